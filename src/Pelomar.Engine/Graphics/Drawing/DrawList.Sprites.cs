@@ -1,0 +1,109 @@
+namespace Pelomar.Engine;
+
+// Sprites: whole, filled, sliced and tiled.
+public sealed partial class DrawList
+{
+    /// <summary>Draws a sprite stretched over an area.</summary>
+    public void Sprite(Sprite sprite, Rect area, Colour colour, Fill fill = default, SpriteLook look = default)
+    {
+        if (IsHidden(area) || colour.A <= 0)
+        {
+            return;
+        }
+
+        var region = Region(sprite, look, area.Size / sprite.ArtSize);
+        if (fill.IsWhole)
+        {
+            Quad(region.Page, area, region.Uv, Pack(colour));
+        }
+        else if (fill.IsRadial)
+        {
+            Sweep(region, area, Pack(colour), fill);
+        }
+        else
+        {
+            CroppedQuad(region.Page, area, region.Uv, Pack(colour), fill.Of(area));
+        }
+    }
+
+    /// <summary>Draws a sprite whose borders keep <paramref name="borderScale"/> local units to an SVG unit.</summary>
+    public void NineSlice(
+        Sprite sprite, Rect area, Colour colour, float borderScale = 1, Fill fill = default, SpriteLook look = default)
+    {
+        if (IsHidden(area))
+        {
+            return;
+        }
+
+        // Borders shrink together when the area is too small for them.
+        var (slice, size) = (sprite.Slice, sprite.ArtSize);
+        var scale = MathF.Min(borderScale, MathF.Min(area.Width / slice.Horizontal, area.Height / slice.Vertical));
+        var fractions = new Edges(slice.Left / size.X, slice.Top / size.Y, slice.Right / size.X, slice.Bottom / size.Y);
+        Slices(Region(sprite, look, new(scale)), area, slice * scale, fractions, Pack(colour), fill.Of(area));
+    }
+
+    /// <summary>Covers an area with copies of a sprite, one of which has its corner at the area's.</summary>
+    public void Tiled(Sprite sprite, Rect area, Vector2 tileSize, Colour colour, Vector2 offset = default)
+    {
+        if (IsHidden(area) || !System.Numerics.Matrix3x2.Invert(Transform, out var toLocal))
+        {
+            return;
+        }
+
+        var region = Region(sprite, SpriteLook.Normal, tileSize / sprite.ArtSize);
+        var shown = area.Intersect(Clip.Transformed(toLocal));
+        var origin = area.Min + offset;
+        var (first, last) = ((shown.Min - origin) / tileSize, (shown.Max - origin) / tileSize);
+        for (var y = MathF.Floor(first.Y); y < last.Y; y++)
+        {
+            for (var x = MathF.Floor(first.X); x < last.X; x++)
+            {
+                var tile = Rect.Between(origin + new Vector2(x, y) * tileSize, origin + new Vector2(x + 1, y + 1) * tileSize);
+                CroppedQuad(region.Page, tile, region.Uv, Pack(colour), shown);
+            }
+        }
+    }
+
+    private AtlasRegion Region(Sprite sprite, SpriteLook look, Vector2 unitsPerArtUnit)
+    {
+        var scale = unitsPerArtUnit * AxisScale;
+        return atlas.Sprite(sprite, look, MathF.Max(scale.X, scale.Y));
+    }
+
+    private void Slices(
+        in AtlasRegion region, Rect area, Edges borders, Edges fractions, uint colour, Rect shown, bool hollow = false)
+    {
+        ReadOnlySpan<float> xs = [area.Left, area.Left + borders.Left, area.Right - borders.Right, area.Right];
+        ReadOnlySpan<float> ys = [area.Bottom, area.Bottom + borders.Bottom, area.Top - borders.Top, area.Top];
+        ReadOnlySpan<float> us = [0, fractions.Left, 1 - fractions.Right, 1];
+        ReadOnlySpan<float> vs = [0, fractions.Bottom, 1 - fractions.Top, 1];
+        for (var cell = 0; cell < 9; cell++)
+        {
+            var (y, x) = Math.DivRem(cell, 3);
+            if (!hollow || cell != 4)
+            {
+                var uv = region.Uv.Part(new(us[x], vs[y], us[x + 1] - us[x], vs[y + 1] - vs[y]));
+                CroppedQuad(region.Page, new(xs[x], ys[y], xs[x + 1] - xs[x], ys[y + 1] - ys[y]), uv, colour, shown);
+            }
+        }
+    }
+
+    /// <summary>A radial fill, as one triangle for each eighth of a turn, so that none crosses a corner.</summary>
+    private void Sweep(AtlasRegion region, Rect area, uint colour, Fill fill)
+    {
+        var turn = fill.Mode == FillMode.Clockwise ? MathF.Tau : -MathF.Tau;
+        var centre = At(new(0.5f));
+        for (var from = 0f; from < fill.Amount; from += 0.125f)
+        {
+            Quad(region.Page, centre, OnEdge(from), OnEdge(MathF.Min(from + 0.125f, fill.Amount)), centre);
+        }
+
+        DrawVertex At(Vector2 fraction) => Vertex(area.At(fraction), colour, region.Uv.At(fraction));
+
+        DrawVertex OnEdge(float amount)
+        {
+            var (x, y) = MathF.SinCos(amount * turn);
+            return At(new Vector2(0.5f) + new Vector2(x, y) * 0.5f / MathF.Max(MathF.Abs(x), MathF.Abs(y)));
+        }
+    }
+}

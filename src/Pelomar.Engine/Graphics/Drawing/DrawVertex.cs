@@ -1,0 +1,10 @@
+using System.Runtime.InteropServices;
+
+namespace Pelomar.Engine;
+
+/// <summary>A corner of a quad: screen pixels with y up, premultiplied RGBA bytes, texture coordinates.</summary>
+[StructLayout(LayoutKind.Sequential, Pack = 4)]
+public readonly record struct DrawVertex(Vector2 Position, uint Colour, Vector2 Uv);
+
+/// <summary>A run of quads that share a texture page and a clip rectangle: one draw call.</summary>
+public readonly record struct DrawBatch(int Page, Rect Clip, int FirstQuad, int QuadCount);
