@@ -1,0 +1,91 @@
+namespace Pelomar.Engine;
+
+/// <summary>
+/// An ordered set with cheap removal that may be changed while it is walked by index. A member remembers its own
+/// slot, which the roster reaches through <paramref name="slotOf"/>; -1 means "not a member".
+/// </summary>
+internal sealed class Roster<T>(Roster<T>.SlotOf slotOf) where T : class
+{
+    private T?[] slots = new T?[4];
+    private int first;
+
+    public delegate ref int SlotOf(T member);
+
+    /// <summary>Slots in use, holes included.</summary>
+    public int Length { get; private set; }
+
+    public int Count { get; private set; }
+
+    public T? First => Count > 0 ? slots[first] : null;
+
+    /// <summary>Null where a member has left.</summary>
+    public T? this[int slot] => slots[slot];
+
+    public void Add(T member)
+    {
+        ref var slot = ref slotOf(member);
+        if (slot >= 0)
+        {
+            return;
+        }
+
+        if (Length == slots.Length)
+        {
+            Array.Resize(ref slots, Length * 2);
+        }
+
+        slot = Length++;
+        slots[slot] = member;
+        Count++;
+    }
+
+    public void Remove(T member)
+    {
+        ref var slot = ref slotOf(member);
+        if (slot < 0)
+        {
+            return;
+        }
+
+        slots[slot] = null;
+        slot = -1;
+        Count--;
+        while (first < Length && slots[first] is null)
+        {
+            first++;
+        }
+    }
+
+    /// <summary>Closes the holes once they are many. Never call it during a walk.</summary>
+    public void Compact()
+    {
+        if (Count * 4 >= Length * 3)
+        {
+            return;
+        }
+
+        var kept = 0;
+        for (var i = first; i < Length; i++)
+        {
+            if (slots[i] is { } member)
+            {
+                slots[i] = null;
+                slots[kept] = member;
+                slotOf(member) = kept++;
+            }
+        }
+
+        (first, Length) = (0, kept);
+    }
+
+    public void CopyTo(List<T> list)
+    {
+        for (var i = first; i < Length; i++)
+        {
+            if (slots[i] is { } member)
+            {
+                list.Add(member);
+            }
+        }
+    }
+}

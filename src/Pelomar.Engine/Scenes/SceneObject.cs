@@ -1,0 +1,337 @@
+namespace Pelomar.Engine;
+
+/// <summary>
+/// A named thing in the world, with a place, children and components. It is dormant while its recipe runs, and
+/// enters the world as a whole afterwards.
+/// </summary>
+public sealed partial class SceneObject
+{
+    internal int RootSlot = -1;
+    internal int NameSlot = -1;
+    internal int TagSlot = -1;
+
+    private string name;
+    private string? tag;
+    private bool isFinished;
+
+    internal SceneObject(string name) => this.name = name;
+
+    /// <summary>Unique in this world and rising in order of creation; 0 for a specimen.</summary>
+    public int Id { get; private set; }
+
+    public string Name
+    {
+        get => name;
+        set => Rekey(value, tag);
+    }
+
+    public string? Tag
+    {
+        get => tag;
+        set => Rekey(name, value);
+    }
+
+    /// <summary>The physics layer, 0 to 31.</summary>
+    public int Layer { get; set; }
+
+    /// <summary>The template this object was made from, if any.</summary>
+    public Template? Template { get; internal set; }
+
+    /// <summary>The object's own switch; see <see cref="SetActive"/>.</summary>
+    public bool IsActiveSelf { get; private set; } = true;
+
+    /// <summary>In the world, with its own switch and those of all its ancestors on.</summary>
+    public bool IsActive { get; private set; }
+
+    public bool IsPooled { get; private set; }
+
+    /// <summary>Whether a scene load spares this object. Only a root's mark counts.</summary>
+    public bool OutlivesScene { get; set; }
+
+    /// <summary>False while its recipe runs, and for ever for a specimen.</summary>
+    public bool IsInWorld { get; private set; }
+
+    internal bool IsDestroyed { get; private set; }
+
+    private static ObjectIndex Index => World.Current.Objects;
+
+    /// <summary>Makes a one-off object. Its components are created once the whole recipe has run.</summary>
+    public static SceneObject Create(string name, Action<SceneObject>? recipe = null, SceneObject? parent = null)
+    {
+        var made = new SceneObject(name);
+        recipe?.Invoke(made);
+        made.Spawn(parent);
+        return made;
+    }
+
+    /// <summary>The longest-active object of this name, or null. "a/b" finds the child b of a.</summary>
+    public static SceneObject? Find(string name)
+    {
+        if (Index.Named(name)?.First is { } found)
+        {
+            return found;
+        }
+
+        var slash = name.IndexOf('/');
+        return slash > 0 && Find(name[..slash])?.FindChild(name[(slash + 1)..]) is { IsActive: true } child
+            ? child
+            : null;
+    }
+
+    public static SceneObject? FindTagged(string tag) => Index.Tagged(tag)?.First;
+
+    /// <summary>The active objects with a tag, appended to <paramref name="results"/> if that is given.</summary>
+    public static List<SceneObject> FindAllTagged(string tag, List<SceneObject>? results = null)
+    {
+        results ??= [];
+        Index.Tagged(tag)?.CopyTo(results);
+        return results;
+    }
+
+    /// <summary>Searches every object, so keep it out of per-frame code.</summary>
+    public static List<T> FindAll<T>(bool includeInactive = false) where T : class
+    {
+        List<T> found = [];
+        foreach (var root in Roots())
+        {
+            root.GetAllInChildren(includeInactive, found);
+        }
+
+        return found;
+    }
+
+    /// <summary>The living objects that have no parent.</summary>
+    public static List<SceneObject> Roots() => Index.Roots();
+
+    public void SetActive(bool active)
+    {
+        if (IsActiveSelf == active || IsDestroyed)
+        {
+            return;
+        }
+
+        IsActiveSelf = active;
+        if (active && IsPooled)
+        {
+            SetPooled(false);
+        }
+
+        NoteStructureChange();
+        UpdateActivity();
+        RefreshComponents();
+    }
+
+    /// <summary>Deactivates the object and lets its timers and routines rest until it is activated again.</summary>
+    public void Pool()
+    {
+        if (!IsPooled && !IsDestroyed)
+        {
+            SetPooled(true);
+            SetActive(false);
+        }
+    }
+
+    /// <summary>
+    /// Ends the object and its children. From now on they are not alive and get no messages, contacts or timers;
+    /// their disabled and destroyed hooks run at the frame's end.
+    /// </summary>
+    public void Destroy()
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        if (!IsInWorld)
+        {
+            SetParent(null);
+            return;
+        }
+
+        Index.RemoveRoot(this);
+        BeginDestruction();
+        World.Current.Lifecycle.Doom(this);
+    }
+
+    public void DestroyAfter(float seconds)
+    {
+        if (!IsDestroyed)
+        {
+            GetOrAdd<Fuse>().After(seconds, Destroy);
+        }
+    }
+
+    public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
+
+    /// <summary>Brings a finished dormant tree into the world.</summary>
+    internal void Spawn(SceneObject? parent)
+    {
+        Attach(parent);
+        if (parent is { IsInWorld: false })
+        {
+            return;
+        }
+
+        EnterWorld();
+        if (parent is { IsDestroyed: true })
+        {
+            Destroy();
+        }
+
+        RefreshComponents();
+    }
+
+    /// <summary>Makes the tree findable, without running any hook.</summary>
+    internal void EnterWorld()
+    {
+        Admit();
+        if (Parent is null)
+        {
+            Index.AddRoot(this);
+        }
+
+        UpdateActivity();
+    }
+
+    internal void RefreshComponents()
+    {
+        // Hooks may attach components and children, so the counts are read afresh.
+        for (var i = 0; i < components.Count; i++)
+        {
+            components[i].Refresh();
+        }
+
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            child.RefreshComponents();
+            if (child.Parent != this)
+            {
+                i--;
+            }
+        }
+    }
+
+    internal void FinishDestruction()
+    {
+        if (isFinished)
+        {
+            return;
+        }
+
+        isFinished = true;
+        for (var i = 0; i < components.Count; i++)
+        {
+            components[i].FinishDestruction();
+        }
+
+        for (var i = 0; i < children.Count; i++)
+        {
+            children[i].FinishDestruction();
+        }
+
+        if (Parent is { IsDestroyed: false })
+        {
+            Parent.children.Remove(this);
+            Parent.NoteStructureChange();
+        }
+    }
+
+    private void Admit()
+    {
+        IsInWorld = true;
+        Id = Index.NextId();
+        foreach (var child in children)
+        {
+            child.Admit();
+        }
+    }
+
+    private void BeginDestruction()
+    {
+        IsDestroyed = true;
+        IsActive = false;
+        Index.Remove(this);
+        foreach (var component in components)
+        {
+            component.BeginDestruction();
+        }
+
+        foreach (var child in children)
+        {
+            child.BeginDestruction();
+        }
+    }
+
+    private void UpdateActivity()
+    {
+        var active = IsInWorld && IsActiveSelf && !IsDestroyed && (Parent?.IsActive ?? true);
+        if (active == IsActive)
+        {
+            return;
+        }
+
+        IsActive = active;
+        if (active)
+        {
+            Index.Add(this);
+        }
+        else
+        {
+            Index.Remove(this);
+        }
+
+        foreach (var child in children)
+        {
+            child.UpdateActivity();
+        }
+    }
+
+    private void SetPooled(bool pooled)
+    {
+        if (IsPooled == pooled)
+        {
+            return;
+        }
+
+        IsPooled = pooled;
+        foreach (var component in components)
+        {
+            if (pooled)
+            {
+                component.RestJobs();
+            }
+            else
+            {
+                component.ResumeJobs();
+            }
+        }
+
+        foreach (var child in children)
+        {
+            child.SetPooled(pooled);
+        }
+    }
+
+    private void Rekey(string newName, string? newTag)
+    {
+        if (newName == name && newTag == tag)
+        {
+            return;
+        }
+
+        if (IsActive)
+        {
+            Index.Remove(this);
+        }
+
+        (name, tag) = (newName, newTag);
+        if (IsActive)
+        {
+            Index.Add(this);
+        }
+    }
+
+    /// <summary>Carries the timer of <see cref="DestroyAfter"/>.</summary>
+    private sealed class Fuse : Component;
+}

@@ -1,0 +1,113 @@
+namespace Pelomar.Engine;
+
+// Timers and routines belong to one component, end with it, and rest while its object is pooled.
+// They go on while the component is merely disabled or its object inactive.
+public abstract partial class Component
+{
+    private Job? jobs;
+
+    /// <summary>Calls a method once, after some game time. A delay of 0 or less fires later, never in this call.</summary>
+    public void After(float seconds, Action method) => Every(seconds, 0f, method);
+
+    /// <summary>Like <see cref="After"/>, but ignores the time scale.</summary>
+    public void AfterRealTime(float seconds, Action method)
+    {
+        if (!IsDestroyed)
+        {
+            ScheduledCall.Start(this, World.Current.Scheduler.RealTime, seconds, 0f, method);
+        }
+    }
+
+    /// <summary>Calls a method after <paramref name="first"/> and then at every interval above 0.</summary>
+    public void Every(float first, float interval, Action method)
+    {
+        if (!IsDestroyed)
+        {
+            ScheduledCall.Start(this, World.Current.Scheduler.GameTime, first, interval, method);
+        }
+    }
+
+    public bool IsPending(Action method)
+    {
+        for (var job = jobs; job is not null; job = job.Next)
+        {
+            if (job is ScheduledCall call && call.Method == method)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Drops every pending call of one method.</summary>
+    public void Cancel(Action method) => EndJobs<ScheduledCall>(method);
+
+    public void CancelTimers() => EndJobs<ScheduledCall>();
+
+    /// <summary>Starts a routine, which runs at once up to its first wait.</summary>
+    public Routine Run(IEnumerator<Wait> steps)
+    {
+        var routine = new Routine(steps);
+        if (!IsDestroyed)
+        {
+            routine.Begin(this);
+        }
+
+        return routine;
+    }
+
+    public void StopRoutines() => EndJobs<Routine>();
+
+    internal void Link(Job job)
+    {
+        job.Component = this;
+        job.Previous = null;
+        job.Next = jobs;
+        jobs?.Previous = job;
+        jobs = job;
+    }
+
+    internal void Unlink(Job job)
+    {
+        if (job.Previous is null)
+        {
+            jobs = job.Next;
+        }
+        else
+        {
+            job.Previous.Next = job.Next;
+        }
+
+        job.Next?.Previous = job.Previous;
+        job.Next = job.Previous = null;
+    }
+
+    internal void RestJobs()
+    {
+        for (var job = jobs; job is not null; job = job.Next)
+        {
+            job.Rest();
+        }
+    }
+
+    internal void ResumeJobs()
+    {
+        for (var job = jobs; job is not null; job = job.Next)
+        {
+            job.Resume();
+        }
+    }
+
+    private void EndJobs<TJob>(Action? onlyMethod = null) where TJob : Job
+    {
+        for (Job? job = jobs, next; job is not null; job = next)
+        {
+            next = job.Next;
+            if (job is TJob && (onlyMethod is null || (job as ScheduledCall)?.Method == onlyMethod))
+            {
+                job.End();
+            }
+        }
+    }
+}
