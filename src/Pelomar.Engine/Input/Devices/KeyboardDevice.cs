@@ -1,0 +1,52 @@
+using System.Text;
+
+namespace Pelomar.Engine;
+
+/// <summary>The keyboard. While a text field has claimed it, its keys read as released to everyone else.</summary>
+public sealed class KeyboardDevice
+{
+    private readonly StringBuilder filledText = new();
+    private bool wasClaimed;
+
+    /// <summary>The keys as they really are, for whoever is being typed into.</summary>
+    public ButtonSet<Key> Raw { get; } = new();
+
+    /// <summary>The characters typed this frame, with the system's layout and key repeat.</summary>
+    public string TypedText { get; private set; } = "";
+
+    /// <summary>The text field that is being typed into, if any.</summary>
+    public Component? ClaimedBy { get; set; }
+
+    /// <summary>Stays true to the end of the frame, so the key that ends typing does nothing else either.</summary>
+    public bool IsClaimed => wasClaimed || HasClaimant;
+
+    public bool AnyWentDown => !IsClaimed && Raw.AnyWentDown;
+
+    private bool HasClaimant => ClaimedBy is { IsRunning: true };
+
+    public bool IsHeld(Key key) => Raw.IsHeld(key) && !IsClaimed;
+
+    public bool WentDown(Key key) => Raw.WentDown(key) && !IsClaimed;
+
+    public bool WentUp(Key key) => Raw.WentUp(key) && !IsClaimed;
+
+    public void Set(Key key, bool held) => Raw.Set(key, held);
+
+    public void Press(Key key) => Raw.Press(key);
+
+    public void Release(Key key) => Raw.Release(key);
+
+    public void Tap(Key key) => Raw.Tap(key);
+
+    public void Type(string text) => filledText.Append(text);
+
+    public void Type(char character) => filledText.Append(character);
+
+    internal void BeginFrame()
+    {
+        Raw.BeginFrame();
+        wasClaimed = HasClaimant;
+        TypedText = filledText.ToString();
+        filledText.Clear();
+    }
+}

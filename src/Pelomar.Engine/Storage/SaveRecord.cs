@@ -1,0 +1,211 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text.Json.Nodes;
+
+namespace Pelomar.Engine;
+
+/// <summary>
+/// Turns an object's public data fields into JSON and back. Numbers, texts, enums, collections and plain records go
+/// by value; data assets, templates and sprites by name; references into the scene and callbacks are left out.
+/// </summary>
+public static class SaveRecord
+{
+    private const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static readonly ConcurrentDictionary<Type, (string Name, FieldInfo Field)[]> FieldsByType = new();
+
+    private enum Shape
+    {
+        NotSaved,
+        Scalar,
+        Named,
+        Sequence,
+        Dictionary,
+        Record,
+    }
+
+    public static JsonObject Capture(object source)
+    {
+        RuntimeHelpers.EnsureSufficientExecutionStack();
+        var record = new JsonObject();
+        foreach (var (name, field) in FieldsOf(source.GetType()))
+        {
+            record[name] = Encode(field.GetValue(source), field.FieldType);
+        }
+
+        return record;
+    }
+
+    /// <summary>Overwrites the fields that the record holds: all of them or, when one does not fit, none.</summary>
+    public static bool Restore(JsonObject record, object target)
+    {
+        try
+        {
+            Fill(target, record);
+            return true;
+        }
+        catch (Exception failure) when (failure is InvalidOperationException or FormatException or OverflowException)
+        {
+            Log.Warning($"The saved record does not fit {target.GetType().Name}: {failure.Message}");
+            return false;
+        }
+    }
+
+    private static object Fill(object target, JsonObject record)
+    {
+        var values = FieldsOf(target.GetType())
+            .Where(saved => record.ContainsKey(saved.Name))
+            .Select(saved => (saved.Field, Value: Decode(record[saved.Name], saved.Field.FieldType)))
+            .ToList();
+        foreach (var (field, value) in values)
+        {
+            field.SetValue(target, value);
+        }
+
+        return target;
+    }
+
+    private static JsonNode? Encode(object? value, Type type) => value is null ? null : ShapeOf(type) switch
+    {
+        Shape.Scalar => value is Enum choice ? choice.ToString("D") : Convert.ToString(value, Invariant),
+        Shape.Named => value is Sprite sprite ? sprite.Name : ((Asset)value).Name,
+        Shape.Sequence => EncodeAll((IEnumerable)value, ElementOf(type)),
+        Shape.Dictionary => new JsonArray(
+            EncodeAll(((IDictionary)value).Keys, type.GenericTypeArguments[0]),
+            EncodeAll(((IDictionary)value).Values, type.GenericTypeArguments[1])),
+        _ => Capture(value),
+    };
+
+    private static JsonArray EncodeAll(IEnumerable items, Type type) =>
+        [.. items.Cast<object?>().Select(item => Encode(item, type))];
+
+    private static object? Decode(JsonNode? node, Type type)
+    {
+        type = Nullable.GetUnderlyingType(type) ?? type;
+        return node is null ? null : ShapeOf(type) switch
+        {
+            Shape.Scalar when type.IsEnum => Enum.ToObject(type, long.Parse(node.GetValue<string>(), Invariant)),
+            Shape.Scalar => Convert.ChangeType(node.GetValue<string>(), type, Invariant),
+            Shape.Named => FindAsset(type, node.GetValue<string>()),
+            Shape.Sequence when type.IsArray => DecodeAll(node, ElementOf(type)),
+            Shape.Sequence => Activator.CreateInstance(type, [DecodeAll(node, ElementOf(type))]),
+            Shape.Dictionary => DecodeDictionary(node, type),
+            _ => Fill(Blank(type), node.AsObject()),
+        };
+    }
+
+    // A name that the game no longer knows is left out, rather than becoming a hole in the list.
+    private static Array DecodeAll(JsonNode node, Type type)
+    {
+        var items = new ArrayList();
+        foreach (var saved in node.AsArray())
+        {
+            var item = Decode(saved, type);
+            if (item is not null || saved is null)
+            {
+                items.Add(item);
+            }
+        }
+
+        return items.ToArray(type);
+    }
+
+    private static IDictionary DecodeDictionary(JsonNode node, Type type)
+    {
+        var dictionary = (IDictionary)Blank(type);
+        foreach (var (key, value) in node[0]!.AsArray().Zip(node[1]!.AsArray()))
+        {
+            if (Decode(key, type.GenericTypeArguments[0]) is { } known)
+            {
+                dictionary[known] = Decode(value, type.GenericTypeArguments[1]);
+            }
+        }
+
+        return dictionary;
+    }
+
+    private static object? FindAsset(Type type, string name)
+    {
+        object? asset = type == typeof(Sprite) ? Sprite.Find(name) : AssetCatalogue.Find(type, name);
+        if (asset is null)
+        {
+            Log.Warning($"A save refers to the {type.Name} '{name}', which no longer exists.");
+        }
+
+        return asset;
+    }
+
+    private static object Blank(Type type) => type.GetConstructor(Type.EmptyTypes) is { } constructor
+        ? constructor.Invoke(null)
+        : RuntimeHelpers.GetUninitializedObject(type);
+
+    private static CultureInfo Invariant => CultureInfo.InvariantCulture;
+
+    private static Type ElementOf(Type sequence) => sequence.GetElementType() ?? sequence.GenericTypeArguments[0];
+
+    private static Shape ShapeOf(Type type)
+    {
+        type = Nullable.GetUnderlyingType(type) ?? type;
+        var generic = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
+        if (type.IsPrimitive || type.IsEnum || type == typeof(string))
+        {
+            return Shape.Scalar;
+        }
+
+        if (type.IsAssignableTo(typeof(Asset)) || type == typeof(Sprite))
+        {
+            return Shape.Named;
+        }
+
+        if (type.IsSZArray || generic == typeof(List<>) || generic == typeof(HashSet<>))
+        {
+            return IsSaved(ElementOf(type)) ? Shape.Sequence : Shape.NotSaved;
+        }
+
+        if (generic == typeof(Dictionary<,>))
+        {
+            return type.GenericTypeArguments.All(IsSaved) ? Shape.Dictionary : Shape.NotSaved;
+        }
+
+        return IsPlainRecord(type) ? Shape.Record : Shape.NotSaved;
+    }
+
+    private static bool IsSaved(Type type) => ShapeOf(type) != Shape.NotSaved;
+
+    // Classes of the engine and of the runtime are live machinery, never data.
+    private static bool IsPlainRecord(Type type) => type.IsValueType || !(
+        type.IsAbstract
+        || type.IsArray
+        || type.IsAssignableTo(typeof(Component))
+        || type.IsAssignableTo(typeof(Delegate))
+        || type.Assembly == typeof(SaveRecord).Assembly
+        || type.Namespace?.StartsWith(nameof(System), StringComparison.Ordinal) == true);
+
+    private static (string Name, FieldInfo Field)[] FieldsOf(Type type) => FieldsByType.GetOrAdd(type, static type =>
+    [
+        .. from field in type.GetFields(InstanceFields)
+           let name = PublicNameOf(field)
+           where name is not null && IsSaved(field.FieldType)
+           select (name, field),
+    ]);
+
+    // A positional record keeps its data in the hidden fields "<Name>k__BackingField" behind its properties.
+    private static string? PublicNameOf(FieldInfo field)
+    {
+        if (field.IsPublic)
+        {
+            return field.Name;
+        }
+
+        var owner = field.DeclaringType!;
+        if (owner.IsAssignableTo(typeof(Component)) || !field.Name.StartsWith('<'))
+        {
+            return null;
+        }
+
+        return owner.GetProperty(field.Name[1..field.Name.IndexOf('>')])?.Name;
+    }
+}

@@ -1,0 +1,92 @@
+namespace Pelomar.Tests;
+
+public class SaveFileTests : WorldTest
+{
+    private static SaveFile Save => SaveFile.Named("test.cd", "password");
+
+    [Fact]
+    public void Data_comes_back_by_value_and_assets_by_name_while_scene_references_stay()
+    {
+        var talent = new Talent { Name = "talent" };
+        var template = new Template("template", _ => { });
+        var saved = Make<Holder>();
+        (saved.Number, saved.Choice, saved.Place) = (float.PositiveInfinity, Key.Q, new Vector2(0.1f, -3f));
+        (saved.Talents, saved.Template, saved.Picture) = ([talent, null], template, Sprite.All.FirstOrDefault());
+        (saved.Rows, saved.Counts) = ([new Row("文", [1, 2])], new() { [3] = true });
+        Save.Put("key", saved);
+        Save.Write();
+        Game.Restart();
+
+        var loaded = Make<Holder>();
+        loaded.Partner = loaded.Owner;
+        Assert.True(Save.Load() && Save.ReadInto("key", loaded));
+        Assert.Equal((saved.Number, saved.Choice, saved.Place), (loaded.Number, loaded.Choice, loaded.Place));
+        Assert.Equal([talent, null], loaded.Talents);
+        Assert.Equal((template, saved.Picture), (loaded.Template, loaded.Picture));
+        Assert.Equivalent(saved.Rows, loaded.Rows, strict: true);
+        Assert.Equal(saved.Counts, loaded.Counts);
+        Assert.Same(loaded.Owner, loaded.Partner);
+    }
+
+    [Fact]
+    public void A_file_cut_short_or_with_any_byte_changed_is_refused()
+    {
+        Save.Put("key", new Row("text", []));
+        Save.Write();
+        var sound = File.ReadAllBytes(Save.Path);
+        for (var i = 0; i < sound.Length; i++)
+        {
+            var changed = sound.ToArray();
+            changed[i] ^= 1;
+            foreach (var damaged in new[] { changed, sound[..i] })
+            {
+                File.WriteAllBytes(Save.Path, damaged);
+                Assert.False(Save.Load() || Save.BackUp() || Save.ReplaceWith(damaged));
+            }
+        }
+
+        Assert.True(Save.ReplaceWith(sound) && Save.Load());
+    }
+
+    [Fact]
+    public void A_record_that_no_longer_fits_changes_no_field()
+    {
+        Save.Put("key", new OlderHolder());
+        var holder = Make<Holder>();
+        Assert.False(Save.ReadInto("key", holder));
+        Assert.Equal(0f, holder.Number);
+    }
+
+    [Fact]
+    public void Preferences_survive_a_restart_once_flushed()
+    {
+        Preferences.Set("kept", "1");
+        Preferences.Flush();
+        Preferences.Set("lost", "2");
+        Game.Restart();
+        Assert.Equal(("1", null), (Preferences.Get("kept"), Preferences.Get("lost")));
+    }
+
+    private sealed record Row(string Text, int[] Numbers);
+
+    private sealed class Talent : DataAsset;
+
+    private sealed class OlderHolder
+    {
+        public float Number = 5f;
+        public string Choice = "none";
+    }
+
+    private sealed class Holder : Component
+    {
+        public float Number;
+        public Key Choice;
+        public Vector2 Place;
+        public List<Talent?> Talents = [];
+        public Template? Template;
+        public Sprite? Picture;
+        public List<Row> Rows = [];
+        public Dictionary<int, bool> Counts = [];
+        public SceneObject? Partner;
+    }
+}
