@@ -44,7 +44,7 @@ public readonly record struct Colour(float R, float G, float B, float A = 1f)
     /// <summary>Blends from one colour to another; <paramref name="t"/> is clamped to 0..1.</summary>
     public static Colour Lerp(Colour from, Colour to, float t)
     {
-        t = Saturate(t);
+        t = Maths.Clamp01(t);
         return new(
             float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t),
             float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
@@ -66,8 +66,5 @@ public readonly record struct Colour(float R, float G, float B, float A = 1f)
     /// <summary>"#RRGGBB", followed by the alpha when the colour is not opaque.</summary>
     public string ToHex() => $"#{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}{(A < 1 ? $"{ToByte(A):X2}" : "")}";
 
-    /// <summary>Clamps to 0..1 and turns NaN into 0.</summary>
-    internal static float Saturate(float value) => value > 0 ? MathF.Min(value, 1) : 0;
-
-    private static int ToByte(float channel) => (int)MathF.Round(Saturate(channel) * 255);
+    private static int ToByte(float channel) => (int)MathF.Round(Maths.Clamp01(channel) * 255);
 }

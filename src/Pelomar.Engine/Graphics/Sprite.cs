@@ -20,7 +20,7 @@ public sealed partial class Sprite
 
     private Sprite(string name) => Name = name;
 
-    public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "assets", "art");
+    public static string Folder { get; } = Path.Combine(WorldOptions.AssetDirectory, "art");
 
     /// <summary>Every sprite that has a file, in order of name.</summary>
     public static IEnumerable<Sprite> All => files.Value.Keys.Select(Named);

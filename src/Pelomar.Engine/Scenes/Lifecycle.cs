@@ -32,6 +32,11 @@ internal sealed class Lifecycle
         {
             physicsStep.Add(component);
         }
+
+        if (component.Overrides(Hooks.OnVisible | Hooks.OnInvisible))
+        {
+            World.Service<VisibilityWatch>().Add(component);
+        }
     }
 
     public void Withdraw(Component component)

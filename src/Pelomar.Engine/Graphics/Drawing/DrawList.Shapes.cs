@@ -77,7 +77,7 @@ public sealed partial class DrawList
         (DrawVertex Left, DrawVertex Right) previous = default;
         for (var i = 0; i <= steps; i++)
         {
-            var outwards = Direction(start + sweep * i / steps);
+            var outwards = Maths.Direction(start + sweep * i / steps);
             var current = Across(region, centre + outwards * radius, outwards * (width / 2 * swell), packed);
             if (i > 0)
             {
@@ -95,7 +95,7 @@ public sealed partial class DrawList
         var (steps, inside, outside) = (ArcSteps(outerRadius, 360), Pack(inner), Pack(outer));
         for (var i = 0; i < steps; i++)
         {
-            var (from, to) = (Direction(360f * i / steps), Direction(360f * (i + 1) / steps));
+            var (from, to) = (Maths.Direction(360f * i / steps), Maths.Direction(360f * (i + 1) / steps));
             Quad(
                 page,
                 Vertex(centre + from * innerRadius, inside, uv.Min), Vertex(centre + from * outerRadius, outside, uv.Min),
@@ -121,7 +121,11 @@ public sealed partial class DrawList
         var pixel = radius / pixels;
         var region = atlas.Disc(pixels, rim > 0 ? MathF.Max(MathF.Round(rim / pixel * 4), 1) / 4 : 0);
         var padded = area.Expanded(pixel);
-        if (fill.IsRadial && !fill.IsWhole)
+        if (fill.IsWhole && area.Size == new Vector2(radius * 2))
+        {
+            Quad(region.Page, padded, region.Uv, Pack(colour));
+        }
+        else if (fill.IsRadial && !fill.IsWhole)
         {
             Sweep(region, padded, Pack(colour), fill);
         }
@@ -151,21 +155,13 @@ public sealed partial class DrawList
     private int ArcSteps(float radius, float sweep) =>
         Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(radius * PixelsPerUnit) * MathF.Abs(sweep) / 60), 1, 256);
 
-    private static Vector2 Direction(float degrees)
-    {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-        return new(cos, sin);
-    }
-
     /// <summary>The offset to the left that keeps a band of half-width 1 evenly wide around a bend.</summary>
     private static Vector2 Mitre(Vector2 arriving, Vector2 leaving)
     {
-        var (a, b) = (Unit(arriving), Unit(leaving));
-        var along = Unit(a + b);
+        var (a, b) = (arriving.Normalised, leaving.Normalised);
+        var along = (a + b).Normalised;
         var cosine = MathF.Max(Vector2.Dot(along, a), Vector2.Dot(along, b));
         return new Vector2(-along.Y, along.X) / MathF.Max(cosine, 0.5f);
-
-        static Vector2 Unit(Vector2 vector) => vector.LengthSquared() > 1e-12f ? Vector2.Normalize(vector) : default;
     }
 }
 

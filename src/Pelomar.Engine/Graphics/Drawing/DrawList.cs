@@ -64,10 +64,10 @@ public sealed partial class DrawList(IAtlas atlas)
     private uint Pack(Colour colour)
     {
         colour *= Tint;
-        var alpha = Colour.Saturate(colour.A) * 255;
+        var alpha = Maths.Clamp01(colour.A) * 255;
         return Channel(colour.R) | Channel(colour.G) << 8 | Channel(colour.B) << 16 | (Additive ? 0 : Channel(1) << 24);
 
-        uint Channel(float value) => (uint)(Colour.Saturate(value) * alpha + 0.5f);
+        uint Channel(float value) => (uint)(Maths.Clamp01(value) * alpha + 0.5f);
     }
 
     private DrawVertex Vertex(Vector2 local, uint colour, Vector2 uv) =>

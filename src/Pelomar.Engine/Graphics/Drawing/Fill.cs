@@ -19,7 +19,7 @@ public enum FillMode
 public readonly record struct Fill(FillMode Mode, float Amount)
 {
     /// <summary>The amount, clamped to 0..1; NaN counts as 0.</summary>
-    public float Amount { get; } = Colour.Saturate(Amount);
+    public float Amount { get; } = Maths.Clamp01(Amount);
 
     public bool IsWhole => Mode == FillMode.None || Amount >= 1;
 

@@ -1,0 +1,74 @@
+using System.Numerics;
+
+namespace Pelomar.Engine;
+
+/// <summary>Something drawn in the world while it is enabled.</summary>
+public abstract class Renderer(DrawLayer layer) : Component
+{
+    public DrawLayer Layer = layer;
+
+    /// <summary>Within a layer or a <see cref="SortingGroup"/>, a higher order is drawn in front.</summary>
+    public int Order;
+
+    public float Opacity = 1;
+
+    /// <summary>Whether it adds light instead of covering what is behind.</summary>
+    public bool Additive;
+
+    internal int StageSlot = -1;
+
+    private (SceneObject? Root, int Version) groupFoundIn;
+
+    /// <summary>What it covers in the world; null if it cannot tell cheaply, in which case it is always drawn.</summary>
+    public Rect? Bounds => LocalBounds?.Transformed(Placement);
+
+    /// <summary>The nearest group on this object or above it.</summary>
+    internal SortingGroup? Group
+    {
+        get
+        {
+            var root = Owner.Root;
+            if (groupFoundIn != (root, root.StructureVersion))
+            {
+                groupFoundIn = (root, root.StructureVersion);
+                field = Owner.GetInParents<SortingGroup>();
+            }
+
+            return field;
+        }
+    }
+
+    protected virtual Rect? LocalBounds => null;
+
+    /// <summary>From the units that <see cref="Draw"/> works in to the world.</summary>
+    protected virtual Matrix3x2 Placement => Owner.ToWorld with { Translation = Owner.DrawPosition };
+
+    /// <summary>A placement that follows the object and its size, but neither turns nor mirrors.</summary>
+    protected Matrix3x2 UprightPlacement =>
+        Matrix3x2.CreateScale(Vector2.Abs(Owner.Scale)) with { Translation = Owner.DrawPosition };
+
+    internal bool IsWithin(Rect view) => Opacity > 0 && (Bounds?.Overlaps(view) ?? true);
+
+    internal void Paint(DrawList list, in Matrix3x2 worldToScreen)
+    {
+        list.Transform = Placement * worldToScreen;
+        list.Tint = Colour.White.Faded(Opacity * (Group?.Opacity ?? 1));
+        list.Additive = Additive;
+        try
+        {
+            Draw(list);
+        }
+        catch (Exception fault)
+        {
+            // Switched off, or it would fail again in every frame.
+            Log.Fault(fault, this);
+            Enabled = false;
+        }
+    }
+
+    protected internal override void OnEnabled() => World.Service<Stage>().Renderers.Add(this);
+
+    protected internal override void OnDisabled() => World.Service<Stage>().Renderers.Remove(this);
+
+    protected abstract void Draw(DrawList list);
+}

@@ -1,0 +1,40 @@
+namespace Pelomar.Engine;
+
+/// <summary>Calls the visible and invisible hooks of the components that have them.</summary>
+internal sealed class VisibilityWatch : EngineService
+{
+    private readonly Roster<Component> watchers = new(static component => ref component.VisibilitySlot);
+
+    public void Add(Component component) => watchers.Add(component);
+
+    protected internal override void Run(FrameStage stage)
+    {
+        if (stage != FrameStage.Presentation)
+        {
+            return;
+        }
+
+        watchers.Compact();
+        var view = Camera.Main?.View;
+        for (var slot = 0; slot < watchers.Length; slot++)
+        {
+            if (watchers[slot] is not { } watcher)
+            {
+                continue;
+            }
+
+            if (!watcher.IsRunning)
+            {
+                watchers.Remove(watcher);
+            }
+            else if (view is { } seen && IsWithin(watcher.Owner, seen) != watcher.WasSeen)
+            {
+                watcher.WasSeen = !watcher.WasSeen;
+                watcher.Call(watcher.WasSeen ? static c => c.OnVisible() : static c => c.OnInvisible());
+            }
+        }
+    }
+
+    private static bool IsWithin(SceneObject target, Rect view) =>
+        view.Contains(target.Position) || target.GetInChildren<Renderer>()?.Bounds?.Overlaps(view) is true;
+}
