@@ -14,6 +14,7 @@ public static class PelomarGame
     {
         LoadContent();
         var world = new World(options);
+        Physics.Matrix = Layers.Matrix();
         return world;
     }
 

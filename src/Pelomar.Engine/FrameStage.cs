@@ -15,16 +15,16 @@ public enum FrameStage
     /// <summary>Input actions raise their phases.</summary>
     Actions,
 
+    /// <summary>Once for each physics step, before the components' own step hooks.</summary>
+    BeforePhysics,
+
     /// <summary>Once for each physics step, after the components' own step hooks.</summary>
     Physics,
 
     /// <summary>After the last physics step and before the frame hooks: positions are blended for drawing.</summary>
     Smoothing,
 
-    /// <summary>After frame hooks, timers and routines: paths are delivered and agents steer.</summary>
-    Navigation,
-
-    /// <summary>Clips advance; late-frame hooks follow.</summary>
+    /// <summary>After frame hooks, timers and routines: clips advance; late-frame hooks follow.</summary>
     Animation,
 
     /// <summary>After destruction and scene loads: widgets are laid out.</summary>

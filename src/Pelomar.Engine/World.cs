@@ -74,6 +74,7 @@ public sealed class World : IDisposable
 
         while (Time.TryBeginPhysicsStep())
         {
+            Run(FrameStage.BeforePhysics);
             Lifecycle.RunPhysicsStep();
             Run(FrameStage.Physics);
             Scheduler.RunPhysicsStep();
@@ -83,7 +84,6 @@ public sealed class World : IDisposable
         Run(FrameStage.Smoothing);
         Lifecycle.RunFrame();
         Scheduler.RunFrame();
-        Run(FrameStage.Navigation);
         Run(FrameStage.Animation);
         Lifecycle.RunLateFrame();
         Scheduler.RunEndOfFrame();

@@ -80,12 +80,30 @@ internal sealed class Roster<T>(Roster<T>.SlotOf slotOf) where T : class
 
     public void CopyTo(List<T> list)
     {
-        for (var i = first; i < Length; i++)
+        foreach (var member in this)
         {
-            if (slots[i] is { } member)
+            list.Add(member);
+        }
+    }
+
+    public Enumerator GetEnumerator() => new(this);
+
+    /// <summary>Walks the members in order without allocating.</summary>
+    public struct Enumerator(Roster<T> roster)
+    {
+        private int slot = roster.first - 1;
+
+        public readonly T Current => roster.slots[slot]!;
+
+        public bool MoveNext()
+        {
+            do
             {
-                list.Add(member);
+                slot++;
             }
+            while (slot < roster.Length && roster.slots[slot] is null);
+
+            return slot < roster.Length;
         }
     }
 }

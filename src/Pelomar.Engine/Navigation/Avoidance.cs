@@ -1,0 +1,158 @@
+namespace Pelomar.Engine;
+
+/// <summary>
+/// Turns one agent aside from what stands right before it and is not on the map: buildings and other agents. When it
+/// is hemmed in by a crowd it waits instead of pushing, which is what keeps a crowd calm.
+/// </summary>
+internal sealed class Avoidance
+{
+    private const int MostBlockers = 12;
+
+    // Things count as in the way a little before they touch.
+    private const float Feeler = 0.08f;
+
+    // A quarter turn gets past any one thing and never leads away from the goal. A wider one follows a wall.
+    private const float QuarterTurn = MathF.PI / 2 + 0.02f;
+    private const float WidestTurn = MathF.PI * 0.92f;
+
+    // How long it searches the rim of a crowd for a way in without getting any nearer.
+    private const float Patience = 1.5f;
+
+    // 1 while it goes round to the left, -1 to the right, 0 when it is free to choose.
+    private int side;
+    private int freeSteps;
+    private float nearest = float.PositiveInfinity;
+    private float stalled;
+
+    /// <summary>Starts afresh for a new waypoint.</summary>
+    public void Forget() => (side, nearest, stalled) = (0, float.PositiveInfinity, 0);
+
+    /// <summary>The direction to take instead of <paramref name="wanted"/>, or zero to wait.</summary>
+    public Vector2 Steer(PathAgent agent, Collider self, Vector2 wanted, float distance)
+    {
+        TrackProgress(distance);
+        Span<float> bearings = stackalloc float[MostBlockers];
+        var around = Feel(agent, self, wanted, bearings);
+        if (around.IsAtGoal)
+        {
+            return Vector2.Zero;
+        }
+
+        bearings = bearings[..around.Count];
+        float left = TurnToPass(bearings, 1), right = TurnToPass(bearings, -1);
+        if (left == 0)
+        {
+            side = ++freeSteps > 15 ? 0 : side;
+            return wanted;
+        }
+
+        freeSteps = 0;
+        bool searches = !around.HasCrowd || stalled < Patience;
+        float limit = searches ? WidestTurn : QuarterTurn;
+        if (side == 0 || !searches || (side > 0 ? left : right) > limit)
+        {
+            // A dead heat goes to the right, so two who meet head on pass each other.
+            side = left < right - 0.01f ? 1 : -1;
+        }
+
+        float turn = side > 0 ? left : right;
+        if (turn > limit)
+        {
+            return around.HasBystander ? wanted : Vector2.Zero;
+        }
+
+        var (sin, cos) = MathF.SinCos(turn * side);
+        return wanted * cos + wanted.TurnedLeft() * sin;
+    }
+
+    /// <summary>The least turn to one side that leaves every blocker abeam or behind.</summary>
+    private static float TurnToPass(ReadOnlySpan<float> bearings, int side)
+    {
+        float turn = 0;
+        for (bool turned = true; turned && turn < MathF.PI;)
+        {
+            turned = false;
+            foreach (float bearing in bearings)
+            {
+                float toBlocker = bearing * side - turn;
+                toBlocker += toBlocker < -MathF.PI ? MathF.Tau : 0;
+                if (MathF.Abs(toBlocker) < MathF.PI / 2 - 0.01f)
+                {
+                    turn += toBlocker + MathF.PI / 2;
+                    turned = true;
+                }
+            }
+        }
+
+        return turn;
+    }
+
+    private static Surroundings Feel(PathAgent agent, Collider self, Vector2 wanted, Span<float> bearings)
+    {
+        var world = PhysicsWorld.Current;
+        var shape = self.StepShape;
+        var area = Extent.Around(shape.Centre, shape.Reach + new Vector2(Feeler));
+        var around = default(Surroundings);
+        foreach (var other in world.Grid.Near(area, world.Matrix.BlockedBy(self.Owner.Layer)))
+        {
+            if (other.Solid is null || other.Body == self.Body || shape.Gap(other.StepShape, out var towards) > Feeler)
+            {
+                continue;
+            }
+
+            if (other.StepShape.Contains(agent.Destination))
+            {
+                around.IsAtGoal = true;
+                break;
+            }
+
+            if (around.Count < MostBlockers && IsInTheWay(agent, other.Body, wanted, ref around))
+            {
+                bearings[around.Count++] = MathF.Atan2(Planar.Cross(wanted, towards), Vector2.Dot(wanted, towards));
+            }
+        }
+
+        return around;
+    }
+
+    private static bool IsInTheWay(PathAgent agent, Body? body, Vector2 wanted, ref Surroundings around)
+    {
+        if (body is not { Mobility: Mobility.Dynamic })
+        {
+            return true;
+        }
+
+        var other = body.Agent;
+        if (other is not null && (other.AvoidancePriority > agent.AvoidancePriority
+            || (!other.IsStanding && Vector2.Dot(other.Velocity, wanted) > agent.MaxSpeed / 2)))
+        {
+            return false;
+        }
+
+        bool sharesGoal = other is { HasDestination: true }
+            && Vector2.DistanceSquared(other.Destination, agent.Destination) < 4;
+        around.HasCrowd |= sharesGoal;
+        around.HasBystander |= !sharesGoal;
+        return true;
+    }
+
+    private void TrackProgress(float distance)
+    {
+        // A much longer way than before means that the goal has moved on.
+        if (distance < nearest - 0.2f || distance > nearest + 4)
+        {
+            (nearest, stalled) = (distance, 0);
+        }
+
+        stalled += Clock.PhysicsStep;
+    }
+
+    /// <summary>What an agent feels around itself. A crowd shares its goal; a bystander has other business.</summary>
+    private struct Surroundings
+    {
+        public int Count;
+        public bool IsAtGoal;
+        public bool HasCrowd;
+        public bool HasBystander;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Pelomar.Engine;
+
+/// <summary>A round collider. On an unevenly scaled object it takes the larger scale.</summary>
+public sealed class CircleCollider : Collider
+{
+    public float Radius = 0.5f;
+
+    public override Shape Shape
+    {
+        get
+        {
+            var scale = Vector2.Abs(Owner.Scale);
+            return Shape.Circle(Centre, Radius * MathF.Max(scale.X, scale.Y));
+        }
+    }
+}

@@ -1,0 +1,71 @@
+namespace Pelomar.Engine;
+
+/// <summary>
+/// The outline with which an object blocks others or, as a trigger, notices them. It follows the object's position,
+/// rotation, scale and layer. Without a <see cref="Engine.Body"/> on its object or above it, it cannot be pushed.
+/// </summary>
+public abstract class Collider : Component
+{
+    /// <summary>The centre in the object's own space.</summary>
+    public Vector2 Offset;
+
+    /// <summary>Blocks nothing; both sides of an overlap get the trigger hooks instead.</summary>
+    public bool IsTrigger;
+
+    /// <summary>For fast triggers: also touches what it passed over between two steps.</summary>
+    public bool IsSwept;
+
+    /// <summary>The outline at the end of the last physics step.</summary>
+    internal Shape StepShape;
+
+    internal int Slot = -1;
+
+    private int hooksVersion = -1;
+
+    /// <summary>The body that carries this collider, if any.</summary>
+    public Body? Body { get; private set; }
+
+    /// <summary>Where the outline lies right now.</summary>
+    public abstract Shape Shape { get; }
+
+    /// <summary>False until a step has seen the collider since it was last switched on.</summary>
+    internal bool HasStepped { get; set; }
+
+    internal long Mark { get; set; }
+
+    internal List<Collider> Touching { get; } = [];
+
+    internal SolidSolver.Solid? Solid { get; set; }
+
+    internal bool TakesPart => IsRunning && Body is not { IsSimulated: false };
+
+    /// <summary>Every hook that some component of the owner overrides.</summary>
+    internal Hooks OwnerHooks
+    {
+        get
+        {
+            if (hooksVersion != Owner.StructureVersion)
+            {
+                (hooksVersion, field) = (Owner.StructureVersion, Hooks.None);
+                for (int i = 0; i < Owner.Components.Count; i++)
+                {
+                    field |= Owner.Components[i].Kind.Hooks;
+                }
+            }
+
+            return field;
+        }
+    }
+
+    protected Vector2 Centre => Offset == Vector2.Zero ? Position : Owner.ToWorldPoint(Offset);
+
+    internal void FindBody() => Body = Owner.GetInParents<Body>();
+
+    protected internal override void OnEnabled()
+    {
+        FindBody();
+        PhysicsWorld.Current.Add(this);
+    }
+
+    protected internal override void OnDisabled() => PhysicsWorld.Current.Remove(this);
+}

@@ -1,0 +1,68 @@
+using System.Runtime.InteropServices;
+
+namespace Pelomar.Engine;
+
+/// <summary>Where every collider lay at the end of the last physics step, for finding neighbours.</summary>
+internal sealed class ColliderGrid
+{
+    private const float CellSize = 1.25f;
+
+    // Stray shots far from the field share the rim cells instead of coarsening the grid.
+    private static readonly Vector2 FurthestReach = new(60);
+
+    private readonly BucketGrid grid = new();
+    private readonly List<Collider> colliders = [];
+    private readonly List<Extent> extents = [];
+    private readonly List<int> layerBits = [];
+    private readonly List<Collider> found = [];
+
+    public void Clear()
+    {
+        colliders.Clear();
+        extents.Clear();
+        layerBits.Clear();
+    }
+
+    public void Add(Collider collider)
+    {
+        colliders.Add(collider);
+        extents.Add(Extent.Around(collider.StepShape.Centre, collider.StepShape.Reach));
+        layerBits.Add(1 << collider.Owner.Layer);
+    }
+
+    public void Sort()
+    {
+        var boxes = CollectionsMarshal.AsSpan(extents);
+        var all = Extent.Of(boxes);
+        var area = new Extent(Vector2.Max(all.Min, -FurthestReach), Vector2.Min(all.Max, FurthestReach));
+        grid.Fill(boxes, area, CellSize);
+    }
+
+    /// <summary>The colliders on the layers whose boxes touch the area. The answer lasts until the next question.</summary>
+    public ReadOnlySpan<Collider> Near(in Extent area, LayerMask layers)
+    {
+        found.Clear();
+        var boxes = CollectionsMarshal.AsSpan(extents);
+        int left = grid.Column(area.Min.X), right = grid.Column(area.Max.X);
+        int bottom = grid.Row(area.Min.Y), top = grid.Row(area.Max.Y);
+        for (int row = bottom; row <= top; row++)
+        {
+            for (int column = left; column <= right; column++)
+            {
+                foreach (int index in grid[column, row])
+                {
+                    // A box that spans several cells is taken from the first of them that the area covers.
+                    ref var box = ref boxes[index];
+                    if (box.Touches(area) && (layerBits[index] & layers.Bits) != 0
+                        && (column == left || grid.Column(box.Min.X) == column)
+                        && (row == bottom || grid.Row(box.Min.Y) == row))
+                    {
+                        found.Add(colliders[index]);
+                    }
+                }
+            }
+        }
+
+        return CollectionsMarshal.AsSpan(found);
+    }
+}

@@ -1,0 +1,147 @@
+namespace Pelomar.Engine;
+
+/// <summary>
+/// Steps the world's bodies and colliders, always in the order in which they were switched on. It reads their fields
+/// and places afresh in each step, so nothing has to tell it of a change.
+/// </summary>
+internal sealed class PhysicsWorld : EngineService
+{
+    private const Hooks TriggerHooks = Hooks.OnTriggerEnter | Hooks.OnTriggerStay | Hooks.OnTriggerExit;
+
+    private readonly Roster<Collider> colliders = new(static member => ref member.Slot);
+    private readonly List<(Collider Collider, Vector2 CameFrom)> listeners = [];
+    private readonly SolidSolver solver = new();
+    private readonly TriggerReporter triggers;
+
+    public PhysicsWorld() => triggers = new TriggerReporter(Grid);
+
+    public static PhysicsWorld Current => World.Service<PhysicsWorld>();
+
+    public Roster<Body> Bodies { get; } = new(static member => ref member.Slot);
+
+    public LayerMatrix Matrix { get; set; } = new();
+
+    public ColliderGrid Grid { get; } = new();
+
+    public void Add(Collider collider) => colliders.Add(collider);
+
+    public void Remove(Collider collider)
+    {
+        colliders.Remove(collider);
+        Withdraw(collider);
+    }
+
+    public Collider? Overlap(in Shape shape, LayerMask layers)
+    {
+        (Collider? nearest, float least) = (null, float.PositiveInfinity);
+        foreach (var collider in colliders)
+        {
+            if (!layers.Contains(collider.Owner.Layer) || !collider.TakesPart)
+            {
+                continue;
+            }
+
+            var other = collider.Shape;
+            float distance = Vector2.DistanceSquared(shape.Centre, other.Centre);
+            if (distance < least && shape.Overlaps(other))
+            {
+                (nearest, least) = (collider, distance);
+            }
+        }
+
+        return nearest;
+    }
+
+    protected internal override void Run(FrameStage stage)
+    {
+        switch (stage)
+        {
+            case FrameStage.BeforePhysics:
+                EachBody(static body => body.BeginStep());
+                break;
+            case FrameStage.Physics:
+                MoveBodies();
+                SurveyColliders();
+                ReportTriggers();
+                break;
+            case FrameStage.Smoothing:
+                Bodies.Compact();
+                colliders.Compact();
+                EachBody(static body => body.Smooth(Clock.PhysicsBlend));
+                break;
+        }
+    }
+
+    private void EachBody(Action<Body> action)
+    {
+        foreach (var body in Bodies)
+        {
+            action(body);
+        }
+    }
+
+    private void Withdraw(Collider collider)
+    {
+        collider.HasStepped = false;
+        collider.Touching.Clear();
+        solver.Forget(collider);
+    }
+
+    private void MoveBodies()
+    {
+        foreach (var collider in colliders)
+        {
+            if (collider.TakesPart)
+            {
+                solver.Mirror(collider, Matrix);
+            }
+            else
+            {
+                Withdraw(collider);
+            }
+        }
+
+        EachBody(static body => body.Launch());
+        solver.Step(Clock.PhysicsStep);
+        EachBody(static body => body.EndStep());
+    }
+
+    private void SurveyColliders()
+    {
+        Grid.Clear();
+        listeners.Clear();
+        foreach (var collider in colliders)
+        {
+            if (!collider.TakesPart)
+            {
+                continue;
+            }
+
+            var shape = collider.Shape;
+            if ((collider.OwnerHooks & TriggerHooks) != 0)
+            {
+                listeners.Add((collider, collider.HasStepped ? collider.StepShape.Centre : shape.Centre));
+            }
+
+            collider.StepShape = shape;
+            Grid.Add(collider);
+        }
+
+        Grid.Sort();
+    }
+
+    private void ReportTriggers()
+    {
+        foreach (var (listener, cameFrom) in listeners)
+        {
+            triggers.Examine(listener, cameFrom, Matrix.SensedBy(listener.Owner.Layer));
+        }
+
+        foreach (var collider in colliders)
+        {
+            collider.HasStepped = collider.TakesPart;
+        }
+
+        triggers.Deliver();
+    }
+}

@@ -1,0 +1,134 @@
+using nkast.Aether.Physics2D;
+using nkast.Aether.Physics2D.Common;
+using nkast.Aether.Physics2D.Dynamics;
+using LibraryBody = nkast.Aether.Physics2D.Dynamics.Body;
+using LibraryVector = nkast.Aether.Physics2D.Common.Vector2;
+using LibraryWorld = nkast.Aether.Physics2D.Dynamics.World;
+
+namespace Pelomar.Engine;
+
+/// <summary>Keeps solid colliders apart. The only class that talks to the physics library; triggers never enter it.</summary>
+internal sealed class SolidSolver
+{
+    // The library refuses a polygon without area.
+    private const float SmallestHalf = 0.01f;
+
+    private readonly LibraryWorld world = new(LibraryVector.Zero);
+
+    private SolverIterations iterations = new() { VelocityIterations = 4, PositionIterations = 2 };
+
+    // Nothing solid moves further than its own width in a step, so the dear swept tests are not needed.
+    static SolidSolver() => Settings.ContinuousPhysics = false;
+
+    /// <summary>Makes the library's copy of a collider match it, whatever has changed since the last step.</summary>
+    public void Mirror(Collider collider, LayerMatrix matrix)
+    {
+        if (collider.IsTrigger)
+        {
+            Forget(collider);
+            return;
+        }
+
+        var body = collider.Body is { IsRunning: true } ? collider.Body : null;
+        var shape = collider.Shape;
+        var origin = body?.Position ?? shape.Centre;
+        shape = shape with { Centre = shape.Centre - origin };
+        if (collider.Solid is not { } solid || solid.Carrier.Owner != body || !LooksAlike(solid.Shape, shape))
+        {
+            Forget(collider);
+            collider.Solid = solid = Create(shape, body, origin);
+        }
+
+        if (body is null)
+        {
+            solid.Carrier.MoveTo(origin);
+        }
+
+        int layer = collider.Owner.Layer;
+        solid.Fixture.CollisionCategories = (Category)(1 << layer);
+        solid.Fixture.CollidesWith = (Category)matrix.BlockedBy(layer).Bits;
+    }
+
+    public void Forget(Collider collider)
+    {
+        if (collider.Solid is not { } solid)
+        {
+            return;
+        }
+
+        collider.Solid = null;
+        var carrier = solid.Carrier;
+        carrier.Twin.Remove(solid.Fixture);
+        if (carrier.Twin.FixtureList.Count == 0)
+        {
+            world.Remove(carrier.Twin);
+            carrier.Owner?.Carrier = null;
+        }
+    }
+
+    public void Step(float seconds) => world.Step(seconds, ref iterations);
+
+    private static bool LooksAlike(in Shape a, in Shape b) =>
+        (a.Centre - b.Centre).LengthSquared() + (a.Half - b.Half).LengthSquared() + (a.Right - b.Right).LengthSquared()
+        + (a.Radius - b.Radius) * (a.Radius - b.Radius) < 1e-4f;
+
+    private static LibraryVector ToLibrary(Vector2 v) => new(v.X, v.Y);
+
+    private Solid Create(Shape shape, Body? body, Vector2 origin)
+    {
+        var carrier = body?.Carrier ?? new Carrier(world.CreateBody(ToLibrary(origin)), body);
+        body?.Carrier = carrier;
+        var box = shape with { Half = Vector2.Max(shape.Half, new Vector2(SmallestHalf)) };
+        var fixture = shape.IsCircle
+            ? carrier.Twin.CreateCircle(MathF.Max(shape.Radius, SmallestHalf), 0, ToLibrary(shape.Centre))
+            : carrier.Twin.CreatePolygon(new Vertices(box.Corners().Select(ToLibrary)), 0);
+        fixture.Friction = 0;
+        return new Solid(carrier, fixture, shape);
+    }
+
+    /// <summary>A collider's copy in the library, with the outline it was made from.</summary>
+    internal sealed record Solid(Carrier Carrier, Fixture Fixture, Shape Shape);
+
+    /// <summary>The library body under one <see cref="Body"/>, or under one collider that has none.</summary>
+    internal sealed class Carrier
+    {
+        public Carrier(LibraryBody twin, Body? owner)
+        {
+            (Twin, Owner) = (twin, owner);
+            twin.FixedRotation = true;
+            twin.SleepingAllowed = false;
+        }
+
+        public LibraryBody Twin { get; }
+
+        public Body? Owner { get; }
+
+        public Vector2 Position => new(Twin.Position.X, Twin.Position.Y);
+
+        public void MoveTo(Vector2 position)
+        {
+            if (position != Position)
+            {
+                Twin.Position = ToLibrary(position);
+            }
+        }
+
+        /// <summary>Sets the velocity afresh for each step, so that a shove moves a body but gives it no momentum.</summary>
+        public void Launch(Body body)
+        {
+            Twin.BodyType = body.Mobility switch
+            {
+                Mobility.Dynamic => BodyType.Dynamic,
+                Mobility.Kinematic => BodyType.Kinematic,
+                _ => BodyType.Static,
+            };
+            if (body.Mobility == Mobility.Dynamic && Twin.Mass != body.Mass)
+            {
+                Twin.Mass = body.Mass;
+            }
+
+            MoveTo(body.StepStart);
+            Twin.LinearVelocity = ToLibrary(body.StepVelocity);
+        }
+    }
+}
