@@ -1,0 +1,165 @@
+namespace Pelomar.Tests;
+
+public sealed class PhysicsTests : WorldTest
+{
+    public PhysicsTests() => Physics.Matrix = new LayerMatrix();
+
+    [Fact]
+    public void TriggersReportEnterStayAtRestAndExitToBothSides()
+    {
+        var area = Probe(Vector2.Zero, isTrigger: true);
+        var visitor = Probe(new Vector2(0.5f, 0), isTrigger: false);
+
+        Seconds(1);
+        visitor.Position = new Vector2(5, 0);
+        Seconds(0.1f);
+
+        Assert.Equal((1, 50, 1), area.Counts);
+        Assert.Equal((1, 50, 1), visitor.Counts);
+    }
+
+    [Fact]
+    public void SwitchingAColliderOffSendsNoExitAndOnAgainIsANewContact()
+    {
+        var area = Probe(Vector2.Zero, isTrigger: true);
+        var visitor = Probe(Vector2.Zero, isTrigger: false);
+        Seconds(0.1f);
+
+        visitor.Owner.Pool();
+        visitor.Owner.SetActive(true);
+        Seconds(0.1f);
+        visitor.Require<Collider>().Enabled = false;
+        Seconds(0.1f);
+
+        Assert.Equal((2, 10, 0), area.Counts);
+    }
+
+    [Fact]
+    public void AChildsTriggerReportsToTheChildAndIgnoresItsOwnBody()
+    {
+        var carrier = Probe(Vector2.Zero, isTrigger: false);
+        var child = carrier.Owner.AddChild("area", area => area
+            .Scaled(6).With<CircleCollider>(collider => collider.IsTrigger = true).With<Listener>());
+        var visitor = Probe(new Vector2(3, 0), isTrigger: false);
+
+        Seconds(0.1f);
+
+        Assert.Equal([visitor.Owner], child.Require<Listener>().Entered);
+        Assert.Empty(carrier.Entered);
+    }
+
+    [Fact]
+    public void ASweptTriggerMeetsWhatItJumpedOverNearestFirst()
+    {
+        var far = Probe(new Vector2(4, 0), isTrigger: false);
+        var near = Probe(new Vector2(2, 0), isTrigger: false);
+        var shot = Probe(Vector2.Zero, isTrigger: true);
+        shot.Require<Collider>().IsSwept = true;
+        Seconds(0.1f);
+
+        shot.Position = new Vector2(6, 0);
+        Seconds(0.1f);
+
+        Assert.Equal([near.Owner, far.Owner], shot.Entered);
+    }
+
+    [Fact]
+    public void TheMatrixDecidesWhoBlocksAndWhoNotices()
+    {
+        Physics.Matrix.PassThrough(1, LayerMask.Of(2)).Ignore(3, LayerMask.Of(1));
+        var first = Probe(Vector2.Zero, isTrigger: false, layer: 1);
+        var second = Probe(new Vector2(0.2f, 0), isTrigger: false, layer: 2);
+        var area = Probe(Vector2.Zero, isTrigger: true, layer: 3);
+        Seconds(0.5f);
+        Assert.Equal(Vector2.Zero, first.Position);
+        Assert.Equal([second.Owner], area.Entered);
+
+        second.Owner.Layer = 1;
+        Seconds(1);
+        Assert.InRange(Vector2.Distance(first.Position, second.Position), 0.97f, 1.03f);
+    }
+
+    [Fact]
+    public void AForceActsForOneStepOnMassAndDragStopsTheBody()
+    {
+        var body = Probe(Vector2.Zero, isTrigger: false).Require<Body>();
+        (body.Mass, body.Drag) = (2, 0);
+        body.AddForce(new Vector2(100, 0));
+        Seconds(1);
+        Assert.Equal(1, body.Position.X, 0.01f);
+
+        body.Drag = 4;
+        Seconds(3);
+        Assert.Equal(1.25f, body.Position.X, 0.01f);
+        Assert.Equal(Vector2.Zero, body.Velocity);
+    }
+
+    [Fact]
+    public void ABodyWalkedByItsPositionIsDrawnSmoothlyAndStopsAtAWall()
+    {
+        SceneObject.Create("wall", wall => wall.At(5, 0).Scaled(1, 10).With<BoxCollider>());
+        var walker = Probe(Vector2.Zero, isTrigger: false).Owner;
+        walker.Add<Strider>();
+        Frames(5);
+        for (int frame = 0; frame < 12; frame++)
+        {
+            float before = walker.DrawPosition.X;
+            Frames();
+            Assert.Equal(5 / 60f, walker.DrawPosition.X - before, 0.001f);
+        }
+
+        Seconds(2);
+        Assert.Equal(4, walker.Position.X, 0.03f);
+    }
+
+    [Theory]
+    [InlineData(0.96f, 0, 13, false)]
+    [InlineData(0.94f, 0, 13, true)]
+    [InlineData(1.1f, 45, 13, true)]
+    [InlineData(0.5f, 0, 11, false)]
+    public void OverlapsSeeCollidersAtOnceByShapeAndLayer(float x, float angle, int layer, bool isHit)
+    {
+        SceneObject.Create("box", box => box.At(x, 0).Turned(angle).OnLayer(layer).With<BoxCollider>());
+
+        Assert.Equal(isHit, Physics.OverlapBox(Vector2.Zero, new Vector2(0.9f), 91136) is not null);
+        Assert.NotNull(Physics.OverlapPoint(new Vector2(x, 0.4f), LayerMask.All));
+    }
+
+    [Fact]
+    public void ABodyThatIsNotSimulatedIsNeitherFoundNorReported()
+    {
+        var area = Probe(Vector2.Zero, isTrigger: true, layer: 1);
+        Probe(Vector2.Zero, isTrigger: false, layer: 2).Require<Body>().IsSimulated = false;
+        Seconds(0.1f);
+
+        Assert.Empty(area.Entered);
+        Assert.Null(Physics.OverlapPoint(Vector2.Zero, LayerMask.Of(2)));
+    }
+
+    private static Listener Probe(Vector2 position, bool isTrigger, int layer = 0) =>
+        SceneObject.Create("probe", probe => probe
+            .At(position).OnLayer(layer)
+            .With<CircleCollider>(collider => collider.IsTrigger = isTrigger).With<Body>().With<Listener>())
+        .Require<Listener>();
+
+    private sealed class Listener : Component
+    {
+        private int stays;
+        private int exits;
+
+        public List<SceneObject> Entered { get; } = [];
+
+        public (int Enters, int Stays, int Exits) Counts => (Entered.Count, stays, exits);
+
+        protected internal override void OnTriggerEnter(Collider other) => Entered.Add(other.Owner);
+
+        protected internal override void OnTriggerStay(Collider other) => stays++;
+
+        protected internal override void OnTriggerExit(Collider other) => exits++;
+    }
+
+    private sealed class Strider : Component
+    {
+        protected internal override void OnPhysicsStep() => Position += new Vector2(5 * Clock.Delta, 0);
+    }
+}
