@@ -1,0 +1,11 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>Build indices with a rule of their own, beyond the menu scenes in <see cref="函数库.常数类"/>.</summary>
+public static class SceneIds
+{
+    public const int TutorialBattle = 9;
+    public const int Challenge = 13;
+    public const int FinalBoss = 20;
+    public const int Endless = 24;
+    public const int EndlessVictory = 25;
+}

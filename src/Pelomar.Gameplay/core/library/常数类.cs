@@ -1,0 +1,119 @@
+using System.Globalization;
+
+namespace Pelomar.Gameplay;
+
+public static partial class 函数库
+{
+    /// <summary>The game's fixed names and numbers.</summary>
+    public static class 常数类
+    {
+        // Shared scene objects.
+        public const string 命名_摄像机 = "摄像机";
+        public const string 命名_玩家 = "玩家";
+        public const string 命名_世界 = "世界";
+        public const string 命名_奖励列表 = "奖励列表";
+        public const string 命名_总结 = "总结";
+        public const string 命名_系统事件 = "系统事件";
+        public const string 命名_设置 = "设置";
+        public const string 命名_UI引用器 = "UI引用器";
+        public const string 命名_数据库 = "数据库";
+        public const string 命名_全局存档 = "全局存档";
+        public const string 命名_单局存档 = "单局存档";
+        public const string 命名_联机存档 = "联机存档";
+        public const string 命名_暂停菜单 = "暂停菜单";
+        public const string 命名_地图管理器 = "地图管理器";
+        public const string 命名_突变模式管理器 = "突变模式管理器";
+        public const string 命名_基地车 = "基地车(Clone)";
+        public const string 命名_导航管理器 = "导航管理器";
+        public const string 命名_联机管理器 = "联机管理器";
+        public const string 命名_联机常数 = "联机_联机常数";
+        public const string 命名_Steam管理器 = "Steam管理器";
+        public const string 命名_手游_sdk = "移动端SDK对接";
+        public const string 命名_画布 = "画布";
+        public const string 命名_光标 = "光标";
+
+        // Scenes that co-op loads by name.
+        public const string 命名_联机大厅场景名 = "联机_游戏大厅";
+        public const string 命名_联机选择角色场景名 = "选择英雄";
+        public const string 命名_联机选择地图场景 = "选择地图";
+        public const string 命名_联机开局 = "选择奖励_初始奖励_开局选择";
+
+        public const string 联机广播Key_事件 = "事件";
+        public const string 联机广播Key_1P决策 = "1P决策";
+        public const string 联机广播Key_2P决策 = "2P决策";
+        public const string 联机广播Key_挑战开启 = "挑战开启";
+        public const string 联机广播Key_无尽开启 = "无尽开启";
+        public const string 联机广播Key_每周突变开启 = "每周突变开启";
+        public const string 联机广播Key_突变自选开启 = "突变自选开启";
+        public const string 联机广播Key_突变自选数据 = "突变自选数据";
+        public const string 联机广播Key_难度选择 = "难度选择";
+        public const string 联机广播Key_1P聊天 = "1P聊天";
+        public const string 联机广播Key_2P聊天 = "2P聊天";
+        public const string 联机广播Key_突变_后勤混乱 = "突变_后勤混乱";
+        public const string 联机广播Key_突变_不稳定进化 = "突变_不稳定进化";
+        public const string 联机广播Key_突变_植物明星2 = "突变_植物明星2";
+        public const string 联机广播Key_突变_不稳定化合物 = "突变_不稳定化合物";
+        public const string 联机广播Key_突变_植物明星3 = "突变_植物明星3";
+        public const string 联机广播Key_突变_戴高帽2P拾起 = "戴高帽2P拾起";
+
+        public const string 本地化表_综合 = "本地化_综合表";
+        public const string 本地化表_单位 = "本地化_单位表";
+        public const string 本地化表_词条 = "本地化_词条表";
+        public const string 本地化表_角色与天赋 = "本地化_角色与天赋表";
+        public const string 本地化表_难度 = "本地化_难度表";
+        public const string 本地化表_突变 = "本地化_突变表";
+        public const string 本地化资源表_综合 = "本地化_资源综合表";
+
+        public const int 场景id_开始菜单_登录 = 0;
+        public const int 场景id_异步加载场景 = 1;
+        public const int 场景id_选择英雄 = 2;
+        public const int 场景id_选择奖励 = 3;
+        public const int 场景id_选择地图 = 4;
+        public const int 场景id_新手教程 = 8;
+        public const int 场景id_游戏失败 = 11;
+        public const int 场景id_游戏通关 = 12;
+        public const int 场景id_制作人员 = 14;
+        public const int 场景id_开始菜单 = 27;
+        public const int 场景id_联机大厅 = 30;
+
+        public const int UI排序_暂停界面 = 10;
+        public const int UI排序_悬停界面 = 20;
+
+        public static readonly Colour 颜色_品质粗糙 = new(0.6f, 0.6f, 0.6f, 1f);
+        public static readonly Colour 颜色_品质普通 = new(1f, 0.92f, 0.2f, 1f);
+        public static readonly Colour 颜色_品质精良 = new(1f, 0.6f, 0.15f, 1f);
+        public static readonly Colour 颜色_品质史诗 = new(0.95f, 0.3f, 0.25f, 1f);
+        public static readonly Colour 颜色_品质传说 = new(0.9f, 0.25f, 0.8f, 1f);
+        public static readonly Colour 颜色_纯黑 = new(0f, 0f, 0f, 1f);
+        public static readonly Colour 颜色_纯白 = new(1f, 1f, 1f, 1f);
+        public static readonly Colour 颜色_属性条_红 = new(0.9f, 0.03f, 0.03f, 1f);
+        public static readonly Colour 颜色_属性条_绿 = new(0.03f, 0.9f, 0.03f, 1f);
+
+        /// <summary>The password of every save file; changing it makes existing saves unreadable.</summary>
+        public static string 存档_存档加密密码 => BuildSettings.Get("save.password");
+
+        /// <summary>The week of the local year; weeks begin on Sunday, and the first has at least four days.</summary>
+        public static int 当前周数() => CultureInfo.CurrentCulture.Calendar.GetWeekOfYear(
+            Engine.Calendar.Now, CalendarWeekRule.FirstFourDayWeek, DayOfWeek.Sunday);
+
+        /// <summary>The local day of the week, from 0 for Sunday.</summary>
+        public static int 当前日期至于一周位置() => (int)Engine.Calendar.Now.DayOfWeek;
+
+        /// <summary>The week of the weekly mutation, which turns over as Friday begins.</summary>
+        public static int 当前周数_突变() => 当前周数() + (当前日期至于一周位置() > (int)DayOfWeek.Thursday ? 1 : 0);
+
+        // How far a value fills its bar on the unit card.
+        public static float 数值条_生命回复(float 数值) => 数值 / 70f;
+        public static float 数值条_格挡值(float 数值) => 数值 / 30f;
+        public static float 数值条_抗性(float 数值) => 数值;
+        public static float 数值条_攻击力(float 数值) => MathF.Pow(数值 / 150f, 0.65f);
+        public static float 数值条_攻速(float 数值) => MathF.Pow(数值 * 0.25f, 0.85f);
+        public static float 数值条_攻击范围(float 数值) => 数值 / 7f;
+        public static float 数值条_暴击率(float 数值) => 数值;
+        public static float 数值条_暴击伤害(float 数值) => 数值 / 3.5f;
+        public static float 数值条_穿透(float 数值) => 数值 / 5f;
+        public static float 数值条_巢穴孵化时间(float 数值) => MathF.Pow((30f - 数值) / 30f, 1.5f);
+        public static float 数值条_蜕变孵化时间(float 数值) => MathF.Pow((45f - 数值) / 45f, 1.5f) + 0.05f;
+        public static float 数值条_移动速度(float 数值) => 数值 / 6f;
+    }
+}
