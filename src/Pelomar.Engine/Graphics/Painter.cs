@@ -13,5 +13,7 @@ public static class Painter
         {
             World.Service<Stage>().Paint(list, camera);
         }
+
+        Widgets.Draw(list);
     }
 }

@@ -1,0 +1,134 @@
+namespace Pelomar.Engine;
+
+/// <summary>Operates widgets through the devices, as a player would; for tests and tools.</summary>
+/// <param name="step">Runs one frame.</param>
+public sealed class WidgetDriver(Action step)
+{
+    private const int DragFrames = 6;
+
+    private static readonly (Vector2 Direction, GamepadButton Button)[] Pad =
+    [
+        (Vector2.UnitY, GamepadButton.Up), (-Vector2.UnitY, GamepadButton.Down),
+        (-Vector2.UnitX, GamepadButton.Left), (Vector2.UnitX, GamepadButton.Right),
+    ];
+
+    /// <summary>Every control that is showing and can be used.</summary>
+    public static List<Selectable> Controls => Widgets.State.Focus.Controls.FindAll(control => control.IsUsable);
+
+    /// <summary>The widget of this name or path that is showing; of several, one that the pointer can reach.</summary>
+    public static SceneObject Find(string name) =>
+        Controls.Select(control => control.Owner).Where(owner => owner.Name == name).OrderBy(IsCovered).FirstOrDefault()
+        ?? SceneObject.Find(name)
+        ?? throw new InvalidOperationException($"No widget '{name}' is showing.");
+
+    /// <summary>The middle of a widget, in screen pixels.</summary>
+    public static Vector2 PointOf(SceneObject widget) => widget.Require<WidgetRect>().ScreenArea.Centre;
+
+    /// <summary>Whether a click on its middle would land on something else.</summary>
+    public static bool IsCovered(SceneObject widget) => Widgets.At(PointOf(widget))?.IsWithin(widget) != true;
+
+    public void Hover(SceneObject widget)
+    {
+        Input.Mouse.Position = Reach(widget);
+        step();
+    }
+
+    public void Click(string name) => Click(Find(name));
+
+    public void Click(SceneObject widget)
+    {
+        Hover(widget);
+        Input.Mouse.Press(MouseButton.Left);
+        step();
+        Input.Mouse.Release(MouseButton.Left);
+        step();
+    }
+
+    public void Tap(string name) => Tap(Find(name));
+
+    public void Tap(SceneObject widget, int finger = 0)
+    {
+        Input.Touches.Press(finger, Reach(widget));
+        step();
+        Input.Touches.Release(finger);
+        step();
+    }
+
+    /// <summary>Drags with the mouse from one point of the screen to another.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        Input.Mouse.Press(MouseButton.Left);
+        for (var frame = 0f; frame <= DragFrames; frame++)
+        {
+            Input.Mouse.Position = Vector2.Lerp(from, to, frame / DragFrames);
+            step();
+        }
+
+        Input.Mouse.Release(MouseButton.Left);
+        step();
+    }
+
+    public void Press(GamepadButton button)
+    {
+        Input.Gamepad.Connect();
+        Input.Gamepad.Press(button);
+        step();
+        Input.Gamepad.Release(button);
+        step();
+    }
+
+    public void Submit(string name) => Submit(Find(name));
+
+    /// <summary>Walks the selection to a control with the d-pad and presses it.</summary>
+    public void Submit(SceneObject widget)
+    {
+        Focus(widget);
+        Press(GamepadButton.South);
+    }
+
+    /// <summary>Walks the selection to a control with the d-pad; throws if no way leads there.</summary>
+    public void Focus(SceneObject widget)
+    {
+        for (var stepsLeft = Controls.Count + 1; Widgets.Selection != widget; stepsLeft--)
+        {
+            var button = Widgets.Selection?.Get<Selectable>() is { IsRunning: true, Navigation.Mode: > 0 } from
+                ? FirstStep(from, widget)
+                : GamepadButton.Down;
+            Press(button is { } found && stepsLeft > 0
+                ? found
+                : throw new InvalidOperationException($"The gamepad cannot get from {Widgets.Selection} to {widget}."));
+        }
+    }
+
+    private static GamepadButton? FirstStep(Selectable from, SceneObject goal)
+    {
+        var seen = new HashSet<Selectable> { from };
+        var open = new Queue<(Selectable Control, GamepadButton? First)>([(from, null)]);
+        while (open.TryDequeue(out var at))
+        {
+            if (at.Control.Owner == goal)
+            {
+                return at.First;
+            }
+
+            foreach (var (direction, button) in Pad.Where(way => at.Control is not Slider || way.Direction.X == 0))
+            {
+                if (at.Control.Neighbour(direction) is { } next && seen.Add(next))
+                {
+                    open.Enqueue((next, at.First ?? button));
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private static Vector2 Reach(SceneObject widget)
+    {
+        widget.Parent?.GetInParents<ScrollView>()?.Reveal(widget.Require<WidgetRect>());
+        var point = PointOf(widget);
+        return IsCovered(widget)
+            ? throw new InvalidOperationException($"The pointer cannot reach {widget}; it lands on '{Widgets.At(point)}'.")
+            : point;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Pelomar.Engine;
+
+/// <summary>A widget that is painted: after its parent, before its children, in component order.</summary>
+public abstract class Visual : Widget
+{
+    /// <summary>Whether the pointer stops here. Its events go to the nearest listener on or above this object.</summary>
+    public bool TakesPointer;
+
+    public virtual Colour Colour { get; set; } = Colour.White;
+
+    internal bool Covers(Vector2 screenPoint) =>
+        Owner.ToWorld.GetDeterminant() != 0 && Box.LastArea.Contains(Owner.ToLocalPoint(screenPoint));
+
+    protected internal abstract void Draw(DrawList list, Rect area);
+}

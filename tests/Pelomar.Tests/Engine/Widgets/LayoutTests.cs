@@ -1,0 +1,93 @@
+namespace Pelomar.Tests;
+
+public sealed class LayoutTests : WidgetTest
+{
+    [Theory]
+    [InlineData(1280, 720, 2 / 3f)]
+    [InlineData(1024, 768, 1024 / 1920f)]
+    [InlineData(2560, 1080, 1f)]
+    public void AnchorsHoldOnEveryShapeOfScreen(int width, int height, float scale)
+    {
+        var corner = Root.AddChild("corner", made => made.Sized(300, 150).Anchored(Anchor.TopRight, -30, -30));
+        var sheet = Root.AddChild("sheet", made => made.Stretched(new Edges(30, 60, 90, 120)));
+
+        Display.Size = new(width, height);
+        Frames();
+
+        AssertArea(new(width - (330 * scale), height - (180 * scale), 300 * scale, 150 * scale), corner);
+        AssertArea(new(30 * scale, 120 * scale, width - (120 * scale), height - (180 * scale)), sheet);
+    }
+
+    [Fact]
+    public void APositionSetByCodeSurvivesTheFirstLayoutAndANewParent()
+    {
+        var template = new Template("card", card => card.Sized(100).Anchored(Anchor.BottomLeft));
+        var (child, stray) = (template.Create(Root), template.Create());
+
+        child.Position = stray.Position = new(500, 400);
+        stray.SetParent(Root);
+        Frames();
+
+        AssertArea(new(500, 400, 100, 100), child);
+        AssertArea(new(500, 400, 100, 100), stray);
+    }
+
+    [Fact]
+    public void ARowSharesSpareRoomAndClosesUpOverHiddenMembers()
+    {
+        var row = Root.AddChild("row", made => made.Sized(1000, 100).Anchored(Anchor.BottomLeft).AsRow(10, padding: 20));
+        var first = row.AddChild("fixed", made => made.Sized(40));
+        var (one, two) = (row.AddChild("one", made => made.Grow()), row.AddChild("two", made => made.Grow(2)));
+        AssertArea(new(20, 30, 40, 40), first);
+        AssertArea(new(70, 20, 300, 60), one);
+        AssertArea(new(380, 20, 600, 60), two);
+
+        one.SetActive(false);
+        AssertArea(new(70, 20, 910, 60), two);
+    }
+
+    [Fact]
+    public void AColumnGrowsWithTheTextThatWrapsInIt()
+    {
+        var column = Root.AddChild("column", made => made.Wide(300).AsColumn(padding: 10));
+        var label = column.AddChild("text").Add<Label>(text => text.Text = "短");
+        var oneLine = column.Box.Height - 20;
+
+        label.Text = new string('字', 25);
+
+        Assert.Equal((3 * oneLine) + 20, column.Box.Height, 0.01f);
+        Assert.Empty(WidgetAudit.Problems());
+    }
+
+    [Fact]
+    public void AGridWrapsAtItsWidth()
+    {
+        var grid = Root.AddChild("grid", made => made.Wide(320).Anchored(Anchor.BottomLeft).AsGrid(new(100, 50), 10));
+        var cells = Enumerable.Range(0, 4).Select(_ => grid.AddChild("cell", made => made.With<Image>())).ToList();
+
+        AssertArea(new(220, 60, 100, 50), cells[2]);
+        AssertArea(new(0, 0, 100, 50), cells[3]);
+    }
+
+    [Fact]
+    public void TheAuditReportsOverflowAndControlsOffScreenButNotScrolledCells()
+    {
+        ScrollingList();
+        Control<Toggle>(x: 950);
+        Root.AddChild("tight", made => made.Sized(60, 30)).Add<Label>(label => label.Text = "far too long for this");
+
+        Assert.Collection(
+            WidgetAudit.Problems(),
+            problem => Assert.StartsWith("canvas/Toggle: lies off screen", problem),
+            problem => Assert.StartsWith("canvas/tight: the text", problem));
+    }
+
+    [Fact]
+    public void AStillScreenAllocatesNothing()
+    {
+        ScrollingList();
+        Input.Mouse.Position = new(960, 540);
+
+        Assert.Equal(0, Allocated(() => Frames(5)));
+    }
+}
