@@ -1,0 +1,126 @@
+namespace Pelomar.Engine;
+
+/// <summary>
+/// Plays state machines on its object's parts. Several can run side by side, such as a walk and a recoil, and share
+/// the bools and triggers; they should move different parts. It starts afresh when its object is reactivated.
+/// </summary>
+public sealed class Animator : Component
+{
+    public float Speed = 1f;
+
+    /// <summary>Keeps playing while the game is paused.</summary>
+    public bool UsesRealTime;
+
+    internal int Slot = -1;
+
+    private readonly List<Playback> layers = [];
+    private readonly List<string> flags = [];
+    private readonly List<string> triggers = [];
+
+    /// <summary>The current state of the first machine.</summary>
+    public string? State => layers.Count > 0 ? layers[0].StateName : null;
+
+    public Animator Add(StateMachine machine)
+    {
+        layers.Add(new Playback(this, machine));
+        return this;
+    }
+
+    /// <summary>Replaces every machine added so far.</summary>
+    public Animator Use(StateMachine machine)
+    {
+        layers.ForEach(layer => layer.Rewind());
+        layers.Clear();
+        return Add(machine);
+    }
+
+    public bool GetBool(string name) => flags.Contains(name);
+
+    public void SetBool(string name, bool value) => Mark(flags, name, value);
+
+    /// <summary>The trigger stays set until a transition uses it.</summary>
+    public void SetTrigger(string name) => Mark(triggers, name, true);
+
+    public void ResetTrigger(string name) => Mark(triggers, name, false);
+
+    /// <summary>Jumps to the start of a state, in whichever machine has it.</summary>
+    public void Play(string state)
+    {
+        foreach (var layer in layers)
+        {
+            layer.Jump(state);
+        }
+    }
+
+    protected internal override void OnEnabled() => World.Service<Service>().Animators.Add(this);
+
+    protected internal override void OnDisabled()
+    {
+        World.Service<Service>().Animators.Remove(this);
+        if (!IsDestroyed && !Owner.IsActive)
+        {
+            flags.Clear();
+            triggers.Clear();
+            layers.ForEach(static layer => layer.Rewind());
+        }
+    }
+
+    internal bool IsTriggered(string name) => triggers.Contains(name);
+
+    private static void Mark(List<string> names, string name, bool present)
+    {
+        if (!present)
+        {
+            names.Remove(name);
+        }
+        else if (!names.Contains(name))
+        {
+            names.Add(name);
+        }
+    }
+
+    private void Advance()
+    {
+        // Every machine sees a trigger before it is used up.
+        foreach (var layer in layers)
+        {
+            layer.TakeTransition();
+        }
+
+        foreach (var layer in layers)
+        {
+            if (layer.UsedTrigger is { } used)
+            {
+                triggers.Remove(used);
+            }
+        }
+
+        var seconds = Speed * (UsesRealTime ? Clock.RealDelta : Clock.Delta);
+        for (var i = 0; i < layers.Count && IsRunning; i++)
+        {
+            layers[i].Advance(seconds);
+        }
+    }
+
+    private sealed class Service : EngineService
+    {
+        public Roster<Animator> Animators { get; } = new(static animator => ref animator.Slot);
+
+        protected internal override void Run(FrameStage stage)
+        {
+            if (stage != FrameStage.Animation)
+            {
+                return;
+            }
+
+            Animators.Compact();
+            for (int i = 0, end = Animators.Length; i < end; i++)
+            {
+                if (Animators[i] is { IsRunning: true } animator)
+                {
+                    animator.Call(static running => ((Animator)running).Advance());
+                }
+            }
+        }
+    }
+}

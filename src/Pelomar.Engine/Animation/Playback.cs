@@ -1,0 +1,148 @@
+namespace Pelomar.Engine;
+
+/// <summary>Where one animator is in one state machine.</summary>
+internal sealed class Playback(Animator animator, StateMachine machine)
+{
+    private readonly List<PosedPart> parts = [];
+    private readonly List<PosedPart?> moved = [];
+    private StateMachine.Node? state;
+    private float progress;
+    private int nextCall;
+    private bool hasPlayedThrough;
+    private int entries;
+
+    public string? StateName => (state ?? machine.First)?.Name;
+
+    /// <summary>The trigger behind the transition taken in this frame, if any.</summary>
+    public string? UsedTrigger { get; private set; }
+
+    public void Rewind() => Enter(null);
+
+    public void Jump(string name)
+    {
+        if (machine.Find(name) is { } target)
+        {
+            Enter(target);
+        }
+    }
+
+    public void TakeTransition()
+    {
+        if (state is null)
+        {
+            Enter(machine.First);
+        }
+
+        var taken = state is null ? null : FirstOpen(machine.FromAny, fromAny: true) ?? FirstOpen(state.Exits, false);
+        UsedTrigger = taken?.Trigger;
+        if (taken is not null)
+        {
+            Enter(taken.Target);
+        }
+    }
+
+    public void Advance(float seconds)
+    {
+        if (state?.Clip is not { } clip || (hasPlayedThrough && !clip.Loops))
+        {
+            return;
+        }
+
+        progress += seconds / clip.Seconds;
+        hasPlayedThrough |= progress >= 1f;
+        Pose(clip, clip.Loops ? progress % 1f : MathF.Min(progress, 1f));
+        while (MakeDueCalls(clip) && clip.Loops && progress >= 1f)
+        {
+            progress -= 1f;
+            nextCall = 0;
+        }
+    }
+
+    private StateMachine.Transition? FirstOpen(List<StateMachine.Transition> transitions, bool fromAny)
+    {
+        foreach (var way in transitions)
+        {
+            var open = way.Trigger is { } trigger
+                ? animator.IsTriggered(trigger)
+                : !(fromAny && way.Target == state)
+                    && (hasPlayedThrough || !way.AwaitsEnd)
+                    && (way.Flag is null || animator.GetBool(way.Flag) == way.Value);
+            if (open)
+            {
+                return way;
+            }
+        }
+
+        return null;
+    }
+
+    private void Enter(StateMachine.Node? next)
+    {
+        foreach (var part in moved)
+        {
+            part?.Rest();
+        }
+
+        moved.Clear();
+        entries++;
+        (state, nextCall, hasPlayedThrough) = (next, 0, false);
+        progress = next is { IsStaggered: true } ? Chance.Cosmetic.Value() : 0f;
+        for (var i = 0; i < next?.Clip.Motions.Count; i++)
+        {
+            moved.Add(Bind(next.Clip.Motions[i].Part));
+        }
+    }
+
+    private PosedPart? Bind(string path)
+    {
+        if (Resolve(path) is not { } target)
+        {
+            return null;
+        }
+
+        foreach (var known in parts)
+        {
+            if (known.Target == target)
+            {
+                return known;
+            }
+        }
+
+        parts.Add(new PosedPart(target));
+        return parts[^1];
+    }
+
+    private SceneObject? Resolve(string path) => path.Length == 0 ? animator.Owner : animator.Owner.FindChild(path);
+
+    private void Pose(Clip clip, float time)
+    {
+        for (var i = 0; i < moved.Count; i++)
+        {
+            moved[i]?.Apply(clip.Motions[i], time);
+        }
+
+        foreach (var (part, curve, apply) in clip.Fields)
+        {
+            if (Resolve(part) is { } target)
+            {
+                apply(target, curve.Evaluate(time));
+            }
+        }
+    }
+
+    /// <summary>False if a call has changed the state or stopped the animator.</summary>
+    private bool MakeDueCalls(Clip clip)
+    {
+        var entry = entries;
+        while (nextCall < clip.Calls.Count && clip.Calls[nextCall].Time <= progress)
+        {
+            clip.Calls[nextCall++].Call(animator.Owner);
+            if (entry != entries || !animator.IsRunning)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Pelomar.Tests;
+
+public sealed class AnimatorTests : WorldTest
+{
+    private readonly List<string> calls = [];
+
+    [Fact]
+    public void A_trigger_waits_for_its_state_and_a_clip_makes_each_call_once_even_in_a_long_frame()
+    {
+        var animator = Make<Animator>(made => made.Add(new StateMachine()
+            .State("enter", new Clip(0.5f))
+            .State("idle", Clip.Still)
+            .State("throw", new Clip(0.01f).Call(1f, _ => calls.Add("land")).Call(0f, _ => calls.Add("lift")))
+            .Then("enter", "idle")
+            .On("idle", "throw", "go")
+            .Then("throw", "idle")));
+
+        animator.SetTrigger("go");
+        Seconds(0.4f);
+        Assert.Empty(calls);
+        Seconds(1f);
+
+        Assert.Equal(["lift", "land"], calls);
+        Assert.Equal("idle", animator.State);
+    }
+
+    [Fact]
+    public void A_part_returns_to_rest_and_keeps_a_flip_that_code_made_meanwhile()
+    {
+        var walk = new Clip(1f, loops: true).Move("body", y: [0f, 1f, 0f]).Grow("body", [1f, 2f, 1f]);
+        var machine = new StateMachine().State("idle", Clip.Still).State("walk", walk).While("idle", "walk", "moving");
+        var unit = SceneObject.Create("unit", made => made
+            .Child("body", body => body.At(0f, 5f))
+            .With<Animator>(animator => animator.Add(machine).SetBool("moving", true)));
+        var body = unit.FindChild("body")!;
+
+        Seconds(0.5f);
+        Assert.Equal(6f, body.Position.Y, 0.01f);
+        body.LocalScale = new Vector2(-1f, 1f);
+        Frames();
+        unit.Require<Animator>().SetBool("moving", false);
+        Frames();
+
+        Assert.Equal((new Vector2(0f, 5f), new Vector2(-1f, 1f)), (body.LocalPosition, body.LocalScale));
+    }
+}

@@ -1,0 +1,150 @@
+namespace Pelomar.Tests;
+
+public sealed class LifeTests : WorldTest
+{
+    private readonly List<string> heard = [];
+
+    [Fact]
+    public void A_scene_is_findable_then_created_then_announced_then_started()
+    {
+        Scenes.Loaded.Add(_ => heard.Add("loaded"));
+        Scenes.Load(new Scene(900, "two", scene =>
+        {
+            scene.Add("a", a => Watch(a).Created = () => heard.Add($"sees {SceneObject.Find("b")}"));
+            scene.Add("b", b => Watch(b));
+        }));
+        Assert.Empty(heard);
+
+        Frames(2);
+
+        Assert.Equal(
+            ["a created", "sees b", "a enabled", "b created", "b enabled", "loaded", "a start", "b start", "a frame", "b frame"],
+            heard);
+    }
+
+    [Fact]
+    public void A_load_spares_marked_objects_and_a_prepared_one_waits_for_release()
+    {
+        _ = new Scene(900, "next", _ => { });
+        var kept = SceneObject.Create("kept", made => made.OutlivesScene = true);
+        var lost = SceneObject.Create("lost", made => Watch(made));
+        var load = Scenes.Prepare(900);
+        Frames(3);
+        Assert.Equal((SceneLoad.Ready, true), (load.Progress, lost.IsAlive));
+
+        load.Release();
+        Frames();
+
+        Assert.Equal((true, true, false, 900), (load.IsDone, kept.IsAlive, lost.IsAlive, Scenes.ActiveIndex));
+        Assert.Equal(["lost disabled", "lost destroyed"], heard[^2..]);
+    }
+
+    [Fact]
+    public void Destruction_silences_a_tree_at_once_and_ends_it_at_the_end_of_the_frame()
+    {
+        var parent = SceneObject.Create("parent", made => made.Child("child", child => Watch(child.Tagged("t"))));
+        var probe = parent.GetInChildren<Probe>()!;
+        Frames();
+        probe.After(0f, () => heard.Add("timer"));
+        heard.Clear();
+
+        parent.Destroy();
+        parent.Destroy();
+        probe.Send(Message.Named("Poke"));
+
+        Assert.False(probe.IsAlive);
+        Assert.Null(SceneObject.Find("child") ?? SceneObject.FindTagged("t"));
+        Assert.Same(probe, probe.Get<Probe>());
+        Assert.Empty(heard);
+        Frames(2);
+        Assert.Equal(["child disabled", "child destroyed"], heard);
+    }
+
+    [Fact]
+    public void An_inactive_object_is_created_when_first_activated_and_starts_only_once()
+    {
+        var panel = SceneObject.Create("p", made => Watch(made.Inactive()));
+        Frames();
+        Assert.Null(SceneObject.Find("p"));
+
+        foreach (var active in (bool[])[true, false, true])
+        {
+            panel.SetActive(active);
+            Frames();
+        }
+
+        Assert.Equal(["p created", "p enabled", "p start", "p frame", "p disabled", "p enabled", "p frame"], heard);
+    }
+
+    [Fact]
+    public void A_fault_in_one_hook_is_logged_and_stops_nothing_else()
+    {
+        SceneObject.Create("broken", made =>
+        {
+            Watch(made).Created = () => throw new InvalidOperationException("boom");
+            Watch(made);
+        });
+
+        ExpectError("Probe on broken: System.InvalidOperationException: boom");
+        Assert.Equal(2, heard.Count(line => line == "broken enabled"));
+    }
+
+    [Fact]
+    public void A_specimen_never_wakes_and_each_copy_is_its_own()
+    {
+        var template = new Template("thing", made => Watch(made));
+        Assert.NotNull(template.Get<Probe>());
+        Assert.Empty(heard);
+
+        var (first, second) = (template.Create(), template.Create(new Vector2(3f, 4f)));
+
+        Assert.Same(first, SceneObject.Find("thing(Clone)"));
+        Assert.NotSame(first.Get<Probe>(), second.Get<Probe>());
+        first.Destroy();
+        Assert.Same(second, SceneObject.Find("thing(Clone)"));
+    }
+
+    [Fact]
+    public void A_child_follows_a_mirrored_parent_and_keeps_its_place_when_set_free()
+    {
+        var parent = SceneObject.Create("parent", made => made.At(10f, 0f).Child("gun", gun => gun.At(1f, 2f)));
+        var gun = parent.FindChild("gun")!;
+        Assert.Equal(new Vector2(11f, 2f), gun.Position);
+
+        parent.LocalScale = new Vector2(-2f, 2f);
+        gun.Rotation = 30f;
+        var pointing = gun.Right;
+        gun.SetParent(null);
+
+        Assert.Equal((new Vector2(8f, 4f), 30f), (gun.Position, gun.Rotation));
+        Assert.Equal(0f, Vector2.Distance(pointing, gun.Right), 0.001f);
+    }
+
+    private Probe Watch(SceneObject target) => target.Add<Probe>(probe => probe.Heard = heard);
+
+    private sealed class Probe : Component
+    {
+        public List<string> Heard = [];
+        public Action? Created;
+
+        protected internal override void OnCreated()
+        {
+            Note("created");
+            Created?.Invoke();
+        }
+
+        protected internal override void OnEnabled() => Note("enabled");
+
+        protected internal override void OnStart() => Note("start");
+
+        protected internal override void OnFrame() => Note("frame");
+
+        protected internal override void OnDisabled() => Note("disabled");
+
+        protected internal override void OnDestroyed() => Note("destroyed");
+
+        private void Poke() => Note("poked");
+
+        private void Note(string what) => Heard.Add($"{Owner.Name} {what}");
+    }
+}

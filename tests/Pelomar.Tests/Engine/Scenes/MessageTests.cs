@@ -1,0 +1,112 @@
+namespace Pelomar.Tests;
+
+public sealed class MessageTests : WorldTest
+{
+    private static readonly Message Hit = Message.Named();
+    private static readonly Message Unheard = Message.Named();
+
+    private readonly List<string> heard = [];
+
+    [Fact]
+    public void Each_component_answers_with_the_overload_that_fits_best()
+    {
+        var target = SceneObject.Create("target", made =>
+        {
+            made.Add<Inheritor>(listener => listener.Heard = heard);
+            made.Add<FloatOnly>(listener => listener.Heard = heard);
+            made.Add<Overloaded>(listener => listener.Heard = heard);
+        });
+
+        Assert.Equal("int 2, bare, float 2", Answers(() => target.Send(Hit, 2)));
+        Assert.Equal("float 0.5, bare, float 0.5", Answers(() => target.Send(Hit, 0.5f)));
+        Assert.Equal("text x, bare", Answers(() => target.Send<object>(Hit, "x")));
+        Assert.Equal("bare", Answers(() => target.Send(Hit, true)));
+        Assert.Equal("bare", Answers(() => target.Send(Hit)));
+    }
+
+    [Fact]
+    public void Only_a_required_message_that_nobody_answers_is_logged()
+    {
+        var target = Make<Counter>();
+
+        Assert.False(target.TrySend(Unheard));
+        Assert.Empty(Game.Warnings);
+        target.Send(Unheard);
+        Assert.Contains("Unheard", Assert.Single(Game.Warnings));
+    }
+
+    [Fact]
+    public void A_callback_list_may_change_while_raised_and_drops_destroyed_listeners()
+    {
+        var list = new CallbackList<int>();
+        var (doomed, removed, late) = (Make<Counter>(), Make<Counter>(), Make<Counter>());
+        list.Add(doomed, _ =>
+        {
+            list.Remove(removed.Hit);
+            list.Add(late.Hit);
+            doomed.Detach();
+        });
+        list.Add(doomed.Hit);
+        list.Add(removed.Hit);
+
+        list.Raise(1);
+        list.Raise(10);
+
+        Assert.Equal((0, 0, 10, 1), (doomed.Total, removed.Total, late.Total, list.Count));
+    }
+
+    [Fact]
+    public void Sending_raising_and_repeating_allocate_nothing()
+    {
+        var counter = Make<Counter>();
+        var list = new CallbackList<int>();
+        list.Add(counter.Hit);
+        counter.Every(0f, 0.01f, () => counter.Hit(1));
+
+        Assert.Equal(0, Allocated(() => counter.Send(Hit, 1)));
+        Assert.Equal(0, Allocated(() => list.Raise(1)));
+        Assert.Equal(0, Allocated(() => Frames(30)));
+        Assert.Equal(105, counter.Total);
+    }
+
+    private string Answers(Action send)
+    {
+        heard.Clear();
+        send();
+        return string.Join(", ", heard);
+    }
+
+    private abstract class Listener : Component
+    {
+        public List<string> Heard = [];
+    }
+
+    private class Bare : Listener
+    {
+        private void Hit() => Heard.Add("bare");
+    }
+
+    private sealed class Inheritor : Bare;
+
+    private sealed class FloatOnly : Listener
+    {
+        private void Hit(float amount) => Heard.Add($"float {amount}");
+    }
+
+    private sealed class Overloaded : Listener
+    {
+        [HearsFirst]
+        private void Hit(float amount) => Heard.Add($"float {amount}");
+
+        private void Hit(int amount) => Heard.Add($"int {amount}");
+
+        private void Hit(string text) => Heard.Add($"text {text}");
+    }
+
+    private sealed class Counter : Component
+    {
+        public int Total;
+
+        public void Hit(int amount) => Total += amount;
+    }
+}

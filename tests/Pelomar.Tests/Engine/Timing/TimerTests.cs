@@ -1,0 +1,111 @@
+namespace Pelomar.Tests;
+
+public sealed class TimerTests : WorldTest
+{
+    private readonly List<string> heard = [];
+    private readonly Holder holder;
+
+    public TimerTests() => holder = Make<Holder>();
+
+    [Fact]
+    public void Calls_fire_in_order_of_due_time_and_never_inside_the_call()
+    {
+        foreach (var delay in (float[])[0.012f, float.PositiveInfinity, 0.01f, 0f, -5f])
+        {
+            holder.After(delay, () => heard.Add($"{delay}"));
+        }
+
+        Assert.Empty(heard);
+        Seconds(1f);
+        Assert.Equal(["0", "-5", "0.01", "0.012"], heard);
+    }
+
+    [Fact]
+    public void A_call_that_sets_itself_again_with_no_delay_runs_once_a_frame()
+    {
+        void Again()
+        {
+            heard.Add("again");
+            holder.After(0f, Again);
+        }
+
+        holder.After(0f, Again);
+        Frames(3);
+        holder.Cancel(Again);
+        Frames(3);
+
+        Assert.Equal(3, heard.Count);
+    }
+
+    [Fact]
+    public void At_scale_zero_frames_and_real_time_run_but_game_time_does_not()
+    {
+        IEnumerator<Wait> Steps()
+        {
+            heard.Add("at once");
+            yield return Wait.RealSeconds(0.5f);
+            heard.Add("real");
+            yield return Wait.Seconds(0.5f);
+            heard.Add("scaled");
+        }
+
+        Clock.Scale = 0f;
+        holder.Every(0.2f, 1f, () => heard.Add("timer"));
+        holder.Run(Steps());
+        Assert.Equal(["at once"], heard);
+
+        Seconds(2f);
+        Assert.Equal((120, 0), (holder.FrameCount, holder.StepCount));
+        Assert.Equal(["at once", "real"], heard);
+
+        Clock.Scale = 2f;
+        Seconds(0.25f);
+        Assert.Equal(["at once", "real", "timer", "scaled"], heard);
+        Assert.Equal(25, holder.StepCount);
+    }
+
+    [Fact]
+    public void Timers_rest_in_a_pool_but_go_on_while_merely_inactive()
+    {
+        holder.After(1f, () => heard.Add("due"));
+        holder.Owner.SetActive(false);
+        Seconds(0.6f);
+        holder.Owner.Pool();
+        Seconds(5f);
+        holder.Owner.SetActive(true);
+        Seconds(0.3f);
+        Assert.Empty(heard);
+
+        Seconds(0.1f);
+        Assert.Single(heard);
+    }
+
+    [Fact]
+    public void A_routine_that_destroys_its_own_object_goes_no_further()
+    {
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.Until(() => Clock.Frame >= 3);
+            heard.Add($"frame {Clock.Frame}");
+            holder.Owner.Destroy();
+            yield return Wait.NextFrame;
+            heard.Add("too far");
+        }
+
+        var routine = holder.Run(Steps());
+        Frames(6);
+
+        Assert.Equal(["frame 3"], heard);
+        Assert.False(routine.IsRunning);
+    }
+
+    private sealed class Holder : Component
+    {
+        public int FrameCount;
+        public int StepCount;
+
+        protected internal override void OnFrame() => FrameCount++;
+
+        protected internal override void OnPhysicsStep() => StepCount++;
+    }
+}
