@@ -1,0 +1,43 @@
+using System.Text.Json;
+
+namespace Pelomar.Gameplay;
+
+/// <summary>The early score save.</summary>
+public static class 存档功能
+{
+    /// <summary>What the score file holds.</summary>
+    public sealed class Save
+    {
+        public int 得分 { get; set; }
+        public List<得分类> 得分列表 { get; set; } = [];
+
+        /// <summary>A named score.</summary>
+        public sealed record 得分类(string 名称, int 得分);
+    }
+
+    /// <summary>Writes and reads the score file.</summary>
+    public sealed class 存档 : Component
+    {
+        private static string FilePath => Path.Combine(World.Current.Options.SaveDirectory, "gamesave.save");
+
+        public void 保存得分(int 分数 = 0)
+        {
+            Directory.CreateDirectory(World.Current.Options.SaveDirectory);
+            File.WriteAllText(FilePath, JsonSerializer.Serialize(new Save { 得分 = 分数 }));
+            Log.Info("Game Saved");
+        }
+
+        public int 读取得分()
+        {
+            if (!File.Exists(FilePath))
+            {
+                Log.Info("No game saved!");
+                return 0;
+            }
+
+            var save = JsonSerializer.Deserialize<Save>(File.ReadAllText(FilePath));
+            Log.Info("Game Loaded");
+            return save?.得分 ?? 0;
+        }
+    }
+}
