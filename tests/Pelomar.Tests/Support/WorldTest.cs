@@ -39,6 +39,17 @@ public abstract class WorldTest : IDisposable
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
+    /// <summary>Loads a made-up scene with the objects that every scene has, and starts it.</summary>
+    protected void EnterScene(Action<SceneBuilder>? recipe = null, int index = 999)
+    {
+        Scenes.Load(new Scene(index, $"Scene {index}", scene =>
+        {
+            scene.AddFrame();
+            recipe?.Invoke(scene);
+        }));
+        Frames();
+    }
+
     protected void Frames(int count = 1) => Game.Frames(count);
 
     protected void Seconds(float seconds) => Game.Seconds(seconds);

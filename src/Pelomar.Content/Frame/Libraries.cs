@@ -1,0 +1,53 @@
+namespace Pelomar.Content;
+
+/// <summary>Fills the libraries from whatever assets are declared, in order of id, with fresh entries each run.</summary>
+public static class Libraries
+{
+    /// <summary>The big map's areas; an area's id is its place here.</summary>
+    public static readonly IReadOnlyList<string> Areas =
+        ["燥热荒漠", "蘑菇沼泽", "诡异冰川", "焦香火山", "椰汁海滩", "泉谷", "废弃研究所", "水晶矿洞"];
+
+    /// <summary>The shop's base price of a unit, by its level.</summary>
+    public static readonly IReadOnlyList<int> UnitPrices = [30, 40, 60, 85, 120, 165];
+
+    /// <summary>Gives each slot the template of the same name, where there is one.</summary>
+    public static void FillSlots(效果物体引用器 holder)
+    {
+        foreach (var slots in (object[])[holder.特效, holder.预制体, holder.显示精灵])
+        {
+            foreach (var slot in slots.GetType().GetFields())
+                slot.SetValue(slots, AssetCatalogue.Find<Template>(slot.Name));
+        }
+    }
+
+    internal static SceneObject WithUnits(this SceneObject database) => database
+        .With<dw单位库>(units => units.单位列表 = ById<UnitListing>(unit => unit.Entry.id)
+            .ConvertAll(unit => unit.Entry.Copy()))
+        .With<dw单位价格库>(prices => prices.单位价格 = [.. UnitPrices]);
+
+    internal static SceneObject WithHeroesAndTalents(this SceneObject database) => database
+        .With<yx英雄库>(heroes => heroes.英雄列表 = ById<角色数据模板>(hero => hero.id)
+            .ConvertAll(hero => new yx英雄库.英雄单元 { 角色数据 = hero, 是否解锁 = hero.解锁数据 is null }))
+        .With<数据库_角色天赋>(talents =>
+        {
+            talents.全局加成数据列表 = ById<RunBonusOffer>(offer => offer.Talent.id).ConvertAll(offer => offer.Talent);
+            talents.角色天赋数据列表 = [.. ById<角色天赋数据模板>(talent => talent.id).Except(talents.全局加成数据列表)];
+        });
+
+    internal static SceneObject WithRunRules(this SceneObject database) => database
+        .With<数据库_难度解锁>(ladder => ladder.难度列表 = ById<难度数据模板>(step => step.id)
+            .ConvertAll(step => new 数据库_难度解锁.难度单元 { 难度数据 = step, 是否解锁 = step.解锁数据 is null }))
+        .With<数据库_关卡奖励>(rewards => rewards.关卡奖励列表 = ById<关卡奖励模版>(reward => reward.id))
+        .With<数据库_关卡挑战>(challenges => challenges.关卡挑战列表 = ById<关卡挑战模版>(challenge => challenge.id))
+        .With<数据库_突变因子>(factors => factors.突变因子列表 = ById<突变因子数据模版>(factor => factor.id))
+        .With<数据库_突变模式>(modes =>
+        {
+            modes.突变模式列表 = ById<突变模式数据模版>(mode => mode.id);
+            modes.轮播突变模式列表 = [.. modes.突变模式列表];
+            modes.是否轮播 = true;
+        })
+        .With<数据库_大地图场景>(areas => areas.大地图场景名列表 = [.. Areas])
+        .With<yy引用数据库>(map => map.地图选择_车辆 = AssetCatalogue.Find<Template>(nameof(map.地图选择_车辆)));
+
+    private static List<T> ById<T>(Func<T, int> id) where T : Asset => [.. AssetCatalogue.All<T>().OrderBy(id)];
+}
