@@ -24,7 +24,8 @@ public sealed partial class DrawList(IAtlas atlas)
     /// <summary>The screen pixels that may be drawn on.</summary>
     public Rect Clip { get; private set; }
 
-    public ReadOnlySpan<DrawVertex> Vertices => vertices.AsSpan(0, quadCount * 4);
+    /// <summary>Four to a quad.</summary>
+    public ArraySegment<DrawVertex> Vertices => new(vertices, 0, quadCount * 4);
 
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
 

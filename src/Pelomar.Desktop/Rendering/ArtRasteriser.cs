@@ -1,0 +1,86 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Pelomar.Desktop;
+
+/// <summary>Reads sprites' SVG files and renders them at any size.</summary>
+internal sealed class ArtRasteriser : IDisposable
+{
+    private static readonly SKPaint Silhouette = new()
+    {
+        ColorFilter = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn),
+    };
+
+    private static readonly SKPaint Grey = new()
+    {
+        ColorFilter = SKColorFilter.CreateColorMatrix(
+        [
+            0.3f, 0.59f, 0.11f, 0, 0,
+            0.3f, 0.59f, 0.11f, 0, 0,
+            0.3f, 0.59f, 0.11f, 0, 0,
+            0, 0, 0, 1, 0,
+        ]),
+    };
+
+    private readonly SvgAssembler assembler = new();
+    private readonly Dictionary<Sprite, SKSvg> drawings = [];
+    private volatile bool isDisposed;
+    private Task? readingAhead;
+
+    /// <summary>Reads all art in the background, so that nothing stutters when it first appears.</summary>
+    public void ReadAhead() => readingAhead ??= Task.Run(() =>
+    {
+        foreach (var sprite in Sprite.All.TakeWhile(_ => !isDisposed))
+        {
+            TryRead(sprite, out _);
+        }
+    });
+
+    /// <summary>A sprite that is missing or broken is logged and comes out magenta.</summary>
+    public SKBitmap Render(Sprite sprite, SpriteLook look, int width, int height) => Bitmaps.Paint(width, height, canvas =>
+    {
+        if (TryRead(sprite, out var problem) is not { } picture)
+        {
+            Log.Error($"The sprite '{sprite}' cannot be drawn: {problem}");
+            canvas.Clear(SKColors.Magenta);
+            return;
+        }
+
+        canvas.Scale(width / sprite.ArtSize.X, height / sprite.ArtSize.Y);
+        canvas.DrawPicture(picture, look switch { SpriteLook.Silhouette => Silhouette, SpriteLook.Grey => Grey, _ => null });
+    });
+
+    public void Dispose()
+    {
+        isDisposed = true;
+        readingAhead?.Wait();
+        foreach (var drawing in drawings.Values)
+        {
+            drawing.Dispose();
+        }
+
+        drawings.Clear();
+    }
+
+    private SKPicture? TryRead(Sprite sprite, out string problem)
+    {
+        problem = "it has no picture.";
+        try
+        {
+            lock (drawings)
+            {
+                if (!drawings.TryGetValue(sprite, out var drawing) && sprite.Exists)
+                {
+                    drawings[sprite] = drawing = SKSvg.CreateFromSvg(assembler.Assemble(sprite));
+                }
+
+                return drawing?.Picture;
+            }
+        }
+        catch (Exception fault)
+        {
+            problem = fault.Message;
+            return null;
+        }
+    }
+}

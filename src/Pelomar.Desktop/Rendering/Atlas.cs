@@ -1,0 +1,123 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+
+namespace Pelomar.Desktop;
+
+/// <summary>Rasterises each sprite, glyph and disc when it is first drawn at a size, and remembers where it went.</summary>
+internal sealed class Atlas(GraphicsDevice device, ArtRasteriser art, SystemFont font) : IAtlas, IDisposable
+{
+    // Sprites come in sizes this many to a doubling, so none is shrunk enough to shimmer.
+    private const int StepsPerOctave = 3;
+    private const int SmallestStep = -5 * StepsPerOctave;
+    private const long MostBytes = 400_000_000;
+
+    private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(3);
+
+    private readonly TexturePages pages = new(device);
+    private readonly Dictionary<(Sprite, SpriteLook), Dictionary<int, AtlasRegion>> sprites = [];
+    private readonly Dictionary<(int, int, bool, float), AtlasRegion> glyphs = [];
+    private readonly Dictionary<(int, float), AtlasRegion> discs = [];
+    private readonly Stopwatch rasterising = new();
+    private AtlasRegion? solid;
+    private bool inHurry;
+
+    public AtlasRegion Solid => solid ??= MakeSolid();
+
+    /// <param name="inHurry">Whether a sprite may be shown at a less fitting size to keep the frame short.</param>
+    public void BeginFrame(bool inHurry)
+    {
+        this.inHurry = inHurry;
+        rasterising.Reset();
+
+        // What is still needed comes back by itself.
+        if (pages.Bytes > MostBytes)
+        {
+            pages.Clear();
+            sprites.Clear();
+            glyphs.Clear();
+            discs.Clear();
+            solid = null;
+        }
+    }
+
+    public Texture2D Page(int number) => pages[number];
+
+    public AtlasRegion Sprite(Sprite sprite, SpriteLook look, float scale)
+    {
+        var sizes = CollectionsMarshal.GetValueRefOrAddDefault(sprites, (sprite, look), out _) ??= [];
+        var longest = MathF.Max(sprite.ArtSize.X, sprite.ArtSize.Y);
+        var step = StepFor(MathF.Min(scale, TexturePages.LargestPicture / longest));
+        if (sizes.TryGetValue(step, out var region))
+        {
+            return region;
+        }
+
+        // A huge picture is not redrawn for every step of a zoom: that would stutter.
+        var isHuge = longest * scale > TexturePages.LargestShared;
+        var leeway = !inHurry ? 0 : rasterising.Elapsed > FrameBudget ? 4 * StepsPerOctave : isHuge ? 1 : 0;
+        for (var away = 1; away <= leeway; away++)
+        {
+            if (sizes.TryGetValue(step + away, out region) || sizes.TryGetValue(step - away, out region))
+            {
+                return region;
+            }
+        }
+
+        return sizes[step] = MakeSprite(sprite, look, MathF.Pow(2, (float)step / StepsPerOctave), longest);
+    }
+
+    public AtlasRegion Glyph(int codePoint, int size, bool bold, float outline)
+    {
+        if (!glyphs.TryGetValue((codePoint, size, bold, outline), out var region))
+        {
+            using var bitmap = font.Render(codePoint, size, bold, outline, out var bounds);
+            glyphs[(codePoint, size, bold, outline)] = region = pages.Add(bitmap) with { Bounds = bounds };
+        }
+
+        return region;
+    }
+
+    public AtlasRegion Disc(int radius, float rim)
+    {
+        if (!discs.TryGetValue((radius, rim), out var region))
+        {
+            discs[(radius, rim)] = region = MakeDisc(radius, rim);
+        }
+
+        return region;
+    }
+
+    public void Dispose() => pages.Clear();
+
+    /// <summary>Rounds up, but for a slight excess that nobody would see.</summary>
+    private static int StepFor(float scale) => Math.Max(Maths.Ceiling(MathF.Log2(scale) * StepsPerOctave - 0.1f), SmallestStep);
+
+    private AtlasRegion MakeSprite(Sprite sprite, SpriteLook look, float scale, float longest)
+    {
+        rasterising.Start();
+        var size = Vector2.Max(sprite.ArtSize * MathF.Min(scale, TexturePages.LargestPicture / longest), Vector2.One);
+        using var bitmap = art.Render(sprite, look, Maths.Round(size.X), Maths.Round(size.Y));
+        var region = pages.Add(bitmap);
+        rasterising.Stop();
+        return region;
+    }
+
+    private AtlasRegion MakeDisc(int radius, float rim)
+    {
+        var isRing = rim > 0 && rim < radius;
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, IsStroke = isRing, StrokeWidth = rim };
+        using var bitmap = Bitmaps.Paint(
+            2 * radius + 2, 2 * radius + 2,
+            canvas => canvas.DrawCircle(radius + 1, radius + 1, isRing ? radius - rim / 2 : radius, paint));
+        return pages.Add(bitmap);
+    }
+
+    private AtlasRegion MakeSolid()
+    {
+        using var bitmap = Bitmaps.Paint(2, 2, canvas => canvas.Clear(SKColors.White));
+        var region = pages.Add(bitmap);
+        return region with { Uv = new Rect(region.Uv.Centre, Vector2.Zero) };
+    }
+}

@@ -1,0 +1,115 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+
+namespace Pelomar.Desktop;
+
+/// <summary>Puts a <see cref="DrawList"/> on the screen or into a picture file.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    // As many as 16-bit indices can reach.
+    private const int QuadsPerCall = 8192;
+
+    private static readonly VertexDeclaration VertexLayout = new(
+        new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
+        new VertexElement(8, VertexElementFormat.Color, VertexElementUsage.Color, 0),
+        new VertexElement(12, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0));
+
+    private static readonly short[] Indices =
+    [
+        .. from quad in Enumerable.Range(0, QuadsPerCall)
+           from corner in (int[])[0, 1, 2, 0, 2, 3]
+           select (short)(quad * 4 + corner),
+    ];
+
+    private readonly GraphicsDevice device;
+    private readonly SpriteEffect effect;
+    private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private readonly SystemFont font = new();
+    private readonly Atlas atlas;
+    private readonly DrawList list;
+
+    internal FrameRenderer(GraphicsDevice device)
+    {
+        this.device = device;
+        effect = new SpriteEffect(device);
+        atlas = new Atlas(device, Art, font);
+        list = new DrawList(atlas);
+        Fonts.Metrics = font;
+    }
+
+    /// <summary>How many draw calls the last frame took.</summary>
+    public int DrawCalls { get; private set; }
+
+    internal ArtRasteriser Art { get; } = new();
+
+    /// <summary>Writes a PNG of the size of <see cref="Display.Size"/>, painted as a frame is unless told otherwise.</summary>
+    public void SavePicture(string path, Action<DrawList>? paint = null)
+    {
+        var (width, height) = ((int)Display.Size.X, (int)Display.Size.Y);
+        using var target = new RenderTarget2D(device, width, height);
+        device.SetRenderTarget(target);
+        Draw(paint ?? Painter.Paint, inHurry: false);
+        device.SetRenderTarget(null);
+
+        var pixels = new byte[width * height * 4];
+        target.GetData(pixels);
+        using var image = SKImage.FromPixelCopy(new(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), pixels);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    public void Dispose()
+    {
+        atlas.Dispose();
+        Art.Dispose();
+        effect.Dispose();
+        clipping.Dispose();
+    }
+
+    internal void DrawFrame() => Draw(Painter.Paint, inHurry: true);
+
+    private void Draw(Action<DrawList> paint, bool inHurry)
+    {
+        atlas.BeginFrame(inHurry);
+        list.Begin(Display.Size);
+        try
+        {
+            paint(list);
+        }
+        catch (Exception fault)
+        {
+            Log.Fault(fault, this);
+        }
+
+        var (screen, background) = (new Rectangle(0, 0, (int)Display.Size.X, (int)Display.Size.Y), Painter.Background);
+        device.Viewport = new Viewport(screen);
+        device.Clear(new Color(background.R, background.G, background.B));
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = clipping;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        effect.TransformMatrix = Matrix.CreateScale(1, -1, 1) * Matrix.CreateTranslation(0, screen.Height, 0);
+        effect.CurrentTechnique.Passes[0].Apply();
+
+        DrawCalls = 0;
+        foreach (var batch in list.Batches)
+        {
+            Submit(batch, screen.Height);
+        }
+    }
+
+    private void Submit(DrawBatch batch, int screenHeight)
+    {
+        var (min, max) = (Vector2.Round(batch.Clip.Min), Vector2.Round(batch.Clip.Max));
+        device.ScissorRectangle = new((int)min.X, screenHeight - (int)max.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        device.Textures[0] = atlas.Page(batch.Page);
+        for (var done = 0; done < batch.QuadCount; done += QuadsPerCall, DrawCalls++)
+        {
+            var quads = Math.Min(batch.QuadCount - done, QuadsPerCall);
+            device.DrawUserIndexedPrimitives(
+                PrimitiveType.TriangleList, list.Vertices.Array, (batch.FirstQuad + done) * 4, quads * 4,
+                Indices, 0, quads * 2, VertexLayout);
+        }
+    }
+}

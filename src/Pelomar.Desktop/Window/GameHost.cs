@@ -1,0 +1,138 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Pelomar.Desktop;
+
+/// <summary>The window. While it runs, it feeds, steps and draws the current world and obeys <see cref="Display"/>.</summary>
+public sealed class GameHost : Game
+{
+    private const int IconSide = 128;
+
+    private readonly GraphicsDeviceManager graphics;
+    private readonly GamepadFeed gamepad = new();
+    private readonly FramePacer pacer = new();
+    private readonly List<IDisposable> whileRunning = [];
+    private KeyboardFeed? keyboard;
+    private (Vector2 Size, bool FullScreen) mode = (new(1280, 720), false);
+    private volatile bool isInterrupted;
+
+    private GameHost()
+    {
+        graphics = new GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            HardwareModeSwitch = false,
+        };
+        IsFixedTimeStep = false;
+
+        // A co-op partner plays on while this window is in the background.
+        InactiveSleepTime = TimeSpan.Zero;
+        Window.AllowUserResizing = true;
+        ApplyMode();
+        ((IGraphicsDeviceManager)graphics).CreateDevice();
+        Renderer = new FrameRenderer(GraphicsDevice);
+    }
+
+    public FrameRenderer Renderer { get; }
+
+    /// <summary>Makes the window, which stays hidden until it is run.</summary>
+    /// <exception cref="NoDisplayException">There is no display, or it has no OpenGL.</exception>
+    public static GameHost Open()
+    {
+        Sdl.SetHint("SDL_IME_SHOW_UI", "1");
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        Sdl.SetHint("SDL_MOUSE_TOUCH_EVENTS", "0");
+        if (!Sdl.FindDisplay())
+        {
+            throw new NoDisplayException("no display was found.");
+        }
+
+        try
+        {
+            return new GameHost();
+        }
+        catch (Exception fault) when (fault is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        {
+            throw new NoDisplayException("OpenGL is not available (on Debian, install libgl1 and libgl1-mesa-dri).");
+        }
+    }
+
+    protected override void BeginRun()
+    {
+        Window.Title = "Pelomar";
+        Sdl.SetMinimumSize(Window.Handle, 640, 360);
+        using (var icon = Renderer.Art.Render(Sprite.Named("app/icon"), SpriteLook.Normal, IconSide, IconSide))
+        {
+            Sdl.SetIcon(Window.Handle, icon.GetPixels(), IconSide);
+        }
+
+        var monitor = GraphicsDevice.Adapter.CurrentDisplayMode;
+        Display.MonitorSize = new(monitor.Width, monitor.Height);
+        Localisation.SystemLanguage = Sdl.PreferredLanguage() ?? "en";
+        keyboard = new KeyboardFeed(Window);
+        whileRunning.Add(new PointerFeed());
+        whileRunning.Add(PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt));
+        whileRunning.Add(PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt));
+        Renderer.Art.ReadAhead();
+    }
+
+    protected override void EndRun() => whileRunning.ForEach(part => part.Dispose());
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (mode != (Display.WindowSize, Display.FullScreen))
+        {
+            mode = (Display.WindowSize, Display.FullScreen);
+            ApplyMode();
+        }
+
+        var screen = GraphicsDevice.PresentationParameters;
+        Display.Size = new(screen.BackBufferWidth, screen.BackBufferHeight);
+        keyboard?.Update();
+        gamepad.Update();
+        World.Current.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
+
+        if (IsMouseVisible != Input.Mouse.ShowsSystemCursor)
+        {
+            IsMouseVisible = Input.Mouse.ShowsSystemCursor;
+        }
+
+        if (Display.QuitRequested || isInterrupted)
+        {
+            Exit();
+        }
+    }
+
+    protected override void Draw(GameTime gameTime) => Renderer.DrawFrame();
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        pacer.Wait(Display.FrameCap);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            Renderer.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+
+    private void ApplyMode()
+    {
+        var monitor = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var largest = new Vector2(monitor.Width, monitor.Height);
+        var size = mode.FullScreen ? largest : Vector2.Min(mode.Size, largest);
+        (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = ((int)size.X, (int)size.Y);
+        graphics.IsFullScreen = mode.FullScreen;
+        graphics.ApplyChanges();
+    }
+
+    /// <summary>Ends the game in good order, as closing the window does. A second signal ends it at once.</summary>
+    private void Interrupt(PosixSignalContext signal) => (signal.Cancel, isInterrupted) = (!isInterrupted, true);
+}

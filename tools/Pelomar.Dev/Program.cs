@@ -1,0 +1,18 @@
+using System.CommandLine;
+
+namespace Pelomar.Dev;
+
+/// <summary>The developers' commands. Each has a file under Commands and a line here.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var root = new RootCommand("Tools for working on Pelomar.")
+        {
+            new BenchCommand(),
+            new DevicesCommand(),
+            new ShotsCommand(),
+        };
+        return root.Parse(args).Invoke();
+    }
+}
