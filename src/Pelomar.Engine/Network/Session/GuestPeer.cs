@@ -1,0 +1,148 @@
+namespace Pelomar.Engine;
+
+/// <summary>The side that asks, and shows what the host decides.</summary>
+internal sealed class GuestPeer(NetworkManager manager, ITransport transport) : Peer(manager, transport, isHost: false)
+{
+    private readonly Connection host = new(isHost: true, isLocal: false);
+    private List<SceneObject> sceneObjects = [];
+    private Scene? awaitedScene;
+    private int sceneChange;
+
+    public bool HasJoined { get; private set; }
+
+    public override bool AcceptsGuest => false;
+
+    // What follows a scene change is meant for the new scene.
+    protected override bool IsHolding => awaitedScene is not null;
+
+    public override void OnConnected()
+    {
+        base.OnConnected();
+        HasJoined = true;
+    }
+
+    public override void OnSceneLoaded(Scene scene)
+    {
+        if (scene == awaitedScene)
+        {
+            ReportReady();
+        }
+        else if (awaitedScene is not null)
+        {
+            Scenes.Load(awaitedScene);
+        }
+    }
+
+    public override void Call(NetworkComponent target, NetworkMethod method, ReadOnlySpan<object?> arguments)
+    {
+        if (method.IsHostOnly || target.Replica is not { Connection.IsLocal: true } replica)
+        {
+            Log.Warning($"{method.Name} is not sent: on {target} only the host may call it.");
+            return;
+        }
+
+        PostCall(replica, target, method, arguments);
+    }
+
+    protected override void Handle(MessageKind kind, WireReader message)
+    {
+        switch (kind)
+        {
+            case MessageKind.Scene:
+                FollowScene(message.ReadIndex(), message.Read<Scene>());
+                break;
+            case MessageKind.Spawn:
+                Spawn(message);
+                break;
+            case MessageKind.Despawn:
+                Replicas.GetValueOrDefault(message.ReadIndex())?.Object.Destroy();
+                break;
+            case MessageKind.Changes:
+                ReadAddressee(message)?.ReadChanges(message);
+                break;
+            default:
+                throw new WireException("a host may not send its kind");
+        }
+    }
+
+    protected override void HandleCall(NetworkComponent target, NetworkMethod method, WireReader arguments)
+    {
+        if (method.IsCommand)
+        {
+            Drop(LogLevel.Error, $"Command {method.Name} called on client.");
+        }
+        else
+        {
+            method.Invoke(target, method.ReadArguments(arguments));
+        }
+    }
+
+    protected override void OnLost(SessionEnd reason)
+    {
+        Manager.Stop();
+        Manager.OnHostLost(reason);
+    }
+
+    private static Vector2 ReadFiniteVector(WireReader message) =>
+        message.ReadVector() is var vector && float.IsFinite(vector.LengthSquared())
+            ? vector
+            : throw new WireException("a placement is not finite");
+
+    private void FollowScene(int change, Scene? scene)
+    {
+        (sceneChange, awaitedScene) = (change, scene);
+        Local.IsReady = false;
+        if (scene is null)
+        {
+            ReportReady();
+        }
+        else
+        {
+            Scenes.Load(scene);
+        }
+    }
+
+    private void ReportReady()
+    {
+        awaitedScene = null;
+        sceneObjects = SceneObjects();
+        Local.IsReady = true;
+        Outbox.Begin(MessageKind.Ready, sceneChange);
+        Outbox.Post();
+    }
+
+    private void Spawn(WireReader message)
+    {
+        var (id, template, slot) = (message.ReadIndex(), message.Read<Template>(), message.ReadIndex());
+        var (owner, outlivesScene) = (message.ReadBool() ? host : Local, message.ReadBool());
+        var (position, rotation, scale) = (ReadFiniteVector(message), message.ReadFloat(), ReadFiniteVector(message));
+        if (Replicas.ContainsKey(id) || !float.IsFinite(rotation))
+        {
+            throw new WireException("it spawns an object twice, or turned by no angle");
+        }
+
+        var target = template?.Create(position, rotation, configure: made => made.LocalScale = scale)
+            ?? sceneObjects.ElementAtOrDefault(slot)
+            ?? throw new WireException("it spawns an object that the scene lacks");
+        var replica = new Replica(id, target, owner, template is null ? slot : null);
+        Replicas.Add(id, replica);
+        target.OutlivesScene = outlivesScene;
+        replica.Track.Reset(position);
+        try
+        {
+            foreach (var component in replica.Components)
+            {
+                component.ReadState(message);
+            }
+
+            message.ExpectEnd();
+        }
+        catch (WireException) when (template is not null)
+        {
+            target.Destroy();
+            throw;
+        }
+
+        replica.Announce();
+    }
+}
