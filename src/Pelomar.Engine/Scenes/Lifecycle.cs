@@ -10,6 +10,9 @@ internal sealed class Lifecycle
     private readonly Roster<Component> lateFrame = new(static member => ref member.LateFrameSlot);
     private readonly Roster<Component> physicsStep = new(static member => ref member.PhysicsStepSlot);
 
+    /// <summary>Runs before each start: the last moment at which a new object's creator can be done with it.</summary>
+    public Action? BeforeStart { get; set; }
+
     public void AwaitStart(Component component) => unstarted.Enqueue(component);
 
     public void Doom(SceneObject target) => doomedObjects.Enqueue(target);
@@ -50,6 +53,7 @@ internal sealed class Lifecycle
     {
         while (unstarted.TryDequeue(out var component))
         {
+            BeforeStart?.Invoke();
             component.StartIfDue();
         }
     }

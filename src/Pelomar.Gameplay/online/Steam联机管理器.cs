@@ -1,10 +1,171 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>The co-op session: which side this process is on.</summary>
-public sealed class Steam联机管理器 : Component
+/// <summary>The co-op session: which side this process is on, the two players, and the way in and out.</summary>
+[LivesOn(常数类.命名_联机管理器)]
+public sealed class Steam联机管理器 : NetworkManager
 {
     /// <summary>A side of the session; also the owner of a unit, a record or a decision.</summary>
     public enum 联机状态 { 未联机, 主机端, 客户端 }
 
+    public static readonly CallbackList 事件_开始加入联机游戏 = new();
+    public static readonly CallbackList<联机玩家控件> 事件_玩家控件创建 = new();
+    public static readonly CallbackList<string, string> 事件_联机消息广播_string = new();
+    public static readonly CallbackList<string, int> 事件_联机消息广播_int = new();
+    public static readonly CallbackList 事件_玩家离开 = new();
+
+    public static Steam联机管理器? steam联机管理器;
     public static 联机状态 当前联机状态;
+
+    /// <summary>Why the last session broke off or never began; the screen that tells the player clears it.</summary>
+    public static SessionEnd? UnreportedEnd;
+
+    /// <summary>The host's address as the player typed it, with or without ":port".</summary>
+    public string 待输入的大厅ID = "";
+
+    // A destroyed control reads as null.
+    public static 联机玩家控件? 玩家_主机 { get => field.IfAlive(); set; }
+
+    public static 联机玩家控件? 玩家_客户端 { get => field.IfAlive(); set; }
+
+    public static 联机玩家控件? 玩家_本地 { get => field.IfAlive(); set; }
+
+    public static bool IsOnline => 当前联机状态 != 联机状态.未联机;
+
+    public static bool IsHost => 当前联机状态 == 联机状态.主机端;
+
+    public static bool IsClient => 当前联机状态 == 联机状态.客户端;
+
+    public static bool IsInLobby => Scenes.Active?.Name == 常数类.命名_联机大厅场景名;
+
+    // Nobody can join a run that is under way.
+    protected override bool AcceptsGuest => IsInLobby;
+
+    /// <summary>The control of one side; none for <see cref="联机状态.未联机"/>.</summary>
+    public static 联机玩家控件? ControlOf(联机状态 side) => side switch
+    {
+        联机状态.主机端 => 玩家_主机,
+        联机状态.客户端 => 玩家_客户端,
+        _ => null,
+    };
+
+    public static 联机玩家控件? 本地玩家控件() => ControlOf(当前联机状态);
+
+    public static void 切换场景_联机(int 场景id)
+    {
+        if (Scenes.Find(场景id) is not { } scene)
+            return;
+
+        Log.Info(scene.Name);
+        steam联机管理器?.ChangeScene(scene.Name);
+    }
+
+    public static void 触发_玩家控件创建(联机玩家控件 玩家控件) => 事件_玩家控件创建.Raise(玩家控件);
+
+    /// <summary>Starts hosting and opens the lobby; false when the port is taken.</summary>
+    public bool 创建主机大厅()
+    {
+        if (IsOnline || !StartHost())
+            return false;
+
+        触发_大厅创建();
+        return true;
+    }
+
+    public void 输入大厅ID(string id) => 待输入的大厅ID = id;
+
+    /// <summary>Calls the typed address. If that fails, <see cref="UnreportedEnd"/> says why.</summary>
+    public void 加入主机大厅()
+    {
+        if (IsOnline)
+            return;
+
+        if (HostAddress.Parse(待输入的大厅ID) is not { } host)
+        {
+            UnreportedEnd = SessionEnd.Unreachable;
+            return;
+        }
+
+        (Address, Port) = host;
+        触发_已进入大厅();
+    }
+
+    public void 触发_大厅创建()
+    {
+        当前联机状态 = 联机状态.主机端;
+        进入大厅初始化();
+        ChangeScene(常数类.命名_联机大厅场景名);
+    }
+
+    public void 触发_已进入大厅()
+    {
+        if (Network.IsHost)
+            return;
+
+        Log.Info("触发已进入大厅");
+        事件_开始加入联机游戏.Raise();
+        StartGuest();
+        当前联机状态 = 联机状态.客户端;
+        进入大厅初始化();
+    }
+
+    public void 进入大厅初始化()
+    {
+        UnreportedEnd = null;
+        var run = Partners.Find<总结脚本>();
+        run?.联机初始化();
+        Log.Info("大厅初始化成功,已修改总结联机状态");
+    }
+
+    public void 玩家离开() => 事件_玩家离开.Raise();
+
+    public void 离开大厅()
+    {
+        Stop();
+        Port = DefaultPort;
+        当前联机状态 = 联机状态.未联机;
+        Partners.Peek<总结脚本>()?.联机初始化();
+        Log.Info("离开大厅");
+    }
+
+    public void 触发_联机消息广播_string(string key, string 值) => 接收广播(key, 值);
+
+    public void 触发_联机消息广播_int(string key, int 值) => 接收广播(key, 值);
+
+    public void 接收广播<T>(string key, T 值)
+    {
+        if (值 is int number)
+            事件_联机消息广播_int.Raise(key, number);
+        else if (值 is string text)
+            事件_联机消息广播_string.Raise(key, text);
+    }
+
+    // The main menu brings a new manager each time it is shown; only a running session keeps the old one.
+    protected override void OnCreated()
+    {
+        if (Network.IsOnline && steam联机管理器.IsAlive)
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        base.OnCreated();
+        steam联机管理器?.Owner.Destroy();
+        steam联机管理器 = this;
+        当前联机状态 = 联机状态.未联机;
+    }
+
+    protected override void OnGuestLost(SessionEnd reason) => BreakOff(reason);
+
+    protected override void OnHostLost(SessionEnd reason) => BreakOff(reason);
+
+    private void BreakOff(SessionEnd reason)
+    {
+        UnreportedEnd = reason;
+        var hadPartner = reason is SessionEnd.Left or SessionEnd.TimedOut;
+        if (hadPartner)
+            玩家离开();
+        离开大厅();
+        if (hadPartner)
+            Partners.Find<事件管理器_系统>()?.触发_返回主菜单();
+    }
 }

@@ -11,7 +11,4 @@ public interface ITransport : IDisposable
     void Send(ReadOnlySpan<byte> packet, bool reliable);
 
     void Poll(ITransportListener listener);
-
-    /// <summary>Cuts the other peer off. A host goes on listening.</summary>
-    void Disconnect();
 }

@@ -83,8 +83,6 @@ public sealed class UdpTransport : ITransport
         manager.PollEvents();
     }
 
-    public void Disconnect() => peer?.Disconnect();
-
     public void Dispose()
     {
         manager.Stop();
@@ -147,10 +145,11 @@ public sealed class UdpTransport : ITransport
         peer = null;
         listener.OnDisconnected(info.Reason switch
         {
-            DisconnectReason.RemoteConnectionClose or DisconnectReason.DisconnectPeerCalled => SessionEnd.Left,
+            DisconnectReason.ConnectionFailed => SessionEnd.Unreachable,
+            DisconnectReason.InvalidProtocol => SessionEnd.VersionMismatch,
             DisconnectReason.Timeout => SessionEnd.TimedOut,
             DisconnectReason.ConnectionRejected => Refusal(info.AdditionalData),
-            _ => SessionEnd.Unreachable,
+            _ => SessionEnd.Left,
         });
     }
 

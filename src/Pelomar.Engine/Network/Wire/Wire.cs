@@ -19,6 +19,12 @@ public static class Wire
         Define((writer, value) => writer.WriteFloat(value), reader => reader.ReadFloat());
         Define((writer, value) => writer.WriteVector(value), reader => reader.ReadVector());
         Define((writer, value) => writer.WriteText(value), reader => reader.ReadText());
+        Define<(int X, int Y)>(
+            (writer, value) => WriteWholes(writer, value.X, value.Y),
+            reader => (reader.ReadInt32(), reader.ReadInt32()));
+        Define<(int X, int Y, int Z)>(
+            (writer, value) => WriteWholes(writer, value.X, value.Y, value.Z),
+            reader => (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32()));
     }
 
     public static void Write<T>(this WireWriter writer, T value)
@@ -45,6 +51,14 @@ public static class Wire
 
     private static void Define<T>(Action<WireWriter, T> write, Func<WireReader, T> read) =>
         Codecs[typeof(T)] = new WireCodec<T>(write, read);
+
+    private static void WriteWholes(WireWriter writer, params ReadOnlySpan<int> components)
+    {
+        foreach (var component in components)
+        {
+            writer.WriteInt32(component);
+        }
+    }
 
     private static WireCodec Derive(Type type)
     {

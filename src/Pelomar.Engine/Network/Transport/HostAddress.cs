@@ -1,0 +1,23 @@
+using System.Net;
+
+namespace Pelomar.Engine;
+
+/// <summary>Where a host listens.</summary>
+public readonly record struct HostAddress(string Name, int Port)
+{
+    /// <summary>Reads a name or IP address with an optional ":port", as a player types it; null if it is none.</summary>
+    public static HostAddress? Parse(string typed)
+    {
+        // Chinese keyboards type their own colon and full stop.
+        var text = typed.Trim().Replace('：', ':').Replace('。', '.');
+        if (IPEndPoint.TryParse(text, out var point))
+        {
+            return new HostAddress(point.Address.ToString(), point.Port > 0 ? point.Port : NetworkManager.DefaultPort);
+        }
+
+        return Uri.TryCreate($"udp://{text}", UriKind.Absolute, out var uri)
+            && uri is { HostNameType: UriHostNameType.Dns, PathAndQuery: "/" }
+                ? new HostAddress(uri.Host, uri.Port > 0 ? uri.Port : NetworkManager.DefaultPort)
+                : null;
+    }
+}

@@ -1,0 +1,69 @@
+using static Pelomar.Gameplay.Steam联机管理器;
+using static Pelomar.Gameplay.函数库.常数类;
+
+namespace Pelomar.Gameplay;
+
+// Keyed broadcasts: small facts that either player tells both, by way of the host.
+public sealed partial class 联机玩家控件
+{
+    /// <summary>Sends a whole number or a text to both peers; the host first lets the client finish loading.</summary>
+    public void 延迟发送消息广播<T>(string key, T 值) => Run(协程_延迟发送消息广播(key, 值));
+
+    [Command]
+    public void 发送消息广播_cmd(string key, string 值)
+    {
+        if (MayRelay(SenderOfText(key)) && 玩家_主机 is { } host)
+            Network.Call(host.发送消息广播_Rpc, key, 值);
+    }
+
+    [Command]
+    public void 发送消息广播_cmd(string key, int 值)
+    {
+        if (MayRelay(SenderOfNumber(key)) && 玩家_主机 is { } host)
+            Network.Call(host.发送消息广播_Rpc, key, 值);
+    }
+
+    [RemoteCall]
+    public void 发送消息广播_Rpc(string key, string 值) => steam联机管理器?.触发_联机消息广播_string(key, 值);
+
+    [RemoteCall]
+    public void 发送消息广播_Rpc(string key, int 值)
+    {
+        if (PeerChecks.Accept(key != 联机广播Key_难度选择 || PeerChecks.IsDifficulty(值), "an unknown difficulty"))
+            steam联机管理器?.触发_联机消息广播_int(key, 值);
+    }
+
+    private static 联机状态? SenderOfText(string key) => key switch
+    {
+        联机广播Key_1P决策 or 联机广播Key_1P聊天 => 联机状态.主机端,
+        联机广播Key_2P决策 or 联机广播Key_2P聊天 => 联机状态.客户端,
+        _ => null,
+    };
+
+    private static 联机状态? SenderOfNumber(string key) => key switch
+    {
+        联机广播Key_1P决策 or 联机广播Key_事件 or 联机广播Key_挑战开启 or 联机广播Key_无尽开启 or 联机广播Key_难度选择
+            or 联机广播Key_每周突变开启 or 联机广播Key_突变自选开启 or 联机广播Key_突变自选数据
+            or 联机广播Key_突变_后勤混乱 or 联机广播Key_突变_不稳定进化 or 联机广播Key_突变_不稳定化合物
+            or 联机广播Key_突变_植物明星2 or 联机广播Key_突变_植物明星3 => 联机状态.主机端,
+        联机广播Key_2P决策 or 联机广播Key_突变_戴高帽2P拾起 => 联机状态.客户端,
+        _ => null,
+    };
+
+    private bool MayRelay(联机状态? rightfulSender) =>
+        PeerChecks.Accept(rightfulSender == Side, "a broadcast key that is not its sender's");
+
+    private IEnumerator<Wait> 协程_延迟发送消息广播<T>(string key, T 值)
+    {
+        if (Network.IsHost && 玩家_客户端 is not null)
+        {
+            yield return Wait.Until(static () => 玩家_客户端?.IsInScene ?? true);
+            Log.Info("触发延迟广播");
+        }
+
+        if (值 is int number)
+            Network.Call(发送消息广播_cmd, key, number);
+        else if (值 is string text)
+            Network.Call(发送消息广播_cmd, key, text);
+    }
+}

@@ -1,0 +1,60 @@
+namespace Pelomar.Gameplay;
+
+// The order of each record's fields is their order on the wire.
+public sealed partial class 联机玩家控件
+{
+    /// <summary>One player's run: hero, backpack, money, map and run-wide bonuses.</summary>
+    public sealed class 联机总结数据包
+    {
+        public int 当前所选英雄id;
+        public List<总结脚本.背包单元> 当前拥有炮台 = [];
+        public int 当前金钱数;
+        public int 当前动力炉等级;
+        public int 当前动力数;
+        public int 补给等级;
+        public bool 是否拥有地图存档;
+        public 地图管理器.地图存档类 地图存档 = new();
+        public float 全局攻击伤害加成;
+        public float 全局攻击力加成;
+        public float 全局百分比攻速加成;
+        public float 全局暴击率加成;
+        public float 全局暴击倍率加成;
+        public float 全局元素伤害加成;
+        public float 全局生命值加成;
+        public float 全局格挡值加成;
+        public float 全局元素影响加成;
+        public float 全局治疗效果加成;
+        public float 全局额外战利品加成;
+        public float 全局生命值倍率加成;
+        public float 商店价格倍率加成;
+        public float 工匠价格倍率加成;
+        public List<特殊加成类> 当前友方加成 = [];
+        public List<额外效果脚本类> 当前友方额外效果 = [];
+    }
+
+    /// <summary>One player's run statistics. Talents go by their position in the talent database.</summary>
+    public sealed class 单局统计数据包
+    {
+        public int 当前难度;
+        public int 最高层数;
+        public float 通关时间;
+        public int 使用角色;
+        public int 角色杀敌数;
+        public int 角色初始天赋;
+        public List<int> 角色天赋列表 = [];
+        public bool 是否突变模式;
+        public bool 是否突变自选;
+        public int 突变模式数据;
+    }
+
+    /// <summary>A request to place a unit.</summary>
+    public sealed class 放置单位数据
+    {
+        public Vector2 放置位置;
+        public int id;
+        public List<int> 词条id列表 = [];
+
+        /// <summary>What the sender claims; the host goes by the connection instead.</summary>
+        public Steam联机管理器.联机状态 放置方;
+    }
+}

@@ -1,0 +1,105 @@
+using static Pelomar.Gameplay.Steam联机管理器;
+
+namespace Pelomar.Gameplay;
+
+// Shared choices: each player votes, and the host draws lots between the two votes.
+public sealed partial class 联机玩家控件
+{
+    private const float SamePlaceSquared = 1e-10f;
+
+    // The adopted value, whose vote it was, and whether the votes differed.
+    public readonly CallbackList<int, 联机状态, bool> 事件_决策选择_int = new();
+    public readonly CallbackList<Vector2, 联机状态, bool> 事件_决策选择_vector3 = new();
+    public readonly CallbackList<string, 联机状态, bool> 事件_决策选择_string = new();
+
+    [Command]
+    public void 选择决策_int_cmd(int 决策值)
+    {
+        Log.Info("决策已选择");
+        决策参数_int = 决策值;
+        Cast(决策枚举.已决策_int);
+    }
+
+    [Command]
+    public void 选择决策_vector3_cmd(Vector2 决策值)
+    {
+        if (!PeerChecks.AcceptPlace(决策值))
+            return;
+
+        决策参数_vector3 = 决策值;
+        Cast(决策枚举.已决策_vector3);
+    }
+
+    [Command]
+    public void 选择决策_string_cmd(string 决策值)
+    {
+        决策参数_string = 决策值;
+        Cast(决策枚举.已决策_string);
+    }
+
+    [Command(HostOnly = true)]
+    public void 决策运算检测()
+    {
+        if (!IsHost || 决策状态 == 决策枚举.未决策)
+            return;
+
+        if (玩家_客户端 is not { } client)
+        {
+            Adopt(this, contested: false);
+        }
+        else if (client.决策状态 == 决策状态)
+        {
+            var winner = Chance.Game.Range(0, 2) == 1 ? client : this;
+            Adopt(winner, contested: !AgreesWith(client));
+            if (winner == this)
+                Log.Info("决策为主机端");
+        }
+    }
+
+    [RemoteCall]
+    public void 触发决策_Rpc(int 值, 联机状态 决策采用方, bool 是否播放动画) => 事件_决策选择_int.Raise(值, 决策采用方, 是否播放动画);
+
+    [RemoteCall]
+    public void 触发决策_Rpc(Vector2 值, 联机状态 决策采用方, bool 是否播放动画) =>
+        事件_决策选择_vector3.Raise(值, 决策采用方, 是否播放动画);
+
+    [RemoteCall]
+    public void 触发决策_Rpc(string 值, 联机状态 决策采用方, bool 是否播放动画) =>
+        事件_决策选择_string.Raise(值, 决策采用方, 是否播放动画);
+
+    public void 重置决策()
+    {
+        玩家_主机?.手动重置决策();
+        玩家_客户端?.手动重置决策();
+    }
+
+    public void 手动重置决策() => 决策状态 = 决策枚举.未决策;
+
+    private void Cast(决策枚举 kind)
+    {
+        // A vote that crossed a scene change on its way was about the scene before.
+        if (!IsInScene || 玩家_主机 is not { } host)
+            return;
+
+        决策状态 = kind;
+        Network.Call(host.决策运算检测);
+    }
+
+    private bool AgreesWith(联机玩家控件 other) => 决策状态 switch
+    {
+        决策枚举.已决策_int => 决策参数_int == other.决策参数_int,
+        决策枚举.已决策_vector3 => Vector2.DistanceSquared(决策参数_vector3, other.决策参数_vector3) < SamePlaceSquared,
+        _ => 决策参数_string == other.决策参数_string,
+    };
+
+    private void Adopt(联机玩家控件 winner, bool contested)
+    {
+        if (决策状态 == 决策枚举.已决策_int)
+            Network.Call(触发决策_Rpc, winner.决策参数_int, winner.Side, contested);
+        else if (决策状态 == 决策枚举.已决策_vector3)
+            Network.Call(触发决策_Rpc, winner.决策参数_vector3, winner.Side, contested);
+        else
+            Network.Call(触发决策_Rpc, winner.决策参数_string, winner.Side, contested);
+        重置决策();
+    }
+}

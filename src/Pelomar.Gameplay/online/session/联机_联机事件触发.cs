@@ -1,0 +1,14 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>Lets a screen arrange itself for the host or for the client.</summary>
+public sealed class 联机_联机事件触发 : Component
+{
+    public readonly CallbackList 事件_位于主机端 = new();
+    public readonly CallbackList 事件_位于客户端 = new();
+
+    protected override void OnStart()
+    {
+        if (Steam联机管理器.IsOnline)
+            (Steam联机管理器.IsHost ? 事件_位于主机端 : 事件_位于客户端).Raise();
+    }
+}
