@@ -7,6 +7,7 @@ public static class RunObjects
         .With<事件管理器_战斗>()
         .With<事件管理器_系统>()
         .With<事件管理器_统计>()
+        .With<成就解锁管理器>()
         .With<场景切换存活脚本>());
 
     public static readonly Template 数据库 = new(常数类.命名_数据库, database => database

@@ -10,7 +10,12 @@ public static class SceneFrame
     public static SceneBuilder AddFrame(this SceneBuilder scene) => scene
         .AddOnce(RunObjects.系统事件)
         .AddOnce(RunObjects.数据库)
-        .AddOnce(RunObjects.总结);
+        .AddOnce(RunObjects.总结)
+        .AddOnce(PlatformObjects.设置)
+        .AddOnce(PlatformObjects.全局存档)
+        .AddOnce(PlatformObjects.单局存档)
+        .AddOnce(PlatformObjects.联机存档)
+        .AddOnce(PlatformObjects.输入管理器);
 
     /// <summary>Places a template unless an object of its name outlived the last scene.</summary>
     public static SceneBuilder AddOnce(this SceneBuilder scene, Template template)

@@ -29,10 +29,10 @@ public static class Localisation
 
     public static CallbackList LocaleChanged => State.LocaleChanged;
 
-    /// <summary>The player's language as a tag such as "en-GB". The window fills it in; tests run in Chinese.</summary>
+    /// <summary>The player's language, such as "en-GB". Until a window fills it in, the selected one.</summary>
     public static string SystemLanguage
     {
-        get => State.SystemLanguage;
+        get => State.SystemLanguage ?? Current.Code;
         set => State.SystemLanguage = value;
     }
 

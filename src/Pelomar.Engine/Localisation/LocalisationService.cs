@@ -7,7 +7,7 @@ internal sealed class LocalisationService : EngineService
 
     public Locale Current { get; set; } = Localisation.ClosestTo(SourceLanguage);
 
-    public string SystemLanguage { get; set; } = SourceLanguage;
+    public string? SystemLanguage { get; set; }
 
     public CallbackList LocaleChanged { get; } = new();
 }

@@ -74,7 +74,8 @@ public sealed class 成就解锁管理器 : Component
     /// <summary>Sends the lifetime achievements again, in case the store missed them.</summary>
     public void 内容解锁时触发()
     {
-        var save = Partners.全局存档;
+        if (Partners.Find<全局存档>() is not { } save)
+            return;
         var founders = save.角色统计列表.Take(FoundingHeroes).ToList();
         UnlockIf(founders.Count > 0 && founders.All(hero => hero.最高通关难度 >= 全局存档.TopDifficulty), "百战老兵");
         UnlockIf(save.解锁成就_30禽甲, "移动军械库");

@@ -65,13 +65,29 @@ public sealed partial class 全局存档 : Component
 
     private static 存档脚本? 存档 => 存档脚本.On(常数类.命名_全局存档);
 
+    /// <summary>Deletes the lifetime save and the run save, and forgets what the former held.</summary>
+    public static void EraseProgress()
+    {
+        存档?.删除存档();
+        存档脚本.On(常数类.命名_单局存档)?.删除存档();
+        if (Partners.Find<全局存档>() is { } live)
+        {
+            SaveRecord.Restore(SaveRecord.Capture(new 全局存档()), live);
+            live.列表初始化();
+        }
+    }
+
     protected override void OnCreated()
     {
         读取该存档();
         列表初始化();
     }
 
-    protected override void OnStart() => Partners.Find<事件管理器_系统>()?.触发_内容解锁检测();
+    protected override void OnStart()
+    {
+        CheckUnlocks();
+        Scenes.Loaded.Add(CheckUnlocksOfNewLibraries);
+    }
 
     public void 保存该存档() => 存档?.保存();
 
@@ -83,6 +99,15 @@ public sealed partial class 全局存档 : Component
         常用函数.扩建列表(角色统计列表, (Partners.Find<yx英雄库>()?.英雄列表.Count ?? 0) - 1);
         常用函数.扩建列表(禽甲统计列表, CategoryNames.Length - 1);
         常用函数.扩建列表(难度统计列表, (Partners.Find<数据库_难度解锁>()?.难度列表.Count ?? 0) - 1);
+    }
+
+    private static void CheckUnlocks() => Partners.Find<事件管理器_系统>()?.触发_内容解锁检测();
+
+    // The libraries are made anew after each run and then know of no unlock.
+    private void CheckUnlocksOfNewLibraries(Scene scene)
+    {
+        if (Partners.Peek<dw单位库>() is { HasStarted: false })
+            CheckUnlocks();
     }
 
     /// <summary>The lifetime statistics of one hero.</summary>

@@ -133,6 +133,8 @@ public sealed partial class SDK_移动端
             return new StoreException(StoreException.Storage, "The archive is damaged or could not be written.");
         Log.Info("存档已成功写入至: " + file.Path);
         Slot?.读取();
+        Partners.Find<全局存档>()?.列表初始化();
+        Partners.Find<设置管理器>()?.ApplyLoadedValues();
         MarkSynchronised(true);
         return null;
     }
