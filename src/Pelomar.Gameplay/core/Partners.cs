@@ -13,6 +13,7 @@ public static class Partners
     public static dw单位库 单位库 => Get<dw单位库>();
     public static yx英雄库 英雄库 => Get<yx英雄库>();
     public static 全局存档 全局存档 => Get<全局存档>();
+    public static 设置管理器 设置 => Get<设置管理器>();
 
     // In every battle.
     public static SceneObject 世界 => SceneObject.Find(常数类.命名_世界) ?? throw Missing(常数类.命名_世界);

@@ -6,13 +6,17 @@ public static class SteamWorks函数
     public static void 解锁成就(string 成就名)
     {
         if (IdOf(成就名) is { } id)
+        {
             SDK_移动端.解锁成就(id);
+        }
     }
 
     public static void 上传统计数据(string 数据名, int 数据值 = 1)
     {
         if (IdOf(数据名) is { } id)
+        {
             SDK_移动端.增加成就进度(id, 数据值);
+        }
     }
 
     public static void 上传统计数据(string 数据名, float 数据值) => 上传统计数据(数据名, (int)数据值);

@@ -25,7 +25,10 @@ public sealed class 成就解锁管理器 : Component
     protected override void OnCreated()
     {
         if (Partners.Find<事件管理器_系统>() is not { } 系统事件)
+        {
             return;
+        }
+
         系统事件.事件_最终胜利.Add(通关时触发);
         系统事件.事件_游戏失败.Add(失败时触发);
         系统事件.事件_内容解锁检测.Add(内容解锁时触发);
@@ -75,7 +78,10 @@ public sealed class 成就解锁管理器 : Component
     public void 内容解锁时触发()
     {
         if (Partners.Find<全局存档>() is not { } save)
+        {
             return;
+        }
+
         var founders = save.角色统计列表.Take(FoundingHeroes).ToList();
         UnlockIf(founders.Count > 0 && founders.All(hero => hero.最高通关难度 >= 全局存档.TopDifficulty), "百战老兵");
         UnlockIf(save.解锁成就_30禽甲, "移动军械库");
@@ -137,13 +143,18 @@ public sealed class 成就解锁管理器 : Component
     private static void UnlockForHero(string[] titles)
     {
         if (titles.ElementAtOrDefault(总结.单局统计数据.使用角色) is { } title)
+        {
             解锁成就(title);
+        }
     }
 
     private static bool UnlockIf(bool earned, string achievement)
     {
         if (earned)
+        {
             解锁成就(achievement);
+        }
+
         return earned;
     }
 }

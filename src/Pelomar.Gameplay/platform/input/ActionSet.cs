@@ -26,7 +26,9 @@ public abstract class ActionSet<TReceiver> where TReceiver : class
     public void AddCallbacks(TReceiver? receiver)
     {
         if (receiver is not null && !receivers.Contains(receiver))
+        {
             receivers = [.. receivers, receiver];
+        }
     }
 
     public void RemoveCallbacks(TReceiver receiver) => receivers = Array.FindAll(receivers, other => other != receiver);
@@ -50,6 +52,8 @@ public abstract class ActionSet<TReceiver> where TReceiver : class
     private void TellReceivers(InputAction action)
     {
         foreach (var receiver in receivers)
+        {
             handlers[action](receiver)(action);
+        }
     }
 }

@@ -95,7 +95,10 @@ public sealed class 输入管理器 : Component
         }
 
         if (手指数量 > 0)
+        {
             device = 操作设备枚举.屏幕;
+        }
+
         if (device != 当前操作设备)
         {
             当前操作设备 = device;
@@ -107,7 +110,9 @@ public sealed class 输入管理器 : Component
     {
         手指数量 = Input.Touches.Count;
         if (手指数量 > 0)
+        {
             触屏手指id = Input.Touches[^1].FingerId;
+        }
     }
 
     private void 输入设备变动监听(string device, DeviceChange change) => Log.Info(change switch

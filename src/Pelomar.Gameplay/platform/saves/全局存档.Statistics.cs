@@ -49,9 +49,14 @@ public sealed partial class 全局存档
         var difficulty = Row(难度统计列表, 难度);
         difficulty.通关次数++;
         if (difficulty.通关时间 == 0f || difficulty.通关时间 > 通关时间)
+        {
             difficulty.通关时间 = 通关时间;
+        }
+
         if (难度 >= TopDifficulty)
+        {
             上传统计数据("通关难度15");
+        }
     }
 
     public void 统计_游戏失败(统计主体枚举 主体, int id, int 难度)
@@ -101,7 +106,9 @@ public sealed partial class 全局存档
     public void 统计_历史获得禽甲(List<int> 单位id列表)
     {
         if (Partners.Find<dw单位库>() is { } units)
+        {
             解锁禽甲列表.AddRange([.. 单位id列表.Except(解锁禽甲列表).Where(id => !units.是否解锁(id))]);
+        }
     }
 
     public void 统计_历史遇到敌人(List<int> 敌人id列表) => 解锁敌人列表.AddRange([.. 敌人id列表.Except(解锁敌人列表)]);
@@ -127,11 +134,16 @@ public sealed partial class 全局存档
     private static void ReportByStartingTalent(string prefix, 单局统计数据类 run)
     {
         if (run.角色初始天赋 is not { id: > 0 } talent)
+        {
             return;
+        }
+
         var (hero, offset) = Math.DivRem(talent.id, TalentIdsPerHero);
         var number = hero == 0 ? offset : offset + 1;
         if (hero < HeroesReportedByTalent.Length && number <= TalentsReportedPerHero)
+        {
             上传统计数据(prefix + HeroesReportedByTalent[hero] + number);
+        }
     }
 
     private void FoldOutcome(单局统计数据类 run)
@@ -155,7 +167,9 @@ public sealed partial class 全局存档
             统计_杀敌(统计主体枚举.禽甲, category, row.杀敌数);
             统计_放置禽甲(category, row.放置数量);
             if (category < CategoryNames.Length)
+            {
                 上传统计数据("禽甲击杀_" + CategoryNames[category], row.杀敌数);
+            }
         }
     }
 
@@ -177,17 +191,25 @@ public sealed partial class 全局存档
         var modes = (run.是否突变模式 ? 1 : 0) + (run.是否突变自选 ? 1 : 0);
         突变游玩次数 += modes;
         if (!run.游戏通关)
+        {
             return;
+        }
+
         突变通关次数 += modes;
         if (run.是否突变模式)
+        {
             AwardStars(Math.Min((run.当前难度 / DifficultiesPerStar) + 1, MostStars));
+        }
     }
 
     // Only the best clear of a week pays: a better one later pays the difference.
     private void AwardStars(int stars)
     {
         if (stars == MostStars)
+        {
             突变满星次数++;
+        }
+
         var week = 常数类.当前周数_突变();
         var earned = 突变_本周周数 == week ? 突变_本周获得星星数 : 0;
         突变_本周周数 = week;

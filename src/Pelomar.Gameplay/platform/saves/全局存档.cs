@@ -107,7 +107,9 @@ public sealed partial class 全局存档 : Component
     private void CheckUnlocksOfNewLibraries(Scene scene)
     {
         if (Partners.Peek<dw单位库>() is { HasStarted: false })
+        {
             CheckUnlocks();
+        }
     }
 
     /// <summary>The lifetime statistics of one hero.</summary>

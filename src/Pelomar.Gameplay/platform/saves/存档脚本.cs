@@ -36,22 +36,32 @@ public sealed class 存档脚本 : Component
         foreach (var entry in 物体列表)
         {
             if (SceneObject.Find(entry.物体名称) is { } found)
+            {
                 entry.脚本组件列表 = GameComponentNames(found);
+            }
         }
 
         ForEachListed(保存组件);
         保存组件(Owner, nameof(存档脚本));
         if (!File.Write())
+        {
             return;
+        }
+
         Log.Info(文件名 + "存档保存成功");
         if (File.BackUp())
+        {
             Log.Info(文件名 + "备份存档保存成功");
+        }
     }
 
     public void 读取()
     {
         if (!存档载入内存())
+        {
             return;
+        }
+
         LogState("[存档读取_自读取前]");
         ReadOwnRecord();
         LogState("[存档读取_自读取后]");
@@ -62,14 +72,19 @@ public sealed class 存档脚本 : Component
     public void 保存组件(SceneObject 物体, string 类型名, int copy = 0)
     {
         if (Resolve(类型名) is { } type && ComponentOf(物体, type, copy) is { } component)
+        {
             File.Put(KeyOf(物体.Name, 类型名, copy), component);
+        }
     }
 
     /// <summary>Reads one record, attaching the component if need be; false only when nothing is cached.</summary>
     public bool 读取组件(SceneObject 物体, string 类型名, int copy = 0)
     {
         if (Resolve(类型名) is not { } type)
+        {
             return true;
+        }
+
         var component = ComponentOf(物体, type, copy) ?? 物体.Add(type);
         Log.Info($"尝试读取{File.IsCached}{物体.Name}{类型名} | 存档槽={FullName} | 触发者={Owner.Name}");
         if (!File.IsCached)
@@ -86,7 +101,10 @@ public sealed class 存档脚本 : Component
     public void 读取部分组件(Component 组件)
     {
         if (!存档载入内存() || !File.IsCached)
+        {
             return;
+        }
+
         ReadOwnRecord();
         var typeName = 组件.GetType().Name;
         foreach (var entry in Entries.Where(entry => entry.脚本组件列表.Contains(typeName)))
@@ -106,7 +124,10 @@ public sealed class 存档脚本 : Component
     public bool 存档载入内存()
     {
         if (!File.Exists || File.Load())
+        {
             return true;
+        }
+
         if (File.RestoreBackup() && File.Load())
         {
             Log.Info("检测到存档损坏_成功载入备份存档");
@@ -130,7 +151,9 @@ public sealed class 存档脚本 : Component
     private static void Delete(string fileName)
     {
         if (SaveFile.Named(fileName, 常数类.存档_存档加密密码).Delete())
+        {
             Log.Info("删除成功了" + fileName);
+        }
     }
 
     private static string KeyOf(string objectName, string typeName, int copy = 0) =>
@@ -139,7 +162,10 @@ public sealed class 存档脚本 : Component
     private static Type? Resolve(string typeName)
     {
         if (!GameComponents.TryGetValue(typeName, out var type))
+        {
             Log.Info("未找到" + typeName);
+        }
+
         return type;
     }
 
@@ -159,9 +185,14 @@ public sealed class 存档脚本 : Component
         foreach (var entry in Entries.ToList())
         {
             if (SceneObject.Find(entry.物体名称) is not { } found)
+            {
                 continue;
+            }
+
             foreach (var (index, typeName) in entry.脚本组件列表.Index())
+            {
                 visit(found, typeName, entry.脚本组件列表.Take(index).Count(earlier => earlier == typeName));
+            }
         }
     }
 
@@ -175,7 +206,10 @@ public sealed class 存档脚本 : Component
 
         // A file says which records it holds, but never where the next save goes.
         if (component is not 存档脚本 save)
+        {
             return File.ReadInto(key, component);
+        }
+
         var authored = (save.文件名, save.后缀);
         var wasRead = File.ReadInto(key, save);
         (save.文件名, save.后缀) = authored;

@@ -89,7 +89,9 @@ public sealed class 设置管理器 : Component
     public void 改变游戏时间流速(float 数值)
     {
         if (Steam联机管理器.当前联机状态 == Steam联机管理器.联机状态.未联机)
+        {
             Clock.Scale = 游戏时间流速 = 数值;
+        }
     }
 
     public void 设置总音量(float 数值)
@@ -116,7 +118,10 @@ public sealed class 设置管理器 : Component
     {
         位置 = Math.Max(位置, 0);
         if (位置 >= Resolutions.Count)
+        {
             return;
+        }
+
         当前分辨率位置 = 位置;
         Display.WindowSize = new Vector2(Resolutions[位置].Width, Resolutions[位置].Height);
         Display.FullScreen = 是否全屏;
@@ -131,9 +136,13 @@ public sealed class 设置管理器 : Component
     public void 选择分辨率(bool 是否下一个)
     {
         if (!是否下一个)
+        {
             设置分辨率(当前分辨率位置 - 1);
+        }
         else if (FitsMonitor(当前分辨率位置 + 1))
+        {
             设置分辨率(当前分辨率位置 + 1);
+        }
     }
 
     public void 选择默认分辨率() => 设置分辨率(Enumerable.Range(0, Resolutions.Count).TakeWhile(FitsMonitor).Count() - 1);
@@ -141,7 +150,10 @@ public sealed class 设置管理器 : Component
     public void 设置语言(int 位置)
     {
         if (本地化数据 is null)
+        {
             return;
+        }
+
         if (Languages.ElementAtOrDefault(位置) is { } locale)
         {
             (当前语言位置, LanguageCode) = (位置, locale.Code);
@@ -154,7 +166,9 @@ public sealed class 设置管理器 : Component
     public void 选择语言(bool 是否下一个)
     {
         if (Languages.Count is > 0 and var count)
+        {
             设置语言((当前语言位置 + (是否下一个 ? 1 : count - 1)) % count);
+        }
     }
 
     public void 选择默认语言() => 设置语言(Languages.IndexOf(获取默认语言()) is >= 0 and var found ? found : Languages.Count - 1);
@@ -187,9 +201,13 @@ public sealed class 设置管理器 : Component
     private void 初始化分辨率()
     {
         if (FitsMonitor(当前分辨率位置))
+        {
             设置分辨率(当前分辨率位置);
+        }
         else
+        {
             选择默认分辨率();
+        }
     }
 
     private bool FitsMonitor(int index)

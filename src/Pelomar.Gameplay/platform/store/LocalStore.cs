@@ -40,9 +40,13 @@ public sealed class LocalStore : EngineService, IStorePlatform
     {
         this.options = options;
         if (LedgerFile.Load() || (LedgerFile.RestoreBackup() && LedgerFile.Load()))
+        {
             LedgerFile.ReadInto(nameof(Ledger), ledger);
+        }
         else
+        {
             LedgerFile.MoveAside();
+        }
     }
 
     public void CheckForForcedUpdate() => Log.Info("The local store has no updates.");
@@ -71,16 +75,24 @@ public sealed class LocalStore : EngineService, IStorePlatform
     public void UnlockAchievement(string id)
     {
         if (options is null || !ledger.Unlocked.Add(id))
+        {
             return;
+        }
+
         WriteWithin(0f);
         if (options.ShowUnlockToasts)
+        {
             ToastDue.Raise(id);
+        }
     }
 
     public void AddAchievementProgress(string id, int steps)
     {
         if (options is null)
+        {
             return;
+        }
+
         ledger.Progress[id] = ProgressOf(id) + steps;
         WriteWithin(StatisticsDelay);
     }
@@ -88,9 +100,13 @@ public sealed class LocalStore : EngineService, IStorePlatform
     public void OpenPage(StorePage page)
     {
         if (page == StorePage.Achievements)
+        {
             AchievementPageDue.Raise();
+        }
         else
+        {
             Log.Info($"The local store has no {page} page.");
+        }
     }
 
     public Task<IReadOnlyList<CloudArchive>> ListArchives() => InCloud(cloud => cloud.List());
@@ -112,19 +128,25 @@ public sealed class LocalStore : EngineService, IStorePlatform
     protected override void Run(FrameStage stage)
     {
         if (stage == FrameStage.Presentation && Clock.RealTime >= writeAt)
+        {
             Write();
+        }
     }
 
     protected override void Shutdown()
     {
         if (writeAt is not null)
+        {
             Write();
+        }
     }
 
     private void WriteWithin(float seconds)
     {
         if (options is not null)
+        {
             writeAt = MathF.Min(writeAt ?? float.MaxValue, Clock.RealTime + seconds);
+        }
     }
 
     private void Write()
@@ -132,7 +154,9 @@ public sealed class LocalStore : EngineService, IStorePlatform
         writeAt = null;
         LedgerFile.Put(nameof(Ledger), ledger);
         if (LedgerFile.Write())
+        {
             LedgerFile.BackUp();
+        }
     }
 
     private Task<T> InCloud<T>(Func<CloudFolder, T> work) => Attempt(() => ledger.IsLoggedIn

@@ -41,7 +41,10 @@ public sealed partial class SDK_移动端
         }
 
         if (archives.Result.Count > 0)
+        {
             Log.Info("云存档数量:" + archives.Result.Count);
+        }
+
         foreach (var archive in archives.Result)
         {
             var (name, summary, extra, playTime) = archive.Label;
@@ -58,9 +61,15 @@ public sealed partial class SDK_移动端
     {
         // Two uploads side by side would each find no archive and make one.
         if (after is { IsRunning: true })
+        {
             yield return Wait.For(after);
+        }
+
         if (Slot is not { File: { Exists: true } file })
+        {
             yield break;
+        }
+
         var wasSynchronised = Partners.Find<全局存档>()?.是否云存档 ?? false;
         MarkSynchronised(true);
         var listing = 获取云存档列表();
@@ -77,7 +86,10 @@ public sealed partial class SDK_移动端
 
         var succeeded = sent is { IsCompletedSuccessfully: true };
         if (!succeeded)
+        {
             MarkSynchronised(wasSynchronised);
+        }
+
         CloudWorkEnded.Raise(succeeded ? CloudOutcome.Uploaded : CloudOutcome.Failed);
     }
 
@@ -102,7 +114,10 @@ public sealed partial class SDK_移动端
     private IEnumerator<Wait> Download()
     {
         if (Slot is not { File: var file })
+        {
             yield break;
+        }
+
         var listing = 获取云存档列表();
         yield return listing.Done;
         if (listing.Archive is not { } archive)
@@ -130,7 +145,10 @@ public sealed partial class SDK_移动端
     private static StoreException? Install(byte[] content, SaveFile file)
     {
         if (!file.ReplaceWith(content))
+        {
             return new StoreException(StoreException.Storage, "The archive is damaged or could not be written.");
+        }
+
         Log.Info("存档已成功写入至: " + file.Path);
         Slot?.读取();
         Partners.Find<全局存档>()?.列表初始化();
@@ -150,19 +168,28 @@ public sealed partial class SDK_移动端
             yield return deletion.Answered;
             failure = deletion.Failure;
             if (failure is not null)
+            {
                 break;
+            }
+
             Log.Info("删除存档:" + archive.Label.Name);
         }
 
         if (failure is not null)
+        {
             Log.Info("删除存档失败" + failure.Message);
+        }
+
         CloudWorkEnded.Raise(failure is null ? CloudOutcome.Deleted : CloudOutcome.Failed);
     }
 
     private static void MarkSynchronised(bool synchronised)
     {
         if (Partners.Find<全局存档>() is not { } save)
+        {
             return;
+        }
+
         save.是否云存档 = synchronised;
         save.保存该存档();
     }

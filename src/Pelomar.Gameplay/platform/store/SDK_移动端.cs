@@ -37,9 +37,13 @@ public sealed partial class SDK_移动端 : Component
     protected override void OnCreated()
     {
         if (SDK实例.IsAlive)
+        {
             Owner.Destroy();
+        }
         else
+        {
             SDK实例 = this;
+        }
     }
 
     /// <summary>Sets the store up. Nothing may call this before the player has given consent.</summary>
@@ -66,9 +70,13 @@ public sealed partial class SDK_移动端 : Component
     public static void 登录()
     {
         if (Qel登录处理中)
+        {
             Log.Info("已有 Qel 登录请求正在处理，忽略重复点击");
+        }
         else if (!是否登录成功)
+        {
             sdk实例.Run(Qel登录());
+        }
     }
 
     public static void 合规实名认证(string userIdentifier)
@@ -106,7 +114,9 @@ public sealed partial class SDK_移动端 : Component
     public static void 进入游戏()
     {
         if (!是否登录成功)
+        {
             Log.Info("没有登录");
+        }
     }
 
     public void 创建角色() => 进入游戏();
@@ -126,9 +136,13 @@ public sealed partial class SDK_移动端 : Component
         var account = Store.GetCurrentAccount();
         yield return account.Answered;
         if (account.Failure is { } failure)
+        {
             Log.Info("获取用户信息失败 " + failure.Message);
+        }
         else if (account.Result is not null)
+        {
             sdk实例.Run(登录_合规实名认证());
+        }
     }
 
     private static IEnumerator<Wait> Qel登录()
@@ -159,7 +173,10 @@ public sealed partial class SDK_移动端 : Component
         var current = Store.GetCurrentAccount();
         yield return current.Answered;
         if (current.Failure is { } failure)
+        {
             Log.Info("获取用户信息出现异常：" + failure.Message);
+        }
+
         if (current is { IsCompletedSuccessfully: true, Result: { } account })
         {
             用户id = account.UnionId;
@@ -176,9 +193,13 @@ public sealed partial class SDK_移动端 : Component
         var age = Store.GetAgeRange();
         yield return age.Answered;
         if (age.Failure is { } failure)
+        {
             Log.Warning("获取年龄段失败 " + failure.Message);
+        }
         else if (age.Result <= OldestChild)
+        {
             事件_年龄限制.Raise();
+        }
     }
 
     private void 回调_合规认证(int code, string message)

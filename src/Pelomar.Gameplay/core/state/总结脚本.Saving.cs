@@ -1,0 +1,60 @@
+namespace Pelomar.Gameplay;
+
+public sealed partial class 总结脚本
+{
+    private bool isOver;
+
+    /// <summary>Writes this side's run save; a co-op client has none.</summary>
+    public void 保存单局存档() => OwnRunSave()?.保存();
+
+    public void 单局统计保存() => Partners.Find<全局存档>()?.统计_单局统计数据(单局统计数据);
+
+    /// <summary>Closes the run: counts it, deletes its save, checks unlocks and stores the lifetime save.</summary>
+    public void 通关或失败统计保存()
+    {
+        // A co-op client hears the outcome from its own base car and again from the host.
+        if (isOver)
+            return;
+
+        isOver = true;
+        单局统计保存();
+        OwnRunSave()?.删除存档();
+        Partners.Find<事件管理器_系统>()?.触发_内容解锁检测();
+        Partners.Find<全局存档>()?.保存该存档();
+
+        // The upload marks the save as synchronised, and takes the mark back if it fails.
+        SDK_移动端.sdk实例.IfAlive()?.上传云存档();
+    }
+
+    public void 覆盖存档单局统计保存() => CountAbandonedRun(常数类.命名_单局存档);
+
+    public void 覆盖存档联机统计保存() => CountAbandonedRun(常数类.命名_联机存档);
+
+    /// <summary>The save that holds this side's run: the solo one offline, the co-op one on the host.</summary>
+    internal static 存档脚本? OwnRunSave() => Steam联机管理器.当前联机状态 switch
+    {
+        Steam联机管理器.联机状态.未联机 => 常用函数.搜索物体并返回物体内组件<存档脚本>(常数类.命名_单局存档),
+        Steam联机管理器.联机状态.主机端 => 常用函数.搜索物体并返回物体内组件<存档脚本>(常数类.命名_联机存档),
+        _ => null,
+    };
+
+    private static void CountAbandonedRun(string saveName)
+    {
+        if (常用函数.搜索物体并返回物体内组件<存档脚本>(saveName) is { } save && save.是否存在存档())
+        {
+            var abandoned = new 总结脚本();
+            save.读取部分组件(abandoned);
+
+            // A file that was beyond repair has been deleted by now, and there is no run to count.
+            if (save.是否存在存档())
+            {
+                abandoned.单局统计保存();
+                save.删除存档();
+            }
+
+            Partners.Find<事件管理器_系统>()?.触发_内容解锁检测();
+        }
+
+        Partners.Find<全局存档>()?.保存该存档();
+    }
+}
