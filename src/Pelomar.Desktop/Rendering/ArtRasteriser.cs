@@ -36,19 +36,24 @@ internal sealed class ArtRasteriser : IDisposable
         }
     });
 
-    /// <summary>A sprite that is missing or broken is logged and comes out magenta.</summary>
-    public SKBitmap Render(Sprite sprite, SpriteLook look, int width, int height) => Bitmaps.Paint(width, height, canvas =>
+    /// <summary>Renders a part of a sprite. One that is missing or broken is logged and comes out magenta.</summary>
+    public SKBitmap Render(Sprite sprite, Rect part, SpriteLook look, int width, int height)
     {
         if (TryRead(sprite, out var problem) is not { } picture)
         {
             Log.Error($"The sprite '{sprite}' cannot be drawn: {problem}");
-            canvas.Clear(SKColors.Magenta);
-            return;
+            return Bitmaps.Paint(width, height, canvas => canvas.Clear(SKColors.Magenta));
         }
 
-        canvas.Scale(width / sprite.ArtSize.X, height / sprite.ArtSize.Y);
-        canvas.DrawPicture(picture, look switch { SpriteLook.Silhouette => Silhouette, SpriteLook.Grey => Grey, _ => null });
-    });
+        var source = new Rect(Vector2.Zero, sprite.ArtSize).Part(part);
+        var filter = look switch { SpriteLook.Silhouette => Silhouette, SpriteLook.Grey => Grey, _ => null };
+        return Bitmaps.Paint(width, height, canvas =>
+        {
+            canvas.Scale(width / source.Width, height / source.Height);
+            canvas.Translate(-source.Left, source.Top - sprite.ArtSize.Y);
+            canvas.DrawPicture(picture, filter);
+        });
+    }
 
     public void Dispose()
     {
@@ -64,7 +69,7 @@ internal sealed class ArtRasteriser : IDisposable
 
     private SKPicture? TryRead(Sprite sprite, out string problem)
     {
-        problem = "it has no picture.";
+        problem = "its file is missing or empty.";
         try
         {
             lock (drawings)

@@ -16,7 +16,7 @@ internal sealed class Atlas(GraphicsDevice device, ArtRasteriser art, SystemFont
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(3);
 
     private readonly TexturePages pages = new(device);
-    private readonly Dictionary<(Sprite, SpriteLook), Dictionary<int, AtlasRegion>> sprites = [];
+    private readonly Dictionary<(Sprite, Rect, SpriteLook), Dictionary<int, AtlasRegion>> sprites = [];
     private readonly Dictionary<(int, int, bool, float), AtlasRegion> glyphs = [];
     private readonly Dictionary<(int, float), AtlasRegion> discs = [];
     private readonly Stopwatch rasterising = new();
@@ -44,10 +44,11 @@ internal sealed class Atlas(GraphicsDevice device, ArtRasteriser art, SystemFont
 
     public Texture2D Page(int number) => pages[number];
 
-    public AtlasRegion Sprite(Sprite sprite, SpriteLook look, float scale)
+    public AtlasRegion Sprite(Sprite sprite, Rect part, SpriteLook look, float scale)
     {
-        var sizes = CollectionsMarshal.GetValueRefOrAddDefault(sprites, (sprite, look), out _) ??= [];
-        var longest = MathF.Max(sprite.ArtSize.X, sprite.ArtSize.Y);
+        var sizes = CollectionsMarshal.GetValueRefOrAddDefault(sprites, (sprite, part, look), out _) ??= [];
+        var artSize = sprite.ArtSize * part.Size;
+        var longest = MathF.Max(artSize.X, artSize.Y);
         var step = StepFor(MathF.Min(scale, TexturePages.LargestPicture / longest));
         if (sizes.TryGetValue(step, out var region))
         {
@@ -65,7 +66,8 @@ internal sealed class Atlas(GraphicsDevice device, ArtRasteriser art, SystemFont
             }
         }
 
-        return sizes[step] = MakeSprite(sprite, look, MathF.Pow(2, (float)step / StepsPerOctave), longest);
+        var stepScale = MathF.Min(MathF.Pow(2, (float)step / StepsPerOctave), TexturePages.LargestPicture / longest);
+        return sizes[step] = MakeSprite(sprite, part, look, Vector2.Max(artSize * stepScale, Vector2.One));
     }
 
     public AtlasRegion Glyph(int codePoint, int size, bool bold, float outline)
@@ -92,13 +94,13 @@ internal sealed class Atlas(GraphicsDevice device, ArtRasteriser art, SystemFont
     public void Dispose() => pages.Clear();
 
     /// <summary>Rounds up, but for a slight excess that nobody would see.</summary>
-    private static int StepFor(float scale) => Math.Max(Maths.Ceiling(MathF.Log2(scale) * StepsPerOctave - 0.1f), SmallestStep);
+    private static int StepFor(float scale) =>
+        Math.Max(Maths.Ceiling(MathF.Log2(scale) * StepsPerOctave - 0.1f), SmallestStep);
 
-    private AtlasRegion MakeSprite(Sprite sprite, SpriteLook look, float scale, float longest)
+    private AtlasRegion MakeSprite(Sprite sprite, Rect part, SpriteLook look, Vector2 size)
     {
         rasterising.Start();
-        var size = Vector2.Max(sprite.ArtSize * MathF.Min(scale, TexturePages.LargestPicture / longest), Vector2.One);
-        using var bitmap = art.Render(sprite, look, Maths.Round(size.X), Maths.Round(size.Y));
+        using var bitmap = art.Render(sprite, part, look, Maths.Round(size.X), Maths.Round(size.Y));
         var region = pages.Add(bitmap);
         rasterising.Stop();
         return region;
@@ -107,7 +109,8 @@ internal sealed class Atlas(GraphicsDevice device, ArtRasteriser art, SystemFont
     private AtlasRegion MakeDisc(int radius, float rim)
     {
         var isRing = rim > 0 && rim < radius;
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, IsStroke = isRing, StrokeWidth = rim };
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        (paint.IsStroke, paint.StrokeWidth) = (isRing, rim);
         using var bitmap = Bitmaps.Paint(
             2 * radius + 2, 2 * radius + 2,
             canvas => canvas.DrawCircle(radius + 1, radius + 1, isRing ? radius - rim / 2 : radius, paint));

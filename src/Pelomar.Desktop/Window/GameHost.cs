@@ -63,10 +63,8 @@ public sealed class GameHost : Game
     {
         Window.Title = "Pelomar";
         Sdl.SetMinimumSize(Window.Handle, 640, 360);
-        using (var icon = Renderer.Art.Render(Sprite.Named("app/icon"), SpriteLook.Normal, IconSide, IconSide))
-        {
-            Sdl.SetIcon(Window.Handle, icon.GetPixels(), IconSide);
-        }
+        using var icon = Renderer.Art.Render(Sprite.Named("app/icon"), Rect.Unit, default, IconSide, IconSide);
+        Sdl.SetIcon(Window.Handle, icon.GetPixels(), IconSide);
 
         var monitor = GraphicsDevice.Adapter.CurrentDisplayMode;
         Display.MonitorSize = new(monitor.Width, monitor.Height);

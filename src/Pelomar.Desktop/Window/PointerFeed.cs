@@ -18,7 +18,8 @@ internal sealed class PointerFeed : IDisposable
                 OnMouse(happening);
                 break;
             case Sdl.EventType.FingerDown or Sdl.EventType.FingerMotion:
-                Input.Touches.Press((int)happening.Finger, new Vector2(happening.FingerX, 1 - happening.FingerY) * Display.Size);
+                var share = new Vector2(happening.FingerX, 1 - happening.FingerY);
+                Input.Touches.Press((int)happening.Finger, share * Display.Size);
                 break;
             case Sdl.EventType.FingerUp:
                 Input.Touches.Release((int)happening.Finger);

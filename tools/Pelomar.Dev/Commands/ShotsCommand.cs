@@ -65,6 +65,7 @@ internal sealed class ShotsCommand : Command
         using var game = new Sandbox();
         Display.Size = arguments.GetValue(size) is { X: > 0 } given ? given : new(1280, 720);
         Localisation.SystemLanguage = arguments.GetRequiredValue(locale);
+        Localisation.Current = Localisation.SystemLocale;
         try
         {
             shot.Arrange(game);

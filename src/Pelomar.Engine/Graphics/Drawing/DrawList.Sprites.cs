@@ -1,8 +1,14 @@
+using System.Numerics;
+
 namespace Pelomar.Engine;
 
 // Sprites: whole, filled, sliced and tiled.
 public sealed partial class DrawList
 {
+    // A sprite of more pixels than this is drawn in pieces of so many art units, and only those in view are made.
+    private const float LargestWhole = 4000;
+    private const float PieceSize = 256;
+
     /// <summary>Draws a sprite stretched over an area.</summary>
     public void Sprite(Sprite sprite, Rect area, Colour colour, Fill fill = default, SpriteLook look = default)
     {
@@ -11,7 +17,13 @@ public sealed partial class DrawList
             return;
         }
 
-        var region = Region(sprite, look, area.Size / sprite.ArtSize);
+        if (fill.IsWhole && area.Size * AxisScale is { X: > LargestWhole } or { Y: > LargestWhole })
+        {
+            Pieces(sprite, area, Pack(colour), look);
+            return;
+        }
+
+        var region = Region(sprite, Rect.Unit, look, area.Size / sprite.ArtSize);
         if (fill.IsWhole)
         {
             Quad(region.Page, area, region.Uv, Pack(colour));
@@ -39,18 +51,20 @@ public sealed partial class DrawList
         var (slice, size) = (sprite.Slice, sprite.ArtSize);
         var scale = MathF.Min(borderScale, MathF.Min(area.Width / slice.Horizontal, area.Height / slice.Vertical));
         var fractions = new Edges(slice.Left / size.X, slice.Top / size.Y, slice.Right / size.X, slice.Bottom / size.Y);
-        Slices(Region(sprite, look, new(scale)), area, slice * scale, fractions, Pack(colour), fill.Of(area));
+        var region = Region(sprite, Rect.Unit, look, new(scale));
+        Slices(region, area, slice * scale, fractions, Pack(colour), fill.Of(area));
     }
 
-    /// <summary>Covers an area with copies of a sprite, one of which has its corner at the area's.</summary>
+    /// <summary>Covers an area with copies of a sprite, the first <paramref name="offset"/> from its corner.</summary>
     public void Tiled(Sprite sprite, Rect area, Vector2 tileSize, Colour colour, Vector2 offset = default)
     {
-        if (IsHidden(area) || !System.Numerics.Matrix3x2.Invert(Transform, out var toLocal))
+        var isTooFine = tileSize * AxisScale is not { X: >= 4, Y: >= 4 };
+        if (isTooFine || IsHidden(area) || !Matrix3x2.Invert(Transform, out var toLocal))
         {
             return;
         }
 
-        var region = Region(sprite, SpriteLook.Normal, tileSize / sprite.ArtSize);
+        var region = Region(sprite, Rect.Unit, SpriteLook.Normal, tileSize / sprite.ArtSize);
         var shown = area.Intersect(Clip.Transformed(toLocal));
         var origin = area.Min + offset;
         var (first, last) = ((shown.Min - origin) / tileSize, (shown.Max - origin) / tileSize);
@@ -58,16 +72,33 @@ public sealed partial class DrawList
         {
             for (var x = MathF.Floor(first.X); x < last.X; x++)
             {
-                var tile = Rect.Between(origin + new Vector2(x, y) * tileSize, origin + new Vector2(x + 1, y + 1) * tileSize);
+                var tile = new Rect(origin + new Vector2(x, y) * tileSize, tileSize);
                 CroppedQuad(region.Page, tile, region.Uv, Pack(colour), shown);
             }
         }
     }
 
-    private AtlasRegion Region(Sprite sprite, SpriteLook look, Vector2 unitsPerArtUnit)
+    private void Pieces(Sprite sprite, Rect area, uint colour, SpriteLook look)
+    {
+        var count = Vector2.Max(Vector2.Round(sprite.ArtSize / PieceSize), Vector2.One);
+        for (var y = 0; y < count.Y; y++)
+        {
+            for (var x = 0; x < count.X; x++)
+            {
+                var part = new Rect(new Vector2(x, y) / count, Vector2.One / count);
+                if (!IsHidden(area.Part(part)))
+                {
+                    var region = Region(sprite, part, look, area.Size / sprite.ArtSize);
+                    Quad(region.Page, area.Part(part), region.Uv, colour);
+                }
+            }
+        }
+    }
+
+    private AtlasRegion Region(Sprite sprite, Rect part, SpriteLook look, Vector2 unitsPerArtUnit)
     {
         var scale = unitsPerArtUnit * AxisScale;
-        return atlas.Sprite(sprite, look, MathF.Max(scale.X, scale.Y));
+        return atlas.Sprite(sprite, part, look, MathF.Max(scale.X, scale.Y));
     }
 
     private void Slices(

@@ -45,9 +45,10 @@ public sealed partial class DrawList
             return;
         }
 
-        // Ordinary sizes are drawn pixel for pixel; larger ones come in steps, so that growing text stays cheap.
+        // Ordinary sizes are drawn pixel for pixel, rather too small than crowded. Larger ones come in steps, so
+        // that growing text stays cheap.
         var isExact = wanted < 64;
-        var size = isExact ? (int)MathF.Round(wanted) : Math.Min(((int)wanted + 15) / 16 * 16, 512);
+        var size = isExact ? (int)(wanted + 0.3f) : Math.Min(((int)wanted + 15) / 16 * 16, 512);
         var thickness = outline > 0 ? MathF.Max(MathF.Round(outline * size / glyph.Size * 2), 1) / 2 : 0;
         var region = atlas.Glyph(glyph.CodePoint, size, glyph.Bold, thickness);
 

@@ -7,7 +7,8 @@ public interface IAtlas
     AtlasRegion Solid { get; }
 
     /// <summary>A sprite at no less than about <paramref name="scale"/> pixels to an SVG user unit.</summary>
-    AtlasRegion Sprite(Sprite sprite, SpriteLook look, float scale);
+    /// <param name="part">Which part of it, in fractions of its size.</param>
+    AtlasRegion Sprite(Sprite sprite, Rect part, SpriteLook look, float scale);
 
     /// <summary>A white glyph, thickened all round by <paramref name="outline"/> pixels.</summary>
     AtlasRegion Glyph(int codePoint, int size, bool bold, float outline);

@@ -1,0 +1,19 @@
+namespace Pelomar.Tests;
+
+/// <summary>An atlas without pixels, on which every picture covers the one page.</summary>
+internal sealed class FakeAtlas : IAtlas
+{
+    public List<(Rect Part, SpriteLook Look)> SpriteRequests { get; } = [];
+
+    public AtlasRegion Solid => new(0, Rect.Unit, Rect.Unit);
+
+    public AtlasRegion Sprite(Sprite sprite, Rect part, SpriteLook look, float scale)
+    {
+        SpriteRequests.Add((part, look));
+        return Solid;
+    }
+
+    public AtlasRegion Glyph(int codePoint, int size, bool bold, float outline) => Solid;
+
+    public AtlasRegion Disc(int radius, float rim) => Solid;
+}
