@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Pelomar.Desktop;
 
-/// <summary>Rasterises each sprite, glyph and disc when it is first drawn at a size, and remembers where it went.</summary>
+/// <summary>Rasterises each sprite, glyph and disc when it is first drawn at a size, and keeps it.</summary>
 internal sealed class Atlas(GraphicsDevice device, ArtRasteriser art, SystemFont font) : IAtlas, IDisposable
 {
     // Sprites come in sizes this many to a doubling, so none is shrunk enough to shimmer.

@@ -43,7 +43,7 @@ public sealed class FrameRenderer : IDisposable
 
     internal ArtRasteriser Art { get; } = new();
 
-    /// <summary>Writes a PNG of the size of <see cref="Display.Size"/>, painted as a frame is unless told otherwise.</summary>
+    /// <summary>Writes a PNG of <see cref="Display.Size"/>: the game's frame, unless another painter is given.</summary>
     public void SavePicture(string path, Action<DrawList>? paint = null)
     {
         var (width, height) = ((int)Display.Size.X, (int)Display.Size.Y);
@@ -102,7 +102,8 @@ public sealed class FrameRenderer : IDisposable
     private void Submit(DrawBatch batch, int screenHeight)
     {
         var (min, max) = (Vector2.Round(batch.Clip.Min), Vector2.Round(batch.Clip.Max));
-        device.ScissorRectangle = new((int)min.X, screenHeight - (int)max.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        device.ScissorRectangle =
+            new((int)min.X, screenHeight - (int)max.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
         device.Textures[0] = atlas.Page(batch.Page);
         for (var done = 0; done < batch.QuadCount; done += QuadsPerCall, DrawCalls++)
         {

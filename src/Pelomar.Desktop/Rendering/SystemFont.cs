@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Pelomar.Desktop;
 
-/// <summary>The system's Chinese sans-serif font, which serves for Latin too, with fallbacks for what it lacks.</summary>
+/// <summary>The system's Chinese sans-serif font, for Latin too, with fallbacks for what it lacks.</summary>
 internal sealed class SystemFont : IFontMetrics
 {
     private const int MeasuringSize = 100;

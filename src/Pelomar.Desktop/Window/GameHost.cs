@@ -4,7 +4,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Pelomar.Desktop;
 
-/// <summary>The window. While it runs, it feeds, steps and draws the current world and obeys <see cref="Display"/>.</summary>
+/// <summary>The window. It feeds, steps and draws the current world and obeys <see cref="Display"/>.</summary>
 public sealed class GameHost : Game
 {
     private const int IconSide = 128;
@@ -14,6 +14,7 @@ public sealed class GameHost : Game
     private readonly FramePacer pacer = new();
     private readonly List<IDisposable> whileRunning = [];
     private KeyboardFeed? keyboard;
+    private SoundOutput? sound;
     private (Vector2 Size, bool FullScreen) mode = (new(1280, 720), false);
     private volatile bool isInterrupted;
 
@@ -44,6 +45,12 @@ public sealed class GameHost : Game
         Sdl.SetHint("SDL_IME_SHOW_UI", "1");
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.SetHint("SDL_MOUSE_TOUCH_EVENTS", "0");
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            // Probing for Wayland in vain would print a complaint of its own.
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
+        }
+
         if (!Sdl.FindDisplay())
         {
             throw new NoDisplayException("no display was found.");
@@ -73,10 +80,15 @@ public sealed class GameHost : Game
         whileRunning.Add(new PointerFeed());
         whileRunning.Add(PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt));
         whileRunning.Add(PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt));
+        sound = SoundOutput.TryOpen();
         Renderer.Art.ReadAhead();
     }
 
-    protected override void EndRun() => whileRunning.ForEach(part => part.Dispose());
+    protected override void EndRun()
+    {
+        sound?.Dispose();
+        whileRunning.ForEach(part => part.Dispose());
+    }
 
     protected override void Update(GameTime gameTime)
     {
@@ -91,6 +103,7 @@ public sealed class GameHost : Game
         keyboard?.Update();
         gamepad.Update();
         World.Current.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
+        sound?.Update();
 
         if (IsMouseVisible != Input.Mouse.ShowsSystemCursor)
         {

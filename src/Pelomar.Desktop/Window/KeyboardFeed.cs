@@ -19,7 +19,7 @@ internal sealed class KeyboardFeed
         window.TextInput += (_, typed) => Input.Keyboard.Type(typed.Character);
     }
 
-    /// <summary>Lets the system's input method in only while a field is typed into: it would swallow W, A, S and D.</summary>
+    /// <summary>Lets the input method in only while a field is typed into: it would swallow W, A, S and D.</summary>
     public void Update()
     {
         if (isTyping == Input.Keyboard.IsClaimed)

@@ -1,6 +1,6 @@
 namespace Pelomar.Desktop;
 
-/// <summary>Fills in the mouse and the touch screen from events, so that no click shorter than a frame is lost.</summary>
+/// <summary>Fills in the mouse and the touch screen from events, so that no quick click is lost.</summary>
 internal sealed class PointerFeed : IDisposable
 {
     // Held in a field, or the collector would free it while SDL still calls it.

@@ -35,7 +35,7 @@ internal static class Sdl
         FingerMotion,
     }
 
-    /// <summary>Starts video and tells whether it reached a real display; without one SDL settles for a dummy.</summary>
+    /// <summary>Starts video and tells whether it reached a real display; SDL also settles for a dummy.</summary>
     public static bool FindDisplay() =>
         Init(VideoSubsystem) == 0 && Marshal.PtrToStringUTF8(CurrentVideoDriver()) is not ("offscreen" or "dummy");
 

@@ -6,7 +6,7 @@ public abstract partial class Component
     internal int VisibilitySlot = -1;
     internal bool WasSeen;
 
-    /// <summary>When the object comes into view, judged by its first renderer, or its position if it has none.</summary>
+    /// <summary>When the object comes into view, judged by its first renderer, or else its position.</summary>
     protected internal virtual void OnVisible()
     {
     }

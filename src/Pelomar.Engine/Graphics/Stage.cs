@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Pelomar.Engine;
 
 /// <summary>Knows the world's cameras and renderers, and paints what the main camera sees in the right order.</summary>
@@ -25,7 +23,7 @@ internal sealed class Stage : EngineService
             }
         }
 
-        CollectionsMarshal.AsSpan(keys).Sort();
+        keys.Sort(static (a, b) => a.CompareTo(b));
         foreach (var key in keys)
         {
             Renderers[key.Slot]!.Paint(list, toScreen);
@@ -46,7 +44,6 @@ internal sealed class Stage : EngineService
 
     /// <summary>Back to front: layer, order, depth, the feet's height, and then the order within a group.</summary>
     private readonly record struct SortKey(int Rank, float Depth, float Feet, int Figure, int InnerOrder, int Slot)
-        : IComparable<SortKey>
     {
         public static SortKey Of(Renderer renderer, int slot)
         {

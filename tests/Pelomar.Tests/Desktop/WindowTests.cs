@@ -22,7 +22,8 @@ public sealed class WindowTests : IDisposable
         Expect("screen <1280, 720>");
 
         display.Do("mousemove 200 100 click --delay 0 1 click 4 key w");
-        Expect("mouse <200, 620> Left down", "mouse <200, 620> Left up", "wheel 1", "key W down", "key W up", "typed w");
+        Expect("mouse <200, 620> Left down", "mouse <200, 620> Left up", "wheel 1");
+        Expect("key W down", "key W up", "typed w");
         VirtualDisplay.WaitFor(() => display.PixelAt(200, 100) == "#6FC65A", "the marker under the click");
         Assert.Equal(Colour.Ink.ToHex(), display.PixelAt(640, 360));
 

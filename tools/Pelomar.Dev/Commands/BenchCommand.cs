@@ -14,7 +14,8 @@ internal sealed class BenchCommand : Command
     {
         var names = new Argument<string[]>("NAME") { Description = "The benchmarks to run; all unless given." };
         Add(names.AcceptOnlyFromAmong([.. Benchmarks.Keys]));
-        SetAction(arguments =>
-            (arguments.GetValue(names) is [_, ..] chosen ? chosen : [.. Benchmarks.Keys]).Max(name => Benchmarks[name]()));
+        SetAction(arguments => Run(arguments.GetValue(names) is [_, ..] chosen ? chosen : Benchmarks.Keys));
     }
+
+    private static int Run(IEnumerable<string> names) => names.Max(name => Benchmarks[name]());
 }

@@ -51,7 +51,8 @@ internal sealed class ShotsCommand : Command
         var shots = ShotList.All.Where(shot => wanted.Length == 0 || wanted.Any(shot.Name.Contains)).ToList();
         if (shots.Count == 0)
         {
-            Console.Error.WriteLine($"No such picture. There are: {string.Join(", ", ShotList.All.Select(s => s.Name))}");
+            var names = ShotList.All.Select(shot => shot.Name);
+            Console.Error.WriteLine($"No such picture. There are: {string.Join(", ", names)}");
             return 1;
         }
 
@@ -59,7 +60,7 @@ internal sealed class ShotsCommand : Command
         return shots.Count(shot => !Take(shot, arguments, renderer)) == 0 ? 0 : 1;
     }
 
-    /// <summary>Writes the picture even when something went wrong, since it may show what; tells whether all was well.</summary>
+    /// <summary>Tells whether all went well. The picture is written either way: it may show what did not.</summary>
     private bool Take(Shot shot, ParseResult arguments, FrameRenderer renderer)
     {
         using var game = new Sandbox();

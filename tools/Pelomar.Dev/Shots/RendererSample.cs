@@ -42,9 +42,8 @@ internal static class RendererSample
     private static Action<SceneObject> Figure(Action<SpriteRenderer> mood) =>
         spot => spot.With<SpriteRenderer>(sprite => sprite.Sprite = Frog).With(mood);
 
-    private static Action<SceneObject> Route(Action<LineRenderer> mood) => spot => spot.With(mood).With<LineRenderer>(line =>
-    {
-        line.IsLocal = true;
-        line.SetPoints(new(-1, -1), new(-0.3f, 0.8f), new(0.4f, 0), new(1.2f, 0.2f));
-    });
+    private static Action<SceneObject> Route(Action<LineRenderer> mood) => spot => spot
+        .With<LineRenderer>(line => line.IsLocal = true)
+        .With<LineRenderer>(line => line.SetPoints(new(-1, -1), new(-0.3f, 0.8f), new(0.4f, 0), new(1.2f, 0.2f)))
+        .With(mood);
 }

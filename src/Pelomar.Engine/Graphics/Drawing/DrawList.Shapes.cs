@@ -98,8 +98,10 @@ public sealed partial class DrawList
             var (from, to) = (Maths.Direction(360f * i / steps), Maths.Direction(360f * (i + 1) / steps));
             Quad(
                 page,
-                Vertex(centre + from * innerRadius, inside, uv.Min), Vertex(centre + from * outerRadius, outside, uv.Min),
-                Vertex(centre + to * outerRadius, outside, uv.Min), Vertex(centre + to * innerRadius, inside, uv.Min));
+                Vertex(centre + from * innerRadius, inside, uv.Min),
+                Vertex(centre + from * outerRadius, outside, uv.Min),
+                Vertex(centre + to * outerRadius, outside, uv.Min),
+                Vertex(centre + to * innerRadius, inside, uv.Min));
         }
     }
 
@@ -150,7 +152,8 @@ public sealed partial class DrawList
     }
 
     private (DrawVertex Left, DrawVertex Right) Across(in AtlasRegion disc, Vector2 point, Vector2 side, uint colour) =>
-        (Vertex(point + side, colour, disc.Uv.At(new(0.5f, 0))), Vertex(point - side, colour, disc.Uv.At(new(0.5f, 1))));
+        (Vertex(point + side, colour, disc.Uv.At(new(0.5f, 0))),
+            Vertex(point - side, colour, disc.Uv.At(new(0.5f, 1))));
 
     private int ArcSteps(float radius, float sweep) =>
         Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(radius * PixelsPerUnit) * MathF.Abs(sweep) / 60), 1, 256);

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Pelomar.Engine;
 
 /// <summary>Throws out short-lived sprites or dots, in a burst or a stream, on game time.</summary>
-/// <remarks>A particle's state follows from its age alone, so it costs nothing between its birth and being drawn.</remarks>
+/// <remarks>A particle's state follows from its age alone, so it costs nothing until it is drawn.</remarks>
 public sealed class ParticleEmitter() : Renderer(DrawLayer.Effects)
 {
     /// <summary>A plain dot unless set.</summary>
@@ -75,7 +75,7 @@ public sealed class ParticleEmitter() : Renderer(DrawLayer.Effects)
     protected override Matrix3x2 Placement =>
         IsLocal ? Matrix3x2.CreateTranslation(Owner.DrawPosition) : Matrix3x2.Identity;
 
-    /// <summary>Starts from the beginning. The burst waits for the late frame, so the object can still be placed.</summary>
+    /// <summary>Starts afresh. The burst waits for the late frame, so the object can still be placed.</summary>
     public void Play() => (IsEmitting, burstIsDue, played, owed) = (true, true, 0, 0);
 
     /// <summary>Ends emission and lets the living particles play out.</summary>

@@ -19,7 +19,7 @@ public abstract class Renderer(DrawLayer layer) : Component
 
     private (SceneObject? Root, int Version) groupFoundIn;
 
-    /// <summary>What it covers in the world; null if it cannot tell cheaply, in which case it is always drawn.</summary>
+    /// <summary>What it covers in the world; null if it cannot tell cheaply, and is then always drawn.</summary>
     public Rect? Bounds => LocalBounds?.Transformed(Placement);
 
     /// <summary>The nearest group on this object or above it.</summary>

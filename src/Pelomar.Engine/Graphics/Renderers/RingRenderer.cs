@@ -1,6 +1,6 @@
 namespace Pelomar.Engine;
 
-/// <summary>Draws a circle around the object, with a glow that fades inwards. Lengths follow the object's scale.</summary>
+/// <summary>Draws a circle around the object, with a glow that fades inwards. Lengths follow its scale.</summary>
 public sealed class RingRenderer() : Renderer(DrawLayer.Marks)
 {
     /// <summary>To the outer edge of the line.</summary>

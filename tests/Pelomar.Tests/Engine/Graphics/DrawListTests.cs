@@ -56,7 +56,8 @@ public sealed class DrawListTests
     [Fact]
     public void ASpriteIsMeasuredFromItsRoot()
     {
-        var measured = Sprite.Measure("""<svg data-slice="1 2 3 4" viewBox="-32 -96 64,128"><svg viewBox="0 0 1 1"/>""", "");
+        var measured = Sprite.Measure(
+            """<svg data-slice="1 2 3 4" viewBox="-32 -96 64,128"><svg viewBox="0 0 1 1"/>""", "");
         Assert.Equal((new Rect(-0.5f, -0.5f, 1, 2), new Edges(1, 2, 3, 4)), (measured.Bounds, measured.Slice));
         Assert.Throws<InvalidDataException>(() => Sprite.Measure("<svg/>", ""));
         Assert.Null(Sprite.Find("../art/app/icon"));

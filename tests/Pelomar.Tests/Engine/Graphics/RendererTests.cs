@@ -5,7 +5,9 @@ public sealed class RendererTests : WorldTest
 {
     private readonly FakeAtlas atlas = new();
     private readonly List<string> painted = [];
-    private readonly Camera camera = Make<Camera>();
+    private readonly Camera camera;
+
+    public RendererTests() => camera = Make<Camera>();
 
     [Fact]
     public void TheCameraConvertsBetweenScreenAndWorld()
@@ -85,12 +87,12 @@ public sealed class RendererTests : WorldTest
         var shot = Make<TrailRenderer>().Owner;
         Frames();
         shot.Position = new(1, 0);
-        Assert.NotEmpty(Paint().Vertices);
+        Assert.False(Paint().Batches.IsEmpty);
 
         shot.Pool();
         shot.At(-4, 0).SetActive(true);
         Frames();
-        Assert.Empty(Paint().Vertices);
+        Assert.True(Paint().Batches.IsEmpty);
     }
 
     [Fact]
@@ -119,7 +121,8 @@ public sealed class RendererTests : WorldTest
         .With<SortingGroup>()
         .Child("hat", hat => hat.At(0, 1).With<Probe>(part => (part.Painted, part.Order) = (painted, 1)))
         .Child("body", body => body.With<Probe>(part => part.Painted = painted))
-        .Child("shadow", shadow => shadow.With<Probe>(part => (part.Painted, part.Layer) = (painted, DrawLayer.Shadows))));
+        .Child("shadow", shadow => shadow
+            .With<Probe>(part => (part.Painted, part.Layer) = (painted, DrawLayer.Shadows))));
 
     private sealed class Probe() : Renderer(DrawLayer.Figures)
     {

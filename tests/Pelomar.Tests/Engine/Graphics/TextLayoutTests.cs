@@ -43,7 +43,8 @@ public sealed class TextLayoutTests
     [Fact]
     public void TagsNest()
     {
-        var layout = new TextLayout().Set("<color=#f00>a<color=#0000ff><size=200%>b</size></color>c</color>d", Ten, new(99));
+        var layout = new TextLayout()
+            .Set("<color=#f00>a<color=#0000ff><size=200%>b</size></color>c</color>d", Ten, new(99));
         Assert.Equal(
             [(Colour.Red, 10f), (Colour.Blue, 20f), (Colour.Red, 10f), (Colour.White, 10f)],
             layout.Glyphs.ToArray().Select(glyph => (glyph.Colour, glyph.Size)));
