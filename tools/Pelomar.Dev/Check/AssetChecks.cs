@@ -1,0 +1,60 @@
+using System.Reflection;
+
+namespace Pelomar.Dev;
+
+/// <summary>What can be told from the content without playing it. Each pass yields one line for each problem.</summary>
+internal static class AssetChecks
+{
+    public static IEnumerable<Type> ComponentTypes =>
+        new[] { typeof(消息), typeof(PelomarGame) }
+            .SelectMany(member => member.Assembly.GetTypes())
+            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !type.ContainsGenericParameters);
+
+    public static IEnumerable<string> Duplicates()
+    {
+        var assets = AssetCatalogue.All<Asset>();
+        return
+        [
+            .. Shared(assets, asset => $"{asset.GetType().Name} name \"{asset.Name}\""),
+            .. Shared(assets.OfType<Scene>(), scene => $"build index {scene.Index}"),
+            .. Shared(assets.Where(asset => IdOf(asset) is not null), asset => $"{asset.GetType().Name} id {IdOf(asset)}"),
+        ];
+    }
+
+    public static IEnumerable<string> References() =>
+    [
+        .. AssetCatalogue.All<Template>().SelectMany(template => Built(template, () => [template.Specimen])),
+        .. AssetCatalogue.All<Scene>().SelectMany(scene => Built(scene, scene.Build)),
+        .. AssetCatalogue.All<DataAsset>().SelectMany(asset => AuthoredValues.Problems(asset, asset.Name)),
+    ];
+
+    public static IEnumerable<string> UnansweredMessages() =>
+        from field in typeof(消息).GetFields(BindingFlags.Public | BindingFlags.Static)
+        let message = (Message)field.GetValue(null)!
+        where !ComponentTypes.Any(message.IsAnsweredBy)
+        select $"No component answers the message \"{message}\".";
+
+    public static IEnumerable<string> Untranslated() => Localisation.Untranslated().Select(key => $"Untranslated: {key}");
+
+    /// <summary>Run it last: it knows only of the sprites that have been asked for.</summary>
+    public static IEnumerable<string> MissingSprites() => Sprite.Missing.Select(sprite => $"No drawing for {sprite}.");
+
+    private static IEnumerable<string> Built(Asset asset, Func<IReadOnlyList<SceneObject>> build)
+    {
+        try
+        {
+            return build().SelectMany(AuthoredValues.Problems).Select(problem => $"{asset}: {problem}");
+        }
+        catch (Exception fault)
+        {
+            return [$"{asset} cannot be built: {fault}"];
+        }
+    }
+
+    private static object? IdOf(Asset asset) => asset.GetType().GetField("id")?.GetValue(asset);
+
+    private static IEnumerable<string> Shared<T>(IEnumerable<T> items, Func<T, string> key) =>
+        items.GroupBy(key)
+            .Where(sharers => sharers.Count() > 1)
+            .Select(sharers => $"The {sharers.Key} is shared by {string.Join(" and ", sharers)}.");
+}

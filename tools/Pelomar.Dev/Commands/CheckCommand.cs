@@ -1,0 +1,37 @@
+using System.CommandLine;
+
+namespace Pelomar.Dev;
+
+/// <summary>Reads all content, so that a dangling reference never reaches a player.</summary>
+internal sealed class CheckCommand : Command
+{
+    /// <summary>Passes that need a world but leave it as it is.</summary>
+    private static readonly Func<IEnumerable<string>>[] Readings =
+    [
+        AssetChecks.Duplicates,
+        AssetChecks.References,
+        AssetChecks.UnansweredMessages,
+        AssetChecks.Untranslated,
+    ];
+
+    public CheckCommand() : base("check", "Build every template and scene, and report what is missing or broken.") =>
+        SetAction(_ => Run());
+
+    private static int Run()
+    {
+        List<string> problems = [];
+        using (var game = new Sandbox())
+        {
+            problems.AddRange(Readings.SelectMany(pass => pass()));
+            problems.AddRange(game.Errors);
+        }
+
+        problems.AddRange(ScreenChecks.Problems());
+        problems.AddRange(AssetChecks.MissingSprites());
+
+        var distinct = problems.Distinct().ToList();
+        distinct.ForEach(Console.WriteLine);
+        Console.WriteLine($"problems={distinct.Count}");
+        return distinct.Count == 0 ? 0 : 1;
+    }
+}
