@@ -10,6 +10,7 @@ internal static class Program
         var root = new RootCommand("Tools for working on Pelomar.")
         {
             new BenchCommand(),
+            new CheckCommand(),
             new DevicesCommand(),
             new ShotsCommand(),
         };

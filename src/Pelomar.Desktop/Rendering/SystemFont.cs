@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Pelomar.Desktop;
 
 /// <summary>The system's Chinese sans-serif font, for Latin too, with fallbacks for what it lacks.</summary>
-internal sealed class SystemFont : IFontMetrics
+public sealed class SystemFont : IFontMetrics
 {
     private const int MeasuringSize = 100;
 

@@ -19,6 +19,9 @@ internal sealed class CheckCommand : Command
 
     private static int Run()
     {
+        // Text is measured with the font that the player will see.
+        Fonts.Metrics = new SystemFont();
+
         List<string> problems = [];
         using (var game = new Sandbox())
         {

@@ -64,17 +64,8 @@ internal sealed class ShotsCommand : Command
     private bool Take(Shot shot, ParseResult arguments, FrameRenderer renderer)
     {
         using var game = new Sandbox();
-        Display.Size = arguments.GetValue(size) is { X: > 0 } given ? given : new(1280, 720);
-        Localisation.SystemLanguage = arguments.GetRequiredValue(locale);
-        Localisation.Current = Localisation.SystemLocale;
-        try
-        {
-            shot.Arrange(game);
-        }
-        catch (Exception fault)
-        {
-            Log.Fault(fault, shot.Name);
-        }
+        var screen = arguments.GetValue(size) is { X: > 0 } given ? given : new(1280, 720);
+        shot.Stage(game, screen, arguments.GetRequiredValue(locale));
 
         var path = Path.Combine(arguments.GetRequiredValue(folder).FullName, shot.Name + ".png");
         renderer.SavePicture(path, shot.Paint);

@@ -24,6 +24,22 @@ internal sealed record Shot(string Name, Action<Sandbox> Arrange, Action<DrawLis
         }
     });
 
+    /// <summary>Arranges the picture on a screen of this size. A fault is logged, since the picture may show why.</summary>
+    public void Stage(Sandbox game, Vector2 screen, string language)
+    {
+        Display.Size = screen;
+        Localisation.SystemLanguage = language;
+        Localisation.Current = Localisation.SystemLocale;
+        try
+        {
+            Arrange(game);
+        }
+        catch (Exception fault)
+        {
+            Log.Fault(fault, Name);
+        }
+    }
+
     private static void Open(Sandbox game, Scene scene)
     {
         Scenes.Load(scene);
