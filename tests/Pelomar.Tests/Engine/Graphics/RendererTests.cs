@@ -106,6 +106,7 @@ public sealed class RendererTests : WorldTest
         Frames();
 
         var list = new DrawList(atlas);
+        Painter.Paint(list);
         Assert.Equal(0, Allocated(() => Painter.Paint(list)));
     }
 
