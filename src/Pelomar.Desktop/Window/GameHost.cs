@@ -140,6 +140,12 @@ public sealed class GameHost : Game
         var largest = new Vector2(monitor.Width, monitor.Height);
         var size = mode.FullScreen ? largest : Vector2.Min(mode.Size, largest);
         (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = ((int)size.X, (int)size.Y);
+        if (mode.FullScreen && !graphics.IsFullScreen)
+        {
+            // Grown first: without a window manager nobody grants the wish for full screen.
+            graphics.ApplyChanges();
+        }
+
         graphics.IsFullScreen = mode.FullScreen;
         graphics.ApplyChanges();
     }
