@@ -46,6 +46,8 @@ public static class Libraries
             modes.轮播突变模式列表 = [.. modes.突变模式列表];
             modes.是否轮播 = true;
         })
+        .With<数据库_成就解锁>(achievements => achievements.成就解锁列表 = AssetCatalogue.All<AchievementRule>()
+            .ConvertAll(rule => new 数据库_成就解锁.成就解锁类 { 成就名 = rule.Name, 解锁条件列表 = rule.Conditions }))
         .With<数据库_大地图场景>(areas => areas.大地图场景名列表 = [.. Areas])
         .With<yy引用数据库>(map => map.地图选择_车辆 = AssetCatalogue.Find<Template>(nameof(map.地图选择_车辆)));
 

@@ -36,5 +36,8 @@ public static partial class 函数库
             (原数值条.FillAmount, 变化数值条.FillAmount) = (fills.X, fills.Y);
             return fills;
         }
+
+        public static float 获取界面缩放值() =>
+            Partners.Find<设置管理器>() is { } settings ? Display.Size.Y / 1080f * 0.8f * settings.UI界面大小 : 1f;
     }
 }

@@ -33,14 +33,14 @@ public sealed partial class 总结脚本
     /// <summary>The save that holds this side's run: the solo one offline, the co-op one on the host.</summary>
     internal static 存档脚本? OwnRunSave() => Steam联机管理器.当前联机状态 switch
     {
-        Steam联机管理器.联机状态.未联机 => 常用函数.搜索物体并返回物体内组件<存档脚本>(常数类.命名_单局存档),
-        Steam联机管理器.联机状态.主机端 => 常用函数.搜索物体并返回物体内组件<存档脚本>(常数类.命名_联机存档),
+        Steam联机管理器.联机状态.未联机 => 存档脚本.On(常数类.命名_单局存档),
+        Steam联机管理器.联机状态.主机端 => 存档脚本.On(常数类.命名_联机存档),
         _ => null,
     };
 
     private static void CountAbandonedRun(string saveName)
     {
-        if (常用函数.搜索物体并返回物体内组件<存档脚本>(saveName) is { } save && save.是否存在存档())
+        if (存档脚本.On(saveName) is { } save && save.是否存在存档())
         {
             var abandoned = new 总结脚本();
             save.读取部分组件(abandoned);

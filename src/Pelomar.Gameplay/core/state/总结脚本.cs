@@ -4,6 +4,8 @@ namespace Pelomar.Gameplay;
 [LivesOn(常数类.命名_总结)]
 public sealed partial class 总结脚本 : Component
 {
+    private const float AchievementBaseHealth = 10000f;
+
     public static bool 是否移动端;
     public static bool 是否开启控制台;
 
@@ -38,6 +40,12 @@ public sealed partial class 总结脚本 : Component
 
     protected override void OnStart()
     {
+        if (Partners.Find<事件管理器_系统>() is { } system)
+        {
+            system.事件_最终胜利.Add(通关或失败统计保存);
+            system.事件_游戏失败.Add(通关或失败统计保存);
+        }
+
         Partners.Find<事件管理器_战斗>()?.事件_单位放置.Add(放置单位统计);
         Owner.OutlivesScene = true;
         是否移动端 = true;
@@ -77,6 +85,8 @@ public sealed partial class 总结脚本 : Component
     public void 获得基地血量(float 血量)
     {
         当前基地血量 += 血量;
+        if (当前基地血量 >= AchievementBaseHealth)
+            SteamWorks函数.解锁成就("结构抗专家");
     }
 
     public void 获得初始天赋(角色天赋数据模板 天赋)

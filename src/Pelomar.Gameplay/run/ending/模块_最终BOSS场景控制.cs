@@ -1,0 +1,20 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>Puts the run's hero into the final boss's presentation, which plays with the game stopped.</summary>
+public sealed class 模块_最终BOSS场景控制 : Component
+{
+    /// <summary>Pictures by hero id.</summary>
+    public List<Sprite> 角色 = [];
+
+    [Authored] public SceneObject 玩家图片 = null!;
+    public bool 是否时停 = true;
+
+    protected override void OnStart() => After(0.05f, 延迟执行脚本);
+
+    public void 延迟执行脚本()
+    {
+        玩家图片.Require<Image>().Sprite = 角色[Partners.总结.单局统计数据.使用角色];
+        if (是否时停)
+            Clock.Scale = 0f;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>Shows the backdrop of the area that the run is in.</summary>
+public sealed class 模块_过渡场景控制 : Component
+{
+    /// <summary>Backdrops by area id.</summary>
+    public List<SceneObject> 场景 = [];
+
+    protected override void OnStart() => 场景[Partners.总结.地图存档.当前场景id].SetActive(true);
+}
