@@ -1,0 +1,112 @@
+using System.Reflection;
+using System.Reflection.Emit;
+
+namespace Pelomar.Tests;
+
+public sealed class DeclarationTests : WorldTest
+{
+    [Fact]
+    public void OfflineANetworkedComponentRunsAsPlainCode()
+    {
+        var counter = Network.Spawn(new Template("Crate", crate => crate.With<Counter>()).Create()).Require<Counter>();
+
+        Network.Call(counter.Add_cmd, 2);
+        counter.Total = 2;
+
+        Assert.True(counter.IsOwned);
+        Assert.Equal(["0 to 2", "host added"], counter.Story);
+    }
+
+    [Fact]
+    public void TheHostTakesOnlyCommandsAndPositionsForTheSendersOwnObjects()
+    {
+        var guest = new ScriptedGuest();
+        Make<NetworkManager>(manager => manager.PlayerTemplate = new("Player", player => player.With<Counter>()))
+            .StartHost(guest);
+        Frames();
+        guest.ReportReady();
+        Frames();
+        var (hosts, guests) = (Counter.Mine!, Counter.Theirs!);
+
+        guest.Call(hosts.Add_cmd, 1);
+        guest.Call(guests.Added_rpc, "forged");
+        guest.Post(MessageKind.Despawn, hosts.Replica!.Id, _ => { });
+        guest.Post(MessageKind.Positions, 1, body => body.WriteBytes([(byte)hosts.Replica.Id, 64, 0, 64, 0]));
+        guest.Call(guests.Add_cmd, 3);
+        Network.Call(guests.Add_cmd, 100);
+        Seconds(0.5f);
+
+        Assert.Equal((0, 3, 4), (hosts.Total, guests.Total, Network.DroppedMessages));
+        ExpectError("RPC Added_rpc called on server.");
+    }
+
+    [Fact]
+    public void APositionGlidesSteadilyAndIgnoresOvertakenReports()
+    {
+        var track = new PositionTrack();
+        List<float> shown = [];
+        for (var tick = 1; tick <= 12; tick++)
+        {
+            track.Aim(new Vector2(tick * 0.2f, 0f), tick);
+            track.Aim(Vector2.Zero, tick - 1);
+            shown.AddRange(Enumerable.Range(0, 4).Select(_ => track.Advance(PositionStream.Interval / 4).X));
+        }
+
+        Assert.All(shown.Zip(shown.Skip(1)).Skip(12), pair => Assert.Equal(0.05f, pair.Second - pair.First, 0.005f));
+    }
+
+    [Theory]
+    [InlineData(" 192.168.1.7 ", "192.168.1.7", NetworkManager.DefaultPort)]
+    [InlineData("192。168。1。7：4000", "192.168.1.7", 4000)]
+    [InlineData("[::1]:4000", "::1", 4000)]
+    [InlineData("den.example:4000", "den.example", 4000)]
+    [InlineData("", null, null)]
+    [InlineData("den:99999", null, null)]
+    [InlineData("two words", null, null)]
+    public void TypedAddressesAreRead(string typed, string? name, int? port) =>
+        Assert.Equal((name, port), (HostAddress.Parse(typed)?.Name, HostAddress.Parse(typed)?.Port));
+
+    /// <summary>A direct call would work offline, and in co-op silently run on one peer only.</summary>
+    [Fact]
+    public void TheGamesDeclarationsAreSoundAndNeverCalledDirectly()
+    {
+        Assembly[] game = [typeof(消息).Assembly, typeof(PelomarGame).Assembly];
+        NetworkType.Fingerprint(game[0]);
+
+        var offences =
+            from type in game.SelectMany(assembly => assembly.GetTypes())
+            from caller in type.GetMethods(NetworkType.DeclaredMembers | BindingFlags.Static)
+            from callee in Callees(caller)
+            where callee.Module == game[0].ManifestModule && NetworkType.IsNetworkMethod(callee)
+            select $"{type.Name}.{caller.Name} must use Network.Call({callee.Name}, ...)";
+
+        Assert.Equal("", string.Join('\n', offences));
+    }
+
+    private static IEnumerable<MethodBase> Callees(MethodInfo caller)
+    {
+        var code = caller.GetMethodBody()?.GetILAsByteArray() ?? [];
+        for (var i = 0; i + 4 < code.Length; i++)
+        {
+            if ((code[i] == OpCodes.Call.Value || code[i] == OpCodes.Callvirt.Value)
+                && Resolve(caller.Module, BitConverter.ToInt32(code, i + 1)) is { } callee)
+            {
+                yield return callee;
+            }
+        }
+    }
+
+    // The scan does not decode instructions, so what looks like a call may be part of an operand.
+    private static MethodBase? Resolve(Module module, int token)
+    {
+        const int definitions = 0x06, references = 0x0A;
+        try
+        {
+            return token >> 24 is definitions or references ? module.ResolveMethod(token) : null;
+        }
+        catch (Exception fault) when (fault is ArgumentException or BadImageFormatException)
+        {
+            return null;
+        }
+    }
+}
