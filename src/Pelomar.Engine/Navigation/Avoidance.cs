@@ -2,7 +2,8 @@ namespace Pelomar.Engine;
 
 /// <summary>
 /// Turns one agent aside from what stands right before it and is not on the map: buildings and other agents. When it
-/// is hemmed in by a crowd it waits instead of pushing, which is what keeps a crowd calm.
+/// is hemmed in behind others it waits instead of pushing, which keeps a crowd calm; the foremost never waits, and
+/// one that is too wide for a gap squeezes through, so a crowd cannot jam.
 /// </summary>
 internal sealed class Avoidance
 {
@@ -18,19 +19,29 @@ internal sealed class Avoidance
     // How long it searches the rim of a crowd for a way in without getting any nearer.
     private const float Patience = 1.5f;
 
+    private const float SqueezedRadius = 0.25f;
+    private const float SqueezeSeconds = 1.5f;
+
     // 1 while it goes round to the left, -1 to the right, 0 when it is free to choose.
     private int side;
     private int freeSteps;
     private float nearest = float.PositiveInfinity;
     private float stalled;
+    private float wedged;
+    private float squeezeLeft;
 
-    /// <summary>Starts afresh for a new waypoint.</summary>
-    public void Forget() => (side, nearest, stalled) = (0, float.PositiveInfinity, 0);
+    public void ChooseSideAfresh() => side = 0;
+
+    /// <summary>Measures progress from here on, as after a halt or on a changed map.</summary>
+    public void StartOver() => nearest = float.PositiveInfinity;
+
+    /// <summary>Takes into account that the goal has moved, so that the longer way does not count as being stuck.</summary>
+    public void AllowFor(float goalShift) => nearest += goalShift;
 
     /// <summary>The direction to take instead of <paramref name="wanted"/>, or zero to wait.</summary>
-    public Vector2 Steer(PathAgent agent, Collider self, Vector2 wanted, float distance)
+    public Vector2 Steer(PathAgent agent, Collider self, Vector2 wanted)
     {
-        TrackProgress(distance);
+        TrackProgress(agent.Remaining);
         Span<float> bearings = stackalloc float[MostBlockers];
         var around = Feel(agent, self, wanted, bearings);
         if (around.IsAtGoal)
@@ -38,9 +49,11 @@ internal sealed class Avoidance
             return Vector2.Zero;
         }
 
+        Squeeze(agent, self, around);
         bearings = bearings[..around.Count];
         float left = TurnToPass(bearings, 1), right = TurnToPass(bearings, -1);
-        if (left == 0)
+        bool forcesItsWay = around is { HasCrowd: true, IsQueuing: false } && stalled > Patience;
+        if (left == 0 || forcesItsWay)
         {
             side = ++freeSteps > 15 ? 0 : side;
             return wanted;
@@ -58,7 +71,7 @@ internal sealed class Avoidance
         float turn = side > 0 ? left : right;
         if (turn > limit)
         {
-            return around.HasBystander ? wanted : Vector2.Zero;
+            return around.IsQueuing && !around.HasBystander ? Vector2.Zero : wanted;
         }
 
         var (sin, cos) = MathF.SinCos(turn * side);
@@ -91,22 +104,21 @@ internal sealed class Avoidance
     {
         var world = PhysicsWorld.Current;
         var shape = self.StepShape;
+        var solid = self.Squeezed(shape);
         var area = Extent.Around(shape.Centre, shape.Reach + new Vector2(Feeler));
         var around = default(Surroundings);
         foreach (var other in world.Grid.Near(area, world.Matrix.BlockedBy(self.Owner.Layer)))
         {
-            if (other.Solid is null || other.Body == self.Body || shape.Gap(other.StepShape, out var towards) > Feeler)
+            if (other.Solid is null || other.Body == self.Body || shape.Gap(other.StepShape, out _) > Feeler)
             {
                 continue;
             }
 
-            if (other.StepShape.Contains(agent.Destination))
-            {
-                around.IsAtGoal = true;
-                break;
-            }
-
-            if (around.Count < MostBlockers && IsInTheWay(agent, other.Body, wanted, ref around))
+            bool isFixed = other.Body is not { Mobility: Mobility.Dynamic };
+            around.TouchesWall |= isFixed;
+            around.IsAtGoal |= other.StepShape.Contains(agent.Destination);
+            if (around.Count < MostBlockers && solid.Gap(other.Squeezed(other.StepShape), out var towards) <= Feeler
+                && (isFixed || IsInTheWay(agent, other.Body!.Agent, wanted, ref around)))
             {
                 bearings[around.Count++] = MathF.Atan2(Planar.Cross(wanted, towards), Vector2.Dot(wanted, towards));
             }
@@ -115,33 +127,41 @@ internal sealed class Avoidance
         return around;
     }
 
-    private static bool IsInTheWay(PathAgent agent, Body? body, Vector2 wanted, ref Surroundings around)
+    private static bool IsInTheWay(PathAgent agent, PathAgent? other, Vector2 wanted, ref Surroundings around)
     {
-        if (body is not { Mobility: Mobility.Dynamic })
-        {
-            return true;
-        }
-
-        var other = body.Agent;
         if (other is not null && (other.AvoidancePriority > agent.AvoidancePriority
             || (!other.IsStanding && Vector2.Dot(other.Velocity, wanted) > agent.MaxSpeed / 2)))
         {
             return false;
         }
 
-        bool sharesGoal = other is { HasDestination: true }
-            && Vector2.DistanceSquared(other.Destination, agent.Destination) < 4;
+        bool sharesGoal = SharesGoal(agent, other);
+        around.IsQueuing |= sharesGoal && other!.Remaining < agent.Remaining;
         around.HasCrowd |= sharesGoal;
         around.HasBystander |= !sharesGoal;
         return true;
     }
 
+    private static bool SharesGoal(PathAgent agent, PathAgent? other) =>
+        other is { HasDestination: true } && Vector2.DistanceSquared(other.Destination, agent.Destination) < 4;
+
+    private void Squeeze(PathAgent agent, Collider self, in Surroundings around)
+    {
+        wedged += around is { TouchesWall: true, IsQueuing: false } ? Clock.PhysicsStep : 0;
+        squeezeLeft = wedged > Patience ? SqueezeSeconds : squeezeLeft - Clock.PhysicsStep;
+        wedged = wedged > Patience ? 0 : wedged;
+
+        // It swells again only where there is room.
+        bool squeezes = squeezeLeft > 0 || (self.SqueezedTo > 0 && around.TouchesWall);
+        float radius = agent.AvoidanceRadius > 0 ? agent.AvoidanceRadius : SqueezedRadius;
+        self.SqueezedTo = squeezes ? MathF.Min(radius, self.StepShape.InnerRadius) : 0;
+    }
+
     private void TrackProgress(float distance)
     {
-        // A much longer way than before means that the goal has moved on.
-        if (distance < nearest - 0.2f || distance > nearest + 4)
+        if (distance < nearest - 0.2f)
         {
-            (nearest, stalled) = (distance, 0);
+            (nearest, stalled, wedged) = (distance, 0, 0);
         }
 
         stalled += Clock.PhysicsStep;
@@ -152,7 +172,9 @@ internal sealed class Avoidance
     {
         public int Count;
         public bool IsAtGoal;
+        public bool TouchesWall;
         public bool HasCrowd;
+        public bool IsQueuing;
         public bool HasBystander;
     }
 }

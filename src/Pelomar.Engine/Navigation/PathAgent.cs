@@ -19,7 +19,7 @@ public sealed class PathAgent : Component
     /// <summary>How far short of the destination it stops.</summary>
     public float StoppingDistance = 0.1f;
 
-    /// <summary>The room it leaves when it rounds a corner; 0 takes the size of its collider.</summary>
+    /// <summary>The room it needs at corners and in gaps; 0 works it out from its collider.</summary>
     public float AvoidanceRadius;
 
     /// <summary>An agent shoulders through those with a higher number instead of going round them.</summary>
@@ -32,6 +32,7 @@ public sealed class PathAgent : Component
     private Vector2 plannedFrom;
     private bool needsPlan;
     private int waypoint;
+    private float lengthAfterWaypoint;
     private int stepsToCheck;
 
     public bool HasDestination { get; private set; }
@@ -47,6 +48,9 @@ public sealed class PathAgent : Component
     /// <summary>Not trying to get anywhere just now: it has no goal, has arrived or is waiting in a crowd.</summary>
     internal bool IsStanding { get; private set; } = true;
 
+    /// <summary>The length of the way it still has to go. Of two in each other's way, the one with less goes first.</summary>
+    internal float Remaining { get; private set; }
+
     private WalkableArea? Area => Map.IsAlive ? Map.Area : null;
 
     /// <summary>Heads for a point. The path is planned in the next physics step, and kept while the point stays.</summary>
@@ -57,11 +61,16 @@ public sealed class PathAgent : Component
             return;
         }
 
+        avoidance.AllowFor(Vector2.Distance(point, Destination));
         (Destination, HasDestination, needsPlan) = (point, true, true);
     }
 
     /// <summary>Drops the destination and stands still at once. Motion from forces goes on.</summary>
-    public void Stop() => (HasDestination, IsStanding, Velocity) = (false, true, Vector2.Zero);
+    public void Stop()
+    {
+        (HasDestination, IsStanding, Velocity) = (false, true, Vector2.Zero);
+        avoidance.StartOver();
+    }
 
     protected internal override void OnStart()
     {
@@ -89,6 +98,7 @@ public sealed class PathAgent : Component
         bool isLastLeg = waypoint == path.Count - 1;
         var way = (isLastLeg ? path[waypoint] : AimRoundCorner()) - position;
         float length = way.Length();
+        Remaining = Vector2.Distance(position, path[waypoint]) + lengthAfterWaypoint;
         float left = isLastLeg ? length - StoppingDistance : length;
         if (left < ClosestApproach)
         {
@@ -98,7 +108,7 @@ public sealed class PathAgent : Component
         var direction = way / length;
         if (collider is { Solid: not null })
         {
-            direction = avoidance.Steer(this, collider, direction, length);
+            direction = avoidance.Steer(this, collider, direction);
         }
 
         return direction * (isLastLeg ? MathF.Min(MaxSpeed, left / ResponseTime) : MaxSpeed);
@@ -123,8 +133,8 @@ public sealed class PathAgent : Component
         var foothold = area.Clamp(position);
         if (hasCornerAhead && area.IsClear(foothold, path[waypoint + 1]))
         {
-            waypoint++;
-            avoidance.Forget();
+            HeadFor(waypoint + 1);
+            avoidance.ChooseSideAfresh();
         }
         else if (isDue && !area.IsClear(foothold, path[waypoint]))
         {
@@ -136,13 +146,28 @@ public sealed class PathAgent : Component
 
     private void Plan(Vector2 position, WalkableArea? area)
     {
+        if (area != plannedOn)
+        {
+            avoidance.StartOver();
+        }
+
         path.Clear();
         if (area is null || !Map!.AppendPath(position, Destination, path))
         {
             path.Add(Destination);
         }
 
-        (plannedOn, plannedFrom, needsPlan, waypoint, stepsToCheck) = (area, position, false, 0, StepsBetweenChecks);
+        (plannedOn, plannedFrom, needsPlan, stepsToCheck) = (area, position, false, StepsBetweenChecks);
+        HeadFor(0);
+    }
+
+    private void HeadFor(int index)
+    {
+        (waypoint, lengthAfterWaypoint) = (index, 0);
+        for (int i = index + 1; i < path.Count; i++)
+        {
+            lengthAfterWaypoint += Vector2.Distance(path[i - 1], path[i]);
+        }
     }
 
     /// <summary>A point just outside the next bend, further out for an agent that is wider than the map allows for.</summary>
@@ -150,7 +175,7 @@ public sealed class PathAgent : Component
     {
         Vector2 corner = path[waypoint], before = waypoint == 0 ? plannedFrom : path[waypoint - 1];
         Vector2 arriving = (corner - before).Normalised, leaving = (path[waypoint + 1] - corner).Normalised;
-        float radius = AvoidanceRadius > 0 ? AvoidanceRadius : collider?.StepShape.InnerRadius ?? 0;
+        float radius = AvoidanceRadius > 0 ? AvoidanceRadius : collider?.Squeezed(collider.StepShape).InnerRadius ?? 0;
         return corner + (arriving - leaving).Normalised * (MathF.Max(0, radius - Map!.Clearance) + 0.05f);
     }
 }

@@ -31,6 +31,9 @@ public abstract class Collider : Component
     /// <summary>False until a step has seen the collider since it was last switched on.</summary>
     internal bool HasStepped { get; set; }
 
+    /// <summary>While above 0 the collider blocks only as a circle of this radius, so that it fits through a gap.</summary>
+    internal float SqueezedTo { get; set; }
+
     internal long Mark { get; set; }
 
     internal List<Collider> Touching { get; } = [];
@@ -58,6 +61,8 @@ public abstract class Collider : Component
     }
 
     protected Vector2 Centre => Offset == Vector2.Zero ? Position : Owner.ToWorldPoint(Offset);
+
+    internal Shape Squeezed(in Shape shape) => SqueezedTo > 0 ? Shape.Circle(shape.Centre, SqueezedTo) : shape;
 
     internal void FindBody() => Body = Owner.GetInParents<Body>();
 

@@ -30,7 +30,7 @@ internal sealed class SolidSolver
         }
 
         var body = collider.Body is { IsRunning: true } ? collider.Body : null;
-        var shape = collider.Shape;
+        var shape = collider.Squeezed(collider.Shape);
         var origin = body?.Position ?? shape.Centre;
         shape = shape with { Centre = shape.Centre - origin };
         if (collider.Solid is not { } solid || solid.Carrier.Owner != body || !LooksAlike(solid.Shape, shape))

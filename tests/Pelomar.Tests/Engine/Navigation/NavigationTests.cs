@@ -123,6 +123,20 @@ public sealed class NavigationTests : WorldTest
         Assert.True(agents.Count(agent => agent.IsAlive && agent.Position.Length() < 2) >= 10);
     }
 
+    [Theory]
+    [InlineData(1f, 0.3f, 0.4f)]
+    [InlineData(0.7f, 0.25f, 0.9f)]
+    public void ACrowdDoesNotJamInAGapHoweverWideItsMembersAre(float gap, float smallest, float largest)
+    {
+        Obstacle(new Vector2(0, 10 + gap / 2), new Vector2(2, 20));
+        Obstacle(new Vector2(0, -10 - gap / 2), new Vector2(2, 20));
+        var agents = Enumerable.Range(0, 18)
+            .Select(i => Agent(new(-4 - i / 6 * 2, i % 6 * 2 - 5), new(15, 0), Chance.Game.Range(smallest, largest)))
+            .ToList();
+
+        Until(() => agents.All(agent => agent.Position.X > 1), seconds: 120);
+    }
+
     private static SceneObject Obstacle(Vector2 position, Vector2 size) =>
         SceneObject.Create("obstacle", obstacle => obstacle
             .At(position).With<BoxCollider>(box => box.Size = size).With<NavigationObstacle>());
