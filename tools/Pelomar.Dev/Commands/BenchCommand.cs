@@ -8,6 +8,7 @@ internal sealed class BenchCommand : Command
     private static readonly Dictionary<string, Func<int>> Benchmarks = new()
     {
         ["drawing"] = DrawingBench.Run,
+        ["navigation"] = NavigationBench.Run,
     };
 
     public BenchCommand() : base("bench", "Measure how fast the game runs and draws.")
