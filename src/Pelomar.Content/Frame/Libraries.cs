@@ -10,6 +10,16 @@ public static class Libraries
     /// <summary>The shop's base price of a unit, by its level.</summary>
     public static readonly IReadOnlyList<int> UnitPrices = [30, 40, 60, 85, 120, 165];
 
+    /// <summary>Every affix class, under its whole class name.</summary>
+    public static readonly 脚本字典数据模板 Scripts = new()
+    {
+        Name = "脚本字典",
+        脚本列表 = [.. typeof(Affix).Assembly.GetTypes().Where(type => type.Name.StartsWith("词条_"))],
+    };
+
+    /// <summary>Stands first in the affix library, where it answers for unknown ids.</summary>
+    public static readonly 词条数据模板 NoAffix = new() { Name = "无词条" };
+
     /// <summary>Gives each slot the template of the same name, where there is one.</summary>
     public static void FillSlots(效果物体引用器 holder)
     {
@@ -24,6 +34,16 @@ public static class Libraries
         .With<dw单位库>(units => units.单位列表 = ById<UnitListing>(unit => unit.Entry.id)
             .ConvertAll(unit => unit.Entry.Copy()))
         .With<dw单位价格库>(prices => prices.单位价格 = [.. UnitPrices]);
+
+    internal static SceneObject WithAffixes(this SceneObject database) => database
+        .With<cz词缀库>(affixes =>
+        {
+            affixes.字典 = Scripts;
+            affixes.词缀列表 = ById<词条数据模板>(affix => affix.id);
+        })
+        .With<cz升级词缀库>(upgrades => upgrades.升级方案列表 = ById<UnitListing>(unit => unit.Entry.id)
+            .ConvertAll(unit => new cz升级词缀库.升级方案单元 { 炮台id = unit.Entry.id, 升级词缀id = UpgradesFor(unit) })
+            .FindAll(row => row.升级词缀id.Count > 0));
 
     internal static SceneObject WithHeroesAndTalents(this SceneObject database) => database
         .With<yx英雄库>(heroes => heroes.英雄列表 = ById<角色数据模板>(hero => hero.id)
@@ -50,6 +70,12 @@ public static class Libraries
             .ConvertAll(rule => new 数据库_成就解锁.成就解锁类 { 成就名 = rule.Name, 解锁条件列表 = rule.Conditions }))
         .With<数据库_大地图场景>(areas => areas.大地图场景名列表 = [.. Areas])
         .With<yy引用数据库>(map => map.地图选择_车辆 = AssetCatalogue.Find<Template>(nameof(map.地图选择_车辆)));
+
+    private static List<int> UpgradesFor(UnitListing unit) =>
+        [.. ById<UpgradeOffer>(offer => offer.Affix.id)
+            .Where(offer => offer.Fits(unit.Entry))
+            .Select(offer => offer.Affix.id)
+            .Distinct()];
 
     private static List<T> ById<T>(Func<T, int> id) where T : Asset => [.. AssetCatalogue.All<T>().OrderBy(id)];
 }

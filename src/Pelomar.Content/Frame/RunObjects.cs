@@ -12,6 +12,7 @@ public static class RunObjects
 
     public static readonly Template 数据库 = new(常数类.命名_数据库, database => database
         .WithUnits()
+        .WithAffixes()
         .WithHeroesAndTalents()
         .WithRunRules()
         .With<场景切换存活脚本>());

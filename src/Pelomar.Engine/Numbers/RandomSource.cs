@@ -23,6 +23,9 @@ public sealed class RandomSource(int seed)
     /// <summary>A point spread evenly over the disc of radius 1.</summary>
     public Vector2 InsideCircle() => Direction() * MathF.Sqrt(Value());
 
+    /// <summary>A point from -1 to 1 on each axis.</summary>
+    public Vector2 InsideSquare() => new(Range(-1f, 1f), Range(-1f, 1f));
+
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 
     public void Shuffle<T>(IList<T> items)

@@ -12,6 +12,7 @@ public static class Partners
     public static 事件管理器_系统 系统事件 => Get<事件管理器_系统>();
     public static dw单位库 单位库 => Get<dw单位库>();
     public static yx英雄库 英雄库 => Get<yx英雄库>();
+    public static cz词缀库 词缀库 => Get<cz词缀库>();
     public static 全局存档 全局存档 => Get<全局存档>();
     public static 设置管理器 设置 => Get<设置管理器>();
 

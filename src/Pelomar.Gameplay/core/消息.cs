@@ -4,4 +4,19 @@ namespace Pelomar.Gameplay;
 public static class 消息
 {
     public static readonly Message 词条删除 = Message.Named();
+    public static readonly Message 伤害数据传递 = Message.Named();
+    public static readonly Message 伤害统计 = Message.Named();
+    public static readonly Message 击中 = Message.Named();
+    public static readonly Message 击杀判断 = Message.Named();
+    public static readonly Message 受到伤害 = Message.Named();
+    public static readonly Message 受到治疗 = Message.Named();
+    public static readonly Message 增加状态 = Message.Named();
+    public static readonly Message 攻击准备 = Message.Named();
+    public static readonly Message 攻击发动 = Message.Named();
+    public static readonly Message 暴击触发 = Message.Named();
+    public static readonly Message 死亡 = Message.Named();
+    public static readonly Message 死亡触发 = Message.Named();
+    public static readonly Message 治疗出现 = Message.Named();
+    public static readonly Message 状态消失 = Message.Named();
+    public static readonly Message 状态触发 = Message.Named();
 }

@@ -2,7 +2,7 @@ namespace Pelomar.Gameplay;
 
 public static partial class 函数库
 {
-    /// <summary>The attributes that affixes, talents and run-wide bonuses can raise.</summary>
+    /// <summary>The kinds of attribute bonus that affix templates, talents and run-wide bonuses carry.</summary>
     public enum 加成属性枚举
     {
         生命值, 百分比生命值, 生命再生, 格挡, 抗性, 反伤,

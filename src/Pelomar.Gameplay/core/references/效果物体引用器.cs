@@ -8,5 +8,21 @@ public sealed partial class 效果物体引用器 : Component
     public 预制体引用类 预制体 = new();
     public 显示精灵引用类 显示精灵 = new();
 
+    /// <summary>Gives a summon its summoner's inheritable upgrades, once its own components have started.</summary>
+    public void 召唤物继承词条(SceneObject 物体, SceneObject 母体) => Run(召唤物继承词条协程(物体, 母体));
+
+    public IEnumerator<Wait> 召唤物继承词条协程(SceneObject 物体, SceneObject 母体)
+    {
+        yield return Wait.NextFrame;
+
+        // The summoner may have died in the meantime: its upgrades can still be read.
+        if (!物体.IsAlive || Partners.Peek<总结脚本>() is null || 母体.Get<模块_基本属性>() is not { } parent)
+            yield break;
+
+        var library = Partners.词缀库;
+        var inherited = parent.强化词条列表.FindAll(id => library.获取词缀数据(id) is { 禁止继承: false });
+        词条函数.赋予词条(物体, inherited, false);
+    }
+
     public void 召唤衍生物(Template 召唤物预制体, int 母体, Vector2 位置) => 召唤物预制体.Create(位置);
 }

@@ -1,10 +1,255 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>A unit's identity and basic attributes.</summary>
-public sealed class 模块_基本属性 : Component
+/// <summary>
+/// The core of every unit: its identity and its defence. Each attribute has an authored base, a change (变化) that
+/// affixes and statuses add to, sometimes a bonus (加成) owned by the bonus manager, and a current value (当前).
+/// </summary>
+public sealed partial class 模块_基本属性 : Component
 {
-    /// <summary>What kind of unit it is; also the index of the per-category statistics.</summary>
-    public enum 单位分类枚举 { 炮台, 守卫, 巢穴, 战士, 陷阱, 特殊 }
+    /// <summary>The depth scale of the depth sorting.</summary>
+    public const float ZMap = 200f;
 
+    private const float FootprintMargin = 0.35f;
+
+    public int ID;
+    public Sprite? 图标;
+    public Sprite? 名片;
+    public Template? 卡牌;
+    public int 母体id = -1;
+    public int 背包id位置 = -1;
+    public Template? 衍生单位;
+    public Sprite? 预放置图片;
+    public 显示范围类型枚举 显示范围首选项;
+    public 稀有度枚举 稀有度;
+    public int 花费;
+    public bool 启用建筑体积;
+    public Vector2 建筑体积 = Vector2.One;
+    public float 放置cd;
+    public float 初始放置cd;
+    public bool 是否初始放置有cd;
     public 单位分类枚举 单位分类;
+    public 单位类型枚举 单位类型 = 单位类型枚举.地面单位;
+    public 阵营 初始阵营;
+    public List<单位定位枚举> 单位定位列表 = [单位定位枚举.单位];
+
+    /// <summary>The affix ids that the unit is given when it starts, and that its summons inherit.</summary>
+    public List<int> 强化词条列表 = [];
+
+    public 联机状态 所属玩家;
+    public bool 是否受到全局加成影响;
+
+    public float 生命值 = 100f;
+    public float 生命再生;
+    public float 抗性;
+    public float 格挡值;
+    public float 反伤值;
+    public float 受到治疗加成;
+    public bool 是否无敌;
+    public bool 是否受到治疗 = true;
+    public bool 是否受词条影响 = true;
+    public bool 是否被击退;
+    public bool 免疫击退;
+
+    /// <summary>The last unit whose hit damaged this one; at death, the killer.</summary>
+    public SceneObject? 最近攻击者;
+    public float 最近受到伤害;
+
+    public float 生命值倍率 = 1f;
+    public float 变化生命值;
+    public float 变化生命再生;
+    public bool 变化是否无敌;
+    public bool 变化是否保护;
+    public bool 变化是否被击退;
+    public float 变化抗性;
+    public float 变化格挡值;
+    public float 变化反伤值;
+    public float 格挡值加成;
+    public float 抗性加成;
+
+    public 阵营 当前阵营;
+    public float 当前生命值上限;
+    public float 当前生命值;
+    public float 当前生命再生;
+    public float 当前抗性;
+    public float 当前格挡值;
+    public float 当前反伤值;
+    public bool 当前是否无敌;
+
+    /// <summary>Hits deal no damage but still bring their statuses, aggro and knock-back.</summary>
+    public bool 当前是否保护;
+    public bool 当前是否被击退;
+
+    private Vector2 pre = new(-1e9f);
+
+    /// <summary>False on a template's specimen.</summary>
+    public bool 是否实例 { get; private set; }
+
+    public string 名称() => Text("单位_名称_");
+
+    public string 概述() => Text("单位_介绍_");
+
+    public string 说明() => Text("单位_说明_");
+
+    public bool 是否为实例() => 是否实例;
+
+    public bool HasRole(单位定位枚举 role) => 单位定位列表.Contains(role);
+
+    public bool HasAnyRole(List<单位定位枚举> roles)
+    {
+        foreach (var role in roles)
+        {
+            if (HasRole(role))
+                return true;
+        }
+
+        return false;
+    }
+
+    public float 获取与此单位距离(Vector2 point) => Vector2.Distance(Position, point);
+
+    public float 获取生命值最大值() => 当前生命值上限;
+
+    public void 设定生命值(float value)
+    {
+        生命值 = value;
+        运算生命值上限();
+    }
+
+    /// <summary>A raised cap heals by the rise; a lowered one only clamps.</summary>
+    public void 运算生命值上限()
+    {
+        var sum = 生命值 + 变化生命值;
+        var cap = sum > 0f ? sum * 生命值倍率 : 1f;
+        if (cap > 当前生命值上限)
+            当前生命值 += cap - 当前生命值上限;
+
+        当前生命值上限 = cap;
+        当前生命值 = MathF.Min(当前生命值, cap);
+    }
+
+    public void 运算生命值() => 运算生命值上限();
+
+    public void 运算抗性() => 当前抗性 = 抗性 + 变化抗性 > 1f ? 1f : 抗性 + 变化抗性 + 抗性加成;
+
+    public void 运算格挡值() => 当前格挡值 = 格挡值 + 变化格挡值 + 格挡值加成;
+
+    public void 运算生命再生() => 当前生命再生 = 生命再生 + 变化生命再生;
+
+    public void 运算反伤值() => 当前反伤值 = 反伤值 + 变化反伤值;
+
+    public void 运算无敌() => 当前是否无敌 = 是否无敌 || 变化是否无敌;
+
+    public void 运算击退() => 当前是否被击退 = 是否被击退;
+
+    /// <summary>A co-op client is sent all of these but the regeneration.</summary>
+    public void 全部运算()
+    {
+        if (!Coop.IsClient)
+            RecomputeDefence();
+
+        运算生命再生();
+    }
+
+    public void 阵营转换(阵营 faction)
+    {
+        当前阵营 = faction;
+        阵营刷新();
+    }
+
+    public void 阵营转换(int faction) => 阵营转换((阵营)faction);
+
+    public void 阵营刷新() => Owner.Tag = 阵营数据库.阵营对照表(当前阵营) ?? Owner.Tag;
+
+    public void 单位类型运算() => Owner.Layer = (int)单位类型;
+
+    protected override void OnCreated()
+    {
+        世界事件系统.场上所有单位.Add(this);
+        是否实例 = true;
+        单位类型运算();
+        阵营转换(初始阵营);
+        RecomputeDefence();
+        运算生命再生();
+        运算无敌();
+        运算击退();
+        if (启用建筑体积)
+            Get<BoxCollider>()?.Size = 建筑体积 - new Vector2(FootprintMargin);
+
+        if (是否受到全局加成影响)
+            Owner.Add<模块_全局加成实现>();
+
+        After(0.2f, 巢穴衍生物获取全局加成);
+    }
+
+    protected override void OnStart()
+    {
+        Every(0f, 0.5f, RefreshCurrentValues);
+        Every(0f, 0.1f, Z轴控制);
+        词条函数.赋予词条(Owner, 强化词条列表, 是否全部继承: true);
+    }
+
+    protected override void OnDisabled()
+    {
+        世界事件系统.场上所有单位.Remove(this);
+        世界事件系统.清理无效单位();
+    }
+
+    private string Text(string prefix) => 常用函数.本地化_文本(常数类.本地化表_单位, prefix + ID);
+
+    private void RecomputeDefence()
+    {
+        运算生命值上限();
+        运算格挡值();
+        运算抗性();
+        运算反伤值();
+    }
+
+    private void RefreshCurrentValues()
+    {
+        阵营刷新();
+        运算无敌();
+        全部运算();
+        单位类型运算();
+    }
+
+    /// <summary>Units lower on the screen are drawn in front.</summary>
+    private void Z轴控制()
+    {
+        var position = Position;
+        if (Vector2.Distance(position, pre) > 0.001f)
+            Owner.Depth = (position.Y + 10000f) * ZMap / 20000f;
+
+        pre = position;
+    }
+
+    /// <summary>A nest's troops are never placed, yet get the bonuses of placed units.</summary>
+    private void 巢穴衍生物获取全局加成()
+    {
+        if (单位分类 == 单位分类枚举.巢穴 && 当前阵营 == 阵营.友方 && HasRole(单位定位枚举.召唤物))
+            Partners.Peek<全局加成>()?.单位放置(Owner, 所属玩家);
+    }
+
+    private void 击杀判断(Vector2 位置)
+    {
+        if (当前阵营 != 阵营.友方 || Partners.Peek<总结脚本>()?.单局统计数据 is not { } statistics)
+            return;
+
+        if (HasRole(单位定位枚举.玩家))
+            statistics.统计_杀敌(全局存档.统计主体枚举.角色, statistics.使用角色);
+        else
+            statistics.统计_杀敌(全局存档.统计主体枚举.禽甲, (int)单位分类);
+    }
+
+    // Every unit answers these, whatever modules it has and whatever the message carries.
+    private void 增加固定仇恨()
+    {
+    }
+
+    private void 受到治疗()
+    {
+    }
+
+    private void 受到伤害()
+    {
+    }
 }

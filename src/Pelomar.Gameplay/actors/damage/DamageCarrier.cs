@@ -1,0 +1,40 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>What projectiles and areas of damage share: a packet, and the rule for whom it may be delivered to.</summary>
+public abstract class DamageCarrier : Component
+{
+    public bool 攻击转换为治疗;
+
+    public 世界类.伤害数据包 伤害数据 = new();
+
+    public int 当前命中数量;
+
+    public readonly List<SceneObject> 已攻击单位 = [];
+
+    private 阵营数据库? 阵营;
+
+    public void 攻击者传递(SceneObject? 攻击者) => 伤害数据.攻击者 = 攻击者;
+
+    /// <summary>Records a unit that the packet may hurt and has not met yet; false for anything else.</summary>
+    protected bool Claim(SceneObject unit)
+    {
+        阵营 = 阵营.IfAlive() ?? Partners.世界.Require<阵营数据库>();
+        if (!阵营.运算是否可伤害((int)伤害数据.所属阵营, 阵营数据库.阵营对照表(unit.Tag))
+            || 已攻击单位.Contains(unit)
+            || unit.Get<模块_基本属性>() is not { 当前是否无敌: false })
+        {
+            return false;
+        }
+
+        已攻击单位.Add(unit);
+        return true;
+    }
+
+    protected void Deliver(SceneObject unit)
+    {
+        if (攻击转换为治疗)
+            unit.Send(消息.受到治疗, 伤害数据.攻击伤害);
+        else
+            unit.Send(消息.受到伤害, 伤害数据);
+    }
+}

@@ -1,0 +1,145 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>Carries one hit from an attacker to whatever it touches, until its pierce or its lifetime is used up.</summary>
+public sealed class 模块_伤害精灵 : DamageCarrier
+{
+    // A shot this strong earns an achievement, and nothing stops it.
+    private const float DeadlyDamage = 5000f;
+
+    public float 生命周期 = 5f;
+
+    /// <summary>Only announces what it touches, with the message 击中.</summary>
+    public bool 被动触发;
+
+    /// <summary>Created at every hit and handed the packet.</summary>
+    public List<Template> 触发召唤物 = [];
+
+    /// <summary>Created at its end and handed the packet.</summary>
+    public List<Template> 亡语召唤物 = [];
+
+    /// <summary>Units created at its end, which inherit the attacker's upgrades.</summary>
+    public List<Template> 亡语禽甲召唤物 = [];
+
+    public Template? 额外击中效果;
+    public Template? 额外出生效果;
+
+    public bool 是否死亡;
+
+    private 伤害精灵对象池? 对象池;
+
+    private 模块_基本属性? Attacker => 伤害数据.攻击者.IfAlive()?.Get<模块_基本属性>();
+
+    public void 初始化()
+    {
+        对象池 = Get<伤害精灵对象池>();
+        当前命中数量 = 0;
+        已攻击单位.Clear();
+        是否死亡 = false;
+    }
+
+    /// <summary>Takes over a launcher's packet. The pierce bonus stays the sprite's own.</summary>
+    public void 伤害数据传递(世界类.伤害数据包 packet)
+    {
+        var pierceBonus = 伤害数据.穿透伤害加成;
+        伤害数据.CopyFrom(packet);
+        伤害数据.穿透伤害加成 = pierceBonus;
+    }
+
+    public void 倒计时()
+    {
+        生命周期 -= Clock.Delta;
+        if (生命周期 <= 0f)
+            死亡();
+    }
+
+    public void 死亡()
+    {
+        if (是否死亡)
+            return;
+
+        是否死亡 = true;
+        SummonWithPacket(亡语召唤物);
+        if (亡语禽甲召唤物.Count > 0 && Attacker is { } attacker)
+        {
+            foreach (var template in 亡语禽甲召唤物)
+            {
+                if (Summon(template) is { } unit)
+                    词条函数.赋予词条(unit, attacker.强化词条列表, false);
+            }
+        }
+
+        if (对象池 is null)
+            Owner.Destroy();
+        else
+            对象池.销毁();
+    }
+
+    protected override void OnEnabled()
+    {
+        // An explosion left by the last flight may still hold the old packet, so a reused sprite must not refill it.
+        if (HasStarted)
+        {
+            var authored = Owner.Template?.Get<模块_伤害精灵>()?.伤害数据 ?? 伤害数据;
+            伤害数据 = new 世界类.伤害数据包();
+            伤害数据.CopyFrom(authored);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        初始化();
+        额外出生效果?.Create(Position, Owner.Rotation);
+    }
+
+    protected override void OnFrame() => 倒计时();
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        var unit = other.Owner;
+        if (!Claim(unit))
+            return;
+
+        TrySend(消息.击中, unit);
+        if (被动触发)
+            return;
+
+        额外击中效果?.Create(unit.Position);
+        SummonWithPacket(触发召唤物);
+        if (伤害数据.是否爆炸)
+            伤害数据.是否爆炸 = false;
+        else
+            Deliver(unit);
+
+        Pierce();
+    }
+
+    private void Pierce()
+    {
+        伤害数据.攻击伤害 += 伤害数据.攻击伤害 * 伤害数据.穿透伤害加成;
+        var isLimited = 伤害数据.穿透数量 >= 0;
+        if (isLimited)
+            当前命中数量++;
+
+        if (伤害数据.攻击伤害 >= DeadlyDamage)
+            RewardDeadlyHit();
+        else if (isLimited && 当前命中数量 > 伤害数据.穿透数量)
+            死亡();
+    }
+
+    private void RewardDeadlyHit()
+    {
+        if (Attacker is { 当前阵营: 阵营数据库.阵营.友方 } attacker
+            && !attacker.单位定位列表.Contains(模块_基本属性.单位定位枚举.玩家))
+        {
+            SteamWorks函数.解锁成就("致命一击");
+        }
+    }
+
+    private void SummonWithPacket(List<Template> templates)
+    {
+        foreach (var template in templates)
+            Summon(template)?.TrySend(消息.伤害数据传递, 伤害数据);
+    }
+
+    private SceneObject? Summon(Template template) => 词条函数.召唤.召唤衍生物(template, 伤害数据.攻击者, Position);
+}

@@ -1,0 +1,36 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>An egg: after its wait it turns into one or all of its listed units, which keep its upgrades.</summary>
+public sealed class 词条_9_蜕变类召唤() : HatchingSkill(9, "蜕变类召唤", seconds: 30f)
+{
+    public bool 是否列表随机;
+    public List<Template> 召唤物列表 = [];
+
+    /// <summary>The wait after each hatched unit.</summary>
+    public float 召唤间隔;
+
+    public bool 是否孵化;
+
+    protected override float SharedProgress => 属性同步?.进度条 ?? 0f;
+
+    public void 添加召唤物(Template 单位) => 召唤物列表.Add(单位);
+
+    protected override void WhenDue()
+    {
+        if (!是否孵化)
+            Run(生成召唤物());
+    }
+
+    private IEnumerator<Wait> 生成召唤物()
+    {
+        是否孵化 = true;
+        List<Template> brood = 是否列表随机 && 召唤物列表.Count > 0 ? [Chance.Game.Pick(召唤物列表)] : 召唤物列表;
+        for (var i = 0; i < brood.Count; i++)
+        {
+            Hatch(brood[i], asPlacedUnit: true);
+            yield return Wait.Seconds(召唤间隔);
+        }
+
+        Send(消息.死亡);
+    }
+}

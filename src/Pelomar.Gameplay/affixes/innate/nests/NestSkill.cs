@@ -1,0 +1,50 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>A nest: keeps a troop alive, hatching more on a timer while there is room under the cap.</summary>
+public abstract class NestSkill(int id, string name, float seconds, int cap) : HatchingSkill(id, name, seconds)
+{
+    public int 召唤物上限 = cap;
+
+    /// <summary>The wait before each summon of a hatch.</summary>
+    public float 召唤延迟;
+    public TextRenderer? 巢穴小兵个数UI;
+    public readonly List<SceneObject> 当前存在召唤物 = [];
+
+    private (int Living, int Cap)? shown;
+
+    protected bool HasRoom => 当前存在召唤物.Count < 召唤物上限;
+
+    protected virtual bool CanHatch => HasRoom;
+
+    protected override float SharedProgress => 属性同步?.当前巢穴召唤进度条 ?? 0f;
+
+    protected override void Apply()
+    {
+        base.Apply();
+        Every(0f, 0.5f, 空值监测);
+    }
+
+    protected override void 显示UI()
+    {
+        base.显示UI();
+        var living = Coop.IsClient ? 属性同步?.当前巢穴召唤物数量 ?? 0 : 当前存在召唤物.Count;
+        if (巢穴小兵个数UI is null || shown == (living, 召唤物上限))
+            return;
+
+        shown = (living, 召唤物上限);
+        巢穴小兵个数UI.Text = $"{living}/{召唤物上限}";
+    }
+
+    protected sealed override void WhenDue()
+    {
+        if (!CanHatch)
+            return;
+
+        当前孵化时间 = 孵化时间;
+        BeginHatch();
+    }
+
+    protected abstract void BeginHatch();
+
+    private void 空值监测() => 当前存在召唤物.RemoveAll(static summon => !summon.IsAlive);
+}

@@ -1,0 +1,31 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>
+/// A trait of its carrier that has no identity: it is never listed and never removed. It has the helpers that all
+/// affixes share; their names are English, so that none of them answers a message.
+/// </summary>
+public abstract class Trait : UnitComponent
+{
+    /// <summary>More than any unit has.</summary>
+    protected const float LethalDamage = 9_999_999f;
+
+    /// <summary>The battle-cry effect, after a short random delay so that a whole army does not cry at once.</summary>
+    protected void BattleCry() => After(Chance.Cosmetic.Range(0.01f, 0.5f), () => PlayEffect(特效.战吼特效));
+
+    protected SceneObject? PlayEffect(Template? effect) => 粒子对象池.Play(effect, Position);
+
+    /// <summary>Creates an object at the carrier, on this side only; a missing template gives nothing.</summary>
+    protected SceneObject? Drop(Template? template) => template?.Create(Position);
+
+    /// <summary>The same, up to <paramref name="scatter"/> away on each axis.</summary>
+    protected SceneObject? Drop(Template? template, float scatter) => template?.Create(Nearby(scatter));
+
+    /// <summary>Creates a derivative of the carrier. Units are made by the host and inherit no affixes.</summary>
+    protected SceneObject? Summon(Template? template, Vector2? position = null) =>
+        词条函数.召唤.召唤衍生物(template, Owner, position ?? Position);
+
+    protected Vector2 Nearby(float scatter) => Position + (Chance.Game.InsideSquare() * scatter);
+
+    /// <summary>Kills the carrier whatever its defences; it dies in the normal way, with all its reactions.</summary>
+    protected void KillCarrier() => 受伤?.实现伤害(LethalDamage);
+}

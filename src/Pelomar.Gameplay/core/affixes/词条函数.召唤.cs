@@ -1,0 +1,57 @@
+namespace Pelomar.Gameplay;
+
+public static partial class 函数库
+{
+    public static partial class 词条函数
+    {
+        /// <summary>Creates summons. In co-op, units are the host's to make.</summary>
+        public static class 召唤
+        {
+            /// <summary>A unit, projectile or effect that is credited to its parent; it inherits no affixes.</summary>
+            public static SceneObject? 召唤衍生物(Template? 召唤物预制体, SceneObject? 母体, Vector2 位置)
+            {
+                if (召唤物预制体 is null || (Coop.IsClient && 召唤物预制体.Specimen.Has<模块_基本属性>()))
+                    return null;
+
+                var made = 召唤物预制体.Create(位置);
+                var unit = made.Get<模块_基本属性>();
+                if (母体.IsAlive && 母体.TryGet<模块_基本属性>(out var parent))
+                {
+                    unit?.母体id = parent.ID;
+                    made.Get<模块_伤害精灵>()?.伤害数据.攻击者 = 母体;
+                    made.Get<模块_范围伤害精灵>()?.伤害数据.攻击者 = 母体;
+                }
+
+                return unit is null ? made : Coop.Share(made);
+            }
+
+            /// <summary>A nest's or an egg's unit, which inherits the parent's start-up affixes.</summary>
+            public static SceneObject 召唤单位_巢穴_蜕变(
+                Template 召唤物预制体, SceneObject 母体, Vector2 位置, bool 是否全部继承, bool 是否单位放置, 联机状态 所属玩家)
+            {
+                var parent = 母体.Require<模块_基本属性>();
+                var made = 召唤物预制体.Create(位置);
+                var unit = made.Get<模块_基本属性>();
+                unit?.母体id = parent.ID;
+                赋予词条(made, parent.强化词条列表, 是否全部继承);
+                if (Coop.IsHost)
+                    ShareAsOwned(made, 是否单位放置, 所属玩家);
+                else if (是否单位放置 && !Coop.IsOnline)
+                    Partners.Find<事件管理器_战斗>()?.触发_单位放置(made, unit?.所属玩家 ?? 所属玩家);
+
+                return made;
+            }
+
+            private static void ShareAsOwned(SceneObject unit, bool countsAsPlaced, 联机状态 player)
+            {
+                var sync = unit.Get<联机_单位属性同步>();
+                if (countsAsPlaced)
+                    sync?.放置单位初始化(player);
+                else
+                    sync?.所属玩家 = player;
+
+                Coop.Share(unit);
+            }
+        }
+    }
+}

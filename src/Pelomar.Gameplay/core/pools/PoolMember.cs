@@ -1,0 +1,78 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Pelomar.Gameplay;
+
+/// <summary>Sits on a template whose copies are recycled: a disabled copy waits on the free list of its key.</summary>
+public abstract class PoolMember<TSelf> : Component where TSelf : PoolMember<TSelf>
+{
+    /// <summary>The pool key, by default the template's name. Templates with one key share their copies.</summary>
+    public string? 哈希值;
+
+    public bool 是否加入对象池;
+    public Vector2 默认大小;
+    public bool 是否获取默认大小;
+
+    private List<TSelf>? waitingIn;
+
+    /// <summary>The free lists by key, oldest first.</summary>
+    public static Dictionary<string, List<TSelf>> 对象池 { get; } = [];
+
+    protected string Key => 哈希值 ??= Owner.Template?.Name ?? Owner.Name;
+
+    /// <summary>Finds a free copy, which stays listed until it is enabled.</summary>
+    public static bool 是否在对象池(string key, [NotNullWhen(true)] out TSelf? free)
+    {
+        free = 对象池.GetValueOrDefault(key)?.Find(static member => member.IsAlive);
+        return free is not null;
+    }
+
+    public void 添加对象池()
+    {
+        if (!是否加入对象池 || waitingIn is not null)
+            return;
+
+        if (!对象池.TryGetValue(Key, out waitingIn))
+            对象池[Key] = waitingIn = [];
+
+        waitingIn.Add((TSelf)this);
+    }
+
+    public void 移除对象池()
+    {
+        waitingIn?.Remove((TSelf)this);
+        waitingIn = null;
+    }
+
+    /// <summary>Wakes a free copy of this specimen's key at a local place, if there is one.</summary>
+    protected TSelf? Reuse(SceneObject? parent, Vector2 position, float? rotation = null)
+    {
+        if (!是否在对象池(Key, out var free))
+            return null;
+
+        var copy = free.Owner;
+        copy.SetActive(false);
+        copy.SetParent(parent, keepWorldPlace: false);
+        copy.LocalPosition = position;
+        copy.LocalRotation = rotation ?? copy.LocalRotation;
+        free.移除对象池();
+        copy.SetActive(true);
+        return free;
+    }
+
+    protected override void OnEnabled()
+    {
+        移除对象池();
+        if (!是否获取默认大小)
+            (默认大小, 是否获取默认大小) = (Owner.LocalScale, true);
+
+        Owner.LocalScale = 默认大小;
+    }
+
+    protected override void OnDisabled()
+    {
+        if (this.IsAlive)
+            添加对象池();
+    }
+
+    protected override void OnDestroyed() => 移除对象池();
+}

@@ -1,0 +1,53 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>The registry of the units on the field.</summary>
+[LivesOn(常数类.命名_世界)]
+public sealed class 世界事件系统 : Component
+{
+    /// <summary>Every live unit of every faction, in order of creation.</summary>
+    public static readonly List<模块_基本属性> 场上所有单位 = [];
+
+    public readonly CallbackList 拳击广播台事件 = new();
+    public readonly CallbackList<string> 通用事件 = new();
+
+    /// <summary>The units announced as placed, in that order. May hold some that are gone.</summary>
+    public List<场上单位信息类> 单位列表 = [];
+
+    public static void 清理无效单位() => 场上所有单位.RemoveAll(static unit => !unit.IsAlive);
+
+    /// <summary>The placed units that still exist. This is the live list: do not change it.</summary>
+    public List<场上单位信息类> 获取场上单位列表()
+    {
+        检测空值();
+        return 单位列表;
+    }
+
+    /// <summary>Replaces the list instead of pruning it, since a caller further up may be walking it.</summary>
+    public void 检测空值()
+    {
+        if (单位列表.Exists(static entry => !entry.单位.IsAlive))
+            单位列表 = 单位列表.FindAll(static entry => entry.单位.IsAlive);
+    }
+
+    public void 添加单位(SceneObject 单位, 联机状态 所属玩家)
+    {
+        if (单位.TryGet<模块_基本属性>(out var attributes))
+            单位列表.Add(new 场上单位信息类(attributes));
+    }
+
+    public void 事件_拳击广播台() => 拳击广播台事件.Raise();
+
+    protected override void OnStart() => Partners.Find<事件管理器_战斗>()?.事件_单位放置.Add(添加单位);
+
+    /// <summary>One placed unit.</summary>
+    public sealed class 场上单位信息类(模块_基本属性 attributes)
+    {
+        public readonly SceneObject 单位 = attributes.Owner;
+        public readonly int id = attributes.ID;
+        public readonly 单位分类枚举 分类 = attributes.单位分类;
+        public readonly 模块_基本属性 基本属性脚本 = attributes;
+
+        public float 获取与此单位距离(Vector2 point) =>
+            单位.IsAlive ? Vector2.Distance(单位.Position, point) : float.PositiveInfinity;
+    }
+}

@@ -1,0 +1,209 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>Makes a unit fight on its own: finds a target, turns the barrel, winds up and fires volleys.</summary>
+public sealed class 模块_攻击 : UnitComponent
+{
+    /// <summary>Objects with any of these roles are never targeted.</summary>
+    public List<单位定位枚举> 排除的单位定位 = [];
+
+    /// <summary>Objects with any of these roles are targeted only when nothing else is in range.</summary>
+    public List<单位定位枚举> 消极的单位定位 = [];
+
+    public float 子弹长度倍率 = 1f;
+    public SceneObject? 炮筒位置;
+    public SceneObject? 炮口位置;
+
+    public bool 能否攻击;
+
+    /// <summary>Replaces the next projectile only.</summary>
+    public Template? 替换的子弹;
+
+    /// <summary>The projectile fired last.</summary>
+    public SceneObject? 生成的子弹;
+
+    public readonly 伤害数据包 sjb = new();
+    public readonly List<SceneObject> 敌方 = [];
+    public readonly List<SceneObject> 消极敌方 = [];
+    public readonly CallbackList<SceneObject> 事件_子弹生成 = new();
+
+    // Searches never nest, so all units share one list.
+    private static readonly List<SceneObject> Hostiles = [];
+
+    private 阵营数据库? factions;
+
+    /// <summary>The list that the last search chose from.</summary>
+    public List<SceneObject> 可攻击列表 => 敌方.Count > 0 ? 敌方 : 消极敌方;
+
+    /// <summary>The core of the projectile fired last, through which affixes change that one shot.</summary>
+    public 模块_伤害精灵? LastShot => 生成的子弹.IfAlive()?.Get<模块_伤害精灵>();
+
+    private 模块_攻击属性 Weapon => field ??= Require<模块_攻击属性>();
+
+    private SceneObject? Target => Weapon.攻击目标.IfAlive();
+
+    public void 检索目标()
+    {
+        CollectCandidates();
+        Weapon.攻击目标 = 仇恨?.运算最大仇恨目标() is { } leader && 敌方.Contains(leader) ? leader : Nearest();
+    }
+
+    /// <summary>The countdown runs only after the wind-up, and the wind-up only while there is a target.</summary>
+    public void 攻击倒计时()
+    {
+        var weapon = Weapon;
+        if (能否攻击)
+        {
+            炮塔旋转();
+            if (weapon.当前攻击前置时间 > 0f)
+                weapon.当前攻击前置时间 -= Clock.Delta;
+        }
+
+        if (weapon.当前攻击前置时间 <= 0f && weapon.当前攻击倒计时 >= 0f)
+            weapon.当前攻击倒计时 -= Clock.Delta;
+    }
+
+    public void 炮塔旋转()
+    {
+        if (炮筒位置 is not null && Target is { } target)
+            炮筒位置.Rotation = (target.Position - Position).Normalised.Angle;
+    }
+
+    public void 能否攻击判断()
+    {
+        var weapon = Weapon;
+        if (weapon.是否被动攻击)
+            return;
+
+        var target = Target;
+        能否攻击 = target is not null;
+        if (target is null || weapon.当前攻击倒计时 > 0f || weapon.当前攻击前置时间 > 0f)
+            return;
+
+        TrySend(消息.攻击准备);
+        触发一次攻击();
+        能否攻击 = false;
+        sjb.攻击坐标 = target.Position;
+        weapon.当前攻击前置时间 = weapon.攻击前置时间;
+        weapon.运算攻击倒计时();
+    }
+
+    /// <summary>Starts a volley whatever the target and the countdowns.</summary>
+    public void 触发一次攻击() => Run(攻击延迟协程(Weapon.攻击延迟));
+
+    public IEnumerator<Wait> 攻击延迟协程(float 延迟)
+    {
+        yield return Wait.Seconds(延迟);
+        for (var i = 0; i <= Weapon.额外弹丸数量; i++)
+        {
+            if (攻击() is not { } projectile)
+                continue;
+
+            projectile.Rotation += 弹丸偏移(i);
+            if (子弹长度倍率 > 1f)
+                projectile.LocalScale *= new Vector2(子弹长度倍率, 1f);
+
+            Send(消息.攻击发动);
+        }
+    }
+
+    public float 弹丸偏移(int 当前弹丸序号) =>
+        Weapon.攻击偏转角度 + (Weapon.额外弹丸角度 * Weapon.额外弹丸数量 * 0.5f) - (Weapon.额外弹丸角度 * 当前弹丸序号);
+
+    /// <summary>Fires one projectile and returns it; without a projectile or a muzzle it fires nothing.</summary>
+    public SceneObject? 攻击()
+    {
+        if ((替换的子弹 ?? Weapon.子弹) is not { } template || 炮口位置 is null)
+            return null;
+
+        FillHit();
+        var muzzle = 炮口位置.Position;
+        伤害精灵对象池.生成伤害精灵(template, muzzle, out var projectile, out var pool);
+        生成的子弹 = projectile;
+        pool?.开启对象池(true);
+        if (sjb.是否暴击)
+            TrySend(消息.暴击触发);
+
+        projectile.Rotation = Target is { } target ? (target.Position - muzzle).Normalised.Angle : 0f;
+        替换的子弹 = null;
+        projectile.Send(消息.伤害数据传递, sjb);
+        事件_子弹生成.Raise(projectile);
+        return projectile;
+    }
+
+    /// <summary>An extra shot of another projectile. It is not announced, so it never sets off further ones.</summary>
+    public 模块_伤害精灵? FireExtra(Template projectile)
+    {
+        替换的子弹 = projectile;
+        return 攻击()?.Get<模块_伤害精灵>();
+    }
+
+    protected override void OnStart()
+    {
+        factions = Partners.Find<阵营数据库>();
+        Every(0f, 0.5f, 检索目标);
+    }
+
+    protected override void OnFrame()
+    {
+        攻击倒计时();
+        能否攻击判断();
+    }
+
+    private void CollectCandidates()
+    {
+        敌方.Clear();
+        消极敌方.Clear();
+        factions?.CollectHostiles(基本属性.当前阵营, Hostiles);
+        var (origin, range) = (Position, Weapon.当前攻击范围);
+        foreach (var candidate in Hostiles)
+        {
+            if (Vector2.Distance(candidate.Position, origin) <= range)
+                Classify(candidate);
+        }
+
+        Hostiles.Clear();
+
+        // Among equally near passive targets the tie goes the other way.
+        消极敌方.Reverse();
+    }
+
+    private void Classify(SceneObject candidate)
+    {
+        if (candidate.Get<模块_基本属性>() is not { } unit)
+            敌方.Add(candidate);
+        else if (!unit.当前是否无敌 && !unit.HasAnyRole(排除的单位定位))
+            (unit.HasAnyRole(消极的单位定位) ? 消极敌方 : 敌方).Add(candidate);
+    }
+
+    private SceneObject? Nearest()
+    {
+        var (origin, lastWinsTies) = (Position, 仇恨 is not null);
+        SceneObject? nearest = null;
+        var best = float.PositiveInfinity;
+        foreach (var candidate in 可攻击列表)
+        {
+            var distance = Vector2.Distance(candidate.Position, origin);
+            if (distance < best || (lastWinsTies && distance == best))
+                (nearest, best) = (candidate, distance);
+        }
+
+        return best < Weapon.当前攻击范围 ? nearest : null;
+    }
+
+    private void FillHit()
+    {
+        if (Target is { } target)
+        {
+            sjb.攻击目标 = target;
+            sjb.攻击坐标 = target.Position;
+        }
+
+        Weapon.Describe(sjb, 基本属性);
+        攻击详细属性?.Arm(sjb, Weapon.当前造成状态);
+    }
+
+    /// <summary>Makes sure that the message always finds a receiver.</summary>
+    private void 攻击发动()
+    {
+    }
+}

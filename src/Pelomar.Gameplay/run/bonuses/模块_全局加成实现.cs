@@ -1,0 +1,61 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>Gives a friendly unit its owner's run-wide totals, once; breakable scenery gets the loot bonus.</summary>
+public sealed class 模块_全局加成实现 : UnitComponent
+{
+    // In co-op the unit's owner is not known until its synchronised values are in.
+    private const float OwnerDelay = 0.05f;
+
+    protected override void OnStart()
+    {
+        if (Partners.Peek<全局加成>() is not { } record)
+            return;
+
+        if (Get<词条_100064_死亡掉落_场景细节>() is { } drops)
+            MultiplyLoot(drops, record.全局额外战利品加成);
+        else if (Coop.IsOnline)
+            After(OwnerDelay, 全局加成实现);
+        else
+            全局加成实现();
+    }
+
+    public void 全局加成实现()
+    {
+        if (Get<模块_基本属性>() is not { } basics || RunBonuses.Of(basics.所属玩家) is not { } totals)
+            return;
+
+        Log.Info(basics.所属玩家 switch
+        {
+            联机状态.主机端 => "触发主机端全局加成实现",
+            联机状态.客户端 => "触发客户端全局加成实现",
+            _ => "触发本地全局加成实现",
+        });
+        if (basics.当前阵营 != 阵营.友方)
+            return;
+
+        basics.生命值倍率 += totals.全局生命值倍率加成;
+        basics.变化生命值 += basics.生命值 * totals.全局生命值加成;
+        basics.变化格挡值 += totals.全局格挡值加成;
+        basics.受到治疗加成 += totals.全局治疗效果加成;
+        basics.运算生命值上限();
+        basics.运算格挡值();
+
+        攻击属性?.变化攻击力 += totals.全局攻击力加成;
+        攻击属性?.变化百分比攻击力 += totals.全局攻击伤害加成;
+        攻击属性?.变化百分比攻击速度 += totals.全局百分比攻速加成;
+
+        攻击详细属性?.变化暴击率 += totals.全局暴击率加成;
+        攻击详细属性?.变化暴击倍率 += totals.全局暴击倍率加成;
+        攻击详细属性?.增加状态元素效果(攻击类型与状态数据库.元素状态分类枚举.元素影响类, totals.全局元素影响加成);
+        攻击详细属性?.增加状态元素效果(攻击类型与状态数据库.元素状态分类枚举.元素伤害类, totals.全局元素伤害加成);
+    }
+
+    // The whole part of the bonus is certain; its fraction is the chance of two more shares.
+    private static void MultiplyLoot(词条_100064_死亡掉落_场景细节 drops, float bonus)
+    {
+        var whole = (int)bonus;
+        var shares = whole + (Chance.Game.Roll(bonus - whole) ? 3 : 1);
+        drops.掉落数量Min *= shares;
+        drops.掉落数量Max *= shares;
+    }
+}
