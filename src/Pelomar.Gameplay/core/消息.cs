@@ -19,4 +19,5 @@ public static class 消息
     public static readonly Message 治疗出现 = Message.Named();
     public static readonly Message 状态消失 = Message.Named();
     public static readonly Message 状态触发 = Message.Named();
+    public static readonly Message 死亡实现 = Message.Named();
 }

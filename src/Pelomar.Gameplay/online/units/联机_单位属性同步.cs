@@ -1,30 +1,190 @@
+using static Pelomar.Gameplay.Steam联机管理器;
+
 namespace Pelomar.Gameplay;
 
-/// <summary>Carries what the host decides about a unit to the client: its affixes, its owner and its death.</summary>
+/// <summary>Keeps the client's copy of a unit in step with the host's: its figures, affixes, owner and death.</summary>
 public sealed class 联机_单位属性同步 : NetworkComponent
 {
+    private const float Period = 0.2f;
+    private const float FirstWriteBack = 1f;
+
+    // Its own state machine sets its figures on the client too.
+    private const string FinalBoss = "最终Boss_单位";
+
+    private 模块_基本属性? 基本属性;
+    private 模块_攻击属性? 攻击属性;
+    private 模块_移动属性? 移动属性;
+    private bool hasGrantedQueue;
+    private int ownAffixCount = int.MaxValue;
+
+    // The order of these is their order on the wire.
+    [Synced(nameof(同步_生命值))] public float 生命值 { get; set => Set(ref field, value); }
+    [Synced(nameof(同步_当前生命值))] public float 当前生命值 { get; set => Set(ref field, value); }
+    [Synced(nameof(同步_生命值上限))] public float 生命值上限 { get; set => Set(ref field, value); }
+    [Synced(nameof(同步_母体id))] public int 母体id { get; set => Set(ref field, value); }
+    [Synced(nameof(同步_攻击速度))] public float 当前攻击速度 { get; set => Set(ref field, value); }
+    [Synced(nameof(同步_攻击力))] public float 当前攻击力 { get; set => Set(ref field, value); }
+    [Synced(nameof(同步_反伤值))] public float 当前反伤值 { get; set => Set(ref field, value); }
+    [Synced(nameof(同步_攻击范围))] public float 当前攻击范围 { get; set => Set(ref field, value); }
+    [Synced(nameof(同步_移动速度))] public float 当前移动速度 { get; set => Set(ref field, value); }
+    [Synced(nameof(同步_格挡))] public float 当前格挡 { get; set => Set(ref field, value); }
+    [Synced(nameof(同步_抗性))] public float 当前抗性 { get; set => Set(ref field, value); }
     [Synced] public 联机状态 所属玩家 { get; set => Set(ref field, value); }
     [Synced] public bool 是否触发单位放置 { get; set => Set(ref field, value); }
+    [Synced] public int 待同步难度等级 { get; set => Set(ref field, value); }
     [Synced] public int 当前巢穴召唤物数量 { get; set => Set(ref field, value); }
     [Synced] public float 当前巢穴召唤进度条 { get; set => Set(ref field, value); }
     [Synced] public float 进度条 { get; set => Set(ref field, value); }
-    [Synced] public List<int> 待同步的词条列表 { get; set => Set(ref field, value); } = [];
 
-    public void 添加待同步词条(int 词条id, bool 是否全部继承)
+    // Filled by the host between creating the unit and its start.
+    [Synced] public List<int> 待同步的词条列表 { get; private set => Set(ref field, value); } = [];
+    [Synced] public List<词条数据模板> 待同步的词条数据列表 { get; private set => Set(ref field, value); } = [];
+
+    protected override bool SharesPosition => true;
+
+    private bool IsUnderWay => hasGrantedQueue || Get<模块_基本属性>() is { HasStarted: true };
+
+    public void 添加待同步词条(int 词条id, bool 是否全部继承) => 添加待同步词条([词条id], 是否全部继承);
+
+    /// <summary>Gives affixes to the unit on both peers: as it spawns, or at once if it is already under way.</summary>
+    public void 添加待同步词条(List<int> 词条列表, bool 是否全部继承)
     {
-        if (是否全部继承 || !Partners.词缀库.获取词缀数据(词条id).禁止继承)
-            待同步的词条列表 = [.. 待同步的词条列表, 词条id];
+        // A starting unit asks for its whole list, to which the queue, granted already, has been appended.
+        var count = 词条列表 == 基本属性?.强化词条列表 ? ownAffixCount : int.MaxValue;
+        List<int> ids = [.. 词条列表.Take(count).Where(id => 是否全部继承 || Partners.词缀库.获取词缀数据(id) is { 禁止继承: false })];
+        if (!IsUnderWay)
+            待同步的词条列表.AddRange(ids);
+        else if (ids.Count > 0)
+            Network.Call(Grant_rpc, ids);
     }
 
-    public void 放置单位初始化(联机状态 值) => (所属玩家, 是否触发单位放置) = (值, true);
+    public void 放置单位初始化(联机状态 值)
+    {
+        所属玩家 = 值;
+        是否触发单位放置 = true;
+    }
 
-    [Command]
+    [Command(HostOnly = true)]
     public void 联机_死亡_cmd() => Network.Call(联机_死亡_rpc);
+
+    protected override void OnSpawned()
+    {
+        hasGrantedQueue = true;
+        基本属性 = Get<模块_基本属性>();
+        if (基本属性 is not null)
+        {
+            ownAffixCount = 基本属性.强化词条列表.Count;
+            基本属性.强化词条列表.AddRange(待同步的词条列表);
+            基本属性.所属玩家 = 所属玩家;
+        }
+
+        Grant(待同步的词条列表);
+        待同步的词条数据列表.ForEach(affix => Partners.词缀库.赋予词缀(affix, Owner, true));
+        Get<模块_难度等级>()?.设定等级 = 待同步难度等级;
+
+        var battle = Partners.Peek<事件管理器_战斗>();
+        if (基本属性?.单位定位列表.Contains(模块_基本属性.单位定位枚举.玩家) == true)
+            battle?.触发_玩家生成(Owner, 所属玩家);
+        if (是否触发单位放置)
+            battle?.触发_单位放置(Owner, 所属玩家);
+    }
+
+    protected override void OnStart()
+    {
+        基本属性 = Get<模块_基本属性>();
+        攻击属性 = Get<模块_攻击属性>();
+        移动属性 = Get<模块_移动属性>();
+        if (IsHost)
+            Every(Period, Period, 周期同步);
+        else if (IsClient)
+            Every(FirstWriteBack, Period, 周期同步_客户端);
+    }
 
     [RemoteCall]
     private void 联机_死亡_rpc()
     {
-        if (Coop.IsClient)
-            Get<模块_死亡>()?.死亡实现();
+        // A unit's death module and a hero's both answer.
+        if (IsClient)
+            TrySend(消息.死亡实现);
     }
+
+    [RemoteCall]
+    private void Grant_rpc(List<int> ids) => Grant(ids);
+
+    private void Grant(List<int> ids) => ids.ForEach(id => Partners.词缀库.赋予词缀(id, Owner, true));
+
+    private void 周期同步()
+    {
+        if (基本属性 is not null)
+        {
+            生命值 = 基本属性.生命值;
+            当前生命值 = 基本属性.当前生命值;
+            生命值上限 = 基本属性.当前生命值上限;
+            当前抗性 = 基本属性.当前抗性;
+            当前格挡 = 基本属性.当前格挡值;
+            当前反伤值 = 基本属性.当前反伤值;
+            母体id = 基本属性.母体id;
+        }
+
+        if (攻击属性 is not null)
+        {
+            当前攻击力 = 攻击属性.当前攻击力;
+            当前攻击范围 = 攻击属性.当前攻击范围;
+            当前攻击速度 = 攻击属性.当前攻击速度;
+        }
+
+        if (移动属性 is not null)
+            当前移动速度 = 移动属性.当前移动速度;
+
+        var components = Owner.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is ISharesProgress source && components[i].IsAlive)
+                source.ShareProgress(this);
+        }
+    }
+
+    /// <summary>Undoes whatever the client's own hits and recomputes have done to the figures meanwhile.</summary>
+    private void 周期同步_客户端()
+    {
+        // A copy that the client made for itself has no figures from the host.
+        if (Connection is null || Owner.Name == FinalBoss)
+            return;
+
+        同步_生命值(生命值);
+        同步_生命值上限(生命值上限);
+        同步_当前生命值(当前生命值);
+        同步_抗性(当前抗性);
+        同步_格挡(当前格挡);
+        同步_反伤值(当前反伤值);
+        同步_母体id(母体id);
+        同步_攻击范围(当前攻击范围);
+        同步_攻击力(当前攻击力);
+        同步_攻击速度(当前攻击速度);
+        同步_移动速度(当前移动速度);
+    }
+
+    private static T? OnClient<T>(T? module) where T : Component => IsClient ? module : null;
+
+    private void 同步_生命值(float 值) => OnClient(基本属性)?.生命值 = 值;
+
+    private void 同步_当前生命值(float 值) => OnClient(基本属性)?.当前生命值 = 值;
+
+    private void 同步_生命值上限(float 值) => OnClient(基本属性)?.当前生命值上限 = 值;
+
+    private void 同步_母体id(int 值) => OnClient(基本属性)?.母体id = 值;
+
+    private void 同步_反伤值(float 值) => OnClient(基本属性)?.当前反伤值 = 值;
+
+    private void 同步_格挡(float 值) => OnClient(基本属性)?.当前格挡值 = 值;
+
+    private void 同步_抗性(float 值) => OnClient(基本属性)?.当前抗性 = 值;
+
+    private void 同步_攻击速度(float 值) => OnClient(攻击属性)?.当前攻击速度 = 值;
+
+    private void 同步_攻击力(float 值) => OnClient(攻击属性)?.当前攻击力 = 值;
+
+    private void 同步_攻击范围(float 值) => OnClient(攻击属性)?.当前攻击范围 = 值;
+
+    private void 同步_移动速度(float 值) => OnClient(移动属性)?.当前移动速度 = 值;
 }

@@ -15,6 +15,8 @@ public sealed class 词条_9_蜕变类召唤() : HatchingSkill(9, "蜕变类召�
 
     public void 添加召唤物(Template 单位) => 召唤物列表.Add(单位);
 
+    public override void ShareProgress(联机_单位属性同步 sync) => sync.进度条 = 当前孵化进度;
+
     protected override void WhenDue()
     {
         if (!是否孵化)

@@ -1,7 +1,8 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>A skill that counts down to a hatch. Only the host counts; a client shows the progress it is sent.</summary>
-public abstract class HatchingSkill(int id, string name, float seconds) : Affix(id, name, AffixFlags.DefaultVisible)
+public abstract class HatchingSkill(int id, string name, float seconds)
+    : Affix(id, name, AffixFlags.DefaultVisible), ISharesProgress
 {
     public float 孵化时间 = seconds;
     public float 随机散布半径;
@@ -21,6 +22,8 @@ public abstract class HatchingSkill(int id, string name, float seconds) : Affix(
     public void Lengthen(float seconds) => 当前孵化时间 = 孵化时间 += seconds;
 
     public virtual void 进程加快(float 时间) => 当前孵化时间 -= 时间;
+
+    public abstract void ShareProgress(联机_单位属性同步 sync);
 
     protected override void Apply() => 当前孵化时间 = 孵化时间;
 

@@ -18,6 +18,9 @@ public abstract class NestSkill(int id, string name, float seconds, int cap) : H
 
     protected override float SharedProgress => 属性同步?.当前巢穴召唤进度条 ?? 0f;
 
+    public override void ShareProgress(联机_单位属性同步 sync) =>
+        (sync.当前巢穴召唤物数量, sync.当前巢穴召唤进度条) = (当前存在召唤物.Count, 当前孵化进度);
+
     protected override void Apply()
     {
         base.Apply();
