@@ -9,6 +9,8 @@ internal sealed class SceneLoader : EngineService
 
     public CallbackList<Scene> Loaded { get; } = new();
 
+    public CallbackList Unloaded { get; } = new();
+
     public void FinishFrame()
     {
         if (Pending is not { Scene: { } scene } load)
@@ -24,6 +26,7 @@ internal sealed class SceneLoader : EngineService
 
         Pending = null;
         Unload();
+        Unloaded.Raise();
         Enter(scene);
         load.Progress = 1f;
     }

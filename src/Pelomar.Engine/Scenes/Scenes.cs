@@ -12,6 +12,9 @@ public static class Scenes
     /// <summary>Raised after a scene's components are all created and before any starts.</summary>
     public static CallbackList<Scene> Loaded => Loader.Loaded;
 
+    /// <summary>Raised when the old scene is gone, before anything of the new one exists.</summary>
+    public static CallbackList Unloaded => Loader.Unloaded;
+
     /// <summary>Whether the scene will change at the end of this frame.</summary>
     public static bool IsChanging => Loader.Pending is { IsHeld: false };
 

@@ -14,6 +14,9 @@ public sealed class Canvas : Widget
     /// <summary>Whether the units inside are those of <see cref="DesignSize"/>; otherwise they are pixels.</summary>
     public bool IsScaled = true;
 
+    /// <summary>False for a pop-up that is made at the root before it is put on a screen.</summary>
+    public bool CoversScreen = true;
+
     /// <summary>A higher one lies in front.</summary>
     public int SortOrder
     {
@@ -57,7 +60,7 @@ public sealed class Canvas : Widget
 
     private void CoverScreen()
     {
-        if (Box.ParentBox is null && DesignScale > 0)
+        if (CoversScreen && Box.ParentBox is null)
         {
             var scale = IsScaled ? DesignScale : 1;
             Owner.LocalScale = new Vector2(scale);

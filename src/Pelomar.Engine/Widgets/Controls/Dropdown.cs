@@ -3,6 +3,8 @@ namespace Pelomar.Engine;
 /// <summary>A control that shows one of several options and opens a list of them all.</summary>
 public sealed class Dropdown : Selectable
 {
+    private const float TallestList = 440;
+
     [Authored] public Label Caption = null!;
 
     /// <summary>Shown while the list is open. A click on it that no option takes closes it.</summary>
@@ -91,6 +93,7 @@ public sealed class Dropdown : Selectable
         var opensUp = Box.ScreenArea.Centre.Y < Display.Size.Y / 2;
         var edge = opensUp ? 1 : 0;
         Popup.Spanning(new(0, edge), new(1, edge)).Pivoted(opensUp ? Anchor.Bottom : Anchor.Top).SetActive(true);
+        FitToOptions();
         items[index].SelectAndReveal();
     }
 
@@ -98,6 +101,15 @@ public sealed class Dropdown : Selectable
     {
         base.OnDisabled();
         Popup.SetActive(false);
+    }
+
+    private void FitToOptions()
+    {
+        if (List.GetInParents<ScrollView>() is { } view && view.Owner.IsWithin(Popup))
+        {
+            var frame = view.Box.Height - view.Viewport.Height;
+            view.Box.Height = MathF.Min(List.Box.Height + frame, TallestList);
+        }
     }
 
     private Toggle AddItem(string option, int place)

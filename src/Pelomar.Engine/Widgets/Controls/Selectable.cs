@@ -22,6 +22,9 @@ public class Selectable : Widget, IPointerListener
 
     public bool IsNavigable => Navigation.Mode != FocusMode.None && IsUsable;
 
+    /// <summary>False while it is scrolled out of its list.</summary>
+    public bool IsInSight => Owner.GetInParents<ScrollView>()?.Viewport.ScreenArea.Overlaps(Box.ScreenArea) != false;
+
     public virtual PointerEvent Hears =>
         PointerEvent.Enter | PointerEvent.Exit | PointerEvent.Down | PointerEvent.Up | PointerEvent.Click
         | PointerEvent.Submit;

@@ -4,6 +4,7 @@ namespace Pelomar.Engine;
 public sealed class Slider : Selectable
 {
     private const int StepsAcross = 20;
+    private const float GripMargin = 0.1f;
 
     public float Min;
     public float Max = 1;
@@ -47,9 +48,13 @@ public sealed class Slider : Selectable
     public override void OnPointer(PointerEvent kind, Pointer pointer)
     {
         base.OnPointer(kind, pointer);
-        if (kind is PointerEvent.Down or PointerEvent.Drag && IsUsable)
+
+        // The control may be wider than its track, with a caption on it.
+        var track = Handle?.ParentBox ?? Box;
+        var isGripped = track.FractionAt(pointer.PressPosition).X is > -GripMargin and < 1 + GripMargin;
+        if (kind is PointerEvent.Down or PointerEvent.Drag && isGripped && IsUsable)
         {
-            Value = Maths.Lerp(Min, Max, (Handle?.ParentBox ?? Box).FractionAt(pointer.Position).X);
+            Value = Maths.Lerp(Min, Max, track.FractionAt(pointer.Position).X);
         }
     }
 

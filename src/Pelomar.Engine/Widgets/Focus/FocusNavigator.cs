@@ -7,6 +7,11 @@ internal sealed class FocusNavigator(Pointer messenger)
 
     /// <summary>How much more a gap to the side counts than one straight ahead.</summary>
     private const float SidewaysCost = 4;
+    private const float OffCentreCost = 0.1f;
+
+    // Beyond any distance on a screen: the selection leaves a list, or wraps around, only when it must.
+    private const float LeavingCost = 2e4f;
+    private const float WrappingCost = 1e5f;
 
     private static readonly (Vector2 Direction, Key Key, GamepadButton Button)[] Arrows =
     [
@@ -80,40 +85,39 @@ internal sealed class FocusNavigator(Pointer messenger)
     /// <summary>The control that lies best in a direction, or with wrapping the farthest the other way.</summary>
     public Selectable? Nearest(Selectable from, Vector2 direction, bool wraps)
     {
-        var (origin, list) = (from.Box.ScreenArea, from.Owner.GetInParents<ScrollView>());
-        var (along, across) = direction.X != 0 ? (0, 1) : (1, 0);
+        var list = from.Owner.GetInParents<ScrollView>();
         var (best, lowest) = (default(Selectable), float.PositiveInfinity);
         foreach (var control in Controls)
         {
-            if (control == from || !control.IsNavigable)
+            // Cells scrolled out of sight lie behind other controls, and are reached through their own list.
+            var isInSameList = control.Owner.GetInParents<ScrollView>() == list;
+            if (control == from || !control.IsNavigable || !(isInSameList || control.IsInSight))
             {
                 continue;
             }
 
-            // Cells scrolled out of sight lie behind other controls, and are reached through their list.
-            var area = control.Box.ScreenArea;
-            var otherList = control.Owner.GetInParents<ScrollView>();
-            if (otherList != list && otherList?.Viewport.ScreenArea.Overlaps(area) == false)
-            {
-                continue;
-            }
-
-            var apart = area.Centre - origin.Centre;
-            var gap = Vector2.Abs(apart) - ((area.Size + origin.Size) / 2);
-            var ahead = Vector2.Dot(apart, direction);
-            var isBeside = gap[along] < -MathF.Min(area.Size[along], origin.Size[along]) / 2;
-            if (isBeside || (ahead <= 0 && !wraps))
-            {
-                continue;
-            }
-
-            var cost = (MathF.Max(gap[across], 0) * SidewaysCost) + (MathF.Abs(apart[across]) * 0.1f)
-                + (ahead > 0 ? gap[along] : 1e5f + ahead)
-                + (otherList == list || gap[across] > 0 ? 0 : origin.Size[along] * (list is null ? 0 : 2));
+            var cost = Cost(from.Box.ScreenArea, control.Box.ScreenArea, direction, wraps)
+                + (list is null || isInSameList ? 0 : LeavingCost);
             (best, lowest) = cost < lowest ? (control, cost) : (best, lowest);
         }
 
         return best;
+    }
+
+    private static float Cost(Rect from, Rect to, Vector2 direction, bool wraps)
+    {
+        var (along, across) = direction.X != 0 ? (0, 1) : (1, 0);
+        var apart = to.Centre - from.Centre;
+        var gap = Vector2.Abs(apart) - ((to.Size + from.Size) / 2);
+        var ahead = Vector2.Dot(apart, direction);
+        var isBeside = gap[along] < -MathF.Min(to.Size[along], from.Size[along]) / 2;
+        if (isBeside || (ahead <= 0 && !wraps))
+        {
+            return float.PositiveInfinity;
+        }
+
+        var sideways = (MathF.Max(gap[across], 0) * SidewaysCost) + (MathF.Abs(apart[across]) * OffCentreCost);
+        return sideways + (ahead > 0 ? gap[along] : WrappingCost + ahead);
     }
 
     private static Vector2 Snapped(Vector2 stick) => stick.Length() < StickThreshold

@@ -92,7 +92,7 @@ public sealed class WidgetDriver(Action step)
         for (var stepsLeft = Controls.Count + 1; Widgets.Selection != widget; stepsLeft--)
         {
             var button = Widgets.Selection?.Get<Selectable>() is { IsRunning: true, Navigation.Mode: > 0 } from
-                ? FirstStep(from, widget)
+                ? FirstStep(from, widget, staysInSight: true) ?? FirstStep(from, widget, staysInSight: false)
                 : GamepadButton.Down;
             Press(button is { } found && stepsLeft > 0
                 ? found
@@ -100,7 +100,8 @@ public sealed class WidgetDriver(Action step)
         }
     }
 
-    private static GamepadButton? FirstStep(Selectable from, SceneObject goal)
+    // A way through cells that are out of sight is second best: scrolling to them changes where it leads.
+    private static GamepadButton? FirstStep(Selectable from, SceneObject goal, bool staysInSight)
     {
         var seen = new HashSet<Selectable> { from };
         var open = new Queue<(Selectable Control, GamepadButton? First)>([(from, null)]);
@@ -113,7 +114,7 @@ public sealed class WidgetDriver(Action step)
 
             foreach (var (direction, button) in Pad.Where(way => at.Control is not Slider || way.Direction.X == 0))
             {
-                if (at.Control.Neighbour(direction) is { } next && seen.Add(next))
+                if (at.Control.Neighbour(direction) is { } next && (!staysInSight || next.IsInSight) && seen.Add(next))
                 {
                     open.Enqueue((next, at.First ?? button));
                 }
