@@ -1,0 +1,119 @@
+namespace Pelomar.Tests;
+
+public sealed class KitTests : WorldTest
+{
+    private readonly WidgetDriver player;
+    private readonly List<string> heard = [];
+
+    public KitTests() => player = new WidgetDriver(() => Frames());
+
+    [Fact]
+    public void BackClosesOneDialogAtATimeAndReturnsTheSelectionToItsOpener()
+    {
+        Open(screen =>
+        {
+            var inner = screen.Root.AddConfirm("inner", "通用_确定", "通用_确定", "通用_确定", () => heard.Add("confirmed"));
+            var outer = screen.Root.AddDialog("outer", null, (panel, _) => panel.AddButton("通用_选择", inner.Open));
+            screen.Body.AddButton("通用_关闭").FirstFocus();
+            screen.AddNext(outer.Open);
+        });
+        player.Submit("通用_继续");
+        player.Submit("通用_选择");
+        Assert.Equal("通用_取消", Widgets.Selection?.Name);
+        Assert.True(WidgetDriver.IsCovered(WidgetDriver.Find("通用_继续")));
+
+        foreach (var opener in (string[])["通用_选择", "通用_继续"])
+        {
+            player.Press(GamepadButton.East);
+            Assert.Equal(opener, Widgets.Selection?.Name);
+        }
+
+        Assert.Empty(heard);
+        Input.Keyboard.Tap(Key.Escape);
+        Frames();
+        Assert.Equal(["back"], heard);
+    }
+
+    [Fact]
+    public void ADropdownIsSetByEitherDeviceAndBackClosesOnlyItsList()
+    {
+        Open(screen => screen.Body.AddDropdown("size", ["a", "b", "c"], index => heard.Add($"{index}")));
+
+        player.Click("size");
+        player.Click("c");
+        player.Submit("size");
+        player.Submit("b");
+        player.Submit("size");
+        player.Press(GamepadButton.East);
+
+        Assert.Equal(["2", "1"], heard);
+        Assert.False(Widgets.Selection!.Require<Dropdown>().IsOpen);
+    }
+
+    [Fact]
+    public void TheShouldersTurnTabsRoundWithoutLosingTheFocus()
+    {
+        Open(screen => screen.Body.AddTabs("tabs", tabs =>
+        {
+            foreach (var key in (string[])["通用_选择", "通用_确定", "通用_关闭"])
+            {
+                tabs.Add(key, page => page.AddIconButton($"in {key}", Icons.Star).FirstFocus());
+            }
+        }));
+
+        player.Press(GamepadButton.LeftShoulder);
+        Assert.Equal("in 通用_关闭", Widgets.Selection?.Name);
+        player.Press(GamepadButton.RightShoulder);
+        Assert.Equal("in 通用_选择", Widgets.Selection?.Name);
+    }
+
+    [Fact]
+    public void CellsMadeLaterJoinTheWindowAndAnswerTheSelectionLikeAHover()
+    {
+        SceneObject list = null!;
+        Open(screen => list = screen.Body.AddList("list"));
+        var cell = new Template("cell", made => made.High(300).AsCard(Palette.Gold).AsButton()
+            .OnHover(() => heard.Add($"+{made.Name}"), () => heard.Add($"-{made.Name}")));
+        foreach (var name in "abcd")
+        {
+            cell.Create(list.Content).Named($"{name}");
+        }
+
+        player.Focus(WidgetDriver.Find("d"));
+
+        Assert.Equal(["+a", "-a", "+b", "-b", "+c", "-c", "+d"], heard);
+        Assert.False(WidgetDriver.IsCovered(Widgets.Selection!));
+    }
+
+    [Fact]
+    public void AButtonOutsideAnyWindowIsForPointersOnly()
+    {
+        EnterScene(scene => scene.Add("hud").AsCanvas().AddIconButton("pause", Icons.Pause, () => heard.Add("pause")));
+
+        player.Click("pause");
+        player.Press(GamepadButton.Down);
+        player.Press(GamepadButton.South);
+
+        Assert.Equal(["pause"], heard);
+    }
+
+    [Fact]
+    public void ALongListCreepsToItsEndOnceUnderItsHint()
+    {
+        SceneObject list = null!;
+        Open(screen => list = screen.Body.AddList("list", cells => cells.AddChild("tall").High(820)).ScrollsByItself());
+        var hint = list.Require<UI自动控制滚动试图>().滚动提示;
+
+        Until(() => hint.IsActive);
+        Until(() => !hint.IsActive);
+
+        Assert.Equal(0, list.Require<ScrollView>().Progress.Y);
+    }
+
+    private void Open(Action<ScreenFrame> recipe) => EnterScene(scene =>
+    {
+        var screen = scene.AddScreen();
+        recipe(screen);
+        screen.AddBack(() => heard.Add("back"));
+    });
+}
