@@ -90,7 +90,7 @@ internal static class KitGallery
         for (var i = 0; i < 12; i++)
         {
             var unit = Units[i % Units.Length];
-            var card = grid.AddCard($"card{i}", Palette.Of((模块_基本属性.稀有度枚举)(i % 5))).AsChoice();
+            var card = grid.AddCard($"card{i}", Palette.Of((稀有度枚举)(i % 5))).AsChoice();
             card.Require<Toggle>().IsOn = i == 1;
             card.AddPicture("picture", Sprite.Named("units/" + unit), 0).Grow();
             card.AddLabel("name", Styles.Strong, unit).Centred();
