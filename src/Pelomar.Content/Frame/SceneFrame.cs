@@ -15,6 +15,7 @@ public static class SceneFrame
         .AddOnce(PlatformObjects.全局存档)
         .AddOnce(PlatformObjects.单局存档)
         .AddOnce(PlatformObjects.联机存档)
+        .AddOnce(SessionObjects.联机管理器)
         .AddOnce(PlatformObjects.输入管理器);
 
     /// <summary>Places a template unless an object of its name outlived the last scene.</summary>

@@ -20,4 +20,5 @@ public static class 消息
     public static readonly Message 状态消失 = Message.Named();
     public static readonly Message 状态触发 = Message.Named();
     public static readonly Message 死亡实现 = Message.Named();
+    public static readonly Message 下一波次初始化 = Message.Named();
 }

@@ -112,6 +112,8 @@ public sealed class Steam联机管理器 : NetworkManager
     {
         UnreportedEnd = null;
         var run = Partners.Find<总结脚本>();
+        if (IsHost)
+            run?.Owner.GetOrAdd<联机_2P存档>();
         run?.联机初始化();
         Log.Info("大厅初始化成功,已修改总结联机状态");
     }
@@ -139,17 +141,9 @@ public sealed class Steam联机管理器 : NetworkManager
             事件_联机消息广播_string.Raise(key, text);
     }
 
-    // The main menu brings a new manager each time it is shown; only a running session keeps the old one.
     protected override void OnCreated()
     {
-        if (Network.IsOnline && steam联机管理器.IsAlive)
-        {
-            Owner.Destroy();
-            return;
-        }
-
         base.OnCreated();
-        steam联机管理器?.Owner.Destroy();
         steam联机管理器 = this;
         当前联机状态 = 联机状态.未联机;
     }

@@ -3,6 +3,9 @@ namespace Pelomar.Gameplay;
 /// <summary>The big map of a run.</summary>
 public sealed partial class 地图管理器 : Component
 {
+    /// <summary>On a co-op client: the host's map has arrived.</summary>
+    public bool 完成同步;
+
     /// <summary>What choosing a node does.</summary>
     public enum 节点作用 { 随机场景, 随机场景_boss, 起点, 工匠, 商店, 事件, 补给, 修理 }
 

@@ -1,0 +1,88 @@
+using static Pelomar.Gameplay.Steam联机管理器;
+
+namespace Pelomar.Gameplay;
+
+// The battle: the client asks for placements and reports its figures; the host tells it of waves and the outcome.
+public sealed partial class 联机玩家控件
+{
+    [Command]
+    public void 放置单位_cmd(放置单位数据 数据)
+    {
+        if (!IsInBattle || !PeerChecks.Accept(数据))
+            return;
+
+        var unit = Partners.单位库.获取单位(数据.id)!.Create(数据.放置位置);
+        if (unit.TryGet<联机_单位属性同步>(out var sync))
+        {
+            sync.添加待同步词条(数据.词条id列表, 是否全部继承: true);
+            sync.放置单位初始化(Side);
+        }
+
+        Network.Spawn(unit);
+    }
+
+    [Command]
+    public void 放置虚拟基地车_cmd(Vector2 位置)
+    {
+        if (IsInBattle && PeerChecks.AcceptPlace(位置) && 玩家_主机 is { } host)
+            Network.Call(host.放置虚拟基地车_Rpc, 位置);
+    }
+
+    /// <summary>The host makes the client's hero, for the client to steer.</summary>
+    [Command(HostOnly = true)]
+    public void 生成玩家_cmd(Vector2 位置)
+    {
+        if (this == 玩家_主机 && 玩家_客户端 is { } client && Partners.英雄库.获取英雄(client.总结数据_联机.当前所选英雄id) is { } hero)
+        {
+            var made = hero.Create(位置);
+            made.Get<联机_单位属性同步>()?.所属玩家 = 联机状态.客户端;
+            Network.Spawn(made, client.Connection);
+        }
+    }
+
+    [Command]
+    public void 更新当前动力(float 值) => 当前动力 = 值;
+
+    [Command]
+    public void 更新金币奖励(int 值) => 金币奖励 = 值;
+
+    [RemoteCall]
+    public void 放置虚拟基地车_Rpc(Vector2 位置)
+    {
+        if (PeerChecks.AcceptPlace(位置))
+            Partners.Find<效果物体引用器>()?.预制体.联机_虚拟基地车.Create(位置);
+    }
+
+    [RemoteCall]
+    public void 切换攻击波次(int 波次) => FollowWave(波次);
+
+    [RemoteCall]
+    public void 切换无尽攻击波次(int 波次) => FollowWave(波次);
+
+    /// <summary>Only after the final level: it ends the client's run.</summary>
+    [RemoteCall]
+    public void 切换客户端胜利结算()
+    {
+        if (!IsClient)
+            return;
+
+        Partners.总结.单局统计数据.游戏通关 = true;
+        Partners.系统事件.触发_最终胜利();
+    }
+
+    [RemoteCall]
+    public void 切换客户端失败结算()
+    {
+        if (IsClient)
+            Partners.系统事件.触发_游戏失败();
+    }
+
+    // A request can cross a scene change on its way, and must not leave a unit standing on the next screen.
+    private bool IsInBattle => IsInScene && SceneObject.Find(常数类.命名_世界)?.Has<世界事件系统>() == true;
+
+    private static void FollowWave(int wave)
+    {
+        if (IsClient && PeerChecks.Accept(wave >= 0, "a negative wave"))
+            SceneObject.Find(常数类.命名_世界)?.TrySend(消息.下一波次初始化, wave);
+    }
+}

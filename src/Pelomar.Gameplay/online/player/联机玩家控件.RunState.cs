@@ -1,0 +1,79 @@
+namespace Pelomar.Gameplay;
+
+// Each player keeps a run of their own. The host shares its map, and keeps the client's run in its co-op save.
+public sealed partial class 联机玩家控件
+{
+    public static 联机总结数据包 获取地图数据() => Partners.Find<总结脚本>() is { } run
+        ? new 联机总结数据包 { 是否拥有地图存档 = run.是否拥有地图存档, 地图存档 = run.地图存档 }
+        : new 联机总结数据包();
+
+    public static 联机总结数据包 获取本地总结数据() => RunRecords.Summarise(Partners.Find<总结脚本>(), Partners.Find<全局加成>());
+
+    public void 地图同步给客户端()
+    {
+        Network.Call(接收地图数据_Rpc, 获取地图数据());
+        Log.Info("成功发送地图数据");
+    }
+
+    public void 上传玩家总结数据() => Network.Call(同步总结数据_cmd, 获取本地总结数据());
+
+    public void 上传单局统计数据()
+    {
+        Log.Info("上传单局统计");
+        Network.Call(同步单局统计数据_cmd, RunRecords.Summarise(Partners.总结.单局统计数据));
+    }
+
+    /// <summary>Hands the client its saved run back. It must arrive before the client next uploads its own.</summary>
+    public void 发送2P存档()
+    {
+        var 存档_2P = Partners.Get<联机_2P存档>();
+        Network.Call(接收2P存档_Rpc, 存档_2P.获取2P存档());
+        Network.Call(接收2P单局统计_Rpc, 存档_2P.获取2P单局统计());
+    }
+
+    [Command]
+    public void 同步总结数据_cmd(联机总结数据包 值)
+    {
+        if (PeerChecks.Accept(值))
+            总结数据_联机 = 值;
+    }
+
+    [Command]
+    public void 同步单局统计数据_cmd(单局统计数据包 值)
+    {
+        if (!PeerChecks.Accept(值))
+            return;
+
+        单据统计数据_联机 = 值;
+        Log.Info("在主机端调用上传单局统计");
+    }
+
+    [RemoteCall]
+    public void 接收地图数据_Rpc(联机总结数据包 值)
+    {
+        if (!Network.IsGuest)
+            return;
+
+        Log.Info("成功接收地图数据");
+        if (Partners.Find<总结脚本>() is { } run)
+            (run.是否拥有地图存档, run.地图存档) = (值.是否拥有地图存档, 值.地图存档);
+        SceneObject.Find(常数类.命名_地图管理器)?.Get<地图管理器>()?.完成同步 = true;
+    }
+
+    [RemoteCall]
+    public void 接收2P存档_Rpc(联机总结数据包 存档数据)
+    {
+        if (!Network.IsGuest || !PeerChecks.Accept(存档数据))
+            return;
+
+        Log.Info("接收到来自主机的2P存档");
+        RunRecords.Restore(存档数据, Partners.Find<总结脚本>(), Partners.Find<全局加成>());
+    }
+
+    [RemoteCall]
+    public void 接收2P单局统计_Rpc(单局统计数据包 单局统计数据)
+    {
+        if (Network.IsGuest && PeerChecks.Accept(单局统计数据) && Partners.Find<总结脚本>() is { } run)
+            RunRecords.Restore(单局统计数据, run.单局统计数据);
+    }
+}

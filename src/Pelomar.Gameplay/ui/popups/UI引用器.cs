@@ -1,0 +1,8 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>The templates of the windows that screens open.</summary>
+[LivesOn(常数类.命名_UI引用器)]
+public sealed class UI引用器 : Component
+{
+    [Authored] public Template 联机决策显示UI = null!;
+}
