@@ -36,7 +36,7 @@ public sealed class Canvas : Widget
 
     internal void LayOut()
     {
-        CoverScreen();
+        FitScreen();
         Box.LayOut();
     }
 
@@ -58,12 +58,17 @@ public sealed class Canvas : Widget
 
     protected internal override void OnDisabled() => Widgets.State.Remove(this);
 
-    private void CoverScreen()
+    private void FitScreen()
     {
-        if (CoversScreen && Box.ParentBox is null)
+        if (Box.ParentBox is not null)
         {
-            var scale = IsScaled ? DesignScale : 1;
-            Owner.LocalScale = new Vector2(scale);
+            return;
+        }
+
+        var scale = IsScaled ? DesignScale : 1;
+        Owner.LocalScale = new Vector2(scale);
+        if (CoversScreen)
+        {
             Owner.Position = Display.Size * Box.Pivot;
             Box.OwnSize = Display.Size / scale;
         }

@@ -3,7 +3,7 @@ namespace Pelomar.Engine;
 /// <summary>What all widgets share: the selection, the pointers and the picture.</summary>
 public static class Widgets
 {
-    /// <summary>The object that the gamepad and the arrow keys operate. It may be hidden, but never destroyed.</summary>
+    /// <summary>What the gamepad and the arrow keys operate. It may be hidden, but never destroyed.</summary>
     public static SceneObject? Selection
     {
         get => State.Focus.Selection;

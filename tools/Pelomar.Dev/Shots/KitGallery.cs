@@ -49,7 +49,8 @@ internal static class KitGallery
     private static void Controls(SceneObject page, Dialog confirm)
     {
         page.AsColumn(15);
-        page.AddSlider("图样_音乐").With<Slider>(slider => slider.Value = 0.7f).FindChild("value")!.Part<Label>().Text = "70";
+        var volume = page.AddSlider("图样_音乐").With<Slider>(slider => slider.Value = 0.7f);
+        volume.FindChild("value")!.Part<Label>().Text = "70";
         page.AddRow("switches", row =>
         {
             row.AddSwitch("图样_全屏").Grow();
@@ -57,7 +58,8 @@ internal static class KitGallery
         });
         page.AddSetting("图样_分辨率", row => row.AddDropdown("resolution", ["1280 × 720", "1920 × 1080", "2560 × 1440"]));
         page.AddTextField("name", "通用_请输入");
-        page.AddBar("health", Palette.Good, 0.78f, height: 36).AddLabel("value", Styles.Strong with { Size = 24 }, "1950 / 2500");
+        page.AddBar("health", Palette.Good, 0.78f, height: 36)
+            .AddLabel("value", Styles.Strong with { Size = 24 }, "1950 / 2500");
         page.AddRow("buttons", row =>
         {
             row.AddButton("图样_刷新", icon: Icons.Refresh).WithHotkey(GamepadButton.West).Grow();
@@ -77,7 +79,8 @@ internal static class KitGallery
         var columns = page.AddRow("columns").Grow().AsRow(16, stretch: true);
         foreach (var align in Enum.GetValues<TextAlign>())
         {
-            columns.AddWell(align.ToString()).Grow().AddLabel("text", Styles.Body, Mixed).Grow().Aligned(align, (VerticalAlign)align);
+            columns.AddWell(align.ToString()).Grow()
+                .AddLabel("text", Styles.Body, Mixed).Grow().Aligned(align, (VerticalAlign)align);
         }
 
         page.AddList("clipped", list => list.AddLabel("text", Styles.Small, Mixed + Mixed + Mixed)).Grow(0.36f);

@@ -17,7 +17,7 @@ public static class ControlKit
 
     extension(SceneObject target)
     {
-        /// <summary>A blue button, as wide as its text needs; see <c>Primary</c>, <c>Quiet</c> and <c>Danger</c>.</summary>
+        /// <summary>A blue button as wide as its text; see also Primary, Quiet and Danger.</summary>
         public SceneObject AddButton(string key, Action? clicked = null, Sprite? icon = null) =>
             target.AddChild(key, button => button.AsFace(key, icon).AtLeast(200, 0).AsButton(clicked));
 
@@ -49,7 +49,8 @@ public static class ControlKit
             {
                 row.AsField().AddText(key).Grow(2);
                 var track = row.AddChild("track", made => made.Grow(3).High(FieldHeight).Painted(Colour.Clear).Solid());
-                var bar = track.AddBar("bar", Palette.Primary, height: 22).Spanning(Anchor.Left, Anchor.Right).Wide(-24);
+                var bar = track.AddBar("bar", Palette.Primary, height: 22)
+                    .Spanning(Anchor.Left, Anchor.Right).Wide(-24);
                 var knob = bar.AddChild("knob", made => made.Sized(40).Painted(Palette.Text, radius: 20, outline: 4));
                 row.AddLabel("value", Styles.Strong with { Size = 26, Wrap = false }).Wide(84).Aligned(TextAlign.Right);
                 row.AsControl<Slider>(slider =>
@@ -60,7 +61,7 @@ public static class ControlKit
                 }).Still();
             });
 
-        /// <summary>A row with a text and whatever the recipe adds on its right, such as arrows or a dropdown.</summary>
+        /// <summary>A row with a text and what the recipe adds on its right, such as a dropdown.</summary>
         public SceneObject AddSetting(string key, Action<SceneObject> recipe) => target.AddChild(key, row =>
         {
             row.High(FieldHeight).AsRow(12, new Edges(24, 0, 0, 0)).AddText(key).Grow();
@@ -97,7 +98,7 @@ public static class ControlKit
         public SceneObject AsChoice(Action<bool>? changed = null) => target
             .AsControl<Toggle>(toggle => toggle.Group = target.GetInParents<ToggleGroup>()).OnChanged(changed);
 
-        /// <summary>Gives any control the kit's answers and sounds, and a place in the window it is created in.</summary>
+        /// <summary>Gives a control the kit's looks and sounds, and a place in the window around it.</summary>
         public SceneObject AsControl<T>(Action<T>? configure = null) where T : Selectable, new() => target
             .Solid().With(configure).With<WidgetGroup>().With<ControlLook>().With<WindowMember>().With<UI焦点窗口>();
 
@@ -134,7 +135,7 @@ public static class ControlKit
 
         public SceneObject Sounding(string sound) => target.With<ControlLook>(look => look.Sound = sound);
 
-        /// <summary>Where the gamepad starts in its window; the highest level wins, and a list's first cell has 0.</summary>
+        /// <summary>Where the gamepad starts. The highest level wins; a list's first cell has 0.</summary>
         public SceneObject FirstFocus(int level = 1) =>
             target.With<UI焦点窗口>(member => (member.是否位于焦点时优先选中, member.首选层级) = (true, level));
 
@@ -174,7 +175,8 @@ public static class ControlKit
         popup.AddChild("outside", outside => outside
             .Sized(BeyondAnyScreen).Anchored(Anchor.Centre).Painted(Colour.Clear)
             .OnPointer(PointerEvent.Click | PointerEvent.Scroll | PointerEvent.BeginDrag, dropdown.Close));
-        var list = popup.AddChild("list").AsPlate(Palette.Well, radius: 20).With<Plate>(plate => plate.Frame = Palette.Line);
+        var list = popup.AddChild("list").AsPlate(Palette.Well, radius: 20);
+        list.Require<Plate>().Frame = Palette.Line;
         return list.High(400).AsScrollView().Content.AsColumn(8, 16);
     }
 

@@ -31,9 +31,10 @@ public static class ListKit
             view.Content = viewport.AddChild("content", made =>
                 made.Spanning(Anchor.TopLeft, Anchor.TopRight).Pivoted(Anchor.Top)).Box;
             view.Bar = target.AddChild("bar", made => made
-                .Spanning(Anchor.BottomRight, Anchor.TopRight).Pivoted(Anchor.Right).Sized(BarWidth, -2 * Margin).At(2, 0)
-                .Inactive()).Add<ScrollBar>(bar =>
-                    (bar.Colour, bar.TrackColour, bar.Thickness, bar.TakesPointer) = (Palette.Muted, Palette.Track, 8, true));
+                .Spanning(Anchor.BottomRight, Anchor.TopRight).Pivoted(Anchor.Right)
+                .Sized(BarWidth, -2 * Margin).At(2, 0).Inactive()).Add<ScrollBar>();
+            (view.Bar.Colour, view.Bar.TrackColour) = (Palette.Muted, Palette.Track);
+            (view.Bar.Thickness, view.Bar.TakesPointer) = (8, true);
         });
 
         /// <summary>Lets a list that is too long for its well creep to its end once, under a small arrow.</summary>

@@ -13,8 +13,9 @@ public static class PanelKit
             target.GetInChildren<T>(includeInactive: true)
             ?? throw new InvalidOperationException($"{target} has no {typeof(T).Name}.");
 
-        public SceneObject AddRow(string name, Action<SceneObject>? recipe = null, float gap = Gap, Vector2? align = null)
-            => target.AddChild(name, row => row.AsRow(gap, align: align).Then(recipe));
+        public SceneObject AddRow(
+            string name, Action<SceneObject>? recipe = null, float gap = Gap, Vector2? align = null) =>
+            target.AddChild(name, row => row.AsRow(gap, align: align).Then(recipe));
 
         public SceneObject AddColumn(string name, Action<SceneObject>? recipe = null, float gap = Gap) =>
             target.AddChild(name, column => column.AsColumn(gap).Then(recipe));
@@ -45,7 +46,8 @@ public static class PanelKit
 
         /// <summary>A bar; its <c>Part&lt;BarFill&gt;()</c> is the image that code fills.</summary>
         public SceneObject AddBar(string name, Colour colour, float amount = 1, float height = 28) =>
-            target.AddChild(name, bar => bar.High(height).Painted(Palette.Track, height).AddFill("fill", colour, amount));
+            target.AddChild(name, bar =>
+                bar.High(height).Painted(Palette.Track, height).AddFill("fill", colour, amount));
 
         /// <summary>A further fill in a bar, in front of the earlier ones.</summary>
         public SceneObject AddFill(string name, Colour colour, float amount = 1) => target.AddChild(name, fill =>
@@ -54,7 +56,8 @@ public static class PanelKit
         /// <summary>An icon and a number in a pill; its <c>Part&lt;Label&gt;()</c> is the number.</summary>
         public SceneObject AddChip(string name, Sprite icon, string text = "0") => target.AddChild(name, chip =>
         {
-            chip.High(60).Painted(Palette.Well, radius: 30, outline: 4).AsRow(8, new Edges(12, 0, 22, 0), Anchor.Centre);
+            chip.High(60).Painted(Palette.Well, radius: 30, outline: 4);
+            chip.AsRow(8, new Edges(12, 0, 22, 0), Anchor.Centre);
             chip.AddIcon(icon, 42);
             chip.AddLabel("value", Styles.Strong with { Wrap = false }, text);
         });
@@ -67,11 +70,11 @@ public static class PanelKit
         public SceneObject AsCard(Colour frame) =>
             target.AsPlate(Palette.Raised, radius: 22).With<Plate>(plate => plate.Frame = frame).AsColumn(8, 18);
 
-        /// <summary>For the root of a hover card: a panel in front of everything that lets the pointer through.</summary>
+        /// <summary>For a hover card's root: a panel in front of all else that lets the pointer through.</summary>
         public SceneObject AsTooltip(float width = 460) => target
             .Wide(width).AsPlate(Palette.Panel, radius: 20).With<Plate>(plate => plate.Frame = Palette.Line)
             .AsColumn(10, 26).InFront(SortOrders.Tooltip).EasesIn(y: -10)
-            .With<WidgetGroup>(group => group.TakesPointer = false);
+            .With<Canvas>(canvas => canvas.IsScaled = true).With<WidgetGroup>(group => group.TakesPointer = false);
 
         public SceneObject AsPlate(Colour colour, float radius, float lip = 0) => target.With<WidgetRect>().With<Plate>(
             plate =>
@@ -90,7 +93,8 @@ public static class PanelKit
 
         /// <summary>Lifts it to one of <see cref="SortOrders"/>, wherever it is in the tree.</summary>
         public SceneObject InFront(int sortOrder) =>
-            target.With<Canvas>(canvas => (canvas.SortOrder, canvas.CoversScreen) = (sortOrder, false));
+            target.With<Canvas>(canvas =>
+                (canvas.SortOrder, canvas.CoversScreen, canvas.IsScaled) = (sortOrder, false, false));
 
         /// <summary>Fades in from an offset whenever it is shown.</summary>
         public SceneObject EasesIn(float x = 0, float y = -28, float delay = 0) =>

@@ -17,7 +17,7 @@ public sealed class ScreenFrame
         Header = AddBar("header", Anchor.Top, -Margin).EasesIn(y: Margin);
         Title = titleKey is null ? null : Header.AddText(titleKey, Styles.Title).Named("title");
         Header.AddSpace();
-        Body = root.AddChild("body", made => made.Sized(BodySize.X, BodySize.Y).AsRow(28, default, Anchor.Centre, true));
+        Body = root.AddChild("body").Sized(BodySize.X, BodySize.Y).AsRow(28, align: Anchor.Centre, stretch: true);
         Footer = AddBar("footer", Anchor.Bottom, Margin).EasesIn().With<RowLayout>(row => row.Align = Anchor.Centre);
     }
 

@@ -23,7 +23,7 @@ public static class ScreenKit
         /// <summary>The controls below this object belong to the window of this name.</summary>
         public SceneObject AsWindow(string name) => target.With<FocusWindow>(window => window.Name = name);
 
-        /// <summary>A window that becomes the main one whenever it is shown, such as a page that replaces another.</summary>
+        /// <summary>A window that becomes the main one whenever it is shown, in place of another page.</summary>
         public SceneObject AsPage(string name) =>
             target.AsWindow(name).With<触发窗口激活事件>(opener => opener.触发的窗口名 = name);
 

@@ -8,7 +8,7 @@ public sealed class Tabs
 
     private Tabs(SceneObject strip, SceneObject pages) => (this.strip, this.pages) = (strip, pages);
 
-    /// <summary>Adds a tab, which is returned, and its page, which is a column unless the recipe says otherwise.</summary>
+    /// <summary>Adds a tab, which is returned, and its page: a column, unless the recipe says otherwise.</summary>
     public SceneObject Add(string key, Action<SceneObject> page, Sprite? icon = null)
     {
         var isFirst = pages.Children.Count == 0;

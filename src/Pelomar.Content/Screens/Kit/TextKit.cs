@@ -5,7 +5,7 @@ public static class TextKit
 {
     extension(SceneObject target)
     {
-        /// <summary>A text of the general table, or of another, that follows the language. Named after its key.</summary>
+        /// <summary>A text of the general table, or another, that follows the language; named by its key.</summary>
         public SceneObject AddText(string key, TextStyle? style = null, string? table = null) =>
             target.AddChild(key, label => label.AsLabel(style ?? Styles.Body).Localised(key, table));
 
@@ -73,5 +73,6 @@ public static class TextKit
             .AddLabel("name", Styles.Strong with { Size = 23, OutlineWidth = 2, Wrap = false }, text));
     }
 
-    private static void Explain(SceneObject cap, string key) => cap.Parent!.AddText(key, Styles.Strong with { Size = 24 });
+    private static void Explain(SceneObject cap, string key) =>
+        cap.Parent!.AddText(key, Styles.Strong with { Size = 24 });
 }

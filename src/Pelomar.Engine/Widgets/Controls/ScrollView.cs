@@ -34,7 +34,8 @@ public class ScrollView : Widget, IPointerListener
         get
         {
             var (range, at) = (Range, Content.Owner.LocalPosition);
-            return new(Maths.InverseLerp(range.Right, range.Left, at.X), Maths.InverseLerp(range.Top, range.Bottom, at.Y));
+            return new(
+                Maths.InverseLerp(range.Right, range.Left, at.X), Maths.InverseLerp(range.Top, range.Bottom, at.Y));
         }
 
         set

@@ -129,7 +129,7 @@ public sealed class WidgetDriver(Action step)
         widget.Parent?.GetInParents<ScrollView>()?.Reveal(widget.Require<WidgetRect>());
         var point = PointOf(widget);
         return IsCovered(widget)
-            ? throw new InvalidOperationException($"The pointer cannot reach {widget}; it lands on '{Widgets.At(point)}'.")
+            ? throw new InvalidOperationException($"A click on {widget} lands on '{Widgets.At(point)}'.")
             : point;
     }
 }

@@ -44,8 +44,9 @@ public static class LayoutRecipes
             .With<WidgetRect>(box => box.Offset = new Vector2(margin.Left, margin.Bottom) + (box.OwnSize * box.Pivot));
 
         /// <summary>Lines its children up from the left, centred in height, unless told otherwise.</summary>
-        public SceneObject AsRow(float spacing = 0, Edges padding = default, Vector2? align = null, bool stretch = false)
-            => target.AsStack<RowLayout>(spacing, padding, align ?? Anchor.Left, stretch);
+        public SceneObject AsRow(
+            float spacing = 0, Edges padding = default, Vector2? align = null, bool stretch = false) =>
+            target.AsStack<RowLayout>(spacing, padding, align ?? Anchor.Left, stretch);
 
         /// <summary>Stacks its children from the top, each as wide as the column, unless told otherwise.</summary>
         public SceneObject AsColumn(

@@ -26,7 +26,7 @@ public sealed class WidgetRect : Component
 
     public Vector2 Pivot { get; set => Change(ref field, value); } = Anchor.Centre;
 
-    /// <summary>The size beyond the span of the anchors. 0 leaves an axis to the content or the parent's layout.</summary>
+    /// <summary>The size beyond the anchors' span. 0 leaves an axis to the content or the layout.</summary>
     public Vector2 OwnSize { get; set => Change(ref field, value); }
 
     /// <summary>Bounds a size that is taken from the content.</summary>
@@ -83,7 +83,7 @@ public sealed class WidgetRect : Component
 
     internal WidgetRect? ParentBox => Owner.Parent?.GetInParents<WidgetRect>();
 
-    /// <summary>Whether a layout has asked for its content's size, so that a change of content calls for another.</summary>
+    /// <summary>Whether its content has been measured, so that a change in it calls for a new layout.</summary>
     internal bool FollowsContent { get; private set; }
 
     private WidgetRect Top => ParentBox?.Top ?? this;

@@ -27,8 +27,9 @@ public class Image : Visual
                 break;
             case ({ } sprite, ImageFit.Cover):
                 var scale = area.Size / sprite.Size;
+                var whole = Rect.Around(area.Centre, sprite.Size * MathF.Max(scale.X, scale.Y));
                 list.PushClip(area);
-                list.Sprite(sprite, Rect.Around(area.Centre, sprite.Size * MathF.Max(scale.X, scale.Y)), Colour, fill, Look);
+                list.Sprite(sprite, whole, Colour, fill, Look);
                 list.PopClip();
                 break;
             case ({ } sprite, _):

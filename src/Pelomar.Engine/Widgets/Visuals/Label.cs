@@ -43,7 +43,8 @@ public sealed class Label : Visual, IMeasurable
         return layout.Set(Text, Style, new(width, float.PositiveInfinity)).Size[axis];
     }
 
-    protected internal override void Draw(DrawList list, Rect area) => list.Text(shown.Set(Text, Style, area.Size), area);
+    protected internal override void Draw(DrawList list, Rect area) =>
+        list.Text(shown.Set(Text, Style, area.Size), area);
 
     // A readout in a box of its own may change every frame without any layout.
     private void Remeasure<T>(ref T current, T value)

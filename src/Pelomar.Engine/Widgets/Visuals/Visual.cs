@@ -3,7 +3,7 @@ namespace Pelomar.Engine;
 /// <summary>A widget that is painted: after its parent, before its children, in component order.</summary>
 public abstract class Visual : Widget
 {
-    /// <summary>Whether the pointer stops here. Its events go to the nearest listener on or above this object.</summary>
+    /// <summary>Whether the pointer stops here. Its events go to the nearest listener on or above it.</summary>
     public bool TakesPointer;
 
     public virtual Colour Colour { get; set; } = Colour.White;

@@ -110,6 +110,21 @@ public sealed class KitTests : WorldTest
         Assert.Equal(0, list.Require<ScrollView>().Progress.Y);
     }
 
+    [Fact]
+    public void ATooltipMadeAtTheRootHasTheScreensScaleOnceItIsPutThere()
+    {
+        Display.Size = new(1280, 720);
+        Open(_ => { });
+
+        var tooltip = new Template("tip", made => made.AsTooltip(width: 300).Pivoted(Anchor.Left)).Create();
+        tooltip.Position = new(100, 200);
+        tooltip.SetParent(Partners.画布);
+        Frames();
+
+        Assert.Equal(100, tooltip.Box.ScreenArea.Left, 0.01f);
+        Assert.Equal(200, tooltip.Box.ScreenArea.Width, 0.01f);
+    }
+
     private void Open(Action<ScreenFrame> recipe) => EnterScene(scene =>
     {
         var screen = scene.AddScreen();

@@ -35,7 +35,7 @@ public sealed class LayoutTests : WidgetTest
     [Fact]
     public void ARowSharesSpareRoomAndClosesUpOverHiddenMembers()
     {
-        var row = Root.AddChild("row", made => made.Sized(1000, 100).Anchored(Anchor.BottomLeft).AsRow(10, padding: 20));
+        var row = Root.AddChild("row").Sized(1000, 100).Anchored(Anchor.BottomLeft).AsRow(10, padding: 20);
         var first = row.AddChild("fixed", made => made.Sized(40));
         var (one, two) = (row.AddChild("one", made => made.Grow()), row.AddChild("two", made => made.Grow(2)));
         AssertArea(new(20, 30, 40, 40), first);

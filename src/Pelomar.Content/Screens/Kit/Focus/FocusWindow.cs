@@ -1,6 +1,6 @@
 namespace Pelomar.Content;
 
-/// <summary>Names the window that the controls below it belong to, and sees that the focus is never lost in it.</summary>
+/// <summary>Names the window of the controls below it, and sees that the focus is never lost there.</summary>
 public sealed class FocusWindow : Component
 {
     public string Name = "";
