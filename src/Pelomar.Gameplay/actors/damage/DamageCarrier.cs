@@ -5,21 +5,21 @@ public abstract class DamageCarrier : Component
 {
     public bool 攻击转换为治疗;
 
-    public 世界类.伤害数据包 伤害数据 = new();
+    public 伤害数据包 伤害数据 = new();
 
     public int 当前命中数量;
 
     public readonly List<SceneObject> 已攻击单位 = [];
 
-    private 阵营数据库? 阵营;
+    private 阵营数据库? factions;
 
     public void 攻击者传递(SceneObject? 攻击者) => 伤害数据.攻击者 = 攻击者;
 
     /// <summary>Records a unit that the packet may hurt and has not met yet; false for anything else.</summary>
     protected bool Claim(SceneObject unit)
     {
-        阵营 = 阵营.IfAlive() ?? Partners.世界.Require<阵营数据库>();
-        if (!阵营.运算是否可伤害((int)伤害数据.所属阵营, 阵营数据库.阵营对照表(unit.Tag))
+        factions = factions.IfAlive() ?? Partners.Get<阵营数据库>();
+        if (!factions.CanHurt(伤害数据.所属阵营, unit)
             || 已攻击单位.Contains(unit)
             || unit.Get<模块_基本属性>() is not { 当前是否无敌: false })
         {

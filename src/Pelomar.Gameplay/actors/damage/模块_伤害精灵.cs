@@ -38,7 +38,7 @@ public sealed class 模块_伤害精灵 : DamageCarrier
     }
 
     /// <summary>Takes over a launcher's packet. The pierce bonus stays the sprite's own.</summary>
-    public void 伤害数据传递(世界类.伤害数据包 packet)
+    public void 伤害数据传递(伤害数据包 packet)
     {
         var pierceBonus = 伤害数据.穿透伤害加成;
         伤害数据.CopyFrom(packet);
@@ -72,17 +72,6 @@ public sealed class 模块_伤害精灵 : DamageCarrier
             Owner.Destroy();
         else
             对象池.销毁();
-    }
-
-    protected override void OnEnabled()
-    {
-        // An explosion left by the last flight may still hold the old packet, so a reused sprite must not refill it.
-        if (HasStarted)
-        {
-            var authored = Owner.Template?.Get<模块_伤害精灵>()?.伤害数据 ?? 伤害数据;
-            伤害数据 = new 世界类.伤害数据包();
-            伤害数据.CopyFrom(authored);
-        }
     }
 
     protected override void OnStart()
@@ -128,8 +117,8 @@ public sealed class 模块_伤害精灵 : DamageCarrier
 
     private void RewardDeadlyHit()
     {
-        if (Attacker is { 当前阵营: 阵营数据库.阵营.友方 } attacker
-            && !attacker.单位定位列表.Contains(模块_基本属性.单位定位枚举.玩家))
+        if (Attacker is { 当前阵营: 阵营.友方 } attacker
+            && !attacker.HasRole(单位定位枚举.玩家))
         {
             SteamWorks函数.解锁成就("致命一击");
         }

@@ -18,7 +18,7 @@ public sealed class 模块_范围伤害精灵 : DamageCarrier
     private Collider 触发器 = null!;
 
     /// <summary>Shares the sender's packet, so what the sender changes before the area opens still counts.</summary>
-    public void 伤害数据传递(世界类.伤害数据包 packet)
+    public void 伤害数据传递(伤害数据包 packet)
     {
         if (固定属性)
             伤害数据.攻击者 = packet.攻击者;

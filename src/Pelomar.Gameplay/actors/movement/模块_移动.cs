@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Pelomar.Gameplay;
 
 /// <summary>Hands a unit's goal to its path-finding agent, and knocks the unit back.</summary>
@@ -67,9 +65,9 @@ public sealed class 模块_移动 : Component
 
         寻路脚本.Map = Get<模块_基本属性>()?.单位类型 switch
         {
-            模块_基本属性.单位类型枚举.地面友方单位 or 模块_基本属性.单位类型枚举.地面单位 or 模块_基本属性.单位类型枚举.玩家地面单位
+            单位类型枚举.地面友方单位 or 单位类型枚举.地面单位 or 单位类型枚举.玩家地面单位
                 => 导航.地面导航地图,
-            模块_基本属性.单位类型枚举.飞行单位 => 导航.空中导航地图,
+            单位类型枚举.飞行单位 => 导航.空中导航地图,
             _ => 寻路脚本.Map,
         };
     }

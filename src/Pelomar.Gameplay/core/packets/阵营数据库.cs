@@ -41,7 +41,7 @@ public sealed class 阵营数据库 : Component
         }
     }
 
-    private 阵营关系 RowOf(阵营 faction) => (uint)faction < 当前阵营关系.Length ? 当前阵营关系[(int)faction] : Unrelated;
+    public 阵营关系 RowOf(阵营 faction) => (uint)faction < 当前阵营关系.Length ? 当前阵营关系[(int)faction] : Unrelated;
 
     /// <summary>One faction's row of the relation table.</summary>
     public sealed record 阵营关系

@@ -15,6 +15,10 @@ public sealed class 世界事件系统 : Component
 
     public static void 清理无效单位() => 场上所有单位.RemoveAll(static unit => !unit.IsAlive);
 
+    /// <summary>The first hero on the field that belongs to a player.</summary>
+    public static SceneObject? HeroOf(联机状态 side) =>
+        场上所有单位.Find(unit => unit.IsAlive && unit.所属玩家 == side && unit.HasRole(单位定位枚举.玩家))?.Owner;
+
     /// <summary>The placed units that still exist. This is the live list: do not change it.</summary>
     public List<场上单位信息类> 获取场上单位列表()
     {

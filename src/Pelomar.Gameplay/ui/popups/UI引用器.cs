@@ -5,4 +5,5 @@ namespace Pelomar.Gameplay;
 public sealed class UI引用器 : Component
 {
     [Authored] public Template 联机决策显示UI = null!;
+    [Authored] public Template 范围显示 = null!;
 }

@@ -1,0 +1,79 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>Lists the hostile and the friendly units around its carrier twice a second, for auras and upgrades to act on.</summary>
+public sealed class 模块_光环 : Component
+{
+    private static readonly List<距离单元> Found = [];
+
+    public float 光环范围;
+    public bool 禁用敌方;
+    public bool 禁用友方;
+
+    /// <summary>A scan replaces these lists instead of refilling them, so it may happen while one is being walked.</summary>
+    public List<距离单元> 范围内敌方 = [];
+
+    /// <inheritdoc cref="范围内敌方"/>
+    public List<距离单元> 范围内友方 = [];
+
+    private 阵营数据库.阵营关系? relations;
+
+    /// <summary>The side it scans for: the carrier's own, even while that is charmed.</summary>
+    public 阵营 当前阵营 { get; private set; }
+
+    public static void 空值检测(List<距离单元> 单元列表) => 单元列表.RemoveAll(static entry => !entry.单位.IsAlive);
+
+    /// <summary>Widens the scan to reach beyond a radius.</summary>
+    public void 光环优化(float 大小)
+    {
+        if (大小 > 光环范围)
+            光环范围 = 大小 + 1f;
+    }
+
+    public void 检索光环内敌方() => 范围内敌方 = Scan(禁用敌方 ? null : relations?.敌对阵营, 范围内敌方);
+
+    public void 检索光环内友方() => 范围内友方 = Scan(禁用友方 ? null : relations?.合作阵营, 范围内友方);
+
+    protected override void OnStart()
+    {
+        当前阵营 = Get<模块_基本属性>()?.初始阵营 ?? (阵营)阵营数据库.阵营对照表(Owner.Tag);
+        relations = Partners.Get<阵营数据库>().RowOf(当前阵营);
+        Every(0f, 0.5f, 检索光环内敌方);
+        Every(0f, 0.5f, 检索光环内友方);
+    }
+
+    protected override void OnFrame()
+    {
+        空值检测(范围内敌方);
+        空值检测(范围内友方);
+    }
+
+    private List<距离单元> Scan(List<阵营>? factions, List<距离单元> previous)
+    {
+        Found.Clear();
+        if (factions is not null)
+            Collect(factions);
+
+        return Found.Count == 0 && previous.Count == 0 ? previous : [.. Found];
+    }
+
+    private void Collect(List<阵营> factions)
+    {
+        var wanted = 0;
+        foreach (var faction in factions)
+            wanted |= 1 << (int)faction;
+
+        var centre = Position;
+        foreach (var unit in 世界事件系统.场上所有单位)
+        {
+            if ((wanted & (1 << (int)unit.当前阵营)) == 0 || !unit.IsAlive)
+                continue;
+
+            var distance = Vector2.Distance(centre, unit.Position);
+            if (distance <= 光环范围)
+                Found.Add(new 距离单元(unit.Owner, unit, distance));
+        }
+    }
+
+    /// <summary>A unit in range, with its distance at the time of the scan.</summary>
+    public readonly record struct 距离单元(SceneObject 单位, 模块_基本属性 基本属性, float 距离);
+}

@@ -1,0 +1,82 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>Watches a unit's health or a clock, and tells all its components when a threshold is reached.</summary>
+public sealed class 模块_阶段判断器 : Component
+{
+    public 阶段触发类型 当前阶段类型;
+
+    /// <summary>The threshold in x; for the repeating clock, the delay before it starts in y.</summary>
+    public Vector2 阈值数值;
+
+    public float 倒计时x;
+    public float 倒计时y;
+    public float 损失生命;
+
+    private 模块_基本属性? 基本属性;
+
+    /// <summary>What a phase trigger watches. Shares are of the base health, not of the current cap.</summary>
+    public enum 阶段触发类型
+    {
+        生命阈值,
+        百分比生命阈值,
+        损失生命阈值,
+        损失百分比生命阈值,
+        初始时间阈值,
+        循环时间阈值,
+    }
+
+    public void 伤害统计(float sh) => 损失生命 += sh;
+
+    public void 暴击统计(float sh) => 伤害统计(sh);
+
+    protected override void OnStart() => 基本属性 = Get<模块_基本属性>();
+
+    protected override void OnFrame() => 阶段判断();
+
+    private void 阶段判断()
+    {
+        var threshold = 阈值数值.X;
+        switch (当前阶段类型)
+        {
+            case 阶段触发类型.生命阈值 when 基本属性?.当前生命值 <= threshold:
+                FireOnce(消息.生命阶段);
+                break;
+            case 阶段触发类型.百分比生命阈值 when 基本属性?.当前生命值 / 基本属性?.生命值 <= threshold:
+                FireOnce(消息.百分比生命阶段);
+                break;
+            case 阶段触发类型.损失生命阈值 when 损失生命 >= threshold:
+                FireAndRestart(消息.损失生命阶段, ref 损失生命);
+                break;
+            case 阶段触发类型.损失百分比生命阈值 when 损失生命 / 基本属性?.生命值 >= threshold:
+                FireAndRestart(消息.损失百分比生命阶段, ref 损失生命);
+                break;
+            case 阶段触发类型.初始时间阈值 when 倒计时x >= threshold:
+                FireOnce(消息.初始时间阶段);
+                break;
+            case 阶段触发类型.初始时间阈值:
+                倒计时x += Clock.Delta;
+                break;
+            case 阶段触发类型.循环时间阈值 when 倒计时y < 阈值数值.Y:
+                倒计时y += Clock.Delta;
+                break;
+            case 阶段触发类型.循环时间阈值:
+                倒计时x += Clock.Delta;
+                if (倒计时x >= threshold)
+                    FireAndRestart(消息.循环时间阶段, ref 倒计时x);
+
+                break;
+        }
+    }
+
+    private void FireOnce(Message phase)
+    {
+        Send(phase, 阈值数值);
+        Detach();
+    }
+
+    private void FireAndRestart(Message phase, ref float counter)
+    {
+        Send(phase, 阈值数值);
+        counter = 0f;
+    }
+}
