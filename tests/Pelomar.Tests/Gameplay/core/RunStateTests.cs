@@ -1,0 +1,126 @@
+namespace Pelomar.Tests;
+
+public sealed class RunStateTests : WorldTest
+{
+    private const int UnitId = 812;
+
+    public RunStateTests()
+    {
+        new Template("unit", _ => { }).ListedAsUnit(UnitId, 2, unit => unit.升级词缀上限 = 4);
+        _ = new Scene(常数类.场景id_开始菜单, "menu", scene => scene.AddFrame());
+        EnterScene();
+    }
+
+    private static 总结脚本 Run => Partners.总结;
+
+    private static 存档脚本 RunSave => 存档脚本.On(常数类.命名_单局存档)!;
+
+    [Fact]
+    public void GainingAndSpendingAreCounted()
+    {
+        Run.获得炮台(UnitId);
+        Run.获得炮台(-UnitId);
+        Run.获得强化词条(0, -7);
+        Run.获得强化词条(1, 8);
+        Run.获得金钱(50);
+        Run.获得金钱(-30);
+
+        Assert.Equivalent(new[] { new { 炮台id = UnitId, 强化上限 = 4, 强化词条 = new[] { 7 } } }, Run.当前拥有炮台);
+        Assert.Equal([UnitId, UnitId], Run.历史获得炮台);
+        Assert.Equivalent(new { 获得禽甲 = 1, 获得强化 = 2, 获得金钱 = 50, 花费金钱 = 30 }, Run.单局统计数据);
+        Assert.Equal(20, Run.当前金钱数);
+    }
+
+    [Fact]
+    public void AnUnknownUnitOrPositionChangesNothing()
+    {
+        Run.获得炮台(UnitId);
+        Partners.系统事件.事件_获得炮台.Add(_ => Assert.Fail("announced"));
+        Partners.系统事件.事件_删除炮台.Add(_ => Assert.Fail("announced"));
+        Run.获得炮台(899);
+        Run.删除炮台(1);
+        Run.删除炮台(-1);
+
+        Assert.Single(Run.当前拥有炮台);
+        Assert.Single(Run.历史获得炮台);
+        AssertLogged("899");
+    }
+
+    [Fact]
+    public void ARunIsCountedOnceHoweverOftenItsEndIsHeard()
+    {
+        Run.保存单局存档();
+        Partners.系统事件.触发_游戏失败();
+        Partners.系统事件.触发_游戏失败();
+
+        Assert.Equal(1, Partners.全局存档.游戏次数);
+        Assert.False(RunSave.是否存在存档());
+        Assert.True(存档脚本.On(常数类.命名_全局存档)!.是否存在存档());
+    }
+
+    [Fact]
+    public void AnAbandonedRunStillCountsAndLeavesTheNewOneAlone()
+    {
+        Run.获得金钱(70);
+        Run.保存单局存档();
+        ReturnToMenu();
+        Run.覆盖存档单局统计保存();
+
+        Assert.Equal((1, 70), (Partners.全局存档.失败次数, Partners.全局存档.累计获得金钱数));
+        Assert.Equal(0, Run.当前金钱数);
+        Assert.False(RunSave.是否存在存档());
+    }
+
+    [Fact]
+    public void ASavedRunComesBackWhole()
+    {
+        var talent = new 角色天赋数据模板 { Name = "talent", 全局攻击力加成 = 3, 额外属性加成列表 = [new() { 加成值 = 2 }] };
+        Run.获得炮台(UnitId);
+        Run.获得天赋(talent);
+        Run.地图存档.商品栏位2 = (5, 60);
+        Run.保存单局存档();
+        ReturnToMenu();
+        RunSave.读取();
+
+        Assert.Equal(0, Run.查询背包位置(UnitId));
+        Assert.Equal([talent], Run.单局统计数据.角色天赋列表);
+        Assert.Equal((5, 60), Run.地图存档.商品栏位2);
+        Assert.Equal((3f, 2f), (Partners.全局加成.全局攻击力加成, Partners.全局加成.当前友方加成.Single().加成值));
+    }
+
+    [Fact]
+    public void RunObjectsLastForTheRunAndNoLonger()
+    {
+        var (run, bus) = (Run, Partners.系统事件);
+        Partners.单位库.获取单位单元(UnitId)!.是否商店内出现 = false;
+        EnterScene(index: 41);
+        Assert.Equal([run], SceneObject.FindAll<总结脚本>());
+        Assert.Equal([bus], SceneObject.FindAll<事件管理器_系统>());
+        Assert.False(Partners.单位库.获取单位单元(UnitId)!.是否商店内出现);
+
+        场景函数.切换开始菜单();
+        Assert.Same(run, Run);
+        Frames();
+        Assert.NotSame(run, Assert.Single(SceneObject.FindAll<总结脚本>()));
+        Assert.NotSame(bus, Assert.Single(SceneObject.FindAll<事件管理器_系统>()));
+        Assert.True(Partners.单位库.获取单位单元(UnitId)!.是否商店内出现);
+    }
+
+    [Fact]
+    public void EachSceneWithACanvasGetsOnePauseMenu()
+    {
+        Run.暂停菜单 = new Template("made-up menu", _ => { });
+        for (var scene = 0; scene < 2; scene++)
+        {
+            EnterScene(recipe => recipe.Add(常数类.命名_画布));
+            Frames(3);
+            Assert.Single(Partners.画布!.Children);
+        }
+    }
+
+    private void ReturnToMenu()
+    {
+        场景函数.切换开始菜单();
+        Frames();
+    }
+}

@@ -1,0 +1,28 @@
+namespace Pelomar.Tests;
+
+public sealed class WeeklyMutationTests
+{
+    // The week of Sunday 8 March 2026 is the year's tenth.
+    [Theory]
+    [InlineData(12, 3)]
+    [InlineData(13, 0)]
+    [InlineData(15, 0)]
+    [InlineData(19, 0)]
+    [InlineData(20, 1)]
+    public void TheRotationTurnsAsFridayBegins(int dayOfMarch, int mode)
+    {
+        using var assets = AssetCatalogue.Scope();
+        using var world = new World(new WorldOptions { Calendar = new Day(dayOfMarch) });
+        var database = new 数据库_突变模式 { 是否轮播 = true, 轮播补偿值 = 1 };
+        database.轮播突变模式列表 = [.. Enumerable.Range(0, 4).Select(id => new 突变模式数据模版 { Name = $"{id}", id = id })];
+
+        Assert.Equal(mode, database.获取本期突变模式()?.id);
+    }
+
+    private sealed class Day(int ofMarch) : TimeProvider
+    {
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+        public override DateTimeOffset GetUtcNow() => new(2026, 3, ofMarch, 0, 0, 0, TimeSpan.Zero);
+    }
+}
