@@ -9,14 +9,14 @@ public sealed class 事件管理器_战斗 : Component
     public static readonly CallbackList<float> 事件_获得金币 = new();
 
     public readonly CallbackList<SceneObject?, float> 事件_造成伤害 = new();
-    public readonly CallbackList<SceneObject, Steam联机管理器.联机状态> 事件_单位放置 = new();
+    public readonly CallbackList<SceneObject, 联机状态> 事件_单位放置 = new();
     public readonly CallbackList<SceneObject> 事件_单位死亡 = new();
-    public readonly CallbackList<SceneObject, Steam联机管理器.联机状态> 事件_玩家生成 = new();
+    public readonly CallbackList<SceneObject, 联机状态> 事件_玩家生成 = new();
     public readonly CallbackList<SceneObject> 事件_基地车生成 = new();
     public readonly CallbackList<SceneObject> 事件_敌人生成 = new();
     public readonly CallbackList<SceneObject> 事件_Boss生成 = new();
     public readonly CallbackList 事件_玩家复活 = new();
-    public readonly CallbackList<Steam联机管理器.联机状态> 事件_玩家死亡 = new();
+    public readonly CallbackList<联机状态> 事件_玩家死亡 = new();
     public readonly CallbackList<bool> 事件_玩家自动攻击 = new();
     public readonly CallbackList<bool> 事件_触发信息模式 = new();
     public readonly CallbackList<bool> 事件_玩家只打杂 = new();
@@ -31,11 +31,11 @@ public sealed class 事件管理器_战斗 : Component
 
     public void 触发_造成伤害(SceneObject? 攻击者, float 伤害值) => 事件_造成伤害.Raise(攻击者, MathF.Max(伤害值, 0f));
 
-    public void 触发_单位放置(SceneObject 单位, Steam联机管理器.联机状态 所属玩家) => 事件_单位放置.Raise(单位, 所属玩家);
+    public void 触发_单位放置(SceneObject 单位, 联机状态 所属玩家) => 事件_单位放置.Raise(单位, 所属玩家);
 
     public void 触发_单位死亡(SceneObject 单位) => 触发事件(事件_单位死亡, 单位);
 
-    public void 触发_玩家生成(SceneObject 单位, Steam联机管理器.联机状态 所属玩家)
+    public void 触发_玩家生成(SceneObject 单位, 联机状态 所属玩家)
     {
         事件_玩家生成.Raise(单位, 所属玩家);
         Log.Info($"玩家生成{单位.Name}{所属玩家}");
@@ -47,7 +47,7 @@ public sealed class 事件管理器_战斗 : Component
 
     public void 触发_Boss生成(SceneObject 单位) => 触发事件(事件_Boss生成, 单位);
 
-    public void 触发_玩家死亡(Steam联机管理器.联机状态 所属玩家) => 事件_玩家死亡.Raise(所属玩家);
+    public void 触发_玩家死亡(联机状态 所属玩家) => 事件_玩家死亡.Raise(所属玩家);
 
     public void 触发_玩家复活() => 触发事件(事件_玩家复活);
 

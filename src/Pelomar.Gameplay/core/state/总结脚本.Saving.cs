@@ -33,8 +33,8 @@ public sealed partial class 总结脚本
     /// <summary>The save that holds this side's run: the solo one offline, the co-op one on the host.</summary>
     internal static 存档脚本? OwnRunSave() => Steam联机管理器.当前联机状态 switch
     {
-        Steam联机管理器.联机状态.未联机 => 存档脚本.On(常数类.命名_单局存档),
-        Steam联机管理器.联机状态.主机端 => 存档脚本.On(常数类.命名_联机存档),
+        联机状态.未联机 => 存档脚本.On(常数类.命名_单局存档),
+        联机状态.主机端 => 存档脚本.On(常数类.命名_联机存档),
         _ => null,
     };
 

@@ -36,7 +36,7 @@ public sealed partial class 总结脚本 : Component
     public SceneObject? 暂存实例;
     public Template? 控制台;
     public SceneObject? 暂存实例2;
-    public Steam联机管理器.联机状态 当前联机状态;
+    public 联机状态 当前联机状态;
 
     protected override void OnStart()
     {
@@ -117,7 +117,7 @@ public sealed partial class 总结脚本 : Component
             获得全局加成(talent);
     }
 
-    public void 放置单位统计(SceneObject 单位, Steam联机管理器.联机状态 所属玩家)
+    public void 放置单位统计(SceneObject 单位, 联机状态 所属玩家)
     {
         if (单位.Get<模块_基本属性>() is { } basics)
             单局统计数据.CategoryRow((int)basics.单位分类).放置数量++;

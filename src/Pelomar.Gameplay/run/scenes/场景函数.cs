@@ -27,7 +27,7 @@ public static partial class 函数库
                 Partners.总结.目标场景id = i;
                 加载场景(常数类.场景id_异步加载场景);
             }
-            else if (Steam联机管理器.当前联机状态 == Steam联机管理器.联机状态.主机端)
+            else if (Coop.IsHost)
             {
                 Steam联机管理器.切换场景_联机(i);
             }
@@ -68,8 +68,7 @@ public static partial class 函数库
 
         public static void 退出游戏() => Display.Quit();
 
-        private static bool IsInSession =>
-            Steam联机管理器.steam联机管理器.IsAlive && Steam联机管理器.当前联机状态 != Steam联机管理器.联机状态.未联机;
+        private static bool IsInSession => Steam联机管理器.steam联机管理器.IsAlive && Coop.IsOnline;
 
         private static void EndRunAt(int menu)
         {
