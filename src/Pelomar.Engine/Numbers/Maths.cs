@@ -33,6 +33,17 @@ public static class Maths
     public static Vector2 MoveTowards(Vector2 from, Vector2 to, float step) =>
         Vector2.Distance(from, to) <= step ? to : from + ((to - from).Normalised * step);
 
+    /// <summary>One step of a critically damped spring, which reaches its target in about the smooth time.</summary>
+    public static float SmoothDamp(float from, float to, ref float velocity, float smoothTime, float delta)
+    {
+        var stiffness = 2f / MathF.Max(smoothTime, 1e-4f);
+        var decay = MathF.Exp(-stiffness * delta);
+        var gap = from - to;
+        var drift = (velocity + (stiffness * gap)) * delta;
+        velocity = (velocity - (stiffness * drift)) * decay;
+        return to + ((gap + drift) * decay);
+    }
+
     /// <summary>Wraps into 0 up to <paramref name="length"/>, negative values too.</summary>
     public static float Wrap(float value, float length) => value - (MathF.Floor(value / length) * length);
 

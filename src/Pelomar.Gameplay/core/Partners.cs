@@ -19,6 +19,7 @@ public static class Partners
     // In every battle.
     public static SceneObject 世界 => SceneObject.Find(常数类.命名_世界) ?? throw Missing(常数类.命名_世界);
     public static 效果物体引用器 引用器 => Get<效果物体引用器>();
+    public static 刷怪器 刷怪器 => Get<刷怪器>();
 
     // These come and go, so their absence is not worth a warning.
     public static SceneObject? 玩家 => SceneObject.Find(常数类.命名_玩家);

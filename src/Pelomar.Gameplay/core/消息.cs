@@ -28,4 +28,7 @@ public static class 消息
     public static readonly Message 损失百分比生命阶段 = Message.Named();
     public static readonly Message 初始时间阶段 = Message.Named();
     public static readonly Message 循环时间阶段 = Message.Named();
+    public static readonly Message 游戏胜利 = Message.Named();
+    public static readonly Message 结算界面切换 = Message.Named();
+    public static readonly Message 切换场景 = Message.Named();
 }

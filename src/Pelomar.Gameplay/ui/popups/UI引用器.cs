@@ -6,4 +6,5 @@ public sealed class UI引用器 : Component
 {
     [Authored] public Template 联机决策显示UI = null!;
     [Authored] public Template 范围显示 = null!;
+    [Authored] public Template 单位信息_内容解锁 = null!;
 }

@@ -1,0 +1,22 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>On the base car: its death ends the run, in defeat or, in the endless level, in victory.</summary>
+public sealed class 死亡删除存档 : Component
+{
+    public void 死亡触发()
+    {
+        if (Partners.总结.地图存档.是否开启无尽 && Scenes.ActiveIndex == SceneIds.Endless)
+        {
+            RunOutcome.Win();
+            场景函数.切换场景(SceneIds.EndlessVictory);
+        }
+        else
+        {
+            RunOutcome.Lose();
+            场景函数.切换游戏失败();
+        }
+    }
+
+    /// <summary>Deletes this side's run save without counting the run.</summary>
+    public void 死亡触发不保存() => 总结脚本.OwnRunSave()?.删除存档();
+}

@@ -1,0 +1,34 @@
+namespace Pelomar.Gameplay;
+
+public sealed partial class 刷怪器
+{
+    /// <summary>Carries the base car's health over to the next level.</summary>
+    public void 游戏胜利()
+    {
+        if (Get<yy引用实例数据库>()?.基地车.IfAlive()?.Get<模块_基本属性>() is { } baseCar)
+            Partners.Find<总结脚本>()?.当前基地血量 = baseCar.当前生命值;
+    }
+
+    public void 延迟结算() => Run(延迟结算协程(结算延迟));
+
+    public IEnumerator<Wait> 延迟结算协程(float 延迟)
+    {
+        for (结算剩余延迟 = 延迟; 结算剩余延迟 > 0f; 结算剩余延迟 -= Clock.Delta)
+            yield return Wait.NextFrame;
+
+        结算界面切换();
+    }
+
+    /// <summary>Leaves the won level: for the rewards, or after the final level for the end of the run.</summary>
+    public void 结算界面切换()
+    {
+        if (!数据.是否最终关卡)
+        {
+            场景函数.切换选择奖励();
+            return;
+        }
+
+        RunOutcome.Win();
+        场景函数.切换游戏通关();
+    }
+}

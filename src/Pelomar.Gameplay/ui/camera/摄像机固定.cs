@@ -1,0 +1,98 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>The battle camera's rig: follows the hero, leans towards the aim and zooms.</summary>
+[LivesOn(常数类.命名_摄像机)]
+public sealed class 摄像机固定 : Component
+{
+    /// <summary>What the rig moves towards.</summary>
+    public enum 相机移动模式枚举 { 无, 跟随目标, 固定位置 }
+
+    private const float WideAspect = 1.77f;
+    private const float FollowTime = 0.5f;
+    private const float ZoomTime = 0.2f;
+    private const float ZoomDuration = 1.5f;
+
+    public Camera? 摄像机;
+    public 相机移动模式枚举 相机移动模式 = 相机移动模式枚举.跟随目标;
+    public SceneObject? 跟随目标;
+    public Vector2 跟随位置偏移;
+    public float 跟随鼠标补偿数值 = 2f;
+    public Vector2 固定位置;
+
+    /// <summary>The half-height that the view is zooming to.</summary>
+    public float 相机高度;
+
+    private Vector2 实际位置;
+    private Vector2 过渡位置;
+    private Vector2 跟随目标位置;
+
+    public float 当前相机高度
+    {
+        get => 摄像机?.HalfHeight ?? 0f;
+        set => 摄像机?.HalfHeight = value;
+    }
+
+    protected override void OnStart()
+    {
+        Partners.Find<事件管理器_战斗>()?.事件_基地车生成.Add(基地车放置);
+        摄像机 ??= Camera.Main;
+        跟随目标 ??= Partners.玩家 ?? SceneObject.Find("出生点");
+        实际位置 = 跟随目标位置 = Position;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Clock.Scale == 0f)
+            return;
+
+        if (跟随目标.IsAlive)
+            跟随目标位置 = 跟随目标.DrawPosition;
+        if (相机移动模式 == 相机移动模式枚举.固定位置)
+            相机跟随实现(固定位置, Vector2.Zero);
+        else if (相机移动模式 == 相机移动模式枚举.跟随目标)
+            相机跟随实现(跟随目标位置, 跟随位置偏移 + 相机鼠标补偿运算());
+    }
+
+    /// <summary>Zooms to a height, corrected so that a narrow screen sees about as far sideways.</summary>
+    public void 设置相机高度(float 高度)
+    {
+        相机高度 = 高度 + (Display.Aspect > WideAspect ? -1f : 2f);
+        StopRoutines();
+        Run(相机高度过渡协程(相机高度));
+    }
+
+    public void 设置相机移动模式(相机移动模式枚举 模式) => 相机移动模式 = 模式;
+
+    public void 基地车放置(SceneObject 基地车)
+    {
+        跟随玩家();
+        After(0.3f, 跟随玩家);
+    }
+
+    public void 跟随玩家() => 跟随目标 = Partners.玩家;
+
+    private IEnumerator<Wait> 相机高度过渡协程(float 高度)
+    {
+        var velocity = 0f;
+        for (var left = ZoomDuration; left > 0f; left -= Clock.Delta)
+        {
+            当前相机高度 = Maths.SmoothDamp(当前相机高度, 高度, ref velocity, ZoomTime, Clock.Delta);
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private Vector2 相机鼠标补偿运算() => 跟随鼠标补偿数值 * 输入管理器.当前操作设备 switch
+    {
+        输入管理器.操作设备枚举.键鼠 => Input.Mouse.Position / Display.Size - new Vector2(0.5f),
+        输入管理器.操作设备枚举.手柄 => 输入管理器.输入脚本.战斗模式.瞄准.Value,
+        _ => Vector2.Zero,
+    };
+
+    private void 相机跟随实现(Vector2 位置, Vector2 偏移)
+    {
+        var goal = 位置 + 偏移;
+        实际位置.X = Maths.SmoothDamp(实际位置.X, goal.X, ref 过渡位置.X, FollowTime, Clock.Delta);
+        实际位置.Y = Maths.SmoothDamp(实际位置.Y, goal.Y, ref 过渡位置.Y, FollowTime, Clock.Delta);
+        Position = 实际位置;
+    }
+}
