@@ -1,0 +1,59 @@
+namespace Pelomar.Tests;
+
+public sealed class SceneSwitchTests : WorldTest
+{
+    public SceneSwitchTests()
+    {
+        foreach (var index in (int[])[常数类.场景id_选择英雄, 常数类.场景id_新手教程, 常数类.场景id_开始菜单, 941])
+            _ = new Scene(index, $"made-up {index}", scene => scene.AddFrame());
+        EnterScene();
+    }
+
+    [Fact]
+    public void ASwitchStaysASecondInTheLoadingSceneEvenFromAPause()
+    {
+        Partners.设置.改变游戏时间流速(0);
+        场景函数.切换场景(941);
+        Seconds(0.9f);
+        Assert.Equal(常数类.场景id_异步加载场景, Scenes.ActiveIndex);
+
+        Seconds(0.2f);
+        Assert.Equal(941, Scenes.ActiveIndex);
+    }
+
+    [Fact]
+    public void MenusOpenDirectlyAndSceneZeroMeansTheMainMenu()
+    {
+        场景函数.切换选择英雄();
+        Frames();
+        Assert.Equal(常数类.场景id_选择英雄, Scenes.ActiveIndex);
+
+        场景函数.切换场景(0);
+        Frames();
+        Assert.Equal(常数类.场景id_开始菜单, Scenes.ActiveIndex);
+    }
+
+    [Fact]
+    public void TheTutorialGetsARunStateOfItsOwn()
+    {
+        Partners.总结.获得金钱(5);
+        场景函数.切换新手教程();
+        Frames();
+        Assert.Equal(0, Assert.Single(SceneObject.FindAll<总结脚本>()).当前金钱数);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheMainMenuGuardsASavedRun(bool isSaved)
+    {
+        if (isSaved)
+            Partners.总结.保存单局存档();
+        var warning = SceneObject.Create("warning").Inactive();
+        var menu = Make<开始菜单继续游戏>(made => (made.按钮, made.覆盖存档提示面板) = (Make<Button>(), warning));
+        Frames();
+        menu.覆盖存档提示();
+
+        Assert.Equal((isSaved, isSaved, !isSaved), (menu.按钮.Interactable, warning.IsActive, Scenes.IsChanging));
+    }
+}
