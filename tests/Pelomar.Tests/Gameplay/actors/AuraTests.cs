@@ -1,0 +1,52 @@
+namespace Pelomar.Tests;
+
+public sealed class AuraTests : ActorTest
+{
+    [Fact]
+    public void AnAuraWidensItsScannerAndActsOnItsOwnSideWithinItsOwnRadius()
+    {
+        var carrier = Unit(阵营.友方, 0, recipe: unit => unit
+            .With<模块_光环>(scanner => scanner.光环范围 = 4)
+            .With<模块_光环_治疗>(aura => aura.光环范围 = 6)
+            .With<模块_光环_伤害>(aura => aura.光环范围 = 2));
+        Dummy[] others = [Unit(阵营.友方, 3), Unit(阵营.友方, 5), Unit(阵营.友方, 6.5f), Unit(阵营.敌方, -1), Unit(阵营.敌方, -3)];
+        Frames();
+        carrier.基本属性.阵营转换(阵营.敌方);
+        Seconds(1.1f);
+
+        Assert.Equal([2, 1, 0, 0, 0], others.Select(unit => unit.Heals.Count));
+        Assert.Equal([0, 0, 0, 3, 0], others.Select(unit => unit.Hits.Count));
+    }
+
+    [Theory]
+    [InlineData(2f, 150f)]
+    [InlineData(0.5f, 300f)]
+    [InlineData(0f, 10100f)]
+    public void ATauntPullsHarderFromCloseByButNeverInfinitely(float distance, float threat)
+    {
+        var carrier = SceneObject.Create("decoy", decoy => decoy.Tagged("友方")
+            .With<模块_光环>(scanner => scanner.光环范围 = 5)
+            .With<模块_光环_仇恨>(aura => (aura.光环范围, aura.仇恨值) = (4, 100)));
+        var enemy = Unit(阵营.敌方, distance, recipe: unit => unit.With<模块_仇恨>());
+        Seconds(0.6f);
+
+        Assert.Equal(threat, enemy.仇恨!.当前仇恨列表.Single(entry => entry.仇恨目标 == carrier).仇恨值);
+    }
+
+    [Fact]
+    public void ASeekerSkipsExcludedRolesAndPutsPassiveOnesLast()
+    {
+        var seeker = Unit(阵营.敌方, 0, recipe: unit => unit.With<模块_仇恨>()
+            .With<模块_光环>(scanner => scanner.光环范围 = 9)
+            .With<模块_光环_索敌>(aura => (aura.光环范围, aura.排除的单位定位, aura.消极的单位定位) = (8, [单位定位枚举.玩家], [单位定位枚举.基地])));
+        Hero(1);
+        var baseCar = Unit(阵营.友方, 2, recipe: unit => unit.With<模块_基本属性>(basics => basics.单位定位列表 = [单位定位枚举.基地]));
+        var guard = Unit(阵营.友方, 7);
+
+        Seconds(0.6f);
+        Assert.Same(guard.Owner, seeker.仇恨!.运算最大仇恨目标());
+        guard.Owner.Destroy();
+        Seconds(0.5f);
+        Assert.Same(baseCar.Owner, seeker.仇恨.运算最大仇恨目标());
+    }
+}

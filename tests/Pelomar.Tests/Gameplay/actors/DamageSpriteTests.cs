@@ -1,0 +1,113 @@
+namespace Pelomar.Tests;
+
+public sealed class DamageSpriteTests : ActorTest
+{
+    [Theory]
+    [InlineData(100, 0, false, new float[] { 100, 0, 0, 0 })]
+    [InlineData(100, 2, false, new float[] { 100, 150, 225, 0 })]
+    [InlineData(100, -1, false, new float[] { 100, 150, 225, 337.5f })]
+    [InlineData(100, 1, true, new float[] { 0, 150, 0, 0 })]
+    [InlineData(4000, 0, false, new float[] { 4000, 6000, 9000, 13500 })]
+    public void AShotPiercesAndGrowsByItsPacket(float damage, int pierce, bool explodes, float[] expected)
+    {
+        var friend = Unit(阵营.友方, 1);
+        var immune = Unit(阵营.敌方, 2, recipe: unit => unit.With<模块_基本属性>(basics => basics.是否无敌 = true));
+        var enemies = expected.Select((_, i) => Unit(阵营.敌方, 3 + i)).ToList();
+
+        Fire(Bullet(sprite => sprite.伤害数据.穿透伤害加成 = 0.5f), new() { 攻击伤害 = damage, 穿透数量 = pierce, 是否爆炸 = explodes });
+        Seconds(1);
+
+        Assert.Equal(expected, enemies.Select(enemy => enemy.Hits.Sum()));
+        Assert.Empty(friend.Hits.Concat(immune.Hits));
+    }
+
+    [Fact]
+    public void AFastShotAtTripleSpeedMissesNothingInItsWay()
+    {
+        var enemy = Unit(阵营.敌方, 5.2f);
+        Clock.Scale = 3;
+
+        Fire(Bullet(), new() { 攻击伤害 = 1 }).Require<模块_伤害精灵_飞行>().飞行速度 = 30;
+        Seconds(1);
+
+        Assert.Single(enemy.Hits);
+    }
+
+    [Fact]
+    public void AnExplosionKeepsItsPacketAndTheNextShotItsSpeedWhenTheSpriteIsReused()
+    {
+        var enemy = Unit(阵营.敌方, 1);
+        var blast = Area();
+        var bullet = Bullet(sprite => sprite.亡语召唤物 = [blast]);
+        var first = Fire(bullet, new() { 攻击伤害 = 10, 是否爆炸 = true });
+        first.Require<模块_伤害精灵_飞行>().飞行速度 = 4;
+        Until(() => !first.IsActive);
+
+        var second = Fire(bullet, new() { 攻击伤害 = 999 });
+        second.Rotation = 180;
+        Seconds(0.5f);
+
+        Assert.Same(first, second);
+        Assert.Equal([10f], enemy.Hits);
+        Assert.Equal(-5, second.Position.X, 0.2f);
+    }
+
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(1, 2)]
+    [InlineData(-1, 0)]
+    public void AnAreaHitsEachUnitOnceUpToOneMoreThanItsCap(int cap, int expected)
+    {
+        var enemies = Enumerable.Range(0, 4).Select(i => Unit(阵营.敌方, i * 0.7f - 1)).ToList();
+        var area = Area(area => (area.命中数量上限, area.固定属性, area.伤害数据) = (cap, true, new() { 攻击伤害 = 7, 所属阵营 = 阵营.友方 }))
+            .Create(Vector2.Zero);
+        area.Send(消息.伤害数据传递, new 伤害数据包 { 攻击伤害 = 50 });
+
+        Seconds(0.08f);
+        Assert.Empty(enemies.SelectMany(enemy => enemy.Hits));
+        Seconds(0.3f);
+
+        Assert.Equal(Enumerable.Repeat(7f, expected), enemies.SelectMany(enemy => enemy.Hits));
+        Assert.False(area.IsAlive);
+    }
+
+    [Theory]
+    [InlineData(6f)]
+    [InlineData(0f)]
+    public void ALobbedShotHitsOnlyWhereItsTargetIsWhenItLands(float distance)
+    {
+        var atMuzzle = Unit(阵营.敌方, distance > 0 ? 0 : 3);
+        var target = Unit(阵营.敌方, distance);
+        var bomb = new Template("bomb", shot => Trigger(shot, 0.2f).With<模块_伤害精灵>().With<模块_伤害精灵_弹道飞行>(flight =>
+        {
+            flight.弹道数据 = new 弹道数据模板 { Name = "arc", 曲线点列表 = [default, new(0, 6), default] };
+            (flight.是否落地触发攻击, flight.是否落地延迟死亡) = (true, false);
+        }));
+
+        var shot = Fire(bomb, new() { 攻击伤害 = 5, 穿透数量 = -1, 是否制导 = true, 攻击目标 = target.Owner });
+        Seconds(1);
+        Assert.Equal(distance * 0.3f, shot.Position.Y, 0.05f);
+        target.Position += new Vector2(0, -3);
+        Seconds(1.4f);
+
+        Assert.Equal([5f], target.Hits);
+        Assert.Empty(atMuzzle.Hits);
+        Assert.False(shot.IsAlive);
+    }
+
+    private static Template Bullet(Action<模块_伤害精灵>? configure = null) => new("bullet", shot => Trigger(shot, 0.1f)
+        .With(configure)
+        .With<模块_伤害精灵_飞行>(flight => flight.飞行速度 = 10)
+        .With<伤害精灵对象池>(pool => pool.是否加入对象池 = true));
+
+    private static Template Area(Action<模块_范围伤害精灵>? configure = null) =>
+        new("blast", blast => Trigger(blast, 2).With(configure));
+
+    private static SceneObject Fire(Template template, 伤害数据包 packet)
+    {
+        伤害精灵对象池.生成伤害精灵(template, Vector2.Zero, out var shot, out _);
+        packet.所属阵营 = 阵营.友方;
+        shot.Send(消息.伤害数据传递, packet);
+        return shot;
+    }
+}

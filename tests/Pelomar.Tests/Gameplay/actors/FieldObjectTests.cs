@@ -1,0 +1,97 @@
+using static Pelomar.Gameplay.模块_阶段判断器.阶段触发类型;
+
+namespace Pelomar.Tests;
+
+public sealed class FieldObjectTests : ActorTest
+{
+    [Fact]
+    public void AnOrbFliesPastOtherFriendsToTheHeroAndIsCollectedOnce()
+    {
+        List<float> gains = [];
+        事件管理器_战斗.事件_获得动力.Add(gains.Add);
+        Unit(阵营.友方, 1);
+        Hero(3).Owner.Add<BoxCollider>();
+        var orb = SceneObject.Create("orb", orb => Trigger(orb, 0.2f)
+            .With<模块_拾取精灵_动力>(power => power.是否小动力 = true).With<模块_拾取精灵_移动>());
+
+        Until(() => !orb.IsAlive, seconds: 1);
+
+        Assert.Equal([0.2f], gains);
+        Assert.True(orb.Position.X > 2);
+    }
+
+    [Fact]
+    public void AnyFriendButNoEnemyPicksUpHealingForTheHero()
+    {
+        var hero = Hero(9);
+        SceneObject.Create("heart", heart => Trigger(heart, 1).With<模块_拾取精灵_回血>());
+        Unit(阵营.敌方, 0.5f);
+        Seconds(0.1f);
+        Assert.Empty(hero.Heals);
+
+        Unit(阵营.友方, -0.5f);
+        Seconds(0.1f);
+        Assert.Equal([200f], hero.Heals);
+    }
+
+    [Theory]
+    [InlineData(生命阈值, 60f, 0f, 1)]
+    [InlineData(生命阈值, 39f, 0f, 0)]
+    [InlineData(百分比生命阈值, 0.5f, 0f, 1)]
+    [InlineData(损失生命阈值, 10f, 0f, 2)]
+    [InlineData(损失百分比生命阈值, 0.5f, 0f, 1)]
+    [InlineData(初始时间阈值, 3f, 0f, 1)]
+    [InlineData(循环时间阈值, 1f, 2.5f, 2)]
+    public void APhaseTriggerFiresAsOftenAsItsKindAllows(模块_阶段判断器.阶段触发类型 kind, float x, float y, int times)
+    {
+        var unit = Unit(阵营.敌方, 0, recipe: unit => unit.With<PhaseCounter>()
+            .With<模块_阶段判断器>(phase => (phase.当前阶段类型, phase.阈值数值) = (kind, new Vector2(x, y))));
+        for (var hit = 0; hit < 2; hit++)
+        {
+            Seconds(0.1f);
+            unit.基本属性.当前生命值 -= 30;
+            unit.Owner.TrySend(消息.伤害统计, 30f);
+        }
+
+        Seconds(5);
+
+        Assert.Equal(times, unit.Require<PhaseCounter>().Count);
+    }
+
+    [Fact]
+    public void TheStatusBarShowsOnlyWhatIsWorthShowing()
+    {
+        var unit = Unit(阵营.友方, 0);
+        var display = unit.Owner.Add<模块_生命显示>(display =>
+        {
+            (display.生命UI, display.当前生命值) = (unit.Owner.Add<BarRenderer>(), unit.Owner.Add<TextRenderer>());
+            display.格挡UI = unit.Owner.AddChild("badge");
+            display.格挡text = display.格挡UI.Add<TextRenderer>();
+        });
+        Seconds(0.3f);
+        Assert.Equal((false, false), (display.生命UI!.Enabled, display.格挡UI!.IsActive));
+
+        (unit.基本属性.当前生命值, unit.基本属性.格挡值) = (2.5f, 0.5f);
+        Seconds(0.8f);
+
+        Assert.Equal((true, 0.025f, "2"), (display.生命UI.Enabled, display.生命UI.Amount, display.当前生命值!.Text));
+        Assert.Equal((true, "0.5"), (display.格挡UI.IsActive, display.格挡text!.Text));
+    }
+
+    private sealed class PhaseCounter : Component
+    {
+        public int Count { get; private set; }
+
+        private void 生命阶段() => Count++;
+
+        private void 百分比生命阶段() => Count++;
+
+        private void 损失生命阶段() => Count++;
+
+        private void 损失百分比生命阶段() => Count++;
+
+        private void 初始时间阶段() => Count++;
+
+        private void 循环时间阶段() => Count++;
+    }
+}

@@ -1,0 +1,104 @@
+namespace Pelomar.Tests;
+
+public sealed class MovementTests : ActorTest
+{
+    [Fact]
+    public void AWalkerPrefersItsOrdersToAggroAndAggroToHome()
+    {
+        var walker = Walker();
+        var foe = Unit(阵营.敌方, 4, recipe: unit => unit.With<Body>(body => body.Mobility = Mobility.Static));
+        var post = SceneObject.Create("post").At(0, 4);
+
+        walker.仇恨!.增加仇恨目标(1000, foe.Owner);
+        Until(() => walker.Position.X > 3);
+        walker.移动属性!.前进副目标 = post;
+        Until(() => Vector2.Distance(walker.Position, post.Position) < 0.2f);
+        post.Destroy();
+        foe.Owner.Destroy();
+        Until(() => walker.Position.Length() < 0.2f);
+    }
+
+    [Fact]
+    public void TheMeasuredSpeedIsSteadyInEveryFrameAndSurvivesAPause()
+    {
+        var movement = Walker().移动属性!;
+        movement.前进副目标 = SceneObject.Create("post").At(50, 0);
+        Seconds(1.5f);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            Clock.Scale = frame < 10 ? 1 : 0;
+            Frames();
+            Assert.Equal(3, movement.当前速度, 0.05f);
+        }
+    }
+
+    [Fact]
+    public void AKnockBackPushesAwayIgnoresASecondOneAndEnds()
+    {
+        var walker = Walker();
+        Frames();
+
+        walker.移动!.被击退(new Vector4(-1, 0, 20, 0.8f));
+        walker.移动.被击退(new Vector4(1, 0, 500, 5));
+        Seconds(0.75f);
+        Assert.InRange(walker.Position.X, 1f, 1.4f);
+
+        Until(() => walker.Position.Length() < 0.2f, seconds: 2);
+    }
+
+    [Fact]
+    public void AFollowerKeepsItsOffsetAndStaysPutWhenItsLeaderIsGone()
+    {
+        var leader = SceneObject.Create("leader").At(1, 0);
+        var movement = Walker().移动属性!;
+        (movement.是否跟随, movement.跟随目标) = (true, leader);
+        Frames();
+
+        leader.At(1, 3);
+        Seconds(0.3f);
+        leader.At(9, 9).Destroy();
+        Seconds(1);
+
+        Assert.Equal(new Vector2(0, 3), movement.初始位置);
+    }
+
+    [Fact]
+    public void TheFollowCircleTakesFriendsAlongAndLeavesThemWhereItEnds()
+    {
+        var walker = Walker();
+        var hero = Hero(0, 1).Owner.With<模块_移动属性>();
+        var circle = SceneObject.Create("跟随圈目标", zone => Trigger(zone, 2).With<模块_单位跟随圈>());
+        Seconds(0.1f);
+        Assert.Equal(9.5f, walker.移动属性!.移动速度);
+        Assert.Null(hero.Require<模块_移动属性>().前进副目标);
+
+        circle.At(8, 0);
+        Seconds(2.5f);
+        circle.SetActive(false);
+        Seconds(2);
+
+        Assert.Equal(8, walker.Position.X, 0.2f);
+        Assert.Equal(3, walker.移动属性.移动速度);
+        Assert.True(walker.Require<Collider>() is { Enabled: true, IsTrigger: false });
+    }
+
+    [Fact]
+    public void AWalkerFacesItsGoalAndIsRemovedOnceItHasFadedAway()
+    {
+        var walker = Walker().Owner.With<SpriteRenderer>().With<Animator>().With<模块_随从状态机>();
+        walker.Require<模块_移动属性>().前进副目标 = SceneObject.Create("post").At(-50, 0);
+        Seconds(1);
+        Assert.True(walker.Require<SpriteRenderer>().FlipX);
+
+        walker.Require<模块_随从状态机>().是否死亡 = true;
+        Frames();
+        var fellAt = walker.Position;
+        Seconds(0.5f);
+        Assert.Equal((fellAt, true), (walker.Position, walker.IsAlive));
+        Seconds(0.6f);
+        Assert.False(walker.IsAlive);
+    }
+
+    private static Dummy Walker() => Unit(阵营.友方, 0, recipe: unit => unit
+        .With<模块_仇恨>().With<模块_移动属性>(movement => movement.移动速度 = 3).With<模块_移动>());
+}
