@@ -35,7 +35,9 @@ internal sealed class Avoidance
     /// <summary>Measures progress from here on, as after a halt or on a changed map.</summary>
     public void StartOver() => nearest = float.PositiveInfinity;
 
-    /// <summary>Takes into account that the goal has moved, so that the longer way does not count as being stuck.</summary>
+    /// <summary>
+    /// Takes into account that the goal has moved, so that the longer way does not count as being stuck.
+    /// </summary>
     public void AllowFor(float goalShift) => nearest += goalShift;
 
     /// <summary>The direction to take instead of <paramref name="wanted"/>, or zero to wait.</summary>

@@ -41,7 +41,9 @@ internal sealed class GoalSearch
         }
     }
 
-    /// <summary>Appends the corners from a walkable point to the goal, and the goal; false when there is no way.</summary>
+    /// <summary>
+    /// Appends the corners from a walkable point to the goal, and the goal; false when there is no way.
+    /// </summary>
     public bool AppendPath(Vector2 from, List<Vector2> path)
     {
         var (first, length) = BestSettledCorner(from);
@@ -121,7 +123,9 @@ internal sealed class GoalSearch
         }
     }
 
-    /// <summary>Offers a corner the way through a neighbour. The line of sight is the dear test, so it comes last.</summary>
+    /// <summary>
+    /// Offers a corner the way through a neighbour. The line of sight is the dear test, so it comes last.
+    /// </summary>
     private void Offer(int corner, int neighbour, Vector2 neighbourPoint, float neighbourDistance)
     {
         var way = corners[corner].Point - neighbourPoint;

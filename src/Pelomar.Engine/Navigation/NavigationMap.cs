@@ -11,7 +11,9 @@ public sealed class NavigationMap : Component
     /// <summary>The size of the field, which is centred on the object.</summary>
     public Vector2 Size = new(200, 200);
 
-    /// <summary>The rim of a field that is no rectangle, in the object's own space. It replaces <see cref="Size"/>.</summary>
+    /// <summary>
+    /// The rim of a field that is no rectangle, in the object's own space. It replaces <see cref="Size"/>.
+    /// </summary>
     public Vector2[]? Outline;
 
     /// <summary>How far paths keep from the rim and from obstacles. Gaps under twice this are closed.</summary>
@@ -26,7 +28,9 @@ public sealed class NavigationMap : Component
 
     internal WalkableArea Area => area ??= Survey();
 
-    /// <summary>Takes in the obstacles as they are when the map is next used, so many calls in a row cost one rebuild.</summary>
+    /// <summary>
+    /// Takes in the obstacles as they are when the map is next used, so many calls in a row cost one rebuild.
+    /// </summary>
     public void Rebuild() => area = null;
 
     public bool IsWalkable(Vector2 point) => Area.Contains(point);
@@ -34,10 +38,14 @@ public sealed class NavigationMap : Component
     /// <summary>The nearest point on the rim of the field or of an obstacle's clearance.</summary>
     public Vector2 NearestEdgePoint(Vector2 point) => Area.NearestEdge(point);
 
-    /// <summary>Answers in a later frame with the points from start to goal, or with null when there is no way.</summary>
+    /// <summary>
+    /// Answers in a later frame with the points from start to goal, or with null when there is no way.
+    /// </summary>
     public void RequestPath(Vector2 from, Vector2 to, Action<List<Vector2>?> answer) => Run(Answer(from, to, answer));
 
-    /// <summary>Appends the shortest way between two points, both first moved onto the map, without its start.</summary>
+    /// <summary>
+    /// Appends the shortest way between two points, both first moved onto the map, without its start.
+    /// </summary>
     internal bool AppendPath(Vector2 from, Vector2 to, List<Vector2> path)
     {
         (from, to) = (Area.Clamp(from), Area.Clamp(to));

@@ -1,6 +1,8 @@
 namespace Pelomar.Engine;
 
-/// <summary>Cuts the colliders of its object and of the object's children out of the maps at their next rebuild.</summary>
+/// <summary>
+/// Cuts the colliders of its object and of the object's children out of the maps at their next rebuild.
+/// </summary>
 public sealed class NavigationObstacle : Component
 {
     /// <summary>Room to leave round it on top of the map's clearance; negative lets paths come closer.</summary>

@@ -11,7 +11,9 @@ public sealed class PathAgent : Component
     // Crowds shove agents off their paths, so each looks at its own every so many steps.
     private const int StepsBetweenChecks = 10;
 
-    /// <summary>The map to plan on. Without one, or without a way on it, the agent heads straight for its goal.</summary>
+    /// <summary>
+    /// The map to plan on. Without one, or without a way on it, the agent heads straight for its goal.
+    /// </summary>
     public NavigationMap? Map;
 
     public float MaxSpeed = 3.5f;
@@ -48,12 +50,16 @@ public sealed class PathAgent : Component
     /// <summary>Not trying to get anywhere just now: it has no goal, has arrived or is waiting in a crowd.</summary>
     internal bool IsStanding { get; private set; } = true;
 
-    /// <summary>The length of the way it still has to go. Of two in each other's way, the one with less goes first.</summary>
+    /// <summary>
+    /// The length of the way it still has to go. Of two in each other's way, the one with less goes first.
+    /// </summary>
     internal float Remaining { get; private set; }
 
     private WalkableArea? Area => Map.IsAlive ? Map.Area : null;
 
-    /// <summary>Heads for a point. The path is planned in the next physics step, and kept while the point stays.</summary>
+    /// <summary>
+    /// Heads for a point. The path is planned in the next physics step, and kept while the point stays.
+    /// </summary>
     public void SetDestination(Vector2 point)
     {
         if (HasDestination && Vector2.Distance(point, Destination) < SameGoalDistance)
@@ -170,7 +176,9 @@ public sealed class PathAgent : Component
         }
     }
 
-    /// <summary>A point just outside the next bend, further out for an agent that is wider than the map allows for.</summary>
+    /// <summary>
+    /// A point just outside the next bend, further out for an agent that is wider than the map allows for.
+    /// </summary>
     private Vector2 AimRoundCorner()
     {
         Vector2 corner = path[waypoint], before = waypoint == 0 ? plannedFrom : path[waypoint - 1];

@@ -55,7 +55,9 @@ internal sealed class WalkableArea
             .Select(angle => shape.Centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius)];
     }
 
-    /// <summary>Clipper keeps the inside to the left of every ring, so a turn to the right goes round an obstacle.</summary>
+    /// <summary>
+    /// Clipper keeps the inside to the left of every ring, so a turn to the right goes round an obstacle.
+    /// </summary>
     private static IEnumerable<Corner> CornersOf(Vector2[] ring)
     {
         for (int i = 0; i < ring.Length; i++)

@@ -39,7 +39,9 @@ internal sealed class Walls
         return inside;
     }
 
-    /// <summary>Whether the line crosses an edge. It is walked from its start, so a wall near there is found soonest.</summary>
+    /// <summary>
+    /// Whether the line crosses an edge. It is walked from its start, so a wall near there is found soonest.
+    /// </summary>
     public bool Block(Vector2 from, Vector2 to)
     {
         var line = to - from;

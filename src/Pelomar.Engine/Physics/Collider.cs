@@ -31,7 +31,9 @@ public abstract class Collider : Component
     /// <summary>False until a step has seen the collider since it was last switched on.</summary>
     internal bool HasStepped { get; set; }
 
-    /// <summary>While above 0 the collider blocks only as a circle of this radius, so that it fits through a gap.</summary>
+    /// <summary>
+    /// While above 0 the collider blocks only as a circle of this radius, so that it fits through a gap.
+    /// </summary>
     internal float SqueezedTo { get; set; }
 
     internal long Mark { get; set; }

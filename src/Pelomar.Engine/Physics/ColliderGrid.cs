@@ -38,7 +38,9 @@ internal sealed class ColliderGrid
         grid.Fill(boxes, area, CellSize);
     }
 
-    /// <summary>The colliders on the layers whose boxes touch the area. The answer lasts until the next question.</summary>
+    /// <summary>
+    /// The colliders on the layers whose boxes touch the area. The answer lasts until the next question.
+    /// </summary>
     public ReadOnlySpan<Collider> Near(in Extent area, LayerMask layers)
     {
         found.Clear();

@@ -46,7 +46,9 @@ public readonly record struct Shape(Vector2 Centre, Vector2 Half, Vector2 Right,
         return between.LengthSquared() <= radii * radii + 1e-10f;
     }
 
-    /// <summary>The room between two shapes (negative when they overlap) and the way from this one to the other.</summary>
+    /// <summary>
+    /// The room between two shapes (negative when they overlap) and the way from this one to the other.
+    /// </summary>
     public float Gap(in Shape other, out Vector2 towards)
     {
         if (!IsCircle && !other.IsCircle)

@@ -7,7 +7,9 @@ using LibraryWorld = nkast.Aether.Physics2D.Dynamics.World;
 
 namespace Pelomar.Engine;
 
-/// <summary>Keeps solid colliders apart. The only class that talks to the physics library; triggers never enter it.</summary>
+/// <summary>
+/// Keeps solid colliders apart. The only class that talks to the physics library; triggers never enter it.
+/// </summary>
 internal sealed class SolidSolver
 {
     // The library refuses a polygon without area.
@@ -113,7 +115,9 @@ internal sealed class SolidSolver
             }
         }
 
-        /// <summary>Sets the velocity afresh for each step, so that a shove moves a body but gives it no momentum.</summary>
+        /// <summary>
+        /// Sets the velocity afresh for each step, so that a shove moves a body but gives it no momentum.
+        /// </summary>
         public void Launch(Body body)
         {
             Twin.BodyType = body.Mobility switch

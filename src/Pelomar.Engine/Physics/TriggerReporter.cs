@@ -12,7 +12,9 @@ internal sealed class TriggerReporter(ColliderGrid grid)
     private readonly List<float> distances = [];
     private long mark;
 
-    /// <summary>Notes what changed for one collider, which came from <paramref name="cameFrom"/> in this step.</summary>
+    /// <summary>
+    /// Notes what changed for one collider, which came from <paramref name="cameFrom"/> in this step.
+    /// </summary>
     public void Examine(Collider listener, Vector2 cameFrom, LayerMask layers)
     {
         FindTouching(listener, listener.IsSwept ? cameFrom : listener.StepShape.Centre, layers);

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Pelomar.Dev;
 
-/// <summary>Times rebuilding a ground map full of boxes together with the step in which every agent plans again.</summary>
+/// <summary>
+/// Times rebuilding a ground map full of boxes together with the step in which every agent plans again.
+/// </summary>
 internal static class NavigationBench
 {
     private const int Boxes = 200;

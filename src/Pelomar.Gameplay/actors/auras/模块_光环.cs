@@ -1,6 +1,8 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Lists the hostile and the friendly units around its carrier twice a second, for auras and upgrades to act on.</summary>
+/// <summary>
+/// Lists the hostile and the friendly units around its carrier twice a second, for auras and upgrades to act on.
+/// </summary>
 public sealed class 模块_光环 : Component
 {
     private static readonly List<距离单元> Found = [];
@@ -9,7 +11,9 @@ public sealed class 模块_光环 : Component
     public bool 禁用敌方;
     public bool 禁用友方;
 
-    /// <summary>A scan replaces these lists instead of refilling them, so it may happen while one is being walked.</summary>
+    /// <summary>
+    /// A scan replaces these lists instead of refilling them, so it may happen while one is being walked.
+    /// </summary>
     public List<距离单元> 范围内敌方 = [];
 
     /// <inheritdoc cref="范围内敌方"/>

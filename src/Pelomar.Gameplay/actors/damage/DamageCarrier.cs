@@ -1,6 +1,8 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>What projectiles and areas of damage share: a packet, and the rule for whom it may be delivered to.</summary>
+/// <summary>
+/// What projectiles and areas of damage share: a packet, and the rule for whom it may be delivered to.
+/// </summary>
 public abstract class DamageCarrier : Component
 {
     public bool 攻击转换为治疗;

@@ -1,6 +1,8 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Carries one hit from an attacker to whatever it touches, until its pierce or its lifetime is used up.</summary>
+/// <summary>
+/// Carries one hit from an attacker to whatever it touches, until its pierce or its lifetime is used up.
+/// </summary>
 public sealed class 模块_伤害精灵 : DamageCarrier
 {
     // A shot this strong earns an achievement, and nothing stops it.

@@ -80,7 +80,9 @@ public sealed class 模块_伤害精灵_弹道飞行 : Component
             伤害精灵.死亡();
     }
 
-    /// <summary>Scatters the control points, each by the amplitude at its place in the list, and fits them to the shot.</summary>
+    /// <summary>
+    /// Scatters the control points, each by the amplitude at its place in the list, and fits them to the shot.
+    /// </summary>
     private void ShapeCurve(float distance, bool mirrored)
     {
         var points = 弹道数据.曲线点列表;
@@ -90,8 +92,8 @@ public sealed class 模块_伤害精灵_弹道飞行 : Component
         {
             var point = mirrored ? points[i] with { X = -points[i].X } : points[i];
             var amplitude = 弹道数据.随机幅度变化曲线.Evaluate(i / MathF.Max(1f, points.Count - 1));
-            point += amplitude * new Vector2(Chance.Game.Range(-scatter, scatter), Chance.Game.Range(-scatter, scatter));
-            点列表.Add(point * (distance / 弹道数据.曲线默认长度));
+            var offset = new Vector2(Chance.Game.Range(-scatter, scatter), Chance.Game.Range(-scatter, scatter));
+            点列表.Add((point + amplitude * offset) * (distance / 弹道数据.曲线默认长度));
         }
     }
 

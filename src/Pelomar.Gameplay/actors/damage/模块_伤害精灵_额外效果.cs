@@ -21,14 +21,22 @@ public sealed class 模块_伤害精灵_额外效果 : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Get<模块_基本属性>() is not { } unit)
-            return;
-
-        if (是否匠心鼹鼠右键 && unit.当前阵营 != 阵营.中立)
+        if (是否匠心鼹鼠右键 && other.Get<模块_基本属性>() is { 当前阵营: not 阵营.中立 } unit)
             Strengthen(unit);
 
-        if (是否破甲炸弹 && unit.当前阵营 != 阵营.友方)
-            增加基本属性(unit.Owner, 基本属性枚举.护甲, 破甲炸弹_减少格挡值);
+        if (是否破甲炸弹)
+            BreakArmour(other.Owner);
+    }
+
+    private void BreakArmour(SceneObject target)
+    {
+        Log.Info("触发破甲0");
+        Log.Info("触发破甲" + target.Name);
+        if (target.Get<模块_基本属性>() is not { 当前阵营: not 阵营.友方 })
+            return;
+
+        Log.Info("触发破甲1");
+        增加基本属性(target, 基本属性枚举.护甲, 破甲炸弹_减少格挡值);
     }
 
     private void Strengthen(模块_基本属性 unit)

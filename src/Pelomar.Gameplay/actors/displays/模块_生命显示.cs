@@ -41,7 +41,10 @@ public sealed class 模块_生命显示 : Component
     private static void Show(TextRenderer? label, float number)
     {
         Span<char> digits = stackalloc char[24];
-        if (label is not null && number.TryFormat(digits, out var length) && !digits[..length].SequenceEqual(label.Text))
+        if (label is null || !number.TryFormat(digits, out var length))
+            return;
+
+        if (!digits[..length].SequenceEqual(label.Text))
             label.Text = new string(digits[..length]);
     }
 

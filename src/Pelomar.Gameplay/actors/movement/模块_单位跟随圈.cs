@@ -1,6 +1,8 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>A zone that makes friendly walkers hurry after a point, through everything, for as long as it is on.</summary>
+/// <summary>
+/// A zone that makes friendly walkers hurry after a point, through everything, for as long as it is on.
+/// </summary>
 public sealed class 模块_单位跟随圈 : Component
 {
     private const float SpeedBonus = 6.5f;

@@ -29,7 +29,9 @@ public sealed class 模块_移动 : Component
     /// <summary>Pushes the unit away from the point (x, y), with strength z, for w seconds.</summary>
     public void 被击退(Vector4 击退参数) => KnockBack(new Vector2(击退参数.X, 击退参数.Y), 击退参数.Z * 10f, 击退参数.W);
 
-    /// <summary>Pushes the unit away from the one it hates most, with strength z, for w seconds. A negative z lunges.</summary>
+    /// <summary>
+    /// Pushes the unit away from the one it hates most, with strength z, for w seconds. A negative z lunges.
+    /// </summary>
     public void 受到击退(Vector4 击退参数)
     {
         if (Get<模块_仇恨>()?.运算最大仇恨目标().IfAlive() is { } hated)

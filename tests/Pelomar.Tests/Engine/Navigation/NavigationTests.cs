@@ -114,7 +114,7 @@ public sealed class NavigationTests : WorldTest
 
         var before = agents.ConvertAll(agent => agent.Position);
         Frames(7);
-        Assert.All(agents.Zip(before), pair => Assert.InRange(Vector2.Distance(pair.First.Position, pair.Second), 0, 0.02f));
+        Assert.InRange(agents.Zip(before, (agent, was) => Vector2.Distance(agent.Position, was)).Max(), 0, 0.02f);
         Assert.All(agents, agent => Assert.InRange(agent.Position.Length(), 1.25f, 5.5f));
         Assert.Contains(agents, agent => agent.Position.X > 1);
 

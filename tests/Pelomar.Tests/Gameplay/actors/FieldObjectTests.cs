@@ -34,6 +34,20 @@ public sealed class FieldObjectTests : ActorTest
         Assert.Equal([200f], hero.Heals);
     }
 
+    [Fact]
+    public void LavaAffectsOnlyAHeroAndOnlyWhileItStandsInIt()
+    {
+        var burn = new 状态数据模版 { Name = "burn", 状态 = new() { 状态类型 = 状态枚举.灼烧, 加成属性 = { 默认持续时间 = 3 } } };
+        SceneObject.Create("lava", lava => Trigger(lava, 2).With<地形_熔岩>(terrain => terrain.状态数据 = burn));
+        Dummy[] units = [Hero(1), Unit(阵营.友方, -1), Hero(0, 1)];
+        Array.ForEach(units, unit => unit.Owner.With<模块_抗性属性>().With<模块_状态属性>().With<模块_状态持续效果>());
+        Seconds(0.05f);
+        units[2].Position = new Vector2(0, 9);
+        Seconds(0.1f);
+
+        Assert.Equal([true, false, false], units.Select(unit => unit.状态属性!.查询状态(状态枚举.灼烧)));
+    }
+
     [Theory]
     [InlineData(生命阈值, 60f, 0f, 1)]
     [InlineData(生命阈值, 39f, 0f, 0)]
