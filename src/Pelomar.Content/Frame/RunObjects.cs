@@ -24,6 +24,7 @@ public static class RunObjects
             state.控制台 = AssetCatalogue.Find<Template>("控制台");
         })
         .With<全局加成>()
+        .With<模块_天赋总结>()
         .With<模块_事件总结>()
         .With<随机地图控制>()
         .With<场景切换存活脚本>());

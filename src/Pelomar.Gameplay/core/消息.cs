@@ -11,6 +11,9 @@ public static class 消息
     public static readonly Message 受到伤害 = Message.Named();
     public static readonly Message 受到治疗 = Message.Named();
     public static readonly Message 增加状态 = Message.Named();
+    public static readonly Message 获取内容 = Message.Named();
+    public static readonly Message 获取广播时间 = Message.Named();
+    public static readonly Message 相机震动 = Message.Named();
     public static readonly Message 攻击准备 = Message.Named();
     public static readonly Message 攻击发动 = Message.Named();
     public static readonly Message 暴击触发 = Message.Named();

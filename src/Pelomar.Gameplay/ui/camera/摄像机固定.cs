@@ -19,6 +19,12 @@ public sealed class 摄像机固定 : Component
     public float 跟随鼠标补偿数值 = 2f;
     public Vector2 固定位置;
 
+    /// <summary>World units of half-height to one step of camera height.</summary>
+    public float ViewScale = 1f;
+
+    /// <summary>What the view keeps within while it follows; on an axis where it is larger, it is centred.</summary>
+    public Rect? Bounds;
+
     /// <summary>The half-height that the view is zooming to.</summary>
     public float 相机高度;
 
@@ -28,8 +34,8 @@ public sealed class 摄像机固定 : Component
 
     public float 当前相机高度
     {
-        get => 摄像机?.HalfHeight ?? 0f;
-        set => 摄像机?.HalfHeight = value;
+        get => (摄像机?.HalfHeight ?? 0f) / ViewScale;
+        set => 摄像机?.HalfHeight = value * ViewScale;
     }
 
     protected override void OnStart()
@@ -37,7 +43,8 @@ public sealed class 摄像机固定 : Component
         Partners.Find<事件管理器_战斗>()?.事件_基地车生成.Add(基地车放置);
         摄像机 ??= Camera.Main;
         跟随目标 ??= Partners.玩家 ?? SceneObject.Find("出生点");
-        实际位置 = 跟随目标位置 = Position;
+        跟随目标位置 = Position;
+        Position = 实际位置 = WithinBounds(Position);
     }
 
     protected override void OnFrame()
@@ -90,9 +97,17 @@ public sealed class 摄像机固定 : Component
 
     private void 相机跟随实现(Vector2 位置, Vector2 偏移)
     {
-        var goal = 位置 + 偏移;
+        var goal = WithinBounds(位置 + 偏移);
         实际位置.X = Maths.SmoothDamp(实际位置.X, goal.X, ref 过渡位置.X, FollowTime, Clock.Delta);
         实际位置.Y = Maths.SmoothDamp(实际位置.Y, goal.Y, ref 过渡位置.Y, FollowTime, Clock.Delta);
         Position = 实际位置;
+    }
+
+    private Vector2 WithinBounds(Vector2 centre)
+    {
+        if (Bounds is not { } bounds || 摄像机 is null)
+            return centre;
+
+        return Rect.Around(bounds.Centre, Vector2.Max(bounds.Size - 摄像机.View.Size, Vector2.Zero)).Clamp(centre);
     }
 }

@@ -1,0 +1,94 @@
+namespace Pelomar.Tests;
+
+public sealed class BattleWidgetTests : WorldTest
+{
+    [Fact]
+    public void ADurationServesExactlyOneLineOfTheBanner()
+    {
+        EnterScene();
+        var banner = Make<广播器>(made => (made.广播, made.广播文本) = (SceneObject.Create("strip"), Part<Label>()));
+        banner.Send(消息.获取广播时间, 5f);
+        banner.Send(消息.获取内容, new 广播器.广播内容包 { 发起者 = "Hen", 内容 = "Hello" });
+        Seconds(4.8f);
+        Assert.Equal("Hen : Hello", banner.广播文本!.Text);
+
+        Partners.系统事件.触发_广播("Next", 0f);
+        Seconds(2.8f);
+        Assert.Equal(("Next", true), (banner.广播文本.Text, banner.广播.IsActive));
+        Seconds(0.3f);
+        Assert.False(banner.广播.IsActive);
+    }
+
+    [Theory]
+    [InlineData(7500, 0, "X3", 1f)]
+    [InlineData(6000, 0, "X3", 0.4f)]
+    [InlineData(6000, 1000, "X2", 1f)]
+    [InlineData(7500, 3000, "X2", 0.8f)]
+    [InlineData(2500, -500, "X2", 0.2f)]
+    [InlineData(2500, 2490, "X1", 0f)]
+    [InlineData(2500, 2500, "X0", 0f)]
+    [InlineData(5000, 2490, "X1", 1f)]
+    public void TheBossBarSettlesOnTheBarsLeft(float cap, float damage, string count, float fill)
+    {
+        EnterScene();
+        var boss = Make<模块_基本属性>(made => made.Enabled = false);
+        boss.当前生命值 = boss.当前生命值上限 = cap;
+        var bar = Make<BossBloodstrip>(made =>
+        {
+            (made.currentBar, made.middleBar, made.nextBar) = (Part<Image>(), Part<Image>(), Part<Image>());
+            (made.countText, made.本体) = (Part<Label>(), boss.Owner);
+        });
+        Frames(3);
+        boss.当前生命值 -= damage;
+        Seconds(2);
+        for (var frame = 0; frame < 3; frame++, Frames())
+        {
+            Assert.Equal(count, bar.countText.Text);
+            Assert.Equal(fill, bar.currentBar.FillAmount, 0.02f);
+        }
+    }
+
+    [Fact]
+    public void TheRankingAddsSummonsToTheirUnitAndLeavesEnemiesOut()
+    {
+        EnterScene();
+        var ranking = Make<模块_伤害数据统计>(made => made.伤害数据统计UI = SceneObject.Create("panel"));
+        Frames();
+        Hit(阵营.友方, id: 5, damage: 30);
+        Hit(阵营.友方, id: 31, damage: 20);
+        Hit(阵营.友方, id: 1006, damage: 20, parent: 31);
+        Hit(阵营.友方, id: 1, damage: 0);
+        Hit(阵营.敌方, id: 2001, damage: 99);
+        ranking.更新名次();
+        Assert.Equal([(31, 40f), (5, 30f)], ranking.伤害统计列表.Select(row => (row.id, row.伤害值)));
+
+        static void Hit(阵营 side, int id, float damage, int parent = -1)
+        {
+            var unit = Make<模块_基本属性>(made => made.Enabled = false);
+            (unit.当前阵营, unit.ID, unit.母体id) = (side, id, parent);
+            Partners.战斗事件.触发_造成伤害(unit.Owner, damage);
+        }
+    }
+
+    [Fact]
+    public void ThePauseKeyStopsTimeAndReturnsToTheChosenSpeed()
+    {
+        EnterScene(scene => scene.Add("menu", menu => menu
+            .With<暂停菜单>(made => made.菜单UI = menu.AddChild("panel").Inactive())));
+        Partners.设置.改变游戏时间流速(3f);
+        Assert.Equal([0f, 3f], [ScaleAfterKey(), ScaleAfterKey()]);
+
+        Partners.Get<暂停菜单>().不响应的场景id列表.Add(Scenes.ActiveIndex);
+        Assert.Equal(3f, ScaleAfterKey());
+
+        float ScaleAfterKey()
+        {
+            Input.Keyboard.Tap(Key.Escape);
+            Frames(2);
+            return Clock.Scale;
+        }
+    }
+
+    private static T Part<T>() where T : Visual, new() =>
+        SceneObject.Create("part", part => part.With<WidgetRect>().With<T>()).Require<T>();
+}
