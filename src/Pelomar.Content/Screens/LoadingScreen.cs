@@ -5,6 +5,9 @@ public static class LoadingScreen
 {
     private const float RoadLength = 1000;
 
+    // Takes up the margin below the drawing, so that the tracks touch the bar.
+    private const float Sink = 42;
+
     public static readonly Scene Scene = new(常数类.场景id_异步加载场景, "异步加载场景", Build);
 
     private static void Build(SceneBuilder scene)
@@ -34,7 +37,7 @@ public static class LoadingScreen
             var loader = Require<异步加载场景脚本>();
             var share = MathF.Min(loader.加载进度, Maths.Clamp01(1f - loader.计时器));
             Bar.FillAmount = share;
-            Car.Offset = new Vector2((share - 0.5f) * RoadLength, MathF.Abs(MathF.Sin(share * 25f)) * 8f);
+            Car.Offset = new Vector2((share - 0.5f) * RoadLength, MathF.Abs(MathF.Sin(share * 25f)) * 8f - Sink);
         }
     }
 }

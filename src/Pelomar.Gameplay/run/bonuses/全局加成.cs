@@ -119,8 +119,12 @@ public sealed class 全局加成 : Component
         var basics = 物体.Get<模块_基本属性>();
         foreach (var bonus in 加成列表)
         {
-            if (basics is null || bonus.Affects(basics.单位分类))
-                Partners.词缀库.属性加成实现(new 属性加成类 { 加成属性 = bonus.加成属性, 加成值 = bonus.加成值 }, 物体);
+            if (basics is not null && !bonus.Affects(basics.单位分类))
+                continue;
+
+            Partners.词缀库.属性加成实现(new 属性加成类 { 加成属性 = bonus.加成属性, 加成值 = bonus.加成值 }, 物体);
+            if (bonus.加成属性 == 加成属性枚举.百分比攻击力)
+                Log.Info($"加成.加成值:{bonus.加成值}");
         }
     }
 

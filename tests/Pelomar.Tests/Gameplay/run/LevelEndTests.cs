@@ -1,0 +1,115 @@
+namespace Pelomar.Tests;
+
+public sealed class LevelEndTests : LevelTest
+{
+    private static 天赋选择 Pick => Assert.Single(SceneObject.FindAll<天赋选择>());
+
+    [Theory]
+    [InlineData(false, 常数类.场景id_选择奖励, 0)]
+    [InlineData(true, 常数类.场景id_游戏通关, 1)]
+    public void ABossesDeathLeadsThroughOneTalentPickOutOfTheLevel(bool isFinal, int nextScene, int wins)
+    {
+        var table = Table(Wave());
+        table.是否最终关卡 = isFinal;
+        EnterLevel(table);
+        Partners.Get<数据库_角色天赋>().全局加成数据列表 = [Talent(1), Talent(2), Talent(3)];
+        var baseCar = PlaceBaseCar();
+
+        // Without parts the boss is beaten at once, and then its own death follows.
+        var boss = Unit("boss", unit => unit.With<词条_100028_Boss胜利判断>(judge =>
+            (judge.是否复数生物, judge.是否出天赋, judge.天赋UI) = (true, true, PickScreen()))).Create();
+        Until(() => Clock.Scale == 0);
+        boss.Send(消息.死亡触发);
+        Frames(5);
+        Assert.True(baseCar.当前是否无敌);
+
+        var pick = Pick;
+        pick.选择(2);
+        pick.确定();
+        pick.确定();
+        pick.运行();
+        Assert.Equal(pick.随机天赋3!.额外金钱, Run.当前金钱数);
+        Seconds(9.5f);
+        Assert.Equal((940, false), (Scenes.ActiveIndex, pick.Owner.IsActive));
+
+        Until(() => Scenes.ActiveIndex == nextScene, seconds: 2);
+        Assert.Equal(wins, Partners.全局存档.通关次数);
+    }
+
+    [Theory]
+    [InlineData(940, true, 常数类.场景id_游戏失败, 0)]
+    [InlineData(SceneIds.Endless, false, 常数类.场景id_游戏失败, 0)]
+    [InlineData(SceneIds.Endless, true, SceneIds.EndlessVictory, 1)]
+    public void TheBaseCarsDeathEndsTheRun(int level, bool isEndless, int nextScene, int wins)
+    {
+        Run.地图存档.是否开启无尽 = isEndless;
+        EnterLevel(index: level);
+        PlaceBaseCar();
+        Frames();
+        Make<词条_100200_无尽结束>();
+        Until(() => Scenes.ActiveIndex == nextScene);
+
+        Assert.Equal((1, wins), (Partners.全局存档.游戏次数, Partners.全局存档.通关次数));
+    }
+
+    [Fact]
+    public void HeroTalentsAreOfferedOnlyToTheirHeroAndOnlyOnce()
+    {
+        EnterLevel();
+        角色天赋数据模板[] talents = [Talent(1), Talent(2), Talent(3), Talent(4)];
+        talents[0].是否录入随机池 = false;
+        (talents[1].是否指定角色, talents[1].指定角色id) = (true, 5);
+        Partners.Get<数据库_角色天赋>().角色天赋数据列表 = [.. talents];
+        Run.获得天赋(talents[2]);
+        PickScreen(天赋选择.天赋加成模式枚举.角色天赋加成).Create();
+        Frames();
+        Assert.Equal((talents[3], null, null), (Pick.随机天赋1, Pick.随机天赋2, Pick.随机天赋3));
+
+        Pick.选择(1);
+        Pick.确定();
+        Assert.Equal([talents[2], talents[3]], Run.单局统计数据.角色天赋列表);
+    }
+
+    [Fact]
+    public void APickWithNothingToOfferStillSettles()
+    {
+        EnterLevel();
+        Partners.Get<数据库_角色天赋>().全局加成数据列表 = [];
+        PickScreen().Create();
+        Frames();
+        Pick.确定();
+        Until(() => Scenes.ActiveIndex == 常数类.场景id_选择奖励, seconds: 12);
+    }
+
+    [Fact]
+    public void ThePicksPauseEndsWithTheLevel()
+    {
+        EnterLevel();
+        Partners.Get<数据库_角色天赋>().全局加成数据列表 = [];
+        Steam联机管理器.当前联机状态 = 联机状态.客户端;
+        PickScreen().Create();
+        Until(() => Clock.Scale == 0);
+        EnterScene();
+
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    public override void Dispose()
+    {
+        // The made-up talents have no texts.
+        Game.Errors.RemoveAll(line => line.Contains("Missing text '天赋_"));
+        base.Dispose();
+    }
+
+    private static 角色天赋数据模板 Talent(int money) =>
+        new() { Name = $"talent {money}", id = 8000 + money, 是否录入随机池 = true, 额外金钱 = money };
+
+    private static Template PickScreen(天赋选择.天赋加成模式枚举 mode = 天赋选择.天赋加成模式枚举.全局通用加成) =>
+        new("pick", screen => screen.With<天赋选择>(pick =>
+        {
+            pick.天赋加成模式 = mode;
+            pick.天赋1名字 = pick.天赋2名字 = pick.天赋3名字 = screen.AddChild("name").Add<Label>();
+            pick.天赋1描述 = pick.天赋2描述 = pick.天赋3描述 = screen.AddChild("text").Add<Label>();
+            pick.天赋1图标 = pick.天赋2图标 = pick.天赋3图标 = screen.AddChild("icon").Add<Image>();
+        }));
+}

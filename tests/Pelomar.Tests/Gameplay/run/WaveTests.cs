@@ -1,0 +1,137 @@
+using static Pelomar.Gameplay.刷怪器;
+
+namespace Pelomar.Tests;
+
+public sealed class WaveTests : LevelTest
+{
+    private readonly Template weed = Unit("weed", unit => unit.With<模块_难度等级>());
+    private readonly Template thorn = Unit("thorn");
+
+    [Fact]
+    public void AGroupComesOutEveryThirdFrameAtTheGatesInTurnEvenInAPause()
+    {
+        EnterLevel(Table(Wave(Group(2, weed, thorn))));
+        Seconds(2);
+        Assert.Empty(Spawned);
+
+        PlaceBaseCar();
+        Until(() => Spawned.Count == 1);
+        Clock.Scale = 0;
+        Frames(8);
+        Assert.Equal(3, Spawned.Count);
+        Frames(9);
+        Assert.Equal([weed, thorn, weed, thorn], Spawned.Select(enemy => enemy.Template));
+        Assert.Equal([-10, 10, -10, 10], Spawned.Select(enemy => Maths.Round(enemy.Position.X)));
+    }
+
+    [Fact]
+    public void WavesEndWhenBeatenOrOutOfTimeAndTheLastKeepsTheBaseCarsHealth()
+    {
+        List<string> heard = [];
+        EnterLevel(Table(Wave(Group(1, weed)), Wave(Group(1, weed))));
+        Spawner.波次等待开始广播.Add(wave => heard.Add($"wait {wave}"));
+        Spawner.波次开始广播.Add(wave => heard.Add($"start {wave}"));
+        Spawner.波次结束广播.Add(wave => heard.Add($"end {wave}"));
+        var baseCar = PlaceBaseCar();
+        Seconds(20);
+        Assert.Equal(0, Spawner.当前波次);
+
+        Until(() => Spawned.Count == 2, seconds: 3);
+        baseCar.当前生命值 = 42;
+        Spawned[1].Destroy();
+        Until(() => Spawner.关卡状态 == 关卡状态枚举.无, seconds: 1);
+
+        Assert.Equal(["wait 0", "start 0", "end 0", "wait 1", "start 1", "end 1"], heard);
+        Assert.Equal((42f, 2), (Run.当前基地血量, Run.地图存档.当前波次));
+    }
+
+    [Fact]
+    public void AnUnlimitedBossWaveEndsOnlyWithItsBoss()
+    {
+        var boss = Group(1, thorn);
+        boss.是否为boss = true;
+        var table = Table(Wave(Group(1, weed), boss), Wave(Group(1, weed)));
+        table.boss关无限时间 = true;
+        EnterLevel(table);
+        PlaceBaseCar();
+        Seconds(25);
+        Assert.Equal((0, new Vector2(0, 10)), (Spawner.当前波次, Spawned[1].Position));
+
+        Spawned[1].Destroy();
+        Frames();
+        Assert.Equal((1, 20f, false), (Spawner.当前波次, Spawner.倒计时, Spawner.是否波次怪物存活()));
+    }
+
+    [Theory]
+    [InlineData(2, new[] { 0, 1 }, 关卡状态枚举.等待)]
+    [InlineData(9, new[] { 0, 1, 2 }, 关卡状态枚举.无)]
+    [InlineData(0, new int[0], 关卡状态枚举.等待)]
+    public void AJumpEndsTheWavesOnTheWayAndAPassiveLevelThenWaits(int target, int[] ended, 关卡状态枚举 state)
+    {
+        List<int> heard = [];
+        var table = Table(Wave(Group(1, weed)), Wave(Group(1, weed)), Wave(Group(1, weed)));
+        table.是否被动刷怪 = true;
+        EnterLevel(table);
+        PlaceBaseCar();
+        Spawner.波次结束广播.Add(heard.Add);
+        Spawner.下一波次初始化(target);
+        Seconds(2);
+
+        Assert.Equal(ended, heard);
+        Assert.Equal(state, Spawner.关卡状态);
+        Assert.Empty(Spawned);
+    }
+
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(3, 2)]
+    public void HarderRunsGetExtraGroups(int difficulty, int enemies)
+    {
+        var table = Table(Wave(Group(1, weed)));
+        table.额外难度波次列表 = [new() { 难度 = 3, 波次数据 = Table(Wave(Group(1, thorn), Group(1, thorn))) }];
+        Run.单局统计数据.当前难度 = difficulty;
+        EnterLevel(table);
+        PlaceBaseCar();
+        Seconds(2);
+
+        Assert.Equal(enemies, Spawned.Count);
+    }
+
+    [Theory]
+    [InlineData(true, 11f)]
+    [InlineData(false, 1f)]
+    public void EnemiesGetTheRunsMutationsChallengeAndLevel(bool hasMode, float extraAttack)
+    {
+        var factor = new 突变因子数据模版 { Name = "factor", 敌方词条列表 = [Sharper(10)], 敌方Boss词条列表 = [Sharper(100)] };
+        Run.单局统计数据.是否突变自选 = true;
+        Run.获得突变因子(hasMode ? new 突变模式数据模版 { Name = "mode", 突变因子列表 = [factor] } : null);
+        Run.地图存档.是否开启挑战 = true;
+        Run.地图存档.关卡挑战 = new 关卡挑战模版 { Name = "challenge", 词条数据列表 = [Sharper(1)] };
+        Run.地图存档.关卡奖励 = new 关卡奖励模版 { Name = "reward", 禽甲奖励 = 7 };
+        var table = Table(Wave(Group(1, weed)));
+        table.怪物难度等级 = 4;
+        EnterLevel(table, scene => scene.Add(常数类.命名_奖励列表).With<奖励列表脚本>());
+        PlaceBaseCar();
+        Until(() => Spawned.Count == 1);
+
+        Assert.Equal(extraAttack, Spawned[0].Require<模块_攻击属性>().变化攻击力);
+        Assert.Equal(4, Spawned[0].Require<模块_难度等级>().设定等级);
+        Assert.Equal(7, Partners.Get<奖励列表脚本>().炮台奖励);
+    }
+
+    [Fact]
+    public void AClientSpawnsNothingAndWaitsForTheHostsWord()
+    {
+        EnterLevel(Table(Wave(Group(1, weed)), Wave(Group(1, weed))));
+        Steam联机管理器.当前联机状态 = 联机状态.客户端;
+        PlaceBaseCar();
+        Seconds(25);
+        Assert.Equal((0, 关卡状态枚举.战斗), (Spawned.Count, Spawner.关卡状态));
+
+        Partners.世界.Send(消息.下一波次初始化, 1);
+        Assert.Equal((1, 关卡状态枚举.等待), (Spawner.当前波次, Spawner.关卡状态));
+    }
+
+    private static 词条数据模板 Sharper(float amount) =>
+        new() { Name = $"sharper {amount}", 属性加成列表 = [new() { 加成属性 = 加成属性枚举.攻击力, 加成值 = amount }] };
+}
