@@ -34,4 +34,9 @@ public static class 消息
     public static readonly Message 游戏胜利 = Message.Named();
     public static readonly Message 结算界面切换 = Message.Named();
     public static readonly Message 切换场景 = Message.Named();
+    public static readonly Message 减少敌人 = Message.Named();
+    public static readonly Message 受到击退 = Message.Named();
+    public static readonly Message 增加耐久 = Message.Named();
+    public static readonly Message 改变数值 = Message.Named();
+    public static readonly Message 进程加快 = Message.Named();
 }

@@ -26,6 +26,11 @@ public abstract class Trait : UnitComponent
 
     protected Vector2 Nearby(float scatter) => Position + (Chance.Game.InsideSquare() * scatter);
 
+    /// <summary>The carrier's body: its first picture that is drawn among the figures, not a shadow or a mark.</summary>
+    protected SpriteRenderer? FindPicture() =>
+        Owner.GetAllInChildren<SpriteRenderer>().Find(picture => picture.Layer == DrawLayer.Figures)
+        ?? Owner.GetInChildren<SpriteRenderer>();
+
     /// <summary>Kills the carrier whatever its defences; it dies in the normal way, with all its reactions.</summary>
     protected void KillCarrier() => 受伤?.实现伤害(LethalDamage);
 }

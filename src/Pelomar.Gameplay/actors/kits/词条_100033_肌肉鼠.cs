@@ -1,0 +1,7 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>The skill kit of the hero 肌肉鼠, who grows stronger with every layer of muscle.</summary>
+public sealed class 词条_100033_肌肉鼠 : NetworkComponent
+{
+    public int 肌肉层数;
+}

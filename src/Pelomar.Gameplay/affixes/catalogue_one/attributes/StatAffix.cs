@@ -1,0 +1,68 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>
+/// An affix that adds fixed amounts when it starts and takes them back when it is removed. A member sets the amounts
+/// it gives in its constructor; a template may set any of them. An amount whose module is missing is skipped.
+/// </summary>
+public abstract class StatAffix(int id, string name, AffixFlags flags = AffixFlags.Visible) : Affix(id, name, flags)
+{
+    public float 攻击力加成;
+    public float 攻击百分比加成;
+    public float 攻速加成;
+    public float 攻速百分比加成;
+    public float 攻击范围加成;
+    public int 弹丸加成;
+    public float 角度加成;
+    public float 暴击率加成;
+    public float 暴击伤害加成;
+    public float 生命值加成;
+    public float 抗性加成;
+    public float 格挡加成;
+    public float 自我再生加成;
+    public float 反伤加成;
+    public float 移速加成;
+
+    /// <summary>Added to what the unit's healing aura heals.</summary>
+    public float 范围治疗加成;
+
+    protected override void Apply()
+    {
+        增加攻击力();
+        增加属性();
+    }
+
+    /// <summary>Pins a walking unit to the spot, for good.</summary>
+    protected void Root()
+    {
+        if (移动属性 is not null)
+            Get<Body>()?.Mobility = Mobility.Static;
+    }
+
+    /// <summary>Halves the current health shortly after the start, once the other bonuses have raised it.</summary>
+    protected void HalveHealthSoon() => After(0.05f, () => 基本属性.当前生命值 /= 2f);
+
+    private void 增加攻击力()
+    {
+        Add(攻击属性枚举.攻击力, 攻击力加成);
+        Add(攻击属性枚举.百分比攻击力, 攻击百分比加成);
+        Add(攻击属性枚举.攻击速度, 攻速加成);
+        Add(攻击属性枚举.百分比攻击速度, 攻速百分比加成);
+        Add(攻击属性枚举.攻击范围, 攻击范围加成);
+        Add(攻击属性枚举.额外弹丸数量, 弹丸加成);
+        Add(攻击属性枚举.额外弹丸角度, 角度加成);
+    }
+
+    private void 增加属性()
+    {
+        Add(基本属性枚举.生命值上限, 生命值加成);
+        Add(基本属性枚举.抗性, 抗性加成);
+        Add(基本属性枚举.护甲, 格挡加成);
+        Add(基本属性枚举.生命再生, 自我再生加成);
+        Add(基本属性枚举.反伤, 反伤加成);
+        Add(攻击详细属性枚举.暴击率, 暴击率加成);
+        Add(攻击详细属性枚举.暴击倍率, 暴击伤害加成);
+        AddBaseSpeed(移速加成);
+        if (Get<模块_光环_治疗>() is { } aura)
+            Add(by => aura.治疗量 += by, 范围治疗加成);
+    }
+}

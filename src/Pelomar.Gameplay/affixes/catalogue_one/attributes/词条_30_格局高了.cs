@@ -1,0 +1,14 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>Twice the base health, but it starts with 500 at most.</summary>
+public sealed class 词条_30_格局高了() : Affix(30, "格局高了")
+{
+    protected override void Apply() => After(0.08f, 增加属性);
+
+    private void 增加属性()
+    {
+        var 暂存生命 = 基本属性.生命值;
+        Add(by => 基本属性.设定生命值(基本属性.生命值 + by), 暂存生命);
+        基本属性.当前生命值 = 500f;
+    }
+}

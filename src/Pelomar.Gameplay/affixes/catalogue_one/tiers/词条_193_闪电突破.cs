@@ -1,0 +1,11 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>5 more attack for each point of walking speed.</summary>
+public sealed class 词条_193_闪电突破() : TierAffix(193, "闪电突破", delay: 0.2f, step: 1f)
+{
+    public float 攻击力加成 = 5f;
+
+    protected override float? Measure => 移动属性?.当前移动速度;
+
+    protected override void Reward(float tiers) => Add(攻击属性枚举.攻击力, tiers * 攻击力加成);
+}

@@ -1,0 +1,27 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>The base car bursts and scatters power for every 1000 health it loses.</summary>
+public sealed class 词条_3_基地阶段爆炸() : Affix(3, "基地阶段爆炸", AffixFlags.DefaultVisible)
+{
+    private const float BurstStage = 1000f;
+    private const int Pickups = 4;
+
+    private void 损失生命阶段(Vector2 参数)
+    {
+        if (参数.X != BurstStage)
+            return;
+
+        Drop(预制体.基地阶段自爆);
+        var spot = Nearby(1f);
+        for (var i = 0; i < Pickups; i++)
+            预制体.动力?.Create(spot);
+
+        Partners.摄像机?.Send(消息.相机震动, new Vector2(0.1f, 0.2f));
+    }
+
+    private void 受到伤害(float 伤害) => NoteDamage();
+
+    private void 受到伤害(伤害数据包 hit) => NoteDamage();
+
+    private static void NoteDamage() => 总结.单局统计数据.基地车是否扣血 = true;
+}

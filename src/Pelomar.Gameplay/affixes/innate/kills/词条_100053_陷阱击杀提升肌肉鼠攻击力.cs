@@ -1,0 +1,7 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>Each kill of this trap gives the muscle rat a layer of muscle.</summary>
+public sealed class 词条_100053_陷阱击杀提升肌肉鼠攻击力() : Affix(100053, "陷阱击杀提升肌肉鼠攻击力", AffixFlags.None)
+{
+    private void 击杀判断() => Partners.玩家?.Get<词条_100033_肌肉鼠>()?.肌肉层数 += 1;
+}

@@ -1,0 +1,13 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>A bodyguard that follows the hero from the moment it appears.</summary>
+public sealed class 词条_100146_T800跟随玩家() : HeroFollower(100046, "T800跟随玩家", AffixFlags.Default | AffixFlags.Unlisted)
+{
+    protected override void Apply()
+    {
+        base.Apply();
+        父物体 = Partners.玩家;
+        if (父物体 is not null)
+            移动属性?.前进副目标 = 父物体;
+    }
+}
