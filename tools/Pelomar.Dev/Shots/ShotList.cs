@@ -11,5 +11,6 @@ internal static class ShotList
         .. KitGallery.Shots,
         new("sample-text", _ => { }, TextSample.Paint),
         new("sample-renderers", RendererSample.Arrange),
+        new("sample-votes", VoteSample.Arrange),
     ];
 }

@@ -1,0 +1,121 @@
+using static Pelomar.Gameplay.Steam联机管理器;
+using static Pelomar.Tests.CoopStage;
+
+namespace Pelomar.Tests;
+
+public sealed class CoopSessionTests : TwoPeerTest
+{
+    public CoopSessionTests()
+    {
+        OnBoth(Open);
+        Meet();
+    }
+
+    [Fact]
+    public void APlacedUnitAppearsWithItsAffixesFollowsTheHostAndDiesOnce()
+    {
+        EnterField();
+        Guest.Do(static () => Network.Call(玩家_本地!.放置单位_cmd, Placement()));
+
+        // 50 health from the upgrade that came with it, 7 attack from its own affix, each exactly once.
+        AwaitBoth(static () => Units is [{ 当前生命值上限: 150f, 所属玩家: 联机状态.客户端 }]);
+        OnBoth(static () => Assert.Equal((50f, 7f), (Units[0].变化生命值, Units[0].Require<模块_攻击属性>().变化攻击力)));
+
+        词条函数.赋予词条(Units[0].Owner, Sharp, true);
+        Units[0].当前生命值 = 40f;
+        AwaitGuest(static () => Units[0].当前生命值 == 40f && Units[0].Require<模块_攻击属性>().变化攻击力 == 14f);
+
+        Guest.Do(static () => Units[0].当前生命值 = -5f);
+        AwaitGuest(static () => Units[0].当前生命值 == 40f);
+
+        Units[0].当前生命值 = 0f;
+        AwaitBoth(static () => Units.Count == 0);
+        OnBoth(static () => Assert.Equal(["placed by 客户端", "died"], Seen.Lines));
+    }
+
+    [Fact]
+    public void VotesOnALaterScreenComeToTheSameChoiceOnBothPeers()
+    {
+        EnterField();
+        OnBoth(static () => Choice(2).决策选择());
+        AwaitBoth(static () => Seen.Lines.Contains("chose 2") && Choice(2).Owner.Part<联机_决策显示UI>().已决策_both.IsActive);
+        Assert.Contains("led", Seen.Lines);
+        Assert.DoesNotContain("led", Guest.Get(static () => Seen.Lines));
+
+        OnBoth(static () => Seen.Lines.Clear());
+        Choice(1).决策选择();
+        Choice(2).决策选择();
+        Guest.Do(static () => Choice(2).决策选择());
+        AwaitHost(() => 玩家_主机!.决策状态 == 联机玩家控件.决策枚举.未决策);
+        Play(2f);
+        Assert.Equal(["1P决策 1", "2P决策 2"], Seen.Lines);
+
+        AwaitBoth(static () => Seen.Lines.Exists(line => line.StartsWith("chose")));
+        Assert.Equal(Seen.Lines[2], Guest.Get(static () => Seen.Lines[2]));
+    }
+
+    [Fact]
+    public void BroadcastsReachBothAndWaitForTheClientsScene()
+    {
+        Guest.Do(static () => 玩家_本地!.延迟发送消息广播(常数类.联机广播Key_2P聊天, "你好"));
+        AwaitBoth(static () => Seen.Lines.Count == 1);
+        切换场景_联机(Field);
+        玩家_本地!.延迟发送消息广播(常数类.联机广播Key_事件, 4);
+
+        AwaitBoth(static () => Seen.Lines.Count == 2);
+        OnBoth(static () => Assert.Equal(["2P聊天 '你好'", "事件 4"], Seen.Lines));
+        Assert.True(玩家_客户端!.IsInScene);
+    }
+
+    [Fact]
+    public void TheClientsRunLivesInTheHostsSaveAndComesBackInTheNextSession()
+    {
+        EnterField();
+        BeginRun(money: 10);
+        Partners.总结.地图存档.当前节点名 = "2-1";
+        玩家_主机!.地图同步给客户端();
+        AwaitGuest(static () => Partners.总结.地图存档.当前节点名 == "2-1");
+        Guest.Do(static () =>
+        {
+            BeginRun(money: 80);
+            玩家_本地!.上传玩家总结数据();
+            玩家_本地.上传单局统计数据();
+        });
+        AwaitBoth(static () => 玩家_客户端!.单据统计数据_联机.使用角色 == Hero);
+
+        Guest.Do(场景函数.切换开始菜单);
+        AwaitBoth(static () => Scenes.ActiveIndex == 常数类.场景id_开始菜单 && !Network.IsOnline);
+        Assert.Equal((SessionEnd.Left, 联机状态.未联机, 0), (UnreportedEnd, 当前联机状态, Partners.总结.当前金钱数));
+
+        Meet();
+        CoopSave.读取();
+        玩家_主机!.发送2P存档();
+
+        Assert.Equal(10, Partners.总结.当前金钱数);
+        AwaitGuest(static () => Partners.总结.单局统计数据.角色天赋列表 is [{ id: 9005 }]);
+        Guest.Do(static () => Assert.Equal(
+            (80, Unit, 8f, "2-1"),
+            (Partners.总结.当前金钱数, Partners.总结.当前拥有炮台[0].炮台id, Partners.全局加成.全局攻击力加成, Partners.总结.地图存档.当前节点名)));
+    }
+
+    private void Meet()
+    {
+        AwaitBoth(static () => Scenes.ActiveIndex == 常数类.场景id_开始菜单);
+        OnBoth(static () => Seen.Lines.Clear());
+        Session.Port = 0;
+        Assert.True(Session.创建主机大厅());
+        Frames();
+        Guest.Do($"localhost:{Session.Port}", static address =>
+        {
+            Session.输入大厅ID(address);
+            Session.加入主机大厅();
+        });
+        AwaitBoth(static () => IsInLobby && 玩家_主机 is not null && 玩家_客户端 is not null && 玩家_本地 == 本地玩家控件());
+    }
+
+    private void EnterField()
+    {
+        场景函数.切换场景(Field);
+        AwaitHost(() => 玩家_客户端!.IsInScene);
+    }
+}

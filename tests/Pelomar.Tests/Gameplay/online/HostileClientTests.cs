@@ -1,0 +1,139 @@
+using static Pelomar.Gameplay.Steam联机管理器;
+using static Pelomar.Tests.CoopStage;
+
+namespace Pelomar.Tests;
+
+public sealed class HostileClientTests : WorldTest
+{
+    private readonly ScriptedGuest guest = new();
+
+    public HostileClientTests()
+    {
+        Open();
+        Frames();
+        Seen.Lines.Clear();
+        Session.StartHost(guest);
+        Session.触发_大厅创建();
+        FollowScene();
+    }
+
+    private static 联机玩家控件 Client => 玩家_客户端!;
+
+    [Fact]
+    public void ASideMayBroadcastOnlyItsOwnKeys()
+    {
+        Action<string, int> number = Client.发送消息广播_cmd;
+        Action<string, string> text = Client.发送消息广播_cmd;
+
+        guest.Call(text, 常数类.联机广播Key_1P聊天, "I am the host");
+        guest.Call(number, 常数类.联机广播Key_难度选择, Difficulty);
+        guest.Call(number, 常数类.联机广播Key_2P聊天, 1);
+        guest.Call(text, "made up", "");
+        guest.Call(text, 常数类.联机广播Key_2P聊天, null);
+        guest.Call(number, 常数类.联机广播Key_2P决策, 3);
+        玩家_主机!.延迟发送消息广播(常数类.联机广播Key_难度选择, 777);
+        Frames(2);
+
+        Assert.Equal(["2P决策 3"], Seen.Lines);
+        Assert.Equal(6, Network.DroppedMessages);
+    }
+
+    [Fact]
+    public void PlacementsAreCheckedAndOnlyTheHostDeclaresADeath()
+    {
+        guest.Call(Client.放置单位_cmd, Placement());
+        Frames();
+        Assert.Empty(Units);
+
+        切换场景_联机(Field);
+        FollowScene();
+        联机玩家控件.放置单位数据?[] requests =
+            [null, Placement(id: 777777), Placement(affix: 777777), Placement(x: 1e30f), Placement(x: float.NaN), Placement()];
+        Array.ForEach(requests, request => guest.Call(Client.放置单位_cmd, [request]));
+        Frames();
+        Assert.Equal(联机状态.客户端, Assert.Single(Units).所属玩家);
+        Assert.Equal(5, Network.DroppedMessages);
+
+        // Not even for a hero, which the client does own.
+        var hero = Network.Spawn(Partners.英雄库.获取英雄(Hero)!.Create(), Client.Connection);
+        Frames();
+        guest.Call(hero.Require<联机_单位属性同步>().联机_死亡_cmd);
+        Frames();
+        Assert.Equal(6, Network.DroppedMessages);
+    }
+
+    [Fact]
+    public void NeitherJoiningNorAnUnsoundUploadWritesTheSave()
+    {
+        guest.Call(Client.同步总结数据_cmd, new 联机玩家控件.联机总结数据包 { 当前所选英雄id = Hero });
+        Frames();
+        切换场景_联机(Field);
+        FollowScene();
+        联机玩家控件.联机总结数据包?[] uploads =
+        [
+            null,
+            new() { 当前所选英雄id = 777777 },
+            new() { 当前所选英雄id = Hero, 当前拥有炮台 = [new() { 炮台id = 777777 }] },
+            new() { 当前所选英雄id = Hero, 当前友方额外效果 = [new() { 脚本名称列表 = [nameof(存档脚本)] }] },
+        ];
+        Array.ForEach(uploads, upload => guest.Call(Client.同步总结数据_cmd, [upload]));
+        guest.Call(Client.同步单局统计数据_cmd, new 联机玩家控件.单局统计数据包 { 使用角色 = Hero, 当前难度 = 777 });
+        guest.Call(Client.待选英雄, 777777);
+        Frames();
+
+        Assert.Equal(6, Network.DroppedMessages);
+        Assert.False(CoopSave.是否存在存档());
+    }
+
+    [Fact]
+    public void AVoteThatCrossedASceneChangeIsVoid()
+    {
+        guest.Call(Client.选择决策_int_cmd, 1);
+        切换场景_联机(Field);
+        Frames();
+        guest.Call(Client.选择决策_int_cmd, 1);
+        FollowScene();
+
+        Assert.Equal(联机玩家控件.决策枚举.未决策, Client.决策状态);
+    }
+
+    [Fact]
+    [Trait("Speed", "Slow")]
+    public void AHundredThousandRandomMessagesCrashNothingAndWriteNoFile()
+    {
+        切换场景_联机(Field);
+        FollowScene();
+        var files = Directory.GetFiles(Game.World.Options.SaveDirectory);
+        var random = new Random(7);
+
+        // Small bytes, mostly aimed at a real method of the client's control, get furthest into the code.
+        for (var sent = 1; sent <= 100_000; sent++)
+        {
+            var body = Enumerable.Range(0, random.Next(random.Next(1, 60)))
+                .Select(_ => (byte)random.Next(random.Next(3) == 0 ? 256 : 3)).ToArray();
+            if (sent % 4 == 0)
+            {
+                guest.Inject(body);
+                guest.Post((MessageKind)random.Next(9), random.Next(5), message => message.WriteBytes(body));
+            }
+            else
+            {
+                guest.Post(MessageKind.Call, Client.Replica!.Id, message => message.WriteBytes([0, (byte)random.Next(32), .. body]));
+            }
+
+            Frames(sent % 500 == 0 ? 1 : 0);
+        }
+
+        Game.Errors.RemoveAll(line => line.EndsWith("called on server."));
+        Assert.True(Network.IsHost && Network.DroppedMessages > 50_000);
+        Assert.Equal(files, Directory.GetFiles(Game.World.Options.SaveDirectory));
+        Assert.InRange(Game.Warnings.Count, 1, 200);
+    }
+
+    private void FollowScene()
+    {
+        Frames(2);
+        guest.ReportReady();
+        Frames(2);
+    }
+}
