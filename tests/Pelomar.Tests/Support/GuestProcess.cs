@@ -96,6 +96,7 @@ public sealed class GuestProcess : IDisposable
     private string Ask(Delegate lambda, string? argument)
     {
         Assert.True(lambda.Target is null || lambda.Target.GetType().Name == "<>c", "The lambda must be static.");
+        Assert.True(lambda.Method.Module == typeof(GuestProcess).Module, "Wrap the method in a static lambda.");
         process.StandardInput.WriteLine(JsonSerializer.Serialize(new Request(lambda.Method.MetadataToken, argument)));
         var line = process.StandardOutput.ReadLineAsync();
         for (var waited = Stopwatch.StartNew(); !line.IsCompleted; idle())

@@ -16,6 +16,12 @@ public static partial class 函数库
 
         public static void 赋予词条(SceneObject 单位, List<int> 词条列表, bool 是否全部继承)
         {
+            if (Coop.IsHost)
+            {
+                单位.Get<联机_单位属性同步>()?.添加待同步词条(词条列表, 是否全部继承);
+                return;
+            }
+
             for (int i = 0, count = 词条列表.Count; i < count; i++)
                 赋予词条(单位, 词条列表[i], 是否全部继承);
         }

@@ -83,7 +83,7 @@ public sealed class CoopSessionTests : TwoPeerTest
         });
         AwaitBoth(static () => 玩家_客户端!.单据统计数据_联机.使用角色 == Hero);
 
-        Guest.Do(场景函数.切换开始菜单);
+        Guest.Do(static () => 场景函数.切换开始菜单());
         AwaitBoth(static () => Scenes.ActiveIndex == 常数类.场景id_开始菜单 && !Network.IsOnline);
         Assert.Equal((SessionEnd.Left, 联机状态.未联机, 0), (UnreportedEnd, 当前联机状态, Partners.总结.当前金钱数));
 

@@ -98,7 +98,6 @@ public sealed class HostileClientTests : WorldTest
     }
 
     [Fact]
-    [Trait("Speed", "Slow")]
     public void AHundredThousandRandomMessagesCrashNothingAndWriteNoFile()
     {
         切换场景_联机(Field);
