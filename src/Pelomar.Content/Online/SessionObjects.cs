@@ -1,6 +1,6 @@
 namespace Pelomar.Content;
 
-/// <summary>The objects behind a co-op session. The manager is in every scene, and idle until a player hosts or joins.</summary>
+/// <summary>The objects behind a co-op session. The manager is in every scene, idle until it is needed.</summary>
 public static class SessionObjects
 {
     public static readonly Template 玩家控件 = new("联机玩家控件", player => player.With<联机玩家控件>());

@@ -37,7 +37,8 @@ public static class Votes
     {
         var (name, colour) = side == 联机状态.主机端 ? ("1P", Palette.Danger) : ("2P", Palette.Plain);
         return parent.AddChild(name, badge => badge
-            .Sized(68, BadgeHeight).Painted(colour, radius: BadgeHeight / 2, outline: 4).AsRow(0, default, Anchor.Centre)
+            .Sized(68, BadgeHeight).Painted(colour, radius: BadgeHeight / 2, outline: 4)
+            .AsRow(0, default, Anchor.Centre)
             .AddLabel("name", Styles.Strong with { Size = 26, Wrap = false }, name));
     }
 

@@ -23,7 +23,6 @@ public static class 消息
     public static readonly Message 状态消失 = Message.Named();
     public static readonly Message 状态触发 = Message.Named();
     public static readonly Message 死亡实现 = Message.Named();
-    public static readonly Message 下一波次初始化 = Message.Named();
     public static readonly Message 增加金钱 = Message.Named();
     public static readonly Message 生命阶段 = Message.Named();
     public static readonly Message 百分比生命阶段 = Message.Named();

@@ -29,12 +29,6 @@ public sealed class Steam联机管理器 : NetworkManager
 
     public static 联机玩家控件? 玩家_本地 { get => field.IfAlive(); set; }
 
-    public static bool IsOnline => 当前联机状态 != 联机状态.未联机;
-
-    public static bool IsHost => 当前联机状态 == 联机状态.主机端;
-
-    public static bool IsClient => 当前联机状态 == 联机状态.客户端;
-
     public static bool IsInLobby => Scenes.Active?.Name == 常数类.命名_联机大厅场景名;
 
     // Nobody can join a run that is under way.
@@ -64,7 +58,7 @@ public sealed class Steam联机管理器 : NetworkManager
     /// <summary>Starts hosting and opens the lobby; false when the port is taken.</summary>
     public bool 创建主机大厅()
     {
-        if (IsOnline || !StartHost())
+        if (Coop.IsOnline || !StartHost())
             return false;
 
         触发_大厅创建();
@@ -76,7 +70,7 @@ public sealed class Steam联机管理器 : NetworkManager
     /// <summary>Calls the typed address. If that fails, <see cref="UnreportedEnd"/> says why.</summary>
     public void 加入主机大厅()
     {
-        if (IsOnline)
+        if (Coop.IsOnline)
             return;
 
         if (HostAddress.Parse(待输入的大厅ID) is not { } host)
@@ -112,7 +106,7 @@ public sealed class Steam联机管理器 : NetworkManager
     {
         UnreportedEnd = null;
         var run = Partners.Find<总结脚本>();
-        if (IsHost)
+        if (Coop.IsHost)
             run?.Owner.GetOrAdd<联机_2P存档>();
         run?.联机初始化();
         Log.Info("大厅初始化成功,已修改总结联机状态");
@@ -155,11 +149,14 @@ public sealed class Steam联机管理器 : NetworkManager
     private void BreakOff(SessionEnd reason)
     {
         UnreportedEnd = reason;
-        var hadPartner = reason is SessionEnd.Left or SessionEnd.TimedOut;
-        if (hadPartner)
+        if (reason is SessionEnd.Left or SessionEnd.TimedOut)
+        {
             玩家离开();
-        离开大厅();
-        if (hadPartner)
-            Partners.Find<事件管理器_系统>()?.触发_返回主菜单();
+            场景函数.切换开始菜单();
+        }
+        else
+        {
+            离开大厅();
+        }
     }
 }

@@ -82,8 +82,8 @@ public sealed class GuestProcess : IDisposable
         {
             var method = typeof(GuestProcess).Module.ResolveMethod(request.Method)!;
             var target = method.IsStatic ? null : Activator.CreateInstance(method.DeclaringType!);
-            object?[] arguments =
-                [.. method.GetParameters().Select(each => JsonSerializer.Deserialize(request.Argument!, each.ParameterType))];
+            var arguments = Array.ConvertAll(
+                method.GetParameters(), each => JsonSerializer.Deserialize(request.Argument!, each.ParameterType));
             var result = method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
             return new Reply(JsonSerializer.Serialize(result), Game.Errors.FirstOrDefault());
         }

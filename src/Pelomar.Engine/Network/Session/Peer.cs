@@ -1,6 +1,6 @@
 namespace Pelomar.Engine;
 
-/// <summary>What host and guest have in common: the shared objects, and taking messages in without trusting them.</summary>
+/// <summary>What host and guest have in common: the shared objects, and taking in untrusted messages.</summary>
 internal abstract class Peer : ITransportListener
 {
     private const int MaxPacketBytes = Outbox.MaxMessageBytes + 8;
@@ -159,7 +159,7 @@ internal abstract class Peer : ITransportListener
         Outbox.Post();
     }
 
-    /// <summary>The component a message is for; null if it is gone, as it may well be by the time news arrives.</summary>
+    /// <summary>The component a message is for; null if it is gone, as it may be by the time news arrives.</summary>
     protected NetworkComponent? ReadAddressee(WireReader message)
     {
         var replica = Replicas.GetValueOrDefault(message.ReadIndex());

@@ -1,6 +1,6 @@
 namespace Pelomar.Engine;
 
-/// <summary>One object's share of the <see cref="PositionStream"/>: what was last sent, or where it is heading.</summary>
+/// <summary>One object in the <see cref="PositionStream"/>: what was last sent, or where it is heading.</summary>
 internal sealed class PositionTrack
 {
     // A final position is repeated, because the packet that carried it may be lost.

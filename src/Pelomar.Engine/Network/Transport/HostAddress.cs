@@ -5,7 +5,7 @@ namespace Pelomar.Engine;
 /// <summary>Where a host listens.</summary>
 public readonly record struct HostAddress(string Name, int Port)
 {
-    /// <summary>Reads a name or IP address with an optional ":port", as a player types it; null if it is none.</summary>
+    /// <summary>Reads a name or IP address with an optional ":port" as a player types it; null if none.</summary>
     public static HostAddress? Parse(string typed)
     {
         // Chinese keyboards type their own colon and full stop.

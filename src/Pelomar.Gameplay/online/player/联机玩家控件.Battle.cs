@@ -63,7 +63,7 @@ public sealed partial class 联机玩家控件
     [RemoteCall]
     public void 切换客户端胜利结算()
     {
-        if (!IsClient)
+        if (!Coop.IsClient)
             return;
 
         Partners.总结.单局统计数据.游戏通关 = true;
@@ -73,7 +73,7 @@ public sealed partial class 联机玩家控件
     [RemoteCall]
     public void 切换客户端失败结算()
     {
-        if (IsClient)
+        if (Coop.IsClient)
             Partners.系统事件.触发_游戏失败();
     }
 
@@ -82,7 +82,7 @@ public sealed partial class 联机玩家控件
 
     private static void FollowWave(int wave)
     {
-        if (IsClient && PeerChecks.Accept(wave >= 0, "a negative wave"))
-            SceneObject.Find(常数类.命名_世界)?.TrySend(消息.下一波次初始化, wave);
+        if (Coop.IsClient && PeerChecks.Accept(wave >= 0, "a negative wave"))
+            Partners.Peek<刷怪器>()?.下一波次初始化(wave);
     }
 }

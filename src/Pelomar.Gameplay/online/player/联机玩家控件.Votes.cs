@@ -40,7 +40,7 @@ public sealed partial class 联机玩家控件
     [Command(HostOnly = true)]
     public void 决策运算检测()
     {
-        if (!IsHost || 决策状态 == 决策枚举.未决策)
+        if (!Coop.IsHost || 决策状态 == 决策枚举.未决策)
             return;
 
         if (玩家_客户端 is not { } client)

@@ -2,7 +2,7 @@ using static Pelomar.Gameplay.Steam联机管理器;
 
 namespace Pelomar.Gameplay;
 
-/// <summary>One player's voice in the session: what they publish, what they ask, and what the host tells both.</summary>
+/// <summary>One player's voice in the session: what they publish and ask, and what the host tells both.</summary>
 public sealed partial class 联机玩家控件 : NetworkComponent
 {
     /// <summary>The kind of a player's pending vote.</summary>
@@ -28,7 +28,7 @@ public sealed partial class 联机玩家控件 : NetworkComponent
     /// <summary>Whose control this is. Only its owner can send it commands, so it is also their sender.</summary>
     public 联机状态 Side => Connection is { IsHost: false } ? 联机状态.客户端 : 联机状态.主机端;
 
-    /// <summary>Whether this player has loaded the scene that the session is in. Only the host knows it of both.</summary>
+    /// <summary>Whether this player has loaded the session's scene. Only the host knows it of both.</summary>
     public bool IsInScene => Connection is { IsReady: true };
 
     [Command]

@@ -8,7 +8,7 @@ public sealed class 联机_1P2P显示 : Component
 
     protected override void OnStart()
     {
-        if (Steam联机管理器.IsOnline)
-            (Steam联机管理器.IsHost ? 图标_1P : 图标_2P).SetActive(true);
+        if (Coop.IsOnline)
+            (Coop.IsHost ? 图标_1P : 图标_2P).SetActive(true);
     }
 }

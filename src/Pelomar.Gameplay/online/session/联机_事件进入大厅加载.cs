@@ -14,7 +14,7 @@ public sealed class 联机_事件进入大厅加载 : Component
     // A refused attempt leaves the player on this screen.
     protected override void OnFrame()
     {
-        if (!Steam联机管理器.IsOnline)
+        if (!Coop.IsOnline)
             进入大厅加载UI.SetActive(false);
     }
 }

@@ -8,7 +8,7 @@ public sealed class 联机_联机事件触发 : Component
 
     protected override void OnStart()
     {
-        if (Steam联机管理器.IsOnline)
-            (Steam联机管理器.IsHost ? 事件_位于主机端 : 事件_位于客户端).Raise();
+        if (Coop.IsOnline)
+            (Coop.IsHost ? 事件_位于主机端 : 事件_位于客户端).Raise();
     }
 }

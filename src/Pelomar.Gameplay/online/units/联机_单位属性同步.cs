@@ -94,9 +94,9 @@ public sealed class 联机_单位属性同步 : NetworkComponent
         基本属性 = Get<模块_基本属性>();
         攻击属性 = Get<模块_攻击属性>();
         移动属性 = Get<模块_移动属性>();
-        if (IsHost)
+        if (Coop.IsHost)
             Every(Period, Period, 周期同步);
-        else if (IsClient)
+        else if (Coop.IsClient)
             Every(FirstWriteBack, Period, 周期同步_客户端);
     }
 
@@ -104,7 +104,7 @@ public sealed class 联机_单位属性同步 : NetworkComponent
     private void 联机_死亡_rpc()
     {
         // A unit's death module and a hero's both answer.
-        if (IsClient)
+        if (Coop.IsClient)
             TrySend(消息.死亡实现);
     }
 
@@ -164,7 +164,7 @@ public sealed class 联机_单位属性同步 : NetworkComponent
         同步_移动速度(当前移动速度);
     }
 
-    private static T? OnClient<T>(T? module) where T : Component => IsClient ? module : null;
+    private static T? OnClient<T>(T? module) where T : Component => Coop.IsClient ? module : null;
 
     private void 同步_生命值(float 值) => OnClient(基本属性)?.生命值 = 值;
 

@@ -21,7 +21,7 @@ public sealed class 联机_决策选择 : Component
 
     public void 决策选择()
     {
-        if (!IsOnline)
+        if (!Coop.IsOnline)
         {
             CarryOut();
         }
@@ -29,7 +29,7 @@ public sealed class 联机_决策选择 : Component
         {
             事件_决策选择时.Raise();
             联机_决策选择器.选择决策(提交决策值_int);
-            voter.延迟发送消息广播(IsHost ? 常数类.联机广播Key_1P决策 : 常数类.联机广播Key_2P决策, 提交决策值_int);
+            voter.延迟发送消息广播(Coop.IsHost ? 常数类.联机广播Key_1P决策 : 常数类.联机广播Key_2P决策, 提交决策值_int);
         }
     }
 
@@ -56,14 +56,14 @@ public sealed class 联机_决策选择 : Component
     {
         联机_决策选择器.事件_决策触发_int.Add(决策实现);
         事件_联机消息广播_int.Add(接收广播);
-        if (IsOnline)
+        if (Coop.IsOnline)
             决策显示 = Partners.Find<UI引用器>()?.联机决策显示UI.Create(Owner).Get<联机_决策显示UI>();
     }
 
     private void CarryOut()
     {
         事件_决策实现.Raise();
-        if (!IsClient)
+        if (!Coop.IsClient)
             事件_决策实现_仅主机端.Raise();
     }
 }

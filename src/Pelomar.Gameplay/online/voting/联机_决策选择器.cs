@@ -2,7 +2,7 @@ using static Pelomar.Gameplay.Steam联机管理器;
 
 namespace Pelomar.Gameplay;
 
-/// <summary>Submits this player's votes and presents their outcome, with a throw of the dice if they differed.</summary>
+/// <summary>Submits this player's votes and presents their outcome, with a dice throw if they differed.</summary>
 public sealed class 联机_决策选择器 : Component
 {
     public const string ThrowTrigger = "触发决策";

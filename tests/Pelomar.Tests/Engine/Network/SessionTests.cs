@@ -71,7 +71,8 @@ public sealed class SessionTests : TwoPeerTest
         {
             var noise = new byte[300];
             new Random(5).NextBytes(noise);
-            byte[][] packets = [[9, (byte)MessageKind.Call, 1], [2, (byte)MessageKind.Call, 1], new byte[300_000], noise];
+            const byte call = (byte)MessageKind.Call;
+            byte[][] packets = [[9, call, 1], [2, call, 1], new byte[300_000], noise];
             foreach (var packet in packets)
             {
                 Network.Peer!.Transport.Send(packet, reliable: true);

@@ -98,6 +98,26 @@ public sealed class CoopSessionTests : TwoPeerTest
             (Partners.总结.当前金钱数, Partners.总结.当前拥有炮台[0].炮台id, Partners.全局加成.全局攻击力加成, Partners.总结.地图存档.当前节点名)));
     }
 
+    [Fact]
+    public void TheClientFollowsProposalsWavesAndTheOutcome()
+    {
+        EnterField();
+        OnBoth(static () =>
+        {
+            Partners.世界.Add<刷怪器>(waves => (waves.Enabled, waves.波次, waves.数据) =
+                (false, 3, new 攻击波次数据模板 { Name = "三波", 波次数据 = [new(), new(), new()] }));
+            Partners.系统事件.事件_最终胜利.Add(static () => Seen.Lines.Add($"cleared: {Partners.总结.单局统计数据.游戏通关}"));
+            Network.Call(玩家_本地!.放置虚拟基地车_cmd, Vector2.One);
+        });
+        AwaitBoth(static () => SceneObject.Roots().Count(root => root.Template?.Name == "标记") == 2);
+
+        Network.Call(玩家_主机!.切换攻击波次, 2);
+        Network.Call(玩家_主机.切换客户端胜利结算);
+
+        AwaitGuest(static () => Seen.Lines is ["cleared: True"] && Partners.Get<刷怪器>().当前波次 == 2);
+        Assert.Equal((0, 0), (Seen.Lines.Count, Partners.Get<刷怪器>().当前波次));
+    }
+
     private void Meet()
     {
         AwaitBoth(static () => Scenes.ActiveIndex == 常数类.场景id_开始菜单);

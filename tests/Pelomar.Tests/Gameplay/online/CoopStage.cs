@@ -2,7 +2,7 @@ using static Pelomar.Gameplay.Steam联机管理器;
 
 namespace Pelomar.Tests;
 
-/// <summary>The least content that a co-op run needs: a menu, the lobby, a field, one hero, one unit, two affixes.</summary>
+/// <summary>The least content that a co-op run needs: three scenes, a hero, a unit and two affixes.</summary>
 internal static class CoopStage
 {
     public const int Field = 950;

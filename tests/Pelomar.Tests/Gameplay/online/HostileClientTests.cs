@@ -48,7 +48,10 @@ public sealed class HostileClientTests : WorldTest
         切换场景_联机(Field);
         FollowScene();
         联机玩家控件.放置单位数据?[] requests =
-            [null, Placement(id: 777777), Placement(affix: 777777), Placement(x: 1e30f), Placement(x: float.NaN), Placement()];
+        [
+            null, Placement(id: 777777), Placement(affix: 777777), Placement(x: 1e30f), Placement(x: float.NaN),
+            Placement(),
+        ];
         Array.ForEach(requests, request => guest.Call(Client.放置单位_cmd, [request]));
         Frames();
         Assert.Equal(联机状态.客户端, Assert.Single(Units).所属玩家);
@@ -98,6 +101,32 @@ public sealed class HostileClientTests : WorldTest
     }
 
     [Fact]
+    public void OnlyTheValuesThatChangedAreSentBehindTheirMask()
+    {
+        guest.Heard.Clear();
+        guest.Call(Client.选择决策_string_cmd, "a");
+        guest.Call(Client.更新金币奖励, 0);
+        Frames();
+
+        var changes = Assert.Single(guest.Heard, message => message[0] == (byte)MessageKind.Changes);
+        Assert.EndsWith("F490" + "06" + "020061", Convert.ToHexString(changes));
+    }
+
+    [Fact]
+    public void AVanishedClientSendsAPausedHostToTheMenuWithTheReason()
+    {
+        切换场景_联机(Field);
+        FollowScene();
+        Clock.Scale = 0f;
+
+        guest.Leave();
+        Frames();
+
+        Assert.Equal((常数类.场景id_开始菜单, 1f, SessionEnd.Left), (Scenes.ActiveIndex, Clock.Scale, UnreportedEnd));
+        Assert.False(Network.IsOnline || Coop.IsOnline || 玩家_主机 is not null);
+    }
+
+    [Fact]
     public void AHundredThousandRandomMessagesCrashNothingAndWriteNoFile()
     {
         切换场景_联机(Field);
@@ -117,7 +146,8 @@ public sealed class HostileClientTests : WorldTest
             }
             else
             {
-                guest.Post(MessageKind.Call, Client.Replica!.Id, message => message.WriteBytes([0, (byte)random.Next(32), .. body]));
+                byte[] call = [0, (byte)random.Next(32), .. body];
+                guest.Post(MessageKind.Call, Client.Replica!.Id, message => message.WriteBytes(call));
             }
 
             Frames(sent % 500 == 0 ? 1 : 0);
