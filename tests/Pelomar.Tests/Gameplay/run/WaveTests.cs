@@ -128,7 +128,7 @@ public sealed class WaveTests : LevelTest
         Seconds(25);
         Assert.Equal((0, 关卡状态枚举.战斗), (Spawned.Count, Spawner.关卡状态));
 
-        Partners.世界.Send(消息.下一波次初始化, 1);
+        Partners.Get<刷怪器>().下一波次初始化(1);
         Assert.Equal((1, 关卡状态枚举.等待), (Spawner.当前波次, Spawner.关卡状态));
     }
 
