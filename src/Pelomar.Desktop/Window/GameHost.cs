@@ -76,6 +76,7 @@ public sealed class GameHost : Game
         var monitor = GraphicsDevice.Adapter.CurrentDisplayMode;
         Display.MonitorSize = new(monitor.Width, monitor.Height);
         Localisation.SystemLanguage = Sdl.PreferredLanguage() ?? "en";
+        Browser.Requested.Add(SystemBrowser.Open);
         keyboard = new KeyboardFeed(Window);
         whileRunning.Add(new PointerFeed());
         whileRunning.Add(PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt));

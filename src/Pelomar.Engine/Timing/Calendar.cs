@@ -4,4 +4,6 @@ namespace Pelomar.Engine;
 public static class Calendar
 {
     public static DateTime Now => World.Current.Options.Calendar.GetLocalNow().DateTime;
+
+    public static DateTime UtcNow => World.Current.Options.Calendar.GetUtcNow().UtcDateTime;
 }

@@ -4,8 +4,9 @@ namespace Pelomar.Engine;
 public class PointerTrigger : Widget, IPointerListener
 {
     private readonly CallbackList<PointerEvent, Pointer> entries = new();
+    private PointerEvent bound;
 
-    public PointerEvent Hears { get; private set; }
+    public virtual PointerEvent Hears => bound;
 
     /// <summary>Adds an entry for one kind of event, or for several joined with |.</summary>
     public PointerTrigger On(PointerEvent kinds, Action method) => On(kinds, method.Target, _ => method());
@@ -17,7 +18,7 @@ public class PointerTrigger : Widget, IPointerListener
 
     private PointerTrigger On(PointerEvent kinds, object? owner, Action<Pointer> method)
     {
-        Hears |= kinds;
+        bound |= kinds;
         entries.Add(owner as Component, (kind, pointer) =>
         {
             if ((kinds & kind) != 0)

@@ -19,8 +19,8 @@ public sealed class Label : Visual, IMeasurable
 
     public Font Font
     {
-        get => new(Style.Bold, Style.LineSpacing);
-        set => Style = Style with { Bold = value.Bold, LineSpacing = value.LineSpacing };
+        get => new(Style.Bold, Style.LineSpacing, field?.Name ?? "");
+        set => (field, Style) = (value, Style with { Bold = value.Bold, LineSpacing = value.LineSpacing });
     }
 
     public override Colour Colour

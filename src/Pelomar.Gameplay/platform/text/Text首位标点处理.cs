@@ -1,0 +1,86 @@
+using System.Text;
+
+namespace Pelomar.Gameplay;
+
+/// <summary>Re-wraps a label by hand so that no line starts with punctuation, a digit or a piece of markup.</summary>
+public sealed class Text首位标点处理 : Component
+{
+    public const char Non_breaking_space = '\u00A0';
+
+    private const string strPunctuation = "，。?？！!…<＞＜°/color>1234567890%（）；【】、—：";
+    private const float LayoutDelay = 0.06f;
+    private const float CheckInterval = 1f;
+
+    // Marks a text as already re-wrapped, so that it is not taken for a new original.
+    private const char endString = '\u3000';
+
+    private string? origStr;
+    private string finalReplaceStr = "";
+    private Vector2 screenSize;
+    private Routine? replacing;
+
+    private Label textCom => Require<Label>();
+
+    protected override void OnEnabled()
+    {
+        (screenSize, finalReplaceStr) = (Display.Size, "");
+        Rewrap();
+    }
+
+    protected override void OnStart() => Run(PeriodicCheck());
+
+    /// <summary>Moves the character before leading punctuation down with it.</summary>
+    internal static string BreakBeforePunctuation(string text, IEnumerable<int> laterLineStarts)
+    {
+        var edited = new StringBuilder(text);
+        foreach (var start in laterLineStarts.Where(start => start < edited.Length && MayNotLead(edited[start])))
+        {
+            var carried = start;
+            while (carried > 0 && MayNotLead(edited[carried]))
+                carried--;
+            if (carried > 0 && edited[carried - 1] != '\n' && edited[carried] != '\n')
+                edited.Insert(carried, '\n');
+        }
+
+        return edited.ToString();
+    }
+
+    private static bool MayNotLead(char character) =>
+        character == Non_breaking_space || strPunctuation.Contains(character);
+
+    private void Rewrap()
+    {
+        if (replacing is not { IsRunning: true })
+            replacing = Run(ClearUpPunctuationMode());
+    }
+
+    private IEnumerator<Wait> PeriodicCheck()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(CheckInterval);
+            if (screenSize != Display.Size && origStr is not null)
+                (textCom.Text, finalReplaceStr) = (origStr, "");
+            screenSize = Display.Size;
+            if (textCom.Text != finalReplaceStr)
+                Rewrap();
+        }
+    }
+
+    private IEnumerator<Wait> ClearUpPunctuationMode()
+    {
+        yield return Wait.RealSeconds(LayoutDelay);
+        var text = textCom.Text;
+        if (text.Length == 0)
+            yield break;
+        var isOriginal = text[^1] != endString;
+        if (isOriginal)
+            origStr = text;
+        var lines = textCom.Lines.Glyphs.ToArray().GroupBy(glyph => glyph.Position.Y);
+        var replaceStr = BreakBeforePunctuation(text, lines.Skip(1).Select(line => line.First().Index));
+        if (replaceStr == text)
+            finalReplaceStr = text;
+        else
+            textCom.Text = isOriginal ? replaceStr + endString : replaceStr;
+    }
+}
