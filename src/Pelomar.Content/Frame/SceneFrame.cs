@@ -16,7 +16,8 @@ public static class SceneFrame
         .AddOnce(PlatformObjects.单局存档)
         .AddOnce(PlatformObjects.联机存档)
         .AddOnce(SessionObjects.联机管理器)
-        .AddOnce(PlatformObjects.输入管理器);
+        .AddOnce(PlatformObjects.输入管理器)
+        .AddOnce(Pointers.Cursor);
 
     /// <summary>Places a template unless an object of its name outlived the last scene.</summary>
     public static SceneBuilder AddOnce(this SceneBuilder scene, Template template)

@@ -32,7 +32,20 @@ public static class PlatformObjects
     /// <summary>Made anew in every scene, so that each begins with the battle map on and no other.</summary>
     public static readonly Template 输入管理器 = new("输入管理器", holder => holder.With<输入管理器>());
 
-    internal static 存档脚本.存档物体组件类 Saved<T>(string objectName) where T : Component =>
+    /// <summary>Stays for good once consent has started it, and brings the store's toasts along.</summary>
+    public static readonly Template Store = new(常数类.命名_手游_sdk, holder => holder
+        .With<SDK_移动端>()
+        .Child("toasts", AchievementToasts.Build));
+
+    public static readonly Template 移动端_存档 = new(移动端缓存_存档.SaveObjectName, holder => holder
+        .With<存档脚本>(save =>
+        {
+            save.文件名 = "yidongduan";
+            save.物体组件列表 = [Saved<移动端缓存_存档>(移动端缓存_存档.SaveObjectName)];
+        })
+        .With<移动端缓存_存档>());
+
+    private static 存档脚本.存档物体组件类 Saved<T>(string objectName) where T : Component =>
         new() { 物体名称 = objectName, 脚本组件列表 = [typeof(T).Name] };
 
     private static Template RunSave(string name, string fileName) => new(name, holder => holder
