@@ -11,9 +11,13 @@ public static class Browser
     public static void Open(string? address)
     {
         if (Parse(address) is { } page)
+        {
             Requested.Raise(page);
+        }
         else
+        {
             Log.Warning($"Not a web address: '{address}'.");
+        }
     }
 
     // Handed anything but a web page, the system would start whichever program claims it.

@@ -28,10 +28,15 @@ public sealed class AchievementToasts : Component
     private void Announce(string id)
     {
         if (Achievements.Earnable.FirstOrDefault(entry => entry.id.ToString() == id) is not { } earned)
+        {
             return;
+        }
+
         waiting.Enqueue(earned.名称);
         if (showing is not { IsRunning: true })
+        {
             showing = Run(ShowAll());
+        }
     }
 
     private IEnumerator<Wait> ShowAll()

@@ -9,8 +9,8 @@ public static class TouchControls
 
     private static readonly Colour Glass = Colour.Ink.Faded(0.45f);
 
-    // The tutorial finds it by name, so a copy keeps the template's.
-    public static readonly Template 移动端UI = new("移动端UI", canvas =>
+    // The tutorial finds the copy by name.
+    public static readonly Template 移动端UI = new("移动端ui", canvas =>
     {
         var manager = canvas.Named("移动端UI").AsCanvas(SortOrders.TouchControls).Add<触控管理器>();
         var controls = canvas.AddLayer("controls").Inactive();

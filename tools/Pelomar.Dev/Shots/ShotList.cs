@@ -9,6 +9,7 @@ internal static class ShotList
         .. AssetCatalogue.All<Scene>().Select(scene => Shot.Of($"scene-{scene.Index:00}-{scene.Name}", scene)),
         .. ContactSheet.All,
         .. KitGallery.Shots,
+        .. PlatformShots.All,
         new("sample-text", _ => { }, TextSample.Paint),
         new("sample-renderers", RendererSample.Arrange),
         new("sample-votes", VoteSample.Arrange),

@@ -36,7 +36,10 @@ public sealed class AchievementPage : Component
         Tally.Text = $"{entries.Count(entry => entry.IsEarned)} / {entries.Count}";
         Cells.DestroyChildren();
         foreach (var (name, isEarned) in entries.OrderByDescending(entry => entry.IsEarned))
+        {
             Cells.AddChild(name, cell => FillCell(cell, name, isEarned));
+        }
+
         Dialog.Open();
     }
 }

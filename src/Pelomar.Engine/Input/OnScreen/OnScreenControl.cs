@@ -24,6 +24,8 @@ public abstract class OnScreenControl : Widget, IPointerListener
     protected internal override void OnDisabled()
     {
         if (isActuated)
+        {
             Write(0f);
+        }
     }
 }

@@ -22,13 +22,23 @@ public sealed class OnScreenStick : OnScreenControl
     public override void OnPointer(PointerEvent kind, Pointer pointer)
     {
         if (kind == PointerEvent.Down && finger is null)
+        {
             Grip(pointer);
+        }
+
         if (pointer != finger)
+        {
             return;
+        }
+
         if (kind is PointerEvent.Down or PointerEvent.Drag)
+        {
             Deflect(Socket.Owner.ToLocalPoint(pointer.Position) / (Socket.Width / 2f));
+        }
         else if (kind == PointerEvent.Up)
+        {
             LetGo();
+        }
     }
 
     protected internal override void OnDisabled() => LetGo();
@@ -37,13 +47,18 @@ public sealed class OnScreenStick : OnScreenControl
     {
         (finger, home) = (pointer, Socket.Offset);
         if (IsFloating)
+        {
             Socket.Position = pointer.Position;
+        }
     }
 
     private void LetGo()
     {
         if (finger is null)
+        {
             return;
+        }
+
         (finger, Socket.Offset) = (null, home);
         Deflect(Vector2.Zero);
     }

@@ -5,6 +5,7 @@ namespace Pelomar.Gameplay;
 public sealed class 建造系统 : Component
 {
     public static bool 是否放置基地车;
+    public static bool 是否建造模式;
 
     [Authored] public Template 基地车引用 = null!;
 

@@ -41,7 +41,9 @@ public abstract class ConsentText(string textKey, int linkCount) : Widget, IPoin
     public void PrintLinkAreas()
     {
         foreach (var (link, area) in LinkAreas())
+        {
             Log.Info($"{Documents[link].Title}区域: 位置={area.Centre}, 大小={area.Size}");
+        }
     }
 
     /// <summary>Where the titles lie in this widget, in whatever language; a wrapped one has several areas.</summary>
@@ -54,7 +56,10 @@ public abstract class ConsentText(string textKey, int linkCount) : Widget, IPoin
             var isInLink = glyph.Colour == LinkColour;
             link += isInLink && !wasInLink ? 1 : 0;
             if (isInLink && link < linkCount)
+            {
                 Extend(areas, link, AreaOf(glyph));
+            }
+
             wasInLink = isInLink;
         }
 
@@ -71,9 +76,13 @@ public abstract class ConsentText(string textKey, int linkCount) : Widget, IPoin
     private static void Extend(List<(int Link, Rect Area)> areas, int link, Rect glyph)
     {
         if (areas is [.., var last] && last.Link == link && last.Area.Y == glyph.Y)
+        {
             areas[^1] = (link, last.Area.Union(glyph));
+        }
         else
+        {
             areas.Add((link, glyph));
+        }
     }
 
     // Glyphs stand on their baseline, measured from the label's top left corner.

@@ -31,7 +31,10 @@ public sealed class 移动端缓存_存档 : Component
     public void 隐私窗口关闭检测()
     {
         if (存档 is null || !是否提示弹窗同意)
+        {
             return;
+        }
+
         隐私认证界面_黑底?.SetActive(false);
         隐私认证界面?.SetActive(false);
         Log.Info("已同意隐私政策，初始化SDK");

@@ -6,7 +6,10 @@ public sealed class 移动端隐私政策文本超链接() : ConsentText("隐私
     public void 隐私认证确定()
     {
         if (存档脚本 is null)
+        {
             return;
+        }
+
         存档脚本.是否提示弹窗同意 = true;
         存档脚本.保存该存档();
         移动端缓存_存档.事件_提示弹窗同意.Raise();

@@ -27,18 +27,25 @@ public sealed partial class 控制台
     {
         // The loading scene would be told to load itself, for ever.
         if (Scenes.Find(场景id) is not null && 场景id != 常数类.场景id_异步加载场景)
+        {
             场景切换.切换场景(场景id);
+        }
     }
 
     public void 运算参数(string 文本)
     {
         if (!总结脚本.是否开启控制台 || 文本.Split('_') is not [_, var command, .. var 字段])
+        {
             return;
+        }
+
         var arguments = Array.ConvertAll(字段, piece => int.TryParse(piece, out var number) ? number : 0);
         RunSceneCommand(command, arguments);
         RunCheat(command, arguments);
         if (Partners.Find<全局存档>() is { } save)
+        {
             RunSaveCommand(command, arguments, save);
+        }
     }
 
     private void RunSceneCommand(string command, int[] arguments)
@@ -143,7 +150,10 @@ public sealed partial class 控制台
         for (var hero = 0; hero < save.角色统计列表.Count; hero++)
         {
             foreach (var difficulty in winsAt)
+            {
                 save.统计_游戏通关(统计主体枚举.角色, hero, difficulty, seconds);
+            }
+
             save.统计_杀敌(统计主体枚举.角色, hero, kills);
         }
     }

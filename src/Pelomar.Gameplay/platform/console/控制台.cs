@@ -27,7 +27,9 @@ public sealed partial class 控制台 : Component
         if (!是否开启)
         {
             if (Input.Keyboard.WentDown(按钮) && !menuHadKey)
+            {
                 开启控制台();
+            }
         }
         else if (Input.Keyboard.Raw.WentDown(按钮))
         {
@@ -78,13 +80,18 @@ public sealed partial class 控制台 : Component
     public void 聊天同步(string key值, string 聊天内容)
     {
         if (string.IsNullOrEmpty(聊天内容) || key值 is not (常数类.联机广播Key_1P聊天 or 常数类.联机广播Key_2P聊天))
+        {
             return;
+        }
+
         var line = 聊天内容预制体.Create(聊天位置).Require<控制台_聊天内容>();
         line.Owner.SiblingIndex = 0;
         聊天内容列表.Enqueue(line);
         var speaker = key值 == 常数类.联机广播Key_1P聊天 ? Steam联机管理器.联机状态.主机端 : Steam联机管理器.联机状态.客户端;
         line.触发_聊天内容淡出(speaker, 聊天内容[..Math.Min(聊天内容.Length, 输入框.MaxLength)]);
         if (聊天内容列表.Count > MostChatLines)
+        {
             聊天内容列表.Dequeue().Owner.Destroy();
+        }
     }
 }

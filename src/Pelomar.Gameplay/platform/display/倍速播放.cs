@@ -12,7 +12,10 @@ public sealed class 倍速播放 : Component
     {
         // A pause or the slow motion of building leaves the indicator as it was.
         if (x1 is null || x3 is null || Clock.Scale is not (1f or Fast))
+        {
             return;
+        }
+
         x1.SetActive(Clock.Scale != Fast);
         x3.SetActive(Clock.Scale == Fast);
     }

@@ -11,7 +11,10 @@ public sealed class 分辨率选择 : Component
     public void 选择分辨率(int 选择值)
     {
         if (选择值 < 0 || 选择值 >= 2 * Sizes.Length)
+        {
             return;
+        }
+
         Log.Info($"第{选择值 + 1}页");
         Apply(选择值);
     }

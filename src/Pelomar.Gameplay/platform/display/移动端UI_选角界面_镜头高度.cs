@@ -11,6 +11,8 @@ public sealed class 移动端UI_选角界面_镜头高度 : Component
     protected override void OnStart()
     {
         if (Display.Aspect > WideAspect)
+        {
             摄像头.HalfHeight = WideHalfHeight;
+        }
     }
 }

@@ -71,7 +71,10 @@ public sealed class 光标管理器 : Component
     {
         Input.Mouse.ShowsSystemCursor = false;
         if (是否光标隐藏)
+        {
             return;
+        }
+
         var mouse = Input.Mouse.Position;
         Position = 当前光标位置 == 光标位置枚举.世界空间 ? Camera.Main?.ScreenToWorld(mouse) ?? Vector2.Zero : mouse;
     }

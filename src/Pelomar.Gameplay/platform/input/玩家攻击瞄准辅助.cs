@@ -35,9 +35,15 @@ public sealed class 玩家攻击瞄准辅助 : Component
     protected override void OnLateFrame()
     {
         if (!(是否显示准心 || 是否显示辅助线 || 是否显示辅助线_鼹鼠) || Partners.玩家?.Get<模块_玩家_攻击>() is not { } 玩家攻击)
+        {
             return;
+        }
+
         if (是否显示准心)
+        {
             准心?.Position = 玩家攻击.目标;
+        }
+
         var hero = 玩家攻击.Owner.DrawPosition;
         线渲染?.SetPoints(hero, hero + (玩家攻击.瞄准方向 * (是否显示辅助线_鼹鼠 ? ShortLine : LongLine)));
     }
@@ -64,9 +70,14 @@ public sealed class 玩家攻击瞄准辅助 : Component
     {
         是否放置基地 = true;
         if (当前角色id == SniperId)
+        {
             显示辅助线(true);
+        }
         else if (当前角色id == MoleId)
+        {
             显示辅助线_鼹鼠(true);
+        }
+
         手柄光标辅助();
     }
 
@@ -74,6 +85,8 @@ public sealed class 玩家攻击瞄准辅助 : Component
     private void 手柄光标辅助()
     {
         if (是否放置基地 && 当前角色id == MissilePilotId)
+        {
             显示准心(输入管理器.当前操作设备 != 输入管理器.操作设备枚举.键鼠);
+        }
     }
 }

@@ -43,6 +43,8 @@ public abstract class CampaignBanner(DateTime 折扣开始, DateTime 折扣结�
         var counts = isOn && left > TimeSpan.Zero;
         文本_剩余时间?.Owner.SetActive(counts);
         if (counts)
+        {
             文本_剩余时间?.Text = $"{Text(countdownKey)}<size=32><color=yellow>{left.Days + 1}</color></size>{Text("手游_天")}";
+        }
     }
 }

@@ -9,9 +9,14 @@ public sealed class 跳转商店页面 : Component
     public void 打开商店页面()
     {
         if (是否本体)
+        {
             Browser.Open(WebPages.Game);
+        }
+
         if (是否集结DLC)
+        {
             Browser.Open(WebPages.AddOn);
+        }
     }
 
     public void 打开Discord() => Browser.Open(WebPages.ChatServer);

@@ -106,7 +106,10 @@ public sealed class UI_设置界面 : Component
     public void 更新信息()
     {
         if (设置 is not { } settings)
+        {
             return;
+        }
+
         文本_语言?.Text = LanguageLabel();
         文本_分辨率?.Text = settings.当前分辨率();
         文本_全屏?.Text = settings.当前全屏();
@@ -147,7 +150,10 @@ public sealed class UI_设置界面 : Component
     private void Change(Action<设置管理器> change)
     {
         if (设置 is not { } settings)
+        {
             return;
+        }
+
         change(settings);
         更新信息();
     }

@@ -10,7 +10,9 @@ public sealed class 音效_播放音效 : Component
     protected override void OnEnabled()
     {
         if (是否开始时播放)
+        {
             播放音效();
+        }
     }
 
     public void 播放音效() => 播放音效(音效);

@@ -37,9 +37,14 @@ public sealed class Text首位标点处理 : Component
         {
             var carried = start;
             while (carried > 0 && MayNotLead(edited[carried]))
+            {
                 carried--;
+            }
+
             if (carried > 0 && edited[carried - 1] != '\n' && edited[carried] != '\n')
+            {
                 edited.Insert(carried, '\n');
+            }
         }
 
         return edited.ToString();
@@ -51,7 +56,9 @@ public sealed class Text首位标点处理 : Component
     private void Rewrap()
     {
         if (replacing is not { IsRunning: true })
+        {
             replacing = Run(ClearUpPunctuationMode());
+        }
     }
 
     private IEnumerator<Wait> PeriodicCheck()
@@ -60,10 +67,15 @@ public sealed class Text首位标点处理 : Component
         {
             yield return Wait.RealSeconds(CheckInterval);
             if (screenSize != Display.Size && origStr is not null)
+            {
                 (textCom.Text, finalReplaceStr) = (origStr, "");
+            }
+
             screenSize = Display.Size;
             if (textCom.Text != finalReplaceStr)
+            {
                 Rewrap();
+            }
         }
     }
 
@@ -72,15 +84,25 @@ public sealed class Text首位标点处理 : Component
         yield return Wait.RealSeconds(LayoutDelay);
         var text = textCom.Text;
         if (text.Length == 0)
+        {
             yield break;
+        }
+
         var isOriginal = text[^1] != endString;
         if (isOriginal)
+        {
             origStr = text;
+        }
+
         var lines = textCom.Lines.Glyphs.ToArray().GroupBy(glyph => glyph.Position.Y);
         var replaceStr = BreakBeforePunctuation(text, lines.Skip(1).Select(line => line.First().Index));
         if (replaceStr == text)
+        {
             finalReplaceStr = text;
+        }
         else
+        {
             textCom.Text = isOriginal ? replaceStr + endString : replaceStr;
+        }
     }
 }

@@ -26,13 +26,21 @@ public sealed class 移动端版号自动修改场景像素字体 : Component
         var settings = fontSettings.Concat(Defaults)
             .FirstOrDefault(entry => entry.fontName.Equals(text.Font.Name, StringComparison.OrdinalIgnoreCase));
         if (settings is null || !processedTexts.Add(text))
+        {
             return;
+        }
+
         var (_, spacing, adjustment) = settings;
         text.Font = text.Font with { LineSpacing = spacing };
         if (adjustment != 0)
+        {
             text.FontSize = MathF.Max(1f, text.FontSize + adjustment);
+        }
+
         if (logAdjustments)
+        {
             Log.Info($"已调整 {text.Owner.Name}: 行间距={spacing}" + (adjustment != 0 ? $", 字号{adjustment}点" : ""));
+        }
     }
 
     private IEnumerator<Wait> Scan()

@@ -27,7 +27,9 @@ public abstract class CancelZone : OnScreenControl
     {
         base.OnDisabled();
         if (holdsFlag)
+        {
             SetFlag(false);
+        }
     }
 
     private IEnumerator<Wait> 协程_取消触控操作()

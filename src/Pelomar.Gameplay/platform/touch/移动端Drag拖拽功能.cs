@@ -12,11 +12,20 @@ public sealed class 移动端Drag拖拽功能 : PointerTrigger
     public override void OnPointer(PointerEvent kind, Pointer pointer)
     {
         if (kind == PointerEvent.BeginDrag)
+        {
             draggingFingerId ??= pointer.Id;
+        }
+
         if ((kind & PointerEvent.Dragging) != 0 && pointer.Id != draggingFingerId)
+        {
             return;
+        }
+
         if (kind == PointerEvent.EndDrag)
+        {
             draggingFingerId = null;
+        }
+
         base.OnPointer(kind, pointer);
     }
 }

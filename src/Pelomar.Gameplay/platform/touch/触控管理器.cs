@@ -39,7 +39,10 @@ public sealed class 触控管理器 : Component
     {
         新手教程屏蔽自动射击和拆除模式();
         if (Partners.Find<事件管理器_战斗>() is not { } bus)
+        {
             return;
+        }
+
         bus.事件_玩家自动攻击.Add(开启自动攻击);
         bus.事件_触发信息模式.Add(开启拆除模式);
         bus.事件_触发建造模式.Add(开启建造模式);
@@ -65,9 +68,14 @@ public sealed class 触控管理器 : Component
     private void 新手教程屏蔽自动射击和拆除模式()
     {
         if (Scenes.ActiveIndex is >= 常数类.场景id_新手教程 and <= LastTutorialScene)
+        {
             Hide(图片_自动射击, 图片_拆除模式, 图片_只打杂物);
+        }
+
         if (Scenes.ActiveIndex == 常数类.场景id_新手教程)
+        {
             Hide(图片_攻击摇杆, 图片_技能按钮);
+        }
     }
 
     private void ShowSkill(float readiness)
@@ -77,7 +85,10 @@ public sealed class 触控管理器 : Component
         图片_技能_激活.SetActive(isReady);
         技能按钮.TakesPointer = isReady;
         if (!isReady || 首次播放)
+        {
             物体_技能_激活动画.SetActive(isReady);
+        }
+
         首次播放 = !isReady;
     }
 
