@@ -1,6 +1,6 @@
 namespace Pelomar.Content;
 
-/// <summary>Fills the libraries from whatever assets are declared, in order of id, with fresh entries each run.</summary>
+/// <summary>Fills the libraries from the declared assets, in order of id, with fresh entries each run.</summary>
 public static class Libraries
 {
     /// <summary>The big map's areas; an area's id is its place here.</summary>

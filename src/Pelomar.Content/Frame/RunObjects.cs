@@ -1,6 +1,6 @@
 namespace Pelomar.Content;
 
-/// <summary>The objects that live exactly as long as a run, so that perks subscribe once and edits never leak.</summary>
+/// <summary>The objects that live as long as a run, so that perks subscribe once and edits never leak.</summary>
 public static class RunObjects
 {
     public static readonly Template 系统事件 = new(常数类.命名_系统事件, buses => buses

@@ -16,7 +16,8 @@ public static class LoadingScreen
 
         // Not named "画布", so that no pause menu is put on it.
         var root = scene.Add("加载画面").With<异步加载场景脚本>();
-        var column = root.AsScreen("异步加载场景").Body.AddColumn("journey").AsColumn(12, align: Anchor.Centre).Wide(RoadLength);
+        var body = root.AsScreen("异步加载场景").Body;
+        var column = body.AddColumn("journey").AsColumn(12, align: Anchor.Centre).Wide(RoadLength);
         var road = column.AddChild("road", road => road.Sized(RoadLength, 260));
         var car = road.AddPicture("car", Sprite.Named("units/基地车"), 260).Anchored(Anchor.Bottom);
         var bar = column.AddBar("progress", Palette.Primary, amount: 0, height: 36).Wide(RoadLength);

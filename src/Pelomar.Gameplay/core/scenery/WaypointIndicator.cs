@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Marks its object's place; while that is off the screen, the marker sits at the edge and points to it.</summary>
+/// <summary>Marks its object's place, or points to it from the edge while it is off the screen.</summary>
 public sealed class WaypointIndicator : Component
 {
     /// <summary>A child whose art points to the right.</summary>

@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Lets time run and raises its callbacks after a delay; the tutorial battle calls it by hand instead.</summary>
+/// <summary>Lets time run and raises its callbacks after a delay; in the tutorial battle, only when told.</summary>
 public sealed class 延迟时间执行 : Component
 {
     public float 延迟时间;

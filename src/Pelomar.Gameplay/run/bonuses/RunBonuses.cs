@@ -16,7 +16,7 @@ public readonly record struct RunBonuses(
     List<特殊加成类> 当前友方加成,
     List<额外效果脚本类> 当前友方额外效果)
 {
-    /// <summary>The local record offline, the owner's synchronised copy in co-op; nothing for an absent player.</summary>
+    /// <summary>The local record offline, the owner's synced copy in co-op; none for an absent player.</summary>
     public static RunBonuses? Of(联机状态 owner) => owner switch
     {
         联机状态.未联机 => Of(Partners.Peek<全局加成>()),
