@@ -3,14 +3,8 @@ using static Pelomar.Tests.CoopStage;
 
 namespace Pelomar.Tests;
 
-public sealed class CoopSessionTests : TwoPeerTest
+public sealed class CoopSessionTests : CoopTest
 {
-    public CoopSessionTests()
-    {
-        OnBoth(Open);
-        Meet();
-    }
-
     [Fact]
     public void APlacedUnitAppearsWithItsAffixesFollowsTheHostAndDiesOnce()
     {
@@ -116,21 +110,6 @@ public sealed class CoopSessionTests : TwoPeerTest
 
         AwaitGuest(static () => Seen.Lines is ["cleared: True"] && Partners.Get<刷怪器>().当前波次 == 2);
         Assert.Equal((0, 0), (Seen.Lines.Count, Partners.Get<刷怪器>().当前波次));
-    }
-
-    private void Meet()
-    {
-        AwaitBoth(static () => Scenes.ActiveIndex == 常数类.场景id_开始菜单);
-        OnBoth(static () => Seen.Lines.Clear());
-        Session.Port = 0;
-        Assert.True(Session.创建主机大厅());
-        Frames();
-        Guest.Do($"localhost:{Session.Port}", static address =>
-        {
-            Session.输入大厅ID(address);
-            Session.加入主机大厅();
-        });
-        AwaitBoth(static () => IsInLobby && 玩家_主机 is not null && 玩家_客户端 is not null && 玩家_本地 == 本地玩家控件());
     }
 
     private void EnterField()
