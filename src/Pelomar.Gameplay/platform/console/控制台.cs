@@ -69,9 +69,9 @@ public sealed partial class 控制台 : Component
 
     public void 发送聊天()
     {
-        if (Steam联机管理器.IsOnline)
+        if (Coop.IsOnline)
         {
-            var key = Steam联机管理器.IsHost ? 常数类.联机广播Key_1P聊天 : 常数类.联机广播Key_2P聊天;
+            var key = Coop.IsHost ? 常数类.联机广播Key_1P聊天 : 常数类.联机广播Key_2P聊天;
             Steam联机管理器.玩家_本地?.延迟发送消息广播(key, 输入框.Text);
         }
     }
