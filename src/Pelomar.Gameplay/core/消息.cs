@@ -6,6 +6,9 @@ public static class 消息
     public static readonly Message 词条删除 = Message.Named();
     public static readonly Message 伤害数据传递 = Message.Named();
     public static readonly Message 伤害统计 = Message.Named();
+    public static readonly Message 右键技能发动 = Message.Named();
+    public static readonly Message 攻击者传递 = Message.Named();
+    public static readonly Message 单发 = Message.Named();
     public static readonly Message 击中 = Message.Named();
     public static readonly Message 击杀判断 = Message.Named();
     public static readonly Message 受到伤害 = Message.Named();

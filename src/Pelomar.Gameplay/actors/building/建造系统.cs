@@ -1,51 +1,219 @@
+using static Pelomar.Gameplay.输入管理器;
+
 namespace Pelomar.Gameplay;
 
-/// <summary>Places the base car, which begins the level.</summary>
+/// <summary>Build mode: the five slots with their costs and cool-downs, and paying for and placing a unit.</summary>
 [LivesOn(常数类.命名_世界)]
-public sealed class 建造系统 : Component
+public sealed partial class 建造系统 : Component
 {
-    public static bool 是否放置基地车;
+    public const int SlotCount = 5;
+
+    private const float SlowTime = 0.2f;
+    private const float TouchSlowTime = 0.02f;
+
+    /// <summary>Keeps the click that confirms a placement from also firing the gun.</summary>
+    private const float ClickGuard = 0.2f;
+
     public static bool 是否建造模式;
 
-    [Authored] public Template 基地车引用 = null!;
+    /// <summary>The preview's footprint is free.</summary>
+    public static bool 是否能建造;
 
-    protected override void OnStart() => 是否放置基地车 = false;
+    /// <summary>No button is being held: the next click confirms.</summary>
+    public static bool 按键建造模式;
 
-    /// <summary>Places the base car exactly here; the client takes over the host's.</summary>
-    public void 移动端_建造基地车(Vector2 pos)
+    public static int 放置数量;
+    public static int 当前选中背包id;
+
+    [Authored] public 世界对齐 显示体积 = null!;
+    [Authored] public 虚拟炮台显示 虚拟炮台显示 = null!;
+
+    /// <summary>One for each position of the carried backpack.</summary>
+    public readonly List<建造单位信息类> 建造单位信息列表 = [.. Enumerable.Range(0, SlotCount).Select(_ => new 建造单位信息类())];
+
+    public Template? 当前选中炮台;
+
+    private Routine? pointerSwitch;
+
+    /// <summary>A click now is meant for the HUD, not for the ground hidden under it.</summary>
+    public static bool IsMouseOverHud => 当前操作设备 == 操作设备枚举.键鼠 && Widgets.At(Input.Mouse.Position) is not null;
+
+    private 建造单位信息类 Selected => 建造单位信息列表[当前选中背包id];
+
+    public void 状态切换(bool 建造模式开关)
     {
-        是否放置基地车 = true;
-        Partners.总结.是否光标位于UI界面 = false;
-        Partners.Peek<摄像机固定>()?.设置相机高度(Scenes.ActiveIndex is SceneIds.FinalBoss or SceneIds.Endless ? 8f : 6f);
-        if (Coop.IsClient)
-        {
-            After(0.2f, 客户端延迟获取基地车);
+        Log.Info($"Build mode: {建造模式开关}");
+        RefreshPreview();
+        if (建造模式开关 && Clock.Scale == 0f)
             return;
-        }
 
-        var baseCar = 基地车引用.Create(pos);
-        baseCar.Get<模块_基本属性>()?.设定生命值(Partners.总结.当前基地血量);
-        baseCar.Get<模块_基本属性>()?.运算生命值();
-        if (Coop.IsHost)
+        是否建造模式 = 建造模式开关;
+        按键建造模式 &= 建造模式开关;
+        pointerSwitch?.Stop();
+        pointerSwitch = Run(延迟光标位于UI切换(建造模式开关, 建造模式开关 ? 0f : ClickGuard));
+        SetPace();
+        更改相机跟随(!建造模式开关);
+        显示体积.体积显示开关(建造模式开关);
+        Partners.战斗事件.触发_触发建造模式(建造模式开关);
+        输入脚本.SwitchTo(建造模式开关 ? 输入脚本.建造模式 : 输入脚本.战斗模式);
+    }
+
+    public void 取消建筑模式() => 状态切换(false);
+
+    public void 触发_取消建筑模式协程() => Run(取消建筑模式协程());
+
+    public int 炮台id运算(int 背包id号) => Partners.总结.当前携带炮台 is var bag && 背包id号 < bag.Count ? bag[背包id号].炮台id : 0;
+
+    public Template? 炮台运算(int 背包id号) => 当前选中炮台 = Partners.单位库.获取单位(炮台id运算(背包id号));
+
+    /// <summary>The next or previous slot that can be built now, going round; failing that the current one.</summary>
+    public int id号变换(bool 是否下一个)
+    {
+        for (var steps = 1; steps < SlotCount; steps++)
         {
-            baseCar.Get<联机_单位属性同步>()?.所属玩家 = 联机状态.主机端;
-            Network.Spawn(baseCar);
+            var slot = 建造单位信息列表[(当前选中背包id + (是否下一个 ? steps : SlotCount - steps)) % SlotCount];
+            if (slot.IsUsable)
+                return slot.携带背包id;
         }
 
-        Announce(baseCar);
+        return 当前选中背包id;
     }
 
-    private void 客户端延迟获取基地车()
+    public void 上选() => 移动端_背包选择(id号变换(false));
+
+    public void 下选() => 移动端_背包选择(id号变换(true));
+
+    public void 移动端_背包选择(int 背包ui序号)
     {
-        if (Partners.基地车 is { } baseCar)
-            Announce(baseCar);
+        当前选中背包id = 背包ui序号;
+        RefreshPreview();
+    }
+
+    public bool 是否允许放置() => 是否放置基地车 && 炮台id运算(当前选中背包id) != 0 && Selected.IsUsable;
+
+    /// <summary>Begins a placement from the selected slot, if it can be built now.</summary>
+    public void 开始拖动()
+    {
+        if (是否允许放置())
+            状态切换(true);
+    }
+
+    /// <summary>Confirms at the preview. Build mode ends whether or not the unit could be placed.</summary>
+    public void 结束拖动延迟()
+    {
+        var isCancelled = 当前操作设备 == 操作设备枚举.屏幕 && 触控管理器.是否取消触控;
+        if (!是否建造模式 || !是否放置基地车 || isCancelled || 炮台运算(当前选中背包id) is not { } unit)
+            return;
+
+        var cost = unit.Get<模块_基本属性>()?.花费 ?? 0;
+        if (是否能建造 && 模块_玩家_动力.当前动力 >= cost)
+        {
+            模块_玩家_动力.当前动力 -= cost;
+            放置单位();
+        }
+
+        状态切换(false);
+    }
+
+    public void 放置单位()
+    {
+        Selected.剩余cd时间 = Selected.cd时间;
+        Selected.是否cd完毕 = false;
+        放置数量++;
+        var entry = Partners.总结.当前携带炮台[当前选中背包id];
+        if (Coop.IsOnline)
+            AskHostToPlace(entry);
         else
-            After(1f, 客户端延迟获取基地车);
+            PlaceHere(entry);
     }
 
-    private void Announce(SceneObject baseCar)
+    public void 背包cd初始化()
     {
-        Get<yy引用实例数据库>()?.基地车 = baseCar;
-        Partners.战斗事件.触发_基地车生成(baseCar);
+        for (var i = 0; i < SlotCount; i++)
+        {
+            if (Partners.单位库.获取单位(炮台id运算(i))?.Get<模块_基本属性>() is { } unit)
+                建造单位信息列表[i].Fill(i, unit);
+        }
+    }
+
+    public void 更改相机跟随(bool 是否跟随) => Partners.Peek<摄像机固定>()?.相机移动模式 =
+        是否跟随 ? 摄像机固定.相机移动模式枚举.跟随目标 : 摄像机固定.相机移动模式枚举.无;
+
+    protected override void OnStart()
+    {
+        是否建造模式 = 联机_是否虚拟放置基地车 = 是否放置基地车 = 是否能建造 = 按键建造模式 = false;
+        Partners.Peek<暂停菜单>()?.刷新界面.Add(取消建筑模式);
+        背包cd初始化();
+        Partners.战斗事件.事件_基地车生成.Add(this, _ => 背包cd初始化());
+        if (Coop.IsOnline)
+            联机_决策选择器.事件_决策触发_vector3.Add(移动端_建造基地车);
+    }
+
+    protected override void OnFrame()
+    {
+        建造cd减少();
+        if (是否建造模式)
+            RefreshPreview();
+    }
+
+    protected override void OnDestroyed()
+    {
+        // A level that ends in the middle of a placement must not leave the next screen in slow motion.
+        if (是否建造模式)
+        {
+            是否建造模式 = false;
+            SetPace();
+        }
+    }
+
+    private static IEnumerator<Wait> 延迟光标位于UI切换(bool 开关, float 时间)
+    {
+        yield return Wait.Seconds(时间);
+        Partners.总结.是否光标位于UI界面 = 开关;
+    }
+
+    private static void SetPace()
+    {
+        if (是否建造模式 && !Coop.IsOnline)
+            Clock.Scale = 当前操作设备 == 操作设备枚举.屏幕 ? TouchSlowTime : SlowTime;
+        else if (!是否建造模式 && Clock.Scale is > 0f and <= SlowTime)
+            Clock.Scale = 1f;
+    }
+
+    private IEnumerator<Wait> 取消建筑模式协程()
+    {
+        yield return Wait.NextFrame;
+        取消建筑模式();
+    }
+
+    private void 建造cd减少() => 建造单位信息列表.ForEach(static slot => slot.CoolDown(Clock.Delta));
+
+    private void RefreshPreview() => 虚拟炮台显示.预放置炮台更新(是否放置基地车 ? 炮台运算(当前选中背包id) : 基地车引用);
+
+    private void PlaceHere(总结脚本.背包单元 entry)
+    {
+        var placed = 当前选中炮台!.Create(虚拟炮台显示.Position);
+        if (placed.TryGet<模块_基本属性>(out var unit))
+        {
+            unit.母体id = unit.ID;
+            unit.背包id位置 = 当前选中背包id;
+            unit.强化词条列表.AddRange(entry.强化词条);
+        }
+
+        Partners.战斗事件.触发_单位放置(placed, 联机状态.未联机);
+    }
+
+    private void AskHostToPlace(总结脚本.背包单元 entry)
+    {
+        if (Steam联机管理器.玩家_本地 is not { } control)
+            return;
+
+        Network.Call(control.放置单位_cmd, new 联机玩家控件.放置单位数据
+        {
+            id = entry.炮台id,
+            放置位置 = 虚拟炮台显示.Position,
+            词条id列表 = [.. entry.强化词条],
+            放置方 = Steam联机管理器.当前联机状态,
+        });
     }
 }

@@ -106,8 +106,7 @@ public sealed class 模块_攻击 : UnitComponent
         }
     }
 
-    public float 弹丸偏移(int 当前弹丸序号) =>
-        Weapon.攻击偏转角度 + (Weapon.额外弹丸角度 * Weapon.额外弹丸数量 * 0.5f) - (Weapon.额外弹丸角度 * 当前弹丸序号);
+    public float 弹丸偏移(int 当前弹丸序号) => Weapon.SpreadAngle(当前弹丸序号);
 
     /// <summary>Fires one projectile and returns it; without a projectile or a muzzle it fires nothing.</summary>
     public SceneObject? 攻击()

@@ -69,6 +69,9 @@ public sealed class 模块_攻击属性 : Component
 
     public void 运算是否能攻击() => 当前是否能攻击 &= 是否能攻击;
 
+    /// <summary>The projectiles of a volley fan out evenly about the deflection angle.</summary>
+    public float SpreadAngle(int projectile) => 攻击偏转角度 + (额外弹丸角度 * 额外弹丸数量 * 0.5f) - (额外弹丸角度 * projectile);
+
     public void 初始化()
     {
         RecomputeFigures();

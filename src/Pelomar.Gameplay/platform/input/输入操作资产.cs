@@ -19,6 +19,13 @@ public sealed partial class 输入操作资产 : IDisposable
 
     public void Disable() => Maps.ForEach(map => map.Disable());
 
+    /// <summary>Makes one map the only one that is on.</summary>
+    public void SwitchTo(ActionMap map)
+    {
+        Maps.FindAll(other => other != map).ForEach(other => other.Disable());
+        map.Enable();
+    }
+
     public void Dispose() => Maps.ForEach(map => map.Dispose());
 
     public bool Contains(InputAction action) => Maps.Contains(action.Map);

@@ -1,0 +1,29 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>Decides whether the preview's footprint is free to build on.</summary>
+public sealed class 预放置炮台碰撞监测 : Component
+{
+    /// <summary>Lets units stand edge to edge.</summary>
+    private const float Slack = 0.1f;
+
+    [Authored] public 虚拟炮台显示 虚拟炮台 = null!;
+    public LayerMask layer = PlacementGrid.Blockers;
+
+    private bool 是否开始检测;
+
+    private Vector2 体积 => 虚拟炮台.炮台碰撞体.Size;
+
+    protected override void OnStart() => After(0.1f, 延迟开始检测);
+
+    protected override void OnFrame() => 射线检测();
+
+    protected override void OnPhysicsStep() => 射线检测();
+
+    private void 延迟开始检测() => 是否开始检测 = true;
+
+    private void 射线检测()
+    {
+        if (是否开始检测)
+            建造系统.是否能建造 = 体积.X <= 0f || 体积.Y <= 0f || Physics.OverlapBox(Position, 体积 - new Vector2(Slack), layer) is null;
+    }
+}

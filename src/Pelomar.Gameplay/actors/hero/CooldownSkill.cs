@@ -1,0 +1,48 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>A skill that fires at a press and then has to cool down.</summary>
+public abstract class CooldownSkill : HeroSkill
+{
+    public float 技能cd;
+    public float 当前技能cd;
+
+    /// <summary>Shown by the hero while the skill cools down.</summary>
+    public Gauge? 进度圈;
+
+    protected CooldownSkill(float seconds) => 技能cd = seconds;
+
+    public bool 是否技能可用 => 当前技能cd <= 0f;
+
+    public override float Readiness => 是否技能可用 ? 1f : 1f - (当前技能cd / 技能cd);
+
+    protected override void OnFrame()
+    {
+        技能冷却();
+        进度圈?.ShowUntilFull(Readiness);
+    }
+
+    protected override void OnPressed() => 释放技能();
+
+    protected virtual void OnCooledDown()
+    {
+    }
+
+    protected void 释放技能()
+    {
+        if (!是否技能可用 || !是否可操作())
+            return;
+
+        当前技能cd = 技能cd;
+        技能实现实现();
+    }
+
+    private void 技能冷却()
+    {
+        if (是否技能可用)
+            return;
+
+        当前技能cd -= Clock.Delta;
+        if (是否技能可用)
+            OnCooledDown();
+    }
+}

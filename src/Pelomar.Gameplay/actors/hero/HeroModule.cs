@@ -1,0 +1,21 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>A component on a hero. In co-op each hero has a copy on both peers, and only its owner's decides.</summary>
+public abstract class HeroModule : NetworkComponent
+{
+    public 模块_基本属性 基本属性 => field ??= Require<模块_基本属性>();
+    public 模块_攻击属性 攻击属性 => field ??= Require<模块_攻击属性>();
+    public 模块_移动属性 移动属性 => field ??= Require<模块_移动属性>();
+
+    /// <summary>Missing on a follower that only borrows the hero's weapon.</summary>
+    public 模块_玩家_死亡? 死亡 => field ??= Get<模块_玩家_死亡>();
+
+    protected static 输入操作资产.战斗模式Actions Actions => 输入管理器.输入脚本.战斗模式;
+
+    protected static bool 是否光标位于UI界面 => Partners.总结.是否光标位于UI界面;
+
+    protected bool IsDown => 死亡 is { 是否玩家死亡: true };
+
+    /// <summary>The level has begun, the hero is on its feet, and the player is not busy with anything else.</summary>
+    public bool 是否可操作() => !是否光标位于UI界面 && !建造系统.是否建造模式 && 建造系统.是否放置基地车 && !IsDown;
+}

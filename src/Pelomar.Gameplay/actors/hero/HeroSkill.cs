@@ -1,0 +1,46 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>A hero's skill: the owner's copy hears the skill key and has the skill carried out on both peers.</summary>
+public abstract class HeroSkill : HeroModule
+{
+    public 模块_玩家_攻击 攻击 => field ??= Require<模块_玩家_攻击>();
+
+    /// <summary>What the HUD's skill button shows: 1 is ready.</summary>
+    public virtual float Readiness => 1f;
+
+    protected static InputAction 技能 => Actions.技能;
+
+    protected override void OnStart()
+    {
+        if (!IsOwned)
+            return;
+
+        技能.Started.Add(OnPressed);
+        技能.Cancelled.Add(OnReleased);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (IsOwned)
+            模块_玩家_攻击.角色技能cd百分比_本地 = Readiness;
+    }
+
+    protected virtual void OnPressed()
+    {
+    }
+
+    protected virtual void OnReleased()
+    {
+    }
+
+    /// <summary>What the skill does, on each peer.</summary>
+    protected abstract void 技能实现();
+
+    protected void 技能实现实现() => Network.Call(技能实现_cmd);
+
+    [Command]
+    private void 技能实现_cmd() => Network.Call(技能实现_rpc);
+
+    [RemoteCall]
+    private void 技能实现_rpc() => 技能实现();
+}

@@ -1,0 +1,36 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>The local player's power, which pays for units. Each peer has the one pool.</summary>
+public sealed class 模块_玩家_动力 : HeroModule
+{
+    public static float 当前动力;
+
+    /// <summary>Perks raise it for the rest of the run.</summary>
+    public static float 动力上限 = 20f;
+
+    public void 增加动力(float 增加动力)
+    {
+        当前动力 += 增加动力;
+        if (当前动力 < 动力上限)
+            return;
+
+        当前动力 = 动力上限;
+        广播器.Announce("战斗场景_动力满广播", 3f);
+    }
+
+    protected override void OnStart()
+    {
+        if (!IsOwned)
+            return;
+
+        当前动力 = Partners.总结.当前动力炉等级;
+        事件管理器_战斗.事件_获得动力.Add(增加动力);
+        Every(0f, 0.2f, 联机_更新动力);
+    }
+
+    private void 联机_更新动力()
+    {
+        if (Coop.IsOnline && Steam联机管理器.玩家_本地 is { } control)
+            Network.Call(control.更新当前动力, 当前动力);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>Walks the local hero, easing each axis. Sideways values count towards the left.</summary>
+public sealed class 模块_玩家_移动 : HeroModule
+{
+    public float 过渡时间上下 = 0.1f;
+    public float 过渡时间左右 = 0.1f;
+
+    /// <summary>When false the input is ignored, but a conveyor still pushes.</summary>
+    public bool 是否移动 = true;
+
+    public float 上下程度;
+    public float 左右程度;
+    public float 目标上下程度;
+    public float 目标左右程度;
+
+    // The push of a conveyor.
+    public float 受影响上下程度;
+    public float 受影响左右程度;
+
+    private float 过渡上下程度;
+    private float 过渡左右程度;
+
+    public bool HasInput => 目标上下程度 != 0f || 目标左右程度 != 0f;
+
+    public void 移动切换(bool 是否移动值) => 是否移动 = 是否移动值;
+
+    protected override void OnPhysicsStep()
+    {
+        if (IsOwned && !IsDown)
+            移动实现();
+    }
+
+    private void 移动实现()
+    {
+        var input = 是否移动 ? Actions.移动.Value : Vector2.Zero;
+        if (总结脚本.是否移动端)
+            input = input.Normalised;
+
+        (目标上下程度, 目标左右程度) = (input.Y, -input.X);
+        上下程度 = Maths.SmoothDamp(上下程度, 目标上下程度 + 受影响上下程度, ref 过渡上下程度, 过渡时间上下, Clock.Delta);
+        左右程度 = Maths.SmoothDamp(左右程度, 目标左右程度 + 受影响左右程度, ref 过渡左右程度, 过渡时间左右, Clock.Delta);
+        Position += new Vector2(-左右程度, 上下程度) * 移动属性.当前移动速度 * Clock.Delta;
+    }
+}
