@@ -6,7 +6,9 @@ internal static class ShotList
     /// <summary>Scenes and art are found by themselves; a screen that needs arranging gets a line here.</summary>
     public static IEnumerable<Shot> All =>
     [
-        .. AssetCatalogue.All<Scene>().Select(scene => Shot.Of($"scene-{scene.Index:00}-{scene.Name}", scene)),
+        .. AssetCatalogue.All<Scene>().Where(scene => scene != LoadingScreen.Scene)
+            .Select(scene => Shot.Of($"scene-{scene.Index:00}-{scene.Name}", scene)),
+        new("loading", HalfwayThroughLoading),
         .. ContactSheet.All,
         .. KitGallery.Shots,
         .. PlatformShots.All,
@@ -14,4 +16,11 @@ internal static class ShotList
         new("sample-renderers", RendererSample.Arrange),
         new("sample-votes", VoteSample.Arrange),
     ];
+
+    // The loading scene would be gone by the time other scenes have settled.
+    private static void HalfwayThroughLoading(Sandbox game)
+    {
+        Scenes.Load(LoadingScreen.Scene);
+        game.Seconds(0.6f);
+    }
 }
