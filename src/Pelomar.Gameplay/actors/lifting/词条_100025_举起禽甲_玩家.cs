@@ -1,0 +1,188 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>
+/// Lets the hero pick up its own units with the mouse wheel, carry them in a swaying stack and put them down again.
+/// In co-op the host's copy keeps both heroes' stacks, and the client only sends requests.
+/// </summary>
+public sealed class 词条_100025_举起禽甲_玩家 : Component
+{
+    private const float Reach = 1f;
+
+    private static readonly Vector2 Footprint = new(0.9f);
+    private static readonly List<Vector2> DropOffsets = SpiralMatrixIII(7, 7);
+
+    /// <summary>The stacks of the host's (or only) hero and of the client's, bottom first.</summary>
+    public readonly List<SceneObject> holds = [], holds2 = [];
+
+    private readonly List<Collider> softened = [];
+    private 模块_玩家_死亡? 死亡;
+    private 模块_玩家_移动? 移动;
+    private SceneObject? 跟随对象1P;
+    private SceneObject? 跟随对象2P;
+
+    /// <summary>The offsets of a grid's cells from its middle one, in a square spiral that starts eastwards.</summary>
+    public static List<Vector2> SpiralMatrixIII(int rows, int cols)
+    {
+        List<Vector2> cells = [Vector2.Zero];
+        var (cell, heading) = (Vector2.Zero, Vector2.UnitX);
+        for (var leg = 0; cells.Count < rows * cols; leg++)
+        {
+            for (var step = 0; step <= leg / 2; step++)
+            {
+                cell += heading;
+                if ((uint)((int)cell.X + cols / 2) < cols && (uint)((int)cell.Y + rows / 2) < rows)
+                    cells.Add(cell);
+            }
+
+            heading = new Vector2(-heading.Y, heading.X);
+        }
+
+        return cells;
+    }
+
+    public void 拾起机械() => PickUp(Owner, holds);
+
+    public void 拾起机械_2P() => PickUp(跟随对象2P, holds2);
+
+    public bool 放下机械() => PutDown(Owner, holds);
+
+    public bool 放下机械_2P() => PutDown(跟随对象2P, holds2);
+
+    protected override void OnStart()
+    {
+        死亡 = Get<模块_玩家_死亡>();
+        移动 = Get<模块_玩家_移动>();
+        if (Coop.IsHost)
+            Steam联机管理器.事件_联机消息广播_int.Add(接受操作广播);
+    }
+
+    protected override void OnLateFrame()
+    {
+        // The other hero may arrive some frames after this one.
+        跟随对象1P ??= Coop.IsOnline ? 世界事件系统.HeroOf(联机状态.主机端) : Owner;
+        跟随对象2P ??= Coop.IsOnline ? 世界事件系统.HeroOf(联机状态.客户端) : null;
+        if (跟随对象2P == Owner)
+            return;
+
+        var isDead = (Coop.IsClient ? 跟随对象2P?.Get<模块_玩家_死亡>() : 死亡) is { 是否玩家死亡: true };
+        var wheel = isDead ? -1f : Input.Mouse.Wheel;
+        if (Coop.IsClient)
+        {
+            if (wheel != 0f)
+                触发操作(wheel > 0f);
+
+            return;
+        }
+
+        if (wheel < 0f)
+            放下机械();
+        else if (wheel > 0f)
+            拾起机械();
+
+        叠高摇晃与列表检测(跟随对象1P, holds);
+        叠高摇晃与列表检测(跟随对象2P, holds2);
+    }
+
+    private static void 触发操作(bool 是否拾起) =>
+        Steam联机管理器.玩家_本地?.延迟发送消息广播(常数类.联机广播Key_突变_戴高帽2P拾起, 是否拾起 ? 1 : 0);
+
+    private static Vector2 吸附位置(Vector2 位置) => PlacementGrid.Snap(位置);
+
+    private static bool 射线检测(Vector2 position) =>
+        Physics.OverlapBox(吸附位置(position), Footprint, PlacementGrid.Blockers) is not null;
+
+    private static Vector2? FreeSpotNear(Vector2 position)
+    {
+        foreach (var offset in DropOffsets)
+        {
+            var spot = 吸附位置(position) + offset * 0.5f;
+            if (!射线检测(spot))
+                return spot;
+        }
+
+        return null;
+    }
+
+    private static void SetSimulated(List<SceneObject> units, bool isSimulated)
+    {
+        foreach (var unit in units)
+            unit.Get<Body>()?.IsSimulated = isSimulated;
+    }
+
+    private void 接受操作广播(string key, int 值)
+    {
+        if (key != 常数类.联机广播Key_突变_戴高帽2P拾起)
+            return;
+
+        if (值 == 1)
+            拾起机械_2P();
+        else
+            放下机械_2P();
+    }
+
+    private SceneObject? FindRecentMachine(SceneObject 单位) => 世界事件系统.场上所有单位
+        .Where(unit => unit.IsAlive && unit.初始阵营 == 阵营.友方 && unit.获取与此单位距离(单位.Position) < Reach)
+        .Where(unit => !unit.HasRole(单位定位枚举.玩家))
+        .Select(unit => unit.Owner)
+        .Where(unit => unit.IsActive && !holds.Contains(unit) && !holds2.Contains(unit))
+        .Where(unit => unit.Has<模块_全局加成实现>() && unit.Has<Body>() && !unit.Has<词条_100047_跟随玩家>())
+        .MinBy(unit => Vector2.Distance(unit.Position, 单位.Position));
+
+    private void PickUp(SceneObject? carrier, List<SceneObject> stack)
+    {
+        if (!carrier.IsAlive || FindRecentMachine(carrier) is not { } unit)
+            return;
+
+        stack.Add(unit);
+        unit.SetParent(carrier);
+
+        // A solid load would shove the hero who stands under it.
+        if (unit.Get<Collider>() is { IsTrigger: false } collider)
+        {
+            collider.IsTrigger = true;
+            softened.Add(collider);
+        }
+    }
+
+    /// <summary>False when there is nothing to put down or no room for it.</summary>
+    private bool PutDown(SceneObject? carrier, List<SceneObject> stack)
+    {
+        if (!carrier.IsAlive || stack is not [.., var top])
+            return false;
+
+        if (top.IsAlive)
+        {
+            // What is being carried overhead takes up no ground.
+            SetSimulated(stack, false);
+            var free = FreeSpotNear(carrier.Position);
+            SetSimulated(stack, true);
+            if (free is not { } spot)
+                return false;
+
+            top.SetParent(null);
+            (top.Position, top.Depth) = (spot, carrier.Depth);
+            if (top.Get<Collider>() is { } collider && softened.Remove(collider))
+                collider.IsTrigger = false;
+        }
+
+        stack.RemoveAt(stack.Count - 1);
+        return true;
+    }
+
+    private void 叠高摇晃与列表检测(SceneObject? 跟随对象, List<SceneObject> 叠高列表)
+    {
+        if (!跟随对象.IsAlive)
+            return;
+
+        叠高列表.RemoveAll(static unit => !unit.IsAlive);
+        var lean = (移动?.左右程度 ?? 0f) * 0.1f;
+        for (var i = 0; i < 叠高列表.Count; i++)
+        {
+            var unit = 叠高列表[i].Require<模块_基本属性>();
+            unit.当前是否无敌 |= unit.单位分类 != 单位分类枚举.守卫;
+            var sway = (0.1f + 0.05f * i) * MathF.Sin(1.1f * i + Clock.Time % MathF.Tau);
+            unit.Position = 跟随对象.Position + new Vector2(sway + lean * i, 0.75f + 0.25f * (i + 1));
+            unit.Owner.Depth = -0.1f * (i + 1);
+        }
+    }
+}

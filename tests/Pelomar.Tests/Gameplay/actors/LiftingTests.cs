@@ -1,0 +1,48 @@
+namespace Pelomar.Tests;
+
+public sealed class LiftingTests : ActorTest
+{
+    [Fact]
+    public void TheWheelLiftsTheNearestOwnUnitAndPutsItOnTheFirstFreeCell()
+    {
+        var hero = Hero(0.1f).Owner;
+        var lifting = hero.Add<词条_100025_举起禽甲_玩家>();
+        var far = Turret(阵营.友方, 1f, 0);
+        var near = Turret(阵营.友方, -0.6f, 0);
+        Turret(阵营.敌方, 0.1f, -0.65f);
+
+        TurnWheel(1);
+        Assert.Equal([near.Owner], lifting.holds);
+        Assert.True(near.基本属性.当前是否无敌);
+        Assert.Equal(hero.Position.Y + 1, near.Position.Y, 0.001f);
+
+        TurnWheel(-1);
+        Assert.Empty(lifting.holds);
+        Assert.Equal(new Vector2(0, 0.5f), near.Position);
+        Assert.True(near.Owner.Parent is null && !near.Require<Collider>().IsTrigger && far.Owner.Parent is null);
+    }
+
+    [Fact]
+    public void AUnitStaysOnTheStackWhileThereIsNoRoomForIt()
+    {
+        var lifting = Hero(0).Owner.Add<词条_100025_举起禽甲_玩家>();
+        Turret(阵营.友方, 0.7f, 0);
+        TurnWheel(1);
+        var swamp = SceneObject.Create("swamp", swamp => Trigger(swamp.OnLayer(Layers.Scenery), 5));
+
+        Assert.False(lifting.放下机械());
+        swamp.Destroy();
+        Assert.True(lifting.放下机械());
+    }
+
+    private static Dummy Turret(阵营 side, float x, float y) => Unit(side, x, y, turret => turret
+        .With<Body>(body => body.Mobility = Mobility.Static)
+        .With<模块_基本属性>(basics => (basics.单位类型, basics.是否受到全局加成影响) = (单位类型枚举.建筑, true)));
+
+    private void TurnWheel(float notches)
+    {
+        Frames();
+        Input.Mouse.TurnWheel(notches);
+        Frames();
+    }
+}
