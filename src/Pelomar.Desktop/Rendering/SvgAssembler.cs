@@ -24,6 +24,13 @@ internal sealed partial class SvgAssembler
     public string Assemble(Sprite sprite)
     {
         var root = XElement.Load(sprite.File!);
+        if (sprite.Unarmed is { Weapon: { } weapon } body)
+        {
+            Mount(root, weapon, body.Socket * Sprite.ArtUnits);
+            var (corner, size) = (sprite.Bounds.Min * Sprite.ArtUnits, sprite.ArtSize);
+            root.SetAttributeValue("viewBox", $"{corner.X} {-corner.Y - size.Y} {size.X} {size.Y}");
+        }
+
         root.SetAttributeValue("width", sprite.ArtSize.X);
         root.SetAttributeValue("height", sprite.ArtSize.Y);
 
@@ -43,6 +50,23 @@ internal sealed partial class SvgAssembler
 
         root.AddFirst(borrowed);
         return root.ToString(SaveOptions.DisableFormatting);
+    }
+
+    private static void Mount(XElement body, Sprite weapon, Vector2 socket)
+    {
+        // Both drawings may have called their own shapes the same.
+        var text = File.ReadAllText(weapon.File!);
+        foreach (var id in Ids(XElement.Parse(text)))
+        {
+            text = Regex.Replace(text, $"""(?<=id="|#){Regex.Escape(id)}(?=[")])""", $"weapon-{id}");
+        }
+
+        var drawing = XElement.Parse(text);
+        body.Add(new XElement(
+            body.Name.Namespace + "g",
+            new XAttribute("transform", $"translate({socket.X} {-socket.Y})"),
+            drawing.Attributes().Where(attribute => attribute.Name.LocalName.StartsWith("stroke")),
+            drawing.Elements()));
     }
 
     private static IEnumerable<string> Ids(XElement tree) =>

@@ -13,6 +13,9 @@ public sealed partial class Sprite
     /// <summary>The file whose definitions every drawing may use. It is not a sprite itself.</summary>
     public const string SharedParts = "parts";
 
+    /// <summary>Ends the name of a body drawn together with its weapon.</summary>
+    private const char ArmedSuffix = '+';
+
     private static readonly ConcurrentDictionary<string, Sprite> interned = new();
     private static readonly Lazy<SortedDictionary<string, string>> files = new(FindFiles);
 
@@ -32,7 +35,7 @@ public sealed partial class Sprite
     public string Name { get; }
 
     /// <summary>The SVG file, or null when it is missing.</summary>
-    public string? File => files.Value.GetValueOrDefault(Name);
+    public string? File => files.Value.GetValueOrDefault(Name.TrimEnd(ArmedSuffix));
 
     public bool Exists => File != null;
 
@@ -53,15 +56,29 @@ public sealed partial class Sprite
 
     public bool IsSliced => Slice != default;
 
-    private Measurements Measured => measurements ??= File is { } file
-        ? Measure(System.IO.File.ReadAllText(file), Name)
+    /// <summary>The separate drawing that this body carries and aims, if any.</summary>
+    public Sprite? Weapon => Measured.Weapon is { } weapon ? Named(weapon) : null;
+
+    /// <summary>On a body, where its weapon turns; on a weapon, where its shots leave. In world units.</summary>
+    public Vector2 Socket => Measured.Socket;
+
+    /// <summary>This body and its weapon as one drawing, for icons and portraits.</summary>
+    public Sprite Armed => Weapon is null ? this : Named(Name + ArmedSuffix);
+
+    /// <summary>For an <see cref="Armed"/> drawing, the body that it is made from.</summary>
+    public Sprite? Unarmed => Name.EndsWith(ArmedSuffix) ? Named(Name[..^1]) : null;
+
+    private Measurements Measured => measurements ??= Unarmed is { Weapon: { } weapon } body
+        ? new(Span(body.Bounds, weapon.Bounds.Min + body.Socket, weapon.Bounds.Max + body.Socket), default)
+        : File is { } file ? Measure(System.IO.File.ReadAllText(file), Name)
         : new(Rect.Around(Vector2.Zero, Vector2.One), default);
 
     /// <summary>The one sprite of this name. A name without a file gives a placeholder.</summary>
     public static Sprite Named(string name) => interned.GetOrAdd(name, static name => new Sprite(name));
 
     /// <summary>The sprite of this name if it has a file: for optional art and for names from outside.</summary>
-    public static Sprite? Find(string name) => files.Value.ContainsKey(name) ? Named(name) : null;
+    public static Sprite? Find(string name) =>
+        files.Value.ContainsKey(name.EndsWith(ArmedSuffix) ? name[..^1] : name) ? Named(name) : null;
 
     public override string ToString() => Name;
 
@@ -75,12 +92,23 @@ public sealed partial class Sprite
 
         // SVG's y points down.
         var bounds = new Rect(new Vector2(x, -y - height) / ArtUnits, new Vector2(width, height) / ArtUnits);
-        return new(bounds, Numbers(root, "data-slice") is [var l, var t, var r, var b] ? new(l, t, r, b) : default);
+        float[] socket = [.. Numbers(root, "data-mount"), .. Numbers(root, "data-muzzle")];
+        return new(
+            bounds,
+            Numbers(root, "data-slice") is [var l, var t, var r, var b] ? new(l, t, r, b) : default,
+            Attribute(root, "data-weapon") is { Length: > 0 } weapon ? weapon : null,
+            socket is [var right, var down] ? new Vector2(right, -down) / ArtUnits : default);
     }
+
+    private static Rect Span(Rect area, Vector2 min, Vector2 max) =>
+        new(Vector2.Min(area.Min, min), Vector2.Max(area.Max, max) - Vector2.Min(area.Min, min));
+
+    private static string Attribute(string element, string attribute) =>
+        Regex.Match(element, $"""\b{attribute}\s*=\s*["']([^"']*)""").Groups[1].Value;
 
     private static float[] Numbers(string element, string attribute) =>
     [
-        .. Regex.Match(element, $"""\b{attribute}\s*=\s*["']([^"']*)""").Groups[1].Value
+        .. Attribute(element, attribute)
             .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
             .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
     ];
@@ -103,5 +131,5 @@ public sealed partial class Sprite
     [GeneratedRegex(@"<svg\b[^>]*>")]
     private static partial Regex RootElement();
 
-    internal sealed record Measurements(Rect Bounds, Edges Slice);
+    internal sealed record Measurements(Rect Bounds, Edges Slice, string? Weapon = null, Vector2 Socket = default);
 }

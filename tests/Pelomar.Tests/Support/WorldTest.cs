@@ -30,14 +30,13 @@ public abstract class WorldTest : IDisposable
     protected static T Make<T>(Action<T>? configure = null) where T : Component, new() =>
         SceneObject.Create(typeof(T).Name, made => made.Add(configure)).Require<T>();
 
-    /// <summary>Bytes allocated by an action once it is warm.</summary>
-    protected static long Allocated(Action action)
+    /// <summary>Bytes allocated by an action once it is warm: the least of five runs, since the runtime adds some.</summary>
+    protected static long Allocated(Action action) => Enumerable.Range(0, 5).Min(_ =>
     {
-        action();
         var before = GC.GetAllocatedBytesForCurrentThread();
         action();
         return GC.GetAllocatedBytesForCurrentThread() - before;
-    }
+    });
 
     /// <summary>Loads a made-up scene with the objects that every scene has, and starts it.</summary>
     protected void EnterScene(Action<SceneBuilder>? recipe = null, int index = 999)

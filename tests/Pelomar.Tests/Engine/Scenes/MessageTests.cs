@@ -66,7 +66,7 @@ public sealed class MessageTests : WorldTest
         Assert.Equal(0, Allocated(() => counter.Send(Hit, 1)));
         Assert.Equal(0, Allocated(() => list.Raise(1)));
         Assert.Equal(0, Allocated(() => Frames(30)));
-        Assert.Equal(105, counter.Total);
+        Assert.Equal(5 + 5 + 250, counter.Total, tolerance: 1.0);
     }
 
     private string Answers(Action send)

@@ -1,0 +1,85 @@
+using static Pelomar.Content.EffectRecipes;
+
+namespace Pelomar.Content;
+
+/// <summary>Sparks, puffs and blasts: what is only there to be seen and heard.</summary>
+public static class Effects
+{
+    public static readonly Colour Fire = Colour.Hex("#ffa53a");
+    public static readonly Colour Water = Colour.Hex("#6fc8f5");
+    public static readonly Colour Poison = Colour.Hex("#9be05a");
+    public static readonly Colour Electric = Colour.Hex("#8ff0ff");
+    public static readonly Colour Gold = Colour.Hex("#ffd24d");
+    public static readonly Colour Blood = Colour.Hex("#ef4f4a");
+    public static readonly Colour Dust = Colour.Hex("#f3e2c7");
+
+    public static readonly Template 普通攻击效果 = Effect(nameof(普通攻击效果), 0.16f, hit => hit
+        .Burst("impact", 1, (0.4f, 0.5f), 0f, star =>
+            (star.Lifetime, star.Angle, star.Area) = (0.13f, (0f, 360f), new Vector2(0.18f))));
+
+    public static readonly Template 枪口火花 = Effect(nameof(枪口火花), 0.06f, flash => flash
+        .Scaled(0.8f)
+        .With<SpriteRenderer>(look => (look.Sprite, look.Layer) = (Sprite.Named("effects/muzzle"), DrawLayer.Effects)));
+
+    public static readonly Template 落地尘土 = Effect(nameof(落地尘土), 0.5f, dust => dust
+        .Burst("puff", 7, (0.25f, 0.4f), (1.5f, 3f), puffs => (puffs.Colour, puffs.Layer) = (Dust, DrawLayer.Shadows))
+        .Sound(Sounds.Place));
+
+    public static readonly Template 植物残骸 = Effect(nameof(植物残骸), 0.6f, remains => remains
+        .Burst("puff", 4, (0.3f, 0.45f), (1f, 2.2f))
+        .Debris("leaf", 3, 0.28f));
+
+    public static readonly Template 机械残骸 = Effect(nameof(机械残骸), 0.6f, remains => remains
+        .Burst("puff", 5, (0.3f, 0.5f), (1f, 2.2f), smoke => smoke.Colour = Colour.Hex("#8b8496"))
+        .Debris("nut", 4, 0.24f));
+
+    public static readonly Template 烟雾效果 = Effect(nameof(烟雾效果), 0.5f, smoke => smoke
+        .Burst("puff", 8, (0.4f, 0.65f), (1f, 3f)));
+
+    public static readonly Template 核弹烟雾 = Effect(nameof(核弹烟雾), 1.3f, cloud => cloud
+        .Burst("puff", 14, (0.8f, 1.4f), (1f, 5f), smoke =>
+            (smoke.Direction, smoke.Lifetime, smoke.Drag, smoke.Colour) = ((55f, 125f), (0.8f, 1.2f), 2f, Fire)));
+
+    public static readonly Template 击退效果 = Effect(nameof(击退效果), 0.7f, skid => skid
+        .Child("尘", dust => dust.At(0f, -Figures.Sink).Burst("puff", 0, (0.18f, 0.28f), 0.4f, puffs =>
+            (puffs.Rate, puffs.Colour, puffs.Layer) = (18f, Dust, DrawLayer.Shadows))));
+
+    public static readonly Template 吃金币效果 = Effect(nameof(吃金币效果), 0.5f, glint => glint
+        .Burst("sparkle", 4, (0.18f, 0.3f), (1.5f, 3f), sparks => sparks.Colour = Gold));
+
+    public static readonly Template 金币效果 = Effect(nameof(金币效果), 0.6f, coins => coins.Debris("pickups/coin", 5, 0.3f));
+
+    public static readonly Template 连锁导电 = Effect(nameof(连锁导电), 0.5f, arcs => arcs
+        .Burst("zap", 6, (0.22f, 0.34f), (3f, 6f)).Ripple(Electric, 1.2f).Sound(Sounds.Spark));
+
+    public static readonly Template 战吼特效 = Effect(nameof(战吼特效), 0.6f, cry => cry.Ripple(Gold, 0.9f).Rising("up", 2, Gold));
+    public static readonly Template 通用提升效果_静音版 = Effect(nameof(通用提升效果_静音版), 0.6f, boost => boost.Rising("up", 3, Gold));
+    public static readonly Template 通用提升效果 = new(nameof(通用提升效果), boost => boost.Like(通用提升效果_静音版).Sound(Sounds.Heal));
+
+    public static readonly Template 不合理异常特效 = Effect(nameof(不合理异常特效), 0.6f, oddity => oddity
+        .Ripple(Colour.Hex("#c56ad8"), 1f).Rising("fright", 3));
+
+    public static readonly Template 吞噬效果 = Effect(nameof(吞噬效果), 0.6f, gulp => gulp.Ripple(Blood, 1.1f).Rising("drumstick", 2));
+    public static readonly Template 被吞噬效果 = Effect(nameof(被吞噬效果), 0.6f, eaten => eaten.Flare("puff", 1f, 0.3f).Debris("nut", 3, 0.22f));
+    public static readonly Template 饥饿效果 = Effect(nameof(饥饿效果), 0.6f, hunger => hunger.Rising("drumstick", 1));
+    public static readonly Template 吃饱效果 = Effect(nameof(吃饱效果), 0.6f, content => content.Rising("heart", 3));
+    public static readonly Template 洋葱皮掉落效果 = Effect(nameof(洋葱皮掉落效果), 0.6f, peel => peel.Debris("leaf", 5, 0.32f));
+
+    public static readonly Template 幸运轮盘效果 = Effect(nameof(幸运轮盘效果), 0.6f, luck => luck
+        .Ripple(Gold, 1.3f).Debris("star", 6, 0.3f));
+
+    // Blasts are drawn for a radius of 1 and scaled to the real one.
+    public static readonly Template 火焰爆炸 = Blast(nameof(火焰爆炸), Fire, "flame", Sounds.Explosion);
+    public static readonly Template 水花爆炸 = Blast(nameof(水花爆炸), Water, "shots/water", Sounds.Splash);
+    public static readonly Template 毒液爆炸 = Blast(nameof(毒液爆炸), Poison, "bubble", Sounds.Splash);
+    public static readonly Template 电磁爆炸 = Blast(nameof(电磁爆炸), Electric, "zap", Sounds.Spark);
+    public static readonly Template 冰雪爆炸 = Blast(nameof(冰雪爆炸), Colour.Hex("#e2f6ff"), "snowflake", Sounds.Splash);
+    public static readonly Template 震地爆炸 = Blast(nameof(震地爆炸), Dust, "star", Sounds.Cannon);
+
+    private static Template Blast(string name, Colour colour, string bits, string sound) => Effect(name, 0.55f, blast => blast
+        .Ripple(colour, 1f)
+        .Burst("puff", 7, (0.35f, 0.55f), (1.5f, 3.8f), smoke => (smoke.Colour, smoke.EndColour) = (colour, Colour.White))
+        .Flare("blast", 1.5f, 0.16f, colour)
+        .Burst(bits, 5, (0.14f, 0.22f), (3f, 5.5f))
+        .Sound(sound));
+}

@@ -1,0 +1,47 @@
+using static Pelomar.Content.ProjectileArchetypes;
+
+namespace Pelomar.Content;
+
+/// <summary>Areas of damage. One named like a slot of <see cref="效果物体引用器"/> fills that slot.</summary>
+public static class Blasts
+{
+    // These deal the hit of the shot that carried them.
+    public static readonly Template 爆炸_继承伤害 = Blast(nameof(爆炸_继承伤害), 1.3f, Effects.火焰爆炸);
+    public static readonly Template 酸液溅射 = Blast(nameof(酸液溅射), 0.9f, Effects.毒液爆炸);
+    public static readonly Template 雪球溅射 = Blast(nameof(雪球溅射), 1.1f, Effects.冰雪爆炸);
+
+    // These hurt the plants.
+    public static readonly Template 基地阶段自爆 = Blast(nameof(基地阶段自爆), 5f, Effects.电磁爆炸, blast => blast
+        .Deals(300f, 阵营.友方, Status(状态枚举.眩晕, 0f, 2f)));
+
+    public static readonly Template 关卡结算爆炸 = Blast(nameof(关卡结算爆炸), 60f, Effects.烟雾效果, blast => blast
+        .Deals(9_999_999f, 阵营.友方)
+        .With<EffectCue>(cue => cue.Scale = 2f));
+
+    // These hurt the machines.
+    public static readonly Template 爆炸_耙耙橘 = Blast(nameof(爆炸_耙耙橘), 1.5f, Effects.毒液爆炸, blast => blast
+        .Deals(15f, 阵营.敌方, Status(状态枚举.脆弱, 0.2f, 4f)));
+
+    public static readonly Template 爆炸_火龙果自爆 = Blast(nameof(爆炸_火龙果自爆), 1.5f, Effects.火焰爆炸, blast => blast
+        .Deals(25f, 阵营.敌方, Status(状态枚举.灼烧, 4f, 3f)));
+
+    public static readonly Template 爆炸_EMP = Blast(nameof(爆炸_EMP), 1.6f, Effects.电磁爆炸, blast => blast
+        .Deals(10f, 阵营.敌方, Status(状态枚举.眩晕, 0f, 1f)));
+
+    public static readonly Template 爆炸_核爆松果核爆 = Blast(nameof(爆炸_核爆松果核爆), 2.6f, Effects.火焰爆炸, blast => blast
+        .Deals(140f, 阵营.敌方).Fused(0.8f));
+
+    public static readonly Template 杨梅爆炸 = Blast(nameof(杨梅爆炸), 1.3f, Effects.火焰爆炸, blast => blast
+        .Deals(15f, 阵营.敌方).Fused(0.5f));
+
+    public static readonly Template 爆炸_不稳定化合物 = Compound(nameof(爆炸_不稳定化合物), 15f);
+    public static readonly Template 爆炸_不稳定化合物2 = Compound(nameof(爆炸_不稳定化合物2), 40f);
+    public static readonly Template 爆炸_不稳定化合物3 = Compound(nameof(爆炸_不稳定化合物3), 80f);
+
+    /// <summary>A status of fixed strength, for a blast to carry.</summary>
+    public static 状态类 Status(状态枚举 kind, float strength, float seconds) =>
+        状态类.Of(kind, new Vector4(strength, 0f, 0f, 0f), seconds);
+
+    private static Template Compound(string name, float damage) =>
+        Blast(name, 1.4f, Effects.震地爆炸, blast => blast.Deals(damage, 阵营.敌方));
+}

@@ -1,0 +1,89 @@
+namespace Pelomar.Content;
+
+/// <summary>The kinds of friendly unit. A unit is drawn as units/&lt;name&gt; and states only what sets it apart.</summary>
+public static class UnitArchetypes
+{
+    public static readonly Colour FriendlyBar = Colour.Hex("#6fc65a");
+
+    public static Template Turret(string name, int id, 稀有度枚举 rarity, int cost, Action<SceneObject> recipe) =>
+        Placeable(name, id, rarity, cost, 单位分类枚举.炮台, 单位类型枚举.建筑, Gait.Stands, unit => recipe(unit
+            .Footprint(1f, 1f)
+            .Shows(显示范围类型枚举.攻击范围)
+            .With<模块_单位不移动翻转>()
+            .With<模块_炮塔状态机>(driver => driver.是否有死亡动画 = true)));
+
+    /// <summary>Draws the enemies around it to itself.</summary>
+    public static Template Guard(string name, int id, 稀有度枚举 rarity, int cost, Action<SceneObject> recipe) =>
+        Placeable(name, id, rarity, cost, 单位分类枚举.守卫, 单位类型枚举.建筑, Gait.Stands, unit => recipe(unit
+            .Footprint(1f, 1f)
+            .Taunts(3.5f)
+            .Shows(显示范围类型枚举.嘲讽范围)
+            .With<模块_机械特殊状态机>()));
+
+    /// <summary>Give it its troop with <see cref="Hatches"/> or a nest skill of its own.</summary>
+    public static Template Nest(string name, int id, 稀有度枚举 rarity, int cost, Action<SceneObject> recipe) =>
+        Placeable(name, id, rarity, cost, 单位分类枚举.巢穴, 单位类型枚举.建筑, Gait.Stands, unit => recipe(unit
+            .Footprint(1f, 1f)
+            .Roles(单位定位枚举.巢穴类)
+            .With<模块_机械特殊状态机>()));
+
+    /// <summary>Guards the spot where it was placed and goes for whatever comes near.</summary>
+    public static Template Warrior(string name, int id, 稀有度枚举 rarity, int cost, Action<SceneObject> recipe) =>
+        Placeable(name, id, rarity, cost, 单位分类枚举.战士, 单位类型枚举.地面友方单位, Gait.Walks, unit => recipe(unit
+            .Roams()
+            .Shows(显示范围类型枚举.索敌范围)));
+
+    /// <summary>Cannot be hit; it wears out instead.</summary>
+    public static Template Trap(string name, int id, 稀有度枚举 rarity, int cost, Action<SceneObject> recipe) =>
+        Placeable(name, id, rarity, cost, 单位分类枚举.陷阱, 单位类型枚举.陷阱, Gait.Lies, unit => recipe(unit
+            .Footprint(1f, 1f)
+            .Roles(单位定位枚举.陷阱类)
+            .With<模块_基本属性>(core => core.是否无敌 = true)
+            .With<模块_机械特殊状态机>()));
+
+    public static Template Special(string name, int id, 稀有度枚举 rarity, int cost, Action<SceneObject> recipe) =>
+        Placeable(name, id, rarity, cost, 单位分类枚举.特殊, 单位类型枚举.建筑, Gait.Stands, unit => recipe(unit
+            .Footprint(1f, 1f)
+            .With<模块_机械特殊状态机>()));
+
+    /// <summary>A nest's troop, or anything else that fights for the player without being placed.</summary>
+    public static Template Summon(string name, int id, Action<SceneObject> recipe) => new Template(name, unit => recipe(unit
+        .Friend(id, Sprite.Named($"units/{name}"), 单位分类枚举.巢穴, 单位类型枚举.地面友方单位, Gait.Walks, Entrance.Pops)
+        .Roams()
+        .Roles(单位定位枚举.召唤物))).ListedAsSummon(id);
+
+    extension(SceneObject unit)
+    {
+        /// <summary>A living thing on the player's side.</summary>
+        public SceneObject Friend(int id, Sprite drawing, 单位分类枚举 category, 单位类型枚举 body, Gait gait, Entrance entrance) => unit
+            .Living(id, 阵营.友方, body, drawing, gait, entrance)
+            .With<模块_基本属性>(core => core.单位分类 = category)
+            .With<模块_范围显示模块>()
+            .With<模块_单位音效控制>(sounds => (sounds.受伤音效, sounds.死亡音效) = (Sounds.Clang, Sounds.UnitDeath))
+            .With<FigureFeedback>(feedback => feedback.Remains = Effects.机械残骸)
+            .HealthBar(FriendlyBar);
+
+        /// <summary>Keeps up to <paramref name="cap"/> of a troop alive, hatching one at a time.</summary>
+        public SceneObject Hatches(Template troop, float seconds, int cap) => unit
+            .With<模块_基本属性>(core => core.衍生单位 = troop)
+            .With<词条_100009_巢穴类召唤>(nest =>
+            {
+                (nest.召唤物列表, nest.孵化时间, nest.召唤物上限, nest.随机散布半径) = ([troop], seconds, cap, 0.9f);
+                (nest.进度圈UI, nest.巢穴小兵个数UI) = (unit.AddDial(), unit.AddCounter());
+            });
+
+        /// <summary>Seconds before the build bar offers the unit again.</summary>
+        public SceneObject Cooldown(float seconds) => unit.With<模块_基本属性>(core => core.放置cd = seconds);
+
+        private SceneObject Roams() => unit.Speed(2.5f).Hunts(6f).With<模块_随从状态机>();
+    }
+
+    private static Template Placeable(
+        string name, int id, 稀有度枚举 rarity, int cost, 单位分类枚举 category, 单位类型枚举 body, Gait gait,
+        Action<SceneObject> recipe) =>
+        new Template(name, unit => recipe(unit
+                .Friend(id, Sprite.Named($"units/{name}"), category, body, gait, Entrance.Drops)
+                .With<模块_基本属性>(core => (core.稀有度, core.花费) = (rarity, cost))
+                .Cooldown(1f + cost)))
+            .ListedAsUnit(id, grade: (int)rarity + 1);
+}

@@ -1,0 +1,42 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>Shows what happens to a figure: a flash when it is hurt, a muzzle flash, and what is left when it dies.</summary>
+public sealed class FigureFeedback : Component
+{
+    /// <summary>A figure under steady fire must not stay white.</summary>
+    private const float FlashInterval = 0.22f;
+
+    [Authored] public SpriteRenderer Body = null!;
+    public SceneObject? Muzzle;
+    public Template? MuzzleFlash;
+    public Template? Remains;
+
+    private float nextFlash;
+    private bool isSeen;
+
+    protected override void OnVisible() => isSeen = true;
+
+    protected override void OnInvisible() => isSeen = false;
+
+    private void 伤害统计()
+    {
+        if (Clock.Time < nextFlash)
+            return;
+
+        nextFlash = Clock.Time + FlashInterval;
+        Body.Flash(colour: Colour.White.WithAlpha(0.8f));
+        TrySend(消息.受伤音效发动);
+    }
+
+    private void 攻击发动()
+    {
+        if (isSeen && Muzzle is not null)
+            粒子对象池.Play(MuzzleFlash, Muzzle.DrawPosition)?.Rotation = Muzzle.Rotation;
+    }
+
+    private void 死亡触发()
+    {
+        if (isSeen)
+            粒子对象池.Play(Remains, Position)?.LocalScale = new Vector2(MathF.Max(0.7f, Body.Sprite?.Size.X ?? 1f));
+    }
+}
