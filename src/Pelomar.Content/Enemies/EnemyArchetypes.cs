@@ -38,6 +38,13 @@ public static class EnemyArchetypes
 
         public SceneObject Bites(float damage, float perSecond = 0.8f) => enemy.Attack(damage, perSecond, MeleeRange, Bullets.挥击);
 
+        /// <summary>Cannot be hurt at first, and is seen faintly until it can.</summary>
+        public SceneObject Burrowed(float seconds) => enemy
+            .With<模块_基本属性>(core => core.是否无敌 = true)
+            .With<词条_100157_延迟取消无敌>(surfacing => surfacing.时间 = seconds)
+            .With<Animator>(animator => animator.Add(StateMachine.Playing(new Clip(seconds)
+                .Set<SpriteRenderer>(Figures.Drawing, Curve.Linear((0.9f, 0.45f), (1f, 1f)), (look, share) => look.Opacity = share))));
+
         /// <summary>Stands still to shoot.</summary>
         public SceneObject Shoots(float damage, float perSecond, float range, Template projectile) =>
             enemy.Attack(damage, perSecond, range, projectile, Sounds.Spit).With<词条_100031_远程停住>();

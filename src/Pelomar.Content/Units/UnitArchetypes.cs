@@ -33,12 +33,14 @@ public static class UnitArchetypes
             .Roams()
             .Shows(显示范围类型枚举.索敌范围)));
 
-    /// <summary>Cannot be hit; it wears out instead.</summary>
-    public static Template Trap(string name, int id, 稀有度枚举 rarity, int cost, Action<SceneObject> recipe) =>
+    /// <summary>Cannot be hit; it wears out once <paramref name="uses"/> enemies have stepped on it.</summary>
+    public static Template Trap(string name, int id, 稀有度枚举 rarity, int cost, int uses, Action<SceneObject> recipe) =>
         Placeable(name, id, rarity, cost, 单位分类枚举.陷阱, 单位类型枚举.陷阱, Gait.Lies, unit => recipe(unit
             .Footprint(1f, 1f)
             .Roles(单位定位枚举.陷阱类)
             .With<模块_基本属性>(core => core.是否无敌 = true)
+            .With<BoxCollider>(plate => plate.IsTrigger = true)
+            .With<词条_100002_陷阱耐久>(wear => (wear.设定经过值, wear.耐久UI) = (uses, unit.AddCounter()))
             .With<模块_机械特殊状态机>()));
 
     public static Template Special(string name, int id, 稀有度枚举 rarity, int cost, Action<SceneObject> recipe) =>
@@ -57,7 +59,7 @@ public static class UnitArchetypes
         /// <summary>A living thing on the player's side.</summary>
         public SceneObject Friend(int id, Sprite drawing, 单位分类枚举 category, 单位类型枚举 body, Gait gait, Entrance entrance) => unit
             .Living(id, 阵营.友方, body, drawing, gait, entrance)
-            .With<模块_基本属性>(core => core.单位分类 = category)
+            .With<模块_基本属性>(core => (core.单位分类, core.是否受到全局加成影响) = (category, true))
             .With<模块_范围显示模块>()
             .With<模块_单位音效控制>(sounds => (sounds.受伤音效, sounds.死亡音效) = (Sounds.Clang, Sounds.UnitDeath))
             .With<FigureFeedback>(feedback => feedback.Remains = Effects.机械残骸)
