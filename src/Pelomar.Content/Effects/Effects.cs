@@ -68,11 +68,6 @@ public static class Effects
     public static readonly Template 幸运轮盘效果 = Effect(nameof(幸运轮盘效果), 0.6f, luck => luck
         .Ripple(Gold, 1.3f).Debris("star", 6, 0.3f));
 
-    public static readonly Template Boss死亡反馈 = new(nameof(Boss死亡反馈), finale => finale
-        .With<EffectCue>(cue => (cue.Effect, cue.Scale) = (火焰爆炸!, 3f))
-        .With<词条_100044_Boss死亡反馈>()
-        .With<词条_100034_定时销毁>(end => end.计时器 = 0.9f));
-
     // Blasts are drawn for a radius of 1 and scaled to the real one.
     public static readonly Template 火焰爆炸 = Blast(nameof(火焰爆炸), Fire, "flame", Sounds.Explosion);
     public static readonly Template 水花爆炸 = Blast(nameof(水花爆炸), Water, "shots/water", Sounds.Splash);
@@ -80,6 +75,11 @@ public static class Effects
     public static readonly Template 电磁爆炸 = Blast(nameof(电磁爆炸), Electric, "zap", Sounds.Spark);
     public static readonly Template 冰雪爆炸 = Blast(nameof(冰雪爆炸), Colour.Hex("#e2f6ff"), "snowflake", Sounds.Splash);
     public static readonly Template 震地爆炸 = Blast(nameof(震地爆炸), Dust, "star", Sounds.Cannon);
+
+    public static readonly Template Boss死亡反馈 = new(nameof(Boss死亡反馈), finale => finale
+        .With<EffectCue>(cue => (cue.Effect, cue.Scale) = (火焰爆炸, 3f))
+        .With<词条_100044_Boss死亡反馈>()
+        .With<词条_100034_定时销毁>(end => end.计时器 = 0.9f));
 
     private static Template Blast(string name, Colour colour, string bits, string sound) => Effect(name, 0.55f, blast => blast
         .Ripple(colour, 1f)

@@ -7,6 +7,23 @@ namespace Pelomar.Content;
 /// <summary>The plants and fungi that make up the waves.</summary>
 public static class Enemies
 {
+    private static readonly Template 连体菇仔 = Offspring(nameof(连体菇仔), id: 2052, enemy => enemy
+        .Health(45).Speed(1.7f).Bites(5).With<词条_100010_连体>());
+
+    private static readonly Template 杨梅核 = Offspring(nameof(杨梅核), id: 2053, enemy => enemy
+        .Health(500).Speed(0f).Leaves(1f, Blasts.杨梅爆炸).With<词条_100065周期死亡>());
+
+    private static readonly Template 空投豆芽 = new(nameof(空投豆芽), enemy => enemy
+        .Foe(2025, Sprite.Named("enemies/狂暴豆芽")).HealthBar(Effects.Blood).Sprout());
+
+    private static readonly Template 毒气带 = new(nameof(毒气带), gas => gas
+        .With<SpriteRenderer>(cloud => (cloud.Sprite, cloud.Colour, cloud.Layer) =
+            (Sprite.Named("effects/patch"), Effects.Poison.Faded(0.5f), DrawLayer.Marks))
+        .Burst("bubble", 0, (0.12f, 0.22f), 0.5f, bubbles =>
+            (bubbles.Loops, bubbles.Rate, bubbles.Direction, bubbles.Area) = (true, 6f, 90f, new Vector2(0.8f, 0.55f)))
+        .With<模块_定时生成>(seep => (seep.生成物, seep.计时器) = (Blasts.毒气, 1f))
+        .With<词条_100001_毒气带倒计时>());
+
     public static readonly Template 蘑菇怪 = Enemy(nameof(蘑菇怪), id: 2001, loot: 0.4f, enemy => enemy
         .Health(75).Speed(1.3f).Bites(9));
 
@@ -102,23 +119,6 @@ public static class Enemies
         .Health(40).Speed(2.2f).Moves(Gait.Rolls).Bites(5).With<词条_100146_推力>()
         .With<词条_100099_随机图片>(looks => looks.替换图片 =
             [Sprite.Named("enemies/爆米花小子"), Sprite.Named("enemies/爆米花小子_1")]));
-
-    private static readonly Template 连体菇仔 = Offspring(nameof(连体菇仔), id: 2052, enemy => enemy
-        .Health(45).Speed(1.7f).Bites(5).With<词条_100010_连体>());
-
-    private static readonly Template 杨梅核 = Offspring(nameof(杨梅核), id: 2053, enemy => enemy
-        .Health(500).Speed(0f).Leaves(1f, Blasts.杨梅爆炸).With<词条_100065周期死亡>());
-
-    private static readonly Template 空投豆芽 = new(nameof(空投豆芽), enemy => enemy
-        .Foe(2025, Sprite.Named("enemies/狂暴豆芽")).HealthBar(Effects.Blood).Sprout());
-
-    private static readonly Template 毒气带 = new(nameof(毒气带), gas => gas
-        .With<SpriteRenderer>(cloud => (cloud.Sprite, cloud.Colour, cloud.Layer) =
-            (Sprite.Named("effects/patch"), Effects.Poison.Faded(0.5f), DrawLayer.Marks))
-        .Burst("bubble", 0, (0.12f, 0.22f), 0.5f, bubbles =>
-            (bubbles.Loops, bubbles.Rate, bubbles.Direction, bubbles.Area) = (true, 6f, 90f, new Vector2(0.8f, 0.55f)))
-        .With<模块_定时生成>(seep => (seep.生成物, seep.计时器) = (Blasts.毒气, 1f))
-        .With<词条_100001_毒气带倒计时>());
 
     private static SceneObject Sprout(this SceneObject enemy) => enemy
         .Roles(研究所).Health(50).Speed(2.5f).Bites(7, perSecond: 1.2f)

@@ -12,6 +12,7 @@ internal sealed class CheckCommand : Command
         AssetChecks.References,
         AssetChecks.UnansweredMessages,
         AssetChecks.Untranslated,
+        SlotChecks.ReadButEmpty,
     ];
 
     public CheckCommand() : base("check", "Build every template and scene, and report what is missing or broken.") =>
