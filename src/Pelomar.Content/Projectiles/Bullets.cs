@@ -19,9 +19,9 @@ public static class Bullets
     public static readonly Template 子弹_喷水鱼 = Straight(nameof(子弹_喷水鱼), "water", 12f, 7f);
     public static readonly Template 子弹_电属性 = Straight(nameof(子弹_电属性), "bolt", 18f, 8f, shot => shot.Trail(Effects.Electric));
     public static readonly Template 子弹_小狗激光 = Straight(nameof(子弹_小狗激光), "laser", 22f, 8f);
-    public static readonly Template 炮弹 = Straight(nameof(炮弹), "cannonball", 11f, 9f, shot => shot.Wide(0.3f).Trail(Colour.White, 0.24f));
+    public static readonly Template 炮弹 = Straight(nameof(炮弹), "cannonball", 11f, 9f, shot => shot.Girth(0.3f).Trail(Colour.White, 0.24f));
     public static readonly Template 狙击弹 = Straight(nameof(狙击弹), "slug", 34f, 18f, shot => shot.Trail(Colour.White, 0.16f));
-    public static readonly Template 火焰 = Straight(nameof(火焰), "fire", 8f, 3.8f, shot => shot.Wide(0.32f));
+    public static readonly Template 火焰 = Straight(nameof(火焰), "fire", 8f, 3.8f, shot => shot.Girth(0.32f));
     public static readonly Template 雪球 = Straight(nameof(雪球), "snowball", 10f, 8f);
     public static readonly Template 榴弹 = Lobbed(nameof(榴弹), "shell", 8f, () => Blasts.爆炸_继承伤害);
 

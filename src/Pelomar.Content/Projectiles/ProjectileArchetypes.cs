@@ -26,7 +26,7 @@ public static class ProjectileArchetypes
     /// <summary>A blow at arm's length: a short, wide shot that fades as it goes.</summary>
     public static Template Melee(string name, string drawing, float reach, float radius) =>
         Straight(name, drawing, speed: reach / 0.2f, reach, blow => blow
-            .Wide(radius)
+            .Girth(radius)
             .With<Animator>(animator => animator.Add(Swing)));
 
     /// <summary>Arcs over everything and bursts where it lands.</summary>
@@ -49,7 +49,7 @@ public static class ProjectileArchetypes
 
     extension(SceneObject shot)
     {
-        public SceneObject Wide(float radius) => shot.With<CircleCollider>(body => body.Radius = radius);
+        public SceneObject Girth(float radius) => shot.With<CircleCollider>(body => body.Radius = radius);
 
         public SceneObject Trail(Colour colour, float width = 0.12f) => shot.With<伤害精灵对象池>(pool => pool.拖尾 =
             shot.Add<TrailRenderer>(trail =>

@@ -51,7 +51,8 @@ internal static class AssetChecks
         }
     }
 
-    private static object? IdOf(Asset asset) => asset.GetType().GetField("id")?.GetValue(asset);
+    /// <summary>Nothing looks an unlock condition up by its id.</summary>
+    private static object? IdOf(Asset asset) => asset is 内容解锁数据模板 ? null : asset.GetType().GetField("id")?.GetValue(asset);
 
     private static IEnumerable<string> Shared<T>(IEnumerable<T> items, Func<T, string> key) =>
         items.GroupBy(key)
