@@ -1,0 +1,95 @@
+namespace Pelomar.Tests;
+
+public class ConsoleTests : WorldTest
+{
+    private readonly TestStore store;
+    private readonly 控制台 console;
+
+    public ConsoleTests()
+    {
+        store = TestStore.Install();
+        EnterScene(scene => scene.AddScreen().AddBack(() => { }));
+        Frames(2);
+        console = Partners.总结.暂存实例2!.Require<控制台>();
+    }
+
+    [Fact]
+    public void Enter_opens_the_box_and_runs_the_line_whose_keys_do_nothing_else()
+    {
+        Press(Key.Enter);
+        Input.Keyboard.Press(Key.D);
+        Input.Keyboard.Type("x_speed_");
+        Frames();
+        Assert.False(输入管理器.输入脚本.战斗模式.移动.IsHeld);
+
+        Input.Keyboard.Type("2");
+        Press(Key.Enter);
+        Assert.Equal((2f, false, ""), (Clock.Scale, console.是否开启, console.输入框.Text));
+        Assert.Empty(console.聊天位置.Children);
+    }
+
+    [Fact]
+    public void Enter_belongs_to_the_focused_control_of_a_menu()
+    {
+        Press(Key.Down);
+        Press(Key.Enter);
+        Assert.False(console.是否开启);
+    }
+
+    [Theory]
+    [InlineData("speed_2")]
+    [InlineData("_speed")]
+    [InlineData("_speed_-1")]
+    [InlineData("_speed_1000")]
+    [InlineData("_scene_5000")]
+    [InlineData("_scene_1")]
+    [InlineData("_kr_987654")]
+    [InlineData("_tgnd_-1_0")]
+    [InlineData("_tgnd_2000000000_0")]
+    [InlineData("_tgnd_0_16")]
+    [InlineData("_god")]
+    [InlineData("_sb")]
+    public void A_line_that_is_malformed_or_out_of_range_does_nothing(string line)
+    {
+        常用函数.扩建列表(Partners.全局存档.角色统计列表, 0);
+        console.输入秘籍(line);
+        Assert.Equal((1f, false, 0), (Clock.Scale, Scenes.IsChanging, Partners.全局存档.游戏次数));
+        Assert.Empty(Partners.总结.历史获得炮台);
+    }
+
+    [Fact]
+    public void Statistics_commands_go_through_the_lifetime_save()
+    {
+        var save = Partners.全局存档;
+        常用函数.扩建列表(save.角色统计列表, 4);
+        console.输入秘籍("_tgnd_3_15");
+        Assert.Equal((15, 1), (save.角色统计列表[3].最高通关难度, store.Statistics["通关难度15"]));
+        Assert.True(存档脚本.On(常数类.命名_全局存档)!.是否存在存档());
+
+        console.输入秘籍("_unlocksteam");
+        Assert.Equal(21, store.Achievements.Count);
+        console.输入秘籍("_bighammer80");
+        Assert.Superset(new HashSet<string> { "百战老兵", "万元户" }, store.Achievements[21..].ToHashSet());
+    }
+
+    [Fact]
+    public void A_partner_s_lines_are_plain_text_never_run_and_at_most_three()
+    {
+        foreach (var text in new[] { "one", "", "_money_5", "<size=900>big", "four" })
+        {
+            Steam联机管理器.事件_联机消息广播_string.Raise(常数类.联机广播Key_2P聊天, text);
+        }
+
+        Steam联机管理器.事件_联机消息广播_string.Raise(常数类.联机广播Key_事件, "not chat");
+        Seconds(6.2f);
+        var lines = console.聊天位置.GetAllInChildren<控制台_聊天内容>();
+        Assert.Equal(["four", "<size=900>big", "_money_5"], lines.Select(line => line.内容.Text.Trim()));
+        Assert.Equal((false, 0f, 0), (lines[1].内容.Style.Rich, lines[1].Require<WidgetGroup>().Alpha, Partners.总结.当前金钱数));
+    }
+
+    private void Press(Key key)
+    {
+        Input.Keyboard.Tap(key);
+        Frames(3);
+    }
+}

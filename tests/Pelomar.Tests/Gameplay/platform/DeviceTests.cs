@@ -1,0 +1,158 @@
+using static Pelomar.Gameplay.输入管理器;
+
+namespace Pelomar.Tests;
+
+public class DeviceTests : WorldTest
+{
+    public DeviceTests()
+    {
+        EnterScene(scene => scene.Add(TouchControls.移动端UI));
+        建造系统.是否放置基地车 = true;
+        Frames(2);
+    }
+
+    [Fact]
+    public void Keys_give_a_long_diagonal_and_the_d_pad_a_unit_one()
+    {
+        输入脚本.Enable();
+        Input.Keyboard.Press(Key.W);
+        Input.Keyboard.Press(Key.D);
+        Input.Gamepad.Press(GamepadButton.Up);
+        Input.Gamepad.Press(GamepadButton.Right);
+        Frames();
+        Assert.Equal(Vector2.One, 输入脚本.战斗模式.移动.Value);
+        Assert.Equal(1f, 输入脚本.建造模式.精准建造位置.Value.Length(), precision: 5);
+    }
+
+    [Fact]
+    public void The_device_follows_the_last_input_and_is_kept_across_scenes()
+    {
+        var seen = new List<操作设备枚举>();
+        事件_操作设备更变.Add(() => seen.Add(当前操作设备));
+        Input.Gamepad.Connect();
+        Input.Mouse.Position = new Vector2(5, 5);
+        Input.Gamepad.LeftStick = new Vector2(0.09f, 0);
+        Frames();
+        Assert.Null(SceneObject.Find("操作区"));
+
+        Input.Gamepad.LeftStick = new Vector2(0.1f, 0);
+        Frames();
+        Input.Gamepad.LeftStick = Vector2.Zero;
+        EnterScene();
+        Frames(2);
+        Input.Touches.Press(4, Vector2.One);
+        Frames(2);
+        Assert.Equal([操作设备枚举.键鼠, 操作设备枚举.手柄, 操作设备枚举.手柄, 操作设备枚举.屏幕], seen);
+        Assert.Equal(4, 触屏手指id);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Two_thumbs_move_aim_and_fire_until_the_sticks_are_hidden(bool fixedSticks)
+    {
+        设置管理器.是否固定摇杆 = fixedSticks;
+        Seconds(0.6f);
+        Swipe(1, from: new(230, 330), to: new(230, 900));
+        Swipe(2, from: new(1690, 330), to: new(1630, 330));
+        var battle = 输入脚本.战斗模式;
+        Assert.Equal((Vector2.UnitY, new Vector2(-0.5f, 0), true), (battle.移动.Value, battle.瞄准.Value, battle.攻击.IsHeld));
+        Assert.Equal(操作设备枚举.屏幕, 当前操作设备);
+
+        建造系统.是否建造模式 = true;
+        Input.Touches.Release(1);
+        Frames(2);
+        Assert.False(battle.移动.IsHeld || battle.瞄准.IsHeld || battle.攻击.IsHeld);
+    }
+
+    [Fact]
+    public void The_skill_button_takes_a_finger_only_when_the_skill_is_ready()
+    {
+        var (casts, button) = (0, WidgetDriver.PointOf(SceneObject.Find("技能按钮")!));
+        输入脚本.战斗模式.技能.Cancelled.Add(() => casts++);
+        foreach (var readiness in new[] { 0.5f, 1f })
+        {
+            模块_玩家_攻击.角色技能cd百分比_本地 = readiness;
+            Frames();
+            Input.Touches.Press(1, button);
+            Input.Touches.Release(1);
+            Frames(2);
+        }
+
+        Assert.Equal(1, casts);
+    }
+
+    [Fact]
+    public void A_drag_dropped_on_the_cancel_zone_presses_back_once()
+    {
+        var backs = 0;
+        建造系统.是否建造模式 = true;
+        输入脚本.建造模式.Enable();
+        输入脚本.建造模式.返回.Performed.Add(() => backs++);
+        Frames();
+        Swipe(1, from: new(600, 100), to: WidgetDriver.PointOf(SceneObject.Find("取消建造")!));
+        Assert.True(触控管理器.是否取消触控);
+
+        Input.Touches.Release(1);
+        Frames(3);
+        Assert.Equal((1, false), (backs, 触控管理器.是否取消触控));
+    }
+
+    [Fact]
+    public void A_second_finger_cannot_take_over_a_drag()
+    {
+        var fingers = new HashSet<int>();
+        SceneObject.Create("card", card => card.AsCanvas().Solid().Add<移动端Drag拖拽功能>()
+            .On(PointerEvent.Dragging, pointer => fingers.Add(pointer.Id)));
+        Frames();
+        Swipe(1, from: new(100, 100), to: new(200, 200));
+        Swipe(2, from: new(300, 100), to: new(400, 200));
+        Assert.Equal([1], fingers);
+    }
+
+    [Theory]
+    [InlineData(3, 30f)]
+    [InlineData(6, 4f)]
+    public void The_aim_line_appears_with_the_base_car(int hero, float length)
+    {
+        var line = AimAssistFor(hero).瞄准辅助线!.Require<LineRenderer>();
+        Assert.False(line.Enabled);
+        PlaceBaseCar();
+        Assert.True(line.Enabled);
+        Assert.Equal([Vector2.Zero, new Vector2(length, 0)], line.Points);
+    }
+
+    [Fact]
+    public void The_missile_pilot_gets_a_crosshair_unless_the_mouse_is_one()
+    {
+        var crosshair = AimAssistFor(hero: 4).准心!.Require<SpriteRenderer>();
+        PlaceBaseCar();
+        Assert.True(crosshair.Enabled);
+        Input.Mouse.Position = Vector2.One;
+        Frames();
+        Assert.False(crosshair.Enabled);
+    }
+
+    private 玩家攻击瞄准辅助 AimAssistFor(int hero)
+    {
+        Partners.总结.单局统计数据.使用角色 = hero;
+        SceneObject.Create(常数类.命名_玩家).Add<模块_玩家_攻击>(gun => (gun.瞄准方向, gun.Enabled) = (Vector2.UnitX, false));
+        var assist = Pointers.瞄准辅助.Create().Require<玩家攻击瞄准辅助>();
+        Frames();
+        return assist;
+    }
+
+    private void PlaceBaseCar()
+    {
+        Partners.战斗事件.触发_基地车生成(SceneObject.Create(常数类.命名_基地车));
+        Frames();
+    }
+
+    private void Swipe(int finger, Vector2 from, Vector2 to)
+    {
+        Input.Touches.Press(finger, from);
+        Frames();
+        Input.Touches.Press(finger, to);
+        Frames(2);
+    }
+}

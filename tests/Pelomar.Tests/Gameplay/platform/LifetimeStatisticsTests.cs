@@ -1,0 +1,107 @@
+namespace Pelomar.Tests;
+
+public class LifetimeStatisticsTests : WorldTest
+{
+    private readonly TestStore store;
+
+    public LifetimeStatisticsTests()
+    {
+        store = TestStore.Install();
+        EnterScene();
+        Frames();
+    }
+
+    private static 全局存档 Save => Partners.全局存档;
+
+    [Fact]
+    public void A_run_is_folded_into_rows_that_grow_and_is_reported()
+    {
+        Save.统计_单局统计数据(new()
+        {
+            游戏通关 = true,
+            使用角色 = 40,
+            当前难度 = 15,
+            通关时间 = 600,
+            角色杀敌数 = 7,
+            获得金钱 = 30,
+            是否走过矿洞 = true,
+            禽甲统计列表 = [new(), new() { 杀敌数 = 5, 放置数量 = 2 }],
+            历史遇到敌人 = [3, 3],
+            解锁成就_T800 = true,
+        });
+        Save.统计_单局统计数据(new() { 游戏通关 = true, 使用角色 = 40, 当前难度 = 15, 通关时间 = 900, 历史遇到敌人 = [3, 4] });
+        Save.统计_单局统计数据(new() { 使用角色 = 40, 当前难度 = 2 });
+
+        Assert.Equal((3, 2, 1, 12, 1), (Save.游戏次数, Save.通关次数, Save.失败次数, Save.杀敌数, Save.进入矿洞地图次数));
+        Assert.Equivalent(new { 游戏次数 = 3, 通关次数 = 2, 最高通关难度 = 15, 杀敌数 = 7 }, Save.角色统计列表[40]);
+        Assert.Equal((600f, 1, true), (Save.难度统计列表[15].通关时间, Save.难度统计列表[2].失败次数, Save.解锁成就_T800));
+        Assert.Equal([3, 4], Save.解锁敌人列表);
+        Assert.Equal((3, 2, 5), (store.Statistics["游戏次数"], store.Statistics["通关难度15"], store.Statistics["禽甲击杀_守卫"]));
+        Assert.Equal(2, 全局存档.配置_初始选择的难度);
+    }
+
+    [Theory]
+    [InlineData(4, "通关次数_战斗鸡4")]
+    [InlineData(102, "通关次数_工程狮3")]
+    [InlineData(400, "通关次数_阿法狗1")]
+    [InlineData(5, null)]
+    [InlineData(104, null)]
+    [InlineData(500, null)]
+    public void The_starting_talent_names_a_statistic(int id, string? name)
+    {
+        Save.统计_单局统计数据(new() { 游戏通关 = true, 角色初始天赋 = new() { Name = "talent", id = id } });
+        Assert.Equal(name, store.Statistics.Keys.SingleOrDefault(key => key.StartsWith("通关次数_")));
+    }
+
+    [Fact]
+    public void Only_the_best_clear_of_a_week_pays_stars()
+    {
+        Assert.Equal([(3, 3), (3, 3), (4, 4)], new[] { 12, 3, 15 }.Select(Clear));
+        Game.Date.Now += TimeSpan.FromDays(7);
+        Assert.Equal((2, 6), Clear(5));
+        Assert.Equal((4, 1), (Save.突变通关次数, Save.突变满星次数));
+
+        static (int Week, int Balance) Clear(int difficulty)
+        {
+            Save.统计_单局统计数据(new() { 游戏通关 = true, 是否突变模式 = true, 当前难度 = difficulty });
+            return (Save.突变_本周获得星星数, Save.突变累计获得星星数);
+        }
+    }
+
+    [Theory]
+    [InlineData("传送门", 169, 169)]
+    [InlineData("万变之主", 90, 0, 90)]
+    [InlineData("蜜蜂家族MAX", 20, 20, 20, 31, 126)]
+    [InlineData("冰川羁绊", 125, 142, 28)]
+    [InlineData(null, 169, 142, 28, 138, 138, 138, 85)]
+    public void Victory_rewards_the_carried_team(string? achievement, params int[] ids)
+    {
+        Partners.总结.当前携带炮台 = [.. ids.Select(id => new 总结脚本.背包单元 { 炮台id = id })];
+        Partners.系统事件.触发_最终胜利();
+        Assert.Equal(achievement, store.Achievements.TakeWhile(name => name != "结束?").SingleOrDefault());
+    }
+
+    [Fact]
+    public void The_outcome_and_the_units_gained_unlock_their_achievements()
+    {
+        Partners.系统事件.触发_游戏失败();
+        Assert.Equal(["时间穿越"], store.Achievements);
+
+        Partners.系统事件.触发_获得炮台(134);
+        Assert.True(Partners.总结.单局统计数据.解锁成就_禁忌实验);
+
+        Partners.总结.单局统计数据 = new() { 当前难度 = 15, 使用角色 = 6, 通关时间 = 3001, 基地车是否扣血 = true };
+        Partners.系统事件.触发_最终胜利();
+        Assert.Equal(["结束?", "结束...", "禽甲仙人"], store.Achievements[^3..]);
+    }
+
+    [Fact]
+    public void Every_achievement_has_its_own_number_a_title_and_a_description()
+    {
+        Assert.Distinct(Achievements.Table.成就数据列表.Select(entry => entry.id));
+        Assert.All(Achievements.Rules, rule => Assert.NotEqual(项目设置_成就.NoId, Achievements.Table.获取成就id(rule.Name)));
+        Assert.All(
+            Achievements.Earnable.SelectMany(entry => new[] { Achievements.TitleKey(entry.名称), Achievements.DescriptionKey(entry.名称) }),
+            key => Assert.NotNull(Localisation.Find(常数类.本地化表_综合, key)));
+    }
+}

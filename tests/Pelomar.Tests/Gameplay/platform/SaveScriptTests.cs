@@ -1,0 +1,171 @@
+namespace Pelomar.Tests;
+
+public class SaveScriptTests : WorldTest
+{
+    public SaveScriptTests() => EnterScene();
+
+    private static 存档脚本 Lifetime => 存档脚本.On(常数类.命名_全局存档)!;
+
+    private static 存档脚本 RunSave => 存档脚本.On(常数类.命名_单局存档)!;
+
+    [Fact]
+    public void Settings_statistics_and_unlocks_survive_a_restart_but_display_switches_do_not()
+    {
+        Partners.全局存档.统计_游戏通关(全局存档.统计主体枚举.角色, 2, 3, 99.5f);
+        Partners.全局存档.解锁天赋列表.Add(101);
+        Partners.设置.设置音乐音量(0.25f);
+        Partners.设置.选择语言(是否下一个: true);
+        Partners.设置.设置全屏();
+        Partners.设置.设置分辨率(1);
+        Partners.设置.改变游戏时间流速(0f);
+        设置管理器.是否伤害统计 = true;
+        Partners.设置.保存设置();
+        Restart();
+
+        Assert.Equal((3, 99.5f), (Partners.全局存档.角色统计列表[2].最高通关难度, Partners.全局存档.难度统计列表[3].通关时间));
+        Assert.Contains(101, Partners.全局存档.解锁天赋列表);
+        Assert.Equal((0.25f, "English (en)"), (Audio.BusVolume("背景音乐总线"), 设置管理器.当前语言));
+        Assert.Equal((new Vector2(1366, 768), false), (Display.WindowSize, Display.FullScreen));
+        Assert.Equal((1f, false), (Partners.设置.游戏时间流速, 设置管理器.是否伤害统计));
+    }
+
+    [Fact]
+    public void A_run_comes_back_with_every_component_attached_during_it()
+    {
+        var talent = new 角色天赋数据模板 { Name = "talent" };
+        Partners.总结.获得金钱(70);
+        Partners.总结.获得天赋(talent);
+        Partners.总结.当前拥有炮台.Add(new() { 炮台id = 4, 强化词条 = [7, 8] });
+        Partners.总结.Owner.Add<模块_死亡统计数据>().数据名 = "first";
+        Partners.总结.Owner.Add<模块_死亡统计数据>().数据名 = "second";
+        Partners.总结.保存单局存档();
+        Restart();
+        RunSave.读取();
+
+        Assert.Equal(70, Partners.总结.当前金钱数);
+        Assert.Equal([talent], Partners.总结.单局统计数据.角色天赋列表);
+        Assert.Equal([7, 8], Partners.总结.当前拥有炮台.Single().强化词条);
+        Assert.Equal(["first", "second"], Partners.总结.Owner.GetAll<模块_死亡统计数据>().Select(each => each.数据名));
+    }
+
+    [Fact]
+    public void Every_component_of_the_game_can_be_saved_and_read_back()
+    {
+        var types = typeof(存档脚本).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Component)) && type is { IsAbstract: false, IsGenericType: false })
+            .Where(type => type.GetConstructor(Type.EmptyTypes) is not null);
+        Assert.All(types, type => Assert.True(
+            SaveRecord.Restore(SaveRecord.Capture(Activator.CreateInstance(type)!), Activator.CreateInstance(type)!)));
+    }
+
+    [Fact]
+    public void A_partial_read_leaves_the_live_run_alone()
+    {
+        Partners.总结.当前金钱数 = 5;
+        RunSave.保存();
+        Partners.总结.当前金钱数 = 9;
+        var saved = new 总结脚本();
+        RunSave.读取部分组件(saved);
+        Assert.Equal((5, 9), (saved.当前金钱数, Partners.总结.当前金钱数));
+    }
+
+    [Fact]
+    public void A_damaged_file_gives_way_to_its_backup()
+    {
+        SaveKills(12);
+        File.WriteAllText(Lifetime.File.Path, "damaged");
+        Restart();
+        Assert.Equal(12, Partners.全局存档.杀敌数);
+        AssertLogged("检测到存档损坏_成功载入备份存档");
+    }
+
+    [Fact]
+    public void Files_that_cannot_be_read_are_moved_aside()
+    {
+        SaveKills(12);
+        var file = Lifetime.File;
+        File.WriteAllText(file.Path, "file");
+        File.WriteAllText(file.BackupPath, "backup");
+
+        Assert.False(Lifetime.存档载入内存());
+        Assert.False(Lifetime.是否存在存档());
+        Assert.Equal(["backup", "file"], Directory.GetFiles(Path.GetDirectoryName(file.Path)!).Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void A_deleted_save_comes_back_from_neither_cache_nor_backup()
+    {
+        Partners.总结.当前金钱数 = 5;
+        RunSave.保存();
+        RunSave.删除存档();
+        Partners.总结.当前金钱数 = 0;
+        RunSave.读取();
+        Assert.Equal(0, Partners.总结.当前金钱数);
+        Assert.False(RunSave.File.RestoreBackup());
+    }
+
+    [Fact]
+    public void Erased_progress_is_not_written_back_by_the_next_save()
+    {
+        SaveKills(12);
+        Make<手游协议按钮>().删除存档();
+        Partners.设置.保存设置();
+        Restart();
+        Assert.Equal(0, Partners.全局存档.杀敌数);
+    }
+
+    [Fact]
+    public void A_file_chooses_neither_the_next_path_nor_foreign_components()
+    {
+        var forged = new 存档脚本
+        {
+            文件名 = "../elsewhere",
+            后缀 = ".exe",
+            物体列表 = [new() { 物体名称 = 常数类.命名_总结, 脚本组件列表 = [nameof(Camera), "System.Object"] }],
+        };
+        RunSave.File.Put("单局存档存档脚本", forged);
+        RunSave.File.Write();
+        RunSave.读取();
+
+        Assert.Equal(("danju", ".cd"), (RunSave.文件名, RunSave.后缀));
+        Assert.Null(Partners.总结.Get<Camera>());
+        AssertLogged("未找到Camera");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_disk_that_refuses_keeps_the_old_file_and_reports_no_success(bool isFull)
+    {
+        SaveKills(1);
+        var temporary = Lifetime.File.Path + ".tmp";
+        if (isFull && OperatingSystem.IsLinux())
+        {
+            File.CreateSymbolicLink(temporary, "/dev/full");
+        }
+        else
+        {
+            Directory.CreateDirectory(temporary);
+        }
+
+        Game.Lines.Clear();
+        SaveKills(2);
+        AssertLogged("Could not access");
+        Assert.DoesNotContain(Game.Lines, line => line.Contains("保存成功"));
+        Restart();
+        Assert.Equal(1, Partners.全局存档.杀敌数);
+    }
+
+    private static void SaveKills(int kills)
+    {
+        Partners.全局存档.杀敌数 = kills;
+        Partners.全局存档.保存该存档();
+    }
+
+    private void Restart()
+    {
+        Game.Restart();
+        EnterScene();
+        Frames();
+    }
+}

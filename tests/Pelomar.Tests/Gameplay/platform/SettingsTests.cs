@@ -1,0 +1,86 @@
+namespace Pelomar.Tests;
+
+public class SettingsTests : WorldTest
+{
+    [Theory]
+    [InlineData(1920, 1080, "1920×1080")]
+    [InlineData(2560, 1080, "1920×1080")]
+    [InlineData(1024, 768, "1280×720")]
+    [InlineData(7680, 4320, "3840×2160")]
+    public void The_first_start_takes_the_largest_size_that_fits_and_steps_no_further(int width, int height, string size)
+    {
+        Display.MonitorSize = new Vector2(width, height);
+        Enter();
+        Partners.设置.选择分辨率(是否下一个: true);
+        Assert.Equal(size, Partners.设置.当前分辨率());
+    }
+
+    [Theory]
+    [InlineData("zh-CN", "Chinese (Simplified)")]
+    [InlineData("fi-FI", "English (en)")]
+    public void The_first_start_speaks_the_system_language_or_English(string system, string language)
+    {
+        Localisation.SystemLanguage = system;
+        Enter();
+        Assert.Equal(language, 设置管理器.当前语言);
+    }
+
+    [Fact]
+    public void The_screen_changes_the_settings_and_only_its_save_button_writes_them()
+    {
+        Enter();
+        SceneObject.Find("画布")!.Part<Dialog>().Open();
+        var (player, screen) = (new WidgetDriver(() => Frames()), SceneObject.FindAll<UI_设置界面>()[0]);
+        Frames(2);
+        screen.滑动条_光标大小!.Value = 4;
+        screen.滑动条_主音量值!.Value = 0.5f;
+        screen.滑动条_音乐值!.Value = 0.125f;
+        player.Click("设置界面_语言_上一个");
+        player.Click("设置界面_全屏_下一个");
+        player.Submit("设置界面_游戏");
+        player.Submit("设置界面_隐藏伤害数字");
+
+        Assert.Equal(("120%", "12%", "Off"), (screen.文本_光标大小!.Text, screen.文本_音乐值!.Text, screen.文本_全屏!.Text));
+        Assert.Equal(1.2f, SceneObject.Find(常数类.命名_光标)!.LocalScale.X, precision: 5);
+        Assert.Equal((0.0625f, false, true), (Audio.PlaylistVolume, Display.FullScreen, 设置管理器.是否隐藏伤害数字));
+
+        screen.重置音频设置();
+        screen.重置画面设置();
+        Assert.Equal((0.8f, 2f, true), (screen.滑动条_主音量值.Value, screen.滑动条_光标大小.Value, Display.FullScreen));
+        Assert.False(存档脚本.On(常数类.命名_全局存档)!.是否存在存档());
+        player.Click("设置界面_保存");
+        Assert.True(存档脚本.On(常数类.命名_全局存档)!.是否存在存档());
+    }
+
+    [Fact]
+    public void The_speed_indicator_ignores_slow_motion_and_co_op_ignores_the_buttons()
+    {
+        Enter();
+        var speed = Make<倍速播放>(made => (made.x1, made.x3) = (SceneObject.Create("x1"), SceneObject.Create("x3")));
+        speed.三倍速();
+        Frames();
+        Partners.设置.改变游戏时间流速(0.2f);
+        Frames();
+        Assert.Equal((false, true), (speed.x1!.IsActive, speed.x3!.IsActive));
+
+        Steam联机管理器.当前联机状态 = Steam联机管理器.联机状态.主机端;
+        speed.一倍速();
+        Assert.Equal(0.2f, Clock.Scale);
+    }
+
+    [Fact]
+    public void The_dropdown_sets_size_and_mode()
+    {
+        var modes = Make<分辨率选择>();
+        modes.选择分辨率(7);
+        modes.选择分辨率(12);
+        Assert.Equal((new Vector2(2560, 1440), false), (Display.WindowSize, Display.FullScreen));
+        AssertLogged("第8页");
+    }
+
+    private void Enter()
+    {
+        EnterScene(scene => scene.AddScreen().Root.AddSettings());
+        Frames();
+    }
+}

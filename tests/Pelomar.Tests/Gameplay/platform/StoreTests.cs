@@ -1,0 +1,184 @@
+namespace Pelomar.Tests;
+
+public class StoreTests : WorldTest
+{
+    private readonly WidgetDriver player;
+    private TestStore store;
+
+    public StoreTests()
+    {
+        store = TestStore.Install();
+        player = new WidgetDriver(() => Frames());
+        Scenes.Load(PelomarGame.FirstScene);
+        Frames(3);
+    }
+
+    private static SDK_移动端 Glue => SDK_移动端.sdk实例;
+
+    private static IReadOnlyList<CloudArchive> Archives => World.Service<LocalStore>().ListArchives().Result;
+
+    private static string SavePath => 存档脚本.On(常数类.命名_全局存档)!.File.Path;
+
+    [Fact]
+    public void The_first_start_asks_for_consent_and_the_second_asks_nothing()
+    {
+        Assert.False(SDK_移动端.QelSDK已初始化);
+        player.Click("隐私_同意");
+        Assert.False(SceneObject.Find("登录_开始")!.Require<Button>().IsUsable);
+        player.Click("同意协议");
+        player.Click("登录_开始");
+        AwaitMainMenu();
+        SteamWorks函数.解锁成就("新兵");
+        SteamWorks函数.上传统计数据("获得金钱", 2.9f);
+        Assert.NotNull(SceneObject.Find("toast"));
+
+        Restart();
+        AwaitMainMenu();
+        var local = World.Service<LocalStore>();
+        Assert.True(local.IsUnlocked($"{Achievements.Table.获取成就id("新兵")}"));
+        Assert.Equal(2, local.ProgressOf($"{Achievements.Table.获取成就id("获得金钱")}"));
+    }
+
+    [Fact]
+    public void A_gamepad_alone_gets_in_and_after_logging_out_one_press_does()
+    {
+        player.Submit("隐私_同意");
+        player.Submit("同意协议");
+        player.Submit("登录_开始");
+        AwaitMainMenu();
+        SDK_移动端.登出();
+        Seconds(0.5f);
+        Assert.Equal((PelomarGame.FirstScene, ""), (Scenes.ActiveIndex, SDK_移动端.用户id));
+        player.Submit("登录_开始");
+        AwaitMainMenu();
+    }
+
+    [Fact]
+    public void Declining_quits_and_leaves_no_file()
+    {
+        player.Click("隐私_拒绝");
+        Assert.True(Display.QuitRequested);
+        Assert.Empty(Directory.GetFiles(World.Current.Options.SaveDirectory));
+    }
+
+    [Theory]
+    [InlineData(ComplianceCode.AgeLimited, 11, true, true)]
+    [InlineData(ComplianceCode.AgeLimited, 12, false, true)]
+    [InlineData(ComplianceCode.Abandoned, 18, false, false)]
+    [InlineData(1030, 18, false, true)]
+    public void Only_a_passed_compliance_check_lets_the_player_in(int code, int age, bool isTold, bool keepsAccount)
+    {
+        (store.Compliance, store.Age) = (code, age);
+        TryToLogIn();
+        Assert.Equal((PelomarGame.FirstScene, false), (Scenes.ActiveIndex, SDK_移动端.是否登录成功));
+        Assert.Equal(isTold, SceneObject.Find("年龄限制") is not null);
+        Assert.Equal(keepsAccount, store.GetCurrentAccount() is { Result: not null });
+    }
+
+    [Theory]
+    [InlineData(null, "用户取消登录")]
+    [InlineData(nameof(IStorePlatform.LogIn), "登录失败，出现异常：unavailable")]
+    [InlineData(nameof(IStorePlatform.GetCurrentAccount), "获取用户信息出现异常：unavailable")]
+    public void A_login_that_came_to_nothing_can_be_tried_again(string? failing, string line)
+    {
+        store.PlayerCancelsLogin = failing is null;
+        store.Failing.Add(failing ?? "");
+        TryToLogIn();
+        AssertLogged(line);
+
+        store.PlayerCancelsLogin = false;
+        store.Failing.Clear();
+        SDK_移动端.登录();
+        AwaitMainMenu();
+    }
+
+    [Fact]
+    public void Uploads_keep_one_archive_even_when_they_overlap_or_a_listing_fails()
+    {
+        LogInAndSave(kills: 1);
+        Glue.上传云存档();
+        Settle(Glue.上传云存档);
+        store.Failing.Add(nameof(IStorePlatform.ListArchives));
+        Settle(Glue.上传云存档);
+
+        Assert.Equal("quanju", Assert.Single(Archives).Label.Name);
+        Assert.True(Partners.全局存档.是否云存档);
+        Settle(Glue.删除全部云存档);
+        Assert.Single(Archives);
+        store.Failing.Clear();
+        Settle(Glue.删除全部云存档);
+        Assert.Empty(Archives);
+    }
+
+    [Theory]
+    [InlineData(nameof(IStorePlatform.ListArchives))]
+    [InlineData(nameof(IStorePlatform.CreateArchive))]
+    public void A_failed_upload_takes_its_mark_back(string failing)
+    {
+        LogInAndSave(kills: 1);
+        store.Failing.Add(failing);
+        Settle(Make<SDK触发>().上传云存档);
+        Settle(Partners.系统事件.触发_游戏失败);
+        Restart();
+        Assert.False(Partners.全局存档.是否云存档);
+    }
+
+    [Fact]
+    public void A_fresh_save_is_offered_the_cloud_copy()
+    {
+        LogInAndSave(kills: 7);
+        Settle(Glue.上传云存档);
+        全局存档.EraseProgress();
+        Restart();
+        AwaitMainMenu();
+        Until(() => SceneObject.Find("云存档提示") is not null);
+        player.Click("账号_下载");
+        Seconds(1f);
+
+        Assert.Equal((7, true), (Partners.全局存档.杀敌数, Partners.全局存档.是否云存档));
+        Assert.Null(SceneObject.Find("云存档提示"));
+    }
+
+    [Fact]
+    public async Task A_download_that_does_not_load_replaces_nothing()
+    {
+        LogInAndSave(kills: 7);
+        var before = File.ReadAllBytes(SavePath);
+        File.WriteAllBytes(SavePath + ".cut", before[..^1]);
+        await store.CreateArchive(new ArchiveLabel("quanju", "", "", 0), SavePath + ".cut");
+        Settle(Glue.下载云存档);
+
+        AssertLogged("存档下载失败");
+        Assert.Equal(before, File.ReadAllBytes(SavePath));
+    }
+
+    private void TryToLogIn()
+    {
+        player.Click("隐私_同意");
+        Settle(SDK_移动端.登录);
+    }
+
+    private void LogInAndSave(int kills)
+    {
+        TryToLogIn();
+        AwaitMainMenu();
+        Partners.全局存档.杀敌数 = kills;
+        Partners.全局存档.保存该存档();
+    }
+
+    private void Settle(Action start)
+    {
+        start();
+        Frames(15);
+    }
+
+    private void AwaitMainMenu() => Until(() => Scenes.ActiveIndex == 常数类.场景id_开始菜单, seconds: 1f);
+
+    private void Restart()
+    {
+        Game.Restart();
+        store = TestStore.Install();
+        Scenes.Load(PelomarGame.FirstScene);
+        Frames();
+    }
+}

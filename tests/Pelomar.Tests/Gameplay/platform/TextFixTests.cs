@@ -1,0 +1,47 @@
+namespace Pelomar.Tests;
+
+public class TextFixTests : WorldTest
+{
+    [Theory]
+    [InlineData("一二三，四", 3, "一二\n三，四")]
+    [InlineData("一二三。。四", 4, "一二\n三。。四")]
+    [InlineData("一二三四", 3, "一二三四")]
+    [InlineData("一，二", 1, "一，二")]
+    [InlineData("一\n二，三", 3, "一\n二，三")]
+    public void A_line_never_starts_with_punctuation(string text, int lineStart, string wrapped) =>
+        Assert.Equal(wrapped, Text首位标点处理.BreakBeforePunctuation(text, [lineStart]));
+
+    [Fact]
+    public void A_label_is_wrapped_again_from_its_original_when_the_screen_changes()
+    {
+        var label = LabelOf("一二三45", made => made.Sized(90, 200).With<Text首位标点处理>());
+        Seconds(1.5f);
+        Assert.Equal("一二\n三45\u3000", label.Text);
+
+        label.Owner.Wide(900);
+        Display.Size = new Vector2(1080, 1920);
+        Seconds(1.5f);
+        Assert.Equal("一二三45", label.Text);
+    }
+
+    [Fact]
+    public void Punctuation_is_glued_except_at_the_start_of_a_line()
+    {
+        var label = LabelOf("好，\n。", made => made.With<移动端版号自动避免标点在句首>());
+        Seconds(2.1f);
+        Assert.Equal("好\u00A0，\n。", label.Text);
+    }
+
+    [Fact]
+    public void A_pixel_font_is_corrected_once()
+    {
+        var label = LabelOf("text", made => made.With<移动端版号自动修改场景像素字体>());
+        (label.Font, label.FontSize) = (new Font(Name: "Fusion-Pixel-12px-Proportional"), 14);
+        Seconds(2f);
+        Assert.Equal((12f, 0.8f), (label.FontSize, label.Font.LineSpacing));
+    }
+
+    private static Label LabelOf(string text, Action<SceneObject> recipe) => SceneObject
+        .Create("canvas", canvas => recipe(canvas.AsCanvas().AddChild("label").With<Label>(label => label.Text = text)))
+        .Part<Label>();
+}
