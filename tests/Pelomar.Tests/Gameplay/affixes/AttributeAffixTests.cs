@@ -1,0 +1,88 @@
+namespace Pelomar.Tests;
+
+public sealed class AttributeAffixTests : FightTest
+{
+    [Theory]
+    [InlineData(1999f, 38f)]
+    [InlineData(5000f, 40f)]
+    public void ATierBonusCountsFullStepsUpToItsCapOnce(float health, float attack)
+    {
+        var unit = Unit(made => made.With<模块_基本属性>(basics => basics.生命值 = health).With<词条_156_锯齿武装>());
+        Seconds(0.2f);
+        unit.Health = 1f;
+        Seconds(1f);
+        Assert.Equal(attack, unit.Attack.当前攻击力);
+    }
+
+    [Fact]
+    public void TiersAreWorkedOutInSinglePrecision()
+    {
+        var unit = Unit(made => made
+            .With<模块_攻击属性>(attack => attack.攻击速度 = 1.5f).With<模块_攻击详细属性>(crits => crits.暴击率 = 0.1f)
+            .With<词条_172_加特林机枪>().With<词条_160_老鹰芯片植入>());
+        Seconds(0.7f);
+        Assert.Equal([20f, 5f], unit.Owner.GetAll<TierAffix>().Select(tier => tier.加成档位));
+    }
+
+    [Fact]
+    public void HalvedHealthComesAfterTheTemplatesBonus()
+    {
+        Upgrade(9001, nameof(词条_135_强化回复核心)).属性加成列表 = [new() { 加成属性 = 加成属性枚举.生命值, 加成值 = 900f }];
+        var unit = UnitWith<模块_基本属性>(basics => basics.强化词条列表 = [9001]);
+        Seconds(1f);
+        Assert.Equal((500f, 1000f), (unit.Health, unit.基本属性.当前生命值上限));
+    }
+
+    [Fact]
+    public void AGrantedStatusIsGrantedAgainWheneverItsUnitIsGivenOne()
+    {
+        var unit = UnitWith<词条_225_雷电之力>();
+        unit.Inflict(状态枚举.中毒, 1f, 1f);
+        Assert.Equal([状态枚举.感电, 状态枚举.感电], unit.Attack.当前造成状态);
+        Assert.Equal((0.5f, 10f), (unit.Profile[状态枚举.感电].当前属性效果.X, unit.Profile[状态枚举.感电].当前持续时间));
+    }
+
+    [Fact]
+    public void RemovalTakesBackABoostsStrengthButNotAnElementsNorExtraTime()
+    {
+        var unit = Unit(made => made.With<词条_321_润滑保养>().With<词条_320_磨刀石>().With<词条_182_蓝火>());
+        var (bleed, burn) = (unit.Profile[状态枚举.流血], unit.Profile[状态枚举.灼烧]);
+        Assert.Equal(1f, bleed.当前属性效果.X);
+        unit.Send(消息.词条删除);
+        Assert.Equal((0f, 1f), (bleed.当前属性效果.X, bleed.当前持续时间));
+        Assert.Equal(new Vector4(5f, -0.05f, -0.05f, -0.05f), burn.当前属性效果);
+    }
+
+    [Fact]
+    public void AmmunitionPadsAShortStatusListAndStillFires()
+    {
+        var enemy = Enemy(1f);
+        var unit = UnitWith<词条_100079_电击弹头>();
+        Assert.Equal([状态枚举.无状态, 状态枚举.感电], unit.Attack.当前造成状态);
+        unit.Gun.攻击();
+        Until(() => enemy.Health < 100f);
+        Assert.Equal((70f, -0.2f), (enemy.Health, enemy.Attack.变化百分比攻击速度));
+    }
+
+    [Theory]
+    [InlineData(单位分类枚举.守卫, 4f)]
+    [InlineData(单位分类枚举.炮台, 0f)]
+    public void HedgehogTechCountsAGuardsUpgrades(单位分类枚举 category, float thorns)
+    {
+        Partners.总结.当前拥有炮台.Add(new() { 炮台id = 7, 强化词条 = [1, 2, 3] });
+        var unit = Unit(made => made
+            .With<模块_基本属性>(basics => (basics.ID, basics.单位分类) = (7, category)).With<词条_100125_刺猬科技>());
+        Assert.Equal(thorns, unit.基本属性.当前反伤值);
+    }
+
+    [Fact]
+    public void AScarecrowsRemovalTakesBackNoHealthThatItNeverGave()
+    {
+        var unit = UnitWith<词条_100098_初代稻草鸡>();
+        var rolled = unit.基本属性.当前生命值上限;
+        unit.Send(消息.词条删除);
+        Seconds(0.6f);
+        Assert.NotEqual(100f, rolled);
+        Assert.Equal(rolled, unit.基本属性.当前生命值上限);
+    }
+}

@@ -1,0 +1,121 @@
+namespace Pelomar.Tests;
+
+public sealed class HatchingTests : FightTest
+{
+    private Template Troop => field ??= new("troop", unit => Modules(unit));
+
+    [Fact]
+    public void ANestFillsItsTroopReplacesLossesAndPassesOnInheritableUpgrades()
+    {
+        Upgrade(9001, nameof(词条_80_鸡啄培训));
+        Upgrade(9002, nameof(词条_19_M号大口径)).禁止继承 = true;
+        var label = Make<TextRenderer>();
+        var nest = Unit(unit => Nest(unit, seconds: 1f)
+            .With<词条_100009_巢穴类召唤>(skill => (skill.召唤物上限, skill.巢穴小兵个数UI) = (2, label))
+            .With<模块_基本属性>(basics => (basics.ID, basics.强化词条列表) = (12, [9001, 9002])));
+        Seconds(5f);
+        Assert.Equal("2/2", label.Text);
+        var first = CopiesOf(Troop)[0].Require<Probe>();
+        Assert.Equal((12, 30f), (first.基本属性.母体id, first.Attack.当前攻击力));
+
+        first.Owner.Destroy();
+        Seconds(0.6f);
+        Assert.Equal(2, CopiesOf(Troop).Count);
+        nest.Send(消息.召唤物上限加成, 1);
+        Seconds(1.2f);
+        Assert.Equal("3/3", label.Text);
+    }
+
+    [Fact]
+    public void InTheOneTroopSceneANestWaitsForItsWholeTroop()
+    {
+        EnterField(18);
+        Unit(unit => Nest(unit, seconds: 0.2f));
+        Seconds(2f);
+        Assert.Single(CopiesOf(Troop));
+    }
+
+    [Fact]
+    public void APeriodShortenedToNothingShowsAFullRing()
+    {
+        var ring = Make<RingRenderer>(progress => progress.Amount = 0f);
+        var nest = Unit(unit => Nest(unit, seconds: 1f).With<词条_100009_巢穴类召唤>(skill => skill.进度圈UI = ring));
+        nest.Send(消息.进程加快, 1f);
+        Seconds(1.2f);
+        Assert.Equal((1f, 1f), (ring.Amount, nest.Require<NestSkill>().当前孵化进度));
+    }
+
+    [Theory]
+    [InlineData(联机状态.未联机, 1)]
+    [InlineData(联机状态.客户端, 0)]
+    public void TheSpiderAndBossNestsDoNotHatchOnAClient(联机状态 side, int each)
+    {
+        var nest = Unit(unit => unit.With<词条_100026_蜘蛛巢穴>().With<词条_100042_旺总巢穴>());
+        GoOnline(side);
+        nest.Send(消息.进程加快, 30f);
+        Frames(2);
+        var slots = Partners.引用器.预制体;
+        Assert.Equal((each, each), (CopiesOf(slots.机械蜘蛛).Count, CopiesOf(slots.禽甲小青禾).Count));
+    }
+
+    [Fact]
+    public void TheStudioSendsItsTeamInOrder()
+    {
+        var studio = UnitWith<词条_100041_青檐工作室巢穴>(skill => skill.孵化时间 = 0.1f).Require<NestSkill>();
+        Seconds(2f);
+        var slots = Partners.引用器.预制体;
+        Assert.Equal(
+            [slots.禽甲糯团, slots.禽甲柏舟, slots.禽甲青禾, slots.禽甲铁铃, slots.禽甲苒苒],
+            studio.当前存在召唤物.Select(summon => summon.Template));
+    }
+
+    [Fact]
+    public void ThePhantomNestBearsAMissingSkillAndAnEmptyList()
+    {
+        UnitWith<词条_100177_幻影巢穴>();
+        var empty = Unit(unit => unit.With<词条_100009_巢穴类召唤>(skill => skill.召唤物上限 = 9).With<词条_100177_幻影巢穴>());
+        Assert.InRange(empty.Require<NestSkill>().召唤物上限, 2, 5);
+    }
+
+    [Fact]
+    public void AnEggHatchesEarlyIntoAPlacedUnitThatBearsItsIncubatorPerks()
+    {
+        Upgrade(9001, nameof(词条_77_加速进化), nameof(词条_79_粗心孵化器)).禁止继承 = true;
+        var egg = Unit(unit => Egg(unit, 11f).With<模块_基本属性>(basics => basics.强化词条列表 = [9001]));
+        egg.Require<词条_79_粗心孵化器>().是否失败 = false;
+        Seconds(0.9f);
+        Assert.Empty(CopiesOf(Troop));
+        Seconds(0.2f);
+
+        var hatchling = Assert.Single(Partners.Get<世界事件系统>().获取场上单位列表()).单位;
+        hatchling.Require<词条_79_粗心孵化器>().是否失败 = true;
+        Seconds(1f);
+        Assert.Equal((false, true), (egg.IsAlive, hatchling.IsAlive));
+        Assert.Empty(egg.Heard);
+        Assert.Empty(Game.Warnings);
+    }
+
+    [Fact]
+    public void ASpoiltEggDiesJustBeforeItWouldHatch()
+    {
+        var egg = Unit(unit => Egg(unit, 9f).With<词条_79_粗心孵化器>());
+        egg.Require<词条_79_粗心孵化器>().是否失败 = true;
+        Until(() => !egg.IsAlive);
+        Assert.Equal(["死亡触发"], egg.Heard);
+        Assert.Empty(CopiesOf(Troop));
+    }
+
+    [Fact]
+    public void AnEggWithNothingToDrawFromJustVanishes()
+    {
+        var egg = UnitWith<词条_9_蜕变类召唤>(skill => (skill.孵化时间, skill.是否列表随机) = (0.1f, true));
+        Seconds(0.2f);
+        Assert.False(egg.IsAlive);
+    }
+
+    private SceneObject Nest(SceneObject unit, float seconds) =>
+        unit.With<词条_100009_巢穴类召唤>(skill => (skill.孵化时间, skill.召唤物列表) = (seconds, [Troop]));
+
+    private SceneObject Egg(SceneObject unit, float seconds) =>
+        unit.With<词条_9_蜕变类召唤>(skill => (skill.孵化时间, skill.召唤物列表) = (seconds, [Troop]));
+}

@@ -1,0 +1,179 @@
+namespace Pelomar.Tests;
+
+public sealed class InnateSkillTests : FightTest
+{
+    private static 效果物体引用器.预制体引用类 Slots => Partners.引用器.预制体;
+
+    [Fact]
+    public void TheBaseCarBurstsOnItsOwnStageOnlyAndNotesAnyDamage()
+    {
+        var car = UnitWith<词条_3_基地阶段爆炸>();
+        car.Send(消息.损失生命阶段, new Vector2(500f, 0f));
+        car.Send(消息.损失生命阶段, new Vector2(1000f, 0f));
+        Assert.Single(CopiesOf(Slots.基地阶段自爆));
+        Assert.Equal(4, Assert.Single(CopiesOf(Slots.动力).GroupBy(pickup => pickup.Position)).Count());
+
+        Assert.False(Partners.总结.单局统计数据.基地车是否扣血);
+        car.Send(消息.受到伤害, 1f);
+        Assert.True(Partners.总结.单局统计数据.基地车是否扣血);
+    }
+
+    [Fact]
+    public void AMineDropsPowerAtEachStageAndKeepsItsLastPicture()
+    {
+        List<Sprite> stages = [Sprite.Named("units/矿山"), Sprite.Named("units/矿山_1")];
+        var mine = Unit(unit => unit
+            .With<SpriteRenderer>()
+            .With<词条_7_矿山阶段掉落>(drops => drops.掉落动力 = Slots.动力)
+            .With<词条_8_矿山阶段损坏>(wear => wear.矿山不同状态 = stages));
+        foreach (var stage in (float[])[0.3f, 0.1f, 0.25f, 0.25f, 0.25f])
+            mine.Send(消息.损失百分比生命阶段, new Vector2(stage, 0f));
+
+        Assert.Equal(4, CopiesOf(Slots.动力).Count);
+        Assert.Same(stages[1], mine.Require<SpriteRenderer>().Sprite);
+    }
+
+    [Fact]
+    public void ARangedUnitStopsForEachShotAndIsNotLeftStandingByRemoval()
+    {
+        var unit = UnitWith<词条_100031_远程停住>();
+        unit.Send(消息.攻击发动);
+        Seconds(0.6f);
+        unit.Send(消息.攻击发动);
+        Assert.Equal(-2f, unit.Walk.变化百分比移动速度);
+        Seconds(0.6f);
+        Assert.Equal(-1f, unit.Walk.变化百分比移动速度);
+        unit.Send(消息.词条删除);
+        Seconds(1f);
+        Assert.Equal(0f, unit.Walk.变化百分比移动速度);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGuardsResistanceGoesWithItOnceHoweverItEnds(bool dies)
+    {
+        var car = BaseCar().基本属性;
+        var guard = Unit(unit => unit.With<词条_100064禁军>().With<词条_100056_放置扣除基地生命值>());
+        Assert.Equal((0.15f, 15f), (car.当前抗性, car.当前生命值));
+        if (dies)
+            guard.Owner.Add<词条_100065周期死亡>();
+        else
+            guard.Owner.Destroy();
+
+        Seconds(1f);
+        Assert.Equal((0f, false), (car.当前抗性, guard.IsAlive));
+    }
+
+    [Fact]
+    public void AHeroHitOnOneBoxerMakesAllOfThemPunchAndThornsAnswerIt()
+    {
+        var (hero, other) = (Enemy(20f), Enemy(22f));
+        hero.基本属性.单位定位列表.Add(单位定位枚举.玩家);
+        var struck = Unit(unit => unit.With<词条_100058拳击事件广播>().With<词条_100018_荆棘之躯>());
+        var bystander = UnitWith<词条_100058拳击事件广播>();
+        struck.Hit(new 伤害数据包 { 攻击者 = other.Owner, 攻击伤害 = 1f });
+        struck.Hit(new 伤害数据包 { 攻击者 = hero.Owner, 攻击伤害 = 30f });
+        Frames(2);
+        Assert.Equal(["攻击发动", "攻击发动"], struck.Heard.Concat(bystander.Heard));
+        Assert.Equal(40f, hero.Health);
+    }
+
+    [Fact]
+    public void HerdStrengthReachesTheAlliesInRangeWhenItAppears()
+    {
+        var (near, far) = (Unit(x: 4f), Unit(x: 5.5f));
+        Unit(unit => unit.With<词条_100021_种群之力>().With<模块_光环>());
+        Frames();
+        Assert.Equal((30f, 20f), (near.Attack.当前攻击力, far.Attack.当前攻击力));
+    }
+
+    [Fact]
+    public void ASpeedRampStopsPastEightAndItsRemovalTakesBackJustItsSteps()
+    {
+        var unit = Unit(made => made.With<模块_移动属性>(walk => walk.移动速度 = 7.7f).With<词条_100069_逐渐提升移速>());
+        Seconds(7f);
+        Assert.Equal(8.1f, unit.Walk.当前移动速度, 3);
+        unit.Send(消息.词条删除);
+        Assert.Equal(7.7f, unit.Walk.当前移动速度, 3);
+    }
+
+    [Fact]
+    public void AFollowerHurriesUntilItArrivesAndKeepsItsOtherSpeedChanges()
+    {
+        var hero = Unit(unit => unit.Named(常数类.命名_玩家), x: 50f);
+        var follower = UnitWith<词条_100146_T800跟随玩家>();
+        follower.Walk.改变百分比移速(-0.5f);
+        Seconds(0.95f);
+        Assert.Equal(0.5f, follower.Walk.变化百分比移动速度, 3);
+        follower.Position = hero.Position;
+        Seconds(0.2f);
+        Assert.Equal(-0.5f, follower.Walk.变化百分比移动速度, 3);
+    }
+
+    [Theory]
+    [InlineData(typeof(词条_100001_毒气带倒计时), 5f, false)]
+    [InlineData(typeof(词条_100139_临时空投), 15f, true)]
+    [InlineData(typeof(词条_100098_限时自杀), 1f, true)]
+    public void ACountdownEndsItsUnitWithOrWithoutADeath(Type skill, float seconds, bool dies)
+    {
+        var unit = Unit(made => made.Add(skill));
+        Seconds(seconds - 0.1f);
+        Assert.True(unit.IsAlive);
+        Seconds(0.5f);
+        Assert.Equal((false, dies ? 1 : 0), (unit.IsAlive, unit.Heard.Count));
+    }
+
+    [Fact]
+    public void ATrapWearsOutOnEnemiesOnlyAndCountsDurabilityGivenBeforeItStarts()
+    {
+        var label = Make<TextRenderer>();
+        var trap = Unit(unit => unit
+            .With<词条_322_锋利剃刀>()
+            .With<词条_100002_陷阱耐久>(wear => (wear.设定经过值, wear.耐久UI) = (-98, label)));
+        Unit();
+        Enemy(0f);
+        Seconds(0.1f);
+        Assert.Equal(("1", 100f), (label.Text, trap.Health));
+        Enemy(0f);
+        Until(() => !trap.IsAlive, 1f);
+    }
+
+    [Fact]
+    public void SceneryDropsABatchForItsDeathAndOneForEachRequest()
+    {
+        var scenery = UnitWith<词条_100064_死亡掉落_场景细节>(loot =>
+            (loot.随机掉落物, loot.掉落数量Min, loot.掉落数量Max) = ([Slots.掉落_货币小], 3, 1));
+        scenery.Send(消息.材料掉落);
+        scenery.Health = 0f;
+        Frames();
+        Assert.Equal(6, CopiesOf(Slots.掉落_货币小).Count);
+    }
+
+    [Theory]
+    [InlineData(false, 5, 0)]
+    [InlineData(true, 0, 1)]
+    public void APowerEggCostsTheBaseCarResistanceAndGivesPowerOrAMine(bool isUpgraded, int power, int mines)
+    {
+        var car = BaseCar();
+        var egg = UnitWith<词条_100179初代动力蛋>();
+        if (isUpgraded)
+            egg.Owner.Add<词条_439_夸父牌动力蛋>();
+
+        Seconds(1.1f);
+        egg.Health = 0f;
+        Seconds(0.5f);
+        Assert.Equal((power, mines), (CopiesOf(Slots.动力).Count, CopiesOf(Slots.矿山_荒漠).Count));
+        Assert.Equal(-0.1f, car.基本属性.当前抗性);
+    }
+
+    [Fact]
+    public void APineconeDiesOfItsOwnAttackInAnExplosion()
+    {
+        var cone = UnitWith<词条_100043_核爆松果自爆>();
+        cone.Gun.触发一次攻击();
+        Frames(3);
+        Assert.Single(CopiesOf(Slots.爆炸_核爆松果核爆));
+        Assert.False(cone.Require<CircleCollider>().Enabled);
+    }
+}

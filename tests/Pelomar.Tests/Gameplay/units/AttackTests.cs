@@ -1,0 +1,126 @@
+namespace Pelomar.Tests;
+
+public sealed class AttackTests : FightTest
+{
+    [Fact]
+    public void TwoUnitsFightItOutWithEveryRuleInPlay()
+    {
+        var turret = Unit(unit => unit.With<模块_攻击详细属性>(profile =>
+        {
+            profile.暴击率 = 1f;
+            profile[状态枚举.中毒].RaiseBase(Vector4.UnitX * 3f, seconds: 1f);
+        }));
+        var beast = Enemy(3f, recipe: unit => unit.With<模块_基本属性>(basics => (basics.格挡值, basics.反伤值) = (5f, 0.5f)));
+        List<string> events = [];
+        string Who(SceneObject? unit) => unit == turret.Owner ? "turret" : "beast";
+        Partners.战斗事件.事件_造成伤害.Add((attacker, damage) => events.Add($"{Who(attacker)} {damage}"));
+        Partners.战斗事件.事件_单位死亡.Add(unit => events.Add($"{Who(unit)} dies"));
+        Partners.战斗事件.事件_单位击杀.Add((killer, _) => events.Add($"{Who(killer)} kills"));
+        turret.Attack.当前造成状态.Add(状态枚举.中毒);
+        turret.Attack.是否被动攻击 = beast.Attack.是否被动攻击 = false;
+        beast.Attack.当前攻击前置时间 = 1f;
+
+        Until(() => events.Count > 0);
+        Assert.Equal(["beast 10", "turret 6", "turret 30"], events);
+        Assert.Equal(["攻击准备", "暴击触发", "攻击发动"], turret.Heard);
+        Assert.Same(turret.Owner, beast.仇恨!.运算最大仇恨目标());
+
+        Until(() => !beast.IsAlive);
+        Assert.Equal(["beast dies", "turret kills"], events[^3..^1]);
+        Assert.Equal(100f - (3 * 10f) - (2 * 20f), turret.Health);
+        Assert.Single(SceneObject.FindAll<模块_伤害精灵>(includeInactive: true));
+        Assert.Equal(1, Partners.总结.单局统计数据.获取禽甲杀敌数());
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void ATieGoesToTheFirstFoundOrWithAggroToTheLast(bool hasAggro, int chosen)
+    {
+        Probe[] enemies = [Enemy(2f), Enemy(-2f)];
+        var turret = Unit(unit => _ = hasAggro ? unit : unit.Without<模块_仇恨>());
+        Assert.Same(enemies[chosen].Owner, turret.Attack.攻击目标);
+    }
+
+    [Fact]
+    public void TargetsAreRankedByAggroThenRoleThenDistance()
+    {
+        var turret = Unit();
+        turret.Gun.排除的单位定位.Add(单位定位枚举.场景);
+        turret.Gun.消极的单位定位.Add(单位定位枚举.矿山);
+        void Expect(Probe? target)
+        {
+            turret.Gun.检索目标();
+            Assert.Same(target?.Owner, turret.Attack.攻击目标);
+        }
+
+        Enemy(1f).基本属性.单位定位列表.Add(单位定位枚举.场景);
+        Enemy(-1f, recipe: unit => unit.With<模块_基本属性>(basics => basics.是否无敌 = true));
+        var atTheEdge = Enemy(5f);
+        Expect(null);
+
+        atTheEdge.Position = new Vector2(6f, 0f);
+        turret.仇恨!.增加仇恨目标(50f, atTheEdge.Owner);
+        var mine = Enemy(2f);
+        mine.基本属性.单位定位列表.Add(单位定位枚举.矿山);
+        Expect(mine);
+        Expect(Enemy(4f));
+
+        atTheEdge.Position = new Vector2(5f, 0f);
+        Expect(atTheEdge);
+    }
+
+    [Fact]
+    public void AVolleyFansOutAndAReplacementServesOneProjectile()
+    {
+        var turret = Unit();
+        var special = new Template("special", shot => shot.Like(Bullet));
+        List<SceneObject> shots = [];
+        turret.Gun.事件_子弹生成.Add(shots.Add);
+        (turret.Attack.额外弹丸数量, turret.Attack.额外弹丸角度, turret.Attack.攻击偏转角度) = (3, 10f, 5f);
+        turret.Gun.替换的子弹 = special;
+        turret.Gun.触发一次攻击();
+        Frames();
+        Assert.Equal([20f, 10f, 0f, -10f], shots.Select(shot => shot.Rotation));
+        Assert.Equal([special, Bullet, Bullet, Bullet], shots.Select(shot => shot.Template));
+    }
+
+    [Fact]
+    public void VolleysComeEveryWindUpPlusOneOverTheSpeed()
+    {
+        Enemy(3f).基本属性.设定生命值(1e6f);
+        var turret = Unit();
+        (turret.Attack.攻击速度, turret.Attack.攻击前置时间, turret.Attack.是否被动攻击) = (2f, 0.5f, false);
+        Seconds(10f);
+        Assert.Equal(10, turret.Heard.Count(message => message == "攻击发动"));
+    }
+
+    [Fact]
+    public void AggroDecaysTiesGoToTheLaterAndATauntIsAFloor()
+    {
+        var (first, second, aggro) = (Enemy(8f), Enemy(9f), Unit().仇恨!);
+        aggro.增加仇恨目标(50f, first.Owner);
+        aggro.增加固定仇恨(new 仇恨数据包 { 仇恨目标 = second.Owner, 仇恨值 = 50f });
+        aggro.增加固定仇恨(new 仇恨数据包 { 仇恨目标 = first.Owner, 仇恨值 = 10f });
+        Seconds(1.1f);
+        Assert.Equal([44f, 44f], aggro.当前仇恨列表.Select(entry => entry.仇恨值));
+        Assert.Same(second.Owner, aggro.最大仇恨单位);
+
+        second.Health = 0f;
+        Frames();
+        Assert.Same(first.Owner, aggro.运算最大仇恨目标());
+    }
+
+    [Fact]
+    public void SearchingAndBeingHitAllocateNothing()
+    {
+        var (turret, enemy) = (Unit(), Enemy(2f));
+        var hit = new 伤害数据包 { 攻击者 = turret.Owner, 攻击伤害 = 5f, 是否产生仇恨 = true };
+        enemy.受伤!.是否位于相机视野 = false;
+        Assert.Equal(0, Allocated(() =>
+        {
+            turret.Gun.检索目标();
+            enemy.Hit(hit);
+        }));
+    }
+}

@@ -1,0 +1,102 @@
+namespace Pelomar.Tests;
+
+public sealed class AttributeTests : FightTest
+{
+    [Theory]
+    [InlineData(200f, 120f, 50f, 1f, 50f, 50f)]
+    [InlineData(50f, 30f, 80f, 1f, 80f, 60f)]
+    [InlineData(50f, 30f, 0f, 5f, 1f, 1f)]
+    public void TheHealthCapHealsByItsRiseAndClampsOnItsFall(
+        float before, float health, float after, float multiplier, float cap, float expected)
+    {
+        var unit = Unit(made => made.With<模块_基本属性>(basics => basics.生命值 = before));
+        (unit.Health, unit.基本属性.生命值倍率) = (health, multiplier);
+        unit.基本属性.设定生命值(after);
+        Assert.Equal((cap, expected), (unit.基本属性.当前生命值上限, unit.Health));
+    }
+
+    [Theory]
+    [InlineData(0.3f, 0.5f, 1f)]
+    [InlineData(0f, 0.5f, 1.3f)]
+    public void OnlyABonusLiftsResistanceAboveOne(float change, float bonus, float expected)
+    {
+        var unit = Unit().基本属性;
+        (unit.抗性, unit.变化抗性, unit.抗性加成) = (0.8f, change, bonus);
+        Seconds(0.5f);
+        Assert.Equal(expected, unit.当前抗性, 4);
+    }
+
+    [Theory]
+    [InlineData(-0.5f, 0f, 0.6667f, 0.8f)]
+    [InlineData(0.5f, -2f, 2.5f, 0.4f)]
+    public void ASpeedPenaltyDividesAndASpeedUpShortensTheCountdown(float change, float bonus, float speed, float left)
+    {
+        var attack = Unit().Attack;
+        (attack.变化百分比攻击速度, attack.百分比攻击速度加成, attack.当前攻击倒计时) = (change, bonus, 0.8f);
+        attack.运算攻击速度();
+        Assert.Equal(speed, attack.当前攻击速度, 3);
+        Assert.Equal(left, attack.当前攻击倒计时, 3);
+    }
+
+    [Fact]
+    public void AClientKeepsTheHostsFiguresEvenWhenHealed()
+    {
+        var unit = Unit();
+        GoOnline(联机状态.客户端);
+        (unit.基本属性.当前生命值上限, unit.Health, unit.Attack.当前攻击力, unit.基本属性.生命再生) = (500f, 499f, 77f, 5f);
+        Seconds(1.1f);
+        Assert.Equal((500f, 500f, 77f), (unit.基本属性.当前生命值上限, unit.Health, unit.Attack.当前攻击力));
+    }
+
+    [Fact]
+    public void ElementBonusesSplitBurnBetweenDamageAndWeakening()
+    {
+        var profile = Unit().Profile;
+        profile[状态枚举.灼烧].默认属性效果 = profile[状态枚举.中毒].默认属性效果 = Vector4.One;
+        profile.增加状态元素效果(元素状态分类枚举.元素伤害类, 1f);
+        profile.增加状态元素效果(元素状态分类枚举.元素影响类, 0.5f);
+        Assert.Equal(new Vector4(2f, 1.5f, 1.5f, 1.5f), profile[状态枚举.灼烧].当前属性效果);
+        Assert.Equal(2f, profile[状态枚举.中毒].当前属性效果.X);
+    }
+
+    [Fact]
+    public void NamedBonusesAddUpAndATimedOneCanBeRenewed()
+    {
+        var unit = Unit();
+        var bonuses = unit.Require<模块_加成管理器>();
+        var bonus = new 模块_加成管理器.加成类 { 加成属性 = 模块_加成管理器.加成属性枚举.百分比攻击力, 加成值 = 0.25f };
+        bonuses.增加加成("banner", [bonus]);
+        bonuses.添加单一临时加成("drum", bonus, 1f);
+        Seconds(0.7f);
+        bonuses.添加单一临时加成("drum", bonus, 2f);
+        Seconds(1.9f);
+        Assert.Equal(30f, unit.Attack.当前攻击力);
+        Seconds(0.2f);
+        Assert.Equal(25f, unit.Attack.当前攻击力);
+    }
+
+    [Fact]
+    public void TheRegistryListsPlacedUnitsInOrderAndForgetsTheDead()
+    {
+        Probe[] units = [Unit(), Unit(), Unit()];
+        var enemy = Enemy(9f);
+        foreach (var unit in units)
+            Partners.战斗事件.触发_单位放置(unit.Owner, 联机状态.未联机);
+
+        units[1].Owner.Destroy();
+        Frames();
+        var placed = Partners.Get<世界事件系统>().获取场上单位列表();
+        Assert.Equal([units[0].Owner, units[2].Owner], placed.Select(entry => entry.单位));
+        Assert.Equal([units[0].基本属性, units[2].基本属性, enemy.基本属性], 世界事件系统.场上所有单位);
+    }
+
+    [Fact]
+    public void AnUnknownTagOrAFactionWithoutARowRelatesToNothing()
+    {
+        var table = Partners.Get<阵营数据库>();
+        var enemy = Enemy(1f).Owner;
+        Assert.True(table.CanHurt(阵营.友方, enemy));
+        Assert.False(table.CanHurt(阵营.中立无敌, enemy));
+        Assert.False(table.CanHurt(阵营.友方, enemy.Tagged("prop")));
+    }
+}

@@ -1,0 +1,134 @@
+namespace Pelomar.Tests;
+
+public sealed class DamageTests : FightTest
+{
+    [Theory]
+    [InlineData(10f, 0.5f, 2f, false, 3f)]
+    [InlineData(10f, 0.5f, 8f, true, 2.5f)]
+    [InlineData(0f, 0f, 0f, false, 1f)]
+    [InlineData(-1f, 0f, 0f, false, 0f)]
+    [InlineData(float.NaN, 0f, 0f, false, 0f)]
+    public void AHitIsResistedBlockedFlooredAndOnlyThenCritical(
+        float damage, float resistance, float block, bool isCrit, float taken)
+    {
+        var unit = Unit(made => made.With<模块_基本属性>(basics => (basics.抗性, basics.格挡值) = (resistance, block)));
+        unit.Hit(new 伤害数据包 { 攻击伤害 = damage, 是否暴击 = isCrit, 暴击倍率 = 1.5f });
+        Assert.Equal(100f - taken, unit.Health);
+    }
+
+    [Fact]
+    public void ProtectionKeepsAHitsSideEffectsAndInvincibilityOnlyItsReflection()
+    {
+        var (attacker, unit) = (Enemy(9f), Unit());
+        var hit = new 伤害数据包 { 攻击者 = attacker.Owner, 攻击伤害 = 10f, 是否产生仇恨 = true };
+        hit.造成状态.Add(状态类.Of(状态枚举.缠绕, Vector4.Zero, 5f));
+        (unit.基本属性.当前是否无敌, unit.基本属性.当前反伤值) = (true, 0.5f);
+        unit.Hit(hit);
+        Assert.Equal((100f, 95f, false), (unit.Health, attacker.Health, unit.状态属性!.查询状态(状态枚举.缠绕)));
+
+        (unit.基本属性.当前是否无敌, unit.基本属性.当前是否保护, unit.基本属性.当前反伤值) = (false, true, 0.09f);
+        unit.Hit(hit);
+        Assert.Equal((100f, 95f, true), (unit.Health, attacker.Health, unit.状态属性.查询状态(状态枚举.缠绕)));
+        Assert.Equal(10f, Assert.Single(unit.仇恨!.当前仇恨列表).仇恨值);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKnockBackNeedsItsAttackerButTheHitDoesNot(bool attackerIsGone)
+    {
+        var (attacker, unit) = (Enemy(9f), Unit());
+        if (attackerIsGone)
+            attacker.Owner.Destroy();
+
+        unit.Hit(new 伤害数据包 { 攻击者 = attacker.Owner, 攻击伤害 = 10f, 是否击退 = true, 击退参数 = new(0f, 0f, 5f, 1f) });
+        Assert.Equal((90f, !attackerIsGone), (unit.Health, unit.移动!.是否被击退));
+        Assert.Single(显示精灵.显示精灵列表);
+    }
+
+    [Fact]
+    public void HealingShowsItsFullAmountStopsAtTheCapAndNumbersAreLimited()
+    {
+        var unit = Unit(made => made.With<模块_基本属性>(basics => (basics.生命值, basics.受到治疗加成) = (1000f, 0.25f)));
+        unit.Health = 995f;
+        unit.Send(消息.受到治疗, 10f);
+        Assert.Equal(1000f, unit.Health);
+        Assert.Equal("12", Assert.Single(显示精灵.显示精灵列表).Require<TextRenderer>().Text);
+
+        for (var i = 0; i < 100; i++)
+            unit.Send(消息.受到伤害, 0.5f);
+
+        Assert.Equal((900f, 75), (unit.Health, 显示精灵.显示精灵列表.Count));
+        Seconds(0.6f);
+        Assert.Empty(显示精灵.显示精灵列表);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0f, 12f)]
+    [InlineData(-0.5f, 0f, 36f)]
+    [InlineData(1f, 0.9f, 3f)]
+    [InlineData(1f, 1f, 0f)]
+    public void TimeResistanceScalesAPoisonAndBothAtOneRefuseIt(float time, float effect, float total)
+    {
+        var unit = Unit(made => made
+            .With<模块_基本属性>(basics => basics.格挡值 = 50f)
+            .With<模块_抗性属性>(table => (table[状态枚举.中毒].默认时间抗性, table[状态枚举.中毒].默认效果抗性) = (time, effect)));
+        unit.Inflict(状态枚举.中毒, 3f, 4f);
+        Seconds(8f);
+        Assert.Equal(100f - total, unit.Health);
+    }
+
+    [Fact]
+    public void OnlyTheStrongestSlowCountsAndNoneLeavesATrace()
+    {
+        var unit = Unit();
+        unit.Inflict(状态枚举.减速, 0.25f, 3f);
+        unit.Inflict(状态枚举.减速, 0.5f, 1f);
+        Assert.Equal(-0.5f, unit.Walk.变化百分比移动速度);
+
+        unit.Profile.元素影响加成 = 0.5f;
+        Seconds(1.2f);
+        Assert.Equal(-0.375f, unit.Walk.变化百分比移动速度);
+        Seconds(2f);
+        Assert.Equal(0f, unit.Walk.变化百分比移动速度);
+    }
+
+    [Fact]
+    public void OverlappingVoidsKeepAUnitInvincibleUntilTheLastEnds()
+    {
+        var unit = Unit();
+        unit.Inflict(状态枚举.虚无, 0f, 1f);
+        unit.Inflict(状态枚举.虚无, 0f, 3f);
+        Seconds(2.2f);
+        Assert.Equal((true, 0f), (unit.基本属性.当前是否无敌, unit.Attack.当前攻击速度));
+        Seconds(1.5f);
+        Assert.Equal((false, 1f), (unit.基本属性.当前是否无敌, unit.Attack.当前攻击速度));
+    }
+
+    [Fact]
+    public void ADeathHappensOnceAndWaitsForItsSummons()
+    {
+        var spawn = new Template("spawn", _ => { });
+        var unit = UnitWith<模块_死亡>(death => (death.死亡召唤列表, death.召唤间隔) = ([spawn, spawn], 0.5f));
+        unit.Require<模块_死亡>().死亡事件.Add(unit.Require<模块_死亡>().死亡实现);
+        unit.Health = 0f;
+        Seconds(0.4f);
+        Assert.Single(CopiesOf(spawn));
+        Assert.True(unit.状态属性!.查询状态(状态枚举.死亡过程));
+        Seconds(0.85f);
+        Assert.Equal((2, true), (CopiesOf(spawn).Count, unit.IsAlive));
+        Seconds(0.1f);
+        Assert.False(unit.IsAlive);
+        Assert.Equal(["死亡触发"], unit.Heard);
+    }
+
+    [Fact]
+    public void AClientNeverDecidesADeath()
+    {
+        var unit = Unit();
+        GoOnline(联机状态.客户端);
+        unit.Health = 0f;
+        Seconds(1f);
+        Assert.Empty(unit.Heard);
+    }
+}
