@@ -61,7 +61,7 @@ public abstract class Affix(int id, string name, AffixFlags flags = AffixFlags.V
     /// <summary>Raises the base walking speed, not its change, and the current speed with it.</summary>
     protected void AddBaseSpeed(float amount) => Ledger.AddBaseSpeed(amount);
 
-    /// <summary>Adds to any other number: <c>Add(by => aura.光环范围 += by, 2)</c>. For set-up, not for every shot.</summary>
+    /// <summary>Adds to any other number, at set-up: <c>Add(by => aura.光环范围 += by, 2)</c>.</summary>
     protected void Add(Action<float> change, float amount)
     {
         change(amount);

@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Makes one source's attribute changes on a unit and keeps their totals, to take back exactly those.</summary>
+/// <summary>Makes one source's attribute changes on a unit and keeps their totals, to take them back.</summary>
 internal sealed class AttributeLedger(SceneObject unit)
 {
     private readonly float[] basic = new float[(int)基本属性枚举.反伤 + 1];

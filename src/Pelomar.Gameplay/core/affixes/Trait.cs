@@ -26,7 +26,7 @@ public abstract class Trait : UnitComponent
 
     protected Vector2 Nearby(float scatter) => Position + (Chance.Game.InsideSquare() * scatter);
 
-    /// <summary>The carrier's body: its first picture that is drawn among the figures, not a shadow or a mark.</summary>
+    /// <summary>The carrier's body: its first picture drawn among the figures, not a shadow or a mark.</summary>
     protected SpriteRenderer? FindPicture() =>
         Owner.GetAllInChildren<SpriteRenderer>().Find(picture => picture.Layer == DrawLayer.Figures)
         ?? Owner.GetInChildren<SpriteRenderer>();

@@ -7,7 +7,7 @@ public static partial class 函数库
         /// <summary>Adds to an attribute's change and recomputes it. A negative amount takes a change back.</summary>
         public static class 属性
         {
-            /// <summary>Health cap (flat, or as a share of the base), regeneration, block, resistance, reflect.</summary>
+            /// <summary>Health cap (flat, or a share of the base), regeneration, block, resistance, reflect.</summary>
             public enum 基本属性枚举 { 生命值上限, 百分比生命上限, 生命再生, 护甲, 抗性, 反伤 }
 
             /// <summary>The attack's figures; the last three take whole numbers only.</summary>

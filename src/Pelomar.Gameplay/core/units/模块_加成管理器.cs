@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Sums named, possibly timed bonuses afresh at each change, so that a source takes back just its share.</summary>
+/// <summary>Sums named, possibly timed bonuses afresh at each change, so each source takes back its share.</summary>
 public sealed class 模块_加成管理器 : UnitComponent
 {
     public readonly List<状态加成类> 状态加成列表 = [];

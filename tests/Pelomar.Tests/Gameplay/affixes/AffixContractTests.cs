@@ -79,6 +79,16 @@ public sealed class AffixContractTests : FightTest
     }
 
     [Fact]
+    public void UpgradesAreListedFromAllOfAUnitsRowsButDrawnFromItsFirst()
+    {
+        var upgrades = Make<cz升级词缀库>(library => library.升级方案列表 =
+            [new() { 炮台id = 7, 升级词缀id = [1] }, new() { 炮台id = 8 }, new() { 炮台id = 7, 升级词缀id = [2, 3] }]);
+        Assert.True(upgrades.获取单位词缀列表(7, out var offered));
+        Assert.Equal([1, 2, 3], offered);
+        Assert.Equal((1, 0, 0), (upgrades.随机词缀(7), upgrades.随机词缀(8), upgrades.随机词缀(9)));
+    }
+
+    [Fact]
     public void AClientSummonsProjectilesButNoUnits()
     {
         var parent = Unit().Owner;

@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Strengthens one status that the unit inflicts. Removal takes back its strength but not its extra time.</summary>
+/// <summary>Strengthens one status that the unit inflicts. Removal takes back the strength, not the time.</summary>
 public abstract class StatusBoostAffix(int id, string name, 状态枚举 status, float strength = 0f, float seconds = 0f)
     : StatAffix(id, name)
 {

@@ -1,7 +1,8 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Makes the unit's hits inflict a status, for good, and once more each time the unit is given a status.</summary>
-public abstract class StatusGrantAffix(int id, string name, 状态枚举 status, Vector4 effect, float seconds) : Affix(id, name)
+/// <summary>Makes the unit's hits inflict a status, for good, and again each time the unit is given one.</summary>
+public abstract class StatusGrantAffix(int id, string name, 状态枚举 status, Vector4 effect, float seconds)
+    : Affix(id, name)
 {
     protected override void Apply() => 增加状态();
 

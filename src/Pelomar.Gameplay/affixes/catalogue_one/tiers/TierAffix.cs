@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Reads one of the unit's figures shortly after the start and gives a bonus for each full step of it.</summary>
+/// <summary>Reads one of the unit's figures soon after the start and gives a bonus for each full step.</summary>
 public abstract class TierAffix(int id, string name, float delay, float step, float cap = float.PositiveInfinity)
     : Affix(id, name)
 {

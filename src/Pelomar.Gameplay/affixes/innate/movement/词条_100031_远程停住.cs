@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>A ranged unit stands still while it shoots, and holds fire while the follow circle takes it along.</summary>
+/// <summary>Stands still while it shoots, and holds fire while the follow circle takes it along.</summary>
 public sealed class 词条_100031_远程停住() : Affix(100031, "远程停住", AffixFlags.DefaultVisible)
 {
     public bool 不远程停止;

@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>A skill that counts down to a hatch. Only the host counts; a client shows the progress it is sent.</summary>
+/// <summary>Counts down to a hatch. Only the host counts; a client shows the progress it is sent.</summary>
 public abstract class HatchingSkill(int id, string name, float seconds)
     : Affix(id, name, AffixFlags.DefaultVisible), ISharesProgress
 {
