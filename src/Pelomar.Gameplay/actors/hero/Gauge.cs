@@ -21,4 +21,6 @@ public sealed class Gauge : Component
     }
 
     public void ShowUntilFull(float fill) => Show(fill, fill < 1f);
+
+    public void ShowReload(模块_攻击属性 weapon) => ShowUntilFull(1f - (weapon.当前攻击倒计时 * weapon.攻击速度));
 }

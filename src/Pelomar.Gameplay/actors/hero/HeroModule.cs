@@ -18,4 +18,11 @@ public abstract class HeroModule : NetworkComponent
 
     /// <summary>The level has begun, the hero is on its feet, and the player is not busy with anything else.</summary>
     public bool 是否可操作() => !是否光标位于UI界面 && !建造系统.是否建造模式 && 建造系统.是否放置基地车 && !IsDown;
+
+    /// <summary>Sets the base walking speed, with immediate effect.</summary>
+    protected void SetSpeed(float speed)
+    {
+        移动属性.移动速度 = speed;
+        移动属性.运算移动速度();
+    }
 }

@@ -70,6 +70,14 @@ public sealed class 模块_状态属性 : UnitComponent
             加成属性 = { 默认持续时间 = seconds, 当前持续时间 = seconds, 当前属性效果 = effect },
         };
 
+        /// <summary>A status of one strength that is also its base value, as a projectile's own statuses are.</summary>
+        public static 状态类 Authored(状态枚举 kind, float strength, float seconds)
+        {
+            var status = new 状态类 { 状态类型 = kind };
+            status.加成属性.RaiseBase(Vector4.UnitX * strength, seconds);
+            return status;
+        }
+
         public 状态类 Clone() => (状态类)MemberwiseClone();
 
         /// <summary>The damage expected over the whole duration, at two ticks a second.</summary>

@@ -61,9 +61,12 @@ public sealed class 摄像机固定 : Component
     }
 
     /// <summary>Zooms to a height, corrected so that a narrow screen sees about as far sideways.</summary>
-    public void 设置相机高度(float 高度)
+    public void 设置相机高度(float 高度) => ZoomTo(高度 + (Display.Aspect > WideAspect ? -1f : 2f));
+
+    /// <summary>Zooms to exactly this half-height.</summary>
+    public void ZoomTo(float height)
     {
-        相机高度 = 高度 + (Display.Aspect > WideAspect ? -1f : 2f);
+        相机高度 = height;
         StopRoutines();
         Run(相机高度过渡协程(相机高度));
     }

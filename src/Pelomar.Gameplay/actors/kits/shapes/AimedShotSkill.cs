@@ -1,0 +1,79 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>The hero stands still and the view changes while the key is held; letting go fires one shot.</summary>
+public abstract class AimedShotSkill : HeldSkill
+{
+    [Authored] public Template 狙击子弹 = null!;
+    public float 技能倒计时 = 5f;
+    public float 瞄准高度 = 4f;
+    public Gauge? 进度条;
+
+    /// <summary>The cool-down still to run. It only starts with the shot.</summary>
+    public float 倒计时;
+
+    private bool 是否缓存;
+    private float 缓存默认补偿;
+    private float 缓存移动速度;
+
+    public override float Readiness => 倒计时 <= 0f ? 1f : 1f - (倒计时 / 技能倒计时);
+
+    protected float 缓存默认高度 { get; private set; }
+
+    private static 摄像机固定 相机 => Partners.Get<摄像机固定>();
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Every(1.5f, 0.5f, 联机卡顿保底);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsInUse && 倒计时 > 0f)
+            倒计时 -= Clock.Delta;
+
+        进度条?.ShowUntilFull(Readiness);
+    }
+
+    protected override bool CanBegin() => 倒计时 <= 0f;
+
+    protected override void Begin()
+    {
+        攻击.是否自动瞄准 = false;
+        倒计时 = 技能倒计时;
+        if (!是否缓存)
+            (是否缓存, 缓存默认补偿, 缓存默认高度, 缓存移动速度) = (true, 相机.跟随鼠标补偿数值, 相机.相机高度, 移动属性.移动速度);
+        if (IsOwned)
+            TakeAim(相机);
+
+        SetSpeed(0f);
+    }
+
+    protected override void End()
+    {
+        射出子弹(攻击.Launch(狙击子弹));
+        攻击.是否自动瞄准 = true;
+        StandDown();
+    }
+
+    protected abstract void TakeAim(摄像机固定 camera);
+
+    protected abstract void 射出子弹(SceneObject bullet);
+
+    /// <summary>Frees the owner even when the echo of the release is held up on the way.</summary>
+    private void 联机卡顿保底()
+    {
+        if (IsOwned && IsInUse && !是否按下技能按钮)
+            StandDown();
+    }
+
+    private void StandDown()
+    {
+        SetSpeed(缓存移动速度);
+        if (!IsOwned)
+            return;
+
+        相机.ZoomTo(缓存默认高度);
+        相机.跟随鼠标补偿数值 = 缓存默认补偿;
+    }
+}

@@ -1,0 +1,56 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>A skill that lasts while its key is held. Press and release each reach both peers, in order.</summary>
+public abstract class HeldSkill : HeroSkill
+{
+    public bool 是否按下技能按钮;
+
+    private Routine? hold;
+
+    public bool IsInUse => hold is { IsRunning: true };
+
+    protected override void OnPressed()
+    {
+        if (CanBegin() && 是否可操作())
+            技能实现实现();
+    }
+
+    protected override void OnReleased() => 取消技能();
+
+    protected sealed override void 技能实现()
+    {
+        是否按下技能按钮 = true;
+        if (!IsInUse)
+            hold = Run(技能_掩体射击实现());
+    }
+
+    protected abstract bool CanBegin();
+
+    protected abstract void Begin();
+
+    protected abstract void End();
+
+    private void 取消技能()
+    {
+        是否按下技能按钮 = false;
+        Network.Call(取消技能_cmd);
+    }
+
+    private IEnumerator<Wait> 技能_掩体射击实现()
+    {
+        Begin();
+        do
+        {
+            yield return Wait.NextFrame;
+        }
+        while (是否按下技能按钮);
+
+        End();
+    }
+
+    [Command]
+    private void 取消技能_cmd() => Network.Call(取消技能_rpc);
+
+    [RemoteCall]
+    private void 取消技能_rpc() => 是否按下技能按钮 = false;
+}

@@ -1,0 +1,11 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>The crocodile's muzzle spark, for a copy of him that is only on show.</summary>
+public sealed class 词条_100159_肚子鳄演出用 : Trait
+{
+    private void 攻击发动()
+    {
+        if (攻击模块?.炮口位置 is { } muzzle)
+            预制体.肚子鳄_枪口火花.Create(muzzle.Position, muzzle.Rotation);
+    }
+}
