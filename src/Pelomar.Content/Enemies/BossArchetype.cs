@@ -16,5 +16,9 @@ public static class BossArchetype
         // It has to outlast the judge's wait for the talent pick.
         .With<模块_死亡>(death => death.延迟死亡时间 = 2f)
         .With<词条_100028_Boss胜利判断>(judge =>
-            (judge.是否出天赋, judge.天赋UI) = (true, AssetCatalogue.Find<Template>("天赋选择"))))).ListedAsEnemy(id);
+            (judge.是否出天赋, judge.天赋UI) = (true, TalentPickScreen.RunBonuses)))).ListedAsEnemy(id);
+
+    /// <summary>For the boss of an area: its fall offers the hero's talents instead of run-wide bonuses.</summary>
+    public static SceneObject GrantsHeroTalent(this SceneObject boss) => boss.With<词条_100028_Boss胜利判断>(judge =>
+        (judge.是否出天赋, judge.是否出专属天赋, judge.角色天赋UI) = (false, true, TalentPickScreen.HeroTalents));
 }
