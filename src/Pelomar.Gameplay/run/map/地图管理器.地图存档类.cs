@@ -1,11 +1,7 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>The big map of a run.</summary>
-public sealed partial class 地图管理器 : Component
+public sealed partial class 地图管理器
 {
-    /// <summary>On a co-op client: the host's map has arrived.</summary>
-    public bool 完成同步;
-
     /// <summary>What choosing a node does.</summary>
     public enum 节点作用 { 随机场景, 随机场景_boss, 起点, 工匠, 商店, 事件, 补给, 修理 }
 
@@ -52,6 +48,15 @@ public sealed partial class 地图管理器 : Component
         public (int x, int y, int z) 词条;
 
         public int 当前强化价格;
+
+        /// <summary>Records the run's pages with their nodes, and stands on the first.</summary>
+        public void 创建地图页信息(List<string> 地图页名)
+        {
+            foreach (var name in 地图页名)
+                地图页信息列表.Add(new 地图页信息类 { 地图页名 = name, 节点列表 = 返回某地图页内所有节点名(name) });
+            if (地图页名.Count > 0)
+                (当前地图页位置, 当前地图页) = (0, 地图页名[0]);
+        }
     }
 
     /// <summary>A page and the names of its nodes.</summary>

@@ -1,0 +1,181 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>Draws the run's map on the first visit and restores it on every later one. Starts after its pages.</summary>
+[LivesOn(常数类.命名_地图管理器)]
+public sealed partial class 地图管理器 : Component
+{
+    private const string Beach = "椰汁海滩";
+
+    // Places within the first and the third layer.
+    private const int BeachIndex = 1;
+    private const int MineIndex = 2;
+    private const int LabIndex = 1;
+
+    /// <summary>The laboratory opens once a difficulty above this one is unlocked.</summary>
+    private const int LabDifficulty = 4;
+
+    public readonly CallbackList 事件_地图初始化 = new();
+    public readonly CallbackList 事件_地图加载 = new();
+
+    /// <summary>The run enters the area of this name.</summary>
+    public readonly CallbackList<string> 事件_场景切换 = new();
+
+    public List<地图层类> 地图数据 = [];
+
+    /// <summary>Covers a co-op client's screen until the host's map is there.</summary>
+    [Authored] public SceneObject 联机界面加载 = null!;
+
+    /// <summary>On a co-op client: the host's map has arrived.</summary>
+    public bool 完成同步;
+
+    private static 总结脚本 总结 => Partners.总结;
+
+    public static List<地图节点> 返回某地图页内所有节点(string 地图页名) =>
+        常用函数.获取挂载脚本的脚本<地图节点>().FindAll(node => node.地图页.Owner.Name == 地图页名);
+
+    public static List<string> 返回某地图页内所有节点名(string 地图页名) =>
+        返回某地图页内所有节点(地图页名).ConvertAll(node => node.节点名);
+
+    public static 地图页? 返回某地图页组件(string 地图页名) =>
+        常用函数.获取包含参数的脚本<地图页>(nameof(地图页.地图页名), 地图页名);
+
+    /// <summary>One page for each of the area's slots.</summary>
+    public static List<string> 运算场景随机地图(地图场景类 场景) =>
+        [.. 场景.场景小层列表.Select(slot => slot.返回随机地图页()?.地图页名).OfType<string>()];
+
+    public 地图存档类 首次运算地图存档()
+    {
+        var map = new 地图存档类 { 当前节点名 = "" };
+        foreach (var (index, layer) in 地图数据.Index().Where(entry => entry.Item.随机场景列表.Count > 0))
+        {
+            var area = layer.随机场景列表[ChooseArea(index, layer.随机场景列表)];
+            map.地图页列表.AddRange(运算场景随机地图(area));
+            map.场景列表.Add(area.场景注释);
+        }
+
+        map.创建地图页信息(map.地图页列表);
+        return map;
+    }
+
+    /// <summary>Turns the page; the next visit sets it up. The last page is followed by itself.</summary>
+    public void 完成地图页()
+    {
+        var map = 总结.地图存档;
+        map.当前地图页位置 = Math.Min(map.当前地图页位置 + 1, map.地图页列表.Count - 1);
+        map.当前地图页 = map.地图页列表[map.当前地图页位置];
+        map.是否初始化地图 = true;
+    }
+
+    public void 地图初始化() => 事件_地图初始化.Raise();
+
+    public void 地图加载() => 事件_地图加载.Raise();
+
+    public void 保存地图存档() => 总结.保存单局存档();
+
+    protected override void OnStart() => Run(协程_地图管理器初始化());
+
+    // A newly opened area is forced for its first few runs, so that the player gets to see it.
+    private static int ChooseArea(int layer, List<地图场景类> areas)
+    {
+        var (lifetime, run) = (Partners.全局存档, 总结.单局统计数据);
+        var hasCleared = lifetime.通关次数 > 0;
+        var drawn = areas.IndexOf(Chance.Game.Pick(areas.FindAll(area => hasCleared || area.场景注释 != Beach)));
+        if (layer == 0)
+        {
+            drawn = hasCleared && lifetime.进入海滩地图次数 <= 1 ? BeachIndex : drawn;
+            run.是否走过海滩 |= drawn == BeachIndex;
+            run.是否走过矿洞 |= drawn == MineIndex;
+        }
+        else if (layer == 2)
+        {
+            var isLabOpen = lifetime.解锁难度列表.Exists(id => id > LabDifficulty);
+            drawn = !isLabOpen ? 0 : lifetime.进入研究所地图次数 > 2 ? drawn : LabIndex;
+            run.是否走过研究所 |= drawn == LabIndex;
+        }
+
+        return drawn;
+    }
+
+    private static void ShareRun(联机玩家控件? player)
+    {
+        player?.上传玩家总结数据();
+        player?.上传单局统计数据();
+    }
+
+    private IEnumerator<Wait> 协程_地图管理器初始化()
+    {
+        总结.地图存档.是否开启挑战 = false;
+        if (总结.当前联机状态 == 联机状态.客户端)
+        {
+            联机界面加载.SetActive(true);
+            Log.Info("等待同步");
+            yield return Wait.Until(() => 完成同步);
+            OpenHostsMap();
+            yield break;
+        }
+
+        OpenOwnMap();
+        if (总结.当前联机状态 == 联机状态.主机端)
+        {
+            yield return Wait.Until(static () =>
+                Steam联机管理器.玩家_主机 is { IsInScene: true } && Steam联机管理器.玩家_客户端?.IsInScene != false);
+            Log.Info("触发主机调用客户端进入游戏进入选择地图");
+            Steam联机管理器.玩家_主机?.地图同步给客户端();
+            ShareRun(Steam联机管理器.玩家_主机);
+        }
+
+        保存地图存档();
+    }
+
+    private void OpenOwnMap()
+    {
+        if (!总结.是否拥有地图存档)
+        {
+            (总结.地图存档, 总结.是否拥有地图存档) = (首次运算地图存档(), true);
+            总结.地图存档.是否初始化地图 = true;
+        }
+
+        if (总结.地图存档.是否初始化地图)
+        {
+            总结.地图存档.是否初始化地图 = false;
+            地图初始化();
+        }
+        else
+        {
+            地图加载();
+        }
+    }
+
+    private void OpenHostsMap()
+    {
+        联机界面加载.SetActive(false);
+        Log.Info("地图同步完成");
+        if (!总结.是否拥有地图存档 || 总结.地图存档.是否初始化地图)
+            Log.Info("获取地图同步失败");
+        if (总结.地图存档.是否初始化地图)
+            return;
+        地图加载();
+        ShareRun(Steam联机管理器.玩家_客户端);
+    }
+
+    /// <summary>One layer of the map; a run crosses one of its areas.</summary>
+    public sealed class 地图层类
+    {
+        public List<地图场景类> 随机场景列表 = [];
+    }
+
+    /// <summary>An area: its name, and a slot for each of its pages in order of play.</summary>
+    public sealed class 地图场景类
+    {
+        public string 场景注释 = "";
+        public List<随机地图页类> 场景小层列表 = [];
+    }
+
+    /// <summary>The candidates for one page slot.</summary>
+    public sealed class 随机地图页类
+    {
+        public List<地图页?> 地图页列表 = [];
+
+        public 地图页? 返回随机地图页() => Chance.Game.Pick(地图页列表);
+    }
+}
