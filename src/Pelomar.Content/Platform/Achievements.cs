@@ -2,7 +2,7 @@ using static Pelomar.Gameplay.内容解锁数据模板;
 
 namespace Pelomar.Content;
 
-/// <summary>Every achievement and statistic. The store keeps them by number, so only ever add to a group's end.</summary>
+/// <summary>Every achievement and statistic. They are stored by number: only add to a group's end.</summary>
 public static class Achievements
 {
     public static readonly 项目设置_成就 Table = new()

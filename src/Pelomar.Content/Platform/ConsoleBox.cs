@@ -20,9 +20,11 @@ public static class ConsoleBox
         .With<控制台>(console =>
         {
             console.聊天内容预制体 = ChatLine;
-            console.聊天位置 = canvas.AddColumn("chat", gap: 6).Wide(Width).Anchored(Anchor.BottomLeft, Margin, Floor + 112);
+            console.聊天位置 = canvas.AddColumn("chat", gap: 6)
+                .Wide(Width).Anchored(Anchor.BottomLeft, Margin, Floor + 112);
             var box = console.控制台UI = canvas.AddChild("box", made => made
-                .AsPanel().AsRow(12, 14).Wide(Width).Anchored(Anchor.BottomLeft, Margin, Floor).EasesIn(y: -12).Inactive());
+                .AsPanel().AsRow(12, 14).Wide(Width).Anchored(Anchor.BottomLeft, Margin, Floor)
+                .EasesIn(y: -12).Inactive());
             console.输入框 = box.AddTextField("控制台_输入", "控制台_提示").Grow().Part<TextField>();
             box.AddIconButton("控制台_发送", Icons.Next, console.控制台运算, ControlKit.FieldHeight).Primary();
         }));

@@ -3,6 +3,9 @@ namespace Pelomar.Content;
 /// <summary>The settings, the save objects and the input manager.</summary>
 public static class PlatformObjects
 {
+    // Only matters where the driver ignores vertical sync.
+    private const int FastestMonitor = 240;
+
     public static readonly 分辨率数据模板 Resolutions = new()
     {
         Name = "分辨率",
@@ -13,7 +16,8 @@ public static class PlatformObjects
 
     public static readonly Template 设置 = new(常数类.命名_设置, holder => holder
         .ForTheWholeGame()
-        .With<设置管理器>(settings => (settings.分辨率数据, settings.本地化数据) = (Resolutions, Languages)));
+        .With<设置管理器>(settings => (settings.分辨率数据, settings.本地化数据) = (Resolutions, Languages))
+        .With<修改帧率>(pace => pace.targetFrameRate = FastestMonitor));
 
     public static readonly Template 全局存档 = new(常数类.命名_全局存档, holder => holder
         .ForTheWholeGame()

@@ -20,7 +20,7 @@ public static class Pointers
     public static readonly Template 瞄准辅助 = new("瞄准辅助", aids => aids.With<玩家攻击瞄准辅助>(assist =>
     {
         assist.准心 = aids.AddChild("准心", mark => mark.Scaled(0.8f).With<SpriteRenderer>(picture =>
-            (picture.Sprite, picture.Layer, picture.Order, picture.Enabled) = (Crosshair, DrawLayer.Effects, 10, false)));
+            (picture.Sprite, picture.Layer, picture.Enabled) = (Crosshair, DrawLayer.Effects, false)));
         assist.瞄准辅助线 = aids.AddChild("瞄准辅助线", guide => guide.With<LineRenderer>(line =>
         {
             (line.Colour, line.EndColour) = (Palette.Danger.Faded(0.7f), Palette.Danger.Faded(0.15f));

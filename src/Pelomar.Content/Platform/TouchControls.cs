@@ -8,6 +8,7 @@ public static class TouchControls
     private const float Floor = 210;
 
     private static readonly Colour Glass = Colour.Ink.Faded(0.45f);
+    private static readonly Sprite Disc = Sprite.Named("ui/disc");
 
     // The tutorial finds the copy by name.
     public static readonly Template 移动端UI = new("移动端ui", canvas =>
@@ -50,7 +51,7 @@ public static class TouchControls
             .Pressing(Controls.LeftTrigger);
         manager.技能按钮 = button.Require<Image>();
         manager.技能进度条 = button.AddChild("progress").Stretched(8).Add<Image>(image =>
-            (image.Sprite, image.Colour, image.FillMode) = (Sprite.Named("ui/disc"), Palette.Plain, FillMode.Clockwise));
+            (image.Sprite, image.Colour, image.FillMode) = (Disc, Palette.Plain, FillMode.Clockwise));
         manager.图片_技能_激活 = button.AddChild("ready").AsDisc(170, Palette.Primary);
         manager.物体_技能_激活动画 = button.AddChild("gleam").AsDisc(120, Palette.Gold, outline: 0).EasesIn(y: 0).Inactive();
         button.AddIcon(Icons.Star, 92);
@@ -105,8 +106,10 @@ public static class TouchControls
             var area = target.AddChild(name).Spanning(new(corner.X / 2, 0), new((corner.X + 1) / 2, 0.7f));
             var socket = area.Painted(Colour.Clear).Solid().AddSocket("socket", corner);
             return area
-                .With<OnScreenStick>(stick => (stick.ControlPath, stick.Socket, stick.IsFloating) = (path, socket.Box, true))
-                .With<虚拟摇杆>(view => (view.Content, view.Horizontal, view.IsElastic) = (socket.AddKnob(icon), true, true));
+                .With<OnScreenStick>(stick =>
+                    (stick.ControlPath, stick.Socket, stick.IsFloating) = (path, socket.Box, true))
+                .With<虚拟摇杆>(view =>
+                    (view.Content, view.Horizontal, view.IsElastic) = (socket.AddKnob(icon), true, true));
         }
 
         private SceneObject AddFixedStick(string name, string path, Vector2 corner, Sprite icon) => target
@@ -119,7 +122,8 @@ public static class TouchControls
             var disc = target.AddChild(key).AsDisc(104, Glass)
                 .Anchored(Anchor.BottomRight, -40 - (place * 130), Floor + SocketSize + 130);
             disc.AddIcon(icon, 58);
-            disc.AddText(key, Styles.Strong with { Size = 22, Wrap = false }).Named("caption").Anchored(Anchor.Bottom, 0, -22);
+            disc.AddText(key, Styles.Strong with { Size = 22, Wrap = false })
+                .Named("caption").Anchored(Anchor.Bottom, 0, -22);
             switched.Add(on => disc.Tinted(on ? Palette.Primary : Glass));
             return disc;
         }

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Pelomar.Tests;
 
-/// <summary>The local store behind switches: a test can fail any call, choose compliance and read what was sent.</summary>
+/// <summary>The local store behind switches: a test fails calls, chooses compliance, reads what was sent.</summary>
 public sealed class TestStore : IStorePlatform
 {
     private readonly LocalStore local = World.Service<LocalStore>();

@@ -32,7 +32,9 @@ public sealed class AchievementPage : Component
 
     private void Show()
     {
-        var entries = Achievements.Earnable.Select(entry => (entry.名称, IsEarned: Store.IsUnlocked($"{entry.id}"))).ToList();
+        var entries = Achievements.Earnable
+            .Select(entry => (entry.名称, IsEarned: Store.IsUnlocked($"{entry.id}")))
+            .ToList();
         Tally.Text = $"{entries.Count(entry => entry.IsEarned)} / {entries.Count}";
         Cells.DestroyChildren();
         foreach (var (name, isEarned) in entries.OrderByDescending(entry => entry.IsEarned))

@@ -68,5 +68,6 @@ public static class SettingsDialog
     }).FindChild("value")!.Require<Label>();
 
     private static void AddReset(this SceneObject page, string key, Action reset) =>
-        page.AddRow("reset", align: Anchor.Right).AddButton(key, reset, Icons.Refresh).Quiet().High(ControlKit.FieldHeight);
+        page.AddRow("reset", align: Anchor.Right)
+            .AddButton(key, reset, Icons.Refresh).Quiet().High(ControlKit.FieldHeight);
 }

@@ -50,11 +50,9 @@ public static class LoginScreen
     }
 
     // There is no save button here, and nobody should have to choose their language twice.
-    private static void AddLanguageButton(this SceneObject row) => row.AddButton("登录_语言", icon: Icons.Globe, clicked: () =>
-    {
-        Partners.设置.选择语言(是否下一个: true);
-        Partners.设置.保存设置();
-    }).Quiet();
+    private static void AddLanguageButton(this SceneObject row) => row
+        .AddButton("登录_语言", () => Partners.设置.选择语言(是否下一个: true), Icons.Globe).Quiet()
+        .OnClick(() => Partners.设置.保存设置());
 
     /// <summary>Opens the pop-up once the screen has its focus, so that a returning player never glimpses it.</summary>
     private sealed class ConsentPrompt : Component

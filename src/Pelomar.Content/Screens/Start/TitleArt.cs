@@ -24,7 +24,8 @@ public static class TitleArt
 
     private static void AddSide(this SceneObject stage, string name, string[] cast, Vector2 corner, float facing)
     {
-        var side = stage.AddRow(name, gap: 16, align: Anchor.Bottom).Anchored(corner, 40 * facing, 38).EasesIn(x: -60 * facing, y: 0);
+        var side = stage.AddRow(name, gap: 16, align: Anchor.Bottom)
+            .Anchored(corner, 40 * facing, 38).EasesIn(x: -60 * facing, y: 0);
         foreach (var sprite in cast.Select(Sprite.Named))
         {
             var size = sprite.Size * FigureScale;

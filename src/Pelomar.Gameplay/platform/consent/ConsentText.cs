@@ -6,6 +6,8 @@ namespace Pelomar.Gameplay;
 /// </summary>
 public abstract class ConsentText(string textKey, int linkCount) : Widget, IPointerListener
 {
+    private const float Descent = Fonts.LineHeight - Fonts.Baseline;
+
     private static readonly Colour LinkColour = Colour.Hex("#1E90FF");
 
     private static readonly (string Title, Func<string?> Address)[] Documents =
@@ -87,7 +89,7 @@ public abstract class ConsentText(string textKey, int linkCount) : Widget, IPoin
 
     // Glyphs stand on their baseline, measured from the label's top left corner.
     private Rect AreaOf(PlacedGlyph glyph) => new(
-        Box.Area.At(Anchor.TopLeft) + glyph.Position - new Vector2(0f, glyph.Size * (Fonts.LineHeight - Fonts.Baseline)),
+        Box.Area.At(Anchor.TopLeft) + glyph.Position - new Vector2(0f, glyph.Size * Descent),
         new Vector2(glyph.Advance, glyph.Size * Fonts.LineHeight));
 
     private void ShowText() => textComponent.Text = string.Format(

@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>One action map with its actions as properties, and receivers that hear every phase of all of them.</summary>
+/// <summary>One action map with a field for each action, and receivers that hear all their phases.</summary>
 public abstract class ActionSet<TReceiver> where TReceiver : class
 {
     private readonly ActionMap map;

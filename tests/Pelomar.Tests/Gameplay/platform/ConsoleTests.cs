@@ -84,7 +84,8 @@ public class ConsoleTests : WorldTest
         Seconds(6.2f);
         var lines = console.聊天位置.GetAllInChildren<控制台_聊天内容>();
         Assert.Equal(["four", "<size=900>big", "_money_5"], lines.Select(line => line.内容.Text.Trim()));
-        Assert.Equal((false, 0f, 0), (lines[1].内容.Style.Rich, lines[1].Require<WidgetGroup>().Alpha, Partners.总结.当前金钱数));
+        Assert.Equal((false, 0f), (lines[1].内容.Style.Rich, lines[1].Require<WidgetGroup>().Alpha));
+        Assert.Equal(0, Partners.总结.当前金钱数);
     }
 
     private void Press(Key key)

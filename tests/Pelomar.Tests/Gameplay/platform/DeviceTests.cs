@@ -56,7 +56,8 @@ public class DeviceTests : WorldTest
         Swipe(1, from: new(230, 330), to: new(230, 900));
         Swipe(2, from: new(1690, 330), to: new(1630, 330));
         var battle = 输入脚本.战斗模式;
-        Assert.Equal((Vector2.UnitY, new Vector2(-0.5f, 0), true), (battle.移动.Value, battle.瞄准.Value, battle.攻击.IsHeld));
+        Assert.Equal((Vector2.UnitY, new Vector2(-0.5f, 0)), (battle.移动.Value, battle.瞄准.Value));
+        Assert.True(battle.攻击.IsHeld);
         Assert.Equal(操作设备枚举.屏幕, 当前操作设备);
 
         建造系统.是否建造模式 = true;

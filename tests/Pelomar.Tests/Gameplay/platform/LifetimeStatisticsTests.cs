@@ -96,12 +96,22 @@ public class LifetimeStatisticsTests : WorldTest
     }
 
     [Fact]
+    public void The_libraries_made_after_a_run_get_an_unlock_check_of_their_own()
+    {
+        Save.统计_获得金钱(10000);
+        场景函数.切换开始菜单();
+        Frames(2);
+        Assert.Equal(["万元户"], store.Achievements);
+    }
+
+    [Fact]
     public void Every_achievement_has_its_own_number_a_title_and_a_description()
     {
         Assert.Distinct(Achievements.Table.成就数据列表.Select(entry => entry.id));
         Assert.All(Achievements.Rules, rule => Assert.NotEqual(项目设置_成就.NoId, Achievements.Table.获取成就id(rule.Name)));
         Assert.All(
-            Achievements.Earnable.SelectMany(entry => new[] { Achievements.TitleKey(entry.名称), Achievements.DescriptionKey(entry.名称) }),
+            Achievements.Earnable.SelectMany(entry =>
+                new[] { Achievements.TitleKey(entry.名称), Achievements.DescriptionKey(entry.名称) }),
             key => Assert.NotNull(Localisation.Find(常数类.本地化表_综合, key)));
     }
 }

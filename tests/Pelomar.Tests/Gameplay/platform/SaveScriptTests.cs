@@ -89,7 +89,8 @@ public class SaveScriptTests : WorldTest
 
         Assert.False(Lifetime.存档载入内存());
         Assert.False(Lifetime.是否存在存档());
-        Assert.Equal(["backup", "file"], Directory.GetFiles(Path.GetDirectoryName(file.Path)!).Select(File.ReadAllText).Order());
+        var kept = Directory.GetFiles(World.Current.Options.SaveDirectory).Select(File.ReadAllText);
+        Assert.Equal(["backup", "file"], kept.Order());
     }
 
     [Fact]

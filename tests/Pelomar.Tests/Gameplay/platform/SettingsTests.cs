@@ -7,7 +7,7 @@ public class SettingsTests : WorldTest
     [InlineData(2560, 1080, "1920×1080")]
     [InlineData(1024, 768, "1280×720")]
     [InlineData(7680, 4320, "3840×2160")]
-    public void The_first_start_takes_the_largest_size_that_fits_and_steps_no_further(int width, int height, string size)
+    public void The_first_start_takes_the_largest_size_that_fits_and_no_more(int width, int height, string size)
     {
         Display.MonitorSize = new Vector2(width, height);
         Enter();
