@@ -17,6 +17,7 @@ public static class SceneFrame
         .AddOnce(PlatformObjects.联机存档)
         .AddOnce(SessionObjects.联机管理器)
         .AddOnce(PlatformObjects.输入管理器)
+        .AddOnce(Popups.UI引用器)
         .AddOnce(Pointers.Cursor);
 
     /// <summary>Places a template unless an object of its name outlived the last scene.</summary>

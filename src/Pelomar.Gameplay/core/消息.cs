@@ -15,6 +15,14 @@ public static class 消息
     public static readonly Message 受到治疗 = Message.Named();
     public static readonly Message 增加状态 = Message.Named();
     public static readonly Message 获取内容 = Message.Named();
+    public static readonly Message 传入参数 = Message.Named();
+    public static readonly Message 传入管理器 = Message.Named();
+    public static readonly Message 输入名称信息 = Message.Named();
+    public static readonly Message 输入说明信息 = Message.Named();
+    public static readonly Message 改变单位id = Message.Named();
+    public static readonly Message 选择改变 = Message.Named();
+    public static readonly Message 生成卡牌 = Message.Named();
+    public static readonly Message 销毁卡牌 = Message.Named();
     public static readonly Message 获取广播时间 = Message.Named();
     public static readonly Message 相机震动 = Message.Named();
     public static readonly Message 攻击准备 = Message.Named();

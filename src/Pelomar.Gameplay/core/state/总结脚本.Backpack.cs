@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-public sealed partial class 总结脚本
+public sealed partial class 总结脚本 : IRestored
 {
     /// <summary>Puts a unit into the backpack; an id of 0 or less is only announced and remembered.</summary>
     public void 获得炮台(int i)
@@ -50,6 +50,25 @@ public sealed partial class 总结脚本
 
     public int 有效携带单位数量() => 当前携带炮台.Count(entry => entry.炮台id != 0);
 
+    /// <summary>The backpack positions of the carried units in slot order, without any that were sold since.</summary>
+    public List<int> CarriedPositions() =>
+        [.. 当前携带炮台.Select(entry => 当前拥有炮台.IndexOf(entry)).Where(position => position >= 0)];
+
+    /// <summary>A save holds the carried units as copies; this makes them the backpack's own records again.</summary>
+    public void OnRestored()
+    {
+        var unclaimed = 当前拥有炮台.Except(当前携带炮台).ToList();
+        for (var slot = 0; slot < 当前携带炮台.Count; slot++)
+        {
+            var copy = 当前携带炮台[slot];
+            if (!当前拥有炮台.Contains(copy) && unclaimed.Find(copy.IsLike) is { } own)
+            {
+                unclaimed.Remove(own);
+                当前携带炮台[slot] = own;
+            }
+        }
+    }
+
     public void 当前选择背包id(int 背包id号)
     {
         当前选中的背包id = 背包id号;
@@ -76,5 +95,8 @@ public sealed partial class 总结脚本
 
         public List<int> 强化词条 = [];
         public int 强化上限;
+
+        public bool IsLike(背包单元 other) =>
+            炮台id == other.炮台id && 强化上限 == other.强化上限 && 强化词条.SequenceEqual(other.强化词条);
     }
 }

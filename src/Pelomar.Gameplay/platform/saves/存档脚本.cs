@@ -207,7 +207,9 @@ public sealed class 存档脚本 : Component
         // A file says which records it holds, but never where the next save goes.
         if (component is not 存档脚本 save)
         {
-            return File.ReadInto(key, component);
+            var isRestored = File.ReadInto(key, component);
+            (component as IRestored)?.OnRestored();
+            return isRestored;
         }
 
         var authored = (save.文件名, save.后缀);

@@ -1,0 +1,21 @@
+namespace Pelomar.Content;
+
+/// <summary>Brings a panel up to date when it starts and whenever it is shown again.</summary>
+public sealed class WhenShown : Component
+{
+    [Authored] public Action Action = null!;
+
+    private bool hasStarted;
+
+    protected override void OnStart()
+    {
+        hasStarted = true;
+        Action();
+    }
+
+    protected override void OnEnabled()
+    {
+        if (hasStarted)
+            Action();
+    }
+}

@@ -1,0 +1,28 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>A picture of one thing, perhaps with its texts, that opens a pop-up while it is pointed at.</summary>
+public abstract class InfoCell : Component
+{
+    [Authored] public Image 图标 = null!;
+    public Label? 词条名称;
+    public Label? 词条说明;
+
+    private SceneObject? popup;
+
+    protected override void OnDisabled() => ClosePopup();
+
+    protected void Show(Sprite? icon, string name, string description)
+    {
+        图标.Sprite = icon;
+        词条名称?.Text = name;
+        词条说明?.Text = description;
+    }
+
+    protected void Hold(SceneObject? opened)
+    {
+        ClosePopup();
+        popup = opened;
+    }
+
+    protected void ClosePopup() => popup?.Destroy();
+}
