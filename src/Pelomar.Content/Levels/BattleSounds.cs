@@ -1,0 +1,39 @@
+namespace Pelomar.Content;
+
+/// <summary>A battle's music, which changes for the boss, and the signals of its waves.</summary>
+public sealed class BattleSounds : Component
+{
+    private const int CountedSeconds = 3;
+
+    private 刷怪器 spawner = null!;
+    private int lastSecond;
+
+    protected override void OnStart()
+    {
+        spawner = Require<刷怪器>();
+        spawner.波次开始广播.Add(OnWave);
+        Audio.StartPlaylist(Music.Battle);
+    }
+
+    protected override void OnFrame()
+    {
+        var second = spawner.关卡状态 == 刷怪器.关卡状态枚举.等待 ? Maths.Ceiling(spawner.倒计时) : 0;
+        if (second != lastSecond && second is > 0 and <= CountedSeconds)
+            Audio.Play(Sounds.Countdown);
+
+        lastSecond = second;
+    }
+
+    private void OnWave(int wave)
+    {
+        var hasBoss = spawner.数据.波次数据[wave].是否为boss波;
+        Audio.Play(hasBoss ? Sounds.BossWarning : Sounds.WaveStart);
+        Audio.StartPlaylist(hasBoss ? Music.Boss : Music.Battle);
+    }
+
+    private void 游戏胜利()
+    {
+        Audio.StopPlaylist();
+        Audio.Play(Sounds.Victory);
+    }
+}

@@ -1,0 +1,113 @@
+namespace Pelomar.Content;
+
+/// <summary>Builds a field's ground, surroundings, fence, obstacles and hazards from its plan.</summary>
+public static class Terrain
+{
+    private const float FenceThickness = 4f;
+    private const float ShadowWidth = 0.75f;
+
+    public static void AddTerrain(this SceneBuilder scene, Battlefield field)
+    {
+        var (area, random) = (field.Area, new RandomSource(field.Seed));
+        var terrain = scene.Add(Ground.ObjectName)
+            .With<Ground>(ground => ground.Field = field)
+            .With<Surround>(surround => surround.Area = area);
+        terrain.AddFence();
+        terrain.AddOutskirts(area, random);
+        terrain.AddMotes(area);
+        foreach (var (letter, name) in (ReadOnlySpan<(string, string)>)[("O", "large"), ("T", "tall"), ("o", "small")])
+        {
+            foreach (var place in field.Find(letter))
+                terrain.AddProp(area.Art(name), place + (random.InsideCircle() * 0.3f), random).AsObstacle();
+        }
+
+        foreach (var place in field.Find("P"))
+            terrain.AddPool(area, place);
+    }
+
+    public static SceneObject Showing(this SceneObject target, Sprite sprite, DrawLayer layer, int order = 0) =>
+        target.With<SpriteRenderer>(shown => (shown.Sprite, shown.Layer, shown.Order) = (sprite, layer, order));
+
+    private static void AddFence(this SceneObject terrain)
+    {
+        var field = Battlefield.Bounds.Size;
+        foreach (var side in (Vector2[])[Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY])
+        {
+            var size = side.X == 0 ? new Vector2(field.X * 2, FenceThickness) : new Vector2(FenceThickness, field.Y * 2);
+            var place = side * (field + new Vector2(FenceThickness)) / 2;
+            terrain.AddChild("fence").At(place).OnLayer(Layers.Fence).With<BoxCollider>(box => box.Size = size);
+
+            // Nothing can be built outside.
+            terrain.AddChild("outside").At(place).OnLayer(Layers.Reserved)
+                .With<BoxCollider>(box => (box.Size, box.IsTrigger) = (size, true));
+        }
+    }
+
+    /// <summary>Props on the land beyond the field; those at its corners hide where the edges meet.</summary>
+    private static void AddOutskirts(this SceneObject terrain, Area area, RandomSource random)
+    {
+        var field = Battlefield.Bounds;
+        foreach (var side in (float[])[-1f, 1f])
+        {
+            var x = side * (field.Right + 0.55f);
+            terrain.AddProp(area.Art("large"), new(x, field.Top + 0.7f), random).Scaled(1.2f);
+            terrain.AddProp(area.Art("large"), new(x, field.Bottom - 0.8f), random);
+            for (var y = field.Bottom + 2f; y < field.Top; y += random.Range(2f, 4.5f))
+                Scatter(new(side * (field.Right + random.Range(1.6f, 2.1f)), y));
+        }
+
+        for (var x = field.Left + 2f; x < field.Right; x += random.Range(2.5f, 5f))
+        {
+            Scatter(new(x, field.Top + random.Range(2f, 2.4f)));
+            Scatter(new(-x, field.Bottom - random.Range(1.9f, 2.5f)));
+        }
+
+        void Scatter(Vector2 place) => terrain.AddProp(area.Art("beyond"), place, random);
+    }
+
+    private static SceneObject AddProp(this SceneObject terrain, Sprite sprite, Vector2 place, RandomSource random) =>
+        terrain.AddChild(sprite.Name.Split('/')[^1], prop =>
+        {
+            // Like a figure's, its root is a little above its foot, so that the two sort and collide alike.
+            prop.At(place).Scaled(random.Range(0.92f, 1.08f)).With<SortingGroup>();
+            prop.AddChild("body").At(0, -Figures.Sink).Showing(sprite, DrawLayer.Figures)
+                .With<SpriteRenderer>(body => body.FlipX = random.Roll(0.3f));
+            prop.AddChild("shadow").At(0, -Figures.Sink).Scaled(Math.Min(sprite.Size.X, 2.6f) / ShadowWidth)
+                .Showing(Sprite.Named("effects/shadow"), DrawLayer.Shadows);
+        });
+
+    private static void AsObstacle(this SceneObject prop)
+    {
+        var radius = prop.Name switch { "large" => 0.9f, "tall" => 0.45f, _ => 0.42f };
+        prop.OnLayer(Layers.Scenery).With<NavigationObstacle>().With<模块_障碍物>()
+            .With<CircleCollider>(foot => (foot.Radius, foot.Offset) = (radius, new Vector2(0, (radius - 0.4f) * 0.6f)));
+    }
+
+    private static void AddPool(this SceneObject terrain, Area area, Vector2 place)
+    {
+        var pool = terrain.AddChild("pool").At(place).Showing(area.Art("pool"), DrawLayer.Ground, order: 1);
+        if (area.Hazard is { } hazard)
+        {
+            pool.OnLayer(Layers.Reserved).With<地形_熔岩>(ground => ground.状态数据 = hazard)
+                .With<BoxCollider>(box => (box.Size, box.IsTrigger) = (new Vector2(4f, 1.9f), true));
+            return;
+        }
+
+        pool.With<NavigationObstacle>();
+        foreach (var (x, radius) in (ReadOnlySpan<(float, float)>)[(-1.25f, 1.15f), (0f, 1.4f), (1.25f, 1.15f)])
+            pool.AddChild("bank").At(x, 0.2f).OnLayer(Layers.Scenery).With<CircleCollider>(bank => bank.Radius = radius);
+    }
+
+    private static void AddMotes(this SceneObject terrain, Area area)
+    {
+        if (area.Motes is not { } colour)
+            return;
+
+        terrain.AddChild("motes").With<ParticleEmitter>(motes =>
+        {
+            (motes.Loops, motes.Rate, motes.Lifetime, motes.Area) = (true, 18f, (4f, 7f), Battlefield.Bounds.Size * 0.65f);
+            (motes.Colour, motes.Size) = (colour, (0.06f, 0.13f));
+            (motes.Speed, motes.Direction) = ((area.MoteRise * 0.6f, area.MoteRise * 1.4f), (60f, 100f));
+        });
+    }
+}

@@ -1,0 +1,50 @@
+namespace Pelomar.Content;
+
+/// <summary>The knobs that set how hard, long and rewarding the battles of a run are.</summary>
+public static class Tuning
+{
+    /// <summary>One row for each page of the map.</summary>
+    public static readonly IReadOnlyList<PageTuning> Pages =
+    [
+        new(Waves: 4, Budget: 17, EnemyLevel: 0, Gold: 20, UnitGrade: 2),
+        new(Waves: 4, Budget: 24, EnemyLevel: 0, Gold: 22, UnitGrade: 3),
+        new(Waves: 5, Budget: 28, EnemyLevel: 1, Gold: 24, UnitGrade: 3),
+        new(Waves: 5, Budget: 35, EnemyLevel: 1, Gold: 26, UnitGrade: 3),
+        new(Waves: 5, Budget: 38, EnemyLevel: 2, Gold: 30, UnitGrade: 4),
+        new(Waves: 5, Budget: 43, EnemyLevel: 3, Gold: 32, UnitGrade: 4),
+        new(Waves: 6, Budget: 48, EnemyLevel: 4, Gold: 34, UnitGrade: 4),
+        new(Waves: 6, Budget: 54, EnemyLevel: 5, Gold: 40, UnitGrade: 5),
+        new(Waves: 6, Budget: 60, EnemyLevel: 6, Gold: 44, UnitGrade: 5),
+        new(Waves: 6, Budget: 66, EnemyLevel: 8, Gold: 50, UnitGrade: 5),
+    ];
+
+    /// <summary>From each of these run difficulties on, every wave is larger by a share.</summary>
+    public static readonly IReadOnlyList<(int Difficulty, float Share)> Reinforcements = [(2, 0.15f), (10, 0.2f)];
+
+    // Shares of a page's budget; the waves between the first and the last rise evenly.
+    public const float FirstWave = 0.4f;
+    public const float LastWave = 1.6f;
+    public const float BossEscort = 0.8f;
+
+    // Seconds.
+    public const float OpeningCalm = 20f;
+    public const float Calm = 8f;
+    public const float BossCalm = 12f;
+    public const float BetweenBursts = 4f;
+
+    /// <summary>Seconds after a wave's last burst at which the next calm begins, beaten or not.</summary>
+    public const float WaveLimit = 28f;
+
+    public const int BurstsPerWave = 4;
+
+    /// <summary>The most mines that a field opens with, which is how power is rationed.</summary>
+    public const int Mines = 4;
+
+    /// <summary>What an enemy costs of a budget: 1 for the plain foot soldier, less than its health alone would say.</summary>
+    public static float Threat(Template enemy)
+    {
+        var health = enemy.Specimen.Require<模块_基本属性>().生命值 / Enemies.蘑菇怪.Specimen.Require<模块_基本属性>().生命值;
+        var speed = enemy.Get<模块_移动属性>()?.移动速度 ?? 0f;
+        return MathF.Pow(health, 0.8f) * (0.7f + (0.2f * speed));
+    }
+}
