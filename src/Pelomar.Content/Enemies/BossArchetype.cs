@@ -12,6 +12,7 @@ public static class BossArchetype
         .With<PathAgent>(agent => agent.AvoidancePriority = 10)
         .With<模块_单位音效控制>(sounds => sounds.死亡音效 = Sounds.BossDeath)
         .With<模块_解锁敌人图鉴>()
+        .With<BossBar>()
 
         // It has to outlast the judge's wait for the talent pick.
         .With<模块_死亡>(death => death.延迟死亡时间 = 2f)

@@ -12,6 +12,9 @@ public sealed record Area(string Name, string Folder, IReadOnlyList<int> Pages, 
     /// <summary>What lies outside the field; the drawings "wall" and "rim" end in this colour.</summary>
     public required Colour Beyond { get; init; }
 
+    /// <summary>The colour of the joints in a paved floor.</summary>
+    public Colour? Joints { get; init; }
+
     /// <summary>What its pools do to a hero who wades in. Without it they bar the way.</summary>
     public 状态数据模版? Hazard { get; init; }
 

@@ -43,12 +43,13 @@ public static class Battle
         var world = scene.AddWorld(waves);
         scene.AddTerrain(field);
         scene.AddGates(field, world.Require<刷怪器>());
-        scene.AddRewards();
+        scene.Add(常数类.命名_奖励列表).With<奖励列表脚本>();
         scene.AddSpawnPoints(field);
         foreach (var place in field.Find("M").OrderBy(mine => Vector2.Distance(mine, field.BaseCar)).Take(Tuning.Mines))
-            scene.Add(Structures.矿山).At(place);
+            scene.Add(Fixtures.矿山_荒漠).At(place);
 
         scene.Add(常数类.命名_画布).AsCanvas().AddChild(广播器.HudName).Stretched().WithBattleHud();
+        scene.Find(常数类.命名_画布)!.AddVoteDice();
         return world;
     }
 
@@ -59,7 +60,7 @@ public static class Battle
         .With<yy引用实例数据库>()
         .With<场景切换按钮>()
         .With<精英怪概率>()
-        .With<建造系统>(building => building.基地车引用 = Structures.基地车)
+        .With<建造系统>(building => building.基地车引用 = Fixtures.基地车)
         .With<刷怪器>(spawner => (spawner.数据, spawner.路径显示预制体) = (waves, 路径显示))
         .With<BattleSounds>();
 
@@ -96,25 +97,14 @@ public static class Battle
         return gate.With<出怪口显示>(display => display.指示器脚本 = indicator);
     }
 
-    private static void AddRewards(this SceneBuilder scene)
-    {
-        // One that is left over from the battle before would be found first.
-        SceneObject.Find(常数类.命名_奖励列表)?.Destroy();
-        scene.Add(常数类.命名_奖励列表).With<场景切换存活脚本>().With<奖励列表脚本>(rewards =>
-        {
-            rewards.金币奖励 = Tuning.Pages[Page].Gold;
-            rewards.炮台奖励 = 1;
-        });
-    }
-
     private static void AddSpawnPoints(this SceneBuilder scene, Battlefield field)
     {
         scene.Add("出生点").At(field.BaseCar + HeroPlace).With<出生点>(start =>
         {
             start.摄像机 = 摄像机;
-            start.瞄准辅助 = AssetCatalogue.Find<Template>(nameof(start.瞄准辅助));
+            start.瞄准辅助 = Pointers.瞄准辅助;
             start.信息模式 = AssetCatalogue.Find<Template>(nameof(start.信息模式));
-            start.移动端ui = AssetCatalogue.Find<Template>(nameof(start.移动端ui));
+            start.移动端ui = TouchControls.移动端UI;
         });
         scene.Add("基地车出生点").At(field.BaseCar).With<基地车出生点>();
     }

@@ -4,6 +4,4 @@ namespace Pelomar.Content;
 /// <param name="Waves">How many come before the boss.</param>
 /// <param name="Budget">The <see cref="Tuning.Threat"/> of an average wave.</param>
 /// <param name="EnemyLevel">Each level adds a quarter to an enemy's health and attack.</param>
-/// <param name="Gold">The least that a win pays, besides the coins picked up.</param>
-/// <param name="UnitGrade">The best grade of unit that a win offers.</param>
-public sealed record PageTuning(int Waves, float Budget, int EnemyLevel, int Gold, int UnitGrade);
+public sealed record PageTuning(int Waves, float Budget, int EnemyLevel);

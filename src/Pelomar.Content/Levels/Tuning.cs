@@ -1,21 +1,21 @@
 namespace Pelomar.Content;
 
-/// <summary>The knobs that set how hard, long and rewarding the battles of a run are.</summary>
+/// <summary>The knobs that set how hard and how long the battles of a run are.</summary>
 public static class Tuning
 {
     /// <summary>One row for each page of the map.</summary>
     public static readonly IReadOnlyList<PageTuning> Pages =
     [
-        new(Waves: 4, Budget: 17, EnemyLevel: 0, Gold: 20, UnitGrade: 2),
-        new(Waves: 4, Budget: 24, EnemyLevel: 0, Gold: 22, UnitGrade: 3),
-        new(Waves: 5, Budget: 28, EnemyLevel: 1, Gold: 24, UnitGrade: 3),
-        new(Waves: 5, Budget: 35, EnemyLevel: 1, Gold: 26, UnitGrade: 3),
-        new(Waves: 5, Budget: 38, EnemyLevel: 2, Gold: 30, UnitGrade: 4),
-        new(Waves: 5, Budget: 43, EnemyLevel: 3, Gold: 32, UnitGrade: 4),
-        new(Waves: 6, Budget: 48, EnemyLevel: 4, Gold: 34, UnitGrade: 4),
-        new(Waves: 6, Budget: 54, EnemyLevel: 5, Gold: 40, UnitGrade: 5),
-        new(Waves: 6, Budget: 60, EnemyLevel: 6, Gold: 44, UnitGrade: 5),
-        new(Waves: 6, Budget: 66, EnemyLevel: 8, Gold: 50, UnitGrade: 5),
+        new(Waves: 4, Budget: 17, EnemyLevel: 0),
+        new(Waves: 4, Budget: 24, EnemyLevel: 0),
+        new(Waves: 5, Budget: 28, EnemyLevel: 1),
+        new(Waves: 5, Budget: 35, EnemyLevel: 1),
+        new(Waves: 5, Budget: 38, EnemyLevel: 2),
+        new(Waves: 5, Budget: 43, EnemyLevel: 3),
+        new(Waves: 6, Budget: 48, EnemyLevel: 4),
+        new(Waves: 6, Budget: 54, EnemyLevel: 5),
+        new(Waves: 6, Budget: 60, EnemyLevel: 6),
+        new(Waves: 6, Budget: 66, EnemyLevel: 8),
     ];
 
     /// <summary>From each of these run difficulties on, every wave is larger by a share.</summary>
@@ -37,7 +37,7 @@ public static class Tuning
 
     public const int BurstsPerWave = 4;
 
-    /// <summary>The most mines that a field opens with, which is how power is rationed.</summary>
+    /// <summary>The most mines that a field opens with, nearest first. What they pay is in <see cref="Economy"/>.</summary>
     public const int Mines = 4;
 
     /// <summary>What an enemy costs of a budget: 1 for the plain foot soldier, less than its health alone would say.</summary>

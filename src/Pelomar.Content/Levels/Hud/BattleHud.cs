@@ -44,7 +44,7 @@ public static class BattleHud
     private static void AddBaseCarPlate(this SceneObject hud, 模块_金币和基地血量UI funds)
     {
         var plate = hud.AddChild("base car").Sized(456, PlateHeight).Anchored(Anchor.TopLeft, Margin, -Margin).AsReadout();
-        plate.AddPicture("picture", Structures.基地车.Get<模块_基本属性>()?.图标, 88).Anchored(Anchor.Left, 20);
+        plate.AddPicture("picture", Fixtures.基地车.Get<模块_基本属性>()?.图标, 88).Anchored(Anchor.Left, 20);
         plate.AddText("战斗界面_基地车", Number with { Size = 25 }).Anchored(Anchor.TopLeft, 126, -12);
         var bar = plate.AddBar("health", 基地车放置和爆炸条UI.HealthColour, height: 34).Wide(310).Anchored(Anchor.BottomLeft, 124, 16);
         funds.基地血量 = bar.Part<BarFill>();
@@ -61,9 +61,8 @@ public static class BattleHud
 
         // The game's speed is not one player's to change.
         var speed = corner.AddRow("speed").With<OfflineOnly>().Add<倍速播放>();
-        speed.x1 = speed.Owner.AddIconButton("三倍速", Icons.Fast, speed.三倍速).WithHotkey(GamepadButton.LeftStickPress, Key.T);
-        speed.x3 = speed.Owner.AddIconButton("一倍速", Icons.Fast, speed.一倍速).WithHotkey(GamepadButton.LeftStickPress, Key.T)
-            .Primary().Inactive();
+        speed.x1 = speed.Owner.AddIconButton("三倍速", Icons.Fast, speed.三倍速);
+        speed.x3 = speed.Owner.AddIconButton("一倍速", Icons.Fast, speed.一倍速).Primary().Inactive();
         corner.AddIconButton("暂停", Icons.Pause, TogglePause).OnHotkey(GamepadButton.Start, null, TogglePause);
     }
 

@@ -50,7 +50,21 @@ public sealed class Ground() : Renderer(DrawLayer.Backdrop)
         }
 
         list.Sprite(Patch, Rect.Around(Field.BaseCar - new Vector2(0, 0.2f), new Vector2(6f, 3.8f)), Area.Road);
+        if (Area.Joints is { } joints)
+            DrawJoints(list, joints);
+
         Draw(list, scatter);
+    }
+
+    private static void DrawJoints(DrawList list, Colour colour)
+    {
+        const float Width = 0.05f;
+        var floor = Battlefield.Bounds.Expanded(Battlefield.Cell);
+        for (var x = floor.Left; x < floor.Right; x += Battlefield.Cell)
+            list.Rectangle(floor with { X = x, Width = Width }, colour);
+
+        for (var y = floor.Bottom; y < floor.Top; y += Battlefield.Cell)
+            list.Rectangle(floor with { Y = y, Height = Width }, colour);
     }
 
     private static void Draw(DrawList list, List<(Sprite Sprite, Rect Place, Colour Colour)> marks)

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Pelomar.Content;
 
 /// <summary>Paints what encloses a field: a wall at the back, a rim on the other sides, and plain colour beyond.</summary>

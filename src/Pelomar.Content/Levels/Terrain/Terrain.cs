@@ -6,6 +6,9 @@ public static class Terrain
     private const float FenceThickness = 4f;
     private const float ShadowWidth = 0.75f;
 
+    // As a share of the hero's own pace.
+    private const float ConveyorPush = 0.6f;
+
     public static void AddTerrain(this SceneBuilder scene, Battlefield field)
     {
         var (area, random) = (field.Area, new RandomSource(field.Seed));
@@ -23,6 +26,12 @@ public static class Terrain
 
         foreach (var place in field.Find("P"))
             terrain.AddPool(area, place);
+
+        foreach (var (letter, degrees) in (ReadOnlySpan<(string, float)>)[(">", 0f), ("^", 90f), ("<", 180f), ("v", 270f)])
+        {
+            foreach (var place in field.Find(letter))
+                terrain.AddConveyor(place, Vector2.Round(Maths.Direction(degrees)));
+        }
     }
 
     public static SceneObject Showing(this SceneObject target, Sprite sprite, DrawLayer layer, int order = 0) =>
@@ -96,6 +105,30 @@ public static class Terrain
         pool.With<NavigationObstacle>();
         foreach (var (x, radius) in (ReadOnlySpan<(float, float)>)[(-1.25f, 1.15f), (0f, 1.4f), (1.25f, 1.15f)])
             pool.AddChild("bank").At(x, 0.2f).OnLayer(Layers.Scenery).With<CircleCollider>(bank => bank.Radius = radius);
+    }
+
+    private static void AddConveyor(this SceneObject terrain, Vector2 place, Vector2 direction)
+    {
+        var tile = terrain.AddChild("conveyor").At(place).OnLayer(Layers.Reserved);
+        var size = direction.X == 0 ? new Vector2(1.4f, Battlefield.Cell) : new Vector2(Battlefield.Cell, 1.4f);
+        tile.With<BoxCollider>(box => (box.Size, box.IsTrigger) = (size, true)).With<模块_传送带>(belt =>
+        {
+            (belt.传送左右程度, belt.传送上下程度) = (direction.X * ConveyorPush, direction.Y * ConveyorPush);
+            belt.传送带_底座 = [Part("belt-bed", 90f), Part("belt-bed", 0f), Part("belt-bed", 180f)];
+            (belt.传送带_左右, belt.传送带_上下) = (Arrows(0f), Arrows(-90f));
+        });
+
+        SceneObject Part(string name, float degrees, int order = 1) => tile.AddChild(name, part => part.Inactive()
+            .AddChild("art").Turned(degrees).Showing(Areas.废弃研究所.Art(name), DrawLayer.Ground, order));
+
+        SceneObject Arrows(float degrees)
+        {
+            var arrows = Part("belt", degrees, order: 2);
+            var (from, to) = (Maths.Direction(degrees) * 0.5f, Maths.Direction(degrees) * -0.5f);
+            arrows.Add<Animator>().Add(StateMachine.Playing(
+                new Clip(0.6f, loops: true).Move("art", Curve.Ramp(from.X, to.X), Curve.Ramp(from.Y, to.Y))));
+            return arrows;
+        }
     }
 
     private static void AddMotes(this SceneObject terrain, Area area)

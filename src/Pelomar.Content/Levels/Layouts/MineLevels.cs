@@ -1,0 +1,67 @@
+using static Pelomar.Content.Enemies;
+
+namespace Pelomar.Content;
+
+/// <summary>The battles of 水晶矿洞.</summary>
+public static class MineLevels
+{
+    /// <summary>Two galleries run either side of a rib of rock.</summary>
+    public static readonly Level 坑道 = new(46, nameof(坑道), new(Areas.水晶矿洞, """
+        . . . . . . . . . . . . . . . . . .
+        . T . . . . . . O . . . . . T . . .
+        . . . . M . . . . . . . . . . . G .
+        . . . . . . . . . . . . . . . . . .
+        . M . . . . . . . . . o . . . . . .
+        . . . . B . . . . O O O T O O . . .
+        . M . . . . . . . . . . . . . . . .
+        . . . . . . . . . . . . . . . . . .
+        . . . . . M . . . . . . . . . . K .
+        . o . . . . . . T O . . . . . . . .
+        . . . . . . . . . . . . . o . . . .
+        """),
+        [蘑菇怪],
+        [蘑菇怪, 豌豆爬虫],
+        [乐薯, 蘑菇怪],
+        [大嘴怪, 炸弹杨梅, 豌豆爬虫],
+        [大嘴怪, 乐薯, 蘑菇怪, 炸弹杨梅]);
+
+    /// <summary>Three ways round two chasms.</summary>
+    public static readonly Level 深坑 = new(47, nameof(深坑), new(Areas.水晶矿洞, """
+        . . . . . . . . . . . . . . . . . .
+        . G . . . . . . T . . . . . . . O .
+        . . . . . . . . . . . . M . . . . .
+        . . . . . . P . . . . . . . . . . .
+        . . . . . . . . . . . . . . . M . .
+        . K . . . . . . . . . . . B . . . .
+        . . . . . . . . . . . . . . . . . .
+        . . . . . . P . . . . . . . . M . .
+        . . . . . . . . . . . M . . . . . .
+        . G . . . . . . . o . . . . . . T .
+        . . . . . . . . . . . . . . . . . .
+        """),
+        [豌豆爬虫, 蘑菇怪],
+        [蘑菇怪, 炸弹杨梅],
+        [乐薯, 豌豆爬虫],
+        [大嘴怪, 蘑菇怪, 乐薯],
+        [大嘴怪, 炸弹杨梅, 乐薯, 豌豆爬虫]);
+
+    /// <summary>The base car is backed into a corner of a crystal grove.</summary>
+    public static readonly Level 晶簇 = new(48, nameof(晶簇), new(Areas.水晶矿洞, """
+        . . . . . . . . . . . . . . . . . .
+        . . T . . . G . . . . . . . T . . .
+        . . . . . . . . . . O . . . . . K .
+        . . . O . . . . . . . . . . . . . .
+        . . . . . . . . . T . . . . . . . .
+        . . M . . . . . . . . . . . T O . .
+        . . . . . . . M . . . . . . . . . .
+        . . . . . . . . . . . o . . . . . .
+        . M . . B . . . . . . . . . . . G .
+        . . . . . . . . M . . . T . . . . .
+        . . . . . . . . . . . . . . . . . .
+        """),
+        [蘑菇怪],
+        [豌豆爬虫, 乐薯],
+        [蘑菇怪, 炸弹杨梅, 豌豆爬虫],
+        [大嘴怪, 蘑菇怪],
+        [大嘴怪, 乐薯, 炸弹杨梅, 蘑菇怪]);
+}

@@ -1,0 +1,49 @@
+using static Pelomar.Content.Enemies;
+
+namespace Pelomar.Content;
+
+/// <summary>The battles of 蘑菇沼泽.</summary>
+public static class SwampLevels
+{
+    /// <summary>Bogs, on which nothing can be built, break up the line.</summary>
+    public static readonly Level 泥潭 = new(49, nameof(泥潭), new(Areas.蘑菇沼泽, """
+        . . . . . . . . . . . . . . . . . .
+        . . T . . . . . . . O . . . . . G .
+        . . . . . M . . . . . . . . . . . .
+        . . . . . . . . . P . . . . . . . .
+        . . M . . . . . . . . . . . T . . .
+        . . . . B . . . . . . . . . . . K .
+        . M . . . . . . . . . o . . . . . .
+        . . . . . . . . P . . . . . . . . .
+        . . . . M . . . . . . . . O . . . .
+        . o . . . . . . . . T . . . . . G .
+        . . . . . . . . . . . . . . . . . .
+        """),
+        [蘑菇怪, 连体菇],
+        [蘑菇怪, 火锅毒菇],
+        [蚊菇, 拳击菇, 蘑菇怪],
+        [飞天猪笼, 连体菇, 蘑菇怪],
+        [拳击菇, 火锅毒菇, 蚊菇],
+        [拳击菇, 连体菇, 飞天猪笼, 火锅毒菇]);
+
+    /// <summary>A clearing with a gate on three sides.</summary>
+    public static readonly Level 枯林 = new(50, nameof(枯林), new(Areas.蘑菇沼泽, """
+        . . . . . . . . . . . . . . . . . .
+        . K . . . . T . . . . O . . . . G .
+        . . . . . . . . . T . . . . . . . .
+        . . . . . . . . . . . . . . . . . .
+        . . O . . . . M . . . M . . . T . .
+        . . . . . . . . . B . . . . . . . .
+        . . . P . . M . . . . . . . o . . .
+        . . . . . . . . . . . . M . . . . .
+        . T . . . . . . . . . . . . P . . .
+        . . . . . G . . . O . . . . . . . .
+        . . . . . . . . . . . . . . . . . .
+        """),
+        [蘑菇怪],
+        [拳击菇, 蘑菇怪],
+        [连体菇, 蚊菇],
+        [火锅毒菇, 飞天猪笼, 蘑菇怪],
+        [连体菇, 拳击菇, 蚊菇],
+        [拳击菇, 飞天猪笼, 火锅毒菇, 蘑菇怪]);
+}
