@@ -10,6 +10,7 @@ internal static class ShotList
             .Select(scene => Shot.Of($"scene-{scene.Index:00}-{scene.Name}", scene)),
         new("loading", HalfwayThroughLoading),
         .. ContactSheet.All,
+        .. BattleShots.All,
         .. KitGallery.Shots,
         .. PlatformShots.All,
         new("sample-text", _ => { }, TextSample.Paint),

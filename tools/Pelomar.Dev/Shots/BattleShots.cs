@@ -1,0 +1,59 @@
+namespace Pelomar.Dev;
+
+/// <summary>Every level as a whole, and the moments of a battle that have a HUD of their own.</summary>
+internal static class BattleShots
+{
+    public static IEnumerable<Shot> All =>
+    [
+        .. Levels.All.Select(level => new Shot($"field-{level.Scene.Index}-{level.Scene.Name}", game => Overview(game, level))),
+        InDesert("battle-call", game =>
+        {
+            Partners.Get<模块_波次倒计时UI>().Require<WavePanel>().StartWave();
+            game.Seconds(0.6f);
+        }),
+        InDesert("battle-wave", game =>
+        {
+            设置管理器.是否伤害统计 = true;
+            Partners.系统事件.触发_界面切换();
+            Fortify();
+            game.SkipToWave(3, seconds: 13f);
+        }),
+        InDesert("battle-boss", game =>
+        {
+            Fortify();
+            game.SkipToWave(Partners.刷怪器.波次 - 1, seconds: 19f);
+        }),
+        InDesert("battle-won", game =>
+        {
+            Partners.刷怪器.下一波次初始化(Partners.刷怪器.波次);
+            Partners.刷怪器.延迟结算();
+            game.Seconds(4f);
+        }),
+    ];
+
+    private static Shot InDesert(string name, Action<Sandbox> then) => new(name, game =>
+    {
+        game.EnterBattle(DesertLevels.岔路.Scene);
+        then(game);
+    });
+
+    private static void Fortify()
+    {
+        var car = Partners.基地车!.Position;
+        Turrets.青蛙炮台.Create(car + new Vector2(5, 2));
+        Turrets.青蛙炮台.Create(car + new Vector2(5, -2));
+        Nests.黄蜂巢穴.Create(car + new Vector2(2, 3));
+        Guards.铁甲龟.Create(car + new Vector2(8, 1));
+        Guards.铁甲龟.Create(car + new Vector2(8, -1.5f));
+        Partners.玩家?.Position = car + new Vector2(6, 0);
+    }
+
+    private static void Overview(Sandbox game, Level level)
+    {
+        game.EnterBattle(level.Scene, level.Area.Pages[^1]);
+        game.SkipToWave(3, seconds: 6f);
+        Partners.画布!.SetActive(false);
+        Partners.摄像机!.Position = Vector2.Zero;
+        Camera.Main!.HalfHeight = 14f;
+    }
+}
