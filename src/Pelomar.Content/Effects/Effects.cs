@@ -71,6 +71,7 @@ public static class Effects
     // Blasts are drawn for a radius of 1 and scaled to the real one.
     public static readonly Template 火焰爆炸 = Blast(nameof(火焰爆炸), Fire, "flame", Sounds.Explosion);
     public static readonly Template 水花爆炸 = Blast(nameof(水花爆炸), Water, "shots/water", Sounds.Splash);
+    public static readonly Template 咖啡爆炸 = Blast(nameof(咖啡爆炸), Colour.Hex("#a9713f"), "shots/coffee", Sounds.Splash);
     public static readonly Template 毒液爆炸 = Blast(nameof(毒液爆炸), Poison, "bubble", Sounds.Splash);
     public static readonly Template 电磁爆炸 = Blast(nameof(电磁爆炸), Electric, "zap", Sounds.Spark);
     public static readonly Template 冰雪爆炸 = Blast(nameof(冰雪爆炸), Colour.Hex("#e2f6ff"), "snowflake", Sounds.Splash);

@@ -7,6 +7,12 @@ public static class Blasts
 {
     // These deal the hit of the shot that carried them.
     public static readonly Template 爆炸_继承伤害 = Blast(nameof(爆炸_继承伤害), 1.3f, Effects.火焰爆炸);
+    public static readonly Template 巨浪 = Blast(nameof(巨浪), 1.9f, Effects.水花爆炸);
+    public static readonly Template 咖啡溅射 = Blast(nameof(咖啡溅射), 0.7f, Effects.咖啡爆炸);
+    public static readonly Template 践踏 = Blast(nameof(践踏), 2.6f, Effects.震地爆炸);
+    public static readonly Template 炸弹桶爆炸 = Blast(nameof(炸弹桶爆炸), 2.1f, Effects.火焰爆炸);
+    public static readonly Template 蚂蚁自爆 = Blast(nameof(蚂蚁自爆), 1.4f, Effects.火焰爆炸);
+    public static readonly Template 动力火花 = Blast(nameof(动力火花), 2.5f, Effects.电磁爆炸);
     public static readonly Template 酸液溅射 = Blast(nameof(酸液溅射), 0.9f, Effects.毒液爆炸);
     public static readonly Template 雪球溅射 = Blast(nameof(雪球溅射), 1.1f, Effects.冰雪爆炸);
 

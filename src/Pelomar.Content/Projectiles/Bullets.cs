@@ -9,8 +9,13 @@ public static class Bullets
     public static readonly Template 横扫 = Melee(nameof(横扫), "slash", reach: 2.2f, radius: 0.75f);
     public static readonly Template 重拳 = Melee(nameof(重拳), "fist", reach: 2.2f, radius: 0.4f);
 
+    public static readonly Template 扑咬 = Melee(nameof(扑咬), "slash", reach: 2.2f, radius: 0.35f);
+    public static readonly Template 弹簧拳 = Melee(nameof(弹簧拳), "fist", reach: 2.4f, radius: 0.55f);
+    public static readonly Template 风刃 = Straight(nameof(风刃), "slash", 13f, 4.6f, blade => blade.Girth(0.45f));
+
     /// <summary>Hits what stands on a trap.</summary>
     public static readonly Template 陷阱触发 = Melee(nameof(陷阱触发), "effects/impact", reach: 0.3f, radius: 0.7f);
+    public static readonly Template 粘液飞溅 = Melee(nameof(粘液飞溅), "effects/bubble", reach: 0.3f, radius: 1.1f);
 
     public static readonly Template 子弹_普通 = Straight(nameof(子弹_普通), "pellet", 14f, 9f, shot => shot.Trail(Colour.White));
     public static readonly Template 子弹_青蛙炮台 = Straight(nameof(子弹_青蛙炮台), "slug", 15f, 9f, shot => shot.Trail(Effects.Gold));
@@ -23,6 +28,11 @@ public static class Bullets
     public static readonly Template 狙击弹 = Straight(nameof(狙击弹), "slug", 34f, 18f, shot => shot.Trail(Colour.White, 0.16f));
     public static readonly Template 火焰 = Straight(nameof(火焰), "fire", 8f, 3.8f, shot => shot.Girth(0.32f));
     public static readonly Template 雪球 = Straight(nameof(雪球), "snowball", 10f, 8f);
+    public static readonly Template 血箭 = Straight(nameof(血箭), "dart", 16f, 9f, shot => shot.Trail(Effects.Blood, 0.18f));
+    public static readonly Template 龙焰 = Straight(nameof(龙焰), "fire", 11f, 9f, shot => shot
+        .Scaled(1.5f).Trail(Effects.Fire, 0.3f).Bursts(Blasts.爆炸_继承伤害));
+    public static readonly Template 咖啡 = Lobbed(nameof(咖啡), "coffee", 8f, () => Blasts.咖啡溅射);
+    public static readonly Template 巨型水弹 = Lobbed(nameof(巨型水弹), "water-bomb", 8f, () => Blasts.巨浪);
     public static readonly Template 榴弹 = Lobbed(nameof(榴弹), "shell", 8f, () => Blasts.爆炸_继承伤害);
 
     // The plants' shots are slow, so that the hero can dodge them.

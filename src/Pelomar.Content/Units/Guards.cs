@@ -14,4 +14,42 @@ public static class Guards
         .Health(420)
         .Armour(block: 2)
         .With<词条_100049_默认自我回血>(skill => skill.回复量 = 4));
+
+    public static readonly Template 刺猬守卫 = Guard(nameof(刺猬守卫), id: 29, 稀有度枚举.精良, cost: 4, unit => unit
+        .Health(650)
+        .With<词条_100018_荆棘之躯>());
+
+    public static readonly Template 暴躁河马 = Guard(nameof(暴躁河马), id: 33, 稀有度枚举.史诗, cost: 7, unit => unit
+        .Roles(单位定位枚举.巨兽)
+        .Health(1400)
+        .Armour(block: 2)
+        .Unleashes(damage: 60, Blasts.践踏)
+        .KnocksBack(0.8f)
+        .With<词条_100063激怒攻击>(rage => rage.激怒触发值 = 10)
+        .With<词条_100007_巨兽气势UI>(display => display.气势值UI = unit.AddCounter()));
+
+    public static readonly Template 猢狲禁军 = Guard(nameof(猢狲禁军), id: 35, 稀有度枚举.史诗, cost: 5, unit => unit
+        .Health(1100)
+        .Armour(resistance: 0.15f)
+        .With<词条_100064禁军>()
+        .With<词条_100040_扣除基地生命值>());
+
+    public static readonly Template 初代稻草鸡 = Guard(nameof(初代稻草鸡), id: 36, 稀有度枚举.普通, cost: 1, unit => unit
+        .Roles(单位定位枚举.鸡)
+        .Health(220)
+        .Cooldown(3f)
+        .With<词条_100098_初代稻草鸡>());
+
+    public static readonly Template 温泉水豚 = Guard(nameof(温泉水豚), id: 37, 稀有度枚举.精良, cost: 5, unit => unit
+        .Health(620)
+        .Heals(radius: 3f, perSecond: 6f)
+        .Shows(显示范围类型枚举.治疗范围));
+
+    public static readonly Template 堡垒象 = Guard(nameof(堡垒象), id: 50, 稀有度枚举.传说, cost: 10, unit => unit
+        .Roles(单位定位枚举.巨兽)
+        .Health(2600)
+        .Armour(block: 4)
+        .Taunts(4.5f)
+        .Boosts(radius: 4.5f, 模块_加成管理器.加成属性枚举.百分比攻击力, 0.25f)
+        .With<词条_100056_放置扣除基地生命值>());
 }

@@ -8,9 +8,7 @@ public static class UnitArchetypes
     public static Template Turret(string name, int id, 稀有度枚举 rarity, int cost, Action<SceneObject> recipe) =>
         Placeable(name, id, rarity, cost, 单位分类枚举.炮台, 单位类型枚举.建筑, Gait.Stands, unit => recipe(unit
             .Footprint(1f, 1f)
-            .Shows(显示范围类型枚举.攻击范围)
-            .With<模块_单位不移动翻转>()
-            .With<模块_炮塔状态机>(driver => driver.是否有死亡动画 = true)));
+            .Aims()));
 
     /// <summary>Draws the enemies around it to itself.</summary>
     public static Template Guard(string name, int id, 稀有度枚举 rarity, int cost, Action<SceneObject> recipe) =>
@@ -54,6 +52,13 @@ public static class UnitArchetypes
         .Roams()
         .Roles(单位定位枚举.召唤物))).ListedAsSummon(id);
 
+    /// <summary>A turret that is hatched, not placed.</summary>
+    public static Template Emplacement(string name, int id, Action<SceneObject> recipe) => new Template(name, unit => recipe(unit
+        .Friend(id, Sprite.Named($"units/{name}"), 单位分类枚举.炮台, 单位类型枚举.建筑, Gait.Stands, Entrance.Pops)
+        .Footprint(1f, 1f)
+        .Aims()
+        .Roles(单位定位枚举.召唤物))).ListedAsSummon(id);
+
     extension(SceneObject unit)
     {
         /// <summary>A living thing on the player's side.</summary>
@@ -67,12 +72,45 @@ public static class UnitArchetypes
 
         /// <summary>Keeps up to <paramref name="cap"/> of a troop alive, hatching one at a time.</summary>
         public SceneObject Hatches(Template troop, float seconds, int cap) => unit
+            .Hatches<词条_100009_巢穴类召唤>(troop, seconds, cap)
+            .With<词条_100009_巢穴类召唤>(nest => nest.召唤物列表 = [troop]);
+
+        /// <summary>The same with a skill that chooses its own troop; the card shows <paramref name="troop"/>.</summary>
+        public SceneObject Hatches<T>(Template troop, float seconds, int cap) where T : NestSkill, new() => unit
             .With<模块_基本属性>(core => core.衍生单位 = troop)
-            .With<词条_100009_巢穴类召唤>(nest =>
+            .With<T>(nest =>
             {
-                (nest.召唤物列表, nest.孵化时间, nest.召唤物上限, nest.随机散布半径) = ([troop], seconds, cap, 0.9f);
+                (nest.孵化时间, nest.召唤物上限, nest.随机散布半径) = (seconds, cap, 0.9f);
                 (nest.进度圈UI, nest.巢穴小兵个数UI) = (unit.AddDial(), unit.AddCounter());
             });
+
+        /// <summary>Turns into another unit after a wait, and hands its upgrades on.</summary>
+        public SceneObject Becomes(Template hatchling, float seconds) => unit
+            .With<模块_基本属性>(core => core.衍生单位 = hatchling)
+            .With<词条_9_蜕变类召唤>(egg => (egg.召唤物列表, egg.孵化时间) = ([hatchling], seconds))
+            .With<词条_100005_鸡蛋进度圈>(display => display.进度圈UI = unit.AddDial());
+
+        /// <summary>Ends after a while, in the manner of the countdown, and shows the time left.</summary>
+        public SceneObject Lasts<T>(float seconds) where T : Countdown, new() =>
+            unit.With<T>(countdown => (countdown.计时器, countdown.进度条) = (seconds, unit.AddDial()));
+
+        /// <summary>Drops exactly this much loot when it dies.</summary>
+        public SceneObject Scatters<T>(int count, Action<T>? configure = null) where T : LootDrop, new() =>
+            unit.With<T>(loot => (loot.掉落数量Min, loot.掉落数量Max) = (count, count + 1)).With(configure);
+
+        /// <summary>An attack on everything around it, which only a skill sets off.</summary>
+        public SceneObject Unleashes(float damage, Template blast) => unit
+            .Attack(damage, perSecond: 1f, blast.Specimen.Require<CircleCollider>().Radius, blast)
+            .With<模块_攻击属性>(attack => attack.是否被动攻击 = true);
+
+        /// <summary>Turns to its target where it stands.</summary>
+        public SceneObject Aims() => unit
+            .Shows(显示范围类型枚举.攻击范围)
+            .With<模块_单位不移动翻转>()
+            .With<模块_炮塔状态机>(driver => driver.是否有死亡动画 = true);
+
+        /// <summary>For a summon that arrives as a placed unit: as a nest's troop it would get run bonuses twice.</summary>
+        public SceneObject CountsAs(单位分类枚举 category) => unit.With<模块_基本属性>(core => core.单位分类 = category);
 
         /// <summary>Seconds before the build bar offers the unit again.</summary>
         public SceneObject Cooldown(float seconds) => unit.With<模块_基本属性>(core => core.放置cd = seconds);
@@ -87,5 +125,5 @@ public static class UnitArchetypes
                 .Friend(id, Sprite.Named($"units/{name}"), category, body, gait, Entrance.Drops)
                 .With<模块_基本属性>(core => (core.稀有度, core.花费) = (rarity, cost))
                 .Cooldown(1f + cost)))
-            .ListedAsUnit(id, grade: (int)rarity + 1);
+            .ListedAsUnit(id, grade: (int)rarity + 1, entry => entry.解锁数据 = UnitUnlocks.Of(name));
 }

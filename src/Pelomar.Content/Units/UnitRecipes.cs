@@ -96,6 +96,11 @@ public static class UnitRecipes
             .With<模块_攻击属性>(attack => attack.当前造成状态.Add(status))
             .With<模块_攻击详细属性>(details => details[status].RaiseBase(new Vector4(strength, 0f, 0f, 0f), seconds));
 
+        /// <summary>Sets its targets alight, which also takes a tenth off their speed and their attack.</summary>
+        public SceneObject Burns(float seconds, float damage) => unit
+            .Inflicts(状态枚举.灼烧, seconds, damage)
+            .With<模块_攻击详细属性>(details => details[状态枚举.灼烧].RaiseBase(new Vector4(0f, 0.1f, 0.1f, 0.1f)));
+
         /// <summary>Adds an aura, and a scan that is wide enough for it.</summary>
         public SceneObject Aura<T>(float radius, Action<T>? configure = null) where T : AuraEffect, new() => unit
             .With<模块_光环>(scan => scan.光环范围 = MathF.Max(scan.光环范围, radius))

@@ -48,6 +48,7 @@ public static class 消息
     public static readonly Message 受到击退 = Message.Named();
     public static readonly Message 增加耐久 = Message.Named();
     public static readonly Message 改变数值 = Message.Named();
+    public static readonly Message 激怒更新 = Message.Named();
     public static readonly Message 进程加快 = Message.Named();
     public static readonly Message 受伤音效发动 = Message.Named();
     public static readonly Message 召唤物上限加成 = Message.Named();

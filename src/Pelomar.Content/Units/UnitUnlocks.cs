@@ -1,0 +1,39 @@
+using static Pelomar.Gameplay.内容解锁数据模板;
+using static Pelomar.Gameplay.内容解锁数据模板.解锁条件枚举;
+
+namespace Pelomar.Content;
+
+/// <summary>The units that have to be earned: about two a run for the first dozen, in roughly this order.</summary>
+internal static class UnitUnlocks
+{
+    private static readonly Dictionary<string, (解锁条件枚举 Counter, int Value, 单位分类枚举 About)> Conditions = new()
+    {
+        [nameof(Warriors.僚机鹦鹉)] = (游戏次数, 1, default),
+        [nameof(Guards.初代稻草鸡)] = (特定禽甲放置数量, 15, 单位分类枚举.守卫),
+        [nameof(Turrets.长颈鹿狙击塔)] = (游戏次数, 2, default),
+        [nameof(Specials.信天翁空投)] = (失败次数, 2, default),
+        [nameof(Turrets.血箭角蜥)] = (杀敌数, 1500, default),
+        [nameof(Specials.发电仓鼠)] = (游戏次数, 3, default),
+        [nameof(Warriors.闪电犬)] = (累计强化数, 15, default),
+        [nameof(Guards.堡垒象)] = (游戏次数, 4, default),
+        [nameof(Traps.鳄鱼夹)] = (特定禽甲放置数量, 40, 单位分类枚举.陷阱),
+        [nameof(Turrets.鲸鱼巨炮)] = (通关次数, 1, default),
+        [nameof(Nests.旺总巢穴)] = (游戏次数, 5, default),
+        [nameof(Warriors.头狼)] = (特定禽甲放置数量, 30, 单位分类枚举.战士),
+        [nameof(Specials.海盗宝藏)] = (累计获得金钱数, 3000, default),
+        [nameof(Traps.初代地刺)] = (游戏次数, 6, default),
+        [nameof(Turrets.一拳鼠塔)] = (角色杀敌数, 1500, default),
+        [nameof(Guards.猢狲禁军)] = (游戏次数, 7, default),
+        [nameof(Nests.幻影巢穴)] = (特定禽甲放置数量, 50, 单位分类枚举.巢穴),
+        [nameof(Specials.金龙蛋)] = (游戏次数, 8, default),
+        [nameof(Warriors.护卫螳螂)] = (累计获得禽甲数, 70, default),
+        [nameof(Specials.初代动力蛋)] = (游戏次数, 10, default),
+        [nameof(Warriors.机械暴龙)] = (通关次数, 3, default),
+        [nameof(Nests.青檐工作室)] = (游戏次数, 12, default),
+    };
+
+    /// <summary>What opens the unit of this name; nothing for one that is open from the start.</summary>
+    public static 内容解锁数据模板? Of(string unit) => Conditions.TryGetValue(unit, out var condition)
+        ? Unlocks.When(unit, condition.Counter, condition.Value, (int)condition.About)
+        : null;
+}

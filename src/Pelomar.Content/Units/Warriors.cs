@@ -1,0 +1,79 @@
+using static Pelomar.Content.UnitArchetypes;
+
+namespace Pelomar.Content;
+
+/// <summary>Units that walk about and fight.</summary>
+public static class Warriors
+{
+    public static readonly Template 机械猎犬 = Warrior(nameof(机械猎犬), id: 3, 稀有度枚举.粗糙, cost: 2, unit => unit
+        .Health(180)
+        .Speed(4f)
+        .Attack(damage: 12, perSecond: 1.3f, range: 2.2f, Bullets.扑咬)
+        .With<词条_100047_跟随玩家>());
+
+    // Its attack range is also how far its rally carries.
+    public static readonly Template 头狼 = Warrior(nameof(头狼), id: 15, 稀有度枚举.精良, cost: 7, unit => unit
+        .Health(380)
+        .Speed(3.2f)
+        .Cooldown(20f)
+        .Attack(damage: 22, perSecond: 1.2f, range: 3f, Bullets.风刃, Sounds.Swing)
+        .Shows(显示范围类型枚举.攻击范围)
+        .With<词条_100021_种群之力>());
+
+    public static readonly Template 机械猩猩 = Warrior(nameof(机械猩猩), id: 18, 稀有度枚举.精良, cost: 5, unit => unit
+        .Health(480)
+        .Heavy(2f)
+        .Attack(damage: 26, perSecond: 0.9f, range: 1.9f, Bullets.重拳)
+        .Pierce(1)
+        .With<词条_100019_狂怒>());
+
+    public static readonly Template 机械火龙 = Warrior(nameof(机械火龙), id: 23, 稀有度枚举.传说, cost: 13, unit => unit
+        .Roles(单位定位枚举.幻想类)
+        .Health(800)
+        .Speed(3f)
+        .Flies()
+        .Attack(damage: 10, perSecond: 3f, range: 3.4f, Bullets.火焰, Sounds.Flame)
+        .Pierce(2)
+        .Burns(seconds: 2f, damage: 2f));
+
+    // Its hatching is never due by itself; its death brings it on.
+    public static readonly Template 机械暴龙 = Warrior(nameof(机械暴龙), id: 41, 稀有度枚举.传说, cost: 14, unit => unit
+        .Roles(单位定位枚举.巨兽)
+        .Health(1800)
+        .Speed(2f)
+        .Heavy(6f)
+        .Attack(damage: 70, perSecond: 0.8f, range: 2.2f, Bullets.横扫)
+        .Pierce(3)
+        .With<模块_基本属性>(core => core.衍生单位 = Summons.化石迅猛龙)
+        .With<词条_100201_机械暴龙>()
+        .With<词条_9_蜕变类召唤>(bones =>
+            (bones.召唤物列表, bones.孵化时间, bones.随机散布半径) = ([.. Enumerable.Repeat(Summons.化石迅猛龙, 3)], 90_000f, 0.8f)));
+
+    public static readonly Template 闪电犬 = Warrior(nameof(闪电犬), id: 46, 稀有度枚举.精良, cost: 4, unit => unit
+        .Health(280)
+        .Speed(3f)
+        .Hunts(8f)
+        .Bites(damage: 16, perSecond: 1.8f)
+        .Inflicts(状态枚举.感电, seconds: 2f, strength: 0.25f)
+        .With<词条_100069_逐渐提升移速>());
+
+    public static readonly Template 僚机鹦鹉 = Warrior(nameof(僚机鹦鹉), id: 61, 稀有度枚举.普通, cost: 3, unit => unit
+        .Health(120)
+        .Speed(4f)
+        .Flies()
+        .Attack(damage: 7, perSecond: 2.5f, range: 5f, Bullets.子弹_普通)
+        .Shows(显示范围类型枚举.攻击范围)
+        .With<PathAgent>(agent => agent.StoppingDistance = 0.9f)
+        .With<词条_100146_T800跟随玩家>());
+
+    public static readonly Template 护卫螳螂 = Warrior(nameof(护卫螳螂), id: 63, 稀有度枚举.史诗, cost: 7, unit => unit
+        .Health(700)
+        .Speed(3.5f)
+        .Attack(damage: 22, perSecond: 1.4f, range: 4f, Bullets.风刃, Sounds.Swing)
+        .Pierce(2)
+        .Inflicts(状态枚举.流血, seconds: 2f, strength: 2f)
+        .Shows(显示范围类型枚举.攻击范围)
+        .With<PathAgent>(agent => agent.StoppingDistance = 1.8f)
+        .With<词条_100066跟随单位>()
+        .With<词条_100121_击杀回复百分比生命值>());
+}

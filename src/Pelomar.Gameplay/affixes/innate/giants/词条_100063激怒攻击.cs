@@ -1,0 +1,31 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>Counts the hits it takes, and answers every fortieth with an attack that shakes the ground.</summary>
+public sealed class 词条_100063激怒攻击() : Affix(100063, "激怒攻击", AffixFlags.DefaultVisible)
+{
+    public int 激怒触发值 = 40;
+    public Animator? 塔;
+
+    public int 怒气值;
+
+    public void 改变数值(int 数值) => 激怒触发值 = Math.Max(1, 激怒触发值 - 数值);
+
+    protected override void OnFrame()
+    {
+        if (怒气值 < 激怒触发值)
+            return;
+
+        塔?.SetTrigger("是否激怒");
+        Partners.摄像机?.Send(消息.相机震动, new Vector2(0.1f, 0.2f));
+        攻击模块?.攻击();
+        SetRage(0);
+    }
+
+    private void 受到伤害() => SetRage(怒气值 + 1);
+
+    private void SetRage(int rage)
+    {
+        怒气值 = rage;
+        TrySend(消息.激怒更新, rage);
+    }
+}
