@@ -52,5 +52,6 @@ public static class 消息
     public static readonly Message 进程加快 = Message.Named();
     public static readonly Message 受伤音效发动 = Message.Named();
     public static readonly Message 召唤物上限加成 = Message.Named();
+    public static readonly Message 初始化 = Message.Named();
     public static readonly Message 材料掉落 = Message.Named();
 }

@@ -5,6 +5,7 @@ public static class SceneIds
 {
     public const int TutorialBattle = 9;
     public const int Challenge = 13;
+    public const int OpeningReward = 15;
     public const int FinalBoss = 20;
     public const int Endless = 24;
     public const int EndlessVictory = 25;

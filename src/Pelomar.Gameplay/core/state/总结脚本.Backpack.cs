@@ -96,6 +96,8 @@ public sealed partial class 总结脚本 : IRestored
         public List<int> 强化词条 = [];
         public int 强化上限;
 
+        public bool CanBeUpgraded => 强化词条.Count < 强化上限;
+
         public bool IsLike(背包单元 other) =>
             炮台id == other.炮台id && 强化上限 == other.强化上限 && 强化词条.SequenceEqual(other.强化词条);
     }

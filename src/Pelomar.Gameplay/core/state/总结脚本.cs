@@ -25,6 +25,9 @@ public sealed partial class 总结脚本 : Component
     public bool 是否拥有地图存档;
     public 地图管理器.地图存档类 地图存档 = new();
 
+    /// <summary>Set while a solo run is inside a reward scene.</summary>
+    public PendingRewards? PendingRewards;
+
     /// <summary>Where the loading scene is to go.</summary>
     public int 目标场景id;
 

@@ -147,7 +147,11 @@ public sealed class 天赋选择 : Component
     private void SetPaused(bool paused)
     {
         isPausing = paused;
-        var speed = paused ? 0f : 1f;
+        SetSpeed(paused ? 0f : 1f);
+    }
+
+    internal static void SetSpeed(float speed)
+    {
         Partners.Peek<设置管理器>()?.改变游戏时间流速(speed);
 
         // The settings leave the speed alone in co-op, but each player's pick stops that player's clock.
