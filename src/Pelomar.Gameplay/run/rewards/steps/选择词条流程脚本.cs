@@ -10,7 +10,6 @@ public sealed class 选择词条流程脚本 : RewardStep
     [Authored] public Button 刷新按钮 = null!;
     [Authored] public Label 剩余刷新次数文本 = null!;
     [Authored] public 背包类预制体脚本 玩家背包类预制体 = null!;
-    [Authored] public 背包类预制体脚本 词条类预制体 = null!;
     [Authored] public 选择词条脚本 选择词条 = null!;
     [Authored] public 流程单元 流程_选择要强化禽甲 = null!;
 
@@ -56,7 +55,6 @@ public sealed class 选择词条流程脚本 : RewardStep
 
         // The settlement draws the new offer and saves it, with the count above.
         Partners.系统事件.触发_强化刷新();
-        词条类预制体.更新背包(Offers.Slots);
         ShowRefreshes();
     }
 
