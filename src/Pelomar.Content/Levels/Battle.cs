@@ -48,7 +48,7 @@ public static class Battle
         foreach (var place in field.Find("M").OrderBy(mine => Vector2.Distance(mine, field.BaseCar)).Take(Tuning.Mines))
             scene.Add(Fixtures.矿山_荒漠).At(place);
 
-        scene.Add(常数类.命名_画布).AsCanvas().AddChild(广播器.HudName).Stretched().WithBattleHud();
+        scene.Add(常数类.命名_画布).AsCanvas().AddChild(广播器.HudName).Stretched().WithBattleHud().AddHeroHud();
         scene.Find(常数类.命名_画布)!.AddVoteDice();
         return world;
     }
@@ -60,7 +60,7 @@ public static class Battle
         .With<yy引用实例数据库>()
         .With<场景切换按钮>()
         .With<精英怪概率>()
-        .With<建造系统>(building => building.基地车引用 = Fixtures.基地车)
+        .WithBuilding()
         .With<刷怪器>(spawner => (spawner.数据, spawner.路径显示预制体) = (waves, 路径显示))
         .With<BattleSounds>();
 

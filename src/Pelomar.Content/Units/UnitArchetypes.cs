@@ -124,6 +124,7 @@ public static class UnitArchetypes
         new Template(name, unit => recipe(unit
                 .Friend(id, Sprite.Named($"units/{name}"), category, body, gait, Entrance.Drops)
                 .With<模块_基本属性>(core => (core.稀有度, core.花费) = (rarity, cost))
+                .Demolishable()
                 .Cooldown(1f + cost)))
             .ListedAsUnit(id, grade: (int)rarity + 1, entry => entry.解锁数据 = UnitUnlocks.Of(name));
 }

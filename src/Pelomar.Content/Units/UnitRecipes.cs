@@ -6,10 +6,17 @@ public static class UnitRecipes
     /// <summary>Knock-back strength that moves a body of mass 1 by one world unit.</summary>
     private const float ShovePerUnit = 15f;
 
+    /// <summary>The knock-back that moves an ordinary body this far.</summary>
+    public static Vector4 Shove(float distance) => new(0f, 0f, distance * ShovePerUnit, 0.25f);
+
     extension(SceneObject unit)
     {
         /// <summary>What everything with health has: the core modules and a figure.</summary>
-        public SceneObject Living(int id, 阵营 side, 单位类型枚举 body, Sprite drawing, Gait gait, Entrance entrance) => unit
+        public SceneObject Living(int id, 阵营 side, 单位类型枚举 body, Sprite drawing, Gait gait, Entrance entrance) =>
+            unit.Vital(id, side, body, drawing).With<模块_死亡>().Figure(drawing, gait, entrance);
+
+        /// <summary>The core modules alone, for something that dies and is drawn in its own way.</summary>
+        public SceneObject Vital(int id, 阵营 side, 单位类型枚举 body, Sprite drawing) => unit
             .With<模块_基本属性>(core =>
             {
                 (core.ID, core.初始阵营, core.单位类型, core.单位分类) = (id, side, body, 单位分类枚举.特殊);
@@ -21,9 +28,7 @@ public static class UnitRecipes
             .With<模块_状态属性>()
             .With<模块_状态持续效果>()
             .With<模块_受伤>()
-            .With<模块_死亡>()
-            .With<联机_单位属性同步>()
-            .Figure(drawing, gait, entrance);
+            .With<联机_单位属性同步>();
 
         public SceneObject Health(float health, float regeneration = 0f) =>
             unit.With<模块_基本属性>(core => (core.生命值, core.生命再生) = (health, regeneration));
@@ -89,7 +94,7 @@ public static class UnitRecipes
             unit.With<模块_攻击详细属性>(details => (details.暴击率, details.暴击倍率) = (chance, bonus));
 
         public SceneObject KnocksBack(float distance) => unit.With<模块_攻击属性>(attack =>
-            (attack.是否击退, attack.击退参数) = (true, new Vector4(0f, 0f, distance * ShovePerUnit, 0.25f)));
+            (attack.是否击退, attack.击退参数) = (true, Shove(distance)));
 
         /// <param name="strength">Damage at each half-second tick, or the share that the status takes away.</param>
         public SceneObject Inflicts(状态枚举 status, float seconds, float strength = 0f) => unit

@@ -53,7 +53,14 @@ public static class TextKit
                     : hint.AddRow("keyboard", row => Explain(row.AddKeyCap(keyName), key), gap: 10);
             }));
 
-        public SceneObject AddKeyCap(string keyName) => target.AddCap(keyName, Palette.Quiet, radius: 11);
+        /// <summary>Just the cap of the button or the key, whichever suits the device in use.</summary>
+        public SceneObject AddKey(GamepadButton button, string? keyName = null) =>
+            target.AddRow("key", gap: 0, recipe: hint => hint.With<DeviceHint>(device =>
+                (device.ForGamepad, device.ForKeyboard) = (hint.AddKeyCap(button), keyName is null ? null : hint.AddKeyCap(keyName))));
+
+        public SceneObject AddKeyCap(string keyName) => keyName is MouseKey.Left or MouseKey.Right
+            ? target.AddIcon(Sprite.Named(keyName))
+            : target.AddCap(keyName, Palette.Quiet, radius: 11);
 
         public SceneObject AddKeyCap(GamepadButton button) => button switch
         {
@@ -65,6 +72,8 @@ public static class TextKit
             GamepadButton.RightShoulder => target.AddKeyCap("RB"),
             GamepadButton.LeftTrigger => target.AddKeyCap("LT"),
             GamepadButton.RightTrigger => target.AddKeyCap("RT"),
+            GamepadButton.LeftStickPress => target.AddKeyCap("LS"),
+            GamepadButton.RightStickPress => target.AddKeyCap("RS"),
             _ => target.AddKeyCap(button.ToString()),
         };
 

@@ -18,7 +18,7 @@ public sealed class 栏位单元 : Component
     private static readonly Colour Affordable = Colour.Green;
     private static readonly Colour Unaffordable = new(1f, 0.2f, 0.2f);
 
-    public SceneObject? 暂存卡牌;
+    private SceneObject? 暂存卡牌;
 
     public int 当前单位id => Builder.炮台id运算(当前背包位置);
 
@@ -66,6 +66,7 @@ public sealed class 栏位单元 : Component
             return;
 
         Partners.系统事件.触发_销毁临时UI();
+        暂存卡牌 = Partners.Find<UI引用器>()?.OpenBackpackCard(Partners.总结.当前携带炮台[当前背包位置], Owner);
     }
 
     public void 销毁卡牌()

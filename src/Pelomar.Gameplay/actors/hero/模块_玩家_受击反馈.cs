@@ -17,7 +17,6 @@ public sealed class 模块_玩家_受击反馈 : Component
     private void 受到伤害()
     {
         Tint(Colour.Red);
-        Get<模块_玩家音效控制>()?.受伤音效发动();
         After(FlashSeconds, 受伤结束);
     }
 

@@ -9,5 +9,9 @@ public sealed class EffectCue : Component
 
     protected override void OnStart() => After(Delay, Play);
 
-    private void Play() => 粒子对象池.Play(Effect, Position)?.LocalScale = Vector2.Abs(Owner.Scale) * Scale;
+    private void Play()
+    {
+        if (粒子对象池.Play(Effect, Position) is { } effect)
+            (effect.LocalScale, effect.Rotation) = (Vector2.Abs(Owner.Scale) * Scale, Owner.Rotation);
+    }
 }

@@ -21,6 +21,9 @@ public sealed class 出生点 : Component
     public void 初始化游戏()
     {
         CreateCamera();
+
+        // They show themselves only while the touch screen is in use.
+        移动端ui?.Create();
         if (Coop.IsClient)
             return;
 
@@ -32,8 +35,6 @@ public sealed class 出生点 : Component
         else
             Partners.Find<事件管理器_战斗>()?.触发_玩家生成(玩家实例, 联机状态.未联机);
 
-        if (总结脚本.是否移动端)
-            移动端ui?.Create();
         瞄准辅助?.Create();
         信息模式?.Create();
     }

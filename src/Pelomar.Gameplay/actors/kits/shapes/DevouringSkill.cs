@@ -3,7 +3,8 @@ namespace Pelomar.Gameplay;
 /// <summary>A skill that swallows the nearest friendly units. Finding none costs only half a second.</summary>
 public abstract class DevouringSkill(float cooldown, float chewSeconds, string sound) : CooldownSkill(cooldown)
 {
-    private const float WalkingSpeed = 3f;
+    public const float WalkingSpeed = 3f;
+
     private const float DigestSeconds = 0.5f;
 
     public float 吞噬范围 = 3.5f;
