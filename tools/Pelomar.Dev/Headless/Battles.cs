@@ -25,6 +25,9 @@ public static class Battles
         game.Seconds(seconds);
     }
 
+    /// <summary>Puts the mouse over a point of the field.</summary>
+    public static void PointAt(Vector2 point) => Input.Mouse.Position = Camera.Main!.WorldToScreen(point);
+
     private static Scene Preparation(int page, int hero, int[] units) => new(998, "Before the battle", scene =>
         scene.AddFrame().Add("run").With<Outfitter>(outfitter =>
             (outfitter.Page, outfitter.Hero, outfitter.Units) = (page, hero, units.Length > 0 ? units : [1, 5, 11, 31, 30])));

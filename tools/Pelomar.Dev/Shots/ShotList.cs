@@ -11,6 +11,7 @@ internal static class ShotList
         new("loading", HalfwayThroughLoading),
         .. ContactSheet.All,
         .. BattleShots.All,
+        .. HeroPictures.All,
         .. KitGallery.Shots,
         .. PlatformShots.All,
         new("sample-text", _ => { }, TextSample.Paint),
