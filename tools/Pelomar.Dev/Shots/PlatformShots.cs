@@ -12,7 +12,7 @@ internal static class PlatformShots
         Clicking("account", MainMenuScreen.Scene, "账号_标题"),
         Shot.Of("account-achievements", MainMenuScreen.Scene, ShowAchievements),
         Shot.Of("console", CreditsScreen.Scene, ShowConsole),
-        Shot.Of("touch-controls", CreditsScreen.Scene, _ => ShowTouchControls()),
+        new("touch-controls", ShowTouchControls),
     ];
 
     private static Shot Clicking(string name, Scene scene, params string[] controls) => Shot.Of(name, scene, game =>
@@ -36,10 +36,12 @@ internal static class PlatformShots
         console.开启控制台();
     }
 
-    private static void ShowTouchControls()
+    private static void ShowTouchControls(Sandbox game)
     {
-        Partners.画布?.Destroy();
-        建造系统.是否放置基地车 = true;
-        TouchControls.移动端UI.Create();
+        game.EnterBattle(DesertLevels.岔路.Scene);
+        Input.Touches.Press(0, Display.Size * new Vector2(0.2f, 0.35f));
+        game.Frames();
+        Input.Touches.Press(0, Display.Size * new Vector2(0.3f, 0.4f));
+        game.Seconds(0.5f);
     }
 }
