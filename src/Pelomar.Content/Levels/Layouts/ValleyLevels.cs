@@ -5,18 +5,18 @@ namespace Pelomar.Content;
 /// <summary>The battles of 泉谷.</summary>
 public static class ValleyLevels
 {
-    /// <summary>The toughest of every area, down three garden paths.</summary>
+    /// <summary>The toughest of every area, down the paths of an orchard.</summary>
     public static readonly Level 花径 = new(57, nameof(花径), new(Areas.泉谷, """
         . . . . . . . . . . . . . . . . . .
-        . T . . . . . . . T . . . . . . G .
-        . . . . . M . . . . . . . . . . . .
-        . . . . . . . . . . . P . . . . . .
-        . M . . . . . . . . . . . . . . . .
-        . . . . B . . . . . . . . . . . K .
-        . M . . . . . . . o . . . . . . . .
-        . . . . . . . . . . . P . . . . . .
-        . . . . . M . . . . . . . . . . . .
-        . O . . . . . . . T . . . . . . G .
+        . T . . T . . T . . . . . . . . G .
+        . . . . . . . . . . . . . . o . . .
+        . . K . . . . T . . P . . . . . . .
+        . . . . . . . . . . . . . . . . . .
+        . T . . T . . T . . . . . M . . . .
+        . . . . . . . . . . . . . . . . . .
+        . . . . . . . . . M . . . B . . M .
+        . G . . . P . . . . . . . . . . . .
+        . . . . . . . . . o . . M . . . T .
         . . . . . . . . . . . . . . . . . .
         """),
         [拳击菇, 滚动橡果],

@@ -5,18 +5,18 @@ namespace Pelomar.Content;
 /// <summary>The battles of 焦香火山.</summary>
 public static class VolcanoLevels
 {
-    /// <summary>The plants wade through lava that burns the hero.</summary>
+    /// <summary>The plants wade through a chain of lava pools that burn the hero.</summary>
     public static readonly Level 熔岩河 = new(53, nameof(熔岩河), new(Areas.焦香火山, """
         . . . . . . . . . . . . . . . . . .
-        . T . . . . . . . P . . . . . . G .
-        . . . . M . . . . . . . . O . . . .
+        . T . . . M . . . . . . M . . . O .
+        . . . . . . . . . B . . . . . . . .
+        . . . M . . . . . . . . . . M . . .
         . . . . . . . . . . . . . . . . . .
-        . M . . . . . . . . P . . . . . . .
-        . . . . B . . . . . . . . . T . K .
+        . . P . . . . P . . P . . . . P . .
         . . . . . . . . . . . . . . . . . .
-        . . M . . . . . . P . . . . . . . .
-        . . . . . . M . . . . . . o . . . .
-        . O . . . . . . . . . P . . . . G .
+        . . . . . o . . . . . . T . . . . .
+        . O . . . . . . . . . . . . . . . o
+        . . . G . . . . . K . . . . G . . .
         . . . . . . . . . . . . . . . . . .
         """),
         [炸弹杨梅, 乐薯],
