@@ -6,7 +6,7 @@ public static class Battle
     // At the usual camera height a wide screen then shows about 22 by 12.5 units.
     private const float ViewScale = 1.25f;
 
-    private static readonly Vector2 HeroPlace = new(2.6f, -0.8f);
+    private static readonly Vector2 HeroPlace = new(0f, -1.5f);
 
     /// <summary>Follows the hero, but never shows much more of the surroundings than the HUD covers.</summary>
     public static readonly Template 摄像机 = new(常数类.命名_摄像机, rig =>
@@ -93,7 +93,7 @@ public static class Battle
         marker.Add<Animator>().Add(StateMachine.Playing(new Clip(0.9f, loops: true).Grow("", [1f, 1.12f, 1f])));
 
         // The margin keeps it clear of the HUD's plates.
-        var indicator = gate.Add<WaypointIndicator>(made => (made.Marker, made.Margin) = (marker, 1.1f));
+        var indicator = gate.Add<WaypointIndicator>(made => (made.Marker, made.Margin) = (marker, new(1f, 2.2f)));
         return gate.With<出怪口显示>(display => display.指示器脚本 = indicator);
     }
 

@@ -30,12 +30,15 @@ public static class Tuning
     public const float OpeningCalm = 20f;
     public const float Calm = 8f;
     public const float BossCalm = 12f;
-    public const float BetweenBursts = 4f;
+    public const float WaveLength = 16f;
 
     /// <summary>Seconds after a wave's last burst at which the next calm begins, beaten or not.</summary>
     public const float WaveLimit = 28f;
 
-    public const int BurstsPerWave = 4;
+    /// <summary>A wave comes out in bursts of at least this many, enough for every gate to get one.</summary>
+    public const int SmallestBurst = 4;
+
+    public const int MostBursts = 10;
 
     /// <summary>The most mines that a field opens with, nearest first. What they pay is in <see cref="Economy"/>.</summary>
     public const int Mines = 4;

@@ -24,7 +24,7 @@ public static class Waves
     public static 攻击波次数据模板.出怪单元 Boss(float delay, Template boss) =>
         new() { 出现延迟 = delay, 单位 = [boss], 是否为boss = true };
 
-    /// <summary>Spends a budget on a mix of enemies, an equal share on each entry, in a few bursts.</summary>
+    /// <summary>Spends a budget on a mix of enemies, an equal share on each entry, in bursts.</summary>
     public static List<攻击波次数据模板.出怪单元> Bursts(float budget, params IReadOnlyList<Template> mix)
     {
         // Each kind is spread evenly over the whole wave, so that every burst and gate gets some of all.
@@ -33,11 +33,12 @@ public static class Waves
             .OrderBy(entry => entry.Place)
             .Select(entry => entry.Enemy)
             .ToList();
+        var bursts = Math.Clamp(queue.Count / Tuning.SmallestBurst, 2, Tuning.MostBursts);
         return
         [
             .. queue.Index()
-                .GroupBy(entry => entry.Index * Tuning.BurstsPerWave / queue.Count, entry => entry.Item)
-                .Select(burst => Group(burst.Key == 0 ? 0.5f : Tuning.BetweenBursts, 1, [.. burst])),
+                .GroupBy(entry => entry.Index * bursts / queue.Count, entry => entry.Item)
+                .Select(burst => Group(burst.Key == 0 ? 0.5f : Tuning.WaveLength / bursts, 1, [.. burst])),
         ];
     }
 

@@ -16,12 +16,12 @@ internal static class BattleShots
             设置管理器.是否伤害统计 = true;
             Partners.系统事件.触发_界面切换();
             Fortify();
-            game.SkipToWave(3, seconds: 13f);
+            game.SkipToWave(3, seconds: 17f);
         }),
         InDesert("battle-boss", game =>
         {
             Fortify();
-            game.SkipToWave(Partners.刷怪器.波次 - 1, seconds: 19f);
+            game.SkipToWave(Partners.刷怪器.波次 - 1, seconds: 21f);
         }),
         InDesert("battle-won", game =>
         {
@@ -34,6 +34,8 @@ internal static class BattleShots
     private static Shot InDesert(string name, Action<Sandbox> then) => new(name, game =>
     {
         game.EnterBattle(DesertLevels.岔路.Scene);
+        Input.Mouse.Position = Display.Size * new Vector2(0.7f, 0.55f);
+        Input.Keyboard.Tap(Key.Z);
         then(game);
     });
 

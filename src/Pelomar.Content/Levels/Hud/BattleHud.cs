@@ -31,7 +31,6 @@ public static class BattleHud
         hud.AddCorner(funds);
         hud.AddMiddle();
         hud.AddRanking();
-        hud.AddSettlement();
         return hud;
     }
 
@@ -49,7 +48,12 @@ public static class BattleHud
         var bar = plate.AddBar("health", 基地车放置和爆炸条UI.HealthColour, height: 34).Wide(310).Anchored(Anchor.BottomLeft, 124, 16);
         funds.基地血量 = bar.Part<BarFill>();
         funds.基地血量.Owner.Name = 基地车放置和爆炸条UI.HealthBarName;
-        funds.基地血量Text = bar.AddLabel("value", Number with { Size = 25 }).Part<Label>();
+
+        // The track shows through a little, which calms the signal green.
+        funds.基地血量.Owner.With<WidgetGroup>(group => group.Alpha = 0.8f);
+        var numbers = bar.AddRow("numbers", gap: 6);
+        funds.基地血量Text = numbers.AddLabel("value", Number with { Size = 25 }).Part<Label>();
+        funds.HealthCapText = numbers.AddLabel("cap", Number with { Size = 25 }).Part<Label>();
     }
 
     private static void AddCorner(this SceneObject hud, 模块_金币和基地血量UI funds)
@@ -84,6 +88,7 @@ public static class BattleHud
         middle.AddWavePlate(counter, panel);
         middle.AddCountdown(counter, panel);
         middle.AddColumn(BossBars, gap: 8);
+        panel.Settlement = middle.AddSettlement();
 
         var banner = hud.Add<广播器>();
         banner.广播 = middle.AddChild("banner").Inactive().AtMost(1100).Painted(Colour.Ink.Faded(0.78f), radius: 28)
@@ -97,8 +102,9 @@ public static class BattleHud
         var plate = middle.AddChild("wave").Sized(290, PlateHeight).AsReadout();
         var (words, big) = (plate.AddRow("words", gap: 8).Anchored(Anchor.Top, 0, -10), Number with { Size = 34 });
         words.AddText("战斗界面_波前", big);
-        counter.当前波次 = words.AddLabel("current", big).Part<Label>();
-        counter.总波次 = words.AddLabel("total", big).Part<Label>();
+        var numbers = words.AddRow("numbers", gap: 3);
+        counter.当前波次 = numbers.AddLabel("current", big).Part<Label>();
+        counter.总波次 = numbers.AddLabel("total", big).Part<Label>();
         words.AddText("战斗界面_波后", big);
         panel.Progress = plate.AddBar("progress", Palette.Primary, 0, height: 22).Wide(240).Anchored(Anchor.Bottom, 0, 16)
             .Part<BarFill>();
@@ -120,10 +126,10 @@ public static class BattleHud
             .WithHotkey(GamepadButton.Select, Key.N);
         panel.Skip.Part<Label>().FontSize = 26;
 
-        panel.Digit = countdown.AddLabel("digit", Styles.Banner with { Wrap = false }).Anchored(Anchor.Centre, 0, -170)
+        panel.Digit = countdown.AddLabel("digit", Styles.Banner with { Wrap = false }).Anchored(Anchor.Centre, 0, -150)
             .Part<Label>();
 
-        var call = countdown.AddChild("call").Inactive().Anchored(Anchor.Centre, 0, -170).AsRow().With<WidgetGroup>();
+        var call = countdown.AddChild("call").Inactive().Anchored(Anchor.Centre, 0, -150).AsRow().With<WidgetGroup>();
         counter.波次显示 = call.Add<Animator>().Add(StateMachine.Playing(PopIn));
         var style = Styles.Banner with { Size = 76, OutlineWidth = 7, Wrap = false };
         panel.WaveCall = call.AddRow("wave", gap: 18);
@@ -153,14 +159,15 @@ public static class BattleHud
         }
     }
 
-    private static void AddSettlement(this SceneObject hud)
+    private static SceneObject AddSettlement(this SceneObject middle)
     {
-        var notice = hud.AddChild("settlement").Inactive().Anchored(Anchor.Top, 0, -190).AsColumn(10, stretch: false).EasesIn();
-        notice.AddText("战斗界面_胜利", Styles.Banner with { Wrap = false });
-        notice.With<通关反馈UI倒计时>(count => count.倒计时Text = notice.AddLabel("seconds", Number).Part<Label>());
+        var notice = middle.AddChild("settlement").Inactive().AsColumn(0, stretch: false).EasesIn();
+        notice.AddText("战斗界面_胜利", Styles.Banner with { Size = 88, Wrap = false });
+        var row = notice.AddRow("leaving");
+        notice.With<通关反馈UI倒计时>(count => count.倒计时Text = row.AddLabel("seconds", Number).Part<Label>());
         var leave = notice.Add<通用切关卡结算脚本>();
-        notice.AddButton("通用_继续", leave.切换关卡结算, Icons.Next).Primary().WithHotkey(GamepadButton.Select, Key.N)
+        row.AddButton("通用_继续", leave.切换关卡结算, Icons.Next).High(68).Primary().WithHotkey(GamepadButton.Select, Key.N)
             .With<OfflineOnly>();
-        hud.Require<WavePanel>().Settlement = notice;
+        return notice;
     }
 }

@@ -30,7 +30,7 @@ public sealed class Ground() : Renderer(DrawLayer.Backdrop)
 
         foreach (var place in Spread(random, spacing: 2.3f))
         {
-            var sprite = Area.Art(random.Pick(["tuft", "tuft", "tuft", "specks", "specks", "specks", "trinket"]));
+            var sprite = Area.Art(random.Roll(0.07f) ? "trinket" : random.Roll(0.55f) ? "tuft" : "specks");
             var scale = random.Range(0.8f, 1.15f);
             scatter.Add((sprite, new Rect(place + (sprite.Bounds.Min * scale), sprite.Size * scale), Colour.White));
         }

@@ -7,7 +7,7 @@ public sealed class WaypointIndicator : Component
     [Authored] public SceneObject Marker = null!;
 
     /// <summary>World units kept between the marker and the screen's edge.</summary>
-    public float Margin = 0.9f;
+    public Vector2 Margin = new(0.9f);
 
     public bool IsShown
     {
@@ -21,7 +21,7 @@ public sealed class WaypointIndicator : Component
             return;
 
         var centre = camera.Owner.DrawPosition;
-        var reach = Vector2.Max(Display.Size / camera.PixelsPerUnit / 2f - new Vector2(Margin), Vector2.Zero);
+        var reach = Vector2.Max(Display.Size / camera.PixelsPerUnit / 2f - Margin, Vector2.Zero);
         Marker.Position = Vector2.Clamp(Position, centre - reach, centre + reach);
         Marker.Rotation = (Position - centre).Angle;
     }

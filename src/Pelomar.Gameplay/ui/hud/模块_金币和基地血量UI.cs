@@ -4,12 +4,13 @@ namespace Pelomar.Gameplay;
 public sealed class 模块_金币和基地血量UI : Component
 {
     [Authored] public Label 基地血量Text = null!;
+    public Label? HealthCapText;
     [Authored] public Image 基地血量 = null!;
     [Authored] public Label 金币 = null!;
 
     private 奖励列表脚本? 奖励;
     private 模块_基本属性? 基地属性;
-    private ShownNumber health, money, pending;
+    private ShownNumber health, cap, money, pending;
 
     protected override void OnStart()
     {
@@ -43,6 +44,7 @@ public sealed class 模块_金币和基地血量UI : Component
             return;
 
         health.Show(基地血量Text, Math.Max(Maths.Round(基地属性.当前生命值), 0));
+        cap.Show(HealthCapText, Maths.Round(基地属性.当前生命值上限), "/ ");
         基地血量.FillAmount = 基地属性.当前生命值 / 基地属性.当前生命值上限;
     }
 }
