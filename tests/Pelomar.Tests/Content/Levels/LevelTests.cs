@@ -1,3 +1,5 @@
+using Pelomar.Dev;
+
 namespace Pelomar.Tests;
 
 public sealed class LevelTests : WorldTest
