@@ -27,10 +27,10 @@ public static class Tuning
     public const float BossEscort = 0.8f;
 
     // Seconds.
-    public const float OpeningCalm = 20f;
-    public const float Calm = 8f;
-    public const float BossCalm = 12f;
-    public const float WaveLength = 16f;
+    public const float OpeningCalm = 18f;
+    public const float Calm = 7f;
+    public const float BossCalm = 10f;
+    public const float WaveLength = 13f;
 
     /// <summary>Seconds after a wave's last burst at which the next calm begins, beaten or not.</summary>
     public const float WaveLimit = 28f;
