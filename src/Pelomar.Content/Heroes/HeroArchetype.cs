@@ -54,16 +54,16 @@ public static class HeroArchetype
         public Gauge AddRing(Colour colour, int side = 1)
         {
             var ring = hero.FindChild(Gauges)!.AddChild("ring").At(0.62f * side, 0.75f).Inactive();
-            ring.Add<RingRenderer>(fill =>
-                (fill.Radius, fill.Width, fill.Colour, fill.Layer, fill.Order) = (0.135f, 0.08f, colour, DrawLayer.Overhead, 1));
-            ring.Add<RingRenderer>(back => (back.Radius, back.Width, back.Colour, back.Layer) = (0.17f, 0.17f, Colour.Ink, DrawLayer.Overhead));
+            ring.AddBand(0.155f, 0.08f, colour, order: 2);
+            ring.AddBand(0.155f, 0.08f, Palette.Line, order: 1);
+            ring.AddBand(0.185f, 0.14f, Colour.Ink, order: 0);
             return ring.Add<Gauge>();
         }
 
         /// <summary>A bar in one of the rows under the hero's feet.</summary>
         public Gauge AddMeter(Colour colour, int row = 0) => hero.FindChild(Gauges)!.AddChild("meter")
             .At(0f, -Figures.Sink - 0.2f - (0.17f * row))
-            .With<BarRenderer>(bar => bar.Colour = colour)
+            .With<BarRenderer>(bar => (bar.Colour, bar.Back) = (colour, Palette.Panel))
             .Add<Gauge>();
 
         /// <summary>A drawing and a number in one of the rows under the hero's feet.</summary>
@@ -80,6 +80,9 @@ public static class HeroArchetype
         public SceneObject AddCircle(string name, float radius, Colour colour) => hero.AddChild(name).Inactive()
             .With<RingRenderer>(ring =>
                 (ring.Radius, ring.Width, ring.Colour, ring.Glow, ring.Dashes, ring.Spin) = (radius, 0.08f, colour, colour.Faded(0.3f), 24, 25f));
+
+        private void AddBand(float radius, float width, Colour colour, int order) => hero.Add<RingRenderer>(band =>
+            (band.Radius, band.Width, band.Colour, band.Layer, band.Order) = (radius, width, colour, DrawLayer.Overhead, order));
 
         private SceneObject Steered() => hero
             .With<Body>(body => body.Mass = 4f)

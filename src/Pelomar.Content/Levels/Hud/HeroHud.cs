@@ -56,7 +56,7 @@ public static class HeroHud
 
     private static void AddSlots(this SceneObject bar)
     {
-        var slots = bar.AddRow("slots", gap: 12).HoldsFire();
+        var slots = bar.AddRow("slots", gap: 12).Painted(Colour.Clear).HoldsFire();
         for (var i = 0; i < 建造系统.SlotCount; i++)
             slots.AddSlot(i);
     }

@@ -142,7 +142,7 @@ public sealed partial class 建造系统 : Component
     protected override void OnStart()
     {
         是否建造模式 = 联机_是否虚拟放置基地车 = 是否放置基地车 = 是否能建造 = 按键建造模式 = false;
-        Partners.Peek<暂停菜单>()?.刷新界面.Add(取消建筑模式);
+        Run(ListenToPauseMenu());
         背包cd初始化();
         Partners.战斗事件.事件_基地车生成.Add(this, _ => 背包cd初始化());
         if (Coop.IsOnline)
@@ -178,6 +178,13 @@ public sealed partial class 建造系统 : Component
             Clock.Scale = 当前操作设备 == 操作设备枚举.屏幕 ? TouchSlowTime : SlowTime;
         else if (!是否建造模式 && Clock.Scale is > 0f and <= SlowTime)
             Clock.Scale = 1f;
+    }
+
+    // The run makes the menu only after the level has started.
+    private IEnumerator<Wait> ListenToPauseMenu()
+    {
+        yield return Wait.Until(static () => Partners.Peek<暂停菜单>() is not null);
+        Partners.Get<暂停菜单>().刷新界面.Add(取消建筑模式);
     }
 
     private IEnumerator<Wait> 取消建筑模式协程()

@@ -40,8 +40,12 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
 
     public void 切换自动攻击(bool 开关)
     {
-        if (IsOwned)
-            是否自动攻击 = 开关;
+        if (!IsOwned)
+            return;
+
+        是否自动攻击 = 开关;
+        if (!开关 && 是否正在蓄力)
+            是否蓄力(false);
     }
 
     /// <summary>Fires a volley on this peer, whatever the countdown.</summary>

@@ -1,0 +1,191 @@
+namespace Pelomar.Tests;
+
+public sealed class BuildingTests : HeroTest
+{
+    private static readonly Template First = Turrets.小鸡炮台;
+
+    public BuildingTests() => Enter();
+
+    private static Vector2 Slot(int number) => WidgetDriver.PointOf(WidgetDriver.Find($"栏位{number}"));
+
+    private static Vector2 OnScreen(Vector2 point) => Camera.Main!.WorldToScreen(point);
+
+    [Fact]
+    public void AKeyAndAClickPlaceTheUnitWhereItWasShownWithItsUpgrades()
+    {
+        var entry = Partners.总结.当前携带炮台[0];
+        entry.强化词条.Add(Partners.词缀库.词缀列表[0].id);
+        Press(Key.Digit1);
+        Assert.Equal(0.2f, Clock.Scale);
+        var spot = AimAt(1.6f, -1.7f);
+        Hold(MouseButton.Left);
+
+        var unit = Assert.Single(Standing(First));
+        Assert.Equal((spot, 0, 10f - unit.花费, 1f), (unit.Position, unit.背包id位置, Power, Clock.Scale));
+        Assert.Equal(entry.强化词条, unit.强化词条列表);
+        Assert.Null(Hero.Require<模块_玩家_攻击>().生成的子弹);
+
+        Press(Key.Digit1);
+        Assert.False(建造系统.是否建造模式);
+        Seconds(unit.放置cd);
+        Press(Key.Digit1);
+        Assert.True(建造系统.是否建造模式);
+    }
+
+    [Fact]
+    public void NothingIsPlacedOnBlockedGroundOrWithoutThePower()
+    {
+        Press(Key.Digit1);
+        AimAt(-4f);
+        Hold(MouseButton.Left);
+        Assert.Equal((false, 10f), (建造系统.是否建造模式, Power));
+
+        Press(Key.Digit1);
+        Power = 0f;
+        Frames();
+        Assert.False(建造系统.是否建造模式);
+        Assert.Empty(Standing(First));
+    }
+
+    [Fact]
+    public void ACancelledKeyBuildDoesNotMakeTheNextSlotPressConfirm()
+    {
+        Press(Key.Digit1);
+        Hold(MouseButton.Right);
+        Assert.False(建造系统.是否建造模式 || 建造系统.按键建造模式);
+        Assert.Equal(1f, Readiness);
+    }
+
+    [Fact]
+    public void AClickOnASlotKeepsTheUnitOnTheMouseUntilTheFieldIsClicked()
+    {
+        Player.Click("栏位2");
+        Player.Click("栏位1");
+        Assert.Equal((true, 10f), (建造系统.是否建造模式, Power));
+
+        var spot = AimAt(1.5f, -1.5f);
+        Hold(MouseButton.Left);
+        Assert.Equal(spot, Assert.Single(Standing(First)).Position);
+    }
+
+    [Fact]
+    public void ASlotDraggedOntoTheFieldPlacesItsUnit()
+    {
+        Player.Drag(Slot(1), OnScreen(Hero.Position + new Vector2(1.5f, -1.5f)));
+        Assert.Single(Standing(First));
+        Assert.False(建造系统.是否建造模式);
+    }
+
+    [Fact]
+    public void ARestartedCooldownIsNotMarkedReady()
+    {
+        var slot = Builder.建造单位信息列表[0];
+        slot.剩余cd时间 = 2f;
+        Frames();
+        Assert.False(slot.IsUsable);
+    }
+
+    [Fact]
+    public void AGamepadSkipsDearSlotsPlacesAndDemolishes()
+    {
+        Input.Gamepad.Connect();
+        Power = First.Get<模块_基本属性>()!.花费;
+        Player.Press(GamepadButton.RightShoulder);
+        Assert.Equal(2, 建造系统.当前选中背包id);
+        Player.Press(GamepadButton.LeftShoulder);
+        Player.Press(GamepadButton.North);
+        var start = Builder.虚拟炮台显示.Position;
+        Player.Press(GamepadButton.Right);
+        Player.Press(GamepadButton.South);
+        var unit = Assert.Single(Standing(First));
+        Assert.Equal(start + new Vector2(0.5f, 0f), unit.Position);
+
+        Seconds(0.5f);
+        Player.Press(GamepadButton.West);
+        Input.Gamepad.LeftStick = (unit.Position - Hero.Position).Normalised * 0.5f;
+        Until(() => Vector2.Distance(Partners.Get<鼠标查看单位卡牌>().Position, unit.Position) < 0.3f);
+        Input.Gamepad.LeftStick = Vector2.Zero;
+        Player.Press(GamepadButton.South);
+        Assert.True(unit.IsAlive);
+        Player.Press(GamepadButton.South);
+        Assert.False(unit.IsAlive);
+        Player.Press(GamepadButton.East);
+        Assert.False(鼠标查看单位卡牌.是否信息模式);
+    }
+
+    [Fact]
+    public void AFingerDragsAUnitOutOrTakesItBackAndDemolishesIt()
+    {
+        Player.Tap("栏位1");
+        Assert.Equal((false, 1f), (建造系统.是否建造模式, Clock.Scale));
+
+        Swipe(() => WidgetDriver.PointOf(WidgetDriver.Find("取消建造")));
+        Assert.Equal((false, 10f), (建造系统.是否建造模式, Power));
+
+        var spot = PlacementGrid.Snap(Hero.Position + new Vector2(1.5f, -1.5f));
+        Swipe(() => OnScreen(spot));
+        var unit = Assert.Single(Standing(First));
+        Assert.Equal(spot, unit.Position);
+
+        Seconds(0.5f);
+        Player.Tap("触控_查看");
+        Frames(2);
+        Input.Touches.Press(0, OnScreen(spot));
+        Frames(2);
+        Input.Touches.Release(0);
+        Seconds(0.5f);
+        Player.Tap("卡牌_拆除");
+        Assert.False(unit.IsAlive);
+    }
+
+    [Fact]
+    public void TheMouseInspectsOnlyOwnUnitsAndDemolishesFromTheCard()
+    {
+        var unit = Beside(First, 1.5f, -1.5f);
+        var picker = Partners.Get<鼠标查看单位卡牌>();
+        Input.Keyboard.Press(Key.Space);
+        AimAt(-4f);
+        Hold(MouseButton.Left);
+        Assert.Null(picker.当前选择物体);
+
+        AimAt(1.5f, -1.5f);
+        Hold(MouseButton.Left);
+        Seconds(0.5f);
+        Player.Click("卡牌_拆除");
+        Assert.False(unit.IsAlive);
+
+        Input.Keyboard.Release(Key.Space);
+        Frames(2);
+        Assert.True(输入管理器.输入脚本.战斗模式.enabled);
+    }
+
+    [Fact]
+    public void AHandPlacedBaseCarStandsWhereItWasShown()
+    {
+        var waves = Partners.刷怪器.数据;
+        EnterScene(scene => scene.AddBattle(DesertLevels.岔路.Field, waves).With<SpawnPointRemover>());
+        Seconds(1f);
+        Assert.True(Body.当前是否无敌);
+
+        var spot = PlacementGrid.Snap(Hero.Position);
+        Player.Drag(WidgetDriver.PointOf(WidgetDriver.Find("基地车放置")), OnScreen(spot));
+        Frames(2);
+        Assert.Equal((spot, false), (Partners.基地车!.Position, Body.当前是否无敌));
+    }
+
+    private void Swipe(Func<Vector2> to)
+    {
+        Input.Touches.Press(0, Slot(1));
+        Frames(3);
+        Assert.Equal(0.02f, Clock.Scale);
+        Input.Touches.Press(0, to());
+        Frames(3);
+        Input.Touches.Release(0);
+        Frames(3);
+    }
+
+    private sealed class SpawnPointRemover : Component
+    {
+        protected internal override void OnCreated() => SceneObject.Find("基地车出生点")!.Destroy();
+    }
+}

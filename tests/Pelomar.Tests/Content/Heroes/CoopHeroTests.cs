@@ -1,0 +1,63 @@
+using Pelomar.Dev;
+
+namespace Pelomar.Tests;
+
+/// <summary>The host plays the chicken and the client the owl, in a real battle.</summary>
+public sealed class CoopHeroTests : CoopTest
+{
+    public CoopHeroTests()
+    {
+        OnBoth(static () =>
+        {
+            var run = Partners.总结;
+            run.当前所选英雄id = run.单局统计数据.使用角色 = (Coop.IsHost ? HeroRoster.战斗鸡 : HeroRoster.瞄头鹰).id;
+            run.获得炮台(Turrets.小鸡炮台.Get<模块_基本属性>()!.ID);
+            (run.当前携带炮台, run.当前动力炉等级) = ([.. run.当前拥有炮台], 5);
+            设置管理器.是否默认开启自动射击 = false;
+        });
+        Steam联机管理器.玩家_客户端!.总结数据_联机.当前所选英雄id = HeroRoster.瞄头鹰.id;
+        场景函数.切换场景(DesertLevels.岔路.Scene.Index);
+        AwaitBoth(static () => Partners.玩家?.Get<模块_基本属性>() is { 当前是否无敌: false } && Owl is not null && 建造系统.是否放置基地车);
+        Play(1.5f);
+    }
+
+    private static SceneObject Owl => 世界事件系统.HeroOf(联机状态.客户端)!;
+
+    [Fact]
+    public void TheClientWalksFiresAndBuildsOnBothPeersWithItsOwnPowerAndCooldown()
+    {
+        var start = Owl.Position;
+        Guest.Do(static () => Input.Keyboard.Press(Key.S));
+        AwaitHost(() => Owl.Position.Y < start.Y - 1f);
+        Guest.Do(static () =>
+        {
+            Input.Keyboard.Release(Key.S);
+            Battles.PointAt(Owl.Position - new Vector2(3f, 0f));
+            Input.Mouse.Tap(MouseButton.Left);
+            Input.Mouse.Tap(MouseButton.Right);
+        });
+        AwaitBoth(static () => Owl.Require<模块_玩家_攻击>() is { 生成的子弹: not null, 枪位置.LocalScale.Y: -1f }
+            && Owl.Require<词条_100120_瞄头鹰技能>() is { 倒计时: > 0f, IsInUse: false });
+        Assert.Equal(1f, 模块_玩家_攻击.角色技能cd百分比_本地);
+        Assert.True(Guest.Get(static () => 模块_玩家_攻击.角色技能cd百分比_本地 < 1f));
+
+        Guest.Do(static () => Input.Keyboard.Tap(Key.Digit1));
+        AwaitGuest(static () => 建造系统.是否建造模式 && 建造系统.是否能建造 && Clock.Scale == 1f);
+        Guest.Do(static () => Input.Mouse.Tap(MouseButton.Left));
+        AwaitBoth(static () => 世界事件系统.场上所有单位.Exists(unit => unit is { ID: 1, 所属玩家: 联机状态.客户端 }));
+        Assert.Equal((5f, 3f), (模块_玩家_动力.当前动力, Guest.Get(static () => 模块_玩家_动力.当前动力)));
+    }
+
+    [Fact]
+    public void TheClientsHeroFallsAndRisesOnBothPeersEachTime()
+    {
+        for (var death = 0; death < 2; death++)
+        {
+            Owl.Require<模块_基本属性>().当前生命值 = 0f;
+            AwaitBoth(static () => Owl.Require<模块_玩家_死亡>().是否玩家死亡);
+            Assert.Null(SceneObject.Find("revival"));
+            AwaitGuest(static () => SceneObject.Find("revival") is not null);
+            AwaitBoth(static () => Owl.Require<模块_基本属性>() is { 当前生命值: > 100f, 当前是否无敌: false });
+        }
+    }
+}

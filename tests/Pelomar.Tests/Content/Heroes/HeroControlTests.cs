@@ -1,0 +1,104 @@
+namespace Pelomar.Tests;
+
+public sealed class HeroControlTests : HeroTest
+{
+    public HeroControlTests() => Enter();
+
+    [Theory]
+    [InlineData(输入管理器.操作设备枚举.键鼠)]
+    [InlineData(输入管理器.操作设备枚举.手柄)]
+    [InlineData(输入管理器.操作设备枚举.屏幕)]
+    public void EveryDeviceWalksAndFires(输入管理器.操作设备枚举 device)
+    {
+        var (start, enemy) = (Hero.Position, Dummy(6f));
+        if (device == 输入管理器.操作设备枚举.键鼠)
+        {
+            Input.Keyboard.Press(Key.D);
+            Input.Mouse.Press(MouseButton.Left);
+            AimAt(6f);
+        }
+        else if (device == 输入管理器.操作设备枚举.手柄)
+        {
+            Input.Gamepad.Connect();
+            Input.Gamepad.LeftStick = Input.Gamepad.RightStick = Vector2.UnitX;
+            Input.Gamepad.Press(GamepadButton.RightTrigger);
+        }
+        else
+        {
+            PushRight(finger: 0, Display.Size * new Vector2(0.15f, 0.4f));
+            PushRight(finger: 1, Display.Size * new Vector2(0.6f, 0.3f));
+        }
+
+        Seconds(0.7f);
+        Assert.InRange(Hero.Position.X - start.X, 2.3f, 3.6f);
+        Assert.True(Lost(enemy) >= Gun.攻击力);
+    }
+
+    [Fact]
+    public void AVolleyFansOutAndACriticalHitIsDoubledOnce()
+    {
+        Hero.Require<模块_攻击详细属性>().当前暴击率 = Hero.Require<模块_攻击详细属性>().暴击率 = 1f;
+        (Gun.额外弹丸数量, Gun.额外弹丸角度) = (2, 30f);
+        模块_基本属性[] enemies = [Dummy(3f), Dummy(2.6f, -1.5f), Dummy(2.2f, 1.25f)];
+        Hold(MouseButton.Left);
+        Seconds(0.5f);
+        Assert.All(enemies, enemy => Assert.Equal(2f * Gun.攻击力, Lost(enemy)));
+    }
+
+    [Fact]
+    public void AutoAimPrefersEnemiesToMinesUnlessToldToClearClutter()
+    {
+        var (mine, enemy) = (Beside(Fixtures.矿山_荒漠, 0f, -2f), Dummy(5f));
+        Input.Gamepad.Connect();
+        Player.Press(GamepadButton.RightStickPress);
+        Seconds(1.5f);
+        Assert.Equal(enemy.Owner, Gun.攻击目标);
+        Assert.True(Lost(enemy) > 0f);
+
+        Player.Press(GamepadButton.RightStickPress);
+        Partners.战斗事件.触发_玩家只打杂(true);
+        Seconds(0.6f);
+        Assert.DoesNotContain(Gun.攻击目标, new[] { enemy.Owner, mine.Owner });
+        Partners.战斗事件.触发_玩家只打杂(false);
+        Assert.False(Hero.Require<模块_玩家_攻击>().是否自动攻击);
+    }
+
+    [Fact]
+    public void AFallenHeroWaitsThenRisesHealedAndBrieflySafe()
+    {
+        var (death, place) = (Hero.Require<模块_玩家_死亡>(), Hero.Position);
+        Body.当前生命值 = 0f;
+        Frames();
+        Input.Keyboard.Press(Key.S);
+        Press(Key.Digit1);
+        Hold(MouseButton.Left, seconds: death.复活时间 - 0.5f);
+        Assert.Equal((place, false), (Hero.Position, 建造系统.是否建造模式));
+        Assert.Null(Hero.Require<模块_玩家_攻击>().生成的子弹);
+
+        Until(() => !death.是否玩家死亡, seconds: 1f);
+        Assert.Equal((0f, true), (Lost(Body), Body.当前是否无敌));
+        Seconds(3.1f);
+        Assert.False(Body.当前是否无敌);
+    }
+
+    [Fact]
+    public void PowerStopsAtItsCapAndSaysSo()
+    {
+        事件管理器_战斗.触发_获得动力(15f);
+        Assert.Equal(20f, Power);
+        Assert.Equal(常用函数.本地化_文本(常数类.本地化表_综合, "战斗场景_动力满广播"), Partners.Get<广播器>().广播内容);
+    }
+
+    private void PushRight(int finger, Vector2 from)
+    {
+        // The first touch only brings the controls up.
+        Input.Touches.Press(finger, from);
+        Frames(2);
+        Input.Touches.Release(finger);
+        Frames(2);
+        Input.Touches.Press(finger, from);
+        Frames();
+        Input.Touches.Press(finger, from + new Vector2(200f, 0f));
+        Frames();
+    }
+}

@@ -1,0 +1,206 @@
+namespace Pelomar.Tests;
+
+/// <summary>Every skill is tried in the second level of a run, where listeners left from the first would show.</summary>
+public sealed class HeroSkillTests : HeroTest
+{
+    private static float Speed => Hero.Require<模块_移动属性>().当前移动速度;
+
+    [Fact]
+    public void TheScatterBlastFiresOnReleaseAndThenCoolsDown()
+    {
+        SecondLevel(HeroRoster.战斗鸡);
+        var (ahead, behind) = (Dummy(2.5f), Dummy(-1.5f));
+        UseSkill(then: 0.5f);
+        UseSkill(then: 0.5f);
+        Assert.Equal((40f, 0f), (Lost(ahead), Lost(behind)));
+        Assert.InRange(Readiness, 0.2f, 0.3f);
+    }
+
+    [Fact]
+    public void TheLionsBombGrowsWithItsChargeAndHisMagnetLeadsWalkers()
+    {
+        SecondLevel(HeroRoster.工程狮);
+        Assert.Equal((240f, 4.5f), (Body.当前生命值上限, Speed));
+        var enemy = Dummy(3f);
+        Hold(MouseButton.Left, seconds: 0.75f);
+        Seconds(1.5f);
+        Assert.InRange(Lost(enemy), 26f, 29f);
+
+        enemy.Owner.Destroy();
+        var ape = Beside(Warriors.机械猩猩, 3f);
+        UseSkill(held: 1.5f);
+        Assert.True(ape.获取与此单位距离(Hero.Position) < 2f);
+        Assert.Null(ape.Require<模块_移动属性>().前进副目标);
+    }
+
+    [Fact]
+    public void AWorkoutRootsTheMouseHealsFriendsAndEndsWithBuildMode()
+    {
+        SecondLevel(HeroRoster.肌肉鼠);
+        var turret = Beside(Turrets.小鸡炮台, 1.5f);
+        turret.当前生命值 -= 50f;
+        Input.Mouse.Press(MouseButton.Right);
+        Seconds(2.1f);
+        Assert.Equal((0f, 10f), (Speed, Lost(turret)));
+
+        Hero.Require<词条_100033_肌肉鼠>().肌肉层数 = 10;
+        Press(Key.Digit1);
+        Assert.Equal((5f, 20f), (Speed, Gun.攻击力));
+    }
+
+    [Fact]
+    public void TheOwlsShotDrawsOnNearGuardsAndGivesTheViewBack()
+    {
+        SecondLevel(HeroRoster.瞄头鹰);
+        var (camera, guard, enemy) = (Partners.Get<摄像机固定>(), Beside(Guards.铁甲龟, 0f, -2f), Dummy(3f));
+        Beside(Guards.铁甲龟, -1.5f, -2.4f);
+        var height = camera.相机高度;
+        Seconds(1f);
+        Input.Mouse.Press(MouseButton.Right);
+        Frames(3);
+        Assert.Equal((0f, 0f), (Speed, Readiness));
+        Assert.NotEqual(height, camera.相机高度);
+
+        UseSkill(then: 0.4f);
+        Assert.Equal((120f + (guard.当前生命值 * 0.1f), height, 4.5f), (Lost(enemy), camera.相机高度, Speed));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6)]
+    [InlineData(8)]
+    public void AUseTheMomentTheSkillIsReadyCoolsDownAtTheUsualPace(int hero)
+    {
+        Enter(AssetCatalogue.All<角色数据模板>().First(entry => entry.id == hero));
+        UseSkill();
+        Until(() => Readiness >= 1f);
+        UseSkill(then: 2.5f);
+        Assert.InRange(Readiness, 0.48f, 0.53f);
+    }
+
+    [Fact]
+    public void ANewPackOfPupsReplacesTheOld()
+    {
+        SecondLevel(HeroRoster.阿法狗);
+        var skill = Hero.Require<词条_100115_阿法狗>();
+        UseSkill(then: 0.5f);
+        var pods = Standing(Summons.阿法旺财太空舱);
+        Assert.Equal(2, pods.Count);
+
+        (skill.当前技能cd, skill.召唤物数量) = (0f, 3);
+        UseSkill(then: 4f);
+        Assert.Equal(3, Standing(Summons.阿法旺财).Count);
+    }
+
+    [Fact]
+    public void TheCrocodileGrowsOnMealsAndIsRefundedWithoutOne()
+    {
+        SecondLevel(HeroRoster.肚子鳄);
+        var tooFar = Beside(Turrets.小鸡炮台, 3.6f);
+        UseSkill(then: 0.6f);
+        Assert.Equal((true, 1f), (tooFar.IsAlive, Readiness));
+
+        Hero.Require<词条_100159_肚子鳄>().吞噬数量 = 2;
+        模块_基本属性[] meal = [Beside(Turrets.小鸡炮台, 1.5f), Beside(Guards.铁甲龟, 0f, -2f)];
+        Body.当前生命值 = 1f;
+        UseSkill(then: 1.5f);
+        Assert.DoesNotContain(meal, unit => unit.IsAlive);
+        Assert.Equal((Gun.攻击力 + 5f + 7f, 3f), (Gun.当前攻击力, Speed));
+        Assert.InRange(Body.当前生命值 / Body.当前生命值上限, 0.6f, 0.62f);
+    }
+
+    [Fact]
+    public void TheMolePaysPowerToTuneUpAUnit()
+    {
+        SecondLevel(HeroRoster.匠心鼹鼠);
+        var turret = Beside(Turrets.小鸡炮台, 3f);
+        Power = 0.5f;
+        UseSkill();
+        Assert.Equal(1f, Readiness);
+
+        (Power, turret.当前生命值) = (1f, turret.当前生命值 - 30f);
+        UseSkill(then: 0.5f);
+        Assert.Equal((0f, 0f, 0.08f), (Power, Lost(turret), turret.Require<模块_攻击属性>().变化百分比攻击力));
+    }
+
+    [Fact]
+    public void TheBunnyCallsFourCommandosAndHerGunOverheats()
+    {
+        SecondLevel(HeroRoster.八酱兔);
+        UseSkill(then: 1f);
+        Assert.Equal(4, Standing(Summons.特种兔).Count);
+
+        Input.Mouse.Press(MouseButton.Left);
+        Until(() => Gun.当前攻击速度 >= 26f, seconds: 15f);
+        Until(() => Gun.当前攻击速度 < 6f, seconds: 1f);
+    }
+
+    [Fact]
+    public void TheGooseHonksByHerselfAndCallsOnlyApes()
+    {
+        SecondLevel(HeroRoster.阿璞鹅);
+        var enemy = Dummy(2f);
+        Until(() => Lost(enemy) > 0f, seconds: 5f);
+        Assert.Equal(30f, Lost(enemy));
+
+        enemy.Owner.Destroy();
+        var (ape, turret) = (Beside(Warriors.机械猩猩, 6f), Beside(Turrets.小鸡炮台, 0f, -3f));
+        UseSkill();
+        Assert.True(ape.获取与此单位距离(Hero.Position) < 1f && turret.获取与此单位距离(Hero.Position) > 2f);
+    }
+
+    [Fact]
+    public void TheKnightTurnsAUnitIntoBlockAndBlockIntoAttack()
+    {
+        SecondLevel(HeroRoster.水母骑士);
+        Beside(Guards.铁甲龟, 2f, configure: guard => guard.Armour(block: 7.2f));
+        UseSkill();
+        Assert.Equal((12f, Gun.攻击力 + 12f), (Body.当前格挡值, Gun.当前攻击力));
+
+        Hero.Send(消息.受到伤害, new 伤害数据包 { 攻击伤害 = 1f });
+        Frames();
+        Assert.Equal(Gun.攻击力 + 11f, Gun.当前攻击力);
+    }
+
+    [Fact]
+    public void TheRaccoonReloadsAfterSevenShotsAndBurnsWhatBuildingGaveHim()
+    {
+        SecondLevel(HeroRoster.煤气浣);
+        var (kit, enemy) = (Hero.Require<词条_100175_煤气浣>(), Dummy(3f));
+        Hold(MouseButton.Left, seconds: 3.8f);
+        Assert.Equal(7f * Gun.攻击力, Lost(enemy));
+
+        kit.当前能量 = 0f;
+        Partners.战斗事件.触发_单位放置(Turrets.青蛙炮台.Create(Vector2.One * 100f), 联机状态.未联机);
+        Assert.Equal(30f, kit.当前能量);
+        kit.是否高温恐惧 = true;
+        Input.Mouse.Press(MouseButton.Right);
+        Seconds(2f);
+        Assert.Equal(0f, kit.当前能量);
+        Assert.All([状态枚举.灼烧, 状态枚举.脆弱], status => Assert.True(enemy.Require<模块_状态属性>().查询状态(status)));
+    }
+
+    [Fact]
+    public void TheBossThrowsTheTicketsThatCoinsBought()
+    {
+        SecondLevel(HeroRoster.浣熊老板);
+        var (kit, enemy) = (Hero.Require<词条_100207_浣熊老板>(), Dummy(3f));
+        (kit.票票计数, kit.票票获取倍率, kit.票票额外伤害, kit.票票额外伤害倍率) = (0, 1.5f, 6f, 0.5f);
+        事件管理器_战斗.触发_获得金币(2.7f);
+        UseSkill(held: 1.5f);
+        Assert.Equal((0, 8 * 30f), (kit.票票计数, Lost(enemy)));
+    }
+
+    private void SecondLevel(角色数据模板 hero)
+    {
+        Enter(hero);
+        UseSkill();
+        Enter(hero);
+    }
+
+    private void UseSkill(float held = 0.04f, float then = 0f)
+    {
+        Hold(MouseButton.Right, held);
+        Seconds(then);
+    }
+}
