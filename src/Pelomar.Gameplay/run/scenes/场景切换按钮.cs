@@ -7,6 +7,9 @@ public sealed class 场景切换按钮 : Component
     /// <summary>A delayed switch or quit is pending; it cannot be cancelled.</summary>
     public bool 延迟锁定;
 
+    /// <summary>The layer of the node chosen on the check-box map.</summary>
+    public int 当前关卡层数;
+
     public void 切换选择英雄() => 场景函数.切换选择英雄();
 
     public void 切换选择地图() => 场景函数.切换选择地图();
