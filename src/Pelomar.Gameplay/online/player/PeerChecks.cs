@@ -24,7 +24,8 @@ public static class PeerChecks
     public static bool Accept(联机总结数据包 run) =>
         Accept(IsHero(run.当前所选英雄id), "an unknown hero")
         && Accept(run.当前拥有炮台.TrueForAll(entry => IsUnit(entry.炮台id) && AreAffixes(entry.强化词条)), "an unknown unit")
-        && Accept(run.当前友方额外效果.TrueForAll(effect => effect.脚本名称列表.TrueForAll(IsScript)), "an unknown script");
+        && Accept(run.当前友方额外效果.TrueForAll(effect => effect.脚本名称列表.TrueForAll(IsScript)), "an unknown script")
+        && Accept(run.地图存档);
 
     public static bool Accept(单局统计数据包 statistics) =>
         Accept(IsHero(statistics.使用角色) && IsDifficulty(statistics.当前难度), "an unknown hero or difficulty");
@@ -33,9 +34,24 @@ public static class PeerChecks
         AcceptPlace(placement.放置位置)
         && Accept(IsUnit(placement.id) && AreAffixes(placement.词条id列表), "an unknown unit or affix");
 
+    /// <summary>A blank map passes: a player has none before the first visit.</summary>
+    public static bool Accept(地图管理器.地图存档类 map) =>
+        Accept(map.场景列表.TrueForAll(IsArea) && (map.当前场景名 is null || IsArea(map.当前场景名)), "an unknown area")
+        && Accept(map.地图页列表.Count == 0 || IsOnItsPage(map), "a page that is not on its map")
+        && Accept(map.节点作用列表.TrueForAll(IsNode) && IsScene(map.待跳转场景id), "an unknown node or scene");
+
     public static bool IsHero(int id) => Partners.Find<yx英雄库>()?.获取英雄(id) is not null;
 
     public static bool IsDifficulty(int id) => Partners.Find<数据库_难度解锁>()?.获取难度数据(id) is not null;
+
+    private static bool IsArea(string name) => Partners.Get<数据库_大地图场景>().获取大地图场景id(name) >= 0;
+
+    private static bool IsOnItsPage(地图管理器.地图存档类 map) =>
+        map.当前地图页 is { } page && map.地图页列表.ElementAtOrDefault(map.当前地图页位置) == page;
+
+    private static bool IsNode(地图管理器.节点作用类 node) => Enum.IsDefined(node.作用) && IsScene(node.节点场景id);
+
+    private static bool IsScene(int index) => Scenes.Find(index) is not null;
 
     private static bool IsUnit(int id) => Partners.Find<dw单位库>()?.获取单位(id) is not null;
 

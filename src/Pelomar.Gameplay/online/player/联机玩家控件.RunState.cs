@@ -51,7 +51,7 @@ public sealed partial class 联机玩家控件
     [RemoteCall]
     public void 接收地图数据_Rpc(联机总结数据包 值)
     {
-        if (!Network.IsGuest)
+        if (!Network.IsGuest || !PeerChecks.Accept(值.地图存档))
             return;
 
         Log.Info("成功接收地图数据");

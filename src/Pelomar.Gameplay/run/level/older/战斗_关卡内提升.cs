@@ -20,7 +20,7 @@ public sealed class 战斗_关卡内提升 : Component
 
     public void 界面隐藏() => Show(false);
 
-    public void 获得动力(int 数量) => Partners.战斗事件.触发_获得动力(数量);
+    public void 获得动力(int 数量) => 事件管理器_战斗.触发_获得动力(数量);
 
     public void 角色攻击加成(int 值)
     {

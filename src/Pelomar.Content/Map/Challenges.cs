@@ -1,0 +1,30 @@
+namespace Pelomar.Content;
+
+/// <summary>The level challenges: what every ordinary enemy gets if the player takes one on. Ids run from 0.</summary>
+/// <remarks>Their numbers are repeated in the texts 关卡挑战_介绍_&lt;id&gt; and 词条_介绍_&lt;affix id&gt;.</remarks>
+public static class Challenges
+{
+    private const int FirstAffixId = 7000;
+
+    public static readonly IReadOnlyList<关卡挑战模版> All =
+    [
+        Boost(0, "茁壮", "heart", 加成属性枚举.百分比生命值, 0.3f),
+        Boost(1, "疾行", "boot", 加成属性枚举.百分比移动速度, 0.25f),
+        Boost(2, "凶猛", "sword", 加成属性枚举.百分比攻击力, 0.4f),
+        Boost(3, "狂躁", "fast", 加成属性枚举.百分比攻击速度, 0.4f),
+        Boost(4, "硬壳", "shield", 加成属性枚举.格挡, 2f),
+        Boost(5, "再生", "cross", 加成属性枚举.生命再生, 3f),
+        Boost(6, "坚韧", "coconut", 加成属性枚举.抗性, 0.2f),
+        Challenge(7, "带刺", "thorns", affix => affix.脚本名称列表.Add(nameof(词条_100039_敌人反伤))),
+    ];
+
+    private static 关卡挑战模版 Boost(int id, string name, string glyph, 加成属性枚举 attribute, float amount) =>
+        Challenge(id, name, glyph, affix => affix.属性加成列表.Add(new() { 加成属性 = attribute, 加成值 = amount }));
+
+    private static 关卡挑战模版 Challenge(int id, string name, string glyph, Action<词条数据模板> effect)
+    {
+        var affix = new 词条数据模板 { Name = $"挑战词条_{name}", id = FirstAffixId + id, 图标 = Sprite.Named($"icons/talent_{glyph}") };
+        effect(affix);
+        return new() { Name = $"挑战_{name}", id = id, 词条数据列表 = [affix] };
+    }
+}

@@ -1,0 +1,46 @@
+using static Pelomar.Gameplay.地图管理器;
+
+namespace Pelomar.Content;
+
+/// <summary>Adds to a node's button what was drawn for it, and explains it in the map's caption.</summary>
+public sealed class NodeFace : Component
+{
+    /// <summary>Hints at the reward for a battle's challenge.</summary>
+    [Authored] public Image Prize = null!;
+
+    private 节点作用类 entry = null!;
+
+    private static LocalisedText? Caption => SceneObject.Find(MapScreen.CaptionName)?.Get<LocalisedText>();
+
+    // The last battle offers endless mode in place of a challenge.
+    private bool HasChallenge => entry is { 作用: 节点作用.随机场景 or 节点作用.随机场景_boss, 节点场景id: not SceneIds.FinalBoss };
+
+    public void Explain()
+    {
+        if (HasChallenge && entry is { 关卡挑战: { } challenge, 关卡奖励: { } reward })
+            Caption?.Show("地图_说明_挑战", Text($"地图_说明_{entry.作用}"), Text($"关卡挑战_介绍_{challenge.id}"), Text($"关卡挑战_奖励_{reward.id}"));
+        else
+            Caption?.Show(entry.节点场景id == SceneIds.FinalBoss ? "地图_说明_决战" : $"地图_说明_{entry.作用}");
+    }
+
+    public void StopExplaining() => Caption?.Show(MapScreen.CaptionName);
+
+    protected override void OnStart()
+    {
+        var node = Require<地图节点按钮>().地图节点!;
+        entry = node.地图页.FunctionOf(node.节点名);
+        if (HasChallenge && entry.关卡奖励 is { } reward)
+        {
+            Prize.Sprite = reward.禽甲奖励 > 0 ? Icons.Bag : reward.动力奖励 > 0 ? Icons.Power : Icons.Coin;
+            Prize.Owner.SetActive(true);
+        }
+
+        if (entry.作用 == 节点作用.随机场景_boss)
+        {
+            foreach (var icon in Owner.Tree().Where(part => part.Name == "icon"))
+                icon.Sized(138).Require<Image>().Sprite = BattlePreview.BossPicture(entry.节点场景id);
+        }
+    }
+
+    private static string Text(string key) => 常用函数.本地化_文本(常数类.本地化表_综合, key);
+}

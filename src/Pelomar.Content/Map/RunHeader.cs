@@ -1,0 +1,44 @@
+namespace Pelomar.Content;
+
+/// <summary>What the map and the events show of the run.</summary>
+internal static class RunHeader
+{
+    /// <summary>Health, coins and reactor, then the backpack and the pause button.</summary>
+    public static void AddRunHeader(this ScreenFrame screen)
+    {
+        screen.Header.AddPurse();
+        var backpack = screen.Root.AddDialog("背包", "背包_背包", width: 1340, recipe: (panel, _) =>
+            panel.High(800).AddBackpackView(sorts: true));
+        screen.Header.AddIconButton("地图_背包", Icons.Bag, backpack.Open).WithHotkey(GamepadButton.North, Key.Tab);
+    }
+
+    public static SceneObject AddPurse(this SceneObject parent) =>
+        parent.AddRow("purse", gap: 12, align: Anchor.Centre, recipe: row => row.With<拥有钱UI>(purse =>
+        {
+            var health = row.AddFigure("基地", Icons.Heart);
+            purse.基地车血量UI = health.Part<Label>();
+            purse.钱UI = row.AddFigure("金币", Icons.Coin).Part<Label>();
+            purse.动力UI = row.AddFigure("动力炉", Icons.Power).Part<Label>();
+
+            // The base car's health is kept by the host.
+            row.Add<联机_联机事件触发>().事件_位于客户端.Add(() => health.SetActive(false));
+        }));
+
+    /// <summary>A chip that explains itself when pointed at.</summary>
+    public static SceneObject AddFigure(this SceneObject row, string name, Sprite icon) => row.AddChip(name, icon)
+        .WithTooltip(
+            () => 常用函数.本地化_文本(常数类.本地化表_综合, $"地图_{name}"),
+            () => 常用函数.本地化_文本(常数类.本地化表_综合, $"地图_{name}说明"));
+
+    /// <summary>Makes the outcome of a button wait for both players; it then runs on the host.</summary>
+    public static 联机_决策选择 AddVote(this SceneObject button, MapVote vote, Action agreed) =>
+        button.Add<联机_决策选择>(choice =>
+        {
+            choice.提交决策值_int = (int)vote;
+            choice.事件_决策实现_仅主机端.Add(agreed);
+        });
+
+    /// <summary>The way on from a stop, which opens once a choice has been made there.</summary>
+    public static Selectable AsWayOn(this SceneObject button, MapVote vote, Action leave) => button
+        .OnClick(button.AddVote(vote, leave).决策选择).Disabled().FirstFocus(level: 3).Require<Selectable>();
+}
