@@ -51,11 +51,13 @@ public sealed record Outcome(Sprite Icon, string Key, Action Apply)
     private static 事件物品控制 Items => Holder.Require<事件物品控制>();
 
     public static Outcome Coins(int amount) => Counted(Icons.Coin, "结果_金币", amount, () => Rewards.金币奖励(amount))
-        with { Needs = check => check.金币检测 += Math.Max(-amount, 0) };
+        with
+    { Needs = check => check.金币检测 += Math.Max(-amount, 0) };
 
     /// <summary>A loss is offered only to a base car that would survive it.</summary>
     public static Outcome Health(int amount) => Counted(Icons.Heart, "结果_血量", amount, () => Rewards.血量奖励(amount))
-        with { IsHostsToChoose = true, Needs = check => check.血量检测 += amount < 0 ? 1 - amount : 0 };
+        with
+    { IsHostsToChoose = true, Needs = check => check.血量检测 += amount < 0 ? 1 - amount : 0 };
 
     public static Outcome Reactor(int levels) => Counted(Icons.Power, "结果_动力炉", levels, () => Rewards.动力奖励(levels));
 

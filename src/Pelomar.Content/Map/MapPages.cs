@@ -29,6 +29,8 @@ public static class MapPages
     public static Area CurrentArea =>
         Areas.All.FirstOrDefault(area => area.Name == Partners.总结.地图存档.当前场景名) ?? Areas.All[0];
 
+    public static string PageName(Area area, int depth, int variant) => $"{area.Name}_{depth}_{variant}";
+
     public static string NameKey(this Area area) => $"大地图界面_{area.Name}";
 
     /// <summary>The land under an area's pages and behind its events.</summary>
@@ -70,7 +72,7 @@ public static class MapPages
 
     private static 地图页 AddPage(this SceneObject board, Area area, int depth, int variant, Action<地图页> wire)
     {
-        var sheet = board.AddChild($"{area.Name}_{depth}_{variant}").Stretched();
+        var sheet = board.AddChild(PageName(area, depth, variant)).Stretched();
         var page = sheet.Add(wire);
         (page.地图页名, page.所属场景) = (sheet.Name, area.Name);
         sheet.Add<MapScenery>(land => (land.Area, land.Seed) = (area, (depth * 10) + variant));

@@ -14,6 +14,7 @@ internal static class ShotList
         .. HeroPictures.All,
         .. KitGallery.Shots,
         .. PlatformShots.All,
+        .. MapShots.All,
         new("sample-text", _ => { }, TextSample.Paint),
         new("sample-renderers", RendererSample.Arrange),
         new("sample-votes", VoteSample.Arrange),

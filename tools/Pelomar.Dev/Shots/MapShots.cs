@@ -1,0 +1,50 @@
+using static Pelomar.Gameplay.地图管理器;
+
+namespace Pelomar.Dev;
+
+/// <summary>The map in every area, and its panels.</summary>
+internal static class MapShots
+{
+    private static readonly Area Desert = Areas.燥热荒漠;
+
+    public static IEnumerable<Shot> All =>
+    [
+        .. Areas.All.Select((area, i) => OnPage($"map-{area.Folder}", area, area.Pages[i % area.Pages.Count], game => game.Seconds(4f))),
+        OnPage("map-arrival", Areas.诡异冰川, 4, game => game.Seconds(0.6f)),
+        OnPage("map-under-way", Desert, 1, game =>
+        {
+            game.Visit(节点作用.修理);
+            game.ReloadMap();
+            new WidgetDriver(() => game.Frames()).Press(GamepadButton.Down);
+        }),
+        OnPage("map-backpack", Desert, 0, game => Click(game, "地图_背包")),
+        OnPage("map-preparation", Desert, 0, game => game.Visit(节点作用.随机场景)),
+        OnPage("map-preparation-last", Areas.泉谷, 9, game =>
+        {
+            game.Visit(节点作用.随机场景_boss);
+            Partners.总结.目标场景id = SceneIds.FinalBoss;
+        }),
+        OnPage("map-repair", Desert, 1, game => game.Visit(节点作用.修理)),
+        OnPage("map-supply", Desert, 1, game => VisitSupply(game, level: 3)),
+        OnPage("map-supply-claimed", Desert, 1, game =>
+        {
+            VisitSupply(game, level: 7);
+            Click(game, "补给_领取");
+        }),
+    ];
+
+    private static Shot OnPage(string name, Area area, int page, Action<Sandbox> then) => new(name, game =>
+    {
+        game.EnterMap(area, page);
+        then(game);
+        game.Seconds(0.8f);
+    });
+
+    private static void VisitSupply(Sandbox game, int level)
+    {
+        Partners.总结.补给等级 = level;
+        game.Visit(节点作用.补给);
+    }
+
+    private static void Click(Sandbox game, string name) => new WidgetDriver(() => game.Frames()).Click(name);
+}
