@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Pelomar.Dev;
 
 /// <summary>Times whole frames of the real window, full of moving sprites and changing outlined numbers.</summary>
@@ -7,26 +5,20 @@ internal sealed class DrawingBench : Component
 {
     private const int Sprites = 2000;
     private const int Numbers = 200;
-    private const int WarmUpFrames = 180;
-    private const int TimedFrames = 600;
 
     private static readonly string[] Digits = [.. Enumerable.Range(0, 1000).Select(number => $"{number}")];
 
     private readonly List<TextRenderer> numbers = [];
-    private readonly List<double> milliseconds = new(TimedFrames);
-    private long lastFrame;
 
     public static int Run() => DevWindow.Use(rerunAs: ["bench", "drawing"], work: window =>
     {
         using var game = new Sandbox();
-        var bench = SceneObject.Create("bench").Add<DrawingBench>();
+        SceneObject.Create("bench").Add<DrawingBench>();
+        var timer = FrameTimer.Start();
         window.Run();
 
-        var times = bench.milliseconds.Order().ToList();
-        Console.WriteLine(
-            $"drawing: {Sprites} sprites and {Numbers} numbers at {Display.Size.X}x{Display.Size.Y}: "
-            + $"{1000 / times.Average():F0} frames a second, median {times[times.Count / 2]:F1} ms, "
-            + $"99th percentile {times[times.Count * 99 / 100]:F1} ms, {window.Renderer.DrawCalls} draw calls");
+        Measurement.Print("sprites_fps", timer.FramesPerSecond, "F0");
+        Measurement.Print("sprites_draw_calls", window.Renderer.DrawCalls, "F0");
         game.Errors.ForEach(Console.Error.WriteLine);
         return game.Errors.Count == 0 ? 0 : 1;
     });
@@ -52,17 +44,6 @@ internal sealed class DrawingBench : Component
         foreach (var number in numbers)
         {
             number.Text = Chance.Cosmetic.Pick(Digits);
-        }
-
-        if (Clock.Frame > WarmUpFrames)
-        {
-            milliseconds.Add(Stopwatch.GetElapsedTime(lastFrame).TotalMilliseconds);
-        }
-
-        lastFrame = Stopwatch.GetTimestamp();
-        if (milliseconds.Count == TimedFrames)
-        {
-            Display.Quit();
         }
     }
 

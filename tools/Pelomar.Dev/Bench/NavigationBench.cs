@@ -26,7 +26,7 @@ internal static class NavigationBench
             .ToList();
         var times = Enumerable.Range(0, WarmUpRounds + TimedRounds).Select(_ => TimeRound(map, agents)).ToList();
 
-        Console.WriteLine($"nav_rebuild_ms={times.Skip(WarmUpRounds).Order().ElementAt(TimedRounds / 2):F1}");
+        Measurement.Print("nav_rebuild_ms", times.Skip(WarmUpRounds).Order().ElementAt(TimedRounds / 2));
         game.Errors.ForEach(Console.Error.WriteLine);
         return game.Errors.Count == 0 ? 0 : 1;
     }

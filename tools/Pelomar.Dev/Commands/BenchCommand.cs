@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Pelomar.Dev;
 
@@ -7,16 +8,30 @@ internal sealed class BenchCommand : Command
 {
     private static readonly Dictionary<string, Func<int>> Benchmarks = new()
     {
-        ["drawing"] = DrawingBench.Run,
+        ["battle"] = BattleBench.Run,
         ["navigation"] = NavigationBench.Run,
+        ["drawing"] = DrawingBench.Run,
+        ["window"] = WindowBench.Battle,
+        ["start"] = WindowBench.Start,
     };
 
     public BenchCommand() : base("bench", "Measure how fast the game runs and draws.")
     {
         var names = new Argument<string[]>("NAME") { Description = "The benchmarks to run; all unless given." };
         Add(names.AcceptOnlyFromAmong([.. Benchmarks.Keys]));
-        SetAction(arguments => Run(arguments.GetValue(names) is [_, ..] chosen ? chosen : Benchmarks.Keys));
+        SetAction(arguments => arguments.GetValue(names) switch
+        {
+            [var only] => Benchmarks[only](),
+            [_, ..] chosen => chosen.Max(RunAlone),
+            _ => Benchmarks.Keys.Max(RunAlone),
+        });
     }
 
-    private static int Run(IEnumerable<string> names) => names.Max(name => Benchmarks[name]());
+    /// <summary>In a process of its own, since memory and start-up time belong to a process.</summary>
+    private static int RunAlone(string name)
+    {
+        using var bench = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", name]);
+        bench.WaitForExit();
+        return bench.ExitCode;
+    }
 }

@@ -1,0 +1,83 @@
+namespace Pelomar.Dev;
+
+/// <summary>A battle that never ends: real enemies and upgraded units in a real level, replaced as they die.</summary>
+internal sealed class StandingBattle : Component
+{
+    private const int EnemyLevel = 6;
+    private const int UpgradesEach = 2;
+
+    /// <summary>Square world units for each enemy, so that a bigger battle is wider and not denser.</summary>
+    private const float RoomPerEnemy = 2.2f;
+
+    private const float PostSpacing = 2f;
+
+    private readonly List<UpgradeOffer> upgrades = AssetCatalogue.All<UpgradeOffer>();
+    private SceneObject?[] enemies = [];
+    private SceneObject?[] units = [];
+    private List<Template> enemyKinds = [];
+    private List<dw单位库.单位单元> unitKinds = [];
+    private Vector2 centre;
+    private float radius;
+
+    public int Replaced { get; private set; }
+
+    public static int ProjectilesInFlight => SceneObject.FindAll<模块_伤害精灵>().Count;
+
+    public static int Walkers => SceneObject.FindAll<PathAgent>().Count;
+
+    public static StandingBattle Begin(Sandbox game, int enemyCount, int unitCount)
+    {
+        game.EnterBattle(Scenes.Find(40)!);
+        return SceneObject.Create("standing battle").Add<StandingBattle>(battle =>
+            (battle.enemies, battle.units) = (new SceneObject?[enemyCount], new SceneObject?[unitCount]));
+    }
+
+    protected override void OnStart()
+    {
+        Partners.刷怪器.Enabled = false;
+        Partners.玩家!.Require<模块_基本属性>().是否无敌 = true;
+        Partners.基地车!.Require<模块_基本属性>().设定生命值(1e9f);
+        Partners.基地车.Without<模块_阶段判断器>();
+        centre = Partners.基地车.Position;
+        radius = MathF.Sqrt(enemies.Length * RoomPerEnemy / MathF.PI);
+
+        var library = Partners.单位库.单位列表;
+        unitKinds = library.FindAll(entry => entry.稀有度 > 0 && entry.单位预制体.Specimen.Has<模块_攻击>());
+        enemyKinds = [.. library.Select(entry => entry.单位预制体).Where(kind => kind.Specimen.Has<词条_4_敌人死亡统计>())];
+
+        var navigation = Partners.Get<导航管理器>();
+        foreach (var map in SceneObject.FindAll<NavigationMap>())
+            map.Size = Vector2.Max(map.Size, (Vector2.Abs(centre) + new Vector2(radius + 2f)) * 2f);
+
+        navigation.重新生成地图();
+    }
+
+    protected override void OnFrame()
+    {
+        for (var i = 0; i < enemies.Length; i++)
+            enemies[i] = enemies[i].IfAlive() ?? Enemy();
+
+        for (var i = 0; i < units.Length; i++)
+            units[i] = units[i].IfAlive() ?? Unit(i);
+    }
+
+    private SceneObject Enemy()
+    {
+        Replaced++;
+        var enemy = Chance.Game.Pick(enemyKinds).Create(centre + (Chance.Game.InsideCircle() * radius));
+        enemy.Require<模块_难度等级>().设定等级 = EnemyLevel;
+        return enemy;
+    }
+
+    /// <summary>Posts lie on a sunflower spiral round the base car, which spaces any number of them evenly.</summary>
+    private SceneObject Unit(int post)
+    {
+        var kind = unitKinds[post % unitKinds.Count];
+        var unit = kind.单位预制体.Create(centre + (Maths.Direction(post * 137.5f) * PostSpacing * 0.6f * MathF.Sqrt(post + 4f)));
+        var offers = upgrades.FindAll(offer => offer.Fits(kind));
+        Chance.Game.Shuffle(offers);
+        unit.Require<模块_基本属性>().强化词条列表.AddRange(offers.Take(UpgradesEach).Select(offer => offer.Affix.id));
+        Partners.战斗事件.触发_单位放置(unit, 联机状态.未联机);
+        return unit;
+    }
+}
