@@ -75,6 +75,9 @@ public static class Areas
 
     public static readonly IReadOnlyList<Area> All = [燥热荒漠, 椰汁海滩, 水晶矿洞, 蘑菇沼泽, 诡异冰川, 焦香火山, 废弃研究所, 泉谷];
 
+    /// <summary>Indexed by the map save's 当前场景id.</summary>
+    public static readonly IReadOnlyList<Area> ById = [燥热荒漠, 蘑菇沼泽, 诡异冰川, 焦香火山, 椰汁海滩, 泉谷, 废弃研究所, 水晶矿洞];
+
     private static 状态数据模版 Hazard(string name, 状态枚举 status, float strength, float seconds) => new()
     {
         Name = name,

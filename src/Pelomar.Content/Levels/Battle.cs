@@ -53,18 +53,21 @@ public static class Battle
         return world;
     }
 
-    private static SceneObject AddWorld(this SceneBuilder scene, 攻击波次数据模板 waves) => scene.Add(常数类.命名_世界)
+    /// <summary>"世界" with no more than a unit needs to be alive: no waves and no building.</summary>
+    internal static SceneObject AddQuietWorld(this SceneBuilder scene) => scene.Add(常数类.命名_世界)
         .With<阵营数据库>(factions => factions.当前阵营关系 = Factions.Relations())
         .With<效果物体引用器>(Libraries.FillSlots)
         .With<世界事件系统>()
-        .With<yy引用实例数据库>()
+        .With<yy引用实例数据库>();
+
+    private static SceneObject AddWorld(this SceneBuilder scene, 攻击波次数据模板 waves) => scene.AddQuietWorld()
         .With<场景切换按钮>()
         .With<精英怪概率>()
         .WithBuilding()
         .With<刷怪器>(spawner => (spawner.数据, spawner.路径显示预制体) = (waves, 路径显示))
         .With<BattleSounds>();
 
-    private static void AddNavigation(this SceneBuilder scene) => scene.Add(常数类.命名_导航管理器, holder => holder
+    internal static void AddNavigation(this SceneBuilder scene) => scene.Add(常数类.命名_导航管理器, holder => holder
         .With<导航管理器>(maps =>
         {
             var size = Battlefield.Bounds.Size;

@@ -13,6 +13,7 @@ internal static class ShotList
         .. BattleShots.All,
         .. HeroPictures.All,
         .. KitGallery.Shots,
+        .. SummaryShots.All,
         .. PlatformShots.All,
         .. MapShots.All,
         new("sample-text", _ => { }, TextSample.Paint),

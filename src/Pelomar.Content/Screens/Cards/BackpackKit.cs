@@ -66,7 +66,7 @@ public static class BackpackKit
 
     private static void AddCaption(SceneObject column, string titleKey, string hintKey) => column.AddRow("caption", row =>
     {
-        row.AddText(titleKey, Styles.Heading with { Size = 32, Wrap = false });
+        row.AddSubheading(titleKey);
         row.AddText(hintKey, Styles.Small).Grow();
     });
 

@@ -19,6 +19,13 @@ public static class Cells
     /// <summary>A backpack unit only to look at.</summary>
     public static readonly Template 查看格子 = new(nameof(查看格子), cell => cell.AsUnitCell<玩家背包单元脚本>().AsButton().Counted<强化显示脚本>());
 
+    /// <summary>A backpack unit on a ground of its rarity's colour.</summary>
+    public static readonly Template 结算格子 = new(nameof(结算格子), cell => cell.Like(查看格子).With<结算界面_玩家背包单元补充>(ground =>
+    {
+        ground.图标底色 = cell.FindChild("stage")!.Require<Image>();
+        ground.品质颜色 = [.. Enum.GetValues<稀有度枚举>().Select(rarity => Colour.Lerp(Palette.Well, Palette.Of(rarity), 0.25f))];
+    }));
+
     public static readonly Template 简单格子 = new(nameof(简单格子), cell => cell
         .AsUnitCell<单位背包单元脚本>().Pickable().With<单位背包单元脚本>(unit => unit.卡牌面板 = UnitCards.简单卡牌));
 
@@ -94,6 +101,7 @@ public static class Cells
         {
             var counter = cell.AddRow("upgrades", gap: 0).High(32).Anchored(Anchor.TopRight, -16, -122);
             counter.AddIcon(Icons.Upgrade, 26);
+            cell.Require<UnitCell>().Shown.Add(counter.Box, unit => counter.SetActive(unit is not null));
             return counter.AddLabel("value", Corner).Part<Label>();
         }
 

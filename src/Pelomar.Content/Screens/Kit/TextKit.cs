@@ -11,6 +11,9 @@ public static class TextKit
 
         public SceneObject AddHeading(string key) => target.AddText(key, Styles.Heading);
 
+        public SceneObject AddSubheading(string key) =>
+            target.AddText(key, Styles.Heading with { Size = 32, Wrap = false });
+
         /// <summary>A label for code to fill.</summary>
         public SceneObject AddLabel(string name, TextStyle? style = null, string text = "") =>
             target.AddChild(name, label => label.AsLabel(style ?? Styles.Body).With<Label>(made => made.Text = text));

@@ -82,6 +82,9 @@ public sealed class dw单位库 : UnlockingLibrary
 
         public bool IsFriendly => 单位阵营 == 阵营枚举.友方;
 
+        /// <summary>Whether the codex counts it. Summons and offspring are never owned or noted as met.</summary>
+        public bool IsCollectable => IsFriendly ? 稀有度 > 0 : 单位预制体.Specimen.Has<模块_解锁敌人图鉴>();
+
         public 单位单元 Copy() => (单位单元)MemberwiseClone();
     }
 }

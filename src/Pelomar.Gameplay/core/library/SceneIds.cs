@@ -9,4 +9,6 @@ public static class SceneIds
     public const int FinalBoss = 20;
     public const int Endless = 24;
     public const int EndlessVictory = 25;
+    public const int Codex = 28;
+    public const int Statistics = 29;
 }

@@ -92,6 +92,15 @@ public static partial class 函数库
         /// <summary>The password of every save file; changing it makes existing saves unreadable.</summary>
         public static string 存档_存档加密密码 => BuildSettings.Get("save.password");
 
+        public static Colour ColourOf(稀有度枚举 rarity) => rarity switch
+        {
+            稀有度枚举.粗糙 => 颜色_品质粗糙,
+            稀有度枚举.普通 => 颜色_品质普通,
+            稀有度枚举.精良 => 颜色_品质精良,
+            稀有度枚举.史诗 => 颜色_品质史诗,
+            _ => 颜色_品质传说,
+        };
+
         /// <summary>The week of the local year; weeks begin on Sunday, and the first has at least four days.</summary>
         public static int 当前周数() => CultureInfo.CurrentCulture.Calendar.GetWeekOfYear(
             Engine.Calendar.Now, CalendarWeekRule.FirstFourDayWeek, DayOfWeek.Sunday);

@@ -39,11 +39,7 @@ public sealed class 背包类预制体脚本 : Component
     /// <summary>Appends a cell, which finds its unit by its place like any other.</summary>
     public void 添加单位(int 单位id) => AddCell(背包占用数);
 
-    public void 清空单元列表()
-    {
-        单元列表.ForEach(cell => cell.Destroy());
-        单元列表.Clear();
-    }
+    public void 清空单元列表() => 单元列表.DestroyAll();
 
     public void 选择单元(int 单元id)
     {
@@ -67,10 +63,7 @@ public sealed class 背包类预制体脚本 : Component
     // Named after the list and the index, as in "backpack3".
     private void AddCell(int index) => 单元列表.Add(背包类单元.Create(添加背包单元的位置, cell =>
     {
-        cell.Name = Owner.Name + index;
-        if (滚动矩形 is not null)
-            cell.Add<监听继承脚本>(forwarder => forwarder.Scroll = 滚动矩形);
-
+        cell.Named(Owner.Name + index).ScrollsWith(滚动矩形);
         cell.Get<Toggle>()?.Group = 是否允许多选 ? null : 添加背包单元的位置.Get<ToggleGroup>();
         cell.Require<背包类单元>().背包id号 = index;
         cell.Require<背包类单元>().获取背包类本体(this);

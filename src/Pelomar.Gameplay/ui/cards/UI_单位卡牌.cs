@@ -57,7 +57,6 @@ public sealed class UI_单位卡牌 : Component
             AddDerivedCard(basics.衍生单位);
 
         Shown.Raise(basics);
-        KeepOffTrigger();
         顶边修正();
     }
 
@@ -117,16 +116,5 @@ public sealed class UI_单位卡牌 : Component
         (card.单位, card.是否衍生单位) = (offspring.Specimen, true);
         (card.是否统计词条加成, card.背包位置) = (是否统计词条加成, 背包位置);
         card.添加词条列表(词条id列表);
-    }
-
-    // A card that opened to the left makes room for what hangs on its right edge.
-    private void KeepOffTrigger()
-    {
-        if (UI位置.Pivot.X < 1f)
-            return;
-
-        var width = 词条id列表.Count > 0 ? 词条容器.ScreenArea.Right - UI位置.ScreenArea.Right : 0f;
-        var offspring = Owner.Children.Count(child => child.Has<UI_单位卡牌>());
-        Position -= new Vector2(width + (offspring * (UI位置.ScreenArea.Width + UI引用器.Gap)), 0f);
     }
 }

@@ -27,8 +27,7 @@ public sealed class 卡牌窗口 : Component
 
     public void 更新卡牌词条()
     {
-        词条卡牌列表.ForEach(row => row.Destroy());
-        词条卡牌列表.Clear();
+        词条卡牌列表.DestroyAll();
         var entry = Partners.总结.当前拥有炮台.ElementAtOrDefault(Partners.总结.查询背包位置(当前选中id));
         foreach (var id in entry?.强化词条 ?? [])
         {

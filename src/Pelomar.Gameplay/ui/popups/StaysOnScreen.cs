@@ -5,6 +5,9 @@ public sealed class StaysOnScreen : Widget
 {
     private const float Margin = 10f;
 
+    /// <summary>What it was opened for, and should not cover.</summary>
+    public Rect? Trigger;
+
     private (int Structure, int Place) seen;
 
     protected override void OnLateFrame()
@@ -17,6 +20,9 @@ public sealed class StaysOnScreen : Widget
         var fit = room.Size / Bounds().Size;
         Owner.LocalScale *= MathF.Min(1f, MathF.Min(fit.X, fit.Y));
 
+        if (Trigger is { } trigger)
+            StepAside(trigger, room);
+
         var bounds = Bounds();
         Position += Vector2.Max(room.Min - bounds.Min, Vector2.Zero) + Vector2.Min(room.Max - bounds.Max, Vector2.Zero);
         seen = (Owner.StructureVersion, Owner.PlaceVersion);
@@ -25,4 +31,13 @@ public sealed class StaysOnScreen : Widget
     /// <summary>What it and its visible parts cover of the screen.</summary>
     public Rect Bounds() => Owner.GetAllInChildren<Image>()
         .Aggregate(Box.ScreenArea, (bounds, part) => bounds.Union(part.Box.ScreenArea));
+
+    // Keeps to its side of the trigger, unless the room there is short and the other side has more.
+    private void StepAside(Rect trigger, Rect room)
+    {
+        var (bounds, kept) = (Bounds(), trigger.Expanded(UI引用器.Gap));
+        var (left, right) = (kept.Left - room.Left, room.Right - kept.Right);
+        var goesLeft = (Box.Pivot.X > 0f ? left : right) >= bounds.Width ? Box.Pivot.X > 0f : left > right;
+        Position += new Vector2(goesLeft ? kept.Left - bounds.Right : kept.Right - bounds.Left, 0f);
+    }
 }

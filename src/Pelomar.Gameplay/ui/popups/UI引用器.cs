@@ -33,6 +33,7 @@ public sealed class UI引用器 : Component
         {
             var opensRight = IsInLeftHalf(trigger.Position);
             Place(popup, 获取UI四点(trigger, opensRight ? 2 : 1), opensRight, trigger.Position.Y);
+            popup.Get<StaysOnScreen>()?.Trigger = trigger.ScreenArea;
         }
 
         popup.SetParent(Partners.画布);
@@ -43,6 +44,7 @@ public sealed class UI引用器 : Component
     {
         var popup = 生成UI.Create();
         Place(popup, 屏幕触发位置, !是否自动左右调整 || IsInLeftHalf(屏幕触发位置), 屏幕触发位置.Y);
+        popup.Get<StaysOnScreen>()?.Trigger = new Rect(屏幕触发位置, Vector2.Zero);
         popup.SetParent(Partners.画布);
         return popup;
     }
@@ -77,6 +79,15 @@ public sealed class UI引用器 : Component
         window.传入名称(title);
         window.传入介绍(description);
         return window.Owner;
+    }
+
+    /// <summary>Says what unlocks something; nothing for what was never locked.</summary>
+    public SceneObject? OpenUnlockTooltip(SceneObject trigger, 内容解锁数据模板? conditions)
+    {
+        var window = conditions is null ? null : 生成UI(trigger, 单位信息_内容解锁);
+        window?.Require<UI_内容解锁_二级信息>().传入数据(conditions);
+        window?.LocalScale *= Partners.Peek<设置管理器>()?.UI界面大小 ?? 1f;
+        return window;
     }
 
     public static Vector2 获取UI四点(WidgetRect UI位置信息, int 角) => 常用函数.获取UI四点(UI位置信息, 角);

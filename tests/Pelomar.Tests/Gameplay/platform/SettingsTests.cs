@@ -29,7 +29,7 @@ public class SettingsTests : WorldTest
     public void The_screen_changes_the_settings_and_only_its_save_button_writes_them()
     {
         Enter();
-        SceneObject.Find("画布")!.Part<Dialog>().Open();
+        SceneObject.Find("画布")!.FindChild("设置界面")!.Require<Dialog>().Open();
         var (player, screen) = (new WidgetDriver(() => Frames()), SceneObject.FindAll<UI_设置界面>()[0]);
         Frames(2);
         screen.滑动条_光标大小!.Value = 4;

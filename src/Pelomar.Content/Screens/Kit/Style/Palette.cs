@@ -29,12 +29,5 @@ public static class Palette
     public static readonly Colour Disabled = Colour.Hex("#625d70");
     public static readonly Colour Focus = Colour.Hex("#ffffff");
 
-    public static Colour Of(稀有度枚举 rarity) => rarity switch
-    {
-        稀有度枚举.粗糙 => 常数类.颜色_品质粗糙,
-        稀有度枚举.普通 => 常数类.颜色_品质普通,
-        稀有度枚举.精良 => 常数类.颜色_品质精良,
-        稀有度枚举.史诗 => 常数类.颜色_品质史诗,
-        _ => 常数类.颜色_品质传说,
-    };
+    public static Colour Of(稀有度枚举 rarity) => 常数类.ColourOf(rarity);
 }
