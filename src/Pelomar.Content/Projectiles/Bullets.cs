@@ -21,7 +21,7 @@ public static class Bullets
     public static readonly Template 子弹_青蛙炮台 = Straight(nameof(子弹_青蛙炮台), "slug", 15f, 9f, shot => shot.Trail(Effects.Gold));
     public static readonly Template 子弹_基地车 = Straight(nameof(子弹_基地车), "slug", 16f, 9f, shot => shot.Trail(Colour.White));
     public static readonly Template 子弹_蝰蛇 = Straight(nameof(子弹_蝰蛇), "dart", 14f, 9f, shot => shot.Trail(Effects.Poison));
-    public static readonly Template 子弹_喷水鱼 = Straight(nameof(子弹_喷水鱼), "water", 12f, 7f);
+    public static readonly Template 子弹_喷水鱼 = Straight(nameof(子弹_喷水鱼), "water", 12f, 10f);
     public static readonly Template 子弹_电属性 = Straight(nameof(子弹_电属性), "bolt", 18f, 8f, shot => shot.Trail(Effects.Electric));
     public static readonly Template 子弹_小狗激光 = Straight(nameof(子弹_小狗激光), "laser", 22f, 8f);
     public static readonly Template 炮弹 = Straight(nameof(炮弹), "cannonball", 11f, 9f, shot => shot.Girth(0.3f).Trail(Colour.White, 0.24f));

@@ -13,6 +13,7 @@ public static class Guards
         .Roles(单位定位枚举.水生类)
         .Health(420)
         .Armour(block: 2)
+        .Heals(radius: 2.5f, perSecond: 0f) // Until an upgrade raises it.
         .With<词条_100049_默认自我回血>(skill => skill.回复量 = 4));
 
     public static readonly Template 刺猬守卫 = Guard(nameof(刺猬守卫), id: 29, 稀有度枚举.精良, cost: 4, unit => unit

@@ -17,8 +17,8 @@ public static class Turrets
 
     public static readonly Template 竹叶青炮台 = Turret(nameof(竹叶青炮台), id: 6, 稀有度枚举.普通, cost: 3, unit => unit
         .Health(110)
-        .Attack(damage: 5, perSecond: 1.3f, range: 5.5f, Bullets.子弹_蝰蛇, Sounds.Spit)
-        .Inflicts(状态枚举.中毒, seconds: 3f, strength: 2f));
+        .Attack(damage: 6, perSecond: 0.75f, range: 5.5f, Bullets.子弹_蝰蛇, Sounds.Spit)
+        .Inflicts(状态枚举.中毒, seconds: 3f, strength: 4f));
 
     public static readonly Template 弗朗鸡炮台 = Turret(nameof(弗朗鸡炮台), id: 7, 稀有度枚举.普通, cost: 4, unit => unit
         .Roles(单位定位枚举.鸡)
@@ -39,10 +39,10 @@ public static class Turrets
 
     public static readonly Template 喷火蜥蜴 = Turret(nameof(喷火蜥蜴), id: 14, 稀有度枚举.精良, cost: 5, unit => unit
         .Health(240)
-        .Attack(damage: 2, perSecond: 1.5f, range: 3.4f, Bullets.火焰, Sounds.Flame)
+        .Attack(damage: 4, perSecond: 1.3f, range: 3.4f, Bullets.火焰, Sounds.Flame)
         .Volley(3, degreesApart: 16f)
         .Pierce(2)
-        .Burns(seconds: 1.5f, damage: 1f));
+        .Burns(seconds: 1f, damage: 2f));
 
     public static readonly Template 电鳗炮台 = Turret(nameof(电鳗炮台), id: 16, 稀有度枚举.精良, cost: 5, unit => unit
         .Roles(单位定位枚举.水生类, 单位定位枚举.鱼)

@@ -11,7 +11,8 @@ public sealed class cz词缀库 : Component
 
     public string 获取词缀名称(int 词条id) => 常用函数.本地化_文本(常数类.本地化表_词条, $"词条_名称_{词条id}");
 
-    public string 获取词缀描述(int 词条id) => 常用函数.本地化_文本(常数类.本地化表_词条, $"词条_介绍_{词条id}");
+    public string 获取词缀描述(int 词条id) => 词缀列表.FindLast(template => template.id == 词条id)?.获取词缀描述()
+        ?? 常用函数.本地化_文本(常数类.本地化表_词条, $"词条_介绍_{词条id}");
 
     public static void 赋予脚本(Type 脚本, SceneObject 单位) => 单位.Add(脚本);
 

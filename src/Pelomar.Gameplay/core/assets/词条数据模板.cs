@@ -16,5 +16,5 @@ public sealed class 词条数据模板 : DataAsset
 
     public string 获取词缀名称() => 常用函数.本地化_文本(常数类.本地化表_词条, $"词条_名称_{id}");
 
-    public string 获取词缀描述() => 常用函数.本地化_文本(常数类.本地化表_词条, $"词条_介绍_{id}");
+    public string 获取词缀描述() => AffixWording.Describe(this);
 }

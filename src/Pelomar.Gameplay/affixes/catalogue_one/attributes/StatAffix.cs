@@ -25,6 +25,15 @@ public abstract class StatAffix(int id, string name, AffixFlags flags = AffixFla
     /// <summary>Added to what the unit's healing aura heals.</summary>
     public float 范围治疗加成;
 
+    /// <summary>What it adds, for its description: each amount under the name of its text, "加成_" and the name.</summary>
+    public virtual IEnumerable<(string Name, float Amount)> Amounts =>
+    [
+        ("攻击力", 攻击力加成), ("百分比攻击力", 攻击百分比加成), ("攻击速度", 攻速加成), ("百分比攻击速度", 攻速百分比加成),
+        ("攻击范围", 攻击范围加成), ("弹丸数量", 弹丸加成), ("弹丸角度", 角度加成), ("暴击率", 暴击率加成), ("暴击倍率", 暴击伤害加成),
+        ("生命值", 生命值加成), ("抗性", 抗性加成), ("格挡", 格挡加成), ("生命再生", 自我再生加成), ("反伤", 反伤加成),
+        ("移动速度", 移速加成), ("范围治疗", 范围治疗加成),
+    ];
+
     protected override void Apply()
     {
         增加攻击力();

@@ -7,6 +7,9 @@ public abstract class StatusShiftAffix(int id, string name, float bleed, float p
     public float 中毒加成 = poison;
     public float 灼烧加成 = burn;
 
+    public override IEnumerable<(string Name, float Amount)> Amounts =>
+        [.. base.Amounts, ("流血", 流血加成), ("中毒", 中毒加成), ("灼烧", 灼烧加成)];
+
     protected override void Apply()
     {
         base.Apply();

@@ -5,6 +5,8 @@ public sealed class 词条_223_螺旋子弹 : StatAffix
 {
     public 词条_223_螺旋子弹() : base(223, "螺旋子弹") => 攻击百分比加成 = -0.2f;
 
+    public override IEnumerable<(string Name, float Amount)> Amounts => [.. base.Amounts, ("穿透数量", 1f)];
+
     protected override void Apply()
     {
         base.Apply();

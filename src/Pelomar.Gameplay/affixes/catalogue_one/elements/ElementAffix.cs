@@ -10,6 +10,9 @@ public abstract class ElementAffix(int id, string name) : StatAffix(id, name)
     /// <summary>Added to the fractions by which its burn cuts movement, attack and attack speed.</summary>
     public float BurnWeakening;
 
+    public override IEnumerable<(string Name, float Amount)> Amounts =>
+        [.. base.Amounts, ("流血", 流血加成), ("中毒", 中毒加成), ("灼烧", 灼烧加成)];
+
     protected override void Apply()
     {
         base.Apply();

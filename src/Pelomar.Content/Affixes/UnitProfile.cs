@@ -1,0 +1,35 @@
+namespace Pelomar.Content;
+
+/// <summary>What an upgrade needs to know about a unit to tell whether it would do it any good.</summary>
+public sealed class UnitProfile(Template unit)
+{
+    private readonly 模块_基本属性 core = unit.Specimen.Require<模块_基本属性>();
+
+    public bool IsTurret => core.单位分类 == 单位分类枚举.炮台;
+
+    public bool IsGuard => core.单位分类 == 单位分类枚举.守卫;
+
+    public bool IsNest => core.单位分类 == 单位分类枚举.巢穴;
+
+    public bool IsWarrior => core.单位分类 == 单位分类枚举.战士;
+
+    public bool IsTrap => core.单位分类 == 单位分类枚举.陷阱;
+
+    public float Health => core.生命值;
+
+    /// <summary>It, or what it hatches, has an attack.</summary>
+    public bool Attacks => Attack is not null;
+
+    /// <summary>It attacks at a rate of its own, and not only when a skill says so.</summary>
+    public bool Fires => Attack is { 是否被动攻击: false };
+
+    /// <summary>The damage of one hit, or 0.</summary>
+    public float Damage => Attack?.攻击力 ?? 0f;
+
+    /// <summary>Its attack is a shot that flies on until it hits one thing.</summary>
+    public bool ShootsOne => Attack is { 穿透数量: 0, 是否爆炸: false, 攻击范围: >= 2.5f } && Fires;
+
+    private 模块_攻击属性? Attack => unit.Get<模块_攻击属性>() ?? core.衍生单位?.Get<模块_攻击属性>();
+
+    public bool Inflicts(状态枚举 status) => Attack?.当前造成状态.Contains(status) ?? false;
+}

@@ -1,0 +1,57 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Pelomar.Gameplay;
+
+/// <summary>Writes an affix's description from the numbers that it really gives, so that the two cannot differ.</summary>
+internal static partial class AffixWording
+{
+    /// <summary>A penalty this large takes the attribute away altogether, which the affix's own text says better.</summary>
+    private const float Annuls = -15f;
+
+    /// <summary>
+    /// The bonuses of the template and of its classes, then its own text if it has one. In that text, {field} and
+    /// {field:0%} stand for a public field of one of the classes.
+    /// </summary>
+    public static string Describe(词条数据模板 affix)
+    {
+        List<object> scripts = [.. affix.脚本名称列表.Select(Blank).OfType<object>()];
+        var bonuses = Bonuses(affix, scripts);
+        var key = $"词条_介绍_{affix.id}";
+        var text = bonuses.Length == 0 ? Text(key) : Localisation.Find(常数类.本地化表_词条, key) ?? "";
+        return (bonuses + Placeholder().Replace(text, slot => Fill(slot, scripts))).TrimEnd();
+    }
+
+    private static string Bonuses(词条数据模板 affix, List<object> scripts)
+    {
+        var lines = scripts.OfType<StatAffix>().SelectMany(script => script.Amounts)
+            .Concat(affix.属性加成列表.Select(bonus => (Name: $"{bonus.加成属性}", Amount: bonus.加成值)))
+            .GroupBy(bonus => bonus.Name, (name, parts) => (Name: name, Amount: parts.Sum(part => part.Amount)))
+            .Where(bonus => bonus.Amount != 0f && (bonus.Amount > Annuls || bonus.Name == nameof(加成属性枚举.生命值)))
+            .OrderBy(bonus => bonus.Amount < 0f)
+            .Select(bonus => string.Format(CultureInfo.InvariantCulture, Text($"加成_{bonus.Name}"), bonus.Amount))
+            .ToList();
+        return lines.Count == 0 ? "" : string.Join(Text("加成_分隔"), lines) + Text("加成_结尾");
+    }
+
+    private static string Fill(Match slot, List<object> scripts)
+    {
+        foreach (var script in scripts)
+        {
+            if (script.GetType().GetField(slot.Groups[1].Value)?.GetValue(script) is IFormattable value)
+                return value.ToString(slot.Groups[2].Success ? slot.Groups[2].Value : "0.##", CultureInfo.InvariantCulture);
+        }
+
+        Log.Error($"An affix's text asks for {slot.Value}, which is no number of its class.");
+        return slot.Value;
+    }
+
+    /// <summary>An instance that belongs to no object, for reading its defaults.</summary>
+    private static object? Blank(string script) =>
+        typeof(Affix).Assembly.GetType($"{typeof(Affix).Namespace}.{script}") is { } type ? Activator.CreateInstance(type) : null;
+
+    private static string Text(string key) => 常用函数.本地化_文本(常数类.本地化表_词条, key);
+
+    [GeneratedRegex(@"\{(\w+)(?::([^}]+))?\}")]
+    private static partial Regex Placeholder();
+}
