@@ -11,6 +11,7 @@ internal static class Program
         {
             new BenchCommand(),
             new CheckCommand(),
+            new UnitsCommand(),
             new DevicesCommand(),
             new ShotsCommand(),
         };

@@ -1,10 +1,8 @@
 namespace Pelomar.Content;
 
 /// <summary>What an upgrade needs to know about a unit to tell whether it would do it any good.</summary>
-public sealed class UnitProfile(Template unit)
+public sealed class UnitProfile(模块_基本属性 core)
 {
-    private readonly 模块_基本属性 core = unit.Specimen.Require<模块_基本属性>();
-
     public bool IsTurret => core.单位分类 == 单位分类枚举.炮台;
 
     public bool IsGuard => core.单位分类 == 单位分类枚举.守卫;
@@ -29,7 +27,7 @@ public sealed class UnitProfile(Template unit)
     /// <summary>Its attack is a shot that flies on until it hits one thing.</summary>
     public bool ShootsOne => Attack is { 穿透数量: 0, 是否爆炸: false, 攻击范围: >= 2.5f } && Fires;
 
-    private 模块_攻击属性? Attack => unit.Get<模块_攻击属性>() ?? core.衍生单位?.Get<模块_攻击属性>();
+    private 模块_攻击属性? Attack => core.Get<模块_攻击属性>() ?? core.衍生单位?.Get<模块_攻击属性>();
 
     public bool Inflicts(状态枚举 status) => Attack?.当前造成状态.Contains(status) ?? false;
 }

@@ -7,20 +7,10 @@ internal static class SlotChecks
 {
     private const byte LoadField = 0x7B;
 
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public
-        | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
-    public static IEnumerable<string> ReadButEmpty()
-    {
-        var code = typeof(效果物体引用器).Assembly.GetTypes()
-            .SelectMany(type => type.GetMethods(Declared))
-            .Select(method => method.GetMethodBody()?.GetILAsByteArray() ?? [])
-            .ToList();
-        return
-            from slot in typeof(效果物体引用器.预制体引用类).GetFields()
-            where AssetCatalogue.Find<Template>(slot.Name) is null && code.Exists(body => Reads(body, slot))
-            select $"Code creates 预制体.{slot.Name}, but no template has that name.";
-    }
+    public static IEnumerable<string> ReadButEmpty() =>
+        from slot in typeof(效果物体引用器.预制体引用类).GetFields()
+        where AssetCatalogue.Find<Template>(slot.Name) is null && GameCode.Bodies.Exists(body => Reads(body, slot))
+        select $"Code creates 预制体.{slot.Name}, but no template has that name.";
 
     private static bool Reads(byte[] body, FieldInfo field) =>
         body.AsSpan().IndexOf([LoadField, .. BitConverter.GetBytes(field.MetadataToken)]) >= 0;

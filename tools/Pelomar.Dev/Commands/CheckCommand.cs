@@ -13,12 +13,20 @@ internal sealed class CheckCommand : Command
         AssetChecks.UnansweredMessages,
         AssetChecks.Untranslated,
         SlotChecks.ReadButEmpty,
+        CarrierChecks.Uncarried,
+        CarrierChecks.UnknownScripts,
+        CastChecks.FewUpgrades,
+        CastChecks.MissingTexts,
     ];
 
-    public CheckCommand() : base("check", "Build every template and scene, and report what is missing or broken.") =>
-        SetAction(_ => Run());
+    public CheckCommand() : base("check", "Build every template and scene, and report what is missing or broken.")
+    {
+        Option<bool> battles = new("--battles") { Description = "Send every unit, upgrade and talent into battle instead." };
+        Options.Add(battles);
+        SetAction(result => Report(result.GetValue(battles) ? BattleChecks.Problems() : Read()));
+    }
 
-    private static int Run()
+    private static List<string> Read()
     {
         // Text is measured with the font that the player will see.
         Fonts.Metrics = new SystemFont();
@@ -32,7 +40,11 @@ internal sealed class CheckCommand : Command
 
         problems.AddRange(ScreenChecks.Problems());
         problems.AddRange(AssetChecks.MissingSprites());
+        return problems;
+    }
 
+    private static int Report(IEnumerable<string> problems)
+    {
         var distinct = problems.Distinct().ToList();
         distinct.ForEach(Console.WriteLine);
         Console.WriteLine($"problems={distinct.Count}");
