@@ -15,7 +15,6 @@ public static class Battle
         {
             camera.HalfHeight = 7.5f;
             camera.Background = Partners.Peek<Ground>()?.Area.Ground ?? Colour.Ink;
-            camera.Effect = new ImageEffect { Vignette = Colour.Ink.Faded(0.3f) };
         });
         rig.With<摄像机_震动>(shake => shake.摄像机 = eye.Owner);
         rig.With<摄像机固定>(follow =>
@@ -24,6 +23,9 @@ public static class Battle
             follow.Bounds = Battlefield.Bounds.Inset(new Edges(-2.2f, -3f, -2.2f, -2.8f));
         });
     });
+
+    public static readonly Template 后处理 = new(nameof(后处理), holder => holder
+        .With<后处理管理器_版号>(effects => effects.材质 = new ImageEffect { Vignette = Colour.Ink.Faded(0.3f) }));
 
     public static readonly Template 路径显示 = new("路径显示", route => route.With<路径显示>(lines =>
     {
@@ -38,16 +40,14 @@ public static class Battle
     /// <summary>Everything that a battle needs, the frame included. Returns "世界", for a scene to refine.</summary>
     public static SceneObject AddBattle(this SceneBuilder scene, Battlefield field, 攻击波次数据模板 waves)
     {
-        scene.AddFrame();
+        scene.AddFrame().AddOnce(后处理);
         scene.AddNavigation();
         var world = scene.AddWorld(waves);
         scene.AddTerrain(field);
         scene.AddGates(field, world.Require<刷怪器>());
         scene.Add(常数类.命名_奖励列表).With<奖励列表脚本>();
         scene.AddSpawnPoints(field);
-        foreach (var place in field.Find("M").OrderBy(mine => Vector2.Distance(mine, field.BaseCar)).Take(Tuning.Mines))
-            scene.Add(Fixtures.矿山_荒漠).At(place);
-
+        scene.AddLoot(field);
         scene.Add(常数类.命名_画布).AsCanvas().AddChild(广播器.HudName).Stretched().WithBattleHud().AddHeroHud();
         scene.Find(常数类.命名_画布)!.AddVoteDice();
         return world;
@@ -98,6 +98,15 @@ public static class Battle
         // The margin keeps it clear of the HUD's plates.
         var indicator = gate.Add<WaypointIndicator>(made => (made.Marker, made.Margin) = (marker, new(1f, 2.2f)));
         return gate.With<出怪口显示>(display => display.指示器脚本 = indicator);
+    }
+
+    private static void AddLoot(this SceneBuilder scene, Battlefield field)
+    {
+        foreach (var place in field.Find("M").OrderBy(mine => Vector2.Distance(mine, field.BaseCar)).Take(Tuning.Mines))
+            scene.Add(Fixtures.矿山_荒漠).At(place);
+
+        foreach (var place in field.Find("x"))
+            scene.Add(Fixtures.补给箱).At(place);
     }
 
     private static void AddSpawnPoints(this SceneBuilder scene, Battlefield field)

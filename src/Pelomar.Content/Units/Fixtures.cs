@@ -38,4 +38,18 @@ public static class Fixtures
         .With<词条_7_矿山阶段掉落>(vein => vein.掉落动力 = Pickups.动力)
         .With<词条_8_矿山阶段损坏>(wear => wear.矿山不同状态 =
             [.. ((string[])["矿山", "矿山_1", "矿山_2", "矿山_3"]).Select(stage => Sprite.Named($"units/{stage}"))]));
+
+    /// <summary>No turret wastes a shot on it, but any shot breaks it.</summary>
+    public static readonly Template 补给箱 = new(nameof(补给箱), crate => crate
+        .Living(902, 阵营.中立敌方, 单位类型枚举.场景, Sprite.Named("areas/crate"), Gait.Stands, Entrance.Pops)
+        .Footprint(0.8f, 0.6f)
+        .Health(25)
+        .With<FigureFeedback>(feedback => feedback.Remains = Effects.烟雾效果)
+        .With<模块_单位音效控制>(sounds => (sounds.受伤音效, sounds.死亡音效) = (Sounds.Hit, Sounds.Demolish))
+        .With<模块_机械特殊状态机>()
+        .With<词条_100064_死亡掉落_场景细节>(loot =>
+        {
+            loot.随机掉落物 = [Pickups.掉落_货币小, Pickups.掉落_货币小, Pickups.动力];
+            (loot.掉落数量Min, loot.掉落数量Max) = (2, 4);
+        }));
 }

@@ -64,11 +64,16 @@ public static class BattleHud
         funds.金币 = purse.AddLabel("value", Number with { Size = 34 }).Part<Label>();
 
         // The game's speed is not one player's to change.
-        var speed = corner.AddRow("speed").With<OfflineOnly>().Add<倍速播放>();
+        var speed = corner.AddRow("speed").With<OfflineOnly>().With<SpeedKey>().Add<倍速播放>();
         speed.x1 = speed.Owner.AddIconButton("三倍速", Icons.Fast, speed.三倍速);
         speed.x3 = speed.Owner.AddIconButton("一倍速", Icons.Fast, speed.一倍速).Primary().Inactive();
-        corner.AddIconButton("暂停", Icons.Pause, TogglePause).OnHotkey(GamepadButton.Start, null, TogglePause);
+        speed.Owner.AddKey(SpeedKey.Gamepad, $"{SpeedKey.Keyboard}").Anchored(Anchor.Bottom, 0, -34).Scaled(0.9f);
+        corner.AddIconButton("暂停", Icons.Pause, TogglePause).OnHotkey(GamepadButton.Select, null, TogglePause);
     }
+
+    private static SceneObject OnNextKey(this SceneObject button) => button
+        .OnHotkey(GamepadButton.Start, Key.N, button.Require<Selectable>().Click)
+        .Then(made => made.AddKey(GamepadButton.Start, $"{Key.N}").Anchored(Anchor.Right, -14).Pivoted(Anchor.Left));
 
     private static void TogglePause()
     {
@@ -122,8 +127,7 @@ public static class BattleHud
         panel.Clock = countdown.AddRow("clock", gap: 12);
         var chip = panel.Clock.AddChip("seconds", Icons.Clock).AtLeast(116, 0);
         counter.倒计时 = chip.Part<Label>();
-        panel.Skip = panel.Clock.AddButton("战斗界面_立即开始", panel.StartWave, Icons.Next).High(64).Primary()
-            .WithHotkey(GamepadButton.Select, Key.N);
+        panel.Skip = panel.Clock.AddButton("战斗界面_立即开始", panel.StartWave, Icons.Next).High(64).Primary().OnNextKey();
         panel.Skip.Part<Label>().FontSize = 26;
 
         panel.Digit = countdown.AddLabel("digit", Styles.Banner with { Wrap = false }).Anchored(Anchor.Centre, 0, -150)
@@ -142,7 +146,7 @@ public static class BattleHud
     private static void AddRanking(this SceneObject hud)
     {
         var ranking = hud.Add<模块_伤害数据统计>();
-        var panel = ranking.伤害数据统计UI = hud.AddChild("ranking").Wide(280).Anchored(Anchor.TopRight, -Margin, -112)
+        var panel = ranking.伤害数据统计UI = hud.AddChild("ranking").Wide(280).Anchored(Anchor.TopRight, -Margin, -140)
             .Painted(Colour.Ink.Faded(0.6f), radius: 18).AsColumn(4, new Edges(14, 10));
         panel.AddText("战斗界面_伤害统计", Number with { Size = 23 }).Centred();
         for (var i = 0; i < RankingRows; i++)
@@ -166,7 +170,7 @@ public static class BattleHud
         var row = notice.AddRow("leaving");
         notice.With<通关反馈UI倒计时>(count => count.倒计时Text = row.AddLabel("seconds", Number).Part<Label>());
         var leave = notice.Add<通用切关卡结算脚本>();
-        row.AddButton("通用_继续", leave.切换关卡结算, Icons.Next).High(68).Primary().WithHotkey(GamepadButton.Select, Key.N)
+        row.AddButton("通用_继续", leave.切换关卡结算, Icons.Next).High(68).Primary().OnNextKey()
             .With<OfflineOnly>();
         return notice;
     }

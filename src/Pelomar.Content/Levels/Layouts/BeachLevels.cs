@@ -8,7 +8,7 @@ public static class BeachLevels
     /// <summary>Everything wades ashore on one side.</summary>
     public static readonly Level 登陆 = new(43, nameof(登陆), new(Areas.椰汁海滩, """
         . . . . . . . . . . . . . . . . . .
-        . . T . . . . . . o . . . . . . G .
+        . x T . . . . . . o x . . . . . G .
         . . . . . . M . . . . . . . . . . .
         . . . . . . . . . . . P . . . . . .
         . . M . . . . . . . . . . . . . . .
@@ -16,7 +16,7 @@ public static class BeachLevels
         . . . . . . . . o . . . . . . . . .
         . . M . . . . . . . . O . . . . . .
         . . . . . . M . . . . . . . . . . .
-        . o . . . . . . . . T . . . . . G .
+        . o . . . . . . . x T . . . . . G .
         . . . . . . . . . . . . . . . . . .
         """),
         [豌豆爬虫],
@@ -28,15 +28,15 @@ public static class BeachLevels
     /// <summary>Tide pools leave narrow strips of sand.</summary>
     public static readonly Level 潮池 = new(44, nameof(潮池), new(Areas.椰汁海滩, """
         . . . . . . . . . . . . . . . . . .
-        . . O . . . . M . . . . . M . . T .
+        . . O . . . . M . . . . . M . x T .
         . . . . . . . . . . B . . . . . . .
-        . T . . . . M . . . . . . . M . . .
+        . T x . . . M . . . . . . . M . . .
         . . . . . . . . . . . . . . . . . .
         . . . . P . . . . . . . . . P . . .
         . . . . . . . . . P . . . . . . . .
         . . . . . . . . . . . . . . . . . .
         . K . . . . . o . . . . . . . . G .
-        . . . . . . . . . . . T . . . . . .
+        . . . . . . . . . . . T x . . . . .
         . . . . o . . . . . . . . . . . . .
         """),
         [粑粑橘, 豌豆爬虫],
@@ -48,11 +48,11 @@ public static class BeachLevels
     /// <summary>Open sand, attacked from both ends.</summary>
     public static readonly Level 沙洲 = new(45, nameof(沙洲), new(Areas.椰汁海滩, """
         . . . . . . . . . . . . . . . . . .
-        . G . . . . . T . . . . . . O . . .
+        . G . . . . x T . . . . . x O . . .
         . . . . . . . . . . . o . . . . . .
         . . . . o . . . M . . . . . . . . .
         . . . . . . . . . . M . . . . . . .
-        . . O . . . . . B . . . . . . . T .
+        . x O . . . . . B . . . . . . . T .
         . . . . . . M . . . . . . . . . . .
         . . . . . . . . . . M . . o . . . .
         . . . P . . . . . . . . . . . . . .

@@ -8,7 +8,7 @@ public static class DesertLevels
     /// <summary>Two roads meet in front of the base car.</summary>
     public static readonly Level 岔路 = new(40, nameof(岔路), new(Areas.燥热荒漠, """
         . . . . . . . . . . . . . . . . . .
-        . T . . . . . . . o . . . . O . . .
+        . T x . . . . . . o . . . . O x . .
         . . . . . . . . . . . . . . o . . .
         . . . M . . . . . . . . . . . . K .
         . O . . . . . . M . . . . . . . . .
@@ -16,7 +16,7 @@ public static class DesertLevels
         . . . . . . . . . . . . . o . . . .
         . . M . . . . . . . . . . . . . G .
         . . . . . . . M . . . . . . . . . .
-        . o . . . . . . . . . . T . . . . .
+        . o . . . . . . . . . . T x . . . .
         . . . O . . . . . . . . . . . . . .
         """),
         [蘑菇怪],
@@ -28,7 +28,7 @@ public static class DesertLevels
     /// <summary>The way parts round the water.</summary>
     public static readonly Level 绿洲 = new(41, nameof(绿洲), new(Areas.燥热荒漠, """
         . . . . . . . . . . . . . . . . . .
-        . . . O . . . . . . T . . . . . . .
+        . . . O x . . . . . T . . . . . . .
         . G . . . . . . . . . . . M . . o .
         . . . . . . . o . . . . . . . . . .
         . . . . . . . . . . . M . . . . . .
@@ -36,7 +36,7 @@ public static class DesertLevels
         . K . . . . . . . . . . . . . . M .
         . . . . . . . . o . . . . . . . . .
         . . . . . . . . . . . M . . . . . .
-        . . . . G . . . T . . . . . . O . .
+        . . . . G . . . T x . . . . . O x .
         . . . . . . . . . . . . . . . . . .
         """),
         [豌豆爬虫, 蘑菇怪],
@@ -48,12 +48,12 @@ public static class DesertLevels
     /// <summary>A line of rocks with two passes.</summary>
     public static readonly Level 石林 = new(42, nameof(石林), new(Areas.燥热荒漠, """
         . . . . . . . . . . . . . . . . . .
-        . . G . . . . . T . . . . . . K . .
+        . . G . . . . x T . . . . . . K . .
         . . . . . . . . . . . . . . . . . .
         . . . . . . o . . . . o . . . . . .
         . O O . . . . O O O O . . . . O O .
         . . . . . . . . . . . . . . . . . .
-        . . T . . . . . . . . . . . . . T .
+        . x T . . . . . . . . . . . . x T .
         . . . . . M . . . . . . M . . . . .
         . . . . . . . . B . . . . . . . . .
         . . . M . . . . . . . . . . M . . .

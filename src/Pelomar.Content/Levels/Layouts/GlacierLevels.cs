@@ -8,7 +8,7 @@ public static class GlacierLevels
     /// <summary>Long straight runs, on which acorns gather speed.</summary>
     public static readonly Level 冰道 = new(51, nameof(冰道), new(Areas.诡异冰川, """
         . . . . . . . . . . . . . . . . . .
-        . . T . . . . . . T . . . . . T . .
+        . x T . . . . . . T x . . . . T . .
         . . . . M . . . . . . . . . . . G .
         . . . . . . . . . . . . . . . . . .
         . M . . . . . . O O o . O O . . . .
@@ -16,7 +16,7 @@ public static class GlacierLevels
         . M . . . . . . O o . O O o . . . .
         . . . . . . . . . . . . . . . . . .
         . . . . . M . . . . . . . . . . G .
-        . T . . . . . . . . T . . . . . . .
+        . T x . . . . . . . T . . . . . . .
         . . . . . . . . . . . . . . o . . .
         """),
         [滚动橡果],
@@ -29,10 +29,10 @@ public static class GlacierLevels
     /// <summary>The ice has broken in the middle of the lake.</summary>
     public static readonly Level 冰湖 = new(52, nameof(冰湖), new(Areas.诡异冰川, """
         . . . . . . . . . . . . . . . . . .
-        . K . . . . . T . . T . . . . . G .
+        . K . . . . . T . x T . . . . . G .
         . . . . . . . . . . . . . . . . . .
         . . . . . . . . P . . . . . . . . .
-        . . O . . . . . . . . . . . . O . .
+        . x O . . . . . . . . . . . . O x .
         . . . . P . . . . . . . . P . . . .
         . . . . . . . . . . . . . . . . . .
         . T . . . . M . . . . M . . . . T .

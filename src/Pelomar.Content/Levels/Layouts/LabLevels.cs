@@ -8,7 +8,7 @@ public static class LabLevels
     /// <summary>Conveyors carry the hero to the front and back.</summary>
     public static readonly Level 流水线 = new(55, nameof(流水线), new(Areas.废弃研究所, """
         . . . . . . . . . . . . . . . . . .
-        . T . T . . . . . O . . . . . . G .
+        . T x T . . . . x O . . . . . . G .
         . . . . . M . . . . . . . . . . . .
         . . . . . . . > > > > > . . . . . .
         . M . . . . . . . . . . . o . . . .
@@ -16,7 +16,7 @@ public static class LabLevels
         . M . . . . . . . . . . . . T . . .
         . . . . . . . < < < < < . . . . . .
         . . . . . M . . . . . . . . . . . .
-        . o . . . . . . . O . . . . . . G .
+        . o . . . . . . x O . . . . . . G .
         . . . . . . . . . . . . . . . . . .
         """),
         [粑粑橘, 大嘴怪],
@@ -29,15 +29,15 @@ public static class LabLevels
     /// <summary>Rows of tanks, and leaks between them.</summary>
     public static readonly Level 培养室 = new(56, nameof(培养室), new(Areas.废弃研究所, """
         . . . . . . . . . . . . . . . . . .
-        . G . . . . T . T . T . . . . . K .
+        . G . . . x T . T . T . . . . . K .
         . . . . . . . . . . . . . . . . . .
         . . . P . . . . . . . . . . P . . .
         . . . . . . . M . . M . . . . . . .
-        . O . . ^ . . . . B . . . v . . O .
+        . O . . ^ . . . . B . . . v . x O .
         . . . . ^ . M . . . . . . v . . . .
         . . . . ^ . . . . . . M . v . . . .
         . . o . . . . . . . . . . . . . . .
-        . . . . . . . T . . . G . . . o . .
+        . . . . . . x T . . . G . . . o . .
         . . . . . . . . . . . . . . . . . .
         """),
         [大嘴怪, 粑粑橘],

@@ -8,15 +8,15 @@ public static class MineLevels
     /// <summary>Two galleries run either side of a rib of rock.</summary>
     public static readonly Level 坑道 = new(46, nameof(坑道), new(Areas.水晶矿洞, """
         . . . . . . . . . . . . . . . . . .
-        . T . . . . . . O . . . . . T . . .
+        . T . . . . . . O . . . . x T . . .
         . . . . M . . . . . . . . . . . G .
         . . . . . . . . . . . . . . . . . .
         . M . . . . . . . . . o . . . . . .
-        . . . . B . . . . O O O T O O . . .
+        . . . . B . . . . O O O T O O x . .
         . M . . . . . . . . . . . . . . . .
         . . . . . . . . . . . . . . . . . .
         . . . . . M . . . . . . . . . . K .
-        . o . . . . . . T O . . . . . . . .
+        . o . . . . . x T O . . . . . . . .
         . . . . . . . . . . . . . o . . . .
         """),
         [蘑菇怪],
@@ -28,7 +28,7 @@ public static class MineLevels
     /// <summary>Three ways round two chasms.</summary>
     public static readonly Level 深坑 = new(47, nameof(深坑), new(Areas.水晶矿洞, """
         . . . . . . . . . . . . . . . . . .
-        . G . . . . . . T . . . . . . . O .
+        . G . . . . . . T x . . . . . x O .
         . . . . . . . . . . . . M . . . . .
         . . . . . . P . . . . . . . . . . .
         . . . . . . . . . . . . . . . M . .
@@ -36,7 +36,7 @@ public static class MineLevels
         . . . . . . . . . . . . . . . . . .
         . . . . . . P . . . . . . . . M . .
         . . . . . . . . . . . M . . . . . .
-        . G . . . . . . . o . . . . . . T .
+        . G . . . . . . . o . . . . . x T .
         . . . . . . . . . . . . . . . . . .
         """),
         [豌豆爬虫, 蘑菇怪],
@@ -48,11 +48,11 @@ public static class MineLevels
     /// <summary>The base car is backed into a corner of a crystal grove.</summary>
     public static readonly Level 晶簇 = new(48, nameof(晶簇), new(Areas.水晶矿洞, """
         . . . . . . . . . . . . . . . . . .
-        . . T . . . G . . . . . . . T . . .
+        . x T . . . G . . . . . . x T . . .
         . . . . . . . . . . O . . . . . K .
         . . . O . . . . . . . . . . . . . .
         . . . . . . . . . T . . . . . . . .
-        . . M . . . . . . . . . . . T O . .
+        . . M . . . . . . . . . . . T O x .
         . . . . . . . M . . . . . . . . . .
         . . . . . . . . . . . o . . . . . .
         . M . . B . . . . . . . . . . . G .

@@ -8,7 +8,7 @@ public static class SwampLevels
     /// <summary>Bogs, on which nothing can be built, break up the line.</summary>
     public static readonly Level 泥潭 = new(49, nameof(泥潭), new(Areas.蘑菇沼泽, """
         . . . . . . . . . . . . . . . . . .
-        . G . . . T . . . . G . . . . . T .
+        . G . . . T x . . . G . . . . x T .
         . . . . . . . . . . . . . O o . . .
         . . . . . . . P . . . . . . . . . .
         . . T o . . . . . . . P . . . . . .
@@ -16,7 +16,7 @@ public static class SwampLevels
         . K . . . . P . . . . . . . . . . .
         . . . . . . . . . . M . . B . . . .
         . . . . O . . . . . . . . . . . M .
-        . T . . . . . . . o . . M . . . . .
+        . T x . . . . . . o . . M . . . . .
         . . . . . . . . . . . . . . . . . .
         """),
         [蘑菇怪, 连体菇],
@@ -30,14 +30,14 @@ public static class SwampLevels
     public static readonly Level 枯林 = new(50, nameof(枯林), new(Areas.蘑菇沼泽, """
         . . . . . . . . . . . . . . . . . .
         . K . . . . T . . . . O . . . . G .
-        . . . . . . . . . T . . . . . . . .
+        . . . . . . . . x T . . . . . . . .
         . . . . . . . . . . . . . . . . . .
-        . . O . . . . M . . . M . . . T . .
+        . . O . . . . M . . . M . . . T x .
         . . . . . . . . . B . . . . . . . .
         . . . P . . M . . . . . . . o . . .
         . . . . . . . . . . . . M . . . . .
         . T . . . . . . . . . . . . P . . .
-        . . . . . G . . . O . . . . . . . .
+        . . . . . G . . x O . . . . . . . .
         . . . . . . . . . . . . . . . . . .
         """),
         [蘑菇怪],

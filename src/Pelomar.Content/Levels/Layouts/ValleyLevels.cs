@@ -8,15 +8,15 @@ public static class ValleyLevels
     /// <summary>The toughest of every area, down the paths of an orchard.</summary>
     public static readonly Level 花径 = new(57, nameof(花径), new(Areas.泉谷, """
         . . . . . . . . . . . . . . . . . .
-        . T . . T . . T . . . . . . . . G .
+        . T . . T . x T . . . . . . . . G .
         . . . . . . . . . . . . . . o . . .
         . . K . . . . T . . P . . . . . . .
         . . . . . . . . . . . . . . . . . .
-        . T . . T . . T . . . . . M . . . .
+        . T x . T . . T . . . . . M . . . .
         . . . . . . . . . . . . . . . . . .
         . . . . . . . . . M . . . B . . M .
         . G . . . P . . . . . . . . . . . .
-        . . . . . . . . . o . . M . . . T .
+        . . . . . . . . . o . . M . . x T .
         . . . . . . . . . . . . . . . . . .
         """),
         [拳击菇, 滚动橡果],
@@ -29,14 +29,14 @@ public static class ValleyLevels
     /// <summary>A last stand beside the spring.</summary>
     public static readonly Level 源泉 = new(58, nameof(源泉), new(Areas.泉谷, """
         . . . . . . . . . . . . . . . . . .
-        . G . . . . T . . . . T . . . . K .
+        . G . . . . T . . . . T x . . . K .
         . . . . . . . . . P . . . . . . . .
         . . . O . . . . . . . . . . O . . .
         . . . . . . M . . . . . M . . . . .
         . . . . . . . . . B . . . . . . . .
-        . T . . . . M . . . . . M . . . T .
+        . T . . . . M . . . . . M . . x T .
         . . . . . . . . . . . . . . . . . .
-        . . . . o . . . . T . . . o . . . .
+        . . . . o . . . . T x . . o . . . .
         . G . . . . . . . . . . . . . . G .
         . . . . . . . . . . . . . . . . . .
         """),

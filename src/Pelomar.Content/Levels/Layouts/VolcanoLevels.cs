@@ -8,13 +8,13 @@ public static class VolcanoLevels
     /// <summary>The plants wade through a chain of lava pools that burn the hero.</summary>
     public static readonly Level 熔岩河 = new(53, nameof(熔岩河), new(Areas.焦香火山, """
         . . . . . . . . . . . . . . . . . .
-        . T . . . M . . . . . . M . . . O .
+        . T x . . M . . . . . . M . . x O .
         . . . . . . . . . B . . . . . . . .
         . . . M . . . . . . . . . . M . . .
         . . . . . . . . . . . . . . . . . .
         . . P . . . . P . . P . . . . P . .
         . . . . . . . . . . . . . . . . . .
-        . . . . . o . . . . . . T . . . . .
+        . . . . . o . x . . . . T . . . . .
         . O . . . . . . . . . . . . . . . o
         . . . G . . . . . K . . . . G . . .
         . . . . . . . . . . . . . . . . . .
@@ -29,13 +29,13 @@ public static class VolcanoLevels
     /// <summary>Surrounded, on the floor of the crater.</summary>
     public static readonly Level 火山口 = new(54, nameof(火山口), new(Areas.焦香火山, """
         . . . . . . . . . . . . . . . . . .
-        . G . . . . . . P . . . . . . . K .
+        . G . . . . . . P . x . . . . . K .
         . . . . . O . . . . . . T . . . . .
         . . . . . . . . . . . . . . . . . .
         . . . . . . . M . . . M . . . . . .
         . . P . . . . . . B . . . . . P . .
         . . . . . . M . . . . . . . . . . .
-        . . . . . . . . . . . M . . . . . .
+        . x . . . . . . . . . M . . . . x .
         . . . . . T . . . . . . O . . . . .
         . G . . . . . . o . . . . . . . G .
         . . . . . . . . . . . . . . . . . .

@@ -40,6 +40,40 @@ public sealed class LevelTests : WorldTest
         Until(() => Partners.刷怪器.是否波次怪物存活(), seconds: 3f);
     }
 
+    [Theory]
+    [InlineData("焦香火山", true)]
+    [InlineData("燥热荒漠", false)]
+    public void APoolEitherHurtsAHeroWhoWadesInOrKeepsHimOut(string area, bool isHazard)
+    {
+        var level = Levels.All.First(level => level.Area.Name == area && level.Field.Find("P").Any());
+        Game.EnterBattle(level.Scene);
+        var (hero, pool) = (Partners.玩家!.Require<模块_基本属性>(), level.Field.Find("P").First());
+        hero.Position = pool - new Vector2(0f, 2.2f);
+        Input.Keyboard.Press(Key.W);
+        Assert.Equal(isHazard, Game.Until(() => Vector2.Distance(hero.Position, pool) < 0.8f, seconds: 1.5f));
+        Input.Keyboard.Release(Key.W);
+        Assert.Equal(isHazard, Game.Until(() => hero.当前生命值 < hero.当前生命值上限, seconds: 2f));
+    }
+
+    [Fact]
+    public void TheHeroCanShootACrateOpenAndTheFenceHoldsHim()
+    {
+        Game.EnterBattle(DesertLevels.岔路.Scene);
+        var (hero, crate) = (Partners.玩家!, SceneObject.Find(Fixtures.补给箱.Name)!);
+        hero.Position = crate.Position - new Vector2(0f, 2f);
+        Input.Mouse.Press(MouseButton.Left);
+        Until(() =>
+        {
+            Battles.PointAt(crate.Position);
+            return !crate.IsAlive;
+        });
+
+        hero.Position = new Vector2(0f, Battlefield.Bounds.Bottom + 1f);
+        Input.Keyboard.Press(Key.S);
+        Seconds(1.5f);
+        Assert.InRange(hero.Position.Y, Battlefield.Bounds.Bottom, Battlefield.Bounds.Bottom + 0.9f);
+    }
+
     [Fact]
     [Trait("Speed", "Slow")]
     public void FromEveryGateAWalkerReachesTheBaseCar()
