@@ -53,6 +53,7 @@ internal static class BattleShots
     private static void Overview(Sandbox game, Level level)
     {
         game.EnterBattle(level.Scene, level.Area.Pages[^1]);
+        Battles.PointAt(level.Field.BaseCar);
         game.SkipToWave(3, seconds: 6f);
         Partners.画布!.SetActive(false);
         Partners.摄像机!.Position = Vector2.Zero;

@@ -72,8 +72,14 @@ public static class BattleHud
     }
 
     private static SceneObject OnNextKey(this SceneObject button) => button
-        .OnHotkey(GamepadButton.Start, Key.N, button.Require<Selectable>().Click)
+        .OnHotkey(GamepadButton.Start, Key.N, () => ClickUnlessPaused(button))
         .Then(made => made.AddKey(GamepadButton.Start, $"{Key.N}").Anchored(Anchor.Right, -14).Pivoted(Anchor.Left));
+
+    private static void ClickUnlessPaused(SceneObject button)
+    {
+        if (Clock.Scale > 0f)
+            button.Require<Selectable>().Click();
+    }
 
     private static void TogglePause()
     {
