@@ -133,6 +133,9 @@ public static class ControlKit
 
         public SceneObject Disabled() => target.Then(control => control.Require<Selectable>().Interactable = false);
 
+        public SceneObject UsableWhen(Func<bool> condition) =>
+            target.With<UsableWhen>(rule => rule.Condition = condition);
+
         public SceneObject Sounding(string sound) => target.With<ControlLook>(look => look.Sound = sound);
 
         /// <summary>Where the gamepad starts. The highest level wins; a list's first cell has 0.</summary>
