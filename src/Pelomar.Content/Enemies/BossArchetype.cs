@@ -16,10 +16,13 @@ public static class BossArchetype
 
         // It has to outlast the judge's wait for the talent pick.
         .With<模块_死亡>(death => death.延迟死亡时间 = 2f)
-        .With<词条_100028_Boss胜利判断>(judge =>
-            (judge.是否出天赋, judge.天赋UI) = (true, TalentPickScreen.RunBonuses)))).ListedAsEnemy(id);
+        .With<词条_100028_Boss胜利判断>(OfferTalents))).ListedAsEnemy(id);
 
-    /// <summary>For the boss of an area: its fall offers the hero's talents instead of run-wide bonuses.</summary>
-    public static SceneObject GrantsHeroTalent(this SceneObject boss) => boss.With<词条_100028_Boss胜利判断>(judge =>
-        (judge.是否出天赋, judge.是否出专属天赋, judge.角色天赋UI) = (false, true, TalentPickScreen.HeroTalents));
+    /// <summary>The last battle of an area offers the hero's talents; the others offer run-wide bonuses.</summary>
+    private static void OfferTalents(词条_100028_Boss胜利判断 judge)
+    {
+        (judge.天赋UI, judge.角色天赋UI) = (TalentPickScreen.RunBonuses, TalentPickScreen.HeroTalents);
+        judge.是否出专属天赋 = Areas.All.Any(area => area.Pages[^1] == Battle.Page);
+        judge.是否出天赋 = !judge.是否出专属天赋;
+    }
 }

@@ -99,6 +99,10 @@ public static class HeroArchetype
             var gun = pivot.AddPart("枪", drawing.Weapon!, HeroMotions.Recoil, order: 1).At(drawing.Socket.X, 0f);
             var muzzle = pivot.AddChild("炮口").At(drawing.Socket.X + drawing.Weapon!.Socket.X, 0f);
             var look = body.Require<SpriteRenderer>();
+
+            // A talent switches it on.
+            body.AddChild("圣诞帽").At(0f, drawing.Bounds.Max.Y - 0.24f).With<SpriteRenderer>(hat =>
+                (hat.Sprite, hat.Leader, hat.Order, hat.Enabled) = (Sprite.Named("effects/festive-hat"), look, 2, false));
             return hero
                 .With<模块_攻击属性>()
                 .Criticals(0.05f)

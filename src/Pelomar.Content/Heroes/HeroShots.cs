@@ -7,6 +7,7 @@ namespace Pelomar.Content;
 public static class HeroShots
 {
     public static readonly Template 子弹_战斗鸡 = Straight(nameof(子弹_战斗鸡), "slug", 20f, 7.5f, shot => shot.Girth(0.2f).Trail(Effects.Gold));
+    public static readonly Template 子弹_肌肉鼠远程 = Straight(nameof(子弹_肌肉鼠远程), "fist", 14f, 5f, shot => shot.Girth(0.45f).Trail(Effects.Gold, 0.4f));
     public static readonly Template 子弹_鼹鼠 = Straight(nameof(子弹_鼹鼠), "pellet", 18f, 7f, shot => shot.Girth(0.2f).Trail(Effects.Electric));
     public static readonly Template 子弹_八酱兔 = Straight(nameof(子弹_八酱兔), "carrot", 17f, 7.5f);
     public static readonly Template 子弹_阿璞鹅 = Straight(nameof(子弹_阿璞鹅), "soundwave", 11f, 5.5f, shot => shot.Girth(0.4f));

@@ -45,7 +45,7 @@ public static class Battle
         var world = scene.AddWorld(waves);
         scene.AddTerrain(field);
         scene.AddGates(field, world.Require<刷怪器>());
-        scene.Add(常数类.命名_奖励列表).With<奖励列表脚本>();
+        scene.AddRewardList(SetRewards).With<场景切换存活脚本>();
         scene.AddSpawnPoints(field);
         scene.AddLoot(field);
         scene.Add(常数类.命名_画布).AsCanvas().AddChild(广播器.HudName).Stretched().WithBattleHud().AddHeroHud();
@@ -107,6 +107,13 @@ public static class Battle
 
         foreach (var place in field.Find("x"))
             scene.Add(Fixtures.补给箱).At(place);
+    }
+
+    private static void SetRewards(奖励列表脚本 rewards)
+    {
+        (rewards.金币奖励, rewards.金币奖励区间) = (Tuning.Gold + (Page * Tuning.GoldPerPage), (0, Tuning.LuckyGold));
+        (rewards.炮台奖励, rewards.奖励单位等级) = (1, Tuning.RewardGrades[Page]);
+        (rewards.升级词缀奖励, rewards.动力炉掉率) = (1, Tuning.ReactorChance);
     }
 
     private static void AddSpawnPoints(this SceneBuilder scene, Battlefield field)

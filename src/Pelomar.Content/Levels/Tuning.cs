@@ -26,6 +26,15 @@ public static class Tuning
     public const float LastWave = 1.6f;
     public const float BossEscort = 0.8f;
 
+    /// <summary>The best grade of unit that a win offers, by page.</summary>
+    public static readonly IReadOnlyList<int> RewardGrades = [2, 3, 3, 3, 4, 4, 4, 5, 5, 5];
+
+    // What a win pays besides a unit, an upgrade and the coins picked up.
+    public const int Gold = 16;
+    public const int GoldPerPage = 2;
+    public const int LuckyGold = 8;
+    public const float ReactorChance = 0.2f;
+
     // Seconds.
     public const float OpeningCalm = 18f;
     public const float Calm = 7f;

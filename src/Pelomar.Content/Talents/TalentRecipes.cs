@@ -52,6 +52,8 @@ public static class TalentRecipes
         public 角色天赋数据模板 Favours(params 单位分类枚举[] categories) =>
             talent.Gives(own => own.商店权重加成列表.AddRange(categories));
 
+        public 角色天赋数据模板 OnRun<T>() where T : Affix => talent.Attaching<T>(脚本添加目标枚举.总结);
+
         public 角色天赋数据模板 OnHero<T>() where T : Affix => talent.Attaching<T>(脚本添加目标枚举.玩家);
 
         public 角色天赋数据模板 OnBaseCar<T>() where T : Affix => talent.Attaching<T>(脚本添加目标枚举.基地车);
@@ -62,15 +64,8 @@ public static class TalentRecipes
             unitIds.Aggregate(talent, (own, id) => own.Attaching<T>(脚本添加目标枚举.特定放置单位, id));
 
         /// <summary>Locks it until a lifetime counter has reached a value; a hero's counters are its own hero's.</summary>
-        public 角色天赋数据模板 UnlockedBy(内容解锁数据模板.解锁条件枚举 counter, int value)
-        {
-            talent.解锁条件 = new 内容解锁数据模板
-            {
-                Name = $"解锁_{talent.Name}",
-                解锁条件列表 = [new() { 解锁条件 = counter, 解锁需求值 = value, 特定条件id值 = talent.指定角色id }],
-            };
-            return talent;
-        }
+        public 角色天赋数据模板 UnlockedBy(内容解锁数据模板.解锁条件枚举 counter, int value) =>
+            talent.Gives(own => own.解锁条件 = Unlocks.When(own.Name, counter, value, own.指定角色id));
 
         private 角色天赋数据模板 Attaching<T>(脚本添加目标枚举 target, int unitId = 0)
         {

@@ -15,6 +15,7 @@ internal static class ShotList
         .. KitGallery.Shots,
         .. SummaryShots.All,
         .. PlatformShots.All,
+        .. TradeShots.All,
         .. MapShots.All,
         new("sample-text", _ => { }, TextSample.Paint),
         new("sample-renderers", RendererSample.Arrange),

@@ -12,17 +12,13 @@ public static class TalentPickScreen
     /// <summary>Above the HUD, below the pause menu.</summary>
     private const int SortOrder = SortOrders.Dialog / 2;
 
-    /// <summary>In order of id.</summary>
-    private static readonly string[] HeroNames =
-        ["战斗鸡", "工程狮", "肌肉鼠", "瞄头鹰", "阿法狗", "肚子鳄", "匠心鼹鼠", "八酱兔", "阿璞鹅", "水母骑士", "煤气浣", "浣熊老板"];
-
     private static void Build(SceneObject root, 天赋加成模式枚举 mode)
     {
         var isHeros = mode == 天赋加成模式枚举.角色天赋加成;
         var screen = root.AsScreen("天赋选择");
         root.AsCanvas(SortOrder);
-        screen.Backdrop.Sprite = null;
-        screen.Backdrop.Owner.Painted(Palette.Track.Faded(0.86f)).Solid().EasesIn(y: 0);
+        (screen.Backdrop.Sprite, screen.Backdrop.Fit) = (null, ImageFit.Stretch);
+        screen.Backdrop.Owner.Painted(Palette.Track.Faded(0.92f)).Solid().EasesIn(y: 0);
 
         var pick = root.Add<天赋选择>(made => made.天赋加成模式 = mode);
         var column = screen.Body.AddColumn("pick", gap: 14).Grow();
@@ -33,7 +29,8 @@ public static class TalentPickScreen
         if (isHeros)
         {
             pick.角色 = offers.AddPicture("hero", null, 340).EasesIn(x: -60, y: 0).Part<Image>();
-            pick.角色List = [.. HeroNames.Select(name => Sprite.Named($"heroes/{name}").Armed)];
+            pick.角色List = [.. AssetCatalogue.All<角色数据模板>().OrderBy(hero => hero.id)
+                .Select(hero => hero.单位预制体.Get<模块_基本属性>()!.图标!)];
         }
 
         var frame = isHeros ? Palette.Primary : Palette.Plain;
@@ -55,7 +52,7 @@ public static class TalentPickScreen
         var icon = card.AddChild("medal").High(200).AddPicture("icon", null, 196);
         var name = card.AddLabel("name", Styles.Heading).High(56).Centred();
         card.AddDivider();
-        var text = card.AddLabel("description").Grow().Aligned(TextAlign.Centre, VerticalAlign.Top);
+        var text = card.AddLabel("description", Styles.Body with { Size = 30 }).Grow().Aligned(TextAlign.Centre, VerticalAlign.Top);
         var taken = card.AddChild("taken", glow => glow
             .Inactive().Stretched().Painted(Palette.Gold.Faded(0.45f), radius: 22).EasesIn(y: 0)
             .AddIcon(Icons.Tick, 220));

@@ -1,0 +1,43 @@
+namespace Pelomar.Dev;
+
+/// <summary>Talent picks, rewards, the shop and the craftsman, in a run that is well under way.</summary>
+internal static class TradeShots
+{
+    public static IEnumerable<Shot> All =>
+    [
+        Pick("trade-pick-bonus", TalentPickScreen.RunBonuses),
+        Pick("trade-pick-talent", TalentPickScreen.HeroTalents),
+        Visit("trade-opening", RewardScreen.Opening),
+        Visit("trade-reward-unit", RewardScreen.Opening, "奖励_领取", "unit1"),
+        Visit("trade-reward-backpack", RewardScreen.Opening, "奖励_领取", "奖励_跳过", "backpack1"),
+        Visit("trade-reward-upgrade", RewardScreen.Opening, "奖励_领取", "奖励_跳过", "backpack1", "强化_确定禽甲"),
+        Visit("trade-shop", ShopScreen.Second, "goods1"),
+        Visit("trade-shop-sale", ShopScreen.First, "商店_卖出", "stock2"),
+        Visit("trade-craftsman", CraftsmanScreen.Early, "工匠_维修", "工匠_维修", "工匠_维修"),
+        Visit("trade-craftsman-upgrade", CraftsmanScreen.Late, "工匠_强化", "backpack0", "强化_确定禽甲"),
+    ];
+
+    private static Shot Pick(string name, Template screen) => new(name, game =>
+    {
+        game.EnterBattle(Scenes.Find(Levels.For(Areas.燥热荒漠.Name, 0)[0])!);
+        screen.Create();
+        game.Seconds(1f);
+    });
+
+    private static Shot Visit(string name, Scene scene, params string[] clicks) => Shot.Of(name, CreditsScreen.Scene, game =>
+    {
+        var run = Partners.总结;
+        Array.ForEach([1, 5, 11, 31, 30, 18, 45, 49], run.获得炮台);
+        (run.当前金钱数, run.当前动力炉等级, run.单局统计数据.当前难度) = (135, 2, 3);
+        Scenes.Load(scene);
+
+        var player = new WidgetDriver(() => game.Frames());
+        foreach (var control in clicks)
+        {
+            game.Frames(5);
+            player.Click(control);
+        }
+
+        Input.Mouse.Position = Vector2.Zero;
+    });
+}
