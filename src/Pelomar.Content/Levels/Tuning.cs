@@ -19,7 +19,7 @@ public static class Tuning
     ];
 
     /// <summary>From each of these run difficulties on, every wave is larger by a share.</summary>
-    public static readonly IReadOnlyList<(int Difficulty, float Share)> Reinforcements = [(2, 0.15f), (10, 0.2f)];
+    public static readonly IReadOnlyList<(int Difficulty, float Share)> Reinforcements = [(2, 0.15f), (14, 0.2f)];
 
     // Shares of a page's budget; the waves between the first and the last rise evenly.
     public const float FirstWave = 0.4f;

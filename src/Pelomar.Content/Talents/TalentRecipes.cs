@@ -63,6 +63,10 @@ public static class TalentRecipes
         public 角色天赋数据模板 OnUnits<T>(IEnumerable<int> unitIds) where T : Affix =>
             unitIds.Aggregate(talent, (own, id) => own.Attaching<T>(脚本添加目标枚举.特定放置单位, id));
 
+        /// <summary>A script on the run state. One that gives something once must detach itself.</summary>
+        public 角色天赋数据模板 OnRun<T>(bool once = false) where T : Trait =>
+            talent.Attaching<T>(脚本添加目标枚举.总结).Gives(own => own.额外效果脚本列表[^1].联机_是否一次性效果 = once);
+
         /// <summary>Locks it until a lifetime counter has reached a value; a hero's counters are its own hero's.</summary>
         public 角色天赋数据模板 UnlockedBy(内容解锁数据模板.解锁条件枚举 counter, int value) =>
             talent.Gives(own => own.解锁条件 = Unlocks.When(own.Name, counter, value, own.指定角色id));

@@ -29,6 +29,9 @@ public sealed class Steam联机管理器 : NetworkManager
 
     public static 联机玩家控件? 玩家_本地 { get => field.IfAlive(); set; }
 
+    /// <summary>Whether a session can be used. Our own lobby needs no store, only this manager.</summary>
+    public static bool IsPlatformInitialised => steam联机管理器.IsAlive;
+
     public static bool IsInLobby => Scenes.Active?.Name == 常数类.命名_联机大厅场景名;
 
     // Nobody can join a run that is under way.

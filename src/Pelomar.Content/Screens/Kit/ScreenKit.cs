@@ -57,6 +57,14 @@ public static class ScreenKit
             return dialog;
         }
 
+        /// <summary>A closed dialog that only tells something; its text is the child "panel/message".</summary>
+        public Dialog AddNotice(string name, string titleKey, string textKey) =>
+            target.AddDialog(name, titleKey, (panel, dialog) =>
+            {
+                panel.AddText(textKey, Styles.Body with { Size = 30 }).Named("message").Centred().AtLeast(0, 100);
+                panel.AddButton("通用_确定", dialog.Close).Primary().FirstFocus();
+            });
+
         /// <summary>A closed dialog that asks before something that cannot be undone.</summary>
         public Dialog AddConfirm(string name, string titleKey, string textKey, string confirmKey, Action confirmed) =>
             target.AddDialog(name, titleKey, (panel, dialog) =>

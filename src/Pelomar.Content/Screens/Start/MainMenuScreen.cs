@@ -3,7 +3,13 @@ namespace Pelomar.Content;
 /// <summary>Where every run begins and ends.</summary>
 public static class MainMenuScreen
 {
+    private const float TallButton = 104;
+
     public static readonly Scene Scene = new(常数类.场景id_开始菜单, "开始菜单", Build);
+
+    private static bool IsNewcomer => Partners.全局存档 is { 是否完成新手教程: false, 游戏次数: 0 };
+
+    private static bool HasTutorial => Scenes.Find(常数类.场景id_新手教程) is not null;
 
     private static void Build(SceneBuilder scene)
     {
@@ -11,11 +17,61 @@ public static class MainMenuScreen
         var screen = scene.AddScreen();
         screen.AddTitleArt();
         screen.Header.AddCampaignBanners();
-        screen.Body.AddButton("主菜单_开始游戏", 场景函数.切换选择英雄, Icons.Play)
-            .Primary().Sized(560, 110).Anchored(Anchor.Bottom, 0, 80).FirstFocus();
-        screen.Footer.AddButton("设置界面_标题", screen.Root.AddSettings().Open, Icons.Gear);
-        screen.Footer.AddButton("账号_标题", screen.Root.AddAccount().Open, Icons.Player);
+        screen.Body.AddRow("play", row => Play(row, screen.Root), gap: 24).Anchored(Anchor.Bottom, 0, 50).EasesIn();
+
+        screen.Footer.AddButton("设置界面_标题", screen.Root.AddSettings().Open, Icons.Gear).Quiet();
+        screen.Footer.AddButton("账号_标题", screen.Root.AddAccount().Open, Icons.Player).Quiet();
         screen.Footer.AddButton("制作人员_标题", 场景函数.切换制作人员, Icons.Heart).Quiet();
-        screen.Footer.AddButton("登录_退出", 场景函数.退出游戏, Icons.Exit).Quiet();
+        screen.Footer.AddButton("登录_退出", screen.Root.Add<退出游戏>().退出游戏按钮, Icons.Exit).Quiet();
+        screen.Root.AddSessionNotice();
+    }
+
+    private static void Play(SceneObject row, SceneObject canvas)
+    {
+        var guard = canvas.Add<开始菜单继续游戏>();
+        guard.覆盖存档提示面板 = canvas.AddConfirm("覆盖存档提示", "主菜单_覆盖存档", "主菜单_覆盖存档说明", "主菜单_放弃并开始", StartAnew).Owner;
+        var offer = canvas.AddTutorialOffer(guard);
+        var damaged = canvas.AddNotice("存档损坏", "主菜单_无法继续", "主菜单_存档损坏");
+
+        guard.按钮 = row.AddButton("主菜单_继续游戏", () => Continue(guard.按钮, damaged), Icons.Play)
+            .Primary().Sized(400, TallButton).FirstFocus(2).Require<Button>();
+        row.AddButton("主菜单_开始游戏", () => (HasTutorial && IsNewcomer ? offer.Open : (Action)guard.覆盖存档提示)(), Icons.Flag)
+            .Primary().Sized(400, TallButton).FirstFocus();
+        row.AddButton("主菜单_联机", 场景函数.切换联机大厅, Icons.Players).Sized(340, TallButton);
+        if (HasTutorial)
+            row.AddButton("主菜单_新手教程", 场景函数.切换新手教程, Icons.Question).Sized(340, TallButton);
+    }
+
+    private static Dialog AddTutorialOffer(this SceneObject canvas, 开始菜单继续游戏 guard) =>
+        canvas.AddDialog("教程提示", "主菜单_教程提示", (panel, dialog) =>
+        {
+            panel.AddText("主菜单_教程提示说明", Styles.Body with { Size = 30 }).Centred();
+            var buttons = panel.AddRow("buttons", gap: 28);
+            buttons.AddButton("主菜单_跳过教程", dialog.Close).Quiet().Grow().OnClick(SkipTutorial).OnClick(guard.覆盖存档提示);
+            buttons.AddButton("主菜单_进入教程", 场景函数.切换新手教程, Icons.Play).Primary().Grow().FirstFocus();
+        });
+
+    private static void SkipTutorial()
+    {
+        Partners.全局存档.是否完成新手教程 = true;
+        Partners.全局存档.保存该存档();
+    }
+
+    private static void StartAnew()
+    {
+        Partners.总结.覆盖存档单局统计保存();
+        场景函数.切换选择英雄();
+    }
+
+    private static void Continue(Button button, Dialog damaged)
+    {
+        // A file beyond repair is moved aside by the attempt to read it.
+        var save = 存档脚本.On(常数类.命名_单局存档)!;
+        save.读取();
+        button.Interactable = false;
+        if (save.是否存在存档())
+            场景函数.切换选择地图();
+        else
+            damaged.Open();
     }
 }

@@ -1,10 +1,23 @@
 using System.Net;
+using System.Net.NetworkInformation;
+using System.Net.Sockets;
 
 namespace Pelomar.Engine;
 
 /// <summary>Where a host listens.</summary>
 public readonly record struct HostAddress(string Name, int Port)
 {
+    /// <summary>Where others may reach this computer; the loopback address if it is on no network.</summary>
+    public static List<HostAddress> Local(int port) =>
+    [
+        .. NetworkInterface.GetAllNetworkInterfaces()
+            .Where(card => card.OperationalStatus != OperationalStatus.Down)
+            .SelectMany(card => card.GetIPProperties().UnicastAddresses, (_, bound) => bound.Address)
+            .Where(address => address.AddressFamily == AddressFamily.InterNetwork && !IPAddress.IsLoopback(address))
+            .DefaultIfEmpty(IPAddress.Loopback)
+            .Select(address => new HostAddress(address.ToString(), port)),
+    ];
+
     /// <summary>Reads a name or IP address with an optional ":port" as a player types it; null if none.</summary>
     public static HostAddress? Parse(string typed)
     {

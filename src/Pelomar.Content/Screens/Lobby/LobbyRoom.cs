@@ -1,0 +1,66 @@
+namespace Pelomar.Content;
+
+/// <summary>The lobby during a session: who is there, and the host's choice of a new or the saved run.</summary>
+public sealed class LobbyRoom : Component
+{
+    private const int MostAddresses = 3;
+
+    [Authored] public SceneObject Guest = null!;
+    [Authored] public SceneObject EmptySeat = null!;
+    [Authored] public Label Addresses = null!;
+    [Authored] public LocalisedText Help = null!;
+    [Authored] public Button NewRun = null!;
+    [Authored] public Button Continue = null!;
+    [Authored] public Dialog Overwrite = null!;
+
+    private bool hasSavedRun;
+
+    private static 存档脚本 Save => 存档脚本.On(常数类.命名_联机存档)!;
+
+    /// <summary>Gives up the saved co-op run, if there is one, and takes both players to hero select.</summary>
+    public static void StartAnew()
+    {
+        Partners.总结.覆盖存档联机统计保存();
+        场景函数.切换场景(常数类.场景id_选择英雄);
+    }
+
+    public void AskForNewRun()
+    {
+        if (hasSavedRun)
+            Overwrite.Open();
+        else
+            StartAnew();
+    }
+
+    public void ContinueRun()
+    {
+        // A file beyond repair is moved aside by the attempt to read it.
+        Save.读取();
+        hasSavedRun = Save.是否存在存档();
+        if (!hasSavedRun)
+            return;
+
+        Steam联机管理器.玩家_主机?.发送2P存档();
+        场景函数.切换选择地图();
+    }
+
+    protected override void OnStart()
+    {
+        if (!Coop.IsHost)
+            return;
+
+        var port = Partners.Get<Steam联机管理器>().Port;
+        Addresses.Text = string.Join('\n', HostAddress.Local(port).Take(MostAddresses).Select(own => $"{own.Name}:{own.Port}"));
+        Help.Show(Help.Key, port);
+        hasSavedRun = Save.是否存在存档();
+    }
+
+    protected override void OnFrame()
+    {
+        var guest = Steam联机管理器.玩家_客户端;
+        Guest.SetActive(guest is not null);
+        EmptySeat.SetActive(guest is null);
+        NewRun.Interactable = guest is { IsInScene: true };
+        Continue.Interactable = NewRun.Interactable && hasSavedRun;
+    }
+}
