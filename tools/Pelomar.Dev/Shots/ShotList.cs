@@ -16,6 +16,7 @@ internal static class ShotList
         .. SummaryShots.All,
         .. PlatformShots.All,
         .. TradeShots.All,
+        .. MenuShots.All,
         .. MapShots.All,
         new("sample-text", _ => { }, TextSample.Paint),
         new("sample-renderers", RendererSample.Arrange),

@@ -107,7 +107,7 @@ public static class MutationPanels
                 reward.AddText("选角界面_本周星星", Styles.Strong with { Wrap = false });
                 var stars = reward.AddPicture("stars", Sprite.Named("menus/stars_empty"), 0).Sized(224, 56);
                 week.进度条_本周星星数 = stars.AddPicture("won", Sprite.Named("menus/stars"), 0).Stretched().Part<Image>();
-                week.进度条_本周星星数.FillMode = FillMode.Horizontal;
+                week.进度条_本周星星数.FillMode = FillMode.FromLeft;
                 week.文本_突变模式累计获得星星 = reward.AddLabel("total", Styles.Strong).Grow().Aligned(TextAlign.Right).Part<Label>();
                 panel.AddText("选角界面_星星规则", Styles.Small);
             });

@@ -53,7 +53,7 @@ public sealed class 突变自选管理器 : MutationSwitch
 
         foreach (var (index, mode) in 数据库.突变模式列表.Index())
         {
-            var cell = 突变信息格子.Create(突变自选列表位置);
+            var cell = 突变信息格子.Create(突变自选列表位置).Named($"突变模式_{mode.id}");
             if (滚动矩形 is not null)
                 cell.Add<监听继承脚本>(relay => relay.Scroll = 滚动矩形);
 
