@@ -20,11 +20,6 @@ internal static class HeroPanels
 
     private static List<角色数据模板> Heroes => [.. AssetCatalogue.All<角色数据模板>().OrderBy(hero => hero.id)];
 
-    extension(角色数据模板 hero)
-    {
-        public Sprite? Portrait => hero.单位预制体.Get<模块_基本属性>()?.图标;
-    }
-
     extension(SceneObject target)
     {
         public void AddRoster(HeroSheet sheet, 联机_英雄选择 coop)
@@ -35,7 +30,7 @@ internal static class HeroPanels
                 coop.客户端角色待选列表.Add(grid.AddHeroCell(hero, sheet).AddPartnerMark());
         }
 
-        public void AddHeroStage(HeroSheet sheet)
+        public void AddPedestal(HeroSheet sheet)
         {
             sheet.HeroName = target.EasesIn().AddLabel("name", Styles.Banner with { Size = 58, OutlineWidth = 6 })
                 .High(80).Part<Label>();
@@ -86,7 +81,7 @@ internal static class HeroPanels
                 .AsChoice().OnChosen(() => sheet.Choose(hero)).FirstFocus(hero.id == 0 ? 1 : 0);
             var button = face.Add<UI_内容解锁_角色按钮>(made => made.角色id = hero.id);
             button.UI_角色外框 = face.AddPicture("frame", null, HeroCell).Part<Image>();
-            face.AddPicture("portrait", hero.Portrait, HeroCell * 0.74f);
+            face.AddPicture("portrait", hero.Portrait(), HeroCell * 0.74f);
             button.UI_通关难度 = face.AddPicture("cleared", null, 44).Anchored(Anchor.BottomRight, 6, -6).Part<Image>();
             button.内容信息锚点 = cell.AddChild("hint").Anchored(Anchor.BottomRight, 12, 0).Box;
             button.锁定图片 = cell.AddLock($"英雄_{hero.id}_未解锁", () => sheet.Preview(hero)).Inactive()

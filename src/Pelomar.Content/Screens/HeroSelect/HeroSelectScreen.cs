@@ -28,7 +28,7 @@ public static class HeroSelectScreen
 
         left.AddRoster(sheet, coop);
         left.AddDifficulty(screen.Root, coop);
-        middle.AddHeroStage(sheet);
+        middle.AddPedestal(sheet);
         right.AddSkill(sheet);
         right.AddStartingTalents(sheet);
         right.AddMutations(screen.Root, mutations, setup, coop);

@@ -45,7 +45,7 @@ public sealed class HeroSheet : Component
 
     private void Show(角色数据模板 hero, bool isLocked)
     {
-        Figure.Sprite = hero.Portrait;
+        Figure.Sprite = hero.Portrait();
         Motion.SetTrigger(Cheer);
         (HeroName.Text, Story.Text) = (Text("角色_名称", hero), Text("角色_介绍", hero));
         (SkillName.Text, Skill.Text) = (Text("角色_技能名", hero), Text("角色_技能", hero));

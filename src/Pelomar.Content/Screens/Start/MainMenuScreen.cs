@@ -19,6 +19,8 @@ public static class MainMenuScreen
         screen.Header.AddCampaignBanners();
         screen.Body.AddRow("play", row => Play(row, screen.Root), gap: 24).Anchored(Anchor.Bottom, 0, 50).EasesIn();
 
+        screen.Footer.AddButton("图鉴_标题", CodexScreen.Open, Icons.Book).Quiet();
+        screen.Footer.AddButton("统计_标题", StatisticsScreen.Open, Icons.Chart).Quiet();
         screen.Footer.AddButton("设置界面_标题", screen.Root.AddSettings().Open, Icons.Gear).Quiet();
         screen.Footer.AddButton("账号_标题", screen.Root.AddAccount().Open, Icons.Player).Quiet();
         screen.Footer.AddButton("制作人员_标题", 场景函数.切换制作人员, Icons.Heart).Quiet();
