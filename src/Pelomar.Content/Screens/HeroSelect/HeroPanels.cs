@@ -15,51 +15,51 @@ internal static class HeroPanels
         .State("cheer", new Clip(0.5f)
             .Move("figure", y: [0f, 46f, 0f, 0f])
             .Stretch("figure", [1.1f, 0.93f, 1.1f, 1f], [0.88f, 1.08f, 0.9f, 1f]))
-        .On(StateMachine.Any, "cheer", HeroSheet.Cheer)
+        .On(StateMachine.Any, "cheer", HeroShowcase.Cheer)
         .Then("cheer", "idle");
 
     private static List<角色数据模板> Heroes => [.. AssetCatalogue.All<角色数据模板>().OrderBy(hero => hero.id)];
 
     extension(SceneObject target)
     {
-        public void AddRoster(HeroSheet sheet, 联机_英雄选择 coop)
+        public void AddRoster(HeroShowcase showcase, 联机_英雄选择 coop)
         {
             var grid = target.AddTightPanel("roster").AddChild("heroes").AsGrid(new(HeroCell), 14, columns: 4);
-            sheet.Roster = grid.Add<ToggleGroup>();
+            showcase.Roster = grid.Add<ToggleGroup>();
             foreach (var hero in Heroes)
-                coop.客户端角色待选列表.Add(grid.AddHeroCell(hero, sheet).AddPartnerMark());
+                coop.客户端角色待选列表.Add(grid.AddHeroCell(hero, showcase).AddPartnerMark());
         }
 
-        public void AddPedestal(HeroSheet sheet)
+        public void AddPedestal(HeroShowcase showcase)
         {
-            sheet.HeroName = target.EasesIn().AddLabel("name", Styles.Banner with { Size = 58, OutlineWidth = 6 })
+            showcase.HeroName = target.EasesIn().AddLabel("name", Styles.Banner with { Size = 58, OutlineWidth = 6 })
                 .High(80).Part<Label>();
             var stage = target.AddChild("stage").Grow();
             stage.AddPicture("pedestal", Sprite.Named("menus/pedestal"), 0).Sized(460, 400).Anchored(Anchor.Bottom);
             var spot = stage.AddChild("spot").Sized(320, 290).Anchored(Anchor.Bottom, 0, 62);
-            sheet.Figure = spot.AddPicture("figure", null, 0).Sized(320, 290).Anchored(Anchor.Bottom).Part<Image>();
-            sheet.Motion = spot.Add<Animator>().Add(Posing);
+            showcase.Figure = spot.AddPicture("figure", null, 0).Sized(320, 290).Anchored(Anchor.Bottom).Part<Image>();
+            showcase.Motion = spot.Add<Animator>().Add(Posing);
 
             var about = target.AddTightPanel("about").High(312);
-            sheet.Story = about.AddLabel("story", Prose).Grow().Centred().Part<Label>();
-            sheet.StartingUnits = about.AddRow("units", gap: 14).High(Cells.IconSize.Y);
-            sheet.StartingUnits.AddText("选角界面_初始禽甲", Caption with { Size = 28 }).Grow();
+            showcase.Story = about.AddLabel("story", Prose).Grow().Centred().Part<Label>();
+            showcase.StartingUnits = about.AddRow("units", gap: 14).High(Cells.IconSize.Y);
+            showcase.StartingUnits.AddText("选角界面_初始禽甲", Caption with { Size = 28 }).Grow();
             for (var slot = 0; slot < Heroes.Select(hero => hero.固定单位奖励.Count).DefaultIfEmpty().Max(); slot++)
-                sheet.UnitCells.Add(sheet.StartingUnits.AddChild($"初始禽甲_{slot}").AsUnitIcon());
-            sheet.Unlock = about.AddUnlockLine();
+                showcase.UnitCells.Add(showcase.StartingUnits.AddChild($"初始禽甲_{slot}").AsUnitIcon());
+            showcase.Unlock = about.AddUnlockLine();
         }
 
-        public void AddSkill(HeroSheet sheet)
+        public void AddSkill(HeroShowcase showcase)
         {
             var panel = target.AddTightPanel("skill").High(228);
             var title = panel.AddRow("title", gap: 12).High(52);
-            sheet.SkillIcon = title.AddPicture("icon", null, 52).Part<Image>();
-            sheet.SkillName = title.AddLabel("name", Caption).Grow().Part<Label>();
+            showcase.SkillIcon = title.AddPicture("icon", null, 52).Part<Image>();
+            showcase.SkillName = title.AddLabel("name", Caption).Grow().Part<Label>();
             title.AddText("选角界面_技能", Styles.Small with { Wrap = false });
-            sheet.Skill = panel.AddProse();
+            showcase.Skill = panel.AddProse();
         }
 
-        public void AddStartingTalents(HeroSheet sheet)
+        public void AddStartingTalents(HeroShowcase showcase)
         {
             var panel = target.AddTightPanel("talents").Grow();
             var title = panel.AddRow("title", gap: 12).High(TalentCell);
@@ -69,22 +69,22 @@ internal static class HeroPanels
             foreach (var hero in Heroes)
             {
                 var row = title.AddRow($"talents of {hero.id}", gap: 14).Inactive();
-                sheet.TalentRows.Add(row.Add<ToggleGroup>());
+                showcase.TalentRows.Add(row.Add<ToggleGroup>());
                 foreach (var talent in StartingTalentsOf(hero))
                     row.AddTalentCell(talent, name, text);
             }
         }
 
-        private SceneObject AddHeroCell(角色数据模板 hero, HeroSheet sheet) => target.AddChild("cell", cell =>
+        private SceneObject AddHeroCell(角色数据模板 hero, HeroShowcase showcase) => target.AddChild("cell", cell =>
         {
-            var face = cell.AddChild($"英雄_{hero.id}").Stretched().AsPlate(Palette.Raised, radius: 20)
-                .AsChoice().OnChosen(() => sheet.Choose(hero)).FirstFocus(hero.id == 0 ? 1 : 0);
+            var face = cell.Sized(HeroCell).AddChild($"英雄_{hero.id}").Stretched().AsPlate(Palette.Raised, radius: 20)
+                .AsChoice().OnChosen(() => showcase.Choose(hero)).FirstFocus(hero.id == 0 ? 1 : 0);
             var button = face.Add<UI_内容解锁_角色按钮>(made => made.角色id = hero.id);
             button.UI_角色外框 = face.AddPicture("frame", null, HeroCell).Part<Image>();
             face.AddPicture("portrait", hero.Portrait(), HeroCell * 0.74f);
             button.UI_通关难度 = face.AddPicture("cleared", null, 44).Anchored(Anchor.BottomRight, 6, -6).Part<Image>();
             button.内容信息锚点 = cell.AddChild("hint").Anchored(Anchor.BottomRight, 12, 0).Box;
-            button.锁定图片 = cell.AddLock($"英雄_{hero.id}_未解锁", () => sheet.Preview(hero)).Inactive()
+            button.锁定图片 = cell.AddLock($"英雄_{hero.id}_未解锁", () => showcase.Preview(hero)).Inactive()
                 .OnHover(button.解锁信息二级信息_出现, button.解锁信息二级信息_消失);
         });
 

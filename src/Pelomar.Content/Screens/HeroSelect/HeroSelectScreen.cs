@@ -21,22 +21,22 @@ public static class HeroSelectScreen
         var mutations = scene.Add(常数类.命名_突变模式管理器);
 
         var screen = scene.AddScreen("选角界面_标题");
-        var sheet = screen.Root.Add<HeroSheet>(made => made.Setup = setup);
+        var showcase = screen.Root.Add<HeroShowcase>(made => made.Setup = setup);
         var left = screen.Body.AddColumn("left").Wide(588);
         var middle = screen.Body.AddColumn("middle", gap: 8).Grow();
         var right = screen.Body.AddColumn("right").Wide(660);
 
-        left.AddRoster(sheet, coop);
+        left.AddRoster(showcase, coop);
         left.AddDifficulty(screen.Root, coop);
-        middle.AddPedestal(sheet);
-        right.AddSkill(sheet);
-        right.AddStartingTalents(sheet);
+        middle.AddPedestal(showcase);
+        right.AddSkill(showcase);
+        right.AddStartingTalents(showcase);
         right.AddMutations(screen.Root, mutations, setup, coop);
 
         screen.AddBack(场景函数.切换开始菜单);
         coop.物体_单机出发UI = screen.AddNext(() => SetOut(setup), "选角界面_出发");
         screen.AddReadyCheck(coop);
-        sheet.NextButtons = [coop.物体_单机出发UI.Require<Button>(), coop.按钮_准备];
+        showcase.NextButtons = [coop.物体_单机出发UI.Require<Button>(), coop.按钮_准备];
     }
 
     private static void SetOut(选择英雄缓存器脚本 setup)

@@ -1,7 +1,7 @@
 namespace Pelomar.Content;
 
 /// <summary>Shows the hero that the player is looking at, and passes an unlocked one on to the run set-up.</summary>
-public sealed class HeroSheet : Component
+public sealed class HeroShowcase : Component
 {
     public const string Cheer = "cheer";
 
