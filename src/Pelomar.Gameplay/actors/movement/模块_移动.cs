@@ -38,6 +38,21 @@ public sealed class 模块_移动 : Component
             KnockBack(hated.Position, 击退参数.Z, 击退参数.W);
     }
 
+    /// <summary>Takes the ground or the air map, whichever suits its kind of body now.</summary>
+    public void ChooseMap()
+    {
+        if (Partners.Peek<导航管理器>() is not { } 导航)
+            return;
+
+        寻路脚本.Map = Get<模块_基本属性>()?.单位类型 switch
+        {
+            单位类型枚举.地面友方单位 or 单位类型枚举.地面单位 or 单位类型枚举.玩家地面单位
+                => 导航.地面导航地图,
+            单位类型枚举.飞行单位 => 导航.空中导航地图,
+            _ => 寻路脚本.Map,
+        };
+    }
+
     protected override void OnCreated()
     {
         自身刚体 = Owner.GetOrAdd<Body>();
@@ -59,20 +74,6 @@ public sealed class 模块_移动 : Component
     }
 
     protected override void OnFrame() => 击退倒计时();
-
-    private void ChooseMap()
-    {
-        if (Partners.Peek<导航管理器>() is not { } 导航)
-            return;
-
-        寻路脚本.Map = Get<模块_基本属性>()?.单位类型 switch
-        {
-            单位类型枚举.地面友方单位 or 单位类型枚举.地面单位 or 单位类型枚举.玩家地面单位
-                => 导航.地面导航地图,
-            单位类型枚举.飞行单位 => 导航.空中导航地图,
-            _ => 寻路脚本.Map,
-        };
-    }
 
     // A stopped agent has no destination, so the next one is planned afresh even if it is the same.
     private void 地图障碍物改变() => 寻路脚本.Stop();
