@@ -3,7 +3,8 @@ namespace Pelomar.Content;
 /// <summary>The eight areas, in the order of their layers.</summary>
 public static class Areas
 {
-    private static readonly int[] FirstLayer = [0, 1, 2, 3], SecondLayer = [4, 5, 6], ThirdLayer = [7, 8], LastLayer = [9];
+    private static readonly int[] FirstLayer = [0, 1, 2, 3], SecondLayer = [4, 5, 6];
+    private static readonly int[] ThirdLayer = [7, 8], LastLayer = [9];
 
     public static readonly Area 燥热荒漠 = new(nameof(燥热荒漠), "desert", FirstLayer, Bosses.仙人掌射手王)
     {
@@ -81,6 +82,7 @@ public static class Areas
     private static 状态数据模版 Hazard(string name, 状态枚举 status, float strength, float seconds) => new()
     {
         Name = name,
+        id = (int)status,
         状态名称 = name,
         状态 = 状态类.Of(status, new Vector4(strength, 0f, 0f, 0f), seconds),
     };

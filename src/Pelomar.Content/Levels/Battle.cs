@@ -29,7 +29,7 @@ public static class Battle
 
     public static readonly Template 路径显示 = new("路径显示", route => route.With<路径显示>(lines =>
     {
-        lines.线渲染_地面 = AddRouteLine(route, "ground", Colour.Hex("#ef4f4ad0"));
+        lines.线渲染_地面 = AddRouteLine(route, "ground", Colour.Hex("#ff6a5ce0"));
         lines.线渲染_空中 = AddRouteLine(route, "air", Colour.Hex("#ffffffc0"));
     }));
 
@@ -88,7 +88,7 @@ public static class Battle
 
     private static SceneObject AsGate(this SceneObject gate, Area area)
     {
-        gate.OnLayer(Layers.Reserved).With<CircleCollider>(keepClear => (keepClear.Radius, keepClear.IsTrigger) = (1.4f, true));
+        gate.OnLayer(Layers.Reserved).With<CircleCollider>(zone => (zone.Radius, zone.IsTrigger) = (1.4f, true));
         gate.AddChild("burrow").At(0, -0.3f).Showing(area.Art("gate"), DrawLayer.Marks, order: -1);
 
         var marker = gate.AddChild("marker").Showing(Sprite.Named("areas/gate-pointer"), DrawLayer.Overhead);

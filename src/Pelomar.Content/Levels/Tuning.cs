@@ -49,10 +49,10 @@ public static class Tuning
 
     public const int MostBursts = 10;
 
-    /// <summary>The most mines that a field opens with, nearest first. What they pay is in <see cref="Economy"/>.</summary>
+    /// <summary>The most mines in a field, nearest first. What they pay is in <see cref="Economy"/>.</summary>
     public const int Mines = 4;
 
-    /// <summary>What an enemy costs of a budget: 1 for the plain foot soldier, less than its health alone would say.</summary>
+    /// <summary>What an enemy costs of a budget: about 1 for the plain foot soldier.</summary>
     public static float Threat(Template enemy)
     {
         var health = enemy.Specimen.Require<模块_基本属性>().生命值 / Enemies.蘑菇怪.Specimen.Require<模块_基本属性>().生命值;

@@ -3,6 +3,8 @@ namespace Pelomar.Dev;
 /// <summary>The short way into a battle, for tests and pictures.</summary>
 public static class Battles
 {
+    private static readonly int[] PlainUnits = [1, 5, 11, 31, 30];
+
     /// <summary>Opens a battle with a run made ready for it, and returns once the base car stands.</summary>
     /// <param name="units">The ids of the carried units; a few plain ones unless given.</param>
     public static void EnterBattle(this Sandbox game, Scene battle, int page = 0, int hero = 0, params int[] units)
@@ -30,7 +32,7 @@ public static class Battles
 
     private static Scene Preparation(int page, int hero, int[] units) => new(998, "Before the battle", scene =>
         scene.AddFrame().Add("run").With<Outfitter>(outfitter =>
-            (outfitter.Page, outfitter.Hero, outfitter.Units) = (page, hero, units.Length > 0 ? units : [1, 5, 11, 31, 30])));
+            (outfitter.Page, outfitter.Hero, outfitter.Units) = (page, hero, units is [] ? PlainUnits : units)));
 
     private sealed class Outfitter : Component
     {

@@ -5,7 +5,8 @@ internal static class BattleShots
 {
     public static IEnumerable<Shot> All =>
     [
-        .. Levels.All.Select(level => new Shot($"field-{level.Scene.Index}-{level.Scene.Name}", game => Overview(game, level))),
+        .. Levels.All.Select(level =>
+            new Shot($"field-{level.Scene.Index}-{level.Scene.Name}", game => Overview(game, level))),
         InDesert("battle-call", game =>
         {
             Partners.Get<模块_波次倒计时UI>().Require<WavePanel>().StartWave();

@@ -11,7 +11,9 @@ public static class BattleHud
 
     private static readonly TextStyle Number = Styles.Strong with { Wrap = false };
 
-    private static readonly Clip PopIn = new Clip(0.25f).Grow("", [0.6f, 1.08f, 1f]).Set<WidgetGroup>("", Curve.Ramp(0, 1), SetAlpha);
+    private static readonly Clip PopIn = new Clip(0.25f)
+        .Grow("", [0.6f, 1.08f, 1f])
+        .Set<WidgetGroup>("", Curve.Ramp(0, 1), SetAlpha);
 
     private static readonly StateMachine Strip = new StateMachine()
         .State("in", PopIn)
@@ -42,10 +44,12 @@ public static class BattleHud
 
     private static void AddBaseCarPlate(this SceneObject hud, 模块_金币和基地血量UI funds)
     {
-        var plate = hud.AddChild("base car").Sized(456, PlateHeight).Anchored(Anchor.TopLeft, Margin, -Margin).AsReadout();
+        var plate = hud.AddChild("base car").Sized(456, PlateHeight).AsReadout()
+            .Anchored(Anchor.TopLeft, Margin, -Margin);
         plate.AddPicture("picture", Fixtures.基地车.Get<模块_基本属性>()?.图标, 88).Anchored(Anchor.Left, 20);
         plate.AddText("战斗界面_基地车", Number with { Size = 25 }).Anchored(Anchor.TopLeft, 126, -12);
-        var bar = plate.AddBar("health", 基地车放置和爆炸条UI.HealthColour, height: 34).Wide(310).Anchored(Anchor.BottomLeft, 124, 16);
+        var bar = plate.AddBar("health", 基地车放置和爆炸条UI.HealthColour, height: 34)
+            .Wide(310).Anchored(Anchor.BottomLeft, 124, 16);
         funds.基地血量 = bar.Part<BarFill>();
         funds.基地血量.Owner.Name = 基地车放置和爆炸条UI.HealthBarName;
 
@@ -117,8 +121,8 @@ public static class BattleHud
         counter.当前波次 = numbers.AddLabel("current", big).Part<Label>();
         counter.总波次 = numbers.AddLabel("total", big).Part<Label>();
         words.AddText("战斗界面_波后", big);
-        panel.Progress = plate.AddBar("progress", Palette.Primary, 0, height: 22).Wide(240).Anchored(Anchor.Bottom, 0, 16)
-            .Part<BarFill>();
+        panel.Progress = plate.AddBar("progress", Palette.Primary, 0, height: 22)
+            .Wide(240).Anchored(Anchor.Bottom, 0, 16).Part<BarFill>();
 
         var kills = plate.AddLabel("kills", Number).Inactive().Anchored(Anchor.Right, 66).Pivoted(Anchor.Left);
         kills.AddIcon(Icons.Skull, 38).Anchored(Anchor.Left, -46);

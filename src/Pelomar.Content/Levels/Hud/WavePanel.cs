@@ -1,6 +1,6 @@
 namespace Pelomar.Content;
 
-/// <summary>Shows how far the wave has come, counts the last seconds of a calm, and lets the player cut it short.</summary>
+/// <summary>Shows how far a wave has come, counts a calm down, and lets the player cut it short.</summary>
 public sealed class WavePanel : Component
 {
     // Leaves just the time to read the announcement.
@@ -63,7 +63,7 @@ public sealed class WavePanel : Component
         BossCall.SetActive(Wave.是否为boss波);
     }
 
-    /// <summary>The share that is beaten. The client sees no list of enemies, so it goes by the groups that are out.</summary>
+    /// <summary>The share that is beaten. The client has no list of enemies and goes by the groups.</summary>
     private float ShareOfWave()
     {
         if (Coop.IsClient)

@@ -1,6 +1,6 @@
 namespace Pelomar.Content;
 
-/// <summary>Paints a field's floor on the camera's background: patches, the roads from the gates, and scatter.</summary>
+/// <summary>Paints a field's floor on the camera's background: patches, roads and scatter.</summary>
 [LivesOn(ObjectName)]
 public sealed class Ground() : Renderer(DrawLayer.Backdrop)
 {
@@ -73,7 +73,7 @@ public sealed class Ground() : Renderer(DrawLayer.Backdrop)
             list.Sprite(sprite, place, colour);
     }
 
-    /// <summary>One point somewhere in each square of a grid, which looks random but leaves no bare stretches.</summary>
+    /// <summary>One point in each square of a grid: it looks random, but leaves nothing bare.</summary>
     private static IEnumerable<Vector2> Spread(RandomSource random, float spacing)
     {
         var bounds = Battlefield.Bounds;

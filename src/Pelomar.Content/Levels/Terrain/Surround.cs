@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Pelomar.Content;
 
-/// <summary>Paints what encloses a field: a wall at the back, a rim on the other sides, and plain colour beyond.</summary>
+/// <summary>Paints what encloses a field: a wall at the back, a rim elsewhere, plain colour beyond.</summary>
 public sealed class Surround() : Renderer(DrawLayer.Ground)
 {
     private const float Far = 60f;

@@ -27,10 +27,10 @@ public static class Terrain
         foreach (var place in field.Find("P"))
             terrain.AddPool(area, place);
 
-        foreach (var (letter, degrees) in (ReadOnlySpan<(string, float)>)[(">", 0f), ("^", 90f), ("<", 180f), ("v", 270f)])
+        foreach (var (quarter, letter) in ">^<v".Index())
         {
-            foreach (var place in field.Find(letter))
-                terrain.AddConveyor(place, Vector2.Round(Maths.Direction(degrees)));
+            foreach (var place in field.Find($"{letter}"))
+                terrain.AddConveyor(place, Vector2.Round(Maths.Direction(quarter * 90f)));
         }
     }
 
@@ -42,7 +42,7 @@ public static class Terrain
         var field = Battlefield.Bounds.Size;
         foreach (var side in (Vector2[])[Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY])
         {
-            var size = side.X == 0 ? new Vector2(field.X * 2, FenceThickness) : new Vector2(FenceThickness, field.Y * 2);
+            var size = Vector2.Lerp(field * 2, new Vector2(FenceThickness), Vector2.Abs(side));
             var place = side * (field + new Vector2(FenceThickness)) / 2;
             terrain.AddChild("fence").At(place).OnLayer(Layers.Fence).With<BoxCollider>(box => box.Size = size);
 
@@ -89,7 +89,7 @@ public static class Terrain
     {
         var radius = prop.Name switch { "large" => 0.9f, "tall" => 0.45f, _ => 0.42f };
         prop.OnLayer(Layers.Scenery).With<NavigationObstacle>().With<模块_障碍物>()
-            .With<CircleCollider>(foot => (foot.Radius, foot.Offset) = (radius, new Vector2(0, (radius - 0.4f) * 0.6f)));
+            .With<CircleCollider>(foot => (foot.Radius, foot.Offset) = (radius, new(0, (radius - 0.4f) * 0.6f)));
     }
 
     private static void AddPool(this SceneObject terrain, Area area, Vector2 place)
@@ -104,7 +104,7 @@ public static class Terrain
 
         pool.With<NavigationObstacle>();
         foreach (var (x, radius) in (ReadOnlySpan<(float, float)>)[(-1.25f, 1.15f), (0f, 1.4f), (1.25f, 1.15f)])
-            pool.AddChild("bank").At(x, 0.2f).OnLayer(Layers.Scenery).With<CircleCollider>(bank => bank.Radius = radius);
+            pool.AddChild("bank").At(x, 0.2f).OnLayer(Layers.Scenery).With<CircleCollider>(c => c.Radius = radius);
     }
 
     private static void AddConveyor(this SceneObject terrain, Vector2 place, Vector2 direction)
@@ -138,8 +138,8 @@ public static class Terrain
 
         terrain.AddChild("motes").With<ParticleEmitter>(motes =>
         {
-            (motes.Loops, motes.Rate, motes.Lifetime, motes.Area) = (true, 18f, (4f, 7f), Battlefield.Bounds.Size * 0.65f);
-            (motes.Colour, motes.Size) = (colour, (0.06f, 0.13f));
+            (motes.Loops, motes.Rate, motes.Lifetime) = (true, 18f, (4f, 7f));
+            (motes.Colour, motes.Size, motes.Area) = (colour, (0.06f, 0.13f), Battlefield.Bounds.Size * 0.65f);
             (motes.Speed, motes.Direction) = ((area.MoteRise * 0.6f, area.MoteRise * 1.4f), (60f, 100f));
         });
     }

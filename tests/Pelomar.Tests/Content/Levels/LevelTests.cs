@@ -8,7 +8,8 @@ public sealed class LevelTests : WorldTest
     public void EveryPageOfEveryAreaHasAChoiceOfBattles()
     {
         Assert.Equal(Libraries.Areas.Order(), Areas.All.Select(area => area.Name).Order());
-        Assert.All(Areas.All, area => Assert.All(area.Pages, page => Assert.True(Levels.For(area.Name, page).Count >= 2)));
+        Assert.All(Areas.All, area =>
+            Assert.All(area.Pages, page => Assert.True(Levels.For(area.Name, page).Count >= 2)));
         Assert.Equal(
             AssetCatalogue.All<Scene>().Select(scene => scene.Index).Where(index => index is >= 40 and < 900).Order(),
             Levels.All.Select(level => level.Scene.Index).Distinct().Order());
@@ -38,6 +39,37 @@ public sealed class LevelTests : WorldTest
 
         new WidgetDriver(() => Frames()).Click("战斗界面_立即开始");
         Until(() => Partners.刷怪器.是否波次怪物存活(), seconds: 3f);
+    }
+
+    [Fact]
+    public void TheBossesFallLeadsThroughTheTalentPickToTheRewards()
+    {
+        Game.EnterBattle(DesertLevels.岔路.Scene);
+        var (spawner, hands) = (Partners.刷怪器, new WidgetDriver(() => Frames()));
+        Game.SkipToWave(spawner.波次 - 1);
+        Until(() => spawner.存活boss.Count > 0, seconds: 20f);
+        Seconds(8f);
+        Assert.Equal(Music.Boss, Audio.CurrentPlaylist);
+        Assert.Single(SceneObject.FindAll<BossBloodstrip>());
+
+        spawner.存活boss[0].Require<模块_基本属性>().当前生命值 = -1f;
+        Until(() => Clock.Scale == 0f);
+        var pick = Assert.Single(SceneObject.FindAll<天赋选择>());
+        pick.确定();
+        pick.运行();
+        Seconds(1.5f);
+        Assert.Empty(SceneObject.FindAll<BossBloodstrip>());
+        hands.Click("通用_继续");
+        Until(() => Scenes.ActiveIndex == 常数类.场景id_选择奖励, seconds: 3f);
+    }
+
+    [Fact]
+    [Trait("Speed", "Slow")]
+    public void AnIdlePlayerLosesTheFirstBattle()
+    {
+        Game.EnterBattle(DesertLevels.岔路.Scene);
+        Battles.PointAt(Battlefield.Bounds.Min);
+        Until(() => Scenes.ActiveIndex == 常数类.场景id_游戏失败, seconds: 400f);
     }
 
     [Theory]
@@ -85,8 +117,8 @@ public sealed class LevelTests : WorldTest
             var walkers = Partners.刷怪器.出怪口.ConvertAll(gate => Enemies.滚动仙人掌.Create(
                 gate.Position, configure: walker => walker.With<模块_基本属性>(core => core.生命值 = 1e6f)));
             var car = Partners.基地车!.Position;
-            var arrived = Game.Until(
-                () => walkers.RemoveAll(walker => Vector2.Distance(walker.Position, car) < 3f) > 0 && walkers.Count == 0, 20f);
+            var arrived = Game.Until(seconds: 20f, condition: () =>
+                walkers.RemoveAll(walker => Vector2.Distance(walker.Position, car) < 3f) > 0 && walkers.Count == 0);
             Assert.True(arrived, $"In {level.Scene} one is stuck at {walkers.FirstOrDefault()?.Position}.");
         }
     }
