@@ -128,7 +128,8 @@ public static class HeroHud
 
     private static void AddHints(this SceneObject controls, HeroHudModes modes)
     {
-        modes.BattleHints = controls.AddHintList("battle", ("战斗操作_射击", RightTrigger, MouseKey.Left),
+        modes.BattleHints = controls.AddHintList("battle", ("战斗操作_移动", LeftStickPress, "WASD"),
+            ("战斗操作_射击", RightTrigger, MouseKey.Left),
             ("战斗操作_换栏位", RightShoulder, null), ("战斗操作_建造", North, "1-5"));
         modes.BuildHints = controls.Parent!.AddHintList("building", ("战斗操作_换栏位", RightShoulder, null),
             ("战斗操作_放置", South, MouseKey.Left), ("通用_取消", East, MouseKey.Right));

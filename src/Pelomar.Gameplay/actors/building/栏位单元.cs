@@ -67,6 +67,11 @@ public sealed class 栏位单元 : Component
 
         Partners.系统事件.触发_销毁临时UI();
         暂存卡牌 = Partners.Find<UI引用器>()?.OpenBackpackCard(Partners.总结.当前携带炮台[当前背包位置], Owner);
+
+        // Above the bar, where it hides none of the other slots.
+        var area = Owner.Box.ScreenArea;
+        暂存卡牌?.Box.Pivot = Anchor.Bottom;
+        暂存卡牌?.Position = new Vector2(area.Centre.X, area.Top + (area.Height * 0.12f));
     }
 
     public void 销毁卡牌()

@@ -33,16 +33,6 @@ public sealed class 鼠标查看单位卡牌 : Component
         Pick(null);
     }
 
-    /// <summary>Asks for the picked unit to be taken off the field.</summary>
-    public void Demolish()
-    {
-        if (!当前选择物体.IsAlive || Coop.IsClient)
-            return;
-
-        Partners.战斗事件.触发_信息模式拆除(当前选择物体);
-        Pick(null);
-    }
-
     protected override void OnStart()
     {
         是否信息模式 = false;
@@ -92,7 +82,10 @@ public sealed class 鼠标查看单位卡牌 : Component
 
         if (WorldPointer.UsesGamepad && 当前选择物体.IsAlive)
         {
-            Demolish();
+            // Units are the host's to remove.
+            if (!Coop.IsClient)
+                Partners.战斗事件.触发_信息模式拆除(当前选择物体);
+
             return;
         }
 
