@@ -50,7 +50,7 @@ public static class HeroArchetype
 
         public SoundSource AddSound(string group) => hero.Add<SoundSource>(source => source.Group = group);
 
-        /// <summary>A small ring beside the hero's head; <paramref name="side"/> is -1 for left and 1 for right.</summary>
+        /// <summary>A small ring beside the hero's head, on the left for a side of -1.</summary>
         public Gauge AddRing(Colour colour, int side = 1)
         {
             var ring = hero.FindChild(Gauges)!.AddChild("ring").At(0.62f * side, 0.75f).Inactive();
@@ -79,10 +79,12 @@ public static class HeroArchetype
         /// <summary>A ring on the ground about the hero, off until a skill switches it on.</summary>
         public SceneObject AddCircle(string name, float radius, Colour colour) => hero.AddChild(name).Inactive()
             .With<RingRenderer>(ring =>
-                (ring.Radius, ring.Width, ring.Colour, ring.Glow, ring.Dashes, ring.Spin) = (radius, 0.08f, colour, colour.Faded(0.3f), 24, 25f));
+                (ring.Radius, ring.Width, ring.Colour, ring.Glow, ring.Dashes, ring.Spin) =
+                    (radius, 0.08f, colour, colour.Faded(0.3f), 24, 25f));
 
         private void AddBand(float radius, float width, Colour colour, int order) => hero.Add<RingRenderer>(band =>
-            (band.Radius, band.Width, band.Colour, band.Layer, band.Order) = (radius, width, colour, DrawLayer.Overhead, order));
+            (band.Radius, band.Width, band.Colour, band.Layer, band.Order) =
+                (radius, width, colour, DrawLayer.Overhead, order));
 
         private SceneObject Steered() => hero
             .With<Body>(body => body.Mass = 4f)
@@ -114,7 +116,8 @@ public static class HeroArchetype
                 .With<模块_玩家状态机>(driver => (driver.玩家位置, driver.枪位置, driver.玩家身体, driver.枪动画) =
                     (facing, pivot, body.Require<Animator>(), gun.Require<Animator>()))
                 .With<模块_玩家_受击反馈>(flash => (flash.玩家身体, flash.是否玩家) = (look, true))
-                .With<FigureFeedback>(feedback => (feedback.Body, feedback.Muzzle, feedback.MuzzleFlash, feedback.Remains) =
+                .With<FigureFeedback>(feedback =>
+                    (feedback.Body, feedback.Muzzle, feedback.MuzzleFlash, feedback.Remains) =
                     (look, muzzle, Effects.枪口火花, Effects.烟雾效果))
                 .Mortal(body, gun, drawing.Bounds);
         }

@@ -24,11 +24,14 @@ internal static class HeroMotions
         .While("idle", "run", 是否移动)
         .While("idle", "build", 是否建造);
 
-    public static readonly StateMachine Recoil = Gun(new Clip(0.14f).Move(Self, x: Curve.Eased((0f, 0f), (0.2f, -0.14f), (1f, 0f))));
+    public static readonly StateMachine Recoil =
+        Gun(new Clip(0.14f).Move(Self, x: Curve.Eased((0f, 0f), (0.2f, -0.14f), (1f, 0f))));
 
-    public static readonly StateMachine Punch = Gun(new Clip(0.2f).Move(Self, x: Curve.Eased((0f, 0f), (0.3f, 0.55f), (1f, 0f))));
+    public static readonly StateMachine Punch =
+        Gun(new Clip(0.2f).Move(Self, x: Curve.Eased((0f, 0f), (0.3f, 0.55f), (1f, 0f))));
 
-    public static readonly StateMachine Slash = Gun(new Clip(0.26f).Turn(Self, Curve.Eased((0f, 75f), (0.4f, -65f), (1f, 0f))));
+    public static readonly StateMachine Slash =
+        Gun(new Clip(0.26f).Turn(Self, Curve.Eased((0f, 75f), (0.4f, -65f), (1f, 0f))));
 
     private static StateMachine Gun(Clip shot) => new StateMachine()
         .State("ready", Clip.Still)

@@ -6,16 +6,24 @@ namespace Pelomar.Content;
 /// <summary>What the heroes' guns and skills let loose.</summary>
 public static class HeroShots
 {
-    public static readonly Template 子弹_战斗鸡 = Straight(nameof(子弹_战斗鸡), "slug", 20f, 7.5f, shot => shot.Girth(0.2f).Trail(Effects.Gold));
-    public static readonly Template 子弹_肌肉鼠远程 = Straight(nameof(子弹_肌肉鼠远程), "fist", 14f, 5f, shot => shot.Girth(0.45f).Trail(Effects.Gold, 0.4f));
-    public static readonly Template 子弹_鼹鼠 = Straight(nameof(子弹_鼹鼠), "pellet", 18f, 7f, shot => shot.Girth(0.2f).Trail(Effects.Electric));
+    public static readonly Template 子弹_战斗鸡 = Straight(nameof(子弹_战斗鸡), "slug", 20f, 7.5f, shot => shot
+        .Girth(0.2f).Trail(Effects.Gold));
+    public static readonly Template 子弹_鼹鼠 = Straight(nameof(子弹_鼹鼠), "pellet", 18f, 7f, shot => shot
+        .Girth(0.2f).Trail(Effects.Electric));
+    public static readonly Template 子弹_肌肉鼠远程 = Straight(nameof(子弹_肌肉鼠远程), "fist", 14f, 5f, shot => shot
+        .Girth(0.45f).Trail(Effects.Gold, 0.4f));
     public static readonly Template 子弹_八酱兔 = Straight(nameof(子弹_八酱兔), "carrot", 17f, 7.5f);
     public static readonly Template 子弹_阿璞鹅 = Straight(nameof(子弹_阿璞鹅), "soundwave", 11f, 5.5f, shot => shot.Girth(0.4f));
-    public static readonly Template 子弹_煤气浣 = Straight(nameof(子弹_煤气浣), "slug", 22f, 7.5f, shot => shot.Girth(0.2f).Trail(Effects.Fire, 0.18f));
-    public static readonly Template 子弹_浣熊老板 = Straight(nameof(子弹_浣熊老板), "pickups/coin", 17f, 7.5f, shot => shot.Trail(Effects.Gold));
-    public static readonly Template 子弹_肚子鳄 = Straight(nameof(子弹_肚子鳄), "cannonball", 15f, 7f, shot => shot.Girth(0.3f).Trail(Effects.Dust, 0.24f));
-    public static readonly Template 导弹_阿法狗 = Straight(nameof(导弹_阿法狗), "missile", 12f, 8f, shot => shot.Trail(Effects.Dust, 0.2f).Bursts(导弹爆炸_阿法狗!));
+    public static readonly Template 子弹_煤气浣 = Straight(nameof(子弹_煤气浣), "slug", 22f, 7.5f, shot => shot
+        .Girth(0.2f).Trail(Effects.Fire, 0.18f));
+    public static readonly Template 子弹_浣熊老板 = Straight(nameof(子弹_浣熊老板), "pickups/coin", 17f, 7.5f, shot => shot
+        .Trail(Effects.Gold));
+    public static readonly Template 子弹_肚子鳄 = Straight(nameof(子弹_肚子鳄), "cannonball", 15f, 7f, shot => shot
+        .Girth(0.3f).Trail(Effects.Dust, 0.24f));
+
     public static readonly Template 导弹爆炸_阿法狗 = Blast(nameof(导弹爆炸_阿法狗), 0.85f, Effects.火焰爆炸);
+    public static readonly Template 导弹_阿法狗 = Straight(nameof(导弹_阿法狗), "missile", 12f, 8f, shot => shot
+        .Trail(Effects.Dust, 0.2f).Bursts(导弹爆炸_阿法狗));
 
     public static readonly Template 炸弹_工程狮 = Straight(nameof(炸弹_工程狮), "bomb", 3.5f, reach: 14f, bomb => bomb
         .Unpooled()
@@ -46,7 +54,8 @@ public static class HeroShots
 
     public static readonly Template 保养弹 = Straight(nameof(保养弹), "effects/nut", 12f, 12f, shot => shot
         .Carries(0f, pierce: -1).Scaled(2.5f)
-        .With<TrailRenderer>(trail => (trail.Colour, trail.Width, trail.Seconds) = (Effects.Electric.Faded(0.7f), 0.4f, 0.25f))
+        .With<TrailRenderer>(trail =>
+            (trail.Colour, trail.Width, trail.Seconds) = (Effects.Electric.Faded(0.7f), 0.4f, 0.25f))
         .With<模块_伤害精灵>(sprite => sprite.被动触发 = true)
         .With<模块_伤害精灵_额外效果>(tuning => (tuning.是否匠心鼹鼠右键, tuning.匠心鼹鼠右键额外治疗值) = (true, 80f))
         .Sound(Sounds.Skill));
@@ -62,7 +71,8 @@ public static class HeroShots
     public static readonly Template 票票 = Straight(nameof(票票), "ticket", 14f, 8f, ticket => ticket
         .Carries(14f, pierce: 1)
         .Girth(0.26f)
-        .With<Animator>(animator => animator.Add(StateMachine.Playing(new Clip(0.3f, loops: true).Turn("图", Curve.Ramp(0f, 360f)))))
+        .With<Animator>(animator =>
+            animator.Add(StateMachine.Playing(new Clip(0.3f, loops: true).Turn("图", Curve.Ramp(0f, 360f)))))
         .Sound(Sounds.Swing));
 
     public static readonly Template 声浪 = Effect(nameof(声浪), 0.5f, wave => wave
@@ -75,7 +85,8 @@ public static class HeroShots
     public static readonly Template 烟花 = Effect(nameof(烟花), 1f, firework => firework
         .Child("burst", burst => burst.At(0f, 1.8f)
             .Burst("star", 14, (0.25f, 0.4f), (5f, 8f), stars => stars.Lifetime = (0.6f, 0.9f))
-            .Burst("sparkle", 18, (0.25f, 0.45f), (2f, 10f), sparks => (sparks.Colour, sparks.Lifetime) = (Effects.Blood, (0.6f, 0.9f))))
+            .Burst("sparkle", 18, (0.25f, 0.45f), (2f, 10f), sparks =>
+                (sparks.Colour, sparks.Lifetime) = (Effects.Blood, (0.6f, 0.9f))))
         .Ripple(Effects.Gold, 2f)
         .Sound(Sounds.Skill));
 
@@ -92,7 +103,8 @@ public static class HeroShots
     private static Template Patch(string name, Colour colour, Action<SceneObject> aura) => new(name, patch => aura(patch
         .Tagged(阵营数据库.阵营对照表(阵营.中立友方))
         .With<RingRenderer>(ring => (ring.Radius, ring.Colour, ring.Glow) = (2.5f, colour, colour.Faded(0.3f)))
-        .With<Animator>(animator => animator.Add(StateMachine.Playing(new Clip(5f).Call(1f, spent => spent.Destroy()))))));
+        .With<Animator>(animator =>
+            animator.Add(StateMachine.Playing(new Clip(5f).Call(1f, spent => spent.Destroy()))))));
 
     extension(SceneObject shot)
     {
@@ -100,7 +112,8 @@ public static class HeroShots
         private SceneObject Unpooled() => shot.Without<伤害精灵对象池>();
 
         /// <summary>Gives a skill's shot a hit of its own.</summary>
-        private SceneObject Carries(float damage, int pierce, params 状态类[] statuses) => shot.Unpooled().With<模块_伤害精灵>(sprite =>
+        private SceneObject Carries(float damage, int pierce, params 状态类[] statuses) =>
+            shot.Unpooled().With<模块_伤害精灵>(sprite =>
             sprite.伤害数据 = new() { 攻击伤害 = damage, 穿透数量 = pierce, 所属阵营 = 阵营.友方, 造成状态 = [.. statuses] });
 
         private SceneObject Shoves(float distance) => shot.With<模块_范围伤害精灵>(area =>

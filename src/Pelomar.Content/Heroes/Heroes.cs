@@ -103,7 +103,8 @@ public static class Heroes
         }));
 
     // The kit sets this speed again after every meal.
-    private static SceneObject Devours<T>(this SceneObject hero, Action<T> configure) where T : DevouringSkill, new() => hero
+    private static SceneObject Devours<T>(this SceneObject hero, Action<T> configure)
+        where T : DevouringSkill, new() => hero
         .Walks(DevouringSkill.WalkingSpeed)
         .With<T>(skill =>
         {
@@ -112,7 +113,8 @@ public static class Heroes
         })
         .With(configure);
 
-    private static SceneObject Sprays<T>(this SceneObject hero, Template shot, Action<T> configure) where T : SpraySkill, new() => hero
+    private static SceneObject Sprays<T>(this SceneObject hero, Template shot, Action<T> configure)
+        where T : SpraySkill, new() => hero
         .With<T>(skill => (skill.技能子弹, skill.枪动画, skill.子弹数条, skill.上弹CD圈) =
             (shot, hero.GunAnimator, hero.AddMeter(Effects.Gold), hero.AddRing(Colour.White, side: -1)))
         .With(configure);

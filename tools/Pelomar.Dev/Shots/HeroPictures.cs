@@ -5,7 +5,8 @@ internal static class HeroPictures
 {
     public static IEnumerable<Shot> All =>
     [
-        .. AssetCatalogue.All<角色数据模板>().Select(hero => Staged($"hero-{hero.id:00}-{hero.单位预制体.Name}", hero.id, UseSkill)),
+        .. AssetCatalogue.All<角色数据模板>().Select(hero =>
+            Staged($"hero-{hero.id:00}-{hero.单位预制体.Name}", hero.id, UseSkill)),
         Staged("hud-building", 0, game =>
         {
             Input.Keyboard.Tap(Key.Digit2);

@@ -15,7 +15,8 @@ public static class BuildingSite
     /// <summary>One cell of the placement grid.</summary>
     public static readonly Template 预放置单位体积 = new(nameof(预放置单位体积), cell => cell
         .With<SpriteRenderer>(look =>
-            (look.Sprite, look.Layer, look.Colour) = (Sprite.Named("effects/cell"), DrawLayer.Marks, Colour.White.Faded(0.3f)))
+            (look.Sprite, look.Layer, look.Colour) =
+                (Sprite.Named("effects/cell"), DrawLayer.Marks, Colour.White.Faded(0.3f)))
         .With<显示体积区域>(area => (area.红颜色, area.绿颜色) = (Effects.Blood.Faded(0.8f), Palette.Good.Faded(0.8f))));
 
     /// <summary>For "世界".</summary>
@@ -41,7 +42,8 @@ public static class BuildingSite
         }));
 
     /// <summary>Corner marks about the size of a unit, hidden at first.</summary>
-    public static SceneObject AddBrackets(this SceneObject parent, Colour colour) => parent.AddChild("brackets").Inactive()
+    public static SceneObject AddBrackets(this SceneObject parent, Colour colour) =>
+        parent.AddChild("brackets").Inactive()
         .With<SpriteRenderer>(look =>
             (look.Sprite, look.Colour, look.Layer) = (Sprite.Named("effects/brackets"), colour, DrawLayer.Overhead));
 
@@ -58,9 +60,11 @@ public static class BuildingSite
         preview.炮台实例.With<PreviewDressing>(dressing =>
         {
             dressing.Preview = preview;
-            dressing.Figure = preview.炮台实例.Add<SpriteRenderer>(look => (look.Layer, look.Opacity) = (DrawLayer.Air, 0.75f));
+            dressing.Figure = preview.炮台实例.Add<SpriteRenderer>(look =>
+                (look.Layer, look.Opacity) = (DrawLayer.Air, 0.75f));
             dressing.Ground = preview.炮台实例.AddChild("footprint").At(0f, Figures.Sink)
-                .Add<SpriteRenderer>(look => (look.Sprite, look.Layer, look.Order) = (Sprite.Named("effects/cell"), DrawLayer.Marks, 1));
+                .Add<SpriteRenderer>(look =>
+                    (look.Sprite, look.Layer, look.Order) = (Sprite.Named("effects/cell"), DrawLayer.Marks, 1));
         });
         return preview;
     }

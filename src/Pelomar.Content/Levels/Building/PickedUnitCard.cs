@@ -24,7 +24,8 @@ public sealed class PickedUnitCard : Component
 
         // Clear of the unit, on whichever side the card will open.
         var side = camera.WorldToScreen(unit.Position).X > Display.Size.X / 2f ? -1f : 1f;
-        card = Partners.Get<UI引用器>().生成单位卡牌_战斗销毁按钮(unit, camera.WorldToScreen(unit.Position + new Vector2(0.7f * side, 0f)));
+        card = Partners.Get<UI引用器>()
+            .生成单位卡牌_战斗销毁按钮(unit, camera.WorldToScreen(unit.Position + new Vector2(0.7f * side, 0f)));
         unit.Get<模块_范围显示模块>()?.生成光环();
     }
 }

@@ -48,8 +48,10 @@ public static class HeroHud
         var plate = bar.AddChild("power").Sized(206, 104).AsPlate(Palette.Panel, radius: 22).HoldsFire();
         plate.AddIcon(Icons.Power, 54).Anchored(Anchor.Left, 14, 9);
         var readout = plate.Add<模块_动力UI>(power => power.零 = "");
-        readout.界面动力UI = plate.AddLabel("value", Number with { Size = 46 }).Anchored(Anchor.Right, -74, 11).Part<Label>();
-        readout.界面动力条UI = plate.AddBar("bar", Palette.Power, 0, height: 16).Wide(166).Anchored(Anchor.Bottom, 0, 13).Part<BarFill>();
+        readout.界面动力UI = plate.AddLabel("value", Number with { Size = 46 }).Anchored(Anchor.Right, -74, 11)
+            .Part<Label>();
+        readout.界面动力条UI = plate.AddBar("bar", Palette.Power, 0, height: 16).Wide(166).Anchored(Anchor.Bottom, 0, 13)
+            .Part<BarFill>();
         var cap = plate.AddLabel("cap", Styles.Small with { Bold = true, Wrap = false }).Anchored(Anchor.Right, -20, 5);
         plate.With<PowerCap>(made => made.Text = cap.Part<Label>());
     }
@@ -70,7 +72,8 @@ public static class HeroHud
         var plate = tile.AddChild("plate").Stretched().AsPlate(Palette.Panel, radius: 20).Require<Plate>();
         slot.炮台图片 = tile.AddPicture("unit", null, 88).Anchored(Anchor.Centre, 0, 6).Part<Image>();
         slot.炮台图片.Enabled = false;
-        slot.cd图片 = tile.AddChild("cool-down").Stretched(8).Painted(Colour.Ink.Faded(0.7f), radius: 12).Require<Image>();
+        slot.cd图片 = tile.AddChild("cool-down").Stretched(8).Painted(Colour.Ink.Faded(0.7f), radius: 12)
+            .Require<Image>();
         (slot.cd图片.FillMode, slot.cd图片.FillAmount) = (FillMode.FromBottom, 0);
         slot.cd数字 = tile.AddLabel("seconds", Number with { Size = 50 }).Anchored(Anchor.Centre, 0, 8).Part<Label>();
 
@@ -90,7 +93,8 @@ public static class HeroHud
     private static SceneObject AddSkill(this SceneObject bar)
     {
         var holder = bar.AddChild("skill").Sized(206, 104);
-        var disc = holder.AddChild("disc").Sized(112).Anchored(Anchor.BottomLeft, 10).Painted(Palette.Panel, radius: 56, outline: 4);
+        var disc = holder.AddChild("disc").Sized(112).Anchored(Anchor.BottomLeft, 10)
+            .Painted(Palette.Panel, radius: 56, outline: 4);
         disc.With<SkillDial>(dial =>
         {
             dial.Fill = disc.AddChild("fill").Stretched(4).Add<Image>(image =>
@@ -104,14 +108,16 @@ public static class HeroHud
 
     private static void AddSwitches(this SceneObject controls, HeroHudModes modes)
     {
-        var switches = modes.Switches = controls.AddRow("switches", gap: 60).Anchored(Anchor.BottomRight, -64, Margin + 34);
+        var switches = modes.Switches = controls.AddRow("switches", gap: 60)
+            .Anchored(Anchor.BottomRight, -64, Margin + 34);
         var autoFire = controls.Parent!.Add<自动攻击开关>();
         autoFire.勾选UI = switches.AddModeSwitch("战斗操作_自动射击", Icons.Target, "Q", RightStickPress, autoFire.开关自动攻击);
 
         var info = switches.AddModeSwitch("战斗操作_查看", Icons.Info, "Space", West, modes.SwitchInfoMode);
         modes.Owner.With<监听_战斗_触发信息界面>(listener => listener.触发信息界面.Add(info.SetSilently));
 
-        var cover = info.Owner.AddChild("host only").Stretched().Painted(Palette.Disabled, radius: 20, outline: 4).Inactive();
+        var cover = info.Owner.AddChild("host only").Stretched().Painted(Palette.Disabled, radius: 20, outline: 4)
+            .Inactive();
         cover.OnPointer(PointerEvent.Click, () => Audio.Play(Sounds.Refuse)).Solid().AddIcon(Icons.Lock, 48);
         info.Owner.With<UI_联机2P禁用拆除模式>(guard => guard.遮挡 = cover);
     }
@@ -133,7 +139,8 @@ public static class HeroHud
             ("战斗操作_换栏位", RightShoulder, null), ("战斗操作_建造", North, "1-5"));
         modes.BuildHints = controls.Parent!.AddHintList("building", ("战斗操作_换栏位", RightShoulder, null),
             ("战斗操作_放置", South, MouseKey.Left), ("通用_取消", East, MouseKey.Right));
-        modes.InfoHints = controls.AddHintList("info", ("通用_选择", South, MouseKey.Left), ("通用_返回", East, MouseKey.Right));
+        modes.InfoHints =
+            controls.AddHintList("info", ("通用_选择", South, MouseKey.Left), ("通用_返回", East, MouseKey.Right));
         modes.PickedHints = controls.AddHintList("picked", ("战斗操作_拆除", South, null), ("通用_取消", East, MouseKey.Right));
     }
 
@@ -148,7 +155,8 @@ public static class HeroHud
 
     private static void AddBaseCarSlot(this SceneObject root, HeroHudModes modes)
     {
-        var holder = modes.BaseCarSlot = root.AddChild("基地车放置").Sized(220, 170).Anchored(Anchor.Bottom, 0, Margin).Inactive();
+        var holder = modes.BaseCarSlot = root.AddChild("基地车放置").Sized(220, 170).Anchored(Anchor.Bottom, 0, Margin)
+            .Inactive();
         var slot = holder.Add<基地车放置>();
         slot.说明文字 = holder.AddChild("说明文字").Stretched().AsPlate(Palette.Panel, radius: 24);
         var words = slot.说明文字.AddRow("words").Anchored(Anchor.Top, 0, 58);
@@ -165,6 +173,7 @@ public static class HeroHud
         var mask = hud.AddChild("revival").Stretched().Painted(Colour.Black.Faded(0.5f)).Inactive();
         mask.SiblingIndex = 0;
         display.遮罩UI = mask.Require<Image>();
-        display.复活倒计时text = mask.AddLabel("countdown", Styles.Title with { Wrap = false }).Anchored(Anchor.Centre, 0, -170).Part<Label>();
+        display.复活倒计时text = mask.AddLabel("countdown", Styles.Title with { Wrap = false })
+            .Anchored(Anchor.Centre, 0, -170).Part<Label>();
     });
 }

@@ -59,7 +59,8 @@ public static class TextKit
         /// <summary>Just the cap of the button or the key, whichever suits the device in use.</summary>
         public SceneObject AddKey(GamepadButton button, string? keyName = null) =>
             target.AddRow("key", gap: 0, recipe: hint => hint.With<DeviceHint>(device =>
-                (device.ForGamepad, device.ForKeyboard) = (hint.AddKeyCap(button), keyName is null ? null : hint.AddKeyCap(keyName))));
+                (device.ForGamepad, device.ForKeyboard) =
+                    (hint.AddKeyCap(button), keyName is null ? null : hint.AddKeyCap(keyName))));
 
         public SceneObject AddKeyCap(string keyName) => keyName is MouseKey.Left or MouseKey.Right
             ? target.AddIcon(Sprite.Named(keyName))

@@ -5,7 +5,6 @@ public sealed class 模块_玩家_动力 : HeroModule
 {
     public static float 当前动力;
 
-    /// <summary>Perks raise it for the rest of the run.</summary>
     public static float 动力上限 = 20f;
 
     public void 增加动力(float 增加动力)

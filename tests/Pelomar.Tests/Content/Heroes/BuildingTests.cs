@@ -160,6 +160,27 @@ public sealed class BuildingTests : HeroTest
     }
 
     [Fact]
+    public void PausingEndsBuildModeAndKeepsItOff()
+    {
+        Press(Key.Digit1);
+        Partners.Get<暂停菜单>().开启菜单();
+        Press(Key.Digit1);
+        Assert.Equal((false, 0f), (建造系统.是否建造模式, Clock.Scale));
+    }
+
+    [Fact]
+    public void TheFootprintCheckPilesUpNoWorkWhilePaused()
+    {
+        var check = Builder.虚拟炮台显示.Require<预放置炮台碰撞监测>();
+        Clock.Scale = 0f;
+        Assert.Equal(0, Allocated(() =>
+        {
+            for (var frame = 0; frame < 1000; frame++)
+                ((Component)check).OnFrame();
+        }));
+    }
+
+    [Fact]
     public void AHandPlacedBaseCarStandsWhereItWasShown()
     {
         var waves = Partners.刷怪器.数据;

@@ -1,6 +1,6 @@
 namespace Pelomar.Tests;
 
-/// <summary>Every skill is tried in the second level of a run, where listeners left from the first would show.</summary>
+/// <summary>Skills are tried in a second level, where listeners left from the first would show.</summary>
 public sealed class HeroSkillTests : HeroTest
 {
     private static float Speed => Hero.Require<模块_移动属性>().当前移动速度;

@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>A gun with a magazine, and a skill that sprays shots for as long as its key is held and fuel lasts.</summary>
+/// <summary>A gun with a magazine, and a skill that sprays shots while its key is held and fuel lasts.</summary>
 public abstract class SpraySkill(int magazine, string reloadSound) : HeldSkill
 {
     public float 上弹倒计时 = 2f;
