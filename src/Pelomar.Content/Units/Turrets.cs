@@ -24,6 +24,7 @@ public static class Turrets
         .Roles(单位定位枚举.鸡)
         .Health(180)
         .Attack(damage: 28, perSecond: 0.55f, range: 5f, Bullets.炮弹, Sounds.Cannon)
+        .With<词条_100159_肚子鳄演出用>()
         .Pierce(2)
         .KnocksBack(1f));
 

@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>The crocodile's muzzle spark, for a copy of him that is only on show.</summary>
+/// <summary>The crocodile's muzzle smoke, for anything else that fires a cannon.</summary>
 public sealed class 词条_100159_肚子鳄演出用 : Trait
 {
     private void 攻击发动()
