@@ -1,0 +1,64 @@
+using System.Text.RegularExpressions;
+using Pelomar.Dev;
+
+namespace Pelomar.Tests;
+
+public sealed class TalentTests : WorldTest
+{
+    private static IEnumerable<角色天赋数据模板> Authored =>
+        new[] { typeof(StartingTalents), typeof(PooledTalents), typeof(RunBonusTalents), typeof(EventTalents), typeof(HiddenTalents) }
+            .SelectMany(list => list.GetFields()).Select(slot => (角色天赋数据模板)slot.GetValue(null)!);
+
+    [Theory]
+    [InlineData("zh-CN")]
+    [InlineData("en")]
+    public void EveryNumberOfATalentIsInItsText(string language)
+    {
+        Localisation.Current = Localisation.Locales.Single(locale => locale.Code == language);
+        var totals = typeof(角色天赋数据模板).GetFields().Where(slot => Regex.IsMatch(slot.Name, "加成$|^额外(基地血量|金钱|动力)"));
+
+        Assert.All(Authored, talent =>
+        {
+            var told = Regex.Matches(Regex.Replace(talent.介绍(), "<.*?>", ""), @"([\d.]*\d)(%?)")
+                .Select(figure => float.Parse(figure.Groups[1].Value) / (figure.Groups[2].Length > 0 ? 100f : 1f)).ToList();
+            var used = totals.Select(slot => Convert.ToSingle(slot.GetValue(talent)))
+                .Concat(talent.额外属性加成列表.Select(bonus => bonus.加成值)).Where(value => value != 0f);
+            Assert.All(used, value => Assert.Contains(told, figure => MathF.Abs(figure - MathF.Abs(value)) < 0.001f));
+        });
+    }
+
+    [Fact]
+    public void EveryHeroHasAFreeStartingTalentAndThreeToEarn()
+    {
+        EnterScene();
+
+        Assert.All(Partners.英雄库.英雄列表, hero => Assert.Equal(
+            [true, false, false, false],
+            Authored.Where(talent => talent is { 是否指定角色: true, 是否录入随机池: false } && talent.指定角色id == hero.角色数据.id)
+                .Select(talent => talent.是否解锁检测())));
+    }
+
+    [Fact]
+    public void TrapTrainingReachesEveryTrap()
+    {
+        EnterScene();
+
+        Assert.Equal(
+            Partners.单位库.单位列表.Where(unit => unit.单位预制体.Get<模块_基本属性>()!.单位分类 == 单位分类枚举.陷阱).Select(unit => unit.id),
+            StartingTalents.陷阱健身.额外效果脚本列表.Select(effect => effect.特定条件id值));
+    }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
+    public void TheHiddenTalentStopsHealingOfTheBaseCarFromDifficultySix(int difficulty, bool heals)
+    {
+        EnterScene();
+        Partners.总结.单局统计数据.当前难度 = difficulty;
+        Partners.总结.获得天赋(HiddenTalents.标准装备);
+
+        Game.EnterBattle(Scenes.Find(Levels.For(Areas.燥热荒漠.Name, 0)[0])!);
+
+        Assert.Equal(heals, Partners.基地车!.Require<模块_基本属性>().是否受到治疗);
+    }
+}

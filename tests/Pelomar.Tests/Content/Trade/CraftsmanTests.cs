@@ -1,0 +1,67 @@
+namespace Pelomar.Tests;
+
+public sealed class CraftsmanTests : TradeTest
+{
+    private static 工匠脚本 Smith => SceneObject.FindAll<工匠脚本>().Single();
+
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void UpgradesGrowDearerAndRepairsDoNot(Device device)
+    {
+        (Using, Run.当前金钱数, Partners.全局加成.工匠价格倍率加成) = (device, 300, 0.15f);
+        Enter(CraftsmanScreen.Early);
+
+        Press("工匠_强化", "backpack1", "强化_确定禽甲");
+        var offered = Settlement.随机词缀[2];
+        Press("upgrade2", "工匠_强化", "backpack0", "强化_确定禽甲", "强化_卖出", "工匠_维修", "工匠_维修", "工匠_强化");
+
+        Assert.Equal([offered], Run.当前拥有炮台[1].强化词条);
+        Assert.Equal((300 - 50 - 107 + 30 - 100, 164, 4500f), (Run.当前金钱数, Smith.强化价格, Run.当前基地血量));
+        Assert.NotEqual(Colour.White, Smith.强化费用UI.Colour);
+        Press("离开_返回地图");
+        AssertBackOnMap();
+    }
+
+    [Fact]
+    public void AContinuedRunFindsTheOfferThatWasOpen()
+    {
+        Enter(CraftsmanScreen.Late);
+        Press("工匠_强化", "backpack3", "强化_确定禽甲", "奖励_换一批");
+        var offers = Settlement.随机词缀;
+
+        QuitAndContinue();
+
+        Assert.Equal(offers, Settlement.随机词缀);
+        Assert.Equal((70, 100, false), (Run.当前金钱数, Smith.强化价格, IsUsable("奖励_换一批")));
+        Using = Device.Gamepad;
+        Press("upgrade0", "工匠_维修");
+        Assert.Equal([offers[0]], Run.当前拥有炮台[3].强化词条);
+        Assert.Equal((false, 1), (Run.地图存档.是否选择单位强化, Run.地图存档.刷新次数));
+    }
+
+    [Fact]
+    public void GivingUpRefundsAndLeavesNeitherPriceNorOfferInTheSave()
+    {
+        Enter(CraftsmanScreen.Early);
+        Press("工匠_强化", "强化_退款", "工匠_强化", "backpack0", "强化_确定禽甲");
+        SceneObject.FindAll<选择词条流程脚本>().Single().放弃强化();
+
+        QuitAndContinue();
+
+        Assert.Equal((120, 50, false), (Run.当前金钱数, Smith.强化价格, IsUsable("upgrade0")));
+    }
+
+    [Fact]
+    public void TheLastFreeSlotGreysTheUpgradeOut()
+    {
+        Run.当前拥有炮台.ForEach(unit => unit.强化上限 = 0);
+        Run.当前拥有炮台[2].强化上限 = 1;
+        Enter(CraftsmanScreen.Early);
+
+        Press("工匠_强化");
+        Assert.False(IsUsable("backpack0"));
+        Press("backpack2", "强化_确定禽甲", "upgrade1");
+
+        Assert.False(IsUsable("工匠_强化"));
+    }
+}

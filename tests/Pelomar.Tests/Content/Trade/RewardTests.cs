@@ -1,0 +1,129 @@
+using Pelomar.Dev;
+
+namespace Pelomar.Tests;
+
+public sealed class RewardTests : TradeTest
+{
+    [Theory]
+    [InlineData(Device.Mouse, 0, "天赋选择(Clone)")]
+    [InlineData(Device.Gamepad, 3, "角色天赋选择(Clone)")]
+    [InlineData(Device.Touch, 4, "天赋选择(Clone)")]
+    public void AFallenBossLeadsThroughThePickAndTheRewardsToTheMap(Device device, int page, string pick)
+    {
+        Using = device;
+        Game.EnterBattle(Scenes.Find(Levels.For(Areas.燥热荒漠.Name, 0)[0])!, page, hero: 0, 1, 5);
+        Run.当前拥有炮台.ForEach(unit => unit.强化上限 = 3);
+        var boss = Bosses.仙人掌射手王.Create(new Vector2(6f, 0f));
+        Frames(5);
+        boss.Require<模块_基本属性>().当前生命值 = 0f;
+        Until(() => SceneObject.Find(pick) is not null && Clock.Scale == 0f);
+        var picker = SceneObject.Find(pick)!.Require<天赋选择>();
+        Press("talent-2", "天赋选择_确定");
+        Assert.Equal(picker.随机天赋3, picker.当前选择);
+
+        Until(() => Scenes.ActiveIndex == 常数类.场景id_选择奖励, seconds: 30f);
+        Frames(5);
+        var (money, unit) = (Run.当前金钱数 + Settlement.奖励列表!.金币奖励, Settlement.随机炮台[1]);
+        Assert.True(money > Run.当前金钱数);
+        Press("奖励_领取", "unit1", "奖励_收下", "backpack2", "强化_确定禽甲", "upgrade0");
+
+        Assert.Equal((money, unit, 1), (Run.当前金钱数, Run.当前拥有炮台[2].炮台id, Run.当前拥有炮台[2].强化词条.Count));
+        AssertBackOnMap();
+    }
+
+    [Fact]
+    public void AContinuedRunGoesOnAtEveryStepWithTheSameOffers()
+    {
+        Run.单局统计数据.当前难度 = 3;
+        EnterRewards(units: 2, upgrades: 1);
+        QuitAndContinue();
+        Press("奖励_领取", "unit0", "奖励_收下", "奖励_换一批");
+        var units = Settlement.随机炮台;
+
+        QuitAndContinue();
+        Assert.Equal(units, Settlement.随机炮台);
+        Assert.False(IsUsable("奖励_换一批"));
+        Press("unit2", "奖励_收下", "backpack4", "强化_确定禽甲");
+        var upgrades = Settlement.随机词缀;
+
+        QuitAndContinue();
+        Press("upgrade1");
+
+        AssertBackOnMap();
+        Assert.Equal([upgrades[1]], Run.当前拥有炮台[4].强化词条);
+        Assert.Equal((160, 7, 9, units[2]), (Run.当前金钱数, Run.当前动力炉等级, Run.当前拥有炮台.Count, Run.当前拥有炮台[^1].炮台id));
+    }
+
+    [Fact]
+    public void TheOpeningRewardIsPaidOnceThoughNoMapExistsYet()
+    {
+        (Run.是否拥有地图存档, Run.地图存档) = (false, new());
+        Enter(RewardScreen.Opening);
+        Press("奖励_领取");
+        QuitAndContinue();
+        Press("奖励_跳过", "强化_卖出");
+
+        AssertBackOnMap();
+        Assert.Equal((180, 7), (Run.当前金钱数, Run.当前拥有炮台.Count));
+    }
+
+    [Fact]
+    public void EachSoldUpgradePaysOnceAndAnOldChoiceIsNotTakenAgain()
+    {
+        EnterRewards(units: 2, upgrades: 2);
+        Press("奖励_领取", "unit0", "奖励_收下");
+        Assert.False(IsUsable("奖励_收下"));
+        Press("unit1", "奖励_跳过", "强化_卖出", "backpack0", "强化_确定禽甲", "强化_卖出");
+
+        AssertBackOnMap();
+        Assert.Equal((220, 8), (Run.当前金钱数, Run.当前拥有炮台.Count));
+    }
+
+    [Fact]
+    public void WithNothingToChooseTheSummaryIsTheOnlyStep()
+    {
+        EnterRewards(units: 0, upgrades: 0);
+        QuitAndContinue();
+        Press("奖励_领取");
+
+        AssertBackOnMap();
+        Assert.Equal(160, Run.当前金钱数);
+    }
+
+    [Fact]
+    public void TooFewUpgradesAreOfferedAsTheyAreAndAUniqueOneNotTwice()
+    {
+        var affixes = Partners.词缀库.词缀列表;
+        var (unique, common) = (affixes.First(affix => affix.是否唯一).id, affixes.First(affix => affix is { id: > 0, 是否唯一: false }).id);
+        Partners.Get<cz升级词缀库>().升级方案列表 = [new() { 炮台id = 1, 升级词缀id = [unique, common, common, unique] }];
+        Run.当前拥有炮台[0].强化词条 = [unique, common];
+        EnterRewards(units: 0, upgrades: 1);
+
+        Press("奖励_领取", "backpack0", "强化_确定禽甲");
+
+        Assert.Equal([common, 0, 0], Settlement.随机词缀);
+        Assert.Equal((true, false), (IsUsable("upgrade0"), IsUsable("upgrade1")));
+    }
+
+    [Fact]
+    public void TheLevelsRollsAddToItsBaseRewards()
+    {
+        var rolled = Enumerable.Range(0, 40).Select(_ => Make<奖励列表脚本>(list =>
+        {
+            (list.金币奖励, list.金币奖励区间, list.动力炉掉率) = (10, (5, 8), 1f);
+            (list.单位掉落数量, list.词缀掉落数量) = ([new(1f), new(0f), new(1f)], [new(1f)]);
+        })).ToList();
+        Frames();
+
+        Assert.Equal([15, 16, 17, 18], rolled.Select(list => list.金币奖励).Distinct().Order());
+        Assert.All(rolled, list => Assert.Equal((1, 2, 1), (list.动力炉奖励, list.炮台奖励, list.升级词缀奖励)));
+    }
+
+    private void EnterRewards(int units, int upgrades)
+    {
+        EnterScene(scene => scene.AddRewardList(list =>
+            (list.金币奖励, list.动力炉奖励, list.奖励单位等级, list.炮台奖励, list.升级词缀奖励) = (40, 1, 3, units, upgrades))
+            .With<场景切换存活脚本>());
+        Enter(RewardScreen.AfterBattle);
+    }
+}

@@ -1,0 +1,112 @@
+namespace Pelomar.Tests;
+
+public sealed class ShopTests : TradeTest
+{
+    private static 商店脚本 Shop => Partners.Get<商店脚本>();
+
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void GoodsAreBoughtRestockedAndSoldAndTheWayOutLeadsToTheMap(Device device)
+    {
+        (Using, Run.当前金钱数) = (device, 500);
+        Enter(ShopScreen.First);
+        Press("商店_刷新", "商店_刷新");
+        Assert.Equal((500 - 5 - 8, 11), (Run.当前金钱数, Shop.刷新费用));
+
+        var goods = Shop.当前商品.ToList();
+        Press("goods2", "goods0", "goods1");
+        Assert.Equal([goods[2].x, goods[0].x, goods[1].x], Run.当前拥有炮台[^3..].Select(unit => unit.炮台id));
+        var left = 487 - goods.Sum(slot => slot.y);
+        Assert.Equal(left, Run.当前金钱数);
+
+        // A frog turret is of level 2.
+        Run.当前拥有炮台[1].强化词条 = [.. Enumerable.Repeat(Partners.Get<cz升级词缀库>().随机词缀(5), 3)];
+        Run.当前携带炮台 = [Run.当前拥有炮台[1]];
+        Press("商店_卖出", "stock1", "卖出_确定");
+        Assert.Equal((left + 135, 9, 0), (Run.当前金钱数, Run.当前拥有炮台.Count, Run.有效携带单位数量()));
+        Assert.False(IsUsable("卖出_确定"));
+
+        Press("关闭", "离开_返回地图");
+        AssertBackOnMap();
+    }
+
+    [Fact]
+    public void AContinuedRunFindsTheSameGoodsWithoutThoseItBought()
+    {
+        Run.当前金钱数 = 500;
+        Enter(ShopScreen.Third);
+        Press("商店_刷新", "goods1");
+        var (goods, state) = (Shop.当前商品, State());
+
+        QuitAndContinue();
+
+        Assert.Equal(goods, Shop.当前商品);
+        Assert.Equal(state, State());
+        Assert.Equal((true, false), (IsUsable("goods0"), IsUsable("goods1")));
+
+        static object State() => (Shop.刷新费用, Shop.当前是否打折, Run.当前金钱数, Run.当前拥有炮台.Count);
+    }
+
+    [Fact]
+    public void WithoutTheMoneyNothingChanges()
+    {
+        Run.当前金钱数 = 4;
+        Enter(ShopScreen.First);
+        var goods = Shop.当前商品.ToList();
+
+        Press("goods0", "商店_刷新");
+
+        Assert.Equal(goods, Shop.当前商品);
+        Assert.Equal((4, 7), (Run.当前金钱数, Run.当前拥有炮台.Count));
+        Assert.False(WidgetDriver.Find("goods0").Require<Toggle>().IsOn);
+        Assert.True(Partners.Get<广播器>().是否报送);
+    }
+
+    [Theory]
+    [InlineData(95, 0f, 66, 95)]
+    [InlineData(105, 0f, 74, 105)]
+    [InlineData(100, 0.15f, 80, 115)]
+    public void TheDiscountRoundsHalvesToEvenAndTheRunsFactorTruncates(int price, float factor, int first, int second)
+    {
+        Enter(ShopScreen.First);
+        Partners.Get<dw单位价格库>().单位价格 = [price];
+        Partners.全局加成.商店价格倍率加成 = factor;
+        (Shop.价格变化区间, Shop.第一栏打折概率) = ((0, 0), 1f);
+
+        Shop.商店商品运算();
+
+        Assert.Equal((first, second), (Shop.当前商品[0].y, Shop.当前商品[1].y));
+    }
+
+    [Fact]
+    public void TheSecondSlotSuitsTheTalentAndTheThirdCostsMoreOnlyAboveTheShopsLevel()
+    {
+        Run.单局统计数据.角色初始天赋 = StartingTalents.炮台专家;
+        Enter(ShopScreen.Second);
+        (Shop.价格变化区间, Shop.第三栏超模概率) = ((0, 0), 1f);
+        var levels = new HashSet<int>();
+
+        for (var i = 0; i < 30; i++)
+        {
+            Shop.商店商品运算();
+            var level = Partners.单位库.获取单位单元(Shop.当前商品[2].x)!.单位等级;
+            levels.Add(level);
+            Assert.Equal(单位分类枚举.炮台, Partners.单位库.获取单位(Shop.当前商品[1].x)!.Get<模块_基本属性>()!.单位分类);
+            Assert.Equal(Libraries.UnitPrices[level] + (level > 3 ? 25 : 0), Shop.当前商品[2].y);
+        }
+
+        Assert.Equal(4, levels.Max());
+    }
+
+    [Fact]
+    public void AShortLibraryLeavesSlotsEmpty()
+    {
+        Run.单局统计数据.角色初始天赋 = StartingTalents.巢穴工程;
+        Partners.单位库.单位列表.RemoveAll(unit => unit.id is not (1 or 5));
+
+        Enter(ShopScreen.First);
+
+        Assert.Equal([0, 1, 5], Shop.当前商品.Select(slot => slot.x).Order());
+        Assert.False(IsUsable("goods2"));
+    }
+}
