@@ -4,8 +4,6 @@ namespace Pelomar.Content;
 /// <param name="Key">Its text, in the general table.</param>
 public sealed record Outcome(Sprite Icon, string Key, Action Apply)
 {
-    internal const string HolderName = "奖励结算";
-
     public static readonly Outcome EarlyUnit = new(Icons.Bag, "结果_基础禽甲", () => Rewards.随机一层禽甲奖励());
 
     public static readonly Outcome BetterUnit = new(Icons.Bag, "结果_高级禽甲", () => Rewards.随机禽甲奖励());
@@ -30,6 +28,8 @@ public sealed record Outcome(Sprite Icon, string Key, Action Apply)
 
     public static readonly Outcome StrangeLiquid = new(Icons.Question, "结果_奇怪液体", () => Items.获得奇怪液体());
 
+    public static readonly Outcome FireDragon = Unit(事件物品控制.FireDragonId) with { Apply = () => Items.获得机械火龙() };
+
     /// <summary>Fill the text.</summary>
     public object[] Arguments { get; init; } = [];
 
@@ -44,7 +44,7 @@ public sealed record Outcome(Sprite Icon, string Key, Action Apply)
     /// <summary>Tells a button what the run must have for it.</summary>
     public Action<模块_事件按钮检测>? Needs { get; init; }
 
-    private static SceneObject Holder => SceneObject.Find(HolderName)!;
+    private static SceneObject Holder => SceneObject.Find(奖励结算脚本.ObjectName)!;
 
     private static 模块_事件奖励控制 Rewards => Holder.Require<模块_事件奖励控制>();
 

@@ -25,7 +25,7 @@ public static class RunObjects
         })
         .With<全局加成>()
         .With<模块_天赋总结>()
-        .With<模块_事件总结>()
+        .With<模块_事件总结>(RoadEvents.FillPools)
         .With<随机地图控制>()
         .With<场景切换存活脚本>());
 }

@@ -6,10 +6,10 @@ public sealed class MapScenery : Visual
     private const int Attempts = 260;
     private const float PixelsPerUnit = 52;
     private const float Horizon = 150;
-    private const float NodeClearance = 128;
-    private const float LinkClearance = 24;
+    private const float NodeClearance = 104;
+    private const float LinkClearance = 10;
 
-    private static readonly string[] Props = ["large", "tall", "tall", "small", "tuft", "tuft", "trinket", "beyond"];
+    private static readonly string[] Props = ["large", "tall", "tall", "small", "tuft", "tuft", "trinket"];
 
     [Authored] public Area Area = null!;
     public int Seed;
@@ -44,7 +44,7 @@ public sealed class MapScenery : Visual
             var foot = new Vector2(chance.Range(land.Left, land.Right), chance.Range(land.Bottom, Horizon));
             var place = new Rect(foot + (sprite.Bounds.Min * PixelsPerUnit), sprite.Size * PixelsPerUnit);
             if (land.Contains(place.Min) && land.Contains(place.Max) && nodes.TrueForAll(node => IsClearOf(node, place))
-                && !placed.Exists(other => other.Place.Expanded(48).Overlaps(place)))
+                && !placed.Exists(other => other.Place.Expanded(30).Overlaps(place)))
             {
                 placed.Add((sprite, place));
             }

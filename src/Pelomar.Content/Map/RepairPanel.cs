@@ -4,7 +4,7 @@ namespace Pelomar.Content;
 internal static class RepairPanel
 {
     public static SceneObject AddRepair(this SceneObject canvas) =>
-        canvas.AddStop("修理", MapVote.LeaveRepair, Sprite.Named("map/garage"), stop =>
+        canvas.AddStop("修理", MapVote.LeaveRepair, Sprite.Named("map/garage"), (stop, _) =>
         {
             stop.AddChoice("修理_修补", "修理_修补结果", [Outcome.Health(400)]);
             stop.AddChoice("修理_加固", "修理_加固结果", [Outcome.Coins(-50), Outcome.Health(900)]);

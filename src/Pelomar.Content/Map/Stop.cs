@@ -9,9 +9,9 @@ internal sealed class Stop
     private readonly SceneObject spoils;
 
     /// <param name="column">Takes the choices, and afterwards the result in their place.</param>
-    public Stop(SceneObject root, SceneObject picture, SceneObject column)
+    public Stop(SceneObject root, SceneObject column)
     {
-        (Root, Picture) = (root, picture);
+        Root = root;
         choices = column.AddColumn("choices", gap: 16);
         result = column.AddWell("result").Inactive().EasesIn();
         verdict = result.AddColumn("verdict");
@@ -19,8 +19,6 @@ internal sealed class Stop
     }
 
     public SceneObject Root { get; }
-
-    public SceneObject Picture { get; }
 
     /// <summary>Opened by the choice.</summary>
     public Selectable? WayOn { get; set; }

@@ -8,7 +8,7 @@ internal static class StopKit
     /// <summary>The objects through which every <see cref="Outcome"/> takes effect.</summary>
     public static SceneBuilder AddOutcomes(this SceneBuilder scene)
     {
-        scene.Add(Outcome.HolderName)
+        scene.Add(奖励结算脚本.ObjectName)
             .With<奖励结算脚本>().With<模块_事件奖励控制>().With<事件物品控制>().With<事件场景天赋加成实现>();
         return scene;
     }
@@ -16,12 +16,13 @@ internal static class StopKit
     extension(SceneObject target)
     {
         /// <summary>A closed panel on the map. Leaving it loads the map again, which saves the run.</summary>
-        public SceneObject AddStop(string name, MapVote vote, Sprite figure, Action<Stop> choices) =>
+        /// <param name="choices">Is given the stop and its picture.</param>
+        public SceneObject AddStop(string name, MapVote vote, Sprite figure, Action<Stop, SceneObject> choices) =>
             target.AddDialog(name, $"{name}_标题", width: 1400, mustAnswer: true, recipe: (panel, dialog) =>
             {
-                var body = panel.AddChild("body").High(560).AsRow(36, stretch: true);
+                var body = panel.AddChild("body").High(500).AsRow(36, stretch: true);
                 var picture = body.AddChild("picture").Wide(520).AsWell();
-                picture.AddPicture("figure", figure, 440).At(0, 24);
+                picture.AddPicture("figure", figure, 410).At(0, 24);
                 var column = body.AddColumn("offer").Grow();
                 column.AddText($"{name}_说明");
 
@@ -29,7 +30,7 @@ internal static class StopKit
                 footer.AddPurse();
                 footer.AddSpace();
                 var next = footer.AddButton("通用_继续", icon: Icons.Next).Primary().AtLeast(320, 0).WithHotkey(GamepadButton.Start);
-                choices(new Stop(dialog.Owner, picture, column) { WayOn = next.AsWayOn(vote, 场景函数.切换选择地图) });
+                choices(new Stop(dialog.Owner, column) { WayOn = next.AsWayOn(vote, 场景函数.切换选择地图) }, picture);
             }).Owner;
 
         /// <summary>Says what outcomes do: short ones side by side, long ones on lines of their own.</summary>

@@ -3,7 +3,7 @@ namespace Pelomar.Content;
 /// <summary>The supply stop: take the drop now, or let it grow for a later stop.</summary>
 internal static class SupplyPanel
 {
-    /// <summary>By supply level. Each is worth more than the level before and a first-level drop together.</summary>
+    /// <summary>By supply level. Each step adds more than the first drop is worth, or nobody would raise.</summary>
     private static readonly Outcome[][] Drops =
     [
         [Outcome.Coins(45)],
@@ -26,12 +26,12 @@ internal static class SupplyPanel
             icon.火焰特效 = chip.AddIcon(Sprite.Named("effects/flame"), 40).Anchored(Anchor.TopLeft, -8, 20).Inactive();
         }));
 
-    private static void Build(Stop stop)
+    private static void Build(Stop stop, SceneObject picture)
     {
         var supply = stop.Root.Add<空投>();
-        supply.当前补给等级Text = stop.Picture.AddLabel("level", Styles.Heading with { Wrap = false }).Centred()
+        supply.当前补给等级Text = picture.AddLabel("level", Styles.Heading with { Wrap = false }).Centred()
             .Anchored(Anchor.Bottom, 0, 12).Part<Label>();
-        supply.升级特效 = stop.Picture.With<Animator>(hop => hop.Add(StateMachine.Playing(
+        supply.升级特效 = picture.With<Animator>(hop => hop.Add(StateMachine.Playing(
             new Clip(0.7f).Grow("figure", [1f, 0.85f, 1.2f, 0.96f, 1f]))).Enabled = false);
 
         supply.随机空投 =
@@ -42,8 +42,6 @@ internal static class SupplyPanel
         supply.升级提示Text = raise.AddLabel("hint", Styles.Small).Part<Label>();
         var next = supply.加注提示 = raise.AddColumn("next");
         stop.Root.With<WhenShown>(shown => shown.Action = () =>
-        {
-            next.AddOutcomeLines(Drops[Math.Clamp(Partners.总结.补给等级 + 1, 0, Drops.Length - 1)]);
-        });
+            next.AddOutcomeLines(Drops[Math.Clamp(Partners.总结.补给等级 + 1, 0, Drops.Length - 1)]));
     }
 }

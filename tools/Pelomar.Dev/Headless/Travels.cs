@@ -37,6 +37,15 @@ public static class Travels
         game.Frames(2);
     }
 
+    /// <summary>Opens the event scene as a run that was saved inside this event would.</summary>
+    public static void EnterEvent(this Sandbox game, int number)
+    {
+        var map = Partners.总结.地图存档;
+        (map.是否位于事件, map.事件id) = (true, number);
+        Scenes.Load(EventScreen.Scene);
+        game.Seconds(0.2f);
+    }
+
     public static void ReloadMap(this Sandbox game)
     {
         Scenes.Load(MapScreen.Scene);

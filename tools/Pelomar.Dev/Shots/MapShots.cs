@@ -2,7 +2,7 @@ using static Pelomar.Gameplay.地图管理器;
 
 namespace Pelomar.Dev;
 
-/// <summary>The map in every area, and its panels.</summary>
+/// <summary>The map in every area, its panels, and every event.</summary>
 internal static class MapShots
 {
     private static readonly Area Desert = Areas.燥热荒漠;
@@ -31,7 +31,21 @@ internal static class MapShots
             VisitSupply(game, level: 7);
             Click(game, "补给_领取");
         }),
+        .. RoadEvents.All.Select((meeting, number) => InEvent($"event-{number:00}-{meeting.Name}", number)),
+        InEvent("event-none", 模块_事件场景控制.NoEvent),
+        InEvent("event-settled", RoadEvents.All.Index().First(at => at.Item.Name == "改造机").Index, "事件_改造机_选项1"),
     ];
+
+    private static Shot InEvent(string name, int number, string? choice = null)
+    {
+        var area = RoadEvents.All.ElementAtOrDefault(number)?.Area ?? Desert;
+        return OnPage(name, area, area.Pages[0], game =>
+        {
+            game.EnterEvent(number);
+            if (choice is not null)
+                Click(game, choice);
+        });
+    }
 
     private static Shot OnPage(string name, Area area, int page, Action<Sandbox> then) => new(name, game =>
     {

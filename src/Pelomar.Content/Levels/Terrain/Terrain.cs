@@ -18,6 +18,7 @@ public static class Terrain
         terrain.AddFence();
         terrain.AddOutskirts(area, random);
         terrain.AddMotes(area);
+        terrain.AddSecretPlaces(field);
         foreach (var (letter, name) in (ReadOnlySpan<(string, string)>)[("O", "large"), ("T", "tall"), ("o", "small")])
         {
             foreach (var place in field.Find(letter))

@@ -44,7 +44,7 @@ public sealed class ScreenFrame
         .Sounding(Sounds.Back).WithHotkey(GamepadButton.East, Key.Escape);
 
     /// <summary>The primary button in the lower right corner, also pressed by the gamepad's Start.</summary>
-    public SceneObject AddNext(Action clicked, string key = "通用_继续") => Footer
+    public SceneObject AddNext(Action? clicked, string key = "通用_继续") => Footer
         .AddButton(key, clicked).Primary().AtLeast(320, 0).High(BarHeight - 4).Anchored(Anchor.Right)
         .WithHotkey(GamepadButton.Start).Then(button => button.AddIcon(Icons.Next, 40));
 

@@ -46,9 +46,10 @@ public sealed class 模块_事件场景控制 : Component
 
     public void 退出事件场景()
     {
-        信息保存?.退出节点场景();
-        信息保存?.保存单局存档();
-        场景函数.切换选择地图();
+        if (信息保存 is null)
+            场景函数.切换选择地图();
+        else
+            信息保存.ReturnToMap();
     }
 
     protected override void OnStart()
