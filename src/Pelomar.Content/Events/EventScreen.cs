@@ -22,8 +22,8 @@ public static class EventScreen
         var wayOn = screen.AddNext(null).AsWayOn(MapVote.LeaveEvent, visit.退出事件场景);
 
         var picture = screen.Body.AddChild("picture").Wide(800);
-        visit.场景 = [.. Libraries.Areas.Select(name => picture.AddLand(Areas.All.Single(area => area.Name == name)))];
-        picture.AddFigure(new("units/基地车", Scale: 0.7f), new(-230, -30));
+        visit.场景 = [.. Areas.ById.Select(picture.AddLand)];
+        picture.AddFigure(new("units/基地车", Scale: 0.6f), new(-245, -10));
         visit.事件集合 = picture.AddChild("events").Stretched().Inactive();
         visit.全事件 = [.. RoadEvents.All.Select(meeting => visit.事件集合.AddCast(meeting))];
         visit.角色 = picture.AddHeroes();
@@ -45,11 +45,11 @@ public static class EventScreen
 
     private static SceneObject?[] AddHeroes(this SceneObject picture)
     {
-        var heroes = AssetCatalogue.All<角色数据模板>();
+        var heroes = RunSheets.AllHeroes;
         var pictures = new SceneObject?[heroes.Max(hero => hero.id) + 1];
         foreach (var hero in heroes)
         {
-            if (hero.单位预制体.Get<模块_基本属性>()?.图标 is { } portrait)
+            if (hero.Portrait() is { } portrait)
                 pictures[hero.id] = picture.AddFigure(new(portrait.Name), HeroPlace).Breathing().Inactive();
         }
 
@@ -90,7 +90,7 @@ public static class EventScreen
         {
             story.Inactive().Stretched().AsColumn(16, new Edges(40, 30));
             story.AddText(meeting.Key("标题"), Styles.Heading with { Size = 44 });
-            story.AddText(meeting.Key("正文"));
+            story.AddText(meeting.Key("正文"), Styles.Body with { Size = 30 });
             story.AddDivider();
 
             var stop = new Stop(story, story) { WayOn = wayOn };

@@ -4,7 +4,8 @@ namespace Pelomar.Content;
 /// <remarks>
 /// <c>B</c> base car, <c>G</c> gate, <c>K</c> gate that the boss uses too, <c>M</c> mine, <c>x</c> crate,
 /// <c>O</c> large obstacle, <c>T</c> tall one, <c>o</c> small one, <c>P</c> the middle of a pool,
-/// <c>&lt; &gt; ^ v</c> conveyors. Cells are spaced out, so that the plan has the shape of the field.
+/// <c>&lt; &gt; ^ v</c> conveyors. <c>1 2 3</c> are the <see cref="SecretPlaces"/>.
+/// Cells are spaced out, so that the plan has the shape of the field.
 /// </remarks>
 public sealed class Battlefield
 {
@@ -12,7 +13,7 @@ public sealed class Battlefield
 
     private const int Columns = 18;
     private const int Rows = 11;
-    private const string Legend = ".BGKMxOToP<>^v";
+    private const string Legend = ".BGKMxOToP<>^v123";
 
     public static readonly Rect Bounds = Rect.Around(Vector2.Zero, new Vector2(Columns, Rows) * Cell);
 

@@ -18,7 +18,7 @@ public sealed class NodeFace : Component
     public void Explain()
     {
         if (HasChallenge && entry is { 关卡挑战: { } challenge, 关卡奖励: { } reward })
-            Caption?.Show("地图_说明_挑战", Text($"地图_说明_{entry.作用}"), Text($"关卡挑战_介绍_{challenge.id}"), Text($"关卡挑战_奖励_{reward.id}"));
+            Caption?.Show("地图_说明_挑战", Text($"地图_说明_{entry.作用}"), challenge.获取词缀描述(), reward.获取词缀描述());
         else
             Caption?.Show(entry.节点场景id == SceneIds.FinalBoss ? "地图_说明_决战" : $"地图_说明_{entry.作用}");
     }

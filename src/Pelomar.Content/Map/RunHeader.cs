@@ -10,22 +10,23 @@ internal static class RunHeader
         var backpack = screen.Root.AddDialog("背包", "背包_背包", width: 1340, recipe: (panel, _) =>
             panel.High(800).AddBackpackView(sorts: true));
         screen.Header.AddIconButton("地图_背包", Icons.Bag, backpack.Open).WithHotkey(GamepadButton.North, Key.Tab);
+        screen.AddPauseButton();
     }
 
     public static SceneObject AddPurse(this SceneObject parent) =>
         parent.AddRow("purse", gap: 12, align: Anchor.Centre, recipe: row => row.With<拥有钱UI>(purse =>
         {
-            var health = row.AddFigure("基地", Icons.Heart);
+            var health = row.AddReading("基地", Icons.Heart);
             purse.基地车血量UI = health.Part<Label>();
-            purse.钱UI = row.AddFigure("金币", Icons.Coin).Part<Label>();
-            purse.动力UI = row.AddFigure("动力炉", Icons.Power).Part<Label>();
+            purse.钱UI = row.AddReading("金币", Icons.Coin).Part<Label>();
+            purse.动力UI = row.AddReading("动力炉", Icons.Power).Part<Label>();
 
             // The base car's health is kept by the host.
             row.Add<联机_联机事件触发>().事件_位于客户端.Add(() => health.SetActive(false));
         }));
 
     /// <summary>A chip that explains itself when pointed at.</summary>
-    public static SceneObject AddFigure(this SceneObject row, string name, Sprite icon) => row.AddChip(name, icon)
+    public static SceneObject AddReading(this SceneObject row, string name, Sprite icon) => row.AddChip(name, icon)
         .WithTooltip(
             () => 常用函数.本地化_文本(常数类.本地化表_综合, $"地图_{name}"),
             () => 常用函数.本地化_文本(常数类.本地化表_综合, $"地图_{name}说明"));

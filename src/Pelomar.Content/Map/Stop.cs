@@ -42,8 +42,8 @@ internal sealed class Stop
 
     private SceneObject AddButton(string key, Outcome[] certain, params Outcome[] possible) => choices.AddChild(key, button =>
     {
-        button.AsPlate(Palette.Raised, radius: 20, lip: 7).AsColumn(4, new Edges(26, 12, 26, 20)).AsButton().FirstFocus();
-        button.AddText(key, Styles.Strong).Named("text");
+        button.AsPlate(Palette.Raised, radius: 20, lip: 7).AsColumn(6, new Edges(26, 14, 26, 22)).AsButton().FirstFocus();
+        button.AddText(key, Styles.Strong with { Size = 32 }).Named("text");
         button.AddOutcomeLines(certain);
 
         Outcome[] all = [.. certain, .. possible];

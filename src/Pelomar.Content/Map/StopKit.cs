@@ -45,8 +45,9 @@ internal static class StopKit
 
             foreach (var outcome in outcomes)
             {
-                var row = outcome.IsLong ? target.AddRow("line") : line ??= target.AddRow("line");
-                var term = row.AddTerm(outcome.Icon, outcome.Key, outcome.IsLoss ? Palette.Bad : Palette.Good.Lighter(0.35f), outcome.Arguments);
+                var row = outcome.IsLong && outcomes.Length > 1 ? target.AddRow("line") : line ??= target.AddRow("line");
+                var colour = outcome.IsLong ? Palette.Text : outcome.IsLoss ? Palette.Bad : Palette.Good.Lighter(0.35f);
+                var term = row.AddTerm(outcome.Icon, outcome.Key, colour, outcome.Arguments);
                 if (outcome.IsLong)
                     term.Grow().Part<Label>().Owner.Grow();
             }
@@ -70,8 +71,8 @@ internal static class StopKit
         private SceneObject AddTerm(Sprite icon, string key, Colour colour, object[] arguments) =>
             target.AddRow("term", gap: 8, recipe: term =>
             {
-                term.AddIcon(icon, 32);
-                term.AddText(key, Styles.Body with { Size = 25 }).Filled(arguments).Tinted(colour);
+                term.AddIcon(icon, 36);
+                term.AddText(key, Styles.Body with { Size = 27 }).Filled(arguments).Tinted(colour);
             });
     }
 }

@@ -19,7 +19,7 @@ internal static class SupplyPanel
     public static SceneObject AddSupply(this SceneObject canvas) =>
         canvas.AddStop("补给", MapVote.LeaveSupply, Sprite.Named("map/airdrop"), Build);
 
-    public static void AddSupplyLevel(this SceneObject header) => header.AddFigure("补给", MapNodes.SupplyIcon)
+    public static void AddSupplyLevel(this SceneObject header) => header.AddReading("补给", MapNodes.SupplyIcon)
         .Then(chip => chip.With<空投_大地图Icon>(icon =>
         {
             icon.当前补给等级Text = chip.Part<Label>();

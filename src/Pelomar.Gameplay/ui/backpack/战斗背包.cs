@@ -36,9 +36,9 @@ public sealed class 战斗背包 : Component
     public void 显示挑战文本()
     {
         if (总结.地图存档.关卡奖励 is { } reward)
-            奖励文本?.Text = 常用函数.本地化_文本(常数类.本地化表_综合, $"关卡挑战_奖励_{reward.id}");
+            奖励文本?.Text = reward.获取词缀描述();
         if (总结.地图存档.关卡挑战 is { } challenge)
-            挑战文本?.Text = 常用函数.本地化_文本(常数类.本地化表_综合, $"关卡挑战_介绍_{challenge.id}");
+            挑战文本?.Text = challenge.获取词缀描述();
     }
 
     public void 开关关卡挑战(bool 是否开启)
