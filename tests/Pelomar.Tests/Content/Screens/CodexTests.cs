@@ -1,0 +1,78 @@
+namespace Pelomar.Tests;
+
+public sealed class CodexTests : RunScreenTest
+{
+    private static List<dw单位库.单位单元> Collectable => Partners.单位库.单位列表.FindAll(entry => entry.IsCollectable);
+
+    private static UI_内容解锁_介绍区 Intro => SceneObject.FindAll<UI_内容解锁_介绍区>()[0];
+
+    [Fact]
+    public void Everything_in_the_codex_can_live_on_its_stage_without_touching_the_save()
+    {
+        Enter(CodexScreen.Scene);
+        var before = SaveRecord.Capture(Partners.全局存档).ToString();
+        var page = SceneObject.FindAll<CodexEntry>()[0];
+        foreach (var entry in Collectable)
+        {
+            page.Show(entry.id);
+            Assert.Single(SceneObject.FindAll<模块_基本属性>(), unit => unit.ID == entry.id);
+            Clock.Scale = 20f;
+            Seconds(0.6f);
+        }
+
+        Assert.Equal((SceneIds.Codex, before), (Scenes.ActiveIndex, SaveRecord.Capture(Partners.全局存档).ToString()));
+    }
+
+    [Theory]
+    [InlineData("mouse")]
+    [InlineData("touch")]
+    [InlineData("gamepad")]
+    public void Only_what_is_unlocked_comes_on_stage(string device)
+    {
+        Enter(CodexScreen.Scene, () => Partners.全局存档.解锁敌人列表 = [2003]);
+        var locked = Collectable.First(entry => entry.IsFriendly && !Partners.单位库.是否解锁(entry.id));
+        (string Control, int? OnStage)[] steps =
+            [("unit5", 5), ($"unit{locked.id}", null), ("图鉴_敌人", null), ("unit2003", 2003), ("图鉴_禽甲", null), ("unit1", 1)];
+        foreach (var (control, onStage) in steps)
+        {
+            Press(device, control);
+            Assert.Equal(onStage, Intro.单位实例?.Require<模块_基本属性>().ID);
+        }
+
+        Press(device, "通用_返回");
+        Assert.Equal(常数类.场景id_开始菜单, Scenes.ActiveIndex);
+    }
+
+    [Fact]
+    public void Meeting_every_enemy_that_a_wave_can_bring_completes_the_collection()
+    {
+        Enter(CodexScreen.Scene, () => Partners.全局存档.解锁敌人列表 =
+            [.. Partners.单位库.单位列表.Where(entry => entry.单位预制体.Specimen.Has<模块_解锁敌人图鉴>()).Select(entry => entry.id)]);
+
+        var counts = SceneObject.FindAll<UI_内容解锁_图鉴解锁数量信息>()[0];
+        Assert.Equal(1f, counts.敌人进度条.FillAmount);
+        Assert.InRange(counts.图片_禽甲进度条.FillAmount, 0.1f, 0.9f);
+    }
+
+    [Theory]
+    [InlineData(new float[0], "--:--")]
+    [InlineData(new[] { 0f, 900f, 754.5f }, "12:34:500")]
+    public void The_fastest_clear_ignores_difficulties_never_cleared(float[] times, string expected)
+    {
+        Enter(StatisticsScreen.Scene, () =>
+            Partners.全局存档.难度统计列表 = [.. times.Select(time => new 全局存档.难度全局统计类 { 通关时间 = time })]);
+        Assert.Equal(expected, TextOf("统计_最快"));
+    }
+
+    [Fact]
+    public void A_gamepad_can_read_what_unlocks_a_hero_but_not_choose_it()
+    {
+        Enter(StatisticsScreen.Scene);
+        var button = SceneObject.FindAll<UI_内容解锁_角色按钮>()[^1];
+        Player.Submit(button.锁定图片);
+        Frames(2);
+
+        Assert.False(button.勾选!.IsOn);
+        Assert.NotEmpty(Assert.Single(SceneObject.FindAll<UI_内容解锁_二级信息>()).解锁条件.Text);
+    }
+}

@@ -1,0 +1,127 @@
+using Pelomar.Dev;
+
+namespace Pelomar.Tests;
+
+public sealed class PauseAndResultTests : RunScreenTest
+{
+    private static 暂停菜单 Menu => Partners.Get<暂停菜单>();
+
+    [Theory]
+    [InlineData("mouse")]
+    [InlineData("touch")]
+    [InlineData("gamepad")]
+    public void Every_corner_of_the_pause_menu_can_be_reached_and_left(string device)
+    {
+        Game.EnterBattle(Levels.All[0].Scene);
+        SampleRun.Fill(units: 20);
+        Pause();
+        Assert.Equal(0f, Clock.Scale);
+        foreach (var control in (string[])["背包_背包", "owned21", "carried0", "设置界面_标题", "设置界面_保存", "暂停_离开", "通用_取消", "暂停_继续"])
+            Press(device, control);
+
+        Assert.Equal((false, 1f), (Menu.是否开启, Clock.Scale));
+        Assert.Empty(SceneObject.FindAll<UI_单位卡牌>());
+
+        Pause();
+        Press(device, "暂停_离开");
+        Press(device, "通用_确定");
+        Assert.Equal((常数类.场景id_开始菜单, 1f), (Scenes.ActiveIndex, Clock.Scale));
+
+        void Pause()
+        {
+            if (device == "gamepad")
+                Player.Press(GamepadButton.Start);
+            else
+                Press(device, "暂停");
+
+            Frames();
+        }
+    }
+
+    [Fact]
+    public void Escape_closes_one_thing_at_a_time_and_the_backpack_keeps_its_order()
+    {
+        EnterScreen(() =>
+        {
+            Own(1, 5);
+            Run.获得强化词条(1, 7);
+        }, screen => screen.AddPauseButton());
+        Player.Press(GamepadButton.Select);
+        Press("mouse", "背包_背包");
+        Press("mouse", "设置界面_标题");
+
+        foreach (var isOpen in (bool[])[true, false, true])
+        {
+            Input.Keyboard.Tap(Key.Escape);
+            Frames(3);
+            Assert.Equal(isOpen, Menu.是否开启);
+        }
+
+        Assert.Equal(1, Run.当前拥有炮台[0].炮台id);
+    }
+
+    [Fact]
+    public void Pausing_ends_build_mode()
+    {
+        Game.EnterBattle(Levels.All[0].Scene);
+        Partners.世界.Require<建造系统>().状态切换(true);
+        Assert.True(建造系统.是否建造模式);
+        Menu.开启菜单();
+        Frames();
+        Assert.Equal((false, 0f), (建造系统.是否建造模式, Clock.Scale));
+    }
+
+    [Theory]
+    [InlineData(11, "mouse")]
+    [InlineData(12, "gamepad")]
+    [InlineData(25, "touch")]
+    public void A_result_reveals_the_unlocks_in_turn_and_leads_to_the_main_menu(int scene, string device)
+    {
+        Enter(Scenes.Find(scene)!, () =>
+        {
+            SampleRun.Fill();
+            Run.单局统计数据.解锁的单位列表 = [.. Enumerable.Range(1, 11)];
+            Run.单局统计数据.解锁的角色列表 = [3];
+        });
+        var reveal = SceneObject.FindAll<UI_结算界面_解锁显示>()[0];
+        Assert.Single(reveal.添加单元位置.Children);
+        Assert.Equal(("45:54:500", "2318"), (TextOf("结算界面_游戏时长"), TextOf("统计_禽甲击杀")));
+
+        Until(() => reveal.角色解锁UI_界面.IsActive);
+        Assert.True(reveal.添加单元位置.Children[10].Require<Button>().IsInSight);
+        foreach (var control in (string[])["通用_确定", "unlock10", "backpack11", "总结_获得天赋", "总结_全局加成", "结算界面_返回"])
+            Press(device, control);
+
+        Assert.Equal(常数类.场景id_开始菜单, Scenes.ActiveIndex);
+        Assert.Empty(Run.当前拥有炮台);
+    }
+
+    [Fact]
+    public void Every_area_has_a_place_name_and_the_endless_level_its_wave()
+    {
+        EnterScene();
+        Assert.All(Areas.All, area => Assert.NotEmpty(UI_结算界面_总结信息.场景本地化(area.Name)));
+        Assert.Empty(UI_结算界面_总结信息.场景本地化("别处"));
+
+        (Run.地图存档.是否位于无尽, Run.地图存档.当前波次) = (true, 37);
+        Assert.Equal("Endless wave 37", UI_结算界面_总结信息.获取到达位置());
+    }
+
+    [Fact]
+    public void Bonuses_round_halves_to_even_and_hidden_talents_get_no_cell()
+    {
+        角色天赋数据模板 Talent(int id, bool isHidden = false) => new() { Name = $"talent {id}", id = id, 是否隐性天赋 = isHidden };
+        Enter(ResultScreens.Defeat, () =>
+        {
+            (Partners.全局加成.全局攻击伤害加成, Partners.全局加成.全局生命值加成, Partners.全局加成.全局攻击力加成) = (0.125f, -0.1f, 3f);
+            var known = Partners.Get<数据库_角色天赋>().全局加成数据列表;
+            (Run.单局统计数据.角色初始天赋, Run.单局统计数据.角色天赋列表) = (known[2], [known[0], Talent(-5, isHidden: true), known[1]]);
+        });
+
+        Press("mouse", "总结_全局加成");
+        Assert.Equal(["12%", "-10%", "3"], [TextOf("加成_伤害"), TextOf("加成_生命"), TextOf("加成_攻击力")]);
+        Press("mouse", "总结_获得天赋");
+        var bonuses = Partners.Get<数据库_角色天赋>().全局加成数据列表;
+        Assert.Equal([bonuses[2].id, bonuses[0].id, bonuses[1].id], SceneObject.FindAll<UI_天赋格子>().Select(cell => cell.天赋id));
+    }
+}
