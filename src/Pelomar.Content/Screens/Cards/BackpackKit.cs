@@ -41,7 +41,8 @@ public static class BackpackKit
             }
 
             AddCaption(column, "背包_背包", "背包_背包说明");
-            picker.背包类 = column.AddBackpackView(sorts: true).With<玩家背包脚本>().Require<背包类预制体脚本>();
+            picker.背包类 = column.AddBackpackView(cell: Cells.背包格子, sorts: true).With<玩家背包脚本>()
+                .Require<背包类预制体脚本>();
             (picker.背包类.是否允许多选, picker.背包类.选择上限) = (true, 战斗背包.Slots);
             return picker;
         }

@@ -54,7 +54,7 @@ public static class PauseScreen
         column.AddButton("设置界面_标题", settings.Open, Icons.Gear);
         column.AddButton("暂停_离开", leave.Open, Icons.Home).Quiet();
 
-        // The pad's Start closes the menu from anywhere, and the language may have changed under it.
+        // The pad's Select closes the menu from anywhere, and the language may have changed under it.
         menu.关闭界面.Add(menu, () =>
         {
             settings.Close();

@@ -39,6 +39,9 @@ public sealed class CodexTests : RunScreenTest
             Assert.Equal(onStage, Intro.单位实例?.Require<模块_基本属性>().ID);
         }
 
+        for (var row = 0; device == "gamepad" && row < Collectable.Count; row++)
+            Player.Press(GamepadButton.Down);
+
         Press(device, "通用_返回");
         Assert.Equal(常数类.场景id_开始菜单, Scenes.ActiveIndex);
     }

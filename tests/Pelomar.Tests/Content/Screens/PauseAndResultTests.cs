@@ -30,7 +30,7 @@ public sealed class PauseAndResultTests : RunScreenTest
         void Pause()
         {
             if (device == "gamepad")
-                Player.Press(GamepadButton.Start);
+                Player.Press(GamepadButton.Select);
             else
                 Press(device, "暂停");
 
@@ -85,7 +85,7 @@ public sealed class PauseAndResultTests : RunScreenTest
         });
         var reveal = SceneObject.FindAll<UI_结算界面_解锁显示>()[0];
         Assert.Single(reveal.添加单元位置.Children);
-        Assert.Equal(("45:54:500", "2318"), (TextOf("结算界面_游戏时长"), TextOf("统计_禽甲击杀")));
+        Assert.Equal(("Abandoned Lab", "2318"), (TextOf("结算界面_到达位置"), TextOf("统计_禽甲击杀")));
 
         Until(() => reveal.角色解锁UI_界面.IsActive);
         Assert.True(reveal.添加单元位置.Children[10].Require<Button>().IsInSight);

@@ -1,8 +1,10 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>Twice the base health, but it starts with 500 at most.</summary>
-public sealed class 词条_30_格局高了() : Affix(30, "格局高了")
+public sealed class 词条_30_格局高了() : Affix(30, "格局高了"), IForeseeable
 {
+    public (string Name, float Amount) Foresee(UnitFigures figures) => (nameof(加成属性枚举.生命值), figures.Unit.生命值);
+
     protected override void Apply() => After(0.08f, 增加属性);
 
     private void 增加属性()

@@ -1,14 +1,19 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>Its burn deals 2 more a tick, for 30% less attack speed.</summary>
-public sealed class 词条_179_集聚火焰 : ElementAffix
+public sealed class 词条_179_集聚火焰 : ElementAffix, IForeseeable
 {
+    private const float SpeedShare = -0.3f;
+
     public 词条_179_集聚火焰() : base(179, "集聚火焰") => 灼烧加成 = 2f;
+
+    public (string Name, float Amount) Foresee(UnitFigures figures) =>
+        (UnitFigures.FlatAttackSpeed, (figures.Unit.Get<模块_攻击属性>()?.攻击速度 ?? 0f) * SpeedShare);
 
     protected override void Apply()
     {
         base.Apply();
         if (攻击属性 is { } attack)
-            增加攻击属性(Owner, 攻击属性枚举.攻击速度, attack.当前攻击速度 * -0.3f);
+            增加攻击属性(Owner, 攻击属性枚举.攻击速度, attack.当前攻击速度 * SpeedShare);
     }
 }

@@ -2,23 +2,37 @@ namespace Pelomar.Gameplay;
 
 /// <summary>Reads one of the unit's figures soon after the start and gives a bonus for each full step.</summary>
 public abstract class TierAffix(int id, string name, float delay, float step, float cap = float.PositiveInfinity)
-    : Affix(id, name)
+    : Affix(id, name), IForeseeable
 {
+    // An attack's figures take in their bonuses only then.
+    private const float FirstRecompute = 0.1f;
+
     public float 加成档位 { get; private set; }
 
     /// <summary>The figure that is read, or nothing when the unit lacks its module.</summary>
     protected abstract float? Measure { get; }
 
+    /// <summary>For the unit's card: the figure that is read, and what each step gives.</summary>
+    protected abstract (加成属性枚举 Read, 加成属性枚举 Given, float Each) Terms { get; }
+
+    public (string Name, float Amount) Foresee(UnitFigures figures)
+    {
+        var figure = figures.Find(Terms.Read) ?? default;
+        return ($"{Terms.Given}", TiersIn(delay < FirstRecompute ? figure.Own : figure.Current) * Terms.Each);
+    }
+
     protected abstract void Reward(float tiers);
 
     protected sealed override void Apply() => After(delay, 延迟实现);
+
+    private float TiersIn(float value) => MathF.Min(MathF.Floor(value / step), cap);
 
     private void 延迟实现()
     {
         if (Measure is not { } value)
             return;
 
-        加成档位 = MathF.Min(MathF.Floor(value / step), cap);
+        加成档位 = TiersIn(value);
         Reward(加成档位);
     }
 }

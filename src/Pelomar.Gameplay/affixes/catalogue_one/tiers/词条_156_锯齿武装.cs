@@ -7,5 +7,7 @@ public sealed class 词条_156_锯齿武装() : TierAffix(156, "锯齿武装", d
 
     protected override float? Measure => 基本属性.当前生命值;
 
+    protected override (加成属性枚举, 加成属性枚举, float) Terms => (加成属性枚举.生命值, 加成属性枚举.攻击力, 攻击力加成);
+
     protected override void Reward(float tiers) => Add(攻击属性枚举.攻击力, tiers * 攻击力加成);
 }

@@ -7,5 +7,7 @@ public sealed class 词条_193_闪电突破() : TierAffix(193, "闪电突破", d
 
     protected override float? Measure => 移动属性?.当前移动速度;
 
+    protected override (加成属性枚举, 加成属性枚举, float) Terms => (加成属性枚举.移动速度, 加成属性枚举.攻击力, 攻击力加成);
+
     protected override void Reward(float tiers) => Add(攻击属性枚举.攻击力, tiers * 攻击力加成);
 }
