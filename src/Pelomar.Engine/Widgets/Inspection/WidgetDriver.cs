@@ -89,15 +89,31 @@ public sealed class WidgetDriver(Action step)
     /// <summary>Walks the selection to a control with the d-pad; throws if no way leads there.</summary>
     public void Focus(SceneObject widget)
     {
-        for (var stepsLeft = Controls.Count + 1; Widgets.Selection != widget; stepsLeft--)
+        var (visited, isCircling) = (new HashSet<SceneObject?>(), false);
+        for (var stepsLeft = 2 * (Controls.Count + 1); Widgets.Selection != widget; stepsLeft--)
         {
+            isCircling |= !visited.Add(Widgets.Selection);
             var button = Widgets.Selection?.Get<Selectable>() is { IsRunning: true, Navigation.Mode: > 0 } from
-                ? FirstStep(from, widget, staysInSight: true) ?? FirstStep(from, widget, staysInSight: false)
+                ? (isCircling ? OutOfList(from, widget) : null)
+                    ?? FirstStep(from, widget, staysInSight: true) ?? FirstStep(from, widget, staysInSight: false)
+                    ?? OutOfList(from, widget) ?? Towards(from, from.Owner, widget)
                 : GamepadButton.Down;
             Press(button is { } found && stepsLeft > 0
                 ? found
                 : throw new InvalidOperationException($"The gamepad cannot get from {Widgets.Selection} to {widget}."));
         }
+    }
+
+    // A list that scrolls under the selection can lead any plan in a circle; a player would just hold the pad.
+    private static GamepadButton? OutOfList(Selectable from, SceneObject goal) =>
+        from.Owner.GetInParents<ScrollView>() is { } list && !goal.IsWithin(list.Owner)
+            ? Towards(from, list.Owner, goal)
+            : null;
+
+    private static GamepadButton? Towards(Selectable from, SceneObject origin, SceneObject goal)
+    {
+        var (direction, button) = Pad[PointOf(goal).Y > PointOf(origin).Y ? 0 : 1];
+        return from.Neighbour(direction) is null ? null : button;
     }
 
     // A way through cells that are out of sight is second best: scrolling to them changes where it leads.

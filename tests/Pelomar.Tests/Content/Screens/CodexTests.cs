@@ -7,6 +7,7 @@ public sealed class CodexTests : RunScreenTest
     private static UI_内容解锁_介绍区 Intro => SceneObject.FindAll<UI_内容解锁_介绍区>()[0];
 
     [Fact]
+    [Trait("Speed", "Slow")]
     public void Everything_in_the_codex_can_live_on_its_stage_without_touching_the_save()
     {
         Enter(CodexScreen.Scene);
@@ -38,9 +39,6 @@ public sealed class CodexTests : RunScreenTest
             Press(device, control);
             Assert.Equal(onStage, Intro.单位实例?.Require<模块_基本属性>().ID);
         }
-
-        for (var row = 0; device == "gamepad" && row < Collectable.Count; row++)
-            Player.Press(GamepadButton.Down);
 
         Press(device, "通用_返回");
         Assert.Equal(常数类.场景id_开始菜单, Scenes.ActiveIndex);

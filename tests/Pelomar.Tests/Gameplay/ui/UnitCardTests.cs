@@ -1,60 +1,118 @@
-using System.Text.RegularExpressions;
 using Pelomar.Dev;
 
 namespace Pelomar.Tests;
 
 public sealed class UnitCardTests : RunScreenTest
 {
+    // 319 draws the health by lot, and 170 reads the attack while the run's bonuses are still coming in.
+    private static readonly int[] FickleUpgrades = [170, 319];
+
+    // Their health is drawn by lot, or their speed changes as they run.
+    private static readonly Template[] FickleUnits = [Guards.初代稻草鸡, Warriors.机械猎犬, Warriors.闪电犬, Warriors.僚机鹦鹉];
+
     private static UI引用器 Registry => Partners.Get<UI引用器>();
 
     [Fact]
-    public void A_backpack_card_foretells_what_the_unit_fights_with()
+    public void A_backpack_card_foretells_what_the_unit_fights_with() =>
+        AssertCardsAgreeWithBattle(() => [Turrets.青蛙炮台, Guards.铁甲龟]);
+
+    [Fact]
+    [Trait("Speed", "Slow")]
+    public void So_does_the_card_of_every_unit_with_each_of_its_upgrades() => AssertCardsAgreeWithBattle(() =>
+        Partners.单位库.单位列表.Where(entry => entry is { IsFriendly: true, IsCollectable: true })
+            .Select(entry => entry.单位预制体).Except(FickleUnits));
+
+    [Fact]
+    public void A_changed_figure_is_followed_by_the_units_own()
     {
-        Game.EnterBattle(Levels.All[0].Scene);
-        Assert.Empty(Disagreements(Turrets.青蛙炮台, Turrets.小鸡炮台, Guards.铁甲龟));
+        var unit = new Template("sample", made => made.Like(Turrets.青蛙炮台)
+            .With<模块_基本属性>(core => (core.抗性, core.是否无敌) = (0.29f, true))
+            .With<模块_攻击属性>(attack => (attack.攻击力, attack.攻击速度, attack.穿透数量) = (10f, 2f, -1)));
+        EnterScreen(() => Own(5), _ => { });
+        (Partners.全局加成.全局攻击伤害加成, Partners.全局加成.全局百分比攻速加成) = (0.25f, -0.6f);
+        Registry.生成单位卡牌(unit.Specimen, Vector2.Zero).Require<UI_单位卡牌>().CountBonusesOf(0);
+        Frames();
+
+        Assert.Equal("12<color=#989898>|10</color>", TextOf("卡牌_攻击"));
+        Assert.Equal("0.80s<color=#989898>|0.50s</color>", TextOf("卡牌_间隔"));
+        Assert.Equal(["∞", "29%", "999"], [TextOf("卡牌_生命"), TextOf("卡牌_抗性"), TextOf("卡牌_穿透")]);
+    }
+
+    [Theory]
+    [InlineData(-800, 480)]
+    [InlineData(800, -480)]
+    [InlineData(800, 480)]
+    public void A_nests_card_with_its_troop_and_upgrades_stays_on_screen_and_off_its_cell(float x, float y)
+    {
+        EnterScreen(() => Own(31), screen => screen.Root.AddChild("cell").Sized(100).At(x, y));
+        Partners.Get<cz升级词缀库>().获取单位词缀列表(31, out var upgrades);
+        Run.当前拥有炮台[0].强化词条 = upgrades[..3];
+        var cell = SceneObject.Find("cell")!;
+        var card = Registry.OpenBackpackCard(Run.当前拥有炮台[0], cell)!;
+        Frames(3);
+
+        Assert.Equal([0, 3], card.GetAllInChildren<UI_单位卡牌>().Select(shown => shown.词条容器.Owner.Children.Count));
+        Assert.Empty(WidgetAudit.Problems());
+        Assert.False(card.Require<StaysOnScreen>().Bounds().Overlaps(cell.Box.ScreenArea));
+
+        Partners.系统事件.触发_界面切换();
+        Assert.False(card.IsAlive);
     }
 
     [Fact]
-    public void Explore()
+    public void Only_a_placed_friend_can_be_demolished_from_its_card()
     {
         Game.EnterBattle(Levels.All[0].Scene);
-        File.WriteAllLines("/tmp/cards/diff.txt", Disagreements([.. Partners.单位库.单位列表.Where(u => u is { IsFriendly: true, IsCollectable: true }).Select(u => u.单位预制体)]));
+        var placed = Turrets.青蛙炮台.Create(new Vector2(0, 4));
+        foreach (var unit in (SceneObject[])[Turrets.青蛙炮台.Specimen, Partners.基地车!, Enemies.蘑菇怪.Create(), placed])
+            Registry.生成单位卡牌_战斗销毁按钮(unit, Display.Size / 2);
+        Frames(2);
+
+        var button = Assert.Single(SceneObject.FindAll<UI_单位销毁按钮>());
+        Player.Click("卡牌_拆除");
+        Assert.False(placed.IsAlive || button.IsAlive);
     }
 
-    private List<string> Disagreements(params Template[] units)
+    private static string Figures(SceneObject card) => string.Join(' ', card.FindChild("parts")!.GetAllInChildren<Label>()
+        .Where(label => label.Owner.Name == "value")
+        .Select(label => $"{label.Owner.Parent!.Name}={label.Text.Split('<')[0]}"));
+
+    private void AssertCardsAgreeWithBattle(Func<IEnumerable<Template>> units)
     {
-        List<string> found = [];
+        Game.EnterBattle(Levels.All[0].Scene);
         Partners.刷怪器.Enabled = false;
-        Partners.Get<数据库_角色天赋>().全局加成数据列表.FindAll(t => t.额外效果脚本列表.Count == 0).ForEach(Run.获得全局加成);
-        foreach (var template in units)
+        Partners.Get<数据库_角色天赋>().全局加成数据列表.FindAll(talent => talent.额外效果脚本列表.Count == 0).ForEach(Run.获得全局加成);
+        List<string> disagreements = [];
+        foreach (var unit in units())
         {
-            var id = template.Get<模块_基本属性>()!.ID;
+            var id = unit.Get<模块_基本属性>()!.ID;
             Partners.Get<cz升级词缀库>().获取单位词缀列表(id, out var upgrades);
-            foreach (var upgrade in upgrades.Prepend(0))
+            foreach (var upgrade in upgrades.Except(FickleUpgrades).Prepend(0))
             {
-                var entry = new 总结脚本.背包单元 { 炮台id = id, 强化词条 = upgrade == 0 ? [] : [upgrade] };
-                Run.当前拥有炮台 = [entry];
-                var placed = template.Create(new Vector2(0, 4));
-                placed.Require<模块_基本属性>().强化词条列表.AddRange(entry.强化词条);
-                Partners.战斗事件.触发_单位放置(placed, 联机状态.未联机);
-                Seconds(0.8f);
-                if (!placed.IsAlive)
-                    continue;
-                var (promised, actual) = (Registry.OpenBackpackCard(entry, Partners.画布!)!, Registry.生成单位卡牌(placed, Vector2.Zero));
-                Frames();
-                var wrong = Figures(promised).Zip(Figures(actual)).Where(pair => pair.First != pair.Second).ToList();
-                if (wrong.Count > 0)
-                    found.Add($"{(upgrade == 0 ? "plain" : Partners.词缀库.获取词缀数据(upgrade).Name)} {template.Name} {string.Join(' ', wrong)}");
-                promised.Destroy();
-                actual.Destroy();
-                SceneObject.FindAll<模块_基本属性>().FindAll(u => u.当前阵营 == 阵营.友方 && !u.HasRole(单位定位枚举.玩家) && !u.HasRole(单位定位枚举.基地)).ForEach(u => u.Owner.Destroy());
+                var (promised, actual) = Compare(unit, new() { 炮台id = id, 强化词条 = upgrade == 0 ? [] : [upgrade] });
+                if (promised != actual)
+                    disagreements.Add($"{unit.Name} with {upgrade}:\n  {promised}\n  {actual}");
             }
         }
 
-        return found;
+        Assert.True(disagreements.Count == 0, string.Join('\n', disagreements));
     }
 
-    private static IEnumerable<string> Figures(SceneObject card) => card.FindChild("parts")!.GetAllInChildren<Label>()
-        .Where(label => label.Owner.Name == "value")
-        .Select(label => label.Owner.Parent!.Name + "=" + Regex.Replace(label.Text, "<color.*", ""));
+    private (string Promised, string Actual) Compare(Template unit, 总结脚本.背包单元 entry)
+    {
+        // With no mine to hunt, no skill that depends on a target comes into play.
+        foreach (var other in SceneObject.FindAll<模块_基本属性>().Where(other => !other.HasAnyRole([单位定位枚举.玩家, 单位定位枚举.基地])))
+            other.Owner.Destroy();
+
+        Run.当前拥有炮台 = [entry];
+        var placed = unit.Create(Partners.玩家!.Position + Vector2.UnitY);
+        placed.Require<模块_基本属性>().强化词条列表.AddRange(entry.强化词条);
+        Partners.战斗事件.触发_单位放置(placed, 联机状态.未联机);
+        Seconds(0.8f);
+
+        Partners.系统事件.触发_销毁临时UI();
+        var (promised, actual) = (Registry.OpenBackpackCard(entry, Partners.画布!)!, Registry.生成单位卡牌(placed, Vector2.Zero));
+        Frames();
+        return (Figures(promised), Figures(actual));
+    }
 }

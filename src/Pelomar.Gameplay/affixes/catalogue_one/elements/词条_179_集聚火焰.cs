@@ -8,7 +8,7 @@ public sealed class 词条_179_集聚火焰 : ElementAffix, IForeseeable
     public 词条_179_集聚火焰() : base(179, "集聚火焰") => 灼烧加成 = 2f;
 
     public (string Name, float Amount) Foresee(UnitFigures figures) =>
-        (UnitFigures.FlatAttackSpeed, (figures.Unit.Get<模块_攻击属性>()?.攻击速度 ?? 0f) * SpeedShare);
+        (UnitFigures.FlatAttackSpeed, (figures.Find(加成属性枚举.百分比攻击速度)?.Current ?? 0f) * SpeedShare);
 
     protected override void Apply()
     {

@@ -4,9 +4,6 @@ namespace Pelomar.Gameplay;
 public abstract class TierAffix(int id, string name, float delay, float step, float cap = float.PositiveInfinity)
     : Affix(id, name), IForeseeable
 {
-    // An attack's figures take in their bonuses only then.
-    private const float FirstRecompute = 0.1f;
-
     public float 加成档位 { get; private set; }
 
     /// <summary>The figure that is read, or nothing when the unit lacks its module.</summary>
@@ -15,11 +12,8 @@ public abstract class TierAffix(int id, string name, float delay, float step, fl
     /// <summary>For the unit's card: the figure that is read, and what each step gives.</summary>
     protected abstract (加成属性枚举 Read, 加成属性枚举 Given, float Each) Terms { get; }
 
-    public (string Name, float Amount) Foresee(UnitFigures figures)
-    {
-        var figure = figures.Find(Terms.Read) ?? default;
-        return ($"{Terms.Given}", TiersIn(delay < FirstRecompute ? figure.Own : figure.Current) * Terms.Each);
-    }
+    public (string Name, float Amount) Foresee(UnitFigures figures) =>
+        ($"{Terms.Given}", TiersIn(figures.Find(Terms.Read)?.Current ?? 0f) * Terms.Each);
 
     protected abstract void Reward(float tiers);
 
