@@ -11,19 +11,19 @@ public static class Tuning
         new(Waves: 5, Budget: 28, EnemyLevel: 1),
         new(Waves: 5, Budget: 35, EnemyLevel: 1),
         new(Waves: 5, Budget: 38, EnemyLevel: 2),
-        new(Waves: 5, Budget: 43, EnemyLevel: 3),
-        new(Waves: 6, Budget: 48, EnemyLevel: 4),
-        new(Waves: 6, Budget: 54, EnemyLevel: 5),
-        new(Waves: 6, Budget: 60, EnemyLevel: 6),
-        new(Waves: 6, Budget: 66, EnemyLevel: 8),
+        new(Waves: 5, Budget: 45, EnemyLevel: 2),
+        new(Waves: 6, Budget: 48, EnemyLevel: 3),
+        new(Waves: 6, Budget: 52, EnemyLevel: 4),
+        new(Waves: 6, Budget: 58, EnemyLevel: 5),
+        new(Waves: 6, Budget: 64, EnemyLevel: 6),
     ];
 
     /// <summary>From each of these run difficulties on, every wave is larger by a share.</summary>
     public static readonly IReadOnlyList<(int Difficulty, float Share)> Reinforcements = [(2, 0.15f), (14, 0.2f)];
 
     // Shares of a page's budget; the waves between the first and the last rise evenly.
-    public const float FirstWave = 0.4f;
-    public const float LastWave = 1.6f;
+    public const float FirstWave = 0.3f;
+    public const float LastWave = 1.7f;
     public const float BossEscort = 0.8f;
 
     /// <summary>The best grade of unit that a win offers, by page.</summary>
