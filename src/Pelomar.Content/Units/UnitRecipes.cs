@@ -72,7 +72,8 @@ public static class UnitRecipes
                 .With<模块_攻击属性>(attack =>
                 {
                     (attack.攻击力, attack.攻击速度, attack.攻击范围, attack.子弹) = (damage, perSecond, range, projectile);
-                    attack.攻击前置时间 = 0.05f;
+                    // The wind-up adds to every interval, which a rapid gun would feel.
+                    attack.攻击前置时间 = perSecond >= 2f ? 0.01f : 0.05f;
                     attack.是否爆炸 = projectile.Get<模块_伤害精灵>() is { 亡语召唤物.Count: > 0 };
                 })
                 .With<模块_攻击详细属性>()

@@ -51,6 +51,7 @@ public sealed class Sparring
     {
         Partners.刷怪器.Enabled = false;
         Car.Require<模块_攻击属性>().是否被动攻击 = true;
+        Car.Require<词条_3_基地阶段爆炸>().Detach();
         Partners.战斗事件.触发_玩家自动攻击(false);
         Partners.玩家!.Position = Front + new Vector2(0f, 1f);
         Partners.玩家.Require<模块_基本属性>().是否无敌 = true;
