@@ -36,10 +36,16 @@ public static class Layers
     /// <summary>The fence round a level. It stops only heroes, so enemies can come in from outside.</summary>
     public const int Fence = 19;
 
+    /// <summary>The blows of traps, which never reach a flier.</summary>
+    public const int GroundShots = 20;
+
     public static LayerMatrix Matrix() => new LayerMatrix()
         .Ignore(Shots, LayerMask.Of(Shots, Items, Reserved))
         .Ignore(Items, LayerMask.Of(Items, Reserved))
         .Ignore(Fence, AllBut(Hero, BuildingHero))
+        .Ignore(GroundShots, LayerMask.Of(GroundShots, Shots, Items, Reserved, Fliers))
+        .Ignore(Traps, LayerMask.Of(Fliers))
+        .PassThrough(GroundShots, LayerMask.All)
         .PassThrough(Shots, LayerMask.All)
         .PassThrough(Items, LayerMask.All)
         .PassThrough(Traps, LayerMask.All)

@@ -14,8 +14,8 @@ public static class Bullets
     public static readonly Template 风刃 = Straight(nameof(风刃), "slash", 13f, 4.6f, blade => blade.Girth(0.45f));
 
     /// <summary>Hits what stands on a trap.</summary>
-    public static readonly Template 陷阱触发 = Melee(nameof(陷阱触发), "effects/impact", reach: 0.3f, radius: 0.7f);
-    public static readonly Template 粘液飞溅 = Melee(nameof(粘液飞溅), "effects/bubble", reach: 0.3f, radius: 1.1f);
+    public static readonly Template 陷阱触发 = Underfoot(nameof(陷阱触发), "effects/impact", radius: 0.7f);
+    public static readonly Template 粘液飞溅 = Underfoot(nameof(粘液飞溅), "effects/bubble", radius: 1.1f);
 
     public static readonly Template 子弹_普通 = Straight(nameof(子弹_普通), "pellet", 14f, 9f, shot => shot.Trail(Colour.White));
     public static readonly Template 子弹_青蛙炮台 = Straight(nameof(子弹_青蛙炮台), "slug", 15f, 9f, shot => shot.Trail(Effects.Gold));

@@ -25,9 +25,11 @@ public static class ProjectileArchetypes
 
     /// <summary>A blow at arm's length: a short, wide shot that fades as it goes.</summary>
     public static Template Melee(string name, string drawing, float reach, float radius) =>
-        Straight(name, drawing, speed: reach / 0.2f, reach, blow => blow
-            .Girth(radius)
-            .With<Animator>(animator => animator.Add(Swing)));
+        Straight(name, drawing, speed: reach / 0.2f, reach, blow => blow.Fades(radius));
+
+    /// <summary>A trap's blow, which hits whatever walks within a radius of it.</summary>
+    public static Template Underfoot(string name, string drawing, float radius) =>
+        Straight(name, drawing, speed: 1.5f, reach: 0.3f, blow => blow.Fades(radius).OnLayer(Layers.GroundShots));
 
     /// <summary>Arcs over everything and bursts where it lands.</summary>
     public static Template Lobbed(string name, string drawing, float speed, Func<Template> blast) =>
@@ -72,6 +74,9 @@ public static class ProjectileArchetypes
             .With<RingRenderer>(warning => (warning.Radius, warning.Colour, warning.Glow, warning.GlowDepth) =
                 (shot.Require<CircleCollider>().Radius, Effects.Blood, Effects.Blood.Faded(0.35f), 1f));
     }
+
+    private static SceneObject Fades(this SceneObject blow, float radius) =>
+        blow.Girth(radius).With<Animator>(animator => animator.Add(Swing));
 
     private static Template Projectile(string name, string drawing, float seconds, Action<SceneObject> recipe) =>
         new(name, shot => recipe(shot

@@ -24,7 +24,7 @@ public static class Guards
         .Roles(单位定位枚举.巨兽)
         .Health(1400)
         .Armour(block: 2)
-        .Unleashes(damage: 60, Blasts.践踏)
+        .Unleashes(damage: 45, Blasts.践踏)
         .KnocksBack(0.8f)
         .With<词条_100063激怒攻击>(rage => rage.激怒触发值 = 10)
         .With<词条_100007_巨兽气势UI>(display => display.气势值UI = unit.AddCounter()));

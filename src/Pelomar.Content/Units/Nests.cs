@@ -26,7 +26,7 @@ public static class Nests
     public static readonly Template 黄蜂巢穴 = Nest(nameof(黄蜂巢穴), id: 31, 稀有度枚举.精良, cost: 6, unit => unit
         .Roles(单位定位枚举.黄蜂)
         .Health(180)
-        .Hatches(Summons.机械黄蜂, seconds: 4f, cap: 5));
+        .Hatches(Summons.机械黄蜂, seconds: 3f, cap: 5));
 
     public static readonly Template 旺总巢穴 = Nest(nameof(旺总巢穴), id: 44, 稀有度枚举.史诗, cost: 8, unit => unit
         .Health(320)

@@ -6,10 +6,10 @@ namespace Pelomar.Content;
 public static class Summons
 {
     public static readonly Template 机械蚂蚁 = Summon(nameof(机械蚂蚁), id: 1001, unit => unit
-        .Roles(单位定位枚举.蚂蚁).Health(50).Speed(2.8f).Bites(6, perSecond: 1.1f));
+        .Roles(单位定位枚举.蚂蚁).Health(70).Speed(2.8f).Bites(6, perSecond: 1.1f));
 
     public static readonly Template 黄金蚂蚁 = Summon(nameof(黄金蚂蚁), id: 1002, unit => unit
-        .Roles(单位定位枚举.蚂蚁).Health(90).Speed(2.6f).Bites(11, perSecond: 1f)
+        .Roles(单位定位枚举.蚂蚁).Health(130).Speed(2.6f).Bites(13, perSecond: 1f)
         .Scatters<词条_100004_死亡掉落_货币>(1, loot => loot.随机掉落物 = [Pickups.掉落_货币小]));
 
     public static readonly Template 自爆蚂蚁 = Summon(nameof(自爆蚂蚁), id: 1003, unit => unit
@@ -17,13 +17,13 @@ public static class Summons
         .With<词条_100045_冰壶橡果>());
 
     public static readonly Template 机械蜘蛛 = Summon(nameof(机械蜘蛛), id: 1004, unit => unit
-        .Health(75).Speed(3f).Bites(9, perSecond: 1f).Inflicts(状态枚举.减速, seconds: 2f, strength: 0.4f));
+        .Health(100).Speed(3f).Bites(10, perSecond: 1f).Inflicts(状态枚举.减速, seconds: 2f, strength: 0.4f));
 
     public static readonly Template 剧毒蜘蛛 = Summon(nameof(剧毒蜘蛛), id: 1005, unit => unit
         .Health(70).Speed(3f).Bites(6, perSecond: 1f).Inflicts(状态枚举.中毒, seconds: 3f, strength: 1f));
 
     public static readonly Template 机械黄蜂 = Summon(nameof(机械黄蜂), id: 1006, unit => unit
-        .Roles(单位定位枚举.黄蜂).Health(40).Speed(3.5f).Flies().Attack(7, perSecond: 1.3f, range: 2.5f, Bullets.子弹_普通));
+        .Roles(单位定位枚举.黄蜂).Health(55).Speed(3.5f).Flies().Attack(7, perSecond: 1.3f, range: 3.2f, Bullets.子弹_普通));
 
     public static readonly Template 加特林黄蜂 = Summon(nameof(加特林黄蜂), id: 1007, unit => unit
         .Roles(单位定位枚举.黄蜂).Health(45).Speed(3.2f).Flies().Attack(4, perSecond: 3.5f, range: 3.5f, Bullets.子弹_普通)
@@ -94,14 +94,14 @@ public static class Summons
         .Heals(radius: 3.5f, perSecond: 8f));
 
     public static readonly Template 禽甲小青禾 = Summon(nameof(禽甲小青禾), id: 1026, unit => unit
-        .Health(130).Attack(13, perSecond: 0.9f, range: 4.5f, Bullets.咖啡, Sounds.Swing).With<词条_100031_远程停住>());
+        .Health(150).Attack(18, perSecond: 0.9f, range: 4.5f, Bullets.咖啡, Sounds.Swing).With<词条_100031_远程停住>());
 
     public static readonly Template 化石迅猛龙 = Summon(nameof(化石迅猛龙), id: 1027, unit => unit
         .CountsAs(单位分类枚举.战士).Health(120).Speed(4.5f).Bites(16, perSecond: 1.5f));
 
     public static readonly Template 黄金龙雕像 = Emplacement(nameof(黄金龙雕像), id: 1028, unit => unit
         .Roles(单位定位枚举.幻想类).Health(900)
-        .Attack(damage: 40, perSecond: 1f, range: 7f, Bullets.龙焰, Sounds.Flame).Burns(seconds: 2f, damage: 3f)
+        .Attack(damage: 60, perSecond: 1f, range: 7f, Bullets.龙焰, Sounds.Flame).Burns(seconds: 2f, damage: 3f)
         .Scatters<词条_100205_黄金龙雕像_死亡掉落>(8));
 
     public static readonly Template 阿法旺财 = Summon(nameof(阿法旺财), id: 1030, unit => unit

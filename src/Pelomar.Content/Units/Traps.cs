@@ -8,22 +8,22 @@ public static class Traps
     public static readonly Template 炸弹桶 = Trap(nameof(炸弹桶), id: 4, 稀有度枚举.粗糙, cost: 1, uses: 1, unit => unit
         .Moves(Gait.Stands, Entrance.Drops)
         .Cooldown(4f)
-        .Unleashes(damage: 60, Blasts.炸弹桶爆炸)
+        .Unleashes(damage: 90, Blasts.炸弹桶爆炸)
         .With<PartingShot>());
 
     public static readonly Template 地刺 = Trap(nameof(地刺), id: 30, 稀有度枚举.粗糙, cost: 1, uses: 40, unit => unit
-        .Attack(damage: 8, perSecond: 2f, range: 0.9f, Bullets.陷阱触发)
+        .Attack(damage: 6, perSecond: 2f, range: 0.9f, Bullets.陷阱触发)
         .Pierce(-1)
         .Inflicts(状态枚举.流血, seconds: 2f, strength: 1f));
 
-    public static readonly Template 初代地刺 = Trap(nameof(初代地刺), id: 54, 稀有度枚举.精良, cost: 2, uses: 60, unit => unit
-        .Attack(damage: 24, perSecond: 2f, range: 0.9f, Bullets.陷阱触发)
+    public static readonly Template 初代地刺 = Trap(nameof(初代地刺), id: 54, 稀有度枚举.精良, cost: 3, uses: 60, unit => unit
+        .Attack(damage: 16, perSecond: 2f, range: 0.9f, Bullets.陷阱触发)
         .Pierce(-1)
         .Inflicts(状态枚举.流血, seconds: 2f, strength: 2f)
         .With<词条_100148_初代地刺>());
 
     public static readonly Template 蛞蝓粘板 = Trap(nameof(蛞蝓粘板), id: 60, 稀有度枚举.普通, cost: 2, uses: 80, unit => unit
-        .Attack(damage: 4, perSecond: 2f, range: 1.3f, Bullets.粘液飞溅, Sounds.Spit)
+        .Attack(damage: 2, perSecond: 2f, range: 1.3f, Bullets.粘液飞溅, Sounds.Spit)
         .Pierce(-1)
         .Inflicts(状态枚举.减速, seconds: 2f, strength: 0.6f));
 

@@ -36,7 +36,7 @@ public static class Turrets
 
     public static readonly Template 穿山甲榴弹炮 = Turret(nameof(穿山甲榴弹炮), id: 12, 稀有度枚举.精良, cost: 6, unit => unit
         .Health(170)
-        .Attack(damage: 42, perSecond: 0.45f, range: 9f, Bullets.榴弹, Sounds.Cannon));
+        .Attack(damage: 40, perSecond: 0.4f, range: 9f, Bullets.榴弹, Sounds.Cannon));
 
     public static readonly Template 喷火蜥蜴 = Turret(nameof(喷火蜥蜴), id: 14, 稀有度枚举.精良, cost: 5, unit => unit
         .Health(240)
@@ -54,7 +54,7 @@ public static class Turrets
 
     public static readonly Template 猎豹机枪 = Turret(nameof(猎豹机枪), id: 21, 稀有度枚举.史诗, cost: 8, unit => unit
         .Health(240)
-        .Attack(damage: 9, perSecond: 5f, range: 5.5f, Bullets.子弹_普通)
+        .Attack(damage: 10, perSecond: 5f, range: 5.5f, Bullets.子弹_普通)
         .With<词条_100025_迅捷>(skill => skill.攻速百分比加成 = 0.02f));
 
     public static readonly Template 长颈鹿狙击塔 = Turret(nameof(长颈鹿狙击塔), id: 45, 稀有度枚举.史诗, cost: 9, unit => unit

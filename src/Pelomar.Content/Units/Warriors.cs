@@ -32,7 +32,7 @@ public static class Warriors
         .Health(800)
         .Speed(3f)
         .Flies()
-        .Attack(damage: 10, perSecond: 3f, range: 3.4f, Bullets.火焰, Sounds.Flame)
+        .Attack(damage: 13, perSecond: 3f, range: 3.4f, Bullets.火焰, Sounds.Flame)
         .Pierce(2)
         .Burns(seconds: 2f, damage: 2f));
 

@@ -1,0 +1,89 @@
+using Pelomar.Dev;
+
+namespace Pelomar.Tests;
+
+/// <summary>The units whose ways are put together in their recipes, in a real level.</summary>
+public sealed class CastTests : WorldTest
+{
+    private readonly Sparring ring;
+
+    public CastTests() => ring = new Sparring(Game).Quiet();
+
+    [Fact]
+    public void ABarrelBlowsUpWithItsUpgradedAttack()
+    {
+        var barrel = Sparring.Place(Traps.炸弹桶, ring.Front, AttackUpgrades.利刃武装.id);
+        Seconds(0.6f);
+        var enemy = Target(Enemies.蘑菇怪, ring.Front);
+        Seconds(1f);
+
+        Assert.False(barrel.IsAlive);
+        Assert.Equal(barrel.Require<模块_攻击属性>().攻击力 * 1.2f, Lost(enemy), 0.1f);
+    }
+
+    [Fact]
+    public void FliersPassOverTraps()
+    {
+        var wear = Sparring.Place(Traps.地刺, ring.Front).Require<词条_100002_陷阱耐久>();
+        var (walker, flier) = (Target(Enemies.蘑菇怪, ring.Front), Target(Enemies.飞行豌豆, ring.Front));
+        Seconds(1f);
+
+        Assert.True(Lost(walker) > 0f);
+        Assert.Equal(0f, Lost(flier));
+        Assert.Equal(wear.设定经过值 - 1, wear.当前经过值);
+    }
+
+    [Fact]
+    public void TheHippoStampsOnlyOnceItsRageIsFull()
+    {
+        var hippo = Sparring.Place(Guards.暴躁河马, ring.Front, SignatureUpgrades.气势汹汹.id);
+        var enemy = Target(Enemies.蘑菇怪, ring.Front + Vector2.UnitX);
+        enemy.Require<模块_攻击属性>().是否被动攻击 = true;
+        Seconds(0.2f);
+        for (var hit = 0; hit < 7; hit++)
+            hippo.Send(消息.受到伤害, 1f);
+
+        Seconds(0.5f);
+        Assert.Equal((0f, "7"), (Lost(enemy), hippo.Require<词条_100007_巨兽气势UI>().气势值UI.Text));
+
+        hippo.Send(消息.受到伤害, 1f);
+        Seconds(0.5f);
+        Assert.Equal((hippo.Require<模块_攻击属性>().攻击力, "0"), (Lost(enemy), hippo.Require<词条_100007_巨兽气势UI>().气势值UI.Text));
+    }
+
+    [Fact]
+    public void TheTyrannosaurFallsApartIntoRaptorsThatKeepItsUpgrades()
+    {
+        var rex = Sparring.Place(Warriors.机械暴龙, ring.Front, AttackUpgrades.利刃武装.id);
+        Seconds(1f);
+        rex.当前生命值 = 0f;
+        Seconds(1f);
+
+        var raptors = 世界事件系统.场上所有单位.FindAll(unit => unit.Owner.Template == Summons.化石迅猛龙);
+        Assert.Equal(3, raptors.Count);
+        Assert.All(raptors, raptor => Assert.True(raptor.Owner.Has<词条_146_利刃武装>()));
+    }
+
+    [Theory]
+    [InlineData(223, "en", "+2 pierce, -20% attack.")]
+    [InlineData(223, "zh-CN", "穿透+2，攻击力-20%。")]
+    [InlineData(29, "en", "+20 block, -50 health, -60% total health.")]
+    [InlineData(429, "en", "+60% attack, +60% health. Cannot move.")]
+    [InlineData(303, "en", "+1 speed. On arrival, +5% attack for each point of speed.")]
+    [InlineData(376, "en", "Stays 10 s longer.")]
+    public void AnUpgradeIsDescribedFromItsOwnNumbers(int id, string language, string expected)
+    {
+        Localisation.Current = Localisation.ClosestTo(language);
+        Assert.Equal(expected, Partners.词缀库.获取词缀描述(id));
+    }
+
+    private static float Lost(模块_基本属性 unit) => unit.当前生命值上限 - unit.当前生命值;
+
+    private static 模块_基本属性 Target(Template template, Vector2 spot)
+    {
+        var enemy = Sparring.Send(template, spot);
+        enemy.设定生命值(5000f);
+        enemy.Require<模块_移动属性>().移动速度 = 0f;
+        return enemy;
+    }
+}
