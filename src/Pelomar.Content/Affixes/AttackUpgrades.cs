@@ -73,10 +73,10 @@ public static class AttackUpgrades
     public static readonly 词条数据模板 螺旋子弹 = Upgrade<词条_223_螺旋子弹>(稀有, "pierce", (穿透数量, 1f))
         .Once().For(unit => unit.ShootsOne && !unit.IsNest);
 
-    public static readonly 词条数据模板 霰弹装置 = Upgrade<词条_226_霰弹装置>(史诗, "spread", (百分比攻击力, -0.25f), (弹丸角度, -5f))
+    public static readonly 词条数据模板 霰弹装置 = Upgrade<词条_226_霰弹装置>(史诗, "spread", (百分比攻击力, -0.4f), (弹丸角度, -5f))
         .Once().For(小鸡炮台, 青蛙炮台, 猎豹机枪, 僚机鹦鹉, 黄蜂巢穴);
 
-    public static readonly 词条数据模板 集中射击 = Upgrade<词条_227_集中射击>(史诗, "rockets", (百分比攻击力, -0.2f))
+    public static readonly 词条数据模板 集中射击 = Upgrade<词条_227_集中射击>(史诗, "rockets", (百分比攻击力, -0.25f))
         .Once().For(竹叶青炮台, 喷水鱼, 喷火蜥蜴, 血箭角蜥, 机械火龙, 金龙蛋);
 
     public static readonly 词条数据模板 暴击眼镜 = Upgrade<词条_255_暴击眼镜>(稀有, "glasses", (暴击率, 0.2f))
@@ -85,7 +85,7 @@ public static class AttackUpgrades
     public static readonly 词条数据模板 超级升级 = Upgrade<词条_259_超级升级>(史诗, "gem")
         .For(unit => unit.Fires && !unit.IsTrap);
 
-    public static readonly 词条数据模板 歪门炮 = Upgrade<词条_269_歪门炮>(专属, "spread", (百分比攻击力, -0.1f))
+    public static readonly 词条数据模板 歪门炮 = Upgrade<词条_269_歪门炮>(专属, "spread", (百分比攻击力, -0.35f))
         .Once().For(弗朗鸡炮台, 电鳗炮台, 海盗宝藏);
 
     public static readonly 词条数据模板 全垒打 = Upgrade<词条_287_全垒打>(专属, "fist", (百分比攻击力, 0.2f))

@@ -50,7 +50,7 @@ public static class ElementUpgrades
         .For(unit => unit.Inflicts(状态枚举.灼烧));
 
     public static readonly 词条数据模板 蓝火 = Upgrade<词条_182_蓝火>(专属, "flame", (百分比攻击速度, -0.25f))
-        .Once().For(unit => unit.Inflicts(状态枚举.灼烧));
+        .Once().For(unit => unit.Inflicts(状态枚举.灼烧) && unit.Damage < 30);
 
     public static readonly 词条数据模板 太阳力量 = Upgrade<词条_183_太阳力量>(史诗, "flame")
         .Once().For(unit => unit.Inflicts(状态枚举.灼烧));
@@ -62,7 +62,7 @@ public static class ElementUpgrades
         .For(unit => unit.Inflicts(状态枚举.潮湿));
 
     public static readonly 词条数据模板 表面淬火 = Upgrade<词条_224_表面淬火>(史诗, "flame")
-        .Once().For(一拳鼠塔, 长颈鹿狙击塔, 穿山甲榴弹炮, 鳄鱼夹, 炸弹桶);
+        .Once().For(一拳鼠塔, 长颈鹿狙击塔, 穿山甲榴弹炮, 鳄鱼夹);
 
     public static readonly 词条数据模板 雷电之力 = Upgrade<词条_225_雷电之力>(稀有, "spark", (百分比攻击力, 0.15f))
         .Once().For(青蛙炮台, 弗朗鸡炮台, 机械猩猩, 蛞蝓粘板, 青檐工作室, 动力蛋, 初代动力蛋);
@@ -73,7 +73,7 @@ public static class ElementUpgrades
     public static readonly 词条数据模板 暴血护甲 = Upgrade<词条_246_暴血护甲>(稀有, "blood", (格挡, 3f))
         .For(血箭角蜥, 护卫螳螂);
 
-    public static readonly 词条数据模板 螃蟹旋风 = Upgrade<词条_247_螃蟹旋风>(专属, "spread", (百分比攻击力, 0.4f), (弹丸数量, 2f), (弹丸角度, 20f))
+    public static readonly 词条数据模板 螃蟹旋风 = Upgrade<词条_247_螃蟹旋风>(专属, "spread", (弹丸数量, 2f), (弹丸角度, 20f))
         .Once().For(护卫螳螂);
 
     public static readonly 词条数据模板 单分子蟹钳 = Upgrade<词条_248_单分子蟹钳>(史诗, "blood")
@@ -83,7 +83,7 @@ public static class ElementUpgrades
         .Once().For(幻影巢穴, 蜘蛛巢穴, 僚机鹦鹉, 喷水鱼, 蛞蝓粘板, 猎豹机枪);
 
     public static readonly 词条数据模板 元素调剂 = Upgrade<词条_256_元素调剂>(稀有, "bowl")
-        .Once().For(unit => unit.Inflicts(状态枚举.流血) || unit.Inflicts(状态枚举.灼烧));
+        .Once().For(unit => !unit.IsTrap && (unit.Inflicts(状态枚举.流血) || unit.Inflicts(状态枚举.灼烧)));
 
     public static readonly 词条数据模板 八十度热水 = Upgrade<词条_271_80度热水>(稀有, "drop", (百分比攻击力, 0.15f))
         .Once().For(旺总巢穴, 青蛙炮台, 穿山甲榴弹炮, 蛞蝓粘板);
@@ -98,7 +98,7 @@ public static class ElementUpgrades
         .Once().For(小鸡炮台, 猎豹机枪, 穿山甲榴弹炮, 黄蜂巢穴, 蚂蚁巢穴, 地刺);
 
     public static readonly 词条数据模板 火焰附魔 = Upgrade<词条_304_火焰附魔>(史诗, "flame")
-        .Once().For(机械暴龙, 暴躁河马, 海盗宝藏, 动力蛋, 初代动力蛋);
+        .Once().For(机械暴龙, 暴躁河马, 海盗宝藏);
 
     public static readonly 词条数据模板 磨刀石 = Upgrade<词条_320_磨刀石>(普通, "blood", (百分比攻击力, 0.1f))
         .For(unit => unit.Inflicts(状态枚举.流血));

@@ -12,7 +12,7 @@ public static class TroopUpgrades
     public static readonly 词条数据模板 加速生成I = Upgrade<词条_93_加速生成I>(专属, "hive", (百分比攻击力, -0.3f), (孵化时间, -1f))
         .Once().For(蚂蚁巢穴, 黄金蚁穴, 幻影巢穴);
 
-    public static readonly 词条数据模板 加速生成II = Upgrade<词条_94_加速生成II>(专属, "hive", (百分比攻击力, -0.4f), (孵化时间, -1.5f))
+    public static readonly 词条数据模板 加速生成II = Upgrade<词条_94_加速生成II>(专属, "hive", (百分比攻击力, -0.4f), (孵化时间, -1f))
         .Once().For(黄蜂巢穴);
 
     public static readonly 词条数据模板 节肢杀手III = Upgrade<词条_111_节肢杀手III>(史诗, "spikes", (百分比攻击力, 0.35f), (暴击率, 0.15f))
