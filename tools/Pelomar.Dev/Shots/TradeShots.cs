@@ -15,6 +15,7 @@ internal static class TradeShots
         Visit("trade-shop-sale", ShopScreen.First, "商店_卖出", "stock2"),
         Visit("trade-craftsman", CraftsmanScreen.Early, "工匠_维修", "工匠_维修", "工匠_维修"),
         Visit("trade-craftsman-upgrade", CraftsmanScreen.Late, "工匠_强化", "backpack0", "强化_确定禽甲"),
+        Shot.Of("trade-shop-gamepad", ShopScreen.Last, game => new WidgetDriver(() => game.Frames()).Focus(WidgetDriver.Find("goods1"))),
     ];
 
     private static Shot Pick(string name, Template screen) => new(name, game =>
