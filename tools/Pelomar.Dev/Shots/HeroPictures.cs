@@ -21,6 +21,11 @@ internal static class HeroPictures
             Input.Mouse.Tap(MouseButton.Left);
             game.Seconds(0.6f);
         }),
+        Staged("hud-slot-card", 0, game =>
+        {
+            Input.Mouse.Position = WidgetDriver.PointOf(WidgetDriver.Find("栏位4"));
+            game.Seconds(0.6f);
+        }),
         Staged("hud-gamepad", 0, game =>
         {
             设置管理器.是否详细信息 = true;

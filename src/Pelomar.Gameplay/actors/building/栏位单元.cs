@@ -18,9 +18,6 @@ public sealed class 栏位单元 : Component
     private static readonly Colour Affordable = Colour.Green;
     private static readonly Colour Unaffordable = new(1f, 0.2f, 0.2f);
 
-    // Left of the middle, since the card's box includes the list of upgrades beside it.
-    private static readonly Vector2 CardFoot = new(0.28f, 0f);
-
     private SceneObject? 暂存卡牌;
 
     public int 当前单位id => Builder.炮台id运算(当前背包位置);
@@ -73,7 +70,8 @@ public sealed class 栏位单元 : Component
 
         // Above the bar, where it hides none of the other slots.
         var area = Owner.Box.ScreenArea;
-        暂存卡牌?.Box.Pivot = CardFoot;
+        暂存卡牌?.Box.Pivot = Anchor.Bottom;
+        暂存卡牌?.Get<StaysOnScreen>()?.Trigger = null;
         暂存卡牌?.Position = new Vector2(area.Centre.X, area.Top + (area.Height * 0.12f));
     }
 

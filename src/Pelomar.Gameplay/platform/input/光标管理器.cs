@@ -49,7 +49,8 @@ public sealed class 光标管理器 : Component
         点按状态切换();
 
         // Without a hero there is nothing to aim, whatever the run state last heard.
-        var overScreen = Partners.Peek<总结脚本>() is not { 是否光标位于UI界面: false } || Partners.玩家 is null;
+        var overScreen = Partners.Peek<总结脚本>() is not { 是否光标位于UI界面: false } || Partners.玩家 is null
+            || 建造系统.IsMouseOverHud;
         if (overScreen != 是否在UI上)
         {
             是否在UI上 = overScreen;
