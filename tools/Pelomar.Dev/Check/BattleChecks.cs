@@ -12,14 +12,20 @@ internal static class BattleChecks
     private static readonly Template[] OneOfEachCategory =
         [Turrets.青蛙炮台, Guards.铁甲龟, Nests.蚂蚁巢穴, Warriors.机械猩猩, Traps.地刺, Specials.鸡蛋];
 
-    public static IEnumerable<string> Problems() =>
-    [
-        .. CastChecks.Obtainable.SelectMany(unit => InSandbox(unit.单位预制体, game => TryUnit(game, unit))),
-        .. InSandbox(Nests.幻影巢穴, TrySummons),
-        .. AssetCatalogue.All<角色天赋数据模板>().SelectMany(talent => InSandbox(talent, game => TryTalent(game, talent))),
-    ];
+    public static IEnumerable<string> Problems()
+    {
+        PelomarGame.LoadContent();
+        var (units, talents) = (CastChecks.Obtainable.ToList(), AssetCatalogue.All<角色天赋数据模板>());
+        Console.WriteLine($"units={units.Count} talents={talents.Count}");
+        return
+        [
+            .. units.SelectMany(unit => InSandbox(unit.单位预制体.Name, game => TryUnit(game, unit))),
+            .. InSandbox("the summons", TrySummons),
+            .. talents.SelectMany(talent => InSandbox(talent.Name, game => TryTalent(game, talent))),
+        ];
+    }
 
-    private static IEnumerable<string> InSandbox(Asset subject, Action<Sandbox> battle)
+    private static IEnumerable<string> InSandbox(string subject, Action<Sandbox> battle)
     {
         using var game = new Sandbox();
         try
@@ -28,10 +34,10 @@ internal static class BattleChecks
         }
         catch (Exception fault)
         {
-            Log.Fault(fault, subject.Name);
+            Log.Fault(fault, subject);
         }
 
-        return game.Errors.Distinct().Select(error => $"Battle of {subject.Name}: {error}");
+        return game.Errors.Distinct().Select(error => $"Battle of {subject}: {error}");
     }
 
     /// <summary>First the unit as it comes, then a copy with each upgrade and one with them all.</summary>

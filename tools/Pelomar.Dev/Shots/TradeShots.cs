@@ -11,12 +11,26 @@ internal static class TradeShots
         Visit("trade-reward-unit", RewardScreen.Opening, "奖励_领取", "unit1"),
         Visit("trade-reward-backpack", RewardScreen.Opening, "奖励_领取", "奖励_跳过", "backpack1"),
         Visit("trade-reward-upgrade", RewardScreen.Opening, "奖励_领取", "奖励_跳过", "backpack1", "强化_确定禽甲"),
+        WordiestUpgrades(),
         Visit("trade-shop", ShopScreen.Second, "goods1"),
         Visit("trade-shop-sale", ShopScreen.First, "商店_卖出", "stock2"),
         Visit("trade-craftsman", CraftsmanScreen.Early, "工匠_维修", "工匠_维修", "工匠_维修"),
         Visit("trade-craftsman-upgrade", CraftsmanScreen.Late, "工匠_强化", "backpack0", "强化_确定禽甲"),
         Shot.Of("trade-shop-gamepad", ShopScreen.Last, game => new WidgetDriver(() => game.Frames()).Focus(WidgetDriver.Find("goods1"))),
     ];
+
+    private static Shot WordiestUpgrades() => new("trade-reward-upgrade-wordiest", game =>
+    {
+        Visit("", RewardScreen.Opening, "奖励_领取", "奖励_跳过", "backpack1", "强化_确定禽甲").Arrange(game);
+        var offers = Partners.Get<奖励结算脚本>().随机词缀;
+        var wordiest = AssetCatalogue.All<UpgradeOffer>().Select(offer => offer.Affix)
+            .OrderByDescending(affix => affix.获取词缀描述().Length)
+            .Take(offers.Length);
+        foreach (var (i, affix) in wordiest.Index())
+            offers[i] = affix.id;
+
+        game.Frames(2);
+    });
 
     private static Shot Pick(string name, Template screen) => new(name, game =>
     {
