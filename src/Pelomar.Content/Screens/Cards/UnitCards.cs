@@ -21,12 +21,14 @@ public static class UnitCards
     public static readonly Template 主信息 = Part<UI_单位主信息>(nameof(主信息), (part, main) =>
     {
         var head = part.AddRow("head");
-        main.单位图标 = head.AddChild("stage").Sized(136).AsWell().AddPicture("portrait", null, 116).Part<Image>();
+        main.单位图标 = head.AddChild("stage").Sized(136).Painted(Palette.Raised, radius: 18).AddPicture("portrait", null, 116).Part<Image>();
         var words = head.AddColumn("words", gap: 8).Grow();
         main.单位名称 = words.AddLabel("name", Name).Part<Label>();
         main.Costs = words.AddRow("costs", gap: 12);
         main.所需动力 = main.Costs.AddChip("power", Icons.Power).Part<Label>();
         main.冷却时间 = main.Costs.AddChip("cooldown", Icons.Clock).Part<Label>();
+        main.所需动力.Owner.Parent!.Tinted(Palette.Raised);
+        main.冷却时间.Owner.Parent!.Tinted(Palette.Raised);
         main.单位概述 = part.AsColumn(10, new Edges(Inset, 4, Inset, 10)).AddLabel("summary", Prose).Part<Label>();
     });
 
@@ -64,7 +66,7 @@ public static class UnitCards
         part.AsColumn(0, new Edges(Inset, 14, Inset, 4)).AddButton("卡牌_拆除", button.销毁单位, Icons.Trash).Danger());
 
     public static readonly Template 词条框 = new(nameof(词条框), row => row
-        .AsCard(Palette.Good).AsColumn(4, new Edges(22, 16)).With<卡牌词条窗口>(window =>
+        .AsCard(Palette.Good).Tinted(Palette.Well).AsColumn(4, new Edges(22, 16)).With<卡牌词条窗口>(window =>
         {
             var head = row.AddRow("head", gap: 10);
             window.Icon = head.AddIcon(Icons.Upgrade, 46).Part<Image>();
@@ -88,7 +90,7 @@ public static class UnitCards
 
     private static void Card(SceneObject root)
     {
-        root.Sized(Width, HeaderHeight + 22).AsPanel().InFront(SortOrders.Tooltip).EasesIn(y: -10)
+        root.Sized(Width, HeaderHeight + 22).AsPlate(Palette.Well, radius: 26).InFront(SortOrders.Tooltip).EasesIn(y: -10)
             .With<WidgetGroup>(group => group.TakesPointer = false);
         var header = root.AddRow("header").Sized(Width - (2 * Inset), HeaderHeight - 14).Anchored(Anchor.Top, 0, -12);
         var parts = root.AddChild("parts").Sized(Width, 1).Anchored(Anchor.Top, 0, -HeaderHeight);

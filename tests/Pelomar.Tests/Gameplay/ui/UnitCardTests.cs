@@ -22,6 +22,31 @@ public sealed class UnitCardTests : RunScreenTest
         Partners.单位库.单位列表.Where(entry => entry is { IsFriendly: true, IsCollectable: true })
             .Select(entry => entry.单位预制体).Except(FickleUnits));
 
+    [Theory]
+    [InlineData(31)]
+    [InlineData(8)]
+    public void The_second_card_foretells_what_hatches(int id)
+    {
+        EnterQuietBattle();
+        Partners.全局加成.当前友方加成.AddRange(Enum.GetValues<单位分类枚举>().Select(category => new 特殊加成类
+        {
+            加成属性 = 加成属性枚举.生命值,
+            加成值 = 10 + (int)category,
+            是否全部分类影响 = false,
+            受影响的单位分类 = [category],
+        }));
+        var parent = Partners.单位库.获取单位(id)!;
+        Partners.Get<cz升级词缀库>().获取单位词缀列表(id, out var upgrades);
+        var entry = new 总结脚本.背包单元 { 炮台id = id, 强化词条 = upgrades[..2] };
+        Place(parent, entry);
+        SceneObject? Hatchling() => SceneObject.FindAll<模块_基本属性>()
+            .Find(unit => unit.Owner.Template == parent.Get<模块_基本属性>()!.衍生单位)?.Owner;
+        Until(() => Hatchling() is not null, seconds: 20f);
+
+        var (promised, actual) = CardsOf(entry, Hatchling()!);
+        Assert.Equal(Figures(actual), Figures(promised.GetAllInChildren<UI_单位卡牌>()[1].Owner));
+    }
+
     [Fact]
     public void A_changed_figure_is_followed_by_the_units_own()
     {
@@ -77,11 +102,29 @@ public sealed class UnitCardTests : RunScreenTest
         .Where(label => label.Owner.Name == "value")
         .Select(label => $"{label.Owner.Parent!.Name}={label.Text.Split('<')[0]}"));
 
-    private void AssertCardsAgreeWithBattle(Func<IEnumerable<Template>> units)
+    private static SceneObject Place(Template unit, 总结脚本.背包单元 entry)
+    {
+        // With no mine to hunt, no skill that depends on a target comes into play.
+        List<单位定位枚举> spared = [单位定位枚举.玩家, 单位定位枚举.基地];
+        SceneObject.FindAll<模块_基本属性>().FindAll(other => !other.HasAnyRole(spared)).ForEach(other => other.Owner.Destroy());
+
+        Run.当前拥有炮台 = [entry];
+        var placed = unit.Create(Partners.玩家!.Position + Vector2.UnitY);
+        placed.Require<模块_基本属性>().强化词条列表.AddRange(entry.强化词条);
+        Partners.战斗事件.触发_单位放置(placed, 联机状态.未联机);
+        return placed;
+    }
+
+    private void EnterQuietBattle()
     {
         Game.EnterBattle(Levels.All[0].Scene);
         Partners.刷怪器.Enabled = false;
         Partners.Get<数据库_角色天赋>().全局加成数据列表.FindAll(talent => talent.额外效果脚本列表.Count == 0).ForEach(Run.获得全局加成);
+    }
+
+    private void AssertCardsAgreeWithBattle(Func<IEnumerable<Template>> units)
+    {
+        EnterQuietBattle();
         List<string> disagreements = [];
         foreach (var unit in units())
         {
@@ -89,30 +132,22 @@ public sealed class UnitCardTests : RunScreenTest
             Partners.Get<cz升级词缀库>().获取单位词缀列表(id, out var upgrades);
             foreach (var upgrade in upgrades.Except(FickleUpgrades).Prepend(0))
             {
-                var (promised, actual) = Compare(unit, new() { 炮台id = id, 强化词条 = upgrade == 0 ? [] : [upgrade] });
-                if (promised != actual)
-                    disagreements.Add($"{unit.Name} with {upgrade}:\n  {promised}\n  {actual}");
+                var entry = new 总结脚本.背包单元 { 炮台id = id, 强化词条 = upgrade == 0 ? [] : [upgrade] };
+                var (promised, actual) = CardsOf(entry, Place(unit, entry));
+                if (Figures(promised) != Figures(actual))
+                    disagreements.Add($"{unit.Name} with {upgrade}:\n  {Figures(promised)}\n  {Figures(actual)}");
             }
         }
 
         Assert.True(disagreements.Count == 0, string.Join('\n', disagreements));
     }
 
-    private (string Promised, string Actual) Compare(Template unit, 总结脚本.背包单元 entry)
+    private (SceneObject Promised, SceneObject Actual) CardsOf(总结脚本.背包单元 entry, SceneObject fighter)
     {
-        // With no mine to hunt, no skill that depends on a target comes into play.
-        foreach (var other in SceneObject.FindAll<模块_基本属性>().Where(other => !other.HasAnyRole([单位定位枚举.玩家, 单位定位枚举.基地])))
-            other.Owner.Destroy();
-
-        Run.当前拥有炮台 = [entry];
-        var placed = unit.Create(Partners.玩家!.Position + Vector2.UnitY);
-        placed.Require<模块_基本属性>().强化词条列表.AddRange(entry.强化词条);
-        Partners.战斗事件.触发_单位放置(placed, 联机状态.未联机);
         Seconds(0.8f);
-
         Partners.系统事件.触发_销毁临时UI();
-        var (promised, actual) = (Registry.OpenBackpackCard(entry, Partners.画布!)!, Registry.生成单位卡牌(placed, Vector2.Zero));
-        Frames();
-        return (Figures(promised), Figures(actual));
+        var cards = (Registry.OpenBackpackCard(entry, Partners.画布!)!, Registry.生成单位卡牌(fighter, Vector2.Zero));
+        Frames(2);
+        return cards;
     }
 }
