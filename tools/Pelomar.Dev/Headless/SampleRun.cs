@@ -44,7 +44,8 @@ public static class SampleRun
         (save.累计获得金钱数, save.累计花费金钱数, save.累计强化次数, save.累计禽甲放置数量) = (4310, 3875, 41, 530);
         save.角色统计列表[0] = new() { 游戏次数 = 4, 通关次数 = 1, 失败次数 = 3, 最高通关难度 = 1, 杀敌数 = 904 };
         save.难度统计列表 = [new() { 通关次数 = 1, 通关时间 = 2754.5f }];
-        save.解锁敌人列表 = [.. Partners.单位库.单位列表.Where(entry => !entry.IsFriendly && entry.id % 4 != 0).Select(entry => entry.id)];
+        save.解锁敌人列表 =
+            [.. Partners.单位库.单位列表.Where(entry => !entry.IsFriendly && entry.id % 4 != 0).Select(entry => entry.id)];
         Partners.系统事件.触发_内容解锁检测();
     }
 }

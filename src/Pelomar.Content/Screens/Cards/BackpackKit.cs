@@ -1,6 +1,6 @@
 namespace Pelomar.Content;
 
-/// <summary>Lists of <see cref="Cells"/>. A list's cells are named after it: "backpack0", "backpack1" and so on.</summary>
+/// <summary>Lists of <see cref="Cells"/>. A list's cells are named after it: "backpack0" and so on.</summary>
 public static class BackpackKit
 {
     extension(SceneObject target)
@@ -65,11 +65,8 @@ public static class BackpackKit
             (list.背包类单元, list.添加背包单元的位置, list.滚动矩形) = (cell, content.With<ToggleGroup>(), target.Get<ScrollView>()));
     }
 
-    private static void AddCaption(SceneObject column, string titleKey, string hintKey) => column.AddRow("caption", row =>
-    {
-        row.AddSubheading(titleKey);
-        row.AddText(hintKey, Styles.Small).Grow();
-    });
+    private static void AddCaption(SceneObject column, string titleKey, string hintKey) =>
+        column.AddRow("caption", row => row.AddSubheading(titleKey)).AddText(hintKey, Styles.Small).Grow();
 
     private static SceneObject AddTerm(SceneObject well, string name, Sprite icon) =>
         well.AddRow(name, row => row.AddIcon(icon), gap: 14).AddLabel("text", Styles.Body with { Size = 26 }).Grow();

@@ -7,23 +7,28 @@ public static class Cells
     public static readonly Vector2 OfferSize = new(360, 520);
     public static readonly Vector2 IconSize = new(104);
 
-    private static readonly TextStyle Caption = Styles.Strong with { Size = 24, OutlineWidth = 2.5f, LineSpacing = 0.9f };
+    private static readonly TextStyle Caption =
+        Styles.Strong with { Size = 24, OutlineWidth = 2.5f, LineSpacing = 0.9f };
     private static readonly TextStyle Corner = Caption with { Wrap = false };
 
     /// <summary>A backpack unit to pick.</summary>
-    public static readonly Template 背包格子 = new(nameof(背包格子), cell => cell.AsUnitCell<玩家背包单元脚本>().Pickable().Counted<强化显示脚本>());
+    public static readonly Template 背包格子 = new(nameof(背包格子), cell =>
+        cell.AsUnitCell<玩家背包单元脚本>().Pickable().Counted<强化显示脚本>());
 
     /// <summary>A backpack unit to pick for an upgrade, unless it has had them all.</summary>
-    public static readonly Template 强化格子 = new(nameof(强化格子), cell => cell.AsUnitCell<玩家背包单元脚本>().Pickable().Counted<强化判定脚本>());
+    public static readonly Template 强化格子 = new(nameof(强化格子), cell =>
+        cell.AsUnitCell<玩家背包单元脚本>().Pickable().Counted<强化判定脚本>());
 
     /// <summary>A backpack unit only to look at.</summary>
-    public static readonly Template 查看格子 = new(nameof(查看格子), cell => cell.AsUnitCell<玩家背包单元脚本>().AsButton().Counted<强化显示脚本>());
+    public static readonly Template 查看格子 = new(nameof(查看格子), cell =>
+        cell.AsUnitCell<玩家背包单元脚本>().AsButton().Counted<强化显示脚本>());
 
     /// <summary>A backpack unit on a ground of its rarity's colour.</summary>
     public static readonly Template 结算格子 = new(nameof(结算格子), cell => cell.Like(查看格子).With<结算界面_玩家背包单元补充>(ground =>
     {
         ground.图标底色 = cell.FindChild("stage")!.Require<Image>();
-        ground.品质颜色 = [.. Enum.GetValues<稀有度枚举>().Select(rarity => Colour.Lerp(Palette.Well, Palette.Of(rarity), 0.25f))];
+        ground.品质颜色 =
+            [.. Enum.GetValues<稀有度枚举>().Select(rarity => Colour.Lerp(Palette.Well, Palette.Of(rarity), 0.25f))];
     }));
 
     public static readonly Template 简单格子 = new(nameof(简单格子), cell => cell
@@ -95,7 +100,8 @@ public static class Cells
         private SceneObject Pickable() =>
             cell.With<背包类单元>().AsChoice().OnClick(cell.Require<背包类单元>().点击事件);
 
-        private SceneObject Counted<T>() where T : 强化显示脚本, new() => cell.With<T>(count => count.强化次数 = cell.AddUpgradeCount());
+        private SceneObject Counted<T>() where T : 强化显示脚本, new() =>
+            cell.With<T>(count => count.强化次数 = cell.AddUpgradeCount());
 
         private Label AddUpgradeCount()
         {

@@ -50,7 +50,7 @@ public static class Popups
         public SceneObject WithUnitCard(Func<int> id) =>
             target.WithPopup(popups => id() == 0 ? null : popups.生成单位卡牌(id(), target));
 
-        /// <summary>The card of a backpack unit with its upgrades and the run's bonuses; none for an empty slot.</summary>
+        /// <summary>A backpack unit's card, with upgrades and run bonuses; none for an empty slot.</summary>
         public SceneObject WithUnitCard(Func<总结脚本.背包单元?> record) =>
             target.WithPopup(popups => record() is { } unit ? popups.OpenBackpackCard(unit, target) : null);
 

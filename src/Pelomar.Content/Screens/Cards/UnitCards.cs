@@ -1,6 +1,6 @@
 namespace Pelomar.Content;
 
-/// <summary>The unit card and its parts. A card is drawn at four fifths, so its type is larger than a screen's.</summary>
+/// <summary>The unit card and its parts. A card is drawn at four fifths, hence its large type.</summary>
 public static class UnitCards
 {
     private const float Width = 590;
@@ -21,7 +21,8 @@ public static class UnitCards
     public static readonly Template 主信息 = Part<UI_单位主信息>(nameof(主信息), (part, main) =>
     {
         var head = part.AddRow("head");
-        main.单位图标 = head.AddChild("stage").Sized(136).Painted(Palette.Raised, radius: 18).AddPicture("portrait", null, 116).Part<Image>();
+        main.单位图标 = head.AddChild("stage").Sized(136).Painted(Palette.Raised, radius: 18)
+            .AddPicture("portrait", null, 116).Part<Image>();
         var words = head.AddColumn("words", gap: 8).Grow();
         main.单位名称 = words.AddLabel("name", Name).Part<Label>();
         main.Costs = words.AddRow("costs", gap: 12);
@@ -90,7 +91,8 @@ public static class UnitCards
 
     private static void Card(SceneObject root)
     {
-        root.Sized(Width, HeaderHeight + 22).AsPlate(Palette.Well, radius: 26).InFront(SortOrders.Tooltip).EasesIn(y: -10)
+        root.Sized(Width, HeaderHeight + 22).AsPlate(Palette.Well, radius: 26).InFront(SortOrders.Tooltip)
+            .EasesIn(y: -10)
             .With<WidgetGroup>(group => group.TakesPointer = false);
         var header = root.AddRow("header").Sized(Width - (2 * Inset), HeaderHeight - 14).Anchored(Anchor.Top, 0, -12);
         var parts = root.AddChild("parts").Sized(Width, 1).Anchored(Anchor.Top, 0, -HeaderHeight);
@@ -115,7 +117,8 @@ public static class UnitCards
         new("单位信息_" + name, part => recipe(
             part.Wide(Width).Pivoted(Anchor.Top).AsColumn(0, new Edges(Inset, 0)).With<UI框属性>(), part.Add<T>()));
 
-    private static void AddRule(this SceneObject part) => part.AddChild("rule").High(17).AsColumn(0, new Edges(0, 7)).AddDivider();
+    private static void AddRule(this SceneObject part) =>
+        part.AddChild("rule").High(17).AsColumn(0, new Edges(0, 7)).AddDivider();
 
     private static (Label Value, Image Own, Image Change) AddStat(this SceneObject part, string key, Colour colour)
     {

@@ -67,7 +67,8 @@ public static class CodexScreen
         var words = top.AddPanel("words").AsColumn(8, 24).Grow();
         var intro = entry.Intro = column.Add<UI_内容解锁_介绍区>();
         intro.名称文本 = words.AddLabel("name", Styles.Heading with { Size = 36 }).Part<Label>();
-        intro.介绍文本 = words.AddLabel("story", Styles.Small).Grow().Aligned(TextAlign.Left, VerticalAlign.Top).Part<Label>();
+        intro.介绍文本 = words.AddLabel("story", Styles.Small).Grow().Aligned(TextAlign.Left, VerticalAlign.Top)
+            .Part<Label>();
         entry.Figures = words.AddRow("figures", gap: 10);
         entry.Health = entry.Figures.AddChip("health", Icons.Heart).Part<Label>();
         entry.Attack = entry.Figures.AddChip("attack", Icons.Sword).Part<Label>();
@@ -91,7 +92,8 @@ public static class CodexScreen
     }
 
     private static SpriteRenderer AddScenery(SceneObject rig, string art, int order) => rig.AddChild(art)
-        .Add<SpriteRenderer>(look => (look.Sprite, look.Layer, look.Order) = (Sprite.Named(art), DrawLayer.Backdrop, order));
+        .Add<SpriteRenderer>(look =>
+            (look.Sprite, look.Layer, look.Order) = (Sprite.Named(art), DrawLayer.Backdrop, order));
 
     private static void Choose(UI_内容解锁_单位格子单元? cell)
     {
@@ -106,7 +108,8 @@ public static class CodexScreen
         var grid = list.Add<UI_内容解锁_图鉴单位容器>(made =>
         {
             (made.启用单位分类过滤, made.显示阵营, made.单元预制体) = (false, side, 图鉴格子);
-            (made.容器位置, made.勾选组, made.scroll) = (list.Content, list.Content.Add<ToggleGroup>(), list.Require<ScrollView>());
+            (made.容器位置, made.勾选组, made.scroll) =
+                (list.Content, list.Content.Add<ToggleGroup>(), list.Require<ScrollView>());
             made.事件_点击单元.Add(entry.Show);
         });
         page.With<WhenShown>(shown => shown.Action = () => Choose(grid.勾选组.Chosen?.Get<UI_内容解锁_单位格子单元>()));
@@ -114,9 +117,11 @@ public static class CodexScreen
 
     private static (Label, Image) AddTally(this SceneObject header, string key, Colour colour)
     {
-        var plate = header.AddChild(key + "_进度").Sized(330, 88).AsPlate(Palette.Panel, radius: 20).AsColumn(2, new Edges(20, 10));
+        var plate = header.AddChild(key + "_进度").Sized(330, 88).AsPlate(Palette.Panel, radius: 20)
+            .AsColumn(2, new Edges(20, 10));
         var line = plate.AddRow("line");
         line.AddText(key, Styles.Strong with { Size = 26 }).Named("name").Grow();
-        return (line.AddLabel("count", Styles.Strong with { Size = 26 }).Part<Label>(), plate.AddBar("bar", colour, height: 22).Part<BarFill>());
+        var count = line.AddLabel("count", Styles.Strong with { Size = 26 }).Part<Label>();
+        return (count, plate.AddBar("bar", colour, height: 22).Part<BarFill>());
     }
 }

@@ -37,7 +37,8 @@ public static class PauseScreen
     {
         column.AddText("暂停_标题", Styles.Title).Centred();
         var well = column.AddWell("well").AsColumn(0, new Edges(24, 12)).Grow();
-        sheet.角色 = well.AddChild("stage").Grow().AddForEachHero((figure, hero) => figure.AddPicture("portrait", hero.Portrait(), 170));
+        sheet.角色 = well.AddChild("stage").Grow()
+            .AddForEachHero((figure, hero) => figure.AddPicture("portrait", hero.Portrait(), 170));
         sheet.角色名字UI = well.AddLabel("name", Styles.Heading).High(56).Centred().Part<Label>();
         var health = well.AddTotal("暂停_基地", Icons.Heart);
         var (coins, reactor) = (well.AddTotal("暂停_金币", Icons.Coin), well.AddTotal("暂停_动力炉", Icons.Power));

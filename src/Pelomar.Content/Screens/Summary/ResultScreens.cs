@@ -33,12 +33,13 @@ public static class ResultScreens
         screen.Root.With<模块_通关场景控制>(control => control.角色 = heroes);
     }
 
-    private static (ScreenFrame, SceneObject Stage, List<SceneObject> Heroes) Build(SceneBuilder scene, string titleKey, bool won)
+    private static (ScreenFrame, SceneObject Stage, List<SceneObject> Heroes) Build(
+        SceneBuilder scene, string titleKey, bool won)
     {
         scene.AddFrame();
         var screen = scene.AddScreen(titleKey);
         screen.Backdrop.Sprite = Sprite.Named(won ? "results/victory" : "results/defeat");
-        screen.Title!.AsLabel(Styles.Banner with { Size = 76, Wrap = false, Colour = won ? Palette.Gold : Palette.Bad });
+        screen.Title!.AsLabel(Styles.Banner with { Size = 76, Wrap = false }).Tinted(won ? Palette.Gold : Palette.Bad);
         screen.Header.AddText(titleKey + "说明", Styles.Strong with { Size = 32 });
         screen.Root.With<音效_播放音乐列表>(music => music.音乐列表 = won ? Music.Menu : Music.Map);
 
@@ -74,7 +75,8 @@ public static class ResultScreens
         var cell = Cells.结算格子;
         tabs.Add("背包_背包", page => page.AddBackpackView(cell: cell, sorts: true).WhenEmpty("总结_没有禽甲"), Icons.Bag);
         tabs.Add("总结_获得天赋", icon: Icons.Star, page: page => page.With<UI_结算界面_天赋界面管理器>(talents =>
-            (talents.天赋格子, talents.天赋容器位置) = (Cells.天赋格子, page.AddGrid("talents", Cells.IconSize).WhenEmpty("总结_没有天赋").Content)));
+            (talents.天赋格子, talents.天赋容器位置) =
+                (Cells.天赋格子, page.AddGrid("talents", Cells.IconSize).WhenEmpty("总结_没有天赋").Content)));
         tabs.Add("总结_全局加成", page => page.AddBonuses(sheet, columns: 2, width: 480, line: 70).Grow(), Icons.Chart);
     }
 
@@ -87,7 +89,8 @@ public static class ResultScreens
         reveal.难度解锁UI_物体 = head.AddRow("difficulty", gap: 10).EasesIn(x: 40, y: 0).Inactive();
         reveal.难度解锁UI_物体.AddIcon(Icons.Skull, 38);
         reveal.难度解锁UI_物体.AddText("结算界面_新难度", Styles.Strong with { Size = 28, Wrap = false });
-        reveal.难度解锁UI_文本 = reveal.难度解锁UI_物体.AddLabel("name", Styles.Heading with { Size = 30, Wrap = false }).Part<Label>();
+        reveal.难度解锁UI_文本 = reveal.难度解锁UI_物体.AddLabel("name", Styles.Heading with { Size = 30, Wrap = false })
+            .Part<Label>();
 
         var list = panel.AddGrid("list", Cells.IconSize).Grow(0).High(144).WhenEmpty("结算界面_没有解锁");
         (reveal.滚动矩形, reveal.添加单元位置) = (list.Require<ScrollView>(), list.Content);
@@ -139,7 +142,8 @@ public static class ResultScreens
         }
 
         private SceneObject Stand(Sprite sprite, float x, float y, float scale) =>
-            target.AddPicture(sprite.Name, sprite, 0).Sized(sprite.Size.X * scale, sprite.Size.Y * scale).Anchored(Anchor.Bottom, x, y);
+            target.AddPicture(sprite.Name, sprite, 0).Sized(sprite.Size.X * scale, sprite.Size.Y * scale)
+                .Anchored(Anchor.Bottom, x, y);
 
         private SceneObject Hops(float height, float seconds) => target.With<Animator>(animator =>
             animator.Add(StateMachine.Playing(new Clip(seconds, loops: true)

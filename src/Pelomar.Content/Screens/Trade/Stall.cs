@@ -104,6 +104,7 @@ public sealed class Stall
             funds.动力UI = header.AddChip("reactor", Icons.Power).Part<Label>();
             funds.钱UI = header.AddChip("money", Icons.Coin).Part<Label>();
         });
-        header.AddIconButton("打开背包", Icons.Bag, header.Add<打开背包脚本>().触发按钮).WithHotkey(GamepadButton.Select);
+        header.AddIconButton("打开背包", Icons.Bag, header.Add<打开背包脚本>().触发按钮).WithHotkey(GamepadButton.Select)
+            .OnClick(() => Partners.Peek<暂停菜单>()?.游戏背包标签?.IsOn = true);
     }
 }

@@ -13,7 +13,8 @@ public sealed class StaysOnScreen : Widget
     protected override void OnLateFrame()
     {
         // A pop-up inside another one is moved along with that.
-        if (seen == (Owner.StructureVersion, Owner.PlaceVersion) || Owner.Parent?.GetInParents<StaysOnScreen>() is not null)
+        var isNested = Owner.Parent?.GetInParents<StaysOnScreen>() is not null;
+        if (isNested || seen == (Owner.StructureVersion, Owner.PlaceVersion))
             return;
 
         var room = new Rect(Vector2.Zero, Display.Size).Expanded(-Margin);

@@ -33,7 +33,8 @@ public sealed class CodexTests : RunScreenTest
         Enter(CodexScreen.Scene, () => Partners.全局存档.解锁敌人列表 = [2003]);
         var locked = Collectable.First(entry => entry.IsFriendly && !Partners.单位库.是否解锁(entry.id));
         (string Control, int? OnStage)[] steps =
-            [("unit5", 5), ($"unit{locked.id}", null), ("图鉴_敌人", null), ("unit2003", 2003), ("图鉴_禽甲", null), ("unit1", 1)];
+            [("unit5", 5), ($"unit{locked.id}", null), ("图鉴_敌人", null), ("unit2003", 2003), ("图鉴_禽甲", null),
+                ("unit1", 1)];
         foreach (var (control, onStage) in steps)
         {
             Press(device, control);

@@ -16,7 +16,8 @@ public sealed class PauseAndResultTests : RunScreenTest
         SampleRun.Fill(units: 20);
         Pause();
         Assert.Equal(0f, Clock.Scale);
-        foreach (var control in (string[])["背包_背包", "owned21", "carried0", "设置界面_标题", "设置界面_保存", "暂停_离开", "通用_取消", "暂停_继续"])
+        string[] tour = ["背包_背包", "owned21", "carried0", "设置界面_标题", "设置界面_保存", "暂停_离开", "通用_取消", "暂停_继续"];
+        foreach (var control in tour)
             Press(device, control);
 
         Assert.Equal((false, 1f), (Menu.是否开启, Clock.Scale));
@@ -122,6 +123,7 @@ public sealed class PauseAndResultTests : RunScreenTest
         Assert.Equal(["12%", "-10%", "3"], [TextOf("加成_伤害"), TextOf("加成_生命"), TextOf("加成_攻击力")]);
         Press("mouse", "总结_获得天赋");
         var bonuses = Partners.Get<数据库_角色天赋>().全局加成数据列表;
-        Assert.Equal([bonuses[2].id, bonuses[0].id, bonuses[1].id], SceneObject.FindAll<UI_天赋格子>().Select(cell => cell.天赋id));
+        Assert.Equal([bonuses[2].id, bonuses[0].id, bonuses[1].id], SceneObject.FindAll<UI_天赋格子>()
+            .Select(cell => cell.天赋id));
     }
 }

@@ -98,15 +98,17 @@ public sealed class UnitCardTests : RunScreenTest
         Assert.False(placed.IsAlive || button.IsAlive);
     }
 
-    private static string Figures(SceneObject card) => string.Join(' ', card.FindChild("parts")!.GetAllInChildren<Label>()
-        .Where(label => label.Owner.Name == "value")
-        .Select(label => $"{label.Owner.Parent!.Name}={label.Text.Split('<')[0]}"));
+    private static string Figures(SceneObject card) =>
+        string.Join(' ', card.FindChild("parts")!.GetAllInChildren<Label>()
+            .Where(label => label.Owner.Name == "value")
+            .Select(label => $"{label.Owner.Parent!.Name}={label.Text.Split('<')[0]}"));
 
     private static SceneObject Place(Template unit, 总结脚本.背包单元 entry)
     {
         // With no mine to hunt, no skill that depends on a target comes into play.
         List<单位定位枚举> spared = [单位定位枚举.玩家, 单位定位枚举.基地];
-        SceneObject.FindAll<模块_基本属性>().FindAll(other => !other.HasAnyRole(spared)).ForEach(other => other.Owner.Destroy());
+        SceneObject.FindAll<模块_基本属性>().FindAll(other => !other.HasAnyRole(spared))
+            .ForEach(other => other.Owner.Destroy());
 
         Run.当前拥有炮台 = [entry];
         var placed = unit.Create(Partners.玩家!.Position + Vector2.UnitY);
