@@ -14,11 +14,7 @@ public static class Difficulties
         id = id,
         难度图标 = Sprite.Named($"difficulty/level_{id}"),
         难度对应角色框 = Sprite.Named($"difficulty/frame_{Tier(id)}"),
-        解锁数据 = id == 0 ? null : new()
-        {
-            Name = $"解锁_难度_{id}",
-            解锁条件列表 = [new() { 解锁条件 = 内容解锁数据模板.解锁条件枚举.特定难度通关次数, 特定条件id值 = id - 1, 解锁需求值 = 1 }],
-        },
+        解锁数据 = id == 0 ? null : Unlocks.When($"难度_{id}", 内容解锁数据模板.解锁条件枚举.特定难度通关次数, 1, about: id - 1),
     };
 
     // Plain, then one metal for each number of stars that the weekly mutation pays.

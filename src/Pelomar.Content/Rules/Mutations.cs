@@ -8,8 +8,8 @@ public static class Mutations
     // A factor's talent has this id plus the factor's.
     private const int FirstTalent = 20000;
 
-    public static readonly 内容解锁数据模板 WeeklyUnlock = AfterFirst("每周突变", 解锁条件枚举.游戏次数);
-    public static readonly 内容解锁数据模板 ChosenUnlock = AfterFirst("突变自选", 解锁条件枚举.通关次数);
+    public static readonly 内容解锁数据模板 WeeklyUnlock = Unlocks.When("每周突变", 解锁条件枚举.游戏次数, 1);
+    public static readonly 内容解锁数据模板 ChosenUnlock = Unlocks.When("突变自选", 解锁条件枚举.通关次数, 1);
 
     public static readonly 突变因子数据模版 奸商 = Factor(17, "奸商", "dealer", talent => talent
         .Gives(own => (own.商店价格倍率加成, own.工匠价格倍率加成) = (0.3f, 0.2f))
@@ -40,9 +40,6 @@ public static class Mutations
     public static readonly 突变模式数据模版 系统故障 = Mode(3, "系统故障", price: 2, 错误, 明星请假);
     public static readonly 突变模式数据模版 人手不足 = Mode(4, "人手不足", price: 3, 明星请假, 巢穴请假, 老兵请假, 军费补给);
     public static readonly 突变模式数据模版 一团乱麻 = Mode(5, "一团乱麻", price: 4, 奸商, 错误, 老兵请假);
-
-    private static 内容解锁数据模板 AfterFirst(string name, 解锁条件枚举 counter) =>
-        new() { Name = $"解锁_{name}", 解锁条件列表 = [new() { 解锁条件 = counter, 解锁需求值 = 1 }] };
 
     private static 突变因子数据模版 Factor(int id, string name, string drawing, Action<角色天赋数据模板> effects)
     {

@@ -52,8 +52,6 @@ public static class TalentRecipes
         public 角色天赋数据模板 Favours(params 单位分类枚举[] categories) =>
             talent.Gives(own => own.商店权重加成列表.AddRange(categories));
 
-        public 角色天赋数据模板 OnRun<T>() where T : Affix => talent.Attaching<T>(脚本添加目标枚举.总结);
-
         public 角色天赋数据模板 OnHero<T>() where T : Affix => talent.Attaching<T>(脚本添加目标枚举.玩家);
 
         public 角色天赋数据模板 OnBaseCar<T>() where T : Affix => talent.Attaching<T>(脚本添加目标枚举.基地车);

@@ -18,16 +18,18 @@ internal static class HeroPanels
         .On(StateMachine.Any, "cheer", HeroShowcase.Cheer)
         .Then("cheer", "idle");
 
-    private static List<角色数据模板> Heroes => [.. AssetCatalogue.All<角色数据模板>().OrderBy(hero => hero.id)];
-
     extension(SceneObject target)
     {
         public void AddRoster(HeroShowcase showcase, 联机_英雄选择 coop)
         {
-            var grid = target.AddTightPanel("roster").AddChild("heroes").AsGrid(new(HeroCell), 14, columns: 4);
+            var panel = target.AddTightPanel("roster");
+
+            // Unlock tooltips open down here, where they hide neither the roster nor the hero.
+            var hints = panel.AddChild("hints").Sized(1).Anchored(Anchor.BottomLeft, 16, -28).Box;
+            var grid = panel.AddChild("heroes").AsGrid(new(HeroCell), 14, columns: 4);
             showcase.Roster = grid.Add<ToggleGroup>();
-            foreach (var hero in Heroes)
-                coop.客户端角色待选列表.Add(grid.AddHeroCell(hero, showcase).AddPartnerMark());
+            foreach (var hero in RunSheets.AllHeroes)
+                coop.客户端角色待选列表.Add(grid.AddHeroCell(hero, showcase, hints).AddPartnerMark());
         }
 
         public void AddPedestal(HeroShowcase showcase)
@@ -44,7 +46,7 @@ internal static class HeroPanels
             showcase.Story = about.AddLabel("story", Prose).Grow().Centred().Part<Label>();
             showcase.StartingUnits = about.AddRow("units", gap: 14).High(Cells.IconSize.Y);
             showcase.StartingUnits.AddText("选角界面_初始禽甲", Caption with { Size = 28 }).Grow();
-            for (var slot = 0; slot < Heroes.Select(hero => hero.固定单位奖励.Count).DefaultIfEmpty().Max(); slot++)
+            for (var slot = 0; slot < RunSheets.AllHeroes.Max(hero => hero.固定单位奖励.Count); slot++)
                 showcase.UnitCells.Add(showcase.StartingUnits.AddChild($"初始禽甲_{slot}").AsUnitIcon());
             showcase.Unlock = about.AddUnlockLine();
         }
@@ -66,7 +68,7 @@ internal static class HeroPanels
             title.AddText("选角界面_初始天赋", Caption).Grow();
             var name = panel.AddLabel("name", Styles.Strong with { Size = 28 }).High(38).Part<Label>();
             var text = panel.AddProse();
-            foreach (var hero in Heroes)
+            foreach (var hero in RunSheets.AllHeroes)
             {
                 var row = title.AddRow($"talents of {hero.id}", gap: 14).Inactive();
                 showcase.TalentRows.Add(row.Add<ToggleGroup>());
@@ -75,18 +77,28 @@ internal static class HeroPanels
             }
         }
 
-        private SceneObject AddHeroCell(角色数据模板 hero, HeroShowcase showcase) => target.AddChild("cell", cell =>
+        private SceneObject AddHeroCell(角色数据模板 hero, HeroShowcase showcase, WidgetRect hints)
         {
-            var face = cell.Sized(HeroCell).AddChild($"英雄_{hero.id}").Stretched().AsPlate(Palette.Raised, radius: 20)
+            var cell = target.AddChild("cell").Sized(HeroCell);
+            var face = cell.AddChild($"英雄_{hero.id}").Stretched().AsPlate(Palette.Raised, radius: 20)
                 .AsChoice().OnChosen(() => showcase.Choose(hero)).FirstFocus(hero.id == 0 ? 1 : 0);
-            var button = face.Add<UI_内容解锁_角色按钮>(made => made.角色id = hero.id);
+            var button = face.Add<UI_内容解锁_角色按钮>(made => (made.角色id, made.内容信息锚点) = (hero.id, hints));
             button.UI_角色外框 = face.AddPicture("frame", null, HeroCell).Part<Image>();
             face.AddPicture("portrait", hero.Portrait(), HeroCell * 0.74f);
             button.UI_通关难度 = face.AddPicture("cleared", null, 44).Anchored(Anchor.BottomRight, 6, -6).Part<Image>();
-            button.内容信息锚点 = cell.AddChild("hint").Anchored(Anchor.BottomRight, 12, 0).Box;
+            face.TickOnTop();
             button.锁定图片 = cell.AddLock($"英雄_{hero.id}_未解锁", () => showcase.Preview(hero)).Inactive()
                 .OnHover(button.解锁信息二级信息_出现, button.解锁信息二级信息_消失);
-        });
+            return cell;
+        }
+
+        // The plate's own tick would lie under the cell's picture.
+        private void TickOnTop()
+        {
+            var badge = target.AddChild("tick").Sized(46).Anchored(Anchor.TopRight, 9, 9).Painted(Palette.Gold, 23, outline: 4);
+            badge.AddIcon(Icons.Tick, 32).Tinted(Colour.Ink).With<Image>(tick => tick.Look = SpriteLook.Silhouette);
+            target.Require<Toggle>().Mark = badge;
+        }
 
         // The badge is the other player's, so the host sees 2P.
         private SceneObject AddPartnerMark() => target.AddChild("partner", mark => mark
@@ -103,12 +115,13 @@ internal static class HeroPanels
             var face = cell.AddChild($"天赋_{talent.id}").Stretched().AsPlate(Palette.Raised, radius: 20);
             var choice = face.Add<天赋单元>(made => (made.天赋id, made.天赋名称, made.天赋简介) = (talent.id, name, text));
             choice.天赋图标 = face.AddPicture("icon", talent.图标, TalentCell * 0.8f).Part<Image>();
-            face.AsChoice().OnClick(choice.选择天赋).With<Toggle>(toggle => toggle.SetSilently(isFirst));
+            face.AsChoice().OnClick(choice.选择天赋).With<Toggle>(toggle => toggle.SetSilently(isFirst)).TickOnTop();
             if (talent.解锁条件 is null)
                 return;
 
             choice.内容信息锚点 = cell.AddChild("hint").Anchored(Anchor.Top, -300, 12).Box;
             var padlock = cell.AddLock($"天赋_{talent.id}_未解锁").OnHover(choice.天赋解锁信息出现, choice.天赋解锁信息消失);
+            padlock.OnHover(choice.更新信息, () => target.Require<ToggleGroup>().Chosen?.Require<天赋单元>().更新信息());
             cell.With<WhenShown>(shown => shown.Action = () => padlock.SetActive(!talent.是否解锁检测()));
         }
 

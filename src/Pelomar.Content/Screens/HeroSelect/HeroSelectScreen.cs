@@ -18,6 +18,9 @@ public static class HeroSelectScreen
         var hall = scene.Add("选择英雄大厅").With<选择英雄大厅>();
         var setup = hall.Add<选择英雄缓存器脚本>();
         var coop = hall.Add<联机_英雄选择>(check => check.选择游戏大厅 = setup);
+        var networked = hall.Add<联机_世界初始化>();
+        coop.联机大厅_初始化.Add(networked.检索所有默认激活的物体);
+        coop.联机大厅_初始化.Add(networked.世界初始化);
         var mutations = scene.Add(常数类.命名_突变模式管理器);
 
         var screen = scene.AddScreen("选角界面_标题");

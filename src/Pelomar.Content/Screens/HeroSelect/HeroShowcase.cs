@@ -70,7 +70,11 @@ public sealed class HeroShowcase : Component
         foreach (var (id, row) in TalentRows.Index())
             row.Owner.SetActive(id == hero);
 
-        Partners.总结.单局统计数据.角色初始天赋 = null;
-        TalentRows.ElementAtOrDefault(hero)?.Chosen?.Require<天赋单元>().选择天赋();
+        if (TalentRows[hero].Chosen?.Require<天赋单元>() is not { } chosen)
+            return;
+
+        Setup.选择天赋(chosen.天赋id);
+        chosen.读取天赋();
+        chosen.更新信息();
     }
 }

@@ -89,7 +89,7 @@ public static class MutationPanels
         /// <summary>Shows a mode's name over its factors, and opens the dialog about it.</summary>
         private (Label Name, SceneObject Factors) AddModeButton(string name, Dialog dialog)
         {
-            var button = target.AddChild(name).Sized(252, RowHeight).AsPlate(Palette.Quiet, radius: 16)
+            var button = target.AddChild(name).Sized(216, RowHeight).AsPlate(Palette.Quiet, radius: 16)
                 .AsColumn(0, new Edges(10, 6)).AsButton(dialog.Open);
             var title = button.AddLabel("name", Styles.Strong with { Size = 24, Wrap = false }).Centred();
             return (title.Part<Label>(), button.AddRow("factors", gap: 2, align: Anchor.Centre).High(38));
@@ -124,8 +124,8 @@ public static class MutationPanels
                 var till = panel.AddRow("till");
                 shop.文本_突变模式累计获得星星 = till.AddChip("stars", Icons.Star).Part<Label>();
                 till.AddText("选角界面_星星来源", Styles.Small).Grow();
-                shop.UI_突变模式售价 = till.AddChip("price", Icons.Star);
-                shop.文本_突变模式售价 = shop.UI_突变模式售价.Part<Label>();
+                shop.UI_突变模式售价 = till.AddRow("price", price => price.AddText("选角界面_售价", Styles.Strong), gap: 12);
+                shop.文本_突变模式售价 = shop.UI_突变模式售价.AddChip("stars", Icons.Star).Part<Label>();
                 shop.按钮_解锁按钮 = till.AddButton("选角界面_购买", shop.购买当前突变自选, Icons.Lock).WithHotkey(GamepadButton.West);
                 till.AddButton("通用_确定", dialog.Close, Icons.Tick).Primary();
             });

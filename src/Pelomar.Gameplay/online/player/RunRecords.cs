@@ -108,9 +108,20 @@ internal static class RunRecords
         statistics.突变模式数据 = Partners.Get<数据库_突变模式>().查询突变模式(record.突变模式数据);
 
         var factors = record.是否突变模式 || record.是否突变自选 ? statistics.突变模式数据?.突变因子列表 : null;
+        if (record.是否突变模式 && record.是否突变自选)
+            factors = [.. (factors ?? []).Union(Partners.Get<数据库_突变因子>().突变因子列表.Where(IsInForce))];
+
         var talents = statistics.角色天赋列表.Prepend(statistics.角色初始天赋)
             .Concat(factors?.SelectMany(factor => factor.友方天赋列表) ?? []);
         foreach (var talent in talents.OfType<角色天赋数据模板>())
             Partners.全局加成.天赋加成实现_客户端载入(talent);
+    }
+
+    // Beside a chosen mode the weekly one is not recorded, but its factors' scripts are among the run's effects.
+    private static bool IsInForce(突变因子数据模版 factor)
+    {
+        var inForce = Partners.全局加成.当前友方额外效果.SelectMany(effect => effect.脚本名称列表);
+        return !factor.友方天赋列表.SelectMany(talent => talent.额外效果脚本列表).SelectMany(effect => effect.脚本名称列表)
+            .Except(inForce).Any();
     }
 }

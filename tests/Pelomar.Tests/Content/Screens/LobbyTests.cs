@@ -1,0 +1,130 @@
+using Pelomar.Dev;
+using static Pelomar.Gameplay.Steam联机管理器;
+
+namespace Pelomar.Tests;
+
+/// <summary>Two real games, from their main menus and through their controls.</summary>
+public sealed class LobbyTests : TwoPeerTest
+{
+    public LobbyTests()
+    {
+        OnBoth(static () => Scenes.Load(MainMenuScreen.Scene));
+        AwaitBoth(static () => Shows("主菜单_联机"));
+    }
+
+    private static string GuestWaitsFor { get; set; } = "";
+
+    private static Steam联机管理器 Session => steam联机管理器!;
+
+    private static string Notice =>
+        SceneObject.Find("联机提示")?.FindChild("panel/message")?.Require<LocalisedText>().Key ?? "";
+
+    private static 联机_英雄选择 ReadyCheck => SceneObject.FindAll<联机_英雄选择>().Single();
+
+    [Fact]
+    public void Two_players_get_from_the_lobby_to_the_map_and_come_back_to_it_another_day()
+    {
+        Veterans.UnlockEverything();
+        Meet();
+        Host("主菜单_开始游戏", "英雄_5", "难度_降低", "选角界面_每周突变", "选角界面_突变自选");
+        Join("英雄_2");
+        AwaitHost(() => ReadyCheck.客户端角色待选列表[2].IsActive);
+        AwaitGuest(static () => ReadyCheck.客户端角色待选列表[5].IsActive && !Shows("难度_降低") && !Shows("突变_自选"));
+
+        Host("联机模式_准备");
+        AwaitGuest(static () => ReadyCheck.物体_1P玩家是否准备标识.IsActive);
+        Play(6);
+        Assert.Equal(常数类.场景id_选择英雄, Scenes.ActiveIndex);
+
+        // The guest's countdown is still running when the host changes the scene.
+        Guest.Do(static () => Clock.Scale = 0.2f);
+        Join("联机模式_准备");
+        AwaitBoth(static () => Scenes.ActiveIndex == SceneIds.OpeningReward);
+        Guest.Do(static () => Clock.Scale = 1f);
+        Host([.. MenuWays.ThroughOpeningReward, "离开_返回地图"]);
+        Join([.. MenuWays.ThroughOpeningReward, "离开_返回地图"]);
+        AwaitMap();
+        var (hostRun, guestRun) = (Describe(), Guest.Get(Describe));
+        Assert.StartsWith("hero 5, difficulty 14, units 1 8, resting 10 31 44", hostRun);
+        Assert.StartsWith("hero 2, difficulty 14, units 30 2, resting 10 31 44", guestRun);
+
+        Guest.Do(场景函数.切换开始菜单);
+        AwaitHost(() => Scenes.ActiveIndex == 常数类.场景id_开始菜单 && Notice == "联机模式_结束_Left");
+        Host("通用_确定");
+        Meet();
+        Host("主菜单_继续游戏");
+        AwaitMap();
+        Assert.Equal((hostRun, guestRun), (Describe(), Guest.Get(Describe)));
+    }
+
+    [Fact]
+    public void Another_version_is_refused_and_a_host_who_leaves_hero_select_is_missed()
+    {
+        Guest.Do(static () => Session.Version = "older");
+        OpenRoomAndKnock();
+        AwaitGuest(static () => Notice == "联机模式_结束_VersionMismatch");
+
+        Guest.Do(Session.Version, static version => Session.Version = version);
+        Join("通用_确定", "联机大厅_加入房间");
+        Host("主菜单_开始游戏");
+        Join("联机模式_准备");
+        Host("通用_返回");
+        AwaitGuest(static () => Scenes.ActiveIndex == 常数类.场景id_开始菜单 && Notice == "联机模式_结束_Left");
+        Assert.Empty(Guest.Get(static () => Partners.总结.当前拥有炮台.ConvertAll(unit => unit.炮台id)));
+        Assert.Equal("", Notice);
+    }
+
+    private static bool Shows(string control) => WidgetDriver.Controls.Exists(shown => shown.Owner.Name == control);
+
+    private static string Describe()
+    {
+        var (run, library) = (Partners.总结, Partners.单位库);
+        var resting = ((int[])[1, 10, 31, 44]).Where(id => !library.获取单位单元(id)!.是否游戏内出现);
+        return $"hero {run.当前所选英雄id}, difficulty {run.单局统计数据.当前难度}, "
+            + $"units {string.Join(' ', run.当前拥有炮台.Select(unit => unit.炮台id))}, resting {string.Join(' ', resting)}, "
+            + $"cap {library.获取单位单元(1)!.升级词缀上限}, coins {run.当前金钱数}, page {run.地图存档.当前地图页}";
+    }
+
+    private void Host(params string[] controls)
+    {
+        foreach (var control in controls)
+        {
+            AwaitHost(() => Shows(control), control);
+            new WidgetDriver(() => Frames()).Click(control);
+        }
+    }
+
+    private void Join(params string[] controls)
+    {
+        foreach (var control in controls)
+        {
+            Guest.Do(control, static name => GuestWaitsFor = name);
+            AwaitGuest(static () => Shows(GuestWaitsFor), control);
+            Guest.Do(static () => new WidgetDriver(() => GuestProcess.Game.Frames()).Click(GuestWaitsFor));
+        }
+    }
+
+    private void OpenRoomAndKnock()
+    {
+        Session.Port = 0;
+        Host("主菜单_联机", "联机大厅_创建房间");
+        Play(0.2f);
+        Assert.False(Shows("主菜单_开始游戏"));
+        Guest.Do(static () => Session.输入大厅ID(""));
+        Join("主菜单_联机", "主机地址");
+        Guest.Do($"127.0.0.1:{Session.Port}", static address => Input.Keyboard.Type(address));
+        Join("联机大厅_加入房间");
+    }
+
+    private void Meet()
+    {
+        OpenRoomAndKnock();
+        AwaitBoth(static () => IsInLobby && 玩家_客户端 is not null);
+    }
+
+    private void AwaitMap()
+    {
+        AwaitBoth(static () => Scenes.ActiveIndex == 常数类.场景id_选择地图 && Travels.Reachable.Count > 0);
+        Play(1);
+    }
+}
