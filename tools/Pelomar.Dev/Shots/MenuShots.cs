@@ -14,6 +14,7 @@ internal static class MenuShots
         Shot.Of("select-catalogue", MainMenuScreen.Scene, BrowseModes),
         Shot.Of("select-coop", LobbyScreen.Scene, WaitForPartner),
         Shot.Of("lobby-hosting", LobbyScreen.Scene, Host),
+        Shot.Of("lobby-joining", LobbyScreen.Scene, Knock),
         Shot.Of("lobby-wrong-address", LobbyScreen.Scene, game => Click(game, "按键_.", "按键_.", "联机大厅_加入房间")),
     ];
 
@@ -43,6 +44,13 @@ internal static class MenuShots
     {
         Partners.Get<Steam联机管理器>().Port = 0;
         Click(game, "联机大厅_创建房间");
+    }
+
+    // Nothing listens on port 9, and the picture is taken long before the call gives up.
+    private static void Knock(Sandbox game)
+    {
+        Partners.Get<Steam联机管理器>().输入大厅ID("127.0.0.1:9");
+        Partners.Get<Steam联机管理器>().加入主机大厅();
     }
 
     private static void WaitForPartner(Sandbox game)

@@ -25,7 +25,7 @@ internal static class HeroPanels
             var panel = target.AddTightPanel("roster");
 
             // Unlock tooltips open down here, where they hide neither the roster nor the hero.
-            var hints = panel.AddChild("hints").Sized(1).Anchored(Anchor.BottomLeft, 16, -28).Box;
+            var hints = panel.AddChild("hints").Sized(1).Anchored(Anchor.BottomLeft, 16, -124).Box;
             var grid = panel.AddChild("heroes").AsGrid(new(HeroCell), 14, columns: 4);
             showcase.Roster = grid.Add<ToggleGroup>();
             foreach (var hero in RunSheets.AllHeroes)

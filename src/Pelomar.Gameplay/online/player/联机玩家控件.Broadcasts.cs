@@ -6,6 +6,8 @@ namespace Pelomar.Gameplay;
 // Keyed broadcasts: small facts that either player tells both, by way of the host.
 public sealed partial class 联机玩家控件
 {
+    private readonly Queue<(string Key, object? Value)> waitingBroadcasts = [];
+
     /// <summary>Sends a whole number or a text to both peers; the host first lets the client finish loading.</summary>
     public void 延迟发送消息广播<T>(string key, T 值) => Run(协程_延迟发送消息广播(key, 值));
 
@@ -55,15 +57,18 @@ public sealed partial class 联机玩家控件
 
     private IEnumerator<Wait> 协程_延迟发送消息广播<T>(string key, T 值)
     {
+        waitingBroadcasts.Enqueue((key, 值));
         if (Network.IsHost && 玩家_客户端 is not null)
         {
             yield return Wait.Until(static () => 玩家_客户端?.IsInScene ?? true);
             Log.Info("触发延迟广播");
         }
 
-        if (值 is int number)
-            Network.Call(发送消息广播_cmd, key, number);
-        else if (值 is string text)
-            Network.Call(发送消息广播_cmd, key, text);
+        // Waiting routines wake in no fixed order, and an old choice must not overtake a newer one.
+        var oldest = waitingBroadcasts.Dequeue();
+        if (oldest.Value is int number)
+            Network.Call(发送消息广播_cmd, oldest.Key, number);
+        else if (oldest.Value is string text)
+            Network.Call(发送消息广播_cmd, oldest.Key, text);
     }
 }

@@ -44,8 +44,7 @@ public sealed class 战斗背包 : Component
     public void 开关关卡挑战(bool 是否开启)
     {
         总结.地图存档.是否开启挑战 = 是否开启;
-        if (Coop.IsHost)
-            Steam联机管理器.玩家_主机?.延迟发送消息广播(常数类.联机广播Key_挑战开启, 是否开启 ? 1 : 0);
+        Coop.BroadcastAsHost(常数类.联机广播Key_挑战开启, 是否开启 ? 1 : 0);
     }
 
     public void 联机_开启挑战同步(string key, int 值)

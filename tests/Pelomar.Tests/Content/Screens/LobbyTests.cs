@@ -26,6 +26,8 @@ public sealed class LobbyTests : TwoPeerTest
     {
         Veterans.UnlockEverything();
         Meet();
+
+        // The host picks while the guest is still loading, so its broadcasts queue up.
         Host("主菜单_开始游戏", "英雄_5", "难度_降低", "选角界面_每周突变", "选角界面_突变自选");
         Join("英雄_2");
         AwaitHost(() => ReadyCheck.客户端角色待选列表[2].IsActive);
@@ -44,17 +46,17 @@ public sealed class LobbyTests : TwoPeerTest
         Host([.. MenuWays.ThroughOpeningReward, "离开_返回地图"]);
         Join([.. MenuWays.ThroughOpeningReward, "离开_返回地图"]);
         AwaitMap();
-        var (hostRun, guestRun) = (Describe(), Guest.Get(Describe));
+        var (hostRun, guestRun) = (Describe(), Guest.Get(static () => Describe()));
         Assert.StartsWith("hero 5, difficulty 14, units 1 8, resting 10 31 44", hostRun);
         Assert.StartsWith("hero 2, difficulty 14, units 30 2, resting 10 31 44", guestRun);
 
-        Guest.Do(场景函数.切换开始菜单);
+        Guest.Do(static () => 场景函数.切换开始菜单());
         AwaitHost(() => Scenes.ActiveIndex == 常数类.场景id_开始菜单 && Notice == "联机模式_结束_Left");
         Host("通用_确定");
         Meet();
         Host("主菜单_继续游戏");
         AwaitMap();
-        Assert.Equal((hostRun, guestRun), (Describe(), Guest.Get(Describe)));
+        Assert.Equal((hostRun, guestRun), (Describe(), Guest.Get(static () => Describe())));
     }
 
     [Fact]
@@ -72,6 +74,18 @@ public sealed class LobbyTests : TwoPeerTest
         AwaitGuest(static () => Scenes.ActiveIndex == 常数类.场景id_开始菜单 && Notice == "联机模式_结束_Left");
         Assert.Empty(Guest.Get(static () => Partners.总结.当前拥有炮台.ConvertAll(unit => unit.炮台id)));
         Assert.Equal("", Notice);
+    }
+
+    [Fact]
+    public void A_guest_who_falls_silent_sends_the_host_back_to_the_main_menu()
+    {
+        Meet();
+        Play(0.5f);
+        Assert.Empty(Guest.Get(static () => WidgetAudit.Problems().ToList()));
+
+        Guest.Kill();
+
+        AwaitHost(() => Scenes.ActiveIndex == 常数类.场景id_开始菜单 && Notice == "联机模式_结束_TimedOut");
     }
 
     private static bool Shows(string control) => WidgetDriver.Controls.Exists(shown => shown.Owner.Name == control);

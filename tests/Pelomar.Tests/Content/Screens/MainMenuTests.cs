@@ -130,6 +130,20 @@ public sealed class MainMenuTests : MenuTest
         Assert.NotNull(SceneObject.Find("端口被占用"));
     }
 
+    [Fact]
+    public void Every_end_of_a_session_has_words_of_its_own_and_is_told_once()
+    {
+        var told = new HashSet<string>();
+        foreach (var reason in Enum.GetValues<SessionEnd>())
+        {
+            Steam联机管理器.UnreportedEnd = reason;
+            Frames();
+            Assert.True(told.Add(SceneObject.Find("联机提示")!.FindChild("panel/message")!.Require<Label>().Text));
+            Click("通用_确定");
+            Assert.Null(SceneObject.Find("联机提示"));
+        }
+    }
+
     private void ByGamepad(string control)
     {
         if (control == "通用_返回")

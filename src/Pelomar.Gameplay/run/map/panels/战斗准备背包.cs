@@ -39,8 +39,7 @@ public sealed class 战斗准备背包 : Component
     public void 是否无尽(bool 是否开启)
     {
         Partners.总结.地图存档.是否开启无尽 = 是否开启;
-        if (Coop.IsHost)
-            Steam联机管理器.玩家_主机?.延迟发送消息广播(常数类.联机广播Key_无尽开启, 是否开启 ? 1 : 0);
+        Coop.BroadcastAsHost(常数类.联机广播Key_无尽开启, 是否开启 ? 1 : 0);
     }
 
     public void 联机_开启无尽同步(string key, int 值)
