@@ -95,7 +95,8 @@ internal static class HeroPanels
         // The plate's own tick would lie under the cell's picture.
         private void TickOnTop()
         {
-            var badge = target.AddChild("tick").Sized(46).Anchored(Anchor.TopRight, 9, 9).Painted(Palette.Gold, 23, outline: 4);
+            var badge = target.AddChild("tick").Sized(46).Anchored(Anchor.TopRight, 9, 9)
+                .Painted(Palette.Gold, 23, outline: 4);
             badge.AddIcon(Icons.Tick, 32).Tinted(Colour.Ink).With<Image>(tick => tick.Look = SpriteLook.Silhouette);
             target.Require<Toggle>().Mark = badge;
         }
@@ -144,11 +145,13 @@ internal static class HeroPanels
             return line.Add<UI_内容解锁_二级信息>(unlock =>
             {
                 unlock.解锁条件 = line.AddLabel("condition", Styles.Strong with { Size = 26 }).Grow().Part<Label>();
-                unlock.解锁进度 = line.AddLabel("progress", Caption with { Wrap = false }).Tinted(Palette.Power).Part<Label>();
+                unlock.解锁进度 = line.AddLabel("progress", Caption with { Wrap = false })
+                    .Tinted(Palette.Power).Part<Label>();
             });
         }
 
-        private Label AddProse() => target.AddLabel("text", Prose).Grow().Aligned(TextAlign.Left, VerticalAlign.Top).Part<Label>();
+        private Label AddProse() =>
+            target.AddLabel("text", Prose).Grow().Aligned(TextAlign.Left, VerticalAlign.Top).Part<Label>();
 
         private SceneObject OnChosen(Action chosen) => target.OnChanged(isOn =>
         {

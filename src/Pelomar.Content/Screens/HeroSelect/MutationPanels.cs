@@ -28,7 +28,7 @@ public static class MutationPanels
             cell.AsChoice(mode.选中_突变模式);
         }));
 
-    /// <summary>Adds the panel and its dialogs. Their logic goes on <paramref name="manager"/>, which never sleeps.</summary>
+    /// <summary>Adds the panel and its dialogs. Their logic goes on the manager, which is always active.</summary>
     internal static void AddMutations(
         this SceneObject column, SceneObject canvas, SceneObject manager, 选择英雄缓存器脚本 setup, 联机_英雄选择 coop)
     {
@@ -108,7 +108,8 @@ public static class MutationPanels
                 var stars = reward.AddPicture("stars", Sprite.Named("menus/stars_empty"), 0).Sized(224, 56);
                 week.进度条_本周星星数 = stars.AddPicture("won", Sprite.Named("menus/stars"), 0).Stretched().Part<Image>();
                 week.进度条_本周星星数.FillMode = FillMode.FromLeft;
-                week.文本_突变模式累计获得星星 = reward.AddLabel("total", Styles.Strong).Grow().Aligned(TextAlign.Right).Part<Label>();
+                week.文本_突变模式累计获得星星 = reward.AddLabel("total", Styles.Strong)
+                    .Grow().Aligned(TextAlign.Right).Part<Label>();
                 panel.AddText("选角界面_星星规则", Styles.Small);
             });
 

@@ -8,7 +8,8 @@ internal static class ReadyCheckPanel
 
     public static void AddReadyCheck(this ScreenFrame screen, 联机_英雄选择 coop)
     {
-        var panel = screen.Footer.AddChild("coop").Stretched().AsRow(24, new Edges(240, 0, 360, 0), Anchor.Centre).Inactive();
+        var panel = screen.Footer.AddChild("coop").Stretched()
+            .AsRow(24, new Edges(240, 0, 360, 0), Anchor.Centre).Inactive();
         coop.联机UI总物体 = panel;
         coop.物体_1P玩家是否准备标识 = panel.AddReadyMark("host", First);
         coop.物体_2P玩家是否准备标识 = panel.AddReadyMark("client", Second);
@@ -43,6 +44,7 @@ internal static class ReadyCheckPanel
     {
         var row = panel.AddRow(name, gap: 8);
         row.AddPicture("badge", badge, 72);
-        return row.AddChild("box").Sized(60).Painted(Palette.Well, radius: 14, outline: 4).AddIcon(Icons.Tick, 52).Inactive();
+        return row.AddChild("box").Sized(60).Painted(Palette.Well, radius: 14, outline: 4)
+            .AddIcon(Icons.Tick, 52).Inactive();
     }
 }

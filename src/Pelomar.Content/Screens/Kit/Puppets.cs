@@ -24,5 +24,6 @@ public static class Puppets
         return puppet;
     }
 
-    private static StateMachine Looping(Clip clip) => new StateMachine().State("only", clip, staggered: true);
+    /// <summary>Plays a clip from a random moment, so that neighbours are out of step.</summary>
+    public static StateMachine Looping(Clip clip) => new StateMachine().State("only", clip, staggered: true);
 }

@@ -50,7 +50,8 @@ public sealed class LobbyRoom : Component
             return;
 
         var port = Partners.Get<Steam联机管理器>().Port;
-        Addresses.Text = string.Join('\n', HostAddress.Local(port).Take(MostAddresses).Select(own => $"{own.Name}:{own.Port}"));
+        var addresses = HostAddress.Local(port).Take(MostAddresses);
+        Addresses.Text = string.Join('\n', addresses.Select(own => $"{own.Name}:{own.Port}"));
         Help.Show(Help.Key, port);
         hasSavedRun = Save.是否存在存档();
     }

@@ -1,6 +1,6 @@
 namespace Pelomar.Content;
 
-/// <summary>The co-op lobby. Offline it offers to host or join; a session loads it again as the room of the two.</summary>
+/// <summary>The co-op lobby: offline, where to host or join; in a session, the room of the two.</summary>
 public static class LobbyScreen
 {
     private const string Keys = "1234567890.:";
@@ -105,8 +105,10 @@ public static class LobbyScreen
         logic.Help = hosting.AddText("联机大厅_地址说明", Styles.Body with { Size = 26 })
             .Filled(NetworkManager.DefaultPort).Grow().Require<LocalisedText>();
         logic.Overwrite = canvas.AddConfirm("覆盖联机存档", "主菜单_覆盖存档", "主菜单_覆盖存档说明", "主菜单_放弃并开始", LobbyRoom.StartAnew);
-        logic.Continue = hosting.AddButton("主菜单_继续游戏", logic.ContinueRun, Icons.Play).High(92).FirstFocus(2).Require<Button>();
-        logic.NewRun = hosting.AddButton("主菜单_开始游戏", logic.AskForNewRun, Icons.Flag).Primary().High(92).FirstFocus().Require<Button>();
+        logic.Continue = hosting.AddButton("主菜单_继续游戏", logic.ContinueRun, Icons.Play)
+            .High(92).FirstFocus(2).Require<Button>();
+        logic.NewRun = hosting.AddButton("主菜单_开始游戏", logic.AskForNewRun, Icons.Flag)
+            .Primary().High(92).FirstFocus().Require<Button>();
 
         var waiting = panel.AddText("联机大厅_等待主机", Styles.Heading).Grow().Centred().Inactive();
         sides.事件_位于主机端.Add(() => hosting.SetActive(true));

@@ -38,8 +38,10 @@ public static class TitleArt
     }
 
     // Whoever stands right of the middle faces left.
-    private static void AddFighter(this SceneObject stage, string drawing, float x, float height = 0, StateMachine? motion = null) =>
-        stage.AddPuppet(drawing, FigureScale, motion).Anchored(Anchor.Bottom, x, Ground + height).Scaled(x > 0 ? -1 : 1, 1);
+    private static void AddFighter(
+        this SceneObject stage, string drawing, float x, float height = 0, StateMachine? motion = null) =>
+        stage.AddPuppet(drawing, FigureScale, motion)
+            .Anchored(Anchor.Bottom, x, Ground + height).Scaled(x > 0 ? -1 : 1, 1);
 
     /// <summary>A shot that flies between two points of the stage and bursts, over and over.</summary>
     private static void AddVolley(this SceneObject stage, string drawing, Vector2 from, Vector2 to, float every)
@@ -53,9 +55,10 @@ public static class TitleArt
         var sprite = Sprite.Named(drawing);
         var size = sprite.Size * FigureScale * 1.2f;
         var volley = stage.AddChild("volley").Anchored(Anchor.Bottom, from.X, from.Y);
-        volley.AddPicture("shot", sprite, 0).Sized(size.X, size.Y).Turned(float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)));
+        volley.AddPicture("shot", sprite, 0).Sized(size.X, size.Y)
+            .Turned(float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)));
         volley.AddPicture("burst", Sprite.Named("effects/impact"), 70).At(way);
-        volley.Add<Animator>().Add(new StateMachine().State("firing", staggered: true, clip: new Clip(every, loops: true)
+        volley.Add<Animator>().Add(Puppets.Looping(new Clip(every, loops: true)
             .Move("shot", Curve.Linear((0f, 0f), (hit, way.X)), Curve.Linear((0f, 0f), (hit, way.Y)))
             .Set<Image>("shot", Curve.Linear((hit, 1f), (hit + Instant, 0f)), Fade)
             .Set<Image>("burst", Curve.Linear((hit, 0f), (hit + Instant, 1f), (gone, 0f)), Fade)));

@@ -68,7 +68,8 @@ public sealed class HeroSelectTests : MenuTest
         Picker.下选();
         Assert.Equal(3, Run.单局统计数据.当前难度);
         Assert.False(IsUsable("难度_提高"));
-        Assert.Equal(string.Concat(Difficulties.All.Take(1..4).Select(step => $"{step.id}.{step.二级详细说明()}\n")), Picker.文本_二级难度说明.Text);
+        var rules = Difficulties.All.Take(1..4).Select(step => $"{step.id}.{step.二级详细说明()}\n");
+        Assert.Equal(string.Concat(rules), Picker.文本_二级难度说明.Text);
 
         Click("难度_降低", "难度_降低", "难度_降低");
         Picker.上选();

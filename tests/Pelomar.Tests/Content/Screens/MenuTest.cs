@@ -16,7 +16,8 @@ public abstract class MenuTest : WorldTest
 
     protected static 总结脚本 Run => Partners.总结;
 
-    protected static bool IsUsable(string control) => WidgetDriver.Controls.Exists(shown => shown.Owner.Name == control);
+    protected static bool IsUsable(string control) =>
+        WidgetDriver.Controls.Exists(shown => shown.Owner.Name == control);
 
     protected void Click(params string[] controls) => Array.ForEach(controls, Player.Click);
 
