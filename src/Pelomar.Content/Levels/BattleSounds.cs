@@ -28,7 +28,7 @@ public sealed class BattleSounds : Component
     {
         var hasBoss = spawner.数据.波次数据[wave].是否为boss波;
         Audio.Play(hasBoss ? Sounds.BossWarning : Sounds.WaveStart);
-        Audio.StartPlaylist(hasBoss ? Music.Boss : Music.Battle);
+        Audio.StartPlaylist(hasBoss || (spawner.数据.是否最终关卡 && wave > 0) ? Music.Boss : Music.Battle);
     }
 
     private void 游戏胜利()

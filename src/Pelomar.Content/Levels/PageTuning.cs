@@ -4,4 +4,5 @@ namespace Pelomar.Content;
 /// <param name="Waves">How many come before the boss.</param>
 /// <param name="Budget">The <see cref="Tuning.Threat"/> of an average wave.</param>
 /// <param name="EnemyLevel">Each level adds a quarter to an enemy's health and attack.</param>
-public sealed record PageTuning(int Waves, float Budget, int EnemyLevel);
+/// <param name="BossHealth">What a boss really has in a one-player run below difficulty 13.</param>
+public sealed record PageTuning(int Waves, float Budget, int EnemyLevel, float BossHealth);

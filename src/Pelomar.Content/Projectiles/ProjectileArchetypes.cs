@@ -32,11 +32,13 @@ public static class ProjectileArchetypes
         Straight(name, drawing, speed: 1.5f, reach: 0.3f, blow => blow.Fades(radius).OnLayer(Layers.GroundShots));
 
     /// <summary>Arcs over everything and bursts where it lands.</summary>
-    public static Template Lobbed(string name, string drawing, float speed, Func<Template> blast) =>
+    public static Template Lobbed(
+        string name, string drawing, float speed, Func<Template> blast, Action<SceneObject>? recipe = null) =>
         Projectile(name, drawing, seconds: 6f, shell => shell
             .Bursts(blast())
             .With<模块_伤害精灵_弹道飞行>(flight =>
-                (flight.弹道数据, flight.飞行速度, flight.是否落地触发攻击, flight.是否落地延迟死亡) = (Arc, speed, true, false)));
+                (flight.弹道数据, flight.飞行速度, flight.是否落地触发攻击, flight.是否落地延迟死亡) = (Arc, speed, true, false))
+            .Then(recipe));
 
     /// <summary>An area that deals the hit of whatever set it off.</summary>
     public static Template Blast(string name, float radius, Template look, Action<SceneObject>? recipe = null) =>

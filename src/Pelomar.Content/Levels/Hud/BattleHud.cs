@@ -4,6 +4,7 @@ namespace Pelomar.Content;
 public static class BattleHud
 {
     public const string BossBars = "boss bars";
+    public const string Middle = "middle";
 
     private const float Margin = 22;
     private const float PlateHeight = 100;
@@ -99,7 +100,7 @@ public static class BattleHud
     private static void AddMiddle(this SceneObject hud)
     {
         var (counter, panel) = (hud.Add<模块_波次倒计时UI>(), hud.Add<WavePanel>());
-        var middle = hud.AddChild("middle").AsColumn(12, stretch: false).Anchored(Anchor.Top, 0, -Margin);
+        var middle = hud.AddChild(Middle).AsColumn(12, stretch: false).Anchored(Anchor.Top, 0, -Margin);
         middle.AddWavePlate(counter, panel);
         middle.AddCountdown(counter, panel);
         middle.AddColumn(BossBars, gap: 8);

@@ -50,7 +50,7 @@ public sealed class SmallComponentTests : WorldTest
         var flower = Make<词条_100075_最终Boss_花>(made =>
         {
             (made.孵化时间, made.状态机, made.进度圈) = (1, made.Owner.Add<Animator>(), made.Owner.AddChild("ring"));
-            made.进度圈UI = made.进度圈.Add<Image>();
+            made.进度圈UI = made.进度圈.Add<RingRenderer>();
         });
         Seconds(2.5f);
         Assert.Equal((true, false), (flower.状态机.GetBool("是否三阶段"), flower.状态机.GetBool("是否四阶段")));

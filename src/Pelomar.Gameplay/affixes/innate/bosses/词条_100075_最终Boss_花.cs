@@ -9,7 +9,7 @@ public sealed class 词条_100075_最终Boss_花() : Affix(100075, "最终Boss_�
     public float 孵化时间 = 10f;
 
     [Authored] public Animator 状态机 = null!;
-    [Authored] public Image 进度圈UI = null!;
+    [Authored] public RingRenderer 进度圈UI = null!;
     [Authored] public SceneObject 进度圈 = null!;
 
     public float 当前孵化时间;
@@ -25,7 +25,7 @@ public sealed class 词条_100075_最终Boss_花() : Affix(100075, "最终Boss_�
             After(0.5f, 动画延迟);
         }
 
-        进度圈UI.FillAmount = 当前孵化时间 / 孵化时间;
+        进度圈UI.Amount = 当前孵化时间 / 孵化时间;
         if (阶段数 >= RipeStage)
         {
             攻击模块?.Enabled = true;

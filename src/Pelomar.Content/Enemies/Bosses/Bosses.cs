@@ -1,0 +1,71 @@
+using static Pelomar.Content.BossArchetype;
+
+namespace Pelomar.Content;
+
+/// <summary>The boss of each area.</summary>
+public static class Bosses
+{
+    public static readonly Template 仙人掌射手王 = Boss(nameof(仙人掌射手王), id: 3001, lastPage: 3, boss => boss
+        .Trophy("燥热的远征")
+        .Speed(0.8f)
+        .Shoots(14, perSecond: 0.6f, range: 5f, Bullets.子弹_仙人掌)
+        .Volley(3, degreesApart: 14f)
+
+        // Every needle of a volley counts.
+        .With<词条_100125_仙人掌射手王>(skill => skill.触发次数 = 6));
+
+    public static readonly Template 椰树船长 = Boss(nameof(椰树船长), id: 3002, lastPage: 3, boss => boss
+        .Trophy("椰汁海滩之王")
+        .Speed(0.75f)
+        .Shoots(22, perSecond: 0.45f, range: 5.5f, BossShots.椰子炮弹)
+        .With<Bombardment>(broadside => (broadside.Interval, broadside.Blast, broadside.Count) = (8f, BossShots.椰子雨, 5)));
+
+    public static readonly Template 钻头萝卜王 = Boss(nameof(钻头萝卜王), id: 3003, lastPage: 3, boss => boss
+        .Sturdiness(0.85f)
+        .Speed(0.8f)
+        .Smashes(9, perSecond: 2f)
+        .Burrowed(seconds: 2f)
+        .With<Tunnelling>(dive => (dive.Interval, dive.Eruption) = (10f, BossShots.破土)));
+
+    public static readonly Template 小蘑菇王 = Boss(nameof(小蘑菇王), id: 3004, lastPage: 6, boss => boss
+        .Trophy("沼泽真菌之谜")
+        .Speed(0.85f)
+        .Shoots(9, perSecond: 0.7f, range: 4f, BossShots.大孢子)
+        .Inflicts(状态枚举.中毒, seconds: 3f, strength: 2f)
+        .With<词条_100126_小蘑菇王>()
+        .With<Salvo>(spores => (spores.Interval, spores.Shot, spores.Count, spores.Rings) = (6f, BossShots.大孢子, 12, 2)));
+
+    public static readonly Template 滚动橡果王 = Boss(nameof(滚动橡果王), id: 3005, lastPage: 6, boss => boss
+        .Trophy("诡异冰川之怒")
+        .Sturdiness(0.85f)
+        .Speed(1.25f)
+        .Moves(Gait.Rolls)
+        .Smashes(26, perSecond: 0.7f)
+        .KnocksBack(1.5f)
+        .Inflicts(状态枚举.减速, seconds: 2f, strength: 0.4f)
+        .With<词条_100127_滚动橡果王>());
+
+    public static readonly Template 玉米蜗牛王 = Boss(nameof(玉米蜗牛王), id: 3006, lastPage: 8, boss => boss
+        .Trophy("熔岩大灾变")
+        .Speed(0.7f)
+        .Moves(Gait.Slides)
+        .Attack(28, perSecond: 0.5f, range: 4f, BossShots.爆米花弹, Sounds.Spit)
+        .Volley(3, degreesApart: 16f)
+        .With<词条_100068_玉米蜗牛王>(skill =>
+            (skill.召唤物, skill.召唤受击数, skill.跨阶段爆炸) = (Enemies.爆米花小子, 8, boss.AddPops(BossShots.爆米花爆炸))));
+
+    public static readonly Template 弗兰肯斯堡 = Boss(nameof(弗兰肯斯堡), id: 3007, lastPage: 8, boss => boss
+        .Speed(0.8f)
+        .Shoots(14, perSecond: 0.6f, range: 4f, BossShots.电弧)
+        .Pierce(2)
+        .Inflicts(状态枚举.感电, seconds: 2f, strength: 0.25f)
+        .With<词条_100063激怒攻击>(skill => (skill.塔, skill.激怒触发值) = (boss.Require<Animator>(), 70))
+        .With<Salvo>(discharge => (discharge.Shot, discharge.Count) = (BossShots.电弧, 14)));
+
+    public static readonly Template 泉谷玉米蜗牛王 = Boss(nameof(泉谷玉米蜗牛王), id: 3008, lastPage: 9, boss => boss
+        .Speed(0.7f)
+        .Moves(Gait.Slides)
+        .Attack(12, perSecond: 0.6f, range: 4f, BossShots.大孢子, Sounds.Spit)
+        .Volley(2, degreesApart: 16f)
+        .With<词条_100068_泉谷玉米蜗牛王>(skill => skill.跨阶段爆炸 = boss.AddPops(BossShots.花瓣爆炸)));
+}
