@@ -11,6 +11,7 @@ internal static class ShotList
         new("loading", HalfwayThroughLoading),
         .. ContactSheet.All,
         .. BattleShots.All,
+        .. BossShotList.All,
         .. CastShots.All,
         .. HeroPictures.All,
         .. KitGallery.Shots,

@@ -54,7 +54,7 @@ public sealed class SmallComponentTests : WorldTest
         });
         Seconds(2.5f);
         Assert.Equal((true, false), (flower.状态机.GetBool("是否三阶段"), flower.状态机.GetBool("是否四阶段")));
-        Assert.Equal(0.5f, flower.进度圈UI.FillAmount, 0.1f);
+        Assert.Equal(0.5f, flower.进度圈UI.Amount, 0.1f);
 
         Seconds(0.7f);
         Assert.Equal((true, false), (flower.状态机.GetBool("是否四阶段"), flower.进度圈.IsActive));

@@ -1,0 +1,149 @@
+using Pelomar.Dev;
+
+namespace Pelomar.Tests;
+
+public sealed class BossTests : WorldTest
+{
+    [Fact]
+    public void EveryBossHasItsPagesHealthAndOnlyTheLastOneGivesAHeroTalent()
+    {
+        foreach (var (area, page) in Areas.All.SelectMany(area => area.Pages.Select(page => (area, page))))
+        {
+            var boss = Game.MeetBoss(area, page);
+            var health = Tuning.Pages[page].BossHealth * boss.Require<PageStrength>().Share;
+            Assert.Equal(health, boss.当前生命值, tolerance: 1f);
+            Assert.Equal(page == area.Pages[^1], boss.Require<词条_100028_Boss胜利判断>().是否出专属天赋);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0f, -0.2f, 70f)]
+    [InlineData(4, 0f, -0.05f, 70f)]
+    [InlineData(13, 5000f, 0.1f, 55f)]
+    public void DifficultyAddsHealthAndAttackAndShortensItsTemper(int difficulty, float health, float attack, float patience)
+    {
+        var boss = Game.MeetBoss(Areas.蘑菇沼泽, page: 4, difficulty);
+
+        Assert.Equal(Tuning.Pages[4].BossHealth + health, boss.当前生命值上限);
+        Assert.Equal(attack, boss.Require<模块_攻击属性>().变化百分比攻击力, 0.001f);
+        Assert.Equal(patience, boss.Require<模块_BOSS生命和狂暴>().记录BOSS生气时间);
+    }
+
+    [Fact]
+    public void AngerRunsFromTheFirstHitAndEndsInARushThatKeepsGrowing()
+    {
+        var boss = Game.MeetBoss(Areas.燥热荒漠, page: 0);
+        var anger = boss.Require<模块_BOSS生命和狂暴>();
+        Assert.False(anger.是否触发累积生气);
+
+        Hit(boss, 1f);
+        anger.BOSS生气时间 = 0.5f;
+        Frames(2);
+        Assert.Equal((true, false), (anger.即将生气箭头!.IsActive, anger.是否已生气));
+
+        Seconds(6f);
+        Assert.Same(Partners.基地车, boss.Require<模块_移动属性>().前进副目标);
+        Assert.True(boss.Require<PathAgent>().Map!.IsAir);
+        Assert.Equal(0.1f, boss.Require<模块_攻击属性>().变化百分比攻击力, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(4, 0.2f, false)]
+    [InlineData(4, 0.14f, true)]
+    [InlineData(5, 0.29f, true)]
+    public void TheCornSnailKingShedsPopcornAndPopsAtItsShareOfHealth(int difficulty, float share, bool pops)
+    {
+        var boss = Game.MeetBoss(Areas.焦香火山, page: 8, difficulty);
+        var (skill, attack) = (boss.Require<词条_100068_玉米蜗牛王>(), boss.Require<模块_攻击属性>());
+        skill.召唤物上限 = 2;
+        Hit(boss, 1f, times: skill.召唤受击数 * 3);
+        Assert.Equal(2, skill.当前存在召唤物.Count);
+
+        boss.当前生命值 = boss.生命值 * share;
+        Seconds(1.1f);
+        Assert.Equal(pops, boss.当前是否无敌);
+        Seconds(1.5f);
+        Assert.Equal((false, pops, pops), (boss.当前是否无敌, attack.攻击速度 > 3f, boss.Require<模块_BOSS生命和狂暴>().是否已生气));
+    }
+
+    [Fact]
+    public void TheKingsChangeWithTheHitsTheyTake()
+    {
+        var mushroom = Game.MeetBoss(Areas.蘑菇沼泽, page: 4);
+        Assert.Equal(3f, mushroom.Owner.LocalScale.X);
+        Hit(mushroom, 1f, times: 150);
+        Assert.Equal(2f, mushroom.Owner.LocalScale.X, 0.02f);
+
+        var acorn = Game.MeetBoss(Areas.诡异冰川, page: 4);
+        Hit(acorn, 1f, times: 150);
+        Assert.Equal(2f, acorn.Owner.LocalScale.X, 0.02f);
+        Assert.Equal(0.25f, acorn.当前抗性, 0.01f);
+
+        var snail = Game.MeetBoss(Areas.泉谷, page: 9);
+        Hit(snail, snail.生命值 * 0.75f);
+        Until(() => snail.单位类型 == 单位类型枚举.飞行单位, seconds: 3f);
+
+        var cactus = Game.MeetBoss(Areas.燥热荒漠, page: 0).Require<模块_攻击>();
+        Until(() => cactus.LastShot?.伤害数据 is { 攻击伤害: 60f, 穿透数量: 999 });
+    }
+
+    [Theory]
+    [InlineData(0, 0, 2, 1.1f, 0f)]
+    [InlineData(3, 0, 0, 0.6f, 5f)]
+    [InlineData(12, 7, 0, 2.6f, 5f)]
+    public void AnEnemyGrowsWithItsLevelAndTheDifficulty(int difficulty, int page, int level, float health, float block)
+    {
+        Game.EnterBattle(DesertLevels.岔路.Scene, page);
+        Partners.总结.单局统计数据.当前难度 = difficulty;
+        var enemy = Spawn(level);
+
+        Assert.Equal(Enemies.蘑菇怪.Specimen.Require<模块_基本属性>().生命值 * health, enemy.当前生命值, 0.01f);
+        Assert.Equal(block, enemy.当前格挡值);
+    }
+
+    [Theory]
+    [InlineData(8, 53, false, false)]
+    [InlineData(15, 49, true, false)]
+    [InlineData(19, 105, true, true)]
+    public void EndlessWavesAddLevelsAndRules(int wave, int levels, bool isUnshakable, bool flies)
+    {
+        Game.EnterBattle(EndlessBattle.Scene, page: 9);
+        Partners.刷怪器.下一波次初始化(wave);
+        var enemy = Spawn(level: 0);
+
+        Assert.Equal(
+            (levels, isUnshakable, flies),
+            (enemy.Require<模块_难度等级>().难度等级加成, enemy.免疫击退, enemy.单位类型 == 单位类型枚举.飞行单位));
+    }
+
+    [Fact]
+    public void AStrayBossRagesOnceWhenLeftAliveAndItsFallWinsNothing()
+    {
+        Game.EnterBattle(EndlessBattle.Scene, page: 9);
+        var stray = AssetCatalogue.Find<Template>("游荡的椰树船长")!.Create(new Vector2(-15f, 0f)).Require<模块_基本属性>();
+        var (rage, walking) = (stray.Require<模块_BOSS生命显示>(), stray.Require<模块_移动属性>());
+        Frames(2);
+        var speed = walking.移动速度;
+        Hit(stray, 1f);
+        rage.BOSS当前狂暴值 = rage.BOSS狂暴值 - 0.1f;
+        Seconds(0.5f);
+        Assert.Equal(speed * 2f, walking.移动速度);
+
+        Hit(stray, 1e6f);
+        Seconds(2f);
+        Assert.Equal(1f, Clock.Scale);
+    }
+
+    private static void Hit(模块_基本属性 unit, float damage, int times = 1)
+    {
+        for (var i = 0; i < times; i++)
+            unit.Owner.Send(消息.受到伤害, new 伤害数据包 { 攻击伤害 = damage });
+    }
+
+    private 模块_基本属性 Spawn(int level)
+    {
+        var enemy = Enemies.蘑菇怪.Create(new Vector2(0f, 10f)).With<模块_难度等级>(growth => growth.设定等级 = level);
+        Frames(2);
+        return enemy.Require<模块_基本属性>();
+    }
+}

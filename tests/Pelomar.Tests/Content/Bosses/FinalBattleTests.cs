@@ -1,0 +1,72 @@
+using Pelomar.Dev;
+
+namespace Pelomar.Tests;
+
+public sealed class FinalBattleTests : WorldTest
+{
+    [Fact]
+    public void TheFightGoesThroughEveryPhaseToTheVictoryScreen()
+    {
+        var fight = Game.EnterFinale(difficulty: 14);
+        var (store, spawner, eye) = (TestStore.Install(), fight.刷怪器, fight.基本属性);
+        Assert.True(eye.当前是否无敌);
+
+        Game.SkipToWave(1);
+        fight.开始计时();
+        Game.Seconds(Tuning.WaveLength + 1f);
+        Assert.Single(spawner.存活boss).Require<模块_受伤>().实现伤害(1e6f);
+        Until(() => !eye.当前是否无敌);
+        Assert.Equal((2, true, true), (spawner.当前波次, spawner.是否计时, fight.最高仇恨值单位提示!.IsActive));
+
+        fight.Wound(最终boss状态机.DamagePerThrow + 1f);
+        Until(() => fight.投掷点抓握汽车表现!.IsActive);
+        Assert.Equal((true, false), (eye.当前是否无敌, fight.boss血条!.IsActive));
+        Until(() => !eye.当前是否无敌);
+        var victim = fight.仇恨!.最大仇恨单位!.Require<模块_基本属性>();
+        var health = victim.当前生命值;
+        Until(() => victim.当前生命值 < health - 200f, seconds: 2.5f);
+
+        // This also passes the threshold of another throw, which the stagger has to cut short.
+        fight.Wound(eye.当前生命值 - (eye.生命值 * 0.45f));
+        Until(() => !fight.攻击属性!.是否被动攻击);
+        Assert.Equal((5, false, false), (spawner.当前波次, eye.当前是否无敌, fight.是否启用投掷攻击));
+
+        fight.Wound(1e7f);
+        Until(() => SceneObject.Find("结局") is not null);
+        Assert.False(spawner.是否波次怪物存活());
+        Assert.Contains("拯救世界", store.Achievements);
+        new WidgetDriver(() => Frames()).Click("通用_继续");
+        Until(() => Scenes.ActiveIndex == 常数类.场景id_游戏通关);
+    }
+
+    [Fact]
+    public void AtTheTopDifficultyItsRageIsOutlastedAndEndlessModeRunsToItsOwnEnding()
+    {
+        var fight = Game.EnterFinale(difficulty: 15, goesOnForEver: true);
+        var endings = 0;
+        fight.事件_Boss死亡进无尽.Add(fight, () => endings++);
+        fight.boss狂暴生存时间 = 7f;
+        Game.Wake(fight);
+        fight.Wound(1e7f);
+        Until(() => fight.刷怪器.当前波次 == 7);
+        Seconds(1.5f);
+        Assert.Equal((0, 0f), (endings, fight.刷怪器.结算剩余延迟));
+
+        Until(() => Scenes.ActiveIndex == SceneIds.Endless, seconds: 30f);
+        Assert.Equal((1, false), (endings, Partners.总结.单局统计数据.游戏通关));
+
+        Until(() => Partners.基地车 is not null);
+        Game.SkipToWave(Partners.刷怪器.波次 - 1);
+        Until(() => Scenes.ActiveIndex == SceneIds.EndlessVictory);
+    }
+
+    [Fact]
+    public void AWreckWithNobodyToHitIsThrownAtTheMiddleOfTheField()
+    {
+        var fight = Game.EnterFinale();
+        fight.仇恨!.当前仇恨列表.Clear();
+        fight.投掷实现();
+
+        Assert.Equal(Vector2.Zero, SceneObject.Find("废弃汽车(Clone)")!.Require<模块_伤害精灵>().伤害数据.攻击坐标);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Pelomar.Dev;
+
+/// <summary>The short way to a boss, for tests and pictures. Hero and base car cannot be hurt.</summary>
+public static class BossFights
+{
+    /// <summary>Puts an area's boss near the base car of one of its levels.</summary>
+    public static 模块_基本属性 MeetBoss(this Sandbox game, Area area, int page, int difficulty = 0)
+    {
+        game.EnterBattle(Levels.All.First(level => level.Area == area).Scene, page);
+        Partners.总结.单局统计数据.当前难度 = difficulty;
+        Partners.刷怪器.是否计时 = false;
+        Protect();
+        var car = Partners.基地车!.Position;
+        var boss = area.Boss.Create(car + new Vector2(car.X > 0f ? -6f : 6f, 0f));
+        game.Frames(2);
+        return boss.Require<模块_基本属性>();
+    }
+
+    /// <summary>Opens the last level, with the final boss still asleep.</summary>
+    public static 最终boss状态机 EnterFinale(this Sandbox game, int difficulty = 0, bool goesOnForEver = false)
+    {
+        game.EnterBattle(DesertLevels.岔路.Scene, page: 9);
+        (Partners.总结.单局统计数据.当前难度, Partners.总结.地图存档.是否开启无尽) = (difficulty, goesOnForEver);
+        Scenes.Load(FinalBattle.Scene);
+        game.Frames(6);
+        Protect();
+        return SceneObject.Find(EyeOfTheVines.万藤之眼.Name)!.Require<最终boss状态机>();
+    }
+
+    /// <summary>Skips the opening waves and waits out the entrance.</summary>
+    public static void Wake(this Sandbox game, 最终boss状态机 fight)
+    {
+        fight.刷怪器.下一波次初始化(2);
+        game.Until(() => !fight.基本属性.当前是否无敌, seconds: 6f);
+    }
+
+    /// <summary>Takes health as a hit would, past the boss's soft spot.</summary>
+    public static void Wound(this 最终boss状态机 fight, float health) =>
+        fight.Owner.Send(消息.受到伤害, health / (1f - fight.基本属性.当前抗性));
+
+    private static void Protect()
+    {
+        foreach (var friend in (SceneObject[])[Partners.玩家!, Partners.基地车!])
+            friend.Require<模块_基本属性>().设定生命值(1_000_000f);
+    }
+}

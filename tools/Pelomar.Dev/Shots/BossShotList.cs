@@ -1,0 +1,61 @@
+namespace Pelomar.Dev;
+
+/// <summary>Each area's boss at work, and every phase of the last fight.</summary>
+internal static class BossShotList
+{
+    public static IEnumerable<Shot> All =>
+    [
+        .. Areas.All.Select(area => new Shot($"boss-{area.Folder}", game => Provoke(game, area))),
+        new("boss-enraged", game =>
+        {
+            game.MeetBoss(Areas.燥热荒漠, page: 3).Require<模块_BOSS生命和狂暴>().BOSS生气时间 = 0f;
+            game.Seconds(1f);
+        }),
+        Finale("1-asleep", (game, _) => game.Seconds(2f)),
+        Finale("2-rising", (game, fight) =>
+        {
+            fight.刷怪器.下一波次初始化(2);
+            game.Seconds(2.6f);
+        }),
+        Finale("3-thorns", (game, fight) => Fight(game, fight, wound: 0f, seconds: 8.6f)),
+        Finale("4-grab", (game, fight) => Fight(game, fight, wound: 51_000f, seconds: 2.5f)),
+        Finale("5-throw", (game, fight) => Fight(game, fight, wound: 51_000f, seconds: 4.6f)),
+        Finale("6-staggered", (game, fight) => Fight(game, fight, wound: 135_000f, seconds: 1.2f)),
+        Finale("7-furious", (game, fight) => Fight(game, fight, wound: 135_000f, seconds: 13f)),
+        Finale("8-withering", (game, fight) => Fight(game, fight, wound: 1e6f, seconds: 3.8f)),
+        Finale("9-ending", (game, fight) => Fight(game, fight, wound: 1e6f, seconds: 11f)),
+        Finale("rage", (game, fight) => Fight(game, fight, wound: 1e6f, seconds: 13f), difficulty: 15),
+        Finale("endless", (game, fight) =>
+        {
+            fight.boss狂暴生存时间 = 1f;
+            Fight(game, fight, wound: 1e6f, seconds: 11f);
+        }, difficulty: 15),
+    ];
+
+    private static void Provoke(Sandbox game, Area area)
+    {
+        var boss = game.MeetBoss(area, area.Pages[^1]);
+        game.Seconds(2.5f);
+        for (var i = 0; i < 75; i++)
+            boss.Owner.Send(消息.受到伤害, new 伤害数据包 { 攻击伤害 = boss.当前生命值上限 * 0.01f });
+
+        var move = boss.Get<BossMove>();
+        game.Seconds(move is { Interval: > 0f } ? move.Interval - 0.9f : move is null ? 3f : 1f);
+    }
+
+    private static Shot Finale(string name, Action<Sandbox, 最终boss状态机> then, int difficulty = 0) =>
+        new($"finale-{name}", game =>
+        {
+            var fight = game.EnterFinale(difficulty, goesOnForEver: difficulty > 0);
+            Partners.玩家!.Position = new Vector2(1f, -1f);
+            Input.Keyboard.Tap(Key.Z);
+            then(game, fight);
+        });
+
+    private static void Fight(Sandbox game, 最终boss状态机 fight, float wound, float seconds)
+    {
+        game.Wake(fight);
+        fight.Wound(wound);
+        game.Seconds(seconds);
+    }
+}
