@@ -1,0 +1,65 @@
+using Pelomar.Dev;
+using static Pelomar.Gameplay.地图管理器;
+
+namespace Pelomar.Tests;
+
+public sealed class CoopMapTests : CoopTest
+{
+    private static 地图存档类 Map => Partners.总结.地图存档;
+
+    [Fact]
+    public void BothPlayersVoteTheirWayThroughAnEventARepairAndIntoABattle()
+    {
+        OnBoth(static () =>
+        {
+            CoopStage.BeginRun(money: 100);
+            Partners.总结.当前拥有炮台[0].炮台id = 1;
+        });
+        场景函数.切换选择地图();
+        AwaitBoth(static () => Travels.Reachable.Count == 2);
+        Assert.Equal(SaveRecord.Capture(Map).ToString(), Guest.Get(static () => SaveRecord.Capture(Map).ToString()));
+
+        // The votes differ, so the dice decide.
+        OnBoth(static () => TurnReachableInto(节点作用.事件));
+        Travels.Reachable[0].到达节点();
+        Guest.Do(static () => Travels.Reachable[1].到达节点());
+        AwaitBoth(static () => Control(EventScreen.LeaveKey) is not null);
+        Assert.Equal(ShownEvent(), Guest.Get(static () => ShownEvent()));
+        Assert.Equal(EventScreen.Scene.Index, Map.待跳转场景id);
+        OnBoth(static () => Press(EventScreen.LeaveKey, "通用_继续"));
+        AwaitBoth(static () => Travels.Reachable.Count > 0);
+
+        OnBoth(static () => VoteFor(节点作用.修理));
+        AwaitBoth(static () => Control("修理_拆废料") is not null);
+        AwaitGuest(static () => Control("修理_修补") is null);
+        Press("修理_修补", "通用_继续");
+        Play(0.2f);
+        Guest.Do(static () => Press("修理_拆废料", "通用_继续"));
+        AwaitBoth(static () => SceneObject.Find("修理") is null && Travels.Reachable.Count > 0);
+        AwaitHost(() => Partners.Get<联机_2P存档>().联机存档_2P.当前金钱数 == 125);
+
+        OnBoth(static () => VoteFor(节点作用.随机场景));
+        AwaitBoth(static () => Control("准备_出战") is not null && Partners.总结.是否携带单位存在(0));
+        Play(0.2f);
+        Partners.总结.目标场景id = 常数类.场景id_制作人员;
+        Press("背包_接受挑战");
+        AwaitGuest(static () => Map.是否开启挑战);
+        OnBoth(static () => Press("准备_出战"));
+        AwaitBoth(static () => Scenes.ActiveIndex == 常数类.场景id_制作人员);
+    }
+
+    private static int ShownEvent() => SceneObject.FindAll<模块_事件场景控制>()[0].随机数;
+
+    private static Selectable? Control(string name) => WidgetDriver.Controls.Find(control => control.Owner.Name == name);
+
+    private static void Press(params string[] names) => Array.ForEach(names, name => Control(name)!.Click());
+
+    private static void TurnReachableInto(节点作用 function) =>
+        Travels.Reachable.ForEach(node => node.地图页.FunctionOf(node.节点名).作用 = function);
+
+    private static void VoteFor(节点作用 function)
+    {
+        TurnReachableInto(function);
+        Travels.Reachable[0].到达节点();
+    }
+}

@@ -1,0 +1,223 @@
+using Pelomar.Dev;
+using static Pelomar.Gameplay.地图管理器;
+
+namespace Pelomar.Tests;
+
+public sealed class MapScreenTests : MapTest
+{
+    private static 地图页 Page => Assert.Single(SceneObject.FindAll<地图页>());
+
+    [Fact]
+    public void EveryWayAcrossEveryPagePassesOneBattleAndEndsOffIt()
+    {
+        var nodes = MapScreen.Scene.Build().SelectMany(root => root.GetAllInChildren<地图节点>(includeInactive: true));
+        foreach (var page in nodes.GroupBy(node => node.地图页))
+        {
+            var ways = WaysFrom(page.Single(node => node.是否起点)).ToList();
+            Assert.True(ways.Count > 1, $"{page.Key.地图页名} has no choice of route.");
+            Assert.Empty(page.Except(ways.SelectMany(way => way)));
+            Assert.All(ways, way =>
+            {
+                var battle = Assert.Single(way, node => node.地图节点id数据!.地图id列表.Count > 0);
+                Assert.False(battle.是否终点);
+                Assert.True(way[^1].是否终点 || battle.地图节点id数据!.地图id列表 is [SceneIds.FinalBoss]);
+            });
+        }
+
+        static IEnumerable<List<地图节点>> WaysFrom(地图节点 node) => node.上端信息列表.Count == 0
+            ? [[node]]
+            : node.上端信息列表.SelectMany(next => WaysFrom(next.地图节点)).Select(way => (List<地图节点>)[node, .. way]);
+    }
+
+    [Theory]
+    [Trait("Speed", "Slow")]
+    [InlineData("mouse")]
+    [InlineData("gamepad")]
+    [InlineData("touch")]
+    public void OneDeviceCrossesAllTenPages(string device)
+    {
+        Action<SceneObject> press = device switch
+        {
+            "mouse" => Player.Click,
+            "gamepad" => Player.Submit,
+            _ => control => Player.Tap(control),
+        };
+        List<int> battlePages = [];
+        Game.EnterMap();
+        while (Run.目标场景id != SceneIds.FinalBoss)
+        {
+            var node = Chance.Game.Pick(Travels.Reachable);
+            var function = Page.FunctionOf(node.节点名).作用;
+            press(node.Owner.GetInChildren<Button>()!.Owner);
+            Frames(3);
+            if (function is 节点作用.随机场景 or 节点作用.随机场景_boss)
+            {
+                battlePages.Add(Map.当前地图页位置);
+                if (Run.目标场景id == SceneIds.FinalBoss)
+                    break;
+                press(WidgetDriver.Find("准备_出战"));
+                Await(Scenes.Find(Run.目标场景id)!);
+                Game.ReloadMap();
+            }
+            else
+            {
+                PassStop(function, press);
+            }
+        }
+
+        Assert.Equal(Enumerable.Range(0, 10), battlePages);
+        Assert.False(IsOffered("背包_接受挑战"));
+        press(WidgetDriver.Find("准备_无尽"));
+        Assert.True(Map.是否开启无尽);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 4, 9, "燥热荒漠 水晶矿洞", "焦香火山")]
+    [InlineData(1, 1, 5, 2, "椰汁海滩", "废弃研究所")]
+    [InlineData(1, 2, 5, 3, "燥热荒漠 椰汁海滩 水晶矿洞", "焦香火山 废弃研究所")]
+    public void AreasOpenWithThePlayersProgress(int clears, int beaches, int difficulty, int labs, string first, string third)
+    {
+        Game.EnterMap();
+        var lifetime = Partners.全局存档;
+        (lifetime.通关次数, lifetime.进入海滩地图次数, lifetime.进入研究所地图次数) = (clears, beaches, labs);
+        lifetime.解锁难度列表.Add(difficulty);
+
+        var maps = Enumerable.Range(0, 30).Select(_ => Partners.Get<地图管理器>().首次运算地图存档()).ToList();
+
+        Assert.Equal(first.Split(' ').ToHashSet(), maps.Select(map => map.场景列表[0]).ToHashSet());
+        Assert.Equal(third.Split(' ').ToHashSet(), maps.Select(map => map.场景列表[2]).ToHashSet());
+        Assert.All(maps, map => Assert.Equal(10, map.地图页列表.Count));
+        Assert.Equal((clears > 0, difficulty > 4), (Run.单局统计数据.是否走过海滩, Run.单局统计数据.是否走过研究所));
+    }
+
+    [Fact]
+    public void AGroupsNodesDifferAndOneIsTheShop()
+    {
+        Game.EnterMap(Areas.燥热荒漠, page: 0);
+        for (var i = 0; i < 20; i++)
+        {
+            Page.运算地图页内节点的场景();
+            var group = Page.节点作用列表.Where(entry => entry.节点名.StartsWith("2-")).Select(entry => entry.作用).ToHashSet();
+            Assert.Equal(3, group.Count);
+            Assert.Contains(节点作用.商店, group);
+        }
+    }
+
+    [Fact]
+    public void ANamesakeOfTheLastEndNodeDoesNotSkipAPage()
+    {
+        Game.EnterMap(Areas.燥热荒漠, page: 1);
+        var end = Page.地图页内节点列表[^1];
+        Page.事件_地图节点初始化.Clear();
+        Page.事件_地图节点初始化.Add(end.地图节点初始化);
+        Map.当前节点名 = end.节点名;
+
+        Page.地图页初始化();
+
+        Assert.Equal((1, false), (Map.当前地图页位置, Map.是否初始化地图));
+    }
+
+    [Fact]
+    public void TheBattleNeedsAUnitAndTakesTheChosenChallengeAlong()
+    {
+        Game.EnterMap(Areas.燥热荒漠, page: 0);
+        Page.地图页内节点列表[^1].到达节点();
+        Assert.Equal("0-0", Map.当前节点名);
+
+        Player.Click("节点_随机场景");
+        Player.Press(GamepadButton.East);
+        for (var slot = 0; slot < 战斗背包.Slots; slot++)
+            Player.Click("slot0");
+        Player.Click("准备_出战");
+        Assert.NotNull(SceneObject.Find("准备_未携带"));
+
+        Player.Click("backpack1");
+        Player.Click("背包_接受挑战");
+        Player.Click("准备_出战");
+        Await(Scenes.Find(Run.目标场景id)!);
+
+        Assert.Equal(1, Run.有效携带单位数量());
+        Assert.True(Partners.刷怪器.是否开启挑战);
+        Assert.Contains(Partners.刷怪器.关卡挑战, Challenges.All);
+    }
+
+    [Fact]
+    public void AContinuedRunHasTheSameMapAndCannotSkipABattle()
+    {
+        Game.EnterMap(Areas.燥热荒漠, page: 1);
+        Game.Visit(节点作用.修理);
+        Player.Click("修理_加固");
+        Player.Click("通用_继续");
+        Await(MapScreen.Scene);
+        var (before, ahead) = (Snapshot(), Travels.Reachable.ConvertAll(node => node.节点名));
+        Assert.Equal((70, 3400f), (Run.当前金钱数, Run.当前基地血量));
+
+        Player.Click("节点_随机场景");
+        QuitAndContinue(MapScreen.Scene);
+
+        Assert.Equal(before, Snapshot());
+        Assert.Equal(ahead, Travels.Reachable.ConvertAll(node => node.节点名));
+    }
+
+    [Theory]
+    [InlineData(4, 0, "补给_加注", 5, 0)]
+    [InlineData(5, 0, "补给_领取", 0, 220)]
+    [InlineData(0, 9, "补给_领取", 0, 45)]
+    [InlineData(11, 0, "补给_领取", 0, 380)]
+    public void ASupplyStopRaisesOrPaysOnce(int level, int page, string choice, int levelAfter, int coins)
+    {
+        Game.EnterMap(page == 0 ? Areas.燥热荒漠 : Areas.泉谷, page);
+        Run.补给等级 = level;
+        Game.Visit(节点作用.补给);
+        Assert.Equal((choice == "补给_加注", false), (IsOffered("补给_加注"), IsOffered("通用_继续")));
+
+        Player.Click(choice);
+
+        Assert.Equal((levelAfter, 120 + coins), (Run.补给等级, Run.当前金钱数));
+        Assert.Equal((false, false, true), (IsOffered("补给_加注"), IsOffered("补给_领取"), IsOffered("通用_继续")));
+    }
+
+    [Fact]
+    public void APeersMapIsHeldAgainstTheContent()
+    {
+        Game.EnterMap();
+        Action<地图存档类>[] forgeries =
+        [
+            map => map.当前场景名 = "月球",
+            map => map.场景列表.Add("月球"),
+            map => map.当前地图页位置 = -1,
+            map => map.当前地图页 = "别处",
+            map => map.待跳转场景id = 7777,
+            map => map.节点作用列表[1].节点场景id = 7777,
+            map => map.节点作用列表[1].作用 = (节点作用)99,
+        ];
+
+        Assert.True(PeerChecks.Accept(Map) && PeerChecks.Accept(new 地图存档类()));
+        Assert.All(forgeries, forge =>
+        {
+            var copy = new 地图存档类();
+            SaveRecord.Restore(SaveRecord.Capture(Map), copy);
+            forge(copy);
+            Assert.False(PeerChecks.Accept(copy));
+        });
+    }
+
+    private void PassStop(节点作用 function, Action<SceneObject> press)
+    {
+        if (function is 节点作用.商店 or 节点作用.工匠 or 节点作用.事件)
+            Await(Scenes.Find(Run.目标场景id)!);
+        if (function is 节点作用.商店 or 节点作用.工匠)
+        {
+            SceneObject.FindAll<节点场景信息保存>()[0].ReturnToMap();
+        }
+        else
+        {
+            press(Chance.Game.Pick(WidgetDriver.Controls.FindAll(control => control.Owner.Has<模块_事件按钮检测>())).Owner);
+            Frames(2);
+            press(WidgetDriver.Find("通用_继续"));
+        }
+
+        Frames(2);
+        Await(MapScreen.Scene);
+    }
+}
