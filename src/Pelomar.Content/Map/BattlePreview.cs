@@ -24,7 +24,8 @@ public static class BattlePreview
 
     private static void AddWaves(this SceneObject preview, 攻击波次数据模板 table)
     {
-        preview.AddText("准备_波次", Styles.Strong with { Wrap = false }).Filled(table.波次数据.Count).Anchored(Anchor.TopLeft, 20, -14);
+        preview.AddRow("waves", row => row.AddText("准备_波次", Styles.Strong).Filled(table.波次数据.Count))
+            .Anchored(Anchor.TopLeft, 20, -14);
         var enemies = table.波次数据.SelectMany(wave => wave.组次数据).Where(group => !group.是否为boss)
             .SelectMany(group => group.单位).Distinct().Take(MostEnemiesShown);
         var row = preview.AddRow("enemies", gap: 8).Anchored(Anchor.Bottom, 0, 16);

@@ -8,7 +8,11 @@ internal static class RunHeader
     {
         screen.Header.AddPurse();
         var backpack = screen.Root.AddDialog("背包", "背包_背包", width: 1340, recipe: (panel, _) =>
-            panel.High(800).AddBackpackView(sorts: true));
+        {
+            // An event may add to it between two looks.
+            var view = panel.High(800).AddBackpackView(sorts: true).Require<背包界面>();
+            panel.With<WhenShown>(shown => shown.Action = view.更新背包);
+        });
         screen.Header.AddIconButton("地图_背包", Icons.Bag, backpack.Open).WithHotkey(GamepadButton.North, Key.Tab);
         screen.AddPauseButton();
     }

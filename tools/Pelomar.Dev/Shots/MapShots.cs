@@ -2,7 +2,7 @@ using static Pelomar.Gameplay.地图管理器;
 
 namespace Pelomar.Dev;
 
-/// <summary>The map in every area, its panels, and every event.</summary>
+/// <summary>The map in every area, its panels, every event, and the secret places.</summary>
 internal static class MapShots
 {
     private static readonly Area Desert = Areas.燥热荒漠;
@@ -19,10 +19,16 @@ internal static class MapShots
         }),
         OnPage("map-backpack", Desert, 0, game => Click(game, "地图_背包")),
         OnPage("map-preparation", Desert, 0, game => game.Visit(节点作用.随机场景)),
+        OnPage("map-preparation-enemy", Desert, 0, game =>
+        {
+            game.Visit(节点作用.随机场景);
+            Click(game, "enemy");
+        }),
         OnPage("map-preparation-last", Areas.泉谷, 9, game =>
         {
-            game.Visit(节点作用.随机场景_boss);
-            Partners.总结.目标场景id = SceneIds.FinalBoss;
+            var last = SceneObject.FindAll<地图节点>()[^1];
+            last.是否可走 = true;
+            last.到达节点();
         }),
         OnPage("map-repair", Desert, 1, game => game.Visit(节点作用.修理)),
         OnPage("map-supply", Desert, 1, game => VisitSupply(game, level: 3)),
@@ -32,6 +38,7 @@ internal static class MapShots
             Click(game, "补给_领取");
         }),
         .. RoadEvents.All.Select((meeting, number) => InEvent($"event-{number:00}-{meeting.Name}", number)),
+        .. "123".Select(mark => new Shot($"secret-{mark}", game => EnterSecret(game, $"{mark}"))),
         InEvent("event-none", 模块_事件场景控制.NoEvent),
         InEvent("event-settled", RoadEvents.All.Index().First(at => at.Item.Name == "改造机").Index, "事件_改造机_选项1"),
     ];
@@ -53,6 +60,14 @@ internal static class MapShots
         then(game);
         game.Seconds(0.8f);
     });
+
+    private static void EnterSecret(Sandbox game, string mark)
+    {
+        var level = Levels.All.Single(level => level.Field.Find(mark).Any());
+        game.EnterBattle(level.Scene);
+        Partners.玩家!.Position = level.Field.Find(mark).Single() - Vector2.UnitY;
+        game.Seconds(2f);
+    }
 
     private static void VisitSupply(Sandbox game, int level)
     {

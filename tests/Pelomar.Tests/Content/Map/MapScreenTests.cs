@@ -142,6 +142,27 @@ public sealed class MapScreenTests : MapTest
     }
 
     [Fact]
+    public void EveryChallengeChangesAnEnemy()
+    {
+        Game.EnterBattle(Levels.All[0].Scene);
+        var enemies = Challenges.All.Prepend(null).Select((challenge, i) =>
+        {
+            var enemy = Enemies.蘑菇怪.Create(new Vector2(10, i - 4));
+            (Partners.刷怪器.是否开启挑战, Partners.刷怪器.关卡挑战) = (true, challenge);
+            Partners.刷怪器.关卡挑战实现(enemy);
+            return enemy;
+        }).ToList();
+        Seconds(0.3f);
+
+        Assert.Distinct(enemies.Select(enemy =>
+        {
+            var (body, attack) = (enemy.Require<模块_基本属性>(), enemy.Require<模块_攻击属性>());
+            return (body.当前生命值, body.当前格挡值, body.当前生命再生, body.当前抗性, attack.当前攻击力, attack.当前攻击速度,
+                enemy.Require<模块_移动属性>().当前移动速度, enemy.Has<Thorns>());
+        }));
+    }
+
+    [Fact]
     public void AContinuedRunHasTheSameMapAndCannotSkipABattle()
     {
         Game.EnterMap(Areas.燥热荒漠, page: 1);
