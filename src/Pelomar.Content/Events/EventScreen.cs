@@ -37,7 +37,8 @@ public static class EventScreen
 
     private static SceneObject AddLand(this SceneObject picture, Area area) => picture.AddChild(area.Folder, land =>
     {
-        land.Inactive().Stretched().With<Image>(image => (image.Sprite, image.Fit) = (area.Landscape(), ImageFit.Cover));
+        land.Inactive().Stretched()
+            .With<Image>(image => (image.Sprite, image.Fit) = (area.Landscape(), ImageFit.Cover));
         land.AddFigure(new(area.Art("tall").Name, Scale: 0.5f), new(310, 90));
         land.AddFigure(new(area.Art("large").Name, Scale: 0.4f), new(-20, 130));
         land.AddFigure(new(area.Art("small").Name, Scale: 0.5f), new(-20, -360));
@@ -56,18 +57,21 @@ public static class EventScreen
         return pictures;
     }
 
-    private static SceneObject AddCast(this SceneObject parent, RoadEvent meeting) => parent.AddChild(meeting.Name, cast =>
+    private static SceneObject AddCast(this SceneObject parent, RoadEvent meeting)
     {
+        var cast = parent.AddChild(meeting.Name).Inactive();
         var figures = Array.ConvertAll(meeting.Figures, figure => cast.AddFigure(figure, Middle));
-        cast.Inactive();
         if (meeting.ShowsOneFigure)
             cast.With<随机精灵>(lot => lot.精灵库 = Array.ConvertAll(figures, figure => figure.Inactive()));
         if (meeting.Resembles is { } resembles)
         {
-            var puzzled = cast.AddIcon(Icons.Question, 110).At(figures[0].LocalPosition + new Vector2(0, 340)).Inactive();
+            var puzzled = cast.AddIcon(Icons.Question, 110)
+                .At(figures[0].LocalPosition + new Vector2(0, 340)).Inactive();
             cast.With(resembles).With<模块_事件_相似角色>(stranger => stranger.问号 = puzzled);
         }
-    });
+
+        return cast;
+    }
 
     private static SceneObject AddFigure(this SceneObject parent, RoadEvent.Figure figure, Vector2 origin) =>
         parent.AddChild("figure", root =>
@@ -82,8 +86,12 @@ public static class EventScreen
                 root.Scaled(-1, 1).Breathing();
         });
 
-    private static SceneObject Breathing(this SceneObject figure) => figure.With<Animator>(animator => animator.Add(
-        new StateMachine().State("idle", new Clip(1.8f, loops: true).Stretch("body", [1f, 1.02f, 1f], [1f, 0.97f, 1f]), staggered: true)));
+    private static SceneObject Breathing(this SceneObject figure)
+    {
+        var breath = new Clip(1.8f, loops: true).Stretch("body", [1f, 1.02f, 1f], [1f, 0.97f, 1f]);
+        figure.Add<Animator>().Add(new StateMachine().State("idle", breath, staggered: true));
+        return figure;
+    }
 
     private static SceneObject AddStory(this SceneObject parent, RoadEvent meeting, Selectable wayOn) =>
         parent.AddChild(meeting.Name, story =>
@@ -97,8 +105,9 @@ public static class EventScreen
             foreach (var (index, choice) in meeting.Choices.Index())
             {
                 var (key, result) = (meeting.Key($"选项{index + 1}"), meeting.Key($"结果{index + 1}"));
+                var failure = meeting.Key($"失败{index + 1}");
                 if (choice.Odds > 1)
-                    stop.AddGamble(key, choice.Certain, choice.Odds, new(result, choice.Won), new(meeting.Key($"失败{index + 1}"), choice.Lost));
+                    stop.AddGamble(key, choice.Certain, choice.Odds, new(result, choice.Won), new(failure, choice.Lost));
                 else
                     stop.AddChoice(key, result, choice.Certain);
             }

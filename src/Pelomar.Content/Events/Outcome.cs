@@ -61,7 +61,8 @@ public sealed record Outcome(Sprite Icon, string Key, Action Apply)
 
     public static Outcome Reactor(int levels) => Counted(Icons.Power, "结果_动力炉", levels, () => Rewards.动力奖励(levels));
 
-    public static Outcome Supply(int levels) => Counted(MapNodes.SupplyIcon, "结果_补给", levels, () => Rewards.补给奖励(levels));
+    public static Outcome Supply(int levels) =>
+        Counted(MapNodes.SupplyIcon, "结果_补给", levels, () => Rewards.补给奖励(levels));
 
     public static Outcome Unit(int id) =>
         new(Icons.Bag, "结果_禽甲", () => Rewards.禽甲奖励(id)) { Arguments = [new Words(() => NameOf(id))] };

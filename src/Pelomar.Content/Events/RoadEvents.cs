@@ -20,7 +20,8 @@ public static class RoadEvents
         new("信天翁", null, [Prop("signpost", 130, 50), Being("units/信天翁空投", -20)],
             Sure(Coins(-25), Supply(2)),
             Sure(Coins(30))),
-        new("走失", null, [Being("units/机械小狼", scale: 1.4f), Being("units/发条老鼠", scale: 1.4f), Being("units/冰屋企鹅", scale: 1.4f)],
+        new("走失", null,
+            [Being("units/机械小狼", scale: 1.4f), Being("units/发条老鼠", scale: 1.4f), Being("units/冰屋企鹅", scale: 1.4f)],
             Sure(Unit(3)),
             Sure(Coins(40))) { ShowsOneFigure = true },
 
@@ -114,7 +115,8 @@ public static class RoadEvents
 
     private static Choice Sure(params Outcome[] outcomes) => new(outcomes, 1, [], []);
 
-    private static Choice Gamble(Outcome[] stake, int odds, Outcome[] won, Outcome[] lost) => new(stake, odds, won, lost);
+    private static Choice Gamble(Outcome[] stake, int odds, Outcome[] won, Outcome[] lost) =>
+        new(stake, odds, won, lost);
 
     private static Figure Prop(string name, float x = 0, float y = 0) => new($"events/{name}", x, y);
 

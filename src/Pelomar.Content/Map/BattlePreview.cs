@@ -10,7 +10,8 @@ public static class BattlePreview
         : MapPages.CurrentArea.Boss.Get<模块_基本属性>()?.图标;
 
     public static SceneObject AddBattlePreview(this SceneObject parent) =>
-        parent.AddChild("preview", preview => preview.Grow().With<WhenShown>(shown => shown.Action = () => Fill(preview)));
+        parent.AddChild("preview", preview => preview.Grow()
+            .With<WhenShown>(shown => shown.Action = () => Fill(preview)));
 
     private static void Fill(SceneObject preview)
     {

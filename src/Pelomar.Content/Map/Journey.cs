@@ -10,9 +10,11 @@ internal static class Journey
     {
         var title = screen.Header.AddLabel("title", Styles.Title with { Size = 54, Wrap = false });
         var progress = screen.Header.AddColumn("progress", gap: 4).Wide(220);
-        var count = progress.AddText("地图_进度", Styles.Strong with { Size = 24, Wrap = false }).Filled(1, Routes.Pages.Count);
+        var count = progress.AddText("地图_进度", Styles.Strong with { Size = 24, Wrap = false })
+            .Filled(1, Routes.Pages.Count);
         (progress.SiblingIndex, title.SiblingIndex) = (0, 0);
-        screen.Root.With<PageTitle>(made => (made.Title, made.Count) = (title.Part<Label>(), count.Part<LocalisedText>()));
+        screen.Root.With<PageTitle>(made =>
+            (made.Title, made.Count) = (title.Part<Label>(), count.Part<LocalisedText>()));
 
         var journey = screen.Root.Add<大地图进度>();
         journey.大地图简略进度条 = progress.AddBar("bar", Palette.Gold, 0, height: 22).Part<BarFill>();
@@ -34,7 +36,8 @@ internal static class Journey
             foreach (var area in areas)
                 markers[area] = AddMarker(panel, area).At(x, 18);
             var flag = 大地图进度.Arrivals[layer];
-            arrivals.State(flag, Arrival(layer == 0 ? x - 90 : x - StopWidth, x)).When("waiting", flag, flag).Then(flag, "gone");
+            arrivals.State(flag, Arrival(layer == 0 ? x - 90 : x - StopWidth, x))
+                .When("waiting", flag, flag).Then(flag, "gone");
         }
 
         panel.AddPicture("car", Sprite.Named("units/基地车").Armed, 84).At(0, 6);

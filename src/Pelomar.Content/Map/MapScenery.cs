@@ -23,8 +23,11 @@ public sealed class MapScenery : Visual
             list.Sprite(sprite, place, Colour);
     }
 
-    private static float Distance(Vector2 point, Vector2 from, Vector2 to) => Vector2.Distance(
-        point, Vector2.Lerp(from, to, Maths.Clamp01(Vector2.Dot(point - from, to - from) / (to - from).LengthSquared())));
+    private static float Distance(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var share = Maths.Clamp01(Vector2.Dot(point - from, to - from) / (to - from).LengthSquared());
+        return Vector2.Distance(point, Vector2.Lerp(from, to, share));
+    }
 
     private static bool IsClearOf(地图节点 node, Rect place)
     {

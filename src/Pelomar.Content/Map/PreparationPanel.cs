@@ -1,6 +1,6 @@
 namespace Pelomar.Content;
 
-/// <summary>Choosing the squad and the challenge. The car has already moved, so the only way out is the battle.</summary>
+/// <summary>Choosing the squad and the challenge. The car has already moved, so there is no way back.</summary>
 internal static class PreparationPanel
 {
     public static SceneObject AddPreparation(this SceneObject canvas) =>
@@ -9,14 +9,16 @@ internal static class PreparationPanel
     private static void Build(SceneObject panel, Dialog dialog)
     {
         var preparation = dialog.Owner.Add<战斗准备背包>();
-        var body = panel.High(1010).AsColumn(14, new Edges(40, 28, 40, 36)).AddChild("body").Grow().AsRow(32, stretch: true);
+        var body = panel.High(1010).AsColumn(14, new Edges(40, 28, 40, 36))
+            .AddChild("body").Grow().AsRow(32, stretch: true);
         var picker = body.AddCarriedPicker();
         var side = body.AddColumn("side", gap: 18).Wide(590);
         side.AddBattlePreview();
         preparation.挑战UI = side.AddChallenge(picker);
         preparation.无尽UI = side.AddWell("endless", well => AddEndless(well, preparation)).Inactive();
 
-        var warning = preparation.未携带提示 = side.AddText("准备_未携带", Styles.Strong).Tinted(Palette.Bad).Centred().Inactive();
+        var warning = preparation.未携带提示 = side.AddText("准备_未携带", Styles.Strong)
+            .Tinted(Palette.Bad).Centred().Inactive();
         var start = side.AddButton("准备_出战", preparation.是否携带检测, Icons.Sword).Primary().High(96)
             .WithHotkey(GamepadButton.Start).FirstFocus(level: 2);
         preparation.决策选择脚本 = start.AddVote(MapVote.Battle, preparation.切换战斗场景);

@@ -6,8 +6,8 @@ namespace Pelomar.Content;
 /// <remarks>
 /// A plan is columns from left to right, each a word of nodes from top to bottom. It begins at a start node, which is
 /// not written, and all of its last column end the page. <c>B</c> battle, <c>K</c> boss, <c>S</c> shop, <c>C</c>
-/// craftsman, <c>E</c> event, <c>R</c> repair, <c>D</c> supply drop. Nodes of one digit are drawn to differ among event,
-/// repair and supply, and one of all a page's digits becomes a shop.
+/// craftsman, <c>E</c> event, <c>R</c> repair, <c>D</c> supply drop. Nodes of one digit are drawn to differ among
+/// event, repair and supply, and one of all a page's digits becomes a shop.
 /// </remarks>
 public static class Routes
 {

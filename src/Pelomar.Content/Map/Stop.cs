@@ -27,22 +27,25 @@ internal sealed class Stop
     public SceneObject AddChoice(string key, string resultKey, Outcome[] outcomes) =>
         AddButton(key, outcomes).OnClick(() => Settle(resultKey, outcomes));
 
-    /// <summary>A choice that turns out well once in <paramref name="odds"/> times. The stake is paid either way.</summary>
+    /// <summary>A choice that is won once in <paramref name="odds"/> times. The stake is paid either way.</summary>
     public SceneObject AddGamble(string key, Outcome[] stake, int odds, Ending won, Ending lost)
     {
         var button = AddButton(key, stake, [.. won.Outcomes, .. lost.Outcomes]);
         button.AddOutcomeLines(won.Outcomes, chance: 1f / odds);
         button.AddOutcomeLines(lost.Outcomes, chance: 1f - (1f / odds));
-        var dice = Root.Add<随机事件选择反馈>(made => (made.额外概率, made.反馈1, made.反馈2) = (odds, AddEnding(won), AddEnding(lost)));
+        var dice = Root.Add<随机事件选择反馈>(made =>
+            (made.额外概率, made.反馈1, made.反馈2) = (odds, AddEnding(won), AddEnding(lost)));
         return button.OnClick(dice.随机反馈);
 
         SceneObject AddEnding(Ending ending) => Root.AddChild(ending.Key).Inactive()
             .With<WhenShown>(shown => shown.Action = () => Settle(ending.Key, [.. stake, .. ending.Outcomes]));
     }
 
-    private SceneObject AddButton(string key, Outcome[] certain, params Outcome[] possible) => choices.AddChild(key, button =>
+    private SceneObject AddButton(string key, Outcome[] certain, params Outcome[] possible)
     {
-        button.AsPlate(Palette.Raised, radius: 20, lip: 7).AsColumn(6, new Edges(26, 14, 26, 22)).AsButton().FirstFocus();
+        var button = choices.AddChild(key);
+        button.AsPlate(Palette.Raised, radius: 20, lip: 7).AsColumn(6, new Edges(26, 14, 26, 22))
+            .AsButton().FirstFocus();
         button.AddText(key, Styles.Strong with { Size = 32 }).Named("text");
         button.AddOutcomeLines(certain);
 
@@ -52,10 +55,12 @@ internal sealed class Stop
         Array.ForEach(all, outcome => outcome.Needs?.Invoke(check));
         if (all.Any(outcome => outcome.IsHostsToChoose))
         {
-            button.Add<联机_联机事件触发>().事件_位于客户端.Add(() =>
-                button.Disabled().AddText("结果_主机决定", Styles.Small with { Wrap = false }).Anchored(Anchor.TopRight, -70, -18));
+            button.Add<联机_联机事件触发>().事件_位于客户端.Add(() => button.Disabled()
+                .AddText("结果_主机决定", Styles.Small with { Wrap = false }).Anchored(Anchor.TopRight, -70, -18));
         }
-    });
+
+        return button;
+    }
 
     private void Settle(string resultKey, Outcome[] outcomes)
     {

@@ -29,7 +29,8 @@ internal static class StopKit
                 var footer = panel.AddRow("footer");
                 footer.AddPurse();
                 footer.AddSpace();
-                var next = footer.AddButton("通用_继续", icon: Icons.Next).Primary().AtLeast(320, 0).WithHotkey(GamepadButton.Start);
+                var next = footer.AddButton("通用_继续", icon: Icons.Next).Primary().AtLeast(320, 0)
+                    .WithHotkey(GamepadButton.Start);
                 choices(new Stop(dialog.Owner, column) { WayOn = next.AsWayOn(vote, 场景函数.切换选择地图) }, picture);
             }).Owner;
 
@@ -40,12 +41,14 @@ internal static class StopKit
             if (chance is { } share)
             {
                 line = target.AddRow("odds");
-                line.AddTerm(Icons.Dice, outcomes.Length > 0 ? "结果_几率" : "结果_几率落空", Palette.Gold, [Maths.Round(share * 100)]);
+                var key = outcomes.Length > 0 ? "结果_几率" : "结果_几率落空";
+                line.AddTerm(Icons.Dice, key, Palette.Gold, [Maths.Round(share * 100)]);
             }
 
             foreach (var outcome in outcomes)
             {
-                var row = outcome.IsLong && outcomes.Length > 1 ? target.AddRow("line") : line ??= target.AddRow("line");
+                var standsAlone = outcome.IsLong && outcomes.Length > 1;
+                var row = standsAlone ? target.AddRow("line") : line ??= target.AddRow("line");
                 var colour = outcome.IsLong ? Palette.Text : outcome.IsLoss ? Palette.Bad : Palette.Good.Lighter(0.35f);
                 var term = row.AddTerm(outcome.Icon, outcome.Key, colour, outcome.Arguments);
                 if (outcome.IsLong)

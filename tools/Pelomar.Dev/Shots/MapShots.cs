@@ -9,7 +9,8 @@ internal static class MapShots
 
     public static IEnumerable<Shot> All =>
     [
-        .. Areas.All.Select((area, i) => OnPage($"map-{area.Folder}", area, area.Pages[i % area.Pages.Count], game => game.Seconds(4f))),
+        .. Areas.All.Select((area, i) =>
+            OnPage($"map-{area.Folder}", area, area.Pages[i % area.Pages.Count], game => game.Seconds(4f))),
         OnPage("map-arrival", Areas.诡异冰川, 4, game => game.Seconds(0.6f)),
         OnPage("map-under-way", Desert, 1, game =>
         {

@@ -6,7 +6,8 @@ internal static class SecretPlaces
     public static void AddSecretPlaces(this SceneObject terrain, Battlefield field)
     {
         terrain.AddSecret<模块_世外桃源_触发区域>(field, "1",
-            ("events/spring", 0, -0.3f, 0.9f), ("areas/valley/tall", -1f, 0.5f, 1f), ("areas/valley/tall", 1f, 0.6f, 0.8f));
+            ("events/spring", 0, -0.3f, 0.9f),
+                ("areas/valley/tall", -1f, 0.5f, 1f), ("areas/valley/tall", 1f, 0.6f, 0.8f));
         terrain.AddSecret<模块_神秘办公室_触发区域>(field, "2",
             ("units/青檐工作室", 0, 0.4f, 1.3f), ("units/禽甲青禾", -1f, -0.3f, 1f), ("units/禽甲苒苒", 1f, -0.3f, 1f));
         terrain.AddSecret<模块_鼹鼠大家族_触发区域>(field, "3",
@@ -15,7 +16,8 @@ internal static class SecretPlaces
     }
 
     private static void AddSecret<T>(
-        this SceneObject terrain, Battlefield field, string mark, params (string Sprite, float X, float Y, float Scale)[] things)
+        this SceneObject terrain, Battlefield field, string mark,
+        params (string Sprite, float X, float Y, float Scale)[] things)
         where T : SecretPlace, new()
     {
         foreach (var place in field.Find(mark))
@@ -25,8 +27,10 @@ internal static class SecretPlaces
             var (thicket, inside) = (secret.AddChild("thicket"), secret.AddChild("inside").Inactive());
             foreach (var at in (Vector2[])[new(-0.8f, 0.2f), new(0.8f, 0.3f), new(0, -0.4f)])
                 thicket.AddChild("cover").At(at).Showing(field.Area.Art("tall"), DrawLayer.Figures);
-            var glint = thicket.AddChild("glint").At(0.4f, 0.6f).Showing(Sprite.Named("effects/sparkle"), DrawLayer.Overhead);
-            glint.Add<Animator>().Add(StateMachine.Playing(new Clip(3f, loops: true).Grow("", [0f, 0f, 0f, 0f, 1.3f, 0f])));
+            var glint = thicket.AddChild("glint").At(0.4f, 0.6f)
+                .Showing(Sprite.Named("effects/sparkle"), DrawLayer.Overhead);
+            glint.Add<Animator>().Add(StateMachine.Playing(
+                new Clip(3f, loops: true).Grow("", [0f, 0f, 0f, 0f, 1.3f, 0f])));
 
             foreach (var (sprite, x, y, scale) in things)
                 inside.AddChild("thing").At(x, y).Scaled(scale).Showing(Sprite.Named(sprite), DrawLayer.Figures);

@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Draws the run's map on the first visit and restores it on every later one. Starts after its pages.</summary>
+/// <summary>Draws the run's map on the first visit and restores it on later ones. Starts after its pages.</summary>
 [LivesOn(常数类.命名_地图管理器)]
 public sealed partial class 地图管理器 : Component
 {

@@ -3,7 +3,7 @@ using static Pelomar.Gameplay.地图节点数据模版;
 
 namespace Pelomar.Gameplay;
 
-/// <summary>One page of the big map. It deals its nodes their functions, or switches off if the run is elsewhere.</summary>
+/// <summary>A page of the map. It deals its nodes their functions, or switches off if the run is elsewhere.</summary>
 public sealed class 地图页 : Component
 {
     private const int MostGroupDraws = 21;
@@ -61,7 +61,7 @@ public sealed class 地图页 : Component
         生成地图节点按钮();
     }
 
-    /// <summary>Draws every node's function. Nodes of one group differ, and one of all grouped nodes is a shop.</summary>
+    /// <summary>Draws every node's function. Nodes of one group differ, and one grouped node is a shop.</summary>
     public void 运算地图页内节点的场景()
     {
         地图页内节点列表 = 返回某地图页内所有节点(地图页名);

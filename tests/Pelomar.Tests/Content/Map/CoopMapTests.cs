@@ -50,7 +50,8 @@ public sealed class CoopMapTests : CoopTest
 
     private static int ShownEvent() => SceneObject.FindAll<模块_事件场景控制>()[0].随机数;
 
-    private static Selectable? Control(string name) => WidgetDriver.Controls.Find(control => control.Owner.Name == name);
+    private static Selectable? Control(string name) =>
+        WidgetDriver.Controls.Find(control => control.Owner.Name == name);
 
     private static void Press(params string[] names) => Array.ForEach(names, name => Control(name)!.Click());
 

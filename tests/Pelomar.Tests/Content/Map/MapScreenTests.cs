@@ -75,7 +75,8 @@ public sealed class MapScreenTests : MapTest
     [InlineData(0, 0, 4, 9, "燥热荒漠 水晶矿洞", "焦香火山")]
     [InlineData(1, 1, 5, 2, "椰汁海滩", "废弃研究所")]
     [InlineData(1, 2, 5, 3, "燥热荒漠 椰汁海滩 水晶矿洞", "焦香火山 废弃研究所")]
-    public void AreasOpenWithThePlayersProgress(int clears, int beaches, int difficulty, int labs, string first, string third)
+    public void AreasOpenWithThePlayersProgress(
+        int clears, int beaches, int difficulty, int labs, string first, string third)
     {
         Game.EnterMap();
         var lifetime = Partners.全局存档;

@@ -15,7 +15,11 @@ public sealed class OlderSystemsTests : WorldTest
         EnterLevel(waves: 2, wait: 1f, (world, scene) =>
         {
             foreach (var wave in (int[])[1, 2])
-                scene.Add("gate").With<战斗_刷怪器>(gate => (gate.触发波次, gate.刷怪列表) = (wave, [new() { 单位 = weed, 数量 = 2 }, new() { 单位 = weed }]));
+            {
+                scene.Add("gate").With<战斗_刷怪器>(gate =>
+                    (gate.触发波次, gate.刷怪列表) = (wave, [new() { 单位 = weed, 数量 = 2 }, new() { 单位 = weed }]));
+            }
+
             scene.Add(常数类.命名_基地车).With<模块_基本属性>(car => car.生命值 = car.当前生命值 = 777);
         });
         Seconds(2f);
@@ -38,7 +42,7 @@ public sealed class OlderSystemsTests : WorldTest
     public void ARandomListAnnouncesWhatItSpawnsEvenWhenDueAtOnce()
     {
         EnterLevel(waves: 1, wait: 1f, (_, scene) => scene.Add("gate").With<战斗_刷怪器>(gate =>
-            (gate.是否随机, gate.敌人, gate.数量min, gate.数量max, gate.队伍数, gate.刷怪列表) = (true, [weed], 3, 4, 2, [new(), new()])));
+            (gate.是否随机, gate.敌人, gate.数量min, gate.数量max, gate.刷怪列表) = (true, [weed], 3, 4, [new(), new()])));
         Seconds(7.2f);
         Assert.Equal((6, 6), (Weeds, Waves.当前存在的敌人));
     }
@@ -70,7 +74,8 @@ public sealed class OlderSystemsTests : WorldTest
         var map = Partners.Get<随机地图控制>();
         int[] craftsmen = [3, 9, 15, 21, 27, 33, 40, 46, 48];
         Assert.Equal(craftsmen, map.随机节点.Index().Where(slot => slot.Item == 0).Select(slot => slot.Index));
-        Assert.All(craftsmen.Zip(craftsmen.Prepend(0)), stretch => Assert.Single(map.随机节点[stretch.Second..stretch.First], 1));
+        Assert.All(craftsmen.Zip(craftsmen.Prepend(0)),
+            stretch => Assert.Single(map.随机节点[stretch.Second..stretch.First], 1));
 
         var draws = Enumerable.Range(0, 100).Select(_ =>
         {
@@ -85,9 +90,12 @@ public sealed class OlderSystemsTests : WorldTest
     {
         EnterScene(scene =>
         {
-            var next = scene.Add("next").With<Toggle>().With<地图节点脚本>(node => (node.随机地图集, node.当前关卡层数, node.是否走过) = ([41], 2, true));
-            var here = scene.Add("here").With<地图节点脚本>(node => (node.上端节点列表, node.是否所在位置, node.是否走过) = ([next], true, true));
-            scene.Add("link").With<Image>().With<地图连线脚本>(link => (link.上端节点, link.下端节点) = ([next], [scene.Add("bare"), here]));
+            var next = scene.Add("next").With<Toggle>()
+                .With<地图节点脚本>(node => (node.随机地图集, node.当前关卡层数, node.是否走过) = ([41], 2, true));
+            var here = scene.Add("here")
+                .With<地图节点脚本>(node => (node.上端节点列表, node.是否所在位置, node.是否走过) = ([next], true, true));
+            scene.Add("link").With<Image>()
+                .With<地图连线脚本>(link => (link.上端节点, link.下端节点) = ([next], [scene.Add("bare"), here]));
             scene.Add("场景切换脚本").With<场景切换按钮>();
         });
         Frames(2);

@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>The older map of fifty slots, drawn once a run. Elites and challenge rewards still read its choices.</summary>
+/// <summary>The older map of fifty slots, drawn once a run. Elites and challenge rewards still read it.</summary>
 [LivesOn(常数类.命名_总结)]
 public sealed class 随机地图控制 : Component
 {
