@@ -5,9 +5,16 @@ public static class BattlePreview
 {
     private const int MostEnemiesShown = 6;
 
-    public static Sprite? BossPicture(int scene) => scene == SceneIds.FinalBoss
-        ? Sprite.Named("bosses/万藤之眼")
-        : MapPages.CurrentArea.Boss.Get<模块_基本属性>()?.图标;
+    /// <summary>Makes a picture show the boss of a battle scene of the present area.</summary>
+    public static SceneObject ShowingBoss(this SceneObject picture, int scene, float size)
+    {
+        var isFinal = scene == SceneIds.FinalBoss;
+        picture.Sized(size).Require<Image>().Sprite =
+            isFinal ? Sprite.Named("bosses/万藤之眼") : MapPages.CurrentArea.Boss.Get<模块_基本属性>()?.图标;
+        if (isFinal)
+            picture.AddPicture("pupil", Sprite.Named("bosses/万藤之眼_瞳"), size * 0.17f).At(0, size * 0.04f);
+        return picture;
+    }
 
     public static SceneObject AddBattlePreview(this SceneObject parent) =>
         parent.AddChild("preview", preview => preview.Grow()
@@ -17,7 +24,7 @@ public static class BattlePreview
     {
         var scene = Partners.总结.目标场景id;
         preview.With<Image>(land => (land.Sprite, land.Fit) = (MapPages.CurrentArea.Landscape(), ImageFit.Cover));
-        preview.AddPicture("boss", BossPicture(scene), 260).At(0, 14);
+        preview.AddPicture("boss", null, 0).ShowingBoss(scene, size: 260).At(0, 14);
         if (Levels.All.FirstOrDefault(level => level.Scene.Index == scene) is { } known)
             preview.AddWaves(known.WavesOn(Battle.Page));
         preview.AddChild("frame").Stretched(-4).Painted(Colour.Clear, radius: 14, outline: 8);

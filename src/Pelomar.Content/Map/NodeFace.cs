@@ -37,8 +37,8 @@ public sealed class NodeFace : Component
 
         if (entry.作用 == 节点作用.随机场景_boss)
         {
-            foreach (var icon in Owner.Tree().Where(part => part.Name == "icon"))
-                icon.Sized(138).Require<Image>().Sprite = BattlePreview.BossPicture(entry.节点场景id);
+            foreach (var icon in Owner.Tree().Where(part => part.Name == "icon").ToList())
+                icon.ShowingBoss(entry.节点场景id, size: 138);
         }
     }
 
