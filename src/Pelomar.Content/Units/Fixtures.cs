@@ -19,6 +19,7 @@ public static class Fixtures
         .With<模块_炮塔状态机>()
         .With<词条_3_基地阶段爆炸>()
         .With<词条_100017_基地脚本>()
+        .With<词条_14_时间掉落动力>(trickle => trickle.是否基地车 = true)
         .With<基地车放置和爆炸条UI>(alarm => alarm.爆炸进度条 = car.AddChild("爆炸条").At(0f, -0.6f).Inactive()
             .Add<BarRenderer>(bar => (bar.Size, bar.Colour) = (new(1.6f, 0.18f), Effects.Electric)))
         .With<死亡删除存档>()).ListedAsSummon(900);

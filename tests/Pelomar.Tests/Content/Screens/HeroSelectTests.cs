@@ -55,6 +55,22 @@ public sealed class HeroSelectTests : MenuTest
         Assert.Equal((shop, loot, craftsman), (bonuses.商店价格倍率加成, bonuses.全局额外战利品加成, bonuses.工匠价格倍率加成));
     }
 
+    [Theory]
+    [InlineData(0, true, 18f)]
+    [InlineData(1, true, 20f)]
+    [InlineData(7, true, 20f)]
+    [InlineData(6, false, 20f)]
+    [InlineData(7, false, 24f)]
+    public void The_trickle_of_power_follows_the_difficulty(int difficulty, bool isBaseCar, float interval)
+    {
+        Run.单局统计数据.当前难度 = difficulty;
+
+        var trickle = Make<词条_14_时间掉落动力>(made => made.是否基地车 = isBaseCar);
+        Frames();
+
+        Assert.Equal(interval, trickle.常态掉落时间, 3);
+    }
+
     [Fact]
     public void The_picker_stops_at_the_first_locked_difficulty_and_lists_the_rules_so_far()
     {
