@@ -51,6 +51,7 @@ public sealed class HeroSelectTests : MenuTest
 
         var (bonuses, common) = (Partners.全局加成, HiddenTalents.标准装备);
         Assert.Equal(reactor + common.额外动力, Run.当前动力炉等级);
+        Assert.True(Run is { 当前动力炉等级: > 0, 当前基地血量: > 0 });
         Assert.Equal(new 总结脚本().当前基地血量 + common.额外基地血量 + health, Run.当前基地血量);
         Assert.Equal((shop, loot, craftsman), (bonuses.商店价格倍率加成, bonuses.全局额外战利品加成, bonuses.工匠价格倍率加成));
     }
