@@ -2,7 +2,7 @@ namespace Pelomar.Engine;
 
 /// <summary>
 /// Plays state machines on its object's parts. Several can run side by side, such as a walk and a recoil, and share
-/// the bools and triggers; they should move different parts. It starts afresh when its object is reactivated.
+/// the bools and triggers; where two move one part, the later wins. It starts afresh when reactivated.
 /// </summary>
 public sealed class Animator : Component
 {
@@ -14,6 +14,7 @@ public sealed class Animator : Component
     internal int Slot = -1;
 
     private readonly List<Playback> layers = [];
+    private readonly List<PosedPart> parts = [];
     private readonly List<string> flags = [];
     private readonly List<string> triggers = [];
 
@@ -66,6 +67,21 @@ public sealed class Animator : Component
     }
 
     internal bool IsTriggered(string name) => triggers.Contains(name);
+
+    /// <summary>One for all machines, so that none takes another's pose for the part's rest.</summary>
+    internal PosedPart PartOf(SceneObject target)
+    {
+        foreach (var known in parts)
+        {
+            if (known.Target == target)
+            {
+                return known;
+            }
+        }
+
+        parts.Add(new PosedPart(target));
+        return parts[^1];
+    }
 
     private static void Mark(List<string> names, string name, bool present)
     {

@@ -3,7 +3,6 @@ namespace Pelomar.Engine;
 /// <summary>Where one animator is in one state machine.</summary>
 internal sealed class Playback(Animator animator, StateMachine machine)
 {
-    private readonly List<PosedPart> parts = [];
     private readonly List<PosedPart?> moved = [];
     private StateMachine.Node? state;
     private float progress;
@@ -93,24 +92,7 @@ internal sealed class Playback(Animator animator, StateMachine machine)
         }
     }
 
-    private PosedPart? Bind(string path)
-    {
-        if (Resolve(path) is not { } target)
-        {
-            return null;
-        }
-
-        foreach (var known in parts)
-        {
-            if (known.Target == target)
-            {
-                return known;
-            }
-        }
-
-        parts.Add(new PosedPart(target));
-        return parts[^1];
-    }
+    private PosedPart? Bind(string path) => Resolve(path) is { } target ? animator.PartOf(target) : null;
 
     private SceneObject? Resolve(string path) => path.Length == 0 ? animator.Owner : animator.Owner.FindChild(path);
 

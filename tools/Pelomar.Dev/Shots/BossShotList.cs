@@ -32,9 +32,16 @@ internal static class BossShotList
         }, difficulty: 15),
     ];
 
+    private static void UseKeyboard()
+    {
+        Input.Mouse.Position = Display.Size * new Vector2(0.7f, 0.7f);
+        Input.Keyboard.Tap(Key.Z);
+    }
+
     private static void Provoke(Sandbox game, Area area)
     {
         var boss = game.MeetBoss(area, area.Pages[^1]);
+        UseKeyboard();
         game.Seconds(2.5f);
         for (var i = 0; i < 75; i++)
             boss.Owner.Send(消息.受到伤害, new 伤害数据包 { 攻击伤害 = boss.当前生命值上限 * 0.01f });
@@ -48,7 +55,7 @@ internal static class BossShotList
         {
             var fight = game.EnterFinale(difficulty, goesOnForEver: difficulty > 0);
             Partners.玩家!.Position = new Vector2(1f, -1f);
-            Input.Keyboard.Tap(Key.Z);
+            UseKeyboard();
             then(game, fight);
         });
 

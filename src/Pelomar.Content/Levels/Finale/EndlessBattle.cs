@@ -41,7 +41,12 @@ public static class EndlessBattle
 
     public static readonly Scene Scene = new(SceneIds.Endless, "无尽模式", scene => scene
         .AddBattle(Field, Siege.Value)
-        .With<WhenShown>(start => start.Action = () => 广播器.Announce("无尽_开场", 8f)));
+        .With<延迟时间执行>(opening =>
+        {
+            // After the hint that every level opens with.
+            opening.延迟时间 = 4f;
+            opening.执行事件.Add(opening, () => 广播器.Announce("无尽_开场", 8f));
+        }));
 
     private static 攻击波次数据模板.波次数据数据包 WaveAt(int index)
     {

@@ -18,8 +18,13 @@ public static class EyeOfTheVines
     private const float WreckFlight = 1.4f;
 
     private static readonly Vector2 EyeHeight = new(0f, 108f / 64f);
-    private static readonly Vector2[] LesserVines = [new(-3.2f, 5.6f), new(4.6f, 4.6f), new(-2.8f, -3.6f), new(4.4f, -2.8f), new(0.8f, -5.2f), new(6.6f, -5.4f)];
-    private static readonly Vector2[] FlowerBeds = [new(-5f, 6f), new(-9f, 7.5f), new(-5f, -3f), new(-9f, -4.5f), new(-14f, 6.5f), new(-14f, -3.5f)];
+
+    // From the boss.
+    private static readonly Vector2[] LesserVines =
+        [new(-3.6f, 4.6f), new(4.4f, 4.4f), new(5.6f, 0.6f), new(-3.2f, -3.4f), new(0.4f, -5.4f), new(8f, -3f)];
+
+    private static readonly Vector2[] FlowerBeds =
+        [new(-5.5f, 6f), new(-9f, 7.5f), new(-5.5f, -3f), new(-9f, -4.5f), new(-14f, 6.5f), new(-14f, -3.5f)];
 
     public static readonly Template 万藤之眼 = new Template(nameof(万藤之眼), eye => eye
         .Vital(3009, 阵营.敌方, 单位类型枚举.地面单位, Art(nameof(万藤之眼)))
@@ -42,7 +47,8 @@ public static class EyeOfTheVines
     public static readonly Template 魔花 = new Template(nameof(魔花), flower => flower
         .Living(3012, 阵营.敌方, 单位类型枚举.地面单位, Art("魔花_3"), Gait.Stands, Entrance.Pops)
         .Roles(单位定位枚举.敌人)
-        .Footprint(1f, 1f)
+        .Scaled(1.5f)
+        .Footprint(0.9f, 0.8f)
         .Health(900)
         .HealthBar(Effects.Blood)
         .Attack(30, perSecond: 0.4f, range: 20f, Bullets.酸液, Sounds.Spit)
@@ -75,7 +81,7 @@ public static class EyeOfTheVines
     /// <summary>Shows where the wreck will come down.</summary>
     public static readonly Template 落点 = new(nameof(落点), mark => mark
         .With<RingRenderer>(ring => (ring.Radius, ring.Width, ring.Colour, ring.Glow, ring.GlowDepth) =
-            (WreckRadius, 0.1f, Effects.Blood, Effects.Blood.Faded(0.45f), 2f))
+            (WreckRadius, 0.1f, Effects.Blood, Effects.Blood.Faded(0.45f), 1f))
         .With<词条_100034_定时销毁>(end => end.计时器 = WreckFlight));
 
     public static void AddEyeOfTheVines(this SceneBuilder scene, Vector2 place)
@@ -90,7 +96,7 @@ public static class EyeOfTheVines
         fight.副触手状态机列表 = [.. LesserVines.Select(offset => scene.AddLesserVine(place, offset))];
         fight.最高仇恨值单位提示 = scene.Add("仇恨标记").Inactive().With<RingRenderer>(ring =>
             (ring.Radius, ring.Width, ring.Dashes, ring.Spin, ring.Colour) = (0.95f, 0.12f, 4, 120f, BossShots.Petal));
-        scene.AddGreatVine(fight, place + new Vector2(5.2f, 0.6f));
+        scene.AddGreatVine(fight, place + new Vector2(4.8f, -4f));
         scene.AddFinaleScreens(fight, eye.Add<FinaleDirector>(director => director.Shield = eye.AddShield()));
     }
 
@@ -126,7 +132,7 @@ public static class EyeOfTheVines
 
     private static SceneObject AddShield(this SceneObject eye) => eye.AddChild("shield").At(0f, 2.8f).Inactive()
         .With<RingRenderer>(dome => (dome.Radius, dome.Width, dome.Colour, dome.Glow, dome.GlowDepth, dome.Layer, dome.Order) =
-            (4.2f, 0.08f, Colour.White.Faded(0.8f), Effects.Electric.Faded(0.5f), 1.4f, DrawLayer.Effects, 3));
+            (4.2f, 0.08f, Colour.White.Faded(0.8f), Effects.Electric.Faded(0.6f), 0.4f, DrawLayer.Effects, 3));
 
     private static Animator AddLesserVine(this SceneBuilder scene, Vector2 place, Vector2 offset)
     {

@@ -70,7 +70,7 @@ public sealed class FinaleDirector : UnitComponent
         fight.事件_Boss狂暴.Add(Rage);
         fight.事件_Boss死亡.Add(this, () => Run(End(Ending)));
         fight.事件_Boss死亡进无尽.Add(this, () => Run(End(EndlessEnding)));
-        广播器.Announce("首领_决战_开场", 8f);
+        After(HintSeconds, () => 广播器.Announce("首领_决战_开场", HintSeconds));
     }
 
     protected override void OnLateFrame()
@@ -163,6 +163,7 @@ public sealed class FinaleDirector : UnitComponent
         fight.是否启用生成花朵 = false;
         fight.本体状态机.SetTrigger(VineMotions.WitherTrigger);
         fight.刷怪器.关卡状态 = 刷怪器.关卡状态枚举.无;
+        fight.刷怪器.关闭路径显示(0);
         Owner.BodyRenderer.Colour = Colour.Grey;
         Owner.Add<通用切关卡结算脚本>(exit => exit.是否最终boss战 = true);
         Send(消息.死亡触发);

@@ -33,7 +33,7 @@ public static class FinaleScreens
         {
             picture.AddActor("bosses/万藤之眼", 330, 70, 70).Turned(-20f);
             picture.AddActor("effects/blast", 190, 20, 40);
-            picture.AddHero(190, -170, -100);
+            picture.AddHero(190, -165, -115).Turned(38f);
         });
         screen.Body.AddPanel(1, "spring", "漫画_泉水", picture =>
         {
@@ -61,7 +61,7 @@ public static class FinaleScreens
     private static SceneObject AddActor(this SceneObject picture, string drawing, float size, float x, float y) =>
         picture.AddPicture("actor", Sprite.Named(drawing).Armed, size).Anchored(Anchor.Centre, x, y);
 
-    private static void AddHero(this SceneObject picture, float size, float x, float y) =>
+    private static SceneObject AddHero(this SceneObject picture, float size, float x, float y) =>
         picture.AddPicture("hero", null, size).Anchored(Anchor.Centre, x, y).Then(hero => hero.With<模块_最终BOSS场景控制>(cast =>
             (cast.角色, cast.玩家图片, cast.是否时停) = ([.. RunSheets.AllHeroes.Select(one => one.Portrait()!)], hero, false)));
 }

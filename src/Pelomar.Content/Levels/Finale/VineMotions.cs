@@ -24,7 +24,10 @@ public static class VineMotions
 
     private static readonly Clip Wilting = new Clip(4f)
         .Turn(Trunk, Curve.Eased((0f, 0f), (0.1f, 35f), (0.8f, 30f), (1f, 0f)))
-        .Stretch(Trunk, Curve.Constant(1f), Curve.Eased((0f, 1f), (0.1f, 0.45f), (0.8f, 0.5f), (1f, 1f)));
+        .Stretch(Trunk, Curve.Constant(1f), Curve.Eased((0f, 1f), (0.1f, 0.45f), (0.8f, 0.5f), (1f, 1f)))
+
+        // A throw that the stagger cut short is not made up for.
+        .Call<Animator>(1f, vine => vine.ResetTrigger(开关_投掷_准备));
 
     private static readonly Clip Sinking = new Clip(1.6f).Turn(Trunk, Shudder).Grow(Trunk, Curve.Eased((0.5f, 1f), (1f, 0f)));
 
@@ -38,6 +41,9 @@ public static class VineMotions
         .State("throw", new Clip(0.8f)
             .Turn(Trunk, Curve.Eased((0f, -30f), (0.25f, -45f), (0.45f, 50f), (1f, 0f)))
             .Call<最终boss状态机_触手>(0.36f, relay => relay.投掷实现()))
+        .On("grab", "wilting", 开关_击破)
+        .On("aim", "wilting", 开关_击破)
+        .On("throw", "wilting", 开关_击破)
         .On("idle", "grab", 开关_投掷_准备)
         .Then("grab", "aim")
         .On("aim", "throw", 开关_投掷_发动)
@@ -95,7 +101,7 @@ public static class VineMotions
         .State("wilting", Wilting)
         .State("sinking", Sinking)
         .On(StateMachine.Any, "sinking", 开关_退场)
-        .On(StateMachine.Any, "wilting", 开关_击破)
+        .On("idle", "wilting", 开关_击破)
         .On("underground", "sprouting", 开关_出场)
         .Then("sprouting", "idle")
         .Then("wilting", "idle");

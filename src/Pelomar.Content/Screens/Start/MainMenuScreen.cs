@@ -50,7 +50,8 @@ public static class MainMenuScreen
             panel.AddText("主菜单_教程提示说明", Styles.Body with { Size = 30 }).Centred();
             var buttons = panel.AddRow("buttons", gap: 28);
             buttons.AddButton("主菜单_跳过教程", dialog.Close).Quiet().Grow().OnClick(SkipTutorial).OnClick(guard.覆盖存档提示);
-            buttons.AddButton("主菜单_进入教程", 场景函数.切换新手教程, Icons.Play).Primary().Grow().FirstFocus();
+            var welcome = canvas.Add<首次剧情>(made => made.场景切换 = canvas.Add<场景切换按钮>());
+            buttons.AddButton("主菜单_进入教程", welcome.检测新手教程跳转, Icons.Play).Primary().Grow().FirstFocus();
         });
 
     private static void SkipTutorial()

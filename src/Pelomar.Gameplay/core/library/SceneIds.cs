@@ -4,6 +4,7 @@ namespace Pelomar.Gameplay;
 public static class SceneIds
 {
     public const int TutorialBattle = 9;
+    public const int TutorialEnd = 10;
     public const int Challenge = 13;
     public const int OpeningReward = 15;
     public const int FinalBoss = 20;

@@ -3,7 +3,6 @@ namespace Pelomar.Gameplay;
 /// <summary>The battle's touch controls: which of them show, and how ready the skill button looks.</summary>
 public sealed class 触控管理器 : Component
 {
-    private const int LastTutorialScene = 10;
     private const int TrashHints = 3;
     private const float HintSeconds = 3f;
 
@@ -67,7 +66,7 @@ public sealed class 触控管理器 : Component
 
     private void 新手教程屏蔽自动射击和拆除模式()
     {
-        if (Scenes.ActiveIndex is >= 常数类.场景id_新手教程 and <= LastTutorialScene)
+        if (Scenes.ActiveIndex is >= 常数类.场景id_新手教程 and <= SceneIds.TutorialEnd)
         {
             Hide(图片_自动射击, 图片_拆除模式, 图片_只打杂物);
         }

@@ -4,8 +4,6 @@ namespace Pelomar.Gameplay;
 [LivesOn(常数类.命名_暂停菜单)]
 public sealed class 暂停菜单 : Component
 {
-    private const int LastTutorialScene = 10;
-
     /// <summary>The scenes in which it does nothing.</summary>
     public List<int> 不响应的场景id列表 = [];
 
@@ -97,7 +95,7 @@ public sealed class 暂停菜单 : Component
 
     public void 新手教程屏蔽游戏背包标签()
     {
-        if (Scenes.ActiveIndex is >= 常数类.场景id_新手教程 and <= LastTutorialScene)
+        if (Scenes.ActiveIndex is >= 常数类.场景id_新手教程 and <= SceneIds.TutorialEnd)
             游戏背包标签?.Owner.SetActive(false);
     }
 

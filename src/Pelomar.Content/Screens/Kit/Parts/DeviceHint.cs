@@ -1,10 +1,11 @@
 namespace Pelomar.Content;
 
-/// <summary>Shows one of two widgets by the device in use, and neither on a touch screen.</summary>
+/// <summary>Shows the widget for the device in use, if there is one.</summary>
 public sealed class DeviceHint : Component
 {
     public SceneObject? ForGamepad;
     public SceneObject? ForKeyboard;
+    public SceneObject? ForTouch;
 
     protected override void OnEnabled() => OnFrame();
 
@@ -12,5 +13,6 @@ public sealed class DeviceHint : Component
     {
         ForGamepad?.SetActive(输入管理器.当前操作设备 == 输入管理器.操作设备枚举.手柄);
         ForKeyboard?.SetActive(输入管理器.当前操作设备 == 输入管理器.操作设备枚举.键鼠);
+        ForTouch?.SetActive(输入管理器.当前操作设备 == 输入管理器.操作设备枚举.屏幕);
     }
 }

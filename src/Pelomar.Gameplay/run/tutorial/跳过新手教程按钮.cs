@@ -1,0 +1,11 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>Counts a skipped tutorial as done.</summary>
+public sealed class 跳过新手教程按钮 : Component
+{
+    public void 结算新手教程()
+    {
+        if (Scenes.ActiveIndex is >= 常数类.场景id_新手教程 and <= SceneIds.TutorialEnd)
+            首次剧情.结算新手教程();
+    }
+}
