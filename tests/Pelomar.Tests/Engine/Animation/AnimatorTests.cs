@@ -25,6 +25,17 @@ public sealed class AnimatorTests : WorldTest
     }
 
     [Fact]
+    public void Two_machines_that_move_one_part_do_not_pile_their_poses_up()
+    {
+        var swell = StateMachine.Playing(new Clip(1f, loops: true).Grow("", Curve.Constant(2f)));
+        var stretch = StateMachine.Playing(new Clip(1f, loops: true).Grow("", Curve.Constant(3f)));
+        var animator = Make<Animator>(made => made.Add(swell).Add(stretch));
+        Frames(10);
+
+        Assert.Equal(new Vector2(3f), animator.Owner.LocalScale);
+    }
+
+    [Fact]
     public void A_part_returns_to_rest_and_keeps_a_flip_that_code_made_meanwhile()
     {
         var walk = new Clip(1f, loops: true).Move("body", y: [0f, 1f, 0f]).Grow("body", [1f, 2f, 1f]);
