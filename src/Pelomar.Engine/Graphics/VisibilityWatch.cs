@@ -3,6 +3,9 @@ namespace Pelomar.Engine;
 /// <summary>Calls the visible and invisible hooks of the components that have them.</summary>
 internal sealed class VisibilityWatch : EngineService
 {
+    // How far from its object a first renderer may draw, at scale 1. Of anything further off only the place is read.
+    private const float FurthestReach = 3;
+
     private readonly Roster<Component> watchers = new(static component => ref component.VisibilitySlot);
 
     public void Add(Component component) => watchers.Add(component);
@@ -35,6 +38,11 @@ internal sealed class VisibilityWatch : EngineService
         }
     }
 
-    private static bool IsWithin(SceneObject target, Rect view) =>
-        view.Contains(target.Position) || target.GetInChildren<Renderer>()?.Bounds?.Overlaps(view) is true;
+    private static bool IsWithin(SceneObject target, Rect view)
+    {
+        var (place, scale) = (target.Position, Vector2.Abs(target.Scale));
+        return view.Contains(place)
+            || (view.Expanded(FurthestReach * MathF.Max(scale.X, scale.Y)).Contains(place)
+                && target.GetInChildren<Renderer>()?.Bounds?.Overlaps(view) is true);
+    }
 }

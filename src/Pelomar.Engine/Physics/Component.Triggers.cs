@@ -22,8 +22,8 @@ public abstract partial class Component
         // Those that run when the contact is made all hear of it, even if the first of them ends the object.
         for (int i = 0, count = listener.Components.Count; i < count; i++)
         {
-            if (listener.Components[i] is { HasStarted: true, Enabled: true, IsDetached: false } component
-                && component.Overrides(hook))
+            if (listener.Overrides(i, hook)
+                && listener.Components[i] is { HasStarted: true, Enabled: true, IsDetached: false } component)
             {
                 component.CallTriggerHook(hook, other);
             }

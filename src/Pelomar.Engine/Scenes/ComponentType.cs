@@ -10,12 +10,14 @@ internal sealed class ComponentType
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, ComponentType> Known = new();
+    private static int count;
 
     private readonly ILookup<string, MethodInfo> methods;
     private MessageHandlers?[] handlers = [];
 
     private ComponentType(Type type)
     {
+        (Class, Id) = (type, Interlocked.Increment(ref count));
         methods = Lineage(type).SelectMany(level => level.GetMethods(Declared)).ToLookup(method => method.Name);
         HasEarlyHandlers = methods.Any(named => named.Any(method => method.IsDefined(typeof(HearsFirstAttribute))));
         foreach (var hook in Enum.GetValues<Hooks>())
@@ -26,6 +28,10 @@ internal sealed class ComponentType
             }
         }
     }
+
+    public Type Class { get; }
+
+    public int Id { get; }
 
     public Hooks Hooks { get; }
 

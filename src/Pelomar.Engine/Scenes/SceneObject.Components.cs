@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Pelomar.Engine;
 
@@ -6,6 +7,9 @@ namespace Pelomar.Engine;
 public sealed partial class SceneObject
 {
     private readonly List<Component> components = [];
+
+    // The class of each component. Searches and messages read these few shared objects, not the scattered components.
+    private readonly List<ComponentType> kinds = [];
     private bool hasEarlyHandlers;
 
     /// <summary>In order of attachment, including those detached in this frame.</summary>
@@ -21,11 +25,12 @@ public sealed partial class SceneObject
     /// <summary>The first component of this type or interface, or null.</summary>
     public T? Get<T>() where T : class
     {
-        foreach (var component in components)
+        var test = TypeTest.For<T>();
+        for (var i = 0; i < kinds.Count; i++)
         {
-            if (component is T match && !component.IsDetached)
+            if (test.Accepts(kinds[i]) && !components[i].IsDetached)
             {
-                return match;
+                return Unsafe.As<T>(components[i]);
             }
         }
 
@@ -90,9 +95,14 @@ public sealed partial class SceneObject
     /// <summary>The first on this object or above it.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
+    /// <summary>Whether the component at an index has a hook.</summary>
+    internal bool Overrides(int index, Hooks hook) => (kinds[index].Hooks & hook) != 0;
+
     internal void Forget(Component component)
     {
-        components.Remove(component);
+        var index = components.IndexOf(component);
+        components.RemoveAt(index);
+        kinds.RemoveAt(index);
         NoteStructureChange();
     }
 
@@ -102,6 +112,7 @@ public sealed partial class SceneObject
     {
         component.Owner = this;
         components.Add(component);
+        kinds.Add(component.Kind);
         hasEarlyHandlers |= component.Kind.HasEarlyHandlers;
         NoteStructureChange();
         configure?.Invoke(component);

@@ -88,6 +88,23 @@ public sealed partial class SceneObject
         return results;
     }
 
+    /// <summary>Appends the active objects with a tag that lie within a circle, in their usual order.</summary>
+    public static void FindAllTagged(string tag, Vector2 centre, float radius, List<SceneObject> results)
+    {
+        if (Index.Tagged(tag) is not { } tagged)
+        {
+            return;
+        }
+
+        foreach (var candidate in tagged)
+        {
+            if (Vector2.Distance(candidate.Position, centre) <= radius)
+            {
+                results.Add(candidate);
+            }
+        }
+    }
+
     /// <summary>Searches every object, so keep it out of per-frame code.</summary>
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class
     {

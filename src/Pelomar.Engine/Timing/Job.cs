@@ -16,8 +16,8 @@ public abstract class Job
 
     internal long Sequence { get; set; }
 
-    /// <summary>Its place in the queue's heap, or -1 while running or resting.</summary>
-    internal int Slot { get; set; } = -1;
+    /// <summary>False while it runs or rests.</summary>
+    internal bool IsWaiting { get; set; }
 
     internal Job? Next { get; set; }
 
@@ -45,7 +45,7 @@ public abstract class Job
 
     internal void Rest()
     {
-        if (Queue is not null && Slot >= 0)
+        if (Queue is not null && IsWaiting)
         {
             Queue.Remove(this);
             Due -= Queue.Now;
@@ -54,7 +54,7 @@ public abstract class Job
 
     internal void Resume()
     {
-        if (Queue is not null && Slot < 0)
+        if (Queue is not null && !IsWaiting)
         {
             Due += Queue.Now;
             Queue.Add(this);

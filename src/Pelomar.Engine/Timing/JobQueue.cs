@@ -3,19 +3,40 @@ namespace Pelomar.Engine;
 /// <summary>Jobs ordered by due time on one clock (seconds, frames or steps), ties in order of scheduling.</summary>
 internal sealed class JobQueue
 {
-    private readonly List<Job> heap = [];
+    private const int SpareEntries = 256;
+
+    // A job that leaves early leaves its entry behind, to be dropped when it comes up. So the heap never has to tell
+    // a job where it lies, and sorting thousands of timers touches none of them.
+    private readonly PriorityQueue<Job, Turn> entries = new();
+    private readonly List<(Job, Turn)> kept = [];
     private long sequence;
+    private int waiting;
 
     public double Now { get; set; }
 
     /// <summary>Fires what is due. Jobs scheduled meanwhile wait for the next run, however short their delay.</summary>
     public void RunDue()
     {
-        var newest = sequence;
-        while (heap.Count > 0 && heap[0] is var job && job.Due <= Now + ClockState.Tolerance && job.Sequence <= newest)
+        if (entries.Count > (2 * waiting) + SpareEntries)
         {
-            Remove(job);
-            job.Fire();
+            DropLeftovers();
+        }
+
+        var newest = sequence;
+        while (entries.TryPeek(out var job, out var turn) && turn.Due <= Now + ClockState.Tolerance)
+        {
+            var isCurrent = IsCurrent(job, turn);
+            if (isCurrent && turn.Sequence > newest)
+            {
+                break;
+            }
+
+            entries.Dequeue();
+            if (isCurrent)
+            {
+                Remove(job);
+                job.Fire();
+            }
         }
     }
 
@@ -28,59 +49,39 @@ internal sealed class JobQueue
     /// <summary>Queues a repeating job again without losing its turn, so it can catch up within one run.</summary>
     public void Requeue(Job job)
     {
-        heap.Add(job);
-        Settle(job, heap.Count - 1);
+        job.IsWaiting = true;
+        waiting++;
+        entries.Enqueue(job, new Turn(job.Due, job.Sequence));
     }
 
     public void Remove(Job job)
     {
-        if (job.Slot < 0)
+        if (job.IsWaiting)
         {
-            return;
+            job.IsWaiting = false;
+            waiting--;
         }
-
-        var last = heap[^1];
-        heap.RemoveAt(heap.Count - 1);
-        if (last != job)
-        {
-            Settle(last, job.Slot);
-        }
-
-        job.Slot = -1;
     }
 
-    private static bool Precedes(Job a, Job b) => a.Due < b.Due || (a.Due == b.Due && a.Sequence < b.Sequence);
+    private bool IsCurrent(Job job, Turn turn) => job.IsWaiting && job.Queue == this && job.Sequence == turn.Sequence;
 
-    private void Settle(Job job, int slot)
+    private void DropLeftovers()
     {
-        while (slot > 0 && Precedes(job, heap[(slot - 1) / 2]))
+        foreach (var (job, turn) in entries.UnorderedItems)
         {
-            Put(heap[(slot - 1) / 2], slot);
-            slot = (slot - 1) / 2;
+            if (IsCurrent(job, turn))
+            {
+                kept.Add((job, turn));
+            }
         }
 
-        for (var child = (slot * 2) + 1; child < heap.Count; child = (slot * 2) + 1)
-        {
-            if (child + 1 < heap.Count && Precedes(heap[child + 1], heap[child]))
-            {
-                child++;
-            }
-
-            if (!Precedes(heap[child], job))
-            {
-                break;
-            }
-
-            Put(heap[child], slot);
-            slot = child;
-        }
-
-        Put(job, slot);
+        entries.Clear();
+        entries.EnqueueRange(kept);
+        kept.Clear();
     }
 
-    private void Put(Job job, int slot)
+    private readonly record struct Turn(double Due, long Sequence) : IComparable<Turn>
     {
-        heap[slot] = job;
-        job.Slot = slot;
+        public int CompareTo(Turn other) => Due < other.Due ? -1 : Due > other.Due ? 1 : Sequence.CompareTo(other.Sequence);
     }
 }

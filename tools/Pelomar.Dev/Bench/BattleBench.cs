@@ -7,22 +7,41 @@ internal static class BattleBench
 {
     private const int WarmUpFrames = 900;
     private const int TimedFrames = 1200;
+    private const int FramesBetweenCounts = 60;
 
-    public static int Run()
+    public static int Standard()
     {
-        var standard = Measure(500, 100);
-        Measurement.Print("projectiles", standard.Projectiles, "F0");
-        Measurement.Print("enemies_replaced_per_s", standard.Replaced / (TimedFrames * Sandbox.FrameTime), "F0");
-        Measurement.Print("frame_ms", standard.Times.Average());
-        Measurement.Print("frame_p99_ms", standard.Times.Order().ElementAt(TimedFrames * 99 / 100));
-        Measurement.Print("physics_ratio", standard.Times.Average() / BarePhysics.FrameMilliseconds(standard.Walkers, (int)standard.Projectiles));
-        Measurement.Print("alloc_kb", standard.Bytes / 1024.0 / TimedFrames);
-        Measurement.Print("full_collections", standard.FullCollections, "F0");
+        var battle = Measure(500, 100);
+        var (bodies, sensors) = (battle.Average(count => count.Bodies), battle.Average(count => count.Sensors));
+        Measurement.Print("projectiles", battle.Average(count => count.Projectiles), "F0");
+        Measurement.Print("bodies", bodies, "F0");
+        Measurement.Print("sensors", sensors, "F0");
+        Measurement.Print("units_engaged", battle.Average(count => count.Engaged));
+        Measurement.Print("enemies_replaced_per_s", battle.Replaced / (TimedFrames * Sandbox.FrameTime), "F0");
+        Measurement.Print("frame_ms", battle.Times.Average());
+        Measurement.Print("frame_p99_ms", battle.Times.Order().ElementAt(TimedFrames * 99 / 100));
+        Measurement.Print("physics_ratio", battle.Times.Average() / BarePhysics.FrameMilliseconds((int)bodies, (int)sensors));
+        Measurement.Print("alloc_kb", battle.Bytes / 1024.0 / TimedFrames);
+        Measurement.Print("full_collections", battle.FullCollections, "F0");
+        return battle.ExitCode;
+    }
 
-        var (fast, small, huge) = (Measure(500, 100, speed: 3f), Measure(250, 50), Measure(2000, 400));
-        Measurement.Print("frame_3x_ms", fast.Times.Average());
+    public static int TripleSpeed()
+    {
+        var battle = Measure(500, 100, speed: 3f);
+        Measurement.Print("frame_3x_ms", battle.Times.Average());
+        return battle.ExitCode;
+    }
+
+    public static int Growth()
+    {
+        // The huge one comes first, so that the small one is not timed while the runtime is still compiling.
+        var (huge, small) = (Measure(2000, 400), Measure(250, 50));
+        Measurement.Print("small_frame_ms", small.Times.Average());
+        Measurement.Print("huge_frame_ms", huge.Times.Average());
+        Measurement.Print("huge_units_engaged", huge.Average(count => count.Engaged));
         Measurement.Print("growth", huge.Times.Average() / small.Times.Average());
-        return new[] { standard, fast, small, huge }.Any(sample => sample.HadErrors) ? 1 : 0;
+        return Math.Max(small.ExitCode, huge.ExitCode);
     }
 
     private static Sample Measure(int enemies, int units, float speed = 1f)
@@ -40,25 +59,25 @@ internal static class BattleBench
             game.Frames();
             sample.Times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             sample.Bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
-            if (frame % 60 == 0)
-                sample.Projectiles += StandingBattle.ProjectilesInFlight * 60.0 / TimedFrames;
+            if (frame % FramesBetweenCounts == 0)
+                sample.Counts.Add(battle.Count());
         }
 
         sample.Replaced += battle.Replaced;
         sample.FullCollections += GC.CollectionCount(2);
-        (sample.Walkers, sample.HadErrors) = (StandingBattle.Walkers, game.Errors.Count > 0);
-        game.Errors.Distinct().Take(5).ToList().ForEach(Console.Error.WriteLine);
+        sample.ExitCode = Measurement.Finish(game);
         return sample;
     }
 
     private sealed class Sample
     {
         public readonly double[] Times = new double[TimedFrames];
+        public readonly List<StandingBattle.Census> Counts = [];
         public long Bytes;
         public int FullCollections;
         public int Replaced;
-        public int Walkers;
-        public double Projectiles;
-        public bool HadErrors;
+        public int ExitCode;
+
+        public double Average(Func<StandingBattle.Census, double> figure) => Counts.Average(figure);
     }
 }

@@ -19,8 +19,7 @@ internal sealed class DrawingBench : Component
 
         Measurement.Print("sprites_fps", timer.FramesPerSecond, "F0");
         Measurement.Print("sprites_draw_calls", window.Renderer.DrawCalls, "F0");
-        game.Errors.ForEach(Console.Error.WriteLine);
-        return game.Errors.Count == 0 ? 0 : 1;
+        return Measurement.Finish(game);
     });
 
     protected override void OnStart()

@@ -19,7 +19,8 @@ internal sealed class FrameTimer : Component
 
     protected override void OnFrame()
     {
-        Display.FrameCap = 0;
+        // Whatever the game's own settings have chosen for this monitor.
+        (Display.WindowSize, Display.FullScreen, Display.FrameCap) = (new Vector2(1280, 720), false, 0);
         if (++frames > WarmUpFrames)
             Milliseconds.Add(Stopwatch.GetElapsedTime(lastFrame).TotalMilliseconds);
 

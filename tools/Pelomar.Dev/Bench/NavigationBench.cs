@@ -27,8 +27,7 @@ internal static class NavigationBench
         var times = Enumerable.Range(0, WarmUpRounds + TimedRounds).Select(_ => TimeRound(map, agents)).ToList();
 
         Measurement.Print("nav_rebuild_ms", times.Skip(WarmUpRounds).Order().ElementAt(TimedRounds / 2));
-        game.Errors.ForEach(Console.Error.WriteLine);
-        return game.Errors.Count == 0 ? 0 : 1;
+        return Measurement.Finish(game);
     }
 
     private static SceneObject Scatter(string name) =>

@@ -21,15 +21,19 @@ internal sealed class StandingBattle : Component
 
     public int Replaced { get; private set; }
 
-    public static int ProjectilesInFlight => SceneObject.FindAll<模块_伤害精灵>().Count;
-
-    public static int Walkers => SceneObject.FindAll<PathAgent>().Count;
-
     public static StandingBattle Begin(Sandbox game, int enemyCount, int unitCount)
     {
         game.EnterBattle(Scenes.Find(40)!);
         return SceneObject.Create("standing battle").Add<StandingBattle>(battle =>
             (battle.enemies, battle.units) = (new SceneObject?[enemyCount], new SceneObject?[unitCount]));
+    }
+
+    public Census Count()
+    {
+        var colliders = SceneObject.FindAll<Collider>().FindAll(collider => collider.IsRunning);
+        var sensors = colliders.Count(collider => collider.IsTrigger);
+        var engaged = units.Average(unit => unit?.Get<模块_攻击属性>()?.攻击目标.IsAlive is true ? 1f : 0f);
+        return new(SceneObject.FindAll<模块_伤害精灵>().Count, colliders.Count - sensors, sensors, engaged);
     }
 
     protected override void OnStart()
@@ -44,6 +48,10 @@ internal sealed class StandingBattle : Component
         var library = Partners.单位库.单位列表;
         unitKinds = library.FindAll(entry => entry.稀有度 > 0 && entry.单位预制体.Specimen.Has<模块_攻击>());
         enemyKinds = [.. library.Select(entry => entry.单位预制体).Where(kind => kind.Specimen.Has<词条_4_敌人死亡统计>())];
+
+        // The crowd is wider than the field, and nobody may be fenced out of the fight.
+        foreach (var wall in SceneObject.FindAll<Collider>().Where(wall => wall.Owner.Layer == Layers.Fence))
+            wall.Enabled = false;
 
         var navigation = Partners.Get<导航管理器>();
         foreach (var map in SceneObject.FindAll<NavigationMap>())
@@ -80,4 +88,8 @@ internal sealed class StandingBattle : Component
         Partners.战斗事件.触发_单位放置(unit, 联机状态.未联机);
         return unit;
     }
+
+    /// <summary>What is on the field at one moment.</summary>
+    /// <param name="Engaged">The share of the units that have something to attack.</param>
+    public readonly record struct Census(int Projectiles, int Bodies, int Sensors, float Engaged);
 }

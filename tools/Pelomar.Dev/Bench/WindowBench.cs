@@ -8,15 +8,13 @@ internal static class WindowBench
     public static int Battle() => DevWindow.Use(rerunAs: ["bench", "window"], work: window =>
     {
         using var game = new Sandbox();
-        Display.Size = new Vector2(1280, 720);
         StandingBattle.Begin(game, enemyCount: 150, unitCount: 30);
         var timer = FrameTimer.Start();
         window.Run();
 
         Measurement.Print("window_fps", timer.FramesPerSecond, "F0");
         Measurement.Print("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0, "F0");
-        game.Errors.Distinct().ToList().ForEach(Console.Error.WriteLine);
-        return game.Errors.Count == 0 ? 0 : 1;
+        return Measurement.Finish(game);
     });
 
     /// <summary>Counts from the start of this process, so nothing else may have run in it.</summary>

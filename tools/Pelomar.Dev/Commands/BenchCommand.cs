@@ -8,7 +8,9 @@ internal sealed class BenchCommand : Command
 {
     private static readonly Dictionary<string, Func<int>> Benchmarks = new()
     {
-        ["battle"] = BattleBench.Run,
+        ["battle"] = BattleBench.Standard,
+        ["fast"] = BattleBench.TripleSpeed,
+        ["growth"] = BattleBench.Growth,
         ["navigation"] = NavigationBench.Run,
         ["drawing"] = DrawingBench.Run,
         ["window"] = WindowBench.Battle,

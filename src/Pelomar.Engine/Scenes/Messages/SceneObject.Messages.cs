@@ -36,8 +36,7 @@ public sealed partial class SceneObject
         var answered = false;
         for (var i = 0; i < count; i++)
         {
-            var component = components[i];
-            var handlers = component.Kind.HandlersFor(message);
+            var (component, handlers) = (components[i], kinds[i].HandlersFor(message));
             if (handlers.IsEmpty || handlers.HearsFirst != early || component.IsDestroyed)
             {
                 continue;

@@ -31,13 +31,13 @@ public sealed class 阵营数据库 : Component
     /// <summary>Whether a hit of this faction may hurt an object, going by the object's tag.</summary>
     public bool CanHurt(阵营 attacker, SceneObject target) => 运算是否可伤害((int)attacker, 阵营对照表(target.Tag));
 
-    /// <summary>Appends every active object that this faction hunts, faction by faction.</summary>
-    public void CollectHostiles(阵营 faction, List<SceneObject> results)
+    /// <summary>Appends every active object in range that this faction hunts, faction by faction.</summary>
+    public void CollectHostiles(阵营 faction, Vector2 origin, float range, List<SceneObject> results)
     {
         foreach (var hostile in RowOf(faction).敌对阵营)
         {
             if (阵营对照表(hostile) is { } tag)
-                SceneObject.FindAllTagged(tag, results);
+                SceneObject.FindAllTagged(tag, origin, range, results);
         }
     }
 

@@ -152,13 +152,9 @@ public sealed class 模块_攻击 : UnitComponent
     {
         敌方.Clear();
         消极敌方.Clear();
-        factions?.CollectHostiles(基本属性.当前阵营, Hostiles);
-        var (origin, range) = (Position, Weapon.当前攻击范围);
+        factions?.CollectHostiles(基本属性.当前阵营, Position, Weapon.当前攻击范围, Hostiles);
         foreach (var candidate in Hostiles)
-        {
-            if (Vector2.Distance(candidate.Position, origin) <= range)
-                Classify(candidate);
-        }
+            Classify(candidate);
 
         Hostiles.Clear();
 
