@@ -9,6 +9,7 @@ internal static class Program
     {
         var root = new RootCommand("Tools for working on Pelomar.")
         {
+            new AutoplayCommand(),
             new BenchCommand(),
             new CheckCommand(),
             new UnitsCommand(),

@@ -1,0 +1,66 @@
+namespace Pelomar.Dev;
+
+/// <summary>Plays a level to its end, picks the talent, and notes how it went.</summary>
+public sealed class BattlePlayer(Seat seat) : ScreenPlayer(seat)
+{
+    private readonly string name = $"page={Battle.Page} level={Scenes.Active?.Name}";
+    private readonly string squad = string.Join(',', Run.当前携带炮台.Select(unit => $"{unit.炮台id}+{unit.强化词条.Count}"));
+    private readonly float start = Clock.RealTime;
+    private readonly float healthBefore = Run.当前基地血量;
+    private readonly int coins = Run.当前金钱数;
+    private readonly 刷怪器 spawner = Partners.刷怪器;
+    private FieldView? view;
+    private Fighter? fighter;
+    private int falls;
+    private int mostUnits;
+    private float bossSeconds;
+
+    public override float Patience => Scenes.ActiveIndex == SceneIds.Endless ? 3600f : 1200f;
+
+    public override void Act()
+    {
+        if (Clock.Frame % 8 == 0 && AnswerScreen())
+            return;
+
+        if (view is null && Partners.玩家 is { } hero && Partners.基地车 is { } car)
+        {
+            view = new FieldView(hero, car);
+            fighter = new Fighter(Seat, view);
+            Partners.战斗事件.事件_玩家复活.Add(() => falls++);
+        }
+
+        if (!Seat.Plan.IsIdle)
+            fighter?.Act();
+
+        mostUnits = Math.Max(mostUnits, view?.Friends.Count ?? 0);
+        bossSeconds += view?.Boss is null ? 0f : Seat.FrameTime;
+    }
+
+    public override void Leave()
+    {
+        Seat.Hands.LetGo();
+        Seat.Trace.Add($"{name} seconds={Clock.RealTime - start:0} boss={bossSeconds:0} wave={spawner.当前波次} " +
+            $"base={healthBefore:0}>{MathF.Max(view?.Car.当前生命值 ?? 0f, 0f):0} built={fighter?.Builder.Built} " +
+            $"most={mostUnits} skills={fighter?.Skill.Uses} falls={falls} coins={coins} squad={squad}");
+    }
+
+    public override string Situation() =>
+        $"Wave {spawner.当前波次} is at {spawner.关卡状态}, the speed {Clock.Scale}, the hero at {view?.Hero.Position}. Enemies: " +
+        string.Join(", ", 世界事件系统.场上所有单位.Where(unit => unit.当前阵营 == 阵营.敌方).Take(5)
+            .Select(unit => $"{unit.Owner.Name} at {unit.Position} with {unit.当前生命值:0}"));
+
+    /// <summary>Deals with the talent pick or the closing comic, and tells whether one was showing.</summary>
+    private bool AnswerScreen()
+    {
+        if (Seat.Offered("天赋选择_确定") is null && Seat.Offered("通用_继续") is null)
+            return false;
+
+        Seat.Hands.LetGo();
+        if (Seat.AllOffered("talent-") is { Count: > 0 } talents)
+            Seat.Press(Seat.Whim.Pick(talents));
+
+        Seat.TryPress("天赋选择_确定", "通用_继续");
+        Seat.Wait(1f);
+        return true;
+    }
+}

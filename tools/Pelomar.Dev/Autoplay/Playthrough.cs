@@ -1,0 +1,78 @@
+namespace Pelomar.Dev;
+
+/// <summary>Plays one run from the first screen to the result, giving each scene to the player that knows it.</summary>
+public sealed class Playthrough(Seat seat)
+{
+    private const int MostErrors = 5;
+
+    private int page;
+
+    /// <summary>Plays a plan in a game of its own.</summary>
+    public static RunReport Play(RunPlan plan)
+    {
+        using var game = new Sandbox(plan.Seed);
+        Scenes.Load(PelomarGame.FirstScene);
+        var report = new Playthrough(new Seat(plan, () => game.World.Step(Seat.FrameTime))).Finish();
+        return report with { Errors = [.. game.Errors.Distinct().Take(MostErrors)] };
+    }
+
+    /// <summary>Plays from whatever scene is open until the result screen has been left.</summary>
+    public RunReport Finish()
+    {
+        try
+        {
+            seat.Step();
+            while (!ResultPlayer.IsShowing)
+                PlayScene();
+
+            var report = Report(Scenes.Active == ResultScreens.Defeat ? RunReport.Ending.Lost : RunReport.Ending.Won);
+            PlayScene();
+            return report;
+        }
+        catch (InvalidOperationException obstacle)
+        {
+            return Report(RunReport.Ending.Stalled) with { Obstacle = $"{Scenes.Active}: {obstacle.Message}" };
+        }
+    }
+
+    /// <summary>Plays the open scene until another one has been loaded.</summary>
+    public void PlayScene()
+    {
+        var (scene, player, start) = (Scenes.Active, PlayerOfScene(), Clock.RealTime);
+        if (player is BattlePlayer)
+            page = Battle.Page;
+
+        while (Scenes.Active == scene)
+        {
+            if (Clock.RealTime - start > player.Patience)
+                throw new InvalidOperationException($"Still here after {player.Patience} s. {player.Situation()}");
+
+            player.Act();
+            seat.Step();
+        }
+
+        player.Leave();
+    }
+
+    private ScreenPlayer PlayerOfScene() => Scenes.Active switch
+    {
+        _ when ResultPlayer.IsShowing => new ResultPlayer(seat),
+        _ when Partners.Peek<刷怪器>() is not null => new BattlePlayer(seat),
+        _ when Partners.Peek<商店脚本>() is not null => new ShopPlayer(seat),
+        _ when SceneObject.FindAll<工匠脚本>() is [var smith] => new CraftsmanPlayer(seat, smith),
+        _ when Partners.Peek<奖励流程脚本>() is not null => new RewardPlayer(seat),
+        var scene when scene == HeroSelectScreen.Scene => new HeroSelectPlayer(seat),
+        var scene when scene == MapScreen.Scene => new MapPlayer(seat),
+        var scene when scene == EventScreen.Scene => new StopPlayer(seat),
+        _ => new MenuPlayer(seat),
+    };
+
+    private RunReport Report(RunReport.Ending outcome) => new(seat.Plan, outcome)
+    {
+        Page = page,
+        Battles = seat.Trace.Count,
+        Minutes = Clock.RealTime / 60f,
+        BaseHealth = outcome == RunReport.Ending.Lost ? 0 : Maths.Round(Partners.Peek<总结脚本>()?.当前基地血量 ?? 0f),
+        Trace = seat.Trace,
+    };
+}

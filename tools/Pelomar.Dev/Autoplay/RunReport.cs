@@ -1,0 +1,31 @@
+namespace Pelomar.Dev;
+
+/// <summary>How one automatic run went.</summary>
+public sealed record RunReport(RunPlan Plan, RunReport.Ending Outcome)
+{
+    public enum Ending { Won, Lost, Stalled }
+
+    /// <summary>The last page of the map that was reached, from 0.</summary>
+    public int Page { get; init; }
+
+    public int Battles { get; init; }
+
+    /// <summary>How long it would have taken in the window at normal speed.</summary>
+    public float Minutes { get; init; }
+
+    public int BaseHealth { get; init; }
+
+    /// <summary>Why it could not go on, if it stalled.</summary>
+    public string? Obstacle { get; init; }
+
+    public IReadOnlyList<string> Errors { get; init; } = [];
+
+    /// <summary>A line for each battle.</summary>
+    public IReadOnlyList<string> Trace { get; init; } = [];
+
+    public override string ToString() =>
+        $"seed={Plan.Seed} hero={Plan.Hero} difficulty={Plan.Difficulty} device={Lower(Plan.Device)} " +
+        $"outcome={Lower(Outcome)} page={Page} battles={Battles} minutes={Minutes:0.0} base={BaseHealth}";
+
+    private static string Lower(Enum value) => value.ToString().ToLowerInvariant();
+}

@@ -1,0 +1,15 @@
+namespace Pelomar.Dev;
+
+/// <summary>Gets from the first screen through the main menu to a new run, and waits out loading screens.</summary>
+public sealed class MenuPlayer(Seat seat) : ScreenPlayer(seat)
+{
+    public override void Act()
+    {
+        // Locked heroes and difficulties are a matter of the lifetime save; the run itself is left alone.
+        if (Scenes.Active == MainMenuScreen.Scene && Seat.Plan is not { Hero: 0, Difficulty: 0 } && Partners.全局存档.游戏次数 == 0)
+            Veterans.UnlockEverything();
+
+        Seat.Wait(0.2f);
+        Seat.TryPress("隐私_同意", "登录_开始", "主菜单_跳过教程", "主菜单_放弃并开始", "主菜单_开始游戏", "同意协议");
+    }
+}

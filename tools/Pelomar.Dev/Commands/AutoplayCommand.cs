@@ -1,0 +1,70 @@
+using System.CommandLine;
+
+namespace Pelomar.Dev;
+
+/// <summary>Plays whole runs as a person would, to find dead ends and to measure how hard the game is.</summary>
+internal sealed class AutoplayCommand : Command
+{
+    private readonly Option<int> runs = Number("--runs", 1, "How many runs to play.");
+    private readonly Option<int> seed = Number("--seed", 1, "The seed of the first run; the others count up from it.");
+    private readonly Option<int> hero = Number("--hero", 0, "The hero's id.");
+    private readonly Option<int> difficulty = Number("--difficulty", 0, "From 0 to 15; 15 goes on into endless mode.");
+    private readonly Option<int> jobs = Number("--jobs", Environment.ProcessorCount, "How many runs to play at once.");
+    private readonly Option<Device> device = new("--device") { Description = "What to play with." };
+    private readonly Option<bool> mixed = new("--mixed") { Description = "Let each seed pick hero, difficulty and device." };
+    private readonly Option<bool> idle = new("--idle") { Description = "Do nothing in battle." };
+    private readonly Option<bool> verbose = new("--verbose") { Description = "Print a line for each battle too." };
+    private readonly Option<bool> worker = new(RunPool.WorkerOption) { Hidden = true };
+
+    public AutoplayCommand() : base("autoplay", "Play whole runs without a window, through the devices only.")
+    {
+        foreach (var option in (Option[])[runs, seed, hero, difficulty, device, mixed, idle, jobs, verbose, worker])
+            Options.Add(option);
+
+        SetAction(Run);
+    }
+
+    private static Option<int> Number(string name, int usual, string description) =>
+        new(name) { Description = description, DefaultValueFactory = _ => usual };
+
+    private static void Print(RunReport report, bool isVerbose)
+    {
+        Console.WriteLine(report);
+        foreach (var line in (isVerbose ? report.Trace : []).Concat(report.Errors).Append(report.Obstacle).OfType<string>())
+            Console.WriteLine($"    {line}");
+    }
+
+    private int Run(ParseResult given)
+    {
+        PelomarGame.LoadContent();
+        if (given.GetValue(worker))
+        {
+            RunPool.Serve();
+            return 0;
+        }
+
+        List<RunReport> reports = [];
+        foreach (var report in RunPool.Play([.. Plans(given)], given.GetValue(jobs)))
+        {
+            Print(report, given.GetValue(verbose));
+            reports.Add(report);
+        }
+
+        var (stalled, errors) = (Count(RunReport.Ending.Stalled), reports.Sum(report => report.Errors.Count));
+        Console.WriteLine($"runs={reports.Count} won={Count(RunReport.Ending.Won)} lost={Count(RunReport.Ending.Lost)} " +
+            $"stalled={stalled} errors={errors}");
+        return stalled + errors == 0 ? 0 : 1;
+
+        int Count(RunReport.Ending outcome) => reports.Count(report => report.Outcome == outcome);
+    }
+
+    private IEnumerable<RunPlan> Plans(ParseResult given) => Enumerable.Range(given.GetValue(seed), given.GetValue(runs))
+        .Select(each => new RunPlan(each)
+        {
+            Hero = given.GetValue(hero),
+            Difficulty = given.GetValue(difficulty),
+            Device = given.GetValue(device),
+            IsIdle = given.GetValue(idle),
+        })
+        .Select(plan => given.GetValue(mixed) ? plan.Mixed() : plan);
+}
