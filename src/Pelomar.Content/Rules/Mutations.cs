@@ -5,11 +5,18 @@ namespace Pelomar.Content;
 /// <summary>The mutation factors, the modes made of them, and what unlocks the two switches.</summary>
 public static class Mutations
 {
-    // A factor's talent has this id plus the factor's.
+    // A factor's talent and its enemies' affix have these ids plus the factor's.
     private const int FirstTalent = 20000;
+    private const int FirstAffix = 8000;
 
     public static readonly 内容解锁数据模板 WeeklyUnlock = Unlocks.When("每周突变", 解锁条件枚举.游戏次数, 1);
     public static readonly 内容解锁数据模板 ChosenUnlock = Unlocks.When("突变自选", 解锁条件枚举.通关次数, 1);
+
+    public static readonly 突变因子数据模版 传统塔防 = Factor(1, "传统塔防", "maze", talent => talent
+            .OnUnits<词条_100001_传统塔防>()
+            .OnHero<词条_100003_传统塔防_玩家>()
+            .OnRun<词条_100001_传统塔防_总结>())
+        .OnEnemies<词条_100002_传统塔防_敌方>();
 
     public static readonly 突变因子数据模版 奸商 = Factor(17, "奸商", "dealer", talent => talent
         .Gives(own => (own.商店价格倍率加成, own.工匠价格倍率加成) = (0.3f, 0.2f))
@@ -18,6 +25,9 @@ public static class Mutations
 
     public static readonly 突变因子数据模版 军费补给 = Factor(20, "军费补给", "funds", talent => talent
         .OnRun<词条_100020_军费补给>(once: true));
+
+    public static readonly 突变因子数据模版 戴高帽 = Factor(25, "戴高帽", "stack", talent => talent
+        .OnHero<词条_100025_举起禽甲_玩家>());
 
     public static readonly 突变因子数据模版 错误 = Factor(26, "错误", "glitch", talent => talent
         .OnRun<词条_100026_错误>(once: true));
@@ -40,12 +50,23 @@ public static class Mutations
     public static readonly 突变模式数据模版 系统故障 = Mode(3, "系统故障", price: 2, 错误, 明星请假);
     public static readonly 突变模式数据模版 人手不足 = Mode(4, "人手不足", price: 3, 明星请假, 巢穴请假, 老兵请假, 军费补给);
     public static readonly 突变模式数据模版 一团乱麻 = Mode(5, "一团乱麻", price: 4, 奸商, 错误, 老兵请假);
+    public static readonly 突变模式数据模版 迷宫 = Mode(6, "迷宫", price: 3, 传统塔防);
+    public static readonly 突变模式数据模版 搬家公司 = Mode(7, "搬家公司", price: 2, 戴高帽, 巢穴请假);
 
     private static 突变因子数据模版 Factor(int id, string name, string drawing, Action<角色天赋数据模板> effects)
     {
         var icon = Sprite.Named($"mutations/{drawing}");
         var talent = new 角色天赋数据模板 { Name = $"天赋_突变_{name}", id = FirstTalent + id, 图标 = icon, 是否隐性天赋 = true };
         return new() { Name = $"突变因子_{name}", id = id, 图标 = icon, 友方天赋列表 = [talent.Gives(effects)] };
+    }
+
+    private static 突变因子数据模版 OnEnemies<T>(this 突变因子数据模版 factor) where T : Trait
+    {
+        var affix = new 词条数据模板 { Name = $"{factor.Name}_敌方", id = FirstAffix + factor.id, 图标 = factor.图标 };
+        affix.脚本名称列表.Add(typeof(T).Name);
+        factor.敌方词条列表.Add(affix);
+        factor.敌方Boss词条列表.Add(affix);
+        return factor;
     }
 
     private static 突变模式数据模版 Mode(int id, string name, int price, params 突变因子数据模版[] factors) =>

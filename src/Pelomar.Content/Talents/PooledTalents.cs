@@ -143,6 +143,10 @@ public static class PooledTalents
         .Boosts(加成属性枚举.百分比攻击力, 0.35f, 单位分类枚举.战士)
         .Boosts(加成属性枚举.百分比攻击速度, 0.2f, 单位分类枚举.战士);
 
+    public static readonly 角色天赋数据模板 著名训练家 = Pooled(6181, "著名训练家", "flag")
+        .OnlyFor(8)
+        .OnRun<词条_100150_著名训练家>();
+
     public static readonly 角色天赋数据模板 刺胞铠甲 = Pooled(6190, "刺胞铠甲", "thorns")
         .OnlyFor(9)
         .OnHero<词条_100138_荆棘附身>()

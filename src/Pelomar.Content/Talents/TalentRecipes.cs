@@ -52,11 +52,11 @@ public static class TalentRecipes
         public 角色天赋数据模板 Favours(params 单位分类枚举[] categories) =>
             talent.Gives(own => own.商店权重加成列表.AddRange(categories));
 
-        public 角色天赋数据模板 OnHero<T>() where T : Affix => talent.Attaching<T>(脚本添加目标枚举.玩家);
+        public 角色天赋数据模板 OnHero<T>() where T : Component => talent.Attaching<T>(脚本添加目标枚举.玩家);
 
         public 角色天赋数据模板 OnBaseCar<T>() where T : Affix => talent.Attaching<T>(脚本添加目标枚举.基地车);
 
-        public 角色天赋数据模板 OnUnits<T>() where T : Affix => talent.Attaching<T>(脚本添加目标枚举.放置单位);
+        public 角色天赋数据模板 OnUnits<T>() where T : Trait => talent.Attaching<T>(脚本添加目标枚举.放置单位);
 
         public 角色天赋数据模板 OnUnits<T>(IEnumerable<int> unitIds) where T : Affix =>
             unitIds.Aggregate(talent, (own, id) => own.Attaching<T>(脚本添加目标枚举.特定放置单位, id));

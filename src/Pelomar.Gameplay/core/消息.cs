@@ -3,13 +3,18 @@ namespace Pelomar.Gameplay;
 /// <summary>The messages that components send by method name. Every component with such a method answers.</summary>
 public static class 消息
 {
+    [OpenEnded] public static readonly Message 击中 = Message.Named();
+    [OpenEnded] public static readonly Message 暴击触发 = Message.Named();
+    [OpenEnded] public static readonly Message 状态消失 = Message.Named();
+    [OpenEnded] public static readonly Message 初始时间阶段 = Message.Named();
+    [OpenEnded] public static readonly Message 循环时间阶段 = Message.Named();
+
     public static readonly Message 词条删除 = Message.Named();
     public static readonly Message 伤害数据传递 = Message.Named();
     public static readonly Message 伤害统计 = Message.Named();
     public static readonly Message 右键技能发动 = Message.Named();
     public static readonly Message 攻击者传递 = Message.Named();
     public static readonly Message 单发 = Message.Named();
-    public static readonly Message 击中 = Message.Named();
     public static readonly Message 击杀判断 = Message.Named();
     public static readonly Message 受到伤害 = Message.Named();
     public static readonly Message 受到治疗 = Message.Named();
@@ -27,11 +32,9 @@ public static class 消息
     public static readonly Message 相机震动 = Message.Named();
     public static readonly Message 攻击准备 = Message.Named();
     public static readonly Message 攻击发动 = Message.Named();
-    public static readonly Message 暴击触发 = Message.Named();
     public static readonly Message 死亡 = Message.Named();
     public static readonly Message 死亡触发 = Message.Named();
     public static readonly Message 治疗出现 = Message.Named();
-    public static readonly Message 状态消失 = Message.Named();
     public static readonly Message 状态触发 = Message.Named();
     public static readonly Message 死亡实现 = Message.Named();
     public static readonly Message 增加金钱 = Message.Named();
@@ -39,8 +42,6 @@ public static class 消息
     public static readonly Message 百分比生命阶段 = Message.Named();
     public static readonly Message 损失生命阶段 = Message.Named();
     public static readonly Message 损失百分比生命阶段 = Message.Named();
-    public static readonly Message 初始时间阶段 = Message.Named();
-    public static readonly Message 循环时间阶段 = Message.Named();
     public static readonly Message 游戏胜利 = Message.Named();
     public static readonly Message 结算界面切换 = Message.Named();
     public static readonly Message 切换场景 = Message.Named();

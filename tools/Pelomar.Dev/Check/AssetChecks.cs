@@ -31,8 +31,11 @@ internal static class AssetChecks
     public static IEnumerable<string> UnansweredMessages() =>
         from field in typeof(消息).GetFields(BindingFlags.Public | BindingFlags.Static)
         let message = (Message)field.GetValue(null)!
-        where !ComponentTypes.Any(message.IsAnsweredBy)
-        select $"No component answers the message \"{message}\".";
+        let answerer = ComponentTypes.FirstOrDefault(message.IsAnsweredBy)
+        where field.IsDefined(typeof(OpenEndedAttribute)) == (answerer is not null)
+        select answerer is null
+            ? $"No component answers the message \"{message}\"."
+            : $"The message \"{message}\" is marked [OpenEnded], but {answerer.Name} answers it.";
 
     public static IEnumerable<string> Untranslated() => Localisation.Untranslated().Select(key => $"Untranslated: {key}");
 

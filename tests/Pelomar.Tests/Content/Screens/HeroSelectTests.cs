@@ -183,6 +183,7 @@ public sealed class HeroSelectTests : MenuTest
     {
         // The week's mode is the dealer, the error and the veterans' leave; the chosen one pays and rests the nests.
         OpenHeroSelect();
+        Partners.Get<数据库_突变模式>().轮播突变模式列表 = [Mutations.一团乱麻];
         var cap = Partners.单位库.获取单位单元(1)!.升级词缀上限;
         Click("选角界面_每周突变", "选角界面_突变自选");
         SetOut();

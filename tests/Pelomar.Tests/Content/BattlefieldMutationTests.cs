@@ -1,0 +1,57 @@
+using Pelomar.Dev;
+
+namespace Pelomar.Tests;
+
+public sealed class BattlefieldMutationTests : WorldTest
+{
+    [Fact]
+    public void InTheMazeBuildingsAreWallsUntilOneShutsTheRoute()
+    {
+        EnterScene();
+        var field = new Sparring(Game, Mutations.传统塔防.友方天赋列表[0]).Quiet();
+        var map = Partners.Get<导航管理器>().地面导航地图!;
+
+        var wall = Sparring.Place(Turrets.小鸡炮台, field.Front);
+        var warrior = Sparring.Place(Warriors.机械猩猩, field.Front + new Vector2(3f, 0f));
+        Seconds(1.5f);
+        Assert.Equal((true, false), (wall.当前是否无敌, warrior.当前是否无敌));
+        Assert.False(map.IsWalkable(field.Front));
+
+        wall.Owner.Destroy();
+        Frames(2);
+        Assert.True(map.IsWalkable(field.Front));
+
+        List<模块_基本属性> ring = [];
+        foreach (var cell in 词条_100025_举起禽甲_玩家.SpiralMatrixIII(7, 7).Skip(25))
+        {
+            ring.Add(Sparring.Place(Turrets.小鸡炮台, field.Car.Position + cell));
+            Seconds(0.6f);
+        }
+
+        Seconds(1f);
+        Assert.Single(ring, turret => !turret.当前是否无敌);
+    }
+
+    [Fact]
+    public void ATallHatCarriesARealTurretAndLeavesTheBaseCar()
+    {
+        EnterScene();
+        var field = new Sparring(Game, Mutations.戴高帽.友方天赋列表[0]).Quiet();
+        var hero = Partners.玩家!;
+        var lifter = hero.Require<词条_100025_举起禽甲_玩家>();
+        var turret = Sparring.Place(Turrets.小鸡炮台, field.Front);
+        Seconds(1f);
+
+        foreach (var spot in (Vector2[])[field.Car.Position, field.Front])
+        {
+            hero.Position = spot;
+            lifter.拾起机械();
+        }
+
+        hero.Position += new Vector2(2f, 0f);
+        Seconds(0.5f);
+        Assert.Equal([turret.Owner], lifter.holds);
+        Assert.True(lifter.放下机械());
+        Assert.Equal(PlacementGrid.Snap(hero.Position), turret.Position);
+    }
+}
