@@ -14,6 +14,10 @@ public sealed class UnitFigures
     // Many upgrades give their amounts through a script; these are kept under the names of the bonuses.
     private readonly Dictionary<string, float> scripted = [];
 
+    // They reach a unit a moment after its scripts have started.
+    private readonly bool hasCategoryBonuses;
+    private float startingHealthShare = 1f;
+
     public UnitFigures(UI_单位卡牌 card, 模块_基本属性 unit)
     {
         (this.card, Unit) = (card, unit);
@@ -21,8 +25,10 @@ public sealed class UnitFigures
             return;
 
         var scripts = unit.Owner.Components.Concat(UpgradeScripts()).ToList();
-        Count(scripts.OfType<StatAffix>().SelectMany(affix => affix.Amounts));
-        Count(scripts.OfType<IForeseeable>().Select(affix => affix.Foresee(this)));
+        scripts.ForEach(CountAtStart);
+        hasCategoryBonuses = true;
+        foreach (var affix in scripts.OfType<IForeseeable>().Where(late => late.Delay > 0f).OrderBy(late => late.Delay))
+            Count(affix.Foresee(this));
     }
 
     public 模块_基本属性 Unit { get; }
@@ -82,7 +88,7 @@ public sealed class UnitFigures
     /// <summary>The figure that an affix reads, if the unit has it.</summary>
     public Figure? Find(加成属性枚举 kind) => kind switch
     {
-        加成属性枚举.生命值 => Health,
+        加成属性枚举.生命值 => Health with { Current = Health.Current * startingHealthShare },
         加成属性枚举.攻击力 when Unit.Get<模块_攻击属性>() is { } attack => Damage(attack),
         加成属性枚举.百分比攻击速度 when Unit.Get<模块_攻击属性>() is { } attack => AttackSpeed(attack),
         加成属性枚举.暴击率 when Unit.Get<模块_攻击详细属性>() is { } crits => CritChance(crits),
@@ -94,15 +100,30 @@ public sealed class UnitFigures
 
     private Figure Of(float own, float expected, float live) => new(own, Unit.是否实例 ? live : expected);
 
-    private float Bonus(加成属性枚举 kind) => card.是否统计词条加成
-        ? 常用函数.背包内单位获得属性加成总和(card.背包位置, kind, card.是否衍生单位) + scripted.GetValueOrDefault($"{kind}")
-        : 0f;
-
-    private void Count(IEnumerable<(string Name, float Amount)> amounts)
+    private float Bonus(加成属性枚举 kind)
     {
-        foreach (var (name, amount) in amounts)
-            scripted[name] = scripted.GetValueOrDefault(name) + amount;
+        if (!card.是否统计词条加成)
+            return 0f;
+
+        var total = 常用函数.背包内单位获得属性加成总和(card.背包位置, kind, card.是否衍生单位) + scripted.GetValueOrDefault($"{kind}");
+        var run = Partners.全局加成;
+        return hasCategoryBonuses ? total : total - run.获取属性加成(Unit.Owner, kind) + run.获取属性加成(null, kind);
     }
+
+    private void CountAtStart(Component script)
+    {
+        foreach (var amount in (script as StatAffix)?.Amounts ?? [])
+            Count(amount);
+
+        if (script is IForeseeable { Delay: 0f } prompt)
+            Count(prompt.Foresee(this));
+
+        if (script is HalfHealthAffix)
+            startingHealthShare *= HalfHealthAffix.Share;
+    }
+
+    private void Count((string Name, float Amount) gift) =>
+        scripted[gift.Name] = scripted.GetValueOrDefault(gift.Name) + gift.Amount;
 
     private IEnumerable<Component> UpgradeScripts() => Partners.总结.当前拥有炮台[card.背包位置].强化词条
         .Select(Partners.词缀库.获取词缀数据)

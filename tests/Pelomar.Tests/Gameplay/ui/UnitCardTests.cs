@@ -4,11 +4,18 @@ namespace Pelomar.Tests;
 
 public sealed class UnitCardTests : RunScreenTest
 {
-    // 319 draws the health by lot, and 170 reads the attack while the run's bonuses are still coming in.
-    private static readonly int[] FickleUpgrades = [170, 319];
+    // It draws the health by lot.
+    private static readonly int[] FickleUpgrades = [319];
 
     // Their health is drawn by lot, or their speed changes as they run.
     private static readonly Template[] FickleUnits = [Guards.初代稻草鸡, Warriors.机械猎犬, Warriors.闪电犬, Warriors.僚机鹦鹉];
+
+    // Unlike the run's totals, their bonuses reach a unit a moment after it is placed.
+    private static readonly 角色天赋数据模板[] CategoryTalents =
+    [
+        StartingTalents.炮台专家, StartingTalents.弹幕风暴, StartingTalents.观察手, StartingTalents.钢铁防线,
+        StartingTalents.狗群战术, StartingTalents.魔鬼教练, StartingTalents.焦土战术, StartingTalents.巢穴工程,
+    ];
 
     private static UI引用器 Registry => Partners.Get<UI引用器>();
 
@@ -103,6 +110,16 @@ public sealed class UnitCardTests : RunScreenTest
             .Where(label => label.Owner.Name == "value")
             .Select(label => $"{label.Owner.Parent!.Name}={label.Text.Split('<')[0]}"));
 
+    /// <summary>None, each alone, and those that read a figure in both orders with each of the others.</summary>
+    private static IEnumerable<List<int>> SetsOf(List<int> upgrades)
+    {
+        var readers = upgrades.FindAll(id => Partners.词缀库.获取词缀数据(id).脚本名称列表
+            .Exists(script => Partners.词缀库.字典.获取值(script)!.IsAssignableTo(typeof(IForeseeable))));
+        var pairs = readers.SelectMany(reader => upgrades.Except([reader])
+            .SelectMany(other => (List<int>[])[[reader, other], [other, reader]]));
+        return upgrades.Select(id => new List<int> { id }).Prepend([]).Concat(pairs);
+    }
+
     private static SceneObject Place(Template unit, 总结脚本.背包单元 entry)
     {
         // With no mine to hunt, no skill that depends on a target comes into play.
@@ -121,7 +138,8 @@ public sealed class UnitCardTests : RunScreenTest
     {
         Game.EnterBattle(Levels.All[0].Scene);
         Partners.刷怪器.Enabled = false;
-        Partners.Get<数据库_角色天赋>().全局加成数据列表.FindAll(talent => talent.额外效果脚本列表.Count == 0).ForEach(Run.获得全局加成);
+        Partners.Get<数据库_角色天赋>().全局加成数据列表.ForEach(Run.获得全局加成);
+        Array.ForEach(CategoryTalents, Run.获得天赋);
     }
 
     private void AssertCardsAgreeWithBattle(Func<IEnumerable<Template>> units)
@@ -132,12 +150,12 @@ public sealed class UnitCardTests : RunScreenTest
         {
             var id = unit.Get<模块_基本属性>()!.ID;
             Partners.Get<cz升级词缀库>().获取单位词缀列表(id, out var upgrades);
-            foreach (var upgrade in upgrades.Except(FickleUpgrades).Prepend(0))
+            foreach (var set in SetsOf([.. upgrades.Except(FickleUpgrades)]))
             {
-                var entry = new 总结脚本.背包单元 { 炮台id = id, 强化词条 = upgrade == 0 ? [] : [upgrade] };
+                var entry = new 总结脚本.背包单元 { 炮台id = id, 强化词条 = set };
                 var (promised, actual) = CardsOf(entry, Place(unit, entry));
                 if (Figures(promised) != Figures(actual))
-                    disagreements.Add($"{unit.Name} with {upgrade}:\n  {Figures(promised)}\n  {Figures(actual)}");
+                    disagreements.Add($"{unit.Name} with {string.Join('+', set)}:\n  {Figures(promised)}\n  {Figures(actual)}");
             }
         }
 

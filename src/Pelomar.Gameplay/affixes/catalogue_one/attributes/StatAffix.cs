@@ -47,9 +47,6 @@ public abstract class StatAffix(int id, string name, AffixFlags flags = AffixFla
             Get<Body>()?.Mobility = Mobility.Static;
     }
 
-    /// <summary>Halves the current health shortly after the start, once the other bonuses have raised it.</summary>
-    protected void HalveHealthSoon() => After(0.05f, () => 基本属性.当前生命值 /= 2f);
-
     private void 增加攻击力()
     {
         Add(攻击属性枚举.攻击力, 攻击力加成);

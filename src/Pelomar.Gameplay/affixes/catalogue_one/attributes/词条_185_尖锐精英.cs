@@ -1,11 +1,4 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>Starts at half health, in return for its template's bonuses.</summary>
-public sealed class 词条_185_尖锐精英() : StatAffix(185, "尖锐精英")
-{
-    protected override void Apply()
-    {
-        base.Apply();
-        HalveHealthSoon();
-    }
-}
+public sealed class 词条_185_尖锐精英() : HalfHealthAffix(185, "尖锐精英");

@@ -13,7 +13,7 @@ public sealed class 词条_179_集聚火焰 : ElementAffix, IForeseeable
     protected override void Apply()
     {
         base.Apply();
-        if (攻击属性 is { } attack)
-            增加攻击属性(Owner, 攻击属性枚举.攻击速度, attack.当前攻击速度 * SpeedShare);
+        攻击属性?.运算攻击速度();
+        增加攻击属性(Owner, 攻击属性枚举.攻击速度, (攻击属性?.当前攻击速度 ?? 0f) * SpeedShare);
     }
 }

@@ -4,6 +4,8 @@ namespace Pelomar.Gameplay;
 public abstract class TierAffix(int id, string name, float delay, float step, float cap = float.PositiveInfinity)
     : Affix(id, name), IForeseeable
 {
+    public float Delay => delay;
+
     public float 加成档位 { get; private set; }
 
     /// <summary>The figure that is read, or nothing when the unit lacks its module.</summary>
@@ -17,12 +19,16 @@ public abstract class TierAffix(int id, string name, float delay, float step, fl
 
     protected abstract void Reward(float tiers);
 
-    protected sealed override void Apply() => After(delay, 延迟实现);
+    protected sealed override void Apply() => After(Delay, 延迟实现);
 
     private float TiersIn(float value) => MathF.Min(MathF.Floor(value / step), cap);
 
     private void 延迟实现()
     {
+        // Bonuses that have just come in would otherwise count only if a periodic recompute fell in between.
+        基本属性.全部运算();
+        攻击属性?.全部运算();
+        移动属性?.运算移动速度();
         if (Measure is not { } value)
             return;
 
