@@ -88,7 +88,7 @@ public sealed class Stall
         deal.AddText("卖出_说明", Styles.Small).Grow();
         sale.数值 = deal.AddChip("price", Icons.Coin).Part<Label>();
         deal.AddButton("卖出_确定", sale.卖出炮台).Primary().Sounding(Sounds.Coin).WithHotkey(GamepadButton.West)
-            .UsableWhen(() => sale.背包类.当前已选单元.Count > 0);
+            .UsableWhen(() => sale.CanSell);
     });
 
     private static SceneObject AddBubble(SceneObject corner, string name) => corner.AddChild(name, bubble => bubble

@@ -13,6 +13,9 @@ public sealed class 卖出炮台流程 : Component
 
     public int 最终价格;
 
+    /// <summary>The last unit stays, since no battle can be begun without one.</summary>
+    public bool CanSell => Selected is not null && Partners.总结.当前拥有炮台.Count > 1;
+
     private 总结脚本.背包单元? Selected =>
         背包类.当前已选单元 is [var position, ..] ? Partners.总结.当前拥有炮台.ElementAtOrDefault(position) : null;
 
@@ -31,7 +34,7 @@ public sealed class 卖出炮台流程 : Component
 
     public void 卖出炮台()
     {
-        if (Selected is { } unit)
+        if (CanSell && Selected is { } unit)
         {
             var run = Partners.总结;
             run.删除炮台(背包类.当前已选单元[0]);

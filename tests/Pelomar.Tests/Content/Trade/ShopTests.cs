@@ -31,6 +31,18 @@ public sealed class ShopTests : TradeTest
     }
 
     [Fact]
+    public void TheLastUnitIsNotForSaleSinceABattleNeedsOne()
+    {
+        Run.当前拥有炮台.RemoveRange(2, Run.当前拥有炮台.Count - 2);
+        Enter(ShopScreen.Third);
+        Press("商店_卖出", "stock0", "卖出_确定", "stock0");
+
+        Assert.False(IsUsable("卖出_确定"));
+        SceneObject.FindAll<卖出炮台流程>().Single().卖出炮台();
+        Assert.Single(Run.当前拥有炮台);
+    }
+
+    [Fact]
     public void AContinuedRunFindsTheSameGoodsWithoutThoseItBought()
     {
         Run.当前金钱数 = 500;
