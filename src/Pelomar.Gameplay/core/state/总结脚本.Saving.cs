@@ -4,8 +4,12 @@ public sealed partial class 总结脚本
 {
     private bool isOver;
 
-    /// <summary>Writes this side's run save; a co-op client has none.</summary>
-    public void 保存单局存档() => OwnRunSave()?.保存();
+    /// <summary>Writes this side's run save; a co-op client has none, nor has a run that is over.</summary>
+    public void 保存单局存档()
+    {
+        if (!isOver)
+            OwnRunSave()?.保存();
+    }
 
     public void 单局统计保存() => Partners.Find<全局存档>()?.统计_单局统计数据(单局统计数据);
 

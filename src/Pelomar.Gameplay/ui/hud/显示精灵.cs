@@ -10,15 +10,10 @@ public sealed class 显示精灵 : Component
     public float 显示数字持续时间 = 0.5f;
     public float 显示数字上升速度 = 1f;
 
-    // Most numbers are small and whole, and a big battle shows hundreds a second.
-    private static readonly string[] SmallNumbers = [.. Enumerable.Range(0, 1000).Select(value => value.ToString())];
-
     private float secondsLeft;
 
     public void UI显示数字(float 伤害数值) =>
-        显示的数字.Text = 伤害数值 >= 0f && 伤害数值 < SmallNumbers.Length && float.IsInteger(伤害数值)
-            ? SmallNumbers[(int)伤害数值]
-            : 伤害数值.ToString();
+        显示的数字.Text = 伤害数值 == (int)伤害数值 ? Numerals.Of((int)伤害数值) : 伤害数值.ToString();
 
     public void UI显示数字(float 伤害数值, Colour 颜色)
     {
