@@ -22,7 +22,7 @@ public static class Coach
     {
         var line = coach.AddStrip($"{key} line", Palette.Panel).Sound(Sounds.Panel);
         line.AddPicture("coach", Sprite.Named("heroes/工程狮"), 72);
-        line.AddText(key, Styles.Strong).AtMost(900);
+        line.AddText(key, Styles.Strong).AtMost(1250);
         return line;
     }
 
@@ -48,8 +48,10 @@ public static class Coach
     public static SceneObject AddMark(this SceneObject parent, Vector2 place, float radius = 1f)
     {
         var mark = parent.AddChild("mark").At(place).With<Animator>(animator => animator.Add(Bobbing));
-        mark.AddChild("arrow").At(0f, radius + 0.6f).Scaled(1.8f)
-            .Showing(Sprite.Named("effects/down"), DrawLayer.Overhead).With<SpriteRenderer>(arrow => arrow.Colour = Palette.Gold);
+
+        // A glyph hangs from its upper left corner.
+        mark.AddChild("arrow").At(-0.4f, radius + 1f).Showing(Icons.ArrowDown, DrawLayer.Overhead)
+            .With<SpriteRenderer>(arrow => (arrow.Colour, arrow.Size) = (Palette.Gold, new Vector2(0.8f)));
         return mark.With<RingRenderer>(ring => (ring.Radius, ring.Width, ring.Colour, ring.Glow, ring.GlowDepth) =
             (radius, 0.12f, Colour.White, Palette.Power.Faded(0.7f), 0.8f));
     }

@@ -61,13 +61,14 @@ public static class Tutorial
     private static void BuildDrill(SceneBuilder scene)
     {
         var hud = scene.AddTrainingGround(Yard);
+        scene.Find(常数类.命名_世界)!.With<OnFoot>();
         hud.FindChild(BattleHud.Middle)!.Inactive();
         hud.FindChild("base car")!.Inactive();
         hud.FindChild("hero")!.Inactive();
 
         var lessons = new Lessons(scene, "操练", nodes: 6) { Controller = { 场景1 = true } };
         lessons.Ask(0, "移动", Instructions.Walk).SetActive(true);
-        lessons.Check(0, check => check.进入计数 = true, lessons.Controller.节点预制体[0]!.AddMark(new(-2.5f, 1.5f)).Sensing());
+        lessons.Check(0, check => check.进入计数 = true, lessons.Controller.节点预制体[0]!.AddMark(new(-2.5f, 0.8f)).Sensing());
 
         var range = lessons.Ask(1, "射击", Instructions.Shoot, checks: 3);
         foreach (var place in (Vector2[])[new(1.5f, 4f), new(2.5f, 2f), new(2f, 0f)])
@@ -80,7 +81,7 @@ public static class Tutorial
             crowd.AddChild(训练靶).At(place);
 
         lessons.Say(4);
-        lessons.Ask(5, "出发", Instructions.Walk).AddMark(new(9.5f, 0f), 1.3f).Sensing().With<触发区域>();
+        lessons.Ask(5, "出发", Instructions.Walk).AddMark(new(8.8f, 0.3f), 1.3f).Sensing().With<触发区域>();
         scene.AddBarrier(new(7f, -1.6f));
         scene.AddWayToTheFront();
     }
@@ -98,6 +99,7 @@ public static class Tutorial
         lessons.Controller.新手教程_基地车放置提示 = scene.Add("parking").Inactive().AddMark(Front.BaseCar + new Vector2(0f, 1f), 1.6f).Parent;
 
         lessons.Say(3, 4);
+        lessons.Upon(3, () => Partners.战斗事件.触发_玩家自动攻击(false));
         var mine = lessons.Ask(5, "矿山", Instructions.Shoot).AddChild(Fixtures.矿山_荒漠).At(1f, 3f).Health(160);
         mine.AddMark(Vector2.Zero);
         lessons.Check(5, check => check.被摧毁时计数 = true, mine);
@@ -175,6 +177,18 @@ public static class Tutorial
     private sealed class RecruitsKit : Component
     {
         protected override void OnCreated() => Partners.总结.当前携带炮台 = [new(), new() { 炮台id = 1 }];
+    }
+
+    /// <summary>Shows the hero and moves the camera in, which otherwise waits for a base car.</summary>
+    private sealed class OnFoot : Component
+    {
+        protected override void OnCreated() => Partners.战斗事件.事件_玩家生成.Add(Reveal);
+
+        private void Reveal(SceneObject hero, 联机状态 side)
+        {
+            hero.Require<模块_玩家_死亡>().是否初始不隐身 = true;
+            Require<建造系统>().镜头缩小到正常();
+        }
     }
 
     /// <summary>Stops the countdown that parking the base car starts, until the coach is done.</summary>

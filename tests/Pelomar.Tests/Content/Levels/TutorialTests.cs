@@ -16,8 +16,9 @@ public sealed class TutorialTests : WorldTest
         Assert.True(Controller.节点任务[0]!.IsActive);
         Assert.Equal(0, Controller.当前节点);
 
-        StepOntoMark();
+        Input.Keyboard.Press(Key.D);
         Reach(1);
+        Input.Keyboard.Release(Key.D);
         Input.Mouse.Press(MouseButton.Left);
         foreach (var dummy in Controller.节点预制体[1]!.Children.ToList())
         {
