@@ -11,6 +11,13 @@ internal static class BossShotList
             game.MeetBoss(Areas.燥热荒漠, page: 3).Require<模块_BOSS生命和狂暴>().BOSS生气时间 = 0f;
             game.Seconds(1f);
         }),
+        new("boss-stray", game =>
+        {
+            game.EnterBattle(EndlessBattle.Scene, page: 9);
+            UseKeyboard();
+            Partners.基地车!.Require<模块_基本属性>().设定生命值(1e6f);
+            game.SkipToWave(3, seconds: 27f);
+        }),
         Finale("1-asleep", (game, _) => game.Seconds(2f)),
         Finale("2-rising", (game, fight) =>
         {

@@ -52,12 +52,32 @@ public sealed class FinalBattleTests : WorldTest
         Seconds(1.5f);
         Assert.Equal((0, 0f), (endings, fight.刷怪器.结算剩余延迟));
 
+        // The killing blow also passed the thresholds of a throw and of the stagger; neither may end its shield.
+        Assert.False(Game.Until(() => !fight.基本属性.当前是否无敌, seconds: 6f));
+
         Until(() => Scenes.ActiveIndex == SceneIds.Endless, seconds: 30f);
         Assert.Equal((1, false), (endings, Partners.总结.单局统计数据.游戏通关));
 
         Until(() => Partners.基地车 is not null);
         Game.SkipToWave(Partners.刷怪器.波次 - 1);
         Until(() => Scenes.ActiveIndex == SceneIds.EndlessVictory);
+    }
+
+    [Fact]
+    public void ShotsAtItsHeadHurtItSeveralTimesOver()
+    {
+        var fight = Game.EnterFinale();
+        Game.Wake(fight);
+        var (eye, head) = (fight.基本属性, fight.Position + new Vector2(0f, 3.5f));
+        Partners.玩家!.Position = head - new Vector2(5f, 0f);
+        Input.Mouse.Press(MouseButton.Left);
+        Until(() =>
+        {
+            Battles.PointAt(head);
+            return eye.当前生命值 < eye.当前生命值上限;
+        });
+
+        Assert.True(eye.最近受到伤害 > 3f * Partners.玩家.Require<模块_攻击属性>().当前攻击力);
     }
 
     [Fact]
