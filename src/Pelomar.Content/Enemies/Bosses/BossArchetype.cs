@@ -18,7 +18,31 @@ public static class BossArchetype
     /// <see cref="Tuning.Pages"/>, and its attack is given for level 0.
     /// </summary>
     /// <param name="lastPage">The page on which it guards the way out of its area.</param>
-    public static Template Boss(string name, int id, int lastPage, Action<SceneObject> recipe) => new Template(name, boss =>
+    public static Template Boss(string name, int id, int lastPage, Action<SceneObject> recipe) =>
+        new Template(name, boss => boss.AsBoss(name, id, lastPage, recipe)).ListedAsEnemy(id);
+
+    /// <summary>A boss as one of a crowd: it wins nothing, grows with its wave, and rages if left alive.</summary>
+    public static Template Roaming(Template boss) => new($"游荡的{boss.Name}", stray => stray
+        .Like(boss)
+        .Without<词条_100028_Boss胜利判断>()
+        .Without<PageStrength>()
+        .Without<模块_Boss多难度>()
+        .Without<模块_BOSS生命和狂暴>()
+        .Without<BossBar>()
+        .Health(Tuning.RoamingBossHealth)
+        .HealthBar(Effects.Blood)
+        .With<模块_死亡>(death => death.延迟死亡时间 = 0.2f)
+        .With<模块_BOSS生命显示>(rage => rage.狂暴攻击力加成倍率 = rage.狂暴移速加成倍率 = 2f)
+        .With<模块_难度等级>());
+
+    /// <summary>Stuns, roots and slows last a quarter as long.</summary>
+    public static void ShrugOffControl(this 模块_抗性属性 resistances)
+    {
+        foreach (var status in (状态枚举[])[状态枚举.眩晕, 状态枚举.禁锢, 状态枚举.减速])
+            resistances[status].默认时间抗性 = 0.75f;
+    }
+
+    private static void AsBoss(this SceneObject boss, string name, int id, int lastPage, Action<SceneObject> recipe)
     {
         boss.Foe(id, Sprite.Named($"bosses/{name}"))
             .Without<模块_难度等级>()
@@ -44,27 +68,6 @@ public static class BossArchetype
         recipe(boss);
         boss.Get<BossMove>()?.Require<Animator>().Add(Roaring);
         boss.Get<CornSnailKing>()?.Require<Animator>().Add(Frenzy(name));
-    }).ListedAsEnemy(id);
-
-    /// <summary>A boss as one of a crowd: it wins nothing, grows with the wave's level, and rages if left alive.</summary>
-    public static Template Roaming(Template boss) => new($"游荡的{boss.Name}", stray => stray
-        .Like(boss)
-        .Without<词条_100028_Boss胜利判断>()
-        .Without<PageStrength>()
-        .Without<模块_Boss多难度>()
-        .Without<模块_BOSS生命和狂暴>()
-        .Without<BossBar>()
-        .Health(Tuning.RoamingBossHealth)
-        .HealthBar(Effects.Blood)
-        .With<模块_死亡>(death => death.延迟死亡时间 = 0.2f)
-        .With<模块_BOSS生命显示>(rage => rage.狂暴攻击力加成倍率 = rage.狂暴移速加成倍率 = 2f)
-        .With<模块_难度等级>());
-
-    /// <summary>Stuns, roots and slows last a quarter as long.</summary>
-    public static void ShrugOffControl(this 模块_抗性属性 resistances)
-    {
-        foreach (var status in (状态枚举[])[状态枚举.眩晕, 状态枚举.禁锢, 状态枚举.减速])
-            resistances[status].默认时间抗性 = 0.75f;
     }
 
     private static StateMachine Frenzy(string name) => new StateMachine()
@@ -82,7 +85,8 @@ public static class BossArchetype
             .With<PageStrength>(strength => strength.Share = share);
 
         /// <summary>The achievement for beating it on its area's last page.</summary>
-        public SceneObject Trophy(string achievement) => boss.With<PageStrength>(strength => strength.Trophy = achievement);
+        public SceneObject Trophy(string achievement) =>
+            boss.With<PageStrength>(strength => strength.Trophy = achievement);
 
         /// <summary>Sweeps aside several targets at arm's length.</summary>
         public SceneObject Smashes(float damage, float perSecond) =>

@@ -18,7 +18,7 @@ public static class Bosses
         .Trophy("椰汁海滩之王")
         .Speed(0.75f)
         .Shoots(22, perSecond: 0.45f, range: 5.5f, BossShots.椰子炮弹)
-        .With<Bombardment>(broadside => (broadside.Interval, broadside.Blast, broadside.Count) = (8f, BossShots.椰子雨, 5)));
+        .With<Bombardment>(rain => (rain.Interval, rain.Blast, rain.Count) = (8f, BossShots.椰子雨, 5)));
 
     public static readonly Template 钻头萝卜王 = Boss(nameof(钻头萝卜王), id: 3003, lastPage: 3, boss => boss
         .Sturdiness(0.85f)
@@ -33,7 +33,7 @@ public static class Bosses
         .Shoots(9, perSecond: 0.7f, range: 4f, BossShots.大孢子)
         .Inflicts(状态枚举.中毒, seconds: 3f, strength: 2f)
         .With<词条_100126_小蘑菇王>()
-        .With<Salvo>(spores => (spores.Interval, spores.Shot, spores.Count, spores.Rings) = (6f, BossShots.大孢子, 12, 2)));
+        .With<Salvo>(puff => (puff.Interval, puff.Shot, puff.Count, puff.Rings) = (6f, BossShots.大孢子, 12, 2)));
 
     public static readonly Template 滚动橡果王 = Boss(nameof(滚动橡果王), id: 3005, lastPage: 6, boss => boss
         .Trophy("诡异冰川之怒")

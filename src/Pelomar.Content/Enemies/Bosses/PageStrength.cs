@@ -1,6 +1,6 @@
 namespace Pelomar.Content;
 
-/// <summary>Makes a boss as strong as its page asks, and on its area's last page worth one of the hero's talents.</summary>
+/// <summary>Makes a boss as strong as its page asks, and on its area's last page worth a hero's talent.</summary>
 public sealed class PageStrength : UnitComponent
 {
     private const float AttackPerLevel = 0.25f;

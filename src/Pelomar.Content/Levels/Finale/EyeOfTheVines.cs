@@ -11,7 +11,7 @@ public static class EyeOfTheVines
 
     private const float Stature = 2.1f;
 
-    /// <summary>Two throws' worth and a little more before it staggers; see <see cref="Tuning.FinalBossHealth"/>.</summary>
+    /// <summary>Two throws' worth before it staggers. The real knob is <see cref="Tuning.FinalBossHealth"/>.</summary>
     private const float ShownHealth = 260_000f;
 
     private const float WreckRadius = 2.8f;
@@ -108,7 +108,7 @@ public static class EyeOfTheVines
         eye.FindChild("影子")!.Scaled(1.6f);
         eye.Muzzle.Parent!.At(0f, 1.6f);
         eye.AddChild(Bud).At(0f, -Figures.Sink).Scaled(4f).Showing(Art("魔花_1"), DrawLayer.Figures, order: 2);
-        eye.Add<CircleCollider>(head => (head.Radius, head.Offset, head.IsTrigger) = (2.3f, new Vector2(0f, 2.6f), true));
+        eye.Add<CircleCollider>(head => (head.Radius, head.Offset, head.IsTrigger) = (2.3f, new(0f, 2.6f), true));
         return eye.Child("roots", roots => roots.At(0f, 1.5f).OnLayer(Layers.Reserved)
             .With<CircleCollider>(keepClear => (keepClear.Radius, keepClear.IsTrigger) = (2.2f, true)));
     }
@@ -131,8 +131,8 @@ public static class EyeOfTheVines
             (2.6f, 0.1f, colour, colour.Faded(0.3f), 12, 25f));
 
     private static SceneObject AddShield(this SceneObject eye) => eye.AddChild("shield").At(0f, 2.8f).Inactive()
-        .With<RingRenderer>(dome => (dome.Radius, dome.Width, dome.Colour, dome.Glow, dome.GlowDepth, dome.Layer, dome.Order) =
-            (4.2f, 0.08f, Colour.White.Faded(0.8f), Effects.Electric.Faded(0.6f), 0.4f, DrawLayer.Effects, 3));
+        .With<RingRenderer>(dome => (dome.Radius, dome.Width, dome.Colour, dome.Glow, dome.GlowDepth, dome.Layer) =
+            (4.2f, 0.08f, Colour.White.Faded(0.8f), Effects.Electric.Faded(0.6f), 0.4f, DrawLayer.Effects));
 
     private static Animator AddLesserVine(this SceneBuilder scene, Vector2 place, Vector2 offset)
     {

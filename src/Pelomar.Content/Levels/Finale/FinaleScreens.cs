@@ -1,6 +1,6 @@
 namespace Pelomar.Content;
 
-/// <summary>What the last fight lays over the field: the boss's name, its last countdown, and the closing comic.</summary>
+/// <summary>What the last fight lays over the field: the boss's name, its countdown and the closing comic.</summary>
 public static class FinaleScreens
 {
     private const float PanelPause = 1.8f;
@@ -13,10 +13,12 @@ public static class FinaleScreens
         director.Title = canvas.AddColumn("boss title", gap: 0).Anchored(Anchor.Bottom, 0, 220).Inactive().EasesIn()
             .With<词条_100034_定时隐藏>(title => title.计时器 = 3f);
         director.Title.AddText("首领_决战_称号", Styles.Heading with { Colour = Palette.Text }).Centred();
-        director.Title.AddText("单位_名称_3009", Styles.Banner with { Colour = BossShots.Petal, Wrap = false }, 常数类.本地化表_单位);
+        director.Title.AddText("单位_名称_3009", Styles.Banner with { Colour = BossShots.Petal, Wrap = false },
+            常数类.本地化表_单位);
 
         director.Countdown = canvas.AddColumn("survival", gap: 0).Anchored(Anchor.Top, 0, -280).Inactive().EasesIn();
-        fight.生存倒计时 = director.Countdown.AddLabel("seconds", Styles.Banner with { Size = 88, Wrap = false }).Part<Label>();
+        fight.生存倒计时 = director.Countdown.AddLabel("seconds", Styles.Banner with { Size = 88, Wrap = false })
+            .Part<Label>();
 
         director.Ending = scene.AddComic("结局", "home", () => fight.刷怪器.结算界面切换());
         director.EndlessEnding = scene.AddComic("无尽结局", "night", fight.进入无尽关卡);
@@ -49,9 +51,11 @@ public static class FinaleScreens
         return comic;
     }
 
-    private static void AddPanel(this SceneObject page, int index, string scenery, string caption, Action<SceneObject> cast)
+    private static void AddPanel(
+        this SceneObject page, int index, string scenery, string caption, Action<SceneObject> cast)
     {
-        var panel = page.AddColumn($"panel{index}", gap: 18).Wide(PanelSize.X).EasesIn(y: -60, delay: index * PanelPause);
+        var panel = page.AddColumn($"panel{index}", gap: 18).Wide(PanelSize.X)
+            .EasesIn(y: -60, delay: index * PanelPause);
         var picture = panel.AddChild("picture").Sized(PanelSize.X, PanelSize.Y)
             .With<Image>(image => image.Sprite = Sprite.Named($"comic/{scenery}"));
         cast(picture);
@@ -62,6 +66,7 @@ public static class FinaleScreens
         picture.AddPicture("actor", Sprite.Named(drawing).Armed, size).Anchored(Anchor.Centre, x, y);
 
     private static SceneObject AddHero(this SceneObject picture, float size, float x, float y) =>
-        picture.AddPicture("hero", null, size).Anchored(Anchor.Centre, x, y).Then(hero => hero.With<模块_最终BOSS场景控制>(cast =>
-            (cast.角色, cast.玩家图片, cast.是否时停) = ([.. RunSheets.AllHeroes.Select(one => one.Portrait()!)], hero, false)));
+        picture.AddPicture("hero", null, size).Anchored(Anchor.Centre, x, y)
+            .Then(hero => hero.With<模块_最终BOSS场景控制>(cast => (cast.角色, cast.玩家图片, cast.是否时停) =
+                ([.. RunSheets.AllHeroes.Select(one => one.Portrait()!)], hero, false)));
 }

@@ -29,7 +29,9 @@ public static class VineMotions
         // A throw that the stagger cut short is not made up for.
         .Call<Animator>(1f, vine => vine.ResetTrigger(开关_投掷_准备));
 
-    private static readonly Clip Sinking = new Clip(1.6f).Turn(Trunk, Shudder).Grow(Trunk, Curve.Eased((0.5f, 1f), (1f, 0f)));
+    private static readonly Clip Sinking = new Clip(1.6f)
+        .Turn(Trunk, Shudder)
+        .Grow(Trunk, Curve.Eased((0.5f, 1f), (1f, 0f)));
 
     public static readonly StateMachine LesserVine = Vine();
 

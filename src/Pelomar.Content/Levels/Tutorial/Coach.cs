@@ -66,13 +66,15 @@ public static class Coach
 
     private static void AddSkip(this SceneObject canvas, SceneObject coach)
     {
-        var button = canvas.AddChild("教程_跳过").Sized(270, 84).Anchored(Anchor.TopRight, -22, -140).AsPlate(Palette.Quiet, radius: 20);
+        var button = canvas.AddChild("教程_跳过").Sized(270, 84).Anchored(Anchor.TopRight, -22, -140)
+            .AsPlate(Palette.Quiet, radius: 20);
         var words = button.AddRow("words", gap: 10).Anchored(Anchor.Centre, 0, 8);
         words.AddKey(SkipButton);
         words.AddText("教程_跳过", Styles.Strong with { Size = 27, Wrap = false }).Named("caption");
 
         var skip = button.Add<UI_新手教程_跳过按钮>(made => made.UI本体 = coach);
-        skip.按钮进度条 = button.AddBar("held", Palette.Primary, 0, height: 14).Wide(226).Anchored(Anchor.Bottom, 0, 10).Part<BarFill>();
+        skip.按钮进度条 = button.AddBar("held", Palette.Primary, 0, height: 14).Wide(226)
+            .Anchored(Anchor.Bottom, 0, 10).Part<BarFill>();
         var exit = skip.新出现UI本体 = canvas.AddChild("skipped").Inactive();
         var credit = exit.Add<跳过新手教程按钮>();
         exit.With<WhenShown>(shown => shown.Action = credit.结算新手教程 + (Action)场景函数.切换开始菜单);

@@ -2,9 +2,11 @@ using static Pelomar.Engine.GamepadButton;
 
 namespace Pelomar.Content;
 
-/// <summary>How something is done on each kind of device. The texts are 教程_操作_&lt;text&gt; and 教程_触屏_&lt;touch&gt;.</summary>
+/// <summary>How something is done on each device, in texts that begin 教程_操作_ and 教程_触屏_.</summary>
 public sealed record Instructions(
-    IReadOnlyList<(string Key, string Text)> Keys, IReadOnlyList<(GamepadButton Button, string Text)> Buttons, string Touch)
+    IReadOnlyList<(string Key, string Text)> Keys,
+    IReadOnlyList<(GamepadButton Button, string Text)> Buttons,
+    string Touch)
 {
     public static readonly Instructions Walk = new([("WASD", "移动")], [(LeftStickPress, "移动")], "移动");
 

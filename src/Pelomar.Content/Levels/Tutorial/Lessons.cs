@@ -1,6 +1,6 @@
 namespace Pelomar.Content;
 
-/// <summary>Writes one tutorial scene node by node: what the coach says, what it asks for, and what ends the node.</summary>
+/// <summary>Writes one tutorial scene node by node: what the coach says and asks for, and what ends the node.</summary>
 public sealed class Lessons
 {
     /// <summary>Long enough to read a line.</summary>
@@ -17,7 +17,8 @@ public sealed class Lessons
         Controller = scene.Add(模块_教程_总控制.ObjectName).Add<模块_教程_总控制>(made =>
         {
             (made.控制节点, made.控制节点延迟, made.控制节点计数) = (new bool[nodes], new float[nodes], new float[nodes]);
-            (made.节点对话, made.节点任务, made.节点预制体) = (new SceneObject[nodes], new SceneObject[nodes], new SceneObject[nodes]);
+            (made.节点对话, made.节点任务, made.节点预制体) =
+                (new SceneObject[nodes], new SceneObject[nodes], new SceneObject[nodes]);
         });
     }
 
@@ -33,7 +34,7 @@ public sealed class Lessons
         }
     }
 
-    /// <summary>A node that waits for some checks. Returns a holder, shown with the node, for what it puts on the field.</summary>
+    /// <summary>A node that waits for some checks. Returns the holder of what it puts on the field.</summary>
     public SceneObject Await(int node, int checks = 1)
     {
         AddLine(node);

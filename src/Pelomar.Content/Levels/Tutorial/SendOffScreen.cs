@@ -1,6 +1,6 @@
 namespace Pelomar.Content;
 
-/// <summary>The tutorial's last scene: it counts the tutorial as done and tells, card by card, what a run is like.</summary>
+/// <summary>The tutorial's last scene: it counts the tutorial as done and tells what a run is like.</summary>
 internal static class SendOffScreen
 {
     private const float CardPause = 0.7f;
@@ -24,12 +24,16 @@ internal static class SendOffScreen
 
     private static SceneObject AddTip(this SceneObject cards, int index) => cards.AddPanel($"tip{index}", panel =>
     {
-        panel.AddWell("well").High(360).AddPicture("picture", Sprite.Named(Pictures[index]).Armed, 270).Anchored(Anchor.Centre);
+        panel.AddWell("well").High(360)
+            .AddPicture("picture", Sprite.Named(Pictures[index]).Armed, 270).Anchored(Anchor.Centre);
         panel.AddHeading($"教程_结业_{index}").Centred();
         panel.AddText($"教程_结业_{index}_说明", Styles.Body with { Size = 30 }).Centred();
     }).Sized(540, 680).Anchored(Anchor.Centre, (index - 1) * 580, 0).Inactive();
 
-    private static SceneObject AddTurn(this SceneObject script, int index, SceneObject card) => script.AddChild("turn").Inactive()
-        .With<对话框持续时间>(turn =>
-            (turn.持续时间, turn.下一个引导, turn.是否连续, turn.下一编号) = (index == 0 ? 0f : CardPause, card, index + 1 < Pictures.Length, index + 1));
+    private static SceneObject AddTurn(this SceneObject script, int index, SceneObject card) =>
+        script.AddChild("turn").Inactive().With<对话框持续时间>(turn =>
+        {
+            (turn.持续时间, turn.下一个引导) = (index == 0 ? 0f : CardPause, card);
+            (turn.是否连续, turn.下一编号) = (index + 1 < Pictures.Length, index + 1);
+        });
 }

@@ -3,7 +3,7 @@ using static Pelomar.Content.Waves;
 
 namespace Pelomar.Content;
 
-/// <summary>The tutorial: a drill for the hero, a first battle, and a send-off. The node numbers are the controller's.</summary>
+/// <summary>The tutorial: a drill, a first battle and a send-off. The node numbers are the controller's.</summary>
 public static class Tutorial
 {
     private static readonly Battlefield Yard = new(Areas.燥热荒漠, """
@@ -96,7 +96,7 @@ public static class Tutorial
         lessons.Ask(2, "基地车", Instructions.Park);
         lessons.Check(2, check => check.放置基地车计数 = true);
         lessons.Controller.节点预制体[2] = hud.FindChild("hero")!.Inactive();
-        lessons.Controller.新手教程_基地车放置提示 = scene.Add("parking").Inactive().AddMark(Front.BaseCar + new Vector2(0f, 1f), 1.6f).Parent;
+        lessons.Controller.新手教程_基地车放置提示 = scene.Add("parking").Inactive().AddMark(Front.BaseCar, 1.6f).Parent;
 
         lessons.Say(3, 4);
         lessons.Upon(3, () => Partners.战斗事件.触发_玩家自动攻击(false));

@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Turns a unit's level into health and attack when it starts, and applies the rules for all enemies.</summary>
+/// <summary>Turns a unit's level into health and attack at its start, and applies the enemies' rules.</summary>
 public sealed class 模块_难度等级 : UnitComponent
 {
     private const float AnnouncementSeconds = 10f;

@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>A button that has to be held until its bar is full, and then swaps the tutorial's panel for another.</summary>
+/// <summary>A button that, held until its bar is full, swaps the tutorial's panel for another.</summary>
 public sealed class UI_新手教程_跳过按钮 : Component
 {
     [Authored] public Image 按钮进度条 = null!;

@@ -60,7 +60,8 @@ public sealed class 模块_教程_总控制 : Component
             事件管理2();
     }
 
-    private static void Show(SceneObject?[] objects, int node, bool shown = true) => objects[node].IfAlive()?.SetActive(shown);
+    private static void Show(SceneObject?[] objects, int node, bool shown = true) =>
+        objects[node].IfAlive()?.SetActive(shown);
 
     private static void AllowWave(ref bool done)
     {

@@ -20,7 +20,7 @@ public sealed class BossTests : WorldTest
     [InlineData(0, 0f, -0.2f, 70f)]
     [InlineData(4, 0f, -0.05f, 70f)]
     [InlineData(13, 5000f, 0.1f, 55f)]
-    public void DifficultyAddsHealthAndAttackAndShortensItsTemper(int difficulty, float health, float attack, float patience)
+    public void DifficultyAddsStrengthAndShortensItsTemper(int difficulty, float health, float attack, float patience)
     {
         var boss = Game.MeetBoss(Areas.蘑菇沼泽, page: 4, difficulty);
 

@@ -18,13 +18,12 @@ public sealed class TutorialTests : WorldTest
 
         Input.Keyboard.Press(Key.D);
         Reach(1);
+        Seconds(0.4f);
         Input.Keyboard.Release(Key.D);
+        Seconds(1.5f);
         Input.Mouse.Press(MouseButton.Left);
         foreach (var dummy in Controller.节点预制体[1]!.Children.ToList())
-        {
-            Partners.玩家!.Position = dummy.Position - new Vector2(3f, 0f);
             Until(() => Aim(dummy));
-        }
 
         Input.Mouse.Release(MouseButton.Left);
         Reach(3);

@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>A boss that, badly hurt, stands still and untouchable through a string of blasts and comes back changed.</summary>
+/// <summary>A boss that, badly hurt, stands untouchable through a string of blasts and comes out changed.</summary>
 public abstract class CornSnailKing(string name) : Affix(100068, name, AffixFlags.Default)
 {
     public const string FrenzyFlag = "是否狂暴";
