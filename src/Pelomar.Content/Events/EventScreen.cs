@@ -35,10 +35,8 @@ public static class EventScreen
         screen.Root.AddVoteDice();
     }
 
-    private static SceneObject AddLand(this SceneObject picture, Area area) => picture.AddChild(area.Folder, land =>
+    private static SceneObject AddLand(this SceneObject picture, Area area) => picture.AddLandscape(area).Then(land =>
     {
-        land.Inactive().Stretched()
-            .With<Image>(image => (image.Sprite, image.Fit) = (area.Landscape(), ImageFit.Cover));
         land.AddFigure(new(area.Art("tall").Name, Scale: 0.5f), new(310, 90));
         land.AddFigure(new(area.Art("large").Name, Scale: 0.4f), new(-20, 130));
         land.AddFigure(new(area.Art("small").Name, Scale: 0.5f), new(-20, -360));

@@ -36,6 +36,10 @@ public static class MapPages
     /// <summary>The land under an area's pages and behind its events.</summary>
     public static Sprite Landscape(this Area area) => Sprite.Named($"map/{area.Folder}");
 
+    /// <summary>An area's landscape that fills its parent, hidden until the run turns out to be there.</summary>
+    public static SceneObject AddLandscape(this SceneObject parent, Area area) => parent.AddChild(area.Folder)
+        .Inactive().Stretched().With<Image>(image => (image.Sprite, image.Fit) = (area.Landscape(), ImageFit.Cover));
+
     /// <summary>Adds all pages, one over the other; the manager leaves just one of them on.</summary>
     internal static List<地图层类> AddPages(this SceneObject board, Action<地图页> wire) =>
     [

@@ -6,6 +6,7 @@ internal static class RunHeader
     /// <summary>Health, coins and reactor, then the backpack and the pause button.</summary>
     public static void AddRunHeader(this ScreenFrame screen)
     {
+        screen.Header.AddDisc();
         screen.Header.AddPurse();
         var backpack = screen.Root.AddDialog("背包", "背包_背包", width: 1340, recipe: (panel, _) =>
         {
@@ -30,10 +31,8 @@ internal static class RunHeader
         }));
 
     /// <summary>A chip that explains itself when pointed at.</summary>
-    public static SceneObject AddReading(this SceneObject row, string name, Sprite icon) => row.AddChip(name, icon)
-        .WithTooltip(
-            () => 常用函数.本地化_文本(常数类.本地化表_综合, $"地图_{name}"),
-            () => 常用函数.本地化_文本(常数类.本地化表_综合, $"地图_{name}说明"));
+    public static SceneObject AddReading(this SceneObject row, string name, Sprite icon) =>
+        row.AddChip(name, icon).Explained(name);
 
     /// <summary>Makes the outcome of a button wait for both players; it then runs on the host.</summary>
     public static 联机_决策选择 AddVote(this SceneObject button, MapVote vote, Action agreed) =>
@@ -46,4 +45,14 @@ internal static class RunHeader
     /// <summary>The way on from a stop, which opens once a choice has been made there.</summary>
     public static Selectable AsWayOn(this SceneObject button, MapVote vote, Action leave) => button
         .OnClick(button.AddVote(vote, leave).决策选择).Disabled().FirstFocus(level: 3).Require<Selectable>();
+
+    private static SceneObject Explained(this SceneObject widget, string name) => widget.WithTooltip(
+        () => 常用函数.本地化_文本(常数类.本地化表_综合, $"地图_{name}"),
+        () => 常用函数.本地化_文本(常数类.本地化表_综合, $"地图_{name}说明"));
+
+    private static void AddDisc(this SceneObject header)
+    {
+        var disc = header.AddPicture("圆盘", Icons.Gem, 56).Solid().Explained("圆盘").Inactive().Require<Image>();
+        header.With<WhenShown>(shown => shown.Action = () => header.Require<事件判定>().判定是否有圆盘(disc)).With<事件判定>();
+    }
 }

@@ -1,12 +1,15 @@
 namespace Pelomar.Content;
 
-/// <summary>The scene between scenes: the base car drives along a bar.</summary>
+/// <summary>The scene between scenes: the base car drives along a bar, through the land that the run is in.</summary>
 public static class LoadingScreen
 {
     private const float RoadLength = 1000;
+    private const int Tips = 8;
 
-    // Takes up the margin below the drawing, so that the tracks touch the bar.
+    // Takes up the margin below the drawing, so that the tracks touch the frame.
     private const float Sink = 42;
+
+    private static readonly Vector2 ViewSize = new(1300, 580);
 
     public static readonly Scene Scene = new(常数类.场景id_异步加载场景, "异步加载场景", Build);
 
@@ -18,10 +21,16 @@ public static class LoadingScreen
         var root = scene.Add("加载画面").With<异步加载场景脚本>();
         var body = root.AsScreen("异步加载场景").Body;
         var column = body.AddColumn("journey").AsColumn(12, align: Anchor.Centre).Wide(RoadLength);
-        var road = column.AddChild("road", road => road.Sized(RoadLength, 260));
+        var road = column.AddChild("road", road => road.Sized(RoadLength, ViewSize.Y));
+        var view = road.AddChild("view").Sized(ViewSize.X, ViewSize.Y).Anchored(Anchor.Centre);
+        root.With<模块_过渡场景控制>(lands => lands.场景 = [.. Areas.ById.Select(view.AddLandscape)]);
+        view.AddChild("frame").Stretched(-8).Painted(Colour.Clear, radius: 24, outline: 12);
         var car = road.AddPicture("car", Sprite.Named("units/基地车"), 260).Anchored(Anchor.Bottom);
         var bar = column.AddBar("progress", Palette.Primary, amount: 0, height: 36).Wide(RoadLength);
         column.AddText("加载_正在赶路", Styles.Heading).Centred();
+        column.AddChild("tip").Sized(ViewSize.X, 80).AsWell().AsRow(0, new Edges(28, 4), stretch: true)
+            .AddLabel("text", Styles.Body with { Size = 30 }).Grow().Centred()
+            .With<Loading加载文本>(tip => tip.随机文本 = [.. Enumerable.Repeat("", Tips)]);
         root.With<Journey>(journey => (journey.Car, journey.Bar) = (car.Require<WidgetRect>(), bar.Part<BarFill>()));
     }
 

@@ -56,6 +56,7 @@ public static class BossArchetype
             .With<模块_解锁敌人图鉴>()
             .With<PageStrength>(strength => strength.LastPage = lastPage)
             .With<BossEntrance>()
+            .With<效果_震动>(shake => (shake.强度, shake.时间) = (0.18f, 0.6f))
             .With<BossBar>()
 
             // The scaling starts first, so that the anger bar measures the time that it leaves.

@@ -10,7 +10,6 @@ public sealed class BossEntrance : UnitComponent
 
         Audio.Play(Sounds.Roar);
         粒子对象池.Play(Effects.震地爆炸, Position)?.LocalScale = new Vector2(3.5f);
-        Partners.摄像机?.Send(消息.相机震动, new Vector2(0.18f, 0.6f));
         广播器.Announce($"首领_登场_{基本属性.ID}", 6f);
     }
 }

@@ -70,6 +70,17 @@ public sealed class EventTests : MapTest
     }
 
     [Fact]
+    public void TheMapShowsTheDiscOnlyOnceTheRunCarriesIt()
+    {
+        Assert.Null(SceneObject.Find("圆盘"));
+
+        Pools.圆盘 = true;
+        Game.ReloadMap();
+
+        Assert.NotNull(SceneObject.Find("圆盘"));
+    }
+
+    [Fact]
     public void APoolNeverRepeatsAndAnEmptyOneStillHasAWayOut()
     {
         foreach (var area in Areas.All.Where(area => area != Areas.泉谷))
