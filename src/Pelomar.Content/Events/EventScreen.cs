@@ -103,9 +103,9 @@ public static class EventScreen
             foreach (var (index, choice) in meeting.Choices.Index())
             {
                 var (key, result) = (meeting.Key($"选项{index + 1}"), meeting.Key($"结果{index + 1}"));
-                var failure = meeting.Key($"失败{index + 1}");
+                var lost = meeting.Key($"失败{index + 1}");
                 if (choice.Odds > 1)
-                    stop.AddGamble(key, choice.Certain, choice.Odds, new(result, choice.Won), new(failure, choice.Lost));
+                    stop.AddGamble(key, choice.Certain, choice.Odds, new(result, choice.Won), new(lost, choice.Lost));
                 else
                     stop.AddChoice(key, result, choice.Certain);
             }

@@ -1,6 +1,6 @@
 namespace Pelomar.Content;
 
-/// <summary>Takes the gamepad to its list's first usable cell when the list appears, or the focus has nowhere to be.</summary>
+/// <summary>Takes the gamepad to its list's first usable cell when the list appears or the focus is lost.</summary>
 public sealed class FirstCellFocus : Component
 {
     private const int Level = 2;
@@ -12,7 +12,8 @@ public sealed class FirstCellFocus : Component
 
     protected override void OnLateFrame()
     {
-        var cell = Require<背包类预制体脚本>().单元列表.Find(static cell => cell.IsAlive && cell.Require<Selectable>().Interactable);
+        var cell = Require<背包类预制体脚本>().单元列表
+            .Find(static cell => cell.IsAlive && cell.Require<Selectable>().Interactable);
         if (cell is null || (cell == first && hasAppeared))
             return;
 

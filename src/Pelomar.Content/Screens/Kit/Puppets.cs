@@ -14,7 +14,8 @@ public static class Puppets
     public static readonly StateMachine Hovering = Looping(new Clip(1.3f, loops: true).Move(Body, y: [0f, 18f, 0f]));
 
     /// <summary>A drawing with its weapon, <paramref name="scale"/> screen units to a world unit.</summary>
-    public static SceneObject AddPuppet(this SceneObject parent, string drawing, float scale, StateMachine? motion = null)
+    public static SceneObject AddPuppet(
+        this SceneObject parent, string drawing, float scale, StateMachine? motion = null)
     {
         var sprite = Sprite.Named(drawing).Armed;
         var size = sprite.Size * scale;

@@ -24,7 +24,8 @@ public static class RewardScreen
     private static void AddSteps(SceneBuilder scene, Stall stall)
     {
         var stage = stall.Screen.Body.AddChild("stage").Wide(Stall.ServiceWidth);
-        var flow = scene.AddRewardFlow(stage, checkpoint: true, RewardSteps.Summary, RewardSteps.Unit, RewardSteps.Upgrade);
+        var flow = scene.AddRewardFlow(
+            stage, checkpoint: true, RewardSteps.Summary, RewardSteps.Unit, RewardSteps.Upgrade);
 
         var done = stage.AddPanel("collected").Wide(760).Inactive();
         done.AddText("奖励_领取完毕", Styles.Heading).Centred();

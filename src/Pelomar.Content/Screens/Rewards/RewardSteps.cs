@@ -115,11 +115,12 @@ public static class RewardSteps
         .AddButton("强化_卖出", step.卖出词条).Quiet().Sounding(Sounds.Coin)
         .Then(button => button.AddPrice().Text = $"+{选择词条流程脚本.SalePrice}");
 
-    private static SceneObject AddLine(SceneObject ledger, string key, Sprite icon) => ledger.AddChild($"{key}_行", line =>
-    {
-        line.High(88).AsWell().AsRow(16, new Edges(24, 0)).AddIcon(icon, 56);
-        line.AddText(key, Styles.Strong).Grow();
-    });
+    private static SceneObject AddLine(SceneObject ledger, string key, Sprite icon) =>
+        ledger.AddChild($"{key}_行", line =>
+        {
+            line.High(88).AsWell().AsRow(16, new Edges(24, 0)).AddIcon(icon, 56);
+            line.AddText(key, Styles.Strong).Grow();
+        });
 
     private static (Label Before, Label Gain, SceneObject Arrow) AddEntry(SceneObject ledger, string key, Sprite icon)
     {

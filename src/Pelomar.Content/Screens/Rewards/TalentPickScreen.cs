@@ -52,7 +52,8 @@ public static class TalentPickScreen
         var icon = card.AddChild("medal").High(200).AddPicture("icon", null, 196);
         var name = card.AddLabel("name", Styles.Heading).High(56).Centred();
         card.AddDivider();
-        var text = card.AddLabel("description", Styles.Body with { Size = 30 }).Grow().Aligned(TextAlign.Centre, VerticalAlign.Top);
+        var text = card.AddLabel("description", Styles.Body with { Size = 30 }).Grow()
+            .Aligned(TextAlign.Centre, VerticalAlign.Top);
         var taken = card.AddChild("taken", glow => glow
             .Inactive().Stretched().Painted(Palette.Gold.Faded(0.45f), radius: 22).EasesIn(y: 0)
             .AddIcon(Icons.Tick, 220));

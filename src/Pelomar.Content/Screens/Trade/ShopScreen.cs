@@ -60,5 +60,6 @@ public static class ShopScreen
         return list;
     }
 
-    private static SceneObject Place(SceneObject item, int slot) => item.Anchored(Anchor.Centre, (slot - 1) * SlotPitch);
+    private static SceneObject Place(SceneObject item, int slot) =>
+        item.Anchored(Anchor.Centre, (slot - 1) * SlotPitch);
 }

@@ -61,7 +61,8 @@ public sealed class Stall
     public static Sprite Art(string name) => Sprite.Named($"stalls/{name}");
 
     /// <summary>Lets a button's icon move, as told by the three methods of a screen's button driver.</summary>
-    public static Animator Animate(SceneObject button, Action<Animator> touch, Action<Animator> leave, Action<Animator> press)
+    public static Animator Animate(
+        SceneObject button, Action<Animator> touch, Action<Animator> leave, Action<Animator> press)
     {
         var animator = button.Add<Animator>().Add(IconMoves);
         button.OnHover(() => touch(animator), () => leave(animator)).OnClick(() => press(animator));

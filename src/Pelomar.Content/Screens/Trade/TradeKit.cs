@@ -18,7 +18,7 @@ public static class TradeKit
 
     extension(SceneBuilder scene)
     {
-        /// <summary>The object "奖励列表". One that is left over from an earlier scene would be found first, so it goes.</summary>
+        /// <summary>The object "奖励列表". One left over from an earlier scene would be found first, so it goes.</summary>
         public SceneObject AddRewardList(Action<奖励列表脚本> rewards)
         {
             SceneObject.Find(常数类.命名_奖励列表)?.Destroy();

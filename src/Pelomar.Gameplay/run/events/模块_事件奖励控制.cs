@@ -66,12 +66,9 @@ public sealed class 模块_事件奖励控制 : Component
         }
     }
 
-    // Summons and enemies have ids in the same library.
-    private static bool IsUnit(int id) => Partners.单位库.获取单位单元(id) is { IsFriendly: true, IsCollectable: true };
-
     private void GiveOneOf(IEnumerable<int> ids)
     {
-        if (ids.Where(IsUnit).ToList() is [_, ..] existing)
+        if (ids.Where(Partners.单位库.单位是否存在).ToList() is [_, ..] existing)
             禽甲奖励(Chance.Game.Pick(existing));
     }
 }

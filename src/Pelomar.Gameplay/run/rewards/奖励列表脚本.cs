@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>The rewards that a level has collected. They stay readable after the reward scene has removed them.</summary>
+/// <summary>The rewards that a level has collected, still readable after the reward scene has removed them.</summary>
 [LivesOn(常数类.命名_奖励列表)]
 public sealed class 奖励列表脚本 : Component
 {

@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Sells three units: one perhaps cheap, one that suits the run, and one perhaps above the shop's level.</summary>
+/// <summary>Sells three units: one perhaps cheap, one that suits the run, one perhaps above its level.</summary>
 [LivesOn(ObjectName)]
 public sealed class 商店脚本 : Trader
 {
