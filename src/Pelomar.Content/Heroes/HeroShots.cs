@@ -103,8 +103,9 @@ public static class HeroShots
     private static Template Patch(string name, Colour colour, Action<SceneObject> aura) => new(name, patch => aura(patch
         .Tagged(阵营数据库.阵营对照表(阵营.中立友方))
         .With<RingRenderer>(ring => (ring.Radius, ring.Colour, ring.Glow) = (2.5f, colour, colour.Faded(0.3f)))
+        .With<模块_销毁>()
         .With<Animator>(animator =>
-            animator.Add(StateMachine.Playing(new Clip(5f).Call(1f, spent => spent.Destroy()))))));
+            animator.Add(StateMachine.Playing(new Clip(5f).Call<模块_销毁>(1f, spent => spent.摧毁()))))));
 
     extension(SceneObject shot)
     {

@@ -17,7 +17,7 @@ public static class Heroes
         .With<模块_玩家_攻击>(attack => (attack.攻击方式, attack.蓄力蓄满时间) = (模块_玩家_攻击.攻击方式枚举.蓄力攻击, 1.5f))
         .With<词条_100016_工程狮炸弹UI>(display => display.蓄力条UI = hero.AddMeter(Effects.Fire))
         .With<词条_100050_工程狮被动>()
-        .Child("跟随圈目标")
+        .Child(模块_单位跟随圈.TargetName)
         .With<词条_100014_工程狮>(skill => skill.吸引光环 = hero.AddCircle("吸引光环", 3.5f, Effects.Electric)
             .With<CircleCollider>(reach => (reach.Radius, reach.IsTrigger) = (3.5f, true))
             .With<模块_单位跟随圈>()

@@ -56,6 +56,5 @@ public static class Specials
         .With<词条_100179初代动力蛋>());
 
     /// <summary>Shocks the enemies around it as it cracks.</summary>
-    private static SceneObject Sparks(this SceneObject egg, float damage) =>
-        egg.Unleashes(damage, Blasts.动力火花).With<PartingShot>();
+    private static SceneObject Sparks(this SceneObject egg, float damage) => egg.Detonates(damage, Blasts.动力火花);
 }

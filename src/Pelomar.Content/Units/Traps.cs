@@ -8,8 +8,7 @@ public static class Traps
     public static readonly Template 炸弹桶 = Trap(nameof(炸弹桶), id: 4, 稀有度枚举.粗糙, cost: 1, uses: 1, unit => unit
         .Moves(Gait.Stands, Entrance.Drops)
         .Cooldown(4f)
-        .Unleashes(damage: 90, Blasts.炸弹桶爆炸)
-        .With<PartingShot>());
+        .Detonates(damage: 90, Blasts.炸弹桶爆炸));
 
     public static readonly Template 地刺 = Trap(nameof(地刺), id: 30, 稀有度枚举.粗糙, cost: 1, uses: 40, unit => unit
         .Attack(damage: 6, perSecond: 2f, range: 0.9f, Bullets.陷阱触发)

@@ -103,6 +103,13 @@ public static class UnitArchetypes
             .Attack(damage, perSecond: 1f, blast.Specimen.Require<CircleCollider>().Radius, blast)
             .With<模块_攻击属性>(attack => attack.是否被动攻击 = true);
 
+        /// <summary>Goes off as it dies. Its ring shows the blast, which no range upgrade widens.</summary>
+        public SceneObject Detonates(float damage, Template blast) => unit
+            .Unleashes(damage, blast)
+            .With<PartingShot>()
+            .With<模块_自定义范围显示>(ring => ring.范围 = unit.Require<模块_攻击属性>().攻击范围)
+            .Shows(显示范围类型枚举.自定义1);
+
         /// <summary>Turns to its target where it stands.</summary>
         public SceneObject Aims() => unit
             .Shows(显示范围类型枚举.攻击范围)

@@ -8,7 +8,7 @@ public sealed class BuildFeedback : Component
 
     protected override void OnStart()
     {
-        Partners.战斗事件.事件_触发建造模式.Add(OnBuildMode);
+        Require<监听_建造模式切换>().触发建造模式.Add(OnBuildMode);
         Partners.战斗事件.事件_信息模式拆除.Add(OnDemolished);
         Partners.战斗事件.事件_玩家复活.Add(this, () => Audio.Play(Sounds.Revive));
     }

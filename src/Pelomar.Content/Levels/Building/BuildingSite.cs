@@ -27,6 +27,7 @@ public static class BuildingSite
             builder.虚拟炮台显示 = world.AddPreview();
             builder.显示体积 = world.AddGrid();
         })
+        .With<监听_建造模式切换>()
         .With<BuildFeedback>()
         .With<PickedUnitCard>()
         .Child(鼠标查看单位卡牌.ObjectName, pointer => pointer.With<鼠标查看单位卡牌>(picker =>

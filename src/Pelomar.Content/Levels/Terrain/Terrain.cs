@@ -100,6 +100,9 @@ public static class Terrain
         {
             pool.OnLayer(Layers.Reserved).With<地形_熔岩>(ground => ground.状态数据 = hazard)
                 .With<BoxCollider>(box => (box.Size, box.IsTrigger) = (new Vector2(4f, 1.9f), true));
+            if (hazard.状态.状态类型 == 状态枚举.减速)
+                pool.Add<Mire>().Drag = hazard.状态.加成属性.当前属性效果.X;
+
             return;
         }
 

@@ -39,10 +39,14 @@ public sealed class 模块_难度等级 : UnitComponent
 
     protected override void OnStart() => 初始化();
 
+    // A status is refused only when both its effect and its time are fully resisted.
     private static void Immunise(模块_抗性属性.状态抗性单元? entry)
     {
-        if (entry is not null)
-            entry.默认效果抗性 = entry.变化效果抗性 = entry.当前效果抗性 = 1f;
+        if (entry is null)
+            return;
+
+        entry.默认效果抗性 = entry.变化效果抗性 = entry.当前效果抗性 = 1f;
+        entry.默认时间抗性 = entry.当前时间抗性 = 1f;
     }
 
     private void 难度等级加成实现()

@@ -11,5 +11,7 @@ public sealed class 世界对齐 : Component
 
     protected override void OnCreated() => 体积显示开关(false);
 
-    protected override void OnFrame() => Position = PlacementGrid.Snap(虚拟炮台显示.鼠标);
+    protected override void OnFrame() => 对齐位置();
+
+    private void 对齐位置() => Position = PlacementGrid.Snap(虚拟炮台显示.鼠标);
 }

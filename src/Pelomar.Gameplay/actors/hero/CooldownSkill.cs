@@ -21,7 +21,7 @@ public abstract class CooldownSkill : HeroSkill
         进度圈?.ShowUntilFull(Readiness);
     }
 
-    protected override void OnPressed() => 释放技能();
+    protected override void 技能按键触发() => 释放技能();
 
     protected virtual void OnCooledDown()
     {

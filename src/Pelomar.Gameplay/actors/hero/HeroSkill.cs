@@ -15,8 +15,8 @@ public abstract class HeroSkill : HeroModule
         if (!IsOwned)
             return;
 
-        技能.Started.Add(OnPressed);
-        技能.Cancelled.Add(OnReleased);
+        技能.Started.Add(技能按键触发);
+        技能.Cancelled.Add(抬起按键);
     }
 
     protected override void OnLateFrame()
@@ -25,11 +25,11 @@ public abstract class HeroSkill : HeroModule
             模块_玩家_攻击.角色技能cd百分比_本地 = Readiness;
     }
 
-    protected virtual void OnPressed()
+    protected virtual void 技能按键触发()
     {
     }
 
-    protected virtual void OnReleased()
+    protected virtual void 抬起按键()
     {
     }
 

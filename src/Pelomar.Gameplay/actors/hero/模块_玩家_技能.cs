@@ -8,11 +8,11 @@ public sealed class 模块_玩家_技能() : CooldownSkill(5f)
 
     public SceneObject? 生成技能;
 
-    protected override void OnPressed()
+    protected override void 技能按键触发()
     {
     }
 
-    protected override void OnReleased() => 释放技能();
+    protected override void 抬起按键() => 释放技能();
 
     protected override void OnCooledDown() => 常用函数.播放音效("SFX_战斗_通用技能冷却完成");
 

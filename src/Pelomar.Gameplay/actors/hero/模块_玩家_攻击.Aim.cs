@@ -4,6 +4,7 @@ namespace Pelomar.Gameplay;
 public sealed partial class 模块_玩家_攻击
 {
     private const float AimPointSpeed = 5f;
+    private const float AutoAimPause = 0.5f;
 
     /// <summary>Objects with any of these roles are never targeted.</summary>
     public List<单位定位枚举> 排除的单位定位 = [];
@@ -23,6 +24,13 @@ public sealed partial class 模块_玩家_攻击
     public void 旋转炮口角度(Vector2 方向) => 枪位置.Rotation = 方向.Angle;
 
     public void 自动瞄准(bool 值) => 是否自动瞄准 = 值;
+
+    public IEnumerator<Wait> 协程_暂停自动瞄准()
+    {
+        是否自动瞄准 = false;
+        yield return Wait.Seconds(AutoAimPause);
+        是否自动瞄准 = true;
+    }
 
     /// <summary>Has auto-fire leave enemies and mines alone and clear the clutter.</summary>
     public void 是否只打杂物(bool 是否)

@@ -73,8 +73,8 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
             if (Coop.IsClient)
                 Owner.Name = 常数类.命名_玩家;
 
-            Actions.攻击.Started.Add(OnPressed);
-            Actions.攻击.Cancelled.Add(OnReleased);
+            Actions.攻击.Started.Add(this, () => 按键触发_攻击(isPressed: true));
+            Actions.攻击.Cancelled.Add(this, () => 按键触发_攻击(isPressed: false));
         }
 
         蓄力提前获取攻击力 = 攻击属性.攻击力;
@@ -99,17 +99,16 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
             能否攻击判断();
     }
 
-    private void OnPressed()
+    private void 按键触发_攻击(bool isPressed)
     {
-        if (攻击方式 == 攻击方式枚举.半自动)
+        if (isPressed && 攻击方式 == 攻击方式枚举.半自动)
             能否攻击判断();
+        else if (!isPressed && 攻击方式 == 攻击方式枚举.蓄力攻击)
+            ReleaseCharge();
     }
 
-    private void OnReleased()
+    private void ReleaseCharge()
     {
-        if (攻击方式 != 攻击方式枚举.蓄力攻击)
-            return;
-
         是否蓄力(false);
         能否攻击判断();
     }
@@ -117,7 +116,7 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
     private void Charge()
     {
         if (是否自动攻击 && 蓄力时间 >= 蓄力蓄满时间)
-            OnReleased();
+            ReleaseCharge();
         else if (是否自动攻击 || Actions.攻击.IsHeld)
             是否蓄力(true);
     }

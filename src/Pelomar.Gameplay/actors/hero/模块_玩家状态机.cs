@@ -31,17 +31,27 @@ public sealed class 模块_玩家状态机 : HeroModule
 
     private void 状态机切换()
     {
-        if (是否移动 != 玩家移动.HasInput)
-            Network.Call(移动动画_cmd, 是否移动 = !是否移动);
-        if (是否建造 != 建造系统.是否建造模式)
-            Network.Call(建造动画_cmd, 是否建造 = !是否建造);
+        移动动画(玩家移动.HasInput);
+        建造动画(建造系统.是否建造模式);
     }
 
-    private void 玩家方向切换()
+    private void 移动动画(bool 值)
     {
-        float facing = MathF.Sign(玩家攻击.瞄准方向.X);
-        if (facing != 0f && facing != 相对位置)
-            Network.Call(方向切换_cmd, 相对位置 = facing);
+        if (值 != 是否移动)
+            Network.Call(移动动画_cmd, 是否移动 = 值);
+    }
+    private void 建造动画(bool 值)
+    {
+        if (值 != 是否建造)
+            Network.Call(建造动画_cmd, 是否建造 = 值);
+    }
+
+    private void 玩家方向切换() => 方向切换(MathF.Sign(玩家攻击.瞄准方向.X));
+
+    private void 方向切换(float 值)
+    {
+        if (值 != 0f && 值 != 相对位置)
+            Network.Call(方向切换_cmd, 相对位置 = 值);
     }
 
     private void 攻击发动()

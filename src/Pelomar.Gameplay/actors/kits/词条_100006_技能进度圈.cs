@@ -7,5 +7,7 @@ public sealed class 词条_100006_技能进度圈 : Component
 
     private 模块_玩家_技能 玩家技能脚本 => field ??= Require<模块_玩家_技能>();
 
-    protected override void OnFrame() => 进度圈.ShowUntilFull(玩家技能脚本.Readiness);
+    protected override void OnFrame() => 技能CD();
+
+    private void 技能CD() => 进度圈.ShowUntilFull(玩家技能脚本.Readiness);
 }

@@ -23,9 +23,8 @@ public sealed class 词条_100033_肌肉鼠 : StanceSkill
 
     protected override void OnFrame()
     {
-        if (IsOwned)
-            攻击变化();
-
+        // On every copy, since the host works out the attack of the client's hero too.
+        攻击变化();
         光环实现(能否健身 && Actions.技能.IsHeld);
     }
 

@@ -14,10 +14,10 @@ public sealed class 词条_100169_匠心鼹鼠 : AimedShotSkill
     /// <summary>How far the view leans towards the aim.</summary>
     public float 瞄准跟随补偿 = 20f;
 
-    protected override void OnPressed()
+    protected override void 技能按键触发()
     {
         if (模块_玩家_动力.当前动力 >= 动力消耗)
-            base.OnPressed();
+            base.技能按键触发();
         else if (CanBegin())
             广播器.Announce("战斗场景_动力不足广播", 2f);
     }

@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Shows what happens to a figure: a flash when it is hurt, a muzzle flash, and what is left when it dies.</summary>
+/// <summary>Shows what happens to a figure: a flash when it is hurt, a muzzle flash, and its remains.</summary>
 public sealed class FigureFeedback : Component
 {
     /// <summary>A figure under steady fire must not stay white.</summary>

@@ -24,6 +24,6 @@ public sealed class WeaponPose : UnitComponent
         }
 
         Mount.LocalRotation = Maths.MoveTowards(Mount.LocalRotation, elevation, DegreesPerSecond * Clock.Delta);
-        Barrel.LocalPosition = Barrel.LocalPosition with { X = Body.FlipX ? -Mount.LocalPosition.X : Mount.LocalPosition.X };
+        Barrel.LocalPosition = Barrel.LocalPosition with { X = Mount.LocalPosition.X * (Body.FlipX ? -1f : 1f) };
     }
 }

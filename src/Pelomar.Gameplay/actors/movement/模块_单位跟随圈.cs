@@ -5,12 +5,15 @@ namespace Pelomar.Gameplay;
 /// </summary>
 public sealed class 模块_单位跟随圈 : Component
 {
+    public const string TargetName = "跟随圈目标";
+
     private const float SpeedBonus = 6.5f;
 
     private readonly List<Collider> 单位列表 = [];
     private SceneObject? 跟随圈目标;
 
-    protected override void OnStart() => 跟随圈目标 = SceneObject.Find("跟随圈目标");
+    // Its own hero's point first: in co-op both heroes may have one.
+    protected override void OnStart() => 跟随圈目标 = Owner.Root.FindChild(TargetName) ?? SceneObject.Find(TargetName);
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -3,10 +3,10 @@ using System.Text.RegularExpressions;
 
 namespace Pelomar.Gameplay;
 
-/// <summary>Writes an affix's description from the numbers that it really gives, so that the two cannot differ.</summary>
+/// <summary>Describes an affix from the numbers that it really gives, so that the two cannot differ.</summary>
 internal static partial class AffixWording
 {
-    /// <summary>A penalty this large takes the attribute away altogether, which the affix's own text says better.</summary>
+    /// <summary>A penalty this large takes the attribute away, which the affix's own text says better.</summary>
     private const float Annuls = -15f;
 
     /// <summary>
@@ -36,10 +36,11 @@ internal static partial class AffixWording
 
     private static string Fill(Match slot, List<object> scripts)
     {
+        var format = slot.Groups[2].Success ? slot.Groups[2].Value : "0.##";
         foreach (var script in scripts)
         {
             if (script.GetType().GetField(slot.Groups[1].Value)?.GetValue(script) is IFormattable value)
-                return value.ToString(slot.Groups[2].Success ? slot.Groups[2].Value : "0.##", CultureInfo.InvariantCulture);
+                return value.ToString(format, CultureInfo.InvariantCulture);
         }
 
         Log.Error($"An affix's text asks for {slot.Value}, which is no number of its class.");
@@ -48,7 +49,9 @@ internal static partial class AffixWording
 
     /// <summary>An instance that belongs to no object, for reading its defaults.</summary>
     private static object? Blank(string script) =>
-        typeof(Affix).Assembly.GetType($"{typeof(Affix).Namespace}.{script}") is { } type ? Activator.CreateInstance(type) : null;
+        typeof(Affix).Assembly.GetType($"{typeof(Affix).Namespace}.{script}") is { } type
+            ? Activator.CreateInstance(type)
+            : null;
 
     private static string Text(string key) => 常用函数.本地化_文本(常数类.本地化表_词条, key);
 

@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>A projectile's path, as offsets from the straight line to its target; they should start and end at zero.</summary>
+/// <summary>A projectile's path, as offsets from the straight line to its target; they start and end at zero.</summary>
 public sealed class 弹道数据模板 : DataAsset
 {
     /// <summary>The Bézier control points.</summary>

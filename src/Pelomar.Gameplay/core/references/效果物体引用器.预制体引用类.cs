@@ -2,7 +2,7 @@ namespace Pelomar.Gameplay;
 
 public sealed partial class 效果物体引用器
 {
-    /// <summary>Summons, drops, bullets, explosions, auras and terrain patches. A slot is filled once code reads it.</summary>
+    /// <summary>Summons, drops, bullets, explosions, auras and terrain. A slot is filled once code reads it.</summary>
     public sealed class 预制体引用类
     {
         public Template 生怪卵 = null!;

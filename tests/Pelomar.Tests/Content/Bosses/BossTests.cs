@@ -114,6 +114,10 @@ public sealed class BossTests : WorldTest
         Assert.Equal(
             (levels, isUnshakable, flies),
             (enemy.Require<模块_难度等级>().难度等级加成, enemy.免疫击退, enemy.单位类型 == 单位类型枚举.飞行单位));
+
+        词条函数.状态.给与单位状态(enemy.Owner, 状态枚举.眩晕, Vector4.Zero, 2f);
+        词条函数.状态.给与单位状态(enemy.Owner, 状态枚举.减速, Vector4.UnitX, 2f);
+        Assert.Equal(isUnshakable ? 0 : 2, enemy.Require<模块_状态属性>().当前状态列表.Count);
     }
 
     [Fact]

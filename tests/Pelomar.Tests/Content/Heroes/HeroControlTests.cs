@@ -1,3 +1,5 @@
+using Pelomar.Dev;
+
 namespace Pelomar.Tests;
 
 public sealed class HeroControlTests : HeroTest
@@ -100,5 +102,24 @@ public sealed class HeroControlTests : HeroTest
         Frames();
         Input.Touches.Press(finger, from + new Vector2(200f, 0f));
         Frames();
+    }
+
+    [Fact]
+    public void ABogSlowsTheHeroOnlyWhileItWades()
+    {
+        Game.EnterBattle(SwampLevels.泥潭.Scene);
+        var (walking, bog) = (Hero.Require<模块_移动属性>(), SceneObject.FindAll<Mire>()[0]);
+        var (speed, dryGround) = (walking.当前移动速度, Hero.Position);
+
+        Hero.Position = bog.Position;
+        Seconds(0.3f);
+        Assert.Equal(speed * (1f - bog.Drag), walking.当前移动速度, 0.01f);
+
+        // Build mode moves the hero to another layer and back.
+        Hero.Layer = Layers.BuildingHero;
+        Seconds(1f);
+        Hero.Position = dryGround;
+        Seconds(0.3f);
+        Assert.Equal(speed, walking.当前移动速度, 0.01f);
     }
 }

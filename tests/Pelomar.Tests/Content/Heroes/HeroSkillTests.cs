@@ -203,4 +203,32 @@ public sealed class HeroSkillTests : HeroTest
         Hold(MouseButton.Right, held);
         Seconds(then);
     }
+
+    [Fact]
+    public void TheFamousTrainerIsToughAndTauntsFromTheNextLevelOn()
+    {
+        Enter(HeroRoster.阿璞鹅);
+        var health = Body.当前生命值上限;
+        Partners.总结.获得天赋(PooledTalents.著名训练家);
+        Enter(HeroRoster.阿璞鹅);
+        var enemy = Dummy(3f);
+        Seconds(1.1f);
+
+        Assert.Equal(2f * health, Body.当前生命值上限);
+        Assert.Same(Hero, enemy.Require<模块_仇恨>().最大仇恨单位);
+    }
+
+    [Fact]
+    public void ATrapsKillsStrengthenItsOwnersMouseAndNotTheLocalOne()
+    {
+        Enter(HeroRoster.肌肉鼠);
+        var partner = Beside(Heroes.肌肉鼠, -2f, configure: hero =>
+            hero.Named("partner").Require<模块_基本属性>().所属玩家 = 联机状态.客户端);
+        var trap = Beside(Traps.地刺, 3f, configure: unit =>
+            unit.With<词条_100053_陷阱击杀提升肌肉鼠攻击力>().Require<模块_基本属性>().所属玩家 = 联机状态.客户端);
+        trap.Send(消息.击杀判断, Vector2.Zero);
+        Frames(2);
+
+        Assert.Equal(Gun.攻击力 + 0.5f, partner.Require<模块_攻击属性>().攻击力);
+    }
 }

@@ -83,6 +83,19 @@ public sealed class MovementTests : ActorTest
     }
 
     [Fact]
+    public void AFollowCircleLeadsToItsOwnHeroAndNotToThePartner()
+    {
+        var walker = Walker();
+        Hero(-20).Owner.AddChild(模块_单位跟随圈.TargetName);
+        var lion = Hero(0, 1).Owner;
+        var own = lion.AddChild(模块_单位跟随圈.TargetName);
+        Trigger(lion.AddChild("magnet"), 2).Add<模块_单位跟随圈>();
+        Seconds(0.1f);
+
+        Assert.Same(own, walker.移动属性!.前进副目标);
+    }
+
+    [Fact]
     public void AWalkerFacesItsGoalAndIsRemovedOnceItHasFadedAway()
     {
         var walker = Walker().Owner.With<SpriteRenderer>().With<Animator>().With<模块_随从状态机>();

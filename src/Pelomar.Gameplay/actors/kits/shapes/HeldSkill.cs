@@ -9,13 +9,13 @@ public abstract class HeldSkill : HeroSkill
 
     public bool IsInUse => hold is { IsRunning: true };
 
-    protected override void OnPressed()
+    protected override void 技能按键触发()
     {
         if (CanBegin() && 是否可操作())
             技能实现实现();
     }
 
-    protected override void OnReleased() => 取消技能();
+    protected override void 抬起按键() => 取消技能();
 
     protected sealed override void 技能实现()
     {

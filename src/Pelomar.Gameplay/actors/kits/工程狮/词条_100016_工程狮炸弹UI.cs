@@ -7,5 +7,7 @@ public sealed class 词条_100016_工程狮炸弹UI : Component
 
     private 模块_玩家_攻击 玩家脚本 => field ??= Require<模块_玩家_攻击>();
 
-    protected override void OnFrame() => 蓄力条UI.Show(玩家脚本.蓄力时间 / 玩家脚本.蓄力蓄满时间, 玩家脚本.蓄力时间 > 0f);
+    protected override void OnFrame() => 技能CD();
+
+    private void 技能CD() => 蓄力条UI.Show(玩家脚本.蓄力时间 / 玩家脚本.蓄力蓄满时间, 玩家脚本.蓄力时间 > 0f);
 }

@@ -36,8 +36,10 @@ public sealed class 词条_100159_肚子鳄() : DevouringSkill(10f, chewSeconds:
         if (是否触发重置CD && IsOwned)
             重置随机禽甲CD();
         if (unit.ID == ChickenId && IsOwned)
-            SteamWorks函数.解锁成就("今晚吃鸡");
+            成就();
     }
+
+    private static void 成就() => SteamWorks函数.解锁成就("今晚吃鸡");
 
     private static void 重置随机禽甲CD() => Partners.Get<建造系统>().建造单位信息列表[0].剩余cd时间 = 0f;
 

@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>In tower defence a building is a wall that cannot be hurt; the newest gives way if it shuts the route.</summary>
+/// <summary>Makes a building a wall that cannot be hurt; the newest gives way if it shuts the route.</summary>
 public sealed class 词条_100001_传统塔防 : Trait
 {
     private const int MostWalls = 199;
