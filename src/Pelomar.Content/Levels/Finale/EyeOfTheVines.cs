@@ -150,7 +150,7 @@ public static class EyeOfTheVines
         // It throws to the left, so it is mirrored.
         var trunk = vine.AddChild(Figures.Trunk).Scaled(-1.9f, 1.9f).Showing(Art("主触手"), DrawLayer.Figures);
         fight.投掷点 = trunk.AddChild("grip").At(1.3f, 2f);
-        fight.投掷点抓握汽车表现 = fight.投掷点.AddChild("wreck").Scaled(0.9f).Inactive()
-            .Showing(Art(nameof(废弃汽车)), DrawLayer.Figures, order: -1);
+        fight.投掷点抓握汽车表现 = fight.投掷点.AddChild("wreck").At(0.3f, 0f).Inactive()
+            .Showing(Art(nameof(废弃汽车)), DrawLayer.Figures, order: 1);
     }
 }
