@@ -46,12 +46,40 @@ public sealed class UnitCardTests : RunScreenTest
         Partners.Get<cz升级词缀库>().获取单位词缀列表(id, out var upgrades);
         var entry = new 总结脚本.背包单元 { 炮台id = id, 强化词条 = upgrades[..2] };
         Place(parent, entry);
-        SceneObject? Hatchling() => SceneObject.FindAll<模块_基本属性>()
-            .Find(unit => unit.Owner.Template == parent.Get<模块_基本属性>()!.衍生单位)?.Owner;
-        Until(() => Hatchling() is not null, seconds: 20f);
+        var troop = parent.Get<模块_基本属性>()!.衍生单位;
+        Until(() => Hatchling(troop) is not null, seconds: 20f);
 
-        var (promised, actual) = CardsOf(entry, Hatchling()!);
+        var (promised, actual) = CardsOf(entry, Hatchling(troop)!);
         Assert.Equal(Figures(actual), Figures(promised.GetAllInChildren<UI_单位卡牌>()[1].Owner));
+    }
+
+    [Fact]
+    [Trait("Speed", "Slow")]
+    public void So_does_the_second_card_of_every_nest_with_each_of_its_upgrades()
+    {
+        EnterQuietBattle();
+        List<string> disagreements = [];
+
+        // The phantoms' nest hatches nothing by the clock.
+        var nests = Partners.单位库.单位列表.Where(entry =>
+            entry.IsFriendly && entry.单位预制体 != Nests.幻影巢穴 && entry.单位预制体.Specimen.Has<词条_100009_巢穴类召唤>());
+        foreach (var nest in nests)
+        {
+            var (parent, troop) = (nest.单位预制体, nest.单位预制体.Get<模块_基本属性>()!.衍生单位);
+            Partners.Get<cz升级词缀库>().获取单位词缀列表(nest.id, out var upgrades);
+            foreach (var upgrade in upgrades)
+            {
+                var entry = new 总结脚本.背包单元 { 炮台id = nest.id, 强化词条 = [upgrade] };
+                Place(parent, entry);
+                Until(() => Hatchling(troop) is not null, seconds: 30f);
+                var (promised, actual) = CardsOf(entry, Hatchling(troop)!);
+                var second = promised.GetAllInChildren<UI_单位卡牌>()[1].Owner;
+                if (Figures(second) != Figures(actual))
+                    disagreements.Add($"{parent.Name} with {upgrade}:\n  {Figures(second)}\n  {Figures(actual)}");
+            }
+        }
+
+        Assert.True(disagreements.Count == 0, string.Join('\n', disagreements));
     }
 
     [Fact]
@@ -104,6 +132,9 @@ public sealed class UnitCardTests : RunScreenTest
         Player.Click("卡牌_拆除");
         Assert.False(placed.IsAlive || button.IsAlive);
     }
+
+    private static SceneObject? Hatchling(Template? troop) =>
+        SceneObject.FindAll<模块_基本属性>().Find(unit => unit.Owner.Template == troop)?.Owner;
 
     private static string Figures(SceneObject card) =>
         string.Join(' ', card.FindChild("parts")!.GetAllInChildren<Label>()
