@@ -60,7 +60,7 @@ public sealed class UnitCardTests : RunScreenTest
         EnterQuietBattle();
         List<string> disagreements = [];
 
-        // The phantoms' nest hatches nothing by the clock.
+        // The phantom nest draws its troop by lot.
         var nests = Partners.单位库.单位列表.Where(entry =>
             entry.IsFriendly && entry.单位预制体 != Nests.幻影巢穴 && entry.单位预制体.Specimen.Has<词条_100009_巢穴类召唤>());
         foreach (var nest in nests)
