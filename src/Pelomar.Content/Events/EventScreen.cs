@@ -29,7 +29,7 @@ public static class EventScreen
         visit.角色 = picture.AddHeroes();
         picture.AddChild("frame").Stretched(-8).Painted(Colour.Clear, radius: 24, outline: 12);
 
-        visit.事件布局 = screen.Body.AddChild("stories").Grow().AsPanel().EasesIn().Inactive();
+        visit.事件布局 = screen.Body.AddChild("stories").Grow().EasesIn().Inactive();
         visit.全事件布局 = [.. RoadEvents.All.Select(meeting => visit.事件布局.AddStory(meeting, wayOn))];
         visit.QuietRoad = visit.事件布局.AddStory(new RoadEvent("平静", null, []), wayOn);
         screen.Root.AddVoteDice();
@@ -94,9 +94,9 @@ public static class EventScreen
     private static SceneObject AddStory(this SceneObject parent, RoadEvent meeting, Selectable wayOn) =>
         parent.AddChild(meeting.Name, story =>
         {
-            story.Inactive().Stretched().AsColumn(16, new Edges(40, 30));
-            story.AddText(meeting.Key("标题"), Styles.Heading with { Size = 44 });
-            story.AddText(meeting.Key("正文"), Styles.Body with { Size = 30 });
+            story.Inactive().Spanning(Anchor.Left, Anchor.Right).AsPanel().AsColumn(16, new Edges(40, 30, 40, 36));
+            story.AddText(meeting.Key("标题"), Styles.Heading with { Size = 48 });
+            story.AddText(meeting.Key("正文"), Styles.Body with { Size = 32 });
             story.AddDivider();
 
             var stop = new Stop(story, story) { WayOn = wayOn };

@@ -96,7 +96,7 @@ public static class Battle
         marker.Add<Animator>().Add(StateMachine.Playing(new Clip(0.9f, loops: true).Grow("", [1f, 1.12f, 1f])));
 
         // The margin keeps it clear of the HUD's plates.
-        var indicator = gate.Add<WaypointIndicator>(made => (made.Marker, made.Margin) = (marker, new(1f, 2.2f)));
+        var indicator = gate.Add<WaypointIndicator>(made => (made.Marker, made.Margin) = (marker, new(1f, 3.1f)));
         return gate.With<出怪口显示>(display => display.指示器脚本 = indicator);
     }
 

@@ -12,7 +12,6 @@ public static class Levels
         GlacierLevels.冰道, GlacierLevels.冰湖,
         VolcanoLevels.熔岩河, VolcanoLevels.火山口,
         LabLevels.流水线, LabLevels.培养室,
-        ValleyLevels.花径, ValleyLevels.源泉,
     ];
 
     /// <summary>The build indices of the battles that a node of this area can lead to on a page.</summary>

@@ -18,10 +18,10 @@ internal static class StopKit
         /// <summary>A closed panel on the map. Leaving it loads the map again, which saves the run.</summary>
         /// <param name="choices">Is given the stop and its picture.</param>
         public SceneObject AddStop(string name, MapVote vote, Sprite figure, Action<Stop, SceneObject> choices) =>
-            target.AddDialog(name, $"{name}_标题", width: 1400, mustAnswer: true, recipe: (panel, dialog) =>
+            target.AddDialog(name, $"{name}_标题", width: 1520, mustAnswer: true, recipe: (panel, dialog) =>
             {
                 var body = panel.AddChild("body").High(500).AsRow(36, stretch: true);
-                var picture = body.AddChild("picture").Wide(520).AsWell();
+                var picture = body.AddChild("picture").Wide(520).AsStage();
                 picture.AddPicture("figure", figure, 410).At(0, 24);
                 var column = body.AddColumn("offer").Grow();
                 column.AddText($"{name}_说明");

@@ -54,7 +54,7 @@ public static class TouchControls
             (image.Sprite, image.Colour, image.FillMode) = (Disc, Palette.Plain, FillMode.Clockwise));
         manager.图片_技能_激活 = button.AddChild("ready").AsDisc(170, Palette.Primary);
         manager.物体_技能_激活动画 = button.AddChild("gleam").AsDisc(120, Palette.Gold, outline: 0).EasesIn(y: 0).Inactive();
-        button.AddIcon(Icons.Star, 92);
+        button.AddIcon(Icons.Star, 92).With<SkillIcon>();
     }
 
     private static void AddSwitches(触控管理器 manager, SceneObject controls)

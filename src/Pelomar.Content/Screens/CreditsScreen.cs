@@ -37,7 +37,7 @@ public static class CreditsScreen
         stage.AddChild("ground").Sized(930, 76).Anchored(Anchor.Bottom)
             .AsPlate(Colour.Hex("#e4b977"), radius: 30, lip: 24);
         var cast = stage.AddRow("cast", gap: 8, align: Anchor.Bottom).Anchored(Anchor.Bottom, 0, 42);
-        foreach (var sprite in Cast.Select(Sprite.Named))
+        foreach (var sprite in Cast.Select(name => Sprite.Named(name).Armed))
         {
             var size = sprite.Size * FigureScale;
             cast.AddPicture(sprite.Name, sprite, 0).Sized(size.X, size.Y);

@@ -50,6 +50,7 @@ public static class UnitArchetypes
     public static Template Summon(string name, int id, Action<SceneObject> recipe) => new Template(name, unit => recipe(unit
         .Friend(id, Sprite.Named($"units/{name}"), 单位分类枚举.巢穴, 单位类型枚举.地面友方单位, Gait.Walks, Entrance.Pops)
         .Roams()
+        .Sound(Sounds.Hatch)
         .Roles(单位定位枚举.召唤物))).ListedAsSummon(id);
 
     /// <summary>A turret that is hatched, not placed.</summary>

@@ -86,12 +86,14 @@ public sealed class Canvas : Widget
 
         offset += node.DrawOffset;
         var transform = node.ToWorld * Matrix3x2.CreateTranslation(offset);
+        Visual? overlay = null;
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Visual { IsRunning: true } visual)
             {
                 (list.Transform, list.Tint) = (transform, Colour.White.WithAlpha(alpha));
                 visual.Draw(list, visual.Box.LastArea);
+                overlay = visual.HasOverlay ? visual : overlay;
             }
         }
 
@@ -110,6 +112,12 @@ public sealed class Canvas : Widget
         if (mask is not null)
         {
             list.PopClip();
+        }
+
+        if (overlay is not null)
+        {
+            (list.Transform, list.Tint) = (transform, Colour.White.WithAlpha(alpha));
+            overlay.DrawOverlay(list, overlay.Box.LastArea);
         }
     }
 

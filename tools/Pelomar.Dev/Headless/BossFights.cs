@@ -6,7 +6,8 @@ public static class BossFights
     /// <summary>Puts an area's boss near the base car of one of its levels.</summary>
     public static 模块_基本属性 MeetBoss(this Sandbox game, Area area, int page, int difficulty = 0)
     {
-        game.EnterBattle(Levels.All.First(level => level.Area == area).Scene, page);
+        // The last area has no level but the final battle.
+        game.EnterBattle(Levels.All.FirstOrDefault(level => level.Area == area)?.Scene ?? FinalBattle.Scene, page);
         Partners.总结.单局统计数据.当前难度 = difficulty;
         Partners.刷怪器.是否计时 = false;
         Protect();

@@ -5,7 +5,7 @@ internal static class PlatformShots
 {
     public static IEnumerable<Shot> All =>
     [
-        Clicking("login", LoginScreen.Scene, "隐私_同意", "同意协议"),
+        Clicking("login", LoginScreen.Scene, "隐私_同意"),
         Clicking("settings-display", MainMenuScreen.Scene, "设置界面_标题"),
         Clicking("settings-sound", MainMenuScreen.Scene, "设置界面_标题", "设置界面_声音"),
         Clicking("settings-game", MainMenuScreen.Scene, "设置界面_标题", "设置界面_游戏"),

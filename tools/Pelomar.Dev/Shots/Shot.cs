@@ -8,7 +8,7 @@ internal sealed record Shot(string Name, Action<Sandbox> Arrange, Action<DrawLis
     private const float SettlingSeconds = 1.5f;
 
     /// <summary>A scene as it opens, or after <paramref name="then"/> has done something in it.</summary>
-    public static Shot Of(string name, Scene scene, Action<Sandbox>? then = null) => new(name, game =>
+    public static Shot Of(string name, Scene scene, Action<Sandbox>? then = null, Action? before = null) => new(name, game =>
     {
         // The first scene makes the objects that all others rely on.
         if (scene.Index != PelomarGame.FirstScene && Scenes.Find(PelomarGame.FirstScene) is { } first)
@@ -16,6 +16,7 @@ internal sealed record Shot(string Name, Action<Sandbox> Arrange, Action<DrawLis
             Open(game, first);
         }
 
+        before?.Invoke();
         Open(game, scene);
         if (then is not null)
         {

@@ -7,7 +7,7 @@ internal static class ShotList
     public static IEnumerable<Shot> All =>
     [
         .. AssetCatalogue.All<Scene>().Where(scene => scene != LoadingScreen.Scene)
-            .Select(scene => Shot.Of($"scene-{scene.Index:00}-{scene.Name}", scene)),
+            .Select(scene => Shot.Of($"scene-{scene.Index:00}-{scene.Name}", scene, before: () => Prepare(scene))),
         new("loading", HalfwayThroughLoading),
         .. ContactSheet.All,
         .. BattleShots.All,
@@ -24,6 +24,18 @@ internal static class ShotList
         new("sample-renderers", RendererSample.Arrange),
         new("sample-votes", VoteSample.Arrange),
     ];
+
+    /// <summary>Puts a mouse in the player's hand, and a run behind a scene that shows one.</summary>
+    private static void Prepare(Scene scene)
+    {
+        Input.Mouse.Position = Display.Size * new Vector2(0.6f, 0.99f);
+        Input.Keyboard.Tap(Key.Z);
+        if (scene.Index is 常数类.场景id_选择奖励 or 常数类.场景id_游戏失败 or 常数类.场景id_游戏通关 or SceneIds.OpeningReward
+            or SceneIds.EndlessVictory or SceneIds.FinalBoss or SceneIds.Endless or >= 40)
+        {
+            SampleRun.Fill();
+        }
+    }
 
     // The loading scene would be gone by the time other scenes have settled.
     private static void HalfwayThroughLoading(Sandbox game)

@@ -29,6 +29,7 @@ public static class BuildingSite
         })
         .With<监听_建造模式切换>()
         .With<BuildFeedback>()
+        .With<EscapeKey>()
         .With<PickedUnitCard>()
         .Child(鼠标查看单位卡牌.ObjectName, pointer => pointer.With<鼠标查看单位卡牌>(picker =>
             picker.拆除光标 = pointer.AddBrackets(Colour.White).Scaled(0.6f)));

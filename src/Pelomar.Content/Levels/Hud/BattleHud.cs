@@ -107,7 +107,7 @@ public static class BattleHud
         panel.Settlement = middle.AddSettlement();
 
         var banner = hud.Add<广播器>();
-        banner.广播 = middle.AddChild("banner").Inactive().AtMost(1100).Painted(Colour.Ink.Faded(0.78f), radius: 28)
+        banner.广播 = middle.AddChild("banner").Inactive().AtMost(1300).Painted(Colour.Ink.Faded(0.78f), radius: 28)
             .AsRow(0, new Edges(32, 9), Anchor.Centre).With<WidgetGroup>();
         banner.广播文本 = banner.广播.AddLabel("text", Styles.Strong with { Size = 28 }).Centred().Part<Label>();
         banner.状态机 = banner.广播.Add<Animator>().Add(Strip);

@@ -30,7 +30,7 @@ public sealed class BossBar : Component
         plate.AddLabel("name", Words, boss.名称()).Anchored(Anchor.TopLeft, 100);
         plate.With<BossBloodstrip>(strip =>
         {
-            (strip.本体, strip.oneBarBlood) = (Owner, HealthPerBar);
+            (strip.本体, strip.oneBarBlood, strip.StartsFull) = (Owner, HealthPerBar, true);
             strip.nextBar = AddFill(bar, "next", Colour.Clear);
             strip.middleBar = AddFill(bar, "hit", Palette.Text);
             strip.currentBar = AddFill(bar, "health", Colour.Clear);
@@ -52,7 +52,7 @@ public sealed class BossBar : Component
     }
 
     private static SceneObject AddWarning(SceneObject plate, string key, Colour colour, string sound) => plate
-        .AddText(key, Words with { Colour = colour }).Anchored(Anchor.Top, 90).Inactive().EasesIn(y: 20).Sound(sound)
+        .AddText(key, Words with { Colour = colour }).Anchored(Anchor.TopRight, -76).Inactive().EasesIn(y: 20).Sound(sound)
         .With<词条_100034_定时隐藏>(warning => warning.计时器 = 6f);
 
     private static Image AddFill(SceneObject bar, string name, Colour colour) =>

@@ -100,7 +100,7 @@ public static class HeroHud
             dial.Fill = disc.AddChild("fill").Stretched(4).Add<Image>(image =>
                 (image.Sprite, image.FillMode) = (Sprite.Named("ui/disc"), FillMode.Clockwise));
             disc.AddChild("face").Stretched(14).Painted(Palette.Well, radius: 42);
-            dial.Icon = disc.AddIcon(Icons.Star, 62).Part<Image>();
+            dial.Icon = disc.AddIcon(Icons.Star, 62).With<SkillIcon>().Part<Image>();
         });
         disc.AddHint("战斗操作_技能", LeftTrigger, MouseKey.Right).Anchored(Anchor.Top, 0, 46);
         return disc;
@@ -113,7 +113,8 @@ public static class HeroHud
         var autoFire = controls.Parent!.Add<自动攻击开关>();
         autoFire.勾选UI = switches.AddModeSwitch("战斗操作_自动射击", Icons.Target, "Q", RightStickPress, autoFire.开关自动攻击);
 
-        var info = switches.AddModeSwitch("战斗操作_查看", Icons.Info, "Space", West, modes.SwitchInfoMode);
+        var info = switches.AddModeSwitch("战斗操作_查看", Icons.Info, keyName: "", West, modes.SwitchInfoMode);
+        info.Owner.Part<DeviceHint>().ForKeyboard!.Part<Label>().Owner.Localised("战斗操作_按住空格");
         modes.Owner.With<监听_战斗_触发信息界面>(listener => listener.触发信息界面.Add(info.SetSilently));
 
         var cover = info.Owner.AddChild("host only").Stretched().Painted(Palette.Disabled, radius: 20, outline: 4)

@@ -9,7 +9,6 @@ public sealed class SkillDial : Component
     protected override void OnLateFrame()
     {
         var readiness = 模块_玩家_攻击.角色技能cd百分比_本地;
-        Icon.Sprite = Partners.玩家?.Get<SkillEmblem>()?.Sprite ?? Icon.Sprite;
         Icon.Colour = Colour.White.Faded(readiness < 1f ? 0.4f : 1f);
         (Fill.FillAmount, Fill.Colour) = (readiness, readiness < 1f ? Palette.Plain : Palette.Gold);
     }

@@ -28,7 +28,7 @@ public static class Cells
     {
         ground.图标底色 = cell.FindChild("stage")!.Require<Image>();
         ground.品质颜色 =
-            [.. Enum.GetValues<稀有度枚举>().Select(rarity => Colour.Lerp(Palette.Well, Palette.Of(rarity), 0.25f))];
+            [.. Enum.GetValues<稀有度枚举>().Select(rarity => Colour.Lerp(Palette.Stage, Palette.Of(rarity), 0.25f))];
     }));
 
     public static readonly Template 简单格子 = new(nameof(简单格子), cell => cell
@@ -53,7 +53,7 @@ public static class Cells
         .AsOffer<展示单位奖励背包单元脚本>().AsButton().With<展示单位奖励背包单元脚本>(unit => unit.卡牌面板 = UnitCards.简单卡牌));
 
     public static readonly Template 商品格子 = new(nameof(商品格子), cell => cell
-        .AsOffer<商店背包单元脚本>().Pickable().With<商店背包单元脚本>(goods =>
+        .AsOffer<商店背包单元脚本>(stageHeight: 190).Pickable().With<商店背包单元脚本>(goods =>
         {
             goods.单位花费 = cell.AddChip("price", Icons.Coin).Part<Label>();
             goods.打折标识 = cell.AddChild("sale").High(50).Anchored(Anchor.Top, 0, 22).Turned(4).Inactive()
@@ -62,13 +62,14 @@ public static class Cells
         }));
 
     public static readonly Template 词条格子 = new(nameof(词条格子), cell => cell
-        .Sized(OfferSize.X, OfferSize.Y).AsCard(Palette.Line).AsColumn(14, 26).Pickable()
+        .Sized(OfferSize.X, OfferSize.Y).AsCard(Palette.Line).AsColumn(8, 22).Pickable()
         .With<词条奖励背包单元脚本>(offer =>
         {
             var rarity = cell.AddText("卡牌_词条稀有度_0", Caption).Named("rarity").Centred();
-            offer.图标图片 = cell.AddChild("stage").High(170).AsWell().AddIcon(Icons.Upgrade, 128).Part<Image>();
-            offer.词条名称 = cell.AddLabel("name", Styles.Strong with { Size = 34 }).Centred().Part<Label>();
-            offer.词条说明 = cell.AddLabel("text").Grow().Aligned(TextAlign.Centre, VerticalAlign.Top).Part<Label>();
+            offer.图标图片 = cell.AddChild("stage").High(186).AsWell().AddIcon(Icons.Upgrade, 160).Part<Image>();
+            offer.词条名称 = cell.AddLabel("name", Styles.Strong with { Size = 36 }).High(52).Centred().Part<Label>();
+            cell.AddDivider();
+            offer.词条说明 = cell.AddLabel("text", Styles.Body with { Size = 34 }).Grow().Centred().Part<Label>();
             offer.Shown.Add(offer, affix =>
             {
                 rarity.Require<LocalisedText>().Show($"卡牌_词条稀有度_{(int)affix.稀有度}");
@@ -119,16 +120,15 @@ public static class Cells
             return cell;
         }
 
-        private SceneObject AsOffer<T>() where T : UnitCell, new()
+        private SceneObject AsOffer<T>(float stageHeight = 240) where T : UnitCell, new()
         {
             var unit = cell.Sized(OfferSize.X, OfferSize.Y).AsCard(Palette.Line).AsColumn(8, 22)
-                .AddUnit<T>(stageHeight: 190, portrait: 156);
+                .AddUnit<T>(stageHeight, portrait: stageHeight - 30);
             unit.单位名称 = cell.AddLabel("name", Styles.Strong with { Size = 34 }).High(48).Centred().Part<Label>();
             var kind = cell.AddRow("kind", gap: 12, align: Anchor.Centre).High(34);
             var category = kind.AddLabel("category", Corner).Part<Label>();
             var stars = kind.AddPicture("rarity", null, 0).Sized(142, 30).Part<Image>();
-            var summary = cell.AddLabel("summary", Styles.Body with { Size = 25 }).Grow()
-                .Aligned(TextAlign.Centre, VerticalAlign.Top).Part<Label>();
+            var summary = cell.AddLabel("summary", Styles.Body with { Size = 27 }).Grow().Centred().Part<Label>();
             unit.Shown.Add(unit, shown =>
             {
                 summary.Text = shown?.概述() ?? "";
@@ -141,7 +141,7 @@ public static class Cells
         private T AddUnit<T>(float stageHeight, float portrait) where T : UnitCell, new()
         {
             var (link, unit) = (cell.Add<背包类单元>(), cell.Add<T>());
-            var stage = cell.OnHover(link.鼠标悬浮事件, link.鼠标离开事件).AddChild("stage").High(stageHeight).AsWell();
+            var stage = cell.OnHover(link.鼠标悬浮事件, link.鼠标离开事件).AddChild("stage").High(stageHeight).AsStage();
             unit.图标图片 = stage.AddPicture("portrait", null, portrait).Part<Image>();
             var cost = stage.AddRow("cost", gap: 0).High(32).Anchored(Anchor.TopLeft, 2, -2);
             cost.AddIcon(Icons.Power, 28);
@@ -150,6 +150,9 @@ public static class Cells
             {
                 cell.Require<Plate>().Frame = shown is null ? Palette.Well : Palette.Of(shown.稀有度);
                 cost.SetActive(shown is not null);
+                if (shown is null || stage.Require<Image>().Colour == Palette.Well)
+                    stage.Tinted(shown is null ? Palette.Well : Palette.Stage);
+
                 power.Text = $"{shown?.花费}";
             });
             return unit;

@@ -3,14 +3,14 @@ namespace Pelomar.Content;
 /// <summary>The unit card and its parts. A card is drawn at four fifths, hence its large type.</summary>
 public static class UnitCards
 {
-    private const float Width = 590;
+    private const float Width = 660;
     private const float Inset = 28;
     private const float HeaderHeight = 70;
     private const float RowWidth = 470;
 
-    private static readonly TextStyle Prose = Styles.Body with { MinSize = 26.5f };
-    private static readonly TextStyle Number = Styles.Strong with { Size = 28, MinSize = 26.5f, Wrap = false };
-    private static readonly TextStyle Name = Styles.Strong with { Size = 38, MinSize = 28 };
+    private static readonly TextStyle Prose = Styles.Body with { Size = 30, MinSize = 26.5f };
+    private static readonly TextStyle Number = Styles.Strong with { Size = 33, MinSize = 26.5f, Wrap = false };
+    private static readonly TextStyle Name = Styles.Strong with { Size = 42, MinSize = 28 };
 
     public static readonly Template 单位卡牌 = new(nameof(单位卡牌), Card);
 
@@ -21,7 +21,7 @@ public static class UnitCards
     public static readonly Template 主信息 = Part<UI_单位主信息>(nameof(主信息), (part, main) =>
     {
         var head = part.AddRow("head");
-        main.单位图标 = head.AddChild("stage").Sized(136).Painted(Palette.Raised, radius: 18)
+        main.单位图标 = head.AddChild("stage").Sized(136).AsStage()
             .AddPicture("portrait", null, 116).Part<Image>();
         var words = head.AddColumn("words", gap: 8).Grow();
         main.单位名称 = words.AddLabel("name", Name).Part<Label>();
@@ -50,7 +50,7 @@ public static class UnitCards
         (lines.文本_攻速, lines.默认攻速条, lines.加成攻速条) = part.AddStat("卡牌_间隔", Palette.Primary);
         (lines.文本_攻击范围, lines.默认范围条, lines.加成范围条) = part.AddStat("卡牌_射程", Palette.Primary);
         (lines.文本_暴击率, lines.默认暴击条, lines.加成暴击条) = part.AddStat("卡牌_暴击率", Palette.Primary);
-        (lines.文本_暴击伤害, lines.默认暴伤条, lines.加成暴伤条) = part.AddStat("卡牌_暴击伤害", Palette.Primary);
+        (lines.文本_暴击伤害, lines.默认暴伤条, lines.加成暴伤条) = part.AddStat("卡牌_暴击伤害", Palette.Primary, lines.文本_暴击率);
         (lines.文本_穿透, lines.默认穿透条, lines.加成穿透条) = part.AddStat("卡牌_穿透", Palette.Primary);
     });
 
@@ -72,7 +72,7 @@ public static class UnitCards
             var head = row.AddRow("head", gap: 10);
             window.Icon = head.AddIcon(Icons.Upgrade, 46).Part<Image>();
             window.名称 = head.AddLabel("name", Name with { Size = 31, Colour = Palette.Gold }).Grow().Part<Label>();
-            window.说明 = row.AddLabel("text", Prose with { Size = 27 }).Part<Label>();
+            window.说明 = row.AddLabel("text", Prose with { Size = 28 }).Part<Label>();
         }));
 
     public static readonly Template 简单卡牌 = new(nameof(简单卡牌), card => card
@@ -120,12 +120,16 @@ public static class UnitCards
     private static void AddRule(this SceneObject part) =>
         part.AddChild("rule").High(17).AsColumn(0, new Edges(0, 7)).AddDivider();
 
-    private static (Label Value, Image Own, Image Change) AddStat(this SceneObject part, string key, Colour colour)
+    /// <param name="matters">The figure without which this one means nothing; by default, itself.</param>
+    private static (Label Value, Image Own, Image Change) AddStat(
+        this SceneObject part, string key, Colour colour, Label? matters = null)
     {
-        var line = part.AddRow(key, gap: 10).High(41);
-        line.AddText(key, Prose with { Size = 27, Wrap = false, Colour = Palette.Muted }).Named("name").Wide(140);
-        var bar = line.AddBar("bar", Palette.Good, amount: 0, height: 22).Grow();
+        var line = part.AddRow(key, gap: 16).High(48);
+        line.AddText(key, Prose with { Wrap = false, Colour = Palette.Muted }).Named("name").Wide(180);
+        var bar = line.AddBar("bar", Palette.Good, amount: 0, height: 26).Grow();
         var (change, own) = (bar.Part<BarFill>(), bar.AddFill("own", colour, amount: 0).Part<BarFill>());
-        return (line.AddLabel("value", Number).Wide(196).Aligned(TextAlign.Right).Part<Label>(), own, change);
+        var value = line.AddLabel("value", Number).Wide(200).Aligned(TextAlign.Right).Part<Label>();
+        part.GetOrAdd<IdleLines>().Watch(line, matters ?? value);
+        return (value, own, change);
     }
 }

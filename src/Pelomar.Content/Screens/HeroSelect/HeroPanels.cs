@@ -7,7 +7,7 @@ internal static class HeroPanels
     private const float TalentCell = 88;
     private const int TalentIdsPerHero = 100;
 
-    private static readonly TextStyle Prose = Styles.Body with { Size = 25 };
+    private static readonly TextStyle Prose = Styles.Body with { Size = 28 };
     private static readonly TextStyle Caption = Styles.Heading with { Size = 32 };
 
     private static readonly StateMachine Posing = new StateMachine()
@@ -86,19 +86,9 @@ internal static class HeroPanels
             button.UI_角色外框 = face.AddPicture("frame", null, HeroCell).Part<Image>();
             face.AddPicture("portrait", hero.Portrait(), HeroCell * 0.74f);
             button.UI_通关难度 = face.AddPicture("cleared", null, 44).Anchored(Anchor.BottomRight, 6, -6).Part<Image>();
-            face.TickOnTop();
             button.锁定图片 = cell.AddLock($"英雄_{hero.id}_未解锁", () => showcase.Preview(hero)).Inactive()
                 .OnHover(button.解锁信息二级信息_出现, button.解锁信息二级信息_消失);
             return cell;
-        }
-
-        // The plate's own tick would lie under the cell's picture.
-        private void TickOnTop()
-        {
-            var badge = target.AddChild("tick").Sized(46).Anchored(Anchor.TopRight, 9, 9)
-                .Painted(Palette.Gold, 23, outline: 4);
-            badge.AddIcon(Icons.Tick, 32).Tinted(Colour.Ink).With<Image>(tick => tick.Look = SpriteLook.Silhouette);
-            target.Require<Toggle>().Mark = badge;
         }
 
         // The badge is the other player's, so the host sees 2P.
@@ -116,7 +106,7 @@ internal static class HeroPanels
             var face = cell.AddChild($"天赋_{talent.id}").Stretched().AsPlate(Palette.Raised, radius: 20);
             var choice = face.Add<天赋单元>(made => (made.天赋id, made.天赋名称, made.天赋简介) = (talent.id, name, text));
             choice.天赋图标 = face.AddPicture("icon", talent.图标, TalentCell * 0.8f).Part<Image>();
-            face.AsChoice().OnClick(choice.选择天赋).With<Toggle>(toggle => toggle.SetSilently(isFirst)).TickOnTop();
+            face.AsChoice().OnClick(choice.选择天赋).With<Toggle>(toggle => toggle.SetSilently(isFirst));
             if (talent.解锁条件 is null)
                 return;
 

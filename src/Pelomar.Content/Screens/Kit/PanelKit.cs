@@ -66,6 +66,8 @@ public static class PanelKit
 
         public SceneObject AsWell() => target.Painted(Palette.Well, radius: 18);
 
+        public SceneObject AsStage() => target.AsWell().Tinted(Palette.Stage);
+
         /// <summary>Code changes the frame through <see cref="Plate.Frame"/>.</summary>
         public SceneObject AsCard(Colour frame) =>
             target.AsPlate(Palette.Raised, radius: 22).With<Plate>(plate => plate.Frame = frame).AsColumn(8, 18);

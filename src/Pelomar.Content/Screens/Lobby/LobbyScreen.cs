@@ -41,7 +41,7 @@ public static class LobbyScreen
         var portTaken = canvas.AddNotice("端口被占用", "联机大厅_无法创建", "联机大厅_端口被占用");
         panel.AddHeading("联机大厅_创建").Centred();
         panel.AddText("联机大厅_创建说明").Centred();
-        var stage = panel.AddChild("stage").Grow().AsWell().AsRow(12, new Edges(20, 70), Anchor.Bottom);
+        var stage = panel.AddChild("stage").Grow().AsStage().AsRow(12, new Edges(20, 70), Anchor.Bottom);
         foreach (var figure in (string[])["heroes/战斗鸡", "units/基地车", "heroes/工程狮"])
             stage.AddPuppet(figure, scale: 150);
 

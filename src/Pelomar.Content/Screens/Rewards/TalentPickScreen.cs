@@ -38,22 +38,21 @@ public static class TalentPickScreen
         (pick.天赋2图标, pick.天赋2名字, pick.天赋2描述, pick.天赋2特效) = AddOffer(offers, pick, frame);
         (pick.天赋3图标, pick.天赋3名字, pick.天赋3描述, pick.天赋3特效) = AddOffer(offers, pick, frame);
 
-        screen.AddNext(pick.确定, "天赋选择_确定").OnClick(pick.运行).Sounding(Sounds.Reward).Anchored(Anchor.Centre);
+        screen.AddNext(pick.确定, "天赋选择_确定").OnClick(pick.运行).Sounding(Sounds.Reward);
     }
 
     private static (Image, Label, Label, SceneObject) AddOffer(SceneObject offers, 天赋选择 pick, Colour frame)
     {
         var index = pick.Cards.Count;
-        var card = offers.AddCard($"talent-{index}", frame).Sized(420, 560).AsColumn(16, 32, stretch: true)
+        var card = offers.AddCard($"talent-{index}", frame).Sized(420, 560).AsColumn(12, 28, stretch: true)
             .AsChoice().OnClick(() => pick.选择(index)).FirstFocus(index == 0 ? 1 : 0)
             .With<Toggle>(toggle => toggle.SetSilently(index == 0));
         pick.Cards.Add(card);
 
-        var icon = card.AddChild("medal").High(200).AddPicture("icon", null, 196);
+        var icon = card.AddChild("medal").High(224).AddPicture("icon", null, 220);
         var name = card.AddLabel("name", Styles.Heading).High(56).Centred();
         card.AddDivider();
-        var text = card.AddLabel("description", Styles.Body with { Size = 30 }).Grow()
-            .Aligned(TextAlign.Centre, VerticalAlign.Top);
+        var text = card.AddLabel("description", Styles.Body with { Size = 36 }).Grow().Centred();
         var taken = card.AddChild("taken", glow => glow
             .Inactive().Stretched().Painted(Palette.Gold.Faded(0.45f), radius: 22).EasesIn(y: 0)
             .AddIcon(Icons.Tick, 220));

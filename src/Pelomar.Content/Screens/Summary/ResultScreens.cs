@@ -42,6 +42,8 @@ public static class ResultScreens
         screen.Title!.AsLabel(Styles.Banner with { Size = 76, Wrap = false }).Tinted(won ? Palette.Gold : Palette.Bad);
         screen.Header.AddText(titleKey + "说明", Styles.Strong with { Size = 32 });
         screen.Root.With<音效_播放音乐列表>(music => music.音乐列表 = won ? Music.Menu : Music.Map);
+        if (!won)
+            screen.Root.Sound(Sounds.Defeat);
 
         var sheet = screen.Root.Add<UI_结算场景信息显示>();
         var run = screen.Body.AddPanel("run").Wide(600).AsColumn(8, 26);
@@ -122,7 +124,7 @@ public static class ResultScreens
         // A won run leaves the hero jumping before the base car; a lost one, on the ground among the plants.
         private List<SceneObject> AddCast(bool won)
         {
-            var car = target.Stand(Sprite.Named("units/基地车"), -110, 96, 92);
+            var car = target.Stand(Sprite.Named("units/基地车").Armed, -110, 96, 92);
             if (won)
             {
                 target.Stand(Icons.Trophy, 200, 80, 100);

@@ -39,7 +39,7 @@ public static class CraftsmanScreen
         smith.奖励流程.Finished.Add(guard.Refresh);
 
         var repair = AddService(cards, "工匠_维修", "units/基地车", Icons.Wrench, smith.购买基地血量, smith.回复血量);
-        repair.AddPrice().Text = $"{smith.回复基地价格}";
+        repair.AddPrice(() => smith.回复基地价格).Text = $"{smith.回复基地价格}";
 
         var sale = stall.AddSaleDialog();
         sale.Owner.Part<背包类预制体脚本>().事件_背包更新.Add(guard.Refresh);
@@ -61,12 +61,11 @@ public static class CraftsmanScreen
         SceneObject cards, string key, string picture, Sprite icon, Action buy, params object[] figures)
     {
         var card = cards.AddCard($"{key}_卡", Palette.Line).Grow().AsColumn(16, 24);
-        var stage = card.AddChild("stage").High(240).AsWell();
-        stage.AddPicture("picture", Sprite.Named(picture).Armed, 200);
+        var stage = card.AddChild("stage").High(270).AsStage();
+        stage.AddPicture("picture", Sprite.Named(picture).Armed, 230);
         stage.AddIcon(icon, 76).Anchored(Anchor.BottomRight, -14, 12);
         card.AddText($"{key}_标题", Styles.Strong with { Size = 34 }).Centred();
-        card.AddText($"{key}_说明", Styles.Body with { Size = 26 }).Filled(figures).Grow()
-            .Aligned(TextAlign.Centre, VerticalAlign.Top);
+        card.AddText($"{key}_说明", Styles.Body with { Size = 28 }).Filled(figures).Grow().Centred();
         return card.AddButton(key, buy, icon);
     }
 }

@@ -25,7 +25,7 @@ public static class ShopScreen
 
         var actions = panel.AddRow("actions");
         var refresh = actions.AddButton("商店_刷新", shop.商店刷新, Icons.Refresh).WithHotkey(GamepadButton.West, Key.R);
-        shop.刷新费用UI = refresh.AddPrice();
+        shop.刷新费用UI = refresh.AddPrice(() => shop.刷新费用);
         actions.AddSpace();
         var sell = actions.AddButton("商店_卖出", stall.AddSaleDialog().Open, Icons.Coin).WithHotkey(GamepadButton.North);
         var exit = stall.AddExit(save.ReturnToMap).FirstFocus();

@@ -99,13 +99,9 @@ public sealed class Stall
     private void AddFunds()
     {
         var header = Screen.Header;
-        header.With<拥有钱UI>(funds =>
-        {
-            funds.基地车血量UI = header.AddChip("base health", Icons.Heart).Part<Label>();
-            funds.动力UI = header.AddChip("reactor", Icons.Power).Part<Label>();
-            funds.钱UI = header.AddChip("money", Icons.Coin).Part<Label>();
-        });
-        header.AddIconButton("打开背包", Icons.Bag, header.Add<打开背包脚本>().触发按钮).WithHotkey(GamepadButton.Select)
+        header.AddPurse();
+        header.AddIconButton("打开背包", Icons.Bag, header.Add<打开背包脚本>().触发按钮)
             .OnClick(() => Partners.Peek<暂停菜单>()?.游戏背包标签?.IsOn = true);
+        Screen.AddPauseButton();
     }
 }

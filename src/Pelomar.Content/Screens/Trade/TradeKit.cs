@@ -14,6 +14,10 @@ public static class TradeKit
 
         /// <summary>Ends a button's face with a price in coins, and gives the label of the number.</summary>
         public Label AddPrice() => target.AddChip("price", Icons.Coin).High(52).Part<Label>();
+
+        /// <summary>A price that is red for as long as the player cannot pay it.</summary>
+        public Label AddPrice(Func<int> price) =>
+            target.AddPrice().Owner.With<PriceTag>(tag => tag.Price = price).Part<Label>();
     }
 
     extension(SceneBuilder scene)

@@ -51,6 +51,9 @@ public sealed class TextLayout
         foreach (ref var glyph in CollectionsMarshal.AsSpan(glyphs))
         {
             glyph.Advance = glyph.CodePoint < ' ' ? 0 : Fonts.Metrics.Advance(glyph.CodePoint, glyph.Bold) * glyph.Size;
+
+            // The outlines of two words would otherwise close the gap between them.
+            glyph.Advance += glyph.CodePoint == ' ' ? style.OutlineWidth : 0;
         }
 
         Place(ShrinkToFit());

@@ -35,6 +35,8 @@ public sealed partial class 建造系统 : Component
 
     private Routine? pointerSwitch;
 
+    public CallbackList<BuildRefusal> Refused { get; } = new();
+
     /// <summary>A click now is meant for the HUD, not for the ground hidden under it.</summary>
     public static bool IsMouseOverHud => 当前操作设备 == 操作设备枚举.键鼠 && Widgets.At(Input.Mouse.Position) is not null;
 
@@ -96,6 +98,15 @@ public sealed partial class 建造系统 : Component
     {
         if (是否允许放置())
             状态切换(true);
+        else
+            Refuse(Selected);
+    }
+
+    /// <summary>Tells why a slot cannot be built from now; an empty one needs no telling.</summary>
+    public void Refuse(建造单位信息类 slot)
+    {
+        if (是否放置基地车 && slot is { 是否单位存在: true, IsUsable: false } && Clock.Scale > 0f)
+            Refused.Raise(slot.是否cd完毕 ? BuildRefusal.NoPower : BuildRefusal.CoolingDown);
     }
 
     /// <summary>Confirms at the preview. Build mode ends whether or not the unit could be placed.</summary>
@@ -110,6 +121,10 @@ public sealed partial class 建造系统 : Component
         {
             模块_玩家_动力.当前动力 -= cost;
             放置单位();
+        }
+        else
+        {
+            Refused.Raise(是否能建造 ? BuildRefusal.NoPower : BuildRefusal.Blocked);
         }
 
         状态切换(false);

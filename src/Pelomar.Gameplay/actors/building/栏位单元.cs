@@ -30,8 +30,14 @@ public sealed class 栏位单元 : Component
 
     public void 开始拖动()
     {
-        if (!是否开启 || 当前拖拽中的栏位.IsAlive || 当前单位id == 0 || !建造系统.是否放置基地车 || !Slot.IsUsable)
+        if (!是否开启 || 当前拖拽中的栏位.IsAlive || 当前单位id == 0 || !建造系统.是否放置基地车)
             return;
+
+        if (!Slot.IsUsable)
+        {
+            Builder.Refuse(Slot);
+            return;
+        }
 
         当前拖拽中的栏位 = Owner;
         销毁卡牌();

@@ -6,6 +6,9 @@ public sealed class FigureFeedback : Component
     /// <summary>A figure under steady fire must not stay white.</summary>
     private const float FlashInterval = 0.22f;
 
+    /// <summary>Figures this wide are under fire for long, and flash more softly.</summary>
+    private const float LargeWidth = 2f;
+
     [Authored] public SpriteRenderer Body = null!;
     public SceneObject? Muzzle;
     public Template? MuzzleFlash;
@@ -24,7 +27,7 @@ public sealed class FigureFeedback : Component
             return;
 
         nextFlash = Clock.Time + FlashInterval;
-        Body.Flash(colour: Colour.White.WithAlpha(0.8f));
+        Body.Flash(colour: Colour.White.WithAlpha(Body.Sprite?.Size.X >= LargeWidth ? 0.4f : 0.8f));
         TrySend(消息.受伤音效发动);
     }
 

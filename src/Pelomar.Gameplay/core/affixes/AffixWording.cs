@@ -28,11 +28,19 @@ internal static partial class AffixWording
             .Concat(affix.属性加成列表.Select(bonus => (Name: $"{bonus.加成属性}", Amount: bonus.加成值)))
             .GroupBy(bonus => bonus.Name, (name, parts) => (Name: name, Amount: parts.Sum(part => part.Amount)))
             .Where(bonus => bonus.Amount != 0f && (bonus.Amount > Annuls || bonus.Name == nameof(加成属性枚举.生命值)))
-            .OrderBy(bonus => bonus.Amount < 0f)
-            .Select(bonus => string.Format(CultureInfo.InvariantCulture, Text($"加成_{bonus.Name}"), bonus.Amount))
+            .OrderBy(IsDrawback)
+            .Select(Worded)
             .ToList();
         return lines.Count == 0 ? "" : string.Join(Text("加成_分隔"), lines) + Text("加成_结尾");
     }
+
+    private static bool IsDrawback((string Name, float Amount) bonus) =>
+        bonus.Name is nameof(加成属性枚举.孵化时间) or nameof(加成属性枚举.蜕变时间) ? bonus.Amount > 0f : bonus.Amount < 0f;
+
+    /// <summary>With its number coloured as a talent's is, and kept on one line with the word after it.</summary>
+    private static string Worded((string Name, float Amount) bonus) => SignedNumber().Replace(
+        string.Format(CultureInfo.InvariantCulture, Text($"加成_{bonus.Name}").Replace("} ", "}\u00A0"), bonus.Amount),
+        IsDrawback(bonus) ? "<color=#ff7b72>$0</color>" : "<color=#8fe07a>$0</color>");
 
     private static string Fill(Match slot, List<object> scripts)
     {
@@ -57,4 +65,7 @@ internal static partial class AffixWording
 
     [GeneratedRegex(@"\{(\w+)(?::([^}]+))?\}")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"[+-][\d.]+[%°]?")]
+    private static partial Regex SignedNumber();
 }

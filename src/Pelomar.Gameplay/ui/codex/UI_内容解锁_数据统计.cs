@@ -26,7 +26,7 @@ public sealed class UI_内容解锁_数据统计 : Component
         Show(数值_累积禽甲放置, save.累计禽甲放置数量);
 
         var clears = save.难度统计列表.Select(row => row.通关时间).Where(seconds => seconds != 0f).ToList();
-        数值_最快通关时间?.Text = clears.Count > 0 ? 时间转换(clears.Min()) : "--:--";
+        数值_最快通关时间?.Text = clears.Count > 0 ? StopwatchText.Of(时间转换(clears.Min())) : "--:--";
 
         foreach (var (row, hero) in 角色数据统计列表.Zip(save.角色统计列表))
         {

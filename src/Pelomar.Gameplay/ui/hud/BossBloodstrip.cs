@@ -18,6 +18,9 @@ public sealed class BossBloodstrip : Component
     public SceneObject? 本体;
     public float oneBarBlood = 2500f;
 
+    /// <summary>Makes each bar worth a little less where an unhurt boss would show a part-empty one.</summary>
+    public bool StartsFull;
+
     // Shares of the gap that a bar closes in one frame.
     public float slowSpeed = 0.1f;
     public float quickSpeed = 1f;
@@ -53,8 +56,14 @@ public sealed class BossBloodstrip : Component
     public void 初始化()
     {
         基本属性 = 本体?.Get<模块_基本属性>();
-        if (基本属性 is not null)
-            初始血条(生命值缓存 = 基本属性.当前生命值上限);
+        if (基本属性 is null)
+            return;
+
+        生命值缓存 = 基本属性.当前生命值上限;
+        if (StartsFull && 生命值缓存 > 0f)
+            oneBarBlood = MathF.Ceiling(生命值缓存 / MathF.Ceiling(生命值缓存 / oneBarBlood));
+
+        初始血条(生命值缓存);
     }
 
     public void 初始血条(float number)

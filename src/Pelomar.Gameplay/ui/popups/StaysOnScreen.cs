@@ -33,11 +33,17 @@ public sealed class StaysOnScreen : Widget
     public Rect Bounds() => Owner.GetAllInChildren<Image>()
         .Aggregate(Box.ScreenArea, (bounds, part) => bounds.Union(part.Box.ScreenArea));
 
-    // Keeps to its side of the trigger, unless the room there is short and the other side has more.
+    // Keeps to its side of the trigger, unless the room there is short; then to the other, or above or below.
     private void StepAside(Rect trigger, Rect room)
     {
         var (bounds, kept) = (Bounds(), trigger.Expanded(UI引用器.Gap));
         var (left, right) = (kept.Left - room.Left, room.Right - kept.Right);
+        if (MathF.Max(left, right) < bounds.Width)
+        {
+            var goesDown = kept.Bottom - room.Bottom > room.Top - kept.Top;
+            Position += new Vector2(0f, goesDown ? kept.Bottom - bounds.Top : kept.Top - bounds.Bottom);
+        }
+
         var goesLeft = (Box.Pivot.X > 0f ? left : right) >= bounds.Width ? Box.Pivot.X > 0f : left > right;
         Position += new Vector2(goesLeft ? kept.Left - bounds.Right : kept.Right - bounds.Left, 0f);
     }

@@ -18,7 +18,7 @@ public sealed class UI_结算界面_总结信息 : Component
     protected override void OnStart()
     {
         var run = Partners.总结.单局统计数据;
-        (到达位置.Text, 游戏时长.Text) = (获取到达位置(), run.时间转换());
+        (到达位置.Text, 游戏时长.Text) = (获取到达位置(), StopwatchText.Of(run.时间转换()));
         (角色击杀数.Text, 禽甲击杀数.Text) = ($"{run.角色杀敌数}", $"{run.获取禽甲杀敌数()}");
         (累积获得金币数.Text, 累积拥有禽甲数.Text) = ($"{run.获得金钱}", $"{run.获得禽甲}");
     }

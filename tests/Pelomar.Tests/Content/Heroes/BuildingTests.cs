@@ -48,6 +48,53 @@ public sealed class BuildingTests : HeroTest
     }
 
     [Fact]
+    public void EveryRefusalSoundsAndSaysWhy()
+    {
+        var heard = new List<string>();
+        Audio.Played.Add(heard.Add);
+
+        Press(Key.Digit1);
+        AimAt(-4f);
+        Hold(MouseButton.Left);
+        Refused("战斗场景_无法放置广播");
+
+        Press(Key.Digit1);
+        AimAt(1.6f, -1.7f);
+        Hold(MouseButton.Left);
+        Until(() => heard.Contains(Sounds.Place), seconds: 0.5f);
+        Press(Key.Digit1);
+        Refused("战斗场景_冷却中广播");
+
+        Power = 0f;
+        Player.Click("栏位2");
+        Refused("战斗场景_动力不足广播");
+
+        void Refused(string reason)
+        {
+            Assert.Equal(Localisation.Text(常数类.本地化表_综合, reason), Partners.Get<广播器>().广播内容);
+            Assert.Single(heard, Sounds.Refuse);
+            heard.Clear();
+        }
+    }
+
+    [Fact]
+    public void EscapeLeavesBuildingOrInspectingBeforeItPauses()
+    {
+        var menu = Partners.Get<暂停菜单>();
+        Press(Key.Digit1);
+        Press(Key.Escape);
+        Assert.Equal((false, false, 1f), (建造系统.是否建造模式, menu.是否开启, Clock.Scale));
+
+        Player.Click("战斗操作_查看");
+        Assert.True(鼠标查看单位卡牌.是否信息模式);
+        Press(Key.Escape);
+        Assert.False(鼠标查看单位卡牌.是否信息模式 || menu.是否开启);
+
+        Press(Key.Escape);
+        Assert.True(menu.是否开启);
+    }
+
+    [Fact]
     public void ACancelledKeyBuildDoesNotMakeTheNextSlotPressConfirm()
     {
         Press(Key.Digit1);

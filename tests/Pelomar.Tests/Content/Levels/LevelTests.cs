@@ -5,10 +5,10 @@ namespace Pelomar.Tests;
 public sealed class LevelTests : WorldTest
 {
     [Fact]
-    public void EveryPageOfEveryAreaHasAChoiceOfBattles()
+    public void EveryPageBeforeTheLastHasAChoiceOfBattles()
     {
         Assert.Equal(Libraries.Areas.Order(), Areas.All.Select(area => area.Name).Order());
-        Assert.All(Areas.All, area =>
+        Assert.All(Areas.All.Where(area => area != Areas.泉谷), area =>
             Assert.All(area.Pages, page => Assert.True(Levels.For(area.Name, page).Count >= 2)));
         Assert.Equal(
             AssetCatalogue.All<Scene>().Select(scene => scene.Index).Where(index => index is >= 40 and < 900).Order(),

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Pelomar.Dev;
 
 namespace Pelomar.Tests;
@@ -74,7 +75,7 @@ public sealed class CastTests : WorldTest
     public void AnUpgradeIsDescribedFromItsOwnNumbers(int id, string language, string expected)
     {
         Localisation.Current = Localisation.ClosestTo(language);
-        Assert.Equal(expected, Partners.词缀库.获取词缀描述(id));
+        Assert.Equal(expected, Regex.Replace(Partners.词缀库.获取词缀描述(id), "<.*?>", "").Replace('\u00A0', ' '));
     }
 
     private static float Lost(模块_基本属性 unit) => unit.当前生命值上限 - unit.当前生命值;

@@ -32,7 +32,7 @@ public sealed class UnlockTests : WorldTest
 
     [Theory]
     [InlineData("zh-CN", "在难度1，通关5次")]
-    [InlineData("en", "On difficulty 1, win 5 time(s)")]
+    [InlineData("en", "On difficulty 1, win 5 times")]
     public void ConditionsAreWordedInThePlayersLanguage(string language, string sentence)
     {
         EnterScene();

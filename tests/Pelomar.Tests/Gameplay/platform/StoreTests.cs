@@ -24,6 +24,7 @@ public class StoreTests : WorldTest
     {
         Assert.False(SDK_移动端.QelSDK已初始化);
         player.Click("隐私_同意");
+        player.Click("同意协议");
         Assert.False(SceneObject.Find("登录_开始")!.Require<Button>().IsUsable);
         player.Click("同意协议");
         player.Click("登录_开始");
@@ -43,7 +44,6 @@ public class StoreTests : WorldTest
     public void A_gamepad_alone_gets_in_and_after_logging_out_one_press_does()
     {
         player.Submit("隐私_同意");
-        player.Submit("同意协议");
         player.Submit("登录_开始");
         AwaitMainMenu();
         SDK_移动端.登出();

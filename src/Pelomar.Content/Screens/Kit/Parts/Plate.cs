@@ -19,6 +19,8 @@ public sealed class Plate : Image
 
     internal bool IsChosen { get; set; }
 
+    protected override bool HasOverlay => IsChosen;
+
     protected override void Draw(DrawList list, Rect area)
     {
         var face = (StateColour ?? Colour).Lighter(Glow * 0.16f);
@@ -50,12 +52,13 @@ public sealed class Plate : Image
 
         var gleam = new Rect(inside.X + radius, inside.Top - 8, inside.Width - (2 * radius), 3.5f);
         list.RoundedRectangle(gleam, 2, face.Lighter(Lip > 0 ? 0.4f : 0.15f));
-        if (IsChosen)
-        {
-            // The rim alone could be taken for a rarity's frame.
-            var badge = Rect.Around(area.Max - new Vector2(14), new(46));
-            list.RoundedRectangle(badge, badge.Width, Palette.Gold, OutlineWidth, OutlineColour);
-            list.Sprite(Icons.Tick, badge.Expanded(-7), Colour.Ink, look: SpriteLook.Silhouette);
-        }
+    }
+
+    // The golden rim alone could be taken for a rarity's frame.
+    protected override void DrawOverlay(DrawList list, Rect area)
+    {
+        var badge = Rect.Around(area.Max - new Vector2(14), new(46));
+        list.RoundedRectangle(badge, badge.Width, Palette.Gold, OutlineWidth, OutlineColour);
+        list.Sprite(Icons.Tick, badge.Expanded(-7), Colour.Ink, look: SpriteLook.Silhouette);
     }
 }

@@ -10,6 +10,9 @@ public static class Palette
 
     /// <summary>For things sunk into a panel, such as lists, tracks and fields.</summary>
     public static readonly Colour Well = Colour.Hex("#2b2239");
+
+    /// <summary>Behind a figure, whose dark outline would be lost in a well.</summary>
+    public static readonly Colour Stage = Colour.Hex("#7668a0");
     public static readonly Colour Track = Colour.Hex("#1f1728");
     public static readonly Colour Line = Colour.Hex("#6b5b8e");
     public static readonly Colour Scrim = Colour.Hex("#150f1cb0");
