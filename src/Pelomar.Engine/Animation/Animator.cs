@@ -18,12 +18,16 @@ public sealed class Animator : Component
     private readonly List<string> flags = [];
     private readonly List<string> triggers = [];
 
+    /// <summary>Whether anything that a transition depends on has changed since the machines last looked.</summary>
+    internal bool HasNews { get; set; }
+
     /// <summary>The current state of the first machine.</summary>
     public string? State => layers.Count > 0 ? layers[0].StateName : null;
 
     public Animator Add(StateMachine machine)
     {
         layers.Add(new Playback(this, machine));
+        HasNews = true;
         return this;
     }
 
@@ -83,19 +87,35 @@ public sealed class Animator : Component
         return parts[^1];
     }
 
-    private static void Mark(List<string> names, string name, bool present)
+    private void Mark(List<string> names, string name, bool present)
     {
         if (!present)
         {
-            names.Remove(name);
+            HasNews |= names.Remove(name);
         }
         else if (!names.Contains(name))
         {
             names.Add(name);
+            HasNews = true;
         }
     }
 
     private void Advance()
+    {
+        if (HasNews)
+        {
+            HasNews = false;
+            TakeTransitions();
+        }
+
+        var seconds = Speed * (UsesRealTime ? Clock.RealDelta : Clock.Delta);
+        for (var i = 0; i < layers.Count && IsRunning; i++)
+        {
+            layers[i].Advance(seconds);
+        }
+    }
+
+    private void TakeTransitions()
     {
         // Every machine sees a trigger before it is used up.
         foreach (var layer in layers)
@@ -109,12 +129,6 @@ public sealed class Animator : Component
             {
                 triggers.Remove(used);
             }
-        }
-
-        var seconds = Speed * (UsesRealTime ? Clock.RealDelta : Clock.Delta);
-        for (var i = 0; i < layers.Count && IsRunning; i++)
-        {
-            layers[i].Advance(seconds);
         }
     }
 

@@ -48,7 +48,11 @@ internal sealed class Playback(Animator animator, StateMachine machine)
         }
 
         progress += seconds / clip.Seconds;
-        hasPlayedThrough |= progress >= 1f;
+        if (progress >= 1f && !hasPlayedThrough)
+        {
+            hasPlayedThrough = animator.HasNews = true;
+        }
+
         Pose(clip, clip.Loops ? progress % 1f : MathF.Min(progress, 1f));
         while (MakeDueCalls(clip) && clip.Loops && progress >= 1f)
         {
@@ -84,6 +88,7 @@ internal sealed class Playback(Animator animator, StateMachine machine)
 
         moved.Clear();
         entries++;
+        animator.HasNews = true;
         (state, nextCall, hasPlayedThrough) = (next, 0, false);
         progress = next is { IsStaggered: true } ? Chance.Cosmetic.Value() : 0f;
         for (var i = 0; i < next?.Clip.Motions.Count; i++)
@@ -98,7 +103,7 @@ internal sealed class Playback(Animator animator, StateMachine machine)
 
     private void Pose(Clip clip, float time)
     {
-        for (var i = 0; i < moved.Count; i++)
+        for (var i = 0; i < clip.Motions.Count; i++)
         {
             moved[i]?.Apply(clip.Motions[i], time);
         }

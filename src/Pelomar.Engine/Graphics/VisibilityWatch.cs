@@ -1,12 +1,19 @@
 namespace Pelomar.Engine;
 
-/// <summary>Calls the visible and invisible hooks of the components that have them.</summary>
+/// <summary>
+/// Calls the visible and invisible hooks of the components that have them. A crowd is looked at in turns, so its
+/// members may hear a few frames late.
+/// </summary>
 internal sealed class VisibilityWatch : EngineService
 {
     // How far from its object a first renderer may draw, at scale 1. Of anything further off only the place is read.
     private const float FurthestReach = 3;
 
+    private const int SmallestTurn = 128;
+    private const int MostTurns = 6;
+
     private readonly Roster<Component> watchers = new(static component => ref component.VisibilitySlot);
+    private int next;
 
     public void Add(Component component) => watchers.Add(component);
 
@@ -19,7 +26,9 @@ internal sealed class VisibilityWatch : EngineService
 
         watchers.Compact();
         var view = Camera.Main?.View;
-        for (var slot = 0; slot < watchers.Length; slot++)
+        var first = next < watchers.Length ? next : 0;
+        next = first + Math.Max(SmallestTurn, (watchers.Length / MostTurns) + 1);
+        for (var slot = first; slot < Math.Min(next, watchers.Length); slot++)
         {
             if (watchers[slot] is not { } watcher)
             {

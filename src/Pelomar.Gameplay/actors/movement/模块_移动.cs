@@ -62,7 +62,12 @@ public sealed class 模块_移动 : Component
 
     protected override void OnEnabled() => 导航管理器.事件_重新生成地图.Add(地图障碍物改变);
 
-    protected override void OnDisabled() => 导航管理器.事件_重新生成地图.Remove(地图障碍物改变);
+    protected override void OnDisabled()
+    {
+        // The dead drop out by themselves, which saves a search through every walker.
+        if (this.IsAlive)
+            导航管理器.事件_重新生成地图.Remove(地图障碍物改变);
+    }
 
     protected override void OnStart()
     {
