@@ -6,6 +6,8 @@ namespace Pelomar.Engine;
 /// </summary>
 internal sealed class Roster<T>(Roster<T>.SlotOf slotOf) where T : class
 {
+    private const int LookAhead = 6;
+
     private T?[] slots = new T?[4];
     private int first;
 
@@ -18,8 +20,19 @@ internal sealed class Roster<T>(Roster<T>.SlotOf slotOf) where T : class
 
     public T? First => Count > 0 ? slots[first] : null;
 
-    /// <summary>Null where a member has left.</summary>
-    public T? this[int slot] => slots[slot];
+    /// <summary>Null where a member has left. Reading a slot makes ready for a walk on from it.</summary>
+    public T? this[int slot]
+    {
+        get
+        {
+            if (slot + LookAhead < Length)
+            {
+                Prefetch.Soon(slots[slot + LookAhead]);
+            }
+
+            return slots[slot];
+        }
+    }
 
     public void Add(T member)
     {
@@ -101,7 +114,7 @@ internal sealed class Roster<T>(Roster<T>.SlotOf slotOf) where T : class
             {
                 slot++;
             }
-            while (slot < roster.Length && roster.slots[slot] is null);
+            while (slot < roster.Length && roster[slot] is null);
 
             return slot < roster.Length;
         }
