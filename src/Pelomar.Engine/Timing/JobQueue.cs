@@ -25,6 +25,7 @@ internal sealed class JobQueue
         var newest = sequence;
         while (entries.TryPeek(out var job, out var turn) && turn.Due <= Now + ClockState.Tolerance)
         {
+            Prefetch.Soon(job.Component);
             var isCurrent = IsCurrent(job, turn);
             if (isCurrent && turn.Sequence > newest)
             {
@@ -32,6 +33,7 @@ internal sealed class JobQueue
             }
 
             entries.Dequeue();
+            Prefetch.Soon(entries.TryPeek(out var following, out _) ? following : null);
             if (isCurrent)
             {
                 Remove(job);
