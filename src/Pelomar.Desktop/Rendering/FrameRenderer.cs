@@ -23,7 +23,8 @@ public sealed class FrameRenderer : IDisposable
     ];
 
     private readonly GraphicsDevice device;
-    private readonly SpriteEffect effect;
+    private readonly SpriteEffect textured;
+    private readonly BasicEffect plain;
     private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly SystemFont font = new();
     private readonly Atlas atlas;
@@ -32,7 +33,8 @@ public sealed class FrameRenderer : IDisposable
     internal FrameRenderer(GraphicsDevice device)
     {
         this.device = device;
-        effect = new SpriteEffect(device);
+        textured = new SpriteEffect(device);
+        plain = new BasicEffect(device) { VertexColorEnabled = true };
         atlas = new Atlas(device, Art, font);
         list = new DrawList(atlas);
         Fonts.Metrics = font;
@@ -63,7 +65,8 @@ public sealed class FrameRenderer : IDisposable
     {
         atlas.Dispose();
         Art.Dispose();
-        effect.Dispose();
+        textured.Dispose();
+        plain.Dispose();
         clipping.Dispose();
     }
 
@@ -85,12 +88,11 @@ public sealed class FrameRenderer : IDisposable
         var (screen, background) = (new Rectangle(0, 0, (int)Display.Size.X, (int)Display.Size.Y), Painter.Background);
         device.Viewport = new Viewport(screen);
         device.Clear(new Color(background.R, background.G, background.B));
-        device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipping;
         device.SamplerStates[0] = SamplerState.LinearClamp;
-        effect.TransformMatrix = Matrix.CreateScale(1, -1, 1) * Matrix.CreateTranslation(0, screen.Height, 0);
-        effect.CurrentTechnique.Passes[0].Apply();
+        textured.TransformMatrix = Matrix.CreateScale(1, -1, 1) * Matrix.CreateTranslation(0, screen.Height, 0);
+        plain.Projection = Matrix.CreateOrthographicOffCenter(0, screen.Width, 0, screen.Height, 0, -1);
 
         DrawCalls = 0;
         foreach (var batch in list.Batches)
@@ -104,7 +106,17 @@ public sealed class FrameRenderer : IDisposable
         var (min, max) = (Vector2.Round(batch.Clip.Min), Vector2.Round(batch.Clip.Max));
         device.ScissorRectangle =
             new((int)min.X, screenHeight - (int)max.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
-        device.Textures[0] = atlas.Page(batch.Page);
+        device.BlendState = batch.Page == DrawBatch.Opaque ? BlendState.Opaque : BlendState.AlphaBlend;
+        if (batch.Page is DrawBatch.Plain or DrawBatch.Opaque)
+        {
+            plain.CurrentTechnique.Passes[0].Apply();
+        }
+        else
+        {
+            textured.CurrentTechnique.Passes[0].Apply();
+            device.Textures[0] = atlas.Page(batch.Page);
+        }
+
         for (var done = 0; done < batch.QuadCount; done += QuadsPerCall, DrawCalls++)
         {
             var quads = Math.Min(batch.QuadCount - done, QuadsPerCall);

@@ -5,6 +5,9 @@ public sealed partial class DrawList
 {
     private const int LargestDisc = 256;
 
+    // Software OpenGL fills several times faster without a texture. From so many pixels that is worth a draw call.
+    private const float SmallestPlain = 4000;
+
     public void Rectangle(Rect area, Colour colour) => Gradient(area, colour, colour);
 
     /// <summary>A rectangle that blends from one colour at the top to another at the bottom.</summary>
@@ -12,7 +15,8 @@ public sealed partial class DrawList
     {
         if (!IsHidden(area))
         {
-            Quad(atlas.Solid.Page, area, atlas.Solid.Uv, Pack(bottom), Pack(top));
+            var (lower, upper) = (Pack(bottom), Pack(top));
+            Quad(PageForPlain(area.Width * area.Height, lower, upper), area, atlas.Solid.Uv, lower, upper);
         }
     }
 
@@ -91,8 +95,9 @@ public sealed partial class DrawList
     /// <summary>The area between two circles, blending from the inner colour to the outer.</summary>
     public void Halo(Vector2 centre, float innerRadius, float outerRadius, Colour inner, Colour outer)
     {
-        var (page, uv, _) = atlas.Solid;
         var (steps, inside, outside) = (ArcSteps(outerRadius, 360), Pack(inner), Pack(outer));
+        var surface = MathF.PI * (outerRadius * outerRadius - innerRadius * innerRadius);
+        var (page, uv) = (PageForPlain(surface, inside, outside), atlas.Solid.Uv);
         for (var i = 0; i < steps; i++)
         {
             var (from, to) = (Maths.Direction(360f * i / steps), Maths.Direction(360f * (i + 1) / steps));
@@ -133,9 +138,19 @@ public sealed partial class DrawList
         }
         else
         {
-            Slices(region, padded, radius + pixel, 0.5f, Pack(colour), fill.Of(padded), hollow: rim > 0);
+            Slices(region, padded, radius + pixel, 0.5f, Pack(colour), fill.Of(padded), hollow: true);
+            if (rim == 0)
+            {
+                Rectangle(padded.Expanded(-(radius + pixel)).Intersect(fill.Of(padded)), colour);
+            }
         }
     }
+
+    /// <param name="surface">How many square local units are to be filled.</param>
+    private int PageForPlain(float surface, uint colour, uint otherColour) =>
+        surface * MathF.Abs(Transform.GetDeterminant()) < SmallestPlain ? atlas.Solid.Page
+        : (colour & otherColour) >> 24 == byte.MaxValue ? DrawBatch.Opaque
+        : DrawBatch.Plain;
 
     /// <summary>Whole pixels for small discs and coarser steps for large ones, so that few are ever made.</summary>
     private int DiscRadius(float radius)

@@ -7,4 +7,11 @@ namespace Pelomar.Engine;
 public readonly record struct DrawVertex(Vector2 Position, uint Colour, Vector2 Uv);
 
 /// <summary>A run of quads that share a texture page and a clip rectangle: one draw call.</summary>
-public readonly record struct DrawBatch(int Page, Rect Clip, int FirstQuad, int QuadCount);
+public readonly record struct DrawBatch(int Page, Rect Clip, int FirstQuad, int QuadCount)
+{
+    /// <summary>In place of a page: the quads show their corners' colours and need no texture.</summary>
+    public const int Plain = -1;
+
+    /// <summary>Like <see cref="Plain"/>, and they hide all that is behind them.</summary>
+    public const int Opaque = -2;
+}
