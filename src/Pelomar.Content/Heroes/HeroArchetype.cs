@@ -128,7 +128,10 @@ public static class HeroArchetype
             var bar = gauges.AddChild("血条").At(0f, bounds.Max.Y - Figures.Sink + 0.16f).Add<BarRenderer>();
             var halo = hero.AddChild("装饰").At(0f, -Figures.Sink).Scaled(1f, 0.38f).With<RingRenderer>(ring =>
                 (ring.Radius, ring.Width, ring.Colour) = (0.58f, 0.09f, Palette.Plain));
+            var name = gauges.AddChild("side").At(0f, bounds.Max.Y - Figures.Sink + 0.44f).Inactive()
+                .Add<TextRenderer>(text => text.FontSize = 24f);
             return hero
+                .With<SideTag>(tag => (tag.Text, tag.Halo) = (name, halo.Require<RingRenderer>()))
                 .With<模块_角色界面UI>(health => health.血条界面UI = bar)
                 .With<模块_玩家_死亡>(death =>
                 {

@@ -21,14 +21,14 @@ internal static class RunHeader
     public static SceneObject AddPurse(this SceneObject parent) =>
         parent.AddRow("purse", gap: 12, align: Anchor.Centre, recipe: row => row.With<拥有钱UI>(purse =>
         {
-            var health = row.AddReading("基地", Icons.Heart);
-            purse.基地车血量UI = health.Part<Label>();
+            purse.基地车血量UI = row.AddReading("基地", Icons.Heart).HiddenFromClient().Part<Label>();
             purse.钱UI = row.AddReading("金币", Icons.Coin).Part<Label>();
             purse.动力UI = row.AddReading("动力炉", Icons.Power).Part<Label>();
-
-            // The base car's health is kept by the host.
-            row.Add<联机_联机事件触发>().事件_位于客户端.Add(() => health.SetActive(false));
         }));
+
+    /// <summary>For what shows or changes the base car's health between battles, which only the host keeps.</summary>
+    public static SceneObject HiddenFromClient(this SceneObject widget) =>
+        widget.With<联机_联机事件触发>(sides => sides.事件_位于客户端.Add(() => widget.SetActive(false)));
 
     /// <summary>A chip that explains itself when pointed at.</summary>
     public static SceneObject AddReading(this SceneObject row, string name, Sprite icon) =>

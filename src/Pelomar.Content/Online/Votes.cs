@@ -32,10 +32,13 @@ public static class Votes
         });
     });
 
+    public static (string Name, Colour Colour) LookOf(联机状态 side) =>
+        side == 联机状态.主机端 ? ("1P", Palette.Danger) : ("2P", Palette.Plain);
+
     /// <summary>"1P" or "2P" in that player's colour.</summary>
     public static SceneObject AddPlayerBadge(this SceneObject parent, 联机状态 side)
     {
-        var (name, colour) = side == 联机状态.主机端 ? ("1P", Palette.Danger) : ("2P", Palette.Plain);
+        var (name, colour) = LookOf(side);
         return parent.AddChild(name, badge => badge
             .Sized(68, BadgeHeight).Painted(colour, radius: BadgeHeight / 2, outline: 4)
             .AsRow(0, default, Anchor.Centre)

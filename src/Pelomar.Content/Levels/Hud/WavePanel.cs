@@ -18,6 +18,7 @@ public sealed class WavePanel : Component
     private 模块_波次倒计时UI counter = null!;
     private ShownNumber digit;
     private int expected = 1;
+    private int fallen;
 
     private 攻击波次数据模板.波次数据数据包 Wave => spawner.数据.波次数据[spawner.当前波次];
 
@@ -32,6 +33,8 @@ public sealed class WavePanel : Component
         (spawner, counter) = (Partners.刷怪器, Require<模块_波次倒计时UI>());
         spawner.波次开始广播.Add(CountEnemies);
         Skip.SetActive(!Coop.IsOnline);
+        if (Coop.IsClient)
+            Partners.战斗事件.事件_单位死亡.Add(CountFallen);
     }
 
     protected override void OnLateFrame()
@@ -51,7 +54,16 @@ public sealed class WavePanel : Component
         }
     }
 
-    private void CountEnemies(int wave) => expected = Wave.组次数据.Sum(group => group.单位.Count * group.数量);
+    private void CountEnemies(int wave) => (expected, fallen) = (Wave.组次数据.Sum(group => group.单位.Count * group.数量), 0);
+
+    private void CountFallen(SceneObject unit)
+    {
+        if (spawner.关卡状态 is 刷怪器.关卡状态枚举.正在出怪 or 刷怪器.关卡状态枚举.战斗
+            && Wave.组次数据.Exists(group => group.单位.Contains(unit.Template!)))
+        {
+            fallen++;
+        }
+    }
 
     private void ShowCalm()
     {
@@ -63,11 +75,11 @@ public sealed class WavePanel : Component
         BossCall.SetActive(Wave.是否为boss波);
     }
 
-    /// <summary>The share that is beaten. The client has no list of enemies and goes by the groups.</summary>
+    /// <summary>The share that is beaten. The client has no list of enemies and counts those that fall.</summary>
     private float ShareOfWave()
     {
         if (Coop.IsClient)
-            return (float)spawner.当前组次 / Wave.组次数据.Count;
+            return (float)fallen / Math.Max(expected, 1);
 
         var beaten = 0;
         foreach (var enemy in spawner.波次存活怪物)

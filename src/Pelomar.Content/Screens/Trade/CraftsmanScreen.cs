@@ -40,6 +40,7 @@ public static class CraftsmanScreen
 
         var repair = AddService(cards, "工匠_维修", "units/基地车", Icons.Wrench, smith.购买基地血量, smith.回复血量);
         repair.AddPrice(() => smith.回复基地价格).Text = $"{smith.回复基地价格}";
+        repair.Parent!.HiddenFromClient();
 
         var sale = stall.AddSaleDialog();
         sale.Owner.Part<背包类预制体脚本>().事件_背包更新.Add(guard.Refresh);

@@ -6,6 +6,7 @@ public sealed class 模块_玩家_死亡 : HeroModule
     private const float GraceSeconds = 3f;
     private const float GhostOpacity = 0.4f;
     private const float FullHeal = 999999f;
+    private const float Elbowroom = 0.5f;
 
     public float 复活时间 = 5f;
     public bool 是否初始不隐身;
@@ -77,7 +78,9 @@ public sealed class 模块_玩家_死亡 : HeroModule
 
     private void 基地车放置使玩家显性(SceneObject 基地车)
     {
-        Position = 基地车.Position;
+        // Two heroes on one spot would look like one.
+        var aside = 基本属性.所属玩家 switch { 联机状态.主机端 => -Elbowroom, 联机状态.客户端 => Elbowroom, _ => 0f };
+        Position = 基地车.Position + new Vector2(aside, 0f);
         玩家取消隐身();
     }
 

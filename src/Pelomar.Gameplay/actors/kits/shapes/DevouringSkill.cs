@@ -74,7 +74,9 @@ public abstract class DevouringSkill(float cooldown, float chewSeconds, string s
         After(chewSeconds, 回复移动);
         常用函数.播放音效(sound);
         被吞噬效果实现(unit.Position);
-        if (是否假吞)
+
+        // The client may see another unit as the nearest, and leaves it to the host which one goes.
+        if (是否假吞 || Coop.IsClient)
             return;
 
         世界事件系统.场上所有单位.Remove(unit);
