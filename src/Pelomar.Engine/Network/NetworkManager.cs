@@ -20,6 +20,9 @@ public class NetworkManager : Component
     /// <summary>A bad line to simulate when joining; it affects both directions.</summary>
     public LinkConditions Conditions;
 
+    /// <summary>Opens a transport in place of UDP, for hosting and joining alike.</summary>
+    public Func<ITransport>? Line;
+
     /// <summary>Peers whose versions differ refuse each other.</summary>
     public string Version
     {
@@ -34,6 +37,12 @@ public class NetworkManager : Component
     /// <summary>Starts listening; false when the port is taken.</summary>
     public bool StartHost()
     {
+        if (Line is not null)
+        {
+            StartHost(Line());
+            return true;
+        }
+
         if (UdpTransport.Listen(Port, Version) is not { } transport)
         {
             return false;
@@ -47,7 +56,7 @@ public class NetworkManager : Component
     public void StartHost(ITransport transport) => Service.Open(new HostPeer(this, transport));
 
     /// <summary>Calls the host. A failure is told to <see cref="OnHostLost"/> within ten seconds.</summary>
-    public void StartGuest() => StartGuest(UdpTransport.Connect(Address, Port, Version, Conditions));
+    public void StartGuest() => StartGuest(Line?.Invoke() ?? UdpTransport.Connect(Address, Port, Version, Conditions));
 
     public void StartGuest(ITransport transport) => Service.Open(new GuestPeer(this, transport));
 
@@ -84,6 +93,12 @@ public class NetworkManager : Component
             Service.Close();
         }
     }
+
+    /// <summary>On a guest: whether the host has any business taking it to this scene.</summary>
+    protected internal virtual bool MayEnter(Scene scene) => true;
+
+    /// <summary>On a guest: whether the host has any business spawning this networked template now.</summary>
+    protected internal virtual bool MaySpawn(Template template, Connection owner) => true;
 
     /// <summary>On the host, after the guest's objects are destroyed. The session goes on.</summary>
     protected internal virtual void OnGuestLost(SessionEnd reason)

@@ -145,6 +145,12 @@ public sealed class Steam联机管理器 : NetworkManager
         当前联机状态 = 联机状态.未联机;
     }
 
+    protected override bool MayEnter(Scene scene) => PeerChecks.IsSharedScene(scene.Index);
+
+    protected override bool MaySpawn(Template template, Connection owner) => template == PlayerTemplate
+        ? (owner.IsHost ? 玩家_主机 : 玩家_客户端) is null
+        : PeerChecks.HasRoomForAUnit;
+
     protected override void OnGuestLost(SessionEnd reason) => BreakOff(reason);
 
     protected override void OnHostLost(SessionEnd reason) => BreakOff(reason);

@@ -83,13 +83,18 @@ internal sealed class GuestPeer(NetworkManager manager, ITransport transport) : 
         Manager.OnHostLost(reason);
     }
 
-    private static Vector2 ReadFiniteVector(WireReader message) =>
-        message.ReadVector() is var vector && float.IsFinite(vector.LengthSquared())
+    private static Vector2 ReadPlacement(WireReader message) =>
+        message.ReadVector() is var vector && vector.Length() < PositionStream.Reach
             ? vector
-            : throw new WireException("a placement is not finite");
+            : throw new WireException("a placement is out of all proportion");
 
     private void FollowScene(int change, Scene? scene)
     {
+        if (scene is not null && !Manager.MayEnter(scene))
+        {
+            throw new WireException($"no session leads to {scene.Name}");
+        }
+
         (sceneChange, awaitedScene) = (change, scene);
         Local.IsReady = false;
         if (scene is null)
@@ -111,22 +116,32 @@ internal sealed class GuestPeer(NetworkManager manager, ITransport transport) : 
         Outbox.Post();
     }
 
+    private SceneObject? UnclaimedSceneObject(int slot) =>
+        sceneObjects.ElementAtOrDefault(slot).IfAlive() is { } placed && placed.Get<NetworkComponent>()?.Replica is null
+            ? placed
+            : null;
+
     private void Spawn(WireReader message)
     {
         var (id, template, slot) = (message.ReadIndex(), message.Read<Template>(), message.ReadIndex());
-        var (owner, outlivesScene) = (message.ReadBool() ? host : Local, message.ReadBool());
-        var (position, rotation, scale) = (ReadFiniteVector(message), message.ReadFloat(), ReadFiniteVector(message));
-        if (Replicas.ContainsKey(id) || !float.IsFinite(rotation))
+        var owner = message.ReadBool() ? host : Local;
+        var (position, rotation, scale) = (ReadPlacement(message), message.ReadFloat(), ReadPlacement(message));
+        if (Replicas.ContainsKey(id))
         {
-            throw new WireException("it spawns an object twice, or turned by no angle");
+            throw new WireException("it spawns an object twice");
+        }
+
+        if (template is not null && !(Network.IsNetworked(template) && Manager.MaySpawn(template, owner)))
+        {
+            throw new WireException($"{template.Name} has no place here");
         }
 
         var target = template?.Create(position, rotation, configure: made => made.LocalScale = scale)
-            ?? sceneObjects.ElementAtOrDefault(slot)
+            ?? UnclaimedSceneObject(slot)
             ?? throw new WireException("it spawns an object that the scene lacks");
         var replica = new Replica(id, target, owner, template is null ? slot : null);
         Replicas.Add(id, replica);
-        target.OutlivesScene = outlivesScene;
+        target.OutlivesScene = template is not null && template == Manager.PlayerTemplate;
         replica.Track.Reset(position);
         try
         {

@@ -239,7 +239,6 @@ internal sealed class HostPeer : Peer
         message.Write(replica.SceneSlot is null ? target.Template : null);
         message.WriteIndex(replica.SceneSlot ?? 0);
         message.WriteBool(replica.Connection.IsHost);
-        message.WriteBool(target.OutlivesScene);
         message.WriteVector(target.Position);
         message.WriteFloat(target.Rotation);
         message.WriteVector(target.Scale);

@@ -10,7 +10,7 @@ internal abstract class Peer : ITransportListener
     private const int DropsPerLaterLine = 1000;
 
     private readonly Queue<ReadOnlyMemory<byte>> inbox = new();
-    private readonly WireReader reader;
+    private readonly WireReader reader = new() { FiniteOnly = true };
     private SessionEnd? loss;
 
     protected Peer(NetworkManager manager, ITransport transport, bool isHost)
@@ -19,7 +19,6 @@ internal abstract class Peer : ITransportListener
         Local = new Connection(isHost, isLocal: true);
         Outbox = new Outbox(transport);
         Positions = new PositionStream(this);
-        reader = new WireReader { FiniteOnly = isHost };
     }
 
     public NetworkManager Manager { get; }

@@ -8,8 +8,10 @@ internal sealed class PositionStream(Peer peer)
 {
     public const float Interval = 1f / 15f;
 
-    // Sixteen bits of these span 512 units either way.
-    private const float StepsPerUnit = 64f;
+    /// <summary>How far from the origin a position can be told, in sixteen bits.</summary>
+    public const float Reach = 512f;
+
+    private const float StepsPerUnit = (short.MaxValue + 1) / Reach;
 
     // Objects at rest take turns at being reported anyway, which mends any run of lost packets.
     private const int RefreshTicks = 45;

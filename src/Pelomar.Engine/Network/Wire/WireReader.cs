@@ -10,7 +10,7 @@ public sealed class WireReader(ReadOnlyMemory<byte> bytes = default)
 
     public int Remaining => rest.Length;
 
-    /// <summary>Refuses NaN and the infinities, which a guest could use to poison the host's simulation.</summary>
+    /// <summary>Refuses NaN and the infinities, with which one peer could poison the other's simulation.</summary>
     public bool FiniteOnly { get; set; }
 
     public WireReader Reset(ReadOnlyMemory<byte> bytes)

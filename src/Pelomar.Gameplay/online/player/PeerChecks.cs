@@ -11,6 +11,19 @@ public static class PeerChecks
     // Far more upgrades than a unit can earn.
     private const int MostAffixes = 200;
 
+    // Twice the most crowded battle, and few enough for the game to keep running.
+    private const int MostUnits = 1200;
+
+    private static readonly int[] SoloScenes =
+    [
+        常数类.场景id_开始菜单_登录, 常数类.场景id_异步加载场景, 常数类.场景id_开始菜单, 常数类.场景id_制作人员,
+        常数类.场景id_新手教程, SceneIds.TutorialBattle, SceneIds.TutorialBattle + 1, SceneIds.Codex, SceneIds.Statistics,
+    ];
+
+    public static bool IsInBattle => SceneObject.Find(常数类.命名_世界)?.Has<世界事件系统>() == true;
+
+    public static bool HasRoomForAUnit => IsInBattle && 世界事件系统.场上所有单位.Count < MostUnits;
+
     /// <summary>Passes the verdict on, and logs the message as dropped if it is no.</summary>
     public static bool Accept(bool sound, string otherwise)
     {
@@ -32,11 +45,13 @@ public static class PeerChecks
 
     public static bool Accept(放置单位数据 placement) =>
         AcceptPlace(placement.放置位置)
+        && Accept(HasRoomForAUnit, "a unit too many")
         && Accept(IsUnit(placement.id) && AreAffixes(placement.词条id列表), "an unknown unit or affix");
 
     /// <summary>A blank map passes: a player has none before the first visit.</summary>
     public static bool Accept(地图管理器.地图存档类 map) =>
-        Accept(map.场景列表.TrueForAll(IsArea) && (map.当前场景名 is null || IsArea(map.当前场景名)), "an unknown area")
+        Accept(map.场景列表.TrueForAll(IsArea) && IsInItsArea(map), "an unknown area")
+        && Accept(map is { 是否位于商店: false, 是否位于工匠: false, 是否位于事件: false }, "a visit that is not over")
         && Accept(map.地图页列表.Count == 0 || IsOnItsPage(map), "a page that is not on its map")
         && Accept(map.节点作用列表.TrueForAll(IsNode) && IsScene(map.待跳转场景id), "an unknown node or scene");
 
@@ -44,16 +59,24 @@ public static class PeerChecks
 
     public static bool IsDifficulty(int id) => Partners.Find<数据库_难度解锁>()?.获取难度数据(id) is not null;
 
-    private static bool IsArea(string name) => Partners.Get<数据库_大地图场景>().获取大地图场景id(name) >= 0;
+    public static bool IsSharedScene(int index) => !SoloScenes.Contains(index);
+
+    private static int AreaId(string name) => Partners.Get<数据库_大地图场景>().获取大地图场景id(name);
+
+    private static bool IsArea(string name) => AreaId(name) >= 0;
+
+    private static bool IsInItsArea(地图管理器.地图存档类 map) =>
+        map.当前场景id >= 0 && map.当前场景id == (map.当前场景名 is { } name ? AreaId(name) : 0);
 
     private static bool IsOnItsPage(地图管理器.地图存档类 map) =>
-        map.当前地图页 is { } page && map.地图页列表.ElementAtOrDefault(map.当前地图页位置) == page;
+        map.当前地图页 is { } page && map.地图页列表.ElementAtOrDefault(map.当前地图页位置) == page && map.节点作用列表.Count > 0;
 
     private static bool IsNode(地图管理器.节点作用类 node) => Enum.IsDefined(node.作用) && IsScene(node.节点场景id);
 
     private static bool IsScene(int index) => Scenes.Find(index) is not null;
 
-    private static bool IsUnit(int id) => Partners.Find<dw单位库>()?.获取单位(id) is not null;
+    private static bool IsUnit(int id) =>
+        id > 0 && Partners.Find<dw单位库>()?.获取单位单元(id) is { IsFriendly: true, IsCollectable: true };
 
     private static bool AreAffixes(List<int> ids) => ids.Count <= MostAffixes && ids.TrueForAll(IsAffix);
 

@@ -24,7 +24,7 @@ public sealed partial class 联机玩家控件
     [Command]
     public void 放置虚拟基地车_cmd(Vector2 位置)
     {
-        if (IsInBattle && PeerChecks.AcceptPlace(位置) && 玩家_主机 is { } host)
+        if (IsInScene && IsPlacingBaseCar && PeerChecks.AcceptPlace(位置) && 玩家_主机 is { } host)
             Network.Call(host.放置虚拟基地车_Rpc, 位置);
     }
 
@@ -49,7 +49,7 @@ public sealed partial class 联机玩家控件
     [RemoteCall]
     public void 放置虚拟基地车_Rpc(Vector2 位置)
     {
-        if (PeerChecks.AcceptPlace(位置))
+        if (IsPlacingBaseCar && PeerChecks.AcceptPlace(位置))
             Partners.Find<效果物体引用器>()?.预制体.联机_虚拟基地车.Create(位置);
     }
 
@@ -63,7 +63,7 @@ public sealed partial class 联机玩家控件
     [RemoteCall]
     public void 切换客户端胜利结算()
     {
-        if (!Coop.IsClient)
+        if (!Coop.IsClient || !PeerChecks.Accept(PeerChecks.IsInBattle, "a victory without a battle"))
             return;
 
         Partners.总结.单局统计数据.游戏通关 = true;
@@ -73,16 +73,21 @@ public sealed partial class 联机玩家控件
     [RemoteCall]
     public void 切换客户端失败结算()
     {
-        if (Coop.IsClient)
+        if (Coop.IsClient && PeerChecks.Accept(PeerChecks.IsInBattle, "a defeat without a battle"))
             Partners.系统事件.触发_游戏失败();
     }
 
     // A request can cross a scene change on its way, and must not leave a unit standing on the next screen.
-    private bool IsInBattle => IsInScene && SceneObject.Find(常数类.命名_世界)?.Has<世界事件系统>() == true;
+    private bool IsInBattle => IsInScene && PeerChecks.IsInBattle;
+
+    private static bool IsPlacingBaseCar => PeerChecks.IsInBattle && !建造系统.是否放置基地车;
 
     private static void FollowWave(int wave)
     {
-        if (Coop.IsClient && PeerChecks.Accept(wave >= 0, "a negative wave"))
-            Partners.Peek<刷怪器>()?.下一波次初始化(wave);
+        if (!Coop.IsClient || !PeerChecks.Accept(wave >= 0, "a negative wave"))
+            return;
+
+        联机_单位属性同步.SettleBaseCar();
+        Partners.Peek<刷怪器>()?.下一波次初始化(wave);
     }
 }

@@ -11,6 +11,7 @@ public sealed partial class 联机玩家控件
 
     public void 地图同步给客户端()
     {
+        Partners.Peek<联机_2P存档>()?.ExpectUpload();
         Network.Call(接收地图数据_Rpc, 获取地图数据());
         Log.Info("成功发送地图数据");
     }

@@ -7,8 +7,14 @@ public sealed class 联机_2P存档 : Component
     public 联机玩家控件.联机总结数据包 联机存档_2P = new();
     public 联机玩家控件.单局统计数据包 单局统计数据_2P = new();
 
-    // In the lobby the host's own run state is still blank, and saving it would destroy the stored run.
-    private static bool IsRunShared => Steam联机管理器.玩家_客户端 is not null && !Steam联机管理器.IsInLobby;
+    private bool isSummaryDue;
+    private bool areStatisticsDue;
+
+    /// <summary>
+    /// The client answers each map with its run. Nothing else that it sends is kept, so it can neither overwrite the
+    /// stored run from the lobby nor have the host write files at will.
+    /// </summary>
+    public void ExpectUpload() => isSummaryDue = areStatisticsDue = true;
 
     public void 接收玩家创建事件(联机玩家控件 控件)
     {
@@ -19,9 +25,10 @@ public sealed class 联机_2P存档 : Component
         控件.事件_更新单局统计.Add(接收2P单局统计);
     }
 
-    public void 接收2P存档(联机玩家控件.联机总结数据包 收到的存档) => Keep(ref 联机存档_2P, 收到的存档);
+    public void 接收2P存档(联机玩家控件.联机总结数据包 收到的存档) => Keep(ref 联机存档_2P, ref isSummaryDue, 收到的存档);
 
-    public void 接收2P单局统计(联机玩家控件.单局统计数据包 收到的单局统计) => Keep(ref 单局统计数据_2P, 收到的单局统计);
+    public void 接收2P单局统计(联机玩家控件.单局统计数据包 收到的单局统计) =>
+        Keep(ref 单局统计数据_2P, ref areStatisticsDue, 收到的单局统计);
 
     public 联机玩家控件.联机总结数据包 获取2P存档() => 联机存档_2P;
 
@@ -29,12 +36,12 @@ public sealed class 联机_2P存档 : Component
 
     protected override void OnStart() => Steam联机管理器.事件_玩家控件创建.Add(接收玩家创建事件);
 
-    private static void Keep<T>(ref T copy, T received)
+    private static void Keep<T>(ref T copy, ref bool isDue, T received)
     {
-        if (!IsRunShared)
+        if (!isDue || Steam联机管理器.玩家_客户端 is null)
             return;
 
-        copy = received;
+        (copy, isDue) = (received, false);
         Partners.总结.保存单局存档();
         Log.Info("成功接收2p存档");
     }

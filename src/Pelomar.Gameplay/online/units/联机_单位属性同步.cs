@@ -44,6 +44,16 @@ public sealed class 联机_单位属性同步 : NetworkComponent
 
     private bool IsUnderWay => hasGrantedQueue || Get<模块_基本属性>() is { HasStarted: true };
 
+    /// <summary>Brings the base car's figures up to date out of turn, before each peer takes stock of them.</summary>
+    public static void SettleBaseCar()
+    {
+        var sync = Partners.基地车?.Get<联机_单位属性同步>();
+        if (Coop.IsHost)
+            sync?.周期同步();
+        else if (Coop.IsClient)
+            sync?.周期同步_客户端();
+    }
+
     public void 添加待同步词条(int 词条id, bool 是否全部继承) => 添加待同步词条([词条id], 是否全部继承);
 
     /// <summary>Gives affixes to the unit on both peers: as it spawns, or at once if it is already under way.</summary>

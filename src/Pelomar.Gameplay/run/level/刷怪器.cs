@@ -153,8 +153,11 @@ public sealed partial class 刷怪器 : Component
 
     public void 联机_波次同步_主机端(int 波次)
     {
-        if (Coop.IsHost && Steam联机管理器.玩家_主机.IfAlive() is { } host)
-            Network.Call(host.切换攻击波次, 波次 + 1);
+        if (!Coop.IsHost || Steam联机管理器.玩家_主机 is not { } host)
+            return;
+
+        联机_单位属性同步.SettleBaseCar();
+        Network.Call(host.切换攻击波次, 波次 + 1);
     }
 
     private void BeginWait()

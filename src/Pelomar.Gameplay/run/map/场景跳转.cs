@@ -5,6 +5,9 @@ public sealed class 场景跳转 : Component
 {
     protected override void OnStart()
     {
+        if (Coop.IsClient)
+            return;
+
         var map = Partners.总结.地图存档;
         if (Partners.总结.PendingRewards is { } rewards)
             场景函数.切换场景(rewards.Scene);

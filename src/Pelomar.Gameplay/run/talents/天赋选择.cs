@@ -50,9 +50,11 @@ public sealed class 天赋选择 : Component
         Partners.Find<事件管理器_系统>()?.事件_语言切换.Add(UI实现);
     }
 
-    // In co-op the host may leave the level while this player is still choosing.
+    // In co-op the host may leave the level while this player is still choosing, who then gets the marked talent.
     protected override void OnDestroyed()
     {
+        if (Coop.IsClient && !isConfirmed && 当前选择 is not null && Partners.Peek<总结脚本>() is not null)
+            Take(当前选择);
         if (isPausing)
             运行();
     }

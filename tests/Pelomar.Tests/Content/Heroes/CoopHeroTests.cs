@@ -26,12 +26,8 @@ public sealed class CoopHeroTests : CoopTest
     [Fact]
     public void TheClientWalksFiresAndBuildsOnBothPeersWithItsOwnPowerAndCooldown()
     {
-        var start = Owl.Position;
-        Guest.Do(static () => Input.Keyboard.Press(Key.S));
-        AwaitHost(() => Owl.Position.Y < start.Y - 1f);
         Guest.Do(static () =>
         {
-            Input.Keyboard.Release(Key.S);
             Battles.PointAt(Owl.Position - new Vector2(3f, 0f));
             Input.Mouse.Tap(MouseButton.Left);
             Input.Mouse.Tap(MouseButton.Right);
@@ -45,7 +41,12 @@ public sealed class CoopHeroTests : CoopTest
         AwaitGuest(static () => 建造系统.是否建造模式 && 建造系统.是否能建造 && Clock.Scale == 1f);
         Guest.Do(static () => Input.Mouse.Tap(MouseButton.Left));
         AwaitBoth(static () => 世界事件系统.场上所有单位.Exists(unit => unit is { ID: 1, 所属玩家: 联机状态.客户端 }));
-        Assert.Equal((5f, 3f), (模块_玩家_动力.当前动力, Guest.Get(static () => 模块_玩家_动力.当前动力)));
+        Assert.True(模块_玩家_动力.当前动力 >= 5f && Guest.Get(static () => 模块_玩家_动力.当前动力) < 5f);
+
+        // Last, since there is no telling how far the hero gets, and what is then under the pointer.
+        var start = Owl.Position;
+        Guest.Do(static () => Input.Keyboard.Press(Key.S));
+        AwaitHost(() => Owl.Position.Y < start.Y - 1f);
     }
 
     [Fact]

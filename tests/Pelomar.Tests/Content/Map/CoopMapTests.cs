@@ -41,11 +41,11 @@ public sealed class CoopMapTests : CoopTest
         OnBoth(static () => VoteFor(节点作用.随机场景));
         AwaitBoth(static () => Control("准备_出战") is not null && Partners.总结.是否携带单位存在(0));
         Play(0.2f);
-        Partners.总结.目标场景id = 常数类.场景id_制作人员;
+        Partners.总结.目标场景id = SceneIds.OpeningReward;
         Press("背包_接受挑战");
         AwaitGuest(static () => Map.是否开启挑战);
         OnBoth(static () => Press("准备_出战"));
-        AwaitBoth(static () => Scenes.ActiveIndex == 常数类.场景id_制作人员);
+        AwaitBoth(static () => Scenes.ActiveIndex == SceneIds.OpeningReward);
     }
 
     private static int ShownEvent() => SceneObject.FindAll<模块_事件场景控制>()[0].随机数;

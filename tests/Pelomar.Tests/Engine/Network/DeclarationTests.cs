@@ -20,7 +20,7 @@ public sealed class DeclarationTests : WorldTest
     [Fact]
     public void TheHostTakesOnlyCommandsAndPositionsForTheSendersOwnObjects()
     {
-        var guest = new ScriptedGuest();
+        var guest = new ScriptedPeer();
         Make<NetworkManager>(manager => manager.PlayerTemplate = new("Player", player => player.With<Counter>()))
             .StartHost(guest);
         Frames();

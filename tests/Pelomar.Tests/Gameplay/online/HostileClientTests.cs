@@ -5,7 +5,7 @@ namespace Pelomar.Tests;
 
 public sealed class HostileClientTests : WorldTest
 {
-    private readonly ScriptedGuest guest = new();
+    private readonly ScriptedPeer guest = new();
 
     public HostileClientTests()
     {
@@ -124,39 +124,6 @@ public sealed class HostileClientTests : WorldTest
 
         Assert.Equal((常数类.场景id_开始菜单, 1f, SessionEnd.Left), (Scenes.ActiveIndex, Clock.Scale, UnreportedEnd));
         Assert.False(Network.IsOnline || Coop.IsOnline || 玩家_主机 is not null);
-    }
-
-    [Fact]
-    public void AHundredThousandRandomMessagesCrashNothingAndWriteNoFile()
-    {
-        切换场景_联机(Field);
-        FollowScene();
-        var files = Directory.GetFiles(Game.World.Options.SaveDirectory);
-        var random = new Random(7);
-
-        // Small bytes, mostly aimed at a real method of the client's control, get furthest into the code.
-        for (var sent = 1; sent <= 100_000; sent++)
-        {
-            var body = Enumerable.Range(0, random.Next(random.Next(1, 60)))
-                .Select(_ => (byte)random.Next(random.Next(3) == 0 ? 256 : 3)).ToArray();
-            if (sent % 4 == 0)
-            {
-                guest.Inject(body);
-                guest.Post((MessageKind)random.Next(9), random.Next(5), message => message.WriteBytes(body));
-            }
-            else
-            {
-                byte[] call = [0, (byte)random.Next(32), .. body];
-                guest.Post(MessageKind.Call, Client.Replica!.Id, message => message.WriteBytes(call));
-            }
-
-            Frames(sent % 500 == 0 ? 1 : 0);
-        }
-
-        Game.Errors.RemoveAll(line => line.EndsWith("called on server."));
-        Assert.True(Network.IsHost && Network.DroppedMessages > 50_000);
-        Assert.Equal(files, Directory.GetFiles(Game.World.Options.SaveDirectory));
-        Assert.InRange(Game.Warnings.Count, 1, 200);
     }
 
     private void FollowScene()

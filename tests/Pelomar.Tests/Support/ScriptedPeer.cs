@@ -1,11 +1,11 @@
 namespace Pelomar.Tests;
 
-/// <summary>The far end of a host's line, played by the test: it sends what it likes, rules or no rules.</summary>
-internal sealed class ScriptedGuest : ITransport
+/// <summary>The far end of a line, played by the test: it sends what it likes, rules or no rules.</summary>
+internal sealed class ScriptedPeer : ITransport
 {
     private readonly Queue<Action<ITransportListener>> news = new([listener => listener.OnConnected()]);
 
-    /// <summary>The messages that the host has sent, each from its kind on.</summary>
+    /// <summary>The messages that the game has sent, each from its kind on.</summary>
     public List<byte[]> Heard { get; } = [];
 
     public long BytesSent { get; private set; }
@@ -23,6 +23,9 @@ internal sealed class ScriptedGuest : ITransport
         Post(MessageKind.Ready, new WireReader(scene.AsMemory(1)).ReadIndex(), _ => { });
     }
 
+    /// <summary>As the host, leads the game into a scene.</summary>
+    public void ChangeScene(Scene scene) => Post(MessageKind.Scene, 0, message => message.Write(scene));
+
     /// <summary>Sends any command or remote call to any object, with any arguments.</summary>
     public void Call(Delegate call, params object?[] arguments)
     {
@@ -38,12 +41,19 @@ internal sealed class ScriptedGuest : ITransport
 
     public void Post(MessageKind kind, int number, Action<WireWriter> body)
     {
-        var (message, packet) = (new WireWriter(), new WireWriter());
+        var message = new WireWriter();
         message.WriteByte((byte)kind);
         message.WriteIndex(number);
         body(message);
+        Post(message.Written);
+    }
+
+    /// <summary>Sends one message, such as one of <see cref="Heard"/>.</summary>
+    public void Post(ReadOnlySpan<byte> message)
+    {
+        var packet = new WireWriter();
         packet.WriteIndex(message.Length);
-        packet.WriteBytes(message.Written);
+        packet.WriteBytes(message);
         Inject(packet.Written.ToArray());
     }
 

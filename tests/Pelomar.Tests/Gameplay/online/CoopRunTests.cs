@@ -1,0 +1,98 @@
+using static Pelomar.Gameplay.Steam联机管理器;
+
+namespace Pelomar.Tests;
+
+public sealed class CoopRunTests : ScriptedRunTest
+{
+    [Fact]
+    public void AClientWhoIsStillChoosingWhenTheHostLeavesGetsTheMarkedTalent()
+    {
+        Arrive(asClient: true, secondsOfBattle: 0.5f);
+        var pick = TalentPickScreen.HeroTalents.Create().Require<天赋选择>();
+        Frames(3);
+        pick.选择(1);
+
+        Follow(RewardScreen.AfterBattle);
+
+        Assert.Equal([pick.随机天赋2!], Partners.总结.单局统计数据.角色天赋列表);
+        Assert.Equal(1f, Clock.Scale);
+    }
+
+    [Fact]
+    public void ABattleBeginsWithoutAPartnerWhoseHeroIsUnknown()
+    {
+        Arrive(asClient: false);
+        玩家_客户端!.总结数据_联机.当前所选英雄id = 777;
+
+        场景函数.切换场景(DesertLevels.岔路.Scene.Index);
+        Seconds(0.5f);
+
+        Assert.NotNull(世界事件系统.HeroOf(联机状态.主机端));
+        Assert.Null(世界事件系统.HeroOf(联机状态.客户端));
+    }
+
+    [Fact]
+    public void TheHostKeepsOneUploadForEachMap()
+    {
+        Arrive(asClient: false);
+        Upload(coins: 5);
+        Assert.Equal(0, Partners.Get<联机_2P存档>().联机存档_2P.当前金钱数);
+
+        玩家_主机!.地图同步给客户端();
+        Upload(coins: 6);
+        Upload(coins: 7);
+        Assert.Equal(6, Partners.Get<联机_2P存档>().联机存档_2P.当前金钱数);
+
+        void Upload(int coins)
+        {
+            Line.Call(玩家_客户端!.同步总结数据_cmd, new 联机玩家控件.联机总结数据包 { 当前金钱数 = coins });
+            Frames();
+        }
+    }
+
+    [Fact]
+    public void AClientRefusesMapsEventsAndScenesThatNoRunHas()
+    {
+        Arrive(asClient: true);
+        var own = Partners.总结.地图存档;
+        Action<地图管理器.地图存档类>[] forgeries =
+        [
+            map => map.当前场景id = 77, map => map.场景列表 = ["nowhere"], map => map.当前地图页位置 = 77,
+            map => map.节点作用列表[0].节点场景id = 777, map => map.节点作用列表.Clear(), map => map.是否位于商店 = true,
+        ];
+        foreach (var forge in forgeries)
+        {
+            var record = Vandal.Copy(联机玩家控件.获取地图数据());
+            forge(record.地图存档);
+            Line.Call(玩家_主机!.接收地图数据_Rpc, record);
+        }
+
+        Line.Call(玩家_主机!.切换客户端胜利结算);
+        Follow(EventScreen.Scene);
+        Line.Call((Action<string, int>)玩家_主机.发送消息广播_Rpc, 常数类.联机广播Key_事件, 777);
+        Follow(CreditsScreen.Scene);
+
+        Assert.Equal(forgeries.Length + 3, Network.DroppedMessages);
+        Assert.Equal((EventScreen.Scene, own, 0), (Scenes.Active, Partners.总结.地图存档, Partners.全局存档.游戏次数));
+    }
+
+    [Fact]
+    public void AClientEndsAWaveWithTheHostsBaseCarHealthAndNotItsOwnGuess()
+    {
+        Arrive(asClient: true, secondsOfBattle: 0.5f);
+        var car = Partners.基地车!.Require<模块_基本属性>();
+        var hosts = car.当前生命值;
+        car.当前生命值 -= 100f;
+
+        Line.Call(玩家_主机!.切换攻击波次, 1);
+        Frames();
+
+        Assert.Equal((1, hosts), (Partners.刷怪器.当前波次, car.当前生命值));
+    }
+
+    private void Follow(Scene scene)
+    {
+        Line.ChangeScene(scene);
+        Frames(3);
+    }
+}

@@ -1,0 +1,78 @@
+using static Pelomar.Gameplay.Steam联机管理器;
+
+namespace Pelomar.Tests;
+
+[Trait("Speed", "Slow")]
+public sealed class HostilePeerTests : ScriptedRunTest
+{
+    private const int Messages = 100_000;
+    private const int MessagesPerFrame = 100;
+
+    // Ending a battle, which the client then counts in its lifetime save, is within any host's rights.
+    private static readonly string[] RunEnders = ["切换客户端胜利结算", "切换客户端失败结算"];
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void AHundredThousandHostileMessagesCrashNothingAndWriteNoFile(bool asClient, bool inBattle)
+    {
+        Arrive(asClient, inBattle ? Tuning.OpeningCalm + 6f : 0f);
+
+        // The battle itself must not write files: it neither ends, nor has a mighty blow left to honour.
+        Partners.基地车?.Without<死亡删除存档>();
+        Partners.Peek<刷怪器>()?.Enabled = false;
+        SteamWorks函数.解锁成就("致命一击");
+        var (files, scene) = (Files(), Scenes.Active);
+        var vandal = new Vandal(Line, seed: 7) { Spared = inBattle ? RunEnders : [] };
+
+        for (var sent = 0; sent < Messages; sent += MessagesPerFrame)
+        {
+            vandal.Send(MessagesPerFrame);
+            Listen();
+        }
+
+        Seconds(3f);
+        ForgiveMisdirectedCalls();
+        Assert.True(Coop.IsOnline && Scenes.Active == scene && Network.DroppedMessages > Messages / 5);
+        Assert.Equal(files, Files());
+    }
+
+    // What slips through on one screen may only go off on a later one.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EverySceneBearsWhatWasSaidOnTheOnesBefore(bool asClient)
+    {
+        Arrive(asClient);
+        var vandal = new Vandal(Line, seed: 7);
+        var scenes = AssetCatalogue.All<Scene>().FindAll(scene => asClient || PeerChecks.IsSharedScene(scene.Index));
+        foreach (var scene in scenes.SelectMany(scene => (Scene[])[MapScreen.Scene, scene]))
+        {
+            if (asClient)
+                Line.ChangeScene(scene);
+            else
+                切换场景_联机(scene.Index);
+
+            for (var frame = 0; frame < 15; frame++)
+            {
+                Listen();
+                vandal.Send(MessagesPerFrame / 2);
+            }
+
+            Assert.True(Coop.IsOnline && PeerChecks.IsSharedScene(Scenes.ActiveIndex), scene.Name);
+        }
+
+        ForgiveMisdirectedCalls();
+    }
+
+    private void ForgiveMisdirectedCalls() =>
+        Game.Errors.RemoveAll(error => error.EndsWith("called on server.") || error.EndsWith("called on client."));
+
+    private List<(string, DateTime)> Files() =>
+    [
+        .. Directory.GetFiles(Game.World.Options.SaveDirectory, "*", SearchOption.AllDirectories).Order()
+            .Select(file => (file, File.GetLastWriteTimeUtc(file))),
+    ];
+}

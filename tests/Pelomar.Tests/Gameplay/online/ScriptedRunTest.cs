@@ -1,0 +1,78 @@
+using Pelomar.Dev;
+using static Pelomar.Gameplay.Steam联机管理器;
+
+namespace Pelomar.Tests;
+
+/// <summary>The real game in a co-op run, on either side, with the test playing the other.</summary>
+public abstract class ScriptedRunTest : WorldTest
+{
+    private protected ScriptedPeer Line { get; private set; } = new();
+
+    /// <summary>
+    /// Leads to the map, or on into a battle. A client gets there by hearing again, frame by frame, what this process
+    /// said as the host.
+    /// </summary>
+    protected void Arrive(bool asClient, float secondsOfBattle = 0f)
+    {
+        List<byte[][]> said = [];
+        OpenLobby().创建主机大厅();
+        Follow(0.2f);
+        BeginRun();
+        场景函数.切换选择地图();
+        Follow(0.5f);
+        Line.Call(玩家_客户端!.同步总结数据_cmd, 联机玩家控件.获取本地总结数据());
+        Line.Call(玩家_客户端.同步单局统计数据_cmd, new 联机玩家控件.单局统计数据包());
+        Follow(0.2f);
+        if (secondsOfBattle > 0f)
+        {
+            场景函数.切换场景(DesertLevels.岔路.Scene.Index);
+            Follow(secondsOfBattle);
+        }
+
+        if (!asClient)
+            return;
+
+        Game.Restart();
+        Line = new ScriptedPeer();
+        OpenLobby().触发_已进入大厅();
+        BeginRun();
+        foreach (var messages in said)
+        {
+            Array.ForEach(messages, message => Line.Post(message));
+            Frames();
+        }
+
+        Assert.Equal(0, Network.DroppedMessages);
+
+        void Follow(float seconds)
+        {
+            for (var left = seconds; left > 0f; left -= Sandbox.FrameTime)
+                said.Add(Listen());
+        }
+    }
+
+    /// <summary>Runs a frame, follows the host into any new scene, and gives what the game has said.</summary>
+    protected byte[][] Listen()
+    {
+        Frames();
+        if (Line.Heard.Exists(message => message[0] == (byte)MessageKind.Scene))
+            Line.ReportReady();
+        byte[][] said = [.. Line.Heard];
+        Line.Heard.Clear();
+        return said;
+    }
+
+    private static void BeginRun()
+    {
+        Array.ForEach([1, 5, 11], Partners.总结.获得炮台);
+        Partners.总结.当前携带炮台 = [.. Partners.总结.当前拥有炮台];
+    }
+
+    private Steam联机管理器 OpenLobby()
+    {
+        Scenes.Load(LobbyScreen.Scene);
+        Frames(3);
+        steam联机管理器!.Line = () => Line;
+        return steam联机管理器;
+    }
+}
