@@ -3,13 +3,19 @@ namespace Pelomar.Dev;
 /// <summary>Plays one run from the first screen to the result, giving each scene to the player that knows it.</summary>
 public sealed class Playthrough(Seat seat)
 {
-    private const int MostErrors = 5;
+    public const int MostErrors = 5;
 
     private int page;
+
+    /// <summary>Runs before each scene is played.</summary>
+    public Action? Arrived { get; init; }
 
     /// <summary>Plays a plan in a game of its own.</summary>
     public static RunReport Play(RunPlan plan)
     {
+        if (plan.Coop is not null)
+            return CoopRun.Play(plan);
+
         using var game = new Sandbox(plan.Seed);
         Scenes.Load(PelomarGame.FirstScene);
         var report = new Playthrough(new Seat(plan, () => game.World.Step(Seat.FrameTime))).Finish();
@@ -38,6 +44,7 @@ public sealed class Playthrough(Seat seat)
     /// <summary>Plays the open scene until another one has been loaded.</summary>
     public void PlayScene()
     {
+        Arrived?.Invoke();
         var (scene, player, start) = (Scenes.Active, PlayerOfScene(), Clock.RealTime);
         if (player is BattlePlayer)
             page = Battle.Page;
@@ -62,6 +69,7 @@ public sealed class Playthrough(Seat seat)
         _ when SceneObject.FindAll<工匠脚本>() is [var smith] => new CraftsmanPlayer(seat, smith),
         _ when Partners.Peek<奖励流程脚本>() is not null => new RewardPlayer(seat),
         var scene when scene == HeroSelectScreen.Scene => new HeroSelectPlayer(seat),
+        var scene when scene == LobbyScreen.Scene => new LobbyPlayer(seat),
         var scene when scene == MapScreen.Scene => new MapPlayer(seat),
         var scene when scene == EventScreen.Scene => new StopPlayer(seat),
         _ => new MenuPlayer(seat),

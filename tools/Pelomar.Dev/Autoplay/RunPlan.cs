@@ -12,6 +12,9 @@ public sealed record RunPlan(int Seed)
     /// <summary>Goes through the menus, but does nothing in battle.</summary>
     public bool IsIdle { get; init; }
 
+    /// <summary>Set for a run with a partner.</summary>
+    public CoopPlan? Coop { get; init; }
+
     /// <summary>The same run with the hero, difficulty and device that its seed picks; 48 seeds cover them all.</summary>
     public RunPlan Mixed() => this with
     {

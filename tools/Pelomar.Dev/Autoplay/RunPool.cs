@@ -59,7 +59,7 @@ internal static class RunPool
         return answer.Wait(Limit) && answer.Result is { } line ? JsonSerializer.Deserialize<RunReport>(line) : null;
     }
 
-    private static Process StartChild() =>
+    public static Process StartChild() =>
         Process.Start(new ProcessStartInfo("dotnet", [typeof(RunPool).Assembly.Location, "autoplay", WorkerOption])
         {
             RedirectStandardInput = true,

@@ -23,6 +23,9 @@ public sealed record RunReport(RunPlan Plan, RunReport.Ending Outcome)
     /// <summary>A line for each battle.</summary>
     public IReadOnlyList<string> Trace { get; init; } = [];
 
+    /// <summary>In co-op, what the partner must have seen too.</summary>
+    public IReadOnlyList<string> Ledger { get; init; } = [];
+
     public override string ToString() =>
         $"seed={Plan.Seed} hero={Plan.Hero} difficulty={Plan.Difficulty} device={Lower(Plan.Device)} " +
         $"outcome={Lower(Outcome)} page={Page} battles={Battles} minutes={Minutes:0.0} base={BaseHealth}";

@@ -24,8 +24,7 @@ internal sealed class StandingBattle : Component
     public static StandingBattle Begin(Sandbox game, int enemyCount, int unitCount)
     {
         game.EnterBattle(Scenes.Find(40)!);
-        return SceneObject.Create("standing battle").Add<StandingBattle>(battle =>
-            (battle.enemies, battle.units) = (new SceneObject?[enemyCount], new SceneObject?[unitCount]));
+        return Begin(enemyCount, unitCount);
     }
 
     public Census Count()
@@ -35,6 +34,11 @@ internal sealed class StandingBattle : Component
         var engaged = units.Average(unit => unit?.Get<模块_攻击属性>()?.攻击目标.IsAlive is true ? 1f : 0f);
         return new(SceneObject.FindAll<模块_伤害精灵>().Count, colliders.Count - sensors, sensors, engaged);
     }
+
+    /// <summary>Takes over the battle that is open; in co-op, on the host.</summary>
+    public static StandingBattle Begin(int enemyCount, int unitCount) =>
+        SceneObject.Create("standing battle").Add<StandingBattle>(battle =>
+            (battle.enemies, battle.units) = (new SceneObject?[enemyCount], new SceneObject?[unitCount]));
 
     protected override void OnStart()
     {
@@ -74,7 +78,8 @@ internal sealed class StandingBattle : Component
         Replaced++;
         var enemy = Chance.Game.Pick(enemyKinds).Create(centre + (Chance.Game.InsideCircle() * radius));
         enemy.Require<模块_难度等级>().设定等级 = EnemyLevel;
-        return enemy;
+        enemy.Require<联机_单位属性同步>().待同步难度等级 = EnemyLevel;
+        return Coop.Share(enemy);
     }
 
     /// <summary>Posts lie on a sunflower spiral round the base car, which spaces any number of them evenly.</summary>
@@ -85,8 +90,12 @@ internal sealed class StandingBattle : Component
         var offers = upgrades.FindAll(offer => offer.Fits(kind));
         Chance.Game.Shuffle(offers);
         unit.Require<模块_基本属性>().强化词条列表.AddRange(offers.Take(UpgradesEach).Select(offer => offer.Affix.id));
-        Partners.战斗事件.触发_单位放置(unit, 联机状态.未联机);
-        return unit;
+        if (Coop.IsHost)
+            unit.Require<联机_单位属性同步>().放置单位初始化(联机状态.主机端);
+        else
+            Partners.战斗事件.触发_单位放置(unit, 联机状态.未联机);
+
+        return Coop.Share(unit);
     }
 
     /// <summary>What is on the field at one moment.</summary>

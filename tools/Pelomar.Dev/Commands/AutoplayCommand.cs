@@ -14,6 +14,10 @@ internal sealed class AutoplayCommand : Command
     private readonly Option<bool> mixed = new("--mixed") { Description = "Let each seed pick hero, difficulty and device." };
     private readonly Option<bool> idle = new("--idle") { Description = "Do nothing in battle." };
     private readonly Option<bool> verbose = new("--verbose") { Description = "Print a line for each battle too." };
+    private readonly Option<bool> coop = new("--coop") { Description = "Play with a partner in a second process." };
+    private readonly Option<int> lag = Number("--lag", 0, "In co-op, milliseconds of round trip.");
+    private readonly Option<int> loss = Number("--loss", 0, "In co-op, the per cent of packets that are lost.");
+    private readonly Option<bool> breaks = new("--breaks") { Description = "In co-op, quit and continue at times." };
     private readonly Option<bool> worker = new(RunPool.WorkerOption) { Hidden = true };
 
     public AutoplayCommand() : base("autoplay", "Play whole runs without a window, through the devices only.")
@@ -21,6 +25,14 @@ internal sealed class AutoplayCommand : Command
         foreach (var option in (Option[])[runs, seed, hero, difficulty, device, mixed, idle, jobs, verbose, worker])
             Options.Add(option);
 
+        foreach (var option in (Option[])[coop, lag, loss, breaks])
+            Options.Add(option);
+
+        loss.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<int>() is < 0 or >= 100)
+                given.AddError("--loss takes a number from 0 to 99.");
+        });
         SetAction(Run);
     }
 
@@ -65,6 +77,9 @@ internal sealed class AutoplayCommand : Command
             Difficulty = given.GetValue(difficulty),
             Device = given.GetValue(device),
             IsIdle = given.GetValue(idle),
+            Coop = given.GetValue(coop)
+                ? new CoopPlan(new LinkConditions(given.GetValue(lag), given.GetValue(loss)), given.GetValue(breaks))
+                : null,
         })
         .Select(plan => given.GetValue(mixed) ? plan.Mixed() : plan);
 }

@@ -11,6 +11,7 @@ internal sealed class BenchCommand : Command
         ["battle"] = BattleBench.Standard,
         ["fast"] = BattleBench.TripleSpeed,
         ["growth"] = BattleBench.Growth,
+        ["coop"] = CoopBench.Run,
         ["navigation"] = NavigationBench.Run,
         ["drawing"] = DrawingBench.Run,
         ["window"] = WindowBench.Battle,

@@ -6,9 +6,13 @@ public sealed class HeroSelectPlayer(Seat seat) : ScreenPlayer(seat)
     public override void Act()
     {
         Seat.Wait(0.2f);
+        if (Seat.Offered(Coop.IsOnline ? "联机模式_准备" : "选角界面_出发") is not { } start)
+            return;
+
         ChooseHero();
-        ChooseDifficulty();
-        Seat.Press("选角界面_出发");
+        if (!Coop.IsClient)
+            ChooseDifficulty();
+        Seat.Press(start);
     }
 
     private void ChooseHero()

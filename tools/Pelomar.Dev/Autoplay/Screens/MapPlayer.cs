@@ -9,12 +9,13 @@ public sealed class MapPlayer(Seat seat) : StopPlayer(seat)
 
     public override void Act()
     {
-        if (Choose())
+        if (Choose() || Steam联机管理器.玩家_本地 is { 决策状态: not 联机玩家控件.决策枚举.未决策 })
             return;
 
         if (Seat.Offered("准备_出战") is not null)
             Prepare();
-        else if (Seat.AllOffered("节点_").MaxBy(node => Appeal(node.Name) + Seat.Whim.Value()) is { } node)
+        else if (!地图节点.联机_已决策
+            && Seat.AllOffered("节点_").MaxBy(node => Appeal(node.Name) + Seat.Whim.Value()) is { } node)
             Seat.Press(node);
     }
 
@@ -38,6 +39,6 @@ public sealed class MapPlayer(Seat seat) : StopPlayer(seat)
         if (!Run.地图存档.是否开启无尽)
             Seat.TryPress("准备_无尽");
 
-        Seat.Press("准备_出战");
+        Seat.TryPress("准备_出战");
     }
 }

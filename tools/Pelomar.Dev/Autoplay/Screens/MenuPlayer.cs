@@ -10,6 +10,7 @@ public sealed class MenuPlayer(Seat seat) : ScreenPlayer(seat)
             Veterans.UnlockEverything();
 
         Seat.Wait(0.2f);
-        Seat.TryPress("隐私_同意", "登录_开始", "主菜单_跳过教程", "主菜单_放弃并开始", "主菜单_开始游戏", "同意协议");
+        var way = Seat.Plan.Coop is null ? "主菜单_开始游戏" : "主菜单_联机";
+        Seat.TryPress("隐私_同意", "登录_开始", "主菜单_跳过教程", "主菜单_放弃并开始", way, "同意协议");
     }
 }

@@ -20,7 +20,7 @@ public class StopPlayer(Seat seat) : ScreenPlayer(seat)
         return Seat.TryPress("通用_继续")
             || (Run.当前基地血量 < CraftsmanPlayer.Battered && Seat.TryPress("修理_加固"))
             || (Seat.Offered("补给_加注") is not null && Seat.Whim.Roll(RaiseChance) && Seat.TryPress("补给_加注"))
-            || Seat.TryPress("修理_修补", "补给_领取");
+            || Seat.TryPress("修理_修补", "修理_拆废料", "补给_领取");
     }
 
     private static bool IsBearable(SceneObject choice) =>
