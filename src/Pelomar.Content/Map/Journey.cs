@@ -57,7 +57,7 @@ internal static class Journey
     private static Clip Arrival(float from, float to) => new Clip(GreetingSeconds)
         .Move("car", x: [from, from, to, to, to, to])
         .Set<WidgetGroup>("", [0f, 1f, 1f, 1f, 1f, 1f, 1f, 1f, 1f, 1f, 1f, 0f], (group, alpha) => group.Alpha = alpha)
-        .Call(GreetingSeconds, panel => panel.SetActive(false));
+        .Call(1f, panel => panel.SetActive(false));
 
     /// <summary>Names the page once it is known, which on a co-op client takes a moment.</summary>
     private sealed class PageTitle : Component

@@ -75,7 +75,7 @@ public static class Votes
                 .Grow(die, [0.6f, 1.25f, 0.9f, 1.12f, 0.96f, 1f]))
             .State("verdict", new Clip(联机_决策选择器.ThrowSeconds - tumble)
                 .Call(0f, _ => Show(thrown: true, settled: true))
-                .Call(联机_决策选择器.ThrowSeconds - tumble, _ => Show(thrown: false, settled: false)))
+                .Call(1f, _ => Show(thrown: false, settled: false)))
             .On("idle", "tumble", trigger: 联机_决策选择器.ThrowTrigger)
             .Then("tumble", "verdict")
             .Then("verdict", "idle");

@@ -51,6 +51,11 @@ public sealed class Clip(float seconds, bool loops = false)
     /// <summary>Hands the animator's object to a method, once in each play.</summary>
     public Clip Call(float time, Action<SceneObject> call)
     {
+        if (time is not (>= 0f and <= 1f))
+        {
+            throw new ArgumentOutOfRangeException(nameof(time), time, "A call's time is a share of the clip, 0 to 1.");
+        }
+
         Calls.Insert(Calls.FindLastIndex(other => other.Time <= time) + 1, (time, call));
         return this;
     }

@@ -25,6 +25,10 @@ public sealed class AnimatorTests : WorldTest
     }
 
     [Fact]
+    public void ACallThatCouldNeverBeReachedIsRefused() =>
+        Assert.Throws<ArgumentOutOfRangeException>(() => new Clip(3f).Call(3f, _ => { }));
+
+    [Fact]
     public void Two_machines_that_move_one_part_do_not_pile_their_poses_up()
     {
         var swell = StateMachine.Playing(new Clip(1f, loops: true).Grow("", Curve.Constant(2f)));
