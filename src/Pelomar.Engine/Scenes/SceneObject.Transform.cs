@@ -186,6 +186,7 @@ public sealed partial class SceneObject
         parent?.children.Add(this);
         parent?.NoteStructureChange();
         MarkStale();
+        UpdatePooling();
         if (IsInWorld && parent is null)
         {
             Index.AddRoot(this);

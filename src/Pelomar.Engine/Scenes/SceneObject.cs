@@ -13,6 +13,7 @@ public sealed partial class SceneObject
     private string name;
     private string? tag;
     private bool isFinished;
+    private bool isPooledSelf;
 
     internal SceneObject(string name) => this.name = name;
 
@@ -43,6 +44,7 @@ public sealed partial class SceneObject
     /// <summary>In the world, with its own switch and those of all its ancestors on.</summary>
     public bool IsActive { get; private set; }
 
+    /// <summary>Put away by <see cref="Pool"/>, itself or with an ancestor.</summary>
     public bool IsPooled { get; private set; }
 
     /// <summary>Whether a scene load spares this object. Only a root's mark counts.</summary>
@@ -128,11 +130,8 @@ public sealed partial class SceneObject
         }
 
         IsActiveSelf = active;
-        if (active && IsPooled)
-        {
-            SetPooled(false);
-        }
-
+        isPooledSelf &= !active;
+        UpdatePooling();
         NoteStructureChange();
         UpdateActivity();
         RefreshComponents();
@@ -141,9 +140,10 @@ public sealed partial class SceneObject
     /// <summary>Deactivates the object and lets its timers and routines rest until it is activated again.</summary>
     public void Pool()
     {
-        if (!IsPooled && !IsDestroyed)
+        if (!IsDestroyed)
         {
-            SetPooled(true);
+            isPooledSelf = true;
+            UpdatePooling();
             SetActive(false);
         }
     }
@@ -222,9 +222,11 @@ public sealed partial class SceneObject
         {
             var child = children[i];
             child.RefreshComponents();
-            if (child.Parent != this)
+
+            // A hook that moves a child shifts its siblings. Refreshing one of them twice does nothing.
+            if (i >= children.Count || children[i] != child)
             {
-                i--;
+                i = -1;
             }
         }
     }
@@ -304,8 +306,9 @@ public sealed partial class SceneObject
         }
     }
 
-    private void SetPooled(bool pooled)
+    private void UpdatePooling()
     {
+        var pooled = isPooledSelf || Parent is { IsPooled: true };
         if (IsPooled == pooled)
         {
             return;
@@ -326,7 +329,7 @@ public sealed partial class SceneObject
 
         foreach (var child in children)
         {
-            child.SetPooled(pooled);
+            child.UpdatePooling();
         }
     }
 

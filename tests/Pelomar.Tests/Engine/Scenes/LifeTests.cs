@@ -77,6 +77,16 @@ public sealed class LifeTests : WorldTest
     }
 
     [Fact]
+    public void AChildThatMovesItselfToTheFrontDoesNotKeepItsSiblingAsleep()
+    {
+        SceneObject.Create("list", list => list
+            .Child("a", a => Watch(a).Created = () => a.SiblingIndex = 1)
+            .Child("b", b => Watch(b)));
+
+        Assert.Equal(["a created", "a enabled", "b created", "b enabled"], heard);
+    }
+
+    [Fact]
     public void A_fault_in_one_hook_is_logged_and_stops_nothing_else()
     {
         SceneObject.Create("broken", made =>

@@ -81,6 +81,23 @@ public sealed class TimerTests : WorldTest
     }
 
     [Fact]
+    public void TimersRestForAsLongAsAnAncestorIsPooled()
+    {
+        var shot = SceneObject.Create("shot");
+        shot.Pool();
+        holder.After(0.1f, () => heard.Add("due"));
+        holder.Owner.SetParent(shot);
+        holder.Owner.SetActive(false);
+        holder.Owner.SetActive(true);
+        Seconds(1f);
+        Assert.Empty(heard);
+
+        holder.Owner.SetParent(null);
+        Seconds(0.2f);
+        Assert.Single(heard);
+    }
+
+    [Fact]
     public void A_routine_that_destroys_its_own_object_goes_no_further()
     {
         IEnumerator<Wait> Steps()
