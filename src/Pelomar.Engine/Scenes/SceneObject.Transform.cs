@@ -178,6 +178,14 @@ public sealed partial class SceneObject
         }
     }
 
+    internal void NoteStructureChange()
+    {
+        for (var level = this; level is not null; level = level.Parent)
+        {
+            level.StructureVersion++;
+        }
+    }
+
     private void Attach(SceneObject? parent)
     {
         Parent?.children.Remove(this);
@@ -194,14 +202,6 @@ public sealed partial class SceneObject
         else if (IsInWorld)
         {
             Index.RemoveRoot(this);
-        }
-    }
-
-    private void NoteStructureChange()
-    {
-        for (var level = this; level is not null; level = level.Parent)
-        {
-            level.StructureVersion++;
         }
     }
 

@@ -39,7 +39,19 @@ public sealed class WidgetRect : Component
     public float Grow { get; set => Change(ref field, value); }
 
     /// <summary>Whether it keeps to its anchors inside a layout.</summary>
-    public bool IgnoresLayout { get; set => Change(ref field, value); }
+    public bool IgnoresLayout
+    {
+        get;
+        set
+        {
+            // A layout counts its members anew only when its tree has changed.
+            if (field != value)
+            {
+                field = value;
+                Owner.NoteStructureChange();
+            }
+        }
+    }
 
     /// <summary>The pivot's distance from the anchors.</summary>
     public Vector2 Offset

@@ -44,6 +44,9 @@ public sealed class LayoutTests : WidgetTest
 
         one.SetActive(false);
         AssertArea(new(70, 20, 910, 60), two);
+
+        first.Anchored(Anchor.Centre);
+        AssertArea(new(20, 20, 960, 60), two);
     }
 
     [Fact]
