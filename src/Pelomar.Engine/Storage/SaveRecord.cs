@@ -47,7 +47,8 @@ public static class SaveRecord
             Fill(target, record);
             return true;
         }
-        catch (Exception failure) when (failure is InvalidOperationException or FormatException or OverflowException)
+        catch (Exception failure) when (failure is InvalidOperationException or InvalidCastException
+            or FormatException or OverflowException)
         {
             Log.Warning($"The saved record does not fit {target.GetType().Name}: {failure.Message}");
             return false;
@@ -115,8 +116,13 @@ public static class SaveRecord
 
     private static IDictionary DecodeDictionary(JsonNode node, Type type)
     {
+        if (node is not JsonArray { Count: 2 } pair || pair[0] is not JsonArray keys || pair[1] is not JsonArray values)
+        {
+            throw new FormatException("A dictionary is saved as its keys and its values.");
+        }
+
         var dictionary = (IDictionary)Blank(type);
-        foreach (var (key, value) in node[0]!.AsArray().Zip(node[1]!.AsArray()))
+        foreach (var (key, value) in keys.Zip(values))
         {
             if (Decode(key, type.GenericTypeArguments[0]) is { } known)
             {

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Pelomar.Tests;
 
 public class SaveFileTests : WorldTest
@@ -48,12 +50,15 @@ public class SaveFileTests : WorldTest
         Assert.True(Save.ReplaceWith(sound) && Save.Load());
     }
 
-    [Fact]
-    public void A_record_that_no_longer_fits_changes_no_field()
+    [Theory]
+    [InlineData("Choice", "\"none\"")]
+    [InlineData("Counts", "[]")]
+    [InlineData("Rows", """[{ "Numbers": [null] }]""")]
+    public void A_record_that_no_longer_fits_changes_no_field(string field, string json)
     {
-        Save.Put("key", new OlderHolder());
+        var record = new JsonObject { ["Number"] = "5", [field] = JsonNode.Parse(json) };
         var holder = Make<Holder>();
-        Assert.False(Save.ReadInto("key", holder));
+        Assert.False(SaveRecord.Restore(record, holder));
         Assert.Equal(0f, holder.Number);
     }
 
@@ -70,12 +75,6 @@ public class SaveFileTests : WorldTest
     private sealed record Row(string Text, int[] Numbers);
 
     private sealed class Talent : DataAsset;
-
-    private sealed class OlderHolder
-    {
-        public float Number = 5f;
-        public string Choice = "none";
-    }
 
     private sealed class Holder : Component
     {
