@@ -12,7 +12,6 @@ public readonly record struct Colour(float R, float G, float B, float A = 1f)
     public static readonly Colour Red = new(1, 0, 0);
     public static readonly Colour Green = new(0, 1, 0);
     public static readonly Colour Blue = new(0, 0, 1);
-    public static readonly Colour Yellow = new(1, 1, 0);
 
     /// <summary>The dark plum that outlines all art and text.</summary>
     public static readonly Colour Ink = Hex("#2a1f33");

@@ -47,9 +47,6 @@ public static class Maths
     /// <summary>Wraps into 0 up to <paramref name="length"/>, negative values too.</summary>
     public static float Wrap(float value, float length) => value - (MathF.Floor(value / length) * length);
 
-    /// <summary>The shortest turn from one angle to another, between -180 and 180.</summary>
-    public static float Turn(float from, float to) => Wrap(to - from + 180f, 360f) - 180f;
-
     public static Vector2 Direction(float degrees)
     {
         var (sin, cos) = MathF.SinCos(degrees * ToRadians);

@@ -170,14 +170,6 @@ public sealed partial class SceneObject
         World.Current.Lifecycle.Doom(this);
     }
 
-    public void DestroyAfter(float seconds)
-    {
-        if (!IsDestroyed)
-        {
-            GetOrAdd<Fuse>().After(seconds, Destroy);
-        }
-    }
-
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
     /// <summary>Brings a finished dormant tree into the world.</summary>
@@ -351,7 +343,4 @@ public sealed partial class SceneObject
             Index.Add(this);
         }
     }
-
-    /// <summary>Carries the timer of <see cref="DestroyAfter"/>.</summary>
-    private sealed class Fuse : Component;
 }

@@ -27,23 +27,8 @@ public abstract partial class Component
         }
     }
 
-    public bool IsPending(Action method)
-    {
-        for (var job = jobs; job is not null; job = job.Next)
-        {
-            if (job is ScheduledCall call && call.Method == method)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     /// <summary>Drops every pending call of one method.</summary>
     public void Cancel(Action method) => EndJobs<ScheduledCall>(method);
-
-    public void CancelTimers() => EndJobs<ScheduledCall>();
 
     /// <summary>Starts a routine, which runs at once up to its first wait.</summary>
     public Routine Run(IEnumerator<Wait> steps)

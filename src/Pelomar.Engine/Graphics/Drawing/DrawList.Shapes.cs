@@ -44,9 +44,6 @@ public sealed partial class DrawList
     public void Disc(Vector2 centre, float radius, Colour colour, Fill fill = default) =>
         Rounded(Rect.Around(centre, new(radius * 2)), radius, 0, colour, fill);
 
-    public void Line(Vector2 from, Vector2 to, float width, Colour colour) =>
-        Ribbon([new(from, width, colour), new(to, width, colour)]);
-
     /// <summary>A smooth band through points, each with a width and a colour of its own.</summary>
     public void Ribbon(ReadOnlySpan<RibbonPoint> points)
     {

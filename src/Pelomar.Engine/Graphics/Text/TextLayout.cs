@@ -25,17 +25,11 @@ public sealed class TextLayout
     /// <summary>The width of the longest line and the height of all lines.</summary>
     public Vector2 Size => Bounds.Size;
 
-    public int LineCount => lines.Count;
-
     /// <summary>The style's size after shrinking.</summary>
     public float FontSize { get; private set; }
 
     /// <summary>Whether the text sticks out of its box even at its smallest.</summary>
     public bool Overflows { get; private set; }
-
-    /// <summary>The room that a text needs when its lines may be <paramref name="width"/> long.</summary>
-    public static Vector2 Measure(string text, in TextStyle style, float width = float.PositiveInfinity) =>
-        new TextLayout().Set(text, style, new(width, float.PositiveInfinity)).Size;
 
     /// <summary>Lays a text out. Either side of the box may be infinite.</summary>
     public TextLayout Set(string text, in TextStyle style, Vector2 box)

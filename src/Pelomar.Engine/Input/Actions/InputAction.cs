@@ -22,8 +22,6 @@ public sealed class InputAction
 
     public string Name { get; }
 
-    public IReadOnlyList<InputBinding> Bindings => bindings;
-
     public CallbackList Started { get; } = new();
 
     public CallbackList Performed { get; } = new();

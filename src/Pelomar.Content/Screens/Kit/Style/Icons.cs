@@ -27,14 +27,12 @@ public static class Icons
     public static readonly Sprite Info = Glyph("info");
     public static readonly Sprite Lock = Glyph("lock");
     public static readonly Sprite Menu = Glyph("menu");
-    public static readonly Sprite Minus = Glyph("minus");
     public static readonly Sprite Music = Glyph("music");
     public static readonly Sprite Next = Glyph("next");
     public static readonly Sprite Pause = Glyph("pause");
     public static readonly Sprite Play = Glyph("play");
     public static readonly Sprite Player = Glyph("player");
     public static readonly Sprite Players = Glyph("players");
-    public static readonly Sprite Plus = Glyph("plus");
     public static readonly Sprite Power = Glyph("power");
     public static readonly Sprite Question = Glyph("question");
     public static readonly Sprite Refresh = Glyph("refresh");
@@ -42,7 +40,6 @@ public static class Icons
     public static readonly Sprite Skull = Glyph("skull");
     public static readonly Sprite Sound = Glyph("sound");
     public static readonly Sprite Star = Glyph("star");
-    public static readonly Sprite StarEmpty = Glyph("star_empty");
     public static readonly Sprite Sword = Glyph("sword");
     public static readonly Sprite Target = Glyph("target");
     public static readonly Sprite Tick = Glyph("tick");
