@@ -4,7 +4,7 @@ namespace Pelomar.Content;
 public static class PelomarGame
 {
     /// <summary>The build index of the scene with consent and login.</summary>
-    public const int FirstScene = 0;
+    public const int FirstScene = 常数类.场景id_开始菜单_登录;
 
     /// <summary>Declares all templates, scenes and data assets; harmless to repeat.</summary>
     public static void LoadContent() => AssetCatalogue.Load(typeof(PelomarGame).Assembly);

@@ -24,7 +24,7 @@ public static class UpgradeRecipes
             Name = name,
             id = id,
             稀有度 = rarity,
-            图标 = Sprite.Named($"icons/talent_{glyph}"),
+            图标 = Icons.Talent(glyph),
             禁止继承 = false,
             属性加成列表 = [.. bonuses.Select(bonus => new 属性加成类 { 加成属性 = bonus.Kind, 加成值 = bonus.Amount })],
         };

@@ -9,8 +9,8 @@ public static class Effects
     public static readonly Colour Water = Colour.Hex("#6fc8f5");
     public static readonly Colour Poison = Colour.Hex("#9be05a");
     public static readonly Colour Electric = Colour.Hex("#8ff0ff");
-    public static readonly Colour Gold = Colour.Hex("#ffd24d");
-    public static readonly Colour Blood = Colour.Hex("#ef4f4a");
+    public static readonly Colour Gold = Palette.Gold;
+    public static readonly Colour Blood = Palette.Danger;
     public static readonly Colour Dust = Colour.Hex("#f3e2c7");
 
     public static readonly Template 普通攻击效果 = Effect(nameof(普通攻击效果), 0.16f, hit => hit

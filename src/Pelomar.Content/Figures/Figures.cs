@@ -73,7 +73,7 @@ public static class Figures
                 (back.Radius, back.Width, back.Colour, back.Layer) = (0.17f, 0.17f, Colour.Ink, DrawLayer.Overhead));
             return dial.Add<RingRenderer>(ring =>
                 (ring.Radius, ring.Width, ring.Colour, ring.Layer, ring.Order, ring.Amount) =
-                (0.135f, 0.08f, Colour.Hex("#ffd24d"), DrawLayer.Overhead, 1, 0f));
+                (0.135f, 0.08f, Effects.Gold, DrawLayer.Overhead, 1, 0f));
         }
 
         /// <summary>A small number under the figure, for a skill to show its count in.</summary>

@@ -3,10 +3,6 @@ namespace Pelomar.Content;
 /// <summary>Fills the libraries from the declared assets, in order of id, with fresh entries each run.</summary>
 public static class Libraries
 {
-    /// <summary>The big map's areas; an area's id is its place here.</summary>
-    public static readonly IReadOnlyList<string> Areas =
-        ["燥热荒漠", "蘑菇沼泽", "诡异冰川", "焦香火山", "椰汁海滩", "泉谷", "废弃研究所", "水晶矿洞"];
-
     /// <summary>The shop's base price of a unit, by its level.</summary>
     public static readonly IReadOnlyList<int> UnitPrices = [30, 40, 60, 85, 120, 165];
 
@@ -68,8 +64,8 @@ public static class Libraries
         })
         .With<数据库_成就解锁>(achievements => achievements.成就解锁列表 = AssetCatalogue.All<AchievementRule>()
             .ConvertAll(rule => new 数据库_成就解锁.成就解锁类 { 成就名 = rule.Name, 解锁条件列表 = rule.Conditions }))
-        .With<数据库_大地图场景>(areas => areas.大地图场景名列表 = [.. Areas])
-        .With<yy引用数据库>(map => map.地图选择_车辆 = AssetCatalogue.Find<Template>(nameof(map.地图选择_车辆)));
+        .With<数据库_大地图场景>(areas => areas.大地图场景名列表 = [.. Areas.ById.Select(area => area.Name)])
+        .With<yy引用数据库>(map => map.地图选择_车辆 = MapNodes.地图选择_车辆);
 
     private static List<int> UpgradesFor(UnitListing unit) =>
         [.. ById<UpgradeOffer>(offer => offer.Affix.id)

@@ -20,8 +20,8 @@ public static class RunObjects
     public static readonly Template 总结 = new(常数类.命名_总结, run => run
         .With<总结脚本>(state =>
         {
-            state.暂停菜单 = AssetCatalogue.Find<Template>(常数类.命名_暂停菜单);
-            state.控制台 = AssetCatalogue.Find<Template>("控制台");
+            state.暂停菜单 = PauseScreen.暂停菜单;
+            state.控制台 = ConsoleBox.控制台;
         })
         .With<全局加成>()
         .With<模块_天赋总结>()

@@ -122,7 +122,6 @@ public static class Battle
         {
             start.摄像机 = 摄像机;
             start.瞄准辅助 = Pointers.瞄准辅助;
-            start.信息模式 = AssetCatalogue.Find<Template>(nameof(start.信息模式));
             start.移动端ui = TouchControls.移动端UI;
         });
         scene.Add("基地车出生点").At(field.BaseCar).With<基地车出生点>();

@@ -23,7 +23,7 @@ public static class Challenges
 
     private static 关卡挑战模版 Challenge(int id, string name, string glyph, Action<词条数据模板> effect)
     {
-        var icon = Sprite.Named($"icons/talent_{glyph}");
+        var icon = Icons.Talent(glyph);
         var affix = new 词条数据模板 { Name = $"挑战词条_{name}", id = FirstAffixId + id, 图标 = icon };
         effect(affix);
         return new() { Name = $"挑战_{name}", id = id, 词条数据列表 = [affix] };

@@ -13,8 +13,9 @@ public static class MapPages
     private const float Middle = -68;
 
     // By layer: stock and prices grow with the depth of the run.
-    private static readonly int[] Shops = [5, 17, 19, 21];
-    private static readonly int[] Craftsmen = [6, 6, 22, 22];
+    private static readonly Scene[] Shops = [ShopScreen.First, ShopScreen.Second, ShopScreen.Third, ShopScreen.Last];
+    private static readonly Scene[] Craftsmen =
+        [CraftsmanScreen.Early, CraftsmanScreen.Early, CraftsmanScreen.Late, CraftsmanScreen.Late];
 
     private static readonly 地图节点数据模版[] PlainKinds =
         [.. Enum.GetValues<节点类型枚举>().Select(kind => new 地图节点数据模版 { Name = $"节点_{kind}", 节点类型 = kind })];
@@ -47,7 +48,7 @@ public static class MapPages
         {
             随机场景列表 = [.. areas.Select(area => board.AddArea(area, page =>
             {
-                (page.商店_场景id, page.工匠_场景id) = (Shops[layer], Craftsmen[layer]);
+                (page.商店_场景id, page.工匠_场景id) = (Shops[layer].Index, Craftsmen[layer].Index);
                 wire(page);
             }))],
         }),

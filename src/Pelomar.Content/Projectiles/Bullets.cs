@@ -44,5 +44,5 @@ public static class Bullets
     public static readonly Template 大雪球 = Lobbed(nameof(大雪球), "snowball", 6f, () => Blasts.雪球溅射);
 
     public static readonly Template 子弹_仙人掌射手王特殊 = Straight(nameof(子弹_仙人掌射手王特殊), "needle", 9f, 16f, shot => shot
-        .Scaled(2.4f).Trail(Colour.Hex("#e0569a"), 0.25f));
+        .Scaled(2.4f).Trail(BossShots.Petal, 0.25f));
 }

@@ -35,7 +35,7 @@ public static class CreditsScreen
         column.AddText("制作人员_感谢", Styles.Strong with { Size = 40 }).Centred();
         var stage = column.AddChild("stage").High(420);
         stage.AddChild("ground").Sized(930, 76).Anchored(Anchor.Bottom)
-            .AsPlate(Colour.Hex("#e4b977"), radius: 30, lip: 24);
+            .AsPlate(Palette.Sand, radius: 30, lip: 24);
         var cast = stage.AddRow("cast", gap: 8, align: Anchor.Bottom).Anchored(Anchor.Bottom, 0, 42);
         foreach (var sprite in Cast.Select(name => Sprite.Named(name).Armed))
         {

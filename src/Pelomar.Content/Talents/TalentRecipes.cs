@@ -11,7 +11,7 @@ public static class TalentRecipes
     /// <summary>A talent that is never offered; something has to grant it.</summary>
     public static 角色天赋数据模板 Talent(int id, string name, string glyph)
     {
-        var icon = Sprite.Named($"icons/talent_{glyph}");
+        var icon = Icons.Talent(glyph);
         return new() { Name = $"天赋_{name}", id = id, 图标 = icon, 卡牌图标 = icon };
     }
 

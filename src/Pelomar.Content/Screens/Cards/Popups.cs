@@ -6,7 +6,7 @@ public static class Popups
     public static readonly Template UI引用器 = new(常数类.命名_UI引用器, registry => registry.With<UI引用器>(popups =>
     {
         popups.角色天赋_天赋格子 = Cells.天赋格子;
-        popups.突变模式_突变因子格子 = AssetCatalogue.Find<Template>("突变因子格子");
+        popups.突变模式_突变因子格子 = MutationPanels.突变因子格子;
         popups.单位品级icon列表 = [.. Enum.GetValues<稀有度枚举>().Select(rarity => Sprite.Named($"cards/rarity_{(int)rarity}"))];
         (popups.单位卡牌UI, popups.单位卡牌UI_战斗销毁按钮) = (UnitCards.单位卡牌, UnitCards.战斗单位卡牌);
         (popups.单位信息_主信息UI, popups.单位信息_防御端UI) = (UnitCards.主信息, UnitCards.防御端);

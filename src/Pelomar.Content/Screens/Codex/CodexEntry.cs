@@ -29,7 +29,7 @@ public sealed class CodexEntry : Component
         Intro.名称文本?.Text = "???";
         Intro.介绍文本?.Text = Text(entry.解锁数据 is null ? "图鉴_未发现" : "图鉴_未解锁");
         Summary.Text = entry.解锁数据 is { } terms
-            ? $"{terms.字符串_内容解锁条件()}  <color={Palette.Power.ToHex()}>{terms.字符串_内容解锁进度()}</color>"
+            ? $"{terms.字符串_内容解锁条件()}  {RichText.Coloured(terms.字符串_内容解锁进度(), Palette.Power)}"
             : Text(entry.IsFriendly ? "图鉴_获得后发现" : "图鉴_遇到后发现");
         Arrange(isKnown: false, entry.单位预制体.Get<模块_基本属性>()?.图标, Colour.Black);
     }

@@ -29,8 +29,7 @@ public static class TalentPickScreen
         if (isHeros)
         {
             pick.角色 = offers.AddPicture("hero", null, 340).EasesIn(x: -60, y: 0).Part<Image>();
-            pick.角色List = [.. AssetCatalogue.All<角色数据模板>().OrderBy(hero => hero.id)
-                .Select(hero => hero.单位预制体.Get<模块_基本属性>()!.图标!)];
+            pick.角色List = [.. RunSheets.AllHeroes.Select(hero => hero.Portrait()!)];
         }
 
         var frame = isHeros ? Palette.Primary : Palette.Plain;

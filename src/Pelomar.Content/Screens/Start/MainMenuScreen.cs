@@ -9,8 +9,6 @@ public static class MainMenuScreen
 
     private static bool IsNewcomer => Partners.全局存档 is { 是否完成新手教程: false, 游戏次数: 0 };
 
-    private static bool HasTutorial => Scenes.Find(常数类.场景id_新手教程) is not null;
-
     private static void Build(SceneBuilder scene)
     {
         scene.AddFrame();
@@ -37,11 +35,10 @@ public static class MainMenuScreen
 
         guard.按钮 = row.AddButton("主菜单_继续游戏", () => Continue(guard.按钮, damaged), Icons.Play)
             .Primary().Sized(400, TallButton).FirstFocus(2).Require<Button>();
-        row.AddButton("主菜单_开始游戏", () => (HasTutorial && IsNewcomer ? offer.Open : (Action)guard.覆盖存档提示)(), Icons.Flag)
+        row.AddButton("主菜单_开始游戏", () => (IsNewcomer ? offer.Open : (Action)guard.覆盖存档提示)(), Icons.Flag)
             .Primary().Sized(400, TallButton).FirstFocus();
         row.AddButton("主菜单_联机", 场景函数.切换联机大厅, Icons.Players).Sized(340, TallButton);
-        if (HasTutorial)
-            row.AddButton("主菜单_新手教程", 场景函数.切换新手教程, Icons.Question).Sized(340, TallButton);
+        row.AddButton("主菜单_新手教程", 场景函数.切换新手教程, Icons.Question).Sized(340, TallButton);
     }
 
     private static Dialog AddTutorialOffer(this SceneObject canvas, 开始菜单继续游戏 guard) =>

@@ -20,7 +20,7 @@ public static class TitleArt
         title.Add<Animator>().Add(Swaying);
 
         var stage = screen.Body.AddChild("stage").Sized(StageWidth, 70).Anchored(Anchor.Centre, 0, -130)
-            .AsPlate(Colour.Hex("#e4b977"), radius: 30, lip: 24);
+            .AsPlate(Palette.Sand, radius: 30, lip: 24);
         stage.AddFighter("units/基地车", -680);
         stage.AddFighter("units/青蛙炮台", -450);
         stage.AddFighter("heroes/战斗鸡", -300);

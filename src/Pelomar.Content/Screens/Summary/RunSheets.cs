@@ -41,24 +41,22 @@ public static class RunSheets
             {
                 well.AsWell().AsGrid(new Vector2(width, line), columns: columns, padding: new Edges(24, 12))
                     .With<GridLayout>(grid => (grid.Spacing, grid.Align) = (new Vector2(36, 0), Anchor.Centre));
-                sheet.伤害加成数值 = well.AddTotal("加成_伤害", Glyph("burst"));
-                sheet.攻击力加成数值 = well.AddTotal("加成_攻击力", Glyph("sword"));
-                sheet.攻速加成数值 = well.AddTotal("加成_攻速", Glyph("fast"));
-                sheet.暴击率加成数值 = well.AddTotal("加成_暴击率", Glyph("target"));
-                sheet.元素伤害加成数值 = well.AddTotal("加成_元素伤害", Glyph("flame"));
-                sheet.生命加成数值 = well.AddTotal("加成_生命", Glyph("heart"));
-                sheet.格挡加成数值 = well.AddTotal("加成_格挡", Glyph("shield"));
-                sheet.元素影响加成数值 = well.AddTotal("加成_元素影响", Glyph("drop"));
-                sheet.治疗加成数值 = well.AddTotal("加成_治疗", Glyph("cross"));
-                sheet.额外战利品加成数值 = well.AddTotal("加成_战利品", Glyph("coin"));
+                sheet.伤害加成数值 = well.AddTotal("加成_伤害", Icons.Talent("burst"));
+                sheet.攻击力加成数值 = well.AddTotal("加成_攻击力", Icons.Talent("sword"));
+                sheet.攻速加成数值 = well.AddTotal("加成_攻速", Icons.Talent("fast"));
+                sheet.暴击率加成数值 = well.AddTotal("加成_暴击率", Icons.Talent("target"));
+                sheet.元素伤害加成数值 = well.AddTotal("加成_元素伤害", Icons.Talent("flame"));
+                sheet.生命加成数值 = well.AddTotal("加成_生命", Icons.Talent("heart"));
+                sheet.格挡加成数值 = well.AddTotal("加成_格挡", Icons.Talent("shield"));
+                sheet.元素影响加成数值 = well.AddTotal("加成_元素影响", Icons.Talent("drop"));
+                sheet.治疗加成数值 = well.AddTotal("加成_治疗", Icons.Talent("cross"));
+                sheet.额外战利品加成数值 = well.AddTotal("加成_战利品", Icons.Talent("coin"));
             });
 
         /// <summary>Says so in the middle of a list for as long as it has no cells.</summary>
         public SceneObject WhenEmpty(string key) => target.With<EmptyNote>(note =>
             (note.Cells, note.Note) = (target.Content, target.AddText(key, Styles.Small).Stretched(20).Centred()));
     }
-
-    private static Sprite Glyph(string name) => Sprite.Named("icons/talent_" + name);
 
     private sealed class EmptyNote : Component
     {

@@ -5,17 +5,11 @@ public sealed class WhenShown : Component
 {
     [Authored] public Action Action = null!;
 
-    private bool hasStarted;
-
-    protected override void OnStart()
-    {
-        hasStarted = true;
-        Action();
-    }
+    protected override void OnStart() => Action();
 
     protected override void OnEnabled()
     {
-        if (hasStarted)
+        if (HasStarted)
             Action();
     }
 }

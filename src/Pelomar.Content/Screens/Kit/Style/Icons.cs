@@ -49,5 +49,8 @@ public static class Icons
     public static readonly Sprite Warning = Glyph("warning");
     public static readonly Sprite Wrench = Glyph("wrench");
 
+    /// <summary>One of the glyphs that talents, upgrades and challenges share.</summary>
+    public static Sprite Talent(string name) => Sprite.Named("icons/talent_" + name);
+
     private static Sprite Glyph(string name) => Sprite.Named("ui/" + name);
 }

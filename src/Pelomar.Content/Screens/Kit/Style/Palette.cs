@@ -15,6 +15,7 @@ public static class Palette
     public static readonly Colour Stage = Colour.Hex("#7668a0");
     public static readonly Colour Track = Colour.Hex("#1f1728");
     public static readonly Colour Line = Colour.Hex("#6b5b8e");
+    public static readonly Colour Sand = Colour.Hex("#e4b977");
     public static readonly Colour Scrim = Colour.Hex("#150f1cb0");
 
     public static readonly Colour Text = Colour.Hex("#fffaf0");
