@@ -46,9 +46,9 @@ public static class EffectRecipes
         /// <summary>A ring on the ground that spreads to a radius and fades.</summary>
         public SceneObject Ripple(Colour colour, float radius, float seconds = 0.35f) => effect.Child("波纹", ripple => ripple
             .With<RingRenderer>(ring => (ring.Colour, ring.Glow, ring.Width) = (colour, colour.Faded(0.35f), 0.07f))
-            .With<Animator>(animator => animator.Add(StateMachine.Playing(new Clip(seconds)
+            .Playing(new Clip(seconds)
                 .Set<RingRenderer>("", Curve.Linear((0f, 0.2f), (0.4f, 0.85f), (1f, 1f)), (ring, share) => ring.Radius = share * radius)
-                .Set<RingRenderer>("", [1f, 1f, 0f], (ring, opacity) => ring.Opacity = opacity)))));
+                .Set<RingRenderer>("", [1f, 1f, 0f], (ring, opacity) => ring.Opacity = opacity)));
 
         public SceneObject Sound(string group)
         {

@@ -19,7 +19,7 @@ public static class Effects
 
     public static readonly Template 枪口火花 = Effect(nameof(枪口火花), 0.06f, flash => flash
         .Scaled(0.8f)
-        .With<SpriteRenderer>(look => (look.Sprite, look.Layer) = (Sprite.Named("effects/muzzle"), DrawLayer.Effects)));
+        .Showing(Sprite.Named("effects/muzzle"), DrawLayer.Effects));
 
     public static readonly Template 落地尘土 = Effect(nameof(落地尘土), 0.5f, dust => dust
         .Burst("puff", 7, (0.25f, 0.4f), (1.5f, 3f), puffs => (puffs.Colour, puffs.Layer) = (Dust, DrawLayer.Shadows))

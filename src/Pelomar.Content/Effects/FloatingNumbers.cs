@@ -15,7 +15,7 @@ public static class FloatingNumbers
     private static Template Number(string name, float size, Colour colour, Colour outline) => new(name, number =>
     {
         var text = number.AddChild("数字").At(0f, 0.55f)
-            .With<Animator>(animator => animator.Add(Fade))
+            .Playing(Fade)
             .Add<TextRenderer>(text => (text.FontSize, text.Colour, text.OutlineColour) = (size, colour, outline));
         number.With<粒子对象池>().With<显示精灵>(sprite => (sprite.显示的数字, sprite.显示数字持续时间) = (text, 0.55f));
     });

@@ -30,9 +30,8 @@ public static class Pickups
         .OnLayer(Layers.Items)
         .With<CircleCollider>(reach => (reach.Radius, reach.IsTrigger) = (0.25f, true))
         .With<模块_拾取精灵_移动>(flight => flight.吸附速度 = 0f)
-        .With<Animator>(animator => animator.Add(Hop))
-        .Child("图", part => part.With<SpriteRenderer>(look =>
-            (look.Sprite, look.Layer) = (Sprite.Named($"pickups/{drawing}"), DrawLayer.Air)))));
+        .Playing(Hop)
+        .Child("图", part => part.Showing(Sprite.Named($"pickups/{drawing}"), DrawLayer.Air))));
 
     private static Template Fake(string name, Template real) =>
         new(name, coin => coin.Like(real).With<模块_拾取精灵_货币>(money => money.是否假货币 = true));

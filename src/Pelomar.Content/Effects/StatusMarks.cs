@@ -38,6 +38,5 @@ public static class StatusMarks
         Effect(name, Seconds, mark => mark.Child("滴", drops => drops.At(0f, 0.35f).Rising(drawing, 2, colour, speed: -0.9f)));
 
     private static Template Sits(string name, string drawing, Vector2 place) =>
-        Effect(name, Seconds, mark => mark.Child("标", sign => sign.At(place).With<SpriteRenderer>(look =>
-            (look.Sprite, look.Layer) = (Sprite.Named($"effects/{drawing}"), DrawLayer.Effects))));
+        Effect(name, Seconds, mark => mark.Child("标", sign => sign.At(place).Showing(Sprite.Named($"effects/{drawing}"), DrawLayer.Effects)));
 }

@@ -42,8 +42,8 @@ public static class EnemyArchetypes
         public SceneObject Burrowed(float seconds) => enemy
             .With<模块_基本属性>(core => core.是否无敌 = true)
             .With<词条_100157_延迟取消无敌>(surfacing => surfacing.时间 = seconds)
-            .With<Animator>(animator => animator.Add(StateMachine.Playing(new Clip(seconds)
-                .Set<SpriteRenderer>(Figures.Drawing, Curve.Linear((0.9f, 0.45f), (1f, 1f)), (look, share) => look.Opacity = share))));
+            .Playing(new Clip(seconds)
+                .Set<SpriteRenderer>(Figures.Drawing, Curve.Linear((0.9f, 0.45f), (1f, 1f)), (look, share) => look.Opacity = share));
 
         /// <summary>Stands still to shoot.</summary>
         public SceneObject Shoots(float damage, float perSecond, float range, Template projectile) =>

@@ -17,7 +17,7 @@ public static class EventScreen
         scene.AddFrame().AddOutcomes();
         var screen = scene.AddScreen("地图_节点_事件");
         screen.AddRunHeader();
-        var visit = screen.Root.With<音效_播放音乐列表>(music => music.音乐列表 = Music.Map).With<联机_重置决策>()
+        var visit = screen.Root.WithMusic(Music.Map).With<联机_重置决策>()
             .Add<模块_事件场景控制>(made => made.信息保存 = screen.Root.Add<节点场景信息保存>());
         var wayOn = screen.AddNext(null).AsWayOn(MapVote.LeaveEvent, visit.退出事件场景);
 
@@ -27,7 +27,7 @@ public static class EventScreen
         visit.事件集合 = picture.AddChild("events").Stretched().Inactive();
         visit.全事件 = [.. RoadEvents.All.Select(meeting => visit.事件集合.AddCast(meeting))];
         visit.角色 = picture.AddHeroes();
-        picture.AddChild("frame").Stretched(-8).Painted(Colour.Clear, radius: 24, outline: 12);
+        picture.AddBorder();
 
         visit.事件布局 = screen.Body.AddChild("stories").Grow().EasesIn().Inactive();
         visit.全事件布局 = [.. RoadEvents.All.Select(meeting => visit.事件布局.AddStory(meeting, wayOn))];
@@ -87,7 +87,7 @@ public static class EventScreen
     private static SceneObject Breathing(this SceneObject figure)
     {
         var breath = new Clip(1.8f, loops: true).Stretch("body", [1f, 1.02f, 1f], [1f, 0.97f, 1f]);
-        figure.Add<Animator>().Add(new StateMachine().State("idle", breath, staggered: true));
+        figure.Playing(new StateMachine().State("idle", breath, staggered: true));
         return figure;
     }
 

@@ -72,7 +72,7 @@ public static class HeroArchetype
             var tally = hero.FindChild(Gauges)!.AddChild("tally").At(0f, -Figures.Sink - 0.26f - (0.2f * row));
             var sprite = Sprite.Named(drawing);
             tally.AddChild("icon").At(-0.24f, 0f).Scaled(0.32f / sprite.Size.X)
-                .With<SpriteRenderer>(look => (look.Sprite, look.Layer) = (sprite, DrawLayer.Overhead));
+                .Showing(sprite, DrawLayer.Overhead);
             return tally.AddChild("number").At(0.2f, 0f).Add<TextRenderer>(text => text.FontSize = 19f);
         }
 
@@ -142,7 +142,7 @@ public static class HeroArchetype
 
         private SceneObject AddPart(string name, Sprite drawing, StateMachine motion, int order) => hero.AddChild(name)
             .With<SpriteRenderer>(look => (look.Sprite, look.Order) = (drawing, order))
-            .With<Animator>(animator => animator.Add(motion));
+            .Playing(motion);
 
         private SceneObject Voiced() => hero.With<模块_玩家音效控制>(voice =>
             (voice.受伤音效, voice.死亡音效) = (hero.AddSound(Sounds.HeroHurt), hero.AddSound(Sounds.HeroDeath)));

@@ -63,16 +63,15 @@ public static class HeroShots
     public static readonly Template 火焰_煤气浣 = Straight(nameof(火焰_煤气浣), "fire", 8f, 4.5f, flame => flame
         .Carries(8f, pierce: -1, 状态类.Authored(状态枚举.灼烧, 4f, seconds: 3f))
         .Girth(0.3f)
-        .With<Animator>(animator => animator.Add(StateMachine.Playing(new Clip(0.56f)
+        .Playing(new Clip(0.56f)
             .Grow("", [1f, 2f, 2.6f])
-            .Set<SpriteRenderer>("图", [1f, 1f, 0.9f, 0f], (look, opacity) => look.Opacity = opacity))))
+            .Set<SpriteRenderer>("图", [1f, 1f, 0.9f, 0f], (look, opacity) => look.Opacity = opacity))
         .Sound(Sounds.Flame));
 
     public static readonly Template 票票 = Straight(nameof(票票), "ticket", 14f, 8f, ticket => ticket
         .Carries(14f, pierce: 1)
         .Girth(0.26f)
-        .With<Animator>(animator =>
-            animator.Add(StateMachine.Playing(new Clip(0.3f, loops: true).Turn("图", Curve.Ramp(0f, 360f)))))
+        .Playing(new Clip(0.3f, loops: true).Turn("图", Curve.Ramp(0f, 360f)))
         .Sound(Sounds.Swing));
 
     public static readonly Template 声浪 = Effect(nameof(声浪), 0.5f, wave => wave
@@ -104,8 +103,7 @@ public static class HeroShots
         .Tagged(阵营数据库.阵营对照表(阵营.中立友方))
         .With<RingRenderer>(ring => (ring.Radius, ring.Colour, ring.Glow) = (2.5f, colour, colour.Faded(0.3f)))
         .With<模块_销毁>()
-        .With<Animator>(animator =>
-            animator.Add(StateMachine.Playing(new Clip(5f).Call<模块_销毁>(1f, spent => spent.摧毁()))))));
+        .Playing(new Clip(5f).Call<模块_销毁>(1f, spent => spent.摧毁()))));
 
     extension(SceneObject shot)
     {

@@ -93,7 +93,7 @@ public static class Battle
 
         var marker = gate.AddChild("marker").Showing(Sprite.Named("areas/gate-pointer"), DrawLayer.Overhead);
         marker.AddChild("sign").Showing(Sprite.Named("areas/gate-sign"), DrawLayer.Overhead, order: 1).With<Upright>();
-        marker.Add<Animator>().Add(StateMachine.Playing(new Clip(0.9f, loops: true).Grow("", [1f, 1.12f, 1f])));
+        marker.Playing(new Clip(0.9f, loops: true).Grow("", [1f, 1.12f, 1f]));
 
         // The margin keeps it clear of the HUD's plates.
         var indicator = gate.Add<WaypointIndicator>(made => (made.Marker, made.Margin) = (marker, new(1f, 3.1f)));

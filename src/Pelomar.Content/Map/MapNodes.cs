@@ -14,7 +14,7 @@ public static class MapNodes
     public static readonly Template 地图选择_车辆 = new(nameof(地图选择_车辆), car =>
     {
         car.AddPicture("body", Sprite.Named("units/基地车").Armed, 140).At(0, 26);
-        car.Add<Animator>().Add(StateMachine.Playing(new Clip(0.5f, loops: true).Move("body", y: [0f, 3f, 0f])));
+        car.Playing(new Clip(0.5f, loops: true).Move("body", y: [0f, 3f, 0f]));
     });
 
     private static readonly Template Link = new("地图连线", link => link
@@ -63,7 +63,7 @@ public static class MapNodes
                 caption.SetActive(false);
                 Partners.Find<yy引用数据库>()?.地图选择_车辆?.Create(root);
             });
-            root.Add<Animator>().Add(StateMachine.Playing(new Clip(1.1f, loops: true).Grow("halo", [1f, 1.09f, 1f])));
+            root.Playing(new Clip(1.1f, loops: true).Grow("halo", [1f, 1.09f, 1f]));
         });
 
     private static SceneObject AsMedal(this SceneObject medal, Sprite icon, Colour colour, float size)

@@ -12,7 +12,7 @@ public static class MapScreen
     {
         scene.AddFrame().AddOutcomes();
         var screen = scene.AddScreen();
-        var canvas = screen.Root.With<音效_播放音乐列表>(music => music.音乐列表 = Music.Map).With<联机_重置决策>();
+        var canvas = screen.Root.WithMusic(Music.Map).With<联机_重置决策>();
         var (preparation, supply, repair) = (canvas.AddPreparation(), canvas.AddSupply(), canvas.AddRepair());
 
         var board = screen.Body.AddChild("board").Wide(ScreenFrame.BodySize.X);
@@ -21,7 +21,7 @@ public static class MapScreen
             (page.战斗准备界面_预制体, page.补给_预制体, page.修理_预制体) = (preparation, supply, repair);
             MapNodes.Dress(page);
         });
-        board.AddChild("frame").Stretched(-8).Painted(Colour.Clear, radius: 24, outline: 12);
+        board.AddBorder();
 
         screen.AddJourney(board);
         screen.Header.AddSupplyLevel();

@@ -12,7 +12,7 @@ internal static class RunHeader
         {
             // An event may add to it between two looks.
             var view = panel.High(800).AddBackpackView(sorts: true).Require<背包界面>();
-            panel.With<WhenShown>(shown => shown.Action = view.更新背包);
+            panel.OnShown(view.更新背包);
         });
         screen.Header.AddIconButton("地图_背包", Icons.Bag, backpack.Open).WithHotkey(GamepadButton.North, Key.Tab);
         screen.AddPauseButton();
@@ -53,6 +53,6 @@ internal static class RunHeader
     private static void AddDisc(this SceneObject header)
     {
         var disc = header.AddPicture("圆盘", Icons.Gem, 56).Solid().Explained("圆盘").Inactive().Require<Image>();
-        header.With<WhenShown>(shown => shown.Action = () => header.Require<事件判定>().判定是否有圆盘(disc)).With<事件判定>();
+        header.OnShown(() => header.Require<事件判定>().判定是否有圆盘(disc)).With<事件判定>();
     }
 }

@@ -78,7 +78,7 @@ public static class ProjectileArchetypes
     }
 
     private static SceneObject Fades(this SceneObject blow, float radius) =>
-        blow.Girth(radius).With<Animator>(animator => animator.Add(Swing));
+        blow.Girth(radius).Playing(Swing);
 
     private static Template Projectile(string name, string drawing, float seconds, Action<SceneObject> recipe) =>
         new(name, shot => recipe(shot
@@ -86,6 +86,5 @@ public static class ProjectileArchetypes
             .With<CircleCollider>(body => (body.Radius, body.IsTrigger) = (0.16f, true))
             .With<伤害精灵对象池>()
             .With<模块_伤害精灵>(sprite => sprite.生命周期 = seconds)
-            .Child("图", part => part.With<SpriteRenderer>(look =>
-                (look.Sprite, look.Layer) = (Sprite.Named(drawing.Contains('/') ? drawing : $"shots/{drawing}"), DrawLayer.Air)))));
+            .Child("图", part => part.Showing(Sprite.Named(drawing.Contains('/') ? drawing : $"shots/{drawing}"), DrawLayer.Air))));
 }

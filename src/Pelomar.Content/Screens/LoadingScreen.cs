@@ -24,7 +24,7 @@ public static class LoadingScreen
         var road = column.AddChild("road", road => road.Sized(RoadLength, ViewSize.Y));
         var view = road.AddChild("view").Sized(ViewSize.X, ViewSize.Y).Anchored(Anchor.Centre);
         root.With<模块_过渡场景控制>(lands => lands.场景 = [.. Areas.ById.Select(view.AddLandscape)]);
-        view.AddChild("frame").Stretched(-8).Painted(Colour.Clear, radius: 24, outline: 12);
+        view.AddBorder();
         var car = road.AddPicture("car", Sprite.Named("units/基地车").Armed, 260).Anchored(Anchor.Bottom);
         var bar = column.AddBar("progress", Palette.Primary, amount: 0, height: 36).Wide(RoadLength);
         column.AddText("加载_正在赶路", Styles.Heading).Centred();

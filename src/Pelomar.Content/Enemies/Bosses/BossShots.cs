@@ -18,8 +18,8 @@ public static class BossShots
         .Debris("leaf", 4, 0.2f)
         .Sound(Sounds.Swing)
         .Child("vine", vine => vine.Showing(Sprite.Named("bosses/副触手"), DrawLayer.Figures))
-        .With<Animator>(animator => animator.Add(StateMachine.Playing(new Clip(0.8f)
-            .Grow("vine", Curve.Eased((0f, 0f), (0.12f, 1.1f), (0.6f, 0.9f), (1f, 0f)))))));
+        .Playing(new Clip(0.8f)
+            .Grow("vine", Curve.Eased((0f, 0f), (0.12f, 1.1f), (0.6f, 0.9f), (1f, 0f)))));
 
     public static readonly Template 椰子溅射 = Blast(nameof(椰子溅射), 1.3f, 椰子爆炸);
     public static readonly Template 破土 = Blast(nameof(破土), 2.8f, Effects.震地爆炸, blast => blast.Fused(0.7f));
@@ -28,8 +28,8 @@ public static class BossShots
     public static readonly Template 椰子雨 = Blast(nameof(椰子雨), 1.2f, 椰子爆炸, blast => blast
         .Fused(1.2f)
         .Child("nut", nut => nut.Scaled(1.6f).Showing(Sprite.Named("shots/coconut"), DrawLayer.Air))
-        .With<Animator>(animator => animator.Add(StateMachine.Playing(new Clip(1.2f)
-            .Move("nut", y: Curve.Linear((0f, 14f), (0.6f, 8f), (1f, 0f))).Turn("nut", Curve.Ramp(0f, 400f))))));
+        .Playing(new Clip(1.2f)
+            .Move("nut", y: Curve.Linear((0f, 14f), (0.6f, 8f), (1f, 0f))).Turn("nut", Curve.Ramp(0f, 400f))));
 
     public static readonly Template 巨力横扫 = Melee(nameof(巨力横扫), "slash", reach: 3f, radius: 0.8f);
     public static readonly Template 椰子炮弹 = Lobbed(nameof(椰子炮弹), "coconut", 6f, () => 椰子溅射);

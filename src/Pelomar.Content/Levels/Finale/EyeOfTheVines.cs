@@ -69,13 +69,13 @@ public static class EyeOfTheVines
     private static readonly Template 汽车爆炸 = Blast(nameof(汽车爆炸), WreckRadius, Effects.火焰爆炸, blast => blast
         .Deals(220f, 阵营.敌方)
         .Child("smoke", smoke => smoke.With<EffectCue>(cue => cue.Effect = Effects.核弹烟雾))
-        .With<WhenShown>(start => start.Action = () => FinaleDirector.Shake(0.3f, 0.5f)));
+        .OnShown(() => FinaleDirector.Shake(0.3f, 0.5f)));
 
     private static readonly Template 废弃汽车 = Lobbed(nameof(废弃汽车), "bosses/废弃汽车", speed: 8f, () => 汽车爆炸, wreck => wreck
         .Without<伤害精灵对象池>()
         .With<模块_伤害精灵>(sprite => sprite.伤害数据 = new() { 所属阵营 = 阵营.敌方, 是否爆炸 = true })
         .With<模块_伤害精灵_弹道飞行>(flight => (flight.是否固定飞行时间, flight.飞行时间) = (true, WreckFlight))
-        .With<Animator>(animator => animator.Add(VineMotions.Tumbling))
+        .Playing(VineMotions.Tumbling)
         .FindChild("图")!.Scaled(1.7f));
 
     /// <summary>Shows where the wreck will come down.</summary>
@@ -145,7 +145,7 @@ public static class EyeOfTheVines
     {
         var vine = fight.主触手 = scene.Add("主触手").At(place).With<SortingGroup>()
             .With<最终boss状态机_触手>(relay => relay.状态机 = fight)
-            .With<Animator>(animator => animator.Add(VineMotions.GreatVine));
+            .Playing(VineMotions.GreatVine);
 
         // It throws to the left, so it is mirrored.
         var trunk = vine.AddChild(Figures.Trunk).Scaled(-1.9f, 1.9f).Showing(Art("主触手"), DrawLayer.Figures);

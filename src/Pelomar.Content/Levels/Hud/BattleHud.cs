@@ -47,7 +47,7 @@ public static class BattleHud
     {
         var plate = hud.AddChild("base car").Sized(456, PlateHeight).AsReadout()
             .Anchored(Anchor.TopLeft, Margin, -Margin);
-        plate.AddPicture("picture", Fixtures.基地车.Get<模块_基本属性>()?.图标, 88).Anchored(Anchor.Left, 20);
+        plate.AddPicture("picture", Fixtures.基地车.Portrait(), 88).Anchored(Anchor.Left, 20);
         plate.AddText("战斗界面_基地车", Number with { Size = 25 }).Anchored(Anchor.TopLeft, 126, -12);
         var bar = plate.AddBar("health", 基地车放置和爆炸条UI.HealthColour, height: 34)
             .Wide(310).Anchored(Anchor.BottomLeft, 124, 16);

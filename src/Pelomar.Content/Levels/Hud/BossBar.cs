@@ -48,7 +48,7 @@ public sealed class BossBar : Component
         anger.即将生气箭头 = bar.AddIcon(Icons.Warning, 36).Anchored(Anchor.Right, 26).Inactive().EasesIn();
         anger.BOSS即将生气警告 = AddWarning(plate, "首领_即将狂暴", Palette.Gold, Sounds.BossWarning);
         anger.BOSS生气警告 = AddWarning(plate, "首领_狂暴", Palette.Bad, Sounds.Roar)
-            .With<WhenShown>(shown => shown.Action = () => anger.BOSS即将生气警告.SetActive(false));
+            .OnShown(() => anger.BOSS即将生气警告.SetActive(false));
     }
 
     private static SceneObject AddWarning(SceneObject plate, string key, Colour colour, string sound) => plate

@@ -163,7 +163,7 @@ public static class HeroHud
         var words = slot.说明文字.AddRow("words").Anchored(Anchor.Top, 0, 58);
         words.AddText("战斗操作_放置基地车", Number);
         words.AddKey(North);
-        slot.基地车拖动图片 = holder.AddPicture("car", Fixtures.基地车.Get<模块_基本属性>()?.图标, 150).Part<Image>();
+        slot.基地车拖动图片 = holder.AddPicture("car", Fixtures.基地车.Portrait(), 150).Part<Image>();
         holder.With<PointerTrigger>(trigger => trigger
             .On(PointerEvent.Down | PointerEvent.BeginDrag, slot.开始拖动)
             .On(PointerEvent.Up, slot.结束拖动));

@@ -29,8 +29,8 @@ internal static class SecretPlaces
                 thicket.AddChild("cover").At(at).Showing(field.Area.Art("tall"), DrawLayer.Figures);
             var glint = thicket.AddChild("glint").At(0.4f, 0.6f)
                 .Showing(Sprite.Named("effects/sparkle"), DrawLayer.Overhead);
-            glint.Add<Animator>().Add(StateMachine.Playing(
-                new Clip(3f, loops: true).Grow("", [0f, 0f, 0f, 0f, 1.3f, 0f])));
+            glint.Playing(
+                new Clip(3f, loops: true).Grow("", [0f, 0f, 0f, 0f, 1.3f, 0f]));
 
             foreach (var (sprite, x, y, scale) in things)
                 inside.AddChild("thing").At(x, y).Scaled(scale).Showing(Sprite.Named(sprite), DrawLayer.Figures);

@@ -35,9 +35,6 @@ public static class Terrain
         }
     }
 
-    public static SceneObject Showing(this SceneObject target, Sprite sprite, DrawLayer layer, int order = 0) =>
-        target.With<SpriteRenderer>(shown => (shown.Sprite, shown.Layer, shown.Order) = (sprite, layer, order));
-
     private static void AddFence(this SceneObject terrain)
     {
         var field = Battlefield.Bounds.Size;
@@ -129,8 +126,8 @@ public static class Terrain
         {
             var arrows = Part("belt", degrees, order: 2);
             var (from, to) = (Maths.Direction(degrees) * 0.5f, Maths.Direction(degrees) * -0.5f);
-            arrows.Add<Animator>().Add(StateMachine.Playing(
-                new Clip(0.6f, loops: true).Move("art", Curve.Ramp(from.X, to.X), Curve.Ramp(from.Y, to.Y))));
+            arrows.Playing(
+                new Clip(0.6f, loops: true).Move("art", Curve.Ramp(from.X, to.X), Curve.Ramp(from.Y, to.Y)));
             return arrows;
         }
     }

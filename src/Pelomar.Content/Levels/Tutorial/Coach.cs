@@ -47,7 +47,7 @@ public static class Coach
     /// <summary>A ring on the ground under a bobbing arrow.</summary>
     public static SceneObject AddMark(this SceneObject parent, Vector2 place, float radius = 1f)
     {
-        var mark = parent.AddChild("mark").At(place).With<Animator>(animator => animator.Add(Bobbing));
+        var mark = parent.AddChild("mark").At(place).Playing(Bobbing);
 
         // A glyph hangs from its upper left corner.
         mark.AddChild("arrow").At(-0.4f, radius + 1f).Showing(Icons.ArrowDown, DrawLayer.Overhead)
@@ -77,7 +77,7 @@ public static class Coach
             .Anchored(Anchor.Bottom, 0, 10).Part<BarFill>();
         var exit = skip.新出现UI本体 = canvas.AddChild("skipped").Inactive();
         var credit = exit.Add<跳过新手教程按钮>();
-        exit.With<WhenShown>(shown => shown.Action = credit.结算新手教程 + (Action)场景函数.切换开始菜单);
+        exit.OnShown(credit.结算新手教程 + (Action)场景函数.切换开始菜单);
         button.OnPointer(PointerEvent.Down, skip.按住按钮).OnPointer(PointerEvent.Up, skip.松开按钮).With<GamepadHold>();
     }
 

@@ -59,7 +59,7 @@ public sealed class Lessons
     }
 
     /// <summary>Does something when a node's line appears.</summary>
-    public void Upon(int node, Action action) => Controller.节点对话[node]!.With<WhenShown>(shown => shown.Action = action);
+    public void Upon(int node, Action action) => Controller.节点对话[node]!.OnShown(action);
 
     private void AddLine(int node) => Controller.节点对话[node] = coach.AddLine($"教程_{topic}_{node}");
 }

@@ -169,7 +169,7 @@ public static class Tutorial
     {
         var script = scene.Add(教程关控制脚本.ObjectName);
         var (way, departure) = (script.Add<新手教程场景切换>(), script.AddChild("departure").Inactive().Sound(Sounds.Reward));
-        departure.With<WhenShown>(shown => shown.Action = way.教程场景切换1);
+        departure.OnShown(way.教程场景切换1);
         script.With<教程关控制脚本>(made => made.对话框 = [departure]);
     }
 

@@ -10,7 +10,7 @@ public static class BattlePreview
     {
         var isFinal = scene == SceneIds.FinalBoss;
         picture.Sized(size).Require<Image>().Sprite =
-            isFinal ? Sprite.Named("bosses/万藤之眼") : MapPages.CurrentArea.Boss.Get<模块_基本属性>()?.图标;
+            isFinal ? Sprite.Named("bosses/万藤之眼") : MapPages.CurrentArea.Boss.Portrait();
         if (isFinal)
             picture.AddPicture("pupil", Sprite.Named("bosses/万藤之眼_瞳"), size * 0.17f).At(0, size * 0.04f);
         return picture;
@@ -18,7 +18,7 @@ public static class BattlePreview
 
     public static SceneObject AddBattlePreview(this SceneObject parent) =>
         parent.AddChild("preview", preview => preview.Grow()
-            .With<WhenShown>(shown => shown.Action = () => Fill(preview)));
+            .OnShown(() => Fill(preview)));
 
     private static void Fill(SceneObject preview)
     {

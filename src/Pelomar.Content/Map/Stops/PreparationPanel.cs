@@ -36,7 +36,7 @@ internal static class PreparationPanel
         var endless = well.AddSwitch("准备_无尽", preparation.是否无尽).Require<Toggle>();
         well.AddText("准备_无尽说明", Styles.Body with { Size = 26 });
         preparation.事件_客户端接收无尽.Add(endless.SetSilently);
-        well.With<WhenShown>(shown => shown.Action = () =>
+        well.OnShown(() =>
         {
             endless.SetSilently(Partners.总结.地图存档.是否开启无尽);
             endless.Interactable = !Coop.IsClient;

@@ -38,7 +38,7 @@ internal sealed class Stop
         return button.OnClick(dice.随机反馈);
 
         SceneObject AddEnding(Ending ending) => Root.AddChild(ending.Key).Inactive()
-            .With<WhenShown>(shown => shown.Action = () => Settle(ending.Key, [.. stake, .. ending.Outcomes]));
+            .OnShown(() => Settle(ending.Key, [.. stake, .. ending.Outcomes]));
     }
 
     private SceneObject AddButton(string key, Outcome[] certain, params Outcome[] possible)

@@ -41,7 +41,7 @@ internal static class SupplyPanel
         var raise = supply.加注按钮 = stop.AddChoice("补给_加注", "补给_加注结果", []).OnClick(supply.升级补给);
         supply.升级提示Text = raise.AddLabel("hint", Styles.Small).Part<Label>();
         var next = supply.加注提示 = raise.AddColumn("next");
-        stop.Root.With<WhenShown>(shown => shown.Action = () =>
+        stop.Root.OnShown(() =>
             next.AddOutcomeLines(Drops[Math.Clamp(Partners.总结.补给等级 + 1, 0, Drops.Length - 1)]));
     }
 }

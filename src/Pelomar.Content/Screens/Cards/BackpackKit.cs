@@ -52,7 +52,7 @@ public static class BackpackKit
         {
             var accept = well.AddSwitch("背包_接受挑战", picker.开关关卡挑战).Require<Toggle>();
             picker.事件_客户端接收挑战.Add(accept.SetSilently);
-            well.With<WhenShown>(shown => shown.Action = () =>
+            well.OnShown(() =>
             {
                 accept.SetSilently(Partners.总结.地图存档.是否开启挑战);
                 accept.Interactable = !Coop.IsClient;

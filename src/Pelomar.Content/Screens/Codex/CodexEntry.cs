@@ -31,7 +31,7 @@ public sealed class CodexEntry : Component
         Summary.Text = entry.解锁数据 is { } terms
             ? $"{terms.字符串_内容解锁条件()}  {RichText.Coloured(terms.字符串_内容解锁进度(), Palette.Power)}"
             : Text(entry.IsFriendly ? "图鉴_获得后发现" : "图鉴_遇到后发现");
-        Arrange(isKnown: false, entry.单位预制体.Get<模块_基本属性>()?.图标, Colour.Black);
+        Arrange(isKnown: false, entry.单位预制体.Portrait(), Colour.Black);
     }
 
     private static string Text(string key) => 常用函数.本地化_文本(常数类.本地化表_综合, key);

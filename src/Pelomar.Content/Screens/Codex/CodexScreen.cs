@@ -112,7 +112,7 @@ public static class CodexScreen
                 (list.Content, list.Content.Add<ToggleGroup>(), list.Require<ScrollView>());
             made.事件_点击单元.Add(entry.Show);
         });
-        page.With<WhenShown>(shown => shown.Action = () => Choose(grid.勾选组.Chosen?.Get<UI_内容解锁_单位格子单元>()));
+        page.OnShown(() => Choose(grid.勾选组.Chosen?.Get<UI_内容解锁_单位格子单元>()));
     }
 
     private static (Label, Image) AddTally(this SceneObject header, string key, Colour colour)

@@ -113,7 +113,7 @@ internal static class HeroPanels
             choice.内容信息锚点 = cell.AddChild("hint").Anchored(Anchor.Top, -300, 12).Box;
             var padlock = cell.AddLock($"天赋_{talent.id}_未解锁").OnHover(choice.天赋解锁信息出现, choice.天赋解锁信息消失);
             padlock.OnHover(choice.更新信息, () => target.Require<ToggleGroup>().Chosen?.Require<天赋单元>().更新信息());
-            cell.With<WhenShown>(shown => shown.Action = () => padlock.SetActive(!talent.是否解锁检测()));
+            cell.OnShown(() => padlock.SetActive(!talent.是否解锁检测()));
         }
 
         // A control of its own, so that a gamepad too can ask what unlocks the thing beneath.

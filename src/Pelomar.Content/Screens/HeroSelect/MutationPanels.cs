@@ -72,7 +72,7 @@ public static class MutationPanels
             var texts = cover.AddColumn("texts", gap: 0).Grow();
             texts.AddText(key, Styles.Strong with { Size = 25 });
             var condition = texts.AddLabel("condition", Styles.Small with { Size = 22 }).Part<Label>();
-            cover.With<WhenShown>(shown => shown.Action = () =>
+            cover.OnShown(() =>
                 condition.Text = $"{unlock.字符串_内容解锁条件()}  {unlock.字符串_内容解锁进度()}");
 
             logic.UI_未解锁突变 = cover;

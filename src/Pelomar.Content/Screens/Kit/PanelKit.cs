@@ -26,6 +26,10 @@ public static class PanelKit
         public SceneObject AddDivider() =>
             target.AddChild("divider", line => line.High(3).Painted(Palette.Line.Faded(0.6f), radius: 2));
 
+        /// <summary>A thick outline round a picture, in front of what was added before it.</summary>
+        public SceneObject AddBorder() =>
+            target.AddChild("frame").Stretched(-8).Painted(Colour.Clear, radius: 24, outline: 12);
+
         /// <summary>A padded column on a slab, which eases in.</summary>
         public SceneObject AddPanel(string name, Action<SceneObject>? recipe = null) =>
             target.AddChild(name, panel => panel.AsPanel().AsColumn(Gap, Padding).EasesIn().Then(recipe));
@@ -98,14 +102,11 @@ public static class PanelKit
             target.With<Canvas>(canvas =>
                 (canvas.SortOrder, canvas.CoversScreen, canvas.IsScaled) = (sortOrder, false, false));
 
+        /// <summary>Does something when the object starts, and whenever it is shown again.</summary>
+        public SceneObject OnShown(Action action) => target.With<WhenShown>(shown => shown.Action = action);
+
         /// <summary>Fades in from an offset whenever it is shown.</summary>
         public SceneObject EasesIn(float x = 0, float y = -28, float delay = 0) =>
             target.With<WidgetGroup>().With<EaseIn>(ease => (ease.From, ease.Delay) = (new(x, y), delay));
-
-        public SceneObject Then(Action<SceneObject>? recipe)
-        {
-            recipe?.Invoke(target);
-            return target;
-        }
     }
 }

@@ -21,7 +21,7 @@ public static class Puppets
         var size = sprite.Size * scale;
         var puppet = parent.AddChild(drawing).Sized(size.X, size.Y);
         puppet.AddPicture(Body, sprite, 0).Sized(size.X, size.Y).Anchored(Anchor.Bottom);
-        puppet.Add<Animator>().Add(motion ?? Breathing);
+        puppet.Playing(motion ?? Breathing);
         return puppet;
     }
 

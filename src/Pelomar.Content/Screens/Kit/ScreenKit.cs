@@ -20,6 +20,8 @@ public static class ScreenKit
         public SceneObject AsCanvas(int sortOrder = 0) =>
             target.With<WidgetRect>().With<Canvas>(canvas => canvas.SortOrder = sortOrder);
 
+        public SceneObject WithMusic(string playlist) => target.With<音效_播放音乐列表>(music => music.音乐列表 = playlist);
+
         /// <summary>The controls below this object belong to the window of this name.</summary>
         public SceneObject AsWindow(string name) => target.With<FocusWindow>(window => window.Name = name);
 

@@ -59,7 +59,7 @@ public static class LobbyScreen
         var line = panel.AddRow("line", gap: 12);
         var field = line.AddTextField("主机地址", "联机大厅_地址示例", Call).Grow().Require<TextField>();
         field.MaxLength = LongestAddress;
-        field.Owner.With<WhenShown>(shown => shown.Action = () => field.Text = Session.待输入的大厅ID);
+        field.Owner.OnShown(() => field.Text = Session.待输入的大厅ID);
         line.AddIconButton("退格", Icons.Back, () => field.Text = field.Text[..Math.Max(field.Text.Length - 1, 0)])
             .WithHotkey(GamepadButton.West);
 

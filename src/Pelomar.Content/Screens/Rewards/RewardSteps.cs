@@ -133,6 +133,6 @@ public static class RewardSteps
     private static void AddCount(SceneObject row, Func<int> count)
     {
         var label = row.AddLabel("count", Figure).Tinted(Palette.Gold).Part<Label>();
-        row.With<WhenShown>(shown => shown.Action = () => label.Text = $"×{count()}");
+        row.OnShown(() => label.Text = $"×{count()}");
     }
 }

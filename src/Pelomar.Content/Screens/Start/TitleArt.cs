@@ -13,11 +13,11 @@ public static class TitleArt
     /// <summary>Fills the upper part of a screen's body and starts the menu theme.</summary>
     public static void AddTitleArt(this ScreenFrame screen)
     {
-        screen.Root.With<音效_播放音乐列表>(music => music.音乐列表 = Music.Menu);
+        screen.Root.WithMusic(Music.Menu);
         var title = screen.Body.AddColumn("title", gap: 0).Wide(1200).Anchored(Anchor.Top, 0, 90).EasesIn(y: 40);
         title.AddLabel("name", Styles.Banner with { Size = 170 }, "Pelomar");
         title.AddText("登录_标语", Styles.Strong with { Size = 36 }).Centred();
-        title.Add<Animator>().Add(Swaying);
+        title.Playing(Swaying);
 
         var stage = screen.Body.AddChild("stage").Sized(StageWidth, 70).Anchored(Anchor.Centre, 0, -130)
             .AsPlate(Palette.Sand, radius: 30, lip: 24);
@@ -58,7 +58,7 @@ public static class TitleArt
         volley.AddPicture("shot", sprite, 0).Sized(size.X, size.Y)
             .Turned(float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)));
         volley.AddPicture("burst", Sprite.Named("effects/impact"), 70).At(way);
-        volley.Add<Animator>().Add(Puppets.Looping(new Clip(every, loops: true)
+        volley.Playing(Puppets.Looping(new Clip(every, loops: true)
             .Move("shot", Curve.Linear((0f, 0f), (hit, way.X)), Curve.Linear((0f, 0f), (hit, way.Y)))
             .Set<Image>("shot", Curve.Linear((hit, 1f), (hit + Instant, 0f)), Fade)
             .Set<Image>("burst", Curve.Linear((hit, 0f), (hit + Instant, 1f), (gone, 0f)), Fade)));

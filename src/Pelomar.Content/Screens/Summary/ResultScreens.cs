@@ -41,7 +41,7 @@ public static class ResultScreens
         screen.Backdrop.Sprite = Sprite.Named(won ? "results/victory" : "results/defeat");
         screen.Title!.AsLabel(Styles.Banner with { Size = 76, Wrap = false }).Tinted(won ? Palette.Gold : Palette.Bad);
         screen.Header.AddText(titleKey + "说明", Styles.Strong with { Size = 32 });
-        screen.Root.With<音效_播放音乐列表>(music => music.音乐列表 = won ? Music.Menu : Music.Map);
+        screen.Root.WithMusic(won ? Music.Menu : Music.Map);
         if (!won)
             screen.Root.Sound(Sounds.Defeat);
 
@@ -147,9 +147,8 @@ public static class ResultScreens
             target.AddPicture(sprite.Name, sprite, 0).Sized(sprite.Size.X * scale, sprite.Size.Y * scale)
                 .Anchored(Anchor.Bottom, x, y);
 
-        private SceneObject Hops(float height, float seconds) => target.With<Animator>(animator =>
-            animator.Add(StateMachine.Playing(new Clip(seconds, loops: true)
+        private SceneObject Hops(float height, float seconds) => target.Playing(new Clip(seconds, loops: true)
                 .Set<Image>("", [0f, 0.8f, 1f, 0.8f, 0f, 0f], (image, share) =>
-                    image.Owner.DrawOffset = new Vector2(0, share * height * Canvas.DesignScale)))));
+                    image.Owner.DrawOffset = new Vector2(0, share * height * Canvas.DesignScale)));
     }
 }

@@ -8,7 +8,7 @@ public static class RunSheets
     /// <summary>Every hero, in order of id.</summary>
     public static List<角色数据模板> AllHeroes => [.. AssetCatalogue.All<角色数据模板>().OrderBy(hero => hero.id)];
 
-    public static Sprite? Portrait(this 角色数据模板 hero) => hero.单位预制体.Get<模块_基本属性>()?.图标;
+    public static Sprite? Portrait(this 角色数据模板 hero) => hero.单位预制体.Portrait();
 
     extension(SceneObject target)
     {

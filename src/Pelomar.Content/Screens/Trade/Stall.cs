@@ -38,7 +38,7 @@ public sealed class Stall
         scene.AddFrame();
         Screen = scene.AddScreen($"{key}_标题");
         Screen.Backdrop.Sprite = Art(backdrop);
-        Screen.Root.With<音效_播放音乐列表>(music => music.音乐列表 = Music.Map).AddVoteDice();
+        Screen.Root.WithMusic(Music.Map).AddVoteDice();
         AddFunds();
 
         var corner = Screen.Body.AddChild(广播器.HudName).Wide(KeeperWidth);

@@ -33,6 +33,13 @@ public static class Recipes
             return target;
         }
 
+        /// <summary>Runs a recipe, if there is one, in the middle of a chain.</summary>
+        public SceneObject Then(Action<SceneObject>? recipe)
+        {
+            recipe?.Invoke(target);
+            return target;
+        }
+
         public SceneObject Child(string name, Action<SceneObject>? recipe = null)
         {
             target.AddChild(name, recipe);
