@@ -76,7 +76,7 @@ internal static class Journey
         private void Show()
         {
             var map = Partners.总结.地图存档;
-            Title.Text = 常用函数.本地化_文本(常数类.本地化表_综合, MapPages.CurrentArea.NameKey());
+            Title.Text = Texts.General(MapPages.CurrentArea.NameKey());
             Count.Show(Count.Key, map.当前地图页位置 + 1, map.地图页列表.Count);
             Require<大地图进度>().进度条更新();
         }

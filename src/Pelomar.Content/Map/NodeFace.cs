@@ -18,7 +18,7 @@ public sealed class NodeFace : Component
     public void Explain()
     {
         if (HasChallenge && entry is { 关卡挑战: { } challenge, 关卡奖励: { } reward })
-            Caption?.Show("地图_说明_挑战", Text($"地图_说明_{entry.作用}"), challenge.获取词缀描述(), reward.获取词缀描述());
+            Caption?.Show("地图_说明_挑战", Texts.General($"地图_说明_{entry.作用}"), challenge.获取词缀描述(), reward.获取词缀描述());
         else
             Caption?.Show(entry.节点场景id == SceneIds.FinalBoss ? "地图_说明_决战" : $"地图_说明_{entry.作用}");
     }
@@ -41,6 +41,4 @@ public sealed class NodeFace : Component
                 icon.ShowingBoss(entry.节点场景id, size: 138);
         }
     }
-
-    private static string Text(string key) => 常用函数.本地化_文本(常数类.本地化表_综合, key);
 }

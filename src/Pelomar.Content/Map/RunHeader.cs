@@ -47,8 +47,8 @@ internal static class RunHeader
         .OnClick(button.AddVote(vote, leave).决策选择).Disabled().FirstFocus(level: 3).Require<Selectable>();
 
     private static SceneObject Explained(this SceneObject widget, string name) => widget.WithTooltip(
-        () => 常用函数.本地化_文本(常数类.本地化表_综合, $"地图_{name}"),
-        () => 常用函数.本地化_文本(常数类.本地化表_综合, $"地图_{name}说明"));
+        () => Texts.General($"地图_{name}"),
+        () => Texts.General($"地图_{name}说明"));
 
     private static void AddDisc(this SceneObject header)
     {

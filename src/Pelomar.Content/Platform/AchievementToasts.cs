@@ -43,7 +43,7 @@ public sealed class AchievementToasts : Component
     {
         while (waiting.TryDequeue(out var name))
         {
-            Title.Text = 常用函数.本地化_文本(常数类.本地化表_综合, Achievements.TitleKey(name));
+            Title.Text = Texts.General(Achievements.TitleKey(name));
             Toast.SetActive(true);
             Audio.Play(Sounds.Unlock);
             yield return Wait.RealSeconds(ShownSeconds);

@@ -132,7 +132,7 @@ public static class Cells
             unit.Shown.Add(unit, shown =>
             {
                 summary.Text = shown?.概述() ?? "";
-                category.Text = shown is null ? "" : Localisation.Text(常数类.本地化表_综合, $"单位分类_{(int)shown.单位分类}");
+                category.Text = shown is null ? "" : Texts.General($"单位分类_{(int)shown.单位分类}");
                 stars.Sprite = shown is null ? null : Partners.Get<UI引用器>().单位品级icon列表[(int)shown.稀有度];
             });
             return cell;

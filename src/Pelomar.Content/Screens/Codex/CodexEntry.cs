@@ -27,14 +27,12 @@ public sealed class CodexEntry : Component
         Intro.ClearStage();
         Upgrades.清除单元();
         Intro.名称文本?.Text = "???";
-        Intro.介绍文本?.Text = Text(entry.解锁数据 is null ? "图鉴_未发现" : "图鉴_未解锁");
+        Intro.介绍文本?.Text = Texts.General(entry.解锁数据 is null ? "图鉴_未发现" : "图鉴_未解锁");
         Summary.Text = entry.解锁数据 is { } terms
             ? $"{terms.字符串_内容解锁条件()}  {RichText.Coloured(terms.字符串_内容解锁进度(), Palette.Power)}"
-            : Text(entry.IsFriendly ? "图鉴_获得后发现" : "图鉴_遇到后发现");
+            : Texts.General(entry.IsFriendly ? "图鉴_获得后发现" : "图鉴_遇到后发现");
         Arrange(isKnown: false, entry.单位预制体.Portrait(), Colour.Black);
     }
-
-    private static string Text(string key) => 常用函数.本地化_文本(常数类.本地化表_综合, key);
 
     private void Arrange(bool isKnown, Sprite? picture, Colour tint)
     {

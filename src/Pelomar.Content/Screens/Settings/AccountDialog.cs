@@ -100,7 +100,7 @@ public static class AccountDialog
 
         private void Show(CloudOutcome outcome)
         {
-            Label.Text = 常用函数.本地化_文本(常数类.本地化表_综合, "账号_结果_" + outcome);
+            Label.Text = Texts.General("账号_结果_" + outcome);
             Label.Colour = outcome is CloudOutcome.Failed or CloudOutcome.NoArchive ? Palette.Bad : Palette.Good;
         }
     }

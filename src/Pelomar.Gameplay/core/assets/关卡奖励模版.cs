@@ -8,5 +8,5 @@ public sealed class 关卡奖励模版 : DataAsset
     public int 金币奖励;
     public int 禽甲奖励;
 
-    public string 获取词缀描述() => 常用函数.本地化_文本(常数类.本地化表_综合, $"关卡挑战_奖励_{id}");
+    public string 获取词缀描述() => Texts.General($"关卡挑战_奖励_{id}");
 }

@@ -6,5 +6,5 @@ public sealed class 关卡挑战模版 : DataAsset
     public int id;
     public List<词条数据模板> 词条数据列表 = [];
 
-    public string 获取词缀描述() => 常用函数.本地化_文本(常数类.本地化表_综合, $"关卡挑战_介绍_{id}");
+    public string 获取词缀描述() => Texts.General($"关卡挑战_介绍_{id}");
 }

@@ -39,7 +39,7 @@ public sealed partial class 内容解锁数据模板
 
     public string 获取角色名称(int id) => 常用函数.本地化_文本(常数类.本地化表_角色与天赋, $"角色_名称_{id}");
 
-    public string 获取单位分类名(int id) => 常用函数.本地化_文本(常数类.本地化表_综合, $"单位分类_{id}");
+    public string 获取单位分类名(int id) => Texts.General($"单位分类_{id}");
 
     public string 获取单位名(int id) => 常用函数.本地化_文本(常数类.本地化表_单位, $"单位_名称_{id}");
 
@@ -53,7 +53,7 @@ public sealed partial class 内容解锁数据模板
             "ID" => $"{condition.特定条件id值}",
             "HERO" => 获取角色名称(condition.特定条件id值),
             "CAT" => 获取单位分类名(condition.特定条件id值),
-            _ => 常用函数.本地化_文本(常数类.本地化表_综合, $"内容解锁_{word}")
+            _ => Texts.General($"内容解锁_{word}")
                 .Replace("(s)", condition.解锁需求值 == 1 ? "" : "s"),
         });
     }

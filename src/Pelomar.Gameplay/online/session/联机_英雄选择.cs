@@ -120,7 +120,7 @@ public sealed class 联机_英雄选择 : NetworkComponent
     }
 
     private void ShowCount(int seconds) =>
-        倒计时.Text = $"{常用函数.本地化_文本(常数类.本地化表_综合, "联机模式_即将开始")} {seconds}";
+        倒计时.Text = $"{Texts.General("联机模式_即将开始")} {seconds}";
 
     private void BeginRun()
     {

@@ -93,6 +93,6 @@ public abstract class ConsentText(string textKey, int linkCount) : Widget, IPoin
         new Vector2(glyph.Advance, glyph.Size * Fonts.LineHeight));
 
     private void ShowText() => textComponent.Text = string.Format(
-        常用函数.本地化_文本(常数类.本地化表_综合, HasDocuments ? textKey : textKey + "_本地"),
+        Texts.General(HasDocuments ? textKey : textKey + "_本地"),
         BuildSettings.Get("publisher.name"));
 }

@@ -29,8 +29,6 @@ public abstract class CampaignBanner(DateTime 折扣开始, DateTime 折扣结�
 
     protected abstract void Show(bool isOn);
 
-    private static string Text(string key) => 常用函数.本地化_文本(常数类.本地化表_综合, key);
-
     private void 更新显示()
     {
         Show(IsOn);
@@ -44,7 +42,7 @@ public abstract class CampaignBanner(DateTime 折扣开始, DateTime 折扣结�
         文本_剩余时间?.Owner.SetActive(counts);
         if (counts)
         {
-            文本_剩余时间?.Text = $"{Text(countdownKey)}<size=32><color=yellow>{left.Days + 1}</color></size>{Text("手游_天")}";
+            文本_剩余时间?.Text = $"{Texts.General(countdownKey)}<size=32><color=yellow>{left.Days + 1}</color></size>{Texts.General("手游_天")}";
         }
     }
 }

@@ -131,7 +131,7 @@ public sealed class UI_设置界面 : Component
     private static float ScaleAt(float position) => (position * ScaleStep) + SmallestScale;
 
     private static string LanguageLabel() => 设置管理器.当前语言 == "Chinese (Simplified)"
-        ? 常用函数.本地化_文本(常数类.本地化表_综合, "设置界面_简体中文")
+        ? Texts.General("设置界面_简体中文")
         : 设置管理器.当前语言;
 
     private static void Show(Slider? slider, float value, Label? label, string text)

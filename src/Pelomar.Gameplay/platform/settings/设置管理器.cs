@@ -179,7 +179,7 @@ public sealed class 设置管理器 : Component
         return $"{width}×{height}";
     }
 
-    public string 当前全屏() => 常用函数.本地化_文本(常数类.本地化表_综合, 是否全屏 ? "设置界面_开" : "设置界面_关");
+    public string 当前全屏() => Texts.General(是否全屏 ? "设置界面_开" : "设置界面_关");
 
     public string 当前总音量音量() => Percent(总音量);
 

@@ -107,7 +107,7 @@ public sealed class 触控管理器 : Component
         if (值 && ++只打杂物计数 <= TrashHints && SceneObject.Find("UI") is { } banner)
         {
             banner.TrySend(消息.获取广播时间, HintSeconds);
-            banner.TrySend(消息.获取内容, 常用函数.本地化_文本(常数类.本地化表_综合, "战斗_只打杂物_开启提示"));
+            banner.TrySend(消息.获取内容, Texts.General("战斗_只打杂物_开启提示"));
         }
     }
 }

@@ -13,8 +13,6 @@ public sealed class 通关反馈UI倒计时 : Component
     {
         // The countdown ends a fraction below zero.
         var seconds = Math.Max(Maths.Floor(Partners.刷怪器.结算剩余延迟), 0);
-        倒计时Text.Text = $"{Text("战斗场景_即将离开关卡")}{seconds}{Text("特殊_秒")}";
+        倒计时Text.Text = $"{Texts.General("战斗场景_即将离开关卡")}{seconds}{Texts.General("特殊_秒")}";
     }
-
-    private static string Text(string key) => 常用函数.本地化_文本(常数类.本地化表_综合, key);
 }

@@ -124,7 +124,7 @@ public sealed class 路径显示 : Component
     /// <summary>Warns the player and opens a way through the unit that closed the last gap.</summary>
     private static void 路径不可行处理()
     {
-        Partners.系统事件.触发_广播(常用函数.本地化_文本(常数类.本地化表_综合, "战斗场景_传统塔防_行进路线堵死提醒"), 2f);
+        Partners.系统事件.触发_广播(Texts.General("战斗场景_传统塔防_行进路线堵死提醒"), 2f);
         if (词条_100001_传统塔防.最新放置单位.IfAlive()?.Get<模块_基本属性>() is { } blocker)
         {
             blocker.是否无敌 = false;

@@ -29,7 +29,7 @@ public sealed class 广播器 : Component
 
     /// <summary>Puts a text of the general table on the battle's strip, if there is one.</summary>
     public static void Announce(string key, float seconds) =>
-        Partners.Peek<广播器>()?.触发广播(常用函数.本地化_文本(常数类.本地化表_综合, key), seconds);
+        Partners.Peek<广播器>()?.触发广播(Texts.General(key), seconds);
 
     protected override void OnCreated() => Partners.Peek<事件管理器_系统>()?.事件_广播.Add(触发广播);
 

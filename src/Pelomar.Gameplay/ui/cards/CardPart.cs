@@ -3,7 +3,7 @@ namespace Pelomar.Gameplay;
 /// <summary>One section of a unit card, which fills itself from the card's unit.</summary>
 public abstract class CardPart : Component
 {
-    protected static string 秒 => 常用函数.本地化_文本(常数类.本地化表_综合, "特殊_秒");
+    protected static string 秒 => Texts.General("特殊_秒");
 
     public void 传入参数(UI_单位卡牌 参数)
     {

@@ -48,7 +48,7 @@ public sealed class UI_单位卡牌 : Component
         }
 
         this.单位 = 单位;
-        单位类型.Text = 常用函数.本地化_文本(常数类.本地化表_综合, $"单位分类_{(int)basics.单位分类}");
+        单位类型.Text = Texts.General($"单位分类_{(int)basics.单位分类}");
         单位品级.Sprite = 引用器.单位品级icon列表[(int)basics.稀有度];
         AddParts(basics);
         if (basics.衍生单位 is null)

@@ -38,8 +38,8 @@ public sealed class UI_详细信息 : Component
     private static string Percent(float share) => Invariant($"{share * 100f:0.##}%");
 
     private static string NameOf(模块_基本属性 unit) =>
-        unit.HasRole(单位定位枚举.基地) ? 常用函数.本地化_文本(常数类.本地化表_综合, "基地车")
-        : unit.HasRole(单位定位枚举.玩家) ? 常用函数.本地化_文本(常数类.本地化表_综合, "角色")
+        unit.HasRole(单位定位枚举.基地) ? Texts.General("基地车")
+        : unit.HasRole(单位定位枚举.玩家) ? Texts.General("角色")
         : unit.名称();
 
     private void 查看详细信息()

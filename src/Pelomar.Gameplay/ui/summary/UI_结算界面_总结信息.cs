@@ -7,12 +7,12 @@ public sealed class UI_结算界面_总结信息 : Component
     [Authored] public Label 累积获得金币数 = null!, 累积拥有禽甲数 = null!;
 
     public static string 获取到达位置() => Partners.总结.地图存档 is { 是否位于无尽: true } map
-        ? 常用函数.本地化_文本(常数类.本地化表_综合, "结算界面_无尽") + map.当前波次
+        ? Texts.General("结算界面_无尽") + map.当前波次
         : 场景本地化(Partners.总结.地图存档.当前场景名);
 
     public static string 场景本地化(string? 场景名) =>
         场景名 is "燥热荒漠" or "椰汁海滩" or "水晶矿洞" or "蘑菇沼泽" or "诡异冰川" or "焦香火山" or "废弃研究所" or "泉谷"
-            ? 常用函数.本地化_文本(常数类.本地化表_综合, "大地图界面_" + 场景名)
+            ? Texts.General("大地图界面_" + 场景名)
             : "";
 
     protected override void OnStart()

@@ -9,5 +9,5 @@ public sealed class Loading加载文本 : Component
     private Label 加载文本 => Require<Label>();
 
     protected override void OnStart() =>
-        加载文本.Text = 常用函数.本地化_文本(常数类.本地化表_综合, $"异步加载文本_{Chance.Cosmetic.Range(0, 随机文本.Count)}");
+        加载文本.Text = Texts.General($"异步加载文本_{Chance.Cosmetic.Range(0, 随机文本.Count)}");
 }

@@ -14,7 +14,7 @@ public abstract class SupplyDisplay : Component
     public void 初始化() => 当前补给等级 = Partners.总结.补给等级;
 
     public void 补给等级Text显示() =>
-        当前补给等级Text.Text = 常用函数.本地化_文本(常数类.本地化表_综合, "补给_等级") + (Partners.总结.补给等级 + 1);
+        当前补给等级Text.Text = Texts.General("补给_等级") + (Partners.总结.补给等级 + 1);
 
     public abstract void 满级检测();
 

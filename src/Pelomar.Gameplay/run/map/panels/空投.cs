@@ -41,7 +41,7 @@ public sealed class 空投 : SupplyDisplay
     public void 升级提示Text刷新()
     {
         if (HintKeys.ElementAtOrDefault(Partners.总结.补给等级) is { } key)
-            升级提示Text.Text = 常用函数.本地化_文本(常数类.本地化表_综合, key);
+            升级提示Text.Text = Texts.General(key);
     }
 
     protected override void OnStart()

@@ -11,8 +11,6 @@ public abstract class MutationPanel : Component
 
     private readonly List<SceneObject> 已载入格子 = [];
 
-    protected static string Text(string key) => 常用函数.本地化_文本(常数类.本地化表_综合, key);
-
     protected void Show(突变模式数据模版 mode)
     {
         文本_突变模式名字?.Text = mode.突变模式名称();
@@ -22,5 +20,5 @@ public abstract class MutationPanel : Component
     }
 
     protected void ShowStars() =>
-        文本_突变模式累计获得星星?.Text = Text("选角界面_累积勋章数") + Partners.全局存档.突变累计获得星星数;
+        文本_突变模式累计获得星星?.Text = Texts.General("选角界面_累积勋章数") + Partners.全局存档.突变累计获得星星数;
 }

@@ -49,6 +49,6 @@ public sealed class UI_突变模式信息显示 : MutationPanel
     private static string TimeLeft()
     {
         var days = DaysInWeek - ((常数类.当前日期至于一周位置() - (int)DayOfWeek.Friday + DaysInWeek) % DaysInWeek);
-        return days == 1 ? Text("选角界面_不足1天") : Text("选角界面_剩余") + days + Text("选角界面_天");
+        return days == 1 ? Texts.General("选角界面_不足1天") : Texts.General("选角界面_剩余") + days + Texts.General("选角界面_天");
     }
 }
