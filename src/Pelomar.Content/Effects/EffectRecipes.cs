@@ -15,8 +15,12 @@ public static class EffectRecipes
             effect.Add<ParticleEmitter>(emitter =>
             {
                 emitter.Sprite = Sprite.Named(drawing.Contains('/') ? drawing : $"effects/{drawing}");
-                (emitter.Burst, emitter.Size, emitter.Speed) = (count, size, speed);
-                (emitter.Duration, emitter.Lifetime, emitter.Drag) = (0.05f, (0.3f, 0.45f), 5f);
+                emitter.Burst = count;
+                emitter.Size = size;
+                emitter.Speed = speed;
+                emitter.Duration = 0.05f;
+                emitter.Lifetime = (0.3f, 0.45f);
+                emitter.Drag = 5f;
                 tune?.Invoke(emitter);
             });
             return effect;
@@ -25,27 +29,45 @@ public static class EffectRecipes
         /// <summary>One drawing that swells and fades where it is.</summary>
         public SceneObject Flare(string drawing, float size, float seconds, Colour? colour = null) =>
             effect.Burst(drawing, 1, size * 0.6f, 0f, flare =>
-                (flare.Lifetime, flare.EndScale, flare.Angle, flare.Colour) = (seconds, 1.7f, (0f, 360f), colour ?? Colour.White));
+            {
+                flare.Lifetime = seconds;
+                flare.EndScale = 1.7f;
+                flare.Angle = (0f, 360f);
+                flare.Colour = colour ?? Colour.White;
+            });
 
         /// <summary>Debris that is tossed up and falls back.</summary>
         public SceneObject Debris(string drawing, int count, float size) =>
             effect.Burst(drawing, count, (size * 0.7f, size), (2f, 4f), bits =>
             {
-                (bits.Direction, bits.Gravity, bits.Drag) = ((30f, 150f), new Vector2(0f, -14f), 0f);
-                (bits.Angle, bits.Spin, bits.Lifetime) = ((0f, 360f), (-400f, 400f), (0.4f, 0.55f));
+                bits.Direction = (30f, 150f);
+                bits.Gravity = new Vector2(0f, -14f);
+                bits.Drag = 0f;
+                bits.Angle = (0f, 360f);
+                bits.Spin = (-400f, 400f);
+                bits.Lifetime = (0.4f, 0.55f);
             });
 
         /// <summary>Drawings that drift up from a figure.</summary>
         public SceneObject Rising(string drawing, int count, Colour? colour = null, float speed = 1.1f) =>
             effect.Burst(drawing, count, (0.22f, 0.32f), (speed * 0.6f, speed), marks =>
             {
-                (marks.Direction, marks.Drag, marks.Lifetime) = (90f, 0f, (0.45f, 0.6f));
-                (marks.Area, marks.IsLocal, marks.Colour) = (new Vector2(0.35f, 0.25f), true, colour ?? Colour.White);
+                marks.Direction = 90f;
+                marks.Drag = 0f;
+                marks.Lifetime = (0.45f, 0.6f);
+                marks.Area = new Vector2(0.35f, 0.25f);
+                marks.IsLocal = true;
+                marks.Colour = colour ?? Colour.White;
             });
 
         /// <summary>A ring on the ground that spreads to a radius and fades.</summary>
         public SceneObject Ripple(Colour colour, float radius, float seconds = 0.35f) => effect.Child("波纹", ripple => ripple
-            .With<RingRenderer>(ring => (ring.Colour, ring.Glow, ring.Width) = (colour, colour.Faded(0.35f), 0.07f))
+            .With<RingRenderer>(ring =>
+            {
+                ring.Colour = colour;
+                ring.Glow = colour.Faded(0.35f);
+                ring.Width = 0.07f;
+            })
             .Playing(new Clip(seconds)
                 .Set<RingRenderer>("", Curve.Linear((0f, 0.2f), (0.4f, 0.85f), (1f, 1f)), (ring, share) => ring.Radius = share * radius)
                 .Set<RingRenderer>("", [1f, 1f, 0f], (ring, opacity) => ring.Opacity = opacity)));

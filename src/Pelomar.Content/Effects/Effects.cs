@@ -15,7 +15,11 @@ public static class Effects
 
     public static readonly Template 普通攻击效果 = Effect(nameof(普通攻击效果), 0.16f, hit => hit
         .Burst("impact", 1, (0.4f, 0.5f), 0f, star =>
-            (star.Lifetime, star.Angle, star.Area) = (0.13f, (0f, 360f), new Vector2(0.18f))));
+        {
+            star.Lifetime = 0.13f;
+            star.Angle = (0f, 360f);
+            star.Area = new Vector2(0.18f);
+        }));
 
     public static readonly Template 枪口火花 = Effect(nameof(枪口火花), 0.06f, flash => flash
         .Scaled(0.8f)
@@ -38,11 +42,20 @@ public static class Effects
 
     public static readonly Template 核弹烟雾 = Effect(nameof(核弹烟雾), 1.3f, cloud => cloud
         .Burst("puff", 14, (0.8f, 1.4f), (1f, 5f), smoke =>
-            (smoke.Direction, smoke.Lifetime, smoke.Drag, smoke.Colour) = ((55f, 125f), (0.8f, 1.2f), 2f, Fire)));
+        {
+            smoke.Direction = (55f, 125f);
+            smoke.Lifetime = (0.8f, 1.2f);
+            smoke.Drag = 2f;
+            smoke.Colour = Fire;
+        }));
 
     public static readonly Template 击退效果 = Effect(nameof(击退效果), 0.7f, skid => skid
         .Child("尘", dust => dust.At(0f, -Figures.Sink).Burst("puff", 0, (0.18f, 0.28f), 0.4f, puffs =>
-            (puffs.Rate, puffs.Colour, puffs.Layer) = (18f, Dust, DrawLayer.Shadows))));
+        {
+            puffs.Rate = 18f;
+            puffs.Colour = Dust;
+            puffs.Layer = DrawLayer.Shadows;
+        })));
 
     public static readonly Template 吃金币效果 = Effect(nameof(吃金币效果), 0.5f, glint => glint
         .Burst("sparkle", 4, (0.18f, 0.3f), (1.5f, 3f), sparks => sparks.Colour = Gold));

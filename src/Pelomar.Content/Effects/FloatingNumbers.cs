@@ -16,7 +16,12 @@ public static class FloatingNumbers
     {
         var text = number.AddChild("数字").At(0f, 0.55f)
             .Playing(Fade)
-            .Add<TextRenderer>(text => (text.FontSize, text.Colour, text.OutlineColour) = (size, colour, outline));
+            .Add<TextRenderer>(text =>
+            {
+                text.FontSize = size;
+                text.Colour = colour;
+                text.OutlineColour = outline;
+            });
         number.With<粒子对象池>().With<显示精灵>(sprite => (sprite.显示的数字, sprite.显示数字持续时间) = (text, 0.55f));
     });
 }

@@ -27,7 +27,12 @@ public static class StatusMarks
     public static readonly Template 眩晕效果 = Effect(nameof(眩晕效果), Seconds, mark => mark.Child("星", stars => stars
         .At(0f, 0.7f)
         .Burst("star", 3, 0.22f, 1.6f, dizzy =>
-            (dizzy.Direction, dizzy.Spin, dizzy.IsLocal, dizzy.Lifetime) = ((0f, 180f), 300f, true, 0.55f))));
+        {
+            dizzy.Direction = (0f, 180f);
+            dizzy.Spin = 300f;
+            dizzy.IsLocal = true;
+            dizzy.Lifetime = 0.55f;
+        })));
 
     public static readonly Template 死亡过程 = Effect(nameof(死亡过程), Seconds, mark => mark.Rising("puff", 1));
 

@@ -20,7 +20,12 @@ public static class Enemies
         .With<SpriteRenderer>(cloud => (cloud.Sprite, cloud.Colour, cloud.Layer) =
             (Sprite.Named("effects/patch"), Effects.Poison.Faded(0.5f), DrawLayer.Marks))
         .Burst("bubble", 0, (0.12f, 0.22f), 0.5f, bubbles =>
-            (bubbles.Loops, bubbles.Rate, bubbles.Direction, bubbles.Area) = (true, 6f, 90f, new Vector2(0.8f, 0.55f)))
+        {
+            bubbles.Loops = true;
+            bubbles.Rate = 6f;
+            bubbles.Direction = 90f;
+            bubbles.Area = new Vector2(0.8f, 0.55f);
+        })
         .With<模块_定时生成>(seep => (seep.生成物, seep.计时器) = (Blasts.毒气, 1f))
         .With<词条_100001_毒气带倒计时>());
 
@@ -113,7 +118,12 @@ public static class Enemies
     public static readonly Template 豆芽运输机 = Enemy(nameof(豆芽运输机), id: 2026, loot: 1f, enemy => enemy
         .Roles(研究所).Health(240).Speed(0.8f).Flies().Shoots(6, perSecond: 0.5f, range: 3.5f, Bullets.孢子)
         .With<词条_100009_巢穴类召唤>(hold =>
-            (hold.召唤物列表, hold.孵化时间, hold.召唤物上限, hold.随机散布半径) = ([空投豆芽], 5f, 3, 0.5f)));
+        {
+            hold.召唤物列表 = [空投豆芽];
+            hold.孵化时间 = 5f;
+            hold.召唤物上限 = 3;
+            hold.随机散布半径 = 0.5f;
+        }));
 
     public static readonly Template 爆米花小子 = Offspring(nameof(爆米花小子), id: 2051, enemy => enemy
         .Health(40).Speed(2.2f).Moves(Gait.Rolls).Bites(5).With<词条_100146_推力>()

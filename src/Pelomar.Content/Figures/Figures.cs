@@ -70,10 +70,21 @@ public static class Figures
         {
             var dial = figure.AddChild("进度圈").At(0.42f, 0.05f - Sink);
             dial.Add<RingRenderer>(back =>
-                (back.Radius, back.Width, back.Colour, back.Layer) = (0.17f, 0.17f, Colour.Ink, DrawLayer.Overhead));
+            {
+                back.Radius = 0.17f;
+                back.Width = 0.17f;
+                back.Colour = Colour.Ink;
+                back.Layer = DrawLayer.Overhead;
+            });
             return dial.Add<RingRenderer>(ring =>
-                (ring.Radius, ring.Width, ring.Colour, ring.Layer, ring.Order, ring.Amount) =
-                (0.135f, 0.08f, Effects.Gold, DrawLayer.Overhead, 1, 0f));
+            {
+                ring.Radius = 0.135f;
+                ring.Width = 0.08f;
+                ring.Colour = Effects.Gold;
+                ring.Layer = DrawLayer.Overhead;
+                ring.Order = 1;
+                ring.Amount = 0f;
+            });
         }
 
         /// <summary>A small number under the figure, for a skill to show its count in.</summary>
@@ -86,11 +97,22 @@ public static class Figures
                 return figure;
 
             var mount = body.Owner.Parent!.AddChild("武器座").At(body.Sprite.Socket).Child("武器", part => part
-                .With<SpriteRenderer>(look => (look.Sprite, look.Leader, look.Layer, look.Order) = (weapon, body, body.Layer, 1)));
+                .With<SpriteRenderer>(look =>
+                {
+                    look.Sprite = weapon;
+                    look.Leader = body;
+                    look.Layer = body.Layer;
+                    look.Order = 1;
+                }));
             barrel.At(body.Sprite.Socket - new Vector2(0f, Sink));
             var muzzle = figure.Muzzle.At(weapon.Socket.X, 0f);
             return figure
-                .With<WeaponPose>(pose => (pose.Body, pose.Mount, pose.Barrel) = (body, mount, barrel))
+                .With<WeaponPose>(pose =>
+                {
+                    pose.Body = body;
+                    pose.Mount = mount;
+                    pose.Barrel = barrel;
+                })
                 .With<FigureFeedback>(feedback => (feedback.Muzzle, feedback.MuzzleFlash) = (muzzle, Effects.枪口火花));
         }
     }

@@ -35,7 +35,10 @@ public static class HeroArchetype
         public SceneObject Gun(float damage, float perSecond, float range, Template projectile, string sound) => hero
             .With<模块_攻击属性>(attack =>
             {
-                (attack.攻击力, attack.攻击速度, attack.攻击范围, attack.子弹) = (damage, perSecond, range, projectile);
+                attack.攻击力 = damage;
+                attack.攻击速度 = perSecond;
+                attack.攻击范围 = range;
+                attack.子弹 = projectile;
                 (attack.攻击前置时间, attack.额外弹丸角度) = (0f, 8f);
                 attack.是否爆炸 = projectile.Get<模块_伤害精灵>() is { 亡语召唤物.Count: > 0 };
             })
@@ -79,12 +82,23 @@ public static class HeroArchetype
         /// <summary>A ring on the ground about the hero, off until a skill switches it on.</summary>
         public SceneObject AddCircle(string name, float radius, Colour colour) => hero.AddChild(name).Inactive()
             .With<RingRenderer>(ring =>
-                (ring.Radius, ring.Width, ring.Colour, ring.Glow, ring.Dashes, ring.Spin) =
-                    (radius, 0.08f, colour, colour.Faded(0.3f), 24, 25f));
+            {
+                ring.Radius = radius;
+                ring.Width = 0.08f;
+                ring.Colour = colour;
+                ring.Glow = colour.Faded(0.3f);
+                ring.Dashes = 24;
+                ring.Spin = 25f;
+            });
 
         private void AddBand(float radius, float width, Colour colour, int order) => hero.Add<RingRenderer>(band =>
-            (band.Radius, band.Width, band.Colour, band.Layer, band.Order) =
-                (radius, width, colour, DrawLayer.Overhead, order));
+        {
+            band.Radius = radius;
+            band.Width = width;
+            band.Colour = colour;
+            band.Layer = DrawLayer.Overhead;
+            band.Order = order;
+        });
 
         private SceneObject Steered() => hero
             .With<Body>(body => body.Mass = 4f)
@@ -104,7 +118,12 @@ public static class HeroArchetype
 
             // A talent switches it on.
             body.AddChild("圣诞帽").At(0f, drawing.Bounds.Max.Y - 0.24f).With<SpriteRenderer>(hat =>
-                (hat.Sprite, hat.Leader, hat.Order, hat.Enabled) = (Sprite.Named("effects/festive-hat"), look, 2, false));
+            {
+                hat.Sprite = Sprite.Named("effects/festive-hat");
+                hat.Leader = look;
+                hat.Order = 2;
+                hat.Enabled = false;
+            });
             return hero
                 .With<模块_攻击属性>()
                 .Criticals(0.05f)
@@ -113,12 +132,21 @@ public static class HeroArchetype
                     (attack.枪位置, attack.炮口位置) = (pivot, muzzle);
                     (attack.排除的单位定位, attack.消极的单位定位) = ([单位定位枚举.场景], [单位定位枚举.矿山, 单位定位枚举.杂物]);
                 })
-                .With<模块_玩家状态机>(driver => (driver.玩家位置, driver.枪位置, driver.玩家身体, driver.枪动画) =
-                    (facing, pivot, body.Require<Animator>(), gun.Require<Animator>()))
+                .With<模块_玩家状态机>(driver =>
+                {
+                    driver.玩家位置 = facing;
+                    driver.枪位置 = pivot;
+                    driver.玩家身体 = body.Require<Animator>();
+                    driver.枪动画 = gun.Require<Animator>();
+                })
                 .With<模块_玩家_受击反馈>(flash => (flash.玩家身体, flash.是否玩家) = (look, true))
                 .With<FigureFeedback>(feedback =>
-                    (feedback.Body, feedback.Muzzle, feedback.MuzzleFlash, feedback.Remains) =
-                    (look, muzzle, Effects.枪口火花, Effects.烟雾效果))
+                {
+                    feedback.Body = look;
+                    feedback.Muzzle = muzzle;
+                    feedback.MuzzleFlash = Effects.枪口火花;
+                    feedback.Remains = Effects.烟雾效果;
+                })
                 .Mortal(body, gun, drawing.Bounds);
         }
 
@@ -127,7 +155,11 @@ public static class HeroArchetype
             var gauges = hero.Shadow(0.85f).AddChild(Gauges);
             var bar = gauges.AddChild("血条").At(0f, bounds.Max.Y - Figures.Sink + 0.16f).Add<BarRenderer>();
             var halo = hero.AddChild("装饰").At(0f, -Figures.Sink).Scaled(1f, 0.38f).With<RingRenderer>(ring =>
-                (ring.Radius, ring.Width, ring.Colour) = (0.58f, 0.09f, Palette.Plain));
+            {
+                ring.Radius = 0.58f;
+                ring.Width = 0.09f;
+                ring.Colour = Palette.Plain;
+            });
             var name = gauges.AddChild("side").At(0f, bounds.Max.Y - Figures.Sink + 0.44f).Inactive()
                 .Add<TextRenderer>(text => text.FontSize = 24f);
             return hero
@@ -135,8 +167,12 @@ public static class HeroArchetype
                 .With<模块_角色界面UI>(health => health.血条界面UI = bar)
                 .With<模块_玩家_死亡>(death =>
                 {
-                    (death.玩家身体, death.玩家武器1, death.玩家影子) = (body, gun, hero.FindChild("影子")!);
-                    (death.玩家装饰, death.玩家特殊UI, death.复活时间) = (halo, gauges, 6f);
+                    death.玩家身体 = body;
+                    death.玩家武器1 = gun;
+                    death.玩家影子 = hero.FindChild("影子")!;
+                    death.玩家装饰 = halo;
+                    death.玩家特殊UI = gauges;
+                    death.复活时间 = 6f;
                 });
         }
 

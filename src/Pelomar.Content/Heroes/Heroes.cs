@@ -48,8 +48,13 @@ public static class Heroes
         .Health(240, regeneration: 2)
         .Walks(4f)
         .Gun(damage: 18, perSecond: 1.4f, range: 7.5f, 导弹_阿法狗, Sounds.Shot)
-        .With<词条_100115_阿法狗>(skill => (skill.召唤物列表, skill.随机散布半径, skill.召唤延迟, skill.进度圈) =
-            ([Summons.阿法旺财太空舱], 1.6f, 0.1f, hero.AddRing(Effects.Gold))));
+        .With<词条_100115_阿法狗>(skill =>
+        {
+            skill.召唤物列表 = [Summons.阿法旺财太空舱];
+            skill.随机散布半径 = 1.6f;
+            skill.召唤延迟 = 0.1f;
+            skill.进度圈 = hero.AddRing(Effects.Gold);
+        }));
 
     public static readonly Template 肚子鳄 = Hero(nameof(肚子鳄), id: 5, "effects/drumstick", hero => hero
         .Health(380, regeneration: 1)
@@ -59,7 +64,12 @@ public static class Heroes
     public static readonly Template 匠心鼹鼠 = Hero(nameof(匠心鼹鼠), id: 6, "effects/nut", hero => hero
         .Gun(damage: 6, perSecond: 5, range: 6.5f, 子弹_鼹鼠, Sounds.Shot)
         .With<词条_100169_匠心鼹鼠>(skill =>
-            (skill.狙击子弹, skill.瞄准高度, skill.瞄准跟随补偿, skill.进度条) = (保养弹, 5.5f, 6f, hero.AddRing(Effects.Gold))));
+        {
+            skill.狙击子弹 = 保养弹;
+            skill.瞄准高度 = 5.5f;
+            skill.瞄准跟随补偿 = 6f;
+            skill.进度条 = hero.AddRing(Effects.Gold);
+        }));
 
     public static readonly Template 八酱兔 = Hero(nameof(八酱兔), id: 7, "shots/carrot", hero => hero
         .Health(170, regeneration: 2)
@@ -115,7 +125,12 @@ public static class Heroes
 
     private static SceneObject Sprays<T>(this SceneObject hero, Template shot, Action<T> configure)
         where T : SpraySkill, new() => hero
-        .With<T>(skill => (skill.技能子弹, skill.枪动画, skill.子弹数条, skill.上弹CD圈) =
-            (shot, hero.GunAnimator, hero.AddMeter(Effects.Gold), hero.AddRing(Colour.White, side: -1)))
+        .With<T>(skill =>
+        {
+            skill.技能子弹 = shot;
+            skill.枪动画 = hero.GunAnimator;
+            skill.子弹数条 = hero.AddMeter(Effects.Gold);
+            skill.上弹CD圈 = hero.AddRing(Colour.White, side: -1);
+        })
         .With(configure);
 }

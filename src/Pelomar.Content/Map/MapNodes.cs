@@ -31,8 +31,14 @@ public static class MapNodes
 
     internal static void Dress(地图页 page)
     {
-        (page.按钮_起点, page.按钮_战斗, page.按钮_战斗boss, page.按钮_补给) = (Start, Battle, Boss, Supply);
-        (page.按钮_修理, page.按钮_商店, page.按钮_工匠, page.按钮_事件) = (Repair, Shop, Craftsman, Event);
+        page.按钮_起点 = Start;
+        page.按钮_战斗 = Battle;
+        page.按钮_战斗boss = Boss;
+        page.按钮_补给 = Supply;
+        page.按钮_修理 = Repair;
+        page.按钮_商店 = Shop;
+        page.按钮_工匠 = Craftsman;
+        page.按钮_事件 = Event;
         page.地图连线预制体 = Link;
     }
 

@@ -37,7 +37,12 @@ public static class ProjectileArchetypes
         Projectile(name, drawing, seconds: 6f, shell => shell
             .Bursts(blast())
             .With<模块_伤害精灵_弹道飞行>(flight =>
-                (flight.弹道数据, flight.飞行速度, flight.是否落地触发攻击, flight.是否落地延迟死亡) = (Arc, speed, true, false))
+            {
+                flight.弹道数据 = Arc;
+                flight.飞行速度 = speed;
+                flight.是否落地触发攻击 = true;
+                flight.是否落地延迟死亡 = false;
+            })
             .Then(recipe));
 
     /// <summary>An area that deals the hit of whatever set it off.</summary>
@@ -57,7 +62,12 @@ public static class ProjectileArchetypes
 
         public SceneObject Trail(Colour colour, float width = 0.12f) => shot.With<伤害精灵对象池>(pool => pool.拖尾 =
             shot.Add<TrailRenderer>(trail =>
-                (trail.Colour, trail.Width, trail.Seconds, trail.Order) = (colour.Faded(0.6f), width, 0.09f, -1)));
+            {
+                trail.Colour = colour.Faded(0.6f);
+                trail.Width = width;
+                trail.Seconds = 0.09f;
+                trail.Order = -1;
+            }));
 
         /// <summary>Ends in a blast, which does the damage in its place.</summary>
         public SceneObject Bursts(Template blast) => shot.With<模块_伤害精灵>(sprite => sprite.亡语召唤物.Add(blast));
@@ -73,8 +83,13 @@ public static class ProjectileArchetypes
         public SceneObject Fused(float seconds) => shot
             .With<模块_范围伤害精灵>(area => area.前置生命周期 = seconds)
             .With<EffectCue>(cue => cue.Delay = seconds)
-            .With<RingRenderer>(warning => (warning.Radius, warning.Colour, warning.Glow, warning.GlowDepth) =
-                (shot.Require<CircleCollider>().Radius, Effects.Blood, Effects.Blood.Faded(0.35f), 1f));
+            .With<RingRenderer>(warning =>
+            {
+                warning.Radius = shot.Require<CircleCollider>().Radius;
+                warning.Colour = Effects.Blood;
+                warning.Glow = Effects.Blood.Faded(0.35f);
+                warning.GlowDepth = 1f;
+            });
     }
 
     private static SceneObject Fades(this SceneObject blow, float radius) =>

@@ -21,7 +21,12 @@ public static class Specials
     public static readonly Template 发电仓鼠 = Special(nameof(发电仓鼠), id: 64, 稀有度枚举.精良, cost: 3, unit => unit
         .Health(120)
         .Cooldown(15f)
-        .With<词条_100142_时间掉落小动力>(dynamo => (dynamo.首次掉落时间, dynamo.常态掉落时间, dynamo.动力掉落UI) = (2f, 2f, unit.AddDial()))
+        .With<词条_100142_时间掉落小动力>(dynamo =>
+        {
+            dynamo.首次掉落时间 = 2f;
+            dynamo.常态掉落时间 = 2f;
+            dynamo.动力掉落UI = unit.AddDial();
+        })
         .With<词条_100054_死亡扣除基地生命值>());
 
     public static readonly Template 信天翁空投 = Special(nameof(信天翁空投), id: 67, 稀有度枚举.普通, cost: 2, unit => unit

@@ -81,7 +81,9 @@ public static class UnitArchetypes
             .With<模块_基本属性>(core => core.衍生单位 = troop)
             .With<T>(nest =>
             {
-                (nest.孵化时间, nest.召唤物上限, nest.随机散布半径) = (seconds, cap, 0.9f);
+                nest.孵化时间 = seconds;
+                nest.召唤物上限 = cap;
+                nest.随机散布半径 = 0.9f;
                 (nest.进度圈UI, nest.巢穴小兵个数UI) = (unit.AddDial(), unit.AddCounter());
             });
 

@@ -19,7 +19,10 @@ public static class UnitRecipes
         public SceneObject Vital(int id, 阵营 side, 单位类型枚举 body, Sprite drawing) => unit
             .With<模块_基本属性>(core =>
             {
-                (core.ID, core.初始阵营, core.单位类型, core.单位分类) = (id, side, body, 单位分类枚举.特殊);
+                core.ID = id;
+                core.初始阵营 = side;
+                core.单位类型 = body;
+                core.单位分类 = 单位分类枚举.特殊;
                 core.图标 = core.名片 = core.预放置图片 = drawing.Armed;
             })
             .With<模块_词条_词缀管理器>()
@@ -71,7 +74,10 @@ public static class UnitRecipes
             return unit
                 .With<模块_攻击属性>(attack =>
                 {
-                    (attack.攻击力, attack.攻击速度, attack.攻击范围, attack.子弹) = (damage, perSecond, range, projectile);
+                    attack.攻击力 = damage;
+                    attack.攻击速度 = perSecond;
+                    attack.攻击范围 = range;
+                    attack.子弹 = projectile;
                     // The wind-up adds to every interval, which a rapid gun would feel.
                     attack.攻击前置时间 = perSecond >= 2f ? 0.01f : 0.05f;
                     attack.是否爆炸 = projectile.Get<模块_伤害精灵>() is { 亡语召唤物.Count: > 0 };

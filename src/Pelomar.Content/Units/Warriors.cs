@@ -47,7 +47,11 @@ public static class Warriors
         .With<模块_基本属性>(core => core.衍生单位 = Summons.化石迅猛龙)
         .With<词条_100201_机械暴龙>()
         .With<词条_9_蜕变类召唤>(bones =>
-            (bones.召唤物列表, bones.孵化时间, bones.随机散布半径) = ([.. Enumerable.Repeat(Summons.化石迅猛龙, 3)], 90_000f, 0.8f)));
+        {
+            bones.召唤物列表 = [.. Enumerable.Repeat(Summons.化石迅猛龙, 3)];
+            bones.孵化时间 = 90_000f;
+            bones.随机散布半径 = 0.8f;
+        }));
 
     public static readonly Template 闪电犬 = Warrior(nameof(闪电犬), id: 46, 稀有度枚举.精良, cost: 4, unit => unit
         .Health(280)

@@ -33,7 +33,13 @@ public static class Bosses
         .Shoots(9, perSecond: 0.7f, range: 4f, BossShots.大孢子)
         .Inflicts(状态枚举.中毒, seconds: 3f, strength: 2f)
         .With<词条_100126_小蘑菇王>()
-        .With<Salvo>(puff => (puff.Interval, puff.Shot, puff.Count, puff.Rings) = (6f, BossShots.大孢子, 12, 2)));
+        .With<Salvo>(puff =>
+        {
+            puff.Interval = 6f;
+            puff.Shot = BossShots.大孢子;
+            puff.Count = 12;
+            puff.Rings = 2;
+        }));
 
     public static readonly Template 滚动橡果王 = Boss(nameof(滚动橡果王), id: 3005, lastPage: 6, boss => boss
         .Trophy("诡异冰川之怒")

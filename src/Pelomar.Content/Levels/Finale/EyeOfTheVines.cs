@@ -80,8 +80,14 @@ public static class EyeOfTheVines
 
     /// <summary>Shows where the wreck will come down.</summary>
     public static readonly Template 落点 = new(nameof(落点), mark => mark
-        .With<RingRenderer>(ring => (ring.Radius, ring.Width, ring.Colour, ring.Glow, ring.GlowDepth) =
-            (WreckRadius, 0.1f, Effects.Blood, Effects.Blood.Faded(0.45f), 1f))
+        .With<RingRenderer>(ring =>
+        {
+            ring.Radius = WreckRadius;
+            ring.Width = 0.1f;
+            ring.Colour = Effects.Blood;
+            ring.Glow = Effects.Blood.Faded(0.45f);
+            ring.GlowDepth = 1f;
+        })
         .With<词条_100034_定时销毁>(end => end.计时器 = WreckFlight));
 
     public static void AddEyeOfTheVines(this SceneBuilder scene, Vector2 place)
@@ -95,7 +101,13 @@ public static class EyeOfTheVines
         fight.生成位置列表 = [.. FlowerBeds.Select(bed => eye.AddChild("bed").At(bed))];
         fight.副触手状态机列表 = [.. LesserVines.Select(offset => scene.AddLesserVine(place, offset))];
         fight.最高仇恨值单位提示 = scene.Add("仇恨标记").Inactive().With<RingRenderer>(ring =>
-            (ring.Radius, ring.Width, ring.Dashes, ring.Spin, ring.Colour) = (0.95f, 0.12f, 4, 120f, BossShots.Petal));
+        {
+            ring.Radius = 0.95f;
+            ring.Width = 0.12f;
+            ring.Dashes = 4;
+            ring.Spin = 120f;
+            ring.Colour = BossShots.Petal;
+        });
         scene.AddGreatVine(fight, place + new Vector2(4.8f, -4f));
         scene.AddFinaleScreens(fight, eye.Add<FinaleDirector>(director => director.Shield = eye.AddShield()));
     }
@@ -121,18 +133,45 @@ public static class EyeOfTheVines
         .With<模块_Boss多难度>()
         .With<模块_死亡解锁成就>(trophy => trophy.成就名 = "拯救世界")
         .With<BossBar>(bar => bar.HealthPerBar = ShownHealth / 10f)
-        .With<Bombardment>(thorns => (thorns.Interval, thorns.Blast, thorns.Count, thorns.WindsUp, thorns.Enabled) =
-            (7f, BossShots.荆棘, 7, false, false))
-        .With<Salvo>(seeds => (seeds.Interval, seeds.Shot, seeds.Count, seeds.Rings, seeds.WindsUp, seeds.Enabled) =
-            (8f, BossShots.魔种, 20, 3, false, false));
+        .With<Bombardment>(thorns =>
+        {
+            thorns.Interval = 7f;
+            thorns.Blast = BossShots.荆棘;
+            thorns.Count = 7;
+            thorns.WindsUp = false;
+            thorns.Enabled = false;
+        })
+        .With<Salvo>(seeds =>
+        {
+            seeds.Interval = 8f;
+            seeds.Shot = BossShots.魔种;
+            seeds.Count = 20;
+            seeds.Rings = 3;
+            seeds.WindsUp = false;
+            seeds.Enabled = false;
+        });
 
     private static SceneObject AddRing(this SceneObject eye, string name, Colour colour) => eye.AddChild(name)
-        .With<RingRenderer>(ring => (ring.Radius, ring.Width, ring.Colour, ring.Glow, ring.Dashes, ring.Spin) =
-            (2.6f, 0.1f, colour, colour.Faded(0.3f), 12, 25f));
+        .With<RingRenderer>(ring =>
+        {
+            ring.Radius = 2.6f;
+            ring.Width = 0.1f;
+            ring.Colour = colour;
+            ring.Glow = colour.Faded(0.3f);
+            ring.Dashes = 12;
+            ring.Spin = 25f;
+        });
 
     private static SceneObject AddShield(this SceneObject eye) => eye.AddChild("shield").At(0f, 2.8f).Inactive()
-        .With<RingRenderer>(dome => (dome.Radius, dome.Width, dome.Colour, dome.Glow, dome.GlowDepth, dome.Layer) =
-            (4.2f, 0.08f, Colour.White.Faded(0.8f), Effects.Electric.Faded(0.6f), 0.4f, DrawLayer.Effects));
+        .With<RingRenderer>(dome =>
+        {
+            dome.Radius = 4.2f;
+            dome.Width = 0.08f;
+            dome.Colour = Colour.White.Faded(0.8f);
+            dome.Glow = Effects.Electric.Faded(0.6f);
+            dome.GlowDepth = 0.4f;
+            dome.Layer = DrawLayer.Effects;
+        });
 
     private static Animator AddLesserVine(this SceneBuilder scene, Vector2 place, Vector2 offset)
     {

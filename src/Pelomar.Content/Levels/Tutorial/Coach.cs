@@ -52,8 +52,14 @@ public static class Coach
         // A glyph hangs from its upper left corner.
         mark.AddChild("arrow").At(-0.4f, radius + 1f).Showing(Icons.ArrowDown, DrawLayer.Overhead)
             .With<SpriteRenderer>(arrow => (arrow.Colour, arrow.Size) = (Palette.Gold, new Vector2(0.8f)));
-        return mark.With<RingRenderer>(ring => (ring.Radius, ring.Width, ring.Colour, ring.Glow, ring.GlowDepth) =
-            (radius, 0.12f, Colour.White, Palette.Power.Faded(0.7f), 0.8f));
+        return mark.With<RingRenderer>(ring =>
+        {
+            ring.Radius = radius;
+            ring.Width = 0.12f;
+            ring.Colour = Colour.White;
+            ring.Glow = Palette.Power.Faded(0.7f);
+            ring.GlowDepth = 0.8f;
+        });
     }
 
     /// <summary>Makes a mark notice the hero, and nothing else.</summary>

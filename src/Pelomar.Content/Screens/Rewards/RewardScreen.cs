@@ -17,7 +17,13 @@ public static class RewardScreen
     public static readonly Scene Opening = new(SceneIds.OpeningReward, 常数类.命名_联机开局, scene =>
     {
         var stall = new Stall(scene, "开局", backdrop: "dawn", keeper: "quartermaster", counter: "crates");
-        scene.AddRewardList(kit => (kit.金币奖励, kit.炮台奖励, kit.奖励单位等级, kit.升级词缀奖励) = (30, 1, 2, 1));
+        scene.AddRewardList(kit =>
+        {
+            kit.金币奖励 = 30;
+            kit.炮台奖励 = 1;
+            kit.奖励单位等级 = 2;
+            kit.升级词缀奖励 = 1;
+        });
         AddSteps(scene, stall);
     });
 

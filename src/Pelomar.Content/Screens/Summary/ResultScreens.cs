@@ -96,7 +96,10 @@ public static class ResultScreens
 
         var list = panel.AddGrid("list", Cells.IconSize).Grow(0).High(144).WhenEmpty("结算界面_没有解锁");
         (reveal.滚动矩形, reveal.添加单元位置) = (list.Require<ScrollView>(), list.Content);
-        (reveal.滚动条, reveal.单位单元, reveal.天赋单元, reveal.角色单元) = (reveal.滚动矩形.Bar!, 解锁单位, 解锁天赋, 解锁角色);
+        reveal.滚动条 = reveal.滚动矩形.Bar!;
+        reveal.单位单元 = 解锁单位;
+        reveal.天赋单元 = 解锁天赋;
+        reveal.角色单元 = 解锁角色;
         reveal.角色解锁UI_界面 = canvas.AddDialog("角色解锁", "结算界面_新角色", width: 0, recipe: (box, dialog) =>
         {
             reveal.添加角色单元位置 = box.AtLeast(760, 0).AddRow("heroes", align: Anchor.Centre);

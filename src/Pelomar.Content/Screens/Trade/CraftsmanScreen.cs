@@ -23,7 +23,10 @@ public static class CraftsmanScreen
 
         var save = flow.Require<节点场景信息保存>();
         var smith = scene.Add("工匠场景").With<自定义炮台实现>().Add<工匠脚本>();
-        (smith.奖励流程, smith.信息保存, smith.回复血量, smith.回复基地价格) = (flow, save, repair, repairPrice);
+        smith.奖励流程 = flow;
+        smith.信息保存 = save;
+        smith.回复血量 = repair;
+        smith.回复基地价格 = repairPrice;
         AddServices(stall, smith, stall.AddExit(save.ReturnToMap));
     });
 

@@ -62,7 +62,12 @@ public static class LayoutRecipes
 
         private SceneObject AsStack<T>(float spacing, Edges padding, Vector2 align, bool stretch)
             where T : StackLayout, new() => target.WithOnly<T>(stack =>
-                (stack.Spacing, stack.Padding, stack.Align, stack.Stretches) = (spacing, padding, align, stretch));
+            {
+                stack.Spacing = spacing;
+                stack.Padding = padding;
+                stack.Align = align;
+                stack.Stretches = stretch;
+            });
 
         private SceneObject WithOnly<T>(Action<T> configure) where T : Layout, new() =>
             target.With<WidgetRect>().Without<Layout>().With(configure);
