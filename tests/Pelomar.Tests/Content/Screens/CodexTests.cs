@@ -8,7 +8,7 @@ public sealed class CodexTests : RunScreenTest
 
     [Fact]
     [Trait("Speed", "Slow")]
-    public void Everything_in_the_codex_can_live_on_its_stage_without_touching_the_save()
+    public void EverythingInTheCodexCanLiveOnItsStageWithoutTouchingTheSave()
     {
         Enter(CodexScreen.Scene);
         var before = SaveRecord.Capture(Partners.全局存档).ToString();
@@ -28,7 +28,7 @@ public sealed class CodexTests : RunScreenTest
     [InlineData("mouse")]
     [InlineData("touch")]
     [InlineData("gamepad")]
-    public void Only_what_is_unlocked_comes_on_stage(string device)
+    public void OnlyWhatIsUnlockedComesOnStage(string device)
     {
         Enter(CodexScreen.Scene, () => Partners.全局存档.解锁敌人列表 = [2003]);
         var locked = Collectable.First(entry => entry.IsFriendly && !Partners.单位库.是否解锁(entry.id));
@@ -46,7 +46,7 @@ public sealed class CodexTests : RunScreenTest
     }
 
     [Fact]
-    public void Meeting_every_enemy_that_a_wave_can_bring_completes_the_collection()
+    public void MeetingEveryEnemyThatAWaveCanBringCompletesTheCollection()
     {
         Enter(CodexScreen.Scene, () => Partners.全局存档.解锁敌人列表 =
             [.. Partners.单位库.单位列表.Where(entry => entry.单位预制体.Specimen.Has<模块_解锁敌人图鉴>()).Select(entry => entry.id)]);
@@ -59,7 +59,7 @@ public sealed class CodexTests : RunScreenTest
     [Theory]
     [InlineData(new float[0], "--:--")]
     [InlineData(new[] { 0f, 900f, 754.5f }, "12:34")]
-    public void The_fastest_clear_ignores_difficulties_never_cleared(float[] times, string expected)
+    public void TheFastestClearIgnoresDifficultiesNeverCleared(float[] times, string expected)
     {
         Enter(StatisticsScreen.Scene, () =>
             Partners.全局存档.难度统计列表 = [.. times.Select(time => new 全局存档.难度全局统计类 { 通关时间 = time })]);
@@ -67,7 +67,7 @@ public sealed class CodexTests : RunScreenTest
     }
 
     [Fact]
-    public void A_gamepad_can_read_what_unlocks_a_hero_but_not_choose_it()
+    public void AGamepadCanReadWhatUnlocksAHeroButNotChooseIt()
     {
         Enter(StatisticsScreen.Scene);
         var button = SceneObject.FindAll<UI_内容解锁_角色按钮>()[^1];

@@ -7,7 +7,7 @@ public sealed class HeroSelectTests : MenuTest
     private static UI_内容解锁_难度选择 Picker => SceneObject.FindAll<UI_内容解锁_难度选择>().Single();
 
     [Fact]
-    public void Every_hero_starts_with_their_own_units_and_talent_whoever_was_picked_before()
+    public void EveryHeroStartsWithTheirOwnUnitsAndTalentWhoeverWasPickedBefore()
     {
         foreach (var hero in RunSheets.AllHeroes)
         {
@@ -23,7 +23,7 @@ public sealed class HeroSelectTests : MenuTest
     }
 
     [Fact]
-    public void A_new_player_can_look_at_what_is_locked_but_not_start_with_it()
+    public void ANewPlayerCanLookAtWhatIsLockedButNotStartWithIt()
     {
         Click("主菜单_开始游戏");
         Arrive(常数类.场景id_选择英雄);
@@ -44,7 +44,7 @@ public sealed class HeroSelectTests : MenuTest
     [InlineData(9, -1, 0.15f, 0.1f, 0f, 0f)]
     [InlineData(10, -1, 0.15f, 0.1f, -2000f, 0f)]
     [InlineData(11, -1, 0.15f, 0.2f, -2000f, 0.15f)]
-    public void Difficulties_add_up(int difficulty, int reactor, float shop, float loot, float health, float craftsman)
+    public void DifficultiesAddUp(int difficulty, int reactor, float shop, float loot, float health, float craftsman)
     {
         OpenHeroSelect(difficulty);
         Click("选角界面_出发");
@@ -62,7 +62,7 @@ public sealed class HeroSelectTests : MenuTest
     [InlineData(7, true, 20f)]
     [InlineData(6, false, 20f)]
     [InlineData(7, false, 24f)]
-    public void The_trickle_of_power_follows_the_difficulty(int difficulty, bool isBaseCar, float interval)
+    public void TheTrickleOfPowerFollowsTheDifficulty(int difficulty, bool isBaseCar, float interval)
     {
         Run.单局统计数据.当前难度 = difficulty;
 
@@ -73,7 +73,7 @@ public sealed class HeroSelectTests : MenuTest
     }
 
     [Fact]
-    public void The_picker_stops_at_the_first_locked_difficulty_and_lists_the_rules_so_far()
+    public void ThePickerStopsAtTheFirstLockedDifficultyAndListsTheRulesSoFar()
     {
         Array.ForEach([0, 1, 2, 6], won => Partners.全局存档.难度统计列表[won].通关次数 = 1);
         Partners.系统事件.触发_内容解锁检测();
@@ -98,7 +98,7 @@ public sealed class HeroSelectTests : MenuTest
     [InlineData(常数类.联机广播Key_难度选择, 16, 0)]
     [InlineData(常数类.联机广播Key_难度选择, -1, 0)]
     [InlineData(常数类.联机广播Key_事件, 9, 0)]
-    public void A_broadcast_difficulty_need_not_be_unlocked_but_must_exist(string key, int sent, int expected)
+    public void ABroadcastDifficultyNeedNotBeUnlockedButMustExist(string key, int sent, int expected)
     {
         Click("主菜单_开始游戏");
         Arrive(常数类.场景id_选择英雄);
@@ -109,7 +109,7 @@ public sealed class HeroSelectTests : MenuTest
     }
 
     [Fact]
-    public void A_mode_is_paid_for_once_and_only_a_bought_one_is_played()
+    public void AModeIsPaidForOnceAndOnlyABoughtOneIsPlayed()
     {
         OpenHeroSelect();
         var shop = Partners.Get<突变自选管理器>();
@@ -133,7 +133,7 @@ public sealed class HeroSelectTests : MenuTest
     }
 
     [Fact]
-    public void The_chosen_switch_without_a_mode_gives_no_factors()
+    public void TheChosenSwitchWithoutAModeGivesNoFactors()
     {
         OpenHeroSelect();
         Click("选角界面_突变自选");
@@ -147,7 +147,7 @@ public sealed class HeroSelectTests : MenuTest
     }
 
     [Fact]
-    public void The_switches_start_as_the_last_run_had_them_unless_the_week_has_no_mode()
+    public void TheSwitchesStartAsTheLastRunHadThemUnlessTheWeekHasNoMode()
     {
         (全局存档.配置_开启突变模式, 全局存档.配置_开启突变自选) = (true, true);
         OpenHeroSelect();
@@ -166,7 +166,7 @@ public sealed class HeroSelectTests : MenuTest
     [InlineData(1, "Ends in 5 days", 0.5f)]
     [InlineData(5, "Ends today", 0.5f)]
     [InlineData(6, "Ends in 7 days", 0f)]
-    public void The_week_ends_with_Thursday(int dayOfMarch, string left, float stars)
+    public void TheWeekEndsWithThursday(int dayOfMarch, string left, float stars)
     {
         Localisation.Current = Localisation.Locales.First(locale => locale.Code == "en");
         Veterans.UnlockEverything();
@@ -179,7 +179,7 @@ public sealed class HeroSelectTests : MenuTest
     }
 
     [Fact]
-    public void A_continued_run_has_its_library_edits_again_and_its_gifts_only_once()
+    public void AContinuedRunHasItsLibraryEditsAgainAndItsGiftsOnlyOnce()
     {
         // The week's mode is the dealer, the error and the veterans' leave; the chosen one pays and rests the nests.
         OpenHeroSelect();

@@ -22,7 +22,7 @@ public sealed class LobbyTests : TwoPeerTest
     private static 联机_英雄选择 ReadyCheck => SceneObject.FindAll<联机_英雄选择>().Single();
 
     [Fact]
-    public void Two_players_get_from_the_lobby_to_the_map_and_come_back_to_it_another_day()
+    public void TwoPlayersGetFromTheLobbyToTheMapAndComeBackToItAnotherDay()
     {
         Veterans.UnlockEverything();
         Meet();
@@ -60,7 +60,7 @@ public sealed class LobbyTests : TwoPeerTest
     }
 
     [Fact]
-    public void Another_version_is_refused_and_a_host_who_leaves_hero_select_is_missed()
+    public void AnotherVersionIsRefusedAndAHostWhoLeavesHeroSelectIsMissed()
     {
         Guest.Do(static () => Session.Version = "older");
         OpenRoomAndKnock();
@@ -77,7 +77,7 @@ public sealed class LobbyTests : TwoPeerTest
     }
 
     [Fact]
-    public void A_guest_who_falls_silent_sends_the_host_back_to_the_main_menu()
+    public void AGuestWhoFallsSilentSendsTheHostBackToTheMainMenu()
     {
         Meet();
         Play(0.5f);

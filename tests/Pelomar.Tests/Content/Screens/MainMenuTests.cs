@@ -13,7 +13,7 @@ public sealed class MainMenuTests : MenuTest
     [InlineData("mouse")]
     [InlineData("gamepad")]
     [InlineData("touch")]
-    public void Each_device_alone_gets_through_every_menu_and_on_to_the_map(string device)
+    public void EachDeviceAloneGetsThroughEveryMenuAndOnToTheMap(string device)
     {
         Action<string> press = device switch { "mouse" => Player.Click, "gamepad" => ByGamepad, _ => Player.Tap };
         Veterans.UnlockEverything();
@@ -43,7 +43,7 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
-    public void A_saved_run_is_continued_or_given_up_only_after_a_warning()
+    public void ASavedRunIsContinuedOrGivenUpOnlyAfterAWarning()
     {
         Assert.False(IsUsable("主菜单_继续游戏"));
         OpenHeroSelect();
@@ -64,7 +64,7 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
-    public void A_ruined_save_is_reported_and_starts_no_run()
+    public void ARuinedSaveIsReportedAndStartsNoRun()
     {
         File.WriteAllText(RunSave.Path, "not a save");
         OpenMainMenu();
@@ -76,7 +76,7 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
-    public void A_newcomer_is_offered_the_tutorial_until_they_skip_it()
+    public void ANewcomerIsOfferedTheTutorialUntilTheySkipIt()
     {
         _ = new Scene(常数类.场景id_新手教程, "Lesson", scene => scene.AddFrame());
         Partners.全局存档.是否完成新手教程 = false;
@@ -94,7 +94,7 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
-    public void A_second_run_inherits_nothing_from_the_first()
+    public void ASecondRunInheritsNothingFromTheFirst()
     {
         OpenHeroSelect();
         SetOut();
@@ -117,7 +117,7 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
-    public void A_port_that_is_taken_is_reported()
+    public void APortThatIsTakenIsReported()
     {
         using var rival = new UdpClient(0);
         Click("主菜单_联机");
@@ -131,7 +131,7 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
-    public void Every_end_of_a_session_has_words_of_its_own_and_is_told_once()
+    public void EveryEndOfASessionHasWordsOfItsOwnAndIsToldOnce()
     {
         var told = new HashSet<string>();
         foreach (var reason in Enum.GetValues<SessionEnd>())

@@ -10,7 +10,7 @@ public sealed class PauseAndResultTests : RunScreenTest
     [InlineData("mouse")]
     [InlineData("touch")]
     [InlineData("gamepad")]
-    public void Every_corner_of_the_pause_menu_can_be_reached_and_left(string device)
+    public void EveryCornerOfThePauseMenuCanBeReachedAndLeft(string device)
     {
         Game.EnterBattle(Levels.All[0].Scene);
         SampleRun.Fill(units: 20);
@@ -40,7 +40,7 @@ public sealed class PauseAndResultTests : RunScreenTest
     }
 
     [Fact]
-    public void Escape_closes_one_thing_at_a_time_and_the_backpack_keeps_its_order()
+    public void EscapeClosesOneThingAtATimeAndTheBackpackKeepsItsOrder()
     {
         EnterScreen(() =>
         {
@@ -62,7 +62,7 @@ public sealed class PauseAndResultTests : RunScreenTest
     }
 
     [Fact]
-    public void Pausing_ends_build_mode()
+    public void PausingEndsBuildMode()
     {
         Game.EnterBattle(Levels.All[0].Scene);
         Partners.世界.Require<建造系统>().状态切换(true);
@@ -76,7 +76,7 @@ public sealed class PauseAndResultTests : RunScreenTest
     [InlineData(11, "mouse")]
     [InlineData(12, "gamepad")]
     [InlineData(25, "touch")]
-    public void A_result_reveals_the_unlocks_in_turn_and_leads_to_the_main_menu(int scene, string device)
+    public void AResultRevealsTheUnlocksInTurnAndLeadsToTheMainMenu(int scene, string device)
     {
         Enter(Scenes.Find(scene)!, () =>
         {
@@ -98,7 +98,7 @@ public sealed class PauseAndResultTests : RunScreenTest
     }
 
     [Fact]
-    public void Every_area_has_a_place_name_and_the_endless_level_its_wave()
+    public void EveryAreaHasAPlaceNameAndTheEndlessLevelItsWave()
     {
         EnterScene();
         Assert.All(Areas.All, area => Assert.NotEmpty(UI_结算界面_总结信息.场景本地化(area.Name)));
@@ -109,7 +109,7 @@ public sealed class PauseAndResultTests : RunScreenTest
     }
 
     [Fact]
-    public void Bonuses_round_halves_to_even_and_hidden_talents_get_no_cell()
+    public void BonusesRoundHalvesToEvenAndHiddenTalentsGetNoCell()
     {
         角色天赋数据模板 Talent(int id, bool isHidden = false) => new() { Name = $"talent {id}", id = id, 是否隐性天赋 = isHidden };
         Enter(ResultScreens.Defeat, () =>

@@ -10,7 +10,7 @@ public sealed class RunLifetimeTests : MenuTest
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     [Fact]
-    public void A_run_with_every_talent_and_mutation_continues_as_it_was_saved()
+    public void ARunWithEveryTalentAndMutationContinuesAsItWasSaved()
     {
         ReachMap();
         TakeEverything();
@@ -32,7 +32,7 @@ public sealed class RunLifetimeTests : MenuTest
     [InlineData("lost")]
     [InlineData("won")]
     [InlineData("left")]
-    public void A_second_run_begins_just_as_it_would_after_a_restart(string ending)
+    public void ASecondRunBeginsJustAsItWouldAfterARestart(string ending)
     {
         ReachMap();
         TakeEverything();

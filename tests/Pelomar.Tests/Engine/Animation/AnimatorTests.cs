@@ -5,7 +5,7 @@ public sealed class AnimatorTests : WorldTest
     private readonly List<string> calls = [];
 
     [Fact]
-    public void A_trigger_waits_for_its_state_and_a_clip_makes_each_call_once_even_in_a_long_frame()
+    public void ATriggerWaitsForItsStateAndAClipMakesEachCallOnceEvenInALongFrame()
     {
         var animator = Make<Animator>(made => made.Add(new StateMachine()
             .State("enter", new Clip(0.5f))
@@ -29,7 +29,7 @@ public sealed class AnimatorTests : WorldTest
         Assert.Throws<ArgumentOutOfRangeException>(() => new Clip(3f).Call(3f, _ => { }));
 
     [Fact]
-    public void Two_machines_that_move_one_part_do_not_pile_their_poses_up()
+    public void TwoMachinesThatMoveOnePartDoNotPileTheirPosesUp()
     {
         var swell = StateMachine.Playing(new Clip(1f, loops: true).Grow("", Curve.Constant(2f)));
         var stretch = StateMachine.Playing(new Clip(1f, loops: true).Grow("", Curve.Constant(3f)));
@@ -40,7 +40,7 @@ public sealed class AnimatorTests : WorldTest
     }
 
     [Fact]
-    public void A_part_returns_to_rest_and_keeps_a_flip_that_code_made_meanwhile()
+    public void APartReturnsToRestAndKeepsAFlipThatCodeMadeMeanwhile()
     {
         var walk = new Clip(1f, loops: true).Move("body", y: [0f, 1f, 0f]).Grow("body", [1f, 2f, 1f]);
         var machine = new StateMachine().State("idle", Clip.Still).State("walk", walk).While("idle", "walk", "moving");

@@ -5,7 +5,7 @@ public sealed class MixerTests : WorldTest
     public MixerTests() => Audio.Mixer.HasOutput = true;
 
     [Fact]
-    public void A_volley_of_one_sound_is_no_louder_than_its_voice_cap_and_follows_its_bus()
+    public void AVolleyOfOneSoundIsNoLouderThanItsVoiceCapAndFollowsItsBus()
     {
         _ = new SoundGroup
         {
@@ -24,7 +24,7 @@ public sealed class MixerTests : WorldTest
     }
 
     [Fact]
-    public void Every_sound_is_audible_and_all_at_once_do_not_clip()
+    public void EverySoundIsAudibleAndAllAtOnceDoNotClip()
     {
         var names = AssetCatalogue.All<SoundGroup>().ConvertAll(group => group.Name);
 
@@ -33,11 +33,11 @@ public sealed class MixerTests : WorldTest
     }
 
     [Fact]
-    public void Every_theme_renders_and_leaves_room_for_the_effects() =>
+    public void EveryThemeRendersAndLeavesRoomForTheEffects() =>
         Assert.All(AssetCatalogue.All<Playlist>(), theme => Assert.InRange(theme.Score.Render().Max(), 0.15f, 0.7f));
 
     [Fact]
-    public void An_unknown_sound_is_an_error_but_an_empty_name_is_not()
+    public void AnUnknownSoundIsAnErrorButAnEmptyNameIsNot()
     {
         Audio.Play("");
         Assert.Empty(Game.Errors);

@@ -5,7 +5,7 @@ public class InputTests : WorldTest
     private readonly List<string> phases = [];
 
     [Fact]
-    public void A_press_shorter_than_a_frame_gives_every_phase_once()
+    public void APressShorterThanAFrameGivesEveryPhaseOnce()
     {
         Watch(Enabled("battle").AddButton("fire", "<Mouse>/leftButton"));
         Input.Mouse.Tap(MouseButton.Left);
@@ -14,7 +14,7 @@ public class InputTests : WorldTest
     }
 
     [Fact]
-    public void The_press_that_swaps_maps_does_not_reach_the_new_map()
+    public void ThePressThatSwapsMapsDoesNotReachTheNewMap()
     {
         var battle = Enabled("battle");
         var build = new ActionMap("build");
@@ -38,7 +38,7 @@ public class InputTests : WorldTest
     }
 
     [Fact]
-    public void A_button_with_two_bindings_is_held_until_both_let_go()
+    public void AButtonWithTwoBindingsIsHeldUntilBothLetGo()
     {
         var fire = Enabled("battle").AddButton("fire", "<Keyboard>/q", "<Gamepad>/rightTrigger");
         Input.Keyboard.Press(Key.Q);
@@ -56,7 +56,7 @@ public class InputTests : WorldTest
     }
 
     [Fact]
-    public void An_on_screen_stick_drives_the_action_but_not_the_gamepad()
+    public void AnOnScreenStickDrivesTheActionButNotTheGamepad()
     {
         var move = Enabled("battle").AddDirection("move", "<Gamepad>/leftStick");
         Input.Gamepad.SetRawSticks(new Vector2(0.1f, 0f), Vector2.Zero);
@@ -67,7 +67,7 @@ public class InputTests : WorldTest
     }
 
     [Fact]
-    public void Keys_typed_into_a_field_do_nothing_else()
+    public void KeysTypedIntoAFieldDoNothingElse()
     {
         var action = Enabled("battle").AddButton("auto", "<Keyboard>/q");
         Input.Keyboard.ClaimedBy = Make<Field>();
@@ -84,7 +84,7 @@ public class InputTests : WorldTest
     }
 
     [Fact]
-    public void A_lifted_finger_stays_listed_for_one_frame()
+    public void ALiftedFingerStaysListedForOneFrame()
     {
         Input.Touches.Press(7, Vector2.One);
         Frames();

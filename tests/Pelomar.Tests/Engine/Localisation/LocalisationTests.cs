@@ -3,7 +3,7 @@ namespace Pelomar.Tests;
 public class LocalisationTests : WorldTest
 {
     [Fact]
-    public void A_folder_of_tables_is_a_language_and_English_comes_last()
+    public void AFolderOfTablesIsALanguageAndEnglishComesLast()
     {
         var root = World.Current.Options.SaveDirectory;
         SafeFile.Write(Path.Combine(root, "en/ui.yaml"), "yes: Yes"u8);
@@ -21,16 +21,16 @@ public class LocalisationTests : WorldTest
     [InlineData("zh-TW", "Chinese (Simplified)")]
     [InlineData("en-GB", "English (en)")]
     [InlineData("xx", "English (en)")]
-    public void The_system_language_picks_the_closest_locale(string language, string name) =>
+    public void TheSystemLanguagePicksTheClosestLocale(string language, string name) =>
         Assert.Equal(name, Localisation.ClosestTo(language).Name);
 
     [Fact]
-    public void A_missing_text_is_reported()
+    public void AMissingTextIsReported()
     {
         Assert.Equal("nothing", Localisation.Text("locale", "nothing"));
         ExpectError("Missing text 'nothing'");
     }
 
     [Fact]
-    public void Every_text_exists_in_every_language() => Assert.Empty(Localisation.Untranslated());
+    public void EveryTextExistsInEveryLanguage() => Assert.Empty(Localisation.Untranslated());
 }

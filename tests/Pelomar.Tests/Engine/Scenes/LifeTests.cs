@@ -5,7 +5,7 @@ public sealed class LifeTests : WorldTest
     private readonly List<string> heard = [];
 
     [Fact]
-    public void A_scene_is_findable_then_created_then_announced_then_started()
+    public void ASceneIsFindableThenCreatedThenAnnouncedThenStarted()
     {
         Scenes.Loaded.Add(_ => heard.Add("loaded"));
         Scenes.Load(new Scene(900, "two", scene =>
@@ -23,7 +23,7 @@ public sealed class LifeTests : WorldTest
     }
 
     [Fact]
-    public void A_load_spares_marked_objects_and_a_prepared_one_waits_for_release()
+    public void ALoadSparesMarkedObjectsAndAPreparedOneWaitsForRelease()
     {
         _ = new Scene(900, "next", _ => { });
         var kept = SceneObject.Create("kept", made => made.OutlivesScene = true);
@@ -40,7 +40,7 @@ public sealed class LifeTests : WorldTest
     }
 
     [Fact]
-    public void Destruction_silences_a_tree_at_once_and_ends_it_at_the_end_of_the_frame()
+    public void DestructionSilencesATreeAtOnceAndEndsItAtTheEndOfTheFrame()
     {
         var parent = SceneObject.Create("parent", made => made.Child("child", child => Watch(child.Tagged("t"))));
         var probe = parent.GetInChildren<Probe>()!;
@@ -61,7 +61,7 @@ public sealed class LifeTests : WorldTest
     }
 
     [Fact]
-    public void An_inactive_object_is_created_when_first_activated_and_starts_only_once()
+    public void AnInactiveObjectIsCreatedWhenFirstActivatedAndStartsOnlyOnce()
     {
         var panel = SceneObject.Create("p", made => Watch(made.Inactive()));
         Frames();
@@ -87,7 +87,7 @@ public sealed class LifeTests : WorldTest
     }
 
     [Fact]
-    public void A_fault_in_one_hook_is_logged_and_stops_nothing_else()
+    public void AFaultInOneHookIsLoggedAndStopsNothingElse()
     {
         SceneObject.Create("broken", made =>
         {
@@ -100,7 +100,7 @@ public sealed class LifeTests : WorldTest
     }
 
     [Fact]
-    public void A_specimen_never_wakes_and_each_copy_is_its_own()
+    public void ASpecimenNeverWakesAndEachCopyIsItsOwn()
     {
         var template = new Template("thing", made => Watch(made));
         Assert.NotNull(template.Get<Probe>());
@@ -115,7 +115,7 @@ public sealed class LifeTests : WorldTest
     }
 
     [Fact]
-    public void A_child_follows_a_mirrored_parent_and_keeps_its_place_when_set_free()
+    public void AChildFollowsAMirroredParentAndKeepsItsPlaceWhenSetFree()
     {
         var parent = SceneObject.Create("parent", made => made.At(10f, 0f).Child("gun", gun => gun.At(1f, 2f)));
         var gun = parent.FindChild("gun")!;

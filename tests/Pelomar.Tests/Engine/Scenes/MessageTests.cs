@@ -8,7 +8,7 @@ public sealed class MessageTests : WorldTest
     private readonly List<string> heard = [];
 
     [Fact]
-    public void Each_component_answers_with_the_overload_that_fits_best()
+    public void EachComponentAnswersWithTheOverloadThatFitsBest()
     {
         var target = SceneObject.Create("target", made =>
         {
@@ -25,7 +25,7 @@ public sealed class MessageTests : WorldTest
     }
 
     [Fact]
-    public void Only_a_required_message_that_nobody_answers_is_logged()
+    public void OnlyARequiredMessageThatNobodyAnswersIsLogged()
     {
         var target = Make<Counter>();
 
@@ -36,7 +36,7 @@ public sealed class MessageTests : WorldTest
     }
 
     [Fact]
-    public void A_callback_list_may_change_while_raised_and_drops_destroyed_listeners()
+    public void ACallbackListMayChangeWhileRaisedAndDropsDestroyedListeners()
     {
         var list = new CallbackList<int>();
         var (doomed, removed, late) = (Make<Counter>(), Make<Counter>(), Make<Counter>());
@@ -56,7 +56,7 @@ public sealed class MessageTests : WorldTest
     }
 
     [Fact]
-    public void Sending_raising_and_repeating_allocate_nothing()
+    public void SendingRaisingAndRepeatingAllocateNothing()
     {
         var counter = Make<Counter>();
         var list = new CallbackList<int>();

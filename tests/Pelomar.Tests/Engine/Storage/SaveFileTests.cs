@@ -7,7 +7,7 @@ public class SaveFileTests : WorldTest
     private static SaveFile Save => SaveFile.Named("test.cd", "password");
 
     [Fact]
-    public void Data_comes_back_by_value_and_assets_by_name_while_scene_references_stay()
+    public void DataComesBackByValueAndAssetsByNameWhileSceneReferencesStay()
     {
         var talent = new Talent { Name = "talent" };
         var template = new Template("template", _ => { });
@@ -31,7 +31,7 @@ public class SaveFileTests : WorldTest
     }
 
     [Fact]
-    public void A_file_cut_short_or_with_any_byte_changed_is_refused()
+    public void AFileCutShortOrWithAnyByteChangedIsRefused()
     {
         Save.Put("key", new Row("text", []));
         Save.Write();
@@ -54,7 +54,7 @@ public class SaveFileTests : WorldTest
     [InlineData("Choice", "\"none\"")]
     [InlineData("Counts", "[]")]
     [InlineData("Rows", """[{ "Numbers": [null] }]""")]
-    public void A_record_that_no_longer_fits_changes_no_field(string field, string json)
+    public void ARecordThatNoLongerFitsChangesNoField(string field, string json)
     {
         var record = new JsonObject { ["Number"] = "5", [field] = JsonNode.Parse(json) };
         var holder = Make<Holder>();
@@ -63,7 +63,7 @@ public class SaveFileTests : WorldTest
     }
 
     [Fact]
-    public void Preferences_survive_a_restart_once_flushed()
+    public void PreferencesSurviveARestartOnceFlushed()
     {
         Preferences.Set("kept", "1");
         Preferences.Flush();

@@ -8,7 +8,7 @@ public sealed class TimerTests : WorldTest
     public TimerTests() => holder = Make<Holder>();
 
     [Fact]
-    public void Calls_fire_in_order_of_due_time_and_never_inside_the_call()
+    public void CallsFireInOrderOfDueTimeAndNeverInsideTheCall()
     {
         foreach (var delay in (float[])[0.012f, float.PositiveInfinity, 0.01f, 0f, -5f])
         {
@@ -21,7 +21,7 @@ public sealed class TimerTests : WorldTest
     }
 
     [Fact]
-    public void A_call_that_sets_itself_again_with_no_delay_runs_once_a_frame()
+    public void ACallThatSetsItselfAgainWithNoDelayRunsOnceAFrame()
     {
         void Again()
         {
@@ -38,7 +38,7 @@ public sealed class TimerTests : WorldTest
     }
 
     [Fact]
-    public void At_scale_zero_frames_and_real_time_run_but_game_time_does_not()
+    public void AtScaleZeroFramesAndRealTimeRunButGameTimeDoesNot()
     {
         IEnumerator<Wait> Steps()
         {
@@ -65,7 +65,7 @@ public sealed class TimerTests : WorldTest
     }
 
     [Fact]
-    public void Timers_rest_in_a_pool_but_go_on_while_merely_inactive()
+    public void TimersRestInAPoolButGoOnWhileMerelyInactive()
     {
         holder.After(1f, () => heard.Add("due"));
         holder.Owner.SetActive(false);
@@ -98,7 +98,7 @@ public sealed class TimerTests : WorldTest
     }
 
     [Fact]
-    public void A_routine_that_destroys_its_own_object_goes_no_further()
+    public void ARoutineThatDestroysItsOwnObjectGoesNoFurther()
     {
         IEnumerator<Wait> Steps()
         {

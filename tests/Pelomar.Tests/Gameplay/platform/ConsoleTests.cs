@@ -14,7 +14,7 @@ public class ConsoleTests : WorldTest
     }
 
     [Fact]
-    public void Enter_opens_the_box_and_runs_the_line_whose_keys_do_nothing_else()
+    public void EnterOpensTheBoxAndRunsTheLineWhoseKeysDoNothingElse()
     {
         Press(Key.Enter);
         Input.Keyboard.Press(Key.D);
@@ -29,7 +29,7 @@ public class ConsoleTests : WorldTest
     }
 
     [Fact]
-    public void Enter_belongs_to_the_focused_control_of_a_menu()
+    public void EnterBelongsToTheFocusedControlOfAMenu()
     {
         Press(Key.Down);
         Press(Key.Enter);
@@ -49,7 +49,7 @@ public class ConsoleTests : WorldTest
     [InlineData("_tgnd_0_16")]
     [InlineData("_god")]
     [InlineData("_sb")]
-    public void A_line_that_is_malformed_or_out_of_range_does_nothing(string line)
+    public void ALineThatIsMalformedOrOutOfRangeDoesNothing(string line)
     {
         常用函数.扩建列表(Partners.全局存档.角色统计列表, 0);
         console.输入秘籍(line);
@@ -58,7 +58,7 @@ public class ConsoleTests : WorldTest
     }
 
     [Fact]
-    public void Statistics_commands_go_through_the_lifetime_save()
+    public void StatisticsCommandsGoThroughTheLifetimeSave()
     {
         var save = Partners.全局存档;
         常用函数.扩建列表(save.角色统计列表, 4);
@@ -73,7 +73,7 @@ public class ConsoleTests : WorldTest
     }
 
     [Fact]
-    public void A_partner_s_lines_are_plain_text_never_run_and_at_most_three()
+    public void APartnerSLinesArePlainTextNeverRunAndAtMostThree()
     {
         foreach (var text in new[] { "one", "", "_money_5", "<size=900>big", "four" })
         {

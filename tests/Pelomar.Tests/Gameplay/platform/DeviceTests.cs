@@ -12,7 +12,7 @@ public class DeviceTests : WorldTest
     }
 
     [Fact]
-    public void Keys_give_a_long_diagonal_and_the_d_pad_a_unit_one()
+    public void KeysGiveALongDiagonalAndTheDPadAUnitOne()
     {
         输入脚本.Enable();
         Input.Keyboard.Press(Key.W);
@@ -25,7 +25,7 @@ public class DeviceTests : WorldTest
     }
 
     [Fact]
-    public void The_device_follows_the_last_input_and_is_kept_across_scenes()
+    public void TheDeviceFollowsTheLastInputAndIsKeptAcrossScenes()
     {
         var seen = new List<操作设备枚举>();
         事件_操作设备更变.Add(() => seen.Add(当前操作设备));
@@ -49,7 +49,7 @@ public class DeviceTests : WorldTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Two_thumbs_move_aim_and_fire_until_the_sticks_are_hidden(bool fixedSticks)
+    public void TwoThumbsMoveAimAndFireUntilTheSticksAreHidden(bool fixedSticks)
     {
         设置管理器.是否固定摇杆 = fixedSticks;
         Seconds(0.6f);
@@ -67,7 +67,7 @@ public class DeviceTests : WorldTest
     }
 
     [Fact]
-    public void The_skill_button_takes_a_finger_only_when_the_skill_is_ready()
+    public void TheSkillButtonTakesAFingerOnlyWhenTheSkillIsReady()
     {
         var (casts, button) = (0, WidgetDriver.PointOf(SceneObject.Find("技能按钮")!));
         输入脚本.战斗模式.技能.Cancelled.Add(() => casts++);
@@ -84,7 +84,7 @@ public class DeviceTests : WorldTest
     }
 
     [Fact]
-    public void A_drag_dropped_on_the_cancel_zone_presses_back_once()
+    public void ADragDroppedOnTheCancelZonePressesBackOnce()
     {
         var backs = 0;
         建造系统.是否建造模式 = true;
@@ -100,7 +100,7 @@ public class DeviceTests : WorldTest
     }
 
     [Fact]
-    public void A_second_finger_cannot_take_over_a_drag()
+    public void ASecondFingerCannotTakeOverADrag()
     {
         var fingers = new HashSet<int>();
         SceneObject.Create("card", card => card.AsCanvas().Solid().Add<移动端Drag拖拽功能>()
@@ -114,7 +114,7 @@ public class DeviceTests : WorldTest
     [Theory]
     [InlineData(3, 30f)]
     [InlineData(6, 4f)]
-    public void The_aim_line_appears_with_the_base_car(int hero, float length)
+    public void TheAimLineAppearsWithTheBaseCar(int hero, float length)
     {
         var line = AimAssistFor(hero).瞄准辅助线!.Require<LineRenderer>();
         Assert.False(line.Enabled);
@@ -124,7 +124,7 @@ public class DeviceTests : WorldTest
     }
 
     [Fact]
-    public void The_missile_pilot_gets_a_crosshair_unless_the_mouse_is_one()
+    public void TheMissilePilotGetsACrosshairUnlessTheMouseIsOne()
     {
         var crosshair = AimAssistFor(hero: 4).准心!.Require<SpriteRenderer>();
         PlaceBaseCar();

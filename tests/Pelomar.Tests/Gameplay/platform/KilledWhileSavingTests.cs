@@ -7,7 +7,7 @@ public class KilledWhileSavingTests : WorldTest
     private const int Rows = 2000;
 
     [Fact]
-    public void A_killed_process_always_leaves_the_previous_or_the_new_save()
+    public void AKilledProcessAlwaysLeavesThePreviousOrTheNewSave()
     {
         var password = 常数类.存档_存档加密密码;
         Parallel.For(0, Kills, new ParallelOptions { MaxDegreeOfParallelism = 4 }, attempt =>

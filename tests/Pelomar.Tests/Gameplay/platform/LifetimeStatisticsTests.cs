@@ -14,7 +14,7 @@ public class LifetimeStatisticsTests : WorldTest
     private static 全局存档 Save => Partners.全局存档;
 
     [Fact]
-    public void A_run_is_folded_into_rows_that_grow_and_is_reported()
+    public void ARunIsFoldedIntoRowsThatGrowAndIsReported()
     {
         Save.统计_单局统计数据(new()
         {
@@ -47,14 +47,14 @@ public class LifetimeStatisticsTests : WorldTest
     [InlineData(5, null)]
     [InlineData(104, null)]
     [InlineData(500, null)]
-    public void The_starting_talent_names_a_statistic(int id, string? name)
+    public void TheStartingTalentNamesAStatistic(int id, string? name)
     {
         Save.统计_单局统计数据(new() { 游戏通关 = true, 角色初始天赋 = new() { Name = "talent", id = id } });
         Assert.Equal(name, store.Statistics.Keys.SingleOrDefault(key => key.StartsWith("通关次数_")));
     }
 
     [Fact]
-    public void Only_the_best_clear_of_a_week_pays_stars()
+    public void OnlyTheBestClearOfAWeekPaysStars()
     {
         Assert.Equal([(3, 3), (3, 3), (4, 4)], new[] { 12, 3, 15 }.Select(Clear));
         Game.Date.Now += TimeSpan.FromDays(7);
@@ -74,7 +74,7 @@ public class LifetimeStatisticsTests : WorldTest
     [InlineData("蜜蜂家族MAX", 20, 20, 20, 31, 126)]
     [InlineData("冰川羁绊", 125, 142, 28)]
     [InlineData(null, 169, 142, 28, 138, 138, 138, 85)]
-    public void Victory_rewards_the_carried_team(string? achievement, params int[] ids)
+    public void VictoryRewardsTheCarriedTeam(string? achievement, params int[] ids)
     {
         Partners.总结.当前携带炮台 = [.. ids.Select(id => new 总结脚本.背包单元 { 炮台id = id })];
         Partners.系统事件.触发_最终胜利();
@@ -82,7 +82,7 @@ public class LifetimeStatisticsTests : WorldTest
     }
 
     [Fact]
-    public void The_outcome_and_the_units_gained_unlock_their_achievements()
+    public void TheOutcomeAndTheUnitsGainedUnlockTheirAchievements()
     {
         Partners.系统事件.触发_游戏失败();
         Assert.Equal(["时间穿越"], store.Achievements);
@@ -96,7 +96,7 @@ public class LifetimeStatisticsTests : WorldTest
     }
 
     [Fact]
-    public void The_libraries_made_after_a_run_get_an_unlock_check_of_their_own()
+    public void TheLibrariesMadeAfterARunGetAnUnlockCheckOfTheirOwn()
     {
         Save.统计_获得金钱(10000);
         场景函数.切换开始菜单();
@@ -105,7 +105,7 @@ public class LifetimeStatisticsTests : WorldTest
     }
 
     [Fact]
-    public void Every_achievement_has_its_own_number_a_title_and_a_description()
+    public void EveryAchievementHasItsOwnNumberATitleAndADescription()
     {
         Assert.Distinct(Achievements.Table.成就数据列表.Select(entry => entry.id));
         Assert.All(Achievements.Rules, rule => Assert.NotEqual(项目设置_成就.NoId, Achievements.Table.获取成就id(rule.Name)));

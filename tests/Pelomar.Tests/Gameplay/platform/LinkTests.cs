@@ -10,7 +10,7 @@ public class LinkTests : WorldTest
     [InlineData("", false)]
     [InlineData("file:///etc", false)]
     [InlineData("https://example.org/", true)]
-    public void A_link_is_shown_and_opened_only_with_a_web_host(string site, bool works)
+    public void ALinkIsShownAndOpenedOnlyWithAWebHost(string site, bool works)
     {
         BuildSettings.Override("publisher.site", site);
         EnterScene(scene => scene.AddScreen().Root.AddAccount().Open());
@@ -24,7 +24,7 @@ public class LinkTests : WorldTest
     [Theory]
     [InlineData("zh-CN")]
     [InlineData("en")]
-    public void Each_title_of_the_consent_text_opens_its_document(string language)
+    public void EachTitleOfTheConsentTextOpensItsDocument(string language)
     {
         BuildSettings.Override("publisher.site", "https://example.org");
         Localisation.SystemLanguage = language;
@@ -49,7 +49,7 @@ public class LinkTests : WorldTest
     [InlineData("2026-09-14 01:00:00", true, 1)]
     [InlineData("2026-09-14 01:59:59", true, null)]
     [InlineData("2026-09-14 02:00:00", false, null)]
-    public void The_campaign_runs_on_the_clock_of_UTC_plus_8(string utc, bool isShown, int? days)
+    public void TheCampaignRunsOnTheClockOfUTCPlus8(string utc, bool isShown, int? days)
     {
         BuildSettings.Override("crowdfunding.site", "https://example.org");
         BuildSettings.Override("crowdfunding.project", "7");

@@ -9,7 +9,7 @@ public class SaveScriptTests : WorldTest
     private static 存档脚本 RunSave => 存档脚本.On(常数类.命名_单局存档)!;
 
     [Fact]
-    public void Settings_statistics_and_unlocks_survive_a_restart_but_display_switches_do_not()
+    public void SettingsStatisticsAndUnlocksSurviveARestartButDisplaySwitchesDoNot()
     {
         Partners.全局存档.统计_游戏通关(全局存档.统计主体枚举.角色, 2, 3, 99.5f);
         Partners.全局存档.解锁天赋列表.Add(101);
@@ -30,7 +30,7 @@ public class SaveScriptTests : WorldTest
     }
 
     [Fact]
-    public void A_run_comes_back_with_every_component_attached_during_it()
+    public void ARunComesBackWithEveryComponentAttachedDuringIt()
     {
         var talent = new 角色天赋数据模板 { Name = "talent" };
         Partners.总结.获得金钱(70);
@@ -49,7 +49,7 @@ public class SaveScriptTests : WorldTest
     }
 
     [Fact]
-    public void Every_component_of_the_game_can_be_saved_and_read_back()
+    public void EveryComponentOfTheGameCanBeSavedAndReadBack()
     {
         var types = typeof(存档脚本).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Component)) && type is { IsAbstract: false, IsGenericType: false })
@@ -59,7 +59,7 @@ public class SaveScriptTests : WorldTest
     }
 
     [Fact]
-    public void A_partial_read_leaves_the_live_run_alone()
+    public void APartialReadLeavesTheLiveRunAlone()
     {
         Partners.总结.当前金钱数 = 5;
         RunSave.保存();
@@ -70,7 +70,7 @@ public class SaveScriptTests : WorldTest
     }
 
     [Fact]
-    public void A_damaged_file_gives_way_to_its_backup()
+    public void ADamagedFileGivesWayToItsBackup()
     {
         SaveKills(12);
         File.WriteAllText(Lifetime.File.Path, "damaged");
@@ -80,7 +80,7 @@ public class SaveScriptTests : WorldTest
     }
 
     [Fact]
-    public void Files_that_cannot_be_read_are_moved_aside()
+    public void FilesThatCannotBeReadAreMovedAside()
     {
         SaveKills(12);
         var file = Lifetime.File;
@@ -94,7 +94,7 @@ public class SaveScriptTests : WorldTest
     }
 
     [Fact]
-    public void A_deleted_save_comes_back_from_neither_cache_nor_backup()
+    public void ADeletedSaveComesBackFromNeitherCacheNorBackup()
     {
         Partners.总结.当前金钱数 = 5;
         RunSave.保存();
@@ -106,7 +106,7 @@ public class SaveScriptTests : WorldTest
     }
 
     [Fact]
-    public void Erased_progress_is_not_written_back_by_the_next_save()
+    public void ErasedProgressIsNotWrittenBackByTheNextSave()
     {
         SaveKills(12);
         Make<手游协议按钮>().删除存档();
@@ -116,7 +116,7 @@ public class SaveScriptTests : WorldTest
     }
 
     [Fact]
-    public void A_file_chooses_neither_the_next_path_nor_foreign_components()
+    public void AFileChoosesNeitherTheNextPathNorForeignComponents()
     {
         var forged = new 存档脚本
         {
@@ -136,7 +136,7 @@ public class SaveScriptTests : WorldTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_disk_that_refuses_keeps_the_old_file_and_reports_no_success(bool isFull)
+    public void ADiskThatRefusesKeepsTheOldFileAndReportsNoSuccess(bool isFull)
     {
         SaveKills(1);
         var temporary = Lifetime.File.Path + ".tmp";

@@ -7,7 +7,7 @@ public class SettingsTests : WorldTest
     [InlineData(2560, 1080, "1920×1080")]
     [InlineData(1024, 768, "1280×720")]
     [InlineData(7680, 4320, "3840×2160")]
-    public void The_first_start_takes_the_largest_size_that_fits_and_no_more(int width, int height, string size)
+    public void TheFirstStartTakesTheLargestSizeThatFitsAndNoMore(int width, int height, string size)
     {
         Display.MonitorSize = new Vector2(width, height);
         Enter();
@@ -18,7 +18,7 @@ public class SettingsTests : WorldTest
     [Theory]
     [InlineData("zh-CN", "Chinese (Simplified)")]
     [InlineData("fi-FI", "English (en)")]
-    public void The_first_start_speaks_the_system_language_or_English(string system, string language)
+    public void TheFirstStartSpeaksTheSystemLanguageOrEnglish(string system, string language)
     {
         Localisation.SystemLanguage = system;
         Enter();
@@ -26,7 +26,7 @@ public class SettingsTests : WorldTest
     }
 
     [Fact]
-    public void The_screen_changes_the_settings_and_only_its_save_button_writes_them()
+    public void TheScreenChangesTheSettingsAndOnlyItsSaveButtonWritesThem()
     {
         Enter();
         SceneObject.Find("画布")!.FindChild("设置界面")!.Require<Dialog>().Open();
@@ -53,7 +53,7 @@ public class SettingsTests : WorldTest
     }
 
     [Fact]
-    public void The_speed_indicator_ignores_slow_motion_and_co_op_ignores_the_buttons()
+    public void TheSpeedIndicatorIgnoresSlowMotionAndCoOpIgnoresTheButtons()
     {
         Enter();
         var speed = Make<倍速播放>(made => (made.x1, made.x3) = (SceneObject.Create("x1"), SceneObject.Create("x3")));
@@ -69,7 +69,7 @@ public class SettingsTests : WorldTest
     }
 
     [Fact]
-    public void The_dropdown_sets_size_and_mode()
+    public void TheDropdownSetsSizeAndMode()
     {
         var modes = Make<分辨率选择>();
         modes.选择分辨率(7);

@@ -20,7 +20,7 @@ public class StoreTests : WorldTest
     private static string SavePath => 存档脚本.On(常数类.命名_全局存档)!.File.Path;
 
     [Fact]
-    public void The_first_start_asks_for_consent_and_the_second_asks_nothing()
+    public void TheFirstStartAsksForConsentAndTheSecondAsksNothing()
     {
         Assert.False(SDK_移动端.QelSDK已初始化);
         player.Click("隐私_同意");
@@ -41,7 +41,7 @@ public class StoreTests : WorldTest
     }
 
     [Fact]
-    public void A_gamepad_alone_gets_in_and_after_logging_out_one_press_does()
+    public void AGamepadAloneGetsInAndAfterLoggingOutOnePressDoes()
     {
         player.Submit("隐私_同意");
         player.Submit("登录_开始");
@@ -54,7 +54,7 @@ public class StoreTests : WorldTest
     }
 
     [Fact]
-    public void Declining_quits_and_leaves_no_file()
+    public void DecliningQuitsAndLeavesNoFile()
     {
         player.Click("隐私_拒绝");
         Assert.True(Display.QuitRequested);
@@ -66,7 +66,7 @@ public class StoreTests : WorldTest
     [InlineData(ComplianceCode.AgeLimited, 12, false, true)]
     [InlineData(ComplianceCode.Abandoned, 18, false, false)]
     [InlineData(1030, 18, false, true)]
-    public void Only_a_passed_compliance_check_lets_the_player_in(int code, int age, bool isTold, bool keepsAccount)
+    public void OnlyAPassedComplianceCheckLetsThePlayerIn(int code, int age, bool isTold, bool keepsAccount)
     {
         (store.Compliance, store.Age) = (code, age);
         TryToLogIn();
@@ -79,7 +79,7 @@ public class StoreTests : WorldTest
     [InlineData(null, "用户取消登录")]
     [InlineData(nameof(IStorePlatform.LogIn), "登录失败，出现异常：unavailable")]
     [InlineData(nameof(IStorePlatform.GetCurrentAccount), "获取用户信息出现异常：unavailable")]
-    public void A_login_that_came_to_nothing_can_be_tried_again(string? failing, string line)
+    public void ALoginThatCameToNothingCanBeTriedAgain(string? failing, string line)
     {
         store.PlayerCancelsLogin = failing is null;
         store.Failing.Add(failing ?? "");
@@ -93,7 +93,7 @@ public class StoreTests : WorldTest
     }
 
     [Fact]
-    public void Uploads_keep_one_archive_even_when_they_overlap_or_a_listing_fails()
+    public void UploadsKeepOneArchiveEvenWhenTheyOverlapOrAListingFails()
     {
         LogInAndSave(kills: 1);
         Glue.上传云存档();
@@ -113,7 +113,7 @@ public class StoreTests : WorldTest
     [Theory]
     [InlineData(nameof(IStorePlatform.ListArchives))]
     [InlineData(nameof(IStorePlatform.CreateArchive))]
-    public void A_failed_upload_takes_its_mark_back(string failing)
+    public void AFailedUploadTakesItsMarkBack(string failing)
     {
         LogInAndSave(kills: 1);
         store.Failing.Add(failing);
@@ -124,7 +124,7 @@ public class StoreTests : WorldTest
     }
 
     [Fact]
-    public void A_fresh_save_is_offered_the_cloud_copy()
+    public void AFreshSaveIsOfferedTheCloudCopy()
     {
         LogInAndSave(kills: 7);
         Settle(Glue.上传云存档);
@@ -140,7 +140,7 @@ public class StoreTests : WorldTest
     }
 
     [Fact]
-    public async Task A_download_that_does_not_load_replaces_nothing()
+    public async Task ADownloadThatDoesNotLoadReplacesNothing()
     {
         LogInAndSave(kills: 7);
         var before = File.ReadAllBytes(SavePath);

@@ -8,11 +8,11 @@ public class TextFixTests : WorldTest
     [InlineData("一二三四", 3, "一二三四")]
     [InlineData("一，二", 1, "一，二")]
     [InlineData("一\n二，三", 3, "一\n二，三")]
-    public void A_line_never_starts_with_punctuation(string text, int lineStart, string wrapped) =>
+    public void ALineNeverStartsWithPunctuation(string text, int lineStart, string wrapped) =>
         Assert.Equal(wrapped, Text首位标点处理.BreakBeforePunctuation(text, [lineStart]));
 
     [Fact]
-    public void A_label_is_wrapped_again_from_its_original_when_the_screen_changes()
+    public void ALabelIsWrappedAgainFromItsOriginalWhenTheScreenChanges()
     {
         var label = LabelOf("一二三45", made => made.Sized(90, 200).With<Text首位标点处理>());
         Seconds(1.5f);
@@ -25,7 +25,7 @@ public class TextFixTests : WorldTest
     }
 
     [Fact]
-    public void Punctuation_is_glued_except_at_the_start_of_a_line()
+    public void PunctuationIsGluedExceptAtTheStartOfALine()
     {
         var label = LabelOf("好，\n。", made => made.With<移动端版号自动避免标点在句首>());
         Seconds(2.1f);
@@ -33,7 +33,7 @@ public class TextFixTests : WorldTest
     }
 
     [Fact]
-    public void A_pixel_font_is_corrected_once()
+    public void APixelFontIsCorrectedOnce()
     {
         var label = LabelOf("text", made => made.With<移动端版号自动修改场景像素字体>());
         (label.Font, label.FontSize) = (new Font(Name: "Fusion-Pixel-12px-Proportional"), 14);

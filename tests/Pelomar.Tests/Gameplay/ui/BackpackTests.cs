@@ -10,7 +10,7 @@ public sealed class BackpackTests : RunScreenTest
     [InlineData("mouse")]
     [InlineData("touch")]
     [InlineData("gamepad")]
-    public void A_full_squad_refuses_another_unit_but_lets_one_go(string device)
+    public void AFullSquadRefusesAnotherUnitButLetsOneGo(string device)
     {
         EnterScreen(() => Own(1, 2, 3, 4, 5, 11), screen => screen.Body.AddCarriedPicker());
         Press(device, "backpack5");
@@ -25,7 +25,7 @@ public sealed class BackpackTests : RunScreenTest
     }
 
     [Fact]
-    public void A_slot_shows_the_card_of_its_own_record_and_an_empty_one_shows_none()
+    public void ASlotShowsTheCardOfItsOwnRecordAndAnEmptyOneShowsNone()
     {
         EnterScreen(() =>
         {
@@ -43,7 +43,7 @@ public sealed class BackpackTests : RunScreenTest
     }
 
     [Fact]
-    public void Carried_units_are_the_backpacks_own_records_again_after_a_load()
+    public void CarriedUnitsAreTheBackpacksOwnRecordsAgainAfterALoad()
     {
         EnterScene();
         Own(5, 1, 5, 5);
@@ -58,7 +58,7 @@ public sealed class BackpackTests : RunScreenTest
     }
 
     [Fact]
-    public void The_last_squad_keeps_its_slots_through_a_sort_and_a_sale()
+    public void TheLastSquadKeepsItsSlotsThroughASortAndASale()
     {
         EnterScreen(() =>
         {
@@ -73,7 +73,7 @@ public sealed class BackpackTests : RunScreenTest
     }
 
     [Fact]
-    public void A_unit_with_all_its_upgrades_cannot_be_picked_for_another()
+    public void AUnitWithAllItsUpgradesCannotBePickedForAnother()
     {
         EnterScreen(() =>
         {

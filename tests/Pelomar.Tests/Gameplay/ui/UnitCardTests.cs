@@ -20,19 +20,19 @@ public sealed class UnitCardTests : RunScreenTest
     private static UI引用器 Registry => Partners.Get<UI引用器>();
 
     [Fact]
-    public void A_backpack_card_foretells_what_the_unit_fights_with() =>
+    public void ABackpackCardForetellsWhatTheUnitFightsWith() =>
         AssertCardsAgreeWithBattle(() => [Turrets.青蛙炮台, Guards.铁甲龟]);
 
     [Fact]
     [Trait("Speed", "Slow")]
-    public void So_does_the_card_of_every_unit_with_each_of_its_upgrades() => AssertCardsAgreeWithBattle(() =>
+    public void SoDoesTheCardOfEveryUnitWithEachOfItsUpgrades() => AssertCardsAgreeWithBattle(() =>
         Partners.单位库.单位列表.Where(entry => entry is { IsFriendly: true, IsCollectable: true })
             .Select(entry => entry.单位预制体).Except(FickleUnits));
 
     [Theory]
     [InlineData(31)]
     [InlineData(8)]
-    public void The_second_card_foretells_what_hatches(int id)
+    public void TheSecondCardForetellsWhatHatches(int id)
     {
         EnterQuietBattle();
         Partners.全局加成.当前友方加成.AddRange(Enum.GetValues<单位分类枚举>().Select(category => new 特殊加成类
@@ -55,7 +55,7 @@ public sealed class UnitCardTests : RunScreenTest
 
     [Fact]
     [Trait("Speed", "Slow")]
-    public void So_does_the_second_card_of_every_nest_with_each_of_its_upgrades()
+    public void SoDoesTheSecondCardOfEveryNestWithEachOfItsUpgrades()
     {
         EnterQuietBattle();
         List<string> disagreements = [];
@@ -83,7 +83,7 @@ public sealed class UnitCardTests : RunScreenTest
     }
 
     [Fact]
-    public void A_changed_figure_is_followed_by_the_units_own()
+    public void AChangedFigureIsFollowedByTheUnitsOwn()
     {
         var unit = new Template("sample", made => made.Like(Turrets.青蛙炮台)
             .With<模块_基本属性>(core => (core.抗性, core.是否无敌) = (0.29f, true))
@@ -102,7 +102,7 @@ public sealed class UnitCardTests : RunScreenTest
     [InlineData(-800, 480)]
     [InlineData(800, -480)]
     [InlineData(800, 480)]
-    public void A_nests_card_with_its_troop_and_upgrades_stays_on_screen_and_off_its_cell(float x, float y)
+    public void ANestsCardWithItsTroopAndUpgradesStaysOnScreenAndOffItsCell(float x, float y)
     {
         EnterScreen(() => Own(31), screen => screen.Root.AddChild("cell").Sized(100).At(x, y));
         Partners.Get<cz升级词缀库>().获取单位词缀列表(31, out var upgrades);
@@ -120,7 +120,7 @@ public sealed class UnitCardTests : RunScreenTest
     }
 
     [Fact]
-    public void Only_a_placed_friend_can_be_demolished_from_its_card()
+    public void OnlyAPlacedFriendCanBeDemolishedFromItsCard()
     {
         Game.EnterBattle(Levels.All[0].Scene);
         var placed = Turrets.青蛙炮台.Create(new Vector2(0, 4));
