@@ -26,14 +26,13 @@ public sealed class CoopHeroTests : CoopTest
     [Fact]
     public void TheClientWalksFiresAndBuildsOnBothPeersWithItsOwnPowerAndCooldown()
     {
-        Guest.Do(static () =>
-        {
-            Battles.PointAt(Owl.Position - new Vector2(3f, 0f));
-            Input.Mouse.Tap(MouseButton.Left);
-            Input.Mouse.Tap(MouseButton.Right);
-        });
-        AwaitBoth(static () => Owl.Require<模块_玩家_攻击>() is { 生成的子弹: not null, 枪位置.LocalScale.Y: -1f }
-            && Owl.Require<词条_100120_瞄头鹰技能>() is { 倒计时: > 0f, IsInUse: false });
+        Guest.Do(static () => Battles.PointAt(Owl.Position - new Vector2(3f, 0f)));
+        AwaitBoth(static () => Owl.Require<模块_玩家_攻击>().枪位置.LocalScale.Y == -1f);
+        Guest.Do(static () => Input.Mouse.Press(MouseButton.Left));
+        AwaitBoth(static () => Owl.Require<模块_玩家_攻击>().生成的子弹 is not null);
+        Guest.Do(static () => Input.Mouse.Release(MouseButton.Left));
+        Guest.Do(static () => Input.Mouse.Tap(MouseButton.Right));
+        AwaitBoth(static () => Owl.Require<词条_100120_瞄头鹰技能>() is { 倒计时: > 0f, IsInUse: false });
         Assert.Equal(1f, 模块_玩家_攻击.角色技能cd百分比_本地);
         Assert.True(Guest.Get(static () => 模块_玩家_攻击.角色技能cd百分比_本地 < 1f));
 
