@@ -43,6 +43,19 @@ public sealed class DrawListTests
         Assert.Equal([new(0, 0, 100, 100), new Rect(5, 5, 45, 45)], list.Batches.ToArray().Select(batch => batch.Clip));
     }
 
+    [Theory]
+    [InlineData(1f, false, DrawBatch.Opaque)]
+    [InlineData(0.9f, false, DrawBatch.Plain)]
+    [InlineData(1f, true, DrawBatch.Plain)]
+    public void ALargePanelsMiddleNeedsNoTextureAndHidesOnlyWhatItCovers(float alpha, bool additive, int page)
+    {
+        list.Additive = additive;
+        list.RoundedRectangle(new(0, 0, 100, 100), 8, Colour.Red.WithAlpha(alpha));
+
+        Assert.Equal(page, list.Batches[^1].Page);
+        Assert.Equal(102 * 102, list.Vertices.Chunk(4).Sum(AreaOf), 0.1f);
+    }
+
     [Fact]
     public void OfAHugeSpriteOnlyThePiecesInViewAreMade()
     {

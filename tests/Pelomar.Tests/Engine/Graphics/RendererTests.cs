@@ -117,6 +117,14 @@ public sealed class RendererTests : WorldTest
         return list;
     }
 
+    [Fact]
+    public void EveryoneInACrowdSoonHearsOfComingIntoView()
+    {
+        var crowd = Enumerable.Range(0, 2000).Select(_ => SceneObject.Create("watcher").Add<Watcher>()).ToList();
+        Frames(7);
+        Assert.All(crowd, watcher => Assert.Equal("+", watcher.Calls));
+    }
+
     private SceneObject Figure(string name, float y) => SceneObject.Create(name, figure => figure
         .At(0, y)
         .With<SortingGroup>()

@@ -20,6 +20,27 @@ public sealed class TimerTests : WorldTest
         Assert.Equal(["0", "-5", "0.01", "0.012"], heard);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1000)]
+    public void CancelledCallsNeitherFireNorHastenThoseSetAfterThem(int cancelled)
+    {
+        void Never() => heard.Add("cancelled");
+
+        for (var i = 0; i < cancelled; i++)
+        {
+            holder.After(0.1f, Never);
+        }
+
+        holder.Cancel(Never);
+        holder.After(1f, () => heard.Add("kept"));
+        Seconds(0.5f);
+        Assert.Empty(heard);
+
+        Seconds(1f);
+        Assert.Equal(["kept"], heard);
+    }
+
     [Fact]
     public void ACallThatSetsItselfAgainWithNoDelayRunsOnceAFrame()
     {
