@@ -29,7 +29,15 @@ internal sealed class Vandal(ScriptedPeer line, int seed)
         var voices = targets.FindAll(target => target is not 联机_单位属性同步);
         for (var sent = 0; sent < count; sent++)
         {
-            var target = chance.Pick(chance.Roll(0.8f) ? voices : targets);
+            // A host may despawn anything, the players' objects too, and then only noise is left to send.
+            var crowd = chance.Roll(0.8f) && voices.Count > 0 ? voices : targets;
+            if (crowd.Count == 0)
+            {
+                Garble();
+                continue;
+            }
+
+            var target = chance.Pick(crowd);
             Action send = chance.Range(0, 100) switch
             {
                 < 10 => () => line.Inject(Noise()),
