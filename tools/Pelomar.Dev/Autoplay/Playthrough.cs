@@ -16,6 +16,9 @@ public sealed class Playthrough(Seat seat)
         if (plan.Coop is not null)
             return CoopRun.Play(plan);
 
+        if (plan.IsMonkey)
+            return Monkey.Play(plan);
+
         using var game = new Sandbox(plan.Seed);
         Scenes.Load(PelomarGame.FirstScene);
         var report = new Playthrough(new Seat(plan, () => game.World.Step(Seat.FrameTime))).Finish();

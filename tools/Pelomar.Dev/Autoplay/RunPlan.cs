@@ -12,6 +12,9 @@ public sealed record RunPlan(int Seed)
     /// <summary>Goes through the menus, but does nothing in battle.</summary>
     public bool IsIdle { get; init; }
 
+    /// <summary>Presses at random for an hour instead of playing a run.</summary>
+    public bool IsMonkey { get; init; }
+
     /// <summary>Set for a run with a partner.</summary>
     public CoopPlan? Coop { get; init; }
 

@@ -13,6 +13,7 @@ internal sealed class AutoplayCommand : Command
     private readonly Option<Device> device = new("--device") { Description = "What to play with." };
     private readonly Option<bool> mixed = new("--mixed") { Description = "Let each seed pick hero, difficulty and device." };
     private readonly Option<bool> idle = new("--idle") { Description = "Do nothing in battle." };
+    private readonly Option<bool> monkey = new("--monkey") { Description = $"Press at random for {Monkey.GameMinutes} minutes of game time instead." };
     private readonly Option<bool> verbose = new("--verbose") { Description = "Print a line for each battle too." };
     private readonly Option<bool> coop = new("--coop") { Description = "Play with a partner in a second process." };
     private readonly Option<int> lag = Number("--lag", 0, "In co-op, milliseconds of round trip.");
@@ -22,7 +23,7 @@ internal sealed class AutoplayCommand : Command
 
     public AutoplayCommand() : base("autoplay", "Play whole runs without a window, through the devices only.")
     {
-        foreach (var option in (Option[])[runs, seed, hero, difficulty, device, mixed, idle, jobs, verbose, worker])
+        foreach (var option in (Option[])[runs, seed, hero, difficulty, device, mixed, idle, monkey, jobs, verbose, worker])
             Options.Add(option);
 
         foreach (var option in (Option[])[coop, lag, loss, breaks])
@@ -77,6 +78,7 @@ internal sealed class AutoplayCommand : Command
             Difficulty = given.GetValue(difficulty),
             Device = given.GetValue(device),
             IsIdle = given.GetValue(idle),
+            IsMonkey = given.GetValue(monkey),
             Coop = given.GetValue(coop)
                 ? new CoopPlan(new LinkConditions(given.GetValue(lag), given.GetValue(loss)), given.GetValue(breaks))
                 : null,

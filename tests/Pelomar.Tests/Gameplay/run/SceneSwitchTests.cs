@@ -21,6 +21,17 @@ public sealed class SceneSwitchTests : WorldTest
         Assert.Equal(941, Scenes.ActiveIndex);
     }
 
+    // A pause menu or a talent pick that goes out with the last scene can stop the clock after the switch began.
+    [Fact]
+    public void AClockStoppedOnTheWayNeitherHoldsTheLoadingSceneNorFreezesTheNextOne()
+    {
+        场景函数.切换场景(941);
+        Frames();
+        Clock.Scale = 0f;
+        Seconds(1.1f);
+        Assert.Equal((941, 1f), (Scenes.ActiveIndex, Clock.Scale));
+    }
+
     [Fact]
     public void MenusOpenDirectlyAndSceneZeroMeansTheMainMenu()
     {

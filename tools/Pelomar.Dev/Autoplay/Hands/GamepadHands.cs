@@ -5,7 +5,14 @@ public sealed class GamepadHands(Action step) : Hands(step)
 {
     private const int MostSteeringFrames = 90;
 
-    public override void Press(SceneObject control) => Driver.Submit(control);
+    public override void Press(SceneObject control)
+    {
+        // A control that the d-pad cannot reach has a button of its own, shown beside it.
+        if (control.Get<Selectable>() is { Navigation.Mode: FocusMode.None } && control.Get<Hotkey>() is { } hotkey)
+            Driver.Press(hotkey.Button);
+        else
+            Driver.Submit(control);
+    }
 
     public override void Hold(Intent intent)
     {

@@ -7,7 +7,12 @@ public sealed class HeroSelectPlayer(Seat seat) : ScreenPlayer(seat)
     {
         Seat.Wait(0.2f);
         if (Seat.Offered(Coop.IsOnline ? "联机模式_准备" : "选角界面_出发") is not { } start)
+        {
+            // A locked hero or talent that was looked at greys the start out until an open one is chosen.
+            if (Seat.Offered($"英雄_{Seat.Plan.Hero}") is not null)
+                ChooseHero();
             return;
+        }
 
         ChooseHero();
         if (!Coop.IsClient)
@@ -18,7 +23,7 @@ public sealed class HeroSelectPlayer(Seat seat) : ScreenPlayer(seat)
     private void ChooseHero()
     {
         Seat.Press($"英雄_{Seat.Plan.Hero}");
-        if (Seat.AllOffered("天赋_") is { Count: > 0 } talents)
+        if (Seat.AllOffered("天赋_").FindAll(talent => !talent.Name.EndsWith("_未解锁", StringComparison.Ordinal)) is { Count: > 0 } talents)
             Seat.Press(Seat.Whim.Pick(talents));
     }
 
