@@ -56,7 +56,18 @@ internal static class RunPool
     {
         child.StandardInput.WriteLine(JsonSerializer.Serialize(plan));
         var answer = child.StandardOutput.ReadLineAsync();
-        return answer.Wait(Limit) && answer.Result is { } line ? JsonSerializer.Deserialize<RunReport>(line) : null;
+        if (!answer.Wait(Limit) || answer.Result is not { } line)
+            return null;
+
+        try
+        {
+            return JsonSerializer.Deserialize<RunReport>(line);
+        }
+        catch (JsonException)
+        {
+            // Anything else that reaches the output is a fault of the game's, and worth seeing.
+            return new(plan, RunReport.Ending.Stalled) { Obstacle = $"It printed: {line}" };
+        }
     }
 
     public static Process StartChild() =>

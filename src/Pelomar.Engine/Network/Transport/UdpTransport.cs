@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -23,6 +25,9 @@ public sealed class UdpTransport : ITransport
     private Task<IPEndPoint?>? lookUp;
     private LinkConditions conditions;
     private LossyRelay? relay;
+
+    // The library writes to the terminal unless told otherwise, and the terminal may be a tool's channel.
+    static UdpTransport() => NetDebug.Logger = new LibraryLog();
 
     private UdpTransport(string version)
     {
@@ -54,7 +59,9 @@ public sealed class UdpTransport : ITransport
     public static UdpTransport? Listen(int port, string version)
     {
         var transport = new UdpTransport(version) { listening = true };
-        return transport.manager.Start(port) ? transport : null;
+        var isListening = transport.manager.Start(port);
+        LibraryLog.Flush();
+        return isListening ? transport : null;
     }
 
     /// <summary>Calls a host. Success and failure alike are reported by a later poll.</summary>
@@ -73,6 +80,7 @@ public sealed class UdpTransport : ITransport
 
     public void Poll(ITransportListener listener)
     {
+        LibraryLog.Flush();
         this.listener = listener;
         if (lookUp is { IsCompleted: true, Result: var host })
         {
@@ -157,4 +165,27 @@ public sealed class UdpTransport : ITransport
         answer.TryGetByte(out byte code) && code == (byte)SessionEnd.Full
             ? SessionEnd.Full
             : SessionEnd.VersionMismatch;
+
+    /// <summary>
+    /// What the library has to say goes to the game's log, its errors as warnings since each is also reported. It may
+    /// speak on its own threads, so the lines wait for the next poll.
+    /// </summary>
+    private sealed class LibraryLog : INetLogger
+    {
+        private static readonly ConcurrentQueue<(NetLogLevel Level, string Line)> Lines = new();
+
+        public static void Flush()
+        {
+            while (Lines.TryDequeue(out var said))
+            {
+                if (said.Level is NetLogLevel.Error or NetLogLevel.Warning)
+                    Log.Warning(said.Line);
+                else
+                    Log.Info(said.Line);
+            }
+        }
+
+        public void WriteNet(NetLogLevel level, string text, params object[] arguments) => Lines.Enqueue((level,
+            $"Network library: {(arguments.Length == 0 ? text : string.Format(CultureInfo.InvariantCulture, text, arguments))}"));
+    }
 }

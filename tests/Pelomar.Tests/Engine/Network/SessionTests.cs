@@ -95,6 +95,7 @@ public sealed class SessionTests : TwoPeerTest
 
         Assert.True(Session.StartHost());
         Assert.Null(UdpTransport.Listen(port, "the port is taken"));
+        AssertLogged("Network library: ");
         Session.IsFull = true;
         Assert.Equal(SessionEnd.Full, Attempt());
         Guest.Do(static () => Session.Version = "older");

@@ -5,13 +5,23 @@ public sealed class GamepadHands(Action step) : Hands(step)
 {
     private const int MostSteeringFrames = 90;
 
+    /// <summary>Walks the d-pad there, or presses the button shown beside the control where no walk leads.</summary>
     public override void Press(SceneObject control)
     {
-        // A control that the d-pad cannot reach has a button of its own, shown beside it.
-        if (control.Get<Selectable>() is { Navigation.Mode: FocusMode.None } && control.Get<Hotkey>() is { } hotkey)
-            Driver.Press(hotkey.Button);
-        else
+        if (control.Get<Hotkey>() is not { } hotkey)
+        {
             Driver.Submit(control);
+            return;
+        }
+
+        try
+        {
+            Driver.Submit(control);
+        }
+        catch (InvalidOperationException)
+        {
+            Driver.Press(hotkey.Button);
+        }
     }
 
     public override void Hold(Intent intent)
