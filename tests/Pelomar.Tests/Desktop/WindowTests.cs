@@ -41,11 +41,20 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void TheGameDrawsAndClosesWithCodeZero()
+    public void TheGameAnswersKeysAndClicksAndClosesWithCodeZero()
     {
+        const string dialog = "#4C425E", firstButton = "#3B3050";
         var game = display.Start("dotnet", "Pelomar.Desktop.dll", "--save-dir", display.Folder, "--seed", "7");
         var window = display.TakeWindow();
-        VirtualDisplay.WaitFor(() => display.PixelAt(640, 360) != "#000000", "the first frame");
+        display.Do($"windowsize {window} 1280 720");
+        VirtualDisplay.WaitFor(
+            () => display.PixelAt(640, 300) == dialog && display.PixelAt(306, 466) == firstButton,
+            "the first player's consent dialog");
+
+        display.Do("key Right");
+        VirtualDisplay.WaitFor(() => display.PixelAt(306, 466) != firstButton, "the keyboard's selection to show");
+        display.Do("mousemove 845 466 click 1");
+        VirtualDisplay.WaitFor(() => display.PixelAt(640, 300) != dialog, "the dialog to go when agreed to");
 
         display.Close(window);
         Assert.Equal(0, ExitCodeOf(game));
