@@ -1,6 +1,6 @@
 namespace Pelomar.Dev;
 
-/// <summary>The short way to a boss, for tests and pictures. Hero and base car cannot be hurt.</summary>
+/// <summary>The short way to a boss, for tests and pictures. Hero and base car cannot fall.</summary>
 public static class BossFights
 {
     /// <summary>Puts an area's boss near the base car of one of its levels.</summary>
@@ -42,6 +42,22 @@ public static class BossFights
     private static void Protect()
     {
         foreach (var friend in (SceneObject[])[Partners.玩家!, Partners.基地车!])
-            friend.Require<模块_基本属性>().设定生命值(1_000_000f);
+            friend.Add<Unhurt>();
+    }
+
+    /// <summary>Keeps ordinary health, which hits still lower, but heals it in full before it falls below half.</summary>
+    private sealed class Unhurt : Component
+    {
+        private 模块_基本属性 Unit => Require<模块_基本属性>();
+
+        protected override void OnPhysicsStep() => Heal();
+
+        protected override void OnLateFrame() => Heal();
+
+        private void Heal()
+        {
+            if (Unit.当前生命值 < Unit.当前生命值上限 / 2f)
+                Unit.当前生命值 = Unit.当前生命值上限;
+        }
     }
 }

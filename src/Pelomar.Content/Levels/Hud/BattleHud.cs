@@ -176,7 +176,8 @@ public static class BattleHud
 
     private static SceneObject AddSettlement(this SceneObject middle)
     {
-        var notice = middle.AddChild("settlement").Inactive().AsColumn(0, stretch: false).EasesIn();
+        // Unlike the rest of the HUD, the way on is a window of its own: it must be reachable from the gamepad too.
+        var notice = middle.AddChild("settlement").Inactive().AsColumn(0, stretch: false).EasesIn().AsPage("结算");
         notice.AddText("战斗界面_胜利", Styles.Banner with { Size = 88, Wrap = false });
         var row = notice.AddRow("leaving");
         notice.With<通关反馈UI倒计时>(count => count.倒计时Text = row.AddLabel("seconds", Number).Part<Label>());

@@ -9,7 +9,9 @@ internal sealed class FocusNavigator(Pointer messenger)
     private const float SidewaysCost = 4;
     private const float OffCentreCost = 0.1f;
 
-    // Beyond any distance on a screen: the selection leaves a list, or wraps around, only when it must.
+    // Beyond any distance on a screen: a control in line ahead beats any diagonal one, and the selection leaves a
+    // list, or wraps around, only when it must.
+    private const float DiagonalCost = 1e4f;
     private const float LeavingCost = 2e4f;
     private const float WrappingCost = 1e5f;
 
@@ -116,7 +118,8 @@ internal sealed class FocusNavigator(Pointer messenger)
             return float.PositiveInfinity;
         }
 
-        var sideways = (MathF.Max(gap[across], 0) * SidewaysCost) + (MathF.Abs(apart[across]) * OffCentreCost);
+        var sideways = (gap[across] > 0 ? DiagonalCost + (gap[across] * SidewaysCost) : 0)
+            + (MathF.Abs(apart[across]) * OffCentreCost);
         return sideways + (ahead > 0 ? gap[along] : WrappingCost + ahead);
     }
 

@@ -23,6 +23,20 @@ public sealed class ControlTests : WidgetTest
     }
 
     [Fact]
+    public void AControlInLineAheadBeatsANearerDiagonalOne()
+    {
+        // A row of two buttons far apart under a grid whose cells sit close above the gap between them.
+        var (sell, confirm) = (Control<Button>(-600, -200), Control<Button>(600, -200));
+        var cell = Control<Button>(-420, -50);
+        sell.Select();
+
+        Player.Press(GamepadButton.Right);
+        Assert.Same(confirm.Owner, Widgets.Selection);
+        Player.Press(GamepadButton.Up);
+        Assert.Same(cell.Owner, Widgets.Selection);
+    }
+
+    [Fact]
     public void TheSelectionWalksAWholeListBeforeLeavingIt()
     {
         var (view, cells) = ScrollingList();
