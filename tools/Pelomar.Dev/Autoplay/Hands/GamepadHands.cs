@@ -5,24 +5,7 @@ public sealed class GamepadHands(Action step) : Hands(step)
 {
     private const int MostSteeringFrames = 90;
 
-    /// <summary>Walks the d-pad there, or presses the button shown beside the control where no walk leads.</summary>
-    public override void Press(SceneObject control)
-    {
-        if (control.Get<Hotkey>() is not { } hotkey)
-        {
-            Driver.Submit(control);
-            return;
-        }
-
-        try
-        {
-            Driver.Submit(control);
-        }
-        catch (InvalidOperationException)
-        {
-            Driver.Press(hotkey.Button);
-        }
-    }
+    public override void Press(SceneObject control) => Driver.Submit(control);
 
     public override void Hold(Intent intent)
     {
