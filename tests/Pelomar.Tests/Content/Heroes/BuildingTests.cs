@@ -133,6 +133,24 @@ public sealed class BuildingTests : HeroTest
     }
 
     [Fact]
+    public void ASlotWhoseCooldownStartsAgainIsNotReadyInTheSameFrame()
+    {
+        var (slot, unit) = (Builder.建造单位信息列表[0], First.Get<模块_基本属性>()!);
+        Assert.True(slot.IsUsable);
+        var authored = (unit.是否初始放置有cd, unit.初始放置cd);
+        (unit.是否初始放置有cd, unit.初始放置cd) = (true, 2f);
+        try
+        {
+            Builder.背包cd初始化();
+            Assert.False(slot.IsUsable);
+        }
+        finally
+        {
+            (unit.是否初始放置有cd, unit.初始放置cd) = authored;
+        }
+    }
+
+    [Fact]
     public void AGamepadSkipsDearSlotsPlacesAndDemolishes()
     {
         Input.Gamepad.Connect();

@@ -64,6 +64,23 @@ public sealed class LevelTests : WorldTest
     }
 
     [Fact]
+    public void AGamepadTakesATalentAndLeavesTheWonLevel()
+    {
+        Game.EnterBattle(DesertLevels.岔路.Scene);
+        var (spawner, pad) = (Partners.刷怪器, new WidgetDriver(() => Frames()));
+        Game.SkipToWave(spawner.波次 - 1);
+        Until(() => spawner.存活boss.Count > 0, seconds: 20f);
+        spawner.存活boss[0].Require<模块_基本属性>().当前生命值 = -1f;
+        Until(() => Clock.Scale == 0f);
+
+        pad.Submit("天赋选择_确定");
+        Seconds(1.5f);
+        Assert.False(Scenes.IsChanging);
+        pad.Press(GamepadButton.Start);
+        Until(() => Scenes.ActiveIndex == 常数类.场景id_选择奖励, seconds: 1f);
+    }
+
+    [Fact]
     [Trait("Speed", "Slow")]
     public void AnIdlePlayerLosesTheFirstBattle()
     {

@@ -5,7 +5,14 @@ public sealed class GamepadHands(Action step) : Hands(step)
 {
     private const int MostSteeringFrames = 90;
 
-    public override void Press(SceneObject control) => Driver.Submit(control);
+    /// <summary>A control that the selection cannot reach, such as one on the HUD, is pressed by the button on its corner.</summary>
+    public override void Press(SceneObject control)
+    {
+        if (control.Get<Selectable>() is { IsNavigable: false } && control.Get<Hotkey>() is { } hotkey)
+            Driver.Press(hotkey.Button);
+        else
+            Driver.Submit(control);
+    }
 
     public override void Hold(Intent intent)
     {
