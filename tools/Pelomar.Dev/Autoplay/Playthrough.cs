@@ -10,15 +10,21 @@ public sealed class Playthrough(Seat seat)
     /// <summary>Runs before each scene is played.</summary>
     public Action? Arrived { get; init; }
 
-    /// <summary>Plays a plan in a game of its own.</summary>
+    private static int runsInProcess;
+
+    /// <summary>Plays a plan in a game of its own, and weighs what is left of it afterwards.</summary>
     public static RunReport Play(RunPlan plan)
     {
-        if (plan.Coop is not null)
-            return CoopRun.Play(plan);
+        var report = plan.Coop is not null ? CoopRun.Play(plan) : plan.IsMonkey ? Monkey.Play(plan) : PlayAlone(plan);
+        return report with
+        {
+            Heap = GC.GetTotalMemory(forceFullCollection: true) / (1024f * 1024f),
+            RunsInProcess = ++runsInProcess,
+        };
+    }
 
-        if (plan.IsMonkey)
-            return Monkey.Play(plan);
-
+    private static RunReport PlayAlone(RunPlan plan)
+    {
         using var game = new Sandbox(plan.Seed);
         Scenes.Load(PelomarGame.FirstScene);
         var report = new Playthrough(new Seat(plan, () => game.World.Step(Seat.FrameTime))).Finish();

@@ -23,6 +23,12 @@ public sealed record RunReport(RunPlan Plan, RunReport.Ending Outcome)
     /// <summary>A line for each battle.</summary>
     public IReadOnlyList<string> Trace { get; init; } = [];
 
+    /// <summary>The managed heap once the run's game was gone, in megabytes.</summary>
+    public float Heap { get; init; }
+
+    /// <summary>How many runs its process had played, this one included.</summary>
+    public int RunsInProcess { get; init; }
+
     /// <summary>In co-op, what the partner must have seen too.</summary>
     public IReadOnlyList<string> Ledger { get; init; } = [];
 

@@ -14,6 +14,7 @@ internal sealed class AutoplayCommand : Command
     private readonly Option<bool> mixed = new("--mixed") { Description = "Let each seed pick hero, difficulty and device." };
     private readonly Option<bool> idle = new("--idle") { Description = "Do nothing in battle." };
     private readonly Option<bool> monkey = new("--monkey") { Description = $"Press at random for {Monkey.GameMinutes} minutes of game time instead." };
+    private readonly Option<bool> heap = new("--heap") { Description = "Print the managed heap after each run, to see that runs leave nothing behind." };
     private readonly Option<bool> verbose = new("--verbose") { Description = "Print a line for each battle too." };
     private readonly Option<bool> coop = new("--coop") { Description = "Play with a partner in a second process." };
     private readonly Option<int> lag = Number("--lag", 0, "In co-op, milliseconds of round trip.");
@@ -23,7 +24,7 @@ internal sealed class AutoplayCommand : Command
 
     public AutoplayCommand() : base("autoplay", "Play whole runs without a window, through the devices only.")
     {
-        foreach (var option in (Option[])[runs, seed, hero, difficulty, device, mixed, idle, monkey, jobs, verbose, worker])
+        foreach (var option in (Option[])[runs, seed, hero, difficulty, device, mixed, idle, monkey, jobs, verbose, heap, worker])
             Options.Add(option);
 
         foreach (var option in (Option[])[coop, lag, loss, breaks])
@@ -40,10 +41,11 @@ internal sealed class AutoplayCommand : Command
     private static Option<int> Number(string name, int usual, string description) =>
         new(name) { Description = description, DefaultValueFactory = _ => usual };
 
-    private static void Print(RunReport report, bool isVerbose)
+    private static void Print(RunReport report, bool isVerbose, bool showsHeap)
     {
         Console.WriteLine(report);
-        foreach (var line in (isVerbose ? report.Trace : []).Concat(report.Errors).Append(report.Obstacle).OfType<string>())
+        string[] weight = showsHeap ? [$"heap={report.Heap:0.0} MB after run {report.RunsInProcess} of its process"] : [];
+        foreach (var line in (isVerbose ? report.Trace : []).Concat(weight).Concat(report.Errors).Append(report.Obstacle).OfType<string>())
             Console.WriteLine($"    {line}");
     }
 
@@ -59,7 +61,7 @@ internal sealed class AutoplayCommand : Command
         List<RunReport> reports = [];
         foreach (var report in RunPool.Play([.. Plans(given)], given.GetValue(jobs)))
         {
-            Print(report, given.GetValue(verbose));
+            Print(report, given.GetValue(verbose), given.GetValue(heap));
             reports.Add(report);
         }
 
