@@ -71,6 +71,9 @@ public sealed class Sandbox : IDisposable
     public void Dispose()
     {
         World.Dispose();
+
+        // The game's statics would otherwise hold on to this game until the next one begins.
+        Pristine.Restore();
         Log.Sink = outerSink;
         scratch?.Delete(recursive: true);
     }

@@ -45,7 +45,11 @@ public sealed class TutorialTests : WorldTest
         Hands.Click("基地车放置");
         ClickGround(new(-3f, 1f));
         Reach(5);
-        Controller.节点预制体[5]!.GetInChildren<模块_受伤>()!.实现伤害(1000f);
+        var mine = Controller.节点预制体[5]!.GetInChildren<模块_受伤>()!.Owner;
+        Assert.True(Camera.Main!.View.Contains(mine.Position), $"The lesson's mine at {mine.Position} is out of sight.");
+        Input.Mouse.Press(MouseButton.Left);
+        Until(() => Aim(mine));
+        Input.Mouse.Release(MouseButton.Left);
         Reach(7);
         Seconds(1f);
         Assert.Equal((7, false), (Controller.当前节点, Partners.刷怪器.是否计时));
