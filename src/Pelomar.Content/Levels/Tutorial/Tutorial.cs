@@ -104,6 +104,9 @@ public static class Tutorial
         mine.AddMark(Vector2.Zero);
         lessons.Check(5, check => check.被摧毁时计数 = true, mine);
 
+        // The camera follows the hero, who stays by the car, and the car may be parked anywhere.
+        lessons.Upon(5, () => mine.Position = (Partners.基地车?.Position ?? Front.BaseCar) + new Vector2(3f, 2f));
+
         // The trickle of power keeps a spendthrift from getting stuck.
         lessons.Say(6);
         lessons.Ask(7, "炮台", Instructions.Build("2")).At(Front.BaseCar + new Vector2(0f, -2f))

@@ -43,7 +43,7 @@ public sealed class TutorialTests : WorldTest
         Reach(2);
         Seconds(0.5f);
         Hands.Click("基地车放置");
-        ClickGround(new(-3f, 1f));
+        ClickGround(new(-3f, -3f));
         Reach(5);
         var mine = Controller.节点预制体[5]!.GetInChildren<模块_受伤>()!.Owner;
         Assert.True(Camera.Main!.View.Contains(mine.Position), $"The lesson's mine at {mine.Position} is out of sight.");
