@@ -37,7 +37,7 @@ public static class EyeOfTheVines
         .With<Body>(body => body.Mobility = Mobility.Static)
         .With<CircleCollider>(roots => roots.Radius = 1f)
         .With<模块_仇恨>()
-        .Attack(30, perSecond: 0.45f, range: 40f, BossShots.魔种, Sounds.Spit)
+        .Attack(20, perSecond: 0.45f, range: 40f, BossShots.魔种, Sounds.Spit)
         .Volley(3, degreesApart: 13f)
         .With<模块_抗性属性>(resistances => resistances.ShrugOffControl())
         .With<模块_解锁敌人图鉴>()
