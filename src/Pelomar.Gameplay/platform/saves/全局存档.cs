@@ -74,6 +74,9 @@ public sealed partial class 全局存档 : Component
         {
             SaveRecord.Restore(SaveRecord.Capture(new 全局存档()), live);
             live.列表初始化();
+
+            // The settings share the lifetime file; the player erased progress, not them.
+            live.保存该存档();
         }
     }
 

@@ -116,6 +116,22 @@ public class SaveScriptTests : WorldTest
     }
 
     [Fact]
+    public void ErasingProgressKeepsTheSettings()
+    {
+        Partners.设置.选择语言(是否下一个: true);
+        Partners.设置.设置全屏();
+        Partners.设置.设置分辨率(1);
+        Partners.设置.设置总音量(0.5f);
+        SaveKills(12);
+        Make<手游协议按钮>().删除存档();
+        Restart();
+
+        Assert.Equal(0, Partners.全局存档.杀敌数);
+        Assert.Equal(("English (en)", 0.5f), (设置管理器.当前语言, Audio.MasterVolume));
+        Assert.Equal((new Vector2(1366, 768), false), (Display.WindowSize, Display.FullScreen));
+    }
+
+    [Fact]
     public void AFileChoosesNeitherTheNextPathNorForeignComponents()
     {
         var forged = new 存档脚本
