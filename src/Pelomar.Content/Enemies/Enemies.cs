@@ -125,6 +125,13 @@ public static class Enemies
             hold.随机散布半径 = 0.5f;
         }));
 
+    public static readonly Template 温泉莲 = Enemy(nameof(温泉莲), id: 2061, loot: 0.5f, enemy => enemy
+        .Roles(泉谷).Health(110).Speed(1f).Moves(Gait.Slides).Bites(6).Heals(radius: 2.5f, perSecond: 4f));
+
+    public static readonly Template 春笋 = Enemy(nameof(春笋), id: 2062, loot: 0.6f, enemy => enemy
+        .Roles(泉谷).Health(140).Armour(block: 3).Speed(1.4f).Bites(14, perSecond: 0.7f).Burrowed(seconds: 3f)
+        .Phase(百分比生命阈值, 0.99f).Phase(百分比生命阈值, 0.5f).With<词条_100013_突进>());
+
     public static readonly Template 爆米花小子 = Offspring(nameof(爆米花小子), id: 2051, enemy => enemy
         .Health(40).Speed(2.2f).Moves(Gait.Rolls).Bites(5).With<词条_100146_推力>()
         .With<词条_100099_随机图片>(looks => looks.替换图片 =

@@ -46,6 +46,15 @@ public sealed class Sparring
         return enemy.Require<模块_基本属性>();
     }
 
+    /// <summary>An enemy of no wave that stands still and takes a long time to fall.</summary>
+    public static 模块_基本属性 Target(Template template, Vector2 spot)
+    {
+        var enemy = Send(template, spot);
+        enemy.设定生命值(5000f);
+        enemy.Require<模块_移动属性>().移动速度 = 0f;
+        return enemy;
+    }
+
     /// <summary>Leaves the fighting to the units that are placed: no waves, no mines, and no other gun.</summary>
     public Sparring Quiet()
     {

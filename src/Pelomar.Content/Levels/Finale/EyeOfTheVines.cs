@@ -125,8 +125,9 @@ public static class EyeOfTheVines
             .With<CircleCollider>(keepClear => (keepClear.Radius, keepClear.IsTrigger) = (2.2f, true)));
     }
 
+    // Its phases count the health it has lost, so the healers in its waves must not give any back.
     private static SceneObject WithSkills(this SceneObject eye) => eye
-        .With<模块_基本属性>(core => core.是否无敌 = true)
+        .With<模块_基本属性>(core => (core.是否无敌, core.是否受到治疗) = (true, false))
         .Phase(损失生命阈值, 最终boss状态机.DamagePerThrow)
         .Phase(百分比生命阈值, 最终boss状态机.StaggerShare)
         .Phase(生命阈值, 最终boss状态机.LastHealth)

@@ -53,12 +53,12 @@ public static class FinalBattle
             page.EnemyLevel,
             Wave(Tuning.OpeningCalm + 6f, Mix(0.5f, 蘑菇怪, 滚动橡果, 大嘴怪)),
             herald,
-            Wave(Tuning.Calm, Mix(0.6f, 椰哥椰弟, 火龙果猎人, 豌豆爬虫)),
-            Wave(Tuning.Calm, Mix(0.8f, 大嘴怪, 投掷白桦树, 狂暴豆芽)),
+            Wave(Tuning.Calm, Mix(0.6f, 春笋, 火龙果猎人, 豌豆爬虫)),
+            Wave(Tuning.Calm, Mix(0.8f, 大嘴怪, 温泉莲, 狂暴豆芽)),
             Wave(Tuning.Calm, [.. Mix(0.8f, 拳击菇, 飞天猪笼), .. Mix(0.8f, 臭霸怪, 滚动仙人掌)]),
-            Wave(4f, Mix(1f, 玉米蜗牛, 击鼓辣椒, 蚊菇, 射手仙人掌)),
-            Wave(Tuning.Calm, [.. Mix(1f, 核爆松果, 豆芽运输机, 大嘴怪), .. Mix(1f, 臭霸怪, 火龙果猎人, 拳击菇)]),
-            Wave(2f, [.. Mix(1f, 滚动橡果, 狂暴豆芽), .. Mix(1.2f, 冰壶橡果, 大嘴怪), .. Mix(1f, 滚动仙人掌, 飞行豌豆, 臭霸怪)]));
+            Wave(4f, Mix(1f, 玉米蜗牛, 温泉莲, 蚊菇, 射手仙人掌)),
+            Wave(Tuning.Calm, [.. Mix(1f, 核爆松果, 豆芽运输机, 春笋), .. Mix(1f, 臭霸怪, 火龙果猎人, 拳击菇)]),
+            Wave(2f, [.. Mix(1f, 滚动橡果, 狂暴豆芽), .. Mix(1.2f, 冰壶橡果, 春笋), .. Mix(1f, 滚动仙人掌, 飞行豌豆, 臭霸怪)]));
         table.是否被动刷怪 = table.是否最终关卡 = true;
         return table;
 

@@ -81,6 +81,24 @@ public sealed class FinalBattleTests : WorldTest
     }
 
     [Fact]
+    public void AHotSpringLotusMendsTheEnemiesBesideItButNotTheEye()
+    {
+        var fight = Game.EnterFinale();
+        Partners.战斗事件.触发_玩家自动攻击(false);
+        Partners.基地车!.Require<模块_攻击属性>().是否被动攻击 = true;
+        var eye = fight.基本属性;
+        var lotus = Sparring.Target(Enemies.温泉莲, eye.Position - new Vector2(2f, 0f));
+        var shroom = Sparring.Target(Enemies.蘑菇怪, lotus.Position - new Vector2(1f, 0f));
+        Frames(2);
+        foreach (var hurt in (模块_基本属性[])[eye, shroom])
+            hurt.当前生命值 = hurt.当前生命值上限 - 1000f;
+
+        Seconds(3.2f);
+        Assert.Equal(eye.当前生命值上限 - 1000f, eye.当前生命值);
+        Assert.InRange(shroom.当前生命值 - (shroom.当前生命值上限 - 1000f), 8f, 20f);
+    }
+
+    [Fact]
     public void AWreckWithNobodyToHitIsThrownAtTheMiddleOfTheField()
     {
         var fight = Game.EnterFinale();

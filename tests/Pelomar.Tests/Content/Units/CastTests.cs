@@ -15,7 +15,7 @@ public sealed class CastTests : WorldTest
     {
         var barrel = Sparring.Place(Traps.炸弹桶, ring.Front, AttackUpgrades.利刃武装.id);
         Seconds(0.6f);
-        var enemy = Target(Enemies.蘑菇怪, ring.Front);
+        var enemy = Sparring.Target(Enemies.蘑菇怪, ring.Front);
         Seconds(1f);
 
         Assert.False(barrel.IsAlive);
@@ -26,7 +26,7 @@ public sealed class CastTests : WorldTest
     public void FliersPassOverTraps()
     {
         var wear = Sparring.Place(Traps.地刺, ring.Front).Require<词条_100002_陷阱耐久>();
-        var (walker, flier) = (Target(Enemies.蘑菇怪, ring.Front), Target(Enemies.飞行豌豆, ring.Front));
+        var (walker, flier) = (Sparring.Target(Enemies.蘑菇怪, ring.Front), Sparring.Target(Enemies.飞行豌豆, ring.Front));
         Seconds(1f);
 
         Assert.True(Lost(walker) > 0f);
@@ -38,7 +38,7 @@ public sealed class CastTests : WorldTest
     public void TheHippoStampsOnlyOnceItsRageIsFull()
     {
         var hippo = Sparring.Place(Guards.暴躁河马, ring.Front, SignatureUpgrades.气势汹汹.id);
-        var enemy = Target(Enemies.蘑菇怪, ring.Front + Vector2.UnitX);
+        var enemy = Sparring.Target(Enemies.蘑菇怪, ring.Front + Vector2.UnitX);
         enemy.Require<模块_攻击属性>().是否被动攻击 = true;
         Seconds(0.2f);
         for (var hit = 0; hit < 7; hit++)
@@ -79,12 +79,4 @@ public sealed class CastTests : WorldTest
     }
 
     private static float Lost(模块_基本属性 unit) => unit.当前生命值上限 - unit.当前生命值;
-
-    private static 模块_基本属性 Target(Template template, Vector2 spot)
-    {
-        var enemy = Sparring.Send(template, spot);
-        enemy.设定生命值(5000f);
-        enemy.Require<模块_移动属性>().移动速度 = 0f;
-        return enemy;
-    }
 }
