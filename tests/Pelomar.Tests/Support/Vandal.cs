@@ -21,6 +21,9 @@ internal sealed class Vandal(ScriptedPeer line, int seed)
     /// <summary>Methods that it leaves alone.</summary>
     public string[] Spared { get; init; } = [];
 
+    /// <summary>Templates that it does not spawn.</summary>
+    public Func<Template, bool> SparedTemplates { get; init; } = _ => false;
+
     public void Send(int count)
     {
         var targets = Network.Peer!.Replicas.Values.SelectMany(replica => replica.Components).ToList();
@@ -117,16 +120,25 @@ internal sealed class Vandal(ScriptedPeer line, int seed)
         message.WriteInt32(chance.Roll(0.5f) ? 0 : chance.Range(-2_000_000_000, 0) ^ chance.Range(0, int.MaxValue));
     });
 
-    private void Spawn() => line.Post(MessageKind.Spawn, ++lastId, message =>
+    private void Spawn()
     {
         var template = chance.Pick(templates);
-        message.Write(chance.Roll(0.1f) ? null : template);
-        message.WriteIndex(chance.Range(0, 8));
-        foreach (var part in (Type[])[typeof(bool), typeof(Vector2), typeof(float), typeof(Vector2)])
-            WriteWild(message, part);
-        foreach (var type in template.Specimen.GetAll<NetworkComponent>().SelectMany(SyncedTypes))
-            WriteWild(message, type, calm: 0.97f);
-    });
+        if (SparedTemplates(template))
+        {
+            Garble();
+            return;
+        }
+
+        line.Post(MessageKind.Spawn, ++lastId, message =>
+        {
+            message.Write(chance.Roll(0.1f) ? null : template);
+            message.WriteIndex(chance.Range(0, 8));
+            foreach (var part in (Type[])[typeof(bool), typeof(Vector2), typeof(float), typeof(Vector2)])
+                WriteWild(message, part);
+            foreach (var type in template.Specimen.GetAll<NetworkComponent>().SelectMany(SyncedTypes))
+                WriteWild(message, type, calm: 0.97f);
+        });
+    }
 
     private void PostTo(MessageKind kind, NetworkComponent target, Action<WireWriter> body) =>
         line.Post(kind, target.Replica!.Id, message =>

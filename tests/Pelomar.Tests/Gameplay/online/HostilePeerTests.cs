@@ -25,7 +25,13 @@ public sealed class HostilePeerTests : ScriptedRunTest
         Partners.Peek<刷怪器>()?.Enabled = false;
         SteamWorks函数.解锁成就("致命一击");
         var (files, scene) = (Files(), Scenes.Active);
-        var vandal = new Vandal(Line, seed: 7) { Spared = inBattle ? RunEnders : [] };
+        var vandal = new Vandal(Line, seed: 7)
+        {
+            Spared = inBattle ? RunEnders : [],
+
+            // A base car of the host's that dies ends the run just as well.
+            SparedTemplates = template => inBattle && template.Specimen.Has<死亡删除存档>(),
+        };
 
         for (var sent = 0; sent < Messages; sent += MessagesPerFrame)
         {
