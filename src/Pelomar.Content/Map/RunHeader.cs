@@ -14,7 +14,7 @@ internal static class RunHeader
             var view = panel.High(800).AddBackpackView(sorts: true).Require<背包界面>();
             panel.OnShown(view.更新背包);
         });
-        screen.Header.AddIconButton("地图_背包", Icons.Bag, backpack.Open).WithHotkey(GamepadButton.North, Key.Tab);
+        screen.Header.AddIconButton("地图_背包", Icons.Bag, backpack.Open).WithHotkey(GamepadButton.North, Key.Tab, capBelow: true);
         screen.AddPauseButton();
     }
 

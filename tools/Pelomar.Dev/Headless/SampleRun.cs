@@ -28,6 +28,13 @@ public static class SampleRun
         run.单局统计数据.禽甲统计列表 = [new() { 杀敌数 = 2318, 放置数量 = 164 }];
     }
 
+    /// <summary>A won run ends where the last boss lives.</summary>
+    public static void ReachTheEnd()
+    {
+        var map = Partners.总结.地图存档;
+        (map.当前场景名, map.当前场景id) = ("泉谷", Partners.Get<数据库_大地图场景>().获取大地图场景id("泉谷"));
+    }
+
     public static void UnlockSomething()
     {
         var run = Partners.总结.单局统计数据;

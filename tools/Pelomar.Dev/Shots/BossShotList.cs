@@ -15,8 +15,13 @@ internal static class BossShotList
         {
             game.EnterBattle(EndlessBattle.Scene, page: 9);
             UseKeyboard();
-            Partners.基地车!.Require<模块_基本属性>().设定生命值(1e6f);
+            // The car outlasts the skipped waves, then shows its ordinary health again.
+            var car = Partners.基地车!.Require<模块_基本属性>();
+            var ordinary = car.生命值;
+            car.设定生命值(1e6f);
             game.SkipToWave(3, seconds: 27f);
+            car.设定生命值(ordinary);
+            game.Seconds(0.2f);
         }),
         Finale("1-asleep", (game, _) => game.Seconds(2f)),
         Finale("2-rising", (game, fight) =>

@@ -34,6 +34,8 @@ internal static class ShotList
             or SceneIds.EndlessVictory or SceneIds.FinalBoss or SceneIds.Endless or >= 40)
         {
             SampleRun.Fill();
+            if (scene.Index is 常数类.场景id_游戏通关 or SceneIds.EndlessVictory)
+                SampleRun.ReachTheEnd();
         }
     }
 

@@ -10,8 +10,12 @@ internal static class SummaryShots
         Paused("summary-card", player => HoverOver(player, unit => unit.衍生单位 is null && unit.Owner.Has<模块_攻击属性>())),
         Paused("summary-card-nest", player => HoverOver(player, unit => unit.衍生单位 is not null)),
         After("summary-defeat", ResultScreens.Defeat, _ => { }),
-        After("summary-victory", ResultScreens.Victory, player => player.Click("总结_全局加成")),
-        After("summary-new-hero", ResultScreens.EndlessVictory, _ => { }, () => Partners.总结.单局统计数据.解锁的角色列表 = [0]),
+        After("summary-victory", ResultScreens.Victory, player => player.Click("总结_全局加成"), SampleRun.ReachTheEnd),
+        After("summary-new-hero", ResultScreens.EndlessVictory, _ => { }, () =>
+        {
+            SampleRun.ReachTheEnd();
+            Partners.总结.单局统计数据.解锁的角色列表 = [0];
+        }),
         After("summary-codex", CodexScreen.Scene, player => player.Click("unit31")),
         After("summary-codex-boss", CodexScreen.Scene, player =>
         {

@@ -15,7 +15,7 @@ public static class PauseScreen
     /// <summary>The header's button "暂停", also pressed by the gamepad's Select.</summary>
     public static SceneObject AddPauseButton(this ScreenFrame screen) => screen.Header
         .AddIconButton("暂停", Icons.Menu, () => Partners.Peek<暂停菜单>()?.开启菜单())
-        .WithHotkey(GamepadButton.Select);
+        .WithHotkey(GamepadButton.Select, capBelow: true);
 
     private static void Build(SceneObject root)
     {

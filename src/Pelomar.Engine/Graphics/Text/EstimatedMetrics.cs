@@ -23,6 +23,7 @@ internal sealed class EstimatedMetrics : IFontMetrics
     public float Advance(int codePoint, bool bold) => codePoint switch
     {
         >= ' ' and <= '~' => (bold ? Bold : Regular)[codePoint - ' '] / 100f,
+        '\u00A0' => (bold ? Bold : Regular)[0] / 100f,
         '×' or '÷' or '·' or >= 0x2010 => 1,
         _ => 0.6f,
     };

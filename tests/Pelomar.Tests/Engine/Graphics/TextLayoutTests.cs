@@ -15,12 +15,20 @@ public sealed class TextLayoutTests
     [InlineData("一\r\n\n二", 40, "一\n|\n|二")]
     [InlineData("一二", 1, "一|二")]
     [InlineData("<color=red>一二</color><b>三</b>", 30, "一二三")]
+    [InlineData("burn for 3\u00A0s", 50, "burn for |3\u00A0s")]
     public void BreaksLinesWhereAReaderWould(string text, float width, string lines)
     {
         var rows = new TextLayout().Set(text, Ten, new(width, 100)).Glyphs.ToArray()
             .GroupBy(glyph => glyph.Position.Y)
             .Select(row => string.Concat(row.Select(glyph => (char)glyph.CodePoint)));
         Assert.Equal(lines, string.Join('|', rows));
+    }
+
+    [Fact]
+    public void AHardSpaceIsAsWideAsASpace()
+    {
+        float Width(string text) => new TextLayout().Set(text, Ten, new(999)).Bounds.Width;
+        Assert.Equal(Width("3 s"), Width("3\u00A0s"));
     }
 
     [Theory]
