@@ -39,7 +39,7 @@ public sealed class 全局加成 : Component
     /// <summary>Folds a talent into the run, for good.</summary>
     public void 天赋加成实现(角色天赋数据模板 角色天赋)
     {
-        AddTotals(角色天赋);
+        SameNamedFields<角色天赋数据模板, 全局加成>.Add(角色天赋, this);
         当前友方加成.AddRange(角色天赋.额外属性加成列表);
         当前友方额外效果.AddRange(角色天赋.额外效果脚本列表);
 
@@ -154,23 +154,5 @@ public sealed class 全局加成 : Component
     {
         foreach (var name in effect.脚本名称列表)
             Partners.词缀库.赋予脚本(name, target);
-    }
-
-    private void AddTotals(角色天赋数据模板 talent)
-    {
-        全局攻击伤害加成 += talent.全局攻击伤害加成;
-        全局攻击力加成 += talent.全局攻击力加成;
-        全局百分比攻速加成 += talent.全局百分比攻速加成;
-        全局暴击率加成 += talent.全局暴击率加成;
-        全局暴击倍率加成 += talent.全局暴击倍率加成;
-        全局元素伤害加成 += talent.全局元素伤害加成;
-        全局生命值加成 += talent.全局生命值加成;
-        全局格挡值加成 += talent.全局格挡值加成;
-        全局元素影响加成 += talent.全局元素影响加成;
-        全局治疗效果加成 += talent.全局治疗效果加成;
-        全局额外战利品加成 += talent.全局额外战利品加成;
-        全局生命值倍率加成 += talent.全局生命值倍率加成;
-        商店价格倍率加成 += talent.商店价格倍率加成;
-        工匠价格倍率加成 += talent.工匠价格倍率加成;
     }
 }
