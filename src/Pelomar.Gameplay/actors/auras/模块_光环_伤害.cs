@@ -1,17 +1,9 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>Hurts nearby enemies twice a second.</summary>
-public sealed class 模块_光环_伤害 : AuraEffect
+public sealed class 模块_光环_伤害() : PulsingAura(0.5f, reachesEnemies: true)
 {
     public float 伤害量 = 5f;
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        Every(0f, 0.5f, 伤害光环);
-    }
-
     protected override void Affect(模块_光环.距离单元 unit) => unit.单位.Send(消息.受到伤害, 伤害量);
-
-    private void 伤害光环() => AffectEnemies();
 }

@@ -1,7 +1,7 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>Seeks targets: the carrier turns on nearby enemies, the closest most of all.</summary>
-public sealed class 模块_光环_索敌 : AuraEffect
+public sealed class 模块_光环_索敌() : PulsingAura(0.5f, reachesEnemies: true)
 {
     public float 仇恨值 = 5f;
 
@@ -13,12 +13,6 @@ public sealed class 模块_光环_索敌 : AuraEffect
 
     private readonly 仇恨数据包 packet = new();
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        Every(0f, 0.5f, 仇恨光环);
-    }
-
     protected override void Affect(模块_光环.距离单元 unit)
     {
         if (unit.基本属性.HasAnyRole(排除的单位定位))
@@ -28,6 +22,4 @@ public sealed class 模块_光环_索敌 : AuraEffect
         packet.仇恨值 = unit.基本属性.HasAnyRole(消极的单位定位) ? 1f : Threat(仇恨值, unit.距离);
         Get<模块_仇恨>()?.增加固定仇恨(packet);
     }
-
-    private void 仇恨光环() => AffectEnemies();
 }

@@ -5,20 +5,34 @@ public abstract class AnimatedButtons : Component
 {
     protected const float IdlePeriod = 5;
 
+    private (Animator Element, float Period)[] idlers = [];
+    private float[] remaining = [];
+
+    /// <summary>The elements that call for attention each time their period passes untouched, with the periods.</summary>
+    protected virtual (Animator Element, float Period)[] Idlers() => [];
+
     protected static void Touch(Animator button) => button.SetBool("是否接触", true);
 
     protected static void Leave(Animator button) => button.SetBool("是否接触", false);
 
     protected static void Press(Animator button) => button.SetTrigger("是否按下");
 
-    /// <summary>Counts down, and lets the element call for attention each time its period is over.</summary>
-    protected static void Nudge(Animator element, ref float remaining, float period)
+    protected override void OnStart()
     {
-        remaining -= Clock.Delta;
-        if (remaining <= 0)
+        idlers = Idlers();
+        remaining = Array.ConvertAll(idlers, idler => idler.Period);
+    }
+
+    protected override void OnFrame()
+    {
+        for (var i = 0; i < idlers.Length; i++)
         {
-            element.SetTrigger("是否长时间未碰");
-            remaining = period;
+            remaining[i] -= Clock.Delta;
+            if (remaining[i] > 0)
+                continue;
+
+            idlers[i].Element.SetTrigger("是否长时间未碰");
+            remaining[i] = idlers[i].Period;
         }
     }
 }
