@@ -22,9 +22,11 @@ public sealed class Monkey
     private readonly RunPlan plan;
     private readonly Action step;
     private readonly RandomSource whim;
+    private readonly Seat seat;
     private int battles;
 
-    private Monkey(RunPlan plan, Action step) => (this.plan, this.step, whim) = (plan, step, new RandomSource(plan.Seed * 97));
+    private Monkey(RunPlan plan, Action step) =>
+        (this.plan, this.step, whim, seat) = (plan, step, new RandomSource(plan.Seed * 97), new Seat(plan, step));
 
     public static RunReport Play(RunPlan plan)
     {
@@ -101,7 +103,7 @@ public sealed class Monkey
                 step();
                 break;
             default:
-                Wait(whim.Range(0.2f, 3f));
+                seat.Wait(whim.Range(0.2f, 3f));
                 break;
         }
     }
@@ -163,11 +165,11 @@ public sealed class Monkey
         Input.Gamepad.ReleaseAll();
         (Input.Gamepad.LeftStick, Input.Gamepad.RightStick) = (Vector2.Zero, Vector2.Zero);
         Display.Size = WindowSizes[0];
-        Wait(0.5f);
+        seat.Wait(0.5f);
         for (var tries = 0; tries < 3 && IsInTheWay(); tries++)
         {
             Input.Keyboard.Tap(Key.Escape);
-            Wait(0.5f);
+            seat.Wait(0.5f);
         }
 
         // The players keep to the road of a run, so an open dialog or a side screen is closed first.
@@ -175,7 +177,7 @@ public sealed class Monkey
         for (var tries = 0; tries < 6 && WayBack() is { } way; tries++)
         {
             mouse.Press(way);
-            Wait(1f);
+            seat.Wait(1f);
         }
     }
 
@@ -207,12 +209,6 @@ public sealed class Monkey
 
             step();
         }
-    }
-
-    private void Wait(float seconds)
-    {
-        for (var frames = Maths.Round(seconds / Seat.FrameTime); frames > 0; frames--)
-            step();
     }
 
     private RunReport Report(RunReport.Ending outcome) => new(plan, outcome)

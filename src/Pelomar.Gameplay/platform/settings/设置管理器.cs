@@ -49,9 +49,17 @@ public sealed class 设置管理器 : Component
 
     public static void 设置默认语言() => Localisation.Current = 获取默认语言();
 
-    protected override void OnCreated() => Owner.Name = 常数类.命名_设置;
+    protected override void OnCreated()
+    {
+        Owner.Name = 常数类.命名_设置;
+
+        // Every scene begins at normal speed, whatever stopped or sped the clock in the last one's final frame.
+        Scenes.Loaded.Add(BeginAtNormalSpeed);
+    }
 
     protected override void OnStart() => ApplyLoadedValues();
+
+    private void BeginAtNormalSpeed(Scene scene) => 改变游戏时间流速(1f);
 
     /// <summary>Puts the fields into force after the lifetime save has been read into them.</summary>
     public void ApplyLoadedValues()

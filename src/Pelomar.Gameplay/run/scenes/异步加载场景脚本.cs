@@ -13,17 +13,14 @@ public sealed class 异步加载场景脚本 : Component
 
     protected override void OnStart() => 加载场景();
 
-    // On real time: whatever stopped the clock before the change must not hold the player here.
+    // A screen waits on real time, so that nothing that stops the clock can hold the player here.
     protected override void OnFrame()
     {
         计时器 -= Clock.RealDelta;
         var isReady = load.Progress >= SceneLoad.Ready;
         加载进度 = isReady ? 1f : load.Progress;
-        if (!isReady || 计时器 > 0f)
-            return;
-
-        Partners.Find<设置管理器>()?.改变游戏时间流速(1f);
-        load.Release();
+        if (isReady && 计时器 <= 0f)
+            load.Release();
     }
 
     public void 加载场景()

@@ -30,6 +30,11 @@ public sealed class SceneSwitchTests : WorldTest
         Clock.Scale = 0f;
         Seconds(1.1f);
         Assert.Equal((941, 1f), (Scenes.ActiveIndex, Clock.Scale));
+
+        场景函数.切换选择英雄();
+        Clock.Scale = 0f;
+        Frames();
+        Assert.Equal((常数类.场景id_选择英雄, 1f), (Scenes.ActiveIndex, Clock.Scale));
     }
 
     [Fact]
