@@ -1,6 +1,9 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>The one-line hint strip. The newest line replaces the one that is showing.</summary>
+/// <summary>
+/// The one-line hint strip. Lines queue up and each shows for its own time; once the level is won the strip is
+/// cleared, so that nothing is left over the victory.
+/// </summary>
 [LivesOn(HudName)]
 public sealed class 广播器 : Component
 {
@@ -10,6 +13,9 @@ public sealed class 广播器 : Component
     public const string FadeTrigger = "触发消失";
 
     private const float FadeSeconds = 0.3f;
+
+    /// <summary>Older lines give way beyond this, so that a burst of them is not read long after the fact.</summary>
+    private const int MostWaiting = 3;
 
     [Authored] public SceneObject 广播 = null!;
     public Label? 广播文本;
@@ -27,6 +33,8 @@ public sealed class 广播器 : Component
 
     public float 倒计时;
 
+    private readonly Queue<(string Text, float Seconds)> waiting = new();
+
     /// <summary>Puts a text of the general table on the battle's strip, if there is one.</summary>
     public static void Announce(string key, float seconds) =>
         Partners.Peek<广播器>()?.触发广播(Texts.General(key), seconds);
@@ -38,10 +46,21 @@ public sealed class 广播器 : Component
         if (广播文本 is null)
             return;
 
+        if (IsLevelWon())
+        {
+            waiting.Clear();
+            倒计时 = 0f;
+        }
+
         if (是否报送)
             倒计时 -= Clock.Delta;
 
         是否报送 &= 倒计时 > 0f;
+        if (!是否报送 && waiting.TryDequeue(out var next))
+        {
+            Show(next.Text, next.Seconds);
+        }
+
         广播.SetActive(是否报送);
         广播文本.Text = 是否报送 ? 广播内容 : "";
         if (是否报送 && 倒计时 <= FadeSeconds)
@@ -50,10 +69,28 @@ public sealed class 广播器 : Component
 
     public void 获取广播时间(float sj) => 广播特殊持续时间 = sj;
 
+    /// <summary>Shows a line now, or after those before it; the same line twice in a row is shown once.</summary>
     public void 获取内容(string nr)
     {
-        广播内容 = nr;
-        报送内容();
+        var seconds = TakeDuration();
+        if (IsLevelWon())
+        {
+            return;
+        }
+
+        if (!是否报送 || 倒计时 <= 0f)
+        {
+            Show(nr, seconds);
+        }
+        else if (nr != 广播内容 && !waiting.Any(line => line.Text == nr))
+        {
+            if (waiting.Count == MostWaiting)
+            {
+                waiting.Dequeue();
+            }
+
+            waiting.Enqueue((nr, seconds));
+        }
     }
 
     public void 获取内容(广播内容包 内容包)
@@ -71,16 +108,29 @@ public sealed class 广播器 : Component
     }
 
     /// <summary>Shows the stored line for its full time.</summary>
-    public void 报送内容()
+    public void 报送内容() => Show(广播内容, TakeDuration());
+
+    private float TakeDuration()
+    {
+        var seconds = 广播特殊持续时间 == 0f ? 广播默认持续时间 : 广播特殊持续时间;
+        广播特殊持续时间 = 0f;
+        return seconds;
+    }
+
+    private void Show(string text, float seconds)
     {
         // A strip that has begun to fade comes in anew.
         if (倒计时 <= FadeSeconds)
+        {
             广播.SetActive(false);
+        }
 
+        广播内容 = text;
         是否报送 = true;
-        倒计时 = 广播特殊持续时间 == 0f ? 广播默认持续时间 : 广播特殊持续时间;
-        广播特殊持续时间 = 0f;
+        倒计时 = seconds;
     }
+
+    private static bool IsLevelWon() => Partners.Peek<刷怪器>()?.HasWon == true;
 
     /// <summary>A line with an optional speaker and duration.</summary>
     public sealed class 广播内容包
