@@ -56,7 +56,9 @@ public sealed class MessageArgumentAnalyzer : DiagnosticAnalyzer
             var messages = new MessageIndex(engine, start.Compilation);
             start.RegisterSymbolAction(symbol => CheckDeclaration(symbol, engine), SymbolKind.Field);
             start.RegisterSymbolAction(symbol => CheckHandler(symbol, engine, messages), SymbolKind.Method);
-            start.RegisterOperationAction(operation => CheckSend(operation, engine, messages), OperationKind.Invocation);
+            start.RegisterOperationAction(
+                operation => CheckSend(operation, engine, messages),
+                OperationKind.Invocation);
         });
     }
 
@@ -72,7 +74,8 @@ public sealed class MessageArgumentAnalyzer : DiagnosticAnalyzer
     private static void CheckHandler(SymbolAnalysisContext context, Engine engine, MessageIndex messages)
     {
         var method = (IMethodSymbol)context.Symbol;
-        if (method is not { MethodKind: MethodKind.Ordinary, IsStatic: false, IsGenericMethod: false, Parameters.Length: 1 }
+        if (method is not
+            { MethodKind: MethodKind.Ordinary, IsStatic: false, IsGenericMethod: false, Parameters.Length: 1 }
             || method.Parameters[0] is not { RefKind: RefKind.None } parameter
             || !engine.IsComponent(method.ContainingType)
             || !messages.TryGet(method.Name, out var carried))
@@ -210,7 +213,9 @@ public sealed class MessageArgumentAnalyzer : DiagnosticAnalyzer
             foreach (var assembly in compilation.SourceModule.ReferencedAssemblySymbols)
             {
                 if (SymbolEqualityComparer.Default.Equals(assembly, engine.Assembly)
-                    || assembly.Modules.Any(module => module.ReferencedAssemblySymbols.Contains(engine.Assembly, SymbolEqualityComparer.Default)))
+                    || assembly.Modules.Any(module => module.ReferencedAssemblySymbols.Contains(
+                        engine.Assembly,
+                        SymbolEqualityComparer.Default)))
                 {
                     Read(engine, assembly.GlobalNamespace, inSource: false);
                 }
@@ -224,7 +229,10 @@ public sealed class MessageArgumentAnalyzer : DiagnosticAnalyzer
             {
                 if (reference.GetSyntax() is VariableDeclaratorSyntax
                     {
-                        Initializer.Value: InvocationExpressionSyntax { ArgumentList.Arguments: { Count: 1 } arguments },
+                        Initializer.Value: InvocationExpressionSyntax
+                        {
+                            ArgumentList.Arguments: { Count: 1 } arguments,
+                        },
                     }
                     && arguments[0].Expression is LiteralExpressionSyntax literal
                     && literal.IsKind(SyntaxKind.StringLiteralExpression))
@@ -285,7 +293,8 @@ public sealed class MessageArgumentAnalyzer : DiagnosticAnalyzer
     /// <summary>Which argument reaches which handler: the engine's rules of delivery, read at compile time.</summary>
     private readonly struct Fitting(CSharpCompilation compilation)
     {
-        public static string Show(ITypeSymbol type) => type.ToDisplayString(SymbolDisplayFormat.MinimallyQualifiedFormat);
+        public static string Show(ITypeSymbol type) =>
+            type.ToDisplayString(SymbolDisplayFormat.MinimallyQualifiedFormat);
 
         public static string Show(List<ITypeSymbol> types) =>
             types.Count == 0 ? "it carries no argument" : "it carries " + string.Join(", ", types.Select(Show));
@@ -306,7 +315,8 @@ public sealed class MessageArgumentAnalyzer : DiagnosticAnalyzer
             || (sent.SpecialType == SpecialType.System_Int32 && carried.SpecialType == SpecialType.System_Single)
             || (sent.IsReferenceType && (Widens(carried, sent) || (carried.IsReferenceType && Widens(sent, carried))));
 
-        private static bool Same(ITypeSymbol one, ITypeSymbol other) => SymbolEqualityComparer.Default.Equals(one, other);
+        private static bool Same(ITypeSymbol one, ITypeSymbol other) =>
+            SymbolEqualityComparer.Default.Equals(one, other);
 
         private bool Related(ITypeSymbol one, ITypeSymbol other) => Widens(one, other) || Widens(other, one);
 

@@ -34,7 +34,7 @@ public readonly struct Wait
     /// <summary>Some game time; a wait of 0 or less goes on in the next frame, never in the one that asked.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.GameTime, seconds);
 
-    /// <summary>Ignores the time scale; for screens shown while the game is paused. 0 or less is the next frame.</summary>
+    /// <summary>Ignores the time scale, for screens shown in a pause; 0 or less is the next frame.</summary>
     public static Wait RealSeconds(float seconds) => new(WaitKind.RealTime, seconds);
 
     /// <summary>Tests the condition once a frame, from the next frame on.</summary>

@@ -180,7 +180,7 @@ public sealed class TimerTests : WorldTest
         protected internal override void OnPhysicsStep() => StepCount++;
     }
 
-    /// <summary>Starts one routine in its second frame that waits once, and notes the frames it began and resumed in.</summary>
+    /// <summary>In its second frame, starts a routine that waits once, and notes when it began and went on.</summary>
     private sealed class ZeroWaiter : Component
     {
         public string Hook = "";
