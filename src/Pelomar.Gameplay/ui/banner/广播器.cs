@@ -1,8 +1,8 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>
-/// The one-line hint strip. Lines queue up and each shows for its own time; once the level is won the strip is
-/// cleared, so that nothing is left over the victory.
+/// The one-line hint strip. The newest line replaces the one that is showing; once the level is won the strip is
+/// cleared and takes no more lines, so that nothing is left over the victory.
 /// </summary>
 [LivesOn(HudName)]
 public sealed class 广播器 : Component
@@ -13,9 +13,6 @@ public sealed class 广播器 : Component
     public const string FadeTrigger = "触发消失";
 
     private const float FadeSeconds = 0.3f;
-
-    /// <summary>Older lines give way beyond this, so that a burst of them is not read long after the fact.</summary>
-    private const int MostWaiting = 3;
 
     [Authored] public SceneObject 广播 = null!;
     public Label? 广播文本;
@@ -33,8 +30,6 @@ public sealed class 广播器 : Component
 
     public float 倒计时;
 
-    private readonly Queue<(string Text, float Seconds)> waiting = new();
-
     /// <summary>Puts a text of the general table on the battle's strip, if there is one.</summary>
     public static void Announce(string key, float seconds) =>
         Partners.Peek<广播器>()?.触发广播(Texts.General(key), seconds);
@@ -47,20 +42,12 @@ public sealed class 广播器 : Component
             return;
 
         if (IsLevelWon())
-        {
-            waiting.Clear();
             倒计时 = 0f;
-        }
 
         if (是否报送)
             倒计时 -= Clock.Delta;
 
         是否报送 &= 倒计时 > 0f;
-        if (!是否报送 && waiting.TryDequeue(out var next))
-        {
-            Show(next.Text, next.Seconds);
-        }
-
         广播.SetActive(是否报送);
         广播文本.Text = 是否报送 ? 广播内容 : "";
         if (是否报送 && 倒计时 <= FadeSeconds)
@@ -69,28 +56,16 @@ public sealed class 广播器 : Component
 
     public void 获取广播时间(float sj) => 广播特殊持续时间 = sj;
 
-    /// <summary>Shows a line now, or after those before it; the same line twice in a row is shown once.</summary>
     public void 获取内容(string nr)
     {
-        var seconds = TakeDuration();
         if (IsLevelWon())
         {
+            广播特殊持续时间 = 0f;
             return;
         }
 
-        if (!是否报送 || 倒计时 <= 0f)
-        {
-            Show(nr, seconds);
-        }
-        else if (nr != 广播内容 && !waiting.Any(line => line.Text == nr))
-        {
-            if (waiting.Count == MostWaiting)
-            {
-                waiting.Dequeue();
-            }
-
-            waiting.Enqueue((nr, seconds));
-        }
+        广播内容 = nr;
+        报送内容();
     }
 
     public void 获取内容(广播内容包 内容包)
@@ -108,26 +83,15 @@ public sealed class 广播器 : Component
     }
 
     /// <summary>Shows the stored line for its full time.</summary>
-    public void 报送内容() => Show(广播内容, TakeDuration());
-
-    private float TakeDuration()
-    {
-        var seconds = 广播特殊持续时间 == 0f ? 广播默认持续时间 : 广播特殊持续时间;
-        广播特殊持续时间 = 0f;
-        return seconds;
-    }
-
-    private void Show(string text, float seconds)
+    public void 报送内容()
     {
         // A strip that has begun to fade comes in anew.
         if (倒计时 <= FadeSeconds)
-        {
             广播.SetActive(false);
-        }
 
-        广播内容 = text;
         是否报送 = true;
-        倒计时 = seconds;
+        倒计时 = 广播特殊持续时间 == 0f ? 广播默认持续时间 : 广播特殊持续时间;
+        广播特殊持续时间 = 0f;
     }
 
     private static bool IsLevelWon() => Partners.Peek<刷怪器>()?.HasWon == true;

@@ -12,12 +12,8 @@ public sealed class BattleWidgetTests : WorldTest
         Seconds(4.8f);
         Assert.Equal("Hen : Hello", banner.广播文本!.Text);
 
-        // A line that comes while another shows waits for it, then has its own full time.
         Partners.系统事件.触发_广播("Next", 0f);
-        Partners.系统事件.触发_广播("Next", 0f);
-        Seconds(0.1f);
-        Assert.Equal("Hen : Hello", banner.广播文本.Text);
-        Seconds(2.9f);
+        Seconds(2.8f);
         Assert.Equal(("Next", true), (banner.广播文本.Text, banner.广播.IsActive));
         Seconds(0.3f);
         Assert.False(banner.广播.IsActive);
