@@ -5,10 +5,14 @@ namespace Pelomar.Engine;
 
 /// <summary>
 /// One encrypted file of keyed records, its backup, and the copy in memory that records are put into and taken
-/// from. Operations on the disk give false, after a warning, when the disk refuses.
+/// from. Operations on the disk give false, after a warning, when the disk refuses. A file that cannot be read is
+/// never written over: it is moved aside, and the last few of those are kept.
 /// </summary>
 public sealed class SaveFile
 {
+    /// <summary>How many damaged copies of one file are kept beside it; older ones make way.</summary>
+    public const int DamagedCopiesKept = 3;
+
     private readonly string password;
     private JsonObject? cache;
 
@@ -18,7 +22,8 @@ public sealed class SaveFile
 
     public string BackupPath => Path + ".bak";
 
-    public bool Exists => File.Exists(Path);
+    /// <summary>Whether there is a file or a backup to load, sound or not.</summary>
+    public bool Exists => File.Exists(Path) || File.Exists(BackupPath);
 
     /// <summary>Whether the file has been loaded, or a record put into it, since the game started.</summary>
     public bool IsCached => cache is not null;
@@ -55,8 +60,27 @@ public sealed class SaveFile
     /// <summary>Copies the file over its backup, unless the file is damaged.</summary>
     public bool BackUp() => WriteIfSound(BackupPath, ReadBytes(Path));
 
-    /// <summary>Copies the backup over the file, unless the backup is damaged.</summary>
-    public bool RestoreBackup() => WriteIfSound(Path, ReadBytes(BackupPath));
+    /// <summary>
+    /// Replaces the cache with the backup's records, unless the backup is damaged, and puts a copy in the file's
+    /// place where the disk allows. A damaged file there is moved aside first. The backup is used even when the copy
+    /// cannot be written, since the next save would otherwise start from nothing.
+    /// </summary>
+    public bool RestoreBackup()
+    {
+        var bytes = ReadBytes(BackupPath);
+        if (Decode(bytes) is not { } records)
+        {
+            return false;
+        }
+
+        cache = records;
+        if (!IsSound(Path) && MoveAsideIfDamaged(Path))
+        {
+            WriteBytes(Path, bytes);
+        }
+
+        return true;
+    }
 
     /// <summary>Makes <paramref name="bytes"/> the file, provided that they are a save that loads.</summary>
     public bool ReplaceWith(byte[] bytes) => WriteIfSound(Path, bytes);
@@ -74,19 +98,40 @@ public sealed class SaveFile
         });
     }
 
-    /// <summary>Renames the file and its backup out of the way, so that they can still be rescued by hand.</summary>
+    /// <summary>
+    /// Renames the file and its backup out of the way where they cannot be read, so that they can still be rescued
+    /// by hand. A sound one stays where it is.
+    /// </summary>
     public bool MoveAside()
     {
         cache = null;
-        return MoveAside(BackupPath) & MoveAside(Path);
+        return MoveAsideIfDamaged(BackupPath) & MoveAsideIfDamaged(Path);
     }
 
-    private static bool MoveAside(string path)
+    private bool IsSound(string path) => File.Exists(path) && Decode(ReadBytes(path)) is not null;
+
+    /// <summary>False only when a file at <paramref name="path"/> cannot be read and cannot be moved either.</summary>
+    private bool MoveAsideIfDamaged(string path)
     {
-        var freeName = Enumerable.Range(1, int.MaxValue)
-            .Select(number => $"{path}.damaged{number}")
-            .First(name => !File.Exists(name));
-        return !File.Exists(path) || SafeFile.Try(path, () => File.Move(path, freeName));
+        if (!File.Exists(path) || IsSound(path))
+        {
+            return true;
+        }
+
+        return SafeFile.Try(path, () =>
+        {
+            var names = Enumerable.Range(1, DamagedCopiesKept).Select(number => $"{path}.damaged{number}").ToList();
+            if (names.TrueForAll(File.Exists))
+            {
+                // Every place is taken: the oldest copy goes, and the others move down one.
+                for (var index = 1; index < names.Count; index++)
+                {
+                    File.Move(names[index], names[index - 1], overwrite: true);
+                }
+            }
+
+            File.Move(path, names.First(name => !File.Exists(name)));
+        });
     }
 
     private static byte[] ReadBytes(string path)

@@ -120,17 +120,25 @@ public sealed class 存档脚本 : Component
         }
     }
 
-    /// <summary>Caches the file, or else its backup. When neither loads they are moved aside, not lost.</summary>
+    /// <summary>
+    /// Caches the file, or else its backup, which a missing or damaged file always gives way to. When neither loads
+    /// they are moved aside, not lost.
+    /// </summary>
     public bool 存档载入内存()
     {
-        if (!File.Exists || File.Load())
+        if (File.Load())
         {
             return true;
         }
 
-        if (File.RestoreBackup() && File.Load())
+        if (File.RestoreBackup())
         {
             Log.Info("检测到存档损坏_成功载入备份存档");
+            return true;
+        }
+
+        if (!File.Exists)
+        {
             return true;
         }
 

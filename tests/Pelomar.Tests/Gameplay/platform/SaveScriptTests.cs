@@ -79,6 +79,36 @@ public class SaveScriptTests : WorldTest
         AssertLogged("检测到存档损坏_成功载入备份存档");
     }
 
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("folder")]
+    public void ProgressAndTheRunComeBackFromTheBackupsWhenTheFilesAreGone(string damage)
+    {
+        SaveKills(12);
+        Partners.总结.当前金钱数 = 70;
+        RunSave.保存();
+        foreach (var path in new[] { Lifetime.File.Path, RunSave.File.Path })
+        {
+            File.Delete(path);
+            if (damage == "folder")
+            {
+                Directory.CreateDirectory(path);
+            }
+        }
+
+        Restart();
+        Assert.Equal(12, Partners.全局存档.杀敌数);
+        Assert.True(RunSave.是否存在存档());
+        RunSave.读取();
+        Assert.Equal(70, Partners.总结.当前金钱数);
+
+        // Where the file cannot be written, the backup is still the last progress that was kept.
+        SaveKills(13);
+        Restart();
+        Assert.Equal(damage == "folder" ? 12 : 13, Partners.全局存档.杀敌数);
+        Assert.Empty(Directory.GetFiles(World.Current.Options.SaveDirectory, "*.damaged*"));
+    }
+
     [Fact]
     public void FilesThatCannotBeReadAreMovedAside()
     {
