@@ -113,6 +113,23 @@ public class SaveFileTests : WorldTest
     }
 
     [Fact]
+    public void ANullInAFileLeavesWhatIsDeclaredNonNullAsItWas()
+    {
+        var record = new JsonObject
+        {
+            ["Number"] = "5",
+            ["Talents"] = null,
+            ["Counts"] = null,
+            ["Rows"] = JsonNode.Parse("""[null, { "Text": "文", "Numbers": [] }]"""),
+            ["Template"] = null,
+        };
+        var holder = Make<Holder>(made => made.Template = new Template("template", _ => { }));
+        Assert.True(SaveRecord.Restore(record, holder));
+        Assert.Equal((5f, null), (holder.Number, holder.Template));
+        Assert.Equal(("文", 0, 0), (Assert.Single(holder.Rows).Text, holder.Talents.Count, holder.Counts.Count));
+    }
+
+    [Fact]
     public void PreferencesSurviveARestartOnceFlushed()
     {
         Preferences.Set("kept", "1");

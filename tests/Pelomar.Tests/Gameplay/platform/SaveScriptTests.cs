@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Pelomar.Tests;
 
 public class SaveScriptTests : WorldTest
@@ -177,6 +180,42 @@ public class SaveScriptTests : WorldTest
         Assert.Equal(("danju", ".cd"), (RunSave.文件名, RunSave.后缀));
         Assert.Null(Partners.总结.Get<Camera>());
         AssertLogged("未找到Camera");
+    }
+
+    [Fact]
+    public void AFileAttachesTraitsAndStateButNoOtherComponentItNames()
+    {
+        var forged = new 存档脚本
+        {
+            物体列表 = [new() { 物体名称 = 常数类.命名_总结, 脚本组件列表 = [nameof(退出游戏), nameof(词条_100150_著名训练家)] }],
+        };
+        RunSave.File.Put("单局存档存档脚本", forged);
+        RunSave.File.Write();
+        RunSave.读取();
+
+        Assert.Null(Partners.总结.Get<退出游戏>());
+        Assert.NotNull(Partners.总结.Get<词条_100150_著名训练家>());
+        AssertLogged("A save lists 退出游戏");
+    }
+
+    [Fact]
+    public void NullsWrittenIntoTheLifetimeSaveByHandLeaveItsListsEmpty()
+    {
+        var record = SaveRecord.Capture(Partners.全局存档);
+        foreach (var list in record.Where(pair => pair.Value is JsonArray).Select(pair => pair.Key).ToList())
+        {
+            record[list] = null;
+        }
+
+        record[nameof(全局存档.杀敌数)] = "12";
+        var content = JsonSerializer.SerializeToUtf8Bytes(new JsonObject { ["全局存档全局存档"] = record });
+        Assert.True(Lifetime.File.ReplaceWith(SaveCipher.Encrypt(content, 常数类.存档_存档加密密码)));
+        Restart();
+        Partners.系统事件.触发_内容解锁检测();
+
+        Assert.Equal(12, Partners.全局存档.杀敌数);
+        Assert.Empty(Partners.全局存档.解锁天赋列表);
+        Assert.Equal(Partners.Find<yx英雄库>()!.英雄列表.Count, Partners.全局存档.角色统计列表.Count);
     }
 
     [Theory]
