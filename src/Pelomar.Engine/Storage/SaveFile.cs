@@ -32,6 +32,12 @@ public sealed class SaveFile
     public static SaveFile Named(string fileName, string password) =>
         World.Service<StorageService>().SaveFile(fileName, password);
 
+    /// <summary>
+    /// The first save or settings file that the disk refused to write since the game started, given out once, so
+    /// that the player is told once that progress is not being kept; null when there is nothing new to tell.
+    /// </summary>
+    public static string? TakeUnreportedRefusal() => World.Service<StorageService>().TakeUnreportedRefusal();
+
     public bool Has(string key) => cache?.ContainsKey(key) ?? false;
 
     /// <summary>Puts the public data fields of <paramref name="source"/> into the cache.</summary>
@@ -145,7 +151,7 @@ public sealed class SaveFile
         return bytes;
     }
 
-    private static bool WriteBytes(string path, byte[] bytes) => SafeFile.Try(path, () => SafeFile.Write(path, bytes));
+    private static bool WriteBytes(string path, byte[] bytes) => World.Service<StorageService>().Write(path, bytes);
 
     private bool WriteIfSound(string path, byte[] bytes) => Decode(bytes) is not null && WriteBytes(path, bytes);
 

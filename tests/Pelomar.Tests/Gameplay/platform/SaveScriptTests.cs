@@ -242,6 +242,27 @@ public class SaveScriptTests : WorldTest
         Assert.Equal(1, Partners.全局存档.杀敌数);
     }
 
+    [Fact]
+    public void ThePlayerIsToldOnceWhereProgressCouldNotBeSaved()
+    {
+        var banner = SceneObject.Find("save-trouble")!.FindChild("banner")!;
+        SaveKills(1);
+        Frames();
+        Assert.False(banner.IsActive);
+
+        Directory.CreateDirectory(Lifetime.File.Path + ".tmp");
+        SaveKills(2);
+        Frames();
+        Assert.True(banner.IsActive);
+        Assert.Contains(Lifetime.File.Path, banner.FindChild("words/存档_无法保存说明")!.Require<Label>().Text);
+
+        Seconds(20f);
+        SaveKills(3);
+        Partners.设置.保存设置();
+        Frames();
+        Assert.False(banner.IsActive);
+    }
+
     private static void SaveKills(int kills)
     {
         Partners.全局存档.杀敌数 = kills;
