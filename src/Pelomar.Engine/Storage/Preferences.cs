@@ -16,7 +16,9 @@ public static class Preferences
     /// <summary>Keeps a text in memory; <see cref="Flush"/> writes it to disk.</summary>
     public static void Set(string key, string text) => Values[key] = text;
 
-    public static bool Flush() => Storage.Write(Path, JsonSerializer.SerializeToUtf8Bytes(Values));
+    public static bool Flush() =>
+        SafeFile.Try(Path, () => SafeFile.Write(Path, JsonSerializer.SerializeToUtf8Bytes(Values)))
+        || Storage.Refused(Path);
 
     private static Dictionary<string, string> Read()
     {

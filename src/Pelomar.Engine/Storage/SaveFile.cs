@@ -61,10 +61,14 @@ public sealed class SaveFile
 
     /// <summary>Writes every record of the cache to the file.</summary>
     public bool Write() =>
-        WriteBytes(Path, SaveCipher.Encrypt(JsonSerializer.SerializeToUtf8Bytes(cache ?? []), password));
+        Kept(WriteBytes(Path, SaveCipher.Encrypt(JsonSerializer.SerializeToUtf8Bytes(cache ?? []), password)));
 
     /// <summary>Copies the file over its backup, unless the file is damaged.</summary>
-    public bool BackUp() => WriteIfSound(BackupPath, ReadBytes(Path));
+    public bool BackUp()
+    {
+        var bytes = ReadBytes(Path);
+        return Decode(bytes) is not null && WriteBytes(BackupPath, bytes);
+    }
 
     /// <summary>
     /// Replaces the cache with the backup's records, unless the backup is damaged, and puts a copy in the file's
@@ -80,7 +84,7 @@ public sealed class SaveFile
         }
 
         cache = records;
-        if (!IsSound(Path) && MoveAsideIfDamaged(Path))
+        if (!IsSound(Path))
         {
             WriteBytes(Path, bytes);
         }
@@ -89,7 +93,7 @@ public sealed class SaveFile
     }
 
     /// <summary>Makes <paramref name="bytes"/> the file, provided that they are a save that loads.</summary>
-    public bool ReplaceWith(byte[] bytes) => WriteIfSound(Path, bytes);
+    public bool ReplaceWith(byte[] bytes) => Decode(bytes) is not null && Kept(WriteBytes(Path, bytes));
 
     /// <summary>Deletes the file, its backup and the cache.</summary>
     public bool Delete()
@@ -151,9 +155,12 @@ public sealed class SaveFile
         return bytes;
     }
 
-    private static bool WriteBytes(string path, byte[] bytes) => World.Service<StorageService>().Write(path, bytes);
+    // A damaged file in the way is moved aside first: it is never written over.
+    private bool WriteBytes(string path, byte[] bytes) =>
+        MoveAsideIfDamaged(path) && SafeFile.Try(path, () => SafeFile.Write(path, bytes));
 
-    private bool WriteIfSound(string path, byte[] bytes) => Decode(bytes) is not null && WriteBytes(path, bytes);
+    // Only the file keeps progress: where just its backup cannot be written, nothing has been lost yet.
+    private bool Kept(bool isWritten) => isWritten || World.Service<StorageService>().Refused(Path);
 
     private JsonObject? Decode(byte[] bytes)
     {

@@ -13,14 +13,9 @@ internal sealed class StorageService : EngineService
 
     public string PathOf(string fileName) => Path.Combine(World.Current.Options.SaveDirectory, fileName);
 
-    /// <summary>Writes a file that keeps the player's progress; false, after a warning, when the disk refuses.</summary>
-    public bool Write(string path, byte[] bytes)
+    /// <summary>Remembers the first file that should have kept progress and could not be written; false.</summary>
+    public bool Refused(string path)
     {
-        if (SafeFile.Try(path, () => SafeFile.Write(path, bytes)))
-        {
-            return true;
-        }
-
         if (!hasRefused)
         {
             (hasRefused, unreportedRefusal) = (true, path);

@@ -90,12 +90,23 @@ public class SaveFileTests : WorldTest
         Assert.True(Save.Load());
     }
 
-    [Fact]
-    public void OnlyAFileThatCannotBeReadIsMovedAside()
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void ADamagedFileIsMovedAsideRatherThanWrittenOverAndASoundOneStays(bool isFileDamaged, bool isSaved)
     {
         SaveNumber(5f);
-        File.WriteAllText(Save.BackupPath, "damaged");
-        Assert.True(Save.MoveAside());
+        File.WriteAllText(isFileDamaged ? Save.Path : Save.BackupPath, "damaged");
+        if (isSaved)
+        {
+            SaveNumber(6f);
+        }
+        else
+        {
+            Assert.True(Save.MoveAside());
+        }
+
         Assert.True(Save.Load());
         Assert.Equal(["damaged"], DamagedCopies().Select(File.ReadAllText));
     }

@@ -246,6 +246,7 @@ public class SaveScriptTests : WorldTest
     public void ThePlayerIsToldOnceWhereProgressCouldNotBeSaved()
     {
         var banner = SceneObject.Find("save-trouble")!.FindChild("banner")!;
+        Directory.CreateDirectory(Lifetime.File.BackupPath + ".tmp");
         SaveKills(1);
         Frames();
         Assert.False(banner.IsActive);
