@@ -103,7 +103,7 @@ public static class SaveRecord
             Shape.Sequence => Activator.CreateInstance(
                 type, [DecodeAll(node, ElementOf(type), nullability?.GenericTypeArguments[0])]),
             Shape.Dictionary => DecodeDictionary(node, type, nullability?.GenericTypeArguments[1]),
-            _ => Fill(Blank(type), node.AsObject()),
+            _ => DecodeRecord(type, node.AsObject()),
         };
     }
 
@@ -154,6 +154,26 @@ public static class SaveRecord
         }
 
         return asset;
+    }
+
+    private static object DecodeRecord(Type type, JsonObject record)
+    {
+        if (type.GetConstructor(Type.EmptyTypes) is { } constructor)
+        {
+            return Fill(constructor.Invoke(null), record);
+        }
+
+        // Made without a constructor, it has nothing in the fields that the record leaves out.
+        var made = Fill(RuntimeHelpers.GetUninitializedObject(type), record);
+        foreach (var (name, field, nullability) in FieldsOf(type))
+        {
+            if (field.GetValue(made) is null && !MayBeNull(nullability))
+            {
+                throw new FormatException($"The saved {type.Name} has no {name}.");
+            }
+        }
+
+        return made;
     }
 
     private static object Blank(Type type) => type.GetConstructor(Type.EmptyTypes) is { } constructor

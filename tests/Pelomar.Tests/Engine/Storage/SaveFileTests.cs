@@ -115,6 +115,7 @@ public class SaveFileTests : WorldTest
     [InlineData("Choice", "\"none\"")]
     [InlineData("Counts", "[]")]
     [InlineData("Rows", """[{ "Numbers": [null] }]""")]
+    [InlineData("Rows", """[{ "Numbers": [] }]""")]
     public void ARecordThatNoLongerFitsChangesNoField(string field, string json)
     {
         var record = new JsonObject { ["Number"] = "5", [field] = JsonNode.Parse(json) };
