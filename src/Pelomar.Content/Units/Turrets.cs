@@ -78,9 +78,9 @@ public static class Turrets
 
     public static readonly Template 眼镜蛇王 = Turret(nameof(眼镜蛇王), id: 107, 稀有度枚举.传说, cost: 10, unit => unit
         .Health(320)
-        .Attack(damage: 15, perSecond: 0.9f, range: 6f, Bullets.子弹_蝰蛇, Sounds.Spit)
+        .Attack(damage: 15, perSecond: 1f, range: 6f, Bullets.子弹_蝰蛇, Sounds.Spit)
         .Inflicts(状态枚举.中毒, seconds: 2f, strength: 2f)
-        .With<词条_152_三颗獠牙>(fangs => fangs.攻速百分比加成 = 0.1f));
+        .With<词条_152_三颗獠牙>());
 
     public static readonly Template 一拳鼠塔 = Turret(nameof(一拳鼠塔), id: 113, 稀有度枚举.史诗, cost: 6, unit => unit
         .Health(480)

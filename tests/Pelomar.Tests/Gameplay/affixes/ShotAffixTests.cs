@@ -298,4 +298,83 @@ public sealed class ShotAffixTests : FightTest
         Frames();
         Assert.Equal(54f, unit.Health, 3);
     }
+
+    [Fact]
+    public void EachShotEditChangesTheProjectileJustFiredOnlyAsItSays()
+    {
+        var unit = Gunner(unit => unit
+            .With<词条_290_致命毒针>()
+            .With<词条_102_巨大角>()
+            .With<词条_173_黄金一击>()
+            .With<模块_攻击属性>(attack => (attack.穿透数量, attack.击退参数) = (1, new Vector4(0f, 0f, 5f, 0.2f))));
+        foreach (var crits in (bool[])[false, true])
+        {
+            AlwaysCrit(unit, crits);
+            unit.Gun.攻击();
+            unit.Send(消息.攻击发动);
+            var hit = unit.Gun.LastShot!.伤害数据;
+            var poison = Assert.Single(hit.造成状态);
+            Assert.Equal((状态枚举.中毒, 10f, 5f), (poison.状态类型, poison.加成属性.当前持续时间, poison.加成属性.当前属性效果.X));
+            Assert.Equal((30f, crits ? 3 : 1), (hit.击退参数.Z, hit.穿透数量));
+        }
+
+        var charm = Gunner(unit => unit.With<词条_113_双头鸟狡诈护符>());
+        var damage = new List<float>();
+        for (var i = 0; i < 200; i++)
+        {
+            charm.Gun.攻击();
+            charm.Send(消息.攻击发动);
+            damage.Add(charm.Gun.LastShot!.伤害数据.攻击伤害);
+        }
+
+        Assert.InRange(damage.Min(), 5f, 7f);
+        Assert.InRange(damage.Max(), 48f, 50f);
+    }
+
+    [Fact]
+    public void MedusasCurseStunsItsHitsAgainWithEveryStatusAndBurstsEveryShot()
+    {
+        var unit = UnitWith<词条_273_美杜莎的诅咒>();
+        var stun = unit.Profile[状态枚举.眩晕];
+        Assert.Equal((0.5f, new Vector4(0.5f)), (stun.当前持续时间, stun.当前属性效果));
+        Assert.Contains(状态枚举.眩晕, unit.Attack.当前造成状态);
+        unit.Inflict(状态枚举.中毒, 1f, 1f);
+        Frames();
+        Assert.Equal(1f, unit.Profile[状态枚举.眩晕].当前持续时间, 4);
+
+        unit.Gun.攻击();
+        unit.Send(消息.攻击发动);
+        Assert.Equal([Slots.爆炸_美杜莎的诅咒], unit.Gun.LastShot!.触发召唤物);
+        Assert.True(unit.Gun.LastShot.伤害数据.是否爆炸);
+    }
+
+    [Fact]
+    public void TheTunaTurnsItsVolleysFourTimesASecondAndShortensEachShot()
+    {
+        var unit = UnitWith<词条_200009_落雷金枪鱼>();
+        var angles = new HashSet<float>();
+        for (var i = 0; i < 4; i++)
+        {
+            Assert.InRange(unit.Attack.攻击偏转角度, 0f, 360f);
+            Assert.InRange(unit.Attack.额外弹丸角度, 10f, 100f);
+            angles.Add(unit.Attack.攻击偏转角度);
+            Seconds(0.26f);
+        }
+
+        Assert.Equal(4, angles.Count);
+        unit.Gun.攻击();
+        unit.Send(消息.攻击发动);
+        Assert.InRange(unit.Gun.LastShot!.生命周期, 0.1f, 1f);
+    }
+
+    [Fact]
+    public void TheFangsQuickenTheAttackAMomentAfterArrivingAndTakeItBackWhenRemoved()
+    {
+        var unit = UnitWith<词条_152_三颗獠牙>(fangs => fangs.攻速百分比加成 = 0.1f);
+        Assert.Equal(0f, unit.Attack.变化百分比攻击速度);
+        Seconds(0.1f);
+        Assert.Equal(0.1f, unit.Attack.变化百分比攻击速度);
+        unit.Send(消息.词条删除);
+        Assert.Equal(0f, unit.Attack.变化百分比攻击速度);
+    }
 }
