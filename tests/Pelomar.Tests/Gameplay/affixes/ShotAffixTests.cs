@@ -377,4 +377,16 @@ public sealed class ShotAffixTests : FightTest
         unit.Send(消息.词条删除);
         Assert.Equal(0f, unit.Attack.变化百分比攻击速度);
     }
+
+    [Fact]
+    public void TheGiantBeeMissileReplacesTheBeeRacksTenShotBurst()
+    {
+        Slots.子弹_超大蜜蜂导弹伤害1000 = Projectile("giant bee");
+        var unit = Unit(unit => unit.With<词条_100027_十连发>().With<词条_138_超大蜜蜂导弹>());
+        Frames();
+        Assert.Equal((Slots.子弹_超大蜜蜂导弹伤害1000, false), (unit.Attack.子弹, unit.Owner.Has<词条_100027_十连发>()));
+    }
+
+    /// <summary>Stands in for the rack's burst skill, which the missile looks for by name.</summary>
+    private sealed class 词条_100027_十连发 : Component;
 }
