@@ -76,8 +76,8 @@ public static class ShotUpgrades
     public static readonly 词条数据模板 黄金一击 = Upgrade<词条_173_黄金一击>(稀有, "pierce", (暴击率, 0.1f))
         .For(unit => unit.ShootsOne && !unit.IsNest, 长颈鹿狙击塔);
 
-    public static readonly 词条数据模板 幸运666 = Upgrade<词条_26_幸运666>(普通, "flame", (暴击率, 0.15f))
-        .For(unit => unit is { Fires: true, Damage: <= 30 });
+    public static readonly 词条数据模板 幸运666 = Upgrade<词条_26_幸运666>(普通, "flame", (暴击率, 0.05f))
+        .For(unit => unit is { Fires: true, Damage: >= 15 and <= 30 });
 
     public static readonly 词条数据模板 幸运连发 = Upgrade<词条_171_幸运连发>(稀有, "burst", (暴击率, 0.1f))
         .For(unit => unit is { Fires: true, Damage: <= 40 });
@@ -97,7 +97,7 @@ public static class ShotUpgrades
     public static readonly 词条数据模板 美杜莎的诅咒 = Upgrade<词条_273_美杜莎的诅咒>(史诗, "skull", (百分比攻击速度, -0.3f))
         .Once().For(unit => unit is { IsTurret: true, Fires: true, Damage: >= 25 }, 眼镜蛇王);
 
-    public static readonly 词条数据模板 鲨鱼贷 = Upgrade<词条_276_鲨鱼贷>(稀有, "coin", (百分比攻击力, 0.3f))
+    public static readonly 词条数据模板 鲨鱼贷 = Upgrade<词条_276_鲨鱼贷>(稀有, "coin", (百分比攻击力, 0.15f))
         .Once().For(unit => unit is { IsTurret: true, ShootsOne: true });
 
     public static readonly 词条数据模板 落雷金枪鱼 = Upgrade<词条_200009_落雷金枪鱼>(专属, "spread", (弹丸数量, 2f), (百分比攻击力, 0.2f))
@@ -124,8 +124,8 @@ public static class ShotUpgrades
     public static readonly 词条数据模板 超大蜜蜂导弹 = Upgrade<词条_138_超大蜜蜂导弹>(史诗, "rocket", (百分比攻击力, 0.6f), (百分比攻击速度, -0.2f))
         .Once().For(长颈鹿狙击塔, 穿山甲榴弹炮, 鲸鱼巨炮);
 
-    public static readonly 词条数据模板 超大弹壳 = Upgrade<词条_142_超大弹壳>(史诗, "bullet", (百分比攻击力, 2.5f))
-        .Once().For(unit => unit is { IsTurret: true, ShootsOne: true });
+    public static readonly 词条数据模板 超大弹壳 = Upgrade<词条_142_超大弹壳>(史诗, "bullet", (百分比攻击力, 1.2f))
+        .Once().For(unit => unit is { IsTurret: true, ShootsOne: true, Damage: >= 15 });
 
     public static readonly 词条数据模板 重量级竞标赛 = Upgrade<词条_232_重量级竞标赛>(专属, "fist", (攻击范围, 2f), (攻击力, 10f))
         .Once().For(一拳鼠塔);
