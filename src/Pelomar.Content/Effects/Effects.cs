@@ -96,6 +96,7 @@ public static class Effects
     public static readonly Template 电磁爆炸 = Blast(nameof(电磁爆炸), Electric, "zap", Sounds.Spark);
     public static readonly Template 冰雪爆炸 = Blast(nameof(冰雪爆炸), Colour.Hex("#e2f6ff"), "snowflake", Sounds.Splash);
     public static readonly Template 震地爆炸 = Blast(nameof(震地爆炸), Dust, "star", Sounds.Cannon);
+    public static readonly Template 石化爆炸 = Blast(nameof(石化爆炸), Colour.Hex("#a9b3a0"), "stone", Sounds.Cannon);
 
     public static readonly Template Boss死亡反馈 = new(nameof(Boss死亡反馈), finale => finale
         .With<EffectCue>(cue => (cue.Effect, cue.Scale) = (火焰爆炸, 3f))
