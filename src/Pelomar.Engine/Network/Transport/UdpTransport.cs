@@ -200,10 +200,9 @@ public sealed class UdpTransport : ITransport
             return;
         }
 
-        peer = manager.Connect(host!, [.. answer.Ticket, .. version]);
+        (peer, host) = (manager.Connect(host!, [.. answer.Ticket, .. version]), null);
         if (peer is null)
         {
-            host = null;
             listener.OnDisconnected(SessionEnd.Unreachable);
         }
     }

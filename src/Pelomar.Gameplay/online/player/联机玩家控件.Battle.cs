@@ -12,6 +12,7 @@ public sealed partial class 联机玩家控件
     private const float MostPowerGainPerSecond = 20f;
 
     private float lastPowerReport;
+    private float powerToClaim;
 
     [Command]
     public void 放置单位_cmd(放置单位数据 数据)
@@ -55,11 +56,21 @@ public sealed partial class 联机玩家控件
     [Command]
     public void 更新当前动力(float 值)
     {
-        var (now, most) = (Clock.Time, Math.Max(模块_玩家_动力.动力上限, 总结数据_联机.当前动力炉等级));
+        var most = Math.Max(模块_玩家_动力.动力上限, 总结数据_联机.当前动力炉等级);
         PeerChecks.Accept(值 <= most, "power beyond the bar");
-        var gained = IsHostsOwn ? most : Math.Max(now - lastPowerReport, 0f) * MostPowerGainPerSecond;
-        当前动力 = Math.Min(Math.Clamp(值, 0f, most), 当前动力 + gained);
+        var claimed = Math.Clamp(值, 0f, most);
+        if (IsHostsOwn || claimed <= 当前动力)
+        {
+            当前动力 = claimed;
+            return;
+        }
+
+        // Gains not yet claimed are kept up to a full bar, for reports that a poor line delivers all at once.
+        var now = Clock.Time;
+        powerToClaim = Math.Min(most, powerToClaim + (Math.Max(now - lastPowerReport, 0f) * MostPowerGainPerSecond));
         lastPowerReport = now;
+        var rise = Math.Min(claimed - 当前动力, powerToClaim);
+        (当前动力, powerToClaim) = (当前动力 + rise, powerToClaim - rise);
     }
 
     [Command]

@@ -145,7 +145,8 @@ public sealed class SessionTests : TwoPeerTest
 
         Assert.Null(Session.End);
         Assert.True(Counter.Theirs is not null && Guest.Get(static () => Counter.Mine is not null));
-        Assert.All(flood.Listen(), bytes => Assert.InRange(bytes.Received, 0, bytes.Sent));
+        // Each port asks for a ticket once a frame and is answered once in a quarter second at the most.
+        Assert.All(flood.Listen(), bytes => Assert.InRange(bytes.Received, 0, bytes.Sent / 10));
     }
 
     [Fact]
