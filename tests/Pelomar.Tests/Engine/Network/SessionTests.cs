@@ -145,8 +145,9 @@ public sealed class SessionTests : TwoPeerTest
 
         Assert.Null(Session.End);
         Assert.True(Counter.Theirs is not null && Guest.Get(static () => Counter.Mine is not null));
-        // Each port asks for a ticket once a frame and is answered once in a quarter second at the most.
-        Assert.All(flood.Listen(), bytes => Assert.InRange(bytes.Received, 0, bytes.Sent / 10));
+        // Each port asks for a ticket in each of 150 frames, 2.5 s, and is answered once in a quarter second at the most.
+        Assert.All(flood.Listen(), heard => Assert.InRange(heard.Received, 0, heard.Sent));
+        Assert.All(flood.Listen(), heard => Assert.InRange(heard.Answers, 0, 15));
     }
 
     [Fact]
@@ -281,9 +282,11 @@ public sealed class SessionTests : TwoPeerTest
     private sealed class Replay(List<byte[]> said, int ports) : IDisposable
     {
         private const int Rounds = 150;
+        private const int MostBytesOfARebuff = 8;
 
-        private readonly List<(Socket Socket, long Sent, long Received)> strangers = [.. Enumerable.Range(0, ports)
-            .Select(_ => (new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp), 0L, 0L))];
+        private readonly List<(Socket Socket, long Sent, long Received, int Answers)> strangers = [..
+            Enumerable.Range(0, ports)
+                .Select(_ => (new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp), 0L, 0L, 0))];
 
         private readonly byte[] buffer = new byte[70_000];
         private int rounds;
@@ -302,29 +305,33 @@ public sealed class SessionTests : TwoPeerTest
 
             for (var at = 0; at < strangers.Count && rounds <= Rounds; at++)
             {
-                var (socket, sent, received) = strangers[at];
-                sent += said.Sum(datagram => (long)socket.SendTo(datagram, host));
-                strangers[at] = (socket, sent, received);
+                var stranger = strangers[at];
+                stranger.Sent += said.Sum(datagram => (long)stranger.Socket.SendTo(datagram, host));
+                strangers[at] = stranger;
             }
 
             Listen();
             return true;
         }
 
-        public List<(long Sent, long Received)> Listen()
+        public List<(long Sent, long Received, int Answers)> Listen()
         {
             for (var at = 0; at < strangers.Count; at++)
             {
-                var (socket, sent, received) = strangers[at];
-                while (socket.Available > 0)
+                var stranger = strangers[at];
+                while (stranger.Socket.Available > 0)
                 {
-                    received += socket.Receive(buffer);
+                    var length = stranger.Socket.Receive(buffer);
+                    stranger.Received += length;
+
+                    // The library says in a byte or two that it knows no such peer; anything longer is a ticket.
+                    stranger.Answers += length > MostBytesOfARebuff ? 1 : 0;
                 }
 
-                strangers[at] = (socket, sent, received);
+                strangers[at] = stranger;
             }
 
-            return [.. strangers.Select(stranger => (stranger.Sent, stranger.Received))];
+            return [.. strangers.Select(stranger => (stranger.Sent, stranger.Received, stranger.Answers))];
         }
 
         public void Dispose() => strangers.ForEach(stranger => stranger.Socket.Dispose());
