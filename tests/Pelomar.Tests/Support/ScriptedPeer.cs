@@ -16,6 +16,11 @@ internal sealed class ScriptedPeer : ITransport
 
     public void Leave() => news.Enqueue(listener => listener.OnDisconnected(SessionEnd.Left));
 
+    public void Disconnect() => IsCut = true;
+
+    /// <summary>Whether the game has ended the connection.</summary>
+    public bool IsCut { get; private set; }
+
     /// <summary>Reports the last scene that the host announced as loaded.</summary>
     public void ReportReady()
     {

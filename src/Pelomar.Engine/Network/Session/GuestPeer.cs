@@ -69,7 +69,7 @@ internal sealed class GuestPeer(NetworkManager manager, ITransport transport) : 
     {
         if (method.IsCommand)
         {
-            Drop(LogLevel.Error, $"Command {method.Name} called on client.");
+            Drop($"the host may not send the command {method.Name}");
         }
         else
         {

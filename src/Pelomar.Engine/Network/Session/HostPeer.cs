@@ -3,10 +3,15 @@ namespace Pelomar.Engine;
 /// <summary>The side that decides. It is a player too: its own commands and remote calls run on it at once.</summary>
 internal sealed class HostPeer : Peer
 {
+    // Time enough to load the lobby on a poor line; a guest that takes longer gives its place up to others.
+    private const float JoinSeconds = 15f;
+
     private readonly Queue<Replica> unannounced = new();
     private readonly Queue<NetworkComponent> changed = new();
     private readonly WireWriter copier = new();
     private Connection? guest;
+    private bool hasJoined;
+    private float joinBy;
     private SceneObject? hostPlayer;
     private SceneObject? guestPlayer;
     private int lastId;
@@ -28,7 +33,7 @@ internal sealed class HostPeer : Peer
         PostChanges();
         Outbox.Flush();
         base.OnConnected();
-        guest = new Connection(isHost: false, isLocal: false);
+        (guest, hasJoined, joinBy) = (new Connection(isHost: false, isLocal: false), false, Clock.RealTime + JoinSeconds);
         PostScene();
         foreach (var replica in Replicas.Values.OrderBy(replica => replica.Id))
         {
@@ -104,6 +109,13 @@ internal sealed class HostPeer : Peer
 
     public override void Send()
     {
+        if (guest is not null && !hasJoined && Clock.RealTime > joinBy)
+        {
+            Log.Warning($"A guest that had not finished joining after {JoinSeconds} seconds is let go.");
+            Transport.Disconnect();
+            OnDisconnected(SessionEnd.TimedOut);
+        }
+
         hostPlayer ??= SpawnPlayer(Local);
         AnnounceSpawns();
         PostChanges();
@@ -118,6 +130,7 @@ internal sealed class HostPeer : Peer
         }
 
         guest.IsReady |= message.ReadIndex() == sceneChange;
+        hasJoined = true;
         hostPlayer ??= SpawnPlayer(Local);
         guestPlayer ??= SpawnPlayer(guest);
     }
@@ -126,7 +139,7 @@ internal sealed class HostPeer : Peer
     {
         if (!method.IsCommand)
         {
-            Drop(LogLevel.Error, $"RPC {method.Name} called on server.");
+            Drop($"the guest may not make the remote call {method.Name}");
         }
         else if (method.IsHostOnly || target.Connection != guest)
         {
@@ -138,10 +151,17 @@ internal sealed class HostPeer : Peer
         }
     }
 
+    // A guest that never finished joining held no seat: the session goes on as if it had never come.
     protected override void OnLost(SessionEnd reason)
     {
         if (guest is null)
         {
+            return;
+        }
+
+        if (!hasJoined)
+        {
+            guest = null;
             return;
         }
 

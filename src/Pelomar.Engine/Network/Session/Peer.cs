@@ -5,12 +5,11 @@ internal abstract class Peer : ITransportListener
 {
     private const int MaxPacketBytes = Outbox.MaxMessageBytes + 8;
 
-    // A flood of bad messages must not become a flood of log lines.
-    private const int DropsLoggedInFull = 20;
-    private const int DropsPerLaterLine = 1000;
-
     private readonly Queue<ReadOnlyMemory<byte>> inbox = new();
     private readonly WireReader reader = new() { FiniteOnly = true };
+
+    // A flood of bad messages must not become a flood of log lines.
+    private readonly LogThrottle drops = new("dropped network message");
     private SessionEnd? loss;
 
     protected Peer(NetworkManager manager, ITransport transport, bool isHost)
@@ -31,7 +30,7 @@ internal abstract class Peer : ITransportListener
 
     public Dictionary<int, Replica> Replicas { get; } = [];
 
-    public int DroppedMessages { get; private set; }
+    public int DroppedMessages => drops.Count;
 
     public virtual bool AcceptsGuest => loss is null;
 
@@ -107,7 +106,8 @@ internal abstract class Peer : ITransportListener
         }
     }
 
-    public void Drop(string reason) => Drop(LogLevel.Warning, $"Dropped a network message: {reason}.");
+    /// <summary>Notes a message that the other peer should not have sent. It is only a warning: a stranger can.</summary>
+    public void Drop(string reason) => drops.Write(LogLevel.Warning, $"Dropped a network message: {reason}.");
 
     public abstract void Call(NetworkComponent target, NetworkMethod method, ReadOnlySpan<object?> arguments);
 
@@ -129,18 +129,6 @@ internal abstract class Peer : ITransportListener
     protected abstract void OnLost(SessionEnd reason);
 
     protected virtual void Forget(Replica replica) => Replicas.Remove(replica.Id);
-
-    protected void Drop(LogLevel level, string line)
-    {
-        if (++DroppedMessages <= DropsLoggedInFull)
-        {
-            Log.Sink(level, line);
-        }
-        else if (DroppedMessages % DropsPerLaterLine == 0)
-        {
-            Log.Warning($"Dropped {DroppedMessages} network messages so far.");
-        }
-    }
 
     protected WireWriter BeginFor(MessageKind kind, Replica replica, NetworkComponent component)
     {

@@ -11,4 +11,7 @@ public interface ITransport : IDisposable
     void Send(ReadOnlySpan<byte> packet, bool reliable);
 
     void Poll(ITransportListener listener);
+
+    /// <summary>Ends the connection with the other side, which is told so. A host goes on listening.</summary>
+    void Disconnect();
 }

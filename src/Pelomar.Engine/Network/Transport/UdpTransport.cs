@@ -7,7 +7,11 @@ using LiteNetLib;
 
 namespace Pelomar.Engine;
 
-/// <summary>The real transport: one UDP connection, opened only between peers of the same version.</summary>
+/// <summary>
+/// The real transport: one UDP connection, opened only between peers of the same version. Before a guest may connect
+/// it must show that it receives at its address: it asks for a ticket, which the host sends only there, and brings
+/// the ticket along. Until then the host answers it with no more bytes than it was sent.
+/// </summary>
 public sealed class UdpTransport : ITransport
 {
     private const int SilenceMilliseconds = 6000;
@@ -19,21 +23,27 @@ public sealed class UdpTransport : ITransport
 
     private readonly NetManager manager;
     private readonly byte[] version;
+    private readonly Tickets tickets = new();
     private ITransportListener listener = null!;
     private NetPeer? peer;
     private bool listening;
     private Task<IPEndPoint?>? lookUp;
     private LinkConditions conditions;
     private LossyRelay? relay;
+    private IPEndPoint? host;
+    private int asked;
+    private float nextAsk;
 
     // The library writes to the terminal unless told otherwise, and the terminal may be a tool's channel.
     static UdpTransport() => NetDebug.Logger = new LibraryLog();
 
     private UdpTransport(string version)
     {
+        LibraryLog.Restart();
         this.version = Encoding.UTF8.GetBytes(version);
         var events = new EventBasedNetListener();
         events.ConnectionRequestEvent += Answer;
+        events.NetworkReceiveUnconnectedEvent += (from, message, _) => Hear(from, message.GetRemainingBytes());
         events.PeerConnectedEvent += _ => listener.OnConnected();
         events.PeerDisconnectedEvent += Lose;
         events.NetworkReceiveEvent += (_, packet, _, _) => listener.OnPacket(packet.GetRemainingBytes());
@@ -41,6 +51,7 @@ public sealed class UdpTransport : ITransport
         {
             AutoRecycle = true,
             EnableStatistics = true,
+            UnconnectedMessagesEnabled = true,
             UpdateTime = 5,
             DisconnectTimeout = SilenceMilliseconds,
             ReconnectDelay = AttemptMilliseconds,
@@ -82,13 +93,24 @@ public sealed class UdpTransport : ITransport
     {
         LibraryLog.Flush();
         this.listener = listener;
-        if (lookUp is { IsCompleted: true, Result: var host })
+        if (lookUp is { IsCompleted: true, Result: var found })
         {
             lookUp = null;
-            Call(host);
+            Call(found);
         }
 
+        AskForTicket();
         manager.PollEvents();
+    }
+
+    /// <summary>Ends the connection with the other side. A host goes on listening.</summary>
+    public void Disconnect()
+    {
+        if (peer is { } leaving)
+        {
+            peer = null;
+            manager.DisconnectPeer(leaving);
+        }
     }
 
     public void Dispose()
@@ -113,29 +135,90 @@ public sealed class UdpTransport : ITransport
         }
     }
 
-    private void Call(IPEndPoint? host)
+    private void Call(IPEndPoint? found)
     {
-        if (host is not null && manager.IsRunning)
+        if (found is null || !manager.IsRunning)
         {
-            relay = conditions == default ? null : new LossyRelay(host, conditions);
-            peer = manager.Connect(relay?.Entrance ?? host, version);
+            listener.OnDisconnected(SessionEnd.Unreachable);
+            return;
         }
 
+        relay = conditions == default ? null : new LossyRelay(found, conditions);
+        (host, nextAsk) = (relay?.Entrance ?? found, Clock.RealTime);
+    }
+
+    // A guest asks again and again until the host answers, as a lost datagram is never resent.
+    private void AskForTicket()
+    {
+        if (host is null || peer is not null || Clock.RealTime < nextAsk)
+        {
+            return;
+        }
+
+        if (++asked > Attempts)
+        {
+            host = null;
+            listener.OnDisconnected(SessionEnd.Unreachable);
+            return;
+        }
+
+        nextAsk = Clock.RealTime + (AttemptMilliseconds / 1000f);
+        manager.SendUnconnectedMessage(Tickets.Request(version), host);
+    }
+
+    private void Hear(IPEndPoint from, byte[] message)
+    {
+        if (listening)
+        {
+            HearRequest(from, message);
+        }
+        else if (host is not null && peer is null && from.Equals(host) && Tickets.ReadAnswer(message) is { } answer)
+        {
+            HearAnswer(answer);
+        }
+    }
+
+    private void HearRequest(IPEndPoint from, byte[] message)
+    {
+        if (!Tickets.IsRequest(message) || !tickets.MayAnswer(from))
+        {
+            return;
+        }
+
+        var answer = !Tickets.IsOfVersion(message, version) ? Tickets.Refusal(SessionEnd.VersionMismatch)
+            : peer is not null || !listener.AcceptsGuest ? Tickets.Refusal(SessionEnd.Full)
+            : tickets.Issue(from);
+        manager.SendUnconnectedMessage(answer, from);
+    }
+
+    private void HearAnswer(Tickets.Answer answer)
+    {
+        if (answer.Refusal is { } refusal)
+        {
+            host = null;
+            listener.OnDisconnected(refusal);
+            return;
+        }
+
+        (peer, host) = (manager.Connect(host!, [.. answer.Ticket, .. version]), null);
         if (peer is null)
         {
             listener.OnDisconnected(SessionEnd.Unreachable);
         }
     }
 
+    // A request without a sound ticket gets no answer at all: it may come from anyone, in anyone's name.
     private void Answer(ConnectionRequest request)
     {
-        if (!request.Data.GetRemainingBytes().AsSpan().SequenceEqual(version))
+        var data = request.Data.GetRemainingBytes().AsSpan();
+        if (!listening || !tickets.IsSound(data, request.RemoteEndPoint)
+            || !data[Tickets.TicketBytes..].SequenceEqual(version))
         {
-            request.Reject([(byte)SessionEnd.VersionMismatch]);
+            request.RejectForce();
         }
-        else if (!listening || peer is not null || !listener.AcceptsGuest)
+        else if (peer is not null || !listener.AcceptsGuest)
         {
-            request.Reject([(byte)SessionEnd.Full]);
+            request.RejectForce([(byte)SessionEnd.Full]);
         }
         else
         {
@@ -172,16 +255,21 @@ public sealed class UdpTransport : ITransport
     /// </summary>
     private sealed class LibraryLog : INetLogger
     {
+        private const string Kind = "network library line";
+
         private static readonly ConcurrentQueue<(NetLogLevel Level, string Line)> Lines = new();
+
+        // Junk datagrams from anyone make the library speak, once each. Each session gets a few lines in full.
+        private static LogThrottle throttle = new(Kind);
+
+        public static void Restart() => throttle = new(Kind);
 
         public static void Flush()
         {
             while (Lines.TryDequeue(out var said))
             {
-                if (said.Level is NetLogLevel.Error or NetLogLevel.Warning)
-                    Log.Warning(said.Line);
-                else
-                    Log.Info(said.Line);
+                throttle.Write(said.Level is NetLogLevel.Error or NetLogLevel.Warning ? LogLevel.Warning : LogLevel.Info,
+                    said.Line);
             }
         }
 

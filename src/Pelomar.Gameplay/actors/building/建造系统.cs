@@ -119,6 +119,8 @@ public sealed partial class 建造系统 : Component
         var cost = unit.Get<模块_基本属性>()?.花费 ?? 0;
         if (是否能建造 && 模块_玩家_动力.当前动力 >= cost)
         {
+            // Power gained since the last report must reach the host before the request that spends it.
+            模块_玩家_动力.联机_更新动力();
             模块_玩家_动力.当前动力 -= cost;
             放置单位();
         }

@@ -5,10 +5,19 @@ namespace Pelomar.Gameplay;
 // The battle: the client asks for placements and reports its figures; the host tells it of waves and the outcome.
 public sealed partial class 联机玩家控件
 {
+    // Far more than any battle pays, and far from the ends of an int.
+    private const int MostCoins = 1_000_000;
+
+    // Faster than any player gains power, in a full bar a second; a partner claims no more than this.
+    private const float MostPowerGainPerSecond = 20f;
+
+    private float lastPowerReport;
+    private float powerToClaim;
+
     [Command]
     public void 放置单位_cmd(放置单位数据 数据)
     {
-        if (!IsInBattle || !PeerChecks.Accept(数据))
+        if (!IsInBattle || !PeerChecks.Accept(数据) || !Pay(数据.id))
             return;
 
         var unit = Partners.单位库.获取单位(数据.id)!.Create(数据.放置位置);
@@ -40,11 +49,37 @@ public sealed partial class 联机玩家控件
         }
     }
 
+    /// <summary>
+    /// A player's power as the host knows it. The partner's may rise no faster than power can be gained; the host's
+    /// own is its own.
+    /// </summary>
     [Command]
-    public void 更新当前动力(float 值) => 当前动力 = 值;
+    public void 更新当前动力(float 值)
+    {
+        var most = Math.Max(模块_玩家_动力.动力上限, 总结数据_联机.当前动力炉等级);
+        PeerChecks.Accept(值 <= most, "power beyond the bar");
+        var claimed = Math.Clamp(值, 0f, most);
+        if (IsHostsOwn || claimed <= 当前动力)
+        {
+            当前动力 = claimed;
+            return;
+        }
+
+        // Gains not yet claimed are kept up to a full bar, for reports that a poor line delivers all at once.
+        var now = Clock.Time;
+        powerToClaim = Math.Min(most, powerToClaim + (Math.Max(now - lastPowerReport, 0f) * MostPowerGainPerSecond));
+        lastPowerReport = now;
+        var rise = Math.Min(claimed - 当前动力, powerToClaim);
+        (当前动力, powerToClaim) = (当前动力 + rise, powerToClaim - rise);
+    }
 
     [Command]
-    public void 更新金币奖励(int 值) => 金币奖励 = 值;
+    public void 更新金币奖励(int 值)
+    {
+        var bounded = Math.Clamp(值, 0, MostCoins);
+        PeerChecks.Accept(bounded == 值, "a coin reward that no battle pays");
+        金币奖励 = bounded;
+    }
 
     [RemoteCall]
     public void 放置虚拟基地车_Rpc(Vector2 位置)
@@ -81,6 +116,28 @@ public sealed partial class 联机玩家控件
     private bool IsInBattle => IsInScene && PeerChecks.IsInBattle;
 
     private static bool IsPlacingBaseCar => PeerChecks.IsInBattle && !建造系统.是否放置基地车;
+
+    // The host has paid for its own units before it asks, from its own power.
+    private bool IsHostsOwn => Connection is { IsHost: true };
+
+    /// <summary>Takes a partner's unit's cost from the power that the host knows them to have, as a placement of
+    /// the host's own is paid.</summary>
+    private bool Pay(int id)
+    {
+        if (IsHostsOwn)
+        {
+            return true;
+        }
+
+        var cost = Partners.单位库.获取单位(id)?.Get<模块_基本属性>()?.花费 ?? 0;
+        if (!PeerChecks.Accept(当前动力 >= cost, "a unit that its player has not the power for"))
+        {
+            return false;
+        }
+
+        当前动力 -= cost;
+        return true;
+    }
 
     private static void FollowWave(int wave)
     {

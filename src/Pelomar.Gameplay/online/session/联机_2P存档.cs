@@ -16,6 +16,9 @@ public sealed class 联机_2P存档 : Component
     /// </summary>
     public void ExpectUpload() => isSummaryDue = areStatisticsDue = true;
 
+    /// <summary>Whether the client has yet to answer the last map with its run.</summary>
+    public bool IsUploadDue => isSummaryDue || areStatisticsDue;
+
     public void 接收玩家创建事件(联机玩家控件 控件)
     {
         if (控件 != Steam联机管理器.玩家_客户端)

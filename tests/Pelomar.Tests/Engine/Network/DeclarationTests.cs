@@ -37,7 +37,7 @@ public sealed class DeclarationTests : WorldTest
         Seconds(0.5f);
 
         Assert.Equal((0, 3, 4), (hosts.Total, guests.Total, Network.DroppedMessages));
-        ExpectError("RPC Added_rpc called on server.");
+        Assert.Contains(Game.Warnings, line => line.Contains("the remote call Added_rpc. (dropped network message 2)"));
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 
 namespace Pelomar.Tests;
 
@@ -113,6 +115,81 @@ public sealed class SessionTests : TwoPeerTest
     }
 
     [Fact]
+    public void ReplayedJoinRequestsGetNoMoreThanTheySentAndAPartnerJoinsThroughAFloodOfThem()
+    {
+        Assert.True(Session.StartHost());
+        List<byte[]> said;
+        using (var tap = new Tap(Session.Port))
+        {
+            Connect(tap.Port);
+            AwaitBoth(static () => Counter.Mine is { HasStarted: true } && Counter.Theirs is { HasStarted: true });
+            Guest.Do(static () => Session.Stop());
+            AwaitHost(() => Session.End is not null && Counter.Theirs is null);
+            lock (tap.Said)
+            {
+                said = [.. tap.Said];
+            }
+        }
+
+        using var flood = new Replay(said, ports: 50);
+
+        // The flood is under way before the partner calls, and lasts past the time in which a silent guest is given
+        // up, so that one taken on by mistake would end the session.
+        Session.End = null;
+        var calls = Clock.RealTime + 0.5f;
+        AwaitHost(() => flood.Send() && Clock.RealTime > calls);
+        Connect();
+        AwaitHost(() => flood.Send() && Counter.Theirs is { HasStarted: true });
+        var end = Clock.RealTime + 8f;
+        AwaitHost(() => flood.Send() && Clock.RealTime > end);
+
+        Assert.Null(Session.End);
+        Assert.True(Counter.Theirs is not null && Guest.Get(static () => Counter.Mine is not null));
+        // Each port asks for a ticket in each of 150 frames, 2.5 s, and is answered once in a quarter second at the most.
+        Assert.All(flood.Listen(), heard => Assert.InRange(heard.Received, 0, heard.Sent));
+        Assert.All(flood.Listen(), heard => Assert.InRange(heard.Answers, 0, 15));
+    }
+
+    [Fact]
+    public void AGuestThatNeverFinishesJoiningIsLetGoAndTheSessionGoesOn()
+    {
+        Assert.True(Session.StartHost());
+        var idler = new Idler();
+        using var line = UdpTransport.Connect("127.0.0.1", Session.Port, Session.Version);
+        AwaitHost(() => idler.Poll(line) && idler.IsConnected);
+        AwaitHost(() => idler.Poll(line) && idler.End is not null);
+        AssertLogged("had not finished joining");
+
+        Connect();
+        AwaitBoth(static () => Counter.Mine is { HasStarted: true } && Counter.Theirs is { HasStarted: true });
+        Assert.Null(Session.End);
+    }
+
+    [Fact]
+    public void AFloodOfJunkDatagramsWritesAFewLinesAndCountsTheRest()
+    {
+        Assert.True(Session.StartHost());
+        var linesBefore = Game.Lines.Count;
+        using var stranger = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        var host = new IPEndPoint(IPAddress.Loopback, Session.Port);
+        var noise = new Random(11);
+        for (var sent = 0; sent < 20_000; sent++)
+        {
+            var junk = new byte[noise.Next(1, 80)];
+            noise.NextBytes(junk);
+            stranger.Send(junk, host);
+            if (sent % 200 == 0)
+            {
+                Frames();
+            }
+        }
+
+        Play(1f);
+        Assert.InRange(Game.Lines.Count - linesBefore, 0, 60);
+        Assert.True(Network.IsOnline && Session.End is null);
+    }
+
+    [Fact]
     public void ThreeHundredMovingAndChangingObjectsFitTheBandwidth()
     {
         Join();
@@ -135,7 +212,7 @@ public sealed class SessionTests : TwoPeerTest
         AwaitBoth(static () => Counter.Mine is { HasStarted: true } && Counter.Theirs is { HasStarted: true });
     }
 
-    private void Connect() => Guest.Do(Session.Port, static port =>
+    private void Connect(int? port = null) => Guest.Do(port ?? Session.Port, static port =>
     {
         (Session.Port, Session.End) = (port, null);
         Session.StartGuest();
@@ -146,6 +223,143 @@ public sealed class SessionTests : TwoPeerTest
         Connect();
         AwaitGuest(static () => !Network.IsOnline);
         return Guest.Get(static () => Session.End);
+    }
+
+    /// <summary>A loopback relay in front of the host that keeps the first few things that a guest says.</summary>
+    private sealed class Tap : IDisposable
+    {
+        private const int Kept = 3;
+
+        private readonly UdpClient near = new(new IPEndPoint(IPAddress.Loopback, 0));
+        private readonly UdpClient far = new(new IPEndPoint(IPAddress.Loopback, 0));
+        private volatile IPEndPoint? guest;
+
+        public Tap(int hostPort)
+        {
+            var host = new IPEndPoint(IPAddress.Loopback, hostPort);
+            Pump(near, datagram =>
+            {
+                guest = datagram.RemoteEndPoint;
+                lock (Said)
+                {
+                    if (Said.Count < Kept)
+                    {
+                        Said.Add(datagram.Buffer);
+                    }
+                }
+
+                far.Send(datagram.Buffer, host);
+            });
+            Pump(far, datagram => near.Send(datagram.Buffer, guest));
+        }
+
+        public int Port => ((IPEndPoint)near.Client.LocalEndPoint!).Port;
+
+        public List<byte[]> Said { get; } = [];
+
+        public void Dispose()
+        {
+            near.Dispose();
+            far.Dispose();
+        }
+
+        private static void Pump(UdpClient from, Action<UdpReceiveResult> pass) => Task.Run(async () =>
+        {
+            try
+            {
+                while (true)
+                {
+                    pass(await from.ReceiveAsync());
+                }
+            }
+            catch (Exception closed) when (closed is ObjectDisposedException or SocketException)
+            {
+            }
+        });
+    }
+
+    /// <summary>Says the same datagrams to the host again and again, from many ports, and counts what comes back.</summary>
+    private sealed class Replay(List<byte[]> said, int ports) : IDisposable
+    {
+        private const int Rounds = 150;
+        private const int MostBytesOfARebuff = 8;
+
+        private readonly List<(Socket Socket, long Sent, long Received, int Answers)> strangers = [..
+            Enumerable.Range(0, ports)
+                .Select(_ => (new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp), 0L, 0L, 0))];
+
+        private readonly byte[] buffer = new byte[70_000];
+        private int rounds;
+        private EndPoint? host;
+
+        public long Sent => strangers.Sum(stranger => stranger.Sent);
+
+        /// <summary>One more round, until there have been enough; always true.</summary>
+        public bool Send()
+        {
+            host ??= new IPEndPoint(IPAddress.Loopback, Session.Port);
+            if (rounds++ == 0)
+            {
+                strangers.ForEach(stranger => stranger.Socket.Bind(new IPEndPoint(IPAddress.Loopback, 0)));
+            }
+
+            for (var at = 0; at < strangers.Count && rounds <= Rounds; at++)
+            {
+                var stranger = strangers[at];
+                stranger.Sent += said.Sum(datagram => (long)stranger.Socket.SendTo(datagram, host));
+                strangers[at] = stranger;
+            }
+
+            Listen();
+            return true;
+        }
+
+        public List<(long Sent, long Received, int Answers)> Listen()
+        {
+            for (var at = 0; at < strangers.Count; at++)
+            {
+                var stranger = strangers[at];
+                while (stranger.Socket.Available > 0)
+                {
+                    var length = stranger.Socket.Receive(buffer);
+                    stranger.Received += length;
+
+                    // The library says in a byte or two that it knows no such peer; anything longer is a ticket.
+                    stranger.Answers += length > MostBytesOfARebuff ? 1 : 0;
+                }
+
+                strangers[at] = stranger;
+            }
+
+            return [.. strangers.Select(stranger => (stranger.Sent, stranger.Received, stranger.Answers))];
+        }
+
+        public void Dispose() => strangers.ForEach(stranger => stranger.Socket.Dispose());
+    }
+
+    /// <summary>Connects, and then never says it has loaded anything.</summary>
+    private sealed class Idler : ITransportListener
+    {
+        public bool IsConnected { get; private set; }
+
+        public SessionEnd? End { get; private set; }
+
+        public bool AcceptsGuest => false;
+
+        /// <summary>Hears the line; always true.</summary>
+        public bool Poll(ITransport line)
+        {
+            line.Poll(this);
+            return true;
+        }
+
+        public void OnConnected() => IsConnected = true;
+
+        public void OnPacket(byte[] packet)
+        {
+        }
+
+        public void OnDisconnected(SessionEnd reason) => End = reason;
     }
 
     private sealed class Manager : NetworkManager

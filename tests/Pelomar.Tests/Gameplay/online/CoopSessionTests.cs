@@ -112,6 +112,24 @@ public sealed class CoopSessionTests : CoopTest
         Assert.Equal((0, 0), (Seen.Lines.Count, Partners.Get<刷怪器>().当前波次));
     }
 
+    // News of the host's units can come seconds late on a poor line, while the client's own clock runs on.
+    [Fact]
+    public void TheClientsCopyOfATimedUnitGoesWhenTheHostsDoes()
+    {
+        EnterField();
+        OnBoth(static () => _ = new Template("沙漏", made => made
+            .With<模块_基本属性>().With<词条_100144_单位定时销毁>().With<联机_单位属性同步>()));
+        var timed = Coop.Share(AssetCatalogue.Find<Template>("沙漏")!.Create(Vector2.One));
+        AwaitGuest(static () => SceneObject.FindAll<词条_100144_单位定时销毁>() is [{ HasStarted: true }]);
+
+        Guest.Do(static () => SceneObject.FindAll<词条_100144_单位定时销毁>()[0].当前计时器 = 0f);
+        Play(1f);
+        Assert.True(Guest.Get(static () => SceneObject.FindAll<词条_100144_单位定时销毁>().Count == 1));
+
+        timed.Destroy();
+        AwaitGuest(static () => SceneObject.FindAll<词条_100144_单位定时销毁>().Count == 0);
+    }
+
     private void EnterField()
     {
         场景函数.切换场景(Field);

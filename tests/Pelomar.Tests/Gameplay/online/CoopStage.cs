@@ -11,6 +11,7 @@ internal static class CoopStage
     public const int Tough = 9003;
     public const int Sharp = 9004;
     public const int Difficulty = 90;
+    public const int Priced = 9006;
 
     public static Steam联机管理器 Session => steam联机管理器!;
 
@@ -32,6 +33,9 @@ internal static class CoopStage
         var unit = new Template("稻草人", made => made
             .With<模块_基本属性>(basics => (basics.ID, basics.生命值, basics.强化词条列表) = (Unit, 100f, [Sharp]))
             .With<模块_攻击属性>().With<模块_死亡>().With<联机_单位属性同步>()).ListedAsUnit(Unit, grade: 1);
+        new Template("铁桶", made => made
+            .With<模块_基本属性>(basics => (basics.ID, basics.花费) = (Priced, 5))
+            .With<模块_死亡>().With<联机_单位属性同步>()).ListedAsUnit(Priced, grade: 1);
         _ = new 角色数据模板 { Name = "替身", id = Hero, 单位预制体 = unit };
         _ = new 难度数据模板 { Name = "试炼", id = Difficulty };
         _ = new 角色天赋数据模板 { Name = "运气", id = 9005 };

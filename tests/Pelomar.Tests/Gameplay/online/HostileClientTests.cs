@@ -66,6 +66,31 @@ public sealed class HostileClientTests : WorldTest
     }
 
     [Fact]
+    public void APartnerPaysForEachUnitFromPowerThatRisesNoFasterThanTheRulesAllow()
+    {
+        切换场景_联机(Field);
+        FollowScene();
+        Seconds(1.5f);
+        guest.Call(Client.更新当前动力, 3.4e38f);
+        guest.Call(Client.更新金币奖励, int.MinValue);
+        for (var request = 0; request < 3000; request++)
+        {
+            guest.Call(Client.放置单位_cmd, Placement(id: Priced));
+            if (request % 10 == 0)
+            {
+                guest.Call(Client.更新当前动力, 20f);
+            }
+        }
+
+        Frames();
+
+        // A full bar pays for four, and a claim of another full bar at once gives nothing.
+        Assert.Equal(4, SceneObject.FindAll<模块_基本属性>().Count(unit => unit.ID == Priced));
+        Assert.Equal((0f, 0), (Client.当前动力, Client.金币奖励));
+        Assert.Equal(2 + 2996, Network.DroppedMessages);
+    }
+
+    [Fact]
     public void NeitherJoiningNorAnUnsoundUploadWritesTheSave()
     {
         guest.Call(Client.同步总结数据_cmd, new 联机玩家控件.联机总结数据包 { 当前所选英雄id = Hero });

@@ -40,7 +40,6 @@ public sealed class HostilePeerTests : ScriptedRunTest
         }
 
         Seconds(3f);
-        ForgiveMisdirectedCalls();
         Assert.True(Coop.IsOnline && Scenes.Active == scene && Network.DroppedMessages > Messages / 5);
         Assert.Equal(files, Files());
     }
@@ -69,12 +68,7 @@ public sealed class HostilePeerTests : ScriptedRunTest
 
             Assert.True(Coop.IsOnline && PeerChecks.IsSharedScene(Scenes.ActiveIndex), scene.Name);
         }
-
-        ForgiveMisdirectedCalls();
     }
-
-    private void ForgiveMisdirectedCalls() =>
-        Game.Errors.RemoveAll(error => error.EndsWith("called on server.") || error.EndsWith("called on client."));
 
     private List<(string, DateTime)> Files() =>
     [

@@ -9,6 +9,7 @@ internal sealed class CoopRun : IDisposable
 {
     private const int MapsPerBreak = 6;
     private const int GuestSeedOffset = 100_000;
+    private const float CatchUpSeconds = 60f;
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
@@ -130,13 +131,23 @@ internal sealed class CoopRun : IDisposable
         ledger.Watch();
     }
 
+    // The host sends its map once the client is here, and the client answers it with its own run.
+    private static bool HasExchangedRuns() => Coop.IsHost
+        ? Steam联机管理器.玩家_客户端 is { IsInScene: true } && Partners.Peek<联机_2P存档>() is { IsUploadDue: false }
+        : Partners.Peek<地图管理器>() is { 完成同步: true };
+
     private void TakeBreakIfDue()
     {
         if (runBeforeBreak is null && maps % MapsPerBreak != MapsPerBreak / 2)
             return;
 
-        // Long enough for the partner to get here too, and for the two to exchange their runs.
+        // Long enough for the partner to get here too, and for the two to exchange their runs. A poor line can hold
+        // the partner up for longer, and a host that left before the client had taken stock of its run would end
+        // the client's session under it.
         seat.Wait(4f);
+        for (var left = CatchUpSeconds; left > 0f && Coop.IsOnline && !HasExchangedRuns(); left -= Seat.FrameTime)
+            Step();
+
         if (runBeforeBreak is { } before)
         {
             if (DescribeRun() is var after && after != before)

@@ -140,6 +140,8 @@ public sealed class SteppedLine : IDisposable
             }
         }
 
-        public void Dispose() => line.Write(Kind.Goodbye, []);
+        public void Disconnect() => line.Write(Kind.Goodbye, []);
+
+        public void Dispose() => Disconnect();
     }
 }
