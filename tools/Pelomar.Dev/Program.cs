@@ -15,6 +15,7 @@ internal static class Program
             new UnitsCommand(),
             new DevicesCommand(),
             new ShotsCommand(),
+            new SoundsCommand(),
             new PartnerCommand(),
         };
         return root.Parse(args).Invoke();
