@@ -75,8 +75,8 @@ public sealed partial class 控制台
         switch (command, arguments)
         {
             case ("god", _) when Partners.玩家 is { } hero:
-                hero.Get<模块_攻击属性>()?.变化攻击力 += 99999f;
-                hero.Get<模块_攻击属性>()?.变化攻击速度 += 15f;
+                AttributeTable.Of(攻击属性枚举.攻击力).Change(hero, 99999f);
+                AttributeTable.Of(攻击属性枚举.攻击速度).Change(hero, 15f);
                 hero.Get<模块_基本属性>()?.当前抗性 += 1f;
                 break;
             case ("kr", [var id, ..]) when Partners.Find<dw单位库>()?.单位是否存在(id) == true:
