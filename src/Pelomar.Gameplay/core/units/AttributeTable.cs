@@ -136,7 +136,7 @@ public static class AttributeTable
         /// <summary>The row that changes the same field by a plain amount: this one, unless it takes shares.</summary>
         public Row Flat { get; internal set; } = null!;
 
-        /// <summary>What an amount comes to on this unit: whole if the field takes whole numbers, a share of the base.</summary>
+        /// <summary>What an amount comes to on this unit: whole for a whole field, or its share of the base.</summary>
         public abstract float AmountOn(SceneObject unit, float amount);
 
         /// <summary>Adds to the field and leaves the current value to the module's next recompute.</summary>
@@ -229,8 +229,12 @@ public static class AttributeTable
             RunTotal = runTotal,
         };
 
-    private static Row<T> Whole<T>(Enum kind, FloatField<T> field, [CallerArgumentExpression(nameof(field))] string text = "")
-        where T : class => new(kind, NameIn(text), unit => field(unit), (unit, value) => field(unit) = value) { Whole = true };
+    private static Row<T> Whole<T>(Enum kind, FloatField<T> field,
+        [CallerArgumentExpression(nameof(field))] string text = "")
+        where T : class => new(kind, NameIn(text), unit => field(unit), (unit, value) => field(unit) = value)
+        {
+            Whole = true,
+        };
 
     private static Row<T> Count<T>(Enum kind, Func<T, int> read, Action<T, int> write,
         [CallerArgumentExpression(nameof(read))] string text = "")
@@ -257,7 +261,9 @@ public static class AttributeTable
 
         foreach (var row in kindRows)
         {
-            row.Flat = row.IsShare ? kindRows.Single(flat => !flat.IsShare && flat.Module == row.Module && flat.Field == row.Field) : row;
+            row.Flat = row.IsShare
+                ? kindRows.Single(flat => !flat.IsShare && flat.Module == row.Module && flat.Field == row.Field)
+                : row;
         }
 
         return index;

@@ -39,7 +39,10 @@ public sealed class AttributeTableTests : FightTest
         Assert.Equal(expected, Convert.ToSingle(field.GetValue(module)));
         Assert.Equal(expected, row.Read(unit));
         var changed = Figures(module).Where(pair => !Equals(pair.Value, before[pair.Key])).Select(pair => pair.Key);
-        Assert.Equal(field.Name == nameof(HatchingSkill.孵化时间) ? [field.Name, nameof(HatchingSkill.当前孵化时间)] : [field.Name], changed);
+        string[] fields = field.Name == nameof(HatchingSkill.孵化时间)
+            ? [field.Name, nameof(HatchingSkill.当前孵化时间)]
+            : [field.Name];
+        Assert.Equal(fields, changed);
     }
 
     [Fact]
