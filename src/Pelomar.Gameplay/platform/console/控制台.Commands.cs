@@ -126,7 +126,7 @@ public sealed partial class 控制台
 
     private static void CompleteEverything(全局存档 save)
     {
-        CreditHeroes(save, winsAt: Enumerable.Range(0, TopDifficulty + 1), seconds: 10f, kills: 99999);
+        CreditHeroes(save, winsAt: [.. Enumerable.Range(0, TopDifficulty + 1)], seconds: 10f, kills: 99999);
         CreditCategories(save, placements: _ => 9999, kills: 99999);
         save.统计_获得禽甲(9999);
         save.统计_获得金钱(999999);
@@ -145,7 +145,7 @@ public sealed partial class 控制台
         save.统计_花费金钱(5000);
     }
 
-    private static void CreditHeroes(全局存档 save, IEnumerable<int> winsAt, float seconds, int kills)
+    private static void CreditHeroes(全局存档 save, IReadOnlyList<int> winsAt, float seconds, int kills)
     {
         for (var hero = 0; hero < save.角色统计列表.Count; hero++)
         {
