@@ -37,11 +37,12 @@ internal static class Program
             return Fail($"Cannot use the save folder: {fault.Message}", BadUsage);
         }
 
+        options = options with { SaveDirectory = saveDirectory?.FullName ?? options.SaveDirectory };
+        using var log = LogFile.Open(options.SaveDirectory);
         try
         {
             using var window = GameHost.Open();
-            using var world = PelomarGame.Start(
-                options with { SaveDirectory = saveDirectory?.FullName ?? options.SaveDirectory });
+            using var world = PelomarGame.Start(options);
             window.Run();
             return 0;
         }

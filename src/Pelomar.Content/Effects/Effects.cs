@@ -37,6 +37,13 @@ public static class Effects
         .Burst("puff", 5, (0.3f, 0.5f), (1f, 2.2f), smoke => smoke.Colour = Colour.Hex("#8b8496"))
         .Debris("nut", 4, 0.24f));
 
+    /// <summary>An own unit destroyed in battle: its wreck, and a flash that the player notices.</summary>
+    public static readonly Template 单位损毁 = Effect(nameof(单位损毁), 0.7f, wreck => wreck
+        .Ripple(Colour.Hex("#ff6b57"), 1.2f)
+        .Flare("puff", 1.6f, 0.35f)
+        .Burst("puff", 7, (0.35f, 0.6f), (1.2f, 2.8f), smoke => smoke.Colour = Colour.Hex("#8b8496"))
+        .Debris("nut", 6, 0.3f));
+
     public static readonly Template 烟雾效果 = Effect(nameof(烟雾效果), 0.5f, smoke => smoke
         .Burst("puff", 8, (0.4f, 0.65f), (1f, 3f)));
 
@@ -89,6 +96,7 @@ public static class Effects
     public static readonly Template 电磁爆炸 = Blast(nameof(电磁爆炸), Electric, "zap", Sounds.Spark);
     public static readonly Template 冰雪爆炸 = Blast(nameof(冰雪爆炸), Colour.Hex("#e2f6ff"), "snowflake", Sounds.Splash);
     public static readonly Template 震地爆炸 = Blast(nameof(震地爆炸), Dust, "star", Sounds.Cannon);
+    public static readonly Template 石化爆炸 = Blast(nameof(石化爆炸), Colour.Hex("#a9b3a0"), "stone", Sounds.Cannon);
 
     public static readonly Template Boss死亡反馈 = new(nameof(Boss死亡反馈), finale => finale
         .With<EffectCue>(cue => (cue.Effect, cue.Scale) = (火焰爆炸, 3f))

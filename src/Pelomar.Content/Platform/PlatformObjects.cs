@@ -27,7 +27,8 @@ public static class PlatformObjects
             save.物体组件列表 = [Saved<全局存档>(常数类.命名_全局存档), Saved<设置管理器>(常数类.命名_设置)];
         })
         .With<全局存档>()
-        .With<自动存档>());
+        .With<自动存档>()
+        .Child("save-trouble", SaveTroubleNotice.Build));
 
     public static readonly Template 单局存档 = RunSave(常数类.命名_单局存档, "danju");
 

@@ -76,6 +76,12 @@ public static class Turrets
         .Inflicts(状态枚举.潮湿, seconds: 3f, strength: 0.3f)
         .With<词条_100055_攻击扣除基地生命值>());
 
+    public static readonly Template 眼镜蛇王 = Turret(nameof(眼镜蛇王), id: 107, 稀有度枚举.传说, cost: 10, unit => unit
+        .Health(320)
+        .Attack(damage: 15, perSecond: 1f, range: 6f, Bullets.子弹_蝰蛇, Sounds.Spit)
+        .Inflicts(状态枚举.中毒, seconds: 2f, strength: 2f)
+        .With<词条_152_三颗獠牙>());
+
     public static readonly Template 一拳鼠塔 = Turret(nameof(一拳鼠塔), id: 113, 稀有度枚举.史诗, cost: 6, unit => unit
         .Health(480)
         .Attack(damage: 200, perSecond: 0.3f, range: 2.6f, Bullets.弹簧拳, Sounds.Cannon)

@@ -68,7 +68,7 @@ public static class UnitArchetypes
             .With<模块_基本属性>(core => (core.单位分类, core.是否受到全局加成影响) = (category, true))
             .With<模块_范围显示模块>()
             .With<模块_单位音效控制>(sounds => (sounds.受伤音效, sounds.死亡音效) = (Sounds.Clang, Sounds.UnitDeath))
-            .With<FigureFeedback>(feedback => feedback.Remains = Effects.机械残骸)
+            .With<FigureFeedback>(feedback => feedback.Remains = Effects.单位损毁)
             .HealthBar(FriendlyBar);
 
         /// <summary>Keeps up to <paramref name="cap"/> of a troop alive, hatching one at a time.</summary>

@@ -29,6 +29,7 @@ internal static class UnitUnlocks
         [nameof(Warriors.护卫螳螂)] = (累计获得禽甲数, 70, default),
         [nameof(Specials.初代动力蛋)] = (游戏次数, 10, default),
         [nameof(Warriors.机械暴龙)] = (通关次数, 3, default),
+        [nameof(Turrets.眼镜蛇王)] = (杀敌数, 5000, default),
         [nameof(Nests.青檐工作室)] = (游戏次数, 12, default),
     };
 

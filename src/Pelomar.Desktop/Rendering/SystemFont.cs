@@ -2,23 +2,39 @@ using SkiaSharp;
 
 namespace Pelomar.Desktop;
 
-/// <summary>The system's Chinese sans-serif font, for Latin too, with fallbacks for what it lacks.</summary>
+/// <summary>
+/// The system's Chinese sans-serif font, for Latin too, with fallbacks for what it lacks. Where the system has no
+/// font that draws both, the font that ships with the game stands in.
+/// </summary>
 public sealed class SystemFont : IFontMetrics
 {
     private const int MeasuringSize = 100;
 
     private static readonly string[] PreferredFamilies = ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC"];
 
-    private readonly SKTypeface regular = FindChinese(SKFontStyle.Normal);
-    private readonly SKTypeface heavy = FindChinese(SKFontStyle.Bold);
+    private static readonly string ShippedFolder = Path.Combine(WorldOptions.AssetDirectory, "fonts");
+
+    private readonly SKTypeface regular;
+    private readonly SKTypeface heavy;
     private readonly Dictionary<(int, bool), float> advances = [];
 
     public SystemFont()
     {
-        using var font = new SKFont(regular);
-        if (!font.ContainsGlyph('中'))
+        (regular, heavy) = (FindChinese(SKFontStyle.Normal), FindChinese(SKFontStyle.Bold));
+        if (Serves(regular))
         {
-            Log.Warning("No Chinese font was found. On Debian or Ubuntu, install the package fonts-noto-cjk.");
+            return;
+        }
+
+        (regular, heavy) = (Shipped("Regular"), Shipped("Bold"));
+        if (Serves(regular))
+        {
+            Log.Info("The system has no font for Chinese and Latin text; the game's own font draws it.");
+        }
+        else
+        {
+            Log.Warning($"No font for Chinese and Latin text was found, and none in {ShippedFolder}. "
+                + "On Debian or Ubuntu, install the package fonts-noto-cjk.");
         }
     }
 
@@ -57,6 +73,16 @@ public sealed class SystemFont : IFontMetrics
         PreferredFamilies.Intersect(SKFontManager.Default.FontFamilies).FirstOrDefault() is { } family
             ? SKTypeface.FromFamilyName(family, style)
             : Match('中', style) ?? SKTypeface.Default;
+
+    // A font that serves has the game's two scripts.
+    private static bool Serves(SKTypeface typeface)
+    {
+        using var font = new SKFont(typeface);
+        return font.ContainsGlyphs("中A");
+    }
+
+    private static SKTypeface Shipped(string weight) =>
+        SKTypeface.FromFile(Path.Combine(ShippedFolder, $"NotoSansSC-Subset-{weight}.otf")) ?? SKTypeface.Default;
 
     private static SKTypeface? Match(int codePoint, SKFontStyle style) =>
         SKFontManager.Default.MatchCharacter("sans-serif", style, ["zh-CN"], codePoint);

@@ -16,7 +16,10 @@ public sealed class StateMachine
     internal List<Transition> FromAny { get; } = [];
 
     /// <summary>A machine that plays just one clip.</summary>
-    public static StateMachine Playing(Clip clip) => new StateMachine().State("only", clip);
+    public static StateMachine Playing(Clip clip) => new StateMachine().State(OnlyState, clip);
+
+    /// <summary>The state of a machine made by <see cref="Playing"/>.</summary>
+    public const string OnlyState = "only";
 
     /// <param name="staggered">Begins at a random point, so that a crowd does not breathe in step.</param>
     public StateMachine State(string name, Clip clip, bool staggered = false)

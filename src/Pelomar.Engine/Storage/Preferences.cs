@@ -17,7 +17,8 @@ public static class Preferences
     public static void Set(string key, string text) => Values[key] = text;
 
     public static bool Flush() =>
-        SafeFile.Try(Path, () => SafeFile.Write(Path, JsonSerializer.SerializeToUtf8Bytes(Values)));
+        SafeFile.Try(Path, () => SafeFile.Write(Path, JsonSerializer.SerializeToUtf8Bytes(Values)))
+        || Storage.Refused(Path);
 
     private static Dictionary<string, string> Read()
     {

@@ -5,10 +5,14 @@ namespace Pelomar.Engine;
 
 /// <summary>
 /// One encrypted file of keyed records, its backup, and the copy in memory that records are put into and taken
-/// from. Operations on the disk give false, after a warning, when the disk refuses.
+/// from. Operations on the disk give false, after a warning, when the disk refuses. A file that cannot be read is
+/// never written over: it is moved aside, and the last few of those are kept.
 /// </summary>
 public sealed class SaveFile
 {
+    /// <summary>How many damaged copies of one file are kept beside it; older ones make way.</summary>
+    public const int DamagedCopiesKept = 3;
+
     private readonly string password;
     private JsonObject? cache;
 
@@ -18,7 +22,8 @@ public sealed class SaveFile
 
     public string BackupPath => Path + ".bak";
 
-    public bool Exists => File.Exists(Path);
+    /// <summary>Whether there is a file or a backup to load, sound or not.</summary>
+    public bool Exists => File.Exists(Path) || File.Exists(BackupPath);
 
     /// <summary>Whether the file has been loaded, or a record put into it, since the game started.</summary>
     public bool IsCached => cache is not null;
@@ -26,6 +31,12 @@ public sealed class SaveFile
     /// <summary>The file of that name in the save folder; the same name always gives the same cache.</summary>
     public static SaveFile Named(string fileName, string password) =>
         World.Service<StorageService>().SaveFile(fileName, password);
+
+    /// <summary>
+    /// The first save or settings file that the disk refused to write since the game started, given out once, so
+    /// that the player is told once that progress is not being kept; null when there is nothing new to tell.
+    /// </summary>
+    public static string? TakeUnreportedRefusal() => World.Service<StorageService>().TakeUnreportedRefusal();
 
     public bool Has(string key) => cache?.ContainsKey(key) ?? false;
 
@@ -50,16 +61,39 @@ public sealed class SaveFile
 
     /// <summary>Writes every record of the cache to the file.</summary>
     public bool Write() =>
-        WriteBytes(Path, SaveCipher.Encrypt(JsonSerializer.SerializeToUtf8Bytes(cache ?? []), password));
+        Kept(WriteBytes(Path, SaveCipher.Encrypt(JsonSerializer.SerializeToUtf8Bytes(cache ?? []), password)));
 
     /// <summary>Copies the file over its backup, unless the file is damaged.</summary>
-    public bool BackUp() => WriteIfSound(BackupPath, ReadBytes(Path));
+    public bool BackUp()
+    {
+        var bytes = ReadBytes(Path);
+        return Decode(bytes) is not null && WriteBytes(BackupPath, bytes);
+    }
 
-    /// <summary>Copies the backup over the file, unless the backup is damaged.</summary>
-    public bool RestoreBackup() => WriteIfSound(Path, ReadBytes(BackupPath));
+    /// <summary>
+    /// Replaces the cache with the backup's records, unless the backup is damaged, and puts a copy in the file's
+    /// place where the disk allows. A damaged file there is moved aside first. The backup is used even when the copy
+    /// cannot be written, since the next save would otherwise start from nothing.
+    /// </summary>
+    public bool RestoreBackup()
+    {
+        var bytes = ReadBytes(BackupPath);
+        if (Decode(bytes) is not { } records)
+        {
+            return false;
+        }
+
+        cache = records;
+        if (!IsSound(Path))
+        {
+            WriteBytes(Path, bytes);
+        }
+
+        return true;
+    }
 
     /// <summary>Makes <paramref name="bytes"/> the file, provided that they are a save that loads.</summary>
-    public bool ReplaceWith(byte[] bytes) => WriteIfSound(Path, bytes);
+    public bool ReplaceWith(byte[] bytes) => Decode(bytes) is not null && Kept(WriteBytes(Path, bytes));
 
     /// <summary>Deletes the file, its backup and the cache.</summary>
     public bool Delete()
@@ -74,19 +108,40 @@ public sealed class SaveFile
         });
     }
 
-    /// <summary>Renames the file and its backup out of the way, so that they can still be rescued by hand.</summary>
+    /// <summary>
+    /// Renames the file and its backup out of the way where they cannot be read, so that they can still be rescued
+    /// by hand. A sound one stays where it is.
+    /// </summary>
     public bool MoveAside()
     {
         cache = null;
-        return MoveAside(BackupPath) & MoveAside(Path);
+        return MoveAsideIfDamaged(BackupPath) & MoveAsideIfDamaged(Path);
     }
 
-    private static bool MoveAside(string path)
+    private bool IsSound(string path) => File.Exists(path) && Decode(ReadBytes(path)) is not null;
+
+    /// <summary>False only when a file at <paramref name="path"/> cannot be read and cannot be moved either.</summary>
+    private bool MoveAsideIfDamaged(string path)
     {
-        var freeName = Enumerable.Range(1, int.MaxValue)
-            .Select(number => $"{path}.damaged{number}")
-            .First(name => !File.Exists(name));
-        return !File.Exists(path) || SafeFile.Try(path, () => File.Move(path, freeName));
+        if (!File.Exists(path) || IsSound(path))
+        {
+            return true;
+        }
+
+        return SafeFile.Try(path, () =>
+        {
+            var names = Enumerable.Range(1, DamagedCopiesKept).Select(number => $"{path}.damaged{number}").ToList();
+            if (names.TrueForAll(File.Exists))
+            {
+                // Every place is taken: the oldest copy goes, and the others move down one.
+                for (var index = 1; index < names.Count; index++)
+                {
+                    File.Move(names[index], names[index - 1], overwrite: true);
+                }
+            }
+
+            File.Move(path, names.First(name => !File.Exists(name)));
+        });
     }
 
     private static byte[] ReadBytes(string path)
@@ -100,9 +155,12 @@ public sealed class SaveFile
         return bytes;
     }
 
-    private static bool WriteBytes(string path, byte[] bytes) => SafeFile.Try(path, () => SafeFile.Write(path, bytes));
+    // A damaged file in the way is moved aside first: it is never written over.
+    private bool WriteBytes(string path, byte[] bytes) =>
+        MoveAsideIfDamaged(path) && SafeFile.Try(path, () => SafeFile.Write(path, bytes));
 
-    private bool WriteIfSound(string path, byte[] bytes) => Decode(bytes) is not null && WriteBytes(path, bytes);
+    // Only the file keeps progress: where just its backup cannot be written, nothing has been lost yet.
+    private bool Kept(bool isWritten) => isWritten || World.Service<StorageService>().Refused(Path);
 
     private JsonObject? Decode(byte[] bytes)
     {

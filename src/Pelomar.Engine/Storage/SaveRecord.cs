@@ -10,12 +10,13 @@ namespace Pelomar.Engine;
 /// <summary>
 /// Turns an object's public data fields into JSON and back. Numbers, texts, enums, collections and plain records go
 /// by value; data assets, templates and sprites by name; references into the scene and callbacks are left out.
+/// A field or an item that its type declares non-null stays so, whatever the file says.
 /// </summary>
 public static class SaveRecord
 {
     private const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private static readonly ConcurrentDictionary<Type, (string Name, FieldInfo Field)[]> FieldsByType = new();
+    private static readonly ConcurrentDictionary<Type, SavedField[]> FieldsByType = new();
 
     private enum Shape
     {
@@ -31,13 +32,16 @@ public static class SaveRecord
     {
         RuntimeHelpers.EnsureSufficientExecutionStack();
         var record = new JsonObject();
-        foreach (var (name, field) in FieldsOf(source.GetType()))
+        foreach (var (name, field, _) in FieldsOf(source.GetType()))
         {
             record[name] = Encode(field.GetValue(source), field.FieldType);
         }
 
         return record;
     }
+
+    /// <summary>Whether objects of the type have any field that a record keeps.</summary>
+    public static bool HoldsData(Type type) => FieldsOf(type).Length > 0;
 
     /// <summary>Overwrites the fields that the record holds: all of them or, when one does not fit, none.</summary>
     public static bool Restore(JsonObject record, object target)
@@ -57,11 +61,14 @@ public static class SaveRecord
 
     private static object Fill(object target, JsonObject record)
     {
+        // A null in place of a list or a record would only throw later, far from the file that held it.
         var values = FieldsOf(target.GetType())
             .Where(saved => record.ContainsKey(saved.Name))
-            .Select(saved => (saved.Field, Value: Decode(record[saved.Name], saved.Field.FieldType)))
+            .Select(saved => (saved.Field, saved.Nullability,
+                Value: Decode(record[saved.Name], saved.Field.FieldType, saved.Nullability)))
+            .Where(decoded => decoded.Value is not null || MayBeNull(decoded.Nullability))
             .ToList();
-        foreach (var (field, value) in values)
+        foreach (var (field, _, value) in values)
         {
             field.SetValue(target, value);
         }
@@ -83,7 +90,8 @@ public static class SaveRecord
     private static JsonArray EncodeAll(IEnumerable items, Type type) =>
         [.. items.Cast<object?>().Select(item => Encode(item, type))];
 
-    private static object? Decode(JsonNode? node, Type type)
+    /// <param name="nullability">What the declaration says of the value and of its items; null if it says nothing.</param>
+    private static object? Decode(JsonNode? node, Type type, NullabilityInfo? nullability)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
         return node is null ? null : ShapeOf(type) switch
@@ -91,21 +99,23 @@ public static class SaveRecord
             Shape.Scalar when type.IsEnum => Enum.ToObject(type, long.Parse(node.GetValue<string>(), Invariant)),
             Shape.Scalar => Convert.ChangeType(node.GetValue<string>(), type, Invariant),
             Shape.Named => FindAsset(type, node.GetValue<string>()),
-            Shape.Sequence when type.IsArray => DecodeAll(node, ElementOf(type)),
-            Shape.Sequence => Activator.CreateInstance(type, [DecodeAll(node, ElementOf(type))]),
-            Shape.Dictionary => DecodeDictionary(node, type),
-            _ => Fill(Blank(type), node.AsObject()),
+            Shape.Sequence when type.IsArray => DecodeAll(node, ElementOf(type), nullability?.ElementType),
+            Shape.Sequence => Activator.CreateInstance(
+                type, [DecodeAll(node, ElementOf(type), nullability?.GenericTypeArguments[0])]),
+            Shape.Dictionary => DecodeDictionary(node, type, nullability?.GenericTypeArguments[1]),
+            _ => DecodeRecord(type, node.AsObject()),
         };
     }
 
-    // A name that the game no longer knows is left out, rather than becoming a hole in the list.
-    private static Array DecodeAll(JsonNode node, Type type)
+    // A name that the game no longer knows is left out, rather than becoming a hole in the list, and so is a null
+    // where the list holds none.
+    private static Array DecodeAll(JsonNode node, Type type, NullabilityInfo? nullability)
     {
         var items = new ArrayList();
         foreach (var saved in node.AsArray())
         {
-            var item = Decode(saved, type);
-            if (item is not null || saved is null)
+            var item = Decode(saved, type, nullability);
+            if (item is not null || (saved is null && MayBeNull(nullability)))
             {
                 items.Add(item);
             }
@@ -114,7 +124,7 @@ public static class SaveRecord
         return items.ToArray(type);
     }
 
-    private static IDictionary DecodeDictionary(JsonNode node, Type type)
+    private static IDictionary DecodeDictionary(JsonNode node, Type type, NullabilityInfo? itemNullability)
     {
         if (node is not JsonArray { Count: 2 } pair || pair[0] is not JsonArray keys || pair[1] is not JsonArray values)
         {
@@ -124,9 +134,11 @@ public static class SaveRecord
         var dictionary = (IDictionary)Blank(type);
         foreach (var (key, value) in keys.Zip(values))
         {
-            if (Decode(key, type.GenericTypeArguments[0]) is { } known)
+            var decoded = Decode(value, type.GenericTypeArguments[1], itemNullability);
+            if (Decode(key, type.GenericTypeArguments[0], null) is { } known
+                && (decoded is not null || MayBeNull(itemNullability)))
             {
-                dictionary[known] = Decode(value, type.GenericTypeArguments[1]);
+                dictionary[known] = decoded;
             }
         }
 
@@ -142,6 +154,26 @@ public static class SaveRecord
         }
 
         return asset;
+    }
+
+    private static object DecodeRecord(Type type, JsonObject record)
+    {
+        if (type.GetConstructor(Type.EmptyTypes) is { } constructor)
+        {
+            return Fill(constructor.Invoke(null), record);
+        }
+
+        // Made without a constructor, it has nothing in the fields that the record leaves out.
+        var made = Fill(RuntimeHelpers.GetUninitializedObject(type), record);
+        foreach (var (name, field, nullability) in FieldsOf(type))
+        {
+            if (field.GetValue(made) is null && !MayBeNull(nullability))
+            {
+                throw new FormatException($"The saved {type.Name} has no {name}.");
+            }
+        }
+
+        return made;
     }
 
     private static object Blank(Type type) => type.GetConstructor(Type.EmptyTypes) is { } constructor
@@ -190,13 +222,22 @@ public static class SaveRecord
         || type.Assembly == typeof(SaveRecord).Assembly
         || type.Namespace?.StartsWith(nameof(System), StringComparison.Ordinal) == true);
 
-    private static (string Name, FieldInfo Field)[] FieldsOf(Type type) => FieldsByType.GetOrAdd(type, static type =>
-    [
-        .. from field in type.GetFields(InstanceFields)
-           let name = PublicNameOf(field)
-           where name is not null && IsSaved(field.FieldType)
-           select (name, field),
-    ]);
+    // A null where a number belongs still makes the record not fit, as any other wrong value does.
+    private static bool MayBeNull(NullabilityInfo? nullability) =>
+        nullability is null || nullability.Type.IsValueType || nullability.WriteState != NullabilityState.NotNull;
+
+    // A context is not safe to share between threads, and this runs once a type.
+    private static SavedField[] FieldsOf(Type type) => FieldsByType.GetOrAdd(type, static type =>
+    {
+        var context = new NullabilityInfoContext();
+        return
+        [
+            .. from field in type.GetFields(InstanceFields)
+               let name = PublicNameOf(field)
+               where name is not null && IsSaved(field.FieldType)
+               select new SavedField(name, field, context.Create(field)),
+        ];
+    });
 
     // A positional record keeps its data in the hidden fields "<Name>k__BackingField" behind its properties.
     private static string? PublicNameOf(FieldInfo field)
@@ -214,4 +255,6 @@ public static class SaveRecord
 
         return owner.GetProperty(field.Name[1..field.Name.IndexOf('>')])?.Name;
     }
+
+    private readonly record struct SavedField(string Name, FieldInfo Field, NullabilityInfo Nullability);
 }

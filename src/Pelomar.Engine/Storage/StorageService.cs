@@ -4,12 +4,33 @@ namespace Pelomar.Engine;
 internal sealed class StorageService : EngineService
 {
     private readonly Dictionary<string, SaveFile> saveFiles = [];
+    private bool hasRefused;
+    private string? unreportedRefusal;
 
     public Dictionary<string, string>? Preferences { get; set; }
 
     public Dictionary<string, string> BuildOverrides { get; } = [];
 
     public string PathOf(string fileName) => Path.Combine(World.Current.Options.SaveDirectory, fileName);
+
+    /// <summary>Remembers the first file that should have kept progress and could not be written; false.</summary>
+    public bool Refused(string path)
+    {
+        if (!hasRefused)
+        {
+            (hasRefused, unreportedRefusal) = (true, path);
+        }
+
+        return false;
+    }
+
+    /// <summary>The first file that the disk refused to write, given out once, so that the player is told once.</summary>
+    public string? TakeUnreportedRefusal()
+    {
+        var path = unreportedRefusal;
+        unreportedRefusal = null;
+        return path;
+    }
 
     public SaveFile SaveFile(string fileName, string password)
     {

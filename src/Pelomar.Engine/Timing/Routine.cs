@@ -63,6 +63,13 @@ public sealed class Routine : Job
 
         var scheduler = World.Current.Scheduler;
         condition = wait.Condition;
+        if (IsNoTimeAtAll(wait))
+        {
+            // Due at once on a clock, it would resume in this very frame if asked before the frame's timers run.
+            Schedule(scheduler.Frames, 1);
+            return;
+        }
+
         var queue = wait.Kind switch
         {
             Wait.WaitKind.GameTime => scheduler.GameTime,
@@ -73,4 +80,8 @@ public sealed class Routine : Job
         };
         Schedule(queue, wait.Amount);
     }
+
+    /// <summary>A wait of no time goes on in the next frame, wherever in this one it was asked.</summary>
+    private static bool IsNoTimeAtAll(Wait wait) =>
+        wait.Kind is Wait.WaitKind.GameTime or Wait.WaitKind.RealTime && wait.Amount <= ClockState.Tolerance;
 }

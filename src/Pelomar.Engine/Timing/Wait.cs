@@ -31,9 +31,10 @@ public readonly struct Wait
 
     public static Wait Frames(int count) => new(WaitKind.Frames, count);
 
+    /// <summary>Some game time; a wait of 0 or less goes on in the next frame, never in the one that asked.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.GameTime, seconds);
 
-    /// <summary>Ignores the time scale; for screens shown while the game is paused.</summary>
+    /// <summary>Ignores the time scale, for screens shown in a pause; 0 or less is the next frame.</summary>
     public static Wait RealSeconds(float seconds) => new(WaitKind.RealTime, seconds);
 
     /// <summary>Tests the condition once a frame, from the next frame on.</summary>

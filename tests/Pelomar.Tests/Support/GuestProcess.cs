@@ -16,15 +16,22 @@ public sealed class GuestProcess : IDisposable
     private readonly Action idle;
 
     /// <param name="idle">Keeps the test's own game running while it waits for an answer.</param>
-    public GuestProcess(Action idle)
+    /// <param name="environment">Variables that the guest's environment has in addition, or in place of the test's.</param>
+    public GuestProcess(Action idle, params (string Name, string Value)[] environment)
     {
         this.idle = idle;
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        process = Process.Start(new ProcessStartInfo(dotnet, [typeof(GuestProcess).Assembly.Location])
+        var start = new ProcessStartInfo(dotnet, [typeof(GuestProcess).Assembly.Location])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
-        })!;
+        };
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        process = Process.Start(start)!;
     }
 
     /// <summary>The game of the guest process, for the lambdas that run there.</summary>

@@ -24,6 +24,33 @@ internal static class BattleShots
             Fortify();
             game.SkipToWave(Partners.刷怪器.波次 - 1, seconds: 21f);
         }),
+        InDesert("battle-numbers", game =>
+        {
+            Fortify();
+            game.Seconds(1f);
+            var target = Enemies.蘑菇怪.Create(Partners.玩家!.Position + new Vector2(3f, 0.5f));
+            if (target.Get<模块_基本属性>() is { } basics)
+            {
+                basics.生命值 = 10000f;
+                basics.运算生命值();
+            }
+
+            for (var i = 0; i < 8; i++)
+            {
+                target.Send(消息.受到伤害, 6f + i);
+                game.Seconds(0.07f);
+            }
+
+            target.Send(消息.受到伤害, new 伤害数据包 { 攻击伤害 = 28f, 是否暴击 = true, 暴击倍率 = 1f });
+            game.Seconds(0.08f);
+        }),
+        InDesert("battle-unit-lost", game =>
+        {
+            var turret = Turrets.青蛙炮台.Create(Partners.玩家!.Position + new Vector2(3f, 0.5f));
+            game.Seconds(1f);
+            turret.Require<模块_基本属性>().当前生命值 = -1f;
+            game.Seconds(0.2f);
+        }),
         InDesert("battle-won", game =>
         {
             Partners.刷怪器.下一波次初始化(Partners.刷怪器.波次);

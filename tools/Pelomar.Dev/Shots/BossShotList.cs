@@ -11,6 +11,14 @@ internal static class BossShotList
             game.MeetBoss(Areas.燥热荒漠, page: 3).Require<模块_BOSS生命和狂暴>().BOSS生气时间 = 0f;
             game.Seconds(1f);
         }),
+        new("boss-dying", game =>
+        {
+            var boss = game.MeetBoss(Areas.燥热荒漠, page: 3);
+            UseKeyboard();
+            game.Seconds(1.5f);
+            boss.当前生命值 = -1f;
+            game.Seconds(0.7f);
+        }),
         new("boss-stray", game =>
         {
             game.EnterBattle(EndlessBattle.Scene, page: 9);

@@ -12,6 +12,7 @@ internal static class PlatformShots
         Clicking("account", MainMenuScreen.Scene, "账号_标题"),
         Shot.Of("account-achievements", MainMenuScreen.Scene, ShowAchievements),
         Shot.Of("console", CreditsScreen.Scene, ShowConsole),
+        Shot.Of("save-refused", MainMenuScreen.Scene, RefuseASave),
         new("touch-controls", ShowTouchControls),
     ];
 
@@ -26,6 +27,14 @@ internal static class PlatformShots
         SDK_移动端.sdk实例.初始化();
         SteamWorks函数.解锁成就("新兵");
         SDK_移动端.打开成就页面();
+    }
+
+    // A folder where the save's temporary file goes makes the disk refuse, as a read-only folder would.
+    private static void RefuseASave(Sandbox game)
+    {
+        Directory.CreateDirectory(存档脚本.On(常数类.命名_全局存档)!.File.Path + ".tmp");
+        Partners.全局存档.保存该存档();
+        game.Seconds(1f);
     }
 
     private static void ShowConsole(Sandbox game)

@@ -42,6 +42,9 @@ public static class BossArchetype
             resistances[status].默认时间抗性 = 0.75f;
     }
 
+    /// <summary>From a boss's fall to the talent pick.</summary>
+    private const float TalentDelay = BossFall.Seconds + 0.8f;
+
     private static void AsBoss(this SceneObject boss, string name, int id, int lastPage, Action<SceneObject> recipe)
     {
         boss.Foe(id, Sprite.Named($"bosses/{name}"))
@@ -63,9 +66,11 @@ public static class BossArchetype
             .With<模块_Boss多难度>()
             .With<模块_Boss多难度>(scaling => scaling.Boss狂暴 = boss.Add<模块_BOSS生命和狂暴>())
 
-            // It has to outlast the judge's wait for the talent pick.
-            .With<模块_死亡>(death => death.延迟死亡时间 = 2f)
-            .With<词条_100028_Boss胜利判断>(judge => (judge.是否出天赋, judge.天赋UI) = (true, TalentPickScreen.RunBonuses));
+            // It falls where it stood, and the talent pick comes a beat later; the boss has to outlast that wait.
+            .With<BossFall>()
+            .With<模块_死亡>(death => death.延迟死亡时间 = TalentDelay + 0.4f)
+            .With<词条_100028_Boss胜利判断>(judge =>
+                (judge.是否出天赋, judge.天赋UI, judge.延时) = (true, TalentPickScreen.RunBonuses, TalentDelay));
         recipe(boss);
         boss.Get<BossMove>()?.Require<Animator>().Add(Roaring);
         boss.Get<CornSnailKing>()?.Require<Animator>().Add(Frenzy(name));

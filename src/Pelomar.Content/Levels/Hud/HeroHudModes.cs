@@ -16,7 +16,12 @@ public sealed class HeroHudModes : Component
     [Authored] public SceneObject InfoHints = null!;
     [Authored] public SceneObject PickedHints = null!;
 
+    private int hintsShownFor = -1;
+
     private static 鼠标查看单位卡牌 Picker => Partners.Get<鼠标查看单位卡牌>();
+
+    /// <summary>The battle controls that the player has used since the game started, whose hints then leave.</summary>
+    private static HashSet<string> Tried => World.Service<TriedControls>().Names;
 
     public void SwitchInfoMode(bool isOn) => Picker.开关信息模式(isOn);
 
@@ -32,9 +37,58 @@ public sealed class HeroHudModes : Component
         Bar.SetActive(!isInspecting);
         Skill.SetActive(hasKeys);
         Switches.SetActive(hasKeys && !isBuilding);
-        BattleHints.SetActive(!isBuilding && !isInspecting);
+        NoteTriedControls(isBuilding);
+        BattleHints.SetActive(!isBuilding && !isInspecting && HasUntriedHints());
         BuildHints.SetActive(isBuilding);
         InfoHints.SetActive(isInspecting && !Picker.当前选择物体.IsAlive);
         PickedHints.SetActive(isInspecting && Picker.当前选择物体.IsAlive);
     }
+
+    private static void NoteTriedControls(bool isBuilding)
+    {
+        if (输入管理器.输入脚本?.战斗模式 is not { } fighting)
+        {
+            return;
+        }
+
+        if (fighting.移动.IsHeld)
+        {
+            Tried.Add("战斗操作_移动");
+        }
+
+        if (fighting.攻击.IsHeld || fighting.自动攻击.WentDown)
+        {
+            Tried.Add("战斗操作_射击");
+        }
+
+        if (fighting.左选.WentDown || fighting.右选.WentDown || isBuilding)
+        {
+            Tried.Add("战斗操作_换栏位");
+        }
+
+        if (isBuilding)
+        {
+            Tried.Add("战斗操作_建造");
+        }
+    }
+
+    // Each line of the battle hints is named after its text.
+    private bool HasUntriedHints()
+    {
+        if (hintsShownFor != Tried.Count)
+        {
+            hintsShownFor = Tried.Count;
+            foreach (var line in BattleHints.Children)
+            {
+                line.SetActive(!Tried.Contains(line.Name));
+            }
+        }
+
+        return Tried.Count < BattleHints.Children.Count;
+    }
+}
+
+internal sealed class TriedControls : EngineService
+{
+    public readonly HashSet<string> Names = [];
 }

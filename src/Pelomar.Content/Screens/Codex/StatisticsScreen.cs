@@ -21,7 +21,9 @@ public static class StatisticsScreen
 
     private static void Lifetime(SceneObject panel, UI_内容解锁_数据统计 page)
     {
-        panel.AsColumn(12, PanelKit.Padding).AddHeading("统计_生涯");
+        var heading = panel.AsColumn(12, PanelKit.Padding).AddRow("heading", gap: 16);
+        heading.AddHeading("统计_生涯");
+        heading.AddText("统计_结算说明", Styles.Small).Grow();
         var runs = AddGroup("runs", 4);
         page.数值_总游戏次数 = runs.AddTotal("统计_游戏次数", Icons.Flag, 0);
         page.数值_胜利次数 = runs.AddTotal("统计_胜利", Icons.Trophy, 0);

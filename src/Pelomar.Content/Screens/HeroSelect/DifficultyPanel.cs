@@ -23,7 +23,10 @@ internal static class DifficultyPanel
         var rules = canvas.AddDialog("难度规则", "选角界面_难度规则", width: 1400, recipe: (dialog, _) =>
         {
             dialog.AddText("选角界面_难度规则说明", Styles.Small).Centred();
-            var list = dialog.AddList("rules").High(690).Content;
+            // As high as the rules in force, up to most of the screen.
+            var well = dialog.AddList("rules").AtMost(float.PositiveInfinity, 690);
+            well.Require<ScrollView>().FitsContent = true;
+            var list = well.Content;
             list.AddText("难度_详细说明_0", Styles.Small, 常数类.本地化表_难度);
             picker.文本_二级难度说明 = list.AddLabel("text", Styles.Body with { Size = 26 }).Part<Label>();
         });

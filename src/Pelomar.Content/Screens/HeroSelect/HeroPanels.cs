@@ -86,8 +86,8 @@ internal static class HeroPanels
             button.UI_角色外框 = face.AddPicture("frame", null, HeroCell).Part<Image>();
             face.AddPicture("portrait", hero.Portrait(), HeroCell * 0.74f);
             button.UI_通关难度 = face.AddPicture("cleared", null, 44).Anchored(Anchor.BottomRight, 6, -6).Part<Image>();
-            button.锁定图片 = cell.AddLock($"英雄_{hero.id}_未解锁", () => showcase.Preview(hero)).Inactive()
-                .OnHover(button.解锁信息二级信息_出现, button.解锁信息二级信息_消失);
+            // The showcase tells what unlocks a hero that is pointed at, so no pop-up covers the difficulty below.
+            button.锁定图片 = cell.AddLock($"英雄_{hero.id}_未解锁", () => showcase.Preview(hero)).Inactive();
             return cell;
         }
 

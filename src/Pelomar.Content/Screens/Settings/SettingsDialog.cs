@@ -24,7 +24,7 @@ public static class SettingsDialog
     {
         screen.文本_语言 = page.AddStepper("设置界面_语言", screen.选择语言);
         screen.文本_分辨率 = page.AddStepper("设置界面_分辨率", screen.选择分辨率);
-        screen.文本_全屏 = page.AddStepper("设置界面_全屏", _ => screen.选择全屏());
+        screen.勾选_全屏 = page.AddSwitch("设置界面_全屏", screen.SetFullScreen).Require<Toggle>();
         (screen.滑动条_UI大小, screen.文本_UI大小) =
             PartsOf(page.AddSlider("设置界面_界面大小", screen.设置UI大小, max: 6, wholeNumbers: true));
         (screen.滑动条_光标大小, screen.文本_光标大小) =

@@ -3,8 +3,9 @@ using System.Runtime.CompilerServices;
 namespace Pelomar.Engine;
 
 /// <summary>
-/// The name of a method that any component may have. Declare each once, as a field named after the method:
-/// <c>public static readonly Message Hit = Message.Named();</c>
+/// The name of a method that any component may have. Declare each once, as a field named after the method, with
+/// the argument types that it carries:
+/// <c>[Carries(typeof(float))] public static readonly Message Hit = Message.Named();</c>
 /// </summary>
 public sealed class Message
 {

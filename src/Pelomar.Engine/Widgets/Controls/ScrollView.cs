@@ -1,7 +1,7 @@
 namespace Pelomar.Engine;
 
 /// <summary>Moves a large content behind a viewport by drag, wheel and bar. Code may move the content too.</summary>
-public class ScrollView : Widget, IPointerListener
+public class ScrollView : Widget, IPointerListener, IMeasurable
 {
     private const float WheelStep = 110;
     private const float RevealMargin = 24;
@@ -21,6 +21,12 @@ public class ScrollView : Widget, IPointerListener
 
     /// <summary>Active only while there is something to scroll.</summary>
     public ScrollBar? Bar;
+
+    /// <summary>
+    /// Whether a view without a height of its own is as high as its content, up to its largest size, instead of
+    /// taking only what its parent's layout gives it.
+    /// </summary>
+    public bool FitsContent;
 
     private Pointer? dragger;
     private Vector2 grip;
@@ -46,6 +52,9 @@ public class ScrollView : Widget, IPointerListener
     }
 
     public PointerEvent Hears => PointerEvent.Dragging | PointerEvent.Scroll;
+
+    float IMeasurable.Measure(int axis) =>
+        FitsContent && axis == 1 ? Content.Wanted(1) + Box.Size.Y - Viewport.Size.Y : 0;
 
     /// <summary>Where the content's pivot may lie. A content smaller than the viewport rests by its pivot.</summary>
     private Rect Range

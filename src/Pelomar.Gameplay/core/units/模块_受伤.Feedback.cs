@@ -6,6 +6,13 @@ public sealed partial class 模块_受伤
     private const int MostNumbers = 75;
     private const float DefaultScatter = 0.3f;
 
+    // Hits that follow each other this closely on one unit add up in one number instead of piling up.
+    private const float MergeSeconds = 0.25f;
+    private const int Lanes = 3;
+    private const float LaneWidth = 0.3f;
+    private const float LaneRise = 0.15f;
+    private const float LaneJitter = 0.06f;
+
     public bool 是否显示伤害数字 = true;
     public bool 是否显示治疗数字 = true;
 
@@ -18,6 +25,10 @@ public sealed partial class 模块_受伤
 
     private 效果物体引用器? References => field ??= Partners.Peek<效果物体引用器>();
 
+    private 显示精灵? lastNumber;
+    private Template? lastNumberTemplate;
+    private int nextLane;
+
     private bool CanShowNumber => 是否位于相机视野 && 显示精灵.显示精灵列表.Count < MostNumbers;
 
     public void 伤害出现(float 数值) => 伤害出现(数值, Colour.White);
@@ -29,7 +40,9 @@ public sealed partial class 模块_受伤
     public void 治疗出现(float 数值)
     {
         if (CanShowNumber && 是否显示治疗数字)
-            SpawnNumber(References?.显示精灵.治疗显示精灵)?.UI显示数字(MathF.Round(数值));
+        {
+            ShowNumber(References?.显示精灵.治疗显示精灵, MathF.Round(数值), Colour.White, tinted: false);
+        }
     }
 
     public void 击退效果出现(float 击退时间)
@@ -65,14 +78,64 @@ public sealed partial class 模块_受伤
             粒子对象池.Play(References?.特效.普通攻击效果, Position);
 
         if (是否显示伤害数字 && !设置管理器.是否隐藏伤害数字)
-            SpawnNumber(number)?.UI显示数字(MathF.Round(damage), colour);
+        {
+            ShowNumber(number, MathF.Round(damage), colour, tinted: true);
+        }
     }
 
-    private 显示精灵? SpawnNumber(Template? template)
+    /// <summary>
+    /// Adds the value to this unit's last number of the same kind and colour while that is fresh; otherwise shows a
+    /// new one in the next of a few lanes, so that a stream of hits reads as a few rising figures, not a heap.
+    /// A critical hit always stands on its own.
+    /// </summary>
+    private void ShowNumber(Template? template, float value, Colour colour, bool tinted)
     {
-        var (offset, scatter) = 是否自定义参数 ? (自定义位置偏移, 自定义范围) : (Vector2.Zero, new(DefaultScatter));
-        var number = 粒子对象池.Play(template, Position + offset + (Chance.Cosmetic.InsideSquare() * scatter));
+        if (template is null)
+        {
+            return;
+        }
+
+        var critical = template == References?.显示精灵.暴击显示精灵;
+        if (!critical && lastNumber is { } last && last.Source == this && last.IsAlive && last.Owner.IsActive
+            && template == lastNumberTemplate && last.Age < MergeSeconds
+            && (!tinted || last.显示的数字.Colour == colour))
+        {
+            last.Merge(value);
+            return;
+        }
+
+        if (SpawnNumber(template) is not { } number)
+        {
+            return;
+        }
+
+        number.Source = this;
+        if (tinted)
+        {
+            number.UI显示数字(value, colour);
+        }
+        else
+        {
+            number.UI显示数字(value);
+        }
+
+        (lastNumber, lastNumberTemplate) = (number, template);
+    }
+
+    private 显示精灵? SpawnNumber(Template template)
+    {
+        var place = 是否自定义参数
+            ? Position + 自定义位置偏移 + (Chance.Cosmetic.InsideSquare() * 自定义范围)
+            : Position + NextLane() + (Chance.Cosmetic.InsideSquare() * LaneJitter);
+        var number = 粒子对象池.Play(template, place);
         number?.LocalScale = new Vector2(自定义大小);
         return number?.Get<显示精灵>();
+    }
+
+    private Vector2 NextLane()
+    {
+        var lane = nextLane;
+        nextLane = (nextLane + 1) % Lanes;
+        return new Vector2((lane - ((Lanes - 1) / 2f)) * LaneWidth, (lane * LaneRise) - (DefaultScatter / 2f));
     }
 }

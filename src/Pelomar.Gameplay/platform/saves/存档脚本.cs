@@ -85,7 +85,11 @@ public sealed class 存档脚本 : Component
             return true;
         }
 
-        var component = ComponentOf(物体, type, copy) ?? 物体.Add(type);
+        if ((ComponentOf(物体, type, copy) ?? AttachSaved(物体, type)) is not { } component)
+        {
+            return true;
+        }
+
         Log.Info($"尝试读取{File.IsCached}{物体.Name}{类型名} | 存档槽={FullName} | 触发者={Owner.Name}");
         if (!File.IsCached)
         {
@@ -120,17 +124,25 @@ public sealed class 存档脚本 : Component
         }
     }
 
-    /// <summary>Caches the file, or else its backup. When neither loads they are moved aside, not lost.</summary>
+    /// <summary>
+    /// Caches the file, or else its backup, which a missing or damaged file always gives way to. When neither loads
+    /// they are moved aside, not lost.
+    /// </summary>
     public bool 存档载入内存()
     {
-        if (!File.Exists || File.Load())
+        if (File.Load())
         {
             return true;
         }
 
-        if (File.RestoreBackup() && File.Load())
+        if (File.RestoreBackup())
         {
             Log.Info("检测到存档损坏_成功载入备份存档");
+            return true;
+        }
+
+        if (!File.Exists)
+        {
             return true;
         }
 
@@ -173,9 +185,24 @@ public sealed class 存档脚本 : Component
     [
         .. from component in target.GetAll<Component>()
            let type = component.GetType()
-           where GameComponents.GetValueOrDefault(type.Name) == type
+           where GameComponents.GetValueOrDefault(type.Name) == type && IsKeptInSaves(type)
            select type.Name,
     ];
+
+    // What a save keeps is state: a component's saved fields, or a trait, whose presence is its state. Anything else
+    // that a file names, such as the action of a button, is never attached from it.
+    private static bool IsKeptInSaves(Type type) => type.IsSubclassOf(typeof(Trait)) || SaveRecord.HoldsData(type);
+
+    private static Component? AttachSaved(SceneObject target, Type type)
+    {
+        if (IsKeptInSaves(type))
+        {
+            return target.Add(type);
+        }
+
+        Log.Warning($"A save lists {type.Name} on {target.Name}, which saves never hold.");
+        return null;
+    }
 
     private static Component? ComponentOf(SceneObject target, Type type, int copy) =>
         target.GetAll<Component>().Where(component => component.GetType() == type).ElementAtOrDefault(copy);

@@ -23,6 +23,7 @@ public sealed class UI_设置界面 : Component
     public Slider? 滑动条_音乐值;
     public Slider? 滑动条_音效值;
 
+    public Toggle? 勾选_全屏;
     public Toggle? 勾选_伤害统计;
     public Toggle? 勾选_屏幕震动;
     public Toggle? 勾选_路径显示;
@@ -49,6 +50,15 @@ public sealed class UI_设置界面 : Component
     public void 选择语言(bool 是否下一个) => Change(settings => settings.选择语言(是否下一个));
 
     public void 选择全屏() => Change(settings => settings.设置全屏());
+
+    /// <summary>The full-screen switch: goes to the state it shows, whatever the setting was.</summary>
+    public void SetFullScreen(bool on)
+    {
+        if (设置?.是否全屏 != on)
+        {
+            选择全屏();
+        }
+    }
 
     public void 设置UI大小(float 位置) => Change(settings =>
     {
@@ -113,6 +123,7 @@ public sealed class UI_设置界面 : Component
         文本_语言?.Text = LanguageLabel();
         文本_分辨率?.Text = settings.当前分辨率();
         文本_全屏?.Text = settings.当前全屏();
+        勾选_全屏?.SetSilently(settings.是否全屏);
         Show(滑动条_UI大小, settings.当前UI大小位置, 文本_UI大小, 设置管理器.Percent(settings.UI界面大小));
         Show(滑动条_光标大小, settings.当前光标大小位置, 文本_光标大小, 设置管理器.Percent(settings.光标大小));
         Show(滑动条_主音量值, settings.总音量, 文本_主音量值, settings.当前总音量音量());

@@ -39,7 +39,7 @@ public sealed class LocalStore : EngineService, IStorePlatform
     public void SetUp(StoreOptions options)
     {
         this.options = options;
-        if (LedgerFile.Load() || (LedgerFile.RestoreBackup() && LedgerFile.Load()))
+        if (LedgerFile.Load() || LedgerFile.RestoreBackup())
         {
             LedgerFile.ReadInto(nameof(Ledger), ledger);
         }

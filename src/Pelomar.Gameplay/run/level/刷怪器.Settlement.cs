@@ -2,9 +2,13 @@ namespace Pelomar.Gameplay;
 
 public sealed partial class 刷怪器
 {
+    /// <summary>The level is won: its boss has fallen or its last wave has ended.</summary>
+    public bool HasWon { get; private set; }
+
     /// <summary>Carries the base car's health over to the next level.</summary>
     public void 游戏胜利()
     {
+        HasWon = true;
         if (Get<yy引用实例数据库>()?.基地车.IfAlive()?.Get<模块_基本属性>() is { } baseCar)
             Partners.Find<总结脚本>()?.当前基地血量 = baseCar.当前生命值;
     }

@@ -1,6 +1,9 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>The one-line hint strip. The newest line replaces the one that is showing.</summary>
+/// <summary>
+/// The one-line hint strip. The newest line replaces the one that is showing; once the level is won the strip is
+/// cleared and takes no more lines, so that nothing is left over the victory.
+/// </summary>
 [LivesOn(HudName)]
 public sealed class 广播器 : Component
 {
@@ -38,6 +41,9 @@ public sealed class 广播器 : Component
         if (广播文本 is null)
             return;
 
+        if (IsLevelWon())
+            倒计时 = 0f;
+
         if (是否报送)
             倒计时 -= Clock.Delta;
 
@@ -52,6 +58,12 @@ public sealed class 广播器 : Component
 
     public void 获取内容(string nr)
     {
+        if (IsLevelWon())
+        {
+            广播特殊持续时间 = 0f;
+            return;
+        }
+
         广播内容 = nr;
         报送内容();
     }
@@ -81,6 +93,8 @@ public sealed class 广播器 : Component
         倒计时 = 广播特殊持续时间 == 0f ? 广播默认持续时间 : 广播特殊持续时间;
         广播特殊持续时间 = 0f;
     }
+
+    private static bool IsLevelWon() => Partners.Peek<刷怪器>()?.HasWon == true;
 
     /// <summary>A line with an optional speaker and duration.</summary>
     public sealed class 广播内容包

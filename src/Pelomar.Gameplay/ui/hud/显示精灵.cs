@@ -10,10 +10,25 @@ public sealed class 显示精灵 : Component
     public float 显示数字持续时间 = 0.5f;
     public float 显示数字上升速度 = 1f;
 
-    private float secondsLeft;
+    /// <summary>Written after the figure, such as the "!" of a critical hit.</summary>
+    [Authored] public string 后缀 = "";
 
-    public void UI显示数字(float 伤害数值) =>
-        显示的数字.Text = 伤害数值 == (int)伤害数值 ? Numerals.Of((int)伤害数值) : 伤害数值.ToString();
+    private float secondsLeft;
+    private float shown;
+    private Animator? fade;
+
+    /// <summary>Whoever showed this number last, so that a pooled number is only ever added to by its own unit.</summary>
+    public object? Source { get; set; }
+
+    /// <summary>How long this number has been on show.</summary>
+    public float Age => 显示数字持续时间 - secondsLeft;
+
+    public void UI显示数字(float 伤害数值)
+    {
+        shown = 伤害数值;
+        var figure = 伤害数值 == (int)伤害数值 ? Numerals.Of((int)伤害数值) : 伤害数值.ToString();
+        显示的数字.Text = 后缀.Length == 0 ? figure : figure + 后缀;
+    }
 
     public void UI显示数字(float 伤害数值, Colour 颜色)
     {
@@ -21,7 +36,17 @@ public sealed class 显示精灵 : Component
         UI显示数字(伤害数值);
     }
 
+    /// <summary>Adds a further hit to the figure on show, which then lingers as if it had just appeared.</summary>
+    public void Merge(float 伤害数值)
+    {
+        UI显示数字(shown + 伤害数值);
+        secondsLeft = 显示数字持续时间;
+        fade?.Play(StateMachine.OnlyState);
+    }
+
     public void 关闭() => Owner.SetActive(false);
+
+    protected override void OnCreated() => fade = 显示的数字.Owner.Get<Animator>();
 
     protected override void OnEnabled()
     {
@@ -29,13 +54,19 @@ public sealed class 显示精灵 : Component
         secondsLeft = 显示数字持续时间;
     }
 
-    protected override void OnDisabled() => 显示精灵列表.Remove(Owner);
+    protected override void OnDisabled()
+    {
+        显示精灵列表.Remove(Owner);
+        Source = null;
+    }
 
     protected override void OnFrame()
     {
         Position += new Vector2(0f, 显示数字上升速度 * Clock.Delta);
         secondsLeft -= Clock.Delta;
         if (secondsLeft <= 0f)
+        {
             关闭();
+        }
     }
 }

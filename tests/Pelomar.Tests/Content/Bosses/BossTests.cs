@@ -16,6 +16,24 @@ public sealed class BossTests : WorldTest
         }
     }
 
+    [Fact]
+    public void AFallenBossSinksOnScreenAndTheTalentPickComesABeatLater()
+    {
+        var boss = Game.MeetBoss(Areas.燥热荒漠, page: 0);
+        boss.当前生命值 = -1f;
+        Game.Seconds(0.5f);
+        var likeness = Assert.Single(SceneObject.FindAll<SpriteRenderer>(), look =>
+            look.Owner.GetInParents<词条_100034_定时销毁>() is { } end && end.Owner.Name.StartsWith(BossFall.倒下的首领.Name));
+        Assert.Equal(boss.Owner.BodyRenderer.Sprite, likeness.Sprite);
+        Assert.False(boss.Owner.FindChild(Figures.Trunk)!.IsActive);
+
+        Game.Seconds(BossFall.Seconds);
+        Assert.Equal(1f, Clock.Scale);
+        Assert.False(likeness.IsAlive);
+        Game.Seconds(1f);
+        Assert.Equal(0f, Clock.Scale);
+    }
+
     [Theory]
     [InlineData(0, 0f, -0.2f, 70f)]
     [InlineData(4, 0f, -0.05f, 70f)]

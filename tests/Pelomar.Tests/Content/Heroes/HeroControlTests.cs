@@ -37,6 +37,29 @@ public sealed class HeroControlTests : HeroTest
     }
 
     [Fact]
+    public void EachControlsHintLeavesOnceItsControlIsUsed()
+    {
+        var hints = SceneObject.FindAll<HeroHudModes>()[0].BattleHints;
+        string[] Shown() => [.. hints.Children.Where(line => line.IsActive).Select(line => line.Name)];
+        Seconds(0.2f);
+        Assert.Contains("战斗操作_移动", Shown());
+
+        Input.Keyboard.Press(Key.D);
+        Input.Mouse.Press(MouseButton.Left);
+        Seconds(0.2f);
+        Assert.DoesNotContain("战斗操作_移动", Shown());
+        Assert.DoesNotContain("战斗操作_射击", Shown());
+        Assert.True(hints.IsActive);
+
+        Input.Keyboard.Release(Key.D);
+        Input.Keyboard.Tap(Key.Digit1);
+        Seconds(0.2f);
+        Input.Mouse.Press(MouseButton.Right);
+        Seconds(0.2f);
+        Assert.False(hints.IsActive);
+    }
+
+    [Fact]
     public void AVolleyFansOutAndACriticalHitIsDoubledOnce()
     {
         Hero.Require<模块_攻击详细属性>().当前暴击率 = Hero.Require<模块_攻击详细属性>().暴击率 = 1f;

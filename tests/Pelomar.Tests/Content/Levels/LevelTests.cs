@@ -81,6 +81,25 @@ public sealed class LevelTests : WorldTest
     }
 
     [Fact]
+    public void NoBannerLineIsLeftOverTheWonLevel()
+    {
+        Game.EnterBattle(DesertLevels.岔路.Scene);
+        var (spawner, banner) = (Partners.刷怪器, Partners.Get<广播器>());
+        Game.SkipToWave(spawner.波次 - 1);
+        Until(() => spawner.存活boss.Count > 0, seconds: 20f);
+        广播器.Announce("战斗场景_动力满广播", 10f);
+        广播器.Announce("战斗场景_开局广播", 10f);
+        Frames();
+        Assert.True(banner.广播.IsActive);
+
+        spawner.存活boss[0].Require<模块_基本属性>().当前生命值 = -1f;
+        Until(() => Clock.Scale == 0f);
+        广播器.Announce("战斗场景_动力满广播", 10f);
+        Frames(2);
+        Assert.False(banner.广播.IsActive);
+    }
+
+    [Fact]
     [Trait("Speed", "Slow")]
     public void AnIdlePlayerLosesTheFirstBattle()
     {

@@ -2,7 +2,10 @@ namespace Pelomar.Tests;
 
 public sealed class MessageTests : WorldTest
 {
-    private static readonly Message Hit = Message.Named();
+    [Carries(typeof(int), typeof(float), typeof(string), typeof(bool))]
+    private static readonly Message Knock = Message.Named();
+
+    [Carries]
     private static readonly Message Unheard = Message.Named();
 
     private readonly List<string> heard = [];
@@ -17,11 +20,11 @@ public sealed class MessageTests : WorldTest
             made.Add<Overloaded>(listener => listener.Heard = heard);
         });
 
-        Assert.Equal("int 2, bare, float 2", Answers(() => target.Send(Hit, 2)));
-        Assert.Equal("float 0.5, bare, float 0.5", Answers(() => target.Send(Hit, 0.5f)));
-        Assert.Equal("text x, bare", Answers(() => target.Send<object>(Hit, "x")));
-        Assert.Equal("bare", Answers(() => target.Send(Hit, true)));
-        Assert.Equal("bare", Answers(() => target.Send(Hit)));
+        Assert.Equal("int 2, bare, float 2", Answers(() => target.Send(Knock, 2)));
+        Assert.Equal("float 0.5, bare, float 0.5", Answers(() => target.Send(Knock, 0.5f)));
+        Assert.Equal("text x, bare", Answers(() => target.Send<object>(Knock, "x")));
+        Assert.Equal("bare", Answers(() => target.Send(Knock, true)));
+        Assert.Equal("bare", Answers(() => target.Send(Knock)));
     }
 
     [Fact]
@@ -42,12 +45,12 @@ public sealed class MessageTests : WorldTest
         var (doomed, removed, late) = (Make<Counter>(), Make<Counter>(), Make<Counter>());
         list.Add(doomed, _ =>
         {
-            list.Remove(removed.Hit);
-            list.Add(late.Hit);
+            list.Remove(removed.Knock);
+            list.Add(late.Knock);
             doomed.Detach();
         });
-        list.Add(doomed.Hit);
-        list.Add(removed.Hit);
+        list.Add(doomed.Knock);
+        list.Add(removed.Knock);
 
         list.Raise(1);
         list.Raise(10);
@@ -60,10 +63,10 @@ public sealed class MessageTests : WorldTest
     {
         var counter = Make<Counter>();
         var list = new CallbackList<int>();
-        list.Add(counter.Hit);
-        counter.Every(0f, 0.01f, () => counter.Hit(1));
+        list.Add(counter.Knock);
+        counter.Every(0f, 0.01f, () => counter.Knock(1));
 
-        Assert.Equal(0, Allocated(() => counter.Send(Hit, 1)));
+        Assert.Equal(0, Allocated(() => counter.Send(Knock, 1)));
         Assert.Equal(0, Allocated(() => list.Raise(1)));
         Assert.Equal(0, Allocated(() => Frames(30)));
         Assert.Equal(5 + 5 + 250, counter.Total, tolerance: 1.0);
@@ -83,30 +86,30 @@ public sealed class MessageTests : WorldTest
 
     private class Bare : Listener
     {
-        private void Hit() => Heard.Add("bare");
+        private void Knock() => Heard.Add("bare");
     }
 
     private sealed class Inheritor : Bare;
 
     private sealed class FloatOnly : Listener
     {
-        private void Hit(float amount) => Heard.Add($"float {amount}");
+        private void Knock(float amount) => Heard.Add($"float {amount}");
     }
 
     private sealed class Overloaded : Listener
     {
         [HearsFirst]
-        private void Hit(float amount) => Heard.Add($"float {amount}");
+        private void Knock(float amount) => Heard.Add($"float {amount}");
 
-        private void Hit(int amount) => Heard.Add($"int {amount}");
+        private void Knock(int amount) => Heard.Add($"int {amount}");
 
-        private void Hit(string text) => Heard.Add($"text {text}");
+        private void Knock(string text) => Heard.Add($"text {text}");
     }
 
     private sealed class Counter : Component
     {
         public int Total;
 
-        public void Hit(int amount) => Total += amount;
+        public void Knock(int amount) => Total += amount;
     }
 }

@@ -51,15 +51,94 @@ public class SaveFileTests : WorldTest
     }
 
     [Theory]
+    [InlineData("missing")]
+    [InlineData("folder")]
+    [InlineData("damaged")]
+    public void ASoundBackupStandsInForAMissingOrBrokenFileAndNothingSoundIsMovedAside(string damage)
+    {
+        SaveNumber(5f);
+        var sound = File.ReadAllBytes(Save.BackupPath);
+        Spoil(Save.Path, damage);
+        Game.Restart();
+
+        var loaded = Make<Holder>();
+        Assert.False(Save.Load());
+        Assert.True(Save.RestoreBackup() && Save.ReadInto("key", loaded));
+        Assert.Equal(5f, loaded.Number);
+        Assert.True(Save.MoveAside());
+        Assert.Equal(sound, File.ReadAllBytes(Save.BackupPath));
+        Assert.Equal(damage == "folder", Directory.Exists(Save.Path));
+        Assert.Equal(damage == "damaged" ? ["damaged"] : [], DamagedCopies().Select(File.ReadAllText));
+        if (damage != "folder")
+        {
+            Assert.Equal(sound, File.ReadAllBytes(Save.Path));
+        }
+    }
+
+    [Fact]
+    public void TheLastFewDamagedCopiesAreKeptTheOldestMakingWay()
+    {
+        SaveNumber(5f);
+        for (var time = 1; time <= SaveFile.DamagedCopiesKept + 2; time++)
+        {
+            File.WriteAllText(Save.Path, $"damaged {time}");
+            Assert.True(Save.RestoreBackup());
+        }
+
+        var kept = Enumerable.Range(3, SaveFile.DamagedCopiesKept).Select(time => $"damaged {time}");
+        Assert.Equal(kept, DamagedCopies().Select(File.ReadAllText));
+        Assert.True(Save.Load());
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void ADamagedFileIsMovedAsideRatherThanWrittenOverAndASoundOneStays(bool isFileDamaged, bool isSaved)
+    {
+        SaveNumber(5f);
+        File.WriteAllText(isFileDamaged ? Save.Path : Save.BackupPath, "damaged");
+        if (isSaved)
+        {
+            SaveNumber(6f);
+        }
+        else
+        {
+            Assert.True(Save.MoveAside());
+        }
+
+        Assert.True(Save.Load());
+        Assert.Equal(["damaged"], DamagedCopies().Select(File.ReadAllText));
+    }
+
+    [Theory]
     [InlineData("Choice", "\"none\"")]
     [InlineData("Counts", "[]")]
     [InlineData("Rows", """[{ "Numbers": [null] }]""")]
+    [InlineData("Rows", """[{ "Numbers": [] }]""")]
     public void ARecordThatNoLongerFitsChangesNoField(string field, string json)
     {
         var record = new JsonObject { ["Number"] = "5", [field] = JsonNode.Parse(json) };
         var holder = Make<Holder>();
         Assert.False(SaveRecord.Restore(record, holder));
         Assert.Equal(0f, holder.Number);
+    }
+
+    [Fact]
+    public void ANullInAFileLeavesWhatIsDeclaredNonNullAsItWas()
+    {
+        var record = new JsonObject
+        {
+            ["Number"] = "5",
+            ["Talents"] = null,
+            ["Counts"] = null,
+            ["Rows"] = JsonNode.Parse("""[null, { "Text": "文", "Numbers": [] }]"""),
+            ["Template"] = null,
+        };
+        var holder = Make<Holder>(made => made.Template = new Template("template", _ => { }));
+        Assert.True(SaveRecord.Restore(record, holder));
+        Assert.Equal((5f, null), (holder.Number, holder.Template));
+        Assert.Equal(("文", 0, 0), (Assert.Single(holder.Rows).Text, holder.Talents.Count, holder.Counts.Count));
     }
 
     [Fact]
@@ -71,6 +150,29 @@ public class SaveFileTests : WorldTest
         Game.Restart();
         Assert.Equal(("1", null), (Preferences.Get("kept"), Preferences.Get("lost")));
     }
+
+    private static void SaveNumber(float number)
+    {
+        Save.Put("key", Make<Holder>(holder => holder.Number = number));
+        Assert.True(Save.Write() && Save.BackUp());
+    }
+
+    private static void Spoil(string path, string damage)
+    {
+        File.Delete(path);
+        if (damage == "folder")
+        {
+            Directory.CreateDirectory(path);
+        }
+        else if (damage == "damaged")
+        {
+            File.WriteAllText(path, "damaged");
+        }
+    }
+
+    // Sorted by number, which is their age.
+    private static IEnumerable<string> DamagedCopies() =>
+        Directory.GetFiles(World.Current.Options.SaveDirectory, "*.damaged*").Order(StringComparer.Ordinal);
 
     private sealed record Row(string Text, int[] Numbers);
 

@@ -137,6 +137,39 @@ public sealed class TimerTests : WorldTest
         Assert.False(routine.IsRunning);
     }
 
+    // A frame hook, a physics step and a remote call at the frame's start all come before the frame's timers.
+    public static TheoryData<string, float, bool> ZeroWaits => new()
+    {
+        { nameof(Component.OnFrame), 0f, false },
+        { nameof(Component.OnFrame), -1f, false },
+        { nameof(Component.OnFrame), 0f, true },
+        { nameof(Component.OnPhysicsStep), 0f, false },
+        { nameof(Component.OnLateFrame), 0f, false },
+        { nameof(Component.OnLateFrame), 0f, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(ZeroWaits))]
+    public void AZeroWaitResumesInTheNextFrameWhereverItWasStarted(string hook, float seconds, bool realTime)
+    {
+        var waiter = Make<ZeroWaiter>(made => (made.Hook, made.Wait) =
+            (hook, realTime ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds)));
+        Frames(4);
+
+        Assert.Equal([(2, 3)], waiter.Waits);
+    }
+
+    [Fact]
+    public void AZeroWaitStartedByATimerResumesInTheNextFrame()
+    {
+        var waiter = Make<ZeroWaiter>(made => made.Wait = Wait.Seconds(0f));
+        waiter.Started = true;
+        holder.After(0f, () => waiter.Run(waiter.Steps()));
+        Frames(3);
+
+        Assert.Equal([(1, 2)], waiter.Waits);
+    }
+
     private sealed class Holder : Component
     {
         public int FrameCount;
@@ -145,5 +178,36 @@ public sealed class TimerTests : WorldTest
         protected internal override void OnFrame() => FrameCount++;
 
         protected internal override void OnPhysicsStep() => StepCount++;
+    }
+
+    /// <summary>In its second frame, starts a routine that waits once, and notes when it began and went on.</summary>
+    private sealed class ZeroWaiter : Component
+    {
+        public string Hook = "";
+        public bool Started;
+        public Wait Wait;
+        public List<(int, int)> Waits = [];
+
+        public IEnumerator<Wait> Steps()
+        {
+            var asked = Clock.Frame;
+            yield return Wait;
+            Waits.Add((asked, Clock.Frame));
+        }
+
+        protected internal override void OnFrame() => StartIn(nameof(OnFrame));
+
+        protected internal override void OnLateFrame() => StartIn(nameof(OnLateFrame));
+
+        protected internal override void OnPhysicsStep() => StartIn(nameof(OnPhysicsStep));
+
+        private void StartIn(string hook)
+        {
+            if (hook == Hook && !Started && Clock.Frame == 2)
+            {
+                Started = true;
+                Run(Steps());
+            }
+        }
     }
 }

@@ -63,6 +63,22 @@ public sealed class LayoutTests : WidgetTest
     }
 
     [Fact]
+    public void AScrollViewThatFitsItsContentGrowsWithItUpToItsLargestSize()
+    {
+        var column = Root.AddChild("column", made => made.Wide(300).AsColumn(padding: 10));
+        var list = column.AddChild("list", made => made.AtMost(float.PositiveInfinity, 250).With<Mask>());
+        var content = list.AddChild("content", made => made.Anchored(Anchor.Top).Wide(300).AsColumn());
+        list.Add<ScrollView>(view => (view.Content, view.FitsContent) = (content.Box, true));
+        var cells = Enumerable.Range(0, 5).Select(_ => content.AddChild("cell", made => made.Sized(100, 40))).ToList();
+
+        Assert.Equal(200f, list.Box.Height, 0.01f);
+        cells[0].SetActive(false);
+        Assert.Equal(160f, list.Box.Height, 0.01f);
+        content.AddChild("tall", made => made.Sized(100, 400));
+        Assert.Equal(250f, list.Box.Height, 0.01f);
+    }
+
+    [Fact]
     public void AGridWrapsAtItsWidth()
     {
         var grid = Root.AddChild("grid", made => made.Wide(320).Anchored(Anchor.BottomLeft).AsGrid(new(100, 50), 10));

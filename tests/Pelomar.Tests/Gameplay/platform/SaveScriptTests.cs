@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Pelomar.Tests;
 
 public class SaveScriptTests : WorldTest
@@ -79,6 +82,36 @@ public class SaveScriptTests : WorldTest
         AssertLogged("检测到存档损坏_成功载入备份存档");
     }
 
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("folder")]
+    public void ProgressAndTheRunComeBackFromTheBackupsWhenTheFilesAreGone(string damage)
+    {
+        SaveKills(12);
+        Partners.总结.当前金钱数 = 70;
+        RunSave.保存();
+        foreach (var path in new[] { Lifetime.File.Path, RunSave.File.Path })
+        {
+            File.Delete(path);
+            if (damage == "folder")
+            {
+                Directory.CreateDirectory(path);
+            }
+        }
+
+        Restart();
+        Assert.Equal(12, Partners.全局存档.杀敌数);
+        Assert.True(RunSave.是否存在存档());
+        RunSave.读取();
+        Assert.Equal(70, Partners.总结.当前金钱数);
+
+        // Where the file cannot be written, the backup is still the last progress that was kept.
+        SaveKills(13);
+        Restart();
+        Assert.Equal(damage == "folder" ? 12 : 13, Partners.全局存档.杀敌数);
+        Assert.Empty(Directory.GetFiles(World.Current.Options.SaveDirectory, "*.damaged*"));
+    }
+
     [Fact]
     public void FilesThatCannotBeReadAreMovedAside()
     {
@@ -149,6 +182,42 @@ public class SaveScriptTests : WorldTest
         AssertLogged("未找到Camera");
     }
 
+    [Fact]
+    public void AFileAttachesTraitsAndStateButNoOtherComponentItNames()
+    {
+        var forged = new 存档脚本
+        {
+            物体列表 = [new() { 物体名称 = 常数类.命名_总结, 脚本组件列表 = [nameof(退出游戏), nameof(词条_100150_著名训练家)] }],
+        };
+        RunSave.File.Put("单局存档存档脚本", forged);
+        RunSave.File.Write();
+        RunSave.读取();
+
+        Assert.Null(Partners.总结.Get<退出游戏>());
+        Assert.NotNull(Partners.总结.Get<词条_100150_著名训练家>());
+        AssertLogged("A save lists 退出游戏");
+    }
+
+    [Fact]
+    public void NullsWrittenIntoTheLifetimeSaveByHandLeaveItsListsEmpty()
+    {
+        var record = SaveRecord.Capture(Partners.全局存档);
+        foreach (var list in record.Where(pair => pair.Value is JsonArray).Select(pair => pair.Key).ToList())
+        {
+            record[list] = null;
+        }
+
+        record[nameof(全局存档.杀敌数)] = "12";
+        var content = JsonSerializer.SerializeToUtf8Bytes(new JsonObject { ["全局存档全局存档"] = record });
+        Assert.True(Lifetime.File.ReplaceWith(SaveCipher.Encrypt(content, 常数类.存档_存档加密密码)));
+        Restart();
+        Partners.系统事件.触发_内容解锁检测();
+
+        Assert.Equal(12, Partners.全局存档.杀敌数);
+        Assert.Empty(Partners.全局存档.解锁天赋列表);
+        Assert.Equal(Partners.Find<yx英雄库>()!.英雄列表.Count, Partners.全局存档.角色统计列表.Count);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -171,6 +240,28 @@ public class SaveScriptTests : WorldTest
         Assert.DoesNotContain(Game.Lines, line => line.Contains("保存成功"));
         Restart();
         Assert.Equal(1, Partners.全局存档.杀敌数);
+    }
+
+    [Fact]
+    public void ThePlayerIsToldOnceWhereProgressCouldNotBeSaved()
+    {
+        var banner = SceneObject.Find("save-trouble")!.FindChild("banner")!;
+        Directory.CreateDirectory(Lifetime.File.BackupPath + ".tmp");
+        SaveKills(1);
+        Frames();
+        Assert.False(banner.IsActive);
+
+        Directory.CreateDirectory(Lifetime.File.Path + ".tmp");
+        SaveKills(2);
+        Frames();
+        Assert.True(banner.IsActive);
+        Assert.Contains(Lifetime.File.Path, banner.FindChild("words/存档_无法保存说明")!.Require<Label>().Text);
+
+        Seconds(20f);
+        SaveKills(3);
+        Partners.设置.保存设置();
+        Frames();
+        Assert.False(banner.IsActive);
     }
 
     private static void SaveKills(int kills)

@@ -36,11 +36,11 @@ public class SettingsTests : WorldTest
         screen.滑动条_主音量值!.Value = 0.5f;
         screen.滑动条_音乐值!.Value = 0.125f;
         player.Click("设置界面_语言_上一个");
-        player.Click("设置界面_全屏_下一个");
+        player.Click("设置界面_全屏");
         player.Submit("设置界面_游戏");
         player.Submit("设置界面_隐藏伤害数字");
 
-        Assert.Equal(("120%", "12%", "Off"), (screen.文本_光标大小!.Text, screen.文本_音乐值!.Text, screen.文本_全屏!.Text));
+        Assert.Equal(("120%", "12%", false), (screen.文本_光标大小!.Text, screen.文本_音乐值!.Text, screen.勾选_全屏!.IsOn));
         Assert.Equal(1.2f, SceneObject.Find(常数类.命名_光标)!.LocalScale.X, precision: 5);
         Assert.Equal((0.0625f, false, true), (Audio.PlaylistVolume, Display.FullScreen, 设置管理器.是否隐藏伤害数字));
 

@@ -61,6 +61,24 @@ public class StoreTests : WorldTest
         Assert.Empty(Directory.GetFiles(World.Current.Options.SaveDirectory));
     }
 
+    [Fact]
+    public void ALedgerWithAFolderInItsPlaceIsReadFromItsBackupWhichStaysSound()
+    {
+        TryToLogIn();
+        AwaitMainMenu();
+        SteamWorks函数.解锁成就("新兵");
+        Frames(2);
+        var ledger = Path.Combine(World.Current.Options.SaveDirectory, "store.cd");
+        File.Delete(ledger);
+        Directory.CreateDirectory(ledger);
+
+        Restart();
+        AwaitMainMenu();
+        Assert.True(World.Service<LocalStore>().IsUnlocked($"{Achievements.Table.获取成就id("新兵")}"));
+        Assert.True(File.Exists(ledger + ".bak"));
+        Assert.Empty(Directory.GetFiles(World.Current.Options.SaveDirectory, "*.damaged*"));
+    }
+
     [Theory]
     [InlineData(ComplianceCode.AgeLimited, 11, true, true)]
     [InlineData(ComplianceCode.AgeLimited, 12, false, true)]

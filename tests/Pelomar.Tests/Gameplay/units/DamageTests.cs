@@ -55,12 +55,42 @@ public sealed class DamageTests : FightTest
         Assert.Equal(1000f, unit.Health);
         Assert.Equal("12", Assert.Single(显示精灵.显示精灵列表).Require<TextRenderer>().Text);
 
-        for (var i = 0; i < 100; i++)
-            unit.Send(消息.受到伤害, 0.5f);
+        var crowd = Enumerable.Range(0, 100).Select(i => Unit(x: i % 10, y: 2f + (i / 10))).ToList();
+        foreach (var other in crowd)
+        {
+            other.Send(消息.受到伤害, 0.5f);
+        }
 
-        Assert.Equal((900f, 75), (unit.Health, 显示精灵.显示精灵列表.Count));
+        Assert.Equal((99f, 75), (crowd[^1].Health, 显示精灵.显示精灵列表.Count));
         Seconds(0.6f);
         Assert.Empty(显示精灵.显示精灵列表);
+    }
+
+    [Fact]
+    public void QuickHitsOnOneUnitAddUpInOneNumberButACritStandsApart()
+    {
+        var (unit, other) = (Unit(made => made.With<模块_基本属性>(basics => basics.生命值 = 1000f)), Unit(x: 3f));
+        for (var i = 0; i < 3; i++)
+        {
+            unit.Send(消息.受到伤害, 10f);
+        }
+
+        unit.Hit(new 伤害数据包 { 攻击伤害 = 10f, 是否暴击 = true, 暴击倍率 = 1f });
+        Assert.Equal(["30", "20"], Shown());
+
+        Seconds(0.3f);
+        unit.Send(消息.受到伤害, 5f);
+        Assert.Equal(["30", "20", "5"], Shown());
+        var (first, last) = (显示精灵.显示精灵列表[0], 显示精灵.显示精灵列表[2]);
+        Assert.NotEqual(first.Position.X, last.Position.X);
+
+        // Once gone, the unit's last number goes back to the pool; another unit that takes it keeps its own figure.
+        Seconds(0.6f);
+        other.Send(消息.受到伤害, 7f);
+        unit.Send(消息.受到伤害, 4f);
+        Assert.Equal(["7", "4"], Shown());
+
+        static string[] Shown() => [.. 显示精灵.显示精灵列表.Select(number => number.Require<TextRenderer>().Text)];
     }
 
     [Theory]

@@ -1,0 +1,31 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>
+/// A chance that both sides of a co-op game must agree on. Offline it is a draw; in co-op the sides cannot share
+/// their draws, so the chance is added to a pool instead and pays out each time the pool is full, which makes
+/// "one in five" exactly every fifth time.
+/// </summary>
+public static class ChanceGate
+{
+    /// <summary>True once in <paramref name="oneIn"/> times: a draw offline, every n-th time in co-op.</summary>
+    /// <param name="pool">The member's own pool, which starts at 0 and is used only in co-op.</param>
+    public static bool Pass(ref float pool, int oneIn)
+    {
+        if (Steam联机管理器.当前联机状态 == Steam联机管理器.联机状态.未联机)
+        {
+            return Draw(oneIn);
+        }
+
+        pool += 1f / oneIn;
+        if (pool < 1f)
+        {
+            return false;
+        }
+
+        pool -= 1f;
+        return true;
+    }
+
+    /// <summary>A plain draw: true when a whole number from 0 to <paramref name="oneIn"/> − 1 comes up 0.</summary>
+    public static bool Draw(int oneIn) => Chance.Game.Range(0, oneIn) == 0;
+}
