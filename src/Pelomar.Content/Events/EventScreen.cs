@@ -7,7 +7,7 @@ public static class EventScreen
 
     private const float PixelsPerUnit = 190;
 
-    public static readonly Scene Scene = new(7, "事件", Build);
+    public static readonly Scene Scene = new(7, "事件", Build) { Kind = SceneKind.Run };
 
     private static readonly Vector2 HeroPlace = new(-250, -270);
     private static readonly Vector2 Middle = new(120, -190);

@@ -14,7 +14,7 @@ public sealed class Level
             .. Area.Pages.Select(page =>
                 new Lazy<攻击波次数据模板>(() => Waves.Rising($"{name}_{page}", page, mixes, Area.Boss))),
         ];
-        Scene = new Scene(index, name, scene => scene.AddBattle(field, WavesOn(Battle.Page)));
+        Scene = new(index, name, scene => scene.AddBattle(field, WavesOn(Battle.Page))) { Kind = SceneKind.Run };
     }
 
     public Battlefield Field { get; }

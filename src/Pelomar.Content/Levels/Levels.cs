@@ -15,8 +15,10 @@ public static class Levels
     ];
 
     /// <summary>The build indices of the battles that a node of this area can lead to on a page.</summary>
-    public static List<int> For(string area, int page) => All
-        .Where(level => level.Area.Name == area && level.Area.Pages.Contains(page))
-        .Select(level => level.Scene.Index)
-        .ToList();
+    public static List<int> For(string area, int page) =>
+    [
+        .. All
+            .Where(level => level.Area.Name == area && level.Area.Pages.Contains(page))
+            .Select(level => level.Scene.Index),
+    ];
 }

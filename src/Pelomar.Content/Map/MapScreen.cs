@@ -6,7 +6,7 @@ public static class MapScreen
     /// <summary>The name of the line under the map, and the key of what it says at rest.</summary>
     internal const string CaptionName = "地图_提示";
 
-    public static readonly Scene Scene = new(常数类.场景id_选择地图, 常数类.命名_联机选择地图场景, Build);
+    public static readonly Scene Scene = new(常数类.场景id_选择地图, 常数类.命名_联机选择地图场景, Build) { Kind = SceneKind.Run };
 
     private static void Build(SceneBuilder scene)
     {

@@ -5,7 +5,7 @@ public static class CreditsScreen
 {
     private const float FigureScale = 132;
 
-    public static readonly Scene Scene = new(常数类.场景id_制作人员, "制作人员", Build);
+    public static readonly Scene Scene = new(常数类.场景id_制作人员, "制作人员", Build) { Kind = SceneKind.Menu };
 
     private static readonly string[] Cast = ["units/基地车", "heroes/战斗鸡", "units/青蛙炮台", "enemies/蘑菇怪"];
 

@@ -11,7 +11,7 @@ public static class LoadingScreen
 
     private static readonly Vector2 ViewSize = new(1300, 580);
 
-    public static readonly Scene Scene = new(常数类.场景id_异步加载场景, "异步加载场景", Build);
+    public static readonly Scene Scene = new(常数类.场景id_异步加载场景, "异步加载场景", Build) { Kind = SceneKind.Menu };
 
     private static void Build(SceneBuilder scene)
     {

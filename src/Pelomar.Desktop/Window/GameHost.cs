@@ -42,13 +42,14 @@ public sealed class GameHost : Game
     /// <exception cref="NoDisplayException">There is no display, or it has no OpenGL.</exception>
     public static GameHost Open()
     {
-        Sdl.SetHint("SDL_IME_SHOW_UI", "1");
-        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
-        Sdl.SetHint("SDL_MOUSE_TOUCH_EVENTS", "0");
+        // A hint that the library does not take changes nothing that the game relies on.
+        _ = Sdl.SetHint("SDL_IME_SHOW_UI", "1");
+        _ = Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        _ = Sdl.SetHint("SDL_MOUSE_TOUCH_EVENTS", "0");
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
         {
             // Probing for Wayland in vain would print a complaint of its own.
-            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
+            _ = Sdl.SetHint("SDL_VIDEODRIVER", "x11");
         }
 
         if (!Sdl.FindDisplay())

@@ -75,7 +75,7 @@ internal sealed class WalkableArea
         Clipper.InflatePaths(paths, by * Scale, JoinType.Miter, EndType.Polygon);
 
     private static Path64 ToPath(Vector2[] points) =>
-        new(points.Select(point => new Point64((double)point.X * Scale, (double)point.Y * Scale)));
+        [.. points.Select(point => new Point64((double)point.X * Scale, (double)point.Y * Scale))];
 
     private static Vector2[][] ToRings(Paths64 paths) =>
         [.. paths.Select(path => path.Select(point => new Vector2(point.X, point.Y) / Scale).ToArray())];

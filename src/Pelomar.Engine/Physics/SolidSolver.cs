@@ -83,7 +83,7 @@ internal sealed class SolidSolver
         var box = shape with { Half = Vector2.Max(shape.Half, new Vector2(SmallestHalf)) };
         var fixture = shape.IsCircle
             ? carrier.Twin.CreateCircle(MathF.Max(shape.Radius, SmallestHalf), 0, ToLibrary(shape.Centre))
-            : carrier.Twin.CreatePolygon(new Vertices(box.Corners().Select(ToLibrary)), 0);
+            : carrier.Twin.CreatePolygon([.. box.Corners().Select(ToLibrary)], 0);
         fixture.Friction = 0;
         return new Solid(carrier, fixture, shape);
     }

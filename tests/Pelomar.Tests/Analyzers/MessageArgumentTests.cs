@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.Diagnostics;
@@ -116,7 +115,7 @@ public sealed class MessageArgumentTests
         Assert.Empty(errors);
 
         var found = compilation
-            .WithAnalyzers(ImmutableArray.Create<DiagnosticAnalyzer>(new MessageArgumentAnalyzer()))
+            .WithAnalyzers([new MessageArgumentAnalyzer()])
             .GetAnalyzerDiagnosticsAsync().GetAwaiter().GetResult();
         return found.Select(each => each.Id).Order();
     }

@@ -70,8 +70,8 @@ internal sealed class VirtualDisplay : IDisposable
             clientMessage, 0, 0, 0, window, XInternAtom(display, "WM_PROTOCOLS", 0), longFormat,
             XInternAtom(display, "WM_DELETE_WINDOW", 0), .. new long[16],
         ];
-        XSendEvent(display, window, 0, 0, message);
-        XCloseDisplay(display);
+        _ = XSendEvent(display, window, 0, 0, message);
+        _ = XCloseDisplay(display);
     }
 
     public void Dispose()

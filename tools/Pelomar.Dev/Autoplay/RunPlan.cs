@@ -21,7 +21,7 @@ public sealed record RunPlan(int Seed)
     /// <summary>The same run with the hero, difficulty and device that its seed picks; 48 seeds cover them all.</summary>
     public RunPlan Mixed() => this with
     {
-        Hero = Pick(Seed, AssetCatalogue.All<角色数据模板>().Count()),
+        Hero = Pick(Seed, AssetCatalogue.All<角色数据模板>().Count),
         Difficulty = Pick(Seed, 全局存档.TopDifficulty + 1),
         Device = (Device)Pick(Seed + (Seed / 12), Enum.GetValues<Device>().Length),
     };

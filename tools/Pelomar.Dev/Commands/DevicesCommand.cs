@@ -31,7 +31,7 @@ internal sealed class DevicesCommand : Command
             Report(mouse, $"mouse {mouse.Position}");
             Report(pad, pad.Description);
             Report(mouse.Wheel != 0, $"wheel {mouse.Wheel}");
-            Report(Input.Keyboard.TypedText != "", $"typed {Input.Keyboard.TypedText}");
+            Report(Input.Keyboard.TypedText.Length > 0, $"typed {Input.Keyboard.TypedText}");
             Report(pad.LeftStick != default || pad.RightStick != default, $"sticks {pad.LeftStick} {pad.RightStick}");
             foreach (var touch in Input.Touches)
             {

@@ -57,7 +57,9 @@ internal sealed class ShotsCommand : Command
         }
 
         arguments.GetRequiredValue(folder).Create();
-        return shots.Count(shot => !Take(shot, arguments, renderer)) == 0 ? 0 : 1;
+        // Every shot is taken, even after one has failed.
+        var failures = shots.Count(shot => !Take(shot, arguments, renderer));
+        return failures == 0 ? 0 : 1;
     }
 
     /// <summary>Tells whether all went well. The picture is written either way: it may show what did not.</summary>

@@ -46,7 +46,10 @@ public static class EndlessBattle
             // After the hint that every level opens with.
             opening.延迟时间 = 4f;
             opening.执行事件.Add(opening, () => 广播器.Announce("无尽_开场", 8f));
-        }));
+        }))
+    {
+        Kind = SceneKind.Run,
+    };
 
     private static 攻击波次数据模板.波次数据数据包 WaveAt(int index)
     {

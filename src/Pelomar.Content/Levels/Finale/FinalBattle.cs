@@ -35,7 +35,10 @@ public static class FinalBattle
     {
         scene.AddBattle(Field, Assault.Value).With<刷怪器>(spawner => spawner.结算延迟 = EndingSeconds);
         scene.AddEyeOfTheVines(new Vector2(8f, -1.5f));
-    });
+    })
+    {
+        Kind = SceneKind.Run,
+    };
 
     /// <summary>
     /// The boss goes by these numbers: it rises after wave 1, waves 2 to 4 and 5 to 6 are its two phases, and wave 7

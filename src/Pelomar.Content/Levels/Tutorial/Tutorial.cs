@@ -39,9 +39,13 @@ public static class Tutorial
 
     private static readonly Lazy<攻击波次数据模板> Raids = new(BuildWaves);
 
-    public static readonly Scene Drill = new(常数类.场景id_新手教程, "新手教程", BuildDrill);
-    public static readonly Scene FirstBattle = new(SceneIds.TutorialBattle, "新手教程_战斗", BuildBattle);
-    public static readonly Scene SendOff = new(SceneIds.TutorialEnd, "新手教程_结业", SendOffScreen.Build);
+    public static readonly Scene Drill = new(常数类.场景id_新手教程, "新手教程", BuildDrill) { Kind = SceneKind.SoloRun };
+
+    public static readonly Scene FirstBattle =
+        new(SceneIds.TutorialBattle, "新手教程_战斗", BuildBattle) { Kind = SceneKind.SoloRun };
+
+    public static readonly Scene SendOff =
+        new(SceneIds.TutorialEnd, "新手教程_结业", SendOffScreen.Build) { Kind = SceneKind.SoloRun };
 
     private static 攻击波次数据模板 BuildWaves()
     {

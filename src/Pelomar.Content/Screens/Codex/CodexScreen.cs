@@ -5,7 +5,7 @@ namespace Pelomar.Content;
 /// <summary>Every unit and enemy, with the chosen one alive on a stage.</summary>
 public static class CodexScreen
 {
-    public static readonly Scene Scene = new(SceneIds.Codex, "图鉴", Build);
+    public static readonly Scene Scene = new(SceneIds.Codex, "图鉴", Build) { Kind = SceneKind.Menu };
 
     private static readonly Vector2 CellSize = new(122);
 

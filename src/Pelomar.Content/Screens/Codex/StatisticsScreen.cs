@@ -5,7 +5,7 @@ public static class StatisticsScreen
 {
     private const float Line = 60;
 
-    public static readonly Scene Scene = new(SceneIds.Statistics, "数据统计", Build);
+    public static readonly Scene Scene = new(SceneIds.Statistics, "数据统计", Build) { Kind = SceneKind.Menu };
 
     public static void Open() => 场景函数.加载场景(SceneIds.Statistics);
 

@@ -3,7 +3,7 @@ namespace Pelomar.Content;
 /// <summary>Where a run is set up: hero, starting talent, difficulty and mutations.</summary>
 public static class HeroSelectScreen
 {
-    public static readonly Scene Scene = new(常数类.场景id_选择英雄, 常数类.命名_联机选择角色场景名, Build);
+    public static readonly Scene Scene = new(常数类.场景id_选择英雄, 常数类.命名_联机选择角色场景名, Build) { Kind = SceneKind.SharedMenu };
 
     /// <summary>The screen is crowded, so its panels have less air than others.</summary>
     internal static SceneObject AddTightPanel(this SceneObject column, string name) =>

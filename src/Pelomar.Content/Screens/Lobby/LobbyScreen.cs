@@ -6,7 +6,7 @@ public static class LobbyScreen
     private const string Keys = "1234567890.:";
     private const int LongestAddress = 80;
 
-    public static readonly Scene Scene = new(常数类.场景id_联机大厅, 常数类.命名_联机大厅场景名, Build);
+    public static readonly Scene Scene = new(常数类.场景id_联机大厅, 常数类.命名_联机大厅场景名, Build) { Kind = SceneKind.SharedMenu };
 
     private static Steam联机管理器 Session => Partners.Get<Steam联机管理器>();
 

@@ -12,7 +12,10 @@ public static class RewardScreen
             scene.AddRewardList(_ => { });
 
         AddSteps(scene, stall);
-    });
+    })
+    {
+        Kind = SceneKind.Run,
+    };
 
     public static readonly Scene Opening = new(SceneIds.OpeningReward, 常数类.命名_联机开局, scene =>
     {
@@ -25,7 +28,10 @@ public static class RewardScreen
             kit.升级词缀奖励 = 1;
         });
         AddSteps(scene, stall);
-    });
+    })
+    {
+        Kind = SceneKind.Run,
+    };
 
     private static void AddSteps(SceneBuilder scene, Stall stall)
     {

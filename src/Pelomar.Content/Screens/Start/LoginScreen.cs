@@ -3,7 +3,7 @@ namespace Pelomar.Content;
 /// <summary>The first scene: consent, then login. A remembered player passes straight on to the main menu.</summary>
 public static class LoginScreen
 {
-    public static readonly Scene Scene = new(常数类.场景id_开始菜单_登录, "开始菜单_登录", Build);
+    public static readonly Scene Scene = new(常数类.场景id_开始菜单_登录, "开始菜单_登录", Build) { Kind = SceneKind.Menu };
 
     private static void Build(SceneBuilder scene)
     {

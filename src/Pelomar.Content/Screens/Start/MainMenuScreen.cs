@@ -5,7 +5,7 @@ public static class MainMenuScreen
 {
     private const float TallButton = 104;
 
-    public static readonly Scene Scene = new(常数类.场景id_开始菜单, "开始菜单", Build);
+    public static readonly Scene Scene = new(常数类.场景id_开始菜单, "开始菜单", Build) { Kind = SceneKind.Menu };
 
     private static bool IsNewcomer => Partners.全局存档 is { 是否完成新手教程: false, 游戏次数: 0 };
 

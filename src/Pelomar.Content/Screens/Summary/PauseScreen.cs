@@ -5,13 +5,6 @@ public static class PauseScreen
 {
     public static readonly Template 暂停菜单 = new(常数类.命名_暂停菜单, Build);
 
-    private static readonly int[] OutsideTheRun =
-    [
-        常数类.场景id_开始菜单_登录, 常数类.场景id_异步加载场景, 常数类.场景id_选择英雄, 常数类.场景id_游戏失败, 常数类.场景id_游戏通关,
-        常数类.场景id_制作人员, 常数类.场景id_开始菜单, 常数类.场景id_联机大厅, SceneIds.EndlessVictory, SceneIds.Codex,
-        SceneIds.Statistics,
-    ];
-
     /// <summary>The header's button "暂停", also pressed by the gamepad's Select.</summary>
     public static SceneObject AddPauseButton(this ScreenFrame screen) => screen.Header
         .AddIconButton("暂停", Icons.Menu, () => Partners.Peek<暂停菜单>()?.开启菜单())
@@ -19,7 +12,7 @@ public static class PauseScreen
 
     private static void Build(SceneObject root)
     {
-        var menu = root.Stretched().Add<暂停菜单>(made => made.不响应的场景id列表 = [.. OutsideTheRun]);
+        var menu = root.Stretched().Add<暂停菜单>(made => made.不响应的场景id列表 = SceneKinds.OutsideTheRun());
         var sheet = root.Add<UI_暂停菜单信息显示>(made => made.暂停菜单 = menu);
         menu.菜单UI = root.AddDialog("暂停界面", titleKey: null, width: 1720, dismissed: menu.关闭菜单, recipe: (panel, _) =>
         {

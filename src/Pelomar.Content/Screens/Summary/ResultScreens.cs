@@ -3,11 +3,15 @@ namespace Pelomar.Content;
 /// <summary>The end of a run: how it went, what it gathered and what it has unlocked.</summary>
 public static class ResultScreens
 {
-    public static readonly Scene Defeat = new(常数类.场景id_游戏失败, "游戏失败", BuildDefeat);
-    public static readonly Scene Victory = new(常数类.场景id_游戏通关, "游戏通关", scene => BuildVictory(scene, "结算界面_胜利"));
+    public static readonly Scene Defeat = new(常数类.场景id_游戏失败, "游戏失败", BuildDefeat) { Kind = SceneKind.SharedMenu };
+
+    public static readonly Scene Victory = new(常数类.场景id_游戏通关, "游戏通关", scene => BuildVictory(scene, "结算界面_胜利"))
+    {
+        Kind = SceneKind.SharedMenu,
+    };
 
     public static readonly Scene EndlessVictory =
-        new(SceneIds.EndlessVictory, "无尽通关", scene => BuildVictory(scene, "结算界面_无尽胜利"));
+        new(SceneIds.EndlessVictory, "无尽通关", scene => BuildVictory(scene, "结算界面_无尽胜利")) { Kind = SceneKind.SharedMenu };
 
     private static readonly Template 解锁单位 = new(nameof(解锁单位), cell => cell.Like(Cells.单位格子).Revealed());
     private static readonly Template 解锁天赋 = new(nameof(解锁天赋), cell => cell.Like(Cells.天赋格子).Revealed());

@@ -19,7 +19,9 @@ public static class RunSheets
             return [.. Enumerable.Range(0, heroes[^1].id + 1).Select(id => target.AddChild($"hero {id}", child =>
             {
                 if (heroes.Find(hero => hero.id == id) is { } hero)
+                {
                     recipe(child, hero);
+                }
             }).Inactive())];
         }
 

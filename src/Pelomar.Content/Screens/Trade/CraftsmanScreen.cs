@@ -28,7 +28,10 @@ public static class CraftsmanScreen
         smith.回复血量 = repair;
         smith.回复基地价格 = repairPrice;
         AddServices(stall, smith, stall.AddExit(save.ReturnToMap));
-    });
+    })
+    {
+        Kind = SceneKind.Run,
+    };
 
     private static void AddServices(Stall stall, 工匠脚本 smith, SceneObject exit)
     {

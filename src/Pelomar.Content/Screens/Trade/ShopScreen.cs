@@ -37,7 +37,10 @@ public static class ShopScreen
             moves.商店_卖出 = Stall.Animate(sell, moves.商店_卖出_接触, moves.商店_卖出_离开接触, moves.商店_卖出_按下);
             moves.商店_返回 = Stall.Animate(exit, moves.商店_返回_接触, moves.商店_返回_离开接触, moves.商店_返回_按下);
         });
-    });
+    })
+    {
+        Kind = SceneKind.Run,
+    };
 
     /// <summary>Every cell keeps its slot, so that one which is bought uncovers the sign behind it.</summary>
     private static 背包类预制体脚本 AddShelf(SceneObject panel, 商店脚本 shop)

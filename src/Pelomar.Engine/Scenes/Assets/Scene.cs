@@ -17,6 +17,9 @@ public sealed class Scene : Asset
 
     public int Index { get; }
 
+    /// <summary>What the game says the scene is, for its own rules; the engine does not read it.</summary>
+    public Enum? Kind { get; init; }
+
     /// <summary>Runs the recipe and returns its root objects, still dormant, in authored order.</summary>
     public IReadOnlyList<SceneObject> Build()
     {

@@ -17,40 +17,7 @@ public sealed class cz词缀库 : Component
     public static void 赋予脚本(Type 脚本, SceneObject 单位) => 单位.Add(脚本);
 
     /// <summary>Calls no recompute: the unit's periodic ones pick the change up.</summary>
-    public void 属性加成实现(属性加成类 加成, SceneObject 单位)
-    {
-        var (kind, value) = (加成.加成属性, 加成.加成值);
-        switch (kind)
-        {
-            case <= 加成属性枚举.反伤 or 加成属性枚举.生命倍率:
-                RaiseDefence(单位.Get<模块_基本属性>(), kind, value);
-                break;
-            case <= 加成属性枚举.弹丸角度:
-                RaiseAttack(单位.Get<模块_攻击属性>(), kind, value);
-                break;
-            case 加成属性枚举.暴击率:
-                单位.Get<模块_攻击详细属性>()?.变化暴击率 += value;
-                break;
-            case 加成属性枚举.暴击倍率:
-                单位.Get<模块_攻击详细属性>()?.变化暴击倍率 += value;
-                break;
-            case 加成属性枚举.移动速度:
-                单位.Get<模块_移动属性>()?.变化移动速度 += value;
-                break;
-            case 加成属性枚举.百分比移动速度:
-                单位.Get<模块_移动属性>()?.变化百分比移动速度 += value;
-                break;
-            case 加成属性枚举.孵化时间:
-                单位.Get<词条_100009_巢穴类召唤>()?.Lengthen(value);
-                break;
-            case 加成属性枚举.蜕变时间:
-                单位.Get<词条_9_蜕变类召唤>()?.Lengthen(value);
-                break;
-            case 加成属性枚举.召唤数量:
-                单位.Get<词条_100009_巢穴类召唤>()?.召唤物上限 += (int)value;
-                break;
-        }
-    }
+    public void 属性加成实现(属性加成类 加成, SceneObject 单位) => AttributeTable.Of(加成.加成属性).Change(单位, 加成.加成值);
 
     /// <summary>Grants the first template of this id that may be given.</summary>
     public void 赋予词缀(int 词缀id, SceneObject 单位, bool 是否全部继承)
@@ -95,28 +62,4 @@ public sealed class cz词缀库 : Component
     public int 获取词缀序号(int 词缀id) => Math.Max(0, 词缀列表.FindLastIndex(template => template.id == 词缀id));
 
     public 词条数据模板 获取词缀数据(int 词缀id) => 词缀列表[获取词缀序号(词缀id)];
-
-    private static void RaiseDefence(模块_基本属性? unit, 加成属性枚举 kind, float value) => _ = kind switch
-    {
-        加成属性枚举.生命值 => unit?.变化生命值 += value,
-        加成属性枚举.百分比生命值 => unit?.变化生命值 += unit.生命值 * value,
-        加成属性枚举.生命再生 => unit?.生命再生 += value,
-        加成属性枚举.格挡 => unit?.变化格挡值 += value,
-        加成属性枚举.抗性 => unit?.变化抗性 += value,
-        加成属性枚举.反伤 => unit?.变化反伤值 += value,
-        加成属性枚举.生命倍率 => unit?.生命值倍率 += value,
-        _ => null,
-    };
-
-    private static void RaiseAttack(模块_攻击属性? attack, 加成属性枚举 kind, float value) => _ = kind switch
-    {
-        加成属性枚举.攻击力 => attack?.变化攻击力 += value,
-        加成属性枚举.百分比攻击力 => attack?.变化百分比攻击力 += value,
-        加成属性枚举.百分比攻击速度 => attack?.变化百分比攻击速度 += value,
-        加成属性枚举.攻击范围 => attack?.变化攻击范围 += value,
-        加成属性枚举.穿透数量 => attack?.穿透数量 += (int)value,
-        加成属性枚举.弹丸数量 => attack?.额外弹丸数量 += (int)value,
-        加成属性枚举.弹丸角度 => attack?.额外弹丸角度 += (int)value,
-        _ => null,
-    };
 }

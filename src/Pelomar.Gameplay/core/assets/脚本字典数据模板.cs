@@ -20,7 +20,7 @@ public sealed class 脚本字典数据模板 : DataAsset
     /// <summary>Moves the waiting types that are not yet listed to the end of the list.</summary>
     public void 添加字典()
     {
-        脚本列表.AddRange(待添加的脚本列表.OfType<Type>().Except(脚本列表).ToList());
+        脚本列表.AddRange([.. 待添加的脚本列表.OfType<Type>().Except(脚本列表)]);
         待添加的脚本列表.Clear();
     }
 }

@@ -26,5 +26,5 @@ public abstract class UnlockingLibrary : Component
     }
 
     protected static void KeepForLife(List<int> thisRun, List<int> lifetime) =>
-        lifetime.AddRange(thisRun.Except(lifetime).ToList());
+        lifetime.AddRange([.. thisRun.Except(lifetime)]);
 }

@@ -34,26 +34,11 @@ public sealed class 伤害精灵对象池 : PoolMember<伤害精灵对象池>
         return 返回值 is not null;
     }
 
+    /// <summary>Undoes the last flight: every field of its modules as the template made it, and a fresh packet.</summary>
     public static void 重置伤害精灵(Template template, SceneObject instance)
     {
-        if (template.Get<模块_伤害精灵_飞行>() is { } flight)
-            instance.Get<模块_伤害精灵_飞行>()?.飞行速度 = flight.飞行速度;
-
-        if (template.Get<模块_伤害精灵>() is not { } original || instance.Get<模块_伤害精灵>() is not { } sprite)
-            return;
-
-        sprite.攻击转换为治疗 = original.攻击转换为治疗;
-        sprite.生命周期 = original.生命周期;
-        sprite.被动触发 = original.被动触发;
-        sprite.额外击中效果 = original.额外击中效果;
-        sprite.额外出生效果 = original.额外出生效果;
-        Refill(sprite.触发召唤物, original.触发召唤物);
-        Refill(sprite.亡语召唤物, original.亡语召唤物);
-        Refill(sprite.亡语禽甲召唤物, original.亡语禽甲召唤物);
-
-        // A new packet, since an explosion of the last flight may still hold the old one.
-        sprite.伤害数据 = original.伤害数据.Clone();
-        sprite.初始化();
+        TemplateReset.Apply(template, instance);
+        instance.Get<模块_伤害精灵>()?.初始化();
     }
 
     public void 开启对象池(bool 开关) => 是否加入对象池 = 开关;
@@ -88,11 +73,5 @@ public sealed class 伤害精灵对象池 : PoolMember<伤害精灵对象池>
             重置伤害精灵(template, reused.Owner);
 
         return reused;
-    }
-
-    private static void Refill<T>(List<T> list, List<T> original)
-    {
-        list.Clear();
-        list.AddRange(original);
     }
 }

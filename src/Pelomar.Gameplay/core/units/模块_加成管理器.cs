@@ -69,48 +69,17 @@ public sealed class 模块_加成管理器 : UnitComponent
     /// <summary>A kind that no longer occurs reaches its current value at the module's next recompute.</summary>
     public void 加成更新()
     {
-        var defence = Get<模块_基本属性>();
-        if (defence is not null)
-            defence.格挡值加成 = defence.抗性加成 = 0f;
-
-        if (攻击属性 is { } attack)
-            attack.攻击力加成 = attack.攻击速度加成 = attack.百分比攻击力加成 = attack.百分比攻击速度加成 = 0f;
+        foreach (var row in AttributeTable.Boosts)
+        {
+            row.Clear(Owner);
+        }
 
         foreach (var record in 状态加成列表)
         {
             foreach (var bonus in record.加成列表)
-                Sum(bonus, defence, 攻击属性);
-        }
-    }
-
-    private static void Sum(加成类 bonus, 模块_基本属性? defence, 模块_攻击属性? attack)
-    {
-        switch (bonus.加成属性)
-        {
-            case 加成属性枚举.攻击力:
-                attack?.攻击力加成 += bonus.加成值;
-                attack?.运算攻击力();
-                break;
-            case 加成属性枚举.百分比攻击力:
-                attack?.百分比攻击力加成 += bonus.加成值;
-                attack?.运算攻击力();
-                break;
-            case 加成属性枚举.攻击速度:
-                attack?.攻击速度加成 += bonus.加成值;
-                attack?.运算攻击速度();
-                break;
-            case 加成属性枚举.百分比攻击速度:
-                attack?.百分比攻击速度加成 += bonus.加成值;
-                attack?.运算攻击速度();
-                break;
-            case 加成属性枚举.格挡值:
-                defence?.格挡值加成 += bonus.加成值;
-                defence?.运算格挡值();
-                break;
-            case 加成属性枚举.抗性:
-                defence?.抗性加成 += bonus.加成值;
-                defence?.运算抗性();
-                break;
+            {
+                AttributeTable.Of(bonus.加成属性).Add(Owner, bonus.加成值);
+            }
         }
     }
 

@@ -14,12 +14,6 @@ public static class PeerChecks
     // Twice the most crowded battle, and few enough for the game to keep running.
     private const int MostUnits = 1200;
 
-    private static readonly int[] SoloScenes =
-    [
-        常数类.场景id_开始菜单_登录, 常数类.场景id_异步加载场景, 常数类.场景id_开始菜单, 常数类.场景id_制作人员,
-        常数类.场景id_新手教程, SceneIds.TutorialBattle, SceneIds.TutorialBattle + 1, SceneIds.Codex, SceneIds.Statistics,
-    ];
-
     public static bool IsInBattle => SceneObject.Find(常数类.命名_世界)?.Has<世界事件系统>() == true;
 
     public static bool HasRoomForAUnit => IsInBattle && 世界事件系统.场上所有单位.Count < MostUnits;
@@ -59,7 +53,7 @@ public static class PeerChecks
 
     public static bool IsDifficulty(int id) => Partners.Find<数据库_难度解锁>()?.获取难度数据(id) is not null;
 
-    public static bool IsSharedScene(int index) => !SoloScenes.Contains(index);
+    public static bool IsSharedScene(int index) => SceneKinds.IsShared(index);
 
     private static int AreaId(string name) => Partners.Get<数据库_大地图场景>().获取大地图场景id(name);
 

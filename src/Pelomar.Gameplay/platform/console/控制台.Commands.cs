@@ -75,8 +75,8 @@ public sealed partial class 控制台
         switch (command, arguments)
         {
             case ("god", _) when Partners.玩家 is { } hero:
-                hero.Get<模块_攻击属性>()?.变化攻击力 += 99999f;
-                hero.Get<模块_攻击属性>()?.变化攻击速度 += 15f;
+                AttributeTable.Of(攻击属性枚举.攻击力).Change(hero, 99999f);
+                AttributeTable.Of(攻击属性枚举.攻击速度).Change(hero, 15f);
                 hero.Get<模块_基本属性>()?.当前抗性 += 1f;
                 break;
             case ("kr", [var id, ..]) when Partners.Find<dw单位库>()?.单位是否存在(id) == true:
@@ -126,7 +126,7 @@ public sealed partial class 控制台
 
     private static void CompleteEverything(全局存档 save)
     {
-        CreditHeroes(save, winsAt: Enumerable.Range(0, TopDifficulty + 1), seconds: 10f, kills: 99999);
+        CreditHeroes(save, winsAt: [.. Enumerable.Range(0, TopDifficulty + 1)], seconds: 10f, kills: 99999);
         CreditCategories(save, placements: _ => 9999, kills: 99999);
         save.统计_获得禽甲(9999);
         save.统计_获得金钱(999999);
@@ -145,7 +145,7 @@ public sealed partial class 控制台
         save.统计_花费金钱(5000);
     }
 
-    private static void CreditHeroes(全局存档 save, IEnumerable<int> winsAt, float seconds, int kills)
+    private static void CreditHeroes(全局存档 save, IReadOnlyList<int> winsAt, float seconds, int kills)
     {
         for (var hero = 0; hero < save.角色统计列表.Count; hero++)
         {

@@ -1,7 +1,7 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>One action map with a field for each action, and receivers that hear all their phases.</summary>
-public abstract class ActionSet<TReceiver> where TReceiver : class
+public abstract class ActionSet<TReceiver> : IDisposable where TReceiver : class
 {
     private readonly ActionMap map;
     private readonly Dictionary<InputAction, Func<TReceiver, Action<InputAction>>> handlers = [];
@@ -22,6 +22,9 @@ public abstract class ActionSet<TReceiver> where TReceiver : class
     public void Enable() => map.Enable();
 
     public void Disable() => map.Disable();
+
+    /// <summary>Takes the map out of use for good.</summary>
+    public void Dispose() => map.Dispose();
 
     public void AddCallbacks(TReceiver? receiver)
     {

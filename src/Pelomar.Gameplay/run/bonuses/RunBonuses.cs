@@ -25,7 +25,10 @@ public readonly record struct RunBonuses(
         _ => null,
     };
 
-    private static RunBonuses? Of(全局加成? own) => own is null ? null : new(
+    private static RunBonuses? Of(全局加成? own) => own is null ? null : Own(own);
+
+    /// <summary>The local player's own record.</summary>
+    public static RunBonuses Own(全局加成 own) => new(
         own.全局攻击伤害加成, own.全局攻击力加成, own.全局百分比攻速加成, own.全局暴击率加成, own.全局暴击倍率加成,
         own.全局元素伤害加成, own.全局生命值加成, own.全局格挡值加成, own.全局元素影响加成, own.全局治疗效果加成,
         own.全局生命值倍率加成, own.当前友方加成, own.当前友方额外效果);

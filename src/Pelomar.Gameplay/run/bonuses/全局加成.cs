@@ -96,18 +96,7 @@ public sealed class 全局加成 : Component
             }
         }
 
-        return sum + 属性 switch
-        {
-            加成属性枚举.百分比生命值 => 全局生命值加成,
-            加成属性枚举.格挡 => 全局格挡值加成,
-            加成属性枚举.攻击力 => 全局攻击力加成,
-            加成属性枚举.百分比攻击力 => 全局攻击伤害加成,
-            加成属性枚举.百分比攻击速度 => 全局百分比攻速加成,
-            加成属性枚举.暴击率 => 全局暴击率加成,
-            加成属性枚举.暴击倍率 => 全局暴击倍率加成,
-            加成属性枚举.生命倍率 => 全局生命值倍率加成,
-            _ => 0f,
-        };
+        return sum + (AttributeTable.Of(属性).RunTotal?.Invoke(RunBonuses.Own(this)) ?? 0f);
     }
 
     private static IEnumerator<Wait> 属性加成实现(SceneObject 物体, List<特殊加成类> 加成列表)

@@ -33,19 +33,15 @@ public sealed class 模块_全局加成实现 : UnitComponent
         if (basics.当前阵营 != 阵营.友方)
             return;
 
-        basics.生命值倍率 += totals.全局生命值倍率加成;
-        basics.变化生命值 += basics.生命值 * totals.全局生命值加成;
-        basics.变化格挡值 += totals.全局格挡值加成;
+        foreach (var row in AttributeTable.RunWide)
+        {
+            row.Change(Owner, row.RunTotal!(totals));
+        }
+
         basics.受到治疗加成 += totals.全局治疗效果加成;
         basics.运算生命值上限();
         basics.运算格挡值();
 
-        攻击属性?.变化攻击力 += totals.全局攻击力加成;
-        攻击属性?.变化百分比攻击力 += totals.全局攻击伤害加成;
-        攻击属性?.变化百分比攻击速度 += totals.全局百分比攻速加成;
-
-        攻击详细属性?.变化暴击率 += totals.全局暴击率加成;
-        攻击详细属性?.变化暴击倍率 += totals.全局暴击倍率加成;
         攻击详细属性?.增加状态元素效果(攻击类型与状态数据库.元素状态分类枚举.元素影响类, totals.全局元素影响加成);
         攻击详细属性?.增加状态元素效果(攻击类型与状态数据库.元素状态分类枚举.元素伤害类, totals.全局元素伤害加成);
     }

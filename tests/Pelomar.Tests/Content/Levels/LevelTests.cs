@@ -7,7 +7,7 @@ public sealed class LevelTests : WorldTest
     [Fact]
     public void EveryPageBeforeTheLastHasAChoiceOfBattles()
     {
-        Assert.Equal(Areas.All.ToHashSet(), Areas.ById.ToHashSet());
+        Assert.Equal(Areas.All.ToHashSet(), [.. Areas.ById]);
         Assert.All(Areas.All.Where(area => area != Areas.泉谷), area =>
             Assert.All(area.Pages, page => Assert.True(Levels.For(area.Name, page).Count >= 2)));
         Assert.Equal(

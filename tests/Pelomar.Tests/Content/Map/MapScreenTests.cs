@@ -85,8 +85,8 @@ public sealed class MapScreenTests : MapTest
 
         var maps = Enumerable.Range(0, 30).Select(_ => Partners.Get<地图管理器>().首次运算地图存档()).ToList();
 
-        Assert.Equal(first.Split(' ').ToHashSet(), maps.Select(map => map.场景列表[0]).ToHashSet());
-        Assert.Equal(third.Split(' ').ToHashSet(), maps.Select(map => map.场景列表[2]).ToHashSet());
+        Assert.Equal(first.Split(' ').ToHashSet(), [.. maps.Select(map => map.场景列表[0])]);
+        Assert.Equal(third.Split(' ').ToHashSet(), [.. maps.Select(map => map.场景列表[2])]);
         Assert.All(maps, map => Assert.Equal(10, map.地图页列表.Count));
         Assert.Equal((clears > 0, difficulty > 4), (Run.单局统计数据.是否走过海滩, Run.单局统计数据.是否走过研究所));
     }

@@ -111,7 +111,7 @@ public sealed class PauseAndResultTests : RunScreenTest
     [Fact]
     public void BonusesRoundHalvesToEvenAndHiddenTalentsGetNoCell()
     {
-        角色天赋数据模板 Talent(int id, bool isHidden = false) => new() { Name = $"talent {id}", id = id, 是否隐性天赋 = isHidden };
+        static 角色天赋数据模板 Talent(int id, bool isHidden = false) => new() { Name = $"talent {id}", id = id, 是否隐性天赋 = isHidden };
         Enter(ResultScreens.Defeat, () =>
         {
             (Partners.全局加成.全局攻击伤害加成, Partners.全局加成.全局生命值加成, Partners.全局加成.全局攻击力加成) = (0.125f, -0.1f, 3f);

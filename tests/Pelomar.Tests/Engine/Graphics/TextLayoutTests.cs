@@ -27,7 +27,7 @@ public sealed class TextLayoutTests
     [Fact]
     public void AHardSpaceIsAsWideAsASpace()
     {
-        float Width(string text) => new TextLayout().Set(text, Ten, new(999)).Bounds.Width;
+        static float Width(string text) => new TextLayout().Set(text, Ten, new(999)).Bounds.Width;
         Assert.Equal(Width("3 s"), Width("3\u00A0s"));
     }
 

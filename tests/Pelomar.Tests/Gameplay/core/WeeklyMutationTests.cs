@@ -13,8 +13,12 @@ public sealed class WeeklyMutationTests
     {
         using var assets = AssetCatalogue.Scope();
         using var world = new World(new WorldOptions { Calendar = new Day(dayOfMarch) });
-        var database = new 数据库_突变模式 { 是否轮播 = true, 轮播补偿值 = 1 };
-        database.轮播突变模式列表 = [.. Enumerable.Range(0, 4).Select(id => new 突变模式数据模版 { Name = $"{id}", id = id })];
+        var database = new 数据库_突变模式
+        {
+            是否轮播 = true,
+            轮播补偿值 = 1,
+            轮播突变模式列表 = [.. Enumerable.Range(0, 4).Select(id => new 突变模式数据模版 { Name = $"{id}", id = id })],
+        };
 
         Assert.Equal(mode, database.获取本期突变模式()?.id);
     }

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Pelomar.Tests;
 
 public sealed class PoolTests : FightTest
@@ -16,6 +18,57 @@ public sealed class PoolTests : FightTest
         Assert.Same(used, Spawn());
         Assert.Equal((Vector2.One, 20f), (used.Owner.LocalScale, used.Require<模块_伤害精灵_飞行>().飞行速度));
         Assert.Equal((0f, 1f, 0), (sprite.伤害数据.穿透伤害加成, sprite.生命周期, sprite.触发召唤物.Count));
+    }
+
+    // Each public field of each module takes a value that no template gives it, as an affix on the last flight might.
+    [Fact]
+    public void EveryFieldOfAReusedShotIsResetFromItsTemplate()
+    {
+        var arc = new 弹道数据模板 { Name = "arc", 曲线点列表 = [default, new(0f, 2f), default] };
+        var template = new Template("every module", shot => shot
+            .With<模块_伤害精灵>(sprite => sprite.伤害数据.造成状态.Add(new 状态类 { 状态类型 = 状态枚举.中毒 }))
+            .With<模块_伤害精灵_飞行>()
+            .With<模块_伤害精灵_弹道飞行>(flight => flight.弹道数据 = arc)
+            .With<伤害精灵对象池>()
+            .With<CircleCollider>(circle => circle.IsTrigger = true));
+        var used = Spawn(template);
+        var sprite = used.Require<模块_伤害精灵>();
+        var (hitList, packet) = (sprite.已攻击单位, sprite.伤害数据);
+        sprite.已攻击单位.Add(Unit().Owner);
+        var modules = Modules(used.Owner);
+        foreach (var module in modules)
+        {
+            foreach (var field in Fields(module))
+            {
+                field.SetValue(module, Changed(field.GetValue(module), field.FieldType));
+            }
+        }
+
+        used.销毁();
+        Frames();
+        Assert.Same(used, Spawn(template));
+
+        Assert.Equal(["模块_伤害精灵", "模块_伤害精灵_弹道飞行", "模块_伤害精灵_飞行"],
+            modules.Select(module => module.GetType().Name).Order());
+        foreach (var module in modules)
+        {
+            Assert.Empty(TemplateReset.Kept(module.GetType()));
+            var original = template.Specimen.Get(module.GetType())!;
+            foreach (var field in Fields(module))
+            {
+                AssertLike(field.GetValue(original), field.GetValue(module), $"{module.GetType().Name}.{field.Name}");
+            }
+        }
+
+        // The hit record and the packet are the copy's own and fresh; the status entries are the template's.
+        Assert.Same(hitList, sprite.已攻击单位);
+        Assert.Empty(sprite.已攻击单位);
+        Assert.NotSame(packet, sprite.伤害数据);
+        Assert.Same(template.Get<模块_伤害精灵>()!.伤害数据.造成状态[0], Assert.Single(sprite.伤害数据.造成状态));
+
+        // Every shot is reset: it costs the fresh packet and nothing more.
+        var fresh = Allocated(() => template.Get<模块_伤害精灵>()!.伤害数据.Clone());
+        Assert.Equal(fresh, Allocated(() => 伤害精灵对象池.重置伤害精灵(template, used.Owner)));
     }
 
     [Fact]
@@ -44,10 +97,60 @@ public sealed class PoolTests : FightTest
         Assert.True(粒子对象池.Play(template, Vector2.Zero)!.IsActive);
     }
 
-    private 伤害精灵对象池 Spawn()
+    private 伤害精灵对象池 Spawn() => Spawn(Bullet);
+
+    private static 伤害精灵对象池 Spawn(Template template)
     {
-        伤害精灵对象池.生成伤害精灵(Bullet, Vector2.Zero, out _, out var pool);
+        伤害精灵对象池.生成伤害精灵(template, Vector2.Zero, out _, out var pool);
         pool!.开启对象池(true);
         return pool;
     }
+
+    // The game's own components; the engine's hold engine state, and the pool's its place in the pool.
+    private static List<Component> Modules(SceneObject shot) =>
+    [
+        .. shot.Components.Where(module =>
+            module.GetType().Assembly != typeof(Component).Assembly && module is not 伤害精灵对象池),
+    ];
+
+    private static IEnumerable<FieldInfo> Fields(Component module) =>
+        module.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance).Where(field => !field.IsInitOnly);
+
+    private static object? Changed(object? value, Type type) => value switch
+    {
+        float number => number + 1.5f,
+        int number => number + 3,
+        bool flag => !flag,
+        Vector2 point => point + new Vector2(1f, 2f),
+        Template => Unchanging,
+        null when type == typeof(Template) => Unchanging,
+        List<Template> list => (List<Template>)[.. list, Unchanging],
+        伤害数据包 packet => new 伤害数据包 { 攻击伤害 = packet.攻击伤害 + 9f, 穿透伤害加成 = 0.5f, 造成状态 = [] },
+        弹道数据模板 => new 弹道数据模板 { Name = "another arc" },
+        _ => throw new NotSupportedException($"Teach the test to change a {type.Name}."),
+    };
+
+    private static void AssertLike(object? expected, object? actual, string field)
+    {
+        switch (expected)
+        {
+            case List<Template> list:
+                Assert.NotSame(list, actual);
+                Assert.Equal(list, (List<Template>)actual!);
+                break;
+            case 伤害数据包 packet:
+                Assert.NotSame(packet, actual);
+                foreach (var part in typeof(伤害数据包).GetFields().Where(part => part.FieldType != typeof(List<状态类>)))
+                {
+                    Assert.Equal(part.GetValue(packet), part.GetValue(actual));
+                }
+
+                break;
+            default:
+                Assert.True(Equals(expected, actual), $"{field} is {actual}, not {expected}.");
+                break;
+        }
+    }
+
+    private static Template Unchanging => field ??= new Template("unchanging", _ => { });
 }
