@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pelomar.Engine;
 
 /// <summary>
@@ -13,8 +15,8 @@ internal sealed class SpatialIndex
     // Further out, cells are too coarse to count on.
     private const float FurthestCentre = 1e6f;
 
-    private static readonly Comparer<SceneObject> InTagOrder =
-        Comparer<SceneObject>.Create(static (a, b) => a.TagSlot.CompareTo(b.TagSlot));
+    // A sort given a comparer makes a delegate each time; given a delegate, it allocates nothing.
+    private static readonly Comparison<SceneObject> InTagOrder = static (a, b) => a.TagSlot.CompareTo(b.TagSlot);
 
     private readonly Dictionary<string, Dictionary<long, List<SceneObject>>> byTag = [];
     private readonly List<Filing> moved = [];
@@ -90,7 +92,7 @@ internal sealed class SpatialIndex
             }
         }
 
-        results.Sort(first, results.Count - first, InTagOrder);
+        CollectionsMarshal.AsSpan(results)[first..].Sort(InTagOrder);
     }
 
     private static void Take(SceneObject candidate, Vector2 centre, float radius, List<SceneObject> results)

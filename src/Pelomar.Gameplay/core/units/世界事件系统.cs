@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pelomar.Gameplay;
 
 /// <summary>The registry of the units on the field.</summary>
@@ -7,8 +9,7 @@ public sealed class 世界事件系统 : Component
     /// <summary>Every live unit of every faction, in order of creation. Units join and leave by Enlist and Delist.</summary>
     public static readonly List<模块_基本属性> 场上所有单位 = [];
 
-    private static readonly Comparer<模块_基本属性> InListOrder =
-        Comparer<模块_基本属性>.Create(static (a, b) => a.ListingOrder.CompareTo(b.ListingOrder));
+    private static readonly Comparison<模块_基本属性> InListOrder = static (a, b) => a.ListingOrder.CompareTo(b.ListingOrder);
     private static readonly List<SceneObject> Nearby = [];
 
     public readonly CallbackList 拳击广播台事件 = new();
@@ -54,7 +55,7 @@ public sealed class 世界事件系统 : Component
         }
 
         Nearby.Clear();
-        results.Sort(first, results.Count - first, InListOrder);
+        CollectionsMarshal.AsSpan(results)[first..].Sort(InListOrder);
     }
 
     public static void 清理无效单位() => 场上所有单位.RemoveAll(static unit => !unit.IsAlive);

@@ -53,6 +53,28 @@ public sealed class SpatialIndexTests : WorldTest
         Assert.Equal([made[3], made[1], made[2]], Searched("a", Vector2.Zero, 10f));
     }
 
+    [Fact]
+    public void ASearchAfterMovesAllocatesNothingOnceWarm()
+    {
+        SceneObject[] crowd = [.. Enumerable.Range(0, 60).Select(i => SceneObject.Create("o", o => o.Tagged("a").At(i % 8 * 3f, i / 8 * 3f)))];
+        List<SceneObject> found = new(crowd.Length);
+        var shift = 5f;
+
+        // To and fro across cells.
+        Assert.Equal(0, Allocated(() =>
+        {
+            shift = -shift;
+            foreach (var one in crowd)
+            {
+                one.Position += new Vector2(shift, 0f);
+            }
+
+            found.Clear();
+            SceneObject.FindAllTagged("a", new Vector2(10f, 10f), 8f, found);
+        }));
+        Assert.NotEmpty(found);
+    }
+
     [Theory]
     [InlineData(float.PositiveInfinity)]
     [InlineData(float.NaN)]
