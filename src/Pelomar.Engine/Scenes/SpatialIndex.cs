@@ -15,6 +15,9 @@ internal sealed class SpatialIndex
     // Further out, cells are too coarse to count on.
     private const float FurthestCentre = 1e6f;
 
+    // Looking up a cell costs about as much as testing this many objects.
+    private const float CellCost = 4f;
+
     // A sort given a comparer makes a delegate each time; given a delegate, it allocates nothing.
     private static readonly Comparison<SceneObject> InTagOrder = static (a, b) => a.TagSlot.CompareTo(b.TagSlot);
 
@@ -55,8 +58,8 @@ internal sealed class SpatialIndex
     }
 
     /// <summary>
-    /// Appends the objects of <paramref name="tagged"/> within a circle, in its order. Where the circle covers more
-    /// cells than there are such objects, it walks them all instead.
+    /// Appends the objects of <paramref name="tagged"/> within a circle, in its order. Where looking up the cells
+    /// under the circle would cost more than testing every such object, it walks them all instead.
     /// </summary>
     public void Near(Roster<SceneObject> tagged, string tag, Vector2 centre, float radius, List<SceneObject> results)
     {
@@ -65,7 +68,7 @@ internal sealed class SpatialIndex
         float left = Cell(centre.X - reach), right = Cell(centre.X + reach);
         float bottom = Cell(centre.Y - reach), top = Cell(centre.Y + reach);
         float cellCount = (right - left + 1f) * (top - bottom + 1f);
-        if (!(cellCount <= tagged.Count) || !(MathF.Abs(centre.X) + MathF.Abs(centre.Y) < FurthestCentre)
+        if (!(cellCount * CellCost <= tagged.Count) || !(MathF.Abs(centre.X) + MathF.Abs(centre.Y) < FurthestCentre)
             || !byTag.TryGetValue(tag, out var cells))
         {
             foreach (var candidate in tagged)

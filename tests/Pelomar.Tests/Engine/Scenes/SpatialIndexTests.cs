@@ -8,6 +8,18 @@ public sealed class SpatialIndexTests : WorldTest
     private static List<SceneObject> Walked(string tag, Vector2 centre, float radius) =>
         SceneObject.FindAllTagged(tag).FindAll(found => Vector2.Distance(found.Position, centre) <= radius);
 
+    /// <summary>Far-off objects enough for a search to look up cells instead of walking the tag.</summary>
+    private static void Bystanders(params string[] tags)
+    {
+        foreach (var tag in tags)
+        {
+            for (var i = 0; i < 1000; i++)
+            {
+                SceneObject.Create("bystander", o => o.Tagged(tag).At(500f + i, 500f));
+            }
+        }
+    }
+
     private static List<SceneObject> Searched(string tag, Vector2 centre, float radius)
     {
         List<SceneObject> found = [];
@@ -18,6 +30,7 @@ public sealed class SpatialIndexTests : WorldTest
     [Fact]
     public void AnObjectIsFoundWhereItIsNowWhoeverMovedIt()
     {
+        Bystanders("a");
         var carrier = SceneObject.Create("carrier");
         var rider = SceneObject.Create("rider", rider => rider.Tagged("a"), carrier);
         var walker = SceneObject.Create("walker", walker => walker.Tagged("a").At(1f, 0f));
@@ -38,6 +51,7 @@ public sealed class SpatialIndexTests : WorldTest
     [Fact]
     public void ADestroyedInactiveOrRetaggedObjectLeavesItsTagAtOnce()
     {
+        Bystanders("a", "b");
         SceneObject[] made = [.. Enumerable.Range(0, 4).Select(i => SceneObject.Create($"o{i}", o => o.Tagged("a").At(i, 0f)))];
         made[0].Destroy();
         made[1].SetActive(false);
@@ -56,6 +70,7 @@ public sealed class SpatialIndexTests : WorldTest
     [Fact]
     public void ASearchAfterMovesAllocatesNothingOnceWarm()
     {
+        Bystanders("a");
         SceneObject[] crowd = [.. Enumerable.Range(0, 60).Select(i => SceneObject.Create("o", o => o.Tagged("a").At(i % 8 * 3f, i / 8 * 3f)))];
         List<SceneObject> found = new(crowd.Length);
         var shift = 5f;
@@ -96,6 +111,7 @@ public sealed class SpatialIndexTests : WorldTest
     public void ACrowdThatMovesRetagsDiesAndComesAgainIsAlwaysFoundAsTheWalkFindsIt()
     {
         var chance = new RandomSource(7);
+        Bystanders(Tags);
         List<SceneObject> crowd = [];
         for (var step = 0; step < 400; step++)
         {
