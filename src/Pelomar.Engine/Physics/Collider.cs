@@ -19,6 +19,9 @@ public abstract class Collider : Component
     internal Shape StepShape;
 
     internal int Slot = -1;
+    internal int LayerSlot = -1;
+    internal int FiledLayer;
+    internal long SwitchedOn;
 
     private int hooksVersion = -1;
 
@@ -72,7 +75,12 @@ public abstract class Collider : Component
     {
         FindBody();
         PhysicsWorld.Current.Add(this);
+        ColliderLayers.Current.Add(this);
     }
 
-    protected internal override void OnDisabled() => PhysicsWorld.Current.Remove(this);
+    protected internal override void OnDisabled()
+    {
+        PhysicsWorld.Current.Remove(this);
+        ColliderLayers.Current.Remove(this);
+    }
 }

@@ -17,5 +17,5 @@ public static class Physics
     public static Collider? OverlapBox(Vector2 centre, Vector2 size, LayerMask layers) =>
         Overlap(Shape.Box(centre, size), layers);
 
-    public static Collider? Overlap(Shape shape, LayerMask layers) => PhysicsWorld.Current.Overlap(shape, layers);
+    public static Collider? Overlap(Shape shape, LayerMask layers) => ColliderLayers.Current.Overlap(shape, layers);
 }

@@ -1,11 +1,14 @@
 namespace Pelomar.Engine;
 
-/// <summary>The world's root objects, and its active objects by name and by tag in order of activation.</summary>
+/// <summary>
+/// The world's root objects, and its active objects by name and by tag in order of activation, and by tag and place.
+/// </summary>
 internal sealed class ObjectIndex
 {
     private readonly Roster<SceneObject> roots = new(static member => ref member.RootSlot);
     private readonly Dictionary<string, Roster<SceneObject>> byName = [];
     private readonly Dictionary<string, Roster<SceneObject>> byTag = [];
+    private readonly SpatialIndex places = new();
     private int lastId;
 
     public int NextId() => ++lastId;
@@ -39,6 +42,7 @@ internal sealed class ObjectIndex
         if (target.Tag is { } tag)
         {
             Enter(byTag, tag, target, static member => ref member.TagSlot);
+            places.Enter(target, tag);
         }
     }
 
@@ -48,12 +52,22 @@ internal sealed class ObjectIndex
         if (target.Tag is { } tag)
         {
             Tagged(tag)?.Remove(target);
+            places.Leave(target);
         }
     }
 
     public Roster<SceneObject>? Named(string name) => byName.GetValueOrDefault(name);
 
     public Roster<SceneObject>? Tagged(string tag) => byTag.GetValueOrDefault(tag);
+
+    /// <summary>Appends the active objects with a tag that lie within a circle, in order of activation.</summary>
+    public void Tagged(string tag, Vector2 centre, float radius, List<SceneObject> results)
+    {
+        if (Tagged(tag) is { } tagged)
+        {
+            places.Near(tagged, tag, centre, radius, results);
+        }
+    }
 
     private static void Enter(
         Dictionary<string, Roster<SceneObject>> index, string key, SceneObject target, Roster<SceneObject>.SlotOf slot)

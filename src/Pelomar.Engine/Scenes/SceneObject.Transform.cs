@@ -216,6 +216,9 @@ public sealed partial class SceneObject
 
     private void MarkStale()
     {
+        // Before the test: a root is read without being computed, so it may be stale for ever.
+        Filed?.NoteMoved();
+
         // A stale object's children are stale already.
         if (isStale)
         {

@@ -9,6 +9,7 @@ public sealed partial class SceneObject
     internal int RootSlot = -1;
     internal int NameSlot = -1;
     internal int TagSlot = -1;
+    internal SpatialIndex.Filing? Filed;
 
     private string name;
     private string? tag;
@@ -33,7 +34,21 @@ public sealed partial class SceneObject
     }
 
     /// <summary>The physics layer, 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                if (IsInWorld)
+                {
+                    ColliderLayers.Current.Refile(this);
+                }
+            }
+        }
+    }
 
     /// <summary>The template this object was made from, if any.</summary>
     public Template? Template { get; internal set; }
@@ -80,6 +95,13 @@ public sealed partial class SceneObject
             : null;
     }
 
+    /// <summary>The active objects of this name in order of activation, appended to <paramref name="results"/>.</summary>
+    public static List<SceneObject> FindAllNamed(string name, List<SceneObject> results)
+    {
+        Index.Named(name)?.CopyTo(results);
+        return results;
+    }
+
     public static SceneObject? FindTagged(string tag) => Index.Tagged(tag)?.First;
 
     /// <summary>The active objects with a tag, appended to <paramref name="results"/> if that is given.</summary>
@@ -91,21 +113,9 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Appends the active objects with a tag that lie within a circle, in their usual order.</summary>
-    public static void FindAllTagged(string tag, Vector2 centre, float radius, List<SceneObject> results)
-    {
-        if (Index.Tagged(tag) is not { } tagged)
-        {
-            return;
-        }
-
-        foreach (var candidate in tagged)
-        {
-            if (Vector2.Distance(candidate.Position, centre) <= radius)
-            {
-                results.Add(candidate);
-            }
-        }
-    }
+    /// <remarks>It visits only the objects near the circle, so per-frame code may use it.</remarks>
+    public static void FindAllTagged(string tag, Vector2 centre, float radius, List<SceneObject> results) =>
+        Index.Tagged(tag, centre, radius, results);
 
     /// <summary>Searches every object, so keep it out of per-frame code.</summary>
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class

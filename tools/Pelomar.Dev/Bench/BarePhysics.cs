@@ -1,55 +1,78 @@
 using System.Diagnostics;
+using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Dynamics;
+using LibraryBody = nkast.Aether.Physics2D.Dynamics.Body;
 using Point = nkast.Aether.Physics2D.Common.Vector2;
 using Space = nkast.Aether.Physics2D.Dynamics.World;
 
 namespace Pelomar.Dev;
 
-/// <summary>The yardstick for a battle's frame: the physics library alone, moving a crowd and some sensors.</summary>
+/// <summary>
+/// The yardstick for a battle's frame: the physics library alone, set up as the game sets it up, keeping the same
+/// crowd apart on a field as wide as the battle's. Triggers never enter the library in the game, so none enter it here.
+/// </summary>
 internal static class BarePhysics
 {
     private const int WarmUpSteps = 750;
     private const int TimedSteps = 1000;
-    private const float FieldRadius = 18f;
+    private const float WalkerRadius = 0.3f;
+    private const float PostRadius = 0.45f;
+    private const float WalkingSpeed = 1.5f;
+    private const float FightingDistance = 1.2f;
 
-    public static double FrameMilliseconds(int bodyCount, int sensorCount)
+    // As the game's solver does it.
+    private static SolverIterations iterations = new() { VelocityIterations = 4, PositionIterations = 2 };
+
+    /// <summary>Walkers for the enemies, and standing bodies on the units' posts for the other solid colliders.</summary>
+    public static double FrameMilliseconds(int enemies, int bodies)
     {
+        Settings.ContinuousPhysics = false;
         var (space, chance) = (new Space(Point.Zero), new RandomSource(1));
-        var bodies = Enumerable.Range(0, bodyCount).Select(_ => space.CreateCircle(0.3f, 1f, Somewhere(), BodyType.Dynamic)).ToList();
-        var sensors = Enumerable.Range(0, sensorCount).Select(_ => space.CreateCircle(0.16f, 1f, Somewhere(), BodyType.Kinematic)).ToList();
-        sensors.ForEach(sensor => sensor.FixtureList[0].IsSensor = true);
+        var field = StandingBattle.FieldRadius(enemies);
+        var posts = Enumerable.Range(0, Math.Max(bodies - enemies, 0)).Select(post => StandingBattle.Post(Vector2.Zero, post)).ToList();
+        posts.ForEach(post => Add(ToLibrary(post), PostRadius, BodyType.Static));
+        var walkers = Enumerable.Range(0, enemies).Select(_ => Add(Somewhere(), WalkerRadius, BodyType.Dynamic)).ToList();
+        var goals = walkers.Select(_ => Goal()).ToArray();
 
+        // Like enemies, walkers close in on a post and stop to fight; one a step, as they die, comes again.
         var start = 0L;
         for (var step = -WarmUpSteps; step < TimedSteps; step++)
         {
             start = step == 0 ? Stopwatch.GetTimestamp() : start;
-
-            // Like enemies, bodies walk to the middle and come again from outside; like shots, sensors fly outwards.
-            foreach (var body in bodies)
+            if (walkers.Count > 0)
             {
-                if (body.Position.Length() < 3f)
-                    body.Position = Somewhere();
-
-                body.LinearVelocity = body.Position * (-1.5f / body.Position.Length());
+                var replaced = (step + WarmUpSteps) % walkers.Count;
+                (walkers[replaced].Position, goals[replaced]) = (Somewhere(), Goal());
             }
 
-            foreach (var sensor in sensors)
+            for (var i = 0; i < walkers.Count; i++)
             {
-                if (sensor.Position.Length() > FieldRadius)
-                    sensor.Position = Somewhere() * 0.5f;
-
-                sensor.LinearVelocity = sensor.Position * (12f / sensor.Position.Length());
+                var way = ToLibrary(goals[i]) - walkers[i].Position;
+                walkers[i].LinearVelocity = way.Length() > FightingDistance ? way * (WalkingSpeed / way.Length()) : Point.Zero;
             }
 
-            space.Step(Clock.PhysicsStep);
+            space.Step(Clock.PhysicsStep, ref iterations);
         }
 
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds / TimedSteps * (Sandbox.FrameTime / Clock.PhysicsStep);
 
-        Point Somewhere()
+        LibraryBody Add(Point at, float radius, BodyType type)
         {
-            var point = chance.InsideCircle() * FieldRadius;
-            return new Point(point.X, point.Y);
+            var body = space.CreateBody(at, 0f, type);
+            (body.FixedRotation, body.SleepingAllowed) = (true, false);
+            body.CreateCircle(radius, 0f).Friction = 0f;
+            if (type == BodyType.Dynamic)
+            {
+                body.Mass = 1f;
+            }
+
+            return body;
         }
+
+        Point Somewhere() => ToLibrary(chance.InsideCircle() * field);
+
+        Vector2 Goal() => posts.Count > 0 ? chance.Pick(posts) : Vector2.Zero;
     }
+
+    private static Point ToLibrary(Vector2 v) => new(v.X, v.Y);
 }

@@ -11,7 +11,7 @@ internal static class BattleBench
 
     public static int Standard()
     {
-        var battle = Measure(500, 100);
+        var battle = Measure(500, 100, withFloor: true);
         var (bodies, sensors) = (battle.Average(count => count.Bodies), battle.Average(count => count.Sensors));
         Measurement.Print("projectiles", battle.Average(count => count.Projectiles), "F0");
         Measurement.Print("bodies", bodies, "F0");
@@ -20,7 +20,8 @@ internal static class BattleBench
         Measurement.Print("enemies_replaced_per_s", battle.Replaced / (TimedFrames * Sandbox.FrameTime), "F0");
         Measurement.Print("frame_ms", battle.Times.Average());
         Measurement.Print("frame_p99_ms", battle.Times.Order().ElementAt(TimedFrames * 99 / 100));
-        Measurement.Print("physics_ratio", battle.Times.Average() / BarePhysics.FrameMilliseconds((int)bodies, (int)sensors));
+        Measurement.Print("bare_physics_ms", battle.Floor);
+        Measurement.Print("physics_ratio", battle.Times.Average() / battle.Floor);
         Measurement.Print("alloc_kb", battle.Bytes / 1024.0 / TimedFrames);
         Measurement.Print("full_collections", battle.FullCollections, "F0");
         return battle.ExitCode;
@@ -36,15 +37,20 @@ internal static class BattleBench
     public static int Growth()
     {
         // The huge one comes first, so that the small one is not timed while the runtime is still compiling.
-        var (huge, small) = (Measure(2000, 400), Measure(250, 50));
+        var (huge, small) = (Measure(2000, 400, withFloor: true), Measure(250, 50));
         Measurement.Print("small_frame_ms", small.Times.Average());
         Measurement.Print("huge_frame_ms", huge.Times.Average());
         Measurement.Print("huge_units_engaged", huge.Average(count => count.Engaged));
+        Measurement.Print("huge_bare_physics_ms", huge.Floor);
+        Measurement.Print("huge_physics_ratio", huge.Times.Average() / huge.Floor);
         Measurement.Print("growth", huge.Times.Average() / small.Times.Average());
         return Math.Max(small.ExitCode, huge.ExitCode);
     }
 
-    private static Sample Measure(int enemies, int units, float speed = 1f)
+    /// <summary>
+    /// Times a battle and, if asked, right afterwards the bare physics library with the same crowd on the same field.
+    /// </summary>
+    private static Sample Measure(int enemies, int units, float speed = 1f, bool withFloor = false)
     {
         using var game = new Sandbox();
         var battle = StandingBattle.Begin(game, enemies, units);
@@ -66,6 +72,11 @@ internal static class BattleBench
         sample.Replaced += battle.Replaced;
         sample.FullCollections += GC.CollectionCount(2);
         sample.ExitCode = Measurement.Finish(game);
+        if (withFloor)
+        {
+            sample.Floor = BarePhysics.FrameMilliseconds(enemies, (int)sample.Average(count => count.Bodies));
+        }
+
         return sample;
     }
 
@@ -77,6 +88,7 @@ internal static class BattleBench
         public int FullCollections;
         public int Replaced;
         public int ExitCode;
+        public double Floor;
 
         public double Average(Func<StandingBattle.Census, double> figure) => Counts.Average(figure);
     }

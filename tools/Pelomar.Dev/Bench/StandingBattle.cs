@@ -47,7 +47,7 @@ internal sealed class StandingBattle : Component
         Partners.基地车!.Require<模块_基本属性>().设定生命值(1e9f);
         Partners.基地车.Without<模块_阶段判断器>();
         centre = Partners.基地车.Position;
-        radius = MathF.Sqrt(enemies.Length * RoomPerEnemy / MathF.PI);
+        radius = FieldRadius(enemies.Length);
 
         var library = Partners.单位库.单位列表;
         unitKinds = library.FindAll(entry => entry.稀有度 > 0 && entry.单位预制体.Specimen.Has<模块_攻击>());
@@ -82,11 +82,17 @@ internal sealed class StandingBattle : Component
         return Coop.Share(enemy);
     }
 
+    /// <summary>The radius of the circle in which enemies come.</summary>
+    public static float FieldRadius(int enemyCount) => MathF.Sqrt(enemyCount * RoomPerEnemy / MathF.PI);
+
     /// <summary>Posts lie on a sunflower spiral round the base car, which spaces any number of them evenly.</summary>
+    public static Vector2 Post(Vector2 centre, int post) =>
+        centre + (Maths.Direction(post * 137.5f) * PostSpacing * 0.6f * MathF.Sqrt(post + 4f));
+
     private SceneObject Unit(int post)
     {
         var kind = unitKinds[post % unitKinds.Count];
-        var unit = kind.单位预制体.Create(centre + (Maths.Direction(post * 137.5f) * PostSpacing * 0.6f * MathF.Sqrt(post + 4f)));
+        var unit = kind.单位预制体.Create(Post(centre, post));
         var offers = upgrades.FindAll(offer => offer.Fits(kind));
         Chance.Game.Shuffle(offers);
         unit.Require<模块_基本属性>().强化词条列表.AddRange(offers.Take(UpgradesEach).Select(offer => offer.Affix.id));

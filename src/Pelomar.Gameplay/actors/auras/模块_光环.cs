@@ -6,6 +6,7 @@ namespace Pelomar.Gameplay;
 public sealed class 模块_光环 : Component
 {
     private static readonly List<距离单元> Found = [];
+    private static readonly List<模块_基本属性> Units = [];
 
     public float 光环范围;
     public bool 禁用敌方;
@@ -67,15 +68,13 @@ public sealed class 模块_光环 : Component
             wanted |= 1 << (int)faction;
 
         var centre = Position;
-        foreach (var unit in 世界事件系统.场上所有单位)
+        世界事件系统.UnitsNear(wanted, centre, 光环范围, Units);
+        foreach (var unit in Units)
         {
-            if ((wanted & (1 << (int)unit.当前阵营)) == 0 || !unit.IsAlive)
-                continue;
-
-            var distance = Vector2.Distance(centre, unit.Position);
-            if (distance <= 光环范围)
-                Found.Add(new 距离单元(unit.Owner, unit, distance));
+            Found.Add(new 距离单元(unit.Owner, unit, Vector2.Distance(centre, unit.Position)));
         }
+
+        Units.Clear();
     }
 
     /// <summary>A unit in range, with its distance at the time of the scan.</summary>

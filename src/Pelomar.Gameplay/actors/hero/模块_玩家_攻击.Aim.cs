@@ -56,7 +56,7 @@ public sealed partial class 模块_玩家_攻击
             return;
 
         敌方.Clear();
-        Partners.Get<阵营数据库>().CollectHostiles(基本属性.当前阵营, Position, float.PositiveInfinity, 敌方);
+        Partners.Get<阵营数据库>().CollectHostiles(基本属性.当前阵营, Position, 攻击属性.当前攻击范围, 敌方);
         攻击属性.攻击目标 = Nearest(passive: false) ?? Nearest(passive: true);
     }
 

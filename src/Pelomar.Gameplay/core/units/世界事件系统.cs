@@ -1,17 +1,62 @@
+using System.Runtime.InteropServices;
+
 namespace Pelomar.Gameplay;
 
 /// <summary>The registry of the units on the field.</summary>
 [LivesOn(常数类.命名_世界)]
 public sealed class 世界事件系统 : Component
 {
-    /// <summary>Every live unit of every faction, in order of creation.</summary>
+    /// <summary>Every live unit of every faction, in order of creation. Units join and leave by Enlist and Delist.</summary>
     public static readonly List<模块_基本属性> 场上所有单位 = [];
+
+    private static readonly Comparison<模块_基本属性> InListOrder = static (a, b) => a.ListingOrder.CompareTo(b.ListingOrder);
+    private static readonly List<SceneObject> Nearby = [];
 
     public readonly CallbackList 拳击广播台事件 = new();
     public readonly CallbackList<string> 通用事件 = new();
 
     /// <summary>The units announced as placed, in that order. May hold some that are gone.</summary>
     public List<场上单位信息类> 单位列表 = [];
+
+    public static void Enlist(模块_基本属性 unit)
+    {
+        unit.ListingOrder = 场上所有单位.Count > 0 ? 场上所有单位[^1].ListingOrder + 1 : 1;
+        场上所有单位.Add(unit);
+    }
+
+    public static void Delist(模块_基本属性 unit)
+    {
+        场上所有单位.Remove(unit);
+        unit.ListingOrder = 0;
+    }
+
+    /// <summary>
+    /// Appends the live units on the list whose side is among <paramref name="factions"/> (one bit each) and that
+    /// lie within a circle, in the list's order. It asks the index of tags, which every side's units carry.
+    /// </summary>
+    public static void UnitsNear(int factions, Vector2 centre, float radius, List<模块_基本属性> results)
+    {
+        for (var faction = 0; 阵营数据库.阵营对照表(faction) is { } tag; faction++)
+        {
+            if ((factions & (1 << faction)) != 0)
+            {
+                SceneObject.FindAllTagged(tag, centre, radius, Nearby);
+            }
+        }
+
+        var first = results.Count;
+        foreach (var found in Nearby)
+        {
+            if (found.Get<模块_基本属性>() is { ListingOrder: > 0 } unit && unit.IsAlive
+                && (factions & (1 << (int)unit.当前阵营)) != 0)
+            {
+                results.Add(unit);
+            }
+        }
+
+        Nearby.Clear();
+        CollectionsMarshal.AsSpan(results)[first..].Sort(InListOrder);
+    }
 
     public static void 清理无效单位() => 场上所有单位.RemoveAll(static unit => !unit.IsAlive);
 

@@ -84,6 +84,9 @@ public sealed partial class 模块_基本属性 : Component
     /// <summary>False on a template's specimen.</summary>
     public bool 是否实例 { get; private set; }
 
+    /// <summary>Rises along the list of the units on the field; 0 while this one is not on it.</summary>
+    internal long ListingOrder { get; set; }
+
     public string 名称() => Text("单位_名称_");
 
     public string 概述() => Text("单位_介绍_");
@@ -164,7 +167,7 @@ public sealed partial class 模块_基本属性 : Component
 
     protected override void OnCreated()
     {
-        世界事件系统.场上所有单位.Add(this);
+        世界事件系统.Enlist(this);
         是否实例 = true;
         单位类型运算();
         阵营转换(初始阵营);
@@ -190,7 +193,7 @@ public sealed partial class 模块_基本属性 : Component
 
     protected override void OnDisabled()
     {
-        世界事件系统.场上所有单位.Remove(this);
+        世界事件系统.Delist(this);
         世界事件系统.清理无效单位();
     }
 

@@ -126,6 +126,25 @@ public sealed class PhysicsTests : WorldTest
     }
 
     [Fact]
+    public void AnOverlapFollowsAColliderToItsNewLayerAndPrefersTheOneSwitchedOnFirst()
+    {
+        var first = SceneObject.Create("first", box => box.OnLayer(14).With<BoxCollider>()).Require<BoxCollider>();
+        var second = SceneObject.Create("second", box => box.OnLayer(13).With<BoxCollider>()).Require<BoxCollider>();
+        Assert.Same(first, Physics.OverlapPoint(Vector2.Zero, LayerMask.Of(13, 14)));
+
+        first.Owner.Layer = 11;
+        Assert.Same(second, Physics.OverlapPoint(Vector2.Zero, LayerMask.Of(13, 14)));
+        Assert.Same(first, Physics.OverlapPoint(Vector2.Zero, LayerMask.Of(11)));
+
+        // Switched on again, it comes after the other.
+        first.Enabled = false;
+        Assert.Null(Physics.OverlapPoint(Vector2.Zero, LayerMask.Of(11)));
+        first.Enabled = true;
+        second.Owner.Layer = 11;
+        Assert.Same(second, Physics.OverlapPoint(Vector2.Zero, LayerMask.Of(11)));
+    }
+
+    [Fact]
     public void ABodyThatIsNotSimulatedIsNeitherFoundNorReported()
     {
         var area = Probe(Vector2.Zero, isTrigger: true, layer: 1);

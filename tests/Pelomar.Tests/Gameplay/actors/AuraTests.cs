@@ -18,6 +18,25 @@ public sealed class AuraTests : ActorTest
         Assert.Equal([0, 0, 0, 3, 0], others.Select(unit => unit.Hits.Count));
     }
 
+    [Fact]
+    public void AnAuraListsTheUnitsInRangeInTheOrderInWhichTheyCameOnTheField()
+    {
+        var scanner = Unit(阵营.友方, 0, recipe: unit => unit.With<模块_光环>(scanner => scanner.光环范围 = 10))
+            .Owner.Require<模块_光环>();
+        Dummy[] units = [Unit(阵营.敌方, 9), Unit(阵营.友方, -6, 5), Unit(阵营.敌方, 1), Unit(阵营.敌方, 4, -8), Unit(阵营.敌方, 30)];
+        Seconds(0.6f);
+        Assert.Equal([units[0], units[2], units[3]], scanner.范围内敌方.Select(entry => entry.单位.Require<Dummy>()));
+
+        // A convert keeps its place in the order; a unit that walks across the field is found where it is now.
+        units[1].基本属性.阵营转换(阵营.敌方);
+        (units[3].Position, units[4].Position) = (new Vector2(40f, 0f), new Vector2(-2f, -2f));
+        units[2].Owner.Destroy();
+        Seconds(0.5f);
+
+        Assert.Equal([units[0], units[1], units[4]], scanner.范围内敌方.Select(entry => entry.单位.Require<Dummy>()));
+        Assert.Equal(Vector2.Distance(Vector2.Zero, units[4].Position), scanner.范围内敌方[^1].距离);
+    }
+
     [Theory]
     [InlineData(2f, 150f)]
     [InlineData(0.5f, 300f)]

@@ -20,6 +20,20 @@ public sealed class FieldObjectTests : ActorTest
         Assert.True(orb.Position.X > 2);
     }
 
+    [Theory]
+    [InlineData(-2f, 3f, 0)]
+    [InlineData(4f, -3f, 1)]
+    [InlineData(3f, -3f, 0)]
+    public void APickupFollowsTheNearestHeroAndOfTwoAsNearTheOneThatCameFirst(float first, float second, int followed)
+    {
+        Dummy[] heroes = [Hero(first), Hero(second)];
+        Unit(阵营.友方, 0.5f, recipe: unit => unit.Named(常数类.命名_玩家));
+        var pickup = SceneObject.Create("orb", orb => orb.With<模块_拾取精灵_移动>()).Require<模块_拾取精灵_移动>();
+        Frames();
+
+        Assert.Same(heroes[followed].Owner, pickup.跟随目标);
+    }
+
     [Fact]
     public void AnyFriendButNoEnemyPicksUpHealingForTheHero()
     {

@@ -79,7 +79,7 @@ public abstract class DevouringSkill(float cooldown, float chewSeconds, string s
         if (是否假吞 || Coop.IsClient)
             return;
 
-        世界事件系统.场上所有单位.Remove(unit);
+        世界事件系统.Delist(unit);
         Run(延迟销毁单位(unit.Owner));
     }
 
