@@ -54,7 +54,7 @@ internal static class BattleBench
         game.Frames(WarmUpFrames);
         GC.Collect();
 
-        var (worst, worstCollecting, over) = (0.0, 0.0, 0);
+        var (worst, worstCollecting, worstPause, over) = (0.0, 0.0, 0.0, 0);
         var before = Enumerable.Range(0, 3).Select(GC.CollectionCount).ToArray();
         var pausedBefore = GC.GetTotalPauseDuration();
         for (var frame = 0; frame < Frames; frame++)
@@ -65,7 +65,11 @@ internal static class BattleBench
             worst = Math.Max(worst, time);
             over += time > FrameBudgetMs ? 1 : 0;
             if (GC.CollectionCount(0) != collections)
+            {
                 worstCollecting = Math.Max(worstCollecting, time);
+                var last = GC.GetGCMemoryInfo(GCKind.Any);
+                worstPause = Math.Max(worstPause, last.PauseDurations[0].TotalMilliseconds);
+            }
         }
 
         Measurement.Print("long_worst_frame_ms", worst);
@@ -74,6 +78,7 @@ internal static class BattleBench
         Measurement.Print("long_collections", GC.CollectionCount(0) - before[0], "F0");
         Measurement.Print("long_gen1_collections", GC.CollectionCount(1) - before[1], "F0");
         Measurement.Print("long_full_collections", GC.CollectionCount(2) - before[2], "F0");
+        Measurement.Print("long_worst_pause_ms", worstPause);
         Measurement.Print("long_pause_ms", (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds, "F0");
         Measurement.Print("long_replaced", battle.Replaced, "F0");
         return Measurement.Finish(game);
