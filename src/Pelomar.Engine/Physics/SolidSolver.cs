@@ -132,12 +132,18 @@ internal sealed class SolidSolver
         /// </summary>
         public void Launch(Body body)
         {
-            Twin.BodyType = body.Mobility switch
+            var type = body.Mobility switch
             {
                 Mobility.Dynamic => BodyType.Dynamic,
                 Mobility.Kinematic => BodyType.Kinematic,
                 _ => BodyType.Static,
             };
+
+            // Set only on a change, which most steps of a crowd are not.
+            if (Twin.BodyType != type)
+            {
+                Twin.BodyType = type;
+            }
             if (body.Mobility == Mobility.Dynamic && Twin.Mass != body.Mass)
             {
                 Twin.Mass = body.Mass;
