@@ -34,8 +34,9 @@ public abstract partial class Component
     /// <summary>
     /// Calls a method at every beat of a period that all components asking for it share: one batched pass instead of
     /// a timer each, for periodic work of which many units do the same. The first call comes at the next beat, so
-    /// within one period; a period of 0 or less beats once a frame, after the frame's timers. Like a timer it goes on
-    /// while the component is disabled, rests while the object is pooled and ends with the component.
+    /// within one period. Beats come after the frame's timers, shorter periods first; a period of 0 or less beats once a
+    /// frame, straight after the frame hooks. Like a timer it goes on while the component is disabled, rests while
+    /// the object is pooled and ends with the component.
     /// </summary>
     public void OnBeat(float period, Action method)
     {

@@ -31,8 +31,10 @@ internal sealed class Scheduler
             }
         }
 
+        // In order of period, so that work of one period comes before longer work whichever unit started first.
         var added = new Beat(period, GameTime.Now);
-        beats.Add(added);
+        var place = beats.FindIndex(beat => beat.Period > period);
+        beats.Insert(place < 0 ? beats.Count : place, added);
         return added;
     }
 
@@ -47,10 +49,17 @@ internal sealed class Scheduler
 
     public void RunFrame()
     {
-        GameTime.RunDue();
-        foreach (var beat in beats)
+        // A beat of every frame stands in for frame hooks, so it comes straight after them, before the timers.
+        var periodic = 0;
+        while (periodic < beats.Count && beats[periodic].Period <= 0f)
         {
-            beat.RunDue(GameTime.Now);
+            beats[periodic++].RunDue(GameTime.Now);
+        }
+
+        GameTime.RunDue();
+        for (var i = periodic; i < beats.Count; i++)
+        {
+            beats[i].RunDue(GameTime.Now);
         }
 
         RealTime.RunDue();

@@ -92,9 +92,10 @@ public sealed class TimerTests : WorldTest
         holder.OnBeat(0.1f, () => Beat("a"));
         second.OnBeat(0.1f, () => Beat("b"));
         third.OnBeat(0.1f, () => Beat("c"));
+        holder.OnBeat(0.05f, () => Beat("half"));
         holder.OnBeat(0f, () => heard.Add("frame"));
         Seconds(0.06f);
-        Assert.Equal(["frame", "frame", "a@1", "b@1", "c@1", "frame", "frame"], heard);
+        Assert.Equal(["frame", "frame", "frame", "half@1", "a@1", "b@1", "c@1", "frame"], heard);
 
         heard.Clear();
         second.Owner.Pool();
@@ -109,7 +110,7 @@ public sealed class TimerTests : WorldTest
         Seconds(0.1f);
         second.Owner.SetActive(true);
         Seconds(0.1f);
-        Assert.Equal(["a@2", "a@3", "b@3"], heard.Where(line => line != "frame"));
+        Assert.Equal(["a@2", "a@3", "b@3"], heard.Where(line => line != "frame" && !line.StartsWith("half")));
     }
 
     [Theory]
