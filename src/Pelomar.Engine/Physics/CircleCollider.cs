@@ -5,6 +5,8 @@ public sealed class CircleCollider : Collider
 {
     public float Radius = 0.5f;
 
+    internal override (Vector2 Offset, Vector2 Size) Outline => (Offset, new Vector2(Radius));
+
     public override Shape Shape
     {
         get

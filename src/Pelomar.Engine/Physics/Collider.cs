@@ -45,6 +45,9 @@ public abstract class Collider : Component
 
     internal SolidSolver.Solid? Solid { get; set; }
 
+    /// <summary>What the outline is made of in the object's own space: the offset, and the size or the radius.</summary>
+    internal abstract (Vector2 Offset, Vector2 Size) Outline { get; }
+
     internal bool TakesPart => IsRunning && Body is not { IsSimulated: false };
 
     /// <summary>Every hook that some component of the owner overrides.</summary>
@@ -67,6 +70,16 @@ public abstract class Collider : Component
 
     protected Vector2 Centre => Offset == Vector2.Zero ? Position : Owner.ToWorldPoint(Offset);
 
+    /// <summary>
+    /// All on which the solver's copy of the outline depends, if that can be told without working the outline out:
+    /// for a collider without a body its place, and for one on its body's own top-level object its turn and scale.
+    /// </summary>
+    internal Mirroring? MirrorKey(Body? body) => body is null
+        ? new Mirroring(Outline, SqueezedTo, Owner.PlaceVersion, Vector2.Zero, 0f)
+        : body.Owner == Owner && Owner.Parent is null
+            ? new Mirroring(Outline, SqueezedTo, 0, Owner.LocalScale, Owner.LocalRotation)
+            : null;
+
     internal Shape Squeezed(in Shape shape) => SqueezedTo > 0 ? Shape.Circle(shape.Centre, SqueezedTo) : shape;
 
     internal void FindBody() => Body = Owner.GetInParents<Body>();
@@ -83,4 +96,7 @@ public abstract class Collider : Component
         PhysicsWorld.Current.Remove(this);
         ColliderLayers.Current.Remove(this);
     }
+
+    internal readonly record struct Mirroring(
+        (Vector2 Offset, Vector2 Size) Outline, float SqueezedTo, int Place, Vector2 Scale, float Rotation);
 }

@@ -16,8 +16,12 @@ internal sealed class ColliderGrid
     private readonly List<int> layerBits = [];
     private readonly List<Collider> found = [];
 
+    /// <summary>The layers on which some trigger lies, which are all that a solid collider can touch.</summary>
+    public LayerMask TriggerLayers { get; private set; }
+
     public void Clear()
     {
+        TriggerLayers = 0;
         colliders.Clear();
         extents.Clear();
         layerBits.Clear();
@@ -28,6 +32,10 @@ internal sealed class ColliderGrid
         colliders.Add(collider);
         extents.Add(Extent.Around(collider.StepShape.Centre, collider.StepShape.Reach));
         layerBits.Add(1 << collider.Owner.Layer);
+        if (collider.IsTrigger)
+        {
+            TriggerLayers = TriggerLayers.Bits | (1 << collider.Owner.Layer);
+        }
     }
 
     public void Sort()

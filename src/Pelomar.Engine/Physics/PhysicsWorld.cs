@@ -31,27 +31,6 @@ internal sealed class PhysicsWorld : EngineService
         Withdraw(collider);
     }
 
-    public Collider? Overlap(in Shape shape, LayerMask layers)
-    {
-        (Collider? nearest, float least) = (null, float.PositiveInfinity);
-        foreach (var collider in colliders)
-        {
-            if (!layers.Contains(collider.Owner.Layer) || !collider.TakesPart)
-            {
-                continue;
-            }
-
-            var other = collider.Shape;
-            float distance = Vector2.DistanceSquared(shape.Centre, other.Centre);
-            if (distance < least && shape.Overlaps(other))
-            {
-                (nearest, least) = (collider, distance);
-            }
-        }
-
-        return nearest;
-    }
-
     protected internal override void Run(FrameStage stage)
     {
         switch (stage)

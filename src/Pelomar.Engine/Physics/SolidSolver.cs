@@ -32,18 +32,26 @@ internal sealed class SolidSolver
         }
 
         var body = collider.Body is { IsRunning: true } ? collider.Body : null;
-        var shape = collider.Squeezed(collider.Shape);
-        var origin = body?.Position ?? shape.Centre;
-        shape = shape with { Centre = shape.Centre - origin };
-        if (collider.Solid is not { } solid || solid.Carrier.Owner != body || !LooksAlike(solid.Shape, shape))
+        var key = collider.MirrorKey(body);
+        var solid = collider.Solid;
+        if (solid is null || solid.Carrier.Owner != body || key is null || key != solid.Key)
         {
-            Forget(collider);
-            collider.Solid = solid = Create(shape, body, origin);
-        }
+            // Something may have changed, so the outline is worked out afresh; most often it is still alike.
+            var shape = collider.Squeezed(collider.Shape);
+            var origin = body?.Position ?? shape.Centre;
+            shape = shape with { Centre = shape.Centre - origin };
+            if (solid is null || solid.Carrier.Owner != body || !LooksAlike(solid.Shape, shape))
+            {
+                Forget(collider);
+                collider.Solid = solid = Create(shape, body, origin);
+            }
 
-        if (body is null)
-        {
-            solid.Carrier.MoveTo(origin);
+            if (body is null)
+            {
+                solid.Carrier.MoveTo(origin);
+            }
+
+            solid.Key = key;
         }
 
         int layer = collider.Owner.Layer;
@@ -89,7 +97,11 @@ internal sealed class SolidSolver
     }
 
     /// <summary>A collider's copy in the library, with the outline it was made from.</summary>
-    internal sealed record Solid(Carrier Carrier, Fixture Fixture, Shape Shape);
+    internal sealed record Solid(Carrier Carrier, Fixture Fixture, Shape Shape)
+    {
+        /// <summary>What the copy was last checked against; see <see cref="Collider.MirrorKey"/>.</summary>
+        public Collider.Mirroring? Key { get; set; }
+    }
 
     /// <summary>The library body under one <see cref="Body"/>, or under one collider that has none.</summary>
     internal sealed class Carrier
@@ -120,12 +132,18 @@ internal sealed class SolidSolver
         /// </summary>
         public void Launch(Body body)
         {
-            Twin.BodyType = body.Mobility switch
+            var type = body.Mobility switch
             {
                 Mobility.Dynamic => BodyType.Dynamic,
                 Mobility.Kinematic => BodyType.Kinematic,
                 _ => BodyType.Static,
             };
+
+            // Set only on a change, which most steps of a crowd are not.
+            if (Twin.BodyType != type)
+            {
+                Twin.BodyType = type;
+            }
             if (body.Mobility == Mobility.Dynamic && Twin.Mass != body.Mass)
             {
                 Twin.Mass = body.Mass;

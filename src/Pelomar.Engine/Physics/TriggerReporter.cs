@@ -17,7 +17,22 @@ internal sealed class TriggerReporter(ColliderGrid grid)
     /// </summary>
     public void Examine(Collider listener, Vector2 cameFrom, LayerMask layers)
     {
-        FindTouching(listener, listener.IsSwept ? cameFrom : listener.StepShape.Centre, layers);
+        // Two solids never touch, so a solid listener looks for triggers only, and most often finds none near.
+        layers = listener.IsTrigger ? layers : layers.Bits & grid.TriggerLayers.Bits;
+        if (layers.Bits == 0)
+        {
+            touching.Clear();
+        }
+        else
+        {
+            FindTouching(listener, listener.IsSwept ? cameFrom : listener.StepShape.Centre, layers);
+        }
+
+        if (touching.Count == 0 && listener.Touching.Count == 0)
+        {
+            return;
+        }
+
         long touchedBefore = ++mark, touchedNow = ++mark;
         foreach (var other in listener.Touching)
         {

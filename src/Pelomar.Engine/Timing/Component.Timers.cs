@@ -4,6 +4,10 @@ namespace Pelomar.Engine;
 // They go on while the component is merely disabled or its object inactive.
 public abstract partial class Component
 {
+    private const float ShortestBeat = 0.001f;
+
+    private static readonly List<Job> RestingJobs = [];
+
     private Job? jobs;
 
     /// <summary>Calls a method once, after some game time. A delay of 0 or less fires later, never in this call.</summary>
@@ -24,6 +28,21 @@ public abstract partial class Component
         if (!IsDestroyed)
         {
             ScheduledCall.Start(this, World.Current.Scheduler.GameTime, first, interval, method);
+        }
+    }
+
+    /// <summary>
+    /// Calls a method at every beat of a period that all components asking for it share: one batched pass instead of
+    /// a timer each, for periodic work of which many units do the same. The first call comes at the next beat, so
+    /// within one period. Beats come after the frame's timers, shorter periods first; a period of 0 or less beats once a
+    /// frame, straight after the frame hooks. Like a timer it goes on while the component is disabled, rests while
+    /// the object is pooled and ends with the component.
+    /// </summary>
+    public void OnBeat(float period, Action method)
+    {
+        if (!IsDestroyed)
+        {
+            World.Current.Scheduler.BeatOf(period > 0f ? MathF.Max(period, ShortestBeat) : 0f).Join(this, method);
         }
     }
 
@@ -78,10 +97,24 @@ public abstract partial class Component
 
     internal void ResumeJobs()
     {
+        // The newest job is linked first, so they go back in the order in which they were scheduled, to keep ties.
+        var resting = RestingJobs;
         for (var job = jobs; job is not null; job = job.Next)
+        {
+            resting.Add(job);
+        }
+
+        if (resting.Count > 1)
+        {
+            resting.Sort(static (a, b) => a.Sequence.CompareTo(b.Sequence));
+        }
+
+        foreach (var job in resting)
         {
             job.Resume();
         }
+
+        resting.Clear();
     }
 
     private void EndJobs<TJob>(Action? onlyMethod = null) where TJob : Job

@@ -47,6 +47,46 @@ internal static class BattleBench
         return Math.Max(small.ExitCode, huge.ExitCode);
     }
 
+    /// <summary>Ten minutes of the standard battle: the worst frame, and what the collector did meanwhile.</summary>
+    public static int TenMinutes()
+    {
+        const int Frames = 10 * 60 * 60;
+        const double FrameBudgetMs = 16;
+        using var game = new Sandbox();
+        var battle = StandingBattle.Begin(game, 500, 100);
+        game.Frames(WarmUpFrames);
+        GC.Collect();
+
+        var (worst, worstCollecting, worstPause, over) = (0.0, 0.0, 0.0, 0);
+        var before = Enumerable.Range(0, 3).Select(GC.CollectionCount).ToArray();
+        var pausedBefore = GC.GetTotalPauseDuration();
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            var (collections, start) = (GC.CollectionCount(0), Stopwatch.GetTimestamp());
+            game.Frames();
+            var time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            worst = Math.Max(worst, time);
+            over += time > FrameBudgetMs ? 1 : 0;
+            if (GC.CollectionCount(0) != collections)
+            {
+                worstCollecting = Math.Max(worstCollecting, time);
+                var last = GC.GetGCMemoryInfo(GCKind.Any);
+                worstPause = Math.Max(worstPause, last.PauseDurations[0].TotalMilliseconds);
+            }
+        }
+
+        Measurement.Print("long_worst_frame_ms", worst);
+        Measurement.Print("long_worst_collecting_frame_ms", worstCollecting);
+        Measurement.Print("long_frames_over_16ms", over, "F0");
+        Measurement.Print("long_collections", GC.CollectionCount(0) - before[0], "F0");
+        Measurement.Print("long_gen1_collections", GC.CollectionCount(1) - before[1], "F0");
+        Measurement.Print("long_full_collections", GC.CollectionCount(2) - before[2], "F0");
+        Measurement.Print("long_worst_pause_ms", worstPause);
+        Measurement.Print("long_pause_ms", (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds, "F0");
+        Measurement.Print("long_replaced", battle.Replaced, "F0");
+        return Measurement.Finish(game);
+    }
+
     /// <summary>
     /// Times a battle and, if asked, right afterwards the bare physics library with the same crowd on the same field.
     /// </summary>

@@ -5,17 +5,28 @@ namespace Pelomar.Dev;
 /// <summary>Measures the real window: how soon it shows the first screen, and how it bears a battle.</summary>
 internal static class WindowBench
 {
-    public static int Battle() => DevWindow.Use(rerunAs: ["bench", "window"], work: window =>
-    {
-        using var game = new Sandbox();
-        StandingBattle.Begin(game, enemyCount: 150, unitCount: 30);
-        var timer = FrameTimer.Start();
-        window.Run();
+    public static int Battle() => Battle("window", prefix: "", enemyCount: 150, unitCount: 30);
 
-        Measurement.Print("window_fps", timer.FramesPerSecond, "F0");
-        Measurement.Print("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0, "F0");
-        return Measurement.Finish(game);
-    });
+    /// <summary>The battle of the headless bench, drawn.</summary>
+    public static int StandardBattle() => Battle("window_standard", prefix: "standard_", enemyCount: 500, unitCount: 100);
+
+    /// <summary>The big battle of the growth bench, drawn.</summary>
+    public static int HugeBattle() => Battle("window_huge", prefix: "huge_", enemyCount: 2000, unitCount: 400);
+
+    // Each in a process of its own, since the memory figure is the process's peak.
+    private static int Battle(string name, string prefix, int enemyCount, int unitCount) =>
+        DevWindow.Use(rerunAs: ["bench", name], work: window =>
+        {
+            using var game = new Sandbox();
+            StandingBattle.Begin(game, enemyCount, unitCount);
+            var timer = FrameTimer.Start();
+            window.Run();
+
+            Measurement.Print($"{prefix}window_fps", timer.FramesPerSecond, "F0");
+            Measurement.Print($"{prefix}window_worst_frame_ms", timer.Milliseconds.Max(), "F1");
+            Measurement.Print($"{prefix}memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0, "F0");
+            return Measurement.Finish(game);
+        });
 
     /// <summary>Counts from the start of this process, so nothing else may have run in it.</summary>
     public static int Start() => DevWindow.Use(rerunAs: ["bench", "start"], work: window =>

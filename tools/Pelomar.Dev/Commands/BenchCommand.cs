@@ -15,18 +15,24 @@ internal sealed class BenchCommand : Command
         ["navigation"] = NavigationBench.Run,
         ["drawing"] = DrawingBench.Run,
         ["window"] = WindowBench.Battle,
+        ["window_standard"] = WindowBench.StandardBattle,
+        ["window_huge"] = WindowBench.HugeBattle,
         ["start"] = WindowBench.Start,
+        ["long"] = BattleBench.TenMinutes,
     };
+
+    /// <summary>Too slow for every run: several minutes of battle.</summary>
+    private static readonly string[] OnRequest = ["long"];
 
     public BenchCommand() : base("bench", "Measure how fast the game runs and draws.")
     {
-        var names = new Argument<string[]>("NAME") { Description = "The benchmarks to run; all unless given." };
+        var names = new Argument<string[]>("NAME") { Description = "The benchmarks to run; all but long unless given." };
         Add(names.AcceptOnlyFromAmong([.. Benchmarks.Keys]));
         SetAction(arguments => arguments.GetValue(names) switch
         {
             [var only] => Benchmarks[only](),
             [_, ..] chosen => chosen.Max(RunAlone),
-            _ => Benchmarks.Keys.Max(RunAlone),
+            _ => Benchmarks.Keys.Except(OnRequest).Max(RunAlone),
         });
     }
 

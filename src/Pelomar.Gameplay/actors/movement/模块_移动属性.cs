@@ -28,6 +28,7 @@ public sealed class 模块_移动属性 : Component
 
     private 模块_仇恨? aggro;
     private Vector2 上一帧位置;
+    private bool 是否偶数拍;
 
     public void 运算移动速度() => 当前移动速度 = MathF.Max(0f, (移动速度 + 变化移动速度) * (1f + 变化百分比移动速度));
 
@@ -54,9 +55,7 @@ public sealed class 模块_移动属性 : Component
     {
         初始化();
         移动目标赋值();
-        Every(0.2f, 0.2f, 运算移动速度);
-        Every(0.2f, 0.2f, 更新初始位置);
-        Every(0.1f, 0.1f, 移动目标赋值);
+        OnBeat(0.1f, 节拍);
     }
 
     protected override void OnFrame()
@@ -80,6 +79,19 @@ public sealed class 模块_移动属性 : Component
             相对位置 = Position - 跟随目标.Position;
         else
             Log.Info("移动属性脚本没有跟随目标");
+    }
+
+    /// <summary>The target every 0.1 s, and the speed and the home point every other beat, before the target.</summary>
+    private void 节拍()
+    {
+        是否偶数拍 = !是否偶数拍;
+        if (!是否偶数拍)
+        {
+            运算移动速度();
+            更新初始位置();
+        }
+
+        移动目标赋值();
     }
 
     private void 更新初始位置()

@@ -187,7 +187,9 @@ public sealed partial class 模块_基本属性 : Component
     protected override void OnStart()
     {
         Every(0f, 0.5f, RefreshCurrentValues);
-        Every(0f, 0.1f, Z轴控制);
+        // Depth is drawn only, so all units may share one beat; the first sorting is at once.
+        Z轴控制();
+        OnBeat(0.1f, Z轴控制);
         词条函数.赋予词条(Owner, 强化词条列表, 是否全部继承: true);
     }
 

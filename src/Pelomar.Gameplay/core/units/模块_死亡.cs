@@ -63,12 +63,19 @@ public sealed class 模块_死亡 : UnitComponent
         }
     }
 
-    protected override void OnStart() => watched = Get<模块_基本属性>();
-
-    protected override void OnFrame()
+    protected override void OnStart()
     {
-        if (watched is not { 当前生命值: <= 0f } || Coop.IsClient)
+        watched = Get<模块_基本属性>();
+        OnBeat(0f, 检查生命值);
+    }
+
+    /// <summary>Once a frame, in one pass over every unit, as a frame hook of its own would.</summary>
+    private void 检查生命值()
+    {
+        if (watched is not { 当前生命值: <= 0f } || Coop.IsClient || !IsRunning)
+        {
             return;
+        }
 
         死亡实现();
         if (Coop.IsHost && !是否联机发送死亡 && 属性同步 is { } sync)

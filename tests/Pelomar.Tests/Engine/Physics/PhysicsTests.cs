@@ -113,6 +113,38 @@ public sealed class PhysicsTests : WorldTest
     }
 
     [Theory]
+    [InlineData("wall moved", 2f)]
+    [InlineData("wall resized", 3f)]
+    [InlineData("wall scaled", 3f)]
+    [InlineData("wall offset", 2f)]
+    [InlineData("walker grown", 3.5f)]
+    [InlineData("walker scaled", 3.5f)]
+    [InlineData("walker squeezed", 4.4f)]
+    public void ACollidersChangesAfterItHasStoodAreFelt(string change, float stopsAt)
+    {
+        var wall = SceneObject.Create("wall", wall => wall.At(5, 0).Scaled(1, 10).With<BoxCollider>());
+        var walker = Probe(Vector2.Zero, isTrigger: false).Owner;
+        Frames(5);
+
+        var (box, circle) = (wall.Require<BoxCollider>(), walker.Require<CircleCollider>());
+        Action apply = change switch
+        {
+            "wall moved" => () => wall.Position = new Vector2(3, 0),
+            "wall resized" => () => box.Size = new Vector2(3, 1),
+            "wall scaled" => () => wall.LocalScale = new Vector2(3, 10),
+            "wall offset" => () => box.Offset = new Vector2(-2, 0),
+            "walker grown" => () => circle.Radius = 1,
+            "walker scaled" => () => walker.LocalScale = new Vector2(2),
+            _ => () => circle.SqueezedTo = 0.1f,
+        };
+        apply();
+        walker.Add<Strider>();
+        Seconds(2);
+
+        Assert.Equal(stopsAt, walker.Position.X, 0.05f);
+    }
+
+    [Theory]
     [InlineData(0.96f, 0, 13, false)]
     [InlineData(0.94f, 0, 13, true)]
     [InlineData(1.1f, 45, 13, true)]

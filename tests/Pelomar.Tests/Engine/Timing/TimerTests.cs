@@ -21,6 +21,99 @@ public sealed class TimerTests : WorldTest
     }
 
     [Theory]
+    [InlineData(1f)]
+    [InlineData(1000f)]
+    public void ManyCallsOfOneMethodFireInOrderOfDueTimeAndTiesInOrderOfScheduling(float scale)
+    {
+        // Delays from a frame to several minutes, with ties, set in a scrambled order; at scale 1000 one frame
+        // spans a hundred seconds, so many calls come due in one run.
+        var expected = new List<(float Delay, int Order)>();
+        for (var i = 0; i < 3000; i++)
+        {
+            var delay = (i * 7919 % 4001) * 0.05f;
+            var order = i;
+            expected.Add((delay, order));
+            holder.After(delay, () => heard.Add($"{order}"));
+        }
+
+        Clock.Scale = scale;
+        Seconds(201f);
+
+        var sorted = expected.OrderBy(call => call.Delay).ThenBy(call => call.Order).Select(call => $"{call.Order}");
+        Assert.Equal(sorted, heard);
+    }
+
+    [Fact]
+    public void ARepeatingCallCatchesUpWithinAFrameInStepWithTheOthers()
+    {
+        void Often() => heard.Add("often");
+
+        holder.Every(0f, 0.004f, Often);
+        holder.After(0.006f, () => heard.Add("once"));
+        holder.After(30f, () => heard.Add("late"));
+        Frames(1);
+        Assert.Equal(["often", "often", "once", "often", "often", "often"], heard);
+
+        holder.Cancel(Often);
+        heard.Clear();
+        Seconds(29.9f);
+        Assert.DoesNotContain("late", heard);
+
+        Seconds(0.2f);
+        Assert.Equal("late", heard[^1]);
+    }
+
+    [Fact]
+    public void ACallPooledForLongerThanAWholeRoundFiresWhenItsTimeIsUp()
+    {
+        holder.After(20f, () => heard.Add("first"));
+        holder.After(20f, () => heard.Add("second"));
+        holder.After(float.PositiveInfinity, () => heard.Add("never"));
+        Seconds(5f);
+        holder.Owner.Pool();
+        Seconds(60f);
+        holder.Owner.SetActive(true);
+        Seconds(14.9f);
+        Assert.Empty(heard);
+
+        Seconds(0.2f);
+        Assert.Equal(["first", "second"], heard);
+        Seconds(600f);
+        Assert.Equal(2, heard.Count);
+    }
+
+    [Fact]
+    public void ABeatCallsItsMembersTogetherInOrderOfJoiningAndRestsThoseInAPool()
+    {
+        Seconds(0.05f);
+        var (second, third) = (Make<Holder>(), Make<Holder>());
+        void Beat(string who) => heard.Add($"{who}@{MathF.Round(Clock.Time * 10f)}");
+
+        holder.OnBeat(0.1f, () => Beat("a"));
+        second.OnBeat(0.1f, () => Beat("b"));
+        third.OnBeat(0.1f, () => Beat("c"));
+        holder.OnBeat(0.05f, () => Beat("half"));
+        holder.OnBeat(0f, () => heard.Add("frame"));
+        Seconds(0.06f);
+        Assert.Equal(["frame", "frame", "frame", "half@1", "a@1", "b@1", "c@1", "frame"], heard);
+
+        heard.Clear();
+        second.Owner.Pool();
+        third.Owner.Destroy();
+        Clock.Scale = 0f;
+        Seconds(1f);
+        Assert.Equal(60, heard.Count(line => line == "frame"));
+        Assert.Equal(["frame"], heard.Distinct());
+
+        heard.Clear();
+        Clock.Scale = 1f;
+        Seconds(0.1f);
+        second.Owner.SetActive(true);
+        Seconds(0.1f);
+        Assert.Equal(["a@2", "a@3", "b@3"], heard.Where(line => line != "frame" && !line.StartsWith("half")));
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(1000)]
     public void CancelledCallsNeitherFireNorHastenThoseSetAfterThem(int cancelled)
