@@ -5,6 +5,14 @@ namespace Pelomar.Content;
 /// <summary>Units that draw the enemy's blows.</summary>
 public static class Guards
 {
+    /// <summary>The ostrich ducks its head while it rests.</summary>
+    private static readonly StateMachine HeadInTheSand = new StateMachine()
+        .State("up", new Clip(0.2f))
+        .State("down", new Clip(0.4f, loops: true)
+            .Turn(Figures.Drawing, [-18f, -18f])
+            .Stretch(Figures.Drawing, [1.06f, 1.06f], [0.82f, 0.82f]))
+        .While("up", "down", "是否休息");
+
     public static readonly Template 稻草鸡 = Guard(nameof(稻草鸡), id: 2, 稀有度枚举.粗糙, cost: 1, unit => unit
         .Roles(单位定位枚举.鸡)
         .Health(220));
@@ -49,6 +57,7 @@ public static class Guards
     public static readonly Template 鸵鸟守卫 = Guard(nameof(鸵鸟守卫), id: 40, 稀有度枚举.精良, cost: 4, unit => unit
         .Health(680)
         .Armour(block: 2)
+        .With<Animator>(animator => animator.Add(HeadInTheSand))
         .With<词条_200006_鸵鸟守卫>(skill => skill.额外格挡 = 1));
 
     public static readonly Template 犀牛守卫 = Guard(nameof(犀牛守卫), id: 51, 稀有度枚举.史诗, cost: 6, unit => unit
