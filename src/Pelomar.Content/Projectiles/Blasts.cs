@@ -31,7 +31,7 @@ public static class Blasts
     public static readonly Template 犀牛冲撞 = Blast(nameof(犀牛冲撞), 2.6f, Effects.怒气爆炸, blast => blast
         .Deals(80f, 阵营.友方, Status(状态枚举.眩晕, 0f, 1f)));
 
-    public static readonly Template 爆炸_水爆炸10 = Blast(nameof(爆炸_水爆炸10), 1.5f, Effects.水花爆炸, blast => blast
+    public static readonly Template 爆炸_水爆炸10 = Blast(nameof(爆炸_水爆炸10), 1.5f, Effects.咸水爆炸, blast => blast
         .Deals(10f, 阵营.友方, Status(状态枚举.潮湿, 0.2f, 3f)));
 
     public static readonly Template 气炸了 = Blast(nameof(气炸了), 1.8f, Effects.蒸汽爆炸, blast => blast

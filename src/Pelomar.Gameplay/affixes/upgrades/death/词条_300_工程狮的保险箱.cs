@@ -10,11 +10,11 @@ public sealed class 词条_300_工程狮的保险箱() : Affix(300, "工程狮�
         var owner = 基本属性.所属玩家;
         if (OwnersMoney(owner) >= Cost && owner == Steam联机管理器.当前联机状态)
         {
-            总结.当前金钱数 -= Cost;
+            总结.获得金钱(-Cost);
         }
     }
 
     private static int OwnersMoney(联机状态 owner) => Coop.IsOnline
         ? Steam联机管理器.ControlOf(owner)?.总结数据_联机.当前金钱数 ?? 0
-        : Partners.总结.当前金钱数;
+        : 总结.当前金钱数;
 }
