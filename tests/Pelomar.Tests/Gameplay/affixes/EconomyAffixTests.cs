@@ -63,11 +63,17 @@ public sealed class EconomyAffixTests : FightTest
     }
 
     [Theory]
-    [InlineData(联机状态.未联机, 2)]
-    [InlineData(联机状态.主机端, 2)]
-    [InlineData(联机状态.客户端, 0)]
-    public void StrangeMatterLeaksGasEveryThreeSecondsExceptOnAClient(联机状态 side, int strips)
+    [InlineData(联机状态.未联机, false, 2)]
+    [InlineData(联机状态.主机端, true, 2)]
+    [InlineData(联机状态.客户端, false, 2)]
+    [InlineData(联机状态.客户端, true, 0)]
+    public void StrangeMatterLeaksGasEveryThreeSecondsAndLeavesAUnitStripToTheHost(联机状态 side, bool isUnit, int strips)
     {
+        if (isUnit)
+        {
+            Slots.毒气带 = new Template("test gas unit", gas => gas.With<模块_基本属性>());
+        }
+
         GoOnline(side);
         UnitWith<词条_206_特殊物质>();
         Seconds(2.9f);
@@ -75,6 +81,7 @@ public sealed class EconomyAffixTests : FightTest
         Seconds(3.2f);
         Assert.Equal(strips, CopiesOf(Slots.毒气带).Count);
         Assert.All(CopiesOf(Slots.毒气带), gas => Assert.True(MathF.Abs(gas.Position.X) <= 3f && MathF.Abs(gas.Position.Y) <= 3f));
+        Assert.All(CopiesOf(Slots.毒气带), gas => Assert.Equal(!isUnit, gas.Get<模块_基本属性>() is null));
     }
 
     [Fact]

@@ -28,12 +28,9 @@ public sealed class 词条_206_特殊物质 : StatAffix
             return;
         }
 
-        // The strip is the host's to make; the client sees the host's.
-        if (!Coop.IsClient && Summon(预制体.毒气带, Nearby(Scatter)) is { } strip)
-        {
-            Coop.Share(strip);
-        }
-
+        // A strip that is a unit is the host's to make, and reaches the client through the network; any other is made
+        // on every side, like the enemies' own.
+        Summon(预制体.毒气带, Nearby(Scatter));
         当前掉落时间 = 掉落时间;
     }
 }
