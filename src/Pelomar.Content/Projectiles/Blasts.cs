@@ -15,6 +15,7 @@ public static class Blasts
     public static readonly Template 动力火花 = Blast(nameof(动力火花), 2.5f, Effects.电磁爆炸);
     public static readonly Template 酸液溅射 = Blast(nameof(酸液溅射), 0.9f, Effects.毒液爆炸);
     public static readonly Template 雪球溅射 = Blast(nameof(雪球溅射), 1.1f, Effects.冰雪爆炸);
+    public static readonly Template 核爆 = Blast(nameof(核爆), 2.4f, Effects.核爆炸);
 
     // These hurt the plants.
     public static readonly Template 基地阶段自爆 = Blast(nameof(基地阶段自爆), 5f, Effects.电磁爆炸, blast => blast
@@ -23,6 +24,21 @@ public static class Blasts
     public static readonly Template 关卡结算爆炸 = Blast(nameof(关卡结算爆炸), 60f, Effects.烟雾效果, blast => blast
         .Deals(9_999_999f, 阵营.友方)
         .With<EffectCue>(cue => cue.Scale = 2f));
+
+    public static readonly Template 犀牛激怒爆炸_20 = Blast(nameof(犀牛激怒爆炸_20), 2f, Effects.怒气爆炸, blast => blast
+        .Deals(20f, 阵营.友方));
+
+    public static readonly Template 犀牛冲撞 = Blast(nameof(犀牛冲撞), 2.6f, Effects.怒气爆炸, blast => blast
+        .Deals(80f, 阵营.友方, Status(状态枚举.眩晕, 0f, 1f)));
+
+    public static readonly Template 爆炸_水爆炸10 = Blast(nameof(爆炸_水爆炸10), 1.5f, Effects.咸水爆炸, blast => blast
+        .Deals(10f, 阵营.友方, Status(状态枚举.潮湿, 0.2f, 3f)));
+
+    public static readonly Template 气炸了 = Blast(nameof(气炸了), 1.8f, Effects.蒸汽爆炸, blast => blast
+        .Deals(40f, 阵营.友方));
+
+    public static readonly Template 爆炸_固定伤害2000 = Blast(nameof(爆炸_固定伤害2000), 1.4f, Effects.獠牙爆炸, blast => blast
+        .Deals(2000f, 阵营.友方));
 
     // These hurt the machines.
     public static readonly Template 爆炸_耙耙橘 = Blast(nameof(爆炸_耙耙橘), 1.5f, Effects.毒液爆炸, blast => blast

@@ -34,6 +34,8 @@ public static class Bullets
     public static readonly Template 咖啡 = Lobbed(nameof(咖啡), "coffee", 8f, () => Blasts.咖啡溅射);
     public static readonly Template 巨型水弹 = Lobbed(nameof(巨型水弹), "water-bomb", 8f, () => Blasts.巨浪);
     public static readonly Template 榴弹 = Lobbed(nameof(榴弹), "shell", 8f, () => Blasts.爆炸_继承伤害);
+    public static readonly Template 子弹_冲击核弹 = Straight(nameof(子弹_冲击核弹), "nuke", 9f, 12f, shot => shot
+        .Girth(0.3f).Trail(Effects.Fire, 0.3f).Bursts(Blasts.核爆));
 
     // The plants' shots are slow, so that the hero can dodge them.
     public static readonly Template 子弹_仙人掌 = Straight(nameof(子弹_仙人掌), "needle", 8f, 8f);

@@ -5,6 +5,14 @@ namespace Pelomar.Content;
 /// <summary>Units that draw the enemy's blows.</summary>
 public static class Guards
 {
+    /// <summary>The ostrich ducks its head while it rests.</summary>
+    private static readonly StateMachine HeadInTheSand = new StateMachine()
+        .State("up", new Clip(0.2f))
+        .State("down", new Clip(0.4f, loops: true)
+            .Turn(Figures.Drawing, [-18f, -18f])
+            .Stretch(Figures.Drawing, [1.06f, 1.06f], [0.82f, 0.82f]))
+        .While("up", "down", "是否休息");
+
     public static readonly Template 稻草鸡 = Guard(nameof(稻草鸡), id: 2, 稀有度枚举.粗糙, cost: 1, unit => unit
         .Roles(单位定位枚举.鸡)
         .Health(220));
@@ -45,6 +53,18 @@ public static class Guards
         .Health(620)
         .Heals(radius: 3f, perSecond: 6f)
         .Shows(显示范围类型枚举.治疗范围));
+
+    public static readonly Template 鸵鸟守卫 = Guard(nameof(鸵鸟守卫), id: 40, 稀有度枚举.精良, cost: 4, unit => unit
+        .Health(680)
+        .Armour(block: 2)
+        .With<Animator>(animator => animator.Add(HeadInTheSand))
+        .With<词条_200006_鸵鸟守卫>(skill => skill.额外格挡 = 1));
+
+    public static readonly Template 犀牛守卫 = Guard(nameof(犀牛守卫), id: 51, 稀有度枚举.史诗, cost: 6, unit => unit
+        .Health(1200)
+        .Armour(block: 3, resistance: 0.1f)
+        .With<词条_11_激怒召唤>(rage => (rage.召唤物, rage.激怒触发值) = (Blasts.犀牛冲撞, 25))
+        .With<词条_100007_巨兽气势UI>(display => display.气势值UI = unit.AddCounter()));
 
     public static readonly Template 堡垒象 = Guard(nameof(堡垒象), id: 50, 稀有度枚举.传说, cost: 10, unit => unit
         .Roles(单位定位枚举.巨兽)

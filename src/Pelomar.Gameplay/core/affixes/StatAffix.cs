@@ -30,9 +30,15 @@ public abstract class StatAffix(int id, string name, AffixFlags flags = AffixFla
     [
         ("攻击力", 攻击力加成), ("百分比攻击力", 攻击百分比加成), ("攻击速度", 攻速加成), ("百分比攻击速度", 攻速百分比加成),
         ("攻击范围", 攻击范围加成), ("弹丸数量", 弹丸加成), ("弹丸角度", 角度加成), ("暴击率", 暴击率加成), ("暴击倍率", 暴击伤害加成),
-        ("生命值", 生命值加成), ("抗性", 抗性加成), ("格挡", 格挡加成), ("生命再生", 自我再生加成), ("反伤", 反伤加成),
+        ("生命值", 生命值加成), ("抗性", 抗性加成), ("格挡", 格挡加成), ("生命再生", 自我再生加成), ("反伤", ReflectAttribute),
         ("移动速度", 移速加成), ("范围治疗", 范围治疗加成),
     ];
+
+    /// <summary>What it adds to the unit's own reflect: a member that sends damage back itself adds none.</summary>
+    protected virtual float ReflectAttribute => 反伤加成;
+
+    /// <summary>Whether the regeneration and the healing-aura bonus stay on the unit when it is removed.</summary>
+    protected virtual bool KeepsHealing => false;
 
     protected override void Apply()
     {
@@ -63,12 +69,31 @@ public abstract class StatAffix(int id, string name, AffixFlags flags = AffixFla
         Add(基本属性枚举.生命值上限, 生命值加成);
         Add(基本属性枚举.抗性, 抗性加成);
         Add(基本属性枚举.护甲, 格挡加成);
-        Add(基本属性枚举.生命再生, 自我再生加成);
-        Add(基本属性枚举.反伤, 反伤加成);
+        if (KeepsHealing)
+        {
+            词条函数.属性.增加基本属性(Owner, 基本属性枚举.生命再生, 自我再生加成);
+        }
+        else
+        {
+            Add(基本属性枚举.生命再生, 自我再生加成);
+        }
+
+        Add(基本属性枚举.反伤, ReflectAttribute);
         Add(攻击详细属性枚举.暴击率, 暴击率加成);
         Add(攻击详细属性枚举.暴击倍率, 暴击伤害加成);
         AddBaseSpeed(移速加成);
-        if (Get<模块_光环_治疗>() is { } aura)
+        if (Get<模块_光环_治疗>() is not { } aura)
+        {
+            return;
+        }
+
+        if (KeepsHealing)
+        {
+            aura.治疗量 += 范围治疗加成;
+        }
+        else
+        {
             Add(by => aura.治疗量 += by, 范围治疗加成);
+        }
     }
 }

@@ -13,6 +13,9 @@ public sealed class 模块_死亡 : UnitComponent
     public float 召唤间隔;
     public readonly CallbackList 死亡事件 = new();
 
+    /// <summary>Raised when the health has run out, before the unit dies: a listener that lifts it spares the unit.</summary>
+    public readonly CallbackList 濒死事件 = new();
+
     /// <summary>The unit has died.</summary>
     public bool 死亡触发生效;
     public bool 是否联机发送死亡;
@@ -73,6 +76,12 @@ public sealed class 模块_死亡 : UnitComponent
     private void 检查生命值()
     {
         if (watched is not { 当前生命值: <= 0f } || Coop.IsClient || !IsRunning)
+        {
+            return;
+        }
+
+        濒死事件.Raise();
+        if (watched.当前生命值 > 0f)
         {
             return;
         }

@@ -158,6 +158,12 @@ public sealed class UnitCardTests : RunScreenTest
         SceneObject.FindAll<模块_基本属性>().FindAll(other => !other.HasAnyRole(spared))
             .ForEach(other => other.Owner.Destroy());
 
+        // Some units cost the base car health when they arrive, and so many arrivals would end the battle.
+        if (Partners.基地车?.Get<模块_基本属性>() is { } car)
+        {
+            car.当前生命值 = car.当前生命值上限;
+        }
+
         Run.当前拥有炮台 = [entry];
         var placed = unit.Create(Partners.玩家!.Position + Vector2.UnitY);
         placed.Require<模块_基本属性>().强化词条列表.AddRange(entry.强化词条);

@@ -1,10 +1,12 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Drops a power pickup after 6 seconds, and then one every 20.</summary>
-public abstract class TimedPowerDrop() : Affix(14, "时间掉落动力", AffixFlags.Default)
+/// <summary>Drops a pickup near its unit on a timer: a first one after a while, then one every so often.</summary>
+public abstract class TimedPowerDrop(
+    int id = 14, string name = "时间掉落动力", float first = 6f, float period = 20f, AffixFlags flags = AffixFlags.Default)
+    : Affix(id, name, flags)
 {
-    public float 首次掉落时间 = 6f;
-    public float 常态掉落时间 = 20f;
+    public float 首次掉落时间 = first;
+    public float 常态掉落时间 = period;
     public RingRenderer? 动力掉落UI;
 
     private float 掉落时间;
@@ -14,12 +16,16 @@ public abstract class TimedPowerDrop() : Affix(14, "时间掉落动力", AffixFl
 
     protected override void Apply() => 掉落时间 = 当前掉落时间 = 首次掉落时间;
 
-    protected override void OnFrame()
+    protected override void OnFrame() => 按时掉落动力();
+
+    private void 按时掉落动力()
     {
         动力掉落UI?.Amount = Maths.InverseLerp(掉落时间, 0f, 当前掉落时间);
         当前掉落时间 -= Clock.Delta;
         if (当前掉落时间 > 0f)
+        {
             return;
+        }
 
         Drop(Pickup, scatter: 1f);
         掉落时间 = 当前掉落时间 = 常态掉落时间;

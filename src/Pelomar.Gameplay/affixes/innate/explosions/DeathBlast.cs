@@ -1,9 +1,9 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Explodes where its unit dies.</summary>
-public abstract class DeathBlast(int id, string name) : Affix(id, name, AffixFlags.Default)
+/// <summary>Leaves something where its unit dies: a blast as a rule, or a pickup.</summary>
+public abstract class DeathBlast(int id, string name, AffixFlags flags = AffixFlags.Default) : Affix(id, name, flags)
 {
-    protected abstract Template Explosion { get; }
+    protected abstract Template? Explosion { get; }
 
     private void 死亡触发() => Drop(Explosion);
 }

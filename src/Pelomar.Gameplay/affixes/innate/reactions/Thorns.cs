@@ -1,9 +1,16 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Sends a share of every hit back to the attacker, on top of the unit's own reflect.</summary>
-public abstract class Thorns(int id, string name, float share) : Affix(id, name, AffixFlags.Default)
+/// <summary>
+/// Sends a share of every hit back to the attacker, before the attacker's defences and on top of the unit's own
+/// reflect. Its <see cref="StatAffix.反伤加成"/> is that share, which it deals itself.
+/// </summary>
+public abstract class Thorns : Retaliation
 {
-    public float 反伤加成 = share;
+    protected Thorns(int id, string name, float share, AffixFlags flags = AffixFlags.Default) : base(id, name, flags) =>
+        反伤加成 = share;
 
-    protected virtual void 受到伤害(伤害数据包 hit) => hit.攻击者.IfAlive()?.Send(消息.受到伤害, hit.攻击伤害 * 反伤加成);
+    protected override float ReflectAttribute => 0f;
+
+    protected override void Retort(伤害数据包 hit, SceneObject attacker) =>
+        attacker.Send(消息.受到伤害, hit.攻击伤害 * 反伤加成);
 }

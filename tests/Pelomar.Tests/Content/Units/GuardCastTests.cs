@@ -1,0 +1,64 @@
+using System.Text.RegularExpressions;
+using Pelomar.Dev;
+
+namespace Pelomar.Tests;
+
+/// <summary>The guards whose signature is a reaction to being hurt, in a real level.</summary>
+public sealed class GuardCastTests : WorldTest
+{
+    private readonly Sparring ring;
+
+    public GuardCastTests() => ring = new Sparring(Game).Quiet();
+
+    [Fact]
+    public void TheRhinoChargesOnItsTwentyFifthHurtOfAnyKindAndStunsTheCrowd()
+    {
+        var rhino = Sparring.Place(Guards.犀牛守卫, ring.Front);
+        var enemy = Sparring.Target(Enemies.蘑菇怪, ring.Front + Vector2.UnitX);
+        enemy.Require<模块_攻击属性>().是否被动攻击 = true;
+        Seconds(0.2f);
+        for (var hurt = 0; hurt < 24; hurt++)
+        {
+            rhino.Send(消息.受到伤害, 1f);
+        }
+
+        Seconds(0.5f);
+        Assert.Equal((0f, "24"), (Lost(enemy), rhino.Require<词条_100007_巨兽气势UI>().气势值UI.Text));
+
+        rhino.Send(消息.受到伤害, 1f);
+        Seconds(0.1f);
+        Assert.Equal((80f, "0"), (Lost(enemy), rhino.Require<词条_100007_巨兽气势UI>().气势值UI.Text));
+        Assert.True(enemy.Require<模块_状态属性>().查询状态(状态枚举.眩晕));
+    }
+
+    [Fact]
+    public void TheOstrichCannotBeHurtWhileItsHeadIsDownAndComesUpWhole()
+    {
+        var ostrich = Sparring.Place(Guards.鸵鸟守卫, ring.Front);
+        Seconds(0.2f);
+        ostrich.当前生命值 = ostrich.当前生命值上限 * 0.25f + 1f;
+        ostrich.Send(消息.受到伤害, 1f);
+        Seconds(0.6f);
+        var low = ostrich.当前生命值;
+        ostrich.Send(消息.受到伤害, new 伤害数据包 { 攻击伤害 = 100f });
+        Assert.True(ostrich.当前是否无敌);
+        Assert.True(ostrich.当前生命值 >= low);
+
+        Until(() => !ostrich.Require<词条_200006_鸵鸟守卫>().是否休息, 60f);
+        Assert.Equal(ostrich.当前生命值上限, ostrich.当前生命值);
+        Seconds(0.6f);
+        Assert.False(ostrich.当前是否无敌);
+    }
+
+    [Theory]
+    [InlineData(114, "en", "+120 health. Returns 75% of each projectile or blast hit to the attacker.")]
+    [InlineData(186, "zh-CN", "格挡+2，生命-100。把每次受到的子弹或爆炸伤害的125%还给攻击者。")]
+    [InlineData(153, "en", "Drops power beside it every 45 seconds.")]
+    public void AHitUpgradeIsDescribedFromItsOwnNumbers(int id, string language, string expected)
+    {
+        Localisation.Current = Localisation.ClosestTo(language);
+        Assert.Equal(expected, Regex.Replace(Partners.词缀库.获取词缀描述(id), "<.*?>", "").Replace('\u00A0', ' '));
+    }
+
+    private static float Lost(模块_基本属性 unit) => unit.当前生命值上限 - unit.当前生命值;
+}

@@ -1,0 +1,123 @@
+namespace Pelomar.Tests;
+
+public sealed class DeathAffixTests : FightTest
+{
+    private static 效果物体引用器.预制体引用类 Slots => Partners.引用器.预制体;
+
+    private static Template CoinEffect => Partners.引用器.特效.金币效果;
+
+    [Theory]
+    [InlineData(59, 0, 1, 9, 0)]
+    [InlineData(0, 35, 3, 30, 5)]
+    [InlineData(5, 0, 0, 0, 0)]
+    public void APurseSavesEverySixthHurtAndPaysAtDeathWithTheRestIntoTheReward(
+        int hurts, int saved, int effects, int coins, int reward)
+    {
+        var rewards = SceneObject.Create(常数类.命名_奖励列表, list => list.With<RewardWatch>()).Require<RewardWatch>();
+        var unit = UnitWith<词条_117_土豪之刺>(purse => purse.金钱数 = saved);
+        for (var hurt = 0; hurt < hurts; hurt++)
+        {
+            if (hurt % 2 == 0)
+            {
+                unit.Send(消息.受到伤害, 0f);
+            }
+            else
+            {
+                unit.Hit(new 伤害数据包 { 攻击伤害 = 0f });
+            }
+        }
+
+        unit.Health = 0f;
+        Frames();
+        Assert.Equal(
+            (effects, coins, reward),
+            (SceneObject.Roots().Count(root => root.Template == CoinEffect), CopiesOf(Slots.掉落_货币小).Count, rewards.Money));
+    }
+
+    [Fact]
+    public void ASnapTrapSpendsItselfOnItsFirstShotAndEveryTurretOnTheFieldGrows()
+    {
+        var turret = Unit(x: 5f);
+        var guard = Unit(made => made.With<模块_基本属性>(basics => basics.单位分类 = 单位分类枚举.守卫), x: 6f);
+        foreach (var placed in new[] { turret, guard })
+        {
+            Partners.Get<世界事件系统>().添加单位(placed.Owner, 联机状态.未联机);
+        }
+
+        var traps = new[] { UnitWith<词条_230_爆牙陷阱>(), UnitWith<词条_230_爆牙陷阱>() };
+        foreach (var trap in traps)
+        {
+            trap.Send(消息.攻击发动);
+        }
+
+        Frames(2);
+        Assert.All(traps, trap => Assert.Contains(nameof(消息.死亡触发), trap.Heard));
+        Assert.Equal((24f, 20f), (turret.Attack.当前攻击力, guard.Attack.当前攻击力));
+        Assert.Equal(2, CopiesOf(Slots.爆炸_固定伤害2000).Count);
+    }
+
+    [Fact]
+    public void AMissionCoreCostsTheBaseCarFiftyAfterItsDefences()
+    {
+        var car = BaseCar();
+        car.基本属性.变化抗性 = 0.2f;
+        car.基本属性.运算抗性();
+        car.基本属性.变化格挡值 = 5f;
+        car.基本属性.运算格挡值();
+        var unit = UnitWith<词条_130_任务核心>();
+        unit.Health = 0f;
+        Frames();
+        Assert.Equal(100f - ((50f * 0.8f) - 5f), car.Health);
+    }
+
+    [Theory]
+    [InlineData(4, 4)]
+    [InlineData(5, 0)]
+    public void TheEngineersSafeCostsFiveOnlyWhenThereAreFive(int money, int left)
+    {
+        Partners.总结.当前金钱数 = money;
+        var unit = UnitWith<词条_300_工程狮的保险箱>();
+        unit.Health = 0f;
+        Frames();
+        Assert.Equal(left, Partners.总结.当前金钱数);
+    }
+
+    [Fact]
+    public void AKillHealsTwentyAndSomeKillsDropPower()
+    {
+        var unit = Unit(made => made.With<词条_126_强效充能>().With<词条_221_幸运一击>());
+        unit.Health = 50f;
+        for (var kill = 0; kill < 100; kill++)
+        {
+            unit.Send(消息.击杀判断, Vector2.Zero);
+        }
+
+        Assert.Equal(100f, unit.Health);
+        Assert.InRange(CopiesOf(Slots.动力).Count, 10, 32);
+    }
+
+    [Theory]
+    [InlineData(typeof(词条_264_咸鱼翻身), nameof(效果物体引用器.预制体引用类.爆炸_水爆炸10), 1)]
+    [InlineData(typeof(词条_266_芝士就是血量), nameof(效果物体引用器.预制体引用类.掉落_回血), 1)]
+    [InlineData(typeof(词条_280_气炸了), nameof(效果物体引用器.预制体引用类.气炸了), 1)]
+    [InlineData(typeof(词条_245_工资回收), nameof(效果物体引用器.预制体引用类.动力), 2)]
+    [InlineData(typeof(词条_188_镀金刺头), nameof(效果物体引用器.预制体引用类.掉落_货币小), 1)]
+    public void ADeathLeavesItsKeepsake(Type member, string slot, int count)
+    {
+        var keepsake = (Template)typeof(效果物体引用器.预制体引用类).GetField(slot)!.GetValue(Slots)!;
+        var unit = Unit(made => made.Add(member), x: 2f);
+        unit.Health = 0f;
+        Frames();
+        var left = CopiesOf(keepsake);
+        Assert.Equal(count, left.Count);
+        Assert.All(left, thing => Assert.True(Vector2.Distance(thing.Position, new Vector2(2f, 0f)) < 0.75f));
+    }
+
+    /// <summary>Notes the coins paid straight into the level's reward.</summary>
+    private sealed class RewardWatch : Component
+    {
+        public int Money;
+
+        private void 增加金钱(int 金钱) => Money += 金钱;
+    }
+}

@@ -1,0 +1,112 @@
+namespace Pelomar.Tests;
+
+public sealed class EconomyAffixTests : FightTest
+{
+    private static 效果物体引用器.预制体引用类 Slots => Partners.引用器.预制体;
+
+    [Theory]
+    [InlineData(typeof(词条_153_产能升级), nameof(效果物体引用器.预制体引用类.动力), 45f, 45f)]
+    [InlineData(typeof(词条_150_聚财开屏), nameof(效果物体引用器.预制体引用类.掉落_货币小), 15f, 15f)]
+    [InlineData(typeof(词条_14_时间掉落动力), nameof(效果物体引用器.预制体引用类.动力), 6f, 20f)]
+    public void ATimedDropFallsFirstAfterItsDelayAndThenOnItsPeriod(Type member, string slot, float first, float period)
+    {
+        var pickup = (Template)typeof(效果物体引用器.预制体引用类).GetField(slot)!.GetValue(Slots)!;
+        Unit(made => made.Add(member));
+        Seconds(first - 0.1f);
+        Assert.Empty(CopiesOf(pickup));
+        Seconds(0.2f);
+        Assert.Single(CopiesOf(pickup));
+        Seconds(period - 0.2f);
+        Assert.Single(CopiesOf(pickup));
+        Seconds(0.2f);
+        Assert.Equal(2, CopiesOf(pickup).Count);
+        Assert.All(CopiesOf(pickup), coin => Assert.True(MathF.Abs(coin.Position.X) <= 1f && MathF.Abs(coin.Position.Y) <= 1f));
+    }
+
+    [Theory]
+    [InlineData(10f, 3, false)]
+    [InlineData(11f, 9, true)]
+    public void AConversionPaysItsCostInCoinsAndSixMoreWhenPowerIsToSpare(float power, int coins, bool cries)
+    {
+        模块_玩家_动力.当前动力 = power;
+        Unit(made => made.With<模块_基本属性>(basics => basics.花费 = 3).With<词条_222_资源转化>());
+        Assert.Equal(coins, CopiesOf(Slots.掉落_货币小).Count);
+        Seconds(0.5f);
+        Assert.Equal(cries, SceneObject.Roots().Exists(root => root.Template == Partners.引用器.特效.战吼特效));
+    }
+
+    [Theory]
+    [InlineData(联机状态.未联机, 联机状态.未联机, -1f)]
+    [InlineData(联机状态.主机端, 联机状态.客户端, 0f)]
+    [InlineData(联机状态.客户端, 联机状态.客户端, -1f)]
+    public void AHealingCrystalCostsItsOwnerOnePowerOnTheOwnersSideOnly(联机状态 side, 联机状态 owner, float paid)
+    {
+        var meter = Make<PowerMeter>();
+        GoOnline(side);
+        Unit(made => made
+            .With<模块_基本属性>(basics => basics.所属玩家 = owner)
+            .With<模块_光环_治疗>(aura => aura.治疗量 = 6f)
+            .With<词条_205_治愈水晶>());
+        Assert.Equal(paid, meter.Paid);
+    }
+
+    [Fact]
+    public void ACrystalsRemovalKeepsItsHealingButTakesTheRestBack()
+    {
+        var unit = Unit(made => made
+            .With<模块_光环_治疗>(aura => aura.治疗量 = 6f)
+            .With<词条_206_特殊物质>(matter => (matter.生命值加成, matter.自我再生加成) = (50f, 4f)));
+        var aura = unit.Owner.Require<模块_光环_治疗>();
+        Assert.Equal((150f, 4f, 8f), (unit.基本属性.当前生命值上限, unit.基本属性.当前生命再生, aura.治疗量));
+        unit.Send(消息.词条删除);
+        Assert.Equal((100f, 4f, 8f), (unit.基本属性.当前生命值上限, unit.基本属性.当前生命再生, aura.治疗量));
+    }
+
+    [Theory]
+    [InlineData(联机状态.未联机, false, 2)]
+    [InlineData(联机状态.主机端, true, 2)]
+    [InlineData(联机状态.客户端, false, 2)]
+    [InlineData(联机状态.客户端, true, 0)]
+    public void StrangeMatterLeaksGasEveryThreeSecondsAndLeavesAUnitStripToTheHost(联机状态 side, bool isUnit, int strips)
+    {
+        if (isUnit)
+        {
+            Slots.毒气带 = new Template("test gas unit", gas => gas.With<模块_基本属性>());
+        }
+
+        GoOnline(side);
+        UnitWith<词条_206_特殊物质>();
+        Seconds(2.9f);
+        Assert.Empty(CopiesOf(Slots.毒气带));
+        Seconds(3.2f);
+        Assert.Equal(strips, CopiesOf(Slots.毒气带).Count);
+        Assert.All(CopiesOf(Slots.毒气带), gas => Assert.True(MathF.Abs(gas.Position.X) <= 3f && MathF.Abs(gas.Position.Y) <= 3f));
+        Assert.All(CopiesOf(Slots.毒气带), gas => Assert.Equal(!isUnit, gas.Get<模块_基本属性>() is null));
+    }
+
+    [Fact]
+    public void FortunePaysOnSomeShotsAndHurtsButNotOnAShotThatWasNeverFired()
+    {
+        var unit = UnitWith<词条_110_时运VI>();
+        for (var shot = 0; shot < 200; shot++)
+        {
+            unit.Send(消息.攻击发动);
+        }
+
+        Assert.Empty(CopiesOf(Slots.掉落_货币小));
+        for (var hurt = 0; hurt < 400; hurt++)
+        {
+            unit.Send(消息.受到伤害, 0f);
+        }
+
+        Assert.InRange(CopiesOf(Slots.掉落_货币小).Count, 8, 36);
+    }
+
+    /// <summary>Adds up the power that the battle bus hands out.</summary>
+    private sealed class PowerMeter : Component
+    {
+        public float Paid;
+
+        protected internal override void OnStart() => 事件管理器_战斗.事件_获得动力.Add(this, amount => Paid += amount);
+    }
+}
