@@ -25,6 +25,9 @@ public static class DeathUpgrades
     public static readonly 词条数据模板 爆牙陷阱 = Upgrade<词条_230_爆牙陷阱>(史诗, "bomb")
         .Once().For(unit => unit.IsTrap);
 
+    public static readonly 词条数据模板 精打细算 = Upgrade<词条_282_精打细算>(稀有, "coin", (生命值, 300f), (格挡, 1f))
+        .Once().For(Guards.理财猛犸);
+
     public static readonly 词条数据模板 工资回收 = Upgrade<词条_245_工资回收>(普通, "power", (生命值, 40f))
         .Once().For(unit => unit.IsWarrior);
 

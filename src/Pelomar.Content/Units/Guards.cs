@@ -66,6 +66,13 @@ public static class Guards
         .With<词条_11_激怒召唤>(rage => (rage.召唤物, rage.激怒触发值) = (Blasts.犀牛冲撞, 25))
         .With<词条_100007_巨兽气势UI>(display => display.气势值UI = unit.AddCounter()));
 
+    public static readonly Template 理财猛犸 = Guard(nameof(理财猛犸), id: 108, 稀有度枚举.传说, cost: 8, unit => unit
+        .Roles(单位定位枚举.巨兽)
+        .Health(2200)
+        .Armour(block: 3)
+        .Taunts(3.5f)
+        .With<词条_100114_理财猛犸>(skill => skill.档位显示 = unit.AddCounter()));
+
     public static readonly Template 堡垒象 = Guard(nameof(堡垒象), id: 50, 稀有度枚举.传说, cost: 10, unit => unit
         .Roles(单位定位枚举.巨兽)
         .Health(2600)

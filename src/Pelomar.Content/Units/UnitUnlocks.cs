@@ -32,6 +32,7 @@ internal static class UnitUnlocks
         [nameof(Turrets.眼镜蛇王)] = (杀敌数, 5000, default),
         [nameof(Guards.鸵鸟守卫)] = (特定禽甲放置数量, 25, 单位分类枚举.守卫),
         [nameof(Guards.犀牛守卫)] = (游戏次数, 9, default),
+        [nameof(Guards.理财猛犸)] = (游戏次数, 15, default),
         [nameof(Nests.青檐工作室)] = (游戏次数, 12, default),
     };
 

@@ -82,6 +82,40 @@ public sealed class DeathAffixTests : FightTest
         Assert.Equal(left, Partners.总结.当前金钱数);
     }
 
+    [Theory]
+    [InlineData(150, 80, false, 158, 150)]
+    [InlineData(150, 80, true, 158, 152)]
+    [InlineData(700, 25, true, 714, 703)]
+    [InlineData(300, 9, true, 300, 300)]
+    public void TheBankerPaysInterestPerTenHitsAndItsDeathTakesBackWhatItPaid(
+        int money, int hits, bool thrifty, int richest, int left)
+    {
+        Partners.总结.当前金钱数 = money;
+        var unit = UnitWith<词条_100114_理财猛犸>();
+        if (thrifty)
+        {
+            unit.Owner.Add<词条_282_精打细算>();
+            Frames();
+        }
+
+        for (var hit = 0; hit < hits; hit++)
+        {
+            if (hit % 2 == 0)
+            {
+                unit.Send(消息.受到伤害, 0.1f);
+            }
+            else
+            {
+                unit.Send(消息.受到伤害, new 伤害数据包 { 攻击伤害 = 0.1f });
+            }
+        }
+
+        Assert.Equal(richest, Partners.总结.当前金钱数);
+        unit.Health = 0f;
+        Frames();
+        Assert.Equal(left, Partners.总结.当前金钱数);
+    }
+
     [Fact]
     public void AKillHealsTwentyAndSomeKillsDropPower()
     {

@@ -1,0 +1,50 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>
+/// Pays 1 % interest on the coins held when it was placed for every ten hits it takes, up to eight times, and takes
+/// every payment back when it dies.
+/// </summary>
+public sealed class 词条_100114_理财猛犸() : Affix(100114, "理财猛犸", AffixFlags.DefaultVisible)
+{
+    private const int HitsPerTier = 10;
+
+    public TextRenderer? 档位显示;
+    public float 金币倍率 = 0.01f;
+    public int 受击次数;
+    public int 当前档位;
+
+    /// <summary>Other upgrades may raise it before the first hit.</summary>
+    public int 档位上限 = 8;
+
+    public int 背包金币数;
+
+    /// <summary>What its death took back, which 精打细算 reads.</summary>
+    public int 亏损金币;
+
+    private static 总结脚本? RunState => Partners.Find<总结脚本>();
+
+    /// <summary>One payment: the interest on what the run held at placement.</summary>
+    private int Interest => (int)MathF.Floor(金币倍率 * 背包金币数);
+
+    protected override void Apply() => 背包金币数 = RunState?.当前金钱数 ?? 0;
+
+    private void 受到伤害()
+    {
+        if (++受击次数 < HitsPerTier || 当前档位 >= 档位上限)
+        {
+            return;
+        }
+
+        当前档位++;
+        RunState?.当前金钱数 += Interest;
+        档位显示?.Text = Numerals.Of(当前档位);
+        受击次数 = 0;
+    }
+
+    // Each tier paid the same whole coins, so this is what it paid: never more.
+    private void 死亡触发()
+    {
+        亏损金币 = 当前档位 * Interest;
+        RunState?.当前金钱数 -= 亏损金币;
+    }
+}
