@@ -92,7 +92,7 @@ public static class AuraUpgrades
         .Once().For(unit => unit.IsGuard);
 
     public static readonly 词条数据模板 学习能力 = Upgrade<词条_129_学习能力>(普通, "cross", (百分比生命值, 0.1f))
-        .Once().For(unit => unit.IsGuard || unit.IsWarrior);
+        .Once().For(unit => unit.IsGuard || unit.IsWarrior, 孔雀);
 
     public static readonly 词条数据模板 小型装置 = Upgrade<词条_165_小型装置>(普通, "wrench", (百分比攻击力, 0.1f))
         .Once().For(unit => unit.IsTurret && unit.Fires);
@@ -129,11 +129,11 @@ public static class AuraUpgrades
         .Once().For(弗朗鸡炮台);
 
     public static readonly 词条数据模板 破釜沉舟 = Upgrade<词条_296_破釜沉舟>(普通, "bowl", (百分比生命值, 0.1f))
-        .Once().For(unit => unit.IsGuard || unit.IsWarrior);
+        .Once().For(unit => unit.IsGuard || unit.IsWarrior, 孔雀);
 
     public static readonly 词条数据模板 月光龙 = Upgrade<词条_324_月光龙>(稀有, "coin", (百分比攻击力, 0.15f))
         .Once().For(机械火龙, 金龙蛋);
 
     public static readonly 词条数据模板 坚不可摧 = Upgrade<词条_199_坚不可摧>(普通, "shield", (百分比生命值, 0.15f))
-        .Once().For(unit => (unit.IsGuard || unit.IsWarrior) && unit.Health < 600);
+        .Once().For(unit => (unit.IsGuard || unit.IsWarrior) && unit.Health < 600, 孔雀);
 }
