@@ -29,9 +29,16 @@ public sealed class SteedTests : HeroTest
     [Fact]
     public void ADownedHeroIsMovedButNotMadeSafe()
     {
-        Hero.Require<模块_玩家_死亡>().是否玩家死亡 = true;
+        Down();
         var steed = Beside(Warriors.铁马坐骑, x: 3f);
         Assert.True(Vector2.Distance(steed.Position, Hero.Position) < 0.1f);
         Assert.False(Body.是否无敌);
+    }
+
+    // Down for as long as the test likes, without the invulnerability that a real death brings.
+    private static void Down()
+    {
+        var death = Hero.Require<模块_玩家_死亡>();
+        (death.是否玩家死亡, death.倒计时) = (true, 1000f);
     }
 }
