@@ -121,6 +121,9 @@ public static class AuraUpgrades
     public static readonly 词条数据模板 巢穴伙伴 = Upgrade<词条_312_巢穴伙伴>(普通, "hive", (百分比生命值, 0.1f))
         .Once().For(unit => unit.IsWarrior || unit.IsGuard);
 
+    public static readonly 词条数据模板 运油车 = Upgrade<词条_293_运油车>(普通, "van", (百分比攻击速度, 0.15f))
+        .Once().For(unit => unit.IsTurret && unit.Fires);
+
     public static readonly 词条数据模板 火红盔甲 = Upgrade<词条_318_火红盔甲>(稀有, "flame", (百分比生命值, 0.2f))
         .Once().For(unit => unit.IsGuard);
 

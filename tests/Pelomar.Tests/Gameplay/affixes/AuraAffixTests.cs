@@ -91,6 +91,19 @@ public sealed class AuraAffixTests : FightTest
         Assert.True(attacker.状态属性!.查询状态(状态枚举.灼烧));
     }
 
+    [Fact]
+    public void AnOilTankerBesideAWellDropsPowerOnEveryTenthShot()
+    {
+        Placed(84, 单位分类枚举.陷阱, x: 3f);
+        var tanker = Placed(1, 单位分类枚举.炮台, unit => unit.With<词条_293_运油车>());
+        for (var i = 0; i < 19; i++)
+        {
+            tanker.Send(消息.攻击发动);
+        }
+
+        Assert.Single(CopiesOf(Partners.引用器.预制体.动力));
+    }
+
     [Theory]
     [InlineData(50, 1f)]
     [InlineData(49, 1.5f)]
