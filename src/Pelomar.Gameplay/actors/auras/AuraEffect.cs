@@ -24,7 +24,9 @@ public abstract class AuraEffect : Component
     private void AffectAll(List<模块_光环.距离单元>? units)
     {
         if (Owner.IsActive)
+        {
             Walk(光环, units, 光环范围, Affect);
+        }
     }
 
     /// <summary>
@@ -34,12 +36,16 @@ public abstract class AuraEffect : Component
     public static void Walk(模块_光环? aura, List<模块_光环.距离单元>? units, float radius, Action<模块_光环.距离单元> affect)
     {
         if (aura is null || units is null)
+        {
             return;
+        }
 
         for (var i = 0; i < units.Count; i++)
         {
             if (units[i].距离 <= radius && units[i].单位.IsAlive)
+            {
                 affect(units[i]);
+            }
         }
 
         aura.光环优化(radius);

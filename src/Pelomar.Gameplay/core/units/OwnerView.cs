@@ -39,7 +39,9 @@ public readonly struct OwnerView
     public static OwnerView Of(联机状态 side)
     {
         if (!Coop.IsOnline || side == 联机状态.未联机)
+        {
             return new OwnerView(side, true, true, null);
+        }
 
         var control = Steam联机管理器.ControlOf(side);
         var isLocal = side == Steam联机管理器.当前联机状态;

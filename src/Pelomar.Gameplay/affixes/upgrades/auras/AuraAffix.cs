@@ -21,7 +21,9 @@ public abstract class AuraAffix(int id, string name, AffixFlags flags = AffixFla
     protected void AffectFriends()
     {
         if (光环 is null)
+        {
             return;
+        }
 
         光环范围 = Radius;
         AuraEffect.Walk(光环, 光环.范围内友方, 光环范围, Affect);
@@ -33,7 +35,9 @@ public abstract class AuraAffix(int id, string name, AffixFlags flags = AffixFla
         foreach (var placed in 世界事件.获取场上单位列表().ToArray())
         {
             if (placed.获取与此单位距离(Position) <= reach)
+            {
                 give();
+            }
         }
     }
 }

@@ -22,7 +22,9 @@ public abstract class CapybaraArt(int id, 加成属性枚举 kind) : Affix(id, $
     public void 光环加成()
     {
         if (Get<模块_光环_属性加成>() is not { 状态加成列表: [var first, ..] } aura)
+        {
             return;
+        }
 
         加成光环 = aura;
         first.加成列表.Add(new 加成类 { 加成属性 = kind, 加成值 = Amount });

@@ -16,6 +16,8 @@ public sealed class 词条_118_狐假虎威() : AuraAffix(118, "狐假虎威")
     protected override void Affect(模块_光环.距离单元 friend)
     {
         if (friend.基本属性.ID != PackLeader)
+        {
             增加攻击属性(friend.单位, 攻击属性枚举.攻击力, 1f);
+        }
     }
 }

@@ -18,6 +18,8 @@ public sealed class 词条_121_一山不容二虎() : AuraAffix(121, "一山不�
     protected override void Affect(模块_光环.距离单元 friend)
     {
         if (friend.单位 != Owner)
+        {
             friend.单位.Send(消息.受到伤害, Damage);
+        }
     }
 }

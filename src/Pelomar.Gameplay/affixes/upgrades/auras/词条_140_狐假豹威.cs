@@ -18,6 +18,8 @@ public sealed class 词条_140_狐假豹威() : AuraAffix(140, "狐假豹威")
     protected override void Affect(模块_光环.距离单元 friend)
     {
         if (friend.基本属性.ID != Cheetah)
+        {
             增加攻击属性(friend.单位, 攻击属性枚举.百分比攻击速度, 攻速百分比加成);
+        }
     }
 }

@@ -18,7 +18,9 @@ public abstract class KinAffix(int id, string name, AffixFlags flags = AffixFlag
     public virtual void 增加属性()
     {
         if (!是否加成)
+        {
             return;
+        }
 
         Reward();
         BattleCry();
@@ -36,7 +38,9 @@ public abstract class KinAffix(int id, string name, AffixFlags flags = AffixFlag
         foreach (var placed in 世界事件.获取场上单位列表().ToArray())
         {
             if (placed.单位.IsAlive && IsKin(placed))
+            {
                 count++;
+            }
         }
 
         return count;

@@ -31,10 +31,15 @@ public sealed class 词条_306_羁绊之力() : KinAffix(306, "羁绊之力")
     public override void 增加属性()
     {
         if (!是否加成 || Partners.总结.当前拥有炮台.Find(entry => entry.炮台id == 基本属性.ID) is not { } owned)
+        {
             return;
+        }
 
         if (owned.强化词条.Count > 0)
+        {
             增加攻击属性(Owner, 攻击属性枚举.百分比攻击速度, 0.2f * owned.强化词条.Count);
+        }
+
         BattleCry();
     }
 
