@@ -105,6 +105,21 @@ public sealed class AuraAffixTests : FightTest
     }
 
     [Theory]
+    [InlineData(3, 0.6f)]
+    [InlineData(0, 0f)]
+    public void BondsNeedAllFourKindsAndCountTheUpgradesOfTheUnitsBackpackEntry(int upgrades, float faster)
+    {
+        Partners.总结.当前拥有炮台.Add(new() { 炮台id = 7, 强化词条 = [.. Enumerable.Range(1, upgrades)] });
+        Placed(2, 单位分类枚举.守卫, x: 1f);
+        Placed(10, 单位分类枚举.巢穴, x: 2f);
+        Placed(3, 单位分类枚举.战士, x: 3f);
+        var bonded = Placed(7, 单位分类枚举.陷阱, unit => unit.With<词条_306_羁绊之力>());
+        Assert.Equal(faster, bonded.Attack.变化百分比攻击速度, 0.0001f);
+        Seconds(0.6f);
+        Assert.Single(CopiesOf(Partners.引用器.特效.战吼特效));
+    }
+
+    [Theory]
     [InlineData(50, 1f)]
     [InlineData(49, 1.5f)]
     public void ThePoorCulverinCritsHarder(int money, float multiplier)

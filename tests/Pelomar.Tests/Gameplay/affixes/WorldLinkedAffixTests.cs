@@ -82,6 +82,20 @@ public sealed class WorldLinkedAffixTests : FightTest
         Assert.False(prop.IsAlive);
     }
 
+    [Fact]
+    public void TheCursedChairStandsUnderItsUnitAndMakesWayForTheBaseCar()
+    {
+        var unit = Unit(x: 2f, recipe: made => made.With<词条_200013_生成被诅咒的椅子>());
+        Assert.Equal(unit.Position - new Vector2(0f, 0.5f), Assert.Single(CopiesOf(Partners.引用器.预制体.被诅咒的椅子)).Position);
+
+        var early = Props.被诅咒的椅子.Create(Vector2.Zero);
+        Frames();
+        Partners.战斗事件.触发_基地车生成(BaseCar().Owner);
+        var late = Props.被诅咒的椅子.Create(Vector2.Zero);
+        Frames();
+        Assert.Equal((false, true), (early.IsAlive, late.IsAlive));
+    }
+
     private Probe Owned(联机状态 side) =>
         Unit(made => made.With<模块_基本属性>(core => core.所属玩家 = side).With<词条_314_龟龟>());
 }
