@@ -138,5 +138,5 @@ public static class AuraUpgrades
         .Once().For(机械火龙, 金龙蛋);
 
     public static readonly 词条数据模板 坚不可摧 = Upgrade<词条_199_坚不可摧>(普通, "shield", (百分比生命值, 0.15f))
-        .Once().For(unit => (unit.IsGuard || unit.IsWarrior) && unit.Health < 600, 孔雀);
+        .Once().For(unit => unit.IsWarrior && unit.Health < 600, 孔雀);
 }

@@ -4,8 +4,10 @@ namespace Pelomar.Tests;
 
 public sealed class UnitCardTests : RunScreenTest
 {
-    // It draws the health by lot.
-    private static readonly int[] FickleUpgrades = [319];
+    // It draws the health by lot; its armour depends on the health it arrives with, before the run's bonuses reach it;
+    // it rages for a moment as it arrives, which upgrades that read the attack speed then take in; it takes the hero's
+    // power at the moment it arrives, which changes by the second.
+    private static readonly int[] FickleUpgrades = [319, 199, 21, 119];
 
     // Their health is drawn by lot, or their speed changes as they run.
     private static readonly Template[] FickleUnits = [Guards.初代稻草鸡, Warriors.机械猎犬, Warriors.闪电犬, Warriors.僚机鹦鹉];
@@ -158,6 +160,8 @@ public sealed class UnitCardTests : RunScreenTest
         SceneObject.FindAll<模块_基本属性>().FindAll(other => !other.HasAnyRole(spared))
             .ForEach(other => other.Owner.Destroy());
 
+        // Some units take their plating from the base car, and so many placements would wear it out.
+        Partners.基地车!.Require<模块_基本属性>().当前生命值 = 2500f;
         Run.当前拥有炮台 = [entry];
         var placed = unit.Create(Partners.玩家!.Position + Vector2.UnitY);
         placed.Require<模块_基本属性>().强化词条列表.AddRange(entry.强化词条);

@@ -7,7 +7,8 @@ namespace Pelomar.Gameplay;
 /// Adds one bonus to the first set that its unit's strengthening aura hands out, for as long as the aura lasts. The
 /// set is shared with the units that hold it, so they count the new bonus the next time they sum theirs.
 /// </summary>
-public abstract class CapybaraArt(int id, 加成属性枚举 kind) : Affix(id, $"词条_{id}_{Names[kind]}", AffixFlags.DefaultVisible)
+public abstract class CapybaraArt(int id, 加成属性枚举 kind) : Affix(id, $"词条_{id}_{Names[kind]}", AffixFlags.DefaultVisible),
+    IForeseeable
 {
     private const float Amount = 5f;
 
@@ -18,6 +19,11 @@ public abstract class CapybaraArt(int id, 加成属性枚举 kind) : Affix(id, $
     };
 
     public 模块_光环_属性加成? 加成光环;
+
+    // The unit stands in its own aura.
+    public (string Name, float Amount) Foresee(UnitFigures figures) =>
+        (kind == 加成属性枚举.格挡值 ? nameof(函数库.加成属性枚举.格挡) : nameof(函数库.加成属性枚举.攻击力),
+            figures.Unit.Get<模块_光环_属性加成>() is { 状态加成列表.Count: > 0 } ? Amount : 0f);
 
     public void 光环加成()
     {

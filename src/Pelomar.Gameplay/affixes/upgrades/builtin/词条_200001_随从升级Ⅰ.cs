@@ -1,14 +1,16 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>A follower's first training: a little more health and attack.</summary>
-public sealed class 词条_200001_随从升级Ⅰ() : Affix(200001, "随从升级Ⅰ", AffixFlags.Default)
+public sealed class 词条_200001_随从升级Ⅰ : StatAffix
 {
-    public float 攻击力加成 = 0.5f;
     public float 攻击速度加成;
-    public float 攻击范围加成;
-    public float 生命值加成 = 5f;
-    public float 抗性加成;
-    public float 反伤加成;
+
+    public 词条_200001_随从升级Ⅰ() : base(200001, "随从升级Ⅰ", AffixFlags.Default) => (攻击力加成, 生命值加成) = (0.5f, 5f);
+
+    public override IEnumerable<(string Name, float Amount)> Amounts =>
+    [
+        ("攻击力", 攻击力加成), ("攻击速度", 攻击速度加成), ("攻击范围", 攻击范围加成), ("生命值", 生命值加成), ("抗性", 抗性加成),
+    ];
 
     // The current health rises before the maximum does, so a hurt follower gains the amount twice.
     public void 增加属性()

@@ -1,10 +1,16 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>A unit that arrives with under 600 health gains 30 block for good.</summary>
-public sealed class 词条_199_坚不可摧() : Affix(199, "坚不可摧")
+public sealed class 词条_199_坚不可摧() : Affix(199, "坚不可摧"), IForeseeable
 {
     private const float WeakHealth = 600f;
     private const float Block = 30f;
+
+    public float Delay => 0.1f;
+
+    // It arrives with its own health; the bonuses of the run reach it later.
+    public (string Name, float Amount) Foresee(UnitFigures figures) =>
+        (nameof(加成属性枚举.格挡), figures.Unit.生命值 + 生命值加成 < WeakHealth ? Block : 0f);
 
     public float 生命值加成;
     public float 格挡加成;
@@ -30,6 +36,6 @@ public sealed class 词条_199_坚不可摧() : Affix(199, "坚不可摧")
     protected override void Apply()
     {
         增加属性();
-        After(0.1f, 延迟实现);
+        After(Delay, 延迟实现);
     }
 }

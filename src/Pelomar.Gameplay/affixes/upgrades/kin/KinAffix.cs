@@ -46,6 +46,14 @@ public abstract class KinAffix(int id, string name, AffixFlags flags = AffixFlag
         return count;
     }
 
+    /// <summary>Whether a unit placed now would find its kin: among those on the field, or in itself.</summary>
+    protected bool WouldFind(模块_基本属性 unit)
+    {
+        var placed = Partners.Peek<世界事件系统>()?.获取场上单位列表() ?? [];
+        var others = placed.Count(entry => entry.单位.IsAlive && entry.单位 != unit.Owner && IsKin(entry));
+        return others + (IsKin(new 世界事件系统.场上单位信息类(unit)) ? 1 : 0) >= Needed;
+    }
+
     protected abstract bool IsKin(世界事件系统.场上单位信息类 placed);
 
     /// <summary>What it gives its own unit when its kin are there.</summary>

@@ -2,8 +2,11 @@ namespace Pelomar.Gameplay;
 
 /// <summary>Hurries its unit's nest by some seconds just after it arrives, at the cost of a share of base health.</summary>
 public abstract class NestPaceAffix(int id, string name, float seconds, float healthShare, AffixFlags flags)
-    : Affix(id, name, flags)
+    : StatAffix(id, name, flags)
 {
+    public override IEnumerable<(string Name, float Amount)> Amounts =>
+        [(nameof(加成属性枚举.孵化时间), -seconds), (nameof(加成属性枚举.百分比生命值), healthShare)];
+
     public void 延迟实现() => Send(消息.进程加快, seconds);
 
     public void 增加属性()

@@ -3,8 +3,6 @@ namespace Pelomar.Gameplay;
 /// <summary>Its nest hatches 2 seconds sooner, for 20 % of its health.</summary>
 public sealed class 词条_144_专业生成核心() : NestPaceAffix(144, "专业生成核心", 2f, -0.2f, AffixFlags.DefaultVisible)
 {
-    public float 抗性加成;
-
     protected override void Apply()
     {
         base.Apply();
