@@ -17,17 +17,25 @@ public sealed class 词条_200008_铁马坐骑() : Affix(200008, "铁马坐骑")
 
     public void 战吼()
     {
-        if (Partners.玩家 is not { } hero)
+        // In co-op the hero named so is this side's own: a partner's steed takes the partner's hero.
+        var isOwners = OwnerView.Of(基本属性).IsLocal;
+        if ((isOwners ? Partners.玩家 : 世界事件系统.HeroOf(基本属性.所属玩家)) is not { } hero)
         {
             return;
         }
 
         (原玩家位置, 目标玩家位置) = (hero.Position, Position);
-        hero.Position = 目标玩家位置;
         攻击 = 攻击模块;
         攻击?.触发一次攻击();
         攻击?.事件_子弹生成.Add(子弹操作);
 
+        // The owner's side moves its hero; the other sees the leap through the hero's own sync.
+        if (!isOwners)
+        {
+            return;
+        }
+
+        hero.Position = 目标玩家位置;
         玩家死亡脚本 = hero.Get<模块_玩家_死亡>();
         if (玩家死亡脚本 is null or { 是否玩家死亡: true })
         {
