@@ -141,6 +141,24 @@ public sealed class AuraAffixTests : FightTest
     }
 
     [Theory]
+    [InlineData(30, 550f)]
+    [InlineData(300, 100f)]
+    public void AClientsUnitReadsTheClientsOwnCoinsNotTheHostsNorTheLevelsReward(int clientCoins, float health)
+    {
+        Partners.总结.当前金钱数 = 0;
+        GoOnline(联机状态.主机端);
+        var client = SceneObject.Create("client", made => made.With<联机玩家控件>()).Require<联机玩家控件>();
+        client.总结数据_联机.当前金钱数 = clientCoins;
+        client.金币奖励 = 1000;
+        Steam联机管理器.玩家_客户端 = client;
+
+        var unit = Unit(made => made.With<模块_基本属性>(core => core.所属玩家 = 联机状态.客户端).With<词条_296_破釜沉舟>());
+        Seconds(0.1f);
+        Assert.Equal(health, unit.基本属性.当前生命值上限);
+        Assert.Equal((clientCoins, 1000, false), (OwnerView.Of(联机状态.客户端).Money, OwnerView.Of(联机状态.客户端).Reward, OwnerView.Of(联机状态.客户端).IsLocal));
+    }
+
+    [Theory]
     [InlineData(600f, 0f)]
     [InlineData(599f, 30f)]
     public void OnlyAWeakArrivalIsUnbreakable(float health, float block)
