@@ -96,6 +96,35 @@ public sealed class WorldLinkedAffixTests : FightTest
         Assert.Equal((false, true), (early.IsAlive, late.IsAlive));
     }
 
+    [Fact]
+    public void ATrailFollowsItsShotAndOutlivesIt()
+    {
+        var trail = new Template("test trail", _ => { });
+        var shot = SceneObject.Create("shot", made => made.With<词条_200012_子弹拖尾跟随>(follow => follow.粒子效果 = trail));
+        Frames();
+        shot.Position = new Vector2(3f, 1f);
+        Frames();
+        var instance = Assert.Single(CopiesOf(trail));
+        Assert.Equal(shot.Position, instance.Position);
+
+        shot.Destroy();
+        Frames();
+        Assert.True(instance.IsAlive);
+    }
+
+    [Fact]
+    public void AControlledMushroomHatchesHalfASecondIn()
+    {
+        var hatchling = new Template("test hatchling", made => Modules(made));
+        Unit(made => made
+            .With<词条_100009_巢穴类召唤>(skill => (skill.孵化时间, skill.召唤物列表) = (100f, [hatchling]))
+            .With<词条_200005_被控制的蘑菇>());
+        Seconds(0.4f);
+        Assert.Empty(CopiesOf(hatchling));
+        Seconds(0.3f);
+        Assert.Single(CopiesOf(hatchling));
+    }
+
     private Probe Owned(联机状态 side) =>
         Unit(made => made.With<模块_基本属性>(core => core.所属玩家 = side).With<词条_314_龟龟>());
 }
