@@ -15,6 +15,12 @@ public sealed class UnitProfile(模块_基本属性 core)
 
     public float Health => core.生命值;
 
+    /// <summary>It keeps track of the units around it, as guards, healers and roaming warriors do.</summary>
+    public bool Senses => core.Owner.Has<模块_光环>();
+
+    /// <summary>It hatches its troop through the common nest skill.</summary>
+    public bool Hatches => core.Owner.Has<词条_100009_巢穴类召唤>();
+
     /// <summary>It, or what it hatches, has an attack.</summary>
     public bool Attacks => Attack is not null;
 

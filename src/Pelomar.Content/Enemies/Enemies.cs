@@ -115,8 +115,12 @@ public static class Enemies
 
     public static readonly Template 狂暴豆芽 = Enemy(nameof(狂暴豆芽), id: 2025, loot: 0.3f, enemy => enemy.Sprout());
 
+    // Drops its first sprout half a second after it arrives, and another at once on each critical hit.
     public static readonly Template 豆芽运输机 = Enemy(nameof(豆芽运输机), id: 2026, loot: 1f, enemy => enemy
         .Roles(研究所).Health(240).Speed(0.8f).Flies().Shoots(6, perSecond: 0.5f, range: 3.5f, Bullets.孢子)
+        .Criticals(0.2f, bonus: 0.5f)
+        .With<词条_200005_被控制的蘑菇>()
+        .With<词条_200007_梭鱼巢穴>()
         .With<词条_100009_巢穴类召唤>(hold =>
         {
             hold.召唤物列表 = [空投豆芽];

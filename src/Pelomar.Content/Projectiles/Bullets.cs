@@ -17,6 +17,10 @@ public static class Bullets
     public static readonly Template 陷阱触发 = Underfoot(nameof(陷阱触发), "effects/impact", radius: 0.7f);
     public static readonly Template 粘液飞溅 = Underfoot(nameof(粘液飞溅), "effects/bubble", radius: 1.1f);
 
+    // A horseshoe that leaves a puff of dust wherever it flies.
+    public static readonly Template 子弹_铁马 = Straight(nameof(子弹_铁马), "horseshoe", 16f, 12f, shot => shot
+        .With<词条_200012_子弹拖尾跟随>(trail => trail.粒子效果 = Effects.烟雾效果));
+
     public static readonly Template 子弹_普通 = Straight(nameof(子弹_普通), "pellet", 14f, 9f, shot => shot.Trail(Colour.White));
     public static readonly Template 子弹_青蛙炮台 = Straight(nameof(子弹_青蛙炮台), "slug", 15f, 9f, shot => shot.Trail(Effects.Gold));
     public static readonly Template 子弹_基地车 = Straight(nameof(子弹_基地车), "slug", 16f, 9f, shot => shot.Trail(Colour.White));

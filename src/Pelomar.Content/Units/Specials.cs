@@ -62,4 +62,11 @@ public static class Specials
 
     /// <summary>Shocks the enemies around it as it cracks.</summary>
     private static SceneObject Sparks(this SceneObject egg, float damage) => egg.Detonates(damage, Blasts.动力火花);
+
+    // Its spread tail also keeps track of the friends around it, which the heal needs.
+    public static readonly Template 孔雀 = Special(nameof(孔雀), id: 39, 稀有度枚举.精良, cost: 5, unit => unit
+        .Health(350)
+        .Cooldown(20f)
+        .Aura<词条_149_孔雀大开屏>(3.6f)
+        .Shows(显示范围类型枚举.治疗范围));
 }

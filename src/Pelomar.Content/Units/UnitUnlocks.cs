@@ -34,6 +34,9 @@ internal static class UnitUnlocks
         [nameof(Guards.犀牛守卫)] = (游戏次数, 9, default),
         [nameof(Guards.理财猛犸)] = (游戏次数, 15, default),
         [nameof(Nests.青檐工作室)] = (游戏次数, 12, default),
+        [nameof(Specials.孔雀)] = (游戏次数, 9, default),
+        [nameof(Warriors.铁马坐骑)] = (特定禽甲放置数量, 60, 单位分类枚举.战士),
+        [nameof(Warriors.超级猢狲)] = (通关次数, 4, default),
     };
 
     /// <summary>What opens the unit of this name; nothing for one that is open from the start.</summary>

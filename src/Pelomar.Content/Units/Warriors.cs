@@ -80,4 +80,24 @@ public static class Warriors
         .With<PathAgent>(agent => agent.StoppingDistance = 1.8f)
         .With<词条_100066跟随单位>()
         .With<词条_100121_击杀回复百分比生命值>());
+
+    // The ape king's throne comes with him: a cursed chair, which crumbles half a minute later.
+    public static readonly Template 超级猢狲 = Warrior(nameof(超级猢狲), id: 42, 稀有度枚举.传说, cost: 12, unit => unit
+        .Health(1500)
+        .Speed(3f)
+        .Heavy(3f)
+        .Attack(damage: 60, perSecond: 1.1f, range: 2.2f, Bullets.重拳)
+        .Pierce(2)
+        .KnocksBack(0.6f)
+        .With<词条_200001_随从升级Ⅰ>(training => (training.攻击力加成, training.生命值加成) = (10f, 150f))
+        .With<词条_200013_生成被诅咒的椅子>());
+
+    // The hero rides in on it; its shot follows the leap, from the hero's old place to the steed.
+    public static readonly Template 铁马坐骑 = Warrior(nameof(铁马坐骑), id: 73, 稀有度枚举.精良, cost: 5, unit => unit
+        .Health(450)
+        .Speed(1f)
+        .Attack(damage: 45, perSecond: 0.7f, range: 2.4f, Bullets.子弹_铁马, Sounds.Swing)
+        .Pierce(-1)
+        .With<词条_200003_临时变飞行>()
+        .With<词条_200008_铁马坐骑>());
 }

@@ -60,4 +60,5 @@ public static class 消息
     [Carries(typeof(int))] public static readonly Message 召唤物上限加成 = Message.Named();
     [Carries] public static readonly Message 初始化 = Message.Named();
     [Carries] public static readonly Message 材料掉落 = Message.Named();
+    [OpenEnded, Carries(typeof(int))] public static readonly Message 减少准备时间 = Message.Named();
 }

@@ -23,15 +23,31 @@ public abstract class AuraEffect : Component
 
     private void AffectAll(List<模块_光环.距离单元>? units)
     {
-        if (units is null || !Owner.IsActive)
+        if (Owner.IsActive)
+        {
+            Walk(光环, units, 光环范围, Affect);
+        }
+    }
+
+    /// <summary>
+    /// One pass of an aura: acts on every unit of the list within the radius, then widens the module's scan to reach
+    /// the radius from its next one on.
+    /// </summary>
+    public static void Walk(模块_光环? aura, List<模块_光环.距离单元>? units, float radius, Action<模块_光环.距离单元> affect)
+    {
+        if (aura is null || units is null)
+        {
             return;
+        }
 
         for (var i = 0; i < units.Count; i++)
         {
-            if (units[i].距离 <= 光环范围 && units[i].单位.IsAlive)
-                Affect(units[i]);
+            if (units[i].距离 <= radius && units[i].单位.IsAlive)
+            {
+                affect(units[i]);
+            }
         }
 
-        光环?.光环优化(光环范围);
+        aura.光环优化(radius);
     }
 }

@@ -4,8 +4,10 @@ namespace Pelomar.Tests;
 
 public sealed class UnitCardTests : RunScreenTest
 {
-    // It draws the health by lot.
-    private static readonly int[] FickleUpgrades = [319];
+    // It draws the health by lot; its armour depends on the health it arrives with, before the run's bonuses reach it;
+    // it rages for a moment as it arrives, which upgrades that read the attack speed then take in; it takes the hero's
+    // power at the moment it arrives, which changes by the second.
+    private static readonly int[] FickleUpgrades = [319, 199, 21, 119];
 
     // Their health is drawn by lot, or their speed changes as they run.
     private static readonly Template[] FickleUnits = [Guards.初代稻草鸡, Warriors.机械猎犬, Warriors.闪电犬, Warriors.僚机鹦鹉];

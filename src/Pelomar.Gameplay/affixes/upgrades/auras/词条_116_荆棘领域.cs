@@ -10,8 +10,10 @@ public sealed class 词条_116_荆棘领域 : AuraEffect
     protected override void OnStart()
     {
         base.OnStart();
-        Every(0f, 0.5f, AffectEnemies);
+        Every(0f, 0.5f, 伤害光环);
     }
+
+    public void 伤害光环() => AffectEnemies();
 
     protected override void Affect(模块_光环.距离单元 unit) => unit.单位.Send(消息.受到伤害, 伤害量);
 }

@@ -1,0 +1,26 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>When it dies, every friend within its taunt's reach gains 5 block for good.</summary>
+public sealed class 词条_283_看门狮子() : AuraAffix(283, "看门狮子")
+{
+    private const float Block = 5f;
+
+    public 模块_光环_仇恨? 仇恨光环;
+
+    protected override float Radius => 仇恨光环?.光环范围 ?? 0f;
+
+    public void 死亡触发() => AffectFriends();
+
+    protected override void Apply()
+    {
+        base.Apply();
+        仇恨光环 = Get<模块_光环_仇恨>();
+        光环范围 = Radius;
+    }
+
+    protected override void Affect(模块_光环.距离单元 friend)
+    {
+        friend.基本属性.变化格挡值 += Block;
+        friend.基本属性.运算格挡值();
+    }
+}

@@ -1,0 +1,17 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>Half a second after it arrives, a unit that walks at exactly 1 walks at 1.25.</summary>
+public sealed class 词条_200003_临时变飞行() : Affix(200002, "基地车锁血", AffixFlags.Default)
+{
+    private const float Bump = 0.25f;
+
+    public void 移速()
+    {
+        if (移动属性 is { 当前移动速度: 1f })
+        {
+            AddBaseSpeed(Bump);
+        }
+    }
+
+    protected override void Apply() => After(0.5f, 移速);
+}

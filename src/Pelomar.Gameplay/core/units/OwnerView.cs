@@ -1,0 +1,53 @@
+using static Pelomar.Gameplay.联机玩家控件;
+
+namespace Pelomar.Gameplay;
+
+/// <summary>
+/// What the player who owns a unit has: backpack, money, the level's coins so far and run-wide bonuses. Offline that is
+/// the local run; in co-op the local player's own run, and the other player's the record they last sent.
+/// </summary>
+public readonly struct OwnerView
+{
+    private readonly 联机玩家控件? remote;
+
+    private OwnerView(联机状态 side, bool exists, bool isLocal, 联机玩家控件? remote) =>
+        (Side, Exists, IsLocal, this.remote) = (side, exists, isLocal, remote);
+
+    public 联机状态 Side { get; }
+
+    /// <summary>Whether there is such a player: false for a co-op partner who has not joined, or who left.</summary>
+    public bool Exists { get; }
+
+    /// <summary>The owner plays on this machine.</summary>
+    public bool IsLocal { get; }
+
+    /// <summary>The units the owner has, with their upgrades; empty when there is no such player.</summary>
+    public List<总结脚本.背包单元> Backpack => IsLocal
+        ? Partners.Peek<总结脚本>()?.当前拥有炮台 ?? []
+        : remote?.总结数据_联机.当前拥有炮台 ?? [];
+
+    public int Money => IsLocal ? Partners.Peek<总结脚本>()?.当前金钱数 ?? 0 : remote?.总结数据_联机.当前金钱数 ?? 0;
+
+    /// <summary>The coins the owner has collected in this level, to be paid when it is won.</summary>
+    public int Reward => IsLocal ? Partners.Peek<奖励列表脚本>()?.金币奖励 ?? 0 : remote?.金币奖励 ?? 0;
+
+    /// <summary>The owner's run with its run-wide bonuses, in the shape that players exchange.</summary>
+    public 联机总结数据包 Run => IsLocal ? 获取本地总结数据() : remote?.总结数据_联机 ?? new 联机总结数据包();
+
+    public static OwnerView Of(模块_基本属性 unit) => Of(unit.所属玩家);
+
+    public static OwnerView Of(联机状态 side)
+    {
+        if (!Coop.IsOnline || side == 联机状态.未联机)
+        {
+            return new OwnerView(side, true, true, null);
+        }
+
+        var control = Steam联机管理器.ControlOf(side);
+        var isLocal = side == Steam联机管理器.当前联机状态;
+        return new OwnerView(side, isLocal || control is not null, isLocal, isLocal ? null : control);
+    }
+
+    /// <summary>How many units of these ids the owner has, each entry counted once.</summary>
+    public int CountOwned(params int[] ids) => Backpack.Count(entry => ids.Contains(entry.炮台id));
+}

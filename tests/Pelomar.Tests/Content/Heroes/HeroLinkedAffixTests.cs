@@ -1,0 +1,31 @@
+namespace Pelomar.Tests;
+
+public sealed class HeroLinkedAffixTests : HeroTest
+{
+    public HeroLinkedAffixTests() => Enter();
+
+    [Fact]
+    public void HeroicSacrificeRagesExactlyWhileTheOwnersHeroIsDown()
+    {
+        var hound = Beside(Warriors.机械猎犬, x: 3f, configure: unit => unit.Add<词条_21_壮烈成仁>());
+        var attack = hound.Require<模块_攻击属性>();
+        var (damage, speed) = (attack.攻击力, attack.攻击速度);
+        Seconds(0.8f);
+        Assert.Equal((damage, speed), (attack.当前攻击力, attack.当前攻击速度));
+
+        Down();
+        Seconds(0.6f);
+        Assert.Equal((damage + 10f, speed * 2f), (attack.当前攻击力, attack.当前攻击速度));
+
+        Hero.Require<模块_玩家_死亡>().是否玩家死亡 = false;
+        Seconds(0.6f);
+        Assert.Equal((damage, speed), (attack.当前攻击力, attack.当前攻击速度));
+    }
+
+    // Down for as long as the test likes, without the invulnerability that a real death brings.
+    private static void Down()
+    {
+        var death = Hero.Require<模块_玩家_死亡>();
+        (death.是否玩家死亡, death.倒计时) = (true, 1000f);
+    }
+}

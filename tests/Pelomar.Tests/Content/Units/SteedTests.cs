@@ -1,0 +1,44 @@
+namespace Pelomar.Tests;
+
+public sealed class SteedTests : HeroTest
+{
+    public SteedTests() => Enter();
+
+    [Fact]
+    public void TheHeroLeapsOntoTheSteedSafeForASecond()
+    {
+        var start = Hero.Position;
+        var steed = Beside(Warriors.铁马坐骑, x: 3f);
+        Assert.True(Vector2.Distance(steed.Position, Hero.Position) < 0.1f);
+        Assert.NotEqual(start, Hero.Position);
+        Assert.True(Body.是否无敌);
+        Seconds(1.1f);
+        Assert.False(Body.是否无敌);
+    }
+
+    [Fact]
+    public void ASteedLostWithinTheSecondLeavesTheHeroVulnerable()
+    {
+        var steed = Beside(Warriors.铁马坐骑, x: 3f);
+        Assert.True(Body.是否无敌);
+        steed.Owner.Destroy();
+        Seconds(1.5f);
+        Assert.False(Body.是否无敌);
+    }
+
+    [Fact]
+    public void ADownedHeroIsMovedButNotMadeSafe()
+    {
+        Down();
+        var steed = Beside(Warriors.铁马坐骑, x: 3f);
+        Assert.True(Vector2.Distance(steed.Position, Hero.Position) < 0.1f);
+        Assert.False(Body.是否无敌);
+    }
+
+    // Down for as long as the test likes, without the invulnerability that a real death brings.
+    private static void Down()
+    {
+        var death = Hero.Require<模块_玩家_死亡>();
+        (death.是否玩家死亡, death.倒计时) = (true, 1000f);
+    }
+}

@@ -1,0 +1,183 @@
+namespace Pelomar.Tests;
+
+public sealed class AuraAffixTests : FightTest
+{
+    [Fact]
+    public void AKillSpreadsAttackToFriendsInReachAndTheScanWidensForTheNext()
+    {
+        var fox = Placed(1, 单位分类枚举.战士, unit => unit
+            .With<模块_攻击属性>(attack => attack.攻击范围 = 7f)
+            .With<模块_光环>(scan => scan.光环范围 = 3f)
+            .With<词条_118_狐假虎威>());
+        var (near, far, leader) = (Placed(2, 单位分类枚举.战士, x: 2f), Placed(3, 单位分类枚举.战士, x: 6f), Placed(15, 单位分类枚举.战士, x: -1f));
+        Seconds(0.6f);
+
+        fox.Send(消息.击杀判断, Vector2.Zero);
+        Assert.Equal((21f, 20f, 20f), (near.Attack.当前攻击力, far.Attack.当前攻击力, leader.Attack.当前攻击力));
+
+        Seconds(0.6f);
+        fox.Send(消息.击杀判断, Vector2.Zero);
+        Assert.Equal((22f, 21f, 20f), (near.Attack.当前攻击力, far.Attack.当前攻击力, leader.Attack.当前攻击力));
+
+        // It stands among its own friends.
+        Assert.Equal(22f, fox.Attack.当前攻击力);
+    }
+
+    [Fact]
+    public void OneTigerHurtsTheOthersEachSecondAndOnceMoreAsItDiesButNeverItself()
+    {
+        var tiger = Unit(unit => unit.With<模块_光环>(scan => scan.光环范围 = 6f).With<词条_121_一山不容二虎>());
+        var (friend, enemy) = (Unit(x: 1f), Enemy(1.5f));
+        Seconds(2.05f);
+        var hurt = 100f - friend.Health;
+        Assert.True(hurt is 10f or 15f, $"{hurt}");
+
+        tiger.Send(消息.死亡触发);
+        Assert.Equal((hurt + 5f, 100f, 100f), (100f - friend.Health, tiger.Health, enemy.Health));
+    }
+
+    [Fact]
+    public void TwoShieldArtsGiveTheAurasFriendsTenBlock()
+    {
+        Unit(unit => unit
+            .With<模块_光环>(scan => scan.光环范围 = 4f)
+            .With<模块_光环_属性加成>(aura => (aura.光环范围, aura.状态加成列表) = (4f, [new() { 加成名称 = "test", 持续时间 = 1.5f }]))
+            .With<词条_251_水豚术_盾>()
+            .Add<词条_251_水豚术_盾>());
+        var friend = Unit(x: 2f);
+        Seconds(2.2f);
+        Assert.Equal(10f, friend.基本属性.当前格挡值);
+    }
+
+    [Theory]
+    [InlineData(4, 1000f)]
+    [InlineData(5, 1f)]
+    public void MetamorphosisResearchNeedsFiveOfTheBroodTheCarrierIncluded(int brood, float hatchSeconds)
+    {
+        for (var i = 1; i < brood; i++)
+        {
+            Placed(i % 2 == 0 ? 8 : 10017, 单位分类枚举.特殊, x: i);
+        }
+
+        var carrier = Placed(10008, 单位分类枚举.炮台, unit => unit
+            .With<词条_100009_巢穴类召唤>(nest => nest.孵化时间 = 1000f)
+            .With<词条_309_蜕变研究产物>());
+        Seconds(0.1f);
+        Assert.Equal(hatchSeconds, carrier.Get<词条_100009_巢穴类召唤>()!.孵化时间);
+    }
+
+    [Fact]
+    public void AKinCheckCountsTheCarrierItselfButNeitherTheGoneNorTheLate()
+    {
+        var turret = Placed(1, 单位分类枚举.炮台, unit => unit.With<词条_298_坚强后盾>());
+        Assert.Equal(8f, turret.基本属性.当前格挡值);
+
+        var turtle = Placed(11, 单位分类枚举.守卫, x: 3f);
+        turtle.Owner.Destroy();
+        Frames();
+        var pupil = Placed(2, 单位分类枚举.守卫, unit => unit.With<词条_129_学习能力>());
+        Placed(11, 单位分类枚举.守卫, x: 4f);
+        Seconds(0.5f);
+        Assert.Equal(0f, pupil.基本属性.当前生命再生);
+    }
+
+    [Fact]
+    public void FieryArmourBurnsWhoeverHitsItOnceKinIsThere()
+    {
+        Placed(163, 单位分类枚举.守卫, x: 3f);
+        var armoured = Placed(2, 单位分类枚举.守卫, unit => unit.With<词条_318_火红盔甲>());
+        var attacker = Enemy(2f);
+        armoured.Hit(new 伤害数据包 { 攻击者 = attacker.Owner, 攻击伤害 = 1f });
+        Assert.True(attacker.状态属性!.查询状态(状态枚举.灼烧));
+    }
+
+    [Fact]
+    public void AnOilTankerBesideAWellDropsPowerOnEveryTenthShot()
+    {
+        Placed(84, 单位分类枚举.陷阱, x: 3f);
+        var tanker = Placed(1, 单位分类枚举.炮台, unit => unit.With<词条_293_运油车>());
+        for (var i = 0; i < 19; i++)
+        {
+            tanker.Send(消息.攻击发动);
+        }
+
+        Assert.Single(CopiesOf(Partners.引用器.预制体.动力));
+    }
+
+    [Theory]
+    [InlineData(3, 0.6f)]
+    [InlineData(0, 0f)]
+    public void BondsNeedAllFourKindsAndCountTheUpgradesOfTheUnitsBackpackEntry(int upgrades, float faster)
+    {
+        Partners.总结.当前拥有炮台.Add(new() { 炮台id = 7, 强化词条 = [.. Enumerable.Range(1, upgrades)] });
+        Placed(2, 单位分类枚举.守卫, x: 1f);
+        Placed(10, 单位分类枚举.巢穴, x: 2f);
+        Placed(3, 单位分类枚举.战士, x: 3f);
+        var bonded = Placed(7, 单位分类枚举.陷阱, unit => unit.With<词条_306_羁绊之力>());
+        Assert.Equal(faster, bonded.Attack.变化百分比攻击速度, 0.0001f);
+        Seconds(0.6f);
+        Assert.Single(CopiesOf(Partners.引用器.特效.战吼特效));
+    }
+
+    [Theory]
+    [InlineData(50, 1f)]
+    [InlineData(49, 1.5f)]
+    public void ThePoorCulverinCritsHarder(int money, float multiplier)
+    {
+        Partners.总结.当前金钱数 = money;
+        var hen = UnitWith<词条_162_弗朗鸡强化>();
+        Seconds(0.1f);
+        Assert.Equal(multiplier, hen.Profile.当前暴击倍率);
+    }
+
+    [Fact]
+    public void AClientsUnitCountsAsPoorWhileThereIsNoClient()
+    {
+        Partners.总结.当前金钱数 = 1000;
+        GoOnline(联机状态.主机端);
+        var unit = Unit(made => made.With<模块_基本属性>(core => core.所属玩家 = 联机状态.客户端).With<词条_296_破釜沉舟>());
+        Seconds(0.1f);
+        Assert.Equal(550f, unit.基本属性.当前生命值上限);
+    }
+
+    [Theory]
+    [InlineData(30, 550f)]
+    [InlineData(300, 100f)]
+    public void AClientsUnitReadsTheClientsOwnCoinsNotTheHostsNorTheLevelsReward(int clientCoins, float health)
+    {
+        Partners.总结.当前金钱数 = 0;
+        GoOnline(联机状态.主机端);
+        var client = SceneObject.Create("client", made => made.With<联机玩家控件>()).Require<联机玩家控件>();
+        client.总结数据_联机.当前金钱数 = clientCoins;
+        client.金币奖励 = 1000;
+        Steam联机管理器.玩家_客户端 = client;
+
+        var unit = Unit(made => made.With<模块_基本属性>(core => core.所属玩家 = 联机状态.客户端).With<词条_296_破釜沉舟>());
+        Seconds(0.1f);
+        Assert.Equal(health, unit.基本属性.当前生命值上限);
+        Assert.Equal((clientCoins, 1000, false), (OwnerView.Of(联机状态.客户端).Money, OwnerView.Of(联机状态.客户端).Reward, OwnerView.Of(联机状态.客户端).IsLocal));
+    }
+
+    [Theory]
+    [InlineData(600f, 0f)]
+    [InlineData(599f, 30f)]
+    public void OnlyAWeakArrivalIsUnbreakable(float health, float block)
+    {
+        var unit = Unit(made => made.With<模块_基本属性>(core => core.生命值 = health).With<词条_199_坚不可摧>());
+        Seconds(0.2f);
+        Assert.Equal(block, unit.基本属性.当前格挡值);
+    }
+
+    /// <summary>A unit announced as placed before it starts, as the builder does.</summary>
+    private Probe Placed(int id, 单位分类枚举 category, Action<SceneObject>? recipe = null, float x = 0f)
+    {
+        var unit = SceneObject.Create("placed", made =>
+        {
+            Modules(made.At(x, 0f)).With<模块_基本属性>(core => (core.ID, core.单位分类) = (id, category));
+            recipe?.Invoke(made);
+        });
+        Partners.Get<世界事件系统>().添加单位(unit, 联机状态.未联机);
+        Frames();
+        return unit.Require<Probe>();
+    }
+}

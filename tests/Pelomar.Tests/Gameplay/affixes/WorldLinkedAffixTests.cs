@@ -1,0 +1,130 @@
+namespace Pelomar.Tests;
+
+public sealed class WorldLinkedAffixTests : FightTest
+{
+    [Theory]
+    [InlineData(2500f, 4f)]
+    [InlineData(3500f, 8f)]
+    [InlineData(1500f, 4f)]
+    [InlineData(500f, 0f)]
+    [InlineData(499f, 0f)]
+    public void TheBaseCarGivesTwoBlockPerThousandHealthRoundedToEven(float health, float block)
+    {
+        BaseCar().Health = health;
+        var unit = UnitWith<词条_301_基地力量>();
+        Assert.Equal(block, unit.基本属性.当前格挡值);
+    }
+
+    [Fact]
+    public void TheSpikeMasterCountsEveryMatchingUnitItsOwnerHas()
+    {
+        Partners.总结.当前拥有炮台.AddRange([new() { 炮台id = 3 }, new() { 炮台id = 3 }, new() { 炮台id = 39 }, new() { 炮台id = 30 }]);
+        var unit = UnitWith<词条_315_地刺集大成者>();
+        Assert.Equal(50f, unit.Attack.当前攻击力);
+
+        unit.Send(消息.词条删除);
+        Assert.Equal(20f, unit.Attack.当前攻击力);
+    }
+
+    [Fact]
+    public void AnAbsentClientsUnitReadsNoBackpackAtAll()
+    {
+        Partners.总结.当前拥有炮台.Add(new() { 炮台id = 11 });
+        GoOnline(联机状态.主机端);
+        var (hosts, clients) = (Owned(联机状态.主机端), Owned(联机状态.客户端));
+        Assert.Equal((1100f, 100f), (hosts.基本属性.当前生命值上限, clients.基本属性.当前生命值上限));
+        Assert.Equal((true, false), (OwnerView.Of(联机状态.主机端).Exists, OwnerView.Of(联机状态.客户端).Exists));
+    }
+
+    [Fact]
+    public void ASuperIncubatorHurriesTheNestFourSecondsForAShareOfHealth()
+    {
+        var nest = Unit(unit => unit
+            .With<词条_100009_巢穴类召唤>(skill => skill.孵化时间 = 15f)
+            .With<词条_131_超级孵化器>());
+        Seconds(0.05f);
+        Assert.Equal((11f, 95f), (nest.Get<词条_100009_巢穴类召唤>()!.孵化时间, nest.基本属性.当前生命值上限));
+    }
+
+    [Theory]
+    [InlineData(40f, 105f, 50f)]
+    [InlineData(100f, 105f, 105f)]
+    public void FollowerTrainingRaisesAHurtUnitsHealthTwice(float health, float maximum, float current)
+    {
+        var unit = Unit(made => made.With<模块_基本属性>(core => core.生命值 = 100f));
+        unit.Health = health;
+        unit.Owner.Add<词条_200001_随从升级Ⅰ>();
+        Frames();
+        Assert.Equal((maximum, current, 20.5f), (unit.基本属性.当前生命值上限, unit.Health, unit.Attack.当前攻击力));
+    }
+
+    [Theory]
+    [InlineData(1f, 1.25f)]
+    [InlineData(1.0001f, 1.0001f)]
+    public void OnlyAWalkerOfExactlyOneSpeedsUp(float speed, float after)
+    {
+        var unit = Unit(made => made.With<模块_移动属性>(walk => walk.移动速度 = speed).With<词条_200003_临时变飞行>());
+        Seconds(0.7f);
+        Assert.Equal(after, unit.Walk.当前移动速度);
+        Assert.Contains(unit.Get<模块_词条_词缀管理器>()!.当前词条列表, entry => entry is { id: 200002, 词条名字: "基地车锁血" });
+    }
+
+    [Fact]
+    public void AnObjectThatClearsItselfAwayCountsOnlyGameTime()
+    {
+        var prop = SceneObject.Create("prop", made => made.With<词条_200019_任意物体自动销毁>(timer => timer.计时器 = 2f));
+        Seconds(1f);
+        Clock.Scale = 0f;
+        Frames(100);
+        Clock.Scale = 1f;
+        Assert.True(prop.IsAlive);
+        Seconds(1.1f);
+        Assert.False(prop.IsAlive);
+    }
+
+    [Fact]
+    public void TheCursedChairStandsUnderItsUnitAndMakesWayForTheBaseCar()
+    {
+        var unit = Unit(x: 2f, recipe: made => made.With<词条_200013_生成被诅咒的椅子>());
+        Assert.Equal(unit.Position - new Vector2(0f, 0.5f), Assert.Single(CopiesOf(Partners.引用器.预制体.被诅咒的椅子)).Position);
+
+        var early = Props.被诅咒的椅子.Create(Vector2.Zero);
+        Frames();
+        Partners.战斗事件.触发_基地车生成(BaseCar().Owner);
+        var late = Props.被诅咒的椅子.Create(Vector2.Zero);
+        Frames();
+        Assert.Equal((false, true), (early.IsAlive, late.IsAlive));
+    }
+
+    [Fact]
+    public void ATrailFollowsItsShotAndOutlivesIt()
+    {
+        var trail = new Template("test trail", _ => { });
+        var shot = SceneObject.Create("shot", made => made.With<词条_200012_子弹拖尾跟随>(follow => follow.粒子效果 = trail));
+        Frames();
+        shot.Position = new Vector2(3f, 1f);
+        Frames();
+        var instance = Assert.Single(CopiesOf(trail));
+        Assert.Equal(shot.Position, instance.Position);
+
+        shot.Destroy();
+        Frames();
+        Assert.True(instance.IsAlive);
+    }
+
+    [Fact]
+    public void AControlledMushroomHatchesHalfASecondIn()
+    {
+        var hatchling = new Template("test hatchling", made => Modules(made));
+        Unit(made => made
+            .With<词条_100009_巢穴类召唤>(skill => (skill.孵化时间, skill.召唤物列表) = (100f, [hatchling]))
+            .With<词条_200005_被控制的蘑菇>());
+        Seconds(0.4f);
+        Assert.Empty(CopiesOf(hatchling));
+        Seconds(0.3f);
+        Assert.Single(CopiesOf(hatchling));
+    }
+
+    private Probe Owned(联机状态 side) =>
+        Unit(made => made.With<模块_基本属性>(core => core.所属玩家 = side).With<词条_314_龟龟>());
+}
