@@ -16,6 +16,9 @@ public abstract class NestSkill(int id, string name, float seconds, int cap) : H
 
     protected virtual bool CanHatch => HasRoom;
 
+    /// <summary>Where the countdown starts again after a hatch.</summary>
+    protected virtual float NextCountdown => 孵化时间;
+
     protected override float SharedProgress => 属性同步?.当前巢穴召唤进度条 ?? 0f;
 
     public override void ShareProgress(联机_单位属性同步 sync) =>
@@ -43,7 +46,7 @@ public abstract class NestSkill(int id, string name, float seconds, int cap) : H
         if (!CanHatch)
             return;
 
-        当前孵化时间 = 孵化时间;
+        当前孵化时间 = NextCountdown;
         BeginHatch();
     }
 
