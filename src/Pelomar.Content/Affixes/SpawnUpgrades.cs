@@ -1,6 +1,7 @@
 using static Pelomar.Content.Guards;
 using static Pelomar.Content.Nests;
 using static Pelomar.Content.Specials;
+using static Pelomar.Content.Turrets;
 using static Pelomar.Content.UpgradeRecipes;
 using static Pelomar.Content.Warriors;
 using static Pelomar.Gameplay.函数库.加成属性枚举;
@@ -37,4 +38,32 @@ public static class SpawnUpgrades
     public static readonly 词条数据模板 饥饿_禽甲默认 = Upgrade<词条_200017_饥饿_禽甲默认>(史诗, "bowl",
             (百分比攻击力, 0.8f), (百分比攻击速度, 0.2f))
         .Once().For(unit => unit.IsWarrior);
+
+    public static readonly 词条数据模板 蚁后核心 = Upgrade<词条_104_蚁后核心>(普通, "hive", (百分比生命值, 0.2f))
+        .Once().For(蚂蚁巢穴, 黄金蚁穴);
+
+    public static readonly 词条数据模板 后备蚂蚁 = Upgrade<词条_209_后备蚂蚁>(普通, "hive")
+        .For(unit => unit.IsGuard || unit.IsNest);
+
+    public static readonly 词条数据模板 倾巢而出 = Upgrade<词条_261_倾巢而出>(稀有, "hive", (百分比生命值, 0.15f))
+        .Once().For(unit => unit.IsNest);
+
+    public static readonly 词条数据模板 工程狮的恶趣味 = Upgrade<词条_141_工程狮的恶趣味>(稀有, "wrench")
+        .Once().For(unit => unit is { IsTurret: true, Fires: true });
+
+    public static readonly 词条数据模板 龙哥龙弟 = Upgrade<词条_323_龙哥龙弟>(史诗, "flame", (百分比攻击力, 0.1f))
+        .Once().For(机械火龙, 头狼);
+
+    public static readonly 词条数据模板 内藏炸弹 = Upgrade<词条_31_内藏炸弹>(稀有, "bomb")
+        .Once().For(unit => unit.IsGuard);
+
+    public static readonly 词条数据模板 迷你炸弹 = Upgrade<词条_258_迷你炸弹>(普通, "bomb")
+        .For(unit => unit.IsWarrior || unit.IsGuard);
+
+    public static readonly 词条数据模板 过载代谢 = Upgrade<词条_212_过载代谢>(稀有, "burst",
+            (百分比攻击力, 0.4f), (百分比攻击速度, 0.25f))
+        .Once().For(unit => unit is { IsTurret: true, Fires: true });
+
+    public static readonly 词条数据模板 轴承超频 = Upgrade<词条_228_轴承超频>(专属, "sword", (百分比攻击力, 0.3f))
+        .Once().For(护卫螳螂);
 }

@@ -1,0 +1,11 @@
+using static Pelomar.Content.UnitArchetypes;
+
+namespace Pelomar.Content;
+
+/// <summary>What upgrades bring onto the field: troops of nest upgrades, and what a unit turns or bursts into.</summary>
+public static class SpawnSummons
+{
+    public static readonly Template 螳螂刀片_活动 = Summon(nameof(螳螂刀片_活动), id: 1058, unit => unit
+        .CountsAs(单位分类枚举.战士).Health(260).Speed(4.5f).Flies().Bites(20, perSecond: 2.2f)
+        .Inflicts(状态枚举.流血, seconds: 2f, strength: 2f));
+}
