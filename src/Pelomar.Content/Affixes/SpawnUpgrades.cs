@@ -55,7 +55,7 @@ public static class SpawnUpgrades
         .Once().For(机械火龙, 头狼);
 
     public static readonly 词条数据模板 内藏炸弹 = Upgrade<词条_31_内藏炸弹>(稀有, "bomb")
-        .Once().For(unit => unit.IsGuard);
+        .Once().For(unit => unit.IsGuard, SpawnUnits.工程狮的信标);
 
     public static readonly 词条数据模板 迷你炸弹 = Upgrade<词条_258_迷你炸弹>(普通, "bomb")
         .For(unit => unit.IsWarrior || unit.IsGuard);
@@ -66,4 +66,37 @@ public static class SpawnUpgrades
 
     public static readonly 词条数据模板 轴承超频 = Upgrade<词条_228_轴承超频>(专属, "sword", (百分比攻击力, 0.3f))
         .Once().For(护卫螳螂);
+
+    public static readonly 词条数据模板 污垢核心 = Upgrade<词条_207_污垢核心>(普通, "stink")
+        .For(unit => unit.IsGuard || unit.IsWarrior);
+
+    public static readonly 词条数据模板 机械蚊群 = Upgrade<词条_134_机械蚊群>(史诗, "stink")
+        .Once().For(unit => unit is { IsTurret: true, Fires: true, Damage: >= 40 });
+
+    public static readonly 词条数据模板 致命蚊群 = Upgrade<词条_139_致命蚊群>(稀有, "skull")
+        .Once().For(unit => unit is { IsTurret: true, Fires: true });
+
+    public static readonly 词条数据模板 完全裹覆 = Upgrade<词条_197_完全裹覆>(普通, "stink", (百分比生命值, 0.1f))
+        .Once().For(unit => unit.IsGuard);
+
+    public static readonly 词条数据模板 百兽之王 = Upgrade<词条_122_百兽之王>(史诗, "paw")
+        .Once().For(头狼, 机械猩猩, 机械暴龙);
+
+    public static readonly 词条数据模板 闪光弹 = Upgrade<词条_210_闪光弹>(普通, "spark")
+        .For(unit => unit.IsGuard, SpawnUnits.工程狮的信标);
+
+    public static readonly 词条数据模板 震荡核弹 = Upgrade<词条_211_震荡核弹>(史诗, "burst")
+        .Once().For(unit => unit is { IsGuard: true, Health: >= 600 }, SpawnUnits.工程狮的信标);
+
+    public static readonly 词条数据模板 滚烫步伐 = Upgrade<词条_194_滚烫步伐>(稀有, "flame", (移动速度, 0.5f))
+        .Once().For(unit => unit.IsWarrior);
+
+    public static readonly 词条数据模板 尾气中毒 = Upgrade<词条_291_尾气中毒>(稀有, "stink")
+        .Once().For(unit => unit.IsWarrior);
+
+    public static readonly 词条数据模板 尾气超标 = Upgrade<词条_292_尾气超标>(史诗, "flame", (百分比攻击力, 0.1f))
+        .Once().For(unit => unit.IsWarrior);
+
+    public static readonly 词条数据模板 战场随机空投 = Upgrade<词条_151_战场随机空投>(专属, "power", (百分比生命值, 0.3f))
+        .Once().For(SpawnUnits.工程狮的信标);
 }

@@ -30,6 +30,7 @@ internal static class UnitUnlocks
         [nameof(Specials.初代动力蛋)] = (游戏次数, 10, default),
         [nameof(Warriors.机械暴龙)] = (通关次数, 3, default),
         [nameof(Nests.青檐工作室)] = (游戏次数, 12, default),
+        [nameof(SpawnUnits.工程狮的信标)] = (游戏次数, 9, default),
     };
 
     /// <summary>What opens the unit of this name; nothing for one that is open from the start.</summary>

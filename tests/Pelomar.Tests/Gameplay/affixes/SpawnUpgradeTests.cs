@@ -73,4 +73,57 @@ public sealed class SpawnUpgradeTests : FightTest
         unit.Send(消息.击杀判断, new Vector2(4f, 1f));
         Assert.Equal(new Vector2(4f, 1f), Assert.Single(CopiesOf(Slots.机械蚂蚁)).Position);
     }
+
+    [Theory]
+    [InlineData(联机状态.未联机, 1)]
+    [InlineData(联机状态.主机端, 1)]
+    [InlineData(联机状态.客户端, 0)]
+    public void TheRandomAirdropRollsOfflineAlwaysBlastsOnTheHostAndLeavesItToTheHostOnAClient(联机状态 side, int drops)
+    {
+        GoOnline(side);
+        var unit = UnitWith<词条_151_战场随机空投>();
+        unit.Health = 0f;
+        Frames(2);
+        Template[] outcomes = [Slots.爆炸_固定伤害200, Slots.回复爆炸_固定回复99999, Slots.爆炸_水爆炸10, Slots.爆炸_闪光爆炸, Slots.爆炸_震荡核弹];
+        var made = outcomes.SelectMany(CopiesOf).ToList();
+        Assert.Equal(drops, made.Count);
+        if (side == 联机状态.主机端)
+        {
+            Assert.Equal(Slots.爆炸_固定伤害200, made[0].Template);
+        }
+    }
+
+    [Theory]
+    [InlineData(联机状态.未联机, 0.8f)]
+    [InlineData(联机状态.主机端, 0f)]
+    [InlineData(联机状态.客户端, 0f)]
+    public void AnExhaustTrailLaysAStripEveryTwoAndAHalfSecondsOnTheDiagonalOfflineAndOnTheSpotInCoop(联机状态 side, float reach)
+    {
+        GoOnline(side);
+        var unit = Unit(made => made.With<词条_291_尾气中毒>().With<词条_292_尾气超标>(), x: 2f);
+        unit.Owner.LocalScale = new Vector2(1.5f);
+        Seconds(2.4f);
+        Assert.Empty(CopiesOf(Slots.毒气带_30秒));
+        Seconds(5f);
+        var strips = CopiesOf(Slots.毒气带_30秒).Concat(CopiesOf(Slots.熔岩带_30秒)).ToList();
+        Assert.Equal(4, strips.Count);
+        Assert.All(strips, strip =>
+        {
+            var offset = strip.Position - unit.Position;
+            Assert.Equal(offset.X, offset.Y, 0.001f);
+            Assert.InRange(MathF.Abs(offset.X), 0f, reach);
+            Assert.Equal(new Vector2(1.5f), strip.LocalScale);
+        });
+    }
+
+    [Fact]
+    public void TheShockNukeBurstsOnDeathAndTheKingOfBeastsBlastsOnceOnArrival()
+    {
+        var unit = Unit(made => made.With<词条_211_震荡核弹>().With<词条_122_百兽之王>());
+        Seconds(1f);
+        Assert.Single(CopiesOf(Slots.爆炸_固定伤害2000_老虎));
+        unit.Health = 0f;
+        Frames(2);
+        Assert.Single(CopiesOf(Slots.爆炸_震荡核弹));
+    }
 }

@@ -69,3 +69,31 @@ public abstract class TrailSpawn(int id, string name, float seconds) : SpawnAffi
         当前计时器 = 计时器;
     }
 }
+
+/// <summary>
+/// Lays a strip of ground every 2.5 seconds, as large as its unit and turned like it, made on every side alike.
+/// Offline it lands up to 0.8 off on the diagonal through the unit; in co-op exactly on the unit.
+/// </summary>
+public abstract class ExhaustTrail(int id, string name) : TrailSpawn(id, name, seconds: 2.5f)
+{
+    public const float Jitter = 0.8f;
+
+    public Template? 生成物;
+
+    protected abstract Template Strip { get; }
+
+    protected override void Apply()
+    {
+        base.Apply();
+        生成物 = Strip;
+    }
+
+    protected override void 生成生成物() => Lay();
+
+    protected SceneObject? Lay()
+    {
+        var strip = 生成物?.Create(Coop.IsOnline ? Position : OnDiagonal(Jitter), Owner.Rotation);
+        strip?.LocalScale = Owner.LocalScale;
+        return strip;
+    }
+}
