@@ -16,4 +16,21 @@ public static class SpawnSummons
     /// <summary>A fiercer drone that stings for 3 seconds.</summary>
     public static readonly Template 机械蚊子_3秒 = Summon(nameof(机械蚊子_3秒), id: 1050, unit => unit
         .Health(30).Speed(5f).Flies().Bites(9, perSecond: 2f).Lasts<词条_100144_单位定时销毁>(seconds: 3f));
+
+    public static readonly Template 沙丁鱼王 = Summon(nameof(沙丁鱼王), id: 1053, unit => unit
+        .Roles(单位定位枚举.水生类, 单位定位枚举.鱼).Health(240).Armour(block: 2).Speed(3.8f).Moves(Gait.Slides)
+        .Bites(16, perSecond: 1.6f));
+
+    /// <summary>Stands where it rose and sweeps everything in reach.</summary>
+    public static readonly Template 章鱼触手 = Summon(nameof(章鱼触手), id: 1034, unit => unit
+        .Roles(单位定位枚举.水生类).Health(450).Speed(0f).Moves(Gait.Stands, Entrance.Pops)
+        .Attack(30, perSecond: 1f, range: 2.4f, Bullets.横扫).Pierce(3));
+
+    public static readonly Template 蝙蝠猴 = Summon(nameof(蝙蝠猴), id: 1035, unit => unit
+        .CountsAs(单位分类枚举.战士).Health(420).Speed(4f).Flies().Bites(28, perSecond: 1.4f)
+        .With<词条_100062攻击吸血>(fangs => fangs.治疗量 = 8f));
+
+    public static readonly Template 金刚狼猴 = Summon(nameof(金刚狼猴), id: 1036, unit => unit
+        .CountsAs(单位分类枚举.战士).Health(700, regeneration: 8f).Armour(block: 4f).Speed(3.4f).Bites(40, perSecond: 1.2f)
+        .Inflicts(状态枚举.流血, seconds: 2f, strength: 3f));
 }

@@ -75,4 +75,46 @@ public sealed class NestUpgradeTests : FightTest
         Assert.Equal(statues, made.Count);
         Assert.All(made, statue => Assert.InRange(statue.Position.Length(), 0f, 2f));
     }
+
+    [Fact]
+    public void TheBatMonkeysPeriodShrinksForGoodAndBelowZeroTheNestRefillsAtOnce()
+    {
+        var nest = UnitWith<词条_242_蝙蝠猴>(skill => skill.召唤延迟 = 2f).Require<词条_242_蝙蝠猴>();
+        nest.Owner.Send(消息.进程加快, 10f);
+        Assert.Equal(20f, nest.孵化时间);
+        Assert.InRange(nest.当前孵化时间, 29.9f, 30f);
+        Seconds(30f);
+        Assert.Single(CopiesOf(Slots.蝙蝠猴));
+        Assert.InRange(nest.当前孵化时间, 21.8f, 22f);
+
+        nest.Owner.Send(消息.进程加快, 99999f);
+        Seconds(22f);
+        CopiesOf(Slots.蝙蝠猴)[0].Destroy();
+        Seconds(0.6f);
+        Assert.Single(CopiesOf(Slots.蝙蝠猴));
+    }
+
+    [Theory]
+    [InlineData(联机状态.未联机, 4)]
+    [InlineData(联机状态.客户端, 0)]
+    public void TheKrakenRaisesFourTentaclesOnceShortlyAfterItIsPlaced(联机状态 side, int tentacles)
+    {
+        GoOnline(side);
+        UnitWith<词条_236_克拉肯>(skill => skill.召唤间隔 = 0.1f);
+        Seconds(0.35f);
+        Assert.InRange(CopiesOf(Slots.章鱼触手).Count, 0, 3);
+        Seconds(0.2f);
+        Assert.Equal(tentacles, CopiesOf(Slots.章鱼触手).Count);
+        Assert.All(CopiesOf(Slots.章鱼触手), tentacle => Assert.InRange(tentacle.Position.Length(), 0f, 2f));
+        Seconds(5f);
+        Assert.Equal(tentacles, CopiesOf(Slots.章鱼触手).Count);
+    }
+
+    [Fact]
+    public void TheBombAntNestRegistersAsThePoweredAntNest()
+    {
+        var nest = UnitWith<词条_108_自爆蚁>();
+        var entry = Assert.Single(nest.Require<模块_词条_词缀管理器>().当前词条列表);
+        Assert.Equal((107, "自爆蚁", true, true), (entry.id, entry.词条名字, entry.是否为默认词条, entry.是否显性));
+    }
 }

@@ -4,8 +4,8 @@ namespace Pelomar.Tests;
 
 public sealed class UnitCardTests : RunScreenTest
 {
-    // It draws the health by lot.
-    private static readonly int[] FickleUpgrades = [319];
+    // It draws the health by lot; it may blow the unit up at any moment.
+    private static readonly int[] FickleUpgrades = [319, 212];
 
     // Their health is drawn by lot, or their speed changes as they run.
     private static readonly Template[] FickleUnits = [Guards.初代稻草鸡, Warriors.机械猎犬, Warriors.闪电犬, Warriors.僚机鹦鹉];
@@ -157,6 +157,12 @@ public sealed class UnitCardTests : RunScreenTest
         List<单位定位枚举> spared = [单位定位枚举.玩家, 单位定位枚举.基地];
         SceneObject.FindAll<模块_基本属性>().FindAll(other => !other.HasAnyRole(spared))
             .ForEach(other => other.Owner.Destroy());
+
+        // Units that cost the base car health would wear it down over so many placements, and end the battle.
+        if (Partners.基地车?.Get<模块_基本属性>() is { } car)
+        {
+            car.当前生命值 = car.当前生命值上限;
+        }
 
         Run.当前拥有炮台 = [entry];
         var placed = unit.Create(Partners.玩家!.Position + Vector2.UnitY);
