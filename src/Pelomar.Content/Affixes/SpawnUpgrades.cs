@@ -99,4 +99,13 @@ public static class SpawnUpgrades
 
     public static readonly 词条数据模板 战场随机空投 = Upgrade<词条_151_战场随机空投>(专属, "power", (百分比生命值, 0.3f))
         .Once().For(SpawnUnits.工程狮的信标);
+
+    public static readonly 词条数据模板 动力蚁 = Upgrade<词条_107_动力蚁>(稀有, "power")
+        .Once().For(蚂蚁巢穴, 黄金蚁穴, 幻影巢穴);
+
+    public static readonly 词条数据模板 白色蜘蛛 = Upgrade<词条_147_白色蜘蛛>(稀有, "hive")
+        .Once().For(蜘蛛巢穴, 幻影巢穴);
+
+    public static readonly 词条数据模板 蟑螂屋 = Upgrade<词条_279_蟑螂屋>(普通, "hive", (百分比生命值, 0.1f))
+        .Once().For(unit => unit.IsNest || unit.IsGuard);
 }

@@ -33,4 +33,13 @@ public static class SpawnSummons
     public static readonly Template 金刚狼猴 = Summon(nameof(金刚狼猴), id: 1036, unit => unit
         .CountsAs(单位分类枚举.战士).Health(700, regeneration: 8f).Armour(block: 4f).Speed(3.4f).Bites(40, perSecond: 1.2f)
         .Inflicts(状态枚举.流血, seconds: 2f, strength: 3f));
+
+    public static readonly Template 动力蚂蚁 = Summon(nameof(动力蚂蚁), id: 1031, unit => unit
+        .Roles(单位定位枚举.蚂蚁).Health(90).Speed(3.4f).Bites(11, perSecond: 1.4f));
+
+    public static readonly Template 白色蜘蛛 = Summon(nameof(白色蜘蛛), id: 1033, unit => unit
+        .Health(110).Speed(3f).Bites(9, perSecond: 1f).Inflicts(状态枚举.减速, seconds: 3f, strength: 0.5f));
+
+    public static readonly Template 机械蟑螂 = Summon(nameof(机械蟑螂), id: 1043, unit => unit
+        .Health(200).Armour(block: 3f).Speed(3.2f).Bites(10, perSecond: 1.1f));
 }
