@@ -108,4 +108,16 @@ public static class SpawnUpgrades
 
     public static readonly 词条数据模板 蟑螂屋 = Upgrade<词条_279_蟑螂屋>(普通, "hive", (百分比生命值, 0.1f))
         .Once().For(unit => unit.IsNest || unit.IsGuard);
+
+    public static readonly 词条数据模板 元素熊猫 = Upgrade<词条_268_元素熊猫>(史诗, "paw")
+        .Once().For(unit => unit.IsGuard || unit.IsWarrior);
+
+    public static readonly 词条数据模板 火鸡涅槃 = Upgrade<词条_272_火鸡涅槃>(稀有, "flame", (百分比生命值, 0.1f))
+        .Once().For(小鸡炮台, 弗朗鸡炮台, 稻草鸡, 初代稻草鸡);
+
+    public static readonly 词条数据模板 猫狗之交 = Upgrade<词条_285_猫狗之交>(稀有, "paw", (百分比攻击力, 0.1f))
+        .Once().For(机械暴龙, 头狼, 机械猎犬);
+
+    public static readonly 词条数据模板 狼II = Upgrade<词条_253_狼II>(史诗, "paw", (百分比攻击力, 0.15f))
+        .Once().For(蚂蚁巢穴, 黄金蚁穴, 黄蜂巢穴);
 }

@@ -32,4 +32,9 @@ public static class SpawnBlasts
     public static readonly Template 回复爆炸_固定回复99999 = Blast(nameof(回复爆炸_固定回复99999), 3f, Effects.吃饱效果, blast => blast
         .Deals(99999f, 阵营.敌方)
         .With<模块_范围伤害精灵>(area => area.攻击转换为治疗 = true));
+
+    /// <summary>The flame a turkey rises from.</summary>
+    public static readonly Template 火鸡涅槃 = Blast(nameof(火鸡涅槃), 2.4f, Effects.火焰爆炸, blast => blast
+        .Deals(150f, 阵营.友方, Blasts.Status(状态枚举.灼烧, 4f, 3f))
+        .With<EffectCue>(cue => cue.Scale = 3f));
 }

@@ -42,4 +42,18 @@ public static class SpawnSummons
 
     public static readonly Template 机械蟑螂 = Summon(nameof(机械蟑螂), id: 1043, unit => unit
         .Health(200).Armour(block: 3f).Speed(3.2f).Bites(10, perSecond: 1.1f));
+
+    public static readonly Template 狼II = Summon(nameof(狼II), id: 1037, unit => unit
+        .Health(150).Speed(4.4f).Bites(18, perSecond: 1.5f).Inflicts(状态枚举.流血, seconds: 2f, strength: 1.5f));
+
+    public static readonly Template 火焰熊猫 = Summon(nameof(火焰熊猫), id: 1040, unit => unit
+        .CountsAs(单位分类枚举.战士).Health(220).Speed(2.8f)
+        .Attack(14, perSecond: 1f, range: 3.5f, Bullets.火焰, Sounds.Flame).Burns(seconds: 3f, damage: 3f));
+
+    public static readonly Template 岩石熊猫 = Summon(nameof(岩石熊猫), id: 1041, unit => unit
+        .CountsAs(单位分类枚举.战士).Health(480).Armour(block: 5f).Speed(2.2f).Bites(20, perSecond: 0.8f).Taunts(2.5f));
+
+    public static readonly Template 飓风熊猫 = Summon(nameof(飓风熊猫), id: 1042, unit => unit
+        .CountsAs(单位分类枚举.战士).Health(220).Speed(3.6f).Attack(12, perSecond: 1.2f, range: 2f, Bullets.横扫)
+        .Pierce(3).KnocksBack(0.6f));
 }

@@ -117,4 +117,15 @@ public sealed class NestUpgradeTests : FightTest
         var entry = Assert.Single(nest.Require<模块_词条_词缀管理器>().当前词条列表);
         Assert.Equal((107, "自爆蚁", true, true), (entry.id, entry.词条名字, entry.是否为默认词条, entry.是否显性));
     }
+
+    [Fact]
+    public void WolfIIReplacesTheFirstTroopOfANestAndLeavesAUnitWithoutOneAlone()
+    {
+        var troop = new Template("troop", unit => Modules(unit));
+        var nest = Unit(unit => unit
+            .With<词条_100009_巢穴类召唤>(skill => skill.召唤物列表 = [troop, troop])
+            .With<词条_253_狼II>());
+        Assert.Equal([Slots.狼II, troop], nest.Require<词条_100009_巢穴类召唤>().召唤物列表);
+        Assert.Null(UnitWith<词条_253_狼II>().Require<词条_253_狼II>().巢穴召唤);
+    }
 }

@@ -126,4 +126,15 @@ public sealed class SpawnUpgradeTests : FightTest
         Frames(2);
         Assert.Single(CopiesOf(Slots.爆炸_震荡核弹));
     }
+
+    [Fact]
+    public void AnAirdropLeavesOneOfItsSurprisesAndAnEmptyOneNothing()
+    {
+        var surprise = new Template("surprise", _ => { });
+        var drop = UnitWith<词条_12_空投>(skill => skill.惊喜 = [surprise]);
+        var empty = UnitWith<词条_12_空投>();
+        drop.Health = empty.Health = 0f;
+        Frames(2);
+        Assert.Single(CopiesOf(surprise));
+    }
 }

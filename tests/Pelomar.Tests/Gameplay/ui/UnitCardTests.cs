@@ -7,6 +7,9 @@ public sealed class UnitCardTests : RunScreenTest
     // It draws the health by lot; it may blow the unit up at any moment.
     private static readonly int[] FickleUpgrades = [319, 212];
 
+    // It hatches another troop than the one the card shows.
+    private static readonly int[] TroopSwaps = [253];
+
     // Their health is drawn by lot, or their speed changes as they run.
     private static readonly Template[] FickleUnits = [Guards.初代稻草鸡, Warriors.机械猎犬, Warriors.闪电犬, Warriors.僚机鹦鹉];
 
@@ -67,7 +70,7 @@ public sealed class UnitCardTests : RunScreenTest
         {
             var (parent, troop) = (nest.单位预制体, nest.单位预制体.Get<模块_基本属性>()!.衍生单位);
             Partners.Get<cz升级词缀库>().获取单位词缀列表(nest.id, out var upgrades);
-            foreach (var upgrade in upgrades)
+            foreach (var upgrade in upgrades.Except(TroopSwaps))
             {
                 var entry = new 总结脚本.背包单元 { 炮台id = nest.id, 强化词条 = [upgrade] };
                 Place(parent, entry);
