@@ -120,4 +120,7 @@ public static class SpawnUpgrades
 
     public static readonly 词条数据模板 狼II = Upgrade<词条_253_狼II>(史诗, "paw", (百分比攻击力, 0.15f))
         .Once().For(蚂蚁巢穴, 黄金蚁穴, 黄蜂巢穴);
+
+    public static readonly 词条数据模板 沼气反应 = Upgrade<词条_17_沼气反应>(稀有, "stink")
+        .Once().For(unit => unit is { IsTurret: true, Fires: true } || unit.IsWarrior);
 }

@@ -137,4 +137,17 @@ public sealed class SpawnUpgradeTests : FightTest
         Frames(2);
         Assert.Single(CopiesOf(surprise));
     }
+
+    [Fact]
+    public void AKillersGasCloudPoisonsOnItsSideEvenAfterTheKillerIsGone()
+    {
+        var puff = new Template("puff", area => area.With<CircleCollider>().With<模块_范围伤害精灵>(hurt => hurt.伤害数据.所属阵营 = 阵营.敌方));
+        Partners.引用器.预制体.毒气带 = new Template("gas", gas => gas.With<模块_定时生成>(seep => (seep.生成物, seep.计时器) = (puff, 0.5f)));
+        var unit = UnitWith<词条_17_沼气反应>();
+        unit.Send(消息.击杀判断, new Vector2(3f, 0f));
+        unit.Owner.Destroy();
+        Seconds(0.6f);
+        var made = Assert.Single(CopiesOf(puff)).Require<模块_范围伤害精灵>();
+        Assert.Equal(阵营.友方, made.伤害数据.所属阵营);
+    }
 }
