@@ -21,8 +21,14 @@ public abstract class NestSkill(int id, string name, float seconds, int cap) : H
 
     protected override float SharedProgress => 属性同步?.当前巢穴召唤进度条 ?? 0f;
 
-    public override void ShareProgress(联机_单位属性同步 sync) =>
-        (sync.当前巢穴召唤物数量, sync.当前巢穴召唤进度条) = (当前存在召唤物.Count, 当前孵化进度);
+    /// <summary>Only a nest that shows its progress shares it, so that an upgrade's troop does not stand in for it.</summary>
+    public override void ShareProgress(联机_单位属性同步 sync)
+    {
+        if (进度圈UI is not null || 巢穴小兵个数UI is not null)
+        {
+            (sync.当前巢穴召唤物数量, sync.当前巢穴召唤进度条) = (当前存在召唤物.Count, 当前孵化进度);
+        }
+    }
 
     protected override void Apply()
     {
