@@ -10,6 +10,10 @@ public sealed class 模块_定时生成 : Component
 
     public float 当前计时器;
 
+    /// <summary>The side that the areas it makes fight on, and whom they credit; by default their own.</summary>
+    public 阵营? 所属阵营;
+    public SceneObject? 攻击者;
+
     protected override void OnStart() => 当前计时器 = 计时器;
 
     protected override void OnFrame()
@@ -18,7 +22,13 @@ public sealed class 模块_定时生成 : Component
         if (当前计时器 > 0f)
             return;
 
-        生成物.Create(Position + new Vector2(x轴位移, y轴位移), Owner.Rotation).LocalScale = Owner.LocalScale;
+        var made = 生成物.Create(Position + new Vector2(x轴位移, y轴位移), Owner.Rotation);
+        made.LocalScale = Owner.LocalScale;
+        if (所属阵营 is { } side && made.Get<模块_范围伤害精灵>() is { } area)
+        {
+            (area.伤害数据.攻击者, area.伤害数据.所属阵营) = (攻击者.IfAlive(), side);
+        }
+
         当前计时器 = 计时器;
     }
 }

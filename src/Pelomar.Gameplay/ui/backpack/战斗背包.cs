@@ -15,7 +15,12 @@ public sealed class 战斗背包 : Component
 
     public void 选择同步(int 位置)
     {
+        // A selection that the backpack has shrunk past counts as none.
         var position = 位置 < 背包类.当前已选单元.Count ? 背包类.当前已选单元[位置] : -1;
+        if (position >= 总结.当前拥有炮台.Count)
+        {
+            position = -1;
+        }
         单元[位置].当前背包id号 = position;
         常用函数.扩建列表(总结.当前携带炮台, 位置);
         if (position >= 0)

@@ -6,8 +6,11 @@ public sealed class UnitCardTests : RunScreenTest
 {
     // It draws the health by lot; its armour depends on the health it arrives with, before the run's bonuses reach it;
     // it rages for a moment as it arrives, which upgrades that read the attack speed then take in; it takes the hero's
-    // power at the moment it arrives, which changes by the second.
-    private static readonly int[] FickleUpgrades = [319, 199, 21, 119];
+    // power at the moment it arrives, which changes by the second; it may blow the unit up at any moment.
+    private static readonly int[] FickleUpgrades = [319, 199, 21, 119, 212];
+
+    // It hatches another troop than the one the card shows.
+    private static readonly int[] TroopSwaps = [253];
 
     // Their health is drawn by lot, or their speed changes as they run.
     private static readonly Template[] FickleUnits = [Guards.初代稻草鸡, Warriors.机械猎犬, Warriors.闪电犬, Warriors.僚机鹦鹉];
@@ -69,7 +72,7 @@ public sealed class UnitCardTests : RunScreenTest
         {
             var (parent, troop) = (nest.单位预制体, nest.单位预制体.Get<模块_基本属性>()!.衍生单位);
             Partners.Get<cz升级词缀库>().获取单位词缀列表(nest.id, out var upgrades);
-            foreach (var upgrade in upgrades)
+            foreach (var upgrade in upgrades.Except(TroopSwaps))
             {
                 var entry = new 总结脚本.背包单元 { 炮台id = nest.id, 强化词条 = [upgrade] };
                 Place(parent, entry);

@@ -16,10 +16,19 @@ public abstract class NestSkill(int id, string name, float seconds, int cap) : H
 
     protected virtual bool CanHatch => HasRoom;
 
+    /// <summary>Where the countdown starts again after a hatch.</summary>
+    protected virtual float NextCountdown => 孵化时间;
+
     protected override float SharedProgress => 属性同步?.当前巢穴召唤进度条 ?? 0f;
 
-    public override void ShareProgress(联机_单位属性同步 sync) =>
-        (sync.当前巢穴召唤物数量, sync.当前巢穴召唤进度条) = (当前存在召唤物.Count, 当前孵化进度);
+    /// <summary>Only a nest that shows its progress shares it, so that an upgrade's troop does not stand in for it.</summary>
+    public override void ShareProgress(联机_单位属性同步 sync)
+    {
+        if (进度圈UI is not null || 巢穴小兵个数UI is not null)
+        {
+            (sync.当前巢穴召唤物数量, sync.当前巢穴召唤进度条) = (当前存在召唤物.Count, 当前孵化进度);
+        }
+    }
 
     protected override void Apply()
     {
@@ -43,7 +52,7 @@ public abstract class NestSkill(int id, string name, float seconds, int cap) : H
         if (!CanHatch)
             return;
 
-        当前孵化时间 = 孵化时间;
+        当前孵化时间 = NextCountdown;
         BeginHatch();
     }
 

@@ -1,0 +1,148 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>
+/// Eats friendly units next to its own: an eaten unit leaves the list of all units at once, so no later search finds
+/// it, and dies of a lethal hit half a second later. Bases, heroes and the inedible are never eaten.
+/// </summary>
+public abstract class DevourAffix(int id, string name) : Affix(id, name, AffixFlags.DefaultVisible)
+{
+    public const float DigestSeconds = 0.5f;
+    public const float LethalHit = 100_000_000f;
+
+    private static readonly List<单位定位枚举> Inedible = [单位定位枚举.基地, 单位定位枚举.玩家, 单位定位枚举.不可吞噬单位];
+
+    private readonly List<模块_基本属性> candidates = [];
+
+    /// <summary>The friendly units within reach, nearest first. The list is reused by the next search.</summary>
+    protected List<模块_基本属性> Candidates(float reach)
+    {
+        candidates.Clear();
+        var self = 基本属性;
+        foreach (var unit in 世界事件系统.场上所有单位)
+        {
+            if (unit.IsAlive && unit != self && unit.当前阵营 == 阵营.友方 && !unit.HasAnyRole(Inedible)
+                && unit.获取与此单位距离(Position) <= reach)
+            {
+                candidates.Add(unit);
+            }
+        }
+
+        var here = Position;
+        candidates.Sort((a, b) => a.获取与此单位距离(here).CompareTo(b.获取与此单位距离(here)));
+        return candidates;
+    }
+
+    protected void Eat(模块_基本属性 unit)
+    {
+        世界事件系统.场上所有单位.Remove(unit);
+        被吞噬效果实现(unit.Position);
+        延迟销毁单位(unit.Owner);
+    }
+
+    protected virtual void 被吞噬效果实现(Vector2 被吞噬者位置) => 粒子对象池.Play(特效.被吞噬效果, 被吞噬者位置);
+
+    protected void 吞噬效果实现(Vector2 吞噬者位置) => 粒子对象池.Play(特效.吞噬效果, 吞噬者位置);
+
+    /// <summary>
+    /// The lethal hit follows half a second later. The wait is the victim's own, so that the hit still comes when the
+    /// eater is gone before it: out of the list, the victim would otherwise stay on the field for good.
+    /// </summary>
+    private static void 延迟销毁单位(SceneObject 单位) => 单位.Add<Digestion>();
+
+    /// <summary>Whether a unit passes the prey filters that the content set: each switched-on test admits its own, and
+    /// with none on every unit is prey.</summary>
+    protected static bool IsPrey(
+        模块_基本属性 unit, bool byId, List<int> ids, bool byCategory, List<单位分类枚举> categories, bool byRole,
+        单位定位枚举 role) =>
+        (byId && ids.Contains(unit.ID))
+        || (byCategory && categories.Contains(unit.单位分类))
+        || (byRole && unit.HasRole(role))
+        || (!byId && !byCategory && !byRole);
+
+    /// <summary>Kills an eaten unit once it has been chewed.</summary>
+    private sealed class Digestion : Component
+    {
+        protected override void OnStart() => After(DigestSeconds, Finish);
+
+        private void Finish() => Get<模块_受伤>()?.实现伤害(LethalHit);
+    }
+}
+
+/// <summary>Eats once in its life, 0.7 seconds after its unit is placed, with a puff of smoke at each meal.</summary>
+public abstract class OnceDevour(int id, string name) : DevourAffix(id, name)
+{
+    public const float Delay = 0.7f;
+
+    protected override void Apply() => Run(吞噬触发延迟协程());
+
+    protected abstract void 吞噬触发();
+
+    protected override void 被吞噬效果实现(Vector2 被吞噬者位置)
+    {
+        base.被吞噬效果实现(被吞噬者位置);
+        粒子对象池.Play(特效.烟雾效果, 被吞噬者位置);
+    }
+
+    private IEnumerator<Wait> 吞噬触发延迟协程()
+    {
+        吞噬效果实现(Position);
+        yield return Wait.Seconds(Delay);
+        吞噬触发();
+    }
+}
+
+/// <summary>
+/// Tries to eat on a period. A meal gives a spell of extra attack; an empty try costs health and leaves the unit
+/// hungry, which hurts it every second until it eats again.
+/// </summary>
+public abstract class HungerAffix(int id, string name) : DevourAffix(id, name)
+{
+    public const string FedBonus = "饥饿演示";
+    public const float FedAttack = 10f;
+    public const float StarvingDamage = 50f;
+    public const float HungerDamage = 10f;
+
+    public float 吞噬周期 = 25f;
+    public float 吞噬范围 = 3.5f;
+    public bool 是否处于饥饿状态;
+
+    public 模块_加成管理器? 加成 => Get<模块_加成管理器>();
+
+    protected abstract bool IsFood(模块_基本属性 unit);
+
+    protected void 吞噬触发()
+    {
+        var eaten = 0;
+        foreach (var unit in Candidates(吞噬范围))
+        {
+            if (IsFood(unit))
+            {
+                Eat(unit);
+                eaten++;
+            }
+        }
+
+        吞噬效果实现(Position);
+        if (eaten > 0)
+        {
+            吃饱事件();
+            是否处于饥饿状态 = false;
+        }
+        else
+        {
+            词条函数.伤害与治疗.造成伤害(Owner, StarvingDamage);
+            是否处于饥饿状态 = true;
+        }
+    }
+
+    protected void 饥饿效果实现()
+    {
+        if (是否处于饥饿状态)
+        {
+            粒子对象池.生成粒子(特效.饥饿效果, Owner, out _);
+        }
+    }
+
+    private void 吃饱事件() => 加成?.添加单一临时加成(
+        FedBonus, new() { 加成属性 = 模块_加成管理器.加成属性枚举.攻击力, 加成值 = FedAttack }, 吞噬周期);
+}

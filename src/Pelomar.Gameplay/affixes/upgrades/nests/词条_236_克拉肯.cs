@@ -1,0 +1,54 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>
+/// Raises its four tentacles once, a tenth of a second after it is placed, one after another and scattered about it.
+/// They are no troop: they get no mother and are not counted. As units, only the host makes them and shows them to
+/// the client, since a client's own copy would never die there.
+/// </summary>
+public sealed class 词条_236_克拉肯() : SpawnAffix(236, "克拉肯", AffixFlags.DefaultVisible)
+{
+    public const int Tentacles = 4;
+
+    public List<Template> 召唤物列表 = [];
+    public float 孵化时间 = 0.1f;
+    public float 当前孵化时间;
+    public bool 是否孵化;
+    public float 随机散布半径 = 2f;
+    public float 召唤间隔;
+
+    public void 进程加快(float 时间) => 当前孵化时间 -= 时间;
+
+    protected override void Apply()
+    {
+        当前孵化时间 = 孵化时间;
+        for (var i = 0; i < Tentacles; i++)
+        {
+            召唤物列表.Add(预制体.章鱼触手);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (当前孵化时间 >= 0f)
+        {
+            当前孵化时间 -= Clock.Delta;
+        }
+
+        if (当前孵化时间 <= 0f && !是否孵化)
+        {
+            Run(生成召唤物());
+        }
+    }
+
+    private IEnumerator<Wait> 生成召唤物()
+    {
+        是否孵化 = true;
+        for (var i = 0; i < 召唤物列表.Count; i++)
+        {
+            孵化单位(召唤物列表[i]);
+            yield return Wait.Seconds(召唤间隔);
+        }
+    }
+
+    private SceneObject? 孵化单位(Template template) => HostDrop(template, 模块_死亡.随机圆形落点(随机散布半径, Position));
+}

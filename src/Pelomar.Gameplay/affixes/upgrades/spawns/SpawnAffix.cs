@@ -1,0 +1,99 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>
+/// Creates objects at a moment of its unit's life. There are three ways to create, which differ in co-op and are not
+/// interchangeable:
+/// <list type="bullet">
+/// <item><see cref="Trait.Summon"/>: credited to the unit; a unit is the host's to make, anything else is made on
+/// every side.</item>
+/// <item><see cref="Trait.Drop(Template?)"/>: made on this side only, credited to nobody, so on every side alike.</item>
+/// <item><see cref="HostDrop"/>: made offline or by the host alone, which shows it to the client.</item>
+/// </list>
+/// </summary>
+public abstract class SpawnAffix(int id, string name, AffixFlags flags = AffixFlags.Visible) : Affix(id, name, flags)
+{
+    protected static SceneObject? HostDrop(Template? template, Vector2 at) =>
+        Coop.IsClient || template is null ? null : Coop.Share(template.Create(at));
+
+    /// <summary>A point on the diagonal through the unit, up to <paramref name="reach"/> away on each axis.</summary>
+    protected Vector2 OnDiagonal(float reach)
+    {
+        var offset = Chance.Game.Range(-reach, reach);
+        return Position + new Vector2(offset, offset);
+    }
+
+    /// <summary>Shakes the camera: a strength for a number of seconds.</summary>
+    protected static void Shake(float strength, float seconds) =>
+        Partners.摄像机?.TrySend(消息.相机震动, new Vector2(strength, seconds));
+}
+
+/// <summary>Bursts into scattered copies of one template when its unit dies, one after another or all at once.</summary>
+public abstract class ScatterBurst(int id, string name, float spread, int count = 1, float interval = 0f)
+    : SpawnAffix(id, name)
+{
+    /// <summary>Half the width of the square the copies land in.</summary>
+    public float 位置偏差 = spread;
+
+    protected abstract Template? Burst { get; }
+
+    protected virtual void 爆炸() => Summon(Burst, Nearby(位置偏差));
+
+    private void 死亡触发()
+    {
+        for (var i = 0; i < count; i++)
+        {
+            After(i * interval, 爆炸);
+        }
+    }
+}
+
+/// <summary>Leaves something behind at a steady pace while its unit lives.</summary>
+public abstract class TrailSpawn(int id, string name, float seconds) : SpawnAffix(id, name)
+{
+    public float 计时器 = seconds;
+    public float 当前计时器;
+
+    protected override void Apply() => 当前计时器 = 计时器;
+
+    protected abstract void 生成生成物();
+
+    protected override void OnFrame()
+    {
+        当前计时器 -= Clock.Delta;
+        if (当前计时器 > 0f)
+        {
+            return;
+        }
+
+        生成生成物();
+        当前计时器 = 计时器;
+    }
+}
+
+/// <summary>
+/// Lays a strip of ground every 2.5 seconds, as large as its unit and turned like it, made on every side alike.
+/// Offline it lands up to 0.8 off on the diagonal through the unit; in co-op exactly on the unit.
+/// </summary>
+public abstract class ExhaustTrail(int id, string name) : TrailSpawn(id, name, seconds: 2.5f)
+{
+    public const float Jitter = 0.8f;
+
+    public Template? 生成物;
+
+    protected abstract Template Strip { get; }
+
+    protected override void Apply()
+    {
+        base.Apply();
+        生成物 = Strip;
+    }
+
+    protected override void 生成生成物() => Lay();
+
+    protected SceneObject? Lay()
+    {
+        var strip = 生成物?.Create(Coop.IsOnline ? Position : OnDiagonal(Jitter), Owner.Rotation);
+        strip?.LocalScale = Owner.LocalScale;
+        return strip;
+    }
+}
