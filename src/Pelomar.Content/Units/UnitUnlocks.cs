@@ -31,6 +31,7 @@ internal static class UnitUnlocks
         [nameof(Warriors.机械暴龙)] = (通关次数, 3, default),
         [nameof(Turrets.眼镜蛇王)] = (杀敌数, 5000, default),
         [nameof(Nests.青檐工作室)] = (游戏次数, 12, default),
+        [nameof(Machines.豪猪机枪)] = (杀敌数, 3000, default),
     };
 
     /// <summary>What opens the unit of this name; nothing for one that is open from the start.</summary>
