@@ -30,4 +30,17 @@ public static class Traps
         .Attack(damage: 120, perSecond: 0.7f, range: 1f, Bullets.陷阱触发, Sounds.Clang)
         .Pierce(1)
         .Inflicts(状态枚举.禁锢, seconds: 2.5f));
+
+    public static readonly Template 蜂窝陷阱 = Trap(nameof(蜂窝陷阱), id: 53, 稀有度枚举.精良, cost: 3, uses: 60, unit => unit
+        .Roles(单位定位枚举.黄蜂)
+        .Attack(damage: 5, perSecond: 2f, range: 0.9f, Bullets.陷阱触发)
+        .Pierce(-1)
+        .Inflicts(状态枚举.减速, seconds: 2f, strength: 0.4f)
+        .With<词条_100149_蜂窝陷阱>());
+
+    public static readonly Template 石油矿井 = Trap(nameof(石油矿井), id: 84, 稀有度枚举.精良, cost: 3, uses: 75, unit => unit
+        .Attack(damage: 4, perSecond: 2f, range: 0.9f, Bullets.陷阱触发)
+        .Pierce(-1)
+        .Inflicts(状态枚举.减速, seconds: 2f, strength: 0.5f)
+        .With<词条_100102_石油矿井>());
 }
