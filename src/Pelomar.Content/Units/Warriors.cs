@@ -80,4 +80,11 @@ public static class Warriors
         .With<PathAgent>(agent => agent.StoppingDistance = 1.8f)
         .With<词条_100066跟随单位>()
         .With<词条_100121_击杀回复百分比生命值>());
+
+    public static readonly Template 中华田园企鹅 = Warrior(nameof(中华田园企鹅), id: 43, 稀有度枚举.精良, cost: 4, unit => unit
+        .Roles(单位定位枚举.企鹅)
+        .Health(220)
+        .Speed(3f)
+        .Attack(damage: 16, perSecond: 1.2f, range: 5.5f, Bullets.子弹_普通, Sounds.Shot)
+        .With<词条_100156_中华田园企鹅>());
 }
