@@ -43,4 +43,22 @@ public static class Traps
         .Pierce(-1)
         .Inflicts(状态枚举.减速, seconds: 2f, strength: 0.5f)
         .With<词条_100102_石油矿井>());
+
+    public static readonly Template 异次元蚁狮 = Trap(nameof(异次元蚁狮), id: 169, 稀有度枚举.史诗, cost: 5, uses: 80, unit => unit
+        .Attack(damage: 30, perSecond: 1f, range: 0.9f, Bullets.陷阱触发)
+        .Pierce(-1)
+        .With<词条_100185_异次元蚁狮>(rift =>
+        {
+            rift.经过人数 = unit.AddCounter();
+            rift.经过人数.Owner.At(0f, 0.45f);
+        }));
+
+    // These fill the slots of their names.
+    public static readonly Template 被传送效果 = EffectRecipes.Effect(nameof(被传送效果), 0.6f, rift => rift
+        .Flare("sparkle", 1f, 0.5f, Colour.Hex("#a070e0"))
+        .Burst("star", 10, (0.15f, 0.25f), (2f, 5f), stars => stars.Colour = Colour.Hex("#c9a8f0")));
+
+    public static readonly Template 异次元蚁狮_传送炸弹 = new(nameof(异次元蚁狮_传送炸弹), bomb => bomb
+        .At(0f, 0.9f)
+        .With<SpriteRenderer>(look => (look.Sprite, look.Layer) = (Sprite.Named("effects/rift-bomb"), DrawLayer.Overhead)));
 }

@@ -30,4 +30,31 @@ public sealed class TrapTests : FightTest
 
         Assert.Equal(2, CopiesOf(made).Count);
     }
+
+    [Fact]
+    public void ARiftSendsTheEleventhPasserBackToWhereItSetOutAndKeepsShowingTheCount()
+    {
+        var label = Make<TextRenderer>();
+        var rift = UnitWith<词条_100185_异次元蚁狮>(skill => skill.经过人数 = label);
+        for (var pass = 1; pass <= 10; pass++)
+        {
+            Assert.Equal(new Vector2(0f, 0f), Pass().Position);
+        }
+
+        Assert.Equal("10", label.Text);
+        var sent = Pass();
+        Assert.Equal((new Vector2(-10f, 0f), "11"), (sent.Position, label.Text));
+        Assert.Equal(new Vector2(-10f, 0f), Assert.Single(CopiesOf(Partners.引用器.预制体.被传送效果)).Position);
+        Pass();
+        Assert.Equal(("1", 1), (label.Text, rift.Require<词条_100185_异次元蚁狮>().当前经过值));
+    }
+
+    /// <summary>An enemy that sets out 10 units away and walks onto the trap.</summary>
+    private Probe Pass()
+    {
+        var enemy = Enemy(-10f, recipe: unit => unit.With<模块_移动属性>());
+        enemy.Position = Vector2.Zero;
+        Frames(2);
+        return enemy;
+    }
 }
