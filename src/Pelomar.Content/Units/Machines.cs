@@ -36,6 +36,12 @@ public static class Machines
             .With<BoxCollider>(plate => plate.IsTrigger = true)
             .With<词条_100186_大力菜田_触发区域>(area => area.本体 = unit)));
 
+    public static readonly Template 初始改造貘块 = TapirModule(nameof(初始改造貘块), id: 171, 稀有度枚举.普通, cost: 2, grades: 1);
+
+    public static readonly Template 高级改造貘块 = TapirModule(nameof(高级改造貘块), id: 172, 稀有度枚举.精良, cost: 4, grades: 2);
+
+    public static readonly Template 前沿改造貘块 = TapirModule(nameof(前沿改造貘块), id: 173, 稀有度枚举.史诗, cost: 6, grades: 3);
+
     // These fill the slots of their names.
     public static readonly Template 治疗光环_治疗售货机 = HeroShots.Patch(nameof(治疗光环_治疗售货机), Palette.Good, patch => patch
         .Heals(2.5f, 30f));
@@ -49,6 +55,14 @@ public static class Machines
         .Burst("plus", 8, (0.2f, 0.3f), (2f, 4f), pluses => pluses.Colour = Palette.Good));
 
     private const string PadName = "触发区域";
+
+    /// <summary>Tunes the base car up as it is placed: B, then also A, then also S.</summary>
+    private static Template TapirModule(string name, int id, 稀有度枚举 rarity, int cost, int grades) =>
+        Special(name, id, rarity, cost, unit => unit
+            .Health(200)
+            .Cooldown(30f)
+            .With<词条_100210_改造貘块>(module =>
+                (module.是否B级, module.是否A级, module.是否S级) = (grades >= 1, grades >= 2, grades >= 3)));
 
     extension(SceneObject unit)
     {

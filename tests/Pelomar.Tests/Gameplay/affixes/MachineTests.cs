@@ -119,6 +119,17 @@ public sealed class MachineTests : FightTest
         Until(() => !field.IsAlive, 1f);
     }
 
+    [Fact]
+    public void TapirModulesTuneTheBaseCarByTheirGrades()
+    {
+        var car = BaseCar();
+        var range = car.Attack.当前攻击范围;
+        UnitWith<词条_100210_改造貘块>(module => module.是否B级 = true);
+        Assert.Equal((true, new Vector4(0f, 0f, 20f, 0.1f)), (car.Attack.是否击退, car.Attack.击退参数));
+        UnitWith<词条_100210_改造貘块>(module => (module.是否B级, module.是否A级, module.是否S级) = (true, true, true));
+        Assert.Equal((25f, range + 1f, 25f), (car.Attack.击退参数.Z, car.Attack.当前攻击范围, car.Attack.当前攻击力));
+    }
+
     private static 奖励列表脚本 PendingCoins(int coins) => SceneObject.Create(常数类.命名_奖励列表, list => list
         .With<奖励列表脚本>(rewards => rewards.金币奖励 = coins)).Require<奖励列表脚本>();
 
