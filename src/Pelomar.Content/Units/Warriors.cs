@@ -87,4 +87,10 @@ public static class Warriors
         .Speed(3f)
         .Attack(damage: 16, perSecond: 1.2f, range: 5.5f, Bullets.子弹_普通, Sounds.Shot)
         .With<词条_100156_中华田园企鹅>());
+
+    public static readonly Template 小型基地车 = Warrior(nameof(小型基地车), id: 179, 稀有度枚举.史诗, cost: 6, unit => unit
+        .Health(360)
+        .Speed(2.6f)
+        .Attack(damage: 14, perSecond: 1.2f, range: 5f, Bullets.子弹_普通, Sounds.Shot)
+        .With<词条_100215_小型基地车>());
 }

@@ -3,11 +3,13 @@ namespace Pelomar.Tests;
 public sealed class DistanceKeeperTests : FightTest
 {
     [Theory]
-    [InlineData(4f, true)]
-    [InlineData(4.1f, false)]
-    public void AFarmPenguinStepsFiveUnitsBackFromATargetWithinFour(float distance, bool backsOff)
+    [InlineData(typeof(词条_100156_中华田园企鹅), 4f, true)]
+    [InlineData(typeof(词条_100156_中华田园企鹅), 4.1f, false)]
+    [InlineData(typeof(词条_100215_小型基地车), 1.9f, true)]
+    [InlineData(typeof(词条_100215_小型基地车), 2.1f, false)]
+    public void AKeeperStepsFiveUnitsBackFromATargetThatComesTooClose(Type skill, float distance, bool backsOff)
     {
-        var penguin = UnitWith<词条_100156_中华田园企鹅>();
+        var penguin = Unit(unit => unit.Add(skill));
         penguin.Attack.攻击目标 = Enemy(distance).Owner;
         Seconds(0.15f);
         var agent = penguin.Require<PathAgent>();
@@ -22,5 +24,27 @@ public sealed class DistanceKeeperTests : FightTest
         penguin.Attack.攻击目标 = Enemy(1f).Owner;
         Seconds(0.3f);
         Assert.Equal(Vector2.Zero, penguin.Position);
+    }
+
+    [Fact]
+    public void ASmallBaseCarTakesATenthOfTheBaseCarsOffenceAndNoDefenceByDefault()
+    {
+        var car = BaseCar();
+        car.Profile.暴击率 = 0.5f;
+        car.Profile.运算全部暴击();
+        car.Attack.穿透数量 = 3;
+        car.基本属性.当前抗性 = 0.4f;
+        var small = UnitWith<词条_100215_小型基地车>();
+        Seconds(0.6f);
+        Assert.Equal((22f, 3, 0f), (small.Attack.当前攻击力, small.Attack.穿透数量, small.基本属性.当前抗性));
+        Assert.Equal((0.05f, 1.1f), (small.Profile.当前暴击率, small.Profile.当前暴击倍率), new Close());
+    }
+
+    private sealed class Close : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) x, (float, float) y) =>
+            MathF.Abs(x.Item1 - y.Item1) < 0.001f && MathF.Abs(x.Item2 - y.Item2) < 0.001f;
+
+        public int GetHashCode((float, float) value) => 0;
     }
 }
