@@ -93,4 +93,10 @@ public static class Warriors
         .Speed(2.6f)
         .Attack(damage: 14, perSecond: 1.2f, range: 5f, Bullets.子弹_普通, Sounds.Shot)
         .With<词条_100215_小型基地车>());
+
+    public static readonly Template 发条耗子 = Warrior(nameof(发条耗子), id: 180, 稀有度枚举.精良, cost: 4, unit => unit
+        .Health(240)
+        .Speed(2.4f)
+        .Attack(damage: 10, perSecond: 1.5f, range: 3.5f, Bullets.子弹_普通, Sounds.Shot)
+        .With<词条_100124_发条耗子>(clockwork => (clockwork.攻击力加成, clockwork.移速加成) = (0.3f, 0.01f)));
 }

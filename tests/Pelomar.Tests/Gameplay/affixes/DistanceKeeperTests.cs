@@ -37,14 +37,7 @@ public sealed class DistanceKeeperTests : FightTest
         var small = UnitWith<词条_100215_小型基地车>();
         Seconds(0.6f);
         Assert.Equal((22f, 3, 0f), (small.Attack.当前攻击力, small.Attack.穿透数量, small.基本属性.当前抗性));
-        Assert.Equal((0.05f, 1.1f), (small.Profile.当前暴击率, small.Profile.当前暴击倍率), new Close());
-    }
-
-    private sealed class Close : IEqualityComparer<(float, float)>
-    {
-        public bool Equals((float, float) x, (float, float) y) =>
-            MathF.Abs(x.Item1 - y.Item1) < 0.001f && MathF.Abs(x.Item2 - y.Item2) < 0.001f;
-
-        public int GetHashCode((float, float) value) => 0;
+        Assert.Equal(0.05f, small.Profile.当前暴击率, 3);
+        Assert.Equal(1.1f, small.Profile.当前暴击倍率, 3);
     }
 }

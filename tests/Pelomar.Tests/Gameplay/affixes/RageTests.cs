@@ -31,7 +31,22 @@ public sealed class RageTests : FightTest
             Frames();
         }
 
-        Assert.Equal((5, 70f, 0.5f), (rage.当前激怒次数, penguin.Attack.当前攻击力, reindeer.基本属性.当前抗性), new Close());
+        Assert.Equal(5, rage.当前激怒次数);
+        Assert.Equal(70f, penguin.Attack.当前攻击力, 3);
+        Assert.Equal(0.5f, reindeer.基本属性.当前抗性, 3);
+    }
+
+    [Fact]
+    public void AClockworkRatWindsUpEverySecondFromTheStartWithoutEnd()
+    {
+        var rat = Unit(unit => unit
+            .With<模块_移动属性>(walk => walk.移动速度 = 2f)
+            .With<词条_100124_发条耗子>(clockwork => clockwork.攻击力加成 = 1.5f));
+        Seconds(3.05f);
+        Assert.Equal(2.8f, rat.Walk.移动速度, 3);
+        Assert.Equal(26f, rat.Attack.当前攻击力, 3);
+        rat.Send(消息.词条删除);
+        Assert.Equal(26f, rat.Attack.当前攻击力, 3);
     }
 
     private Probe Placed(Action<SceneObject>? recipe = null)
@@ -39,13 +54,5 @@ public sealed class RageTests : FightTest
         var unit = Unit(recipe);
         Partners.Get<世界事件系统>().添加单位(unit.Owner, 联机状态.未联机);
         return unit;
-    }
-
-    private sealed class Close : IEqualityComparer<(int, float, float)>
-    {
-        public bool Equals((int, float, float) x, (int, float, float) y) =>
-            x.Item1 == y.Item1 && MathF.Abs(x.Item2 - y.Item2) < 0.001f && MathF.Abs(x.Item3 - y.Item3) < 0.001f;
-
-        public int GetHashCode((int, float, float) value) => value.Item1;
     }
 }
