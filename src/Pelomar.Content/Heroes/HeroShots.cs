@@ -99,7 +99,7 @@ public static class HeroShots
         .Boosts(2.5f, 模块_加成管理器.加成属性枚举.百分比攻击速度, 0.5f));
 
     /// <summary>An aura that lies on the ground for a few seconds.</summary>
-    private static Template Patch(string name, Colour colour, Action<SceneObject> aura) => new(name, patch => aura(patch
+    internal static Template Patch(string name, Colour colour, Action<SceneObject> aura) => new(name, patch => aura(patch
         .Tagged(阵营数据库.阵营对照表(阵营.中立友方))
         .With<RingRenderer>(ring => (ring.Radius, ring.Colour, ring.Glow) = (2.5f, colour, colour.Faded(0.3f)))
         .With<模块_销毁>()

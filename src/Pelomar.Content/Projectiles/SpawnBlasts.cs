@@ -25,9 +25,6 @@ public static class SpawnBlasts
         .Deals(300f, 阵营.友方, Blasts.Status(状态枚举.眩晕, 0f, 2f))
         .With<EffectCue>(cue => cue.Scale = 3.6f));
 
-    public static readonly Template 爆炸_水爆炸10 = Blast(nameof(爆炸_水爆炸10), 2f, Effects.水花爆炸, blast => blast
-        .Deals(10f, 阵营.友方, Blasts.Status(状态枚举.潮湿, 0.3f, 5f)));
-
     /// <summary>Heals every friend it covers to the full.</summary>
     public static readonly Template 回复爆炸_固定回复99999 = Blast(nameof(回复爆炸_固定回复99999), 3f, Effects.吃饱效果, blast => blast
         .Deals(99999f, 阵营.敌方)

@@ -80,4 +80,15 @@ public static class Guards
         .Taunts(4.5f)
         .Boosts(radius: 4.5f, 模块_加成管理器.加成属性枚举.百分比攻击力, 0.25f)
         .With<词条_100056_放置扣除基地生命值>());
+
+    public static readonly Template 武装驯鹿 = Guard(nameof(武装驯鹿), id: 142, 稀有度枚举.史诗, cost: 7, unit => unit
+        .Health(1100)
+        .Armour(block: 2)
+        .Attack(damage: 20, perSecond: 1f, range: 4.5f, Bullets.子弹_普通, Sounds.Cannon)
+        .With<词条_100170_武装驯鹿激怒>(rage =>
+        {
+            (rage.塔, rage.额外自我治疗) = (unit.Get<Animator>(), 4f);
+            rage.激怒UI = unit.AddCounter().Owner;
+        })
+        .With<词条_100007_巨兽气势UI>(display => display.气势值UI = unit.FindChild("计数")!.Require<TextRenderer>()));
 }

@@ -35,7 +35,7 @@ public static class Specials
         .Taunts(4f)
         .Shows(显示范围类型枚举.嘲讽范围)
         .Lasts<词条_100139_临时空投>(seconds: 15f)
-        .With<词条_12_空投>(drop => drop.惊喜 = [SpawnBlasts.爆炸_固定伤害200, SpawnBlasts.爆炸_水爆炸10, SpawnBlasts.爆炸_闪光爆炸])
+        .With<词条_12_空投>(drop => drop.惊喜 = [SpawnBlasts.爆炸_固定伤害200, Blasts.爆炸_水爆炸10, SpawnBlasts.爆炸_闪光爆炸])
         .Leaves(1f, Pickups.动力)
         .Leaves(1f, Pickups.掉落_回血, Pickups.掉落_货币大));
 

@@ -100,4 +100,23 @@ public static class Warriors
         .Pierce(-1)
         .With<词条_200003_临时变飞行>()
         .With<词条_200008_铁马坐骑>());
+
+    public static readonly Template 中华田园企鹅 = Warrior(nameof(中华田园企鹅), id: 43, 稀有度枚举.精良, cost: 4, unit => unit
+        .Roles(单位定位枚举.企鹅)
+        .Health(220)
+        .Speed(3f)
+        .Attack(damage: 16, perSecond: 1.2f, range: 5.5f, Bullets.子弹_普通, Sounds.Shot)
+        .With<词条_100156_中华田园企鹅>());
+
+    public static readonly Template 小型基地车 = Warrior(nameof(小型基地车), id: 179, 稀有度枚举.史诗, cost: 6, unit => unit
+        .Health(360)
+        .Speed(2.6f)
+        .Attack(damage: 14, perSecond: 1.2f, range: 5f, Bullets.子弹_普通, Sounds.Shot)
+        .With<词条_100215_小型基地车>());
+
+    public static readonly Template 发条耗子 = Warrior(nameof(发条耗子), id: 180, 稀有度枚举.精良, cost: 4, unit => unit
+        .Health(240)
+        .Speed(2.4f)
+        .Attack(damage: 10, perSecond: 1.5f, range: 3.5f, Bullets.子弹_普通, Sounds.Shot)
+        .With<词条_100124_发条耗子>(clockwork => (clockwork.攻击力加成, clockwork.移速加成) = (0.3f, 0.01f)));
 }

@@ -27,10 +27,16 @@ public sealed class 模块_玩家_动力 : HeroModule
         Every(0f, 0.2f, 联机_更新动力);
     }
 
-    /// <summary>Tells the host this player's power, which it holds their placements against.</summary>
+    /// <summary>
+    /// Tells the host this player's power, which it holds their placements against, and the coins this level will
+    /// pay them, which the machines that sell for coins test.
+    /// </summary>
     public static void 联机_更新动力()
     {
         if (Coop.IsOnline && Steam联机管理器.玩家_本地 is { } control)
+        {
             Network.Call(control.更新当前动力, 当前动力);
+            Network.Call(control.更新金币奖励, Partners.Find<奖励列表脚本>()?.金币奖励 ?? 0);
+        }
     }
 }

@@ -12,8 +12,9 @@ public sealed class UnitCardTests : RunScreenTest
     // It hatches another troop than the one the card shows.
     private static readonly int[] TroopSwaps = [253];
 
-    // Their health is drawn by lot, or their speed changes as they run.
-    private static readonly Template[] FickleUnits = [Guards.初代稻草鸡, Warriors.机械猎犬, Warriors.闪电犬, Warriors.僚机鹦鹉];
+    // Their health is drawn by lot, their speed or attack changes as they run, or they copy the base car's.
+    private static readonly Template[] FickleUnits =
+        [Guards.初代稻草鸡, Warriors.机械猎犬, Warriors.闪电犬, Warriors.僚机鹦鹉, Warriors.小型基地车, Warriors.发条耗子];
 
     // Unlike the run's totals, their bonuses reach a unit a moment after it is placed.
     private static readonly 角色天赋数据模板[] CategoryTalents =

@@ -1,0 +1,60 @@
+namespace Pelomar.Tests;
+
+public sealed class TrapTests : FightTest
+{
+    [Theory]
+    [InlineData(typeof(词条_100149_蜂窝陷阱), 10, nameof(效果物体引用器.预制体引用类.机械黄蜂))]
+    [InlineData(typeof(词条_100102_石油矿井), 15, nameof(效果物体引用器.预制体引用类.动力))]
+    public void ATrapActsOnEveryNthHostilePasserAndIgnoresFriends(Type skill, int every, string slot)
+    {
+        var made = (Template)typeof(效果物体引用器.预制体引用类).GetField(slot)!.GetValue(Partners.引用器.预制体)!;
+        var trap = Unit(unit => unit.Add(skill));
+        for (var friend = 0; friend < every; friend++)
+        {
+            Unit();
+        }
+
+        for (var pass = 1; pass < every; pass++)
+        {
+            Enemy(0f);
+        }
+
+        Assert.Empty(CopiesOf(made));
+        Enemy(0f);
+        var copy = Assert.Single(CopiesOf(made));
+        Assert.InRange(Vector2.Distance(copy.Position, trap.Position), 0f, 1.5f);
+        for (var pass = 0; pass < every; pass++)
+        {
+            Enemy(0f);
+        }
+
+        Assert.Equal(2, CopiesOf(made).Count);
+    }
+
+    [Fact]
+    public void ARiftSendsTheEleventhPasserBackToWhereItSetOutAndKeepsShowingTheCount()
+    {
+        var label = Make<TextRenderer>();
+        var rift = UnitWith<词条_100185_异次元蚁狮>(skill => skill.经过人数 = label);
+        for (var pass = 1; pass <= 10; pass++)
+        {
+            Assert.Equal(new Vector2(0f, 0f), Pass().Position);
+        }
+
+        Assert.Equal("10", label.Text);
+        var sent = Pass();
+        Assert.Equal((new Vector2(-10f, 0f), "11"), (sent.Position, label.Text));
+        Assert.Equal(new Vector2(-10f, 0f), Assert.Single(CopiesOf(Partners.引用器.预制体.被传送效果)).Position);
+        Pass();
+        Assert.Equal(("1", 1), (label.Text, rift.Require<词条_100185_异次元蚁狮>().当前经过值));
+    }
+
+    /// <summary>An enemy that sets out 10 units away and walks onto the trap.</summary>
+    private Probe Pass()
+    {
+        var enemy = Enemy(-10f, recipe: unit => unit.With<模块_移动属性>());
+        enemy.Position = Vector2.Zero;
+        Frames(2);
+        return enemy;
+    }
+}
