@@ -31,6 +31,13 @@ internal static class UnitUnlocks
         [nameof(Warriors.机械暴龙)] = (通关次数, 3, default),
         [nameof(Turrets.眼镜蛇王)] = (杀敌数, 5000, default),
         [nameof(Nests.青檐工作室)] = (游戏次数, 12, default),
+        [nameof(PatternUnits.蜜蜂导弹巢)] = (特定禽甲放置数量, 40, 单位分类枚举.炮台),
+        [nameof(PatternUnits.左轮山贼猫)] = (游戏次数, 13, default),
+        [nameof(PatternUnits.光能咸鸭蛋)] = (杀敌数, 3000, default),
+        [nameof(PatternUnits.喷子路霸熊)] = (游戏次数, 14, default),
+        [nameof(PatternUnits.鲨卷风扇)] = (累计强化数, 30, default),
+        [nameof(PatternUnits.元气蛋)] = (游戏次数, 15, default),
+        [nameof(PatternUnits.时间海螺)] = (通关次数, 2, default),
     };
 
     /// <summary>What opens the unit of this name; nothing for one that is open from the start.</summary>

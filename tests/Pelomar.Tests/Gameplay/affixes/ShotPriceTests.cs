@@ -11,15 +11,6 @@ public sealed class ShotPriceTests : FightTest
     private static Action<模块_基本属性> Sturdy(float health, float resistance = 0f, float block = 0f) => core =>
         (core.生命值, core.抗性, core.格挡值) = (health, resistance, block);
 
-    private void Volleys(Probe unit, int count)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            unit.Gun.触发一次攻击();
-            Frames();
-        }
-    }
-
     private static Template Projectile(string name, Action<SceneObject>? recipe = null) => new(name, shot =>
     {
         shot.With<模块_伤害精灵>(sprite => sprite.生命周期 = 5f)
