@@ -116,7 +116,7 @@ public static class PatternUnits
         .Attack(damage: 60, perSecond: 1f, range: 1.4f, 地鼠爆炸, Sounds.Cannon)
         .Pierce(-1)
         .With<模块_攻击属性>(attack => attack.是否被动攻击 = true)
-        .With<词条_100060自爆地鼠>(mole => mole.状态机 = unit.Get<Animator>())
+        .With<词条_100060自爆地鼠>(mole => (mole.准备时间, mole.状态机) = (6f, unit.Get<Animator>()))
         .With<词条_100060获取词条>(label => label.单位id = 55));
 
     public static readonly Template 电鳐陷阱 = Trap(nameof(电鳐陷阱), id: 69, 稀有度枚举.精良, cost: 4, uses: 50, unit => unit
@@ -133,12 +133,13 @@ public static class PatternUnits
         .Inflicts(状态枚举.脆弱, seconds: 5f, strength: 0.3f)
         .With<词条_100166_破甲炸弹>());
 
+    // It draws breath for 0.4 s before it blows.
     public static readonly Template 时间海螺 = Special(nameof(时间海螺), id: 92, 稀有度枚举.史诗, cost: 6, unit => unit
         .Roles(单位定位枚举.水生类)
         .Health(100)
         .Cooldown(20f)
         .Attack(damage: 40, perSecond: 1f, range: 7f, 子弹_海螺波)
-        .With<模块_攻击属性>(attack => attack.是否被动攻击 = true)
+        .With<模块_攻击属性>(attack => (attack.是否被动攻击, attack.攻击延迟) = (true, 0.4f))
         .Volley(12, degreesApart: 30f)
         .Pierce(-1)
         .Inflicts(状态枚举.减速, seconds: 4f, strength: 0.6f)
