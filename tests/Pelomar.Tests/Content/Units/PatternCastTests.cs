@@ -52,4 +52,21 @@ public sealed class PatternCastTests : WorldTest
         Seconds(2f);
         Assert.True(Lost(enemy) > lost, "still shooting");
     }
+
+    [Fact]
+    public void ASharkFanPlacedBesideTheGhostSharkCannonFollowsItsCritsWithGhostSharks()
+    {
+        var alone = Sparring.Place(PatternUnits.鲨卷风扇, ring.Front + new Vector2(0f, -3f));
+        Seconds(0.1f);
+        Sparring.Place(PatternUnits.幽灵白鲨炮, ring.Front + new Vector2(-2f, 0f));
+        var fan = Sparring.Place(PatternUnits.鲨卷风扇, ring.Front);
+        var crits = fan.Require<模块_攻击详细属性>();
+        (crits.暴击率, crits.变化暴击率) = (1f, 0f);
+        crits.运算暴击率();
+        Sparring.Target(Enemies.蘑菇怪, ring.Front + new Vector2(2f, 0f));
+        Seconds(2f);
+
+        Assert.Equal((false, true), (alone.Require<词条_100180_鲨卷风扇>().是否加成, fan.Require<词条_100180_鲨卷风扇>().是否加成));
+        Assert.Contains(SceneObject.Roots(), root => root.Template == UpgradeShots.子弹_幽灵鲨子弹);
+    }
 }
