@@ -8,7 +8,12 @@ public sealed class UnitCardTests : RunScreenTest
     private static readonly int[] FickleUpgrades = [319];
 
     // Their health is drawn by lot, or their speed changes as they run.
-    private static readonly Template[] FickleUnits = [Guards.初代稻草鸡, Warriors.机械猎犬, Warriors.闪电犬, Warriors.僚机鹦鹉];
+    // The gecko fires its salvo as soon as it is down, so upgrades that grow on chance shots change it at once; the
+    // conch is gone within a second.
+    private static readonly Template[] FickleUnits =
+    [
+        Guards.初代稻草鸡, Warriors.机械猎犬, Warriors.闪电犬, Warriors.僚机鹦鹉, PatternUnits.枪火壁虎, PatternUnits.时间海螺,
+    ];
 
     // Unlike the run's totals, their bonuses reach a unit a moment after it is placed.
     private static readonly 角色天赋数据模板[] CategoryTalents =
