@@ -122,7 +122,7 @@ public static class ShotUpgrades
         .Once().For(电鳗炮台);
 
     public static readonly 词条数据模板 超大蜜蜂导弹 = Upgrade<词条_138_超大蜜蜂导弹>(史诗, "rocket", (百分比攻击力, 0.6f), (百分比攻击速度, -0.2f))
-        .Once().For(长颈鹿狙击塔, 穿山甲榴弹炮, 鲸鱼巨炮);
+        .Once().For(长颈鹿狙击塔, 穿山甲榴弹炮, 鲸鱼巨炮, PatternUnits.连发松鼠);
 
     public static readonly 词条数据模板 超大弹壳 = Upgrade<词条_142_超大弹壳>(史诗, "bullet", (百分比攻击力, 1.2f))
         .Once().For(unit => unit is { IsTurret: true, ShootsOne: true, Damage: >= 15 });

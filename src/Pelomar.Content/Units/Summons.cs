@@ -26,8 +26,9 @@ public static class Summons
         .Roles(单位定位枚举.黄蜂).Health(55).Speed(3.5f).Flies().Attack(7, perSecond: 1.3f, range: 3.2f, Bullets.子弹_普通));
 
     public static readonly Template 加特林黄蜂 = Summon(nameof(加特林黄蜂), id: 1007, unit => unit
-        .Roles(单位定位枚举.黄蜂).Health(45).Speed(3.2f).Flies().Attack(4, perSecond: 3.5f, range: 3.5f, Bullets.子弹_普通)
-        .With<词条_100031_远程停住>());
+        .Roles(单位定位枚举.黄蜂).Health(45).Speed(3.2f).Flies().Attack(3, perSecond: 3.5f, range: 3.5f, Bullets.子弹_普通)
+        .With<词条_100031_远程停住>()
+        .With<词条_100122_加特林黄蜂>(spin => spin.攻速百分比加成 = 0.02f));
 
     public static readonly Template 机械飞龙 = Summon(nameof(机械飞龙), id: 1008, unit => unit
         .Roles(单位定位枚举.幻想类).Health(80).Speed(3f).Flies().Attack(7, perSecond: 1f, range: 3f, Bullets.火焰, Sounds.Flame)

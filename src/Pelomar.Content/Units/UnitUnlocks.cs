@@ -39,6 +39,13 @@ internal static class UnitUnlocks
         [nameof(Warriors.超级猢狲)] = (通关次数, 4, default),
         [nameof(SpawnUnits.工程狮的信标)] = (游戏次数, 9, default),
         [nameof(Machines.豪猪机枪)] = (杀敌数, 3000, default),
+        [nameof(PatternUnits.蜜蜂导弹巢)] = (特定禽甲放置数量, 40, 单位分类枚举.炮台),
+        [nameof(PatternUnits.左轮山贼猫)] = (游戏次数, 13, default),
+        [nameof(PatternUnits.光能咸鸭蛋)] = (杀敌数, 3000, default),
+        [nameof(PatternUnits.喷子路霸熊)] = (游戏次数, 14, default),
+        [nameof(PatternUnits.鲨卷风扇)] = (累计强化数, 30, default),
+        [nameof(PatternUnits.元气蛋)] = (游戏次数, 15, default),
+        [nameof(PatternUnits.时间海螺)] = (通关次数, 2, default),
     };
 
     /// <summary>What opens the unit of this name; nothing for one that is open from the start.</summary>

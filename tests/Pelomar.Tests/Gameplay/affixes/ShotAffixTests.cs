@@ -20,21 +20,6 @@ public sealed class ShotAffixTests : FightTest
         unit.With<模块_攻击属性>(attack => attack.额外弹丸数量 = extraProjectiles);
     });
 
-    private void Volleys(Probe unit, int count)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            unit.Gun.触发一次攻击();
-            Frames();
-        }
-    }
-
-    private static void AlwaysCrit(Probe unit, bool crits = true)
-    {
-        unit.Profile.暴击率 = crits ? 1f : 0f;
-        unit.Profile.运算暴击率();
-    }
-
     [Fact]
     public void ACountedShotFollowsEveryThirdProjectileWithItsOwnBulletAndDamageAndIsNotCountedItself()
     {

@@ -12,9 +12,14 @@ public sealed class UnitCardTests : RunScreenTest
     // It hatches another troop than the one the card shows.
     private static readonly int[] TroopSwaps = [253];
 
-    // Their health is drawn by lot, their speed or attack changes as they run, or they copy the base car's.
+    // Their health is drawn by lot, their speed or attack changes as they run, or they copy the base car's. The gecko
+    // fires its salvo as soon as it is down, so upgrades that grow on chance shots change it at once; the conch is gone
+    // within a second.
     private static readonly Template[] FickleUnits =
-        [Guards.初代稻草鸡, Warriors.机械猎犬, Warriors.闪电犬, Warriors.僚机鹦鹉, Warriors.小型基地车, Warriors.发条耗子];
+    [
+        Guards.初代稻草鸡, Warriors.机械猎犬, Warriors.闪电犬, Warriors.僚机鹦鹉, Warriors.小型基地车, Warriors.发条耗子,
+        PatternUnits.枪火壁虎, PatternUnits.时间海螺,
+    ];
 
     // Unlike the run's totals, their bonuses reach a unit a moment after it is placed.
     private static readonly 角色天赋数据模板[] CategoryTalents =

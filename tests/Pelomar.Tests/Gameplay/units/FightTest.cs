@@ -67,6 +67,23 @@ public abstract class FightTest : WorldTest
         return unit.Require<Probe>();
     }
 
+    /// <summary>Makes the unit fire a whole volley this many times, a frame apart.</summary>
+    protected void Volleys(Probe unit, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            unit.Gun.触发一次攻击();
+            Frames();
+        }
+    }
+
+    /// <summary>Makes every shot of the unit a crit, or none.</summary>
+    protected static void AlwaysCrit(Probe unit, bool crits = true)
+    {
+        unit.Profile.暴击率 = crits ? 1f : 0f;
+        unit.Profile.运算暴击率();
+    }
+
     protected Probe Enemy(float x, float y = 0f, Action<SceneObject>? recipe = null) => Unit(recipe, 阵营.敌方, x, y);
 
     protected Probe UnitWith<T>(Action<T>? configure = null) where T : Component, new() =>

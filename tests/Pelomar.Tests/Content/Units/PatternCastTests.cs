@@ -1,0 +1,72 @@
+using Pelomar.Dev;
+
+namespace Pelomar.Tests;
+
+/// <summary>The units whose skills shape their fire or make them pay for it, in a real level.</summary>
+public sealed class PatternCastTests : WorldTest
+{
+    private readonly Sparring ring;
+
+    public PatternCastTests() => ring = new Sparring(Game).Quiet();
+
+    private static float Lost(模块_基本属性 unit) => unit.当前生命值上限 - unit.当前生命值;
+
+    [Fact]
+    public void TheTimeConchBlowsOnceAfterItsBreathSlowingWhatCameCloseAndIsGone()
+    {
+        var conch = Sparring.Place(PatternUnits.时间海螺, ring.Front);
+        Seconds(0.2f);
+        var enemy = Sparring.Target(Enemies.蘑菇怪, ring.Front + new Vector2(0.9f, 0f));
+        Seconds(0.4f);
+
+        Assert.True(Lost(enemy) > 0f, "hit");
+        Assert.True(enemy.Require<模块_状态属性>().当前状态列表.Exists(status => status.状态类型 == 状态枚举.减速), "slowed");
+        Seconds(2f);
+        Assert.False(conch.IsAlive);
+    }
+
+    [Fact]
+    public void TheGopherLiesLowForSixSecondsThenBlowsWhatStandsOnIt()
+    {
+        var gopher = Sparring.Place(PatternUnits.自爆地鼠, ring.Front);
+        var enemy = Sparring.Target(Enemies.蘑菇怪, ring.Front);
+        Seconds(5.5f);
+        Assert.Equal(0f, Lost(enemy));
+        Seconds(1.5f);
+
+        Assert.True(Lost(enemy) > 0f, "blown");
+        Seconds(3.5f);
+        Assert.True(gopher.Require<模块_攻击属性>().是否被动攻击);
+    }
+
+    [Fact]
+    public void TheGeckoSpendsItsSalvoThenIsAnInvulnerableTailThatStillFights()
+    {
+        var gecko = Sparring.Place(PatternUnits.枪火壁虎, ring.Front);
+        var enemy = Sparring.Target(Enemies.蘑菇怪, ring.Front + new Vector2(3f, 0f));
+        Seconds(3.3f);
+
+        Assert.True(gecko.当前是否无敌);
+        Assert.Contains(gecko.Owner.GetAllInChildren<SpriteRenderer>(), look => look.Sprite?.Name == "units/枪火壁虎尾巴");
+        var lost = Lost(enemy);
+        Seconds(2f);
+        Assert.True(Lost(enemy) > lost, "still shooting");
+    }
+
+    [Fact]
+    public void ASharkFanPlacedBesideTheGhostSharkCannonFollowsItsCritsWithGhostSharks()
+    {
+        var alone = Sparring.Place(PatternUnits.鲨卷风扇, ring.Front + new Vector2(0f, -3f));
+        Seconds(0.1f);
+        Sparring.Place(PatternUnits.幽灵白鲨炮, ring.Front + new Vector2(-2f, 0f));
+        var fan = Sparring.Place(PatternUnits.鲨卷风扇, ring.Front);
+        var crits = fan.Require<模块_攻击详细属性>();
+        (crits.暴击率, crits.变化暴击率) = (1f, 0f);
+        crits.运算暴击率();
+        Sparring.Target(Enemies.蘑菇怪, ring.Front + new Vector2(2f, 0f));
+        Seconds(2f);
+
+        Assert.Equal((false, true), (alone.Require<词条_100180_鲨卷风扇>().是否加成, fan.Require<词条_100180_鲨卷风扇>().是否加成));
+        Assert.Contains(SceneObject.Roots(), root => root.Template == UpgradeShots.子弹_幽灵鲨子弹);
+    }
+}
