@@ -16,19 +16,23 @@ public static class Sounds
     public static readonly string Reward = Cue("SFX_UI_通用奖励",
         [.. Notes(Triangle, 0.07f, 0.26f, "C5", "E5", "G5", "C6"), .. Sparkle(0.28f, 0.05f, "E6", "G6", "C7")]);
     public static readonly string Unlock = Cue("SFX_UI_解锁",
-        [.. Notes(Triangle, 0.1f, 0.26f, "G4", "D5", "G5", "B5", "D6"), Thud(98f, 0.5f, 0.25f) with { Delay = 0.4f },
+        [.. Notes(Triangle, 0.1f, 0.26f, "G4", "D5", "G5", "B5", "D6"), Thud(98f, 0.5f, 0.15f) with { Delay = 0.4f },
             .. Sparkle(0.45f, 0.05f, "G6", "B6", "D7")]);
     public static readonly string Dice = Cue("SFX_UI_骰子", Rattle(6, 0.08f, 3000f));
 
     // The course of a battle
-    public static readonly string Countdown = Cue("SFX_战斗_倒计时", new Tone(Square, 660f, 0.12f, 0.12f));
-    public static readonly string WaveStart = Cue("SFX_战斗_波次开始", Notes(Saw, 0.16f, 0.18f, "G3", "C4", "G4"));
+    public static readonly string Countdown = Cue("SFX_战斗_倒计时",
+        new Tone(Square, 660f, 0.12f, 0.11f) { Cutoff = 4000f }, Ring(1320f, 0.2f, 0.04f, 0.02f));
+    public static readonly string WaveStart = Cue("SFX_战斗_波次开始",
+        [.. Notes(Saw, 0.16f, 0.16f, "G3", "C4", "G4"), Thud(98f, 0.3f, 0.12f) with { Delay = 0.32f },
+            Tick(0.12f) with { Delay = 0.32f }]);
     public static readonly string BossWarning = Cue("SFX_战斗_Boss警告",
         new Tone(Saw, 150f, 1.4f, 0.35f) { Vibrato = 0.25f, VibratoHertz = 2.2f, Cutoff = 1100f, Decay = 0.6f });
     public static readonly string Victory = Cue("SFX_战斗_胜利",
         [.. Notes(Square, 0.13f, 0.12f, "C5", "E5", "G5", "C6", "G5", "C6"), .. Notes(Triangle, 0.39f, 0.16f, "C3", "G3"),
             .. Sparkle(0.7f, 0.05f, "E6", "G6", "C7", "E7")]);
-    public static readonly string Defeat = Cue("SFX_战斗_失败", Notes(Saw, 0.3f, 0.18f, "E4", "D4", "Bb3", "A3"));
+    public static readonly string Defeat = Cue("SFX_战斗_失败",
+        [.. Notes(Saw, 0.3f, 0.16f, "E4", "D4", "Bb3", "A3"), Thud(110f, 1f, 0.12f) with { Delay = 0.9f, Glide = 0.6f }]);
     public static readonly string Place = Cue("SFX_战斗_放置",
         [Tick(0.2f), Thud(150f, 0.18f, 0.55f), .. Rattle(2, 0.07f, 4000f), Ring(600f, 0.2f, 0.05f, 0.1f)]);
     public static readonly string Demolish = Cue("SFX_战斗_拆除",
@@ -94,7 +98,7 @@ public static class Sounds
         Ring(1440f * pitch, 0.12f, 0.03f, 0.08f),
     ]));
     public static readonly string UnitDeath = Effect("SFX_战斗_禽甲死亡", 0.12f,
-        [Tick(0.15f), Thud(130f, 0.2f, 0.3f), Zap(Saw, 300f, 0.3f, 0.12f), .. Rattle(3, 0.06f, 2600f), Rumble(0.4f, 0.12f)]);
+        [Tick(0.15f), Thud(130f, 0.2f, 0.2f), Zap(Saw, 300f, 0.3f, 0.12f), .. Rattle(3, 0.06f, 2600f), Rumble(0.4f, 0.12f)]);
     public static readonly string BossDeath = Cue("SFX_战斗_Boss死亡",
         [Tick(0.25f), Thud(90f, 1.1f, 0.45f), Rumble(1.6f, 0.4f), Zap(Saw, 440f, 0.8f, 0.08f) with { Glide = 0.25f },
             Thud(70f, 0.8f, 0.3f) with { Delay = 0.35f }, .. Rattle(4, 0.12f, 3000f)]);
@@ -103,7 +107,8 @@ public static class Sounds
         new Tone(Noise, 1800f, 0.6f, 0.1f) { Attack = 0.05f, Cutoff = 1200f, Decay = 1f });
     public static readonly string Heal = Effect("SFX_战斗_治疗", 0.3f,
         [.. Notes(Sine, 0.06f, 0.12f, "E5", "A5"), .. Sparkle(0.1f, 0.04f, "E6", "A6")]);
-    public static readonly string Hatch = Effect("SFX_战斗_孵化", 0.2f, new Tone(Sine, 300f, 0.1f, 0.2f) { Glide = 3f });
+    public static readonly string Hatch = Effect("SFX_战斗_孵化", 0.2f,
+        Tick(0.12f), new Tone(Sine, 300f, 0.1f, 0.18f) { Glide = 3f }, Tick(0.1f) with { Delay = 0.05f });
 
     // Heroes
     public static readonly string HeroHurt = Effect("SFX_战斗_英雄受伤", 0.2f,
@@ -113,7 +118,9 @@ public static class Sounds
         Thud(120f, 0.3f, 0.25f) with { Delay = 0.6f }, Puff(0.3f, 0.08f) with { Delay = 0.6f });
     public static readonly string Revive = Cue("SFX_战斗_复活",
         [.. Notes(Sine, 0.08f, 0.28f, "C5", "G5", "C6"), .. Sparkle(0.24f, 0.05f, "E6", "G6", "C7")]);
-    public static readonly string Skill = Cue("SFX_战斗_技能", new Tone(Saw, 220f, 0.25f, 0.16f) { Glide = 3f, Cutoff = 2500f });
+    public static readonly string Skill = Cue("SFX_战斗_技能",
+        [new Tone(Saw, 220f, 0.25f, 0.15f) { Glide = 3f, Cutoff = 2500f }, Whoosh(0.2f, 0.08f),
+            .. Sparkle(0.18f, 0.04f, "A6", "E7")]);
     public static readonly string SkillReady = Cue("SFX_战斗_通用技能冷却完成",
         [.. Notes(Sine, 0.07f, 0.2f, "A5", "E6"), Ring(2637f, 0.3f, 0.04f, 0.1f)]);
     public static readonly string SkillFailed = Cue("SFX_战斗_水母右键失败", Zap(Triangle, 240f, 0.2f, 0.3f));
@@ -123,7 +130,8 @@ public static class Sounds
         Thud(320f, 0.14f, 0.45f), new Tone(Sine, 120f, 0.14f, 0.4f) { Glide = 2.2f, Delay = 0.12f });
     public static readonly string Honk = Effect("SFX_战斗_阿璞被动", 0.2f,
         new Tone(Saw, 390f, 0.24f, 0.22f) { Glide = 1.15f, Cutoff = 1900f, Decay = 0.6f });
-    public static readonly string Leap = Effect("SFX_战斗_阿璞右键", 0.1f, new Tone(Triangle, 160f, 0.3f, 0.35f) { Glide = 4f });
+    public static readonly string Leap = Effect("SFX_战斗_阿璞右键", 0.1f,
+        new Tone(Triangle, 160f, 0.3f, 0.33f) { Glide = 4f }, Whoosh(0.25f, 0.1f));
     public static readonly string Reload = Cue("SFX_战斗_浣熊上弹", Rattle(2, 0.16f, 2400f));
     public static readonly string CashReload = Cue("SFX_战斗_浣熊老板换弹",
         [.. Rattle(5, 0.04f, 5000f), new Tone(Sine, 2093f, 0.35f, 0.14f) { Delay = 0.22f }]);
