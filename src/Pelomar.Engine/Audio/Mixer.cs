@@ -53,8 +53,10 @@ public sealed class Mixer : EngineService
         Played.Raise(group.Name);
         if (HasOutput && HasRoomFor(group))
         {
+            var takes = group.Samples;
+            var take = takes.Length == 1 ? takes[0] : Chance.Cosmetic.Pick(takes);
             var pitch = 1f + Chance.Cosmetic.Range(-group.PitchSpread, group.PitchSpread);
-            voices.Add(new Voice(group, volume * group.Volume, pitch, delay));
+            voices.Add(new Voice(group, take, volume * group.Volume, pitch, delay));
         }
     }
 
@@ -96,7 +98,7 @@ public sealed class Mixer : EngineService
         }
     }
 
-    private sealed class Voice(SoundGroup group, float volume, float pitch, float delay)
+    private sealed class Voice(SoundGroup group, float[] samples, float volume, float pitch, float delay)
     {
         private double position = -delay * Synthesiser.SampleRate * pitch;
 
@@ -107,7 +109,6 @@ public sealed class Mixer : EngineService
         /// <summary>False once the sound is over.</summary>
         public bool AddTo(Span<float> output, float gain)
         {
-            var samples = group.Samples;
             foreach (ref var sample in output)
             {
                 var index = (int)position;

@@ -23,7 +23,10 @@ internal sealed class SoundsCommand : Command
         var (effects, themes) = (AssetCatalogue.All<SoundGroup>(), AssetCatalogue.All<Playlist>());
         foreach (var group in effects)
         {
-            Write(target, group.Name, Synthesiser.Render(group.Tones));
+            foreach (var (take, i) in group.Takes.Select((take, i) => (take, i)))
+            {
+                Write(target, i == 0 ? group.Name : $"{group.Name}_{i + 1}", Synthesiser.Render(take));
+            }
         }
 
         foreach (var theme in themes)

@@ -5,17 +5,22 @@ public delegate Tone[] Instrument(float hertz, float seconds);
 
 /// <summary>
 /// A loop of music. Each line is a row of eighth notes: a pitch ("C4", "F#3", "Bb5"), a chord ("C4+E4"), "x" for a
-/// drum, "-" to hold and "." to rest; "|" is only for the eye. A short line repeats to fill the longest.
+/// drum, "-" to hold and "." to rest; "|" is only for the eye. A short line repeats to fill the longest, so its length
+/// must divide the longest one's, or the loop would not close.
 /// </summary>
 public sealed class Score(float beatsPerMinute, params (Instrument Instrument, string Notes)[] lines)
 {
     private const string Scale = "C D EF G A B";
 
+    /// <summary>How long it plays before it repeats.</summary>
+    public float Seconds => Rows.Max(row => row.Length) * 30f / beatsPerMinute;
+
+    private string[][] Rows => field ??= Parse();
+
     public float[] Render()
     {
         var step = 30f / beatsPerMinute;
-        var rows = Array.ConvertAll(
-            lines, line => line.Notes.Split([' ', '|', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries));
+        var rows = Rows;
         var steps = rows.Max(row => row.Length);
         var samples = new float[(int)(steps * step * Synthesiser.SampleRate)];
         foreach (var (line, row) in lines.Zip(rows))
@@ -30,6 +35,19 @@ public sealed class Score(float beatsPerMinute, params (Instrument Instrument, s
         }
 
         return samples;
+    }
+
+    private string[][] Parse()
+    {
+        var rows = Array.ConvertAll(
+            lines, line => line.Notes.Split([' ', '|', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries));
+        var steps = rows.Max(row => row.Length);
+        if (rows.FirstOrDefault(row => steps % row.Length != 0) is { } odd)
+        {
+            throw new FormatException($"A line of {odd.Length} steps does not fit {steps} steps evenly.");
+        }
+
+        return rows;
     }
 
     /// <summary>The frequency of a pitch such as "A4".</summary>

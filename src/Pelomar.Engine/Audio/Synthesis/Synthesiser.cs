@@ -24,7 +24,9 @@ public static class Synthesiser
         var count = (int)(tone.Seconds * SampleRate);
         var glide = MathF.Pow(tone.Glide, 1f / count);
         var smoothing = 1f - MathF.Exp(-MathF.Tau * tone.Cutoff / SampleRate);
-        float hertz = tone.Hertz, phase = 0f, hiss = 0f, once = 0f, twice = 0f;
+        var lows = 1f - MathF.Exp(-MathF.Tau * tone.Highpass / SampleRate);
+        var release = MathF.Max(1f, tone.Release * SampleRate);
+        float hertz = tone.Hertz, phase = 0f, hiss = 0f, once = 0f, twice = 0f, low = 0f;
         for (var i = 0; i < count; i++)
         {
             var time = (float)i / SampleRate;
@@ -39,8 +41,10 @@ public static class Synthesiser
 
             once += (Oscillate(tone.Wave, phase, hiss) - once) * smoothing;
             twice += (once - twice) * smoothing;
-            var envelope = MathF.Min(1f, time / tone.Attack) * MathF.Pow(1f - ((float)i / count), tone.Decay);
-            samples[(start + i) % samples.Length] += twice * envelope * tone.Gain;
+            low += (twice - low) * lows;
+            var envelope = MathF.Min(1f, time / tone.Attack) * MathF.Min(1f, (count - i) / release)
+                * MathF.Pow(1f - ((float)i / count), tone.Decay);
+            samples[(start + i) % samples.Length] += (twice - low) * envelope * tone.Gain;
         }
     }
 

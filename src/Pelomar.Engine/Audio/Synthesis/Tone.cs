@@ -12,7 +12,7 @@ public enum Wave
     Noise,
 }
 
-/// <summary>One oscillator through an envelope and a low-pass filter. Sounds and notes are sums of these.</summary>
+/// <summary>One oscillator through an envelope and filters. Sounds and notes are sums of these.</summary>
 public sealed record Tone(Wave Wave, float Hertz, float Seconds, float Gain = 0.5f)
 {
     /// <summary>The pitch that it glides to, as a multiple of the first.</summary>
@@ -26,8 +26,14 @@ public sealed record Tone(Wave Wave, float Hertz, float Seconds, float Gain = 0.
     /// <summary>How it dies away: 1 evenly, more like a pluck, less like a held note.</summary>
     public float Decay { get; init; } = 2f;
 
-    /// <summary>The filter's corner, in hertz.</summary>
+    /// <summary>Seconds over which it fades out at its end, so that no tone stops with a click.</summary>
+    public float Release { get; init; } = 0.004f;
+
+    /// <summary>The low-pass filter's corner, in hertz.</summary>
     public float Cutoff { get; init; } = 9000f;
+
+    /// <summary>The high-pass filter's corner, in hertz; 0 lets the lows through. Thins a noise into a click.</summary>
+    public float Highpass { get; init; }
 
     /// <summary>How far the pitch wavers, as a share of itself.</summary>
     public float Vibrato { get; init; }

@@ -37,6 +37,31 @@ public sealed class MixerTests : WorldTest
         Assert.All(AssetCatalogue.All<Playlist>(), theme => Assert.InRange(theme.Score.Render().Max(), 0.15f, 0.7f));
 
     [Fact]
+    public void EveryThemeRunsAMinuteAndAHalfBeforeItRepeats() =>
+        Assert.All(AssetCatalogue.All<Playlist>(), theme => Assert.InRange(theme.Score.Seconds, 88f, 180f));
+
+    [Fact]
+    public void EachPlayPicksOneOfTheTakesWithTheCosmeticChanceAndLeavesTheGamesAlone()
+    {
+        static Tone[] Beep(float gain) => [new Tone(Wave.Sine, 440f, 0.2f, gain) { Decay = 0f }];
+        _ = new SoundGroup
+        {
+            Name = "takes",
+            Bus = "effects",
+            Tones = Beep(0.1f),
+            Variants = [Beep(0.2f), Beep(0.3f)],
+            MinInterval = 0f,
+            PitchSpread = 0f,
+        };
+
+        Chance.Game.Reseed(7);
+        var peaks = Enumerable.Range(0, 40).Select(_ => MathF.Round(Peak(() => Audio.Play("takes")), 2)).ToHashSet();
+
+        Assert.Equal(3, peaks.Count);
+        Assert.Equal(new RandomSource(7).Value(), Chance.Game.Value());
+    }
+
+    [Fact]
     public void AnUnknownSoundIsAnErrorButAnEmptyNameIsNot()
     {
         Audio.Play("");
