@@ -5,8 +5,34 @@ namespace Pelomar.Content;
 /// <summary>The talents whose perks answer shots, kills and the passing of time, offered when an area is cleared.</summary>
 public static class BattlePerkTalents
 {
+    // For every hero.
+    public static readonly 角色天赋数据模板 坦克改造 = Pooled(6501, "坦克改造", "van")
+        .OnBaseCar<词条_100087_坦克改造>();
+
+    public static readonly 角色天赋数据模板 黄金改造 = Pooled(6502, "黄金改造", "coin")
+        .OnBaseCar<词条_100088_黄金改造>();
+
+    public static readonly 角色天赋数据模板 黄金精神 = Pooled(6503, "黄金精神", "gem")
+        .Gives(run => run.全局暴击率加成 = 0.2f)
+        .OnUnits<词条_100098_黄金精神>();
+
     // 战斗鸡
     public static readonly 角色天赋数据模板 弗朗鸡组件 = Pooled(6500, "弗朗鸡组件", "rockets")
         .OnlyFor(0)
         .OnHero<词条_100071_弗朗鸡组件>();
+
+    // 工程狮
+    public static readonly 角色天赋数据模板 工程狮的小心思 = Pooled(6510, "工程狮的小心思", "wrench")
+        .OnlyFor(1)
+        .OnHero<词条_100117_工程狮的小心思>();
+
+    // 肌肉鼠
+    public static readonly 角色天赋数据模板 鼠鼠爆破拳 = Pooled(6520, "鼠鼠爆破拳", "bomb")
+        .OnlyFor(2)
+        .OnHero<词条_100094_鼠鼠爆破拳>();
+
+    // 瞄头鹰
+    public static readonly 角色天赋数据模板 大口径枪管 = Pooled(6530, "大口径枪管", "bullet")
+        .OnlyFor(3)
+        .OnHero<词条_100133_大口径枪管>();
 }
