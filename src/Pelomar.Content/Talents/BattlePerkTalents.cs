@@ -16,6 +16,12 @@ public static class BattlePerkTalents
         .Gives(run => run.全局暴击率加成 = 0.2f)
         .OnUnits<词条_100098_黄金精神>();
 
+    public static readonly 角色天赋数据模板 化学专家 = Pooled(6504, "化学专家", "drop")
+        .OnHero<词条_100113_化学专家>();
+
+    public static readonly 角色天赋数据模板 信号弹 = Pooled(6505, "信号弹", "flag")
+        .OnHero<词条_100131_信号弹>();
+
     // 战斗鸡
     public static readonly 角色天赋数据模板 弗朗鸡组件 = Pooled(6500, "弗朗鸡组件", "rockets")
         .OnlyFor(0)
@@ -26,10 +32,18 @@ public static class BattlePerkTalents
         .OnlyFor(1)
         .OnHero<词条_100117_工程狮的小心思>();
 
+    public static readonly 角色天赋数据模板 蜻蜓支援 = Pooled(6511, "蜻蜓支援", "hive")
+        .OnlyFor(1)
+        .OnHero<词条_100108_蜻蜓支援>();
+
     // 肌肉鼠
     public static readonly 角色天赋数据模板 鼠鼠爆破拳 = Pooled(6520, "鼠鼠爆破拳", "bomb")
         .OnlyFor(2)
         .OnHero<词条_100094_鼠鼠爆破拳>();
+
+    public static readonly 角色天赋数据模板 肌肉力量 = Pooled(6521, "肌肉力量", "spikes")
+        .OnlyFor(2)
+        .OnHero<词条_100109_肌肉力量>();
 
     // 瞄头鹰
     public static readonly 角色天赋数据模板 大口径枪管 = Pooled(6530, "大口径枪管", "bullet")

@@ -100,4 +100,125 @@ public sealed class BattlePerkTests : HeroTest
         Assert.True(afterPlain < 11f);
         Assert.Equal(afterPlain + (Body.当前生命值上限 * 0.25f), Body.当前生命值, 0.5f);
     }
+
+    private static void Killed(SceneObject victim, SceneObject? killer = null, int times = 1)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            Partners.战斗事件.触发_单位击杀(killer, victim);
+        }
+    }
+
+    private static List<SceneObject> Drones => CopiesOf(PerkSummons.蜻蜓无人机);
+
+    [Fact]
+    public void EightSummonDeathsSendADroneAndAFullFleetOfLivingDronesIsBoostedInstead()
+    {
+        Enter();
+        var perk = Perk<词条_100108_蜻蜓支援>();
+        var ant = Beside(Summons.机械蚂蚁, 3f).Owner;
+        Killed(ant, times: 7);
+        Frames();
+        Assert.Empty(Drones);
+        Killed(ant);
+        Frames();
+        Assert.Single(Drones);
+
+        Killed(ant, times: 8 * 39);
+        Frames(2);
+        Assert.Equal(40, Drones.Count);
+        var attack = Drones.ConvertAll(drone => drone.Require<模块_攻击属性>().当前攻击力);
+
+        // Drones shot down leave the fleet: they are not boosted, and new ones fill their places.
+        Drones.Take(3).ToList().ForEach(drone => drone.Destroy());
+        Frames();
+        Killed(ant, times: 8);
+        Frames(2);
+        Assert.Equal(38, Drones.Count);
+        Assert.Equal(38, perk.存在无人机列表.Count);
+        Assert.All(perk.存在无人机列表, drone => Assert.Equal(attack[0], drone.Require<模块_攻击属性>().当前攻击力));
+
+        Killed(ant, times: 8 * 3);
+        Frames(2);
+        Assert.Equal(40, Drones.Count);
+        Assert.All(perk.存在无人机列表, drone => Assert.Equal(attack[0] + 2f, drone.Require<模块_攻击属性>().当前攻击力));
+    }
+
+    [Fact]
+    public void DronesGoDownWithTheirOwnHeroOnlyAndAnEnemysDeathSendsNone()
+    {
+        Enter();
+        var perk = Perk<词条_100108_蜻蜓支援>(perk => perk.巢穴召唤物死亡数 = 7);
+        Killed(Dummy(4f).Owner);
+        Killed(Beside(Summons.机械蚂蚁, 3f).Owner);
+        Frames();
+        Assert.Single(Drones);
+
+        var other = Body.所属玩家 == 联机状态.主机端 ? 联机状态.客户端 : 联机状态.主机端;
+        Partners.战斗事件.触发_玩家死亡(other);
+        Frames();
+        Assert.Single(Drones);
+        Partners.战斗事件.触发_玩家死亡(Body.所属玩家);
+        Frames();
+        Assert.Empty(Drones);
+        Assert.Empty(perk.存在无人机列表);
+    }
+
+    [Fact]
+    public void TrapKillsOfEitherPlayerRaiseTheHeroesAttackButOtherKillsDoNot()
+    {
+        Enter();
+        Perk<词条_100109_肌肉力量>();
+        var before = Gun.当前攻击力;
+        var victim = Dummy(4f).Owner;
+        Killed(victim, Beside(Traps.地刺, 2f).Owner, times: 3);
+        Killed(victim, Beside(Summons.机械蚂蚁, 3f).Owner);
+        Killed(victim, Hero);
+        Frames();
+
+        Assert.Equal(before + 3f, Gun.当前攻击力, 0.01f);
+    }
+
+    [Fact]
+    public void EveryThirdWetOrShockedEnemyDeathRaisesTheElementDamageOfTheRun()
+    {
+        Enter();
+        var perk = Perk<词条_100113_化学专家>();
+        var run = Partners.全局加成;
+        var before = run.全局元素伤害加成;
+        var dry = Dummy(4f).Owner;
+        var wet = Dummy(4f, 2f).Owner;
+        var shocked = Dummy(4f, -2f).Owner;
+        词条函数.状态.给与单位状态(wet, 状态枚举.潮湿, new Vector4(0.3f), 30f);
+        词条函数.状态.给与单位状态(shocked, 状态枚举.感电, new Vector4(0.3f), 30f);
+        Frames();
+
+        Killed(dry, times: 5);
+        Killed(wet);
+        Killed(shocked);
+        Assert.Equal((2, before), (perk.累计次数, run.全局元素伤害加成));
+        Killed(wet);
+        Assert.Equal((0, before + 0.01f), (perk.累计次数, run.全局元素伤害加成));
+    }
+
+    [Theory]
+    [InlineData(联机状态.未联机, 1)]
+    [InlineData(联机状态.客户端, 0)]
+    public void TenOwnKillsCallInAnAirdropWhereTheLastVictimFellExceptOnAClient(联机状态 side, int drops)
+    {
+        Enter();
+        var perk = Perk<词条_100131_信号弹>();
+        GoOnline(side);
+        var victim = Dummy(5f).Owner;
+        Killed(victim, Beside(Summons.机械蚂蚁, 3f).Owner, times: 4);
+        Killed(victim, Hero, times: 9);
+        Assert.Equal(9, perk.计数);
+        Killed(victim, Hero);
+        Frames();
+
+        Assert.Equal(0, perk.计数);
+        var airdrops = CopiesOf(PerkSummons.临时信天翁空投);
+        Assert.Equal(drops, airdrops.Count);
+        Assert.All(airdrops, drop => Assert.True(Vector2.Distance(victim.Position, drop.Position) < 0.5f));
+    }
 }
