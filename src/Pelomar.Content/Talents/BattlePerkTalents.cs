@@ -22,6 +22,15 @@ public static class BattlePerkTalents
     public static readonly 角色天赋数据模板 信号弹 = Pooled(6505, "信号弹", "flag")
         .OnHero<词条_100131_信号弹>();
 
+    public static readonly 角色天赋数据模板 机械改造 = Pooled(6506, "机械改造", "power")
+        .OnBaseCar<词条_100086_机械改造>();
+
+    public static readonly 角色天赋数据模板 公路之旅 = Pooled(6507, "公路之旅", "van")
+        .OnBaseCar<词条_100100_公路之旅>();
+
+    public static readonly 角色天赋数据模板 能量超载 = Pooled(6508, "能量超载", "spark")
+        .OnBaseCar<词条_100135_能量超载>();
+
     // 战斗鸡
     public static readonly 角色天赋数据模板 弗朗鸡组件 = Pooled(6500, "弗朗鸡组件", "rockets")
         .OnlyFor(0)
@@ -45,8 +54,25 @@ public static class BattlePerkTalents
         .OnlyFor(2)
         .OnHero<词条_100109_肌肉力量>();
 
+    public static readonly 角色天赋数据模板 无敌狂暴鼠 = Pooled(6522, "无敌狂暴鼠", "heart")
+        .OnlyFor(2)
+        .OnHero<词条_100143_无敌狂暴鼠>();
+
+    public static readonly 角色天赋数据模板 治疗力量 = Pooled(6523, "治疗力量", "cross")
+        .OnlyFor(2)
+        .OnHero<词条_100114_治疗力量>();
+
     // 瞄头鹰
     public static readonly 角色天赋数据模板 大口径枪管 = Pooled(6530, "大口径枪管", "bullet")
         .OnlyFor(3)
         .OnHero<词条_100133_大口径枪管>();
+
+    // 阿法狗
+    public static readonly 角色天赋数据模板 强壮旺财 = Pooled(6540, "强壮旺财", "paw")
+        .OnlyFor(4)
+        .OnHero<词条_100117_强壮旺财>();
+
+    public static readonly 角色天赋数据模板 狂暴旺财 = Pooled(6541, "狂暴旺财", "fast")
+        .OnlyFor(4)
+        .OnHero<词条_100119_狂暴旺财>();
 }
