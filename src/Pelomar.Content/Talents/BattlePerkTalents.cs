@@ -45,6 +45,10 @@ public static class BattlePerkTalents
         .OnlyFor(1)
         .OnHero<词条_100108_蜻蜓支援>();
 
+    public static readonly 角色天赋数据模板 放射装甲 = Pooled(6512, "放射装甲", "shield")
+        .OnlyFor(1)
+        .OnHero<词条_100111_放射装甲>();
+
     // 肌肉鼠
     public static readonly 角色天赋数据模板 鼠鼠爆破拳 = Pooled(6520, "鼠鼠爆破拳", "bomb")
         .OnlyFor(2)

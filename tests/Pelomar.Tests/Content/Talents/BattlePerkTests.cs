@@ -221,4 +221,21 @@ public sealed class BattlePerkTests : HeroTest
         Assert.Equal(drops, airdrops.Count);
         Assert.All(airdrops, drop => Assert.True(Vector2.Distance(victim.Position, drop.Position) < 0.5f));
     }
+
+    [Fact]
+    public void RadiationArmourResistsAndLeavesGasOnlyWhileTheHeroCharges()
+    {
+        Enter(AssetCatalogue.All<角色数据模板>().First(entry => entry.id == 1));
+        Perk<词条_100111_放射装甲>();
+        Weapon.是否正在蓄力 = true;
+        Seconds(1.5f);
+        Assert.Equal(0.5f, Body.抗性);
+        Assert.Equal(2, CopiesOf(PerkShots.毒气带).Count);
+        Assert.All(CopiesOf(PerkShots.毒气带), gas => Assert.True(Vector2.Distance(gas.Position, Hero.Position) < 4.5f));
+
+        Weapon.是否正在蓄力 = false;
+        Seconds(1.5f);
+        Assert.Equal(0f, Body.抗性);
+        Assert.Equal(2, CopiesOf(PerkShots.毒气带).Count);
+    }
 }
