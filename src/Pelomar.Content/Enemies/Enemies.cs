@@ -16,7 +16,7 @@ public static class Enemies
     private static readonly Template 空投豆芽 = new(nameof(空投豆芽), enemy => enemy
         .Foe(2025, Sprite.Named("enemies/狂暴豆芽")).HealthBar(Effects.Blood).Sprout());
 
-    private static readonly Template 毒气带 = new(nameof(毒气带), gas => gas
+    private static readonly Template 毒菇毒气带 = new(nameof(毒菇毒气带), gas => gas
         .With<SpriteRenderer>(cloud => (cloud.Sprite, cloud.Colour, cloud.Layer) =
             (Sprite.Named("effects/patch"), Effects.Poison.Faded(0.5f), DrawLayer.Marks))
         .Burst("bubble", 0, (0.12f, 0.22f), 0.5f, bubbles =>
@@ -72,7 +72,7 @@ public static class Enemies
 
     public static readonly Template 火锅毒菇 = Enemy(nameof(火锅毒菇), id: 2013, loot: 0.5f, enemy => enemy
         .Roles(沼泽).Health(100).Speed(1.2f).Bites(7).Inflicts(状态枚举.中毒, seconds: 3f, strength: 1f)
-        .Leaves(1f, 毒气带));
+        .Leaves(1f, 毒菇毒气带));
 
     public static readonly Template 拳击菇 = Enemy(nameof(拳击菇), id: 2014, loot: 0.6f, enemy => enemy
         .Roles(沼泽).Health(140).Speed(1.4f).Attack(10, perSecond: 0.7f, MeleeRange, Bullets.重拳).KnocksBack(0.8f)

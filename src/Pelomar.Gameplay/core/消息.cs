@@ -7,7 +7,7 @@ namespace Pelomar.Gameplay;
 public static class 消息
 {
     [OpenEnded, Carries(typeof(SceneObject))] public static readonly Message 击中 = Message.Named();
-    [OpenEnded, Carries] public static readonly Message 暴击触发 = Message.Named();
+    [Carries] public static readonly Message 暴击触发 = Message.Named();
     [OpenEnded, Carries(typeof(状态类))] public static readonly Message 状态消失 = Message.Named();
     [OpenEnded, Carries(typeof(Vector2))] public static readonly Message 初始时间阶段 = Message.Named();
     [OpenEnded, Carries(typeof(Vector2))] public static readonly Message 循环时间阶段 = Message.Named();

@@ -6,7 +6,8 @@ namespace Pelomar.Tests;
 public sealed class TalentTests : WorldTest
 {
     private static IEnumerable<角色天赋数据模板> Authored =>
-        new[] { typeof(StartingTalents), typeof(PooledTalents), typeof(RunBonusTalents), typeof(EventTalents), typeof(HiddenTalents) }
+        new[] { typeof(StartingTalents), typeof(PooledTalents), typeof(RunBonusTalents), typeof(EventTalents), typeof(HiddenTalents),
+            typeof(BattlePerkTalents) }
             .SelectMany(list => list.GetFields()).Select(slot => (角色天赋数据模板)slot.GetValue(null)!);
 
     [Theory]

@@ -1,0 +1,57 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>
+/// The muscle rat's healing aura drops small power orbs: from the landing of the base car on, once a second, with a
+/// chance that grows with the aura's healing and with every miss.
+/// </summary>
+public sealed class 词条_100114_治疗力量() : Perk(100114, "治疗力量", AffixFlags.Default)
+{
+    public float 概率池补偿;
+    public bool 是否计时;
+    public float 计时;
+    public bool 是否拥有肌肉鼠脚本;
+
+    private const float Interval = 1f;
+    private const float Share = 0.25f * 0.02f;
+    private const float Scatter = 3f;
+
+    private 词条_100033_肌肉鼠? 肌肉鼠 => field ??= Get<词条_100033_肌肉鼠>();
+
+    protected override void Apply()
+    {
+        是否拥有肌肉鼠脚本 = 肌肉鼠 is not null;
+        Partners.Find<事件管理器_战斗>()?.事件_基地车生成.Add(基地车生成);
+    }
+
+    private void 基地车生成(SceneObject 基地车) => 是否计时 = true;
+
+    protected override void OnFrame()
+    {
+        if (肌肉鼠 is not { } kit)
+        {
+            return;
+        }
+
+        if (是否计时)
+        {
+            计时 += Clock.Delta;
+        }
+
+        if (计时 < Interval)
+        {
+            return;
+        }
+
+        计时 = 0f;
+        var chance = 概率池补偿 + (kit.治疗量 * (Partners.全局加成.全局治疗效果加成 + 1f) * Share);
+        if (Chance.Game.Value() <= chance)
+        {
+            Drop(预制体.小动力, Scatter);
+            概率池补偿 = 0f;
+        }
+        else
+        {
+            概率池补偿 = chance + 概率池补偿;
+        }
+    }
+}

@@ -1,0 +1,34 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>
+/// Its base attack becomes 15; while its player holds 20 power or more, every whole power gained gives it 2 attack.
+/// Fractions of power carry over.
+/// </summary>
+public sealed class 词条_100135_能量超载() : Perk(100135, "能量超载")
+{
+    public float 获得的动力;
+
+    private const float BaseAttack = 15f;
+    private const float Threshold = 20f;
+    private const float PerPower = 2f;
+
+    protected override void Apply()
+    {
+        攻击属性?.攻击力 = BaseAttack;
+        事件管理器_战斗.事件_获得动力.Add(获得动力);
+    }
+
+    private void 获得动力(float 动力)
+    {
+        获得的动力 += 动力;
+        var whole = MathF.Floor(获得的动力);
+        获得的动力 -= whole;
+        var held = 基本属性.所属玩家 == 联机状态.未联机
+            ? 模块_玩家_动力.当前动力
+            : Steam联机管理器.ControlOf(基本属性.所属玩家)?.当前动力 ?? 0f;
+        if (held >= Threshold && whole > 0f)
+        {
+            词条函数.属性.增加攻击属性(Owner, 攻击属性枚举.攻击力, PerPower * whole);
+        }
+    }
+}

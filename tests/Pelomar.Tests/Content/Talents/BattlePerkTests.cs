@@ -1,0 +1,241 @@
+namespace Pelomar.Tests;
+
+/// <summary>The perks that answer the hero's shots and kills, in a real battle.</summary>
+public sealed class BattlePerkTests : HeroTest
+{
+    private static 模块_玩家_攻击 Weapon => Hero.Require<模块_玩家_攻击>();
+
+    private static List<SceneObject> CopiesOf(Template template) =>
+        SceneObject.Roots().FindAll(root => root.IsActive && root.Template == template);
+
+    private static void GoOnline(联机状态 side) => Steam联机管理器.当前联机状态 = side;
+
+    private T Perk<T>(Action<T>? configure = null) where T : Component, new()
+    {
+        var perk = Hero.Add(configure);
+        Frames();
+        return perk;
+    }
+
+    private static void Volleys(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Weapon.攻击实现();
+        }
+    }
+
+    [Fact]
+    public void EveryFifteenthVolleyIsFollowedByGuidedMissilesThatCountTowardTheNextFifteen()
+    {
+        Enter();
+        Gun.额外弹丸数量 = 0;
+        var perk = Perk<词条_100071_弗朗鸡组件>();
+        Volleys(14);
+        Seconds(0.2f);
+        Assert.Empty(CopiesOf(UpgradeShots.子弹_导弹));
+
+        Volleys(1);
+        Assert.Empty(CopiesOf(UpgradeShots.子弹_导弹));
+        Seconds(0.15f);
+        var missile = Assert.Single(CopiesOf(UpgradeShots.子弹_导弹)).Require<模块_伤害精灵>();
+        Assert.Equal((20f, true), (missile.伤害数据.攻击伤害, missile.伤害数据.是否制导));
+        Assert.Equal(1, perk.当前触发次数);
+        Assert.Null(Weapon.替换的子弹);
+    }
+
+    [Theory]
+    [InlineData(299.9f, false)]
+    [InlineData(300f, true)]
+    public void BlastPunchesBurstAndCarryNoStatusFromThreeHundredAttack(float attack, bool bursts)
+    {
+        Enter();
+        Gun.额外弹丸数量 = 0;
+        Gun.当前造成状态.Add(状态枚举.灼烧);
+        Perk<词条_100094_鼠鼠爆破拳>();
+        Gun.当前攻击力 = attack;
+        Volleys(1);
+
+        var blow = Weapon.生成的子弹!.Require<模块_伤害精灵>();
+        Assert.Equal(bursts, blow.伤害数据.是否爆炸);
+        Assert.Equal(bursts, blow.触发召唤物.Contains(Blasts.爆炸_继承伤害));
+        Assert.Equal(bursts, blow.伤害数据.造成状态.Count == 0);
+    }
+
+    [Fact]
+    public void TheLionsSchemeBuildsASpiderOnEveryFourthKillOfTheHost()
+    {
+        Enter();
+        GoOnline(联机状态.主机端);
+        var perk = Perk<词条_100117_工程狮的小心思>();
+        var spiders = new List<int>();
+        for (var kill = 1; kill <= 8; kill++)
+        {
+            Hero.Send(消息.击杀判断, Hero.Position + new Vector2(2f, 0f));
+            Frames();
+            spiders.Add(Standing(Summons.机械蜘蛛).Count);
+        }
+
+        Assert.Equal([0, 0, 0, 1, 1, 1, 1, 2], spiders);
+        Assert.Equal(0, perk.联机计数);
+    }
+
+    [Fact]
+    public void ABigBoreBarrelHealsAQuarterOfTheHeroesHealthOnEachCriticalVolleyOnly()
+    {
+        Enter();
+        var profile = Hero.Require<模块_攻击详细属性>();
+        Perk<词条_100133_大口径枪管>();
+        Assert.Equal(0.2f, profile.当前暴击率, 0.001f);
+
+        Body.当前生命值 = 10f;
+        Volleys(1);
+        Frames();
+        var afterPlain = Body.当前生命值;
+        profile.暴击率 = 1f;
+        profile.运算暴击率();
+        Volleys(1);
+        Frames();
+
+        Assert.True(afterPlain < 11f);
+        Assert.Equal(afterPlain + (Body.当前生命值上限 * 0.25f), Body.当前生命值, 0.5f);
+    }
+
+    private static void Killed(SceneObject victim, SceneObject? killer = null, int times = 1)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            Partners.战斗事件.触发_单位击杀(killer, victim);
+        }
+    }
+
+    private static List<SceneObject> Drones => CopiesOf(PerkSummons.蜻蜓无人机);
+
+    [Fact]
+    public void EightSummonDeathsSendADroneAndAFullFleetOfLivingDronesIsBoostedInstead()
+    {
+        Enter();
+        var perk = Perk<词条_100108_蜻蜓支援>();
+        var ant = Beside(Summons.机械蚂蚁, 3f).Owner;
+        Killed(ant, times: 7);
+        Frames();
+        Assert.Empty(Drones);
+        Killed(ant);
+        Frames();
+        Assert.Single(Drones);
+
+        Killed(ant, times: 8 * 39);
+        Frames(2);
+        Assert.Equal(40, Drones.Count);
+        var attack = Drones.ConvertAll(drone => drone.Require<模块_攻击属性>().当前攻击力);
+
+        // Drones shot down leave the fleet: they are not boosted, and new ones fill their places.
+        Drones.Take(3).ToList().ForEach(drone => drone.Destroy());
+        Frames();
+        Killed(ant, times: 8);
+        Frames(2);
+        Assert.Equal(38, Drones.Count);
+        Assert.Equal(38, perk.存在无人机列表.Count);
+        Assert.All(perk.存在无人机列表, drone => Assert.Equal(attack[0], drone.Require<模块_攻击属性>().当前攻击力));
+
+        Killed(ant, times: 8 * 3);
+        Frames(2);
+        Assert.Equal(40, Drones.Count);
+        Assert.All(perk.存在无人机列表, drone => Assert.Equal(attack[0] + 2f, drone.Require<模块_攻击属性>().当前攻击力));
+    }
+
+    [Fact]
+    public void DronesGoDownWithTheirOwnHeroOnlyAndAnEnemysDeathSendsNone()
+    {
+        Enter();
+        var perk = Perk<词条_100108_蜻蜓支援>(perk => perk.巢穴召唤物死亡数 = 7);
+        Killed(Dummy(4f).Owner);
+        Killed(Beside(Summons.机械蚂蚁, 3f).Owner);
+        Frames();
+        Assert.Single(Drones);
+
+        var other = Body.所属玩家 == 联机状态.主机端 ? 联机状态.客户端 : 联机状态.主机端;
+        Partners.战斗事件.触发_玩家死亡(other);
+        Frames();
+        Assert.Single(Drones);
+        Partners.战斗事件.触发_玩家死亡(Body.所属玩家);
+        Frames();
+        Assert.Empty(Drones);
+        Assert.Empty(perk.存在无人机列表);
+    }
+
+    [Fact]
+    public void TrapKillsOfEitherPlayerRaiseTheHeroesAttackButOtherKillsDoNot()
+    {
+        Enter();
+        Perk<词条_100109_肌肉力量>();
+        var before = Gun.当前攻击力;
+        var victim = Dummy(4f).Owner;
+        Killed(victim, Beside(Traps.地刺, 2f).Owner, times: 3);
+        Killed(victim, Beside(Summons.机械蚂蚁, 3f).Owner);
+        Killed(victim, Hero);
+        Frames();
+
+        Assert.Equal(before + 3f, Gun.当前攻击力, 0.01f);
+    }
+
+    [Fact]
+    public void EveryThirdWetOrShockedEnemyDeathRaisesTheElementDamageOfTheRun()
+    {
+        Enter();
+        var perk = Perk<词条_100113_化学专家>();
+        var run = Partners.全局加成;
+        var before = run.全局元素伤害加成;
+        var dry = Dummy(4f).Owner;
+        var wet = Dummy(4f, 2f).Owner;
+        var shocked = Dummy(4f, -2f).Owner;
+        词条函数.状态.给与单位状态(wet, 状态枚举.潮湿, new Vector4(0.3f), 30f);
+        词条函数.状态.给与单位状态(shocked, 状态枚举.感电, new Vector4(0.3f), 30f);
+        Frames();
+
+        Killed(dry, times: 5);
+        Killed(wet);
+        Killed(shocked);
+        Assert.Equal((2, before), (perk.累计次数, run.全局元素伤害加成));
+        Killed(wet);
+        Assert.Equal((0, before + 0.01f), (perk.累计次数, run.全局元素伤害加成));
+    }
+
+    [Theory]
+    [InlineData(联机状态.未联机, 1)]
+    [InlineData(联机状态.客户端, 0)]
+    public void TenOwnKillsCallInAnAirdropWhereTheLastVictimFellExceptOnAClient(联机状态 side, int drops)
+    {
+        Enter();
+        var perk = Perk<词条_100131_信号弹>();
+        GoOnline(side);
+        var victim = Dummy(5f).Owner;
+        Killed(victim, Beside(Summons.机械蚂蚁, 3f).Owner, times: 4);
+        Killed(victim, Hero, times: 9);
+        Assert.Equal(9, perk.计数);
+        Killed(victim, Hero);
+        Frames();
+
+        Assert.Equal(0, perk.计数);
+        var airdrops = CopiesOf(PerkSummons.临时信天翁空投);
+        Assert.Equal(drops, airdrops.Count);
+        Assert.All(airdrops, drop => Assert.True(Vector2.Distance(victim.Position, drop.Position) < 0.5f));
+    }
+
+    [Fact]
+    public void RadiationArmourResistsAndLeavesGasOnlyWhileTheHeroCharges()
+    {
+        Enter(AssetCatalogue.All<角色数据模板>().First(entry => entry.id == 1));
+        Perk<词条_100111_放射装甲>();
+        Weapon.是否正在蓄力 = true;
+        Seconds(1.5f);
+        Assert.Equal(0.5f, Body.抗性);
+        Assert.Equal(2, CopiesOf(PerkShots.毒气带).Count);
+        Assert.All(CopiesOf(PerkShots.毒气带), gas => Assert.True(Vector2.Distance(gas.Position, Hero.Position) < 4.5f));
+
+        Weapon.是否正在蓄力 = false;
+        Seconds(1.5f);
+        Assert.Equal(0f, Body.抗性);
+        Assert.Equal(2, CopiesOf(PerkShots.毒气带).Count);
+    }
+}
