@@ -62,6 +62,9 @@ public static class AuraUpgrades
     public static readonly 词条数据模板 安家立业 = Upgrade<词条_239_安家立业>(普通, "bomb", (百分比攻击力, 0.2f))
         .Once().For(炸弹桶, 鳄鱼夹);
 
+    public static readonly 词条数据模板 财政精英 = Upgrade<词条_281_财政精英>(史诗, "coin", (生命值, 400f))
+        .Once().For(Guards.理财猛犸);
+
     public static readonly 词条数据模板 光之巨人 = Upgrade<词条_288_光之巨人>(稀有, "gem", (暴击率, 0.15f), (百分比攻击力, 0.2f))
         .Once().For(unit => unit.IsTurret && unit.ShootsOne);
 

@@ -117,6 +117,24 @@ public sealed class DeathAffixTests : FightTest
     }
 
     [Fact]
+    public void AFinanceEliteLetsTheBankerClimbTwoTiersMoreUntilItGoes()
+    {
+        Partners.总结.当前金钱数 = 100;
+        var unit = UnitWith<词条_100114_理财猛犸>();
+        var elite = unit.Owner.Add<词条_281_财政精英>();
+        Frames();
+        for (var hit = 0; hit < 120; hit++)
+        {
+            unit.Send(消息.受到伤害, 0.1f);
+        }
+
+        var banker = unit.Require<词条_100114_理财猛犸>();
+        Assert.Equal((10, 110), (banker.当前档位, Partners.总结.当前金钱数));
+        elite.词条删除();
+        Assert.Equal(8, banker.档位上限);
+    }
+
+    [Fact]
     public void AKillHealsTwentyAndSomeKillsDropPower()
     {
         var unit = Unit(made => made.With<词条_126_强效充能>().With<词条_221_幸运一击>());
