@@ -88,4 +88,8 @@ public static class BattlePerkTalents
     public static readonly 角色天赋数据模板 纳米装甲 = Pooled(6581, "纳米装甲", "shield")
         .OnlyFor(8)
         .OnHero<词条_100134_纳米装甲>();
+
+    public static readonly 角色天赋数据模板 大军集结 = Pooled(6582, "大军集结", "flag")
+        .OnlyFor(8)
+        .OnHero<词条_100132_大军集结>();
 }
