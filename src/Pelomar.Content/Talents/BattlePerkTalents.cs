@@ -79,4 +79,17 @@ public static class BattlePerkTalents
     public static readonly 角色天赋数据模板 狂暴旺财 = Pooled(6541, "狂暴旺财", "fast")
         .OnlyFor(4)
         .OnHero<词条_100119_狂暴旺财>();
+
+    // 猩猩
+    public static readonly 角色天赋数据模板 利刃行军 = Pooled(6580, "利刃行军", "sword")
+        .OnlyFor(8)
+        .OnHero<词条_100133_利刃行军>();
+
+    public static readonly 角色天赋数据模板 纳米装甲 = Pooled(6581, "纳米装甲", "shield")
+        .OnlyFor(8)
+        .OnHero<词条_100134_纳米装甲>();
+
+    public static readonly 角色天赋数据模板 大军集结 = Pooled(6582, "大军集结", "flag")
+        .OnlyFor(8)
+        .OnHero<词条_100132_大军集结>();
 }
