@@ -2,7 +2,7 @@ using Pelomar.Dev;
 
 namespace Pelomar.Tests;
 
-/// <summary>Units placed together in co-op, each with a random projectile that the host rolls.</summary>
+/// <summary>Units and enemies made together in co-op, each with a roll that the host makes for it alone.</summary>
 public sealed class CoopLogisticsTests : CoopTest
 {
     private const int Together = 6;
@@ -53,6 +53,32 @@ public sealed class CoopLogisticsTests : CoopTest
         var host = Projectiles();
         var guest = Guest.Get(static () => Projectiles());
         Assert.True(host.Values.Distinct().Count() > 2, "the host's rolls should differ");
+        Assert.Equal(host.OrderBy(pair => pair.Key), guest.OrderBy(pair => pair.Key));
+    }
+
+    private static Dictionary<int, string> Evolutions() => SceneObject.FindAll<词条_100019_不稳定进化_敌方>()
+        .Where(script => script.Owner.Require<模块_基本属性>().当前生命值 > 0f)
+        .ToDictionary(
+            script => script.Owner.Require<联机_单位属性同步>().NetworkId!.Value,
+            script => $"{script.是否獠牙突变} {script.是否吞金突变} {script.Owner.LocalScale.X:0.0} {script.Owner.Require<模块_攻击属性>().子弹?.Name}");
+
+    [Fact]
+    public void EnemiesThatAppearTogetherEvolveOnTheClientAsOnTheHost()
+    {
+        OnBoth(static () => _ = new Template("进化先锋", pod => pod.Like(Vanguards.一层先锋).With<词条_100019_不稳定进化_敌方>()));
+        Chance.Game.Reseed(2);
+        var template = AssetCatalogue.Find<Template>("进化先锋")!;
+        for (var i = 0; i < 18; i++)
+        {
+            var enemy = template.Create(Partners.基地车!.Position + new Vector2(12f + (i % 6), (i / 6) * 2f));
+            enemy.Require<模块_移动属性>().移动速度 = 0f;
+            Network.Spawn(enemy);
+        }
+
+        Play(2f);
+        var host = Evolutions();
+        var guest = Guest.Get(static () => Evolutions());
+        Assert.InRange(host.Count, 3, 15);
         Assert.Equal(host.OrderBy(pair => pair.Key), guest.OrderBy(pair => pair.Key));
     }
 }

@@ -11,9 +11,15 @@ public abstract class HostRolledTrait(string key, int sides) : Trait
         if (Coop.IsClient)
         {
             UnitRolls.Await(key, this, 接受广播);
-            return;
         }
+        else
+        {
+            随机数生成();
+        }
+    }
 
+    private void 随机数生成()
+    {
         var roll = Chance.Game.Range(0, sides);
         Rolled(roll);
         UnitRolls.Tell(key, Owner, roll);
