@@ -93,4 +93,23 @@ public sealed class EvolutionMutationTests : WorldTest
         Assert.InRange(turrets.Sum(Count) / (float)deaths, share - 0.04f, share + 0.04f);
         Assert.All(turrets, turret => Assert.True(Count(turret) > 0));
     }
+
+    [Fact]
+    public void AShrunkUnitIsHalfItsSizeFasterAndFiresSmallerShots()
+    {
+        EnterScene();
+        var field = new Sparring(Game, Mutations.基地车放大.友方天赋列表[0]).Quiet();
+        var turret = Sparring.Place(Turrets.小鸡炮台, field.Front);
+        Sparring.Target(Enemies.蘑菇怪, field.Front + new Vector2(2.5f, 0f));
+        var power = Count("动力");
+        Seconds(0.5f);
+
+        Assert.Equal(0.5f, turret.Owner.LocalScale.X, 0.01f);
+        Assert.Equal(power + 1, Count("动力"));
+        List<float> sizes = [];
+        var attack = turret.Owner.Require<模块_攻击>();
+        field.Fight(4f, _ => sizes.AddRange(attack.LastShot is { } shot ? [shot.Owner.LocalScale.X] : []));
+        Assert.NotEmpty(sizes);
+        Assert.All(sizes, size => Assert.Equal(0.75f, size, 0.01f));
+    }
 }
