@@ -3,7 +3,7 @@ using static Pelomar.Gameplay.内容解锁数据模板;
 namespace Pelomar.Content;
 
 /// <summary>The mutation factors, the modes made of them, and what unlocks the two switches.</summary>
-public static class Mutations
+public static partial class Mutations
 {
     // A factor's talent and its enemies' affix have these ids plus the factor's.
     private const int FirstTalent = 20000;

@@ -20,6 +20,9 @@ public abstract class NetworkComponent : Component
     /// <summary>The player who controls the object; null offline and until it is spawned.</summary>
     public Connection? Connection => Replica?.Connection;
 
+    /// <summary>The number that both peers know the object by; null offline and until it is spawned.</summary>
+    public int? NetworkId => Replica?.Id;
+
     internal NetworkType Declarations { get; }
 
     internal Replica? Replica { get; set; }

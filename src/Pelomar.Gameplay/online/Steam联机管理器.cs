@@ -108,6 +108,7 @@ public sealed class Steam联机管理器 : NetworkManager
     public void 进入大厅初始化()
     {
         UnreportedEnd = null;
+        UnitRolls.Forget();
         var run = Partners.Find<总结脚本>();
         if (Coop.IsHost)
             run?.Owner.GetOrAdd<联机_2P存档>();
@@ -122,13 +123,18 @@ public sealed class Steam联机管理器 : NetworkManager
         Stop();
         Port = DefaultPort;
         当前联机状态 = 联机状态.未联机;
+        UnitRolls.Forget();
         Partners.Peek<总结脚本>()?.联机初始化();
         Log.Info("离开大厅");
     }
 
     public void 触发_联机消息广播_string(string key, string 值) => 接收广播(key, 值);
 
-    public void 触发_联机消息广播_int(string key, int 值) => 接收广播(key, 值);
+    public void 触发_联机消息广播_int(string key, int 值)
+    {
+        if (!UnitRolls.Receive(key, 值))
+            接收广播(key, 值);
+    }
 
     public void 接收广播<T>(string key, T 值)
     {

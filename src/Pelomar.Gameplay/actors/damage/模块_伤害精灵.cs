@@ -70,6 +70,13 @@ public sealed class 模块_伤害精灵 : DamageCarrier
             }
         }
 
+        收回();
+    }
+
+    /// <summary>Takes the shot off the field at once, without its hit or anything it leaves.</summary>
+    public void 收回()
+    {
+        是否死亡 = true;
         if (对象池 is null)
             Owner.Destroy();
         else

@@ -42,7 +42,7 @@ public sealed partial class 联机玩家控件
         _ => null,
     };
 
-    private static 联机状态? SenderOfNumber(string key) => key switch
+    private static 联机状态? SenderOfNumber(string key) => UnitRolls.KeyOf(key) switch
     {
         联机广播Key_1P决策 or 联机广播Key_事件 or 联机广播Key_挑战开启 or 联机广播Key_无尽开启 or 联机广播Key_难度选择
             or 联机广播Key_每周突变开启 or 联机广播Key_突变自选开启 or 联机广播Key_突变自选数据

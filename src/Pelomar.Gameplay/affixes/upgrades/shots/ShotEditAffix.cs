@@ -17,7 +17,7 @@ public abstract class ShotEditAffix(int id, string name, bool critsOnly = false,
     }
 
     /// <summary>Makes the shot deal its hit through a blast at each contact instead of directly.</summary>
-    internal static void Explode(模块_伤害精灵 shot, Template? blast)
+    public static void Explode(模块_伤害精灵 shot, Template? blast)
     {
         if (blast is null)
         {

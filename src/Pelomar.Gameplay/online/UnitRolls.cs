@@ -1,0 +1,83 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>
+/// Rolls that the host makes for one networked unit and tells the client's copy of that unit. Each is addressed to
+/// the unit's network id and kept until that copy asks, so that units started together never swap their rolls and a
+/// unit the host tells nothing waits for nothing.
+/// </summary>
+public static class UnitRolls
+{
+    private const char At = '@';
+
+    private static readonly Dictionary<string, int> arrived = [];
+    private static readonly Dictionary<string, Action<int>> waiting = [];
+
+    /// <summary>The key that a broadcast was sent under, without the unit it is addressed to.</summary>
+    public static string KeyOf(string key) => key.IndexOf(At) is var at and >= 0 ? key[..at] : key;
+
+    /// <summary>On the host, tells the client's copy of the unit this roll; elsewhere, or for an unshared unit, nothing.</summary>
+    public static void Tell(string key, SceneObject unit, int roll)
+    {
+        if (Coop.IsHost && Address(key, unit) is { } address)
+        {
+            Coop.BroadcastAsHost(address, roll);
+        }
+    }
+
+    /// <summary>On the client, hands the copy its roll once it has come, unless the copy is gone by then.</summary>
+    public static void Await(string key, Component copy, Action<int> apply)
+    {
+        if (Address(key, copy.Owner) is not { } address)
+        {
+            return;
+        }
+
+        if (arrived.Remove(address, out var roll))
+        {
+            apply(roll);
+        }
+        else
+        {
+            waiting[address] = value =>
+            {
+                if (copy.IsAlive)
+                {
+                    apply(value);
+                }
+            };
+        }
+    }
+
+    /// <summary>Takes an addressed roll on the client; false for a broadcast of any other kind.</summary>
+    public static bool Receive(string key, int roll)
+    {
+        if (key.IndexOf(At) < 0)
+        {
+            return false;
+        }
+
+        if (Coop.IsClient)
+        {
+            if (waiting.Remove(key, out var apply))
+            {
+                apply(roll);
+            }
+            else
+            {
+                arrived[key] = roll;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>A new session numbers its objects anew.</summary>
+    public static void Forget()
+    {
+        arrived.Clear();
+        waiting.Clear();
+    }
+
+    private static string? Address(string key, SceneObject unit) =>
+        unit.Get<NetworkComponent>()?.NetworkId is { } id ? $"{key}{At}{id}" : null;
+}

@@ -1,0 +1,33 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>Every other enemy comes as a small, fast runner, except the two that must keep their size.</summary>
+public sealed class 词条_100032_植物先锋军__敌人 : Trait
+{
+    private const float RunnerSpeed = 4f;
+    private const float RunnerSize = 0.75f;
+
+    private static readonly int[] KeepTheirSize = [1015, 1022];
+
+    public int 随机数;
+
+    protected override void OnStart()
+    {
+        if (KeepTheirSize.Contains(基本属性.ID))
+        {
+            return;
+        }
+
+        随机数 = Chance.Game.Range(0, 2);
+        if (随机数 != 0)
+        {
+            return;
+        }
+
+        if (移动属性 is { } motion)
+        {
+            (motion.移动速度, motion.当前移动速度) = (RunnerSpeed, RunnerSpeed);
+        }
+
+        Owner.LocalScale *= RunnerSize;
+    }
+}

@@ -1,0 +1,84 @@
+using Pelomar.Dev;
+
+namespace Pelomar.Tests;
+
+/// <summary>Units and enemies made together in co-op, each with a roll that the host makes for it alone.</summary>
+public sealed class CoopLogisticsTests : CoopTest
+{
+    private const int Together = 6;
+
+    public CoopLogisticsTests()
+    {
+        OnBoth(static () =>
+        {
+            var run = Partners.总结;
+            run.当前所选英雄id = run.单局统计数据.使用角色 = HeroRoster.战斗鸡.id;
+            run.获得天赋(Mutations.后勤混乱_随机子弹.友方天赋列表[0]);
+            设置管理器.是否默认开启自动射击 = false;
+            Steam联机管理器.玩家_本地!.上传玩家总结数据();
+        });
+        AwaitBoth(static () => RunBonuses.Of(联机状态.主机端)?.当前友方额外效果.Count > 0);
+        场景函数.切换场景(DesertLevels.岔路.Scene.Index);
+        AwaitBoth(static () => Partners.玩家 is not null && 建造系统.是否放置基地车);
+        Play(1f);
+    }
+
+    private static Dictionary<int, string> Projectiles() => SceneObject.FindAll<词条_100006_后勤混乱_随机子弹>()
+        .ToDictionary(
+            script => script.Owner.Require<联机_单位属性同步>().NetworkId!.Value,
+            script => script.Owner.Require<模块_攻击属性>().子弹?.Name ?? "");
+
+    [Fact]
+    public void EachClientCopyTakesItsOwnUnitsRollAndAUnitThatKeepsItsShotTakesNone()
+    {
+        Chance.Game.Reseed(11);
+        var car = Partners.基地车!.Position;
+        for (var i = 0; i <= Together; i++)
+        {
+            var unit = Turrets.小鸡炮台.Create(car + new Vector2(3f + i, 2f));
+            if (i == Together)
+            {
+                // The robot toy keeps its own projectile, so the host tells its copy nothing.
+                unit.Require<模块_基本属性>().ID = 156;
+            }
+
+            unit.Require<联机_单位属性同步>().放置单位初始化(联机状态.主机端);
+            Network.Spawn(unit);
+        }
+
+        AwaitHost(static () => Projectiles().Count == Together + 1);
+        AwaitGuest(static () => Projectiles().Count == Together + 1);
+        Play(1.5f);
+
+        var host = Projectiles();
+        var guest = Guest.Get(static () => Projectiles());
+        Assert.True(host.Values.Distinct().Count() > 2, "the host's rolls should differ");
+        Assert.Equal(host.OrderBy(pair => pair.Key), guest.OrderBy(pair => pair.Key));
+    }
+
+    private static Dictionary<int, string> Evolutions() => SceneObject.FindAll<词条_100019_不稳定进化_敌方>()
+        .Where(script => script.Owner.Require<模块_基本属性>().当前生命值 > 0f)
+        .ToDictionary(
+            script => script.Owner.Require<联机_单位属性同步>().NetworkId!.Value,
+            script => $"{script.是否獠牙突变} {script.是否吞金突变} {script.Owner.LocalScale.X:0.0} {script.Owner.Require<模块_攻击属性>().子弹?.Name}");
+
+    [Fact]
+    public void EnemiesThatAppearTogetherEvolveOnTheClientAsOnTheHost()
+    {
+        OnBoth(static () => _ = new Template("进化先锋", pod => pod.Like(Vanguards.一层先锋).With<词条_100019_不稳定进化_敌方>()));
+        Chance.Game.Reseed(2);
+        var template = AssetCatalogue.Find<Template>("进化先锋")!;
+        for (var i = 0; i < 18; i++)
+        {
+            var enemy = template.Create(Partners.基地车!.Position + new Vector2(12f + (i % 6), (i / 6) * 2f));
+            enemy.Require<模块_移动属性>().移动速度 = 0f;
+            Network.Spawn(enemy);
+        }
+
+        Play(2f);
+        var host = Evolutions();
+        var guest = Guest.Get(static () => Evolutions());
+        Assert.InRange(host.Count, 3, 15);
+        Assert.Equal(host.OrderBy(pair => pair.Key), guest.OrderBy(pair => pair.Key));
+    }
+}

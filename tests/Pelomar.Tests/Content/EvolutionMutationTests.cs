@@ -1,0 +1,115 @@
+using Pelomar.Dev;
+
+namespace Pelomar.Tests;
+
+public sealed class EvolutionMutationTests : WorldTest
+{
+    private static int Count(string name) => SceneObject.FindAllNamed(name + "(Clone)", []).Count;
+
+    [Fact]
+    public void FiveEnemiesInNinePerishAsTheyAppearAndOneInNineTakesEachOtherOutcome()
+    {
+        EnterScene();
+        new Sparring(Game).Quiet();
+        Chance.Game.Reseed(4);
+        var evolved = Enumerable.Range(0, 270)
+            .Select(i => Sparring.Send(Vanguards.一层先锋, new Vector2(i % 18, i / 18)).Owner.Add<词条_100019_不稳定进化_敌方>())
+            .ToList();
+        Seconds(0.5f);
+
+        var living = evolved.FindAll(script => script.IsAlive && script.Owner.Require<模块_基本属性>().当前生命值 > 0f);
+        Assert.InRange(270 - living.Count, 125, 175);
+        Assert.InRange(living.Count(script => script.是否獠牙突变), 15, 45);
+        Assert.InRange(living.Count(script => script.是否吞金突变), 15, 45);
+        Assert.InRange(living.Count(script => script.Owner.LocalScale.X > 1.2f), 15, 45);
+        Assert.InRange(living.Count(script => script.Owner.Require<模块_攻击属性>().子弹?.Name == "子弹_小地震波"), 15, 45);
+    }
+
+    [Theory]
+    [InlineData(40, 10)]
+    [InlineData(9, 2)]
+    [InlineData(3, 0)]
+    public void AGoldSwallowerSpillsACoinForEveryFourthHitAndTenAtMost(int hits, int coins)
+    {
+        EnterScene();
+        new Sparring(Game).Quiet();
+        var enemy = Sparring.Send(Vanguards.一层先锋, Vector2.Zero);
+        var script = enemy.Owner.Add<词条_100019_不稳定进化_敌方>();
+        Frames(2);
+        script.是否吞金突变 = true;
+        (script.金钱数, script.受击次数) = (0, 0);
+        for (var i = 0; i < hits; i++)
+        {
+            enemy.Owner.Send(消息.受到伤害, new 伤害数据包 { 攻击伤害 = 0f });
+        }
+
+        var before = Count("掉落_货币小");
+        enemy.Owner.Send(消息.死亡触发);
+        Assert.Equal(coins, Count("掉落_货币小") - before);
+    }
+
+    [Fact]
+    public void AFangedEnemyHealsTwoPercentOfItsCapWithEveryShot()
+    {
+        EnterScene();
+        new Sparring(Game).Quiet();
+        var enemy = Sparring.Send(Vanguards.三层先锋, Vector2.Zero);
+        var script = enemy.Owner.Add<词条_100019_不稳定进化_敌方>();
+        Frames(2);
+        Until(() => enemy.当前生命值上限 > 0f);
+        script.是否獠牙突变 = true;
+        var cap = enemy.当前生命值上限;
+        enemy.当前生命值 = cap / 2f;
+        enemy.Owner.Send(消息.攻击发动);
+        Assert.Equal(cap * 0.52f, enemy.当前生命值, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(0, 0.1f)]
+    [InlineData(5, 1f / 9f)]
+    [InlineData(8, 1f / 7f)]
+    [InlineData(9, 0.125f)]
+    public void AFallingEnemyLeavesAnEnemyTurretNowAndThenOfItsDepth(int page, float share)
+    {
+        EnterScene();
+        new Sparring(Game).Quiet();
+        Partners.总结.地图存档.当前地图页位置 = page;
+        var carrier = SceneObject.Create("armed", body => body.Add<词条_100010_奸商_武装植物>());
+        Frames(1);
+
+        const int deaths = 900;
+        for (var i = 0; i < deaths; i++)
+        {
+            carrier.Send(消息.死亡触发);
+        }
+
+        string[] turrets = page switch
+        {
+            <= 3 => ["敌方弗朗鸡炮台"],
+            <= 6 => ["敌方弗朗鸡炮台", "敌方一拳鼠塔"],
+            <= 8 => ["敌方一拳鼠塔", "敌方穿山甲榴弹炮"],
+            _ => ["敌方弗朗鸡炮台", "敌方一拳鼠塔", "敌方穿山甲榴弹炮"],
+        };
+        Assert.InRange(turrets.Sum(Count) / (float)deaths, share - 0.04f, share + 0.04f);
+        Assert.All(turrets, turret => Assert.True(Count(turret) > 0));
+    }
+
+    [Fact]
+    public void AShrunkUnitIsHalfItsSizeFasterAndFiresSmallerShots()
+    {
+        EnterScene();
+        var field = new Sparring(Game, Mutations.基地车放大.友方天赋列表[0]).Quiet();
+        var turret = Sparring.Place(Turrets.小鸡炮台, field.Front);
+        Sparring.Target(Enemies.蘑菇怪, field.Front + new Vector2(2.5f, 0f));
+        var power = Count("动力");
+        Seconds(0.5f);
+
+        Assert.Equal(0.5f, turret.Owner.LocalScale.X, 0.01f);
+        Assert.Equal(power + 1, Count("动力"));
+        List<float> sizes = [];
+        var attack = turret.Owner.Require<模块_攻击>();
+        field.Fight(4f, _ => sizes.AddRange(attack.LastShot is { } shot ? [shot.Owner.LocalScale.X] : []));
+        Assert.NotEmpty(sizes);
+        Assert.All(sizes, size => Assert.Equal(0.75f, size, 0.01f));
+    }
+}
