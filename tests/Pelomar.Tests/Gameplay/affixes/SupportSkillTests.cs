@@ -1,0 +1,32 @@
+namespace Pelomar.Tests;
+
+public sealed class SupportSkillTests : FightTest
+{
+    private static void HitTimes(Probe unit, int hits)
+    {
+        for (var hit = 0; hit < hits; hit++)
+        {
+            unit.Hit(new 伤害数据包 { 攻击伤害 = 1f });
+        }
+    }
+
+    [Fact]
+    public void TheCamelHardensOnEveryTenthHitAndOnlyAHealThatMendsItSoftensIt()
+    {
+        var unit = UnitWith<词条_100100_铁嘴骆驼>();
+        HitTimes(unit, 9);
+        unit.Send(消息.受到伤害, 1f);
+        Assert.Equal(0f, unit.基本属性.当前格挡值);
+        HitTimes(unit, 1);
+        Assert.Equal(1f, unit.基本属性.当前格挡值);
+        HitTimes(unit, 10);
+        Assert.Equal(2f, unit.基本属性.当前格挡值);
+
+        unit.Health = unit.基本属性.当前生命值上限;
+        unit.Send(消息.受到治疗, 5f);
+        Assert.Equal(2f, unit.基本属性.当前格挡值);
+        unit.Health -= 20f;
+        unit.Send(消息.受到治疗, 5f);
+        Assert.Equal(1f, unit.基本属性.当前格挡值);
+    }
+}
