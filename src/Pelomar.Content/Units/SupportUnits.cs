@@ -9,4 +9,11 @@ public static class SupportUnits
         .Health(700)
         .Armour(block: 1)
         .With<词条_100100_铁嘴骆驼>());
+
+    // Each layer it sheds leaves it 15% stronger and a little larger.
+    public static readonly Template 洋葱蟹 = Guard(nameof(洋葱蟹), id: 163, 稀有度枚举.精良, cost: 4, unit => unit
+        .Health(620)
+        .Armour(block: 1)
+        .Attack(damage: 14, perSecond: 1f, range: 1.5f, Bullets.挥击, Sounds.Swing)
+        .With<词条_100194_洋葱蟹>(onion => (onion.大小变化, onion.伤害加成) = (0.06f, 0.15f)));
 }

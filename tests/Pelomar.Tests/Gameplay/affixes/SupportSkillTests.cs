@@ -29,4 +29,23 @@ public sealed class SupportSkillTests : FightTest
         unit.Send(消息.受到治疗, 5f);
         Assert.Equal(1f, unit.基本属性.当前格挡值);
     }
+
+    [Fact]
+    public void TheOnionCrabShedsALayerEveryFifthHitAndNothingAfterTheFifth()
+    {
+        var unit = UnitWith<词条_100194_洋葱蟹>(onion => (onion.大小变化, onion.伤害加成) = (0.1f, 0.2f));
+        var onion = unit.Owner.Require<词条_100194_洋葱蟹>();
+        HitTimes(unit, 4);
+        unit.Send(消息.受到伤害, 1f);
+        Assert.Equal((0, 0f, 1f), (onion.触发次数, unit.Attack.变化百分比攻击速度, unit.Owner.LocalScale.X));
+        HitTimes(unit, 1);
+        Assert.Equal(1, onion.触发次数);
+        Assert.Equal(1.1f, unit.Owner.LocalScale.X, 4);
+        HitTimes(unit, 20);
+        Assert.Equal(5, onion.触发次数);
+        HitTimes(unit, 10);
+        Assert.Equal(1.5f, unit.Owner.LocalScale.X, 4);
+        Assert.Equal(1f, unit.Attack.变化百分比攻击力, 4);
+        Assert.Equal(0.5f, unit.Attack.变化百分比攻击速度, 4);
+    }
 }
