@@ -5,6 +5,13 @@ namespace Pelomar.Content;
 /// <summary>Units that answer what happens to them: the hits they take, the heals they get, their kills and deaths.</summary>
 public static class SupportUnits
 {
+    /// <summary>A resting captain sits down and slumps.</summary>
+    private static readonly StateMachine SitsDown = new StateMachine()
+        .State("up", new Clip(0.2f))
+        .State("down", new Clip(0.5f, loops: true)
+            .Stretch(Figures.Drawing, [1.08f, 1.1f, 1.08f], [0.78f, 0.8f, 0.78f]))
+        .While("up", "down", "是否休息");
+
     public static readonly Template 铁嘴骆驼 = Guard(nameof(铁嘴骆驼), id: 56, 稀有度枚举.精良, cost: 4, unit => unit
         .Health(700)
         .Armour(block: 1)
@@ -16,4 +23,17 @@ public static class SupportUnits
         .Armour(block: 1)
         .Attack(damage: 14, perSecond: 1f, range: 1.5f, Bullets.挥击, Sounds.Swing)
         .With<词条_100194_洋葱蟹>(onion => (onion.大小变化, onion.伤害加成) = (0.06f, 0.15f)));
+
+    // Its death save must hear a blow before the unit takes it, and its rest after; it wakes at its own speed of 1.
+    public static readonly Template 阿璞的猩猩队长 = Warrior(nameof(阿璞的猩猩队长), id: 997, 稀有度枚举.精良, cost: 6, unit => unit
+        .Health(640)
+        .Speed(1f)
+        .Heavy(2.5f)
+        .Attack(damage: 30, perSecond: 0.9f, range: 1.9f, Bullets.重拳)
+        .Pierce(1)
+        .With<Animator>(animator => animator.Add(SitsDown))
+        .Without<模块_受伤>()
+        .With<词条_100204_阿璞的猩猩队长不死>()
+        .With<模块_受伤>()
+        .With<词条_100197_阿璞的猩猩队长>());
 }
