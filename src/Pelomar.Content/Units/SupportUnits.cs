@@ -36,4 +36,12 @@ public static class SupportUnits
         .With<词条_100204_阿璞的猩猩队长不死>()
         .With<模块_受伤>()
         .With<词条_100197_阿璞的猩猩队长>());
+
+    // Its attack gains whatever block it has, and each kill adds a point of block.
+    public static readonly Template 狮式石矢塔 = Turret(nameof(狮式石矢塔), id: 85, 稀有度枚举.史诗, cost: 8, unit => unit
+        .Health(340)
+        .Armour(block: 2)
+        .Attack(damage: 38, perSecond: 0.8f, range: 8f, Bullets.石矢, Sounds.Cannon)
+        .Pierce(1)
+        .With<词条_100103_狮式石矢塔>());
 }

@@ -48,4 +48,22 @@ public sealed class SupportSkillTests : FightTest
         Assert.Equal(1f, unit.Attack.变化百分比攻击力, 4);
         Assert.Equal(0.5f, unit.Attack.变化百分比攻击速度, 4);
     }
+
+    [Fact]
+    public void TheLionTowersAddedAttackBecomesItsWholeBlockEachSecondWhateverElseHadAddedToIt()
+    {
+        var unit = Unit(made => made
+            .With<模块_基本属性>(basics => basics.格挡值 = 2f)
+            .With<词条_100103_狮式石矢塔>());
+        for (var kill = 0; kill < 3; kill++)
+        {
+            unit.Send(消息.击杀判断, Vector2.Zero);
+        }
+
+        unit.Attack.变化攻击力 = 40f;
+        Assert.Equal(5f, unit.基本属性.当前格挡值);
+        Seconds(1.05f);
+        Assert.Equal(5f, unit.Attack.变化攻击力);
+        Assert.Equal(25f, unit.Attack.当前攻击力);
+    }
 }
