@@ -44,4 +44,13 @@ public static class SupportUnits
         .Attack(damage: 38, perSecond: 0.8f, range: 8f, Bullets.石矢, Sounds.Cannon)
         .Pierce(1)
         .With<词条_100103_狮式石矢塔>());
+
+    // It arrives at a quarter of its health, and every heal, its own regeneration too, lets it strike once more.
+    public static readonly Template 骑士三叶虫 = Warrior(nameof(骑士三叶虫), id: 138, 稀有度枚举.精良, cost: 5, unit => unit
+        .Roles(单位定位枚举.水生类)
+        .Health(560, regeneration: 6)
+        .Armour(block: 2)
+        .Speed(2.6f)
+        .Attack(damage: 22, perSecond: 1f, range: 1.5f, Bullets.挥击, Sounds.Swing)
+        .With<词条_100104_骑士三叶虫>());
 }

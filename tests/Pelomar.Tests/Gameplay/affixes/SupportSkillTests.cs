@@ -66,4 +66,25 @@ public sealed class SupportSkillTests : FightTest
         Assert.Equal(5f, unit.Attack.变化攻击力);
         Assert.Equal(25f, unit.Attack.当前攻击力);
     }
+
+    [Fact]
+    public void TheKnightArrivesAtAQuarterOfItsHealthAndTwoHealsCloseTogetherStrikeOnce()
+    {
+        var unit = Unit(made => made
+            .With<模块_基本属性>(basics => basics.生命值 = 400f)
+            .With<词条_100104_骑士三叶虫>());
+        Seconds(0.1f);
+        Assert.Equal(100f, unit.Health);
+
+        Seconds(0.15f);
+        var fired = 0;
+        unit.Gun.事件_子弹生成.Add(_ => fired++);
+        unit.Send(消息.受到治疗, 1f);
+        Seconds(0.1f);
+        unit.Send(消息.受到治疗, 1f);
+        Assert.Equal(1, fired);
+        Seconds(0.15f);
+        unit.Send(消息.受到治疗, 1f);
+        Assert.Equal(2, fired);
+    }
 }
