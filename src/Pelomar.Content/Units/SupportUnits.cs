@@ -53,4 +53,10 @@ public static class SupportUnits
         .Speed(2.6f)
         .Attack(damage: 22, perSecond: 1f, range: 1.5f, Bullets.挥击, Sounds.Swing)
         .With<词条_100104_骑士三叶虫>());
+
+    public static readonly Template 蜜汁守卫 = Guard(nameof(蜜汁守卫), id: 117, 稀有度枚举.精良, cost: 4, unit => unit
+        .Health(700)
+        .Armour(block: 1)
+        .With<词条_100147_蜜汁守卫>(rage => rage.召唤物 = Blasts.蜜汁爆发)
+        .With<词条_100007_巨兽气势UI>(display => display.气势值UI = unit.AddCounter()));
 }

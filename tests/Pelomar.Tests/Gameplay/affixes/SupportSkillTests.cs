@@ -87,4 +87,23 @@ public sealed class SupportSkillTests : FightTest
         unit.Send(消息.受到治疗, 1f);
         Assert.Equal(2, fired);
     }
+
+    [Fact]
+    public void AHoneyGuardCutBy25BurstsAtEveryHurtInTheNextFrame()
+    {
+        var honey = new Template("honey", _ => { });
+        var unit = UnitWith<词条_100147_蜜汁守卫>(rage => rage.召唤物 = honey);
+        var rage = unit.Owner.Require<词条_100147_蜜汁守卫>();
+        Assert.Equal(20, rage.激怒触发值);
+        unit.Send(消息.改变数值, 25);
+        Assert.Equal(1, rage.激怒触发值);
+
+        unit.Send(消息.受到伤害, 1f);
+        Frames(1);
+        Assert.Single(CopiesOf(honey));
+        unit.Inflict(状态枚举.中毒, 1f, 0.6f);
+        Seconds(0.7f);
+        Assert.True(CopiesOf(honey).Count >= 2, $"{CopiesOf(honey).Count} bursts");
+        Assert.Equal(0, rage.怒气值);
+    }
 }
