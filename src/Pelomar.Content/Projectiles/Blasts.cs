@@ -16,6 +16,7 @@ public static class Blasts
     public static readonly Template 酸液溅射 = Blast(nameof(酸液溅射), 0.9f, Effects.毒液爆炸);
     public static readonly Template 雪球溅射 = Blast(nameof(雪球溅射), 1.1f, Effects.冰雪爆炸);
     public static readonly Template 核爆 = Blast(nameof(核爆), 2.4f, Effects.核爆炸);
+    public static readonly Template 瓢虫爆裂 = Blast(nameof(瓢虫爆裂), 1.8f, Effects.怒气爆炸);
 
     // These hurt the plants.
     public static readonly Template 基地阶段自爆 = Blast(nameof(基地阶段自爆), 5f, Effects.电磁爆炸, blast => blast

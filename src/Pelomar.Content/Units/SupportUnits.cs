@@ -59,4 +59,17 @@ public static class SupportUnits
         .Armour(block: 1)
         .With<词条_100147_蜜汁守卫>(rage => rage.召唤物 = Blasts.蜜汁爆发)
         .With<词条_100007_巨兽气势UI>(display => display.气势值UI = unit.AddCounter()));
+
+    // It dies twice, so its shell bursts twice.
+    public static readonly Template 赤甲瓢虫 = Guard(nameof(赤甲瓢虫), id: 65, 稀有度枚举.精良, cost: 4, unit => unit
+        .Health(560)
+        .Armour(block: 2)
+        .Detonates(damage: 70, Blasts.瓢虫爆裂)
+        .With<词条_100150_赤甲瓢虫>());
+
+    public static readonly Template 纳米海参 = Guard(nameof(纳米海参), id: 76, 稀有度枚举.精良, cost: 4, unit => unit
+        .Roles(单位定位枚举.水生类)
+        .Health(820, regeneration: 4)
+        .Armour(resistance: 0.1f)
+        .With<词条_100140_纳米海参>());
 }

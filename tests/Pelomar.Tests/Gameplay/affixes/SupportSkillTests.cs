@@ -106,4 +106,29 @@ public sealed class SupportSkillTests : FightTest
         Assert.True(CopiesOf(honey).Count >= 2, $"{CopiesOf(honey).Count} bursts");
         Assert.Equal(0, rage.怒气值);
     }
+
+    [Fact]
+    public void ALadybirdsDeathReactionsRunTwiceSoItsPartingShotFiresTwice()
+    {
+        var unit = Unit(made => made.With<PartingShot>().With<词条_100150_赤甲瓢虫>());
+        var fired = 0;
+        unit.Gun.事件_子弹生成.Add(_ => fired++);
+        unit.Owner.Require<模块_受伤>().实现伤害(1000f);
+        Frames(3);
+        Assert.Equal(2, unit.Heard.Count(heard => heard == nameof(消息.死亡触发)));
+        Assert.Equal(2, fired);
+    }
+
+    [Fact]
+    public void TheSeaCucumbersFallRaisesTheBaseCarsHealthCapBy100AndWithoutACarNothing()
+    {
+        var lone = UnitWith<词条_100140_纳米海参>();
+        lone.Send(消息.死亡触发);
+
+        var car = BaseCar();
+        var cap = car.基本属性.当前生命值上限;
+        var unit = UnitWith<词条_100140_纳米海参>();
+        unit.Send(消息.死亡触发);
+        Assert.Equal(cap + 100f, car.基本属性.当前生命值上限);
+    }
 }
