@@ -72,4 +72,11 @@ public static class SupportUnits
         .Health(820, regeneration: 4)
         .Armour(resistance: 0.1f)
         .With<词条_100140_纳米海参>());
+
+    // It soaks its attackers harder when an iron-jaw camel was on the field before it.
+    public static readonly Template 铁嘴鸭子 = Guard(nameof(铁嘴鸭子), id: 75, 稀有度枚举.精良, cost: 3, unit => unit
+        .Roles(单位定位枚举.水生类)
+        .Health(600)
+        .Armour(block: 1)
+        .With<词条_100141_铁嘴鸭子>());
 }

@@ -61,4 +61,23 @@ public sealed class SupportCastTests : WorldTest
         Assert.True(save >= 0 && save < hurt && hurt < rest, $"{save}, {hurt}, {rest}");
         Assert.Single(order, type => type == typeof(模块_受伤));
     }
+
+    [Fact]
+    public void TheDuckSoaksItsAttackerAndHarderWhenPlacedBesideACamel()
+    {
+        var alone = Sparring.Place(SupportUnits.铁嘴鸭子, ring.Front).Require<词条_100141_铁嘴鸭子>();
+        Seconds(0.2f);
+        Sparring.Place(SupportUnits.铁嘴骆驼, ring.Front + new Vector2(0f, 2f));
+        Seconds(0.2f);
+        var paired = Sparring.Place(SupportUnits.铁嘴鸭子, ring.Front + new Vector2(0f, -2f));
+        Seconds(0.2f);
+        Assert.Equal((false, 0.25f), (alone.是否加成, alone.潮湿效果));
+        var skill = paired.Require<词条_100141_铁嘴鸭子>();
+        Assert.True(skill.是否加成);
+        Assert.Equal(0.35f, skill.潮湿效果, 4);
+
+        var enemy = Sparring.Target(Enemies.蘑菇怪, ring.Front + new Vector2(2f, -2f));
+        paired.Send(消息.受到伤害, new 伤害数据包 { 攻击者 = enemy.Owner, 攻击伤害 = 1f });
+        Assert.True(enemy.Require<模块_状态属性>().查询状态(状态枚举.潮湿));
+    }
 }
