@@ -79,4 +79,12 @@ public static class SupportUnits
         .Health(600)
         .Armour(block: 1)
         .With<词条_100141_铁嘴鸭子>());
+
+    // Its dodges shove it from a random point; 1.5 makes them short hops.
+    public static readonly Template 闪电芋头 = Warrior(nameof(闪电芋头), id: 164, 稀有度枚举.精良, cost: 4, unit => unit
+        .Health(380)
+        .Speed(3.4f)
+        .Attack(damage: 16, perSecond: 1.4f, range: 1.5f, Bullets.挥击, Sounds.Spark)
+        .Inflicts(状态枚举.感电, seconds: 2f, strength: 0.25f)
+        .With<词条_100196_闪电芋头>(taro => taro.闪避距离 = 1.5f));
 }

@@ -131,4 +131,20 @@ public sealed class SupportSkillTests : FightTest
         unit.Send(消息.死亡触发);
         Assert.Equal(cap + 100f, car.基本属性.当前生命值上限);
     }
+
+    [Fact]
+    public void TheTaroDodgesOnEverySecondRecordedHitOnly()
+    {
+        var unit = UnitWith<词条_100196_闪电芋头>(taro => taro.闪避距离 = 1.5f);
+        var mover = unit.Owner.Require<模块_移动>();
+        HitTimes(unit, 1);
+        unit.Send(消息.受到伤害, 1f);
+        Assert.False(mover.是否被击退);
+        HitTimes(unit, 1);
+        Assert.True(mover.是否被击退);
+        Frames(2);
+        Assert.False(mover.是否被击退);
+        HitTimes(unit, 1);
+        Assert.False(mover.是否被击退);
+    }
 }
