@@ -60,11 +60,12 @@ public static class SupportUnits
         .With<词条_100147_蜜汁守卫>(rage => rage.召唤物 = Blasts.蜜汁爆发)
         .With<词条_100007_巨兽气势UI>(display => display.气势值UI = unit.AddCounter()));
 
-    // It dies twice, so its shell bursts twice.
+    // It slams its shell now and then, and bursts the same way as it falls; it dies twice, so it bursts twice.
     public static readonly Template 赤甲瓢虫 = Guard(nameof(赤甲瓢虫), id: 65, 稀有度枚举.精良, cost: 4, unit => unit
         .Health(560)
         .Armour(block: 2)
-        .Detonates(damage: 70, Blasts.瓢虫爆裂)
+        .Detonates(damage: 45, Blasts.瓢虫爆裂)
+        .With<模块_攻击属性>(attack => (attack.是否被动攻击, attack.攻击速度) = (false, 0.4f))
         .With<词条_100150_赤甲瓢虫>());
 
     public static readonly Template 纳米海参 = Guard(nameof(纳米海参), id: 76, 稀有度枚举.精良, cost: 4, unit => unit
@@ -87,4 +88,9 @@ public static class SupportUnits
         .Attack(damage: 16, perSecond: 1.4f, range: 1.5f, Bullets.挥击, Sounds.Spark)
         .Inflicts(状态枚举.感电, seconds: 2f, strength: 0.25f)
         .With<词条_100196_闪电芋头>(taro => taro.闪避距离 = 1.5f));
+
+    // It has no regeneration of its own: only healers, while it is hurt, give the hero attack through it.
+    public static readonly Template 疗养树懒 = Special(nameof(疗养树懒), id: 166, 稀有度枚举.普通, cost: 2, unit => unit
+        .Health(520)
+        .With<词条_100143_受到治疗增加基地车血上限>());
 }

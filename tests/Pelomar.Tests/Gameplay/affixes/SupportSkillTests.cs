@@ -147,4 +147,22 @@ public sealed class SupportSkillTests : FightTest
         HitTimes(unit, 1);
         Assert.False(mover.是否被击退);
     }
+
+    [Fact]
+    public void AHealWhileHurtAndHealableGivesTheHeroOnePercentAttackAndOthersNothing()
+    {
+        var hero = Unit(made => made.Named(常数类.命名_玩家), x: 10f);
+        var unit = UnitWith<词条_100143_受到治疗增加基地车血上限>();
+        unit.Send(消息.受到治疗, 1f);
+        Assert.Equal(0f, hero.Attack.变化百分比攻击力);
+
+        unit.Health -= 50f;
+        unit.Send(消息.受到治疗, 1f);
+        unit.Send(消息.受到治疗, 1f);
+        Assert.Equal(0.02f, hero.Attack.变化百分比攻击力, 5);
+
+        unit.基本属性.是否受到治疗 = false;
+        unit.Send(消息.受到治疗, 1f);
+        Assert.Equal(0.02f, hero.Attack.变化百分比攻击力, 5);
+    }
 }
