@@ -16,6 +16,7 @@ public static class Blasts
     public static readonly Template 酸液溅射 = Blast(nameof(酸液溅射), 0.9f, Effects.毒液爆炸);
     public static readonly Template 雪球溅射 = Blast(nameof(雪球溅射), 1.1f, Effects.冰雪爆炸);
     public static readonly Template 核爆 = Blast(nameof(核爆), 2.4f, Effects.核爆炸);
+    public static readonly Template 瓢虫爆裂 = Blast(nameof(瓢虫爆裂), 1.8f, Effects.怒气爆炸);
 
     // These hurt the plants.
     public static readonly Template 基地阶段自爆 = Blast(nameof(基地阶段自爆), 5f, Effects.电磁爆炸, blast => blast
@@ -30,6 +31,9 @@ public static class Blasts
 
     public static readonly Template 犀牛冲撞 = Blast(nameof(犀牛冲撞), 2.6f, Effects.怒气爆炸, blast => blast
         .Deals(80f, 阵营.友方, Status(状态枚举.眩晕, 0f, 1f)));
+
+    public static readonly Template 蜜汁爆发 = Blast(nameof(蜜汁爆发), 2.2f, Effects.蜜汁爆炸, blast => blast
+        .Deals(40f, 阵营.友方, Status(状态枚举.减速, 0.4f, 3f)));
 
     public static readonly Template 爆炸_水爆炸10 = Blast(nameof(爆炸_水爆炸10), 1.5f, Effects.咸水爆炸, blast => blast
         .Deals(10f, 阵营.友方, Status(状态枚举.潮湿, 0.2f, 3f)));

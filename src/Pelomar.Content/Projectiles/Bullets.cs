@@ -30,6 +30,7 @@ public static class Bullets
     public static readonly Template 子弹_小狗激光 = Straight(nameof(子弹_小狗激光), "laser", 22f, 8f);
     public static readonly Template 炮弹 = Straight(nameof(炮弹), "cannonball", 11f, 9f, shot => shot.Girth(0.3f).Trail(Colour.White, 0.24f));
     public static readonly Template 狙击弹 = Straight(nameof(狙击弹), "slug", 34f, 18f, shot => shot.Trail(Colour.White, 0.16f));
+    public static readonly Template 石矢 = Straight(nameof(石矢), "stone-bolt", 20f, 12f, shot => shot.Trail(Effects.Dust, 0.18f));
     public static readonly Template 火焰 = Straight(nameof(火焰), "fire", 8f, 3.8f, shot => shot.Girth(0.32f));
     public static readonly Template 雪球 = Straight(nameof(雪球), "snowball", 10f, 8f);
     public static readonly Template 血箭 = Straight(nameof(血箭), "dart", 16f, 9f, shot => shot.Trail(Effects.Blood, 0.18f));
