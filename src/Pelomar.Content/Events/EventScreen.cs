@@ -49,7 +49,9 @@ public static class EventScreen
         foreach (var hero in heroes)
         {
             if (hero.Portrait() is { } portrait)
+            {
                 pictures[hero.id] = picture.AddFigure(new(portrait.Name), HeroPlace).Breathing().Inactive();
+            }
         }
 
         return pictures;
@@ -60,7 +62,10 @@ public static class EventScreen
         var cast = parent.AddChild(meeting.Name).Inactive();
         var figures = Array.ConvertAll(meeting.Figures, figure => cast.AddFigure(figure, Middle));
         if (meeting.ShowsOneFigure)
+        {
             cast.With<随机精灵>(lot => lot.精灵库 = Array.ConvertAll(figures, figure => figure.Inactive()));
+        }
+
         if (meeting.Resembles is { } resembles)
         {
             var puzzled = cast.AddIcon(Icons.Question, 110)
@@ -81,7 +86,9 @@ public static class EventScreen
                 .With<Image>(image => image.Sprite = Sprite.Named("effects/shadow"));
             root.AddPicture("body", sprite, 0).Sized(size.X, size.Y).Pivoted(sprite.Pivot);
             if (figure.IsAlive)
+            {
                 root.Scaled(-1, 1).Breathing();
+            }
         });
 
     private static SceneObject Breathing(this SceneObject figure)
@@ -105,9 +112,13 @@ public static class EventScreen
                 var (key, result) = (meeting.Key($"选项{index + 1}"), meeting.Key($"结果{index + 1}"));
                 var lost = meeting.Key($"失败{index + 1}");
                 if (choice.Odds > 1)
+                {
                     stop.AddGamble(key, choice.Certain, choice.Odds, new(result, choice.Won), new(lost, choice.Lost));
+                }
                 else
+                {
                     stop.AddChoice(key, result, choice.Certain);
+                }
             }
 
             // Costs nothing, so that no event is a dead end.

@@ -39,7 +39,9 @@ public static class Figures
         public SceneObject Moves(Gait gait, Entrance entrance = Entrance.Pops)
         {
             foreach (var part in figure.FindChild(Trunk)!.GetAllInChildren<SpriteRenderer>())
+            {
                 part.Layer = gait switch { Gait.Flies => DrawLayer.Air, Gait.Lies => DrawLayer.Shadows, _ => DrawLayer.Figures };
+            }
 
             return figure.With<Animator>(animator => animator.Use(Motions.Life(gait, entrance)).Add(Motions.Strike));
         }
@@ -94,7 +96,9 @@ public static class Figures
         private SceneObject Arm(SpriteRenderer body, SceneObject barrel)
         {
             if (body.Sprite?.Weapon is not { } weapon)
+            {
                 return figure;
+            }
 
             var mount = body.Owner.Parent!.AddChild("武器座").At(body.Sprite.Socket).Child("武器", part => part
                 .With<SpriteRenderer>(look =>

@@ -73,7 +73,9 @@ public static class Motions
     public static StateMachine Life(Gait gait, Entrance entrance)
     {
         if (Lives.TryGetValue((gait, entrance), out var known))
+        {
             return known;
+        }
 
         var (idle, move) = gait switch
         {

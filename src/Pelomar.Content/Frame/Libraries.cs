@@ -22,7 +22,9 @@ public static class Libraries
         foreach (var slots in (object[])[holder.特效, holder.预制体, holder.显示精灵])
         {
             foreach (var slot in slots.GetType().GetFields())
+            {
                 slot.SetValue(slots, AssetCatalogue.Find<Template>(slot.Name));
+            }
         }
     }
 

@@ -24,7 +24,10 @@ public static class SceneFrame
     public static SceneBuilder AddOnce(this SceneBuilder scene, Template template)
     {
         if (SceneObject.Find(template.Name) is null && scene.Find(template.Name) is null)
+        {
             scene.Add(template);
+        }
+
         return scene;
     }
 }

@@ -9,7 +9,9 @@ public sealed class SideTag : UnitComponent
     protected override void OnStart()
     {
         if (!Coop.IsOnline)
+        {
             return;
+        }
 
         (Text.Text, Halo.Colour) = Votes.LookOf(基本属性.所属玩家);
         Text.Colour = Halo.Colour.Lighter(0.3f);

@@ -82,7 +82,9 @@ public static class Battle
             var gate = scene.Add("出怪口").At(place).AsGate(field.Area);
             spawner.出怪口.Add(gate);
             if (field.Find("K").Contains(place))
+            {
                 spawner.boss出怪口.Add(gate);
+            }
         }
     }
 
@@ -103,10 +105,14 @@ public static class Battle
     private static void AddLoot(this SceneBuilder scene, Battlefield field)
     {
         foreach (var place in field.Find("M").OrderBy(mine => Vector2.Distance(mine, field.BaseCar)).Take(Tuning.Mines))
+        {
             scene.Add(Fixtures.矿山_荒漠).At(place);
+        }
 
         foreach (var place in field.Find("x"))
+        {
             scene.Add(Fixtures.补给箱).At(place);
+        }
     }
 
     private static void SetRewards(奖励列表脚本 rewards)

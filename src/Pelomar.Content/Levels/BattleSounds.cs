@@ -19,7 +19,9 @@ public sealed class BattleSounds : Component
     {
         var second = spawner.关卡状态 == 刷怪器.关卡状态枚举.等待 ? Maths.Ceiling(spawner.倒计时) : 0;
         if (second != lastSecond && second is > 0 and <= CountedSeconds)
+        {
             Audio.Play(Sounds.Countdown);
+        }
 
         lastSecond = second;
     }

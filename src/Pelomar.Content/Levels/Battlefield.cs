@@ -24,7 +24,9 @@ public sealed class Battlefield
         Area = area;
         rows = plan.Replace(" ", "").ReplaceLineEndings("\n").Split('\n');
         if (rows.Length != Rows || rows.Any(row => row.Length != Columns || !row.All(Legend.Contains)))
+        {
             throw new ArgumentException($"A plan is {Columns} by {Rows} cells of \"{Legend}\":\n{plan}");
+        }
 
         Seed = string.Concat(rows).Aggregate(0, (hash, cell) => unchecked((hash * 31) + cell));
     }

@@ -34,7 +34,10 @@ internal static class Journey
         {
             var x = (layer - ((layers.Count - 1) / 2f)) * StopWidth;
             foreach (var area in areas)
+            {
                 markers[area] = AddMarker(panel, area).At(x, 18);
+            }
+
             var flag = 大地图进度.Arrivals[layer];
             arrivals.State(flag, Arrival(layer == 0 ? x - 90 : x - StopWidth, x))
                 .When("waiting", flag, flag).Then(flag, "gone");

@@ -85,9 +85,13 @@ public static class MapNodes
         {
             var line = Require<DottedLine>();
             if (Owner.GetInParents<地图节点>() is { 是否所在位置: true })
+            {
                 (line.Colour, line.Radius, line.Spacing, line.Speed) = (Palette.Gold, 7, 30, 30);
+            }
             else
+            {
                 line.Radius = 4;
+            }
         }
     }
 }

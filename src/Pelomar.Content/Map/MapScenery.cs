@@ -20,7 +20,9 @@ public sealed class MapScenery : Visual
     {
         list.Sprite(Area.Landscape(), area, Colour);
         foreach (var (sprite, place) in props ??= Scatter(area.Expanded(-30)))
+        {
             list.Sprite(sprite, place, Colour);
+        }
     }
 
     private static float Distance(Vector2 point, Vector2 from, Vector2 to)

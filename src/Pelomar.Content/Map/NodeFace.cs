@@ -18,9 +18,13 @@ public sealed class NodeFace : Component
     public void Explain()
     {
         if (HasChallenge && entry is { 关卡挑战: { } challenge, 关卡奖励: { } reward })
+        {
             Caption?.Show("地图_说明_挑战", Texts.General($"地图_说明_{entry.作用}"), challenge.获取词缀描述(), reward.获取词缀描述());
+        }
         else
+        {
             Caption?.Show(entry.节点场景id == SceneIds.FinalBoss ? "地图_说明_决战" : $"地图_说明_{entry.作用}");
+        }
     }
 
     public void StopExplaining() => Caption?.Show(MapScreen.CaptionName);
@@ -38,7 +42,9 @@ public sealed class NodeFace : Component
         if (entry.作用 == 节点作用.随机场景_boss)
         {
             foreach (var icon in Owner.Tree().Where(part => part.Name == "icon").ToList())
+            {
                 icon.ShowingBoss(entry.节点场景id, size: 138);
+            }
         }
     }
 }

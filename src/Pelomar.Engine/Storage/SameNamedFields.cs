@@ -18,7 +18,9 @@ public static class SameNamedFields<TFrom, TTo>
     public static void Copy(TFrom from, TTo to)
     {
         foreach (var (source, target) in Pairs)
+        {
             target.SetValue(to, source.GetValue(from));
+        }
     }
 
     /// <summary>Adds every shared float to its namesake.</summary>
@@ -27,7 +29,9 @@ public static class SameNamedFields<TFrom, TTo>
         foreach (var (source, target) in Pairs)
         {
             if (source.FieldType == typeof(float))
+            {
                 target.SetValue(to, (float)target.GetValue(to)! + (float)source.GetValue(from)!);
+            }
         }
     }
 

@@ -14,7 +14,9 @@ public static class Coop
     public static void BroadcastAsHost(string key, int value)
     {
         if (IsHost)
+        {
             Steam联机管理器.玩家_主机?.延迟发送消息广播(key, value);
+        }
     }
 
     /// <summary>On the host, makes a new networked object appear for the client too.</summary>

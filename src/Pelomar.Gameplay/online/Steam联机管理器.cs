@@ -50,7 +50,9 @@ public sealed class Steam联机管理器 : NetworkManager
     public static void 切换场景_联机(int 场景id)
     {
         if (Scenes.Find(场景id) is not { } scene)
+        {
             return;
+        }
 
         Log.Info(scene.Name);
         steam联机管理器?.ChangeScene(scene.Name);
@@ -62,7 +64,9 @@ public sealed class Steam联机管理器 : NetworkManager
     public bool 创建主机大厅()
     {
         if (Coop.IsOnline || !StartHost())
+        {
             return false;
+        }
 
         触发_大厅创建();
         return true;
@@ -74,7 +78,9 @@ public sealed class Steam联机管理器 : NetworkManager
     public void 加入主机大厅()
     {
         if (Coop.IsOnline)
+        {
             return;
+        }
 
         if (HostAddress.Parse(待输入的大厅ID) is not { } host)
         {
@@ -96,7 +102,9 @@ public sealed class Steam联机管理器 : NetworkManager
     public void 触发_已进入大厅()
     {
         if (Network.IsHost)
+        {
             return;
+        }
 
         Log.Info("触发已进入大厅");
         事件_开始加入联机游戏.Raise();
@@ -111,7 +119,10 @@ public sealed class Steam联机管理器 : NetworkManager
         UnitRolls.Forget();
         var run = Partners.Find<总结脚本>();
         if (Coop.IsHost)
+        {
             run?.Owner.GetOrAdd<联机_2P存档>();
+        }
+
         run?.联机初始化();
         Log.Info("大厅初始化成功,已修改总结联机状态");
     }
@@ -133,15 +144,21 @@ public sealed class Steam联机管理器 : NetworkManager
     public void 触发_联机消息广播_int(string key, int 值)
     {
         if (!UnitRolls.Receive(key, 值))
+        {
             接收广播(key, 值);
+        }
     }
 
     public void 接收广播<T>(string key, T 值)
     {
         if (值 is int number)
+        {
             事件_联机消息广播_int.Raise(key, number);
+        }
         else if (值 is string text)
+        {
             事件_联机消息广播_string.Raise(key, text);
+        }
     }
 
     protected override void OnCreated()

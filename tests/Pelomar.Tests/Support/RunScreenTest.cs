@@ -43,6 +43,8 @@ public abstract class RunScreenTest : WorldTest
         press(control);
         Frames(2);
         if (device == "gamepad" && Scenes.ActiveIndex != 常数类.场景id_开始菜单 && Clock.Scale == 0f)
+        {
             Assert.True(Widgets.Selection is { IsActive: true }, $"The focus is lost after {control}.");
+        }
     }
 }

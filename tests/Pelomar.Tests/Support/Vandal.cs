@@ -100,9 +100,13 @@ internal sealed class Vandal(ScriptedPeer line, int seed)
         {
             message.WriteIndex(target.Declarations.Method(chosen).Index);
             if (chance.Roll(0.1f))
+            {
                 message.WriteBytes(Noise());
+            }
             else
+            {
                 Array.ForEach(chosen.GetParameters(), parameter => WriteWild(message, parameter.ParameterType));
+            }
         });
     }
 
@@ -134,9 +138,14 @@ internal sealed class Vandal(ScriptedPeer line, int seed)
             message.Write(chance.Roll(0.1f) ? null : template);
             message.WriteIndex(chance.Range(0, 8));
             foreach (var part in (Type[])[typeof(bool), typeof(Vector2), typeof(float), typeof(Vector2)])
+            {
                 WriteWild(message, part);
+            }
+
             foreach (var type in template.Specimen.GetAll<NetworkComponent>().SelectMany(SyncedTypes))
+            {
                 WriteWild(message, type, calm: 0.97f);
+            }
         });
     }
 
@@ -173,7 +182,10 @@ internal sealed class Vandal(ScriptedPeer line, int seed)
     {
         var list = (IList)Activator.CreateInstance(type)!;
         for (var left = chance.Range(0, 3); left > 0; left--)
+        {
             list.Add(Wild(type.GenericTypeArguments[0], calm));
+        }
+
         return list;
     }
 
@@ -184,7 +196,10 @@ internal sealed class Vandal(ScriptedPeer line, int seed)
         var nested = Array.Find(fields, field => field.FieldType == typeof(地图管理器.地图存档类));
         var victim = nested is not null && chance.Roll(0.5f) ? nested : chance.Pick(fields);
         foreach (var field in fields.Length < 6 ? fields : [victim])
+        {
             field.SetValue(record, Wild(field.FieldType, calm));
+        }
+
         return record;
     }
 

@@ -27,7 +27,9 @@ public static class Appraisal
     {
         var owned = Partners.总结.当前拥有炮台;
         if (IsGuard(Card(id)) && !owned.Exists(unit => IsGuard(Card(unit.炮台id))))
+        {
             return 2f * Worth(id);
+        }
 
         return owned.Exists(unit => unit.炮台id == id) ? Worth(id) / 2f : Worth(id);
     }

@@ -44,11 +44,15 @@ public sealed class Monkey
             while (Clock.RealTime < end)
             {
                 for (var until = Clock.RealTime + whim.Range(5f, 40f); Clock.RealTime < until;)
+                {
                     Prank();
+                }
 
                 TidyUp();
                 if (Partners.Peek<刷怪器>() is not null)
+                {
                     battles++;
+                }
 
                 if (SceneObject.Find("教程_跳过") is { IsActive: true } skip)
                 {
@@ -128,9 +132,13 @@ public sealed class Monkey
         if (!Input.Gamepad.IsConnected || whim.Roll(0.02f))
         {
             if (Input.Gamepad.IsConnected)
+            {
                 Input.Gamepad.Disconnect();
+            }
             else
+            {
                 Input.Gamepad.Connect();
+            }
 
             step();
             return;
@@ -205,7 +213,9 @@ public sealed class Monkey
         for (var left = Maths.Round(10f / Seat.FrameTime); Scenes.Active == scene; left--)
         {
             if (left <= 0)
+            {
                 throw new InvalidOperationException("Holding the skip button did not leave the tutorial.");
+            }
 
             step();
         }

@@ -38,7 +38,9 @@ public sealed class Playthrough(Seat seat)
         {
             seat.Step();
             while (!ResultPlayer.IsShowing)
+            {
                 PlayScene();
+            }
 
             var report = Report(Scenes.Active == ResultScreens.Defeat ? RunReport.Ending.Lost : RunReport.Ending.Won);
             PlayScene();
@@ -56,12 +58,16 @@ public sealed class Playthrough(Seat seat)
         Arrived?.Invoke();
         var (scene, player, start) = (Scenes.Active, PlayerOfScene(), Clock.RealTime);
         if (player is BattlePlayer)
+        {
             page = Battle.Page;
+        }
 
         while (Scenes.Active == scene)
         {
             if (Clock.RealTime - start > player.Patience)
+            {
                 throw new InvalidOperationException($"Still here after {player.Patience} s. {player.Situation()}");
+            }
 
             player.Act();
             seat.Step();

@@ -17,12 +17,16 @@ internal static class RunPool
     public static IEnumerable<RunReport> Play(IReadOnlyList<RunPlan> plans, int jobs)
     {
         if (Math.Min(jobs, plans.Count) <= 1)
+        {
             return plans.Select(Playthrough.Play);
+        }
 
         var orders = plans.Select(plan => new Order(plan, new())).ToList();
         var queue = new ConcurrentQueue<Order>(orders);
         for (var i = 0; i < jobs; i++)
+        {
             new Thread(() => Employ(queue)).Start();
+        }
 
         return orders.Select(order => order.Report.Task.Result);
     }
@@ -31,7 +35,9 @@ internal static class RunPool
     public static void Serve()
     {
         while (Console.ReadLine() is { } line)
+        {
             Console.WriteLine(JsonSerializer.Serialize(Playthrough.Play(JsonSerializer.Deserialize<RunPlan>(line)!)));
+        }
     }
 
     // A child that has crashed or hangs is replaced, so that it costs one run only.
@@ -45,7 +51,9 @@ internal static class RunPool
                 var report = Ask(child, order.Plan);
                 order.Report.SetResult(report ?? new(order.Plan, RunReport.Ending.Stalled) { Obstacle = "It crashed or hung." });
                 if (report is null)
+                {
                     break;
+                }
             }
 
             child.Kill();
@@ -57,7 +65,9 @@ internal static class RunPool
         child.StandardInput.WriteLine(JsonSerializer.Serialize(plan));
         var answer = child.StandardOutput.ReadLineAsync();
         if (!answer.Wait(Limit) || answer.Result is not { } line)
+        {
             return null;
+        }
 
         try
         {

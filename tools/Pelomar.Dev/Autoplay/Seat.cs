@@ -39,14 +39,18 @@ public sealed class Seat
     public void Wait(float seconds)
     {
         for (var frames = Maths.Round(seconds / FrameTime); frames > 0; frames--)
+        {
             Step();
+        }
     }
 
     /// <summary>Presses the first of these controls that is on offer, and tells whether there was one.</summary>
     public bool TryPress(params string[] names)
     {
         if (names.Select(Offered).FirstOrDefault(control => control is not null) is not { } found)
+        {
             return false;
+        }
 
         Press(found);
         return true;
@@ -59,7 +63,9 @@ public sealed class Seat
     {
         Wait(ReadingSeconds);
         if (control.IsAlive && control.IsActive)
+        {
             Hands.Press(control);
+        }
 
         Wait(0.1f);
     }

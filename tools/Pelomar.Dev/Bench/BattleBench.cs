@@ -106,7 +106,9 @@ internal static class BattleBench
             sample.Times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             sample.Bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
             if (frame % FramesBetweenCounts == 0)
+            {
                 sample.Counts.Add(battle.Count());
+            }
         }
 
         sample.Replaced += battle.Replaced;

@@ -22,10 +22,14 @@ internal sealed class FrameTimer : Component
         // Whatever the game's own settings have chosen for this monitor.
         (Display.WindowSize, Display.FullScreen, Display.FrameCap) = (new Vector2(1280, 720), false, 0);
         if (++frames > WarmUpFrames)
+        {
             Milliseconds.Add(Stopwatch.GetElapsedTime(lastFrame).TotalMilliseconds);
+        }
 
         lastFrame = Stopwatch.GetTimestamp();
         if (Milliseconds.Count == TimedFrames)
+        {
             Display.Quit();
+        }
     }
 }

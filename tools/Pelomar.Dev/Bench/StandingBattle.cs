@@ -55,11 +55,15 @@ internal sealed class StandingBattle : Component
 
         // The crowd is wider than the field, and nobody may be fenced out of the fight.
         foreach (var wall in SceneObject.FindAll<Collider>().Where(wall => wall.Owner.Layer == Layers.Fence))
+        {
             wall.Enabled = false;
+        }
 
         var navigation = Partners.Get<导航管理器>();
         foreach (var map in SceneObject.FindAll<NavigationMap>())
+        {
             map.Size = Vector2.Max(map.Size, (Vector2.Abs(centre) + new Vector2(radius + 2f)) * 2f);
+        }
 
         navigation.重新生成地图();
     }
@@ -67,10 +71,14 @@ internal sealed class StandingBattle : Component
     protected override void OnFrame()
     {
         for (var i = 0; i < enemies.Length; i++)
+        {
             enemies[i] = enemies[i].IfAlive() ?? Enemy();
+        }
 
         for (var i = 0; i < units.Length; i++)
+        {
             units[i] = units[i].IfAlive() ?? Unit(i);
+        }
     }
 
     private SceneObject Enemy()
@@ -97,9 +105,13 @@ internal sealed class StandingBattle : Component
         Chance.Game.Shuffle(offers);
         unit.Require<模块_基本属性>().强化词条列表.AddRange(offers.Take(UpgradesEach).Select(offer => offer.Affix.id));
         if (Coop.IsHost)
+        {
             unit.Require<联机_单位属性同步>().放置单位初始化(联机状态.主机端);
+        }
         else
+        {
             Partners.战斗事件.触发_单位放置(unit, 联机状态.未联机);
+        }
 
         return Coop.Share(unit);
     }

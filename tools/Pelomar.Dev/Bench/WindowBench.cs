@@ -49,7 +49,9 @@ internal static class WindowBench
         protected override void OnFrame()
         {
             if (Clock.Frame != 2)
+            {
                 return;
+            }
 
             Measurement.Print("start_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds);
             Display.Quit();

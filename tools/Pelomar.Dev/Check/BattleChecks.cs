@@ -59,7 +59,9 @@ internal static class BattleChecks
         var summons = Partners.单位库.单位列表.Select(entry => entry.单位预制体)
             .Where(template => template.Get<模块_基本属性>() is { 初始阵营: 阵营.友方 } core && core.HasRole(单位定位枚举.召唤物));
         foreach (var summon in summons)
+        {
             ExpectDamage(ring, summon.Create(ring.Front).Require<模块_基本属性>());
+        }
     }
 
     private static void TryTalent(Sandbox game, 角色天赋数据模板 talent)
@@ -78,7 +80,9 @@ internal static class BattleChecks
             hasHurt |= damage > 0f && attacker?.Get<模块_基本属性>()?.初始阵营 == 阵营.友方);
         Brawl(ring, [unit], UnitSeconds, until: () => hasHurt);
         if (!hasHurt && new UnitProfile(template.Specimen.Require<模块_基本属性>()).Attacks)
+        {
             Log.Error($"{template.Name} dealt no damage.");
+        }
     }
 
     /// <summary>Sets enemies on the units, and in the end kills everyone, since many skills wait for a death.</summary>
@@ -90,7 +94,9 @@ internal static class BattleChecks
         {
             // Fewer for each in a large company, so that the field stays within what a battle holds.
             foreach (var unit in units.Where((_, i) => units.Count == 1 || (i + second) % 4 == 0))
+            {
                 Sparring.Send(Foes[second % Foes.Length], unit.Position + new Vector2(0.9f, 0f));
+            }
 
             ring.Fight(1f);
         }

@@ -24,7 +24,9 @@ internal static class CastChecks
         {
             Localisation.Current = locale;
             foreach (var (owner, text) in Texts().Where(each => string.IsNullOrWhiteSpace(each.Text)))
+            {
                 yield return $"{owner} has an empty text ({locale.Code}).";
+            }
         }
     }
 

@@ -25,15 +25,21 @@ internal sealed class AutoplayCommand : Command
     public AutoplayCommand() : base("autoplay", "Play whole runs without a window, through the devices only.")
     {
         foreach (var option in (Option[])[runs, seed, hero, difficulty, device, mixed, idle, monkey, jobs, verbose, heap, worker])
+        {
             Options.Add(option);
+        }
 
         foreach (var option in (Option[])[coop, lag, loss, breaks])
+        {
             Options.Add(option);
+        }
 
         loss.Validators.Add(given =>
         {
             if (given.GetValueOrDefault<int>() is < 0 or >= 100)
+            {
                 given.AddError("--loss takes a number from 0 to 99.");
+            }
         });
         SetAction(Run);
     }
@@ -46,7 +52,9 @@ internal sealed class AutoplayCommand : Command
         Console.WriteLine(report);
         string[] weight = showsHeap ? [$"heap={report.Heap:0.0} MB after run {report.RunsInProcess} of its process"] : [];
         foreach (var line in (isVerbose ? report.Trace : []).Concat(weight).Concat(report.Errors).Append(report.Obstacle).OfType<string>())
+        {
             Console.WriteLine($"    {line}");
+        }
     }
 
     private int Run(ParseResult given)

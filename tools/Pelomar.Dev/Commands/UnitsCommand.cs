@@ -21,14 +21,20 @@ internal sealed class UnitsCommand : Command
     private static void Run(int[] upgradesOf)
     {
         if (upgradesOf.Length == 0)
+        {
             Console.WriteLine(" id cost grade   alone  /power   crowd  /power");
+        }
 
         foreach (var unit in Fighters())
         {
             if (upgradesOf.Length == 0)
+            {
                 PrintUnit(unit);
+            }
             else if (upgradesOf.Contains(unit.id))
+            {
                 PrintUpgrades(unit);
+            }
         }
     }
 
@@ -71,11 +77,15 @@ internal sealed class UnitsCommand : Command
         {
             // As if it stood behind a guard; what it hatches has to look after itself.
             if (unit.IsAlive && unit.当前生命值 > 0f)
+            {
                 unit.当前生命值 = unit.当前生命值上限;
+            }
 
             sent.FindAll(each => time >= each.Leaves).ForEach(each => each.Enemy.Owner.Destroy());
             if (time >= sent.Count * interval)
+            {
                 sent.Add((Dummy(ring.Front + new Vector2(distance, ((sent.Count + 1) % 3) - 1), health), time + stay));
+            }
         });
         return sent.Sum(each => each.Enemy.当前生命值上限 - MathF.Max(0f, each.Enemy.当前生命值)) / Seconds;
     }

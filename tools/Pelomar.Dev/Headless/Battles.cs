@@ -13,7 +13,9 @@ public static class Battles
         game.Frames(2);
         Scenes.Load(battle);
         if (!game.Until(() => Partners.基地车 is not null, seconds: 2f))
+        {
             throw new InvalidOperationException($"{battle} placed no base car.");
+        }
 
         game.Frames(2);
     }

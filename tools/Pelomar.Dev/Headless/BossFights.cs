@@ -42,7 +42,9 @@ public static class BossFights
     private static void Protect()
     {
         foreach (var friend in (SceneObject[])[Partners.玩家!, Partners.基地车!])
+        {
             friend.Add<Unhurt>();
+        }
     }
 
     /// <summary>Keeps ordinary health, which hits still lower, but heals it in full before it falls below half.</summary>
@@ -57,7 +59,9 @@ public static class BossFights
         private void Heal()
         {
             if (Unit.当前生命值 < Unit.当前生命值上限 / 2f)
+            {
                 Unit.当前生命值 = Unit.当前生命值上限;
+            }
         }
     }
 }

@@ -13,7 +13,10 @@ public static class Veterans
         (lifetime.突变累计获得星星数, lifetime.突变_本周获得星星数, lifetime.突变_本周周数) = (Stars, 2, 常数类.当前周数_突变());
         lifetime.难度统计列表.ForEach(difficulty => difficulty.通关次数 = 1);
         foreach (var (id, hero) in lifetime.角色统计列表.Index())
+        {
             (hero.游戏次数, hero.通关次数, hero.最高通关难度) = (3, 1, Math.Max(全局存档.TopDifficulty - (2 * id), 0));
+        }
+
         Partners.系统事件.触发_内容解锁检测();
     }
 

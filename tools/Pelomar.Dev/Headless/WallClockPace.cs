@@ -15,13 +15,17 @@ internal sealed class WallClockPace(Sandbox game)
         game.Frames();
         due += TimeSpan.FromSeconds(Sandbox.FrameTime);
         if (due - watch.Elapsed is { Ticks: > 0 } early)
+        {
             Thread.Sleep(early);
+        }
     }
 
     public void Seconds(float seconds)
     {
         for (var left = Maths.Round(seconds / Sandbox.FrameTime); left > 0; left--)
+        {
             Frame();
+        }
     }
 
     public void Until(Func<bool> condition)
@@ -29,7 +33,9 @@ internal sealed class WallClockPace(Sandbox game)
         for (var end = Clock.RealTime + Patience; !condition(); Frame())
         {
             if (Clock.RealTime > end)
+            {
                 throw new TimeoutException($"The partner has not come along within {Patience} s.");
+            }
         }
     }
 }

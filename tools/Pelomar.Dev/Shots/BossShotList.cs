@@ -64,7 +64,9 @@ internal static class BossShotList
         UseKeyboard();
         game.Seconds(2.5f);
         for (var i = 0; i < 75; i++)
+        {
             boss.Owner.Send(消息.受到伤害, new 伤害数据包 { 攻击伤害 = boss.当前生命值上限 * 0.01f });
+        }
 
         var move = boss.Get<BossMove>();
         game.Seconds(move is { Interval: > 0f } ? move.Interval - 0.9f : move is null ? 3f : 1f);

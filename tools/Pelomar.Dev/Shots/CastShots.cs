@@ -15,12 +15,16 @@ internal static class CastShots
         var ring = new Sparring(game).Quiet();
         var cast = Partners.单位库.单位列表.Where(entry => isShown(entry, entry.单位预制体.Specimen.Require<模块_基本属性>()));
         foreach (var (i, entry) in cast.Index())
+        {
             Sparring.Place(entry.单位预制体, ring.Front + (new Vector2(1 - (i / rows), (i % rows) - (rows / 2)) * 8f / rows));
+        }
 
         for (var wave = 0; wave < 6; wave++)
         {
             for (var row = -3; row <= 3; row += 2)
+            {
                 Sparring.Send(Enemies.大嘴怪, ring.Front + new Vector2(6f, row));
+            }
 
             ring.Fight(1.3f);
         }

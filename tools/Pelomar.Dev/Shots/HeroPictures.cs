@@ -64,7 +64,9 @@ internal static class HeroPictures
     {
         var hero = Partners.玩家!;
         for (var i = 0; i < 5; i++)
+        {
             Enemies.滚动仙人掌.Create(hero.Position + new Vector2(3.5f + (i * 0.6f), (i % 3) - 0.6f));
+        }
 
         事件管理器_战斗.触发_获得金币(10f);
         Input.Mouse.Press(MouseButton.Left);
@@ -72,9 +74,14 @@ internal static class HeroPictures
         Input.Mouse.Press(MouseButton.Right);
         game.Seconds(hero.Has<DevouringSkill>() || hero.Has<词条_100192_阿璞鹅>() ? 0.08f : 0.5f);
         if (hero.Has<AimedShotSkill>() || hero.Has<模块_玩家_技能>())
+        {
             Input.Mouse.Release(MouseButton.Right);
+        }
+
         if (hero.Has<词条_100014_工程狮>())
+        {
             Input.Mouse.Release(MouseButton.Left);
+        }
 
         game.Seconds(0.15f);
     }

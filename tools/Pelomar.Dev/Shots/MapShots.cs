@@ -51,7 +51,9 @@ internal static class MapShots
         {
             game.EnterEvent(number);
             if (choice is not null)
+            {
                 Click(game, choice);
+            }
         });
     }
 

@@ -35,7 +35,9 @@ internal static class ShotList
         {
             SampleRun.Fill();
             if (scene.Index is 常数类.场景id_游戏通关 or SceneIds.EndlessVictory)
+            {
                 SampleRun.ReachTheEnd();
+            }
         }
     }
 

@@ -27,7 +27,9 @@ internal static class TradeShots
             .OrderByDescending(affix => affix.获取词缀描述().Length)
             .Take(offers.Length);
         foreach (var (i, affix) in wordiest.Index())
+        {
             offers[i] = affix.id;
+        }
 
         game.Frames(2);
     });

@@ -39,7 +39,9 @@ public static class BossArchetype
     public static void ShrugOffControl(this 模块_抗性属性 resistances)
     {
         foreach (var status in (状态枚举[])[状态枚举.眩晕, 状态枚举.禁锢, 状态枚举.减速])
+        {
             resistances[status].默认时间抗性 = 0.75f;
+        }
     }
 
     /// <summary>From a boss's fall to the talent pick.</summary>

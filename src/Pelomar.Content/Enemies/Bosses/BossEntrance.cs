@@ -6,7 +6,9 @@ public sealed class BossEntrance : UnitComponent
     protected override void OnStart()
     {
         if (Partners.Peek<刷怪器>() is null)
+        {
             return;
+        }
 
         Audio.Play(Sounds.Roar);
         粒子对象池.Play(Effects.震地爆炸, Position)?.LocalScale = new Vector2(3.5f);

@@ -16,21 +16,30 @@ public sealed class PageStrength : UnitComponent
     {
         // On show in the codex it keeps the figures that it was written with.
         if (Partners.Peek<刷怪器>() is null)
+        {
             return;
+        }
 
         // The page's weakening is paid in advance, so that what is left is the health that was asked for.
         var page = Tuning.Pages[Battle.Page];
         基本属性.设定生命值((page.BossHealth * Share) + 模块_Boss多难度.HealthTakenOn(Battle.Page));
         攻击属性?.攻击力 *= 1f + (AttackPerLevel * page.EnemyLevel);
         if (Battle.Page == LastPage)
+        {
             RaiseStakes();
+        }
     }
 
     private void RaiseStakes()
     {
         if (Get<词条_100028_Boss胜利判断>() is { } judge)
+        {
             (judge.是否出天赋, judge.是否出专属天赋, judge.角色天赋UI) = (false, true, TalentPickScreen.HeroTalents);
+        }
+
         if (Trophy is { } achievement)
+        {
             Owner.Add<模块_死亡解锁成就>(trophy => trophy.成就名 = achievement);
+        }
     }
 }

@@ -6,6 +6,8 @@ public sealed class BaseCarProposal : Component
     protected override void OnFrame()
     {
         if (建造系统.是否放置基地车)
+        {
             Owner.Destroy();
+        }
     }
 }

@@ -19,9 +19,13 @@ public sealed class BuildFeedback : Component
     private void OnBuildMode(bool isOn)
     {
         if (isOn && !wasBuilding)
+        {
             Audio.Play(Sounds.BuildMode);
+        }
         else if (!isOn && wasBuilding && placedBefore == 建造系统.放置数量)
+        {
             Audio.Play(Sounds.Back);
+        }
 
         (wasBuilding, placedBefore) = (isOn, 建造系统.放置数量);
     }

@@ -82,7 +82,9 @@ public static class BuildingSite
                 var centre = new Vector2(x + 0.5f, y + 0.5f);
                 var opacity = Maths.InverseLerp(GridReach, GridReach / 2f, centre.Length());
                 if (opacity > 0f)
+                {
                     grid.集合.AddChild(预放置单位体积).At(centre * Cell).With<SpriteRenderer>(look => look.Opacity = opacity);
+                }
             }
         }
 

@@ -11,7 +11,9 @@ public sealed class PickedUnitCard : Component
     protected override void OnFrame()
     {
         if (card is not null && !picked.IsAlive)
+        {
             Show(null);
+        }
     }
 
     private void Show(SceneObject? unit)
@@ -20,7 +22,9 @@ public sealed class PickedUnitCard : Component
         picked.IfAlive()?.Get<模块_范围显示模块>()?.销毁光环();
         (picked, card) = (unit, null);
         if (unit is null || Camera.Main is not { } camera)
+        {
             return;
+        }
 
         // Clear of the unit, on whichever side the card will open.
         var side = camera.WorldToScreen(unit.Position).X > Display.Size.X / 2f ? -1f : 1f;

@@ -65,7 +65,9 @@ public static class EndlessBattle
         ];
         var groups = Bursts(Tuning.EndlessBudget * MathF.Min(0.6f + (index * 0.1f), 1.5f), mixes[index % mixes.Length]);
         if (index % WavesPerBoss == WavesPerBoss - 1)
+        {
             groups.Add(Group(1f, 1, Strays[index / WavesPerBoss % Strays.Length]));
+        }
 
         return Wave(index == 0 ? Tuning.OpeningCalm + 6f : Tuning.Calm, groups);
     }

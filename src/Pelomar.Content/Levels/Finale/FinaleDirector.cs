@@ -140,16 +140,22 @@ public sealed class FinaleDirector : UnitComponent
         Wither();
         yield return Wait.Seconds(WitheringSeconds);
         while (fight.刷怪器.结算剩余延迟 <= 0f)
+        {
             yield return Wait.NextFrame;
+        }
 
         Countdown.SetActive(false);
         comic.SetActive(true);
         if (comic != EndlessEnding)
+        {
             yield break;
+        }
 
         // The settlement would end the run.
         while (fight.刷怪器.结算剩余延迟 > 1f)
+        {
             yield return Wait.NextFrame;
+        }
 
         fight.进入无尽关卡();
     }

@@ -83,18 +83,26 @@ public static class BattleHud
     private static void ClickUnlessPaused(SceneObject button)
     {
         if (Clock.Scale > 0f)
+        {
             button.Require<Selectable>().Click();
+        }
     }
 
     private static void TogglePause()
     {
         if (Partners.Peek<暂停菜单>() is not { } menu)
+        {
             return;
+        }
 
         if (menu.是否开启)
+        {
             menu.关闭菜单();
+        }
         else
+        {
             menu.开启菜单();
+        }
     }
 
     private static void AddMiddle(this SceneObject hud)

@@ -37,7 +37,9 @@ public sealed class BossBar : Component
             strip.countText = plate.AddLabel("bars", Words).Anchored(Anchor.TopRight, -12).Part<Label>();
         });
         if (Get<模块_BOSS生命和狂暴>() is { } anger)
+        {
             AddAnger(plate, anger);
+        }
     }
 
     private static void AddAnger(SceneObject plate, 模块_BOSS生命和狂暴 anger)

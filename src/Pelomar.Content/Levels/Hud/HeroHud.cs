@@ -60,7 +60,9 @@ public static class HeroHud
     {
         var slots = bar.AddRow("slots", gap: 12).Painted(Colour.Clear).HoldsFire();
         for (var i = 0; i < 建造系统.SlotCount; i++)
+        {
             slots.AddSlot(i);
+        }
     }
 
     private static void AddSlot(this SceneObject slots, int index)

@@ -6,6 +6,8 @@ public sealed class SkillIcon : Component
     protected override void OnLateFrame()
     {
         if (Partners.玩家?.Get<SkillEmblem>()?.Sprite is { } emblem)
+        {
             Require<Image>().Sprite = emblem;
+        }
     }
 }

@@ -13,7 +13,9 @@ public sealed class SlotLook : Component
     protected override void OnLateFrame()
     {
         if (!Slot.是否开启 || Slot.Unit?.Get<模块_基本属性>() is not { } unit)
+        {
             return;
+        }
 
         Plate.Frame = Palette.Of(unit.稀有度);
         Cost.SetActive(true);

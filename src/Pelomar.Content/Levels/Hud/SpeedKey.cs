@@ -10,7 +10,9 @@ public sealed class SpeedKey : Component
     {
         // A pause and the slow motion of building are not to be undone from here.
         if (Clock.Scale < 1f || !(Input.Keyboard.WentDown(Keyboard) || Input.Gamepad.WentDown(Gamepad)))
+        {
             return;
+        }
 
         Owner.GetInChildren<Button>()?.Click();
     }

@@ -25,7 +25,9 @@ public sealed class WavePanel : Component
     public void StartWave()
     {
         if (spawner.关卡状态 == 刷怪器.关卡状态枚举.等待)
+        {
             spawner.倒计时 = MathF.Min(spawner.倒计时, ShortCalm);
+        }
     }
 
     protected override void OnStart()
@@ -34,7 +36,9 @@ public sealed class WavePanel : Component
         spawner.波次开始广播.Add(CountEnemies);
         Skip.SetActive(!Coop.IsOnline);
         if (Coop.IsClient)
+        {
             Partners.战斗事件.事件_单位死亡.Add(CountFallen);
+        }
     }
 
     protected override void OnLateFrame()
@@ -79,11 +83,15 @@ public sealed class WavePanel : Component
     private float ShareOfWave()
     {
         if (Coop.IsClient)
+        {
             return (float)fallen / Math.Max(expected, 1);
+        }
 
         var beaten = 0;
         foreach (var enemy in spawner.波次存活怪物)
+        {
             beaten += enemy.IsAlive ? 0 : 1;
+        }
 
         return (float)beaten / Math.Max(expected, spawner.波次存活怪物.Count);
     }

@@ -37,7 +37,9 @@ public sealed class Ground() : Renderer(DrawLayer.Backdrop)
 
         // Roads are worn where the enemies really walk.
         foreach (var gate in Field.Find("GK"))
+        {
             Partners.Get<导航管理器>().地面导航地图?.RequestPath(gate, Field.BaseCar, AddRoad);
+        }
     }
 
     protected override void Draw(DrawList list)
@@ -51,7 +53,9 @@ public sealed class Ground() : Renderer(DrawLayer.Backdrop)
 
         list.Sprite(Patch, Rect.Around(Field.BaseCar - new Vector2(0, 0.2f), new Vector2(6f, 3.8f)), Area.Road);
         if (Area.Joints is { } joints)
+        {
             DrawJoints(list, joints);
+        }
 
         Draw(list, scatter);
     }
@@ -61,16 +65,22 @@ public sealed class Ground() : Renderer(DrawLayer.Backdrop)
         const float Width = 0.05f;
         var floor = Battlefield.Bounds.Expanded(Battlefield.Cell);
         for (var x = floor.Left; x < floor.Right; x += Battlefield.Cell)
+        {
             list.Rectangle(floor with { X = x, Width = Width }, colour);
+        }
 
         for (var y = floor.Bottom; y < floor.Top; y += Battlefield.Cell)
+        {
             list.Rectangle(floor with { Y = y, Height = Width }, colour);
+        }
     }
 
     private static void Draw(DrawList list, List<(Sprite Sprite, Rect Place, Colour Colour)> marks)
     {
         foreach (var (sprite, place, colour) in marks)
+        {
             list.Sprite(sprite, place, colour);
+        }
     }
 
     /// <summary>One point in each square of a grid: it looks random, but leaves nothing bare.</summary>
@@ -80,20 +90,26 @@ public sealed class Ground() : Renderer(DrawLayer.Backdrop)
         for (var x = bounds.Left; x < bounds.Right; x += spacing)
         {
             for (var y = bounds.Bottom; y < bounds.Top; y += spacing)
+            {
                 yield return new Vector2(x + random.Range(0, spacing), y + random.Range(0, spacing));
+            }
         }
     }
 
     private void AddRoad(List<Vector2>? path)
     {
         if (path is null)
+        {
             return;
+        }
 
         List<Vector2> points = [path[0]];
         foreach (var corner in path)
         {
             while (Vector2.Distance(points[^1], corner) > RoadStep)
+            {
                 points.Add(Maths.MoveTowards(points[^1], corner, RoadStep));
+            }
         }
 
         Soften(points);
@@ -107,12 +123,16 @@ public sealed class Ground() : Renderer(DrawLayer.Backdrop)
     {
         var across = (points[^1] - points[0]).Normalised.Rotated(90f);
         for (var i = 0; i < points.Count; i++)
+        {
             points[i] += across * (0.55f * MathF.Sin(MathF.Tau * i / (points.Count - 1f)));
+        }
 
         for (var pass = 0; pass < 12; pass++)
         {
             for (var i = 1; i < points.Count - 1; i++)
+            {
                 points[i] = (points[i - 1] + points[i] + points[i + 1]) / 3f;
+            }
         }
     }
 }

@@ -26,14 +26,20 @@ internal static class SecretPlaces
                 .With<CircleCollider>(area => (area.Radius, area.IsTrigger) = (1.1f, true));
             var (thicket, inside) = (secret.AddChild("thicket"), secret.AddChild("inside").Inactive());
             foreach (var at in (Vector2[])[new(-0.8f, 0.2f), new(0.8f, 0.3f), new(0, -0.4f)])
+            {
                 thicket.AddChild("cover").At(at).Showing(field.Area.Art("tall"), DrawLayer.Figures);
+            }
+
             var glint = thicket.AddChild("glint").At(0.4f, 0.6f)
                 .Showing(Sprite.Named("effects/sparkle"), DrawLayer.Overhead);
             glint.Playing(
                 new Clip(3f, loops: true).Grow("", [0f, 0f, 0f, 0f, 1.3f, 0f]));
 
             foreach (var (sprite, x, y, scale) in things)
+            {
                 inside.AddChild("thing").At(x, y).Scaled(scale).Showing(Sprite.Named(sprite), DrawLayer.Figures);
+            }
+
             secret.With<Discovery>(discovery => (discovery.Thicket, discovery.Inside) = (thicket, inside));
         }
     }
@@ -47,7 +53,10 @@ internal static class SecretPlaces
         protected override void OnTriggerEnter(Collider other)
         {
             if (other.Owner.Name != 常数类.命名_玩家 || Inside.IsActive)
+            {
                 return;
+            }
+
             Thicket.SetActive(false);
             Inside.SetActive(true);
             Audio.Play(Sounds.Unlock);

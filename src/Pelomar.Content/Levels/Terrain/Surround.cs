@@ -39,7 +39,9 @@ public sealed class Surround() : Renderer(DrawLayer.Ground)
         list.Transform = Matrix3x2.CreateRotation(degrees * Maths.ToRadians) * upright;
         var count = Maths.Ceiling((length + 2f) / Period);
         for (var i = 0; i < count; i++)
+        {
             list.Sprite(tile, tile.Bounds.Moved(new((i - (count / 2f)) * Period, distance)), Colour.White);
+        }
 
         list.Transform = upright;
     }

@@ -22,16 +22,22 @@ public static class Terrain
         foreach (var (letter, name) in (ReadOnlySpan<(string, string)>)[("O", "large"), ("T", "tall"), ("o", "small")])
         {
             foreach (var place in field.Find(letter))
+            {
                 terrain.AddProp(area.Art(name), place + (random.InsideCircle() * 0.3f), random).AsObstacle();
+            }
         }
 
         foreach (var place in field.Find("P"))
+        {
             terrain.AddPool(area, place);
+        }
 
         foreach (var (quarter, letter) in ">^<v".Index())
         {
             foreach (var place in field.Find($"{letter}"))
+            {
                 terrain.AddConveyor(place, Vector2.Round(Maths.Direction(quarter * 90f)));
+            }
         }
     }
 
@@ -60,7 +66,9 @@ public static class Terrain
             terrain.AddProp(area.Art("large"), new(x, field.Top + 0.7f), random).Scaled(1.2f);
             terrain.AddProp(area.Art("large"), new(x, field.Bottom - 0.8f), random);
             for (var y = field.Bottom + 2f; y < field.Top; y += random.Range(2f, 4.5f))
+            {
                 Scatter(new(side * (field.Right + random.Range(1.6f, 2.1f)), y));
+            }
         }
 
         for (var x = field.Left + 2f; x < field.Right; x += random.Range(2.5f, 5f))
@@ -98,14 +106,18 @@ public static class Terrain
             pool.OnLayer(Layers.Reserved).With<地形_熔岩>(ground => ground.状态数据 = hazard)
                 .With<BoxCollider>(box => (box.Size, box.IsTrigger) = (new Vector2(4f, 1.9f), true));
             if (hazard.状态.状态类型 == 状态枚举.减速)
+            {
                 pool.Add<Mire>().Drag = hazard.状态.加成属性.当前属性效果.X;
+            }
 
             return;
         }
 
         pool.With<NavigationObstacle>();
         foreach (var (x, radius) in (ReadOnlySpan<(float, float)>)[(-1.25f, 1.15f), (0f, 1.4f), (1.25f, 1.15f)])
+        {
             pool.AddChild("bank").At(x, 0.2f).OnLayer(Layers.Scenery).With<CircleCollider>(c => c.Radius = radius);
+        }
     }
 
     private static void AddConveyor(this SceneObject terrain, Vector2 place, Vector2 direction)
@@ -135,7 +147,9 @@ public static class Terrain
     private static void AddMotes(this SceneObject terrain, Area area)
     {
         if (area.Motes is not { } colour)
+        {
             return;
+        }
 
         terrain.AddChild("motes").With<ParticleEmitter>(motes =>
         {

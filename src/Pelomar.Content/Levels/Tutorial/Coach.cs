@@ -35,9 +35,14 @@ public static class Coach
         {
             var (keys, buttons) = (task.AddRow("keyboard", gap: 10), task.AddRow("gamepad", gap: 10));
             foreach (var (name, text) in how.Keys)
+            {
                 keys.AddKeyCap(name).Parent!.AddText($"教程_操作_{text}", Hint);
+            }
+
             foreach (var (button, text) in how.Buttons)
+            {
                 buttons.AddKeyCap(button).Parent!.AddText($"教程_操作_{text}", Hint);
+            }
 
             (device.ForKeyboard, device.ForGamepad) = (keys, buttons);
             device.ForTouch = task.AddText($"教程_触屏_{how.Touch}", Hint);
@@ -93,9 +98,14 @@ public static class Coach
         protected override void OnFrame()
         {
             if (Input.Gamepad.WentDown(SkipButton))
+            {
                 Require<UI_新手教程_跳过按钮>().按住按钮();
+            }
+
             if (Input.Gamepad.WentUp(SkipButton))
+            {
                 Require<UI_新手教程_跳过按钮>().松开按钮();
+            }
         }
     }
 }

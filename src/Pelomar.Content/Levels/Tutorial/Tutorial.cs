@@ -76,13 +76,17 @@ public static class Tutorial
 
         var range = lessons.Ask(1, "射击", Instructions.Shoot, checks: 3);
         foreach (var place in (Vector2[])[new(1.5f, 4f), new(2.5f, 2f), new(2f, 0f)])
+        {
             lessons.Check(1, check => check.被摧毁时计数 = true, range.AddChild(训练靶).At(place));
+        }
 
         lessons.Say(2);
         var crowd = lessons.Ask(3, "技能", Instructions.Skill);
         lessons.Check(3, check => check.玩家技能计数 = true, crowd);
         foreach (var place in (Vector2[])[new(1.5f, 2.6f), new(2.3f, 1.8f), new(1.5f, 1f)])
+        {
             crowd.AddChild(训练靶).At(place);
+        }
 
         lessons.Say(4);
         lessons.Ask(5, "出发", Instructions.Walk).AddMark(new(8.8f, 0.3f), 1.3f).Sensing().With<触发区域>();

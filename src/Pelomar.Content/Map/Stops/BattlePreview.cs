@@ -12,7 +12,10 @@ public static class BattlePreview
         picture.Sized(size).Require<Image>().Sprite =
             isFinal ? Sprite.Named("bosses/万藤之眼") : MapPages.CurrentArea.Boss.Portrait();
         if (isFinal)
+        {
             picture.AddPicture("pupil", Sprite.Named("bosses/万藤之眼_瞳"), size * 0.17f).At(0, size * 0.04f);
+        }
+
         return picture;
     }
 
@@ -26,7 +29,10 @@ public static class BattlePreview
         preview.With<Image>(land => (land.Sprite, land.Fit) = (MapPages.CurrentArea.Landscape(), ImageFit.Cover));
         preview.AddPicture("boss", null, 0).ShowingBoss(scene, size: 260).At(0, 14);
         if (Levels.All.FirstOrDefault(level => level.Scene.Index == scene) is { } known)
+        {
             preview.AddWaves(known.WavesOn(Battle.Page));
+        }
+
         preview.AddChild("frame").Stretched(-4).Painted(Colour.Clear, radius: 14, outline: 8);
     }
 

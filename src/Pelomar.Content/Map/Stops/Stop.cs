@@ -75,7 +75,9 @@ internal sealed class Stop
         spoils.AddUnits(backpack.FindAll(unit => !before.Contains((unit, unit.炮台id))));
         WayOn?.Interactable = true;
         if (outcomes.Length > 0)
+        {
             Audio.Play(Sounds.Reward);
+        }
     }
 
     /// <summary>One way that a gamble can end: the key of its text, and what it does.</summary>

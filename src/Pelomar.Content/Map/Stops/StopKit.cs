@@ -52,7 +52,9 @@ internal static class StopKit
                 var colour = outcome.IsLong ? Palette.Text : outcome.IsLoss ? Palette.Bad : Palette.Good.Lighter(0.35f);
                 var term = row.AddTerm(outcome.Icon, outcome.Key, colour, outcome.Arguments);
                 if (outcome.IsLong)
+                {
                     term.Grow().Part<Label>().Owner.Grow();
+                }
             }
         }
 
@@ -68,7 +70,9 @@ internal static class StopKit
             }
 
             if (units is [var only])
+            {
                 row.AddLabel("name", Styles.Strong, Outcome.NameOf(only.炮台id));
+            }
         });
 
         private SceneObject AddTerm(Sprite icon, string key, Colour colour, object[] arguments) =>

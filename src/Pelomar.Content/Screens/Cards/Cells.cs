@@ -151,7 +151,9 @@ public static class Cells
                 cell.Require<Plate>().Frame = shown is null ? Palette.Well : Palette.Of(shown.稀有度);
                 cost.SetActive(shown is not null);
                 if (shown is null || stage.Require<Image>().Colour == Palette.Well)
+                {
                     stage.Tinted(shown is null ? Palette.Well : Palette.Stage);
+                }
 
                 power.Text = $"{shown?.花费}";
             });

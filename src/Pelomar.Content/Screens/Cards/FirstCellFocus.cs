@@ -15,11 +15,15 @@ public sealed class FirstCellFocus : Component
         var cell = Require<背包类预制体脚本>().单元列表
             .Find(static cell => cell.IsAlive && cell.Require<Selectable>().Interactable);
         if (cell is null || (cell == first && hasAppeared))
+        {
             return;
+        }
 
         first = cell.FirstFocus(Level);
         if (!hasAppeared && Widgets.ShowsFocus)
+        {
             Widgets.Selection = cell;
+        }
 
         hasAppeared = true;
     }

@@ -108,7 +108,9 @@ public static class UnitCards
             card.单位类型.Colour = root.Require<Plate>().Frame = isRanked ? Palette.Of(unit.稀有度) : Palette.Muted;
             card.单位品级.Owner.SetActive(isRanked);
             if (!isRanked)
+            {
                 card.单位类型.Text = Texts.General(unit.初始阵营 == 阵营.友方 ? "卡牌_召唤物" : "卡牌_敌人");
+            }
         });
         root.With<StaysOnScreen>();
     }

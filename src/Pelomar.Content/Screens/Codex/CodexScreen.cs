@@ -99,7 +99,9 @@ public static class CodexScreen
     {
         cell?.触发事件();
         if (cell is { IsUnlocked: false })
+        {
             cell.Owner.GetInParents<CodexEntry>()!.ShowLocked(cell.Entry);
+        }
     }
 
     private static void AddSide(this SceneObject page, 阵营枚举 side, CodexEntry entry)

@@ -53,7 +53,9 @@ public static class StatisticsScreen
             var sheet = sheets.AddChild($"sheet{index}", made => page.角色数据统计列表.Add(HeroSheet(made, hero)));
             var button = buttons.AddChild($"hero{index}", made => HeroButton(made, index, hero, sheet));
             if (index == 0)
+            {
                 button.FirstFocus().With<UI_勾选初始化>();
+            }
         }
     }
 

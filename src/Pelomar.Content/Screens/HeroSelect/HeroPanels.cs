@@ -29,7 +29,9 @@ internal static class HeroPanels
             var grid = panel.AddChild("heroes").AsGrid(new(HeroCell), 14, columns: 4);
             showcase.Roster = grid.Add<ToggleGroup>();
             foreach (var hero in RunSheets.AllHeroes)
+            {
                 coop.客户端角色待选列表.Add(grid.AddHeroCell(hero, showcase, hints).AddPartnerMark());
+            }
         }
 
         public void AddPedestal(HeroShowcase showcase)
@@ -47,7 +49,10 @@ internal static class HeroPanels
             showcase.StartingUnits = about.AddRow("units", gap: 14).High(Cells.IconSize.Y);
             showcase.StartingUnits.AddText("选角界面_初始禽甲", Caption with { Size = 28 }).Grow();
             for (var slot = 0; slot < RunSheets.AllHeroes.Max(hero => hero.固定单位奖励.Count); slot++)
+            {
                 showcase.UnitCells.Add(showcase.StartingUnits.AddChild($"初始禽甲_{slot}").AsUnitIcon());
+            }
+
             showcase.Unlock = about.AddUnlockLine();
         }
 
@@ -73,7 +78,9 @@ internal static class HeroPanels
                 var row = title.AddRow($"talents of {hero.id}", gap: 14).Inactive();
                 showcase.TalentRows.Add(row.Add<ToggleGroup>());
                 foreach (var talent in StartingTalentsOf(hero))
+                {
                     row.AddTalentCell(talent, name, text);
+                }
             }
         }
 
@@ -108,7 +115,9 @@ internal static class HeroPanels
             choice.天赋图标 = face.AddPicture("icon", talent.图标, TalentCell * 0.8f).Part<Image>();
             face.AsChoice().OnClick(choice.选择天赋).With<Toggle>(toggle => toggle.SetSilently(isFirst));
             if (talent.解锁条件 is null)
+            {
                 return;
+            }
 
             choice.内容信息锚点 = cell.AddChild("hint").Anchored(Anchor.Top, -300, 12).Box;
             var padlock = cell.AddLock($"天赋_{talent.id}_未解锁").OnHover(choice.天赋解锁信息出现, choice.天赋解锁信息消失);
@@ -146,7 +155,9 @@ internal static class HeroPanels
         private SceneObject OnChosen(Action chosen) => target.OnChanged(isOn =>
         {
             if (isOn)
+            {
                 chosen();
+            }
         });
     }
 

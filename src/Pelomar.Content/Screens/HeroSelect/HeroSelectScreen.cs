@@ -46,7 +46,9 @@ public static class HeroSelectScreen
     {
         // A click and the shortcut can fall in one frame.
         if (Scenes.IsChanging)
+        {
             return;
+        }
 
         setup.进入游戏实现();
         场景函数.切换场景(SceneIds.OpeningReward);

@@ -68,10 +68,14 @@ public sealed class HeroShowcase : Component
     private void ShowTalents(int hero)
     {
         foreach (var (id, row) in TalentRows.Index())
+        {
             row.Owner.SetActive(id == hero);
+        }
 
         if (TalentRows[hero].Chosen?.Require<天赋单元>() is not { } chosen)
+        {
             return;
+        }
 
         Setup.选择天赋(chosen.天赋id);
         chosen.读取天赋();

@@ -27,9 +27,13 @@ public sealed class LobbyRoom : Component
     public void AskForNewRun()
     {
         if (hasSavedRun)
+        {
             Overwrite.Open();
+        }
         else
+        {
             StartAnew();
+        }
     }
 
     public void ContinueRun()
@@ -38,7 +42,9 @@ public sealed class LobbyRoom : Component
         Save.读取();
         hasSavedRun = Save.是否存在存档();
         if (!hasSavedRun)
+        {
             return;
+        }
 
         Steam联机管理器.玩家_主机?.发送2P存档();
         场景函数.切换选择地图();
@@ -47,7 +53,9 @@ public sealed class LobbyRoom : Component
     protected override void OnStart()
     {
         if (!Coop.IsHost)
+        {
             return;
+        }
 
         var port = Partners.Get<Steam联机管理器>().Port;
         var addresses = HostAddress.Local(port).Take(MostAddresses);

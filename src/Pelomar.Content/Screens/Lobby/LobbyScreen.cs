@@ -43,12 +43,16 @@ public static class LobbyScreen
         panel.AddText("联机大厅_创建说明").Centred();
         var stage = panel.AddChild("stage").Grow().AsStage().AsRow(12, new Edges(20, 70), Anchor.Bottom);
         foreach (var figure in (string[])["heroes/战斗鸡", "units/基地车", "heroes/工程狮"])
+        {
             stage.AddPuppet(figure, scale: 150);
+        }
 
         panel.AddButton("联机大厅_创建房间", icon: Icons.Home, clicked: () =>
         {
             if (!Session.创建主机大厅())
+            {
                 portTaken.Open();
+            }
         }).Primary().High(92).FirstFocus();
     }
 

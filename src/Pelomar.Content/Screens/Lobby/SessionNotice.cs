@@ -9,7 +9,9 @@ public sealed class SessionNotice : Component
     {
         // A screen that is being left leaves the news to the next.
         if (Steam联机管理器.UnreportedEnd is not { } reason || Scenes.IsChanging)
+        {
             return;
+        }
 
         Steam联机管理器.UnreportedEnd = null;
         Dialog.Open();

@@ -9,7 +9,9 @@ public static class RewardScreen
 
         // The battle's own list comes along with the player; a continued run fills an empty one from its save.
         if (SceneObject.Find(常数类.命名_奖励列表) is null)
+        {
             scene.AddRewardList(_ => { });
+        }
 
         AddSteps(scene, stall);
     })

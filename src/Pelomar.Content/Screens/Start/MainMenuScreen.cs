@@ -70,8 +70,12 @@ public static class MainMenuScreen
         save.读取();
         button.Interactable = false;
         if (save.是否存在存档())
+        {
             场景函数.切换选择地图();
+        }
         else
+        {
             damaged.Open();
+        }
     }
 }

@@ -47,7 +47,9 @@ public static class ResultScreens
         screen.Header.AddText(titleKey + "说明", Styles.Strong with { Size = 32 });
         screen.Root.WithMusic(won ? Music.Menu : Music.Map);
         if (!won)
+        {
             screen.Root.Sound(Sounds.Defeat);
+        }
 
         var sheet = screen.Root.Add<UI_结算场景信息显示>();
         var run = screen.Body.AddPanel("run").Wide(600).AsColumn(8, 26);

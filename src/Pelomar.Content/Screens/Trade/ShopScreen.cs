@@ -58,7 +58,9 @@ public static class ShopScreen
         goods.Add<WhenPicked>().Action = () =>
         {
             if (!shop.扣钱监测(shop.当前商品[list.当前已选单元[0]].y))
+            {
                 Audio.Play(Sounds.Refuse);
+            }
         };
         return list;
     }

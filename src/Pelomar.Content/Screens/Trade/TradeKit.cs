@@ -35,7 +35,9 @@ public static class TradeKit
             var root = scene.Add(奖励结算脚本.ObjectName);
             var flow = root.Add<奖励流程脚本>(made => (made.位置, made.流程预制体) = (stage, steps));
             if (checkpoint)
+            {
                 root.Add<RewardCheckpoint>();
+            }
 
             root.Add<奖励结算脚本>(settlement => settlement.信息保存 = root.Add<节点场景信息保存>());
             return flow;

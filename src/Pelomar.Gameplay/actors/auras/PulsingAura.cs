@@ -12,8 +12,12 @@ public abstract class PulsingAura(float period, bool reachesEnemies) : AuraEffec
     private void Pulse()
     {
         if (reachesEnemies)
+        {
             AffectEnemies();
+        }
         else
+        {
             AffectFriends();
+        }
     }
 }

@@ -26,11 +26,15 @@ public sealed class 光环范围脚本 : Component
     public void 传入单位(SceneObject 单位)
     {
         if (!单位.Has<模块_基本属性>())
+        {
             return;
+        }
 
         修改光环颜色与渐变颜色(默认颜色_光环, 默认颜色_光环渐变);
         if (PreferredRadius(单位) is { } radius)
+        {
             修改光环范围(radius);
+        }
     }
 
     public void 修改光环范围(float 半径)

@@ -31,7 +31,9 @@ public sealed class 模块_光环 : Component
     public void 光环优化(float 大小)
     {
         if (大小 > 光环范围)
+        {
             光环范围 = 大小 + 1f;
+        }
     }
 
     public void 检索光环内敌方() => 范围内敌方 = Scan(禁用敌方 ? null : relations?.敌对阵营, 范围内敌方);
@@ -56,7 +58,9 @@ public sealed class 模块_光环 : Component
     {
         Found.Clear();
         if (factions is not null)
+        {
             Collect(factions);
+        }
 
         return Found.Count == 0 && previous.Count == 0 ? previous : [.. Found];
     }
@@ -65,7 +69,9 @@ public sealed class 模块_光环 : Component
     {
         var wanted = 0;
         foreach (var faction in factions)
+        {
             wanted |= 1 << (int)faction;
+        }
 
         var centre = Position;
         世界事件系统.UnitsNear(wanted, centre, 光环范围, Units);

@@ -20,7 +20,9 @@ public sealed class 模块_光环_治疗_肌肉鼠 : AuraEffect
         var size = 肌肉鼠?.治疗圈大小 ?? 1f;
         Owner.LocalScale *= size;
         if (size == 2f)
+        {
             光环范围 += 1.5f;
+        }
     }
 
     protected override void OnFrame()

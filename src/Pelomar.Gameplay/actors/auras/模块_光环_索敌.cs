@@ -16,7 +16,9 @@ public sealed class 模块_光环_索敌() : PulsingAura(0.5f, reachesEnemies: t
     protected override void Affect(模块_光环.距离单元 unit)
     {
         if (unit.基本属性.HasAnyRole(排除的单位定位))
+        {
             return;
+        }
 
         packet.仇恨目标 = unit.单位;
         packet.仇恨值 = unit.基本属性.HasAnyRole(消极的单位定位) ? 1f : Threat(仇恨值, unit.距离);

@@ -51,17 +51,27 @@ public sealed class 模块_BOSS生命和狂暴 : UnitComponent
     private void 生气逻辑()
     {
         if (是否触发累积生气)
+        {
             BOSS生气时间 -= Clock.Delta;
+        }
+
         if (BOSS生气时间 <= 记录BOSS生气时间 / 2f && !是否已生气提示)
+        {
             Warn();
+        }
+
         if (BOSS生气时间 <= 0f && !是否已生气 && BOSS当前血量 > 0f)
+        {
             Enrage();
+        }
     }
 
     private void Warn()
     {
         if (!BOSS即将生气警告.IsAlive || !即将生气箭头.IsAlive)
+        {
             return;
+        }
 
         是否已生气提示 = true;
         BOSS即将生气警告.SetActive(true);
@@ -72,7 +82,9 @@ public sealed class 模块_BOSS生命和狂暴 : UnitComponent
     {
         是否已生气 = true;
         if (!BOSS生气警告.IsAlive)
+        {
             return;
+        }
 
         Partners.摄像机?.Send(消息.相机震动, new Vector2(0.2f, 1.5f));
         词条_100041_直奔基地.SendThroughTheAir(Owner);

@@ -34,9 +34,14 @@ public sealed class 模块_BOSS生命显示 : UnitComponent
     private void 狂暴逻辑()
     {
         if (是否触发累积狂暴)
+        {
             BOSS当前狂暴值 = MathF.Min(BOSS当前狂暴值 + Clock.Delta, BOSS狂暴值);
+        }
+
         if (BOSS当前狂暴值 < BOSS狂暴值 || 是否已狂暴)
+        {
             return;
+        }
 
         是否已狂暴 = true;
         攻击属性?.攻击力 *= 狂暴攻击力加成倍率;

@@ -37,20 +37,33 @@ public sealed class 模块_Boss多难度 : UnitComponent
         var page = 总结.地图存档.当前地图页位置;
         var (tier, weakening) = (DepthTier.Of(page), Weakenings.ElementAtOrDefault(page));
         if (基本属性.生命值 > weakening.Guard)
+        {
             Change(-weakening.Health, -weakening.Attack);
+        }
+
         if (Difficulty >= 4)
+        {
             Change(0f, DifficultyAttack[tier]);
+        }
+
         if (Difficulty >= HighDifficulty)
+        {
             Change(HighDifficultyHealth[tier], 0.15f);
+        }
+
         if (Coop.IsOnline)
+        {
             Change(CoopHealth[tier], CoopAttack[tier]);
+        }
     }
 
     private void Boss狂暴加成()
     {
         Boss狂暴?.BOSS生气时间 += 10f;
         if (Difficulty < HighDifficulty)
+        {
             return;
+        }
 
         Boss狂暴 = Get<模块_BOSS生命和狂暴>();
         Boss狂暴?.BOSS生气时间 -= 15f;

@@ -43,7 +43,9 @@ public sealed class 模块_难度等级 : UnitComponent
     private static void Immunise(模块_抗性属性.状态抗性单元? entry)
     {
         if (entry is null)
+        {
             return;
+        }
 
         entry.默认效果抗性 = entry.变化效果抗性 = entry.当前效果抗性 = 1f;
         entry.默认时间抗性 = entry.当前时间抗性 = 1f;
@@ -52,16 +54,26 @@ public sealed class 模块_难度等级 : UnitComponent
     private void 难度等级加成实现()
     {
         if (Partners.Peek<总结脚本>() is not { } run)
+        {
             return;
+        }
 
         var (difficulty, tier) = (run.单局统计数据.当前难度, DepthTier.Of(run.地图存档.当前地图页位置));
         难度等级加成 += DifficultyLevels[tier] * (difficulty >= 12 ? 2 : difficulty >= 8 ? 1 : 0);
         if (difficulty >= 0 && Get<模块_基本属性>()?.当前阵营 == 阵营.敌方)
+        {
             ApplyEnemyRules(difficulty, tier);
+        }
+
         if (Coop.IsOnline)
+        {
             难度等级加成 += CoopLevels[tier];
+        }
+
         if (Scenes.ActiveIndex == SceneIds.Endless && Partners.Peek<刷怪器>() is { } spawner)
+        {
             ApplyEndlessRules(spawner.当前波次);
+        }
     }
 
     private void ApplyEnemyRules(int difficulty, int tier)
@@ -74,9 +86,14 @@ public sealed class 模块_难度等级 : UnitComponent
 
         词条函数.属性.增加基本属性(Owner, 基本属性枚举.百分比生命上限, -0.4f);
         if (移动属性?.当前移动速度 is > 0.75f and <= 3f)
+        {
             词条函数.属性.增加移动属性(Owner, 移动属性枚举.移动速度, WalkerSpeedUps[tier]);
+        }
+
         if (攻击属性?.攻击力 >= 20f)
+        {
             词条函数.属性.增加攻击属性(Owner, 攻击属性枚举.百分比攻击力, -0.25f);
+        }
     }
 
     private void ApplyEndlessRules(int wave)
@@ -107,10 +124,14 @@ public sealed class 模块_难度等级 : UnitComponent
     {
         var level = 设定等级 + 难度等级加成;
         if (Get<模块_基本属性>() is { } unit)
+        {
             unit.设定生命值(unit.生命值 + (每级生命值等级 * unit.生命值 * level));
+        }
 
         if (攻击属性 is not { } attack)
+        {
             return;
+        }
 
         var gain = 每级攻击力加成 * attack.攻击力 * level;
         attack.当前攻击力 += gain;

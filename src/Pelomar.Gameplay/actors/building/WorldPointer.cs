@@ -18,7 +18,9 @@ public static class WorldPointer
     public static Vector2 Pointed(Vector2 last)
     {
         if (Camera.Main is not { } camera || (!UsesMouse && Input.Touches.Count == 0))
+        {
             return last;
+        }
 
         return camera.ScreenToWorld(UsesMouse ? Input.Mouse.Position : Input.Touches.Find(触屏手指id)?.Position ?? default);
     }

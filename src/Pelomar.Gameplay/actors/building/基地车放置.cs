@@ -20,10 +20,14 @@ public sealed class 基地车放置 : Component
         // After a plain click the car stays on the mouse, and the next click puts it down.
         var wasDragged = pointer.Dragged is not null;
         if (!建造系统.是否建造模式 || (!wasDragged && pointer.Id == Pointer.MouseId))
+        {
             return;
+        }
 
         if (wasDragged)
+        {
             Builder.移动端_建造基地车();
+        }
 
         Builder.状态切换(false);
     }
@@ -33,7 +37,9 @@ public sealed class 基地车放置 : Component
         基地车拖动图片.Enabled = !建造系统.是否建造模式 && !建造系统.联机_是否虚拟放置基地车;
         说明文字.SetActive(基地车拖动图片.Enabled);
         if (!建造系统.是否放置基地车)
+        {
             return;
+        }
 
         if (!是否新手教程)
         {

@@ -21,7 +21,9 @@ public sealed partial class 建造系统
     {
         PlaceBaseCar(pos);
         if (Scenes.ActiveIndex is SceneIds.FinalBoss or SceneIds.Endless)
+        {
             Partners.Peek<摄像机固定>()?.设置相机高度(ArenaHeight);
+        }
     }
 
     public void 镜头缩小到正常() => Partners.Peek<摄像机固定>()?.设置相机高度(BattleHeight);
@@ -29,7 +31,9 @@ public sealed partial class 建造系统
     private bool 移动端_建造基地车实现()
     {
         if (!是否能建造)
+        {
             return false;
+        }
 
         PlaceBaseCar(虚拟炮台显示.Position);
         return true;
@@ -38,7 +42,9 @@ public sealed partial class 建造系统
     private bool 联机_建造基地车虚拟位置()
     {
         if (!是否能建造 || Steam联机管理器.玩家_本地 is not { } control)
+        {
             return false;
+        }
 
         联机_是否虚拟放置基地车 = true;
         Network.Call(control.放置虚拟基地车_cmd, 虚拟炮台显示.Position);
@@ -57,9 +63,13 @@ public sealed partial class 建造系统
         镜头缩小到正常();
         Partners.摄像机?.TrySend(消息.相机震动, new Vector2(0.1f, 0.1f));
         if (baseCar is null)
+        {
             After(0.2f, 客户端延迟获取基地车);
+        }
         else
+        {
             Announce(baseCar);
+        }
     }
 
     private SceneObject CreateBaseCar(Vector2 spot)
@@ -68,7 +78,9 @@ public sealed partial class 建造系统
         baseCar.Get<模块_基本属性>()?.设定生命值(Partners.总结.当前基地血量);
         baseCar.Get<模块_基本属性>()?.运算生命值();
         if (Coop.IsHost)
+        {
             baseCar.Get<联机_单位属性同步>()?.所属玩家 = 联机状态.主机端;
+        }
 
         return Coop.Share(baseCar);
     }
@@ -76,9 +88,13 @@ public sealed partial class 建造系统
     private void 客户端延迟获取基地车()
     {
         if (Partners.基地车 is { } baseCar)
+        {
             Announce(baseCar);
+        }
         else
+        {
             After(1f, 客户端延迟获取基地车);
+        }
     }
 
     private void Announce(SceneObject baseCar)

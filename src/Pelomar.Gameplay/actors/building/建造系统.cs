@@ -47,7 +47,9 @@ public sealed partial class 建造系统 : Component
         Log.Info($"Build mode: {建造模式开关}");
         RefreshPreview();
         if (建造模式开关 && Clock.Scale == 0f)
+        {
             return;
+        }
 
         是否建造模式 = 建造模式开关;
         按键建造模式 &= 建造模式开关;
@@ -75,7 +77,9 @@ public sealed partial class 建造系统 : Component
         {
             var slot = 建造单位信息列表[(当前选中背包id + (是否下一个 ? steps : SlotCount - steps)) % SlotCount];
             if (slot.IsUsable)
+            {
                 return slot.携带背包id;
+            }
         }
 
         return 当前选中背包id;
@@ -97,16 +101,22 @@ public sealed partial class 建造系统 : Component
     public void 开始拖动()
     {
         if (是否允许放置())
+        {
             状态切换(true);
+        }
         else
+        {
             Refuse(Selected);
+        }
     }
 
     /// <summary>Tells why a slot cannot be built from now; an empty one needs no telling.</summary>
     public void Refuse(建造单位信息类 slot)
     {
         if (是否放置基地车 && slot is { 是否单位存在: true, IsUsable: false } && Clock.Scale > 0f)
+        {
             Refused.Raise(slot.是否cd完毕 ? BuildRefusal.NoPower : BuildRefusal.CoolingDown);
+        }
     }
 
     /// <summary>Confirms at the preview. Build mode ends whether or not the unit could be placed.</summary>
@@ -114,7 +124,9 @@ public sealed partial class 建造系统 : Component
     {
         var isCancelled = 当前操作设备 == 操作设备枚举.屏幕 && 触控管理器.是否取消触控;
         if (!是否建造模式 || !是否放置基地车 || isCancelled || 炮台运算(当前选中背包id) is not { } unit)
+        {
             return;
+        }
 
         var cost = unit.Get<模块_基本属性>()?.花费 ?? 0;
         if (是否能建造 && 模块_玩家_动力.当前动力 >= cost)
@@ -139,9 +151,13 @@ public sealed partial class 建造系统 : Component
         放置数量++;
         var entry = Partners.总结.当前携带炮台[当前选中背包id];
         if (Coop.IsOnline)
+        {
             AskHostToPlace(entry);
+        }
         else
+        {
             PlaceHere(entry);
+        }
     }
 
     public void 背包cd初始化()
@@ -149,7 +165,9 @@ public sealed partial class 建造系统 : Component
         for (var i = 0; i < SlotCount; i++)
         {
             if (Partners.单位库.获取单位(炮台id运算(i))?.Get<模块_基本属性>() is { } unit)
+            {
                 建造单位信息列表[i].Fill(i, unit);
+            }
         }
     }
 
@@ -163,14 +181,18 @@ public sealed partial class 建造系统 : Component
         背包cd初始化();
         Partners.战斗事件.事件_基地车生成.Add(this, _ => 背包cd初始化());
         if (Coop.IsOnline)
+        {
             联机_决策选择器.事件_决策触发_vector3.Add(移动端_建造基地车);
+        }
     }
 
     protected override void OnFrame()
     {
         建造cd减少();
         if (是否建造模式)
+        {
             RefreshPreview();
+        }
     }
 
     protected override void OnDestroyed()
@@ -192,9 +214,13 @@ public sealed partial class 建造系统 : Component
     private static void SetPace()
     {
         if (是否建造模式 && !Coop.IsOnline)
+        {
             Clock.Scale = 当前操作设备 == 操作设备枚举.屏幕 ? TouchSlowTime : SlowTime;
+        }
         else if (!是否建造模式 && Clock.Scale is > 0f and <= SlowTime)
+        {
             Clock.Scale = 1f;
+        }
     }
 
     // The run makes the menu only after the level has started.
@@ -230,7 +256,9 @@ public sealed partial class 建造系统 : Component
     private void AskHostToPlace(总结脚本.背包单元 entry)
     {
         if (Steam联机管理器.玩家_本地 is not { } control)
+        {
             return;
+        }
 
         Network.Call(control.放置单位_cmd, new 联机玩家控件.放置单位数据
         {

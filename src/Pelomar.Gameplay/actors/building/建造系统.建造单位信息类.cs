@@ -31,7 +31,9 @@ public sealed partial class 建造系统
         internal void CoolDown(float seconds)
         {
             if (剩余cd时间 > 0f)
+            {
                 剩余cd时间 -= seconds;
+            }
 
             是否cd完毕 = 剩余cd时间 <= 0f;
             百分比 = 是否cd完毕 ? 0f : 剩余cd时间 / cd时间;

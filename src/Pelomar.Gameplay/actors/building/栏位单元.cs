@@ -31,7 +31,9 @@ public sealed class 栏位单元 : Component
     public void 开始拖动()
     {
         if (!是否开启 || 当前拖拽中的栏位.IsAlive || 当前单位id == 0 || !建造系统.是否放置基地车)
+        {
             return;
+        }
 
         if (!Slot.IsUsable)
         {
@@ -48,7 +50,9 @@ public sealed class 栏位单元 : Component
     public void 结束拖动(Pointer pointer)
     {
         if (当前拖拽中的栏位 != Owner)
+        {
             return;
+        }
 
         当前拖拽中的栏位 = null;
         if (建造系统.IsMouseOverHud)
@@ -59,17 +63,23 @@ public sealed class 栏位单元 : Component
         }
 
         if (pointer.Over?.IsWithin(Owner.Parent!) != true)
+        {
             Builder.结束拖动延迟();
+        }
 
         // A lifted finger has nothing left to steer the preview with.
         if (建造系统.是否建造模式)
+        {
             Builder.取消建筑模式();
+        }
     }
 
     public void 生成卡牌()
     {
         if (!是否开启 || 建造系统.是否建造模式)
+        {
             return;
+        }
 
         Partners.系统事件.触发_销毁临时UI();
         暂存卡牌 = Partners.Find<UI引用器>()?.OpenBackpackCard(Partners.总结.当前携带炮台[当前背包位置], Owner);
@@ -84,7 +94,9 @@ public sealed class 栏位单元 : Component
     public void 销毁卡牌()
     {
         if (!是否开启)
+        {
             return;
+        }
 
         暂存卡牌?.Destroy();
         Partners.系统事件.触发_销毁临时UI();
@@ -95,7 +107,9 @@ public sealed class 栏位单元 : Component
     protected override void OnFrame()
     {
         if (!是否开启 || Unit?.Get<模块_基本属性>() is not { } unit)
+        {
             return;
+        }
 
         var slot = Slot;
         框选图片.Enabled = 当前背包位置 == 建造系统.当前选中背包id;

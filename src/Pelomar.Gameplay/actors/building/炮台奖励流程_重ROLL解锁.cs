@@ -10,6 +10,8 @@ public sealed class 炮台奖励流程_重ROLL解锁 : Component
     protected override void OnStart()
     {
         if (Partners.总结.单局统计数据.当前难度 >= FirstDifficulty)
+        {
             刷新按钮.SetActive(true);
+        }
     }
 }

@@ -39,11 +39,15 @@ public sealed class 虚拟炮台显示 : Component
     public void 预放置炮台更新(Template? 单位)
     {
         if (单位 == 背包选择炮台)
+        {
             return;
+        }
 
         背包选择炮台 = 单位;
         if (单位?.Get<模块_基本属性>() is not { } unit)
+        {
             return;
+        }
 
         炮台图片.Sprite = unit.预放置图片;
         炮台碰撞体.Size = 单位.Get<BoxCollider>()?.Size ?? unit.建筑体积;
@@ -69,13 +73,17 @@ public sealed class 虚拟炮台显示 : Component
     {
         // Between placements the cursor keeps up with the hero, so that it never has to be fetched from an edge.
         if (!建造系统.是否建造模式)
+        {
             return Partners.玩家?.Position ?? 鼠标;
+        }
 
         // Offline the clock runs at a fifth while building.
         var (slow, fast) = Coop.IsOnline ? (2.5f, 15f) : (10f, 60f);
         var point = 鼠标 + WorldPointer.Steered(选择位置.Value, slow, fast);
         if (选择位置_精准.WentDown)
+        {
             point += GridStep * 选择位置_精准.Value;
+        }
 
         按下时间_精准放置 = 选择位置_精准.IsHeld ? 按下时间_精准放置 + Clock.Delta : 0f;
         return 按下时间_精准放置 >= RepeatDelay ? point + (选择位置_精准.Value.Normalised * fast * Clock.Delta) : point;

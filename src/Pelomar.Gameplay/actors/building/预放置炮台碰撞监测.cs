@@ -24,7 +24,9 @@ public sealed class 预放置炮台碰撞监测 : Component
     private void 射线检测()
     {
         if (是否开始检测)
+        {
             建造系统.是否能建造 = 体积.X <= 0f || 体积.Y <= 0f
                 || Physics.OverlapBox(Position, 体积 - new Vector2(Slack), layer) is null;
+        }
     }
 }

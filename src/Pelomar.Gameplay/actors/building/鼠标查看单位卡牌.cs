@@ -21,13 +21,17 @@ public sealed class 鼠标查看单位卡牌 : Component
     public void 开关信息模式(bool 开关)
     {
         if (!建造系统.是否放置基地车 || (开关 && (建造系统.是否建造模式 || Clock.Scale == 0f)))
+        {
             return;
+        }
 
         Partners.战斗事件.触发_触发信息模式(开关);
         是否信息模式 = 开关;
         Actions.SwitchTo(开关 ? Actions.拆除模式 : Actions.战斗模式);
         if (开关 && Partners.玩家 is { } hero)
+        {
             Position = hero.Position;
+        }
 
         拆除光标.SetActive(开关 && WorldPointer.UsesGamepad);
         Pick(null);
@@ -48,9 +52,14 @@ public sealed class 鼠标查看单位卡牌 : Component
     {
         Follow();
         if (Input.Keyboard.WentDown(查看按键))
+        {
             按键触发_拆除模式();
+        }
+
         if (Input.Keyboard.WentUp(查看按键))
+        {
             按键触发_拆除取消();
+        }
     }
 
     private static bool IsPickable(SceneObject target) =>
@@ -65,26 +74,34 @@ public sealed class 鼠标查看单位卡牌 : Component
     private void 按键触发_拆除模式()
     {
         if (!是否信息模式)
+        {
             开关信息模式(true);
+        }
     }
 
     private void 按键触发_拆除取消()
     {
         if (是否信息模式)
+        {
             开关信息模式(false);
+        }
     }
 
     private void 按键触发_确认_按下()
     {
         // A press on the demolish button must not let go of the unit that it is meant for.
         if (!是否信息模式 || (!WorldPointer.UsesGamepad && Widgets.IsPointerOverWidget))
+        {
             return;
+        }
 
         if (WorldPointer.UsesGamepad && 当前选择物体.IsAlive)
         {
             // Units are the host's to remove.
             if (!Coop.IsClient)
+            {
                 Partners.战斗事件.触发_信息模式拆除(当前选择物体);
+            }
 
             return;
         }
@@ -96,9 +113,13 @@ public sealed class 鼠标查看单位卡牌 : Component
     private void 按键触发_返回()
     {
         if (当前选择物体.IsAlive)
+        {
             Pick(null);
+        }
         else
+        {
             按键触发_拆除取消();
+        }
     }
 
     private void Pick(SceneObject? unit)

@@ -35,8 +35,12 @@ public abstract class DamageCarrier : Component
     protected void Deliver(SceneObject unit)
     {
         if (攻击转换为治疗)
+        {
             unit.Send(消息.受到治疗, 伤害数据.攻击伤害);
+        }
         else
+        {
             unit.Send(消息.受到伤害, 伤害数据);
+        }
     }
 }

@@ -51,13 +51,17 @@ public sealed class 模块_伤害精灵 : DamageCarrier
     {
         生命周期 -= Clock.Delta;
         if (生命周期 <= 0f)
+        {
             死亡();
+        }
     }
 
     public void 死亡()
     {
         if (是否死亡)
+        {
             return;
+        }
 
         是否死亡 = true;
         SummonWithPacket(亡语召唤物);
@@ -66,7 +70,9 @@ public sealed class 模块_伤害精灵 : DamageCarrier
             foreach (var template in 亡语禽甲召唤物)
             {
                 if (Summon(template) is { } unit)
+                {
                     词条函数.赋予词条(unit, attacker.强化词条列表, false);
+                }
             }
         }
 
@@ -78,9 +84,13 @@ public sealed class 模块_伤害精灵 : DamageCarrier
     {
         是否死亡 = true;
         if (对象池 is null)
+        {
             Owner.Destroy();
+        }
         else
+        {
             对象池.销毁();
+        }
     }
 
     protected override void OnStart()
@@ -95,18 +105,26 @@ public sealed class 模块_伤害精灵 : DamageCarrier
     {
         var unit = other.Owner;
         if (!Claim(unit))
+        {
             return;
+        }
 
         TrySend(消息.击中, unit);
         if (被动触发)
+        {
             return;
+        }
 
         额外击中效果?.Create(unit.Position);
         SummonWithPacket(触发召唤物);
         if (伤害数据.是否爆炸)
+        {
             伤害数据.是否爆炸 = false;
+        }
         else
+        {
             Deliver(unit);
+        }
 
         Pierce();
     }
@@ -116,12 +134,18 @@ public sealed class 模块_伤害精灵 : DamageCarrier
         伤害数据.攻击伤害 += 伤害数据.攻击伤害 * 伤害数据.穿透伤害加成;
         var isLimited = 伤害数据.穿透数量 >= 0;
         if (isLimited)
+        {
             当前命中数量++;
+        }
 
         if (伤害数据.攻击伤害 >= DeadlyDamage)
+        {
             RewardDeadlyHit();
+        }
         else if (isLimited && 当前命中数量 > 伤害数据.穿透数量)
+        {
             死亡();
+        }
     }
 
     private void RewardDeadlyHit()
@@ -136,7 +160,9 @@ public sealed class 模块_伤害精灵 : DamageCarrier
     private void SummonWithPacket(List<Template> templates)
     {
         foreach (var template in templates)
+        {
             Summon(template)?.TrySend(消息.伤害数据传递, 伤害数据);
+        }
     }
 
     private SceneObject? Summon(Template template) => 词条函数.召唤.召唤衍生物(template, 伤害数据.攻击者, Position);

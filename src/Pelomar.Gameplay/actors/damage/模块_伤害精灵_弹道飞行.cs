@@ -34,7 +34,9 @@ public sealed class 模块_伤害精灵_弹道飞行 : Component
     {
         碰撞体 = Get<Collider>();
         if (是否落地触发攻击)
+        {
             碰撞体?.Enabled = false;
+        }
 
         Run(协程_初始化());
     }
@@ -63,7 +65,9 @@ public sealed class 模块_伤害精灵_弹道飞行 : Component
         var start = Position;
         var distance = Vector2.Distance(start, 目标);
         if (!是否固定飞行时间)
+        {
             飞行时间 = distance / 飞行速度;
+        }
 
         ShapeCurve(distance, mirrored: start.X < 目标.X);
         for (var timer = 0f; timer < 飞行时间; timer += Clock.Delta)
@@ -77,7 +81,9 @@ public sealed class 模块_伤害精灵_弹道飞行 : Component
         碰撞体?.Enabled = true;
         yield return Wait.Seconds(LingerAfterLanding);
         if (!是否落地延迟死亡)
+        {
             伤害精灵.死亡();
+        }
     }
 
     /// <summary>
@@ -100,14 +106,20 @@ public sealed class 模块_伤害精灵_弹道飞行 : Component
     private void MoveAlong(Vector2 start, float progress)
     {
         if (是否制导 && 变换目标.IsAlive)
+        {
             目标 = 变换目标.Position;
+        }
 
         var share = 弹道数据.速度变化曲线.Evaluate(progress);
         var next = 常用函数.贝塞尔曲线(点列表, share) + 常用函数.Lerp(start, 目标, share);
         if (是否子弹独立旋转)
+        {
             Owner.Rotation = 0f;
+        }
         else if (next != Position)
+        {
             Owner.Rotation = (next - Position).Angle;
+        }
 
         Position = next;
     }

@@ -32,7 +32,9 @@ public sealed class 模块_幽灵子弹 : Component
     {
         定时消失时间 -= Clock.Delta;
         if (定时消失时间 <= 0f)
+        {
             渐消失();
+        }
     }
 
     private void 渐消失()

@@ -21,9 +21,13 @@ public sealed class 模块_范围伤害精灵 : DamageCarrier
     public void 伤害数据传递(伤害数据包 packet)
     {
         if (固定属性)
+        {
             伤害数据.攻击者 = packet.攻击者;
+        }
         else
+        {
             伤害数据 = packet;
+        }
     }
 
     public void 死亡() => Owner.Destroy();
@@ -39,13 +43,19 @@ public sealed class 模块_范围伤害精灵 : DamageCarrier
     protected override void OnTriggerStay(Collider other)
     {
         if (!Claim(other.Owner))
+        {
             return;
+        }
 
         if (当前命中数量 <= 命中数量上限)
+        {
             Deliver(other.Owner);
+        }
 
         if (命中数量上限 >= 1)
+        {
             当前命中数量++;
+        }
     }
 
     private void 倒计时()
@@ -58,6 +68,8 @@ public sealed class 模块_范围伤害精灵 : DamageCarrier
         }
 
         if (生命周期 <= 0f)
+        {
             死亡();
+        }
     }
 }

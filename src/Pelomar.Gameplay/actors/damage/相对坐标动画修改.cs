@@ -13,6 +13,8 @@ public sealed class 相对坐标动画修改 : Component
     protected override void OnFrame()
     {
         if (positon.LengthSquared() >= 1e-10f)
+        {
             Position = startPosition + positon;
+        }
     }
 }

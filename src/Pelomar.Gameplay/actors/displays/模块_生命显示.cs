@@ -42,10 +42,14 @@ public sealed class 模块_生命显示 : Component
     {
         Span<char> digits = stackalloc char[24];
         if (label is null || !number.TryFormat(digits, out var length))
+        {
             return;
+        }
 
         if (!digits[..length].SequenceEqual(label.Text))
+        {
             label.Text = new string(digits[..length]);
+        }
     }
 
     private void 更新()
@@ -59,7 +63,9 @@ public sealed class 模块_生命显示 : Component
     private void 显示攻击力()
     {
         if (攻击属性 is not null)
+        {
             Show(攻击力text, Maths.Round(攻击属性.当前攻击力));
+        }
     }
 
     private void 显示生命值() => Show(当前生命值text, Maths.Round(基本属性.当前生命值));
@@ -76,7 +82,9 @@ public sealed class 模块_生命显示 : Component
         var blocks = 格挡text is not null && 基本属性.当前格挡值 > 0f;
         格挡UI?.SetActive(blocks);
         if (blocks)
+        {
             Show(格挡text, MathF.Round(基本属性.当前格挡值, 2));
+        }
     }
 
     private void ShowBar(bool isShown)

@@ -8,7 +8,9 @@ public sealed class 模块_矿山受击反馈 : Component
     private void 受到伤害()
     {
         if (!设置管理器.是否隐藏伤害数字)
+        {
             return;
+        }
 
         Tint(HitTint);
         After(0.15f, 受伤结束);

@@ -20,7 +20,9 @@ public sealed class 模块_角色界面UI : Component
     public void 血条显示倒计时控制()
     {
         if (处于低血量)
+        {
             return;
+        }
 
         Show(血条显示倒计时 > 0f);
         血条显示倒计时 = MathF.Max(0f, 血条显示倒计时 - Clock.Delta);

@@ -26,7 +26,9 @@ public abstract class FigureDriver : AnimationDriver
         tempTime -= Clock.Delta;
         动画模型?.Colour = 动画模型.Colour.WithAlpha(Maths.Clamp01(tempTime / 消失计时器));
         if (tempTime <= 0f)
+        {
             Owner.Destroy();
+        }
     }
 
     protected override void OnStart()
@@ -38,7 +40,9 @@ public abstract class FigureDriver : AnimationDriver
     protected void FadeIfDead()
     {
         if (!是否死亡)
+        {
             return;
+        }
 
         Get<Body>()?.IsSimulated = false;
         动画模型?.Colour = 变灰颜色;

@@ -20,7 +20,9 @@ public sealed class 模块_单位不移动翻转 : Component
     protected override void OnFrame()
     {
         if (攻击属性?.攻击目标.IfAlive() is not { } target)
+        {
             return;
+        }
 
         目标朝向 = target.Position.X >= Position.X;
         动画模型?.FlipX = !目标朝向;

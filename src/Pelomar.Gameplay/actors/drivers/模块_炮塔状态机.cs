@@ -20,7 +20,9 @@ public sealed class 模块_炮塔状态机 : AnimationDriver
     protected override void 死亡触发()
     {
         if (是否有死亡动画)
+        {
             base.死亡触发();
+        }
     }
 
     private void 攻击准备() => ShowAttack(延迟时间);
@@ -28,6 +30,8 @@ public sealed class 模块_炮塔状态机 : AnimationDriver
     private void 获取延迟时间()
     {
         if (是否延迟回复)
+        {
             延迟时间 = 1f / Require<模块_攻击属性>().当前攻击速度 - 0.5f;
+        }
     }
 }

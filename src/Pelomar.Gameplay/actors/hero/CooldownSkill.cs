@@ -30,7 +30,9 @@ public abstract class CooldownSkill : HeroSkill
     protected void 释放技能()
     {
         if (!是否技能可用 || !是否可操作())
+        {
             return;
+        }
 
         当前技能cd = 技能cd;
         技能实现实现();
@@ -39,10 +41,14 @@ public abstract class CooldownSkill : HeroSkill
     private void 技能冷却()
     {
         if (是否技能可用)
+        {
             return;
+        }
 
         当前技能cd -= Clock.Delta;
         if (是否技能可用)
+        {
             OnCooledDown();
+        }
     }
 }

@@ -13,7 +13,9 @@ public abstract class HeroSkill : HeroModule
     protected override void OnStart()
     {
         if (!IsOwned)
+        {
             return;
+        }
 
         技能.Started.Add(技能按键触发);
         技能.Cancelled.Add(抬起按键);
@@ -22,7 +24,9 @@ public abstract class HeroSkill : HeroModule
     protected override void OnLateFrame()
     {
         if (IsOwned)
+        {
             模块_玩家_攻击.角色技能cd百分比_本地 = Readiness;
+        }
     }
 
     protected virtual void 技能按键触发()

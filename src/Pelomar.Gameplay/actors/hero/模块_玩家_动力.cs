@@ -11,7 +11,9 @@ public sealed class 模块_玩家_动力 : HeroModule
     {
         当前动力 += 增加动力;
         if (当前动力 < 动力上限)
+        {
             return;
+        }
 
         当前动力 = 动力上限;
         广播器.Announce("战斗场景_动力满广播", 3f);
@@ -20,7 +22,9 @@ public sealed class 模块_玩家_动力 : HeroModule
     protected override void OnStart()
     {
         if (!IsOwned)
+        {
             return;
+        }
 
         当前动力 = Partners.总结.当前动力炉等级;
         事件管理器_战斗.事件_获得动力.Add(增加动力);

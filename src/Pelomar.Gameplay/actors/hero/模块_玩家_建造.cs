@@ -38,13 +38,20 @@ public sealed class 模块_玩家_建造 : Component
     protected override void OnFrame()
     {
         if (建造系统.按键建造模式 && !builder.是否允许放置())
+        {
             builder.状态切换(false);
+        }
+
         if (建造系统.按键建造模式 && Input.Mouse.WentDown(确定建造键位))
+        {
             按键触发_确认();
+        }
 
         序号选择();
         if (建造系统.是否建造模式)
+        {
             Owner.Layer = BuildingLayer;
+        }
 
         右键取消建筑模式();
     }
@@ -54,7 +61,9 @@ public sealed class 模块_玩家_建造 : Component
         for (var slot = 0; slot < 建造键位.Length && 建造系统.是否放置基地车 && !死亡.是否玩家死亡; slot++)
         {
             if (!Input.Keyboard.WentDown(建造键位[slot]))
+            {
                 continue;
+            }
 
             builder.移动端_背包选择(slot);
             builder.开始拖动();
@@ -65,7 +74,9 @@ public sealed class 模块_玩家_建造 : Component
     private void 右键取消建筑模式()
     {
         if (建造系统.是否建造模式 && Input.Mouse.WentUp(取消建造键位))
+        {
             builder.触发_取消建筑模式协程();
+        }
     }
 
     private void 按键触发_建造()
@@ -77,7 +88,9 @@ public sealed class 模块_玩家_建造 : Component
         else if (!死亡.是否玩家死亡)
         {
             if (!builder.是否允许放置())
+            {
                 builder.下选();
+            }
 
             builder.开始拖动();
         }
@@ -86,18 +99,26 @@ public sealed class 模块_玩家_建造 : Component
     private void 按键触发_确认()
     {
         if (建造系统.IsMouseOverHud)
+        {
             return;
+        }
 
         if (建造系统.是否放置基地车)
+        {
             builder.结束拖动延迟();
+        }
         else
+        {
             builder.移动端_建造基地车();
+        }
     }
 
     private void 按键触发_返回()
     {
         if (建造系统.是否建造模式)
+        {
             builder.状态切换(false);
+        }
     }
 
     private void 按键触发_左选() => builder.上选();

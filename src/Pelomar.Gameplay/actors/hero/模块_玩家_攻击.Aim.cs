@@ -40,7 +40,9 @@ public sealed partial class 模块_玩家_攻击
             排除的单位定位.Remove(单位定位枚举.敌人);
             排除的单位定位.Remove(单位定位枚举.矿山);
             if (!原版是否自动射击)
+            {
                 切换自动攻击(false);
+            }
         }
         else if (!排除的单位定位.Contains(单位定位枚举.敌人))
         {
@@ -53,7 +55,9 @@ public sealed partial class 模块_玩家_攻击
     public void 检索目标()
     {
         if (WorldPointer.UsesMouse)
+        {
             return;
+        }
 
         敌方.Clear();
         Partners.Get<阵营数据库>().CollectHostiles(基本属性.当前阵营, Position, 攻击属性.当前攻击范围, 敌方);
@@ -68,7 +72,9 @@ public sealed partial class 模块_玩家_攻击
         {
             var distance = Vector2.Distance(candidate.Position, Position);
             if (distance < best && IsWanted(candidate.Get<模块_基本属性>(), passive))
+            {
                 (nearest, best) = (candidate, distance);
+            }
         }
 
         return nearest;
@@ -98,18 +104,27 @@ public sealed partial class 模块_玩家_攻击
         }
 
         if (瞄准方向 != lastDirection)
+        {
             Network.Call(旋转炮口角度_cmd, 瞄准方向);
+        }
+
         if (aimPoint != lastPoint)
+        {
             Network.Call(同步目标属性, aimPoint);
+        }
     }
 
     private void AimByStick(Vector2 stick)
     {
         var target = 攻击属性.攻击目标.IfAlive();
         if (stick != Vector2.Zero)
+        {
             瞄准方向 = stick;
+        }
         else if (是否自动瞄准 && target is not null)
+        {
             瞄准方向 = Towards(target.Position);
+        }
 
         aimPoint = WorldPointer.KeptOnScreen(
             是否自动攻击 && target is not null ? target.Position : aimPoint + (stick * AimPointSpeed * Clock.Delta));

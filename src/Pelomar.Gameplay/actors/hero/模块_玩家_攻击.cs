@@ -41,11 +41,15 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
     public void 切换自动攻击(bool 开关)
     {
         if (!IsOwned)
+        {
             return;
+        }
 
         是否自动攻击 = 开关;
         if (!开关 && 是否正在蓄力)
+        {
             是否蓄力(false);
+        }
     }
 
     /// <summary>Fires a volley on this peer, whatever the countdown.</summary>
@@ -54,7 +58,9 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
         for (var i = 0; i <= 攻击属性.额外弹丸数量; i++)
         {
             if ((替换的子弹 ?? 攻击属性.子弹) is { } template)
+            {
                 Fire(template).Rotation += 弹丸偏移(i);
+            }
         }
 
         Send(消息.攻击发动);
@@ -71,7 +77,9 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
         if (IsOwned)
         {
             if (Coop.IsClient)
+            {
                 Owner.Name = 常数类.命名_玩家;
+            }
 
             Actions.攻击.Started.Add(this, () => 按键触发_攻击(isPressed: true));
             Actions.攻击.Cancelled.Add(this, () => 按键触发_攻击(isPressed: false));
@@ -89,22 +97,32 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
     {
         逐帧蓄力计时();
         if (!IsOwned || IsDown)
+        {
             return;
+        }
 
         瞄准实现();
         攻击倒计时();
         if (攻击方式 == 攻击方式枚举.蓄力攻击)
+        {
             Charge();
+        }
         else if (是否自动攻击 || (攻击方式 == 攻击方式枚举.全自动 && Actions.攻击.IsHeld))
+        {
             能否攻击判断();
+        }
     }
 
     private void 按键触发_攻击(bool isPressed)
     {
         if (isPressed && 攻击方式 == 攻击方式枚举.半自动)
+        {
             能否攻击判断();
+        }
         else if (!isPressed && 攻击方式 == 攻击方式枚举.蓄力攻击)
+        {
             ReleaseCharge();
+        }
     }
 
     private void ReleaseCharge()
@@ -116,23 +134,34 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
     private void Charge()
     {
         if (是否自动攻击 && 蓄力时间 >= 蓄力蓄满时间)
+        {
             ReleaseCharge();
+        }
         else if (是否自动攻击 || Actions.攻击.IsHeld)
+        {
             是否蓄力(true);
+        }
     }
 
     private void 是否蓄力(bool 值)
     {
         if (值 != 是否正在蓄力 || !值)
+        {
             Network.Call(是否蓄力_cmd, 值);
+        }
     }
 
     private void 逐帧蓄力计时()
     {
         if (是否正在蓄力)
+        {
             蓄力时间 = MathF.Min(蓄力时间 + Clock.Delta, 蓄力蓄满时间);
+        }
+
         if (攻击方式 != 攻击方式枚举.蓄力攻击)
+        {
             return;
+        }
 
         攻击属性.攻击力 = 蓄力提前获取攻击力 * 蓄力时间 / 蓄力蓄满时间;
         攻击属性.全部运算();
@@ -142,12 +171,18 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
     {
         能否攻击 = false;
         if (!建造系统.是否放置基地车 || 是否光标位于UI界面)
+        {
             return;
+        }
 
         if (攻击属性.当前攻击前置时间 > 0f)
+        {
             攻击属性.当前攻击前置时间 -= Clock.Delta;
+        }
         else
+        {
             攻击属性.当前攻击倒计时 -= Clock.Delta;
+        }
 
         能否攻击 = 攻击属性.当前是否能攻击;
     }
@@ -156,7 +191,9 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
     {
         能否攻击 = 是否可操作() && !攻击属性.是否被动攻击;
         if (!能否攻击 || 攻击属性.当前攻击倒计时 > 0f)
+        {
             return;
+        }
 
         攻击属性.当前攻击前置时间 = 攻击属性.攻击前置时间;
         攻击属性.运算攻击倒计时();
@@ -172,7 +209,9 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
         (生成的子弹, 替换的子弹) = (projectile, null);
         projectile.Send(消息.伤害数据传递, hit);
         if (散射子弹大小倍率 != 1f)
+        {
             projectile.LocalScale = new Vector2(散射子弹大小倍率);
+        }
 
         return projectile;
     }
@@ -186,7 +225,9 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
 
         // A hero's critical hit is settled here, not when it lands.
         if (hit.是否暴击)
+        {
             hit.攻击伤害 *= hit.暴击倍率 + 1f;
+        }
 
         hit.暴击倍率 = 0f;
     }
@@ -195,12 +236,16 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
     private void T800检测()
     {
         if (基本属性.ID != FollowerId)
+        {
             return;
+        }
 
         var side = Coop.IsOnline ? 联机状态.主机端 : 基本属性.所属玩家;
         var hero = 世界事件系统.场上所有单位.Find(unit => unit.HasRole(单位定位枚举.玩家) && unit.所属玩家 == side);
         if (hero?.Get<模块_玩家_攻击>() is { } weapon)
+        {
             是否自动攻击 = weapon.是否自动攻击;
+        }
     }
 
     /// <summary>Makes sure that the message always finds a receiver.</summary>

@@ -25,7 +25,9 @@ public sealed class 模块_玩家_死亡 : HeroModule
     public void 死亡实现()
     {
         if (!是否玩家死亡)
+        {
             玩家死亡();
+        }
     }
 
     public void 玩家进入无敌()
@@ -43,7 +45,9 @@ public sealed class 模块_玩家_死亡 : HeroModule
     public void 玩家初始隐身()
     {
         if (!是否初始不隐身)
+        {
             SetPresent(false);
+        }
     }
 
     public void 玩家取消隐身() => SetPresent(true);
@@ -54,7 +58,9 @@ public sealed class 模块_玩家_死亡 : HeroModule
 
         // The partner's hero may arrive after the base car, and would then wait for it for ever.
         if (!建造系统.是否放置基地车 || Partners.基地车 is null)
+        {
             玩家初始隐身();
+        }
     }
 
     protected override void OnFrame()
@@ -66,11 +72,15 @@ public sealed class 模块_玩家_死亡 : HeroModule
         }
 
         if (!是否玩家死亡)
+        {
             return;
+        }
 
         倒计时 -= Clock.Delta;
         if (倒计时 <= 0f)
+        {
             玩家复活();
+        }
     }
 
     private static void Fade(SceneObject? part, float opacity) =>
@@ -87,7 +97,9 @@ public sealed class 模块_玩家_死亡 : HeroModule
     private void TellClient()
     {
         if (!Coop.IsHost || 是否联机发送死亡 || Get<联机_单位属性同步>() is not { } sync)
+        {
             return;
+        }
 
         是否联机发送死亡 = true;
         Network.Call(sync.联机_死亡_cmd);

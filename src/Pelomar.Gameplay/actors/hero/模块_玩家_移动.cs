@@ -28,14 +28,18 @@ public sealed class 模块_玩家_移动 : HeroModule
     protected override void OnPhysicsStep()
     {
         if (IsOwned && !IsDown)
+        {
             移动实现();
+        }
     }
 
     private void 移动实现()
     {
         var input = 是否移动 ? Actions.移动.Value : Vector2.Zero;
         if (总结脚本.是否移动端)
+        {
             input = input.Normalised;
+        }
 
         (目标上下程度, 目标左右程度) = (input.Y, -input.X);
         上下程度 = Maths.SmoothDamp(上下程度, 目标上下程度 + 受影响上下程度, ref 过渡上下程度, 过渡时间上下, Clock.Delta);

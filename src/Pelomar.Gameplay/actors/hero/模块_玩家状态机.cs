@@ -23,7 +23,9 @@ public sealed class 模块_玩家状态机 : HeroModule
     protected override void OnFrame()
     {
         if (!IsOwned)
+        {
             return;
+        }
 
         状态机切换();
         玩家方向切换();
@@ -38,12 +40,16 @@ public sealed class 模块_玩家状态机 : HeroModule
     private void 移动动画(bool 值)
     {
         if (值 != 是否移动)
+        {
             Network.Call(移动动画_cmd, 是否移动 = 值);
+        }
     }
     private void 建造动画(bool 值)
     {
         if (值 != 是否建造)
+        {
             Network.Call(建造动画_cmd, 是否建造 = 值);
+        }
     }
 
     private void 玩家方向切换() => 方向切换(MathF.Sign(玩家攻击.瞄准方向.X));
@@ -51,13 +57,17 @@ public sealed class 模块_玩家状态机 : HeroModule
     private void 方向切换(float 值)
     {
         if (值 != 0f && 值 != 相对位置)
+        {
             Network.Call(方向切换_cmd, 相对位置 = 值);
+        }
     }
 
     private void 攻击发动()
     {
         if (IsOwned)
+        {
             Network.Call(攻击动画_cmd);
+        }
     }
 
     [Command]

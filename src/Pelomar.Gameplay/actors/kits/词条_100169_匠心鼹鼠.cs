@@ -17,9 +17,13 @@ public sealed class 词条_100169_匠心鼹鼠 : AimedShotSkill
     protected override void 技能按键触发()
     {
         if (模块_玩家_动力.当前动力 >= 动力消耗)
+        {
             base.技能按键触发();
+        }
         else if (CanBegin())
+        {
             广播器.Announce("战斗场景_动力不足广播", 2f);
+        }
     }
 
     protected override void TakeAim(摄像机固定 camera)
@@ -31,11 +35,19 @@ public sealed class 词条_100169_匠心鼹鼠 : AimedShotSkill
     protected override void 射出子弹(SceneObject bullet)
     {
         if (IsOwned && (!青铜保养 || Chance.Game.Range(0, 2) == 1))
+        {
             模块_玩家_动力.当前动力 -= 动力消耗;
+        }
+
         if (bullet.Get<模块_伤害精灵>()?.伤害数据 is { } hit)
+        {
             (hit.所属阵营, hit.攻击者) = (阵营.中立, Owner);
+        }
+
         if (bullet.Get<模块_伤害精灵_额外效果>() is not { } tuning)
+        {
             return;
+        }
 
         tuning.匠心鼹鼠右键额外效果 += 额外效果;
         tuning.匠心鼹鼠右键额外格挡值 += 额外格挡;

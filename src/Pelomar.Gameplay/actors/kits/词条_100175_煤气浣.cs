@@ -45,13 +45,17 @@ public sealed class 词条_100175_煤气浣() : SpraySkill(7, "SFX_战斗_浣熊
     private void 能量提升()
     {
         if (!是否喷火 && 建造系统.是否放置基地车 && 当前能量 < 能量上限)
+        {
             当前能量 += EnergyPerSecond;
+        }
     }
 
     // Judged by the hero's side, not this peer's: the host keeps the client's energy too.
     private void 放置单位(SceneObject 单位, 联机状态 所属玩家)
     {
         if (所属玩家 == 基本属性.所属玩家 && 单位.TryGet<模块_基本属性>(out var unit))
+        {
             当前能量 = MathF.Min(能量上限, 当前能量 + (EnergyPerPower * unit.花费));
+        }
     }
 }

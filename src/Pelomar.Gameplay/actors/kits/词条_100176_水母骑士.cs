@@ -26,9 +26,13 @@ public sealed class 词条_100176_水母骑士() : DevouringSkill(15f, chewSecon
     protected override void Digest(模块_基本属性 unit)
     {
         if (是否万剑合一)
+        {
             技能实现_万剑合一(MathF.Ceiling(unit.Get<模块_攻击属性>()?.当前攻击力 ?? 0f));
+        }
         else
+        {
             技能实现(MathF.Ceiling(unit.当前格挡值));
+        }
     }
 
     private void 技能实现(float 格挡值) => 增加基本属性(Owner, 基本属性枚举.护甲, 格挡获取倍率 * 格挡值);
@@ -38,6 +42,8 @@ public sealed class 词条_100176_水母骑士() : DevouringSkill(15f, chewSecon
     private void 受到伤害()
     {
         if (基本属性.当前格挡值 >= 1f)
+        {
             增加基本属性(Owner, 基本属性枚举.护甲, -受伤扣除格挡);
+        }
     }
 }

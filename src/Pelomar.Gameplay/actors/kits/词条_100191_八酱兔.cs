@@ -18,7 +18,9 @@ public sealed class 词条_100191_八酱兔() : SummoningSkill(30f)
     protected override void 技能实现()
     {
         if (召唤物数量 != 4)
+        {
             return;
+        }
 
         烟花.Create(Position);
         CallWaves(0.3f, 0.4f, 0.5f, 0.6f);
@@ -27,7 +29,9 @@ public sealed class 词条_100191_八酱兔() : SummoningSkill(30f)
     protected override SceneObject? 召唤单位(Template 单位)
     {
         if (是否兔子蹬鹰)
+        {
             召唤罐头();
+        }
 
         return base.召唤单位(单位);
     }
@@ -40,7 +44,9 @@ public sealed class 词条_100191_八酱兔() : SummoningSkill(30f)
         攻击属性.变化百分比攻击速度 += change;
         累计攻击速度加成 += change;
         if (change > 0f)
+        {
             攻击属性.运算攻击速度();
+        }
     }
 
     private void 单发() => 攻击.攻击实现();

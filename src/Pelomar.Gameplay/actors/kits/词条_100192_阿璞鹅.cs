@@ -38,7 +38,9 @@ public sealed class 词条_100192_阿璞鹅() : CooldownSkill(5f)
     {
         base.OnFrame();
         if (!是否禁止被动大叫 && 是否可操作_叫 && (当前被动倒计时 -= Clock.Delta) <= 0f)
+        {
             技能实现_叫();
+        }
 
         被动进度条?.Show(1f - (当前被动倒计时 / 被动倒计时), !是否禁止被动大叫);
     }
@@ -52,7 +54,9 @@ public sealed class 词条_100192_阿璞鹅() : CooldownSkill(5f)
     private void 创建嘲讽光环()
     {
         if (!Partners.总结.Owner.Has<词条_100150_著名训练家>())
+        {
             return;
+        }
 
         增加基本属性(Owner, 基本属性枚举.百分比生命上限, 1f);
         Owner.Add<模块_光环_仇恨>(taunt => (taunt.仇恨值, taunt.光环范围) = (2000f, Get<模块_光环>()?.光环范围 ?? 5f));
@@ -68,13 +72,17 @@ public sealed class 词条_100192_阿璞鹅() : CooldownSkill(5f)
     private void 射出子弹()
     {
         if (词条函数.召唤.召唤衍生物(大嗓门子弹, Owner, 攻击.炮口位置.Position)?.Get<模块_范围伤害精灵>() is not { } honk)
+        {
             return;
+        }
 
         honk.伤害数据.攻击伤害 += 额外伤害;
         honk.Owner.LocalScale += new Vector2(额外范围);
         常用函数.播放音效("SFX_战斗_阿璞被动");
         if (!是否聒噪叫声)
+        {
             return;
+        }
 
         honk.伤害数据.造成状态.AddRange(
             状态类.Authored(状态枚举.减速, 0.3f, NoiseSeconds),
@@ -94,8 +102,13 @@ public sealed class 词条_100192_阿璞鹅() : CooldownSkill(5f)
         ape.Get<模块_仇恨>()?.最大仇恨单位 = null;
         常用函数.播放音效("SFX_战斗_阿璞右键");
         if (是否治疗光环)
+        {
             Partners.引用器.预制体.治疗光环_阿璞.Create(Position);
+        }
+
         if (是否狂暴光环)
+        {
             Partners.引用器.预制体.狂暴光环_阿璞.Create(Position);
+        }
     }
 }

@@ -51,18 +51,24 @@ public sealed class 词条_100207_浣熊老板() : SpraySkill(10, "SFX_战斗_�
     {
         票票计数 += Maths.Floor(2f * 值 * 票票获取倍率);
         if (票票计数 >= AchievementTickets && IsOwned)
+        {
             SteamWorks函数.解锁成就("无尽票票");
+        }
     }
 
     private void 能量提升()
     {
         if (建造系统.是否放置基地车 && !是否喷火)
+        {
             票票计数++;
+        }
     }
 
     private void 击杀判断(Vector2 位置)
     {
         if (Chance.Game.Range(0, 左键金币掉落概率) == 0)
+        {
             词条函数.召唤.召唤衍生物(Partners.引用器.预制体.掉落_货币小, Owner, 位置);
+        }
     }
 }

@@ -31,7 +31,9 @@ public sealed class 词条_100025_举起禽甲_玩家 : Component
             {
                 cell += heading;
                 if ((uint)((int)cell.X + cols / 2) < cols && (uint)((int)cell.Y + rows / 2) < rows)
+                {
                     cells.Add(cell);
+                }
             }
 
             heading = new Vector2(-heading.Y, heading.X);
@@ -53,7 +55,9 @@ public sealed class 词条_100025_举起禽甲_玩家 : Component
         死亡 = Get<模块_玩家_死亡>();
         移动 = Get<模块_玩家_移动>();
         if (Coop.IsHost)
+        {
             Steam联机管理器.事件_联机消息广播_int.Add(接受操作广播);
+        }
     }
 
     protected override void OnLateFrame()
@@ -62,22 +66,30 @@ public sealed class 词条_100025_举起禽甲_玩家 : Component
         跟随对象1P ??= Coop.IsOnline ? 世界事件系统.HeroOf(联机状态.主机端) : Owner;
         跟随对象2P ??= Coop.IsOnline ? 世界事件系统.HeroOf(联机状态.客户端) : null;
         if (跟随对象2P == Owner)
+        {
             return;
+        }
 
         var isDead = (Coop.IsClient ? 跟随对象2P?.Get<模块_玩家_死亡>() : 死亡) is { 是否玩家死亡: true };
         var wheel = isDead ? -1f : Input.Mouse.Wheel;
         if (Coop.IsClient)
         {
             if (wheel != 0f)
+            {
                 触发操作(wheel > 0f);
+            }
 
             return;
         }
 
         if (wheel < 0f)
+        {
             放下机械();
+        }
         else if (wheel > 0f)
+        {
             拾起机械();
+        }
 
         叠高摇晃与列表检测(跟随对象1P, holds);
         叠高摇晃与列表检测(跟随对象2P, holds2);
@@ -97,7 +109,9 @@ public sealed class 词条_100025_举起禽甲_玩家 : Component
         {
             var spot = 吸附位置(position) + offset * 0.5f;
             if (!射线检测(spot))
+            {
                 return spot;
+            }
         }
 
         return null;
@@ -106,18 +120,26 @@ public sealed class 词条_100025_举起禽甲_玩家 : Component
     private static void SetSimulated(List<SceneObject> units, bool isSimulated)
     {
         foreach (var unit in units)
+        {
             unit.Get<Body>()?.IsSimulated = isSimulated;
+        }
     }
 
     private void 接受操作广播(string key, int 值)
     {
         if (key != 常数类.联机广播Key_突变_戴高帽2P拾起)
+        {
             return;
+        }
 
         if (值 == 1)
+        {
             拾起机械_2P();
+        }
         else
+        {
             放下机械_2P();
+        }
     }
 
     private SceneObject? FindRecentMachine(SceneObject 单位) => 世界事件系统.场上所有单位
@@ -131,7 +153,9 @@ public sealed class 词条_100025_举起禽甲_玩家 : Component
     private void PickUp(SceneObject? carrier, List<SceneObject> stack)
     {
         if (!carrier.IsAlive || FindRecentMachine(carrier) is not { } unit)
+        {
             return;
+        }
 
         stack.Add(unit);
         unit.SetParent(carrier);
@@ -148,7 +172,9 @@ public sealed class 词条_100025_举起禽甲_玩家 : Component
     private bool PutDown(SceneObject? carrier, List<SceneObject> stack)
     {
         if (!carrier.IsAlive || stack is not [.., var top])
+        {
             return false;
+        }
 
         if (top.IsAlive)
         {
@@ -157,12 +183,16 @@ public sealed class 词条_100025_举起禽甲_玩家 : Component
             var free = FreeSpotNear(carrier.Position);
             SetSimulated(stack, true);
             if (free is not { } spot)
+            {
                 return false;
+            }
 
             top.SetParent(null);
             (top.Position, top.Depth) = (spot, carrier.Depth);
             if (top.Get<Collider>() is { } collider && softened.Remove(collider))
+            {
                 collider.IsTrigger = false;
+            }
         }
 
         stack.RemoveAt(stack.Count - 1);
@@ -172,7 +202,9 @@ public sealed class 词条_100025_举起禽甲_玩家 : Component
     private void 叠高摇晃与列表检测(SceneObject? 跟随对象, List<SceneObject> 叠高列表)
     {
         if (!跟随对象.IsAlive)
+        {
             return;
+        }
 
         叠高列表.RemoveAll(static unit => !unit.IsAlive);
         var lean = (移动?.左右程度 ?? 0f) * 0.1f;

@@ -12,6 +12,8 @@ public sealed class EffectCue : Component
     private void Play()
     {
         if (粒子对象池.Play(Effect, Position) is { } effect)
+        {
             (effect.LocalScale, effect.Rotation) = (Vector2.Abs(Owner.Scale) * Scale, Owner.Rotation);
+        }
     }
 }

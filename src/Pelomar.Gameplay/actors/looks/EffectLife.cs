@@ -13,7 +13,9 @@ public sealed class EffectLife : Component
     {
         left -= Clock.Delta;
         if (left > 0f)
+        {
             return;
+        }
 
         // Off its carrier, or the pool would lose it when the carrier dies.
         Owner.Pool();

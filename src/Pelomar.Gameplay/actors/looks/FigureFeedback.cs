@@ -24,7 +24,9 @@ public sealed class FigureFeedback : Component
     private void 伤害统计()
     {
         if (Clock.Time < nextFlash)
+        {
             return;
+        }
 
         nextFlash = Clock.Time + FlashInterval;
         Body.Flash(colour: Colour.White.WithAlpha(Body.Sprite?.Size.X >= LargeWidth ? 0.4f : 0.8f));
@@ -34,12 +36,16 @@ public sealed class FigureFeedback : Component
     private void 攻击发动()
     {
         if (isSeen && Muzzle is not null)
+        {
             粒子对象池.Play(MuzzleFlash, Muzzle.DrawPosition)?.Rotation = Muzzle.Rotation;
+        }
     }
 
     private void 死亡触发()
     {
         if (isSeen)
+        {
             粒子对象池.Play(Remains, Position)?.LocalScale = new Vector2(MathF.Max(0.7f, Body.Sprite?.Size.X ?? 1f));
+        }
     }
 }

@@ -8,6 +8,8 @@ public sealed class ConjoinedBud : Component
     protected override void OnStart()
     {
         if (!Coop.IsClient)
+        {
             Coop.Share(Bud.Create(Position + new Vector2(0.4f, 0f))).Require<词条_100010_连体>().父物体 = Owner;
+        }
     }
 }

@@ -18,7 +18,9 @@ public sealed class 模块_单位跟随圈 : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (!跟随圈目标.IsAlive || Follower(other) is not { } movement || movement.前进副目标.IsAlive)
+        {
             return;
+        }
 
         var collider = SetSolid(movement, false);
         movement.前进副目标 = 跟随圈目标;
@@ -30,7 +32,9 @@ public sealed class 模块_单位跟随圈 : Component
     protected override void OnTriggerStay(Collider other)
     {
         if (IsFriendly(other))
+        {
             other.Get<模块_移动属性>()?.初始位置 = other.Position;
+        }
     }
 
     protected override void OnTriggerExit(Collider other) => Release(other);
@@ -59,7 +63,9 @@ public sealed class 模块_单位跟随圈 : Component
     private void Release(Collider unit)
     {
         if (!unit.IsAlive || 跟随圈目标 is null || Follower(unit) is not { } movement || movement.前进副目标 != 跟随圈目标)
+        {
             return;
+        }
 
         SetSolid(movement, true);
         movement.前进副目标 = null;

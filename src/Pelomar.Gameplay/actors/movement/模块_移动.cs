@@ -17,7 +17,9 @@ public sealed class 模块_移动 : Component
     {
         寻路脚本.MaxSpeed = 移动属性.当前移动速度;
         if (!是否被击退)
+        {
             寻路脚本.SetDestination(坐标);
+        }
     }
 
     public void 立刻停止()
@@ -35,14 +37,18 @@ public sealed class 模块_移动 : Component
     public void 受到击退(Vector4 击退参数)
     {
         if (Get<模块_仇恨>()?.运算最大仇恨目标().IfAlive() is { } hated)
+        {
             KnockBack(hated.Position, 击退参数.Z, 击退参数.W);
+        }
     }
 
     /// <summary>Takes the ground or the air map, whichever suits its kind of body now.</summary>
     public void ChooseMap()
     {
         if (Partners.Peek<导航管理器>() is not { } 导航)
+        {
             return;
+        }
 
         寻路脚本.Map = Get<模块_基本属性>()?.单位类型 switch
         {
@@ -66,7 +72,9 @@ public sealed class 模块_移动 : Component
     {
         // The dead drop out by themselves, which saves a search through every walker.
         if (this.IsAlive)
+        {
             导航管理器.事件_重新生成地图.Remove(地图障碍物改变);
+        }
     }
 
     protected override void OnStart()
@@ -86,7 +94,9 @@ public sealed class 模块_移动 : Component
     private void KnockBack(Vector2 source, float force, float seconds)
     {
         if (是否被击退 || Get<模块_基本属性>() is { 免疫击退: true })
+        {
             return;
+        }
 
         立刻停止();
         是否被击退 = true;
@@ -98,7 +108,9 @@ public sealed class 模块_移动 : Component
     private void 击退倒计时()
     {
         if (!是否被击退)
+        {
             return;
+        }
 
         寻路脚本.Stop();
         击退计时器 = MathF.Max(0f, 击退计时器 - Clock.Delta);

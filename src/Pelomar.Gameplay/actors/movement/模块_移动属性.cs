@@ -38,7 +38,9 @@ public sealed class 模块_移动属性 : Component
     public void 移动速度补偿()
     {
         if (!跟随目标.IsAlive)
+        {
             return;
+        }
 
         变化百分比移动速度 = Vector2.Distance(Position, 跟随目标.Position) >= 0.5f ? 变化百分比移动速度 + 0.2f : 0f;
         运算移动速度();
@@ -63,7 +65,9 @@ public sealed class 模块_移动属性 : Component
         // The drawn position moves in every frame, also in those without a physics step.
         var 当前位置 = Owner.DrawPosition;
         if (Clock.Delta > 0f)
+        {
             当前速度 = Vector2.Distance(上一帧位置, 当前位置) / Clock.Delta;
+        }
 
         上一帧位置 = 当前位置;
     }
@@ -73,12 +77,18 @@ public sealed class 模块_移动属性 : Component
         运算移动速度();
         初始位置 = 上一帧位置 = Position;
         if (!是否跟随)
+        {
             return;
+        }
 
         if (跟随目标.IsAlive)
+        {
             相对位置 = Position - 跟随目标.Position;
+        }
         else
+        {
             Log.Info("移动属性脚本没有跟随目标");
+        }
     }
 
     /// <summary>The target every 0.1 s, and the speed and the home point every other beat, before the target.</summary>
@@ -97,6 +107,8 @@ public sealed class 模块_移动属性 : Component
     private void 更新初始位置()
     {
         if (是否跟随 && 跟随目标.IsAlive)
+        {
             初始位置 = 跟随目标.Position + 相对位置;
+        }
     }
 }

@@ -62,7 +62,9 @@ public sealed class 模块_阶段判断器 : Component
             case 阶段触发类型.循环时间阈值:
                 倒计时x += Clock.Delta;
                 if (倒计时x >= threshold)
+                {
                     FireAndRestart(消息.循环时间阶段, ref 倒计时x);
+                }
 
                 break;
         }

@@ -13,11 +13,15 @@ public sealed class 模块_限时出现 : Component
     private void 物体限时出现()
     {
         if (是否出现)
+        {
             return;
+        }
 
         出现时间 -= Clock.Delta;
         是否出现 = 出现时间 <= 0f;
         if (是否出现)
+        {
             出现物体.SetActive(true);
+        }
     }
 }

@@ -10,7 +10,9 @@ public sealed class 模块_拾取精灵_回血 : Component
     protected override void OnTriggerStay(Collider other)
     {
         if (other.Owner.Tag != nameof(阵营.友方))
+        {
             return;
+        }
 
         Partners.玩家?.Send(消息.受到治疗, Healing);
         回血音效?.Play();

@@ -14,7 +14,9 @@ public sealed class 模块_拾取精灵_移动 : Component
     {
         跟随目标 = 跟随目标.IfAlive() ?? NearestHero();
         if (跟随目标 is not null)
+        {
             Position = Maths.MoveTowards(Position, 跟随目标.Position, 吸附速度 * Clock.Delta);
+        }
     }
 
     /// <summary>Of equally near heroes, the one longest on the field.</summary>

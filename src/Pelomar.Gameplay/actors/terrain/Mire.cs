@@ -11,12 +11,16 @@ public sealed class Mire : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Owner.Has<模块_玩家_移动>() && waders.Add(other.Owner))
+        {
             增加移动属性(other.Owner, 移动属性枚举.百分比移动速度, -Drag);
+        }
     }
 
     protected override void OnTriggerExit(Collider other)
     {
         if (waders.Remove(other.Owner))
+        {
             增加移动属性(other.Owner, 移动属性枚举.百分比移动速度, Drag);
+        }
     }
 }

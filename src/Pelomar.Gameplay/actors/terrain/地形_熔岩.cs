@@ -25,7 +25,9 @@ public sealed class 地形_熔岩 : Component
     {
         列表空值检测();
         foreach (var unit in 单位列表)
+        {
             unit.Get<模块_状态属性>()?.增加状态(状态数据.状态);
+        }
     }
 
     private void 列表空值检测() => 单位列表.RemoveAll(static unit => !unit.IsAlive);

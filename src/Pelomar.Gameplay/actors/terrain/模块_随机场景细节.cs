@@ -20,9 +20,13 @@ public sealed class 模块_随机场景细节 : Component
         随机数 = Chance.Game.Range(0, 随机细节.Length);
         随机细节[随机数].SetActive(true);
         if (随机数 >= LayoutsWithOwnGates)
+        {
             return;
+        }
 
         foreach (var (gate, places) in 出怪口.Zip([出怪口1坐标, 出怪口2坐标, 出怪口3坐标]))
+        {
             gate?.Position = places[随机数];
+        }
     }
 }

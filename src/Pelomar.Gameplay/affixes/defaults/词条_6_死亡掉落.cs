@@ -9,10 +9,14 @@ public sealed class 词条_6_死亡掉落 : Trait
     private void 死亡触发()
     {
         if (!Chance.Game.Roll(掉落概率) || 随机掉落物.Count == 0)
+        {
             return;
+        }
 
         var drop = Chance.Game.Pick(随机掉落物);
         if (!Coop.IsClient || !Network.IsNetworked(drop))
+        {
             Coop.Share(drop.Create(Position));
+        }
     }
 }

@@ -26,7 +26,9 @@ public abstract class Affix(int id, string name, AffixFlags flags = AffixFlags.V
     public void 词条删除()
     {
         if (flags.HasFlag(AffixFlags.Permanent) || !this.IsAlive)
+        {
             return;
+        }
 
         if (!flags.HasFlag(AffixFlags.Lasting))
         {
@@ -40,7 +42,9 @@ public abstract class Affix(int id, string name, AffixFlags flags = AffixFlags.V
     protected sealed override void OnStart()
     {
         if (!flags.HasFlag(AffixFlags.Unlisted))
+        {
             管理器?.收到词条(数据);
+        }
 
         Apply();
     }

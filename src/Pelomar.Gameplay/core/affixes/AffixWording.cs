@@ -48,7 +48,9 @@ internal static partial class AffixWording
         foreach (var script in scripts)
         {
             if (script.GetType().GetField(slot.Groups[1].Value)?.GetValue(script) is IFormattable value)
+            {
                 return value.ToString(format, CultureInfo.InvariantCulture);
+            }
         }
 
         Log.Error($"An affix's text asks for {slot.Value}, which is no number of its class.");

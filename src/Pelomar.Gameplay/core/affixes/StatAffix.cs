@@ -50,7 +50,9 @@ public abstract class StatAffix(int id, string name, AffixFlags flags = AffixFla
     protected void Root()
     {
         if (移动属性 is not null)
+        {
             Get<Body>()?.Mobility = Mobility.Static;
+        }
     }
 
     private void 增加攻击力()

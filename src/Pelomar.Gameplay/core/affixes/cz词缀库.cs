@@ -23,7 +23,9 @@ public sealed class cz词缀库 : Component
     public void 赋予词缀(int 词缀id, SceneObject 单位, bool 是否全部继承)
     {
         if (词缀id <= 0)
+        {
             return;
+        }
 
         foreach (var template in 词缀列表)
         {
@@ -38,24 +40,36 @@ public sealed class cz词缀库 : Component
     public void 赋予词缀(词条数据模板? 词缀, SceneObject 单位, bool 是否全部继承)
     {
         if (词缀 is null || (词缀.禁止继承 && !是否全部继承))
+        {
             return;
+        }
 
         foreach (var bonus in 词缀.属性加成列表)
+        {
             属性加成实现(bonus, 单位);
+        }
 
         foreach (var name in 词缀.脚本名称列表)
+        {
             赋予脚本(name, 单位);
+        }
     }
 
     public void 赋予脚本(string 词条名, SceneObject 单位)
     {
         if (string.IsNullOrEmpty(词条名))
+        {
             return;
+        }
 
         if (字典.获取值(词条名) is { } type)
+        {
             赋予脚本(type, 单位);
+        }
         else
+        {
             Log.Warning($"The script dictionary has no \"{词条名}\".");
+        }
     }
 
     /// <summary>The index of the last template of this id, or 0.</summary>

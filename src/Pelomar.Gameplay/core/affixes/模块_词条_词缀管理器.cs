@@ -16,7 +16,9 @@ public sealed class 模块_词条_词缀管理器 : UnitComponent
     public void 新增词条(int id号, bool 是否全部继承)
     {
         if (基本属性.是否受词条影响)
+        {
             Partners.Find<cz词缀库>()?.赋予词缀(id号, Owner, 是否全部继承);
+        }
     }
 
     public void 新增词条(List<int> ids, bool 是否全部继承) => ids.ForEach(id => 新增词条(id, 是否全部继承));

@@ -9,9 +9,13 @@ public static partial class 函数库
         public static void 赋予词条(SceneObject 单位, int 词条id, bool 是否全部继承)
         {
             if (Coop.IsHost)
+            {
                 单位.Get<联机_单位属性同步>()?.添加待同步词条(词条id, 是否全部继承);
+            }
             else if (!Coop.IsOnline)
+            {
                 Partners.Find<cz词缀库>()?.赋予词缀(词条id, 单位, 是否全部继承);
+            }
         }
 
         public static void 赋予词条(SceneObject 单位, List<int> 词条列表, bool 是否全部继承)
@@ -23,7 +27,9 @@ public static partial class 函数库
             }
 
             for (int i = 0, count = 词条列表.Count; i < count; i++)
+            {
                 赋予词条(单位, 词条列表[i], 是否全部继承);
+            }
         }
 
         /// <summary>Statuses: those that a unit inflicts, and those put on it.</summary>
@@ -33,7 +39,9 @@ public static partial class 函数库
             public static void 单位攻击造成状态(SceneObject 单位, 状态枚举 status, Vector4 数值, float 持续时间)
             {
                 if (!单位.TryGet<模块_攻击详细属性>(out var profile))
+                {
                     return;
+                }
 
                 profile.增加状态效果加成(status, 数值);
                 profile.增加状态时间加成(status, 持续时间);

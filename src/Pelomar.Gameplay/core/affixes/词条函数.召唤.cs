@@ -11,7 +11,9 @@ public static partial class 函数库
             public static SceneObject? 召唤衍生物(Template? 召唤物预制体, SceneObject? 母体, Vector2 位置)
             {
                 if (召唤物预制体 is null || (Coop.IsClient && 召唤物预制体.Specimen.Has<模块_基本属性>()))
+                {
                     return null;
+                }
 
                 var made = 召唤物预制体.Create(位置);
                 var unit = made.Get<模块_基本属性>();
@@ -35,9 +37,13 @@ public static partial class 函数库
                 unit?.母体id = parent.ID;
                 赋予词条(made, parent.强化词条列表, 是否全部继承);
                 if (Coop.IsHost)
+                {
                     ShareAsOwned(made, 是否单位放置, 所属玩家);
+                }
                 else if (是否单位放置 && !Coop.IsOnline)
+                {
                     Partners.Find<事件管理器_战斗>()?.触发_单位放置(made, unit?.所属玩家 ?? 所属玩家);
+                }
 
                 return made;
             }
@@ -46,9 +52,13 @@ public static partial class 函数库
             {
                 var sync = unit.Get<联机_单位属性同步>();
                 if (countsAsPlaced)
+                {
                     sync?.放置单位初始化(player);
+                }
                 else
+                {
                     sync?.所属玩家 = player;
+                }
 
                 Coop.Share(unit);
             }

@@ -24,7 +24,9 @@ public sealed partial class 内容解锁数据模板 : DataAsset
     public string 字符串_内容解锁进度()
     {
         if (解锁条件列表 is not [.., var last])
+        {
             return "";
+        }
 
         var current = Partners.Find<全局存档>() is { } lifetime ? last.Counter(lifetime) : 0;
         var shown = last.解锁条件 == 解锁条件枚举.特定难度通关时间 ? $"{(float)current}" : $"{current}";

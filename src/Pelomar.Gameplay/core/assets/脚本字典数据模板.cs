@@ -11,7 +11,9 @@ public sealed class 脚本字典数据模板 : DataAsset
         foreach (var type in 脚本列表)
         {
             if (type.Name == key)
+            {
                 return type;
+            }
         }
 
         return null;

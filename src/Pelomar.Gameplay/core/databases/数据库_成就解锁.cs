@@ -13,7 +13,9 @@ public sealed class 数据库_成就解锁 : Component
         foreach (var entry in 成就解锁列表)
         {
             if (entry.解锁条件列表.TrueForAll(conditions => conditions.是否解锁检测()))
+            {
                 SteamWorks函数.解锁成就(entry.成就名);
+            }
         }
     }
 

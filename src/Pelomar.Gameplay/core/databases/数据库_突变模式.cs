@@ -21,7 +21,9 @@ public sealed class 数据库_突变模式 : Component
     public 突变模式数据模版? 获取本期突变模式()
     {
         if (!是否轮播)
+        {
             return 本期突变模式;
+        }
 
         var count = 轮播突变模式列表.Count;
         return count == 0 ? null : 轮播突变模式列表[(常数类.当前周数_突变() + 轮播补偿值) % count];

@@ -13,7 +13,9 @@ public sealed class 数据库_角色天赋 : UnlockingLibrary
         foreach (var talent in 角色天赋数据列表)
         {
             if (talent.解锁条件 is not null && talent.是否解锁检测())
+            {
                 NoteIfNew(talent.id, run.解锁的天赋列表, lifetime.解锁天赋列表);
+            }
         }
 
         KeepForLife(run.解锁的天赋列表, lifetime.解锁天赋列表);

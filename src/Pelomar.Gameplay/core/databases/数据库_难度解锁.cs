@@ -12,11 +12,16 @@ public sealed class 数据库_难度解锁 : UnlockingLibrary
         foreach (var entry in 难度列表)
         {
             if (entry.难度数据.解锁数据 is not { } conditions)
+            {
                 continue;
+            }
 
             var met = conditions.是否解锁检测();
             if (met && !entry.是否解锁 && NoteIfNew(entry.难度数据.id, run.解锁的难度列表, lifetime.解锁难度列表))
+            {
                 全局存档.配置_初始选择的难度 = entry.难度数据.id;
+            }
+
             entry.是否解锁 = met;
         }
 

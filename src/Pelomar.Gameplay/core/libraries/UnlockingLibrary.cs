@@ -10,7 +10,9 @@ public abstract class UnlockingLibrary : Component
     public void 内容解锁检测()
     {
         if (Partners.Find<全局存档>() is { } lifetime && Partners.Find<总结脚本>() is { } run)
+        {
             CheckUnlocks(lifetime, run.单局统计数据);
+        }
     }
 
     protected abstract void CheckUnlocks(全局存档 lifetime, 单局统计数据类 run);
@@ -19,7 +21,9 @@ public abstract class UnlockingLibrary : Component
     protected static bool NoteIfNew(int id, List<int> thisRun, List<int> lifetime)
     {
         if (thisRun.Contains(id) || lifetime.Contains(id))
+        {
             return false;
+        }
 
         thisRun.Add(id);
         return true;

@@ -8,12 +8,16 @@ public sealed class dw单位库 : UnlockingLibrary
     public 单位单元? 获取单位单元(int 单位id)
     {
         if (单位id < 0)
+        {
             return null;
+        }
 
         foreach (var entry in 单位列表)
         {
             if (entry.id == 单位id)
+            {
                 return entry;
+            }
         }
 
         return null;
@@ -26,9 +30,14 @@ public sealed class dw单位库 : UnlockingLibrary
     public bool 是否解锁(int id)
     {
         if (获取单位单元(id) is not { } entry)
+        {
             return false;
+        }
+
         if (entry.默认解锁)
+        {
             return true;
+        }
 
         return Partners.Find<全局存档>() is { } lifetime
             && (entry.IsFriendly ? lifetime.解锁禽甲列表 : lifetime.解锁敌人列表).Contains(id);
@@ -43,12 +52,16 @@ public sealed class dw单位库 : UnlockingLibrary
         foreach (var entry in 单位列表)
         {
             if (entry.解锁数据 is null)
+            {
                 continue;
+            }
 
             if (entry.解锁数据.是否解锁检测())
             {
                 if (!是否解锁(entry.id) && !run.解锁的单位列表.Contains(entry.id))
+                {
                     run.解锁的单位列表.Add(entry.id);
+                }
             }
             else if (entry.IsFriendly)
             {

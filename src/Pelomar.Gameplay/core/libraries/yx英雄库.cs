@@ -15,11 +15,16 @@ public sealed class yx英雄库 : UnlockingLibrary
         foreach (var entry in 英雄列表)
         {
             if (entry.角色数据.解锁数据 is not { } conditions)
+            {
                 continue;
+            }
 
             var met = conditions.是否解锁检测();
             if (met && !entry.是否解锁)
+            {
                 NoteIfNew(entry.角色数据.id, run.解锁的角色列表, lifetime.解锁角色列表);
+            }
+
             entry.是否解锁 = met;
         }
 

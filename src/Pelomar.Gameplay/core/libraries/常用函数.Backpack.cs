@@ -17,10 +17,14 @@ public static partial class 函数库
             foreach (var id in entry.强化词条)
             {
                 if (Partners.词缀库.获取词缀数据(id) is not { } affix || (是否衍生单位 && affix.禁止继承))
+                {
                     continue;
+                }
 
                 foreach (var bonus in affix.属性加成列表.Where(bonus => bonus.加成属性 == 属性))
+                {
                     total += bonus.加成值;
+                }
             }
 
             return total;

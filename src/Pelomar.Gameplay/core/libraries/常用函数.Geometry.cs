@@ -17,12 +17,16 @@ public static partial class 函数库
         {
             Span<Vector2> points = stackalloc Vector2[点列表.Count];
             for (var i = 0; i < points.Length; i++)
+            {
                 points[i] = 点列表[i];
+            }
 
             for (var last = points.Length - 1; last > 0; last--)
             {
                 for (var i = 0; i < last; i++)
+                {
                     points[i] = 贝塞尔曲线(points[i], points[i + 1], t);
+                }
             }
 
             return points[0];

@@ -10,7 +10,9 @@ public static partial class 函数库
         public static void 获取UI变换组件并配置显示层级(SceneObject 物体, int 层级)
         {
             if (物体.Has<WidgetRect>())
+            {
                 物体.SiblingIndex = 层级;
+            }
         }
 
         /// <summary>Shows a stat going from the fill x to the fill y, and gives the fills of the two bars.</summary>

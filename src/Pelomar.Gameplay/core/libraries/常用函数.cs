@@ -12,7 +12,9 @@ public static partial class 函数库
         public static T? 搜索物体并返回物体内组件<T>(string 物体名称) where T : class
         {
             if (SceneObject.Find(物体名称) is { } found)
+            {
                 return 获取物体内组件<T>(found);
+            }
 
             Log.Warning($"找不到物体:{物体名称}");
             return null;
@@ -25,7 +27,10 @@ public static partial class 函数库
         {
             var component = 物体.Get<T>();
             if (component is null)
+            {
                 Log.Warning($"物体[{物体.Name}]没有找到[{typeof(T).Name}],检查你的物体,查看是否有{typeof(T).Name}!!!");
+            }
+
             return component;
         }
 
@@ -55,7 +60,9 @@ public static partial class 函数库
         public static string 本地化_文本(string 本地化表名, string 键名)
         {
             if (Localisation.Find(本地化表名, 键名) is { } text)
+            {
                 return text;
+            }
 
             Localisation.ReportMissing(本地化表名, 键名);
             return Localisation.HasTable(本地化表名) ? "本地化错误_02" : "本地化错误_01";
@@ -65,7 +72,9 @@ public static partial class 函数库
         public static void 扩建列表<T>(List<T> 列表, int id) where T : new()
         {
             while (列表.Count <= id)
+            {
                 列表.Add(new T());
+            }
         }
     }
 }

@@ -41,7 +41,9 @@ public static partial class 世界类
         public void CopyFrom(伤害数据包 other)
         {
             if (other == this)
+            {
                 return;
+            }
 
             攻击目标 = other.攻击目标;
             攻击坐标 = other.攻击坐标;

@@ -32,7 +32,9 @@ public static class 攻击类型与状态数据库
     {
         var table = new T[StatusCount];
         for (var i = 0; i < table.Length; i++)
+        {
             table[i] = new T();
+        }
 
         return table;
     }

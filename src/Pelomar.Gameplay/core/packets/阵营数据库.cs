@@ -37,7 +37,9 @@ public sealed class 阵营数据库 : Component
         foreach (var hostile in RowOf(faction).敌对阵营)
         {
             if (阵营对照表(hostile) is { } tag)
+            {
                 SceneObject.FindAllTagged(tag, origin, range, results);
+            }
         }
     }
 

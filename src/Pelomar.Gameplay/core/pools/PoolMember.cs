@@ -29,10 +29,14 @@ public abstract class PoolMember<TSelf> : Component where TSelf : PoolMember<TSe
     public void 添加对象池()
     {
         if (!是否加入对象池 || waitingIn is not null)
+        {
             return;
+        }
 
         if (!对象池.TryGetValue(Key, out waitingIn))
+        {
             对象池[Key] = waitingIn = [];
+        }
 
         waitingIn.Add((TSelf)this);
     }
@@ -47,7 +51,9 @@ public abstract class PoolMember<TSelf> : Component where TSelf : PoolMember<TSe
     protected TSelf? Reuse(SceneObject? parent, Vector2 position, float? rotation = null)
     {
         if (!是否在对象池(Key, out var free))
+        {
             return null;
+        }
 
         var copy = free.Owner;
         copy.SetActive(false);
@@ -63,7 +69,9 @@ public abstract class PoolMember<TSelf> : Component where TSelf : PoolMember<TSe
     {
         移除对象池();
         if (!是否获取默认大小)
+        {
             (默认大小, 是否获取默认大小) = (Owner.LocalScale, true);
+        }
 
         Owner.LocalScale = 默认大小;
     }
@@ -71,7 +79,9 @@ public abstract class PoolMember<TSelf> : Component where TSelf : PoolMember<TSe
     protected override void OnDisabled()
     {
         if (this.IsAlive)
+        {
             添加对象池();
+        }
     }
 
     protected override void OnDestroyed() => 移除对象池();

@@ -47,9 +47,13 @@ public sealed class 伤害精灵对象池 : PoolMember<伤害精灵对象池>
     public void 销毁()
     {
         if (是否加入对象池)
+        {
             Owner.Pool();
+        }
         else
+        {
             Owner.Destroy();
+        }
     }
 
     protected override void OnEnabled()
@@ -61,7 +65,9 @@ public sealed class 伤害精灵对象池 : PoolMember<伤害精灵对象池>
     protected override void OnDisabled()
     {
         if (对象池.GetValueOrDefault(Key)?.Count >= 池大小)
+        {
             Owner.Destroy();
+        }
 
         base.OnDisabled();
     }
@@ -70,7 +76,9 @@ public sealed class 伤害精灵对象池 : PoolMember<伤害精灵对象池>
     {
         var reused = template.Get<伤害精灵对象池>()?.Reuse(parent, position, rotation);
         if (reused is not null)
+        {
             重置伤害精灵(template, reused.Owner);
+        }
 
         return reused;
     }

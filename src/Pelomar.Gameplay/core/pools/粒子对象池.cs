@@ -11,7 +11,9 @@ public sealed class 粒子对象池 : PoolMember<粒子对象池>
     public static SceneObject? Play(Template? template, Vector2 position)
     {
         if (template is null)
+        {
             return null;
+        }
 
         生成粒子(template, position, out var effect);
         return effect;

@@ -29,6 +29,8 @@ public sealed class 模块_传送带 : Component
     private static void Push(SceneObject target, float vertical, float horizontal)
     {
         if (target.Get<模块_基本属性>() is { 单位类型: 单位类型枚举.玩家地面单位 } && target.TryGet<模块_玩家_移动>(out var hero))
+        {
             (hero.受影响上下程度, hero.受影响左右程度) = (vertical, horizontal);
+        }
     }
 }

@@ -20,7 +20,9 @@ public sealed class 模块_定时生成 : Component
     {
         当前计时器 -= Clock.Delta;
         if (当前计时器 > 0f)
+        {
             return;
+        }
 
         var made = 生成物.Create(Position + new Vector2(x轴位移, y轴位移), Owner.Rotation);
         made.LocalScale = Owner.LocalScale;

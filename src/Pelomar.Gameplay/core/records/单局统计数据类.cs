@@ -51,9 +51,13 @@ public static partial class 函数库
         public void 统计_杀敌(全局存档.统计主体枚举 主体, int id)
         {
             if (主体 == 全局存档.统计主体枚举.角色)
+            {
                 角色杀敌数++;
+            }
             else if (主体 == 全局存档.统计主体枚举.禽甲)
+            {
                 CategoryRow(id).杀敌数++;
+            }
         }
 
         public string 时间转换() => 时间转换(通关时间);

@@ -21,7 +21,9 @@ public static partial class 函数库
         public void 添加脚本(Type? 脚本)
         {
             if (脚本 is not null)
+            {
                 脚本名称列表.Add(脚本.Name);
+            }
         }
     }
 }

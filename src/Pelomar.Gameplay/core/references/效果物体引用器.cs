@@ -17,7 +17,9 @@ public sealed partial class 效果物体引用器 : Component
 
         // The summoner may have died in the meantime: its upgrades can still be read.
         if (!物体.IsAlive || Partners.Peek<总结脚本>() is null || 母体.Get<模块_基本属性>() is not { } parent)
+        {
             yield break;
+        }
 
         var library = Partners.词缀库;
         var inherited = parent.强化词条列表.FindAll(id => library.获取词缀数据(id) is { 禁止继承: false });

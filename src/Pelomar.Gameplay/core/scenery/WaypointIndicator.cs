@@ -18,7 +18,9 @@ public sealed class WaypointIndicator : Component
     protected override void OnLateFrame()
     {
         if (!IsShown || Camera.Main is not { } camera)
+        {
             return;
+        }
 
         var centre = camera.Owner.DrawPosition;
         var reach = Vector2.Max(Display.Size / camera.PixelsPerUnit / 2f - Margin, Vector2.Zero);

@@ -11,7 +11,9 @@ public sealed class 延迟时间执行 : Component
     protected override void OnStart()
     {
         if (Scenes.ActiveIndex != SceneIds.TutorialBattle)
+        {
             After(延迟时间, 延迟执行);
+        }
     }
 
     public void 延迟执行() => 执行事件.Raise();

@@ -22,9 +22,14 @@ public sealed class 新角色瞄准 : Component
     protected override void OnFrame()
     {
         if (Input.Mouse.WentDown(MouseButton.Right))
+        {
             Adopt(瞄准高度, 瞄准跟随补偿, 0f);
+        }
+
         if (Input.Mouse.WentUp(MouseButton.Right))
+        {
             Adopt(默认高度, 默认跟随补偿, WalkingSpeed);
+        }
     }
 
     private void Adopt(float height, float lean, float speed)

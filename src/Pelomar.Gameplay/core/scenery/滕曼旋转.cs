@@ -10,7 +10,9 @@ public sealed class 滕曼旋转 : Component
         foreach (var group in 滕曼旋转列表)
         {
             foreach (var vine in group.物体列表)
+            {
                 vine.Rotation += group.旋转速度 * Clock.Delta;
+            }
         }
     }
 

@@ -15,7 +15,9 @@ public sealed partial class 总结脚本 : IRestored
         Partners.Find<事件管理器_系统>()?.触发_获得炮台(i);
         历史获得炮台.Add(Math.Abs(i));
         if (entry is null)
+        {
             return;
+        }
 
         当前拥有炮台.Add(new 背包单元 { 炮台id = i, 强化上限 = entry.升级词缀上限 });
         单局统计数据.历史获得禽甲.Add(i);
@@ -25,7 +27,10 @@ public sealed partial class 总结脚本 : IRestored
     public void 删除炮台(int 背包id号)
     {
         if (背包id号 < 0)
+        {
             return;
+        }
+
         if (背包id号 >= 当前拥有炮台.Count)
         {
             Log.Warning($"背包中没有位置{背包id号},无法删除");

@@ -8,7 +8,9 @@ public sealed partial class 总结脚本
     public void 保存单局存档()
     {
         if (!isOver)
+        {
             OwnRunSave()?.保存();
+        }
     }
 
     public void 单局统计保存() => Partners.Find<全局存档>()?.统计_单局统计数据(单局统计数据);
@@ -18,7 +20,9 @@ public sealed partial class 总结脚本
     {
         // A co-op client hears the outcome from its own base car and again from the host.
         if (isOver)
+        {
             return;
+        }
 
         isOver = true;
         单局统计保存();

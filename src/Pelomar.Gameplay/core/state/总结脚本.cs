@@ -59,14 +59,19 @@ public sealed partial class 总结脚本 : Component
     {
         单局统计数据.通关时间 += Clock.Delta;
         if (!暂存实例.IsAlive)
+        {
             暂存实例 = SceneObject.Find(常数类.命名_暂停菜单) ?? CreatePauseMenu();
+        }
+
         创建聊天控制台();
     }
 
     public void 创建聊天控制台()
     {
         if (!暂存实例2.IsAlive)
+        {
             暂存实例2 = 控制台?.Create(Position);
+        }
     }
 
     public void 联机初始化() => 当前联机状态 = Steam联机管理器.当前联机状态;
@@ -80,16 +85,22 @@ public sealed partial class 总结脚本 : Component
     {
         当前金钱数 += i;
         if (i < 0)
+        {
             单局统计数据.花费金钱 -= i;
+        }
         else
+        {
             单局统计数据.获得金钱 += i;
+        }
     }
 
     public void 获得基地血量(float 血量)
     {
         当前基地血量 += 血量;
         if (当前基地血量 >= AchievementBaseHealth)
+        {
             SteamWorks函数.解锁成就("结构抗专家");
+        }
     }
 
     public void 获得初始天赋(角色天赋数据模板 天赋)
@@ -117,13 +128,17 @@ public sealed partial class 总结脚本 : Component
 
         单局统计数据.突变模式数据 = 突变模式数据;
         foreach (var talent in 突变模式数据.突变因子列表.SelectMany(factor => factor.友方天赋列表))
+        {
             获得全局加成(talent);
+        }
     }
 
     public void 放置单位统计(SceneObject 单位, 联机状态 所属玩家)
     {
         if (单位.Get<模块_基本属性>() is { } basics)
+        {
             单局统计数据.CategoryRow((int)basics.单位分类).放置数量++;
+        }
     }
 
     private SceneObject? CreatePauseMenu() => Partners.画布 is { } canvas ? 暂停菜单?.Create(canvas) : null;

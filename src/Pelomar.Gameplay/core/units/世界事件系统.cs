@@ -75,13 +75,17 @@ public sealed class 世界事件系统 : Component
     public void 检测空值()
     {
         if (单位列表.Exists(static entry => !entry.单位.IsAlive))
+        {
             单位列表 = 单位列表.FindAll(static entry => entry.单位.IsAlive);
+        }
     }
 
     public void 添加单位(SceneObject 单位, 联机状态 所属玩家)
     {
         if (单位.TryGet<模块_基本属性>(out var attributes))
+        {
             单位列表.Add(new 场上单位信息类(attributes));
+        }
     }
 
     public void 事件_拳击广播台() => 拳击广播台事件.Raise();

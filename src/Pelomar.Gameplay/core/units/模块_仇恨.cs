@@ -20,7 +20,9 @@ public sealed class 模块_仇恨 : Component
         foreach (var entry in 当前仇恨列表)
         {
             if (entry.仇恨值 >= best)
+            {
                 (最大仇恨单位, best) = (entry.仇恨目标, entry.仇恨值);
+            }
         }
 
         return 最大仇恨单位;
@@ -31,7 +33,9 @@ public sealed class 模块_仇恨 : Component
     public void 每秒仇恨衰减()
     {
         foreach (var entry in 当前仇恨列表)
+        {
             entry.仇恨值 = (entry.仇恨值 * DecayFactor) - DecayStep;
+        }
     }
 
     public void 增加仇恨目标(float 变化仇恨值, SceneObject? 目标) => EntryOf(目标).仇恨值 += 变化仇恨值;
@@ -41,7 +45,9 @@ public sealed class 模块_仇恨 : Component
     public void 增加仇恨目标(float 变化仇恨值)
     {
         foreach (var entry in 当前仇恨列表)
+        {
             entry.仇恨值 += 变化仇恨值;
+        }
     }
 
     /// <summary>A taunt raises the aggro to a floor; a higher value stays.</summary>
@@ -64,7 +70,9 @@ public sealed class 模块_仇恨 : Component
         foreach (var entry in 当前仇恨列表)
         {
             if (entry.仇恨目标 == target)
+            {
                 return entry;
+            }
         }
 
         var added = new 仇恨目标类 { 仇恨目标 = target };

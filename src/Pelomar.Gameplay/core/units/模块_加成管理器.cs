@@ -14,7 +14,9 @@ public sealed class 模块_加成管理器 : UnitComponent
         for (var i = 0; i < 状态加成列表.Count; i++)
         {
             if (状态加成列表[i].加成名称 == 加成名称)
+            {
                 return i;
+            }
         }
 
         return -1;
@@ -29,7 +31,9 @@ public sealed class 模块_加成管理器 : UnitComponent
     public void 移除加成(string 加成名称)
     {
         if (加成存在(加成名称) is >= 0 and var index)
+        {
             状态加成列表.RemoveAt(index);
+        }
 
         加成更新();
     }

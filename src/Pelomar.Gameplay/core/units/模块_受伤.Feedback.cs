@@ -48,7 +48,9 @@ public sealed partial class 模块_受伤
     public void 击退效果出现(float 击退时间)
     {
         if (!是否位于相机视野 || !粒子对象池.生成粒子(References?.特效.击退效果, Owner, out var effect))
+        {
             return;
+        }
 
         if (effect.GetInChildren<ParticleEmitter>() is { } particles)
         {
@@ -72,10 +74,14 @@ public sealed partial class 模块_受伤
     private void ShowHit(Template? number, float damage, Colour colour)
     {
         if (!CanShowNumber)
+        {
             return;
+        }
 
         if (!设置管理器.是否隐藏击中特效)
+        {
             粒子对象池.Play(References?.特效.普通攻击效果, Position);
+        }
 
         if (是否显示伤害数字 && !设置管理器.是否隐藏伤害数字)
         {

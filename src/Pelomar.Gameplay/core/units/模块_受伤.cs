@@ -9,12 +9,16 @@ public sealed partial class 模块_受伤 : UnitComponent
     public void 受到伤害(伤害数据包 hit)
     {
         if (hit.攻击伤害 is not >= 0f)
+        {
             return;
+        }
 
         var unit = 基本属性;
         Reflect(hit);
         if (unit.当前是否无敌)
+        {
             return;
+        }
 
         var damage = unit.当前是否保护 ? 0f : Mitigate(hit.攻击伤害) * (hit.是否暴击 ? hit.暴击倍率 + 1f : 1f);
         var attacker = hit.攻击者.IfAlive();
@@ -27,9 +31,13 @@ public sealed partial class 模块_受伤 : UnitComponent
 
         ApplySideEffects(hit, attacker);
         if (hit.是否暴击)
+        {
             暴击出现(damage);
+        }
         else
+        {
             伤害出现(damage);
+        }
 
         Bus?.触发_造成伤害(attacker, damage);
         TrySend(消息.伤害统计, damage);
@@ -39,7 +47,9 @@ public sealed partial class 模块_受伤 : UnitComponent
     public void 受到伤害(float 伤害)
     {
         if (基本属性.当前是否无敌)
+        {
             return;
+        }
 
         var damage = Mitigate(伤害);
         基本属性.当前生命值 -= damage;
@@ -51,15 +61,21 @@ public sealed partial class 模块_受伤 : UnitComponent
     public void 受到伤害(模块_状态持续效果.状态伤害类 tick)
     {
         if (基本属性.当前是否无敌)
+        {
             return;
+        }
 
         tick.数值 *= 1f - 基本属性.当前抗性;
         if (tick.数值 < 0f)
+        {
             return;
+        }
 
         基本属性.当前生命值 -= tick.数值;
         if (ColourOf(tick.状态) is { } colour)
+        {
             伤害出现(tick.数值, colour);
+        }
 
         TrySend(消息.伤害统计, tick.数值);
     }
@@ -72,7 +88,9 @@ public sealed partial class 模块_受伤 : UnitComponent
         var unit = 基本属性;
         var healing = 治疗量 * (1f + unit.受到治疗加成);
         if (!unit.是否受到治疗 || healing <= 0f)
+        {
             return;
+        }
 
         if (unit.当前生命值 < unit.当前生命值上限)
         {
@@ -82,7 +100,9 @@ public sealed partial class 模块_受伤 : UnitComponent
 
         // A co-op client holds the host's cap, which a local recompute would replace by a wrong one.
         if (unit.当前生命值 > unit.当前生命值上限 && !Coop.IsClient)
+        {
             unit.运算生命值上限();
+        }
 
         unit.当前生命值 = MathF.Min(unit.当前生命值, unit.当前生命值上限);
     }
@@ -91,7 +111,9 @@ public sealed partial class 模块_受伤 : UnitComponent
     {
         基本属性.运算生命再生();
         if (基本属性.当前生命再生 > 0f)
+        {
             TrySend(消息.受到治疗, 基本属性.当前生命再生);
+        }
     }
 
     protected override void OnStart() => Every(0f, 1f, 周期生命恢复);
@@ -102,7 +124,9 @@ public sealed partial class 模块_受伤 : UnitComponent
     {
         var reflected = 基本属性.当前反伤值 * hit.攻击伤害;
         if (reflected < 1f || !float.IsFinite(reflected) || !hit.攻击者.IsAlive)
+        {
             return;
+        }
 
         hit.攻击者.Send(消息.受到伤害, reflected);
         Bus?.触发_造成伤害(Owner, reflected);
@@ -111,10 +135,14 @@ public sealed partial class 模块_受伤 : UnitComponent
     private void ApplySideEffects(伤害数据包 hit, SceneObject? attacker)
     {
         for (var i = 0; i < hit.造成状态.Count; i++)
+        {
             状态属性?.增加状态(hit.造成状态[i]);
+        }
 
         if (hit.是否产生仇恨 && attacker is not null)
+        {
             仇恨?.增加仇恨目标(hit.攻击伤害, attacker);
+        }
 
         if (hit.是否击退 && 移动 is { } mover && KnockBackOf(hit, attacker) is { } knockBack)
         {

@@ -102,7 +102,9 @@ public sealed partial class 模块_基本属性 : Component
         foreach (var role in roles)
         {
             if (HasRole(role))
+            {
                 return true;
+            }
         }
 
         return false;
@@ -124,7 +126,9 @@ public sealed partial class 模块_基本属性 : Component
         var sum = 生命值 + 变化生命值;
         var cap = sum > 0f ? sum * 生命值倍率 : 1f;
         if (cap > 当前生命值上限)
+        {
             当前生命值 += cap - 当前生命值上限;
+        }
 
         当前生命值上限 = cap;
         当前生命值 = MathF.Min(当前生命值, cap);
@@ -148,7 +152,9 @@ public sealed partial class 模块_基本属性 : Component
     public void 全部运算()
     {
         if (!Coop.IsClient)
+        {
             RecomputeDefence();
+        }
 
         运算生命再生();
     }
@@ -176,10 +182,14 @@ public sealed partial class 模块_基本属性 : Component
         运算无敌();
         运算击退();
         if (启用建筑体积)
+        {
             Get<BoxCollider>()?.Size = 建筑体积 - new Vector2(FootprintMargin);
+        }
 
         if (是否受到全局加成影响)
+        {
             Owner.Add<模块_全局加成实现>();
+        }
 
         After(0.2f, 巢穴衍生物获取全局加成);
     }
@@ -222,7 +232,9 @@ public sealed partial class 模块_基本属性 : Component
     {
         var position = Position;
         if (Vector2.Distance(position, pre) > 0.001f)
+        {
             Owner.Depth = (position.Y + 10000f) * ZMap / 20000f;
+        }
 
         pre = position;
     }
@@ -231,18 +243,26 @@ public sealed partial class 模块_基本属性 : Component
     private void 巢穴衍生物获取全局加成()
     {
         if (单位分类 == 单位分类枚举.巢穴 && 当前阵营 == 阵营.友方 && HasRole(单位定位枚举.召唤物))
+        {
             Partners.Peek<全局加成>()?.单位放置(Owner, 所属玩家);
+        }
     }
 
     private void 击杀判断(Vector2 位置)
     {
         if (当前阵营 != 阵营.友方 || Partners.Peek<总结脚本>()?.单局统计数据 is not { } statistics)
+        {
             return;
+        }
 
         if (HasRole(单位定位枚举.玩家))
+        {
             statistics.统计_杀敌(全局存档.统计主体枚举.角色, statistics.使用角色);
+        }
         else
+        {
             statistics.统计_杀敌(全局存档.统计主体枚举.禽甲, (int)单位分类);
+        }
     }
 
     // Every unit answers these, whatever modules it has and whatever the message carries.

@@ -11,13 +11,17 @@ public sealed class 模块_抗性属性 : Component
     public void 运算抗性(状态枚举 status)
     {
         if (status.IsTabled())
+        {
             this[status].Recompute();
+        }
     }
 
     public void 运算全部抗性()
     {
         foreach (var entry in 状态抗性列表)
+        {
             entry.Recompute();
+        }
     }
 
     public void 初始化() => 运算全部抗性();

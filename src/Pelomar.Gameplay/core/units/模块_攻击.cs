@@ -55,29 +55,39 @@ public sealed class 模块_攻击 : UnitComponent
         {
             炮塔旋转();
             if (weapon.当前攻击前置时间 > 0f)
+            {
                 weapon.当前攻击前置时间 -= Clock.Delta;
+            }
         }
 
         if (weapon.当前攻击前置时间 <= 0f && weapon.当前攻击倒计时 >= 0f)
+        {
             weapon.当前攻击倒计时 -= Clock.Delta;
+        }
     }
 
     public void 炮塔旋转()
     {
         if (炮筒位置 is not null && Target is { } target)
+        {
             炮筒位置.Rotation = (target.Position - Position).Normalised.Angle;
+        }
     }
 
     public void 能否攻击判断()
     {
         var weapon = Weapon;
         if (weapon.是否被动攻击)
+        {
             return;
+        }
 
         var target = Target;
         能否攻击 = target is not null;
         if (target is null || weapon.当前攻击倒计时 > 0f || weapon.当前攻击前置时间 > 0f)
+        {
             return;
+        }
 
         TrySend(消息.攻击准备);
         触发一次攻击();
@@ -96,11 +106,15 @@ public sealed class 模块_攻击 : UnitComponent
         for (var i = 0; i <= Weapon.额外弹丸数量; i++)
         {
             if (攻击() is not { } projectile)
+            {
                 continue;
+            }
 
             projectile.Rotation += 弹丸偏移(i);
             if (子弹长度倍率 > 1f)
+            {
                 projectile.LocalScale *= new Vector2(子弹长度倍率, 1f);
+            }
 
             Send(消息.攻击发动);
         }
@@ -112,7 +126,9 @@ public sealed class 模块_攻击 : UnitComponent
     public SceneObject? 攻击()
     {
         if ((替换的子弹 ?? Weapon.子弹) is not { } template || 炮口位置 is null)
+        {
             return null;
+        }
 
         FillHit();
         var muzzle = 炮口位置.Position;
@@ -120,7 +136,9 @@ public sealed class 模块_攻击 : UnitComponent
         生成的子弹 = projectile;
         pool?.开启对象池(true);
         if (sjb.是否暴击)
+        {
             TrySend(消息.暴击触发);
+        }
 
         projectile.Rotation = Target is { } target ? (target.Position - muzzle).Normalised.Angle : 0f;
         替换的子弹 = null;
@@ -154,7 +172,9 @@ public sealed class 模块_攻击 : UnitComponent
         消极敌方.Clear();
         factions?.CollectHostiles(基本属性.当前阵营, Position, Weapon.当前攻击范围, Hostiles);
         foreach (var candidate in Hostiles)
+        {
             Classify(candidate);
+        }
 
         Hostiles.Clear();
 
@@ -165,9 +185,13 @@ public sealed class 模块_攻击 : UnitComponent
     private void Classify(SceneObject candidate)
     {
         if (candidate.Get<模块_基本属性>() is not { } unit)
+        {
             敌方.Add(candidate);
+        }
         else if (!unit.当前是否无敌 && !unit.HasAnyRole(排除的单位定位))
+        {
             (unit.HasAnyRole(消极的单位定位) ? 消极敌方 : 敌方).Add(candidate);
+        }
     }
 
     private SceneObject? Nearest()
@@ -179,7 +203,9 @@ public sealed class 模块_攻击 : UnitComponent
         {
             var distance = Vector2.Distance(candidate.Position, origin);
             if (distance < best || (lastWinsTies && distance == best))
+            {
                 (nearest, best) = (candidate, distance);
+            }
         }
 
         return best < Weapon.当前攻击范围 ? nearest : null;

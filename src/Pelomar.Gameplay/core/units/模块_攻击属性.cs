@@ -83,7 +83,9 @@ public sealed class 模块_攻击属性 : Component
     public void 全部运算()
     {
         if (!Coop.IsClient)
+        {
             RecomputeFigures();
+        }
 
         运算是否能攻击();
     }

@@ -33,13 +33,17 @@ public sealed class 模块_攻击详细属性 : Component
     public void 运算全部加成()
     {
         foreach (var entry in 状态加成列表)
+        {
             entry.Recompute();
+        }
     }
 
     public void 增加全部时间加成(float seconds)
     {
         foreach (var entry in 状态加成列表)
+        {
             entry.变化持续时间 += seconds;
+        }
 
         运算全部加成();
     }
@@ -47,7 +51,9 @@ public sealed class 模块_攻击详细属性 : Component
     public void 增加全部百分比效果加成(float fraction)
     {
         foreach (var entry in 状态加成列表)
+        {
             entry.变化百分比属性效果 += new Vector4(fraction);
+        }
 
         运算全部加成();
     }
@@ -98,7 +104,9 @@ public sealed class 模块_攻击详细属性 : Component
         {
             // Targets keep copies, so one record for each status serves every shot.
             if (Find(status) is { } entry)
+            {
                 hit.造成状态.Add(entry.Inflicted ??= new 状态类 { 攻击者 = Owner, 状态类型 = status, 加成属性 = entry });
+            }
         }
 
         hit.暴击倍率 = 当前暴击倍率;

@@ -27,7 +27,9 @@ public sealed class 模块_死亡 : UnitComponent
     public void 死亡实现()
     {
         if (死亡触发生效)
+        {
             return;
+        }
 
         // Set first, so that a death reaction which ends the unit does not start over.
         死亡触发生效 = true;
@@ -46,7 +48,9 @@ public sealed class 模块_死亡 : UnitComponent
     {
         Partners.Peek<事件管理器_战斗>()?.触发_单位击杀(基本属性.最近攻击者.IfAlive() ?? Owner, Owner);
         if (死亡召唤列表.Count > 0)
+        {
             Run(生成召唤物());
+        }
 
         攻击属性?.是否被动攻击 = true;
         TrySend(消息.增加状态, 触发的状态);
@@ -57,10 +61,14 @@ public sealed class 模块_死亡 : UnitComponent
         for (var i = 0; i < 死亡召唤列表.Count; i++)
         {
             if (死亡召唤列表[i] is not { } template)
+            {
                 continue;
+            }
 
             if (!Coop.IsClient)
+            {
                 Coop.Share(template.Create(随机圆形落点(随机散布半径, Position)));
+            }
 
             yield return Wait.Seconds(召唤间隔);
         }

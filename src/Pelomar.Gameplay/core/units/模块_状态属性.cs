@@ -12,11 +12,15 @@ public sealed class 模块_状态属性 : UnitComponent
     public void 增加状态(状态类 状态)
     {
         if (状态.状态类型 == 状态枚举.无状态 || !状态.状态类型.IsTabled())
+        {
             return;
+        }
 
         var resistance = 抗性属性?[状态.状态类型] ?? new 模块_抗性属性.状态抗性单元();
         if (resistance is { 当前时间抗性: >= 1f, 当前效果抗性: >= 1f })
+        {
             return;
+        }
 
         var admitted = 状态.Clone();
         var strength = admitted.加成属性;
@@ -33,7 +37,9 @@ public sealed class 模块_状态属性 : UnitComponent
         foreach (var status in 当前状态列表)
         {
             if (status.状态类型 == kind)
+            {
                 return true;
+            }
         }
 
         return false;
@@ -43,7 +49,9 @@ public sealed class 模块_状态属性 : UnitComponent
     public void 减少状态(状态类 状态)
     {
         for (var removed = 当前状态列表.RemoveAll(other => other.状态类型 == 状态.状态类型); removed > 0; removed--)
+        {
             Send(消息.状态消失, 状态);
+        }
     }
 
     /// <summary>Makes sure that the message always finds a receiver.</summary>

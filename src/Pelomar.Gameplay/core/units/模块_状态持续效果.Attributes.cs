@@ -50,7 +50,9 @@ public sealed partial class 模块_状态持续效果
     public void 创建底层状态(底层状态枚举 kind, float 值, float 时间)
     {
         if (!HasModuleFor(kind))
+        {
             return;
+        }
 
         还原底层状态(kind);
         当前底层状态列表.Add(new 底层状态类 { 底层状态 = kind, 数值 = 值, 持续时间 = 时间 });
@@ -60,17 +62,25 @@ public sealed partial class 模块_状态持续效果
     public void 还原底层状态(底层状态枚举 kind)
     {
         if (kind == 底层状态枚举.无敌)
+        {
             基本属性.变化是否无敌 = false;
+        }
         else
+        {
             Shift(kind, -applied[(int)kind]);
+        }
     }
 
     public void 底层状态刷新(底层状态枚举 kind)
     {
         if (kind == 底层状态枚举.无敌)
+        {
             基本属性.变化是否无敌 |= 当前底层状态列表.Exists(static change => change.底层状态 == 底层状态枚举.无敌);
+        }
         else
+        {
             Shift(kind, 底层状态数值统计(kind));
+        }
     }
 
     public float 底层状态数值统计(底层状态枚举 kind)
@@ -79,7 +89,9 @@ public sealed partial class 模块_状态持续效果
         foreach (var change in 当前底层状态列表)
         {
             if (change.底层状态 == kind)
+            {
                 (penalty, boost) = (MathF.Min(penalty, change.数值), MathF.Max(boost, change.数值));
+            }
         }
 
         return (penalty + boost) * (1f + (攻击详细属性?.元素影响加成 ?? 0f));
@@ -96,7 +108,9 @@ public sealed partial class 模块_状态持续效果
             var change = 当前底层状态列表[i];
             change.持续时间 -= Tick;
             if (change.持续时间 > 0f)
+            {
                 continue;
+            }
 
             还原底层状态(change.底层状态);
             当前底层状态列表.RemoveAt(i);

@@ -18,7 +18,9 @@ public sealed partial class 模块_状态持续效果 : UnitComponent
         foreach (var status in Statuses)
         {
             if (status.状态类型 == kind)
+            {
                 sum += status.加成属性.当前属性效果.X;
+            }
         }
 
         return sum;
@@ -31,11 +33,15 @@ public sealed partial class 模块_状态持续效果 : UnitComponent
             for (var kind = 状态枚举.无状态; kind < 状态枚举.枚举数量; kind++)
             {
                 if (监测状态存在(kind))
+                {
                     Act(kind);
+                }
             }
 
             foreach (var status in Statuses)
+            {
                 status.剩余时间 -= Tick;
+            }
 
             Statuses.RemoveAll(static status => status.剩余时间 <= 0f);
         }
@@ -79,7 +85,9 @@ public sealed partial class 模块_状态持续效果 : UnitComponent
         }
 
         if (Partners.Peek<效果物体引用器>() is { } references)
+        {
             粒子对象池.生成粒子(LookOf(kind, references.特效), Owner, out _);
+        }
     }
 
     /// <summary>One tick of damage over time.</summary>

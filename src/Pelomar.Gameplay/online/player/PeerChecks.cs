@@ -22,7 +22,10 @@ public static class PeerChecks
     public static bool Accept(bool sound, string otherwise)
     {
         if (!sound)
+        {
             Network.Refuse($"it carries {otherwise}");
+        }
+
         return sound;
     }
 

@@ -12,9 +12,14 @@ internal static class RunRecords
     {
         var record = new 联机总结数据包();
         if (run is not null)
+        {
             SameNamedFields<总结脚本, 联机总结数据包>.Copy(run, record);
+        }
+
         if (bonuses is not null)
+        {
             SameNamedFields<全局加成, 联机总结数据包>.Copy(bonuses, record);
+        }
 
         return record;
     }
@@ -22,9 +27,14 @@ internal static class RunRecords
     public static void Restore(联机总结数据包 record, 总结脚本? run, 全局加成? bonuses)
     {
         if (run is not null)
+        {
             SameNamedFields<联机总结数据包, 总结脚本>.Copy(record, run);
+        }
+
         if (bonuses is not null)
+        {
             SameNamedFields<联机总结数据包, 全局加成>.Copy(record, bonuses);
+        }
     }
 
     public static 单局统计数据包 Summarise(单局统计数据类 statistics)
@@ -49,12 +59,16 @@ internal static class RunRecords
 
         var factors = record.是否突变模式 || record.是否突变自选 ? statistics.突变模式数据?.突变因子列表 : null;
         if (record.是否突变模式 && record.是否突变自选)
+        {
             factors = [.. (factors ?? []).Union(Partners.Get<数据库_突变因子>().突变因子列表.Where(IsInForce))];
+        }
 
         var talents = statistics.角色天赋列表.Prepend(statistics.角色初始天赋)
             .Concat(factors?.SelectMany(factor => factor.友方天赋列表) ?? []);
         foreach (var talent in talents.OfType<角色天赋数据模板>())
+        {
             Partners.全局加成.天赋加成实现_客户端载入(talent);
+        }
     }
 
     // Beside a chosen mode the weekly one is not recorded, but its factors' scripts are among the run's effects.

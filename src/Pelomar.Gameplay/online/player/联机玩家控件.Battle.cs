@@ -18,7 +18,9 @@ public sealed partial class 联机玩家控件
     public void 放置单位_cmd(放置单位数据 数据)
     {
         if (!IsInBattle || !PeerChecks.Accept(数据) || !Pay(数据.id))
+        {
             return;
+        }
 
         var unit = Partners.单位库.获取单位(数据.id)!.Create(数据.放置位置);
         if (unit.TryGet<联机_单位属性同步>(out var sync))
@@ -34,7 +36,9 @@ public sealed partial class 联机玩家控件
     public void 放置虚拟基地车_cmd(Vector2 位置)
     {
         if (IsInScene && IsPlacingBaseCar && PeerChecks.AcceptPlace(位置) && 玩家_主机 is { } host)
+        {
             Network.Call(host.放置虚拟基地车_Rpc, 位置);
+        }
     }
 
     /// <summary>The host makes the client's hero, for the client to steer.</summary>
@@ -85,7 +89,9 @@ public sealed partial class 联机玩家控件
     public void 放置虚拟基地车_Rpc(Vector2 位置)
     {
         if (IsPlacingBaseCar && PeerChecks.AcceptPlace(位置))
+        {
             Partners.Find<效果物体引用器>()?.预制体.联机_虚拟基地车.Create(位置);
+        }
     }
 
     [RemoteCall]
@@ -99,7 +105,9 @@ public sealed partial class 联机玩家控件
     public void 切换客户端胜利结算()
     {
         if (!Coop.IsClient || !PeerChecks.Accept(PeerChecks.IsInBattle, "a victory without a battle"))
+        {
             return;
+        }
 
         Partners.总结.单局统计数据.游戏通关 = true;
         Partners.系统事件.触发_最终胜利();
@@ -109,7 +117,9 @@ public sealed partial class 联机玩家控件
     public void 切换客户端失败结算()
     {
         if (Coop.IsClient && PeerChecks.Accept(PeerChecks.IsInBattle, "a defeat without a battle"))
+        {
             Partners.系统事件.触发_游戏失败();
+        }
     }
 
     // A request can cross a scene change on its way, and must not leave a unit standing on the next screen.
@@ -142,7 +152,9 @@ public sealed partial class 联机玩家控件
     private static void FollowWave(int wave)
     {
         if (!Coop.IsClient || !PeerChecks.Accept(wave >= 0, "a negative wave"))
+        {
             return;
+        }
 
         联机_单位属性同步.SettleBaseCar();
         Partners.Peek<刷怪器>()?.下一波次初始化(wave);

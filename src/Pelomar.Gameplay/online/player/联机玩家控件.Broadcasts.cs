@@ -15,14 +15,18 @@ public sealed partial class 联机玩家控件
     public void 发送消息广播_cmd(string key, string 值)
     {
         if (MayRelay(SenderOfText(key)) && 玩家_主机 is { } host)
+        {
             Network.Call(host.发送消息广播_Rpc, key, 值);
+        }
     }
 
     [Command]
     public void 发送消息广播_cmd(string key, int 值)
     {
         if (MayRelay(SenderOfNumber(key)) && 玩家_主机 is { } host)
+        {
             Network.Call(host.发送消息广播_Rpc, key, 值);
+        }
     }
 
     [RemoteCall]
@@ -32,7 +36,9 @@ public sealed partial class 联机玩家控件
     public void 发送消息广播_Rpc(string key, int 值)
     {
         if (PeerChecks.Accept(key != 联机广播Key_难度选择 || PeerChecks.IsDifficulty(值), "an unknown difficulty"))
+        {
             steam联机管理器?.触发_联机消息广播_int(key, 值);
+        }
     }
 
     private static 联机状态? SenderOfText(string key) => key switch
@@ -67,8 +73,12 @@ public sealed partial class 联机玩家控件
         // Waiting routines wake in no fixed order, and an old choice must not overtake a newer one.
         var oldest = waitingBroadcasts.Dequeue();
         if (oldest.Value is int number)
+        {
             Network.Call(发送消息广播_cmd, oldest.Key, number);
+        }
         else if (oldest.Value is string text)
+        {
             Network.Call(发送消息广播_cmd, oldest.Key, text);
+        }
     }
 }

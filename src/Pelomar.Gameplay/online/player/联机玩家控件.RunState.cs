@@ -36,14 +36,18 @@ public sealed partial class 联机玩家控件
     public void 同步总结数据_cmd(联机总结数据包 值)
     {
         if (PeerChecks.Accept(值))
+        {
             总结数据_联机 = 值;
+        }
     }
 
     [Command]
     public void 同步单局统计数据_cmd(单局统计数据包 值)
     {
         if (!PeerChecks.Accept(值))
+        {
             return;
+        }
 
         单据统计数据_联机 = 值;
         Log.Info("在主机端调用上传单局统计");
@@ -53,11 +57,16 @@ public sealed partial class 联机玩家控件
     public void 接收地图数据_Rpc(联机总结数据包 值)
     {
         if (!Network.IsGuest || !PeerChecks.Accept(值.地图存档))
+        {
             return;
+        }
 
         Log.Info("成功接收地图数据");
         if (Partners.Find<总结脚本>() is { } run)
+        {
             (run.是否拥有地图存档, run.地图存档) = (值.是否拥有地图存档, 值.地图存档);
+        }
+
         SceneObject.Find(常数类.命名_地图管理器)?.Get<地图管理器>()?.完成同步 = true;
     }
 
@@ -65,7 +74,9 @@ public sealed partial class 联机玩家控件
     public void 接收2P存档_Rpc(联机总结数据包 存档数据)
     {
         if (!Network.IsGuest || !PeerChecks.Accept(存档数据))
+        {
             return;
+        }
 
         Log.Info("接收到来自主机的2P存档");
         RunRecords.Restore(存档数据, Partners.Find<总结脚本>(), Partners.Find<全局加成>());
@@ -75,6 +86,8 @@ public sealed partial class 联机玩家控件
     public void 接收2P单局统计_Rpc(单局统计数据包 单局统计数据)
     {
         if (Network.IsGuest && PeerChecks.Accept(单局统计数据) && Partners.Find<总结脚本>() is { } run)
+        {
             RunRecords.Restore(单局统计数据, run.单局统计数据);
+        }
     }
 }

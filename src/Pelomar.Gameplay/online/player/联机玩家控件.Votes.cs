@@ -24,7 +24,9 @@ public sealed partial class 联机玩家控件
     public void 选择决策_vector3_cmd(Vector2 决策值)
     {
         if (!PeerChecks.AcceptPlace(决策值))
+        {
             return;
+        }
 
         决策参数_vector3 = 决策值;
         Cast(决策枚举.已决策_vector3);
@@ -41,7 +43,9 @@ public sealed partial class 联机玩家控件
     public void 决策运算检测()
     {
         if (!Coop.IsHost || 决策状态 == 决策枚举.未决策)
+        {
             return;
+        }
 
         if (玩家_客户端 is not { } client)
         {
@@ -52,7 +56,9 @@ public sealed partial class 联机玩家控件
             var winner = Chance.Game.Range(0, 2) == 1 ? client : this;
             Adopt(winner, contested: !AgreesWith(client));
             if (winner == this)
+            {
                 Log.Info("决策为主机端");
+            }
         }
     }
 
@@ -79,7 +85,9 @@ public sealed partial class 联机玩家控件
     {
         // A vote that crossed a scene change on its way was about the scene before.
         if (!IsInScene || 玩家_主机 is not { } host)
+        {
             return;
+        }
 
         决策状态 = kind;
         Network.Call(host.决策运算检测);
@@ -95,11 +103,18 @@ public sealed partial class 联机玩家控件
     private void Adopt(联机玩家控件 winner, bool contested)
     {
         if (决策状态 == 决策枚举.已决策_int)
+        {
             Network.Call(触发决策_Rpc, winner.决策参数_int, winner.Side, contested);
+        }
         else if (决策状态 == 决策枚举.已决策_vector3)
+        {
             Network.Call(触发决策_Rpc, winner.决策参数_vector3, winner.Side, contested);
+        }
         else
+        {
             Network.Call(触发决策_Rpc, winner.决策参数_string, winner.Side, contested);
+        }
+
         重置决策();
     }
 }

@@ -41,7 +41,9 @@ public sealed partial class 联机玩家控件 : NetworkComponent
     public void 待选英雄(int 值)
     {
         if (PeerChecks.Accept(PeerChecks.IsHero(值), "an unknown hero"))
+        {
             待选择_英雄id = 值;
+        }
     }
 
     // The records start out blank and stay so until their first upload: announcing them here as changes would make
@@ -49,9 +51,13 @@ public sealed partial class 联机玩家控件 : NetworkComponent
     protected override void OnSpawned()
     {
         if (Side == 联机状态.主机端)
+        {
             玩家_主机 = this;
+        }
         else
+        {
             玩家_客户端 = this;
+        }
 
         var run = Partners.Find<总结脚本>();
         run?.联机初始化();
@@ -60,7 +66,9 @@ public sealed partial class 联机玩家控件 : NetworkComponent
             玩家_本地 = this;
             run?.创建聊天控制台();
             if (Network.IsHost)
+            {
                 Partners.Find<事件管理器_系统>()?.事件_场景切换.Add(重置决策);
+            }
         }
 
         触发_玩家控件创建(this);

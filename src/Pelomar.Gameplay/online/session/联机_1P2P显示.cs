@@ -9,6 +9,8 @@ public sealed class 联机_1P2P显示 : Component
     protected override void OnStart()
     {
         if (Coop.IsOnline)
+        {
             (Coop.IsHost ? 图标_1P : 图标_2P).SetActive(true);
+        }
     }
 }

@@ -22,7 +22,9 @@ public sealed class 联机_2P存档 : Component
     public void 接收玩家创建事件(联机玩家控件 控件)
     {
         if (控件 != Steam联机管理器.玩家_客户端)
+        {
             return;
+        }
 
         控件.事件_更新总结数据.Add(接收2P存档);
         控件.事件_更新单局统计.Add(接收2P单局统计);
@@ -42,7 +44,9 @@ public sealed class 联机_2P存档 : Component
     private static void Keep<T>(ref T copy, ref bool isDue, T received)
     {
         if (!isDue || Steam联机管理器.玩家_客户端 is null)
+        {
             return;
+        }
 
         (copy, isDue) = (received, false);
         Partners.总结.保存单局存档();

@@ -14,6 +14,8 @@ public sealed class 联机_世界初始化 : Component
     public void 世界初始化()
     {
         if (!Coop.IsClient)
+        {
             场景内默认激活的网络物体.ForEach(known => known.SetActive(true));
+        }
     }
 }

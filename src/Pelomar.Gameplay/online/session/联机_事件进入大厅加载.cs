@@ -15,6 +15,8 @@ public sealed class 联机_事件进入大厅加载 : Component
     protected override void OnFrame()
     {
         if (!Coop.IsOnline)
+        {
             进入大厅加载UI.SetActive(false);
+        }
     }
 }

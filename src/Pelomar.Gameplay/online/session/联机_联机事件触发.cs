@@ -9,6 +9,8 @@ public sealed class 联机_联机事件触发 : Component
     protected override void OnStart()
     {
         if (Coop.IsOnline)
+        {
             (Coop.IsHost ? 事件_位于主机端 : 事件_位于客户端).Raise();
+        }
     }
 }

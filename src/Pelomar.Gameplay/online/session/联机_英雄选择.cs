@@ -37,7 +37,10 @@ public sealed class 联机_英雄选择 : NetworkComponent
     public void 玩家准备()
     {
         if (本地玩家控件() is { } player)
+        {
             Network.Call(player.玩家准备);
+        }
+
         联机大厅_本地玩家准备.Raise();
     }
 
@@ -45,7 +48,9 @@ public sealed class 联机_英雄选择 : NetworkComponent
     {
         Log.Info($"英雄待选{id}");
         foreach (var (hero, highlight) in 客户端角色待选列表.Index())
+        {
             highlight.SetActive(hero == id);
+        }
     }
 
     public void 返回游戏大厅() => steam联机管理器?.离开大厅();
@@ -53,11 +58,15 @@ public sealed class 联机_英雄选择 : NetworkComponent
     protected override void OnStart()
     {
         if (!IsPlatformInitialised)
+        {
             return;
+        }
 
         联机UI总物体.SetActive(Coop.IsOnline);
         if (!Coop.IsOnline)
+        {
             return;
+        }
 
         ArrangeForCoop();
         事件_玩家离开.Add(返回游戏大厅);
@@ -67,16 +76,23 @@ public sealed class 联机_英雄选择 : NetworkComponent
     protected override void OnFrame()
     {
         if (玩家_主机 is { } host)
+        {
             物体_1P玩家是否准备标识.SetActive(host.是否准备);
+        }
+
         if (玩家_客户端 is { } client)
+        {
             物体_2P玩家是否准备标识.SetActive(client.是否准备);
+        }
     }
 
     // Each peer counts for itself, so the host's scene change can overtake the client's last second.
     protected override void OnDisabled()
     {
         if (Coop.IsClient && 玩家_客户端 is { 是否准备: true })
+        {
             BeginRun();
+        }
     }
 
     private void ArrangeForCoop()
@@ -99,11 +115,17 @@ public sealed class 联机_英雄选择 : NetworkComponent
     private IEnumerator<Wait> 协程_游戏开始检测()
     {
         if (玩家_主机 is null)
+        {
             Log.Info("无主机");
+        }
+
         yield return Wait.Until(static () => 玩家_主机?.是否准备 ?? true);
 
         if (玩家_客户端 is null)
+        {
             Log.Info("客户端");
+        }
+
         yield return Wait.Until(static () => 玩家_客户端?.是否准备 ?? true);
 
         for (var left = CountdownSeconds; left > 0; left--)
@@ -114,9 +136,14 @@ public sealed class 联机_英雄选择 : NetworkComponent
 
         ShowCount(0);
         if (Coop.IsOnline)
+        {
             BeginRun();
+        }
+
         if (Coop.IsHost)
+        {
             steam联机管理器?.ChangeScene(常数类.命名_联机开局);
+        }
     }
 
     private void ShowCount(int seconds) =>
@@ -125,7 +152,9 @@ public sealed class 联机_英雄选择 : NetworkComponent
     private void BeginRun()
     {
         if (hasBegunRun)
+        {
             return;
+        }
 
         hasBegunRun = true;
         选择游戏大厅.进入游戏实现();

@@ -49,9 +49,13 @@ public sealed class 联机_单位属性同步 : NetworkComponent
     {
         var sync = Partners.基地车?.Get<联机_单位属性同步>();
         if (Coop.IsHost)
+        {
             sync?.周期同步();
+        }
         else if (Coop.IsClient)
+        {
             sync?.周期同步_客户端();
+        }
     }
 
     public void 添加待同步词条(int 词条id, bool 是否全部继承) => 添加待同步词条([词条id], 是否全部继承);
@@ -63,9 +67,13 @@ public sealed class 联机_单位属性同步 : NetworkComponent
         var count = 词条列表 == 基本属性?.强化词条列表 ? ownAffixCount : int.MaxValue;
         List<int> ids = [.. 词条列表.Take(count).Where(id => 是否全部继承 || Partners.词缀库.获取词缀数据(id) is { 禁止继承: false })];
         if (!IsUnderWay)
+        {
             待同步的词条列表.AddRange(ids);
+        }
         else if (ids.Count > 0)
+        {
             Network.Call(Grant_rpc, ids);
+        }
     }
 
     public void 放置单位初始化(联机状态 值)
@@ -94,9 +102,14 @@ public sealed class 联机_单位属性同步 : NetworkComponent
 
         var battle = Partners.Peek<事件管理器_战斗>();
         if (基本属性?.单位定位列表.Contains(模块_基本属性.单位定位枚举.玩家) == true)
+        {
             battle?.触发_玩家生成(Owner, 所属玩家);
+        }
+
         if (是否触发单位放置)
+        {
             battle?.触发_单位放置(Owner, 所属玩家);
+        }
     }
 
     protected override void OnStart()
@@ -105,9 +118,13 @@ public sealed class 联机_单位属性同步 : NetworkComponent
         攻击属性 = Get<模块_攻击属性>();
         移动属性 = Get<模块_移动属性>();
         if (Coop.IsHost)
+        {
             Every(Period, Period, 周期同步);
+        }
         else if (Coop.IsClient)
+        {
             Every(FirstWriteBack, Period, 周期同步_客户端);
+        }
     }
 
     [RemoteCall]
@@ -115,7 +132,9 @@ public sealed class 联机_单位属性同步 : NetworkComponent
     {
         // A unit's death module and a hero's both answer.
         if (Coop.IsClient)
+        {
             TrySend(消息.死亡实现);
+        }
     }
 
     [RemoteCall]
@@ -144,13 +163,17 @@ public sealed class 联机_单位属性同步 : NetworkComponent
         }
 
         if (移动属性 is not null)
+        {
             当前移动速度 = 移动属性.当前移动速度;
+        }
 
         var components = Owner.Components;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is ISharesProgress source && components[i].IsAlive)
+            {
                 source.ShareProgress(this);
+            }
         }
     }
 
@@ -159,7 +182,9 @@ public sealed class 联机_单位属性同步 : NetworkComponent
     {
         // A copy that the client made for itself has no figures from the host.
         if (Connection is null || Owner.Name == FinalBoss)
+        {
             return;
+        }
 
         同步_生命值(生命值);
         同步_生命值上限(生命值上限);

@@ -14,7 +14,9 @@ public sealed class 联机_决策显示UI : Component
     public void 决策更新(int 值)
     {
         if (值 is not (Host or Client or Both))
+        {
             return;
+        }
 
         已决策_1P.SetActive(值 == Host);
         已决策_2P.SetActive(值 == Client);

@@ -36,7 +36,9 @@ public sealed class 联机_决策选择 : Component
     public void 决策实现(int 参数)
     {
         if (参数 != 提交决策值_int)
+        {
             return;
+        }
 
         Log.Info($"决策系统测试成功,参数为{参数}");
         CarryOut();
@@ -45,7 +47,9 @@ public sealed class 联机_决策选择 : Component
     public void 接收广播(string key, int 值)
     {
         if (值 != 提交决策值_int)
+        {
             return;
+        }
 
         已选择1p |= key == 常数类.联机广播Key_1P决策;
         已选择2p |= key == 常数类.联机广播Key_2P决策;
@@ -57,13 +61,17 @@ public sealed class 联机_决策选择 : Component
         联机_决策选择器.事件_决策触发_int.Add(决策实现);
         事件_联机消息广播_int.Add(接收广播);
         if (Coop.IsOnline)
+        {
             决策显示 = Partners.Find<UI引用器>()?.联机决策显示UI.Create(Owner).Get<联机_决策显示UI>();
+        }
     }
 
     private void CarryOut()
     {
         事件_决策实现.Raise();
         if (!Coop.IsClient)
+        {
             事件_决策实现_仅主机端.Raise();
+        }
     }
 }

@@ -23,14 +23,22 @@ public sealed class 联机_决策选择器 : Component
     public static void 选择决策<T>(T 参数)
     {
         if (本地玩家控件() is not { 决策状态: 联机玩家控件.决策枚举.未决策 } voter)
+        {
             return;
+        }
 
         if (参数 is int number)
+        {
             Network.Call(voter.选择决策_int_cmd, number);
+        }
         else if (参数 is Vector2 place)
+        {
             Network.Call(voter.选择决策_vector3_cmd, place);
+        }
         else if (参数 is string text)
+        {
             Network.Call(voter.选择决策_string_cmd, text);
+        }
     }
 
     public void 触发决策<T>(T 值, 联机状态 采用方, bool 播放动画)
@@ -56,7 +64,9 @@ public sealed class 联机_决策选择器 : Component
     private void 初始化()
     {
         if (初始化完成 || 玩家_主机 is not { } host)
+        {
             return;
+        }
 
         host.事件_决策选择_int.Add(触发决策);
         host.事件_决策选择_vector3.Add(触发决策);
@@ -68,11 +78,18 @@ public sealed class 联机_决策选择器 : Component
     {
         yield return Wait.Seconds(延迟时间);
         if (参数 is int number)
+        {
             事件_决策触发_int.Raise(number);
+        }
         else if (参数 is Vector2 place)
+        {
             事件_决策触发_vector3.Raise(place);
+        }
         else if (参数 is string text)
+        {
             事件_决策触发_string.Raise(text);
+        }
+
         ShowWinner(联机状态.未联机);
     }
 

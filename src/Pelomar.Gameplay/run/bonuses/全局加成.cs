@@ -29,7 +29,9 @@ public sealed class 全局加成 : Component
     protected override void OnStart()
     {
         if (Partners.Find<事件管理器_战斗>() is not { } battle)
+        {
             return;
+        }
 
         battle.事件_单位放置.Add(单位放置);
         battle.事件_玩家生成.Add(玩家生成);
@@ -63,13 +65,17 @@ public sealed class 全局加成 : Component
     public void 方法_属性加成实现(SceneObject 物体, 联机状态 所属玩家)
     {
         if (RunBonuses.Of(所属玩家) is { } bonuses)
+        {
             Run(属性加成实现(物体, bonuses.当前友方加成));
+        }
     }
 
     public void 方法_效果加成实现(SceneObject 物体, 联机状态 所属玩家)
     {
         if (RunBonuses.Of(所属玩家) is { } bonuses)
+        {
             Run(效果加成实现(物体, bonuses.当前友方额外效果));
+        }
     }
 
     public void 玩家生成(SceneObject 玩家, 联机状态 所属玩家) =>
@@ -80,7 +86,9 @@ public sealed class 全局加成 : Component
     {
         ReadOnlySpan<联机状态> owners = Coop.IsOnline ? [联机状态.主机端, 联机状态.客户端] : [联机状态.未联机];
         foreach (var owner in owners)
+        {
             Attach(RunBonuses.Of(owner)?.当前友方额外效果, 脚本添加目标枚举.基地车, 基地车);
+        }
     }
 
     /// <summary>What the local player's bonuses add to one attribute of a unit, for display.</summary>
@@ -92,7 +100,9 @@ public sealed class 全局加成 : Component
             foreach (var bonus in 当前友方加成)
             {
                 if (bonus.加成属性 == 属性 && bonus.Affects(basics.单位分类))
+                {
                     sum += bonus.加成值;
+                }
             }
         }
 
@@ -103,17 +113,23 @@ public sealed class 全局加成 : Component
     {
         yield return Wait.Seconds(PlacementDelay);
         if (!物体.IsAlive)
+        {
             yield break;
+        }
 
         var basics = 物体.Get<模块_基本属性>();
         foreach (var bonus in 加成列表)
         {
             if (basics is not null && !bonus.Affects(basics.单位分类))
+            {
                 continue;
+            }
 
             Partners.词缀库.属性加成实现(new 属性加成类 { 加成属性 = bonus.加成属性, 加成值 = bonus.加成值 }, 物体);
             if (bonus.加成属性 == 加成属性枚举.百分比攻击力)
+            {
                 Log.Info($"加成.加成值:{bonus.加成值}");
+            }
         }
     }
 
@@ -121,7 +137,9 @@ public sealed class 全局加成 : Component
     {
         yield return Wait.Seconds(PlacementDelay);
         if (物体.IfAlive()?.Get<模块_基本属性>() is not { } basics)
+        {
             yield break;
+        }
 
         foreach (var effect in 额外效果列表)
         {
@@ -136,12 +154,16 @@ public sealed class 全局加成 : Component
     private static void Attach(List<额外效果脚本类>? effects, 脚本添加目标枚举 kind, SceneObject target)
     {
         foreach (var effect in effects?.FindAll(effect => effect.添加目标 == kind) ?? [])
+        {
             Attach(effect, target);
+        }
     }
 
     private static void Attach(额外效果脚本类 effect, SceneObject target)
     {
         foreach (var name in effect.脚本名称列表)
+        {
             Partners.词缀库.赋予脚本(name, target);
+        }
     }
 }

@@ -9,20 +9,30 @@ public sealed class 模块_全局加成实现 : UnitComponent
     protected override void OnStart()
     {
         if (Partners.Peek<全局加成>() is not { } record)
+        {
             return;
+        }
 
         if (Get<词条_100064_死亡掉落_场景细节>() is { } drops)
+        {
             MultiplyLoot(drops, record.全局额外战利品加成);
+        }
         else if (Coop.IsOnline)
+        {
             After(OwnerDelay, 全局加成实现);
+        }
         else
+        {
             全局加成实现();
+        }
     }
 
     public void 全局加成实现()
     {
         if (Get<模块_基本属性>() is not { } basics || RunBonuses.Of(basics.所属玩家) is not { } totals)
+        {
             return;
+        }
 
         Log.Info(basics.所属玩家 switch
         {
@@ -31,7 +41,9 @@ public sealed class 模块_全局加成实现 : UnitComponent
             _ => "触发本地全局加成实现",
         });
         if (basics.当前阵营 != 阵营.友方)
+        {
             return;
+        }
 
         foreach (var row in AttributeTable.RunWide)
         {

@@ -18,7 +18,9 @@ public sealed class 模块_挑战难度奖励 : Component
     {
         Log.Info(难度开关 ? "难度开关开了" : "无事发生");
         if (!难度开关)
+        {
             return;
+        }
 
         switch (奖励参数)
         {

@@ -21,7 +21,9 @@ public sealed class 精英怪 : UnitComponent
     public void 实现挑战参数()
     {
         if (!难度开关)
+        {
             return;
+        }
 
         (string Name, Action Apply)[] challenges =
         [
@@ -36,7 +38,9 @@ public sealed class 精英怪 : UnitComponent
             ("每秒增加攻击力", 挑战9_每秒增加攻击力),
         ];
         if (难度参数 < 0 || 难度参数 >= challenges.Length)
+        {
             return;
+        }
 
         Log.Info(challenges[难度参数].Name);
         challenges[难度参数].Apply();
@@ -70,7 +74,9 @@ public sealed class 精英怪 : UnitComponent
     private void 挑战6_免疫中毒效果()
     {
         if (抗性属性?.状态抗性列表[(int)状态枚举.中毒] is { } poison)
+        {
             poison.默认效果抗性 = poison.当前效果抗性 = poison.默认时间抗性 = poison.当前时间抗性 = 1f;
+        }
     }
 
     private void 挑战7_格挡()

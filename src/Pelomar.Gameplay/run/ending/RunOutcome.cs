@@ -19,12 +19,16 @@ public static class RunOutcome
     private static void 联机_同步客户端胜利结算_主机端()
     {
         if (Coop.IsHost && Steam联机管理器.玩家_主机.IfAlive() is { } host)
+        {
             Network.Call(host.切换客户端胜利结算);
+        }
     }
 
     private static void 联机_同步客户端失败结算_主机端()
     {
         if (Coop.IsHost && Steam联机管理器.玩家_主机.IfAlive() is { } host)
+        {
             Network.Call(host.切换客户端失败结算);
+        }
     }
 }

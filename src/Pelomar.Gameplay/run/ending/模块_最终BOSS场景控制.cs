@@ -15,6 +15,8 @@ public sealed class 模块_最终BOSS场景控制 : Component
     {
         玩家图片.Require<Image>().Sprite = 角色[Partners.总结.单局统计数据.使用角色];
         if (是否时停)
+        {
             Clock.Scale = 0f;
+        }
     }
 }

@@ -41,15 +41,21 @@ public sealed class 模块_事件场景控制 : Component
     {
         Log.Info($"{值}");
         if (key == 常数类.联机广播Key_事件 && PeerChecks.Accept(值 == NoEvent || IsEvent(值), "an unknown event"))
+        {
             Show(值);
+        }
     }
 
     public void 退出事件场景()
     {
         if (信息保存 is null)
+        {
             场景函数.切换选择地图();
+        }
         else
+        {
             信息保存.ReturnToMap();
+        }
     }
 
     protected override void OnStart()
@@ -66,9 +72,14 @@ public sealed class 模块_事件场景控制 : Component
         }
 
         if (信息保存 is not null && Map.是否位于事件)
+        {
             读取保存场景();
+        }
         else
+        {
             随机场景控制();
+        }
+
         RecordVisit();
         if (Coop.IsHost)
         {
@@ -90,7 +101,9 @@ public sealed class 模块_事件场景控制 : Component
     private void RecordVisit()
     {
         if (信息保存 is null)
+        {
             return;
+        }
 
         // Not the run's target scene, which a co-op scene change leaves as it was.
         (Map.是否位于事件, Map.待跳转场景id, Map.事件id) = (true, Scenes.ActiveIndex, 随机数);

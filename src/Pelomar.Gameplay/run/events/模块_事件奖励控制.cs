@@ -58,9 +58,15 @@ public sealed class 模块_事件奖励控制 : Component
         foreach (var owned in 总结.当前拥有炮台)
         {
             if (library.获取单位单元(owned.炮台id) is not { 稀有度: >= 1 and < HighestGrade and var grade })
+            {
                 continue;
+            }
+
             if (library.单位列表.FindAll(entry => entry.稀有度 == grade + 1) is not [_, ..] better)
+            {
                 continue;
+            }
+
             var drawn = Chance.Game.Pick(better);
             (owned.炮台id, owned.强化上限) = (drawn.id, drawn.升级词缀上限);
         }
@@ -69,6 +75,8 @@ public sealed class 模块_事件奖励控制 : Component
     private void GiveOneOf(IEnumerable<int> ids)
     {
         if (ids.Where(Partners.单位库.单位是否存在).ToList() is [_, ..] existing)
+        {
             禽甲奖励(Chance.Game.Pick(existing));
+        }
     }
 }

@@ -25,7 +25,10 @@ public sealed class 模块_事件总结 : Component
     private static int? Draw(ref int[] pool, ref int visits)
     {
         if (pool.Length == 0)
+        {
             return null;
+        }
+
         var drawn = Chance.Game.Pick(pool);
         var place = Array.IndexOf(pool, drawn);
         pool = [.. pool[..place], .. pool[(place + 1)..]];

@@ -8,6 +8,8 @@ public sealed class 随机精灵 : Component
     protected override void OnStart()
     {
         if (精灵库.Length > 0)
+        {
             Chance.Game.Pick(精灵库).SetActive(true);
+        }
     }
 }

@@ -25,15 +25,21 @@ public sealed class 出生点 : Component
         // They show themselves only while the touch screen is in use.
         移动端ui?.Create();
         if (Coop.IsClient)
+        {
             return;
+        }
 
         var run = Partners.总结;
         var hero = run.获取当前英雄() ?? throw new InvalidOperationException($"There is no hero {run.当前所选英雄id}.");
         玩家实例 = hero.Create(Position).Named(常数类.命名_玩家);
         if (Coop.IsHost)
+        {
             SpawnHeroes(玩家实例, Position);
+        }
         else
+        {
             Partners.Find<事件管理器_战斗>()?.触发_玩家生成(玩家实例, 联机状态.未联机);
+        }
 
         瞄准辅助?.Create();
         信息模式?.Create();
@@ -43,7 +49,9 @@ public sealed class 出生点 : Component
     public void 生成玩家(SceneObject 基地车)
     {
         if (Coop.IsHost && 玩家实例.IsAlive)
+        {
             SpawnHeroes(玩家实例, 基地车.Position);
+        }
     }
 
     private static void SpawnHeroes(SceneObject own, Vector2 partnerPlace)
@@ -51,7 +59,9 @@ public sealed class 出生点 : Component
         Log.Info("生成主机玩家");
         Spawn(own, 联机状态.主机端, Steam联机管理器.玩家_主机);
         if (Steam联机管理器.玩家_客户端.IfAlive() is not { } partner)
+        {
             return;
+        }
 
         var id = partner.总结数据_联机.当前所选英雄id;
         if (Partners.英雄库.获取英雄(id) is not { } hero)
@@ -73,10 +83,15 @@ public sealed class 出生点 : Component
     private void CreateCamera()
     {
         if (摄像机.Create(Position).Named(常数类.命名_摄像机).Get<摄像机固定>() is not { } rig)
+        {
             return;
+        }
 
         if (Scenes.ActiveIndex != SceneIds.TutorialBattle)
+        {
             初始相机高度 += ExtraHeight;
+        }
+
         rig.设置相机高度(初始相机高度);
         rig.跟随位置偏移 = 初始跟随偏移;
         rig.跟随鼠标补偿数值 = 初始鼠标跟随补偿;

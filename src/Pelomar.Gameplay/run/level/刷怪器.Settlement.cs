@@ -10,7 +10,9 @@ public sealed partial class 刷怪器
     {
         HasWon = true;
         if (Get<yy引用实例数据库>()?.基地车.IfAlive()?.Get<模块_基本属性>() is { } baseCar)
+        {
             Partners.Find<总结脚本>()?.当前基地血量 = baseCar.当前生命值;
+        }
     }
 
     public void 延迟结算() => Run(延迟结算协程(结算延迟));
@@ -18,7 +20,9 @@ public sealed partial class 刷怪器
     public IEnumerator<Wait> 延迟结算协程(float 延迟)
     {
         for (结算剩余延迟 = 延迟; 结算剩余延迟 > 0f; 结算剩余延迟 -= Clock.Delta)
+        {
             yield return Wait.NextFrame;
+        }
 
         结算界面切换();
     }

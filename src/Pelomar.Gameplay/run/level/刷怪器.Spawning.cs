@@ -28,17 +28,27 @@ public sealed partial class 刷怪器
     {
         战斗事件 = Partners.Find<事件管理器_战斗>();
         if (Partners.Find<总结脚本>() is not { 地图存档: var map, 单局统计数据: var statistics })
+        {
             return;
+        }
 
         (是否开启挑战, 关卡挑战, 关卡奖励) = (map.是否开启挑战, map.关卡挑战, map.关卡奖励);
         (是否突变因子, 是否突变自选) = (statistics.是否突变模式, statistics.是否突变自选);
         var factors = statistics.突变模式数据?.突变因子列表 ?? [];
         if (是否突变因子)
+        {
             突变因子列表.AddRange(factors);
+        }
+
         if (是否突变自选)
+        {
             突变因子列表.AddRange(factors);
+        }
+
         if (是否开启挑战 && 关卡奖励 is not null)
+        {
             Partners.Find<奖励列表脚本>()?.添加奖励数据(关卡奖励);
+        }
     }
 
     /// <summary>Spawns a group at the gates in turn. Its waits count frames, so a pause does not hold it.</summary>
@@ -46,7 +56,9 @@ public sealed partial class 刷怪器
     {
         var gates = 组次出怪数据.是否为boss && boss出怪口.Count > 0 ? boss出怪口 : 出怪口;
         if (Coop.IsClient)
+        {
             yield break;
+        }
 
         var turn = 0;
         for (var repetition = 0; repetition < 组次出怪数据.数量; repetition++)
@@ -55,9 +67,14 @@ public sealed partial class 刷怪器
             {
                 var gate = gates.Count > 0 ? gates[turn++ % gates.Count].Position : Position;
                 if (组次出怪数据.是否为boss)
+                {
                     SpawnBoss(template, gate);
+                }
                 else
+                {
                     SpawnEnemy(template, gate);
+                }
+
                 yield return Wait.Frames(组次出怪数据.是否为boss ? 1 : FramesBetweenEnemies);
             }
         }
@@ -81,17 +98,23 @@ public sealed partial class 刷怪器
         {
             var group = extra.波次数据.波次数据.ElementAtOrDefault(当前波次)?.组次数据.ElementAtOrDefault(当前组次);
             if (extra.难度 <= difficulty && group is { 是否为boss: false })
+            {
                 Run(协程_刷怪(group));
+            }
         }
     }
 
     public void 突变因子实现(SceneObject 单位, bool 是否boss)
     {
         if (!是否突变因子 && !是否突变自选)
+        {
             return;
+        }
 
         foreach (var factor in 突变因子列表)
+        {
             Grant(是否boss ? factor.敌方Boss词条列表 : factor.敌方词条列表, 单位);
+        }
     }
 
     public void 关卡挑战实现(SceneObject 单位) => Grant(ChallengeAffixes, 单位);
@@ -99,7 +122,9 @@ public sealed partial class 刷怪器
     public void 设定怪物难度等级(SceneObject 怪物)
     {
         if (数据.是否替换怪物难度等级)
+        {
             怪物.Get<模块_难度等级>()?.设定等级 = 数据.怪物难度等级;
+        }
     }
 
     public bool 存活单位检测(List<SceneObject> 单位列表) => 单位列表.Exists(static unit => unit.IsAlive);
@@ -109,7 +134,9 @@ public sealed partial class 刷怪器
     private static void Grant(IReadOnlyList<词条数据模板> affixes, SceneObject unit)
     {
         foreach (var affix in affixes)
+        {
             Partners.词缀库.赋予词缀(affix, unit, true);
+        }
     }
 
     private void SpawnEnemy(Template template, Vector2 gate)
@@ -128,9 +155,14 @@ public sealed partial class 刷怪器
         if (enemy.Get<联机_单位属性同步>() is { } sync)
         {
             foreach (var affix in ChallengeAffixes)
+            {
                 sync.待同步的词条数据列表.Add(affix);
+            }
+
             if (数据.是否替换怪物难度等级)
+            {
                 sync.待同步难度等级 = 数据.怪物难度等级;
+            }
         }
 
         Coop.Share(enemy);

@@ -49,7 +49,9 @@ public sealed partial class 刷怪器 : Component
         波次 = 数据.波次数据.Count;
         是否boss关无限时间 = 数据.boss关无限时间;
         foreach (var gate in 出怪口)
+        {
             路径显示预制体?.Create(gate.Position);
+        }
 
         波次等待开始广播.Add(开启路径显示);
         波次开始广播.Add(关闭路径显示);
@@ -82,7 +84,9 @@ public sealed partial class 刷怪器 : Component
     public void 计时()
     {
         if (是否计时)
+        {
             倒计时 -= Clock.Delta;
+        }
     }
 
     public void 开始计时() => 是否计时 = true;
@@ -105,9 +109,13 @@ public sealed partial class 刷怪器 : Component
         当前波次记录(++当前波次);
         ForgetEnemies();
         if (当前波次 >= 波次)
+        {
             关卡状态 = 关卡状态枚举.结束;
+        }
         else
+        {
             BeginWait();
+        }
     }
 
     /// <summary>Jumps to a wave, ending every wave on the way; a jump back replays that wave.</summary>
@@ -115,7 +123,9 @@ public sealed partial class 刷怪器 : Component
     {
         var target = Math.Clamp(跳转波次, 0, 数据.波次数据.Count);
         for (var skipped = 当前波次; skipped < target; skipped++)
+        {
             波次结束广播.Raise(skipped);
+        }
 
         当前波次 = target;
         当前波次记录(target);
@@ -135,16 +145,22 @@ public sealed partial class 刷怪器 : Component
     public void 当前波次记录(int 波次)
     {
         if (Partners.Find<总结脚本>() is not { } run)
+        {
             return;
+        }
 
         run.地图存档.当前波次 = 波次;
         if (!run.地图存档.是否开启无尽 || Scenes.ActiveIndex != SceneIds.Endless || run.单局统计数据.当前难度 < EndlessDifficulty)
+        {
             return;
+        }
 
         run.地图存档.是否位于无尽 = true;
         SteamWorks函数.解锁成就("无尽旅途");
         if (波次 >= 6)
+        {
             SteamWorks函数.解锁成就(波次 >= 16 ? "怎么还没来" : 波次 >= 11 ? "等待救援中" : "等待救援");
+        }
     }
 
     public void 开启路径显示(int 波次) => 路径显示.开关路径显示(true, 数据.波次数据[波次].是否含有飞行敌人);
@@ -154,7 +170,9 @@ public sealed partial class 刷怪器 : Component
     public void 联机_波次同步_主机端(int 波次)
     {
         if (!Coop.IsHost || Steam联机管理器.玩家_主机 is not { } host)
+        {
             return;
+        }
 
         联机_单位属性同步.SettleBaseCar();
         Network.Call(host.切换攻击波次, 波次 + 1);
@@ -172,7 +190,9 @@ public sealed partial class 刷怪器 : Component
     {
         计时();
         if (倒计时 > 0f)
+        {
             return;
+        }
 
         var wave = Wave;
         当前组次 = 0;
@@ -180,7 +200,9 @@ public sealed partial class 刷怪器 : Component
         关卡状态 = 关卡状态枚举.正在出怪;
         波次开始广播.Raise(当前波次);
         if (wave.是否为boss波)
+        {
             boss波次开始广播.Raise();
+        }
     }
 
     private void StartGroups()
@@ -195,19 +217,25 @@ public sealed partial class 刷怪器 : Component
 
         计时();
         if (倒计时 > 0f)
+        {
             return;
+        }
 
         Run(协程_刷怪(groups[当前组次]));
         难度刷怪检测(数据.额外难度波次列表);
         if (++当前组次 < groups.Count)
+        {
             倒计时 = groups[当前组次].出现延迟;
+        }
     }
 
     private void JudgeFight()
     {
         var isBossWave = Wave.是否为boss波;
         if (!(isBossWave && 是否boss关无限时间))
+        {
             计时();
+        }
 
         if (倒计时 > 0f && isBossWave && !存活单位检测(存活boss))
         {
@@ -216,7 +244,10 @@ public sealed partial class 刷怪器 : Component
         else if (倒计时 <= 0f || !是否波次怪物存活())
         {
             if (当前波次 + 1 < 数据.波次数据.Count)
+            {
                 倒计时 = 数据.波次数据[当前波次 + 1].等待时间;
+            }
+
             下一波次初始化();
         }
     }

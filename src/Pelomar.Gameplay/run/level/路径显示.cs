@@ -23,7 +23,9 @@ public sealed class 路径显示 : Component
     public static void 开关路径显示(bool 地面开关, bool 空中开关)
     {
         foreach (var display in 路径显示列表)
+        {
             display.开关路径显示_私有(地面开关, 空中开关);
+        }
     }
 
     protected override void OnEnabled()
@@ -50,7 +52,10 @@ public sealed class 路径显示 : Component
     public void 地图障碍物改变()
     {
         if (基地车.IsAlive)
+        {
             基地车放置(基地车);
+        }
+
         StopRoutines();
         Run(临时开启线渲染协程());
     }
@@ -116,9 +121,13 @@ public sealed class 路径显示 : Component
     private void Draw(LineRenderer line, List<Vector2>? path)
     {
         if (path is null)
+        {
             路径不可行处理();
+        }
         else
+        {
             line.SetPoints([.. path]);
+        }
     }
 
     /// <summary>Warns the player and opens a way through the unit that closed the last gap.</summary>

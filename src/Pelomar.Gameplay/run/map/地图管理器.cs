@@ -151,9 +151,15 @@ public sealed partial class 地图管理器 : Component
         联机界面加载.SetActive(false);
         Log.Info("地图同步完成");
         if (!总结.是否拥有地图存档 || 总结.地图存档.是否初始化地图)
+        {
             Log.Info("获取地图同步失败");
+        }
+
         if (总结.地图存档.是否初始化地图)
+        {
             return;
+        }
+
         地图加载();
         ShareRun(Steam联机管理器.玩家_客户端);
     }

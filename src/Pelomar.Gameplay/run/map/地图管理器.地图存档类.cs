@@ -53,9 +53,14 @@ public sealed partial class 地图管理器
         public void 创建地图页信息(List<string> 地图页名)
         {
             foreach (var name in 地图页名)
+            {
                 地图页信息列表.Add(new 地图页信息类 { 地图页名 = name, 节点列表 = 返回某地图页内所有节点名(name) });
+            }
+
             if (地图页名.Count > 0)
+            {
                 (当前地图页位置, 当前地图页) = (0, 地图页名[0]);
+            }
         }
     }
 

@@ -40,7 +40,10 @@ public sealed class 地图节点 : Component
     public void 地图节点初始化()
     {
         if (是否起点)
+        {
             StandHere();
+        }
+
         地图节点加载();
     }
 
@@ -49,7 +52,10 @@ public sealed class 地图节点 : Component
         是否所在位置 = 节点名 == Map.当前节点名;
         是否走过 = 是否所在位置 || Map.走过的节点.Contains(节点名);
         if (是否所在位置)
+        {
             OpenWayOn();
+        }
+
         After(LinkDelay, 绘制节点连线);
     }
 
@@ -71,7 +77,10 @@ public sealed class 地图节点 : Component
     public void 到达节点实现()
     {
         if (!是否可走)
+        {
             return;
+        }
+
         StandHere();
         TurnPageIfLast();
         地图页.触发节点作用(节点名);
@@ -80,7 +89,10 @@ public sealed class 地图节点 : Component
     public void 到达节点实现_联机(string 值)
     {
         if (值 != 节点名)
+        {
             return;
+        }
+
         Log.Info("节点名相同");
         到达节点实现();
     }
@@ -88,7 +100,10 @@ public sealed class 地图节点 : Component
     public void 接收广播(string key, string 值)
     {
         if (值 != 节点名 || !Owner.IsActive)
+        {
             return;
+        }
+
         已选择1p |= key == 常数类.联机广播Key_1P决策;
         已选择2p |= key == 常数类.联机广播Key_2P决策;
 
@@ -125,13 +140,17 @@ public sealed class 地图节点 : Component
     {
         Map.当前节点名 = 节点名;
         if (!Map.走过的节点.Contains(节点名))
+        {
             Map.走过的节点.Add(节点名);
+        }
     }
 
     private void TurnPageIfLast()
     {
         if (是否终点)
+        {
             Partners.Get<地图管理器>().完成地图页();
+        }
     }
 
     private void OpenWayOn()
@@ -141,7 +160,9 @@ public sealed class 地图节点 : Component
         {
             next.是否可走 = true;
             if (IsOnline)
+            {
                 联机_决策选择器.事件_决策触发_string.Add(next.到达节点实现_联机);
+            }
         }
     }
 

@@ -18,11 +18,19 @@ public sealed class 地图节点按钮 : Component
         }
 
         if (地图节点.是否走过)
+        {
             事件_走过.Raise();
+        }
+
         if (地图节点.是否可走)
+        {
             事件_可走.Raise();
+        }
+
         if (地图节点.是否所在位置)
+        {
             事件_当前位置.Raise();
+        }
     }
 
     public void 触发按钮() => 地图节点?.到达节点();

@@ -20,7 +20,9 @@ public sealed class 地图节点连线 : Component
     public void 绘制节点连线()
     {
         if (上端节点 is not null)
+        {
             (线渲染.From, 线渲染.To) = (Position, 上端节点.节点物体.Position);
+        }
     }
 
     public void 走过地图检测() => 线渲染.Colour = 是否走过 ? 走过的颜色 : Colour.White;

@@ -37,10 +37,16 @@ public sealed class 地图页 : Component
     public void 地图页初始化()
     {
         if (!StaysIfCurrent())
+        {
             return;
+        }
+
         运算地图页内节点的场景();
         if (Map.当前场景名 != 所属场景)
+        {
             管理器.事件_场景切换.Raise(所属场景);
+        }
+
         Map.当前场景名 = 所属场景;
         Map.当前场景id = Partners.Get<数据库_大地图场景>().获取大地图场景id(所属场景);
         Map.节点作用列表 = 节点作用列表;
@@ -55,7 +61,10 @@ public sealed class 地图页 : Component
     public void 地图页加载()
     {
         if (!StaysIfCurrent())
+        {
             return;
+        }
+
         节点作用列表 = Map.节点作用列表;
         事件_地图节点加载.Raise();
         生成地图节点按钮();
@@ -73,7 +82,9 @@ public sealed class 地图页 : Component
             var entry = Deal(node, used);
             节点作用列表.Add(entry);
             if (node.地图节点id数据?.节点类型 >= 节点类型枚举.功能节点组1)
+            {
                 grouped.Add(entry);
+            }
         }
 
         if (grouped.Count > 0)
@@ -88,7 +99,10 @@ public sealed class 地图页 : Component
         foreach (var entry in 节点作用列表)
         {
             if (地图页内节点列表.Find(node => node.节点名 == entry.节点名) is not { } node)
+            {
                 continue;
+            }
+
             var button = ButtonOf(entry.作用)?.Create(node.Owner).Require<地图节点按钮>();
             button?.地图节点 = node;
             button?.按钮初始化();
@@ -135,7 +149,9 @@ public sealed class 地图页 : Component
         {
             var function = Chance.Game.Pick(GroupFunctions);
             if (used.Add((group, function)) || draws == MostGroupDraws)
+            {
                 return function;
+            }
         }
     }
 
@@ -143,7 +159,10 @@ public sealed class 地图页 : Component
     {
         var isCurrent = Map.当前地图页 == 地图页名;
         if (!isCurrent)
+        {
             Owner.SetActive(false);
+        }
+
         return isCurrent;
     }
 

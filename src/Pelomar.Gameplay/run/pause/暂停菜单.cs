@@ -27,7 +27,9 @@ public sealed class 暂停菜单 : Component
     {
         Owner.Name = 常数类.命名_暂停菜单;
         if (Owner.Parent is not null)
+        {
             Owner.SiblingIndex = 0;
+        }
 
         手游屏蔽游戏控制标签();
     }
@@ -36,24 +38,36 @@ public sealed class 暂停菜单 : Component
     protected override void OnLateFrame()
     {
         if (IsExcluded)
+        {
             return;
+        }
 
         if (是否开启)
+        {
             StopTime();
+        }
 
         if (!Input.Keyboard.WentDown(暂停按钮) || !Widgets.TryTakeBack())
+        {
             return;
+        }
 
         if (是否开启)
+        {
             关闭菜单();
+        }
         else
+        {
             开启菜单();
+        }
     }
 
     public void 开启菜单()
     {
         if (IsExcluded)
+        {
             return;
+        }
 
         刷新界面.Raise();
         StopTime();
@@ -66,11 +80,15 @@ public sealed class 暂停菜单 : Component
     public void 关闭菜单()
     {
         if (IsExcluded)
+        {
             return;
+        }
 
         // In co-op only the talent pick stops time, and that is not this menu's to undo.
         if (!Coop.IsOnline || Clock.Scale != 0f)
+        {
             Clock.Scale = Partners.设置.游戏时间流速;
+        }
 
         Show(false);
         关闭界面.Raise();
@@ -87,7 +105,9 @@ public sealed class 暂停菜单 : Component
     public void 开关归位()
     {
         if (默认打开标签开关 is null)
+        {
             return;
+        }
 
         Widgets.Selection = 默认打开标签开关.Owner;
         默认打开标签开关.IsOn = true;
@@ -96,7 +116,9 @@ public sealed class 暂停菜单 : Component
     public void 新手教程屏蔽游戏背包标签()
     {
         if (Scenes.ActiveIndex is >= 常数类.场景id_新手教程 and <= SceneIds.TutorialEnd)
+        {
             游戏背包标签?.Owner.SetActive(false);
+        }
     }
 
     public void 手游屏蔽游戏控制标签() => 控制标签?.Owner.SetActive(false);
@@ -106,7 +128,9 @@ public sealed class 暂停菜单 : Component
     private static void StopTime()
     {
         if (!Coop.IsOnline)
+        {
             Clock.Scale = 0f;
+        }
     }
 
     private void Show(bool open)

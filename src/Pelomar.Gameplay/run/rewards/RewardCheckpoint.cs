@@ -17,7 +17,9 @@ public sealed class RewardCheckpoint : Component
     {
         rewards = Partners.Get<奖励列表脚本>();
         if (Partners.总结.PendingRewards is not { } saved)
+        {
             return;
+        }
 
         (rewards.金币奖励, rewards.动力炉奖励, rewards.单位掉落列表) = (saved.Coins, saved.ReactorLevels, saved.FixedUnits);
         (rewards.奖励单位等级, rewards.炮台奖励, rewards.升级词缀奖励) = (saved.UnitLevel, saved.Units, saved.Upgrades);
@@ -27,7 +29,9 @@ public sealed class RewardCheckpoint : Component
     {
         Flow.Finished.Add(Clear);
         if (Partners.总结.PendingRewards is not { } saved)
+        {
             return;
+        }
 
         (Settlement.随机炮台, Settlement.IsRerollSpent) = ([.. saved.UnitOffers], saved.IsRerollSpent);
         Flow.流程跳转(saved.Step);
@@ -38,7 +42,9 @@ public sealed class RewardCheckpoint : Component
     {
         var step = Flow.当前流程封装预制体;
         if (Coop.IsOnline || !step.IsAlive || step == savedStep)
+        {
             return;
+        }
 
         savedStep = step;
         Store(new PendingRewards
@@ -67,6 +73,8 @@ public sealed class RewardCheckpoint : Component
     private void Clear()
     {
         if (!Coop.IsOnline)
+        {
             Store(null);
+        }
     }
 }

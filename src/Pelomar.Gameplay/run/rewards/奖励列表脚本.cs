@@ -57,7 +57,9 @@ public sealed class 奖励列表脚本 : Component
     public void 联机_更新金币奖励()
     {
         if (Coop.IsOnline && Steam联机管理器.本地玩家控件() is { } player)
+        {
             Network.Call(player.更新金币奖励, 金币奖励);
+        }
     }
 
     /// <summary>One chance of a further unit reward.</summary>

@@ -42,9 +42,14 @@ public sealed class 奖励流程脚本 : Component
         }
 
         if (是否初始出现)
+        {
             流程跳转(0);
+        }
+
         if (待获得的炮台数量 == 0 && 待获得的词条数量 == 0)
+        {
             当前流程++;
+        }
     }
 
     public void 流程改变()
@@ -91,9 +96,13 @@ public sealed class 奖励流程脚本 : Component
     internal bool BeginStep(int pending)
     {
         if (pending <= 0)
+        {
             下一流程();
+        }
         else if (pending > 1)
+        {
             是否循环 = true;
+        }
 
         return pending > 0;
     }
@@ -102,10 +111,16 @@ public sealed class 奖励流程脚本 : Component
     {
         Finished.Raise();
         if (单次流程)
+        {
             当前流程 = 0;
+        }
         else if (是否结束跳转 && Coop.IsOnline)
+        {
             联机_奖励领取完毕按钮?.SetActive(true);
+        }
         else if (是否结束跳转)
+        {
             完成奖励流程跳转();
+        }
     }
 }

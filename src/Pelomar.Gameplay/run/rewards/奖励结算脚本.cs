@@ -47,14 +47,18 @@ public sealed class 奖励结算脚本 : Component
     public void 选择炮台(int 选择值)
     {
         if (选择值 is >= 0 and < Offers.Slots)
+        {
             当前选择的炮台 = 随机炮台[选择值];
+        }
     }
 
     /// <summary>Gives the chosen unit; with none chosen the reward is passed up.</summary>
     public void 炮台结算()
     {
         if (当前选择的炮台 != 0)
+        {
             总结.获得炮台(当前选择的炮台);
+        }
 
         奖励流程?.炮台数量改变();
         IsRerollSpent = false;
@@ -75,7 +79,9 @@ public sealed class 奖励结算脚本 : Component
 
         // An offer that is already stored is the one that a continued run must get back.
         if (!总结.地图存档.是否选择单位强化)
+        {
             StoreUpgrades();
+        }
     }
 
     public void 刷新词条()
@@ -88,7 +94,9 @@ public sealed class 奖励结算脚本 : Component
     public void 选择要升级的词条(int 选择值)
     {
         if (选择值 is >= 0 and < Offers.Slots)
+        {
             当前选择的词缀.y = 随机词缀[选择值];
+        }
 
         词缀结算();
     }
@@ -96,7 +104,9 @@ public sealed class 奖励结算脚本 : Component
     public void 词缀结算()
     {
         if (当前选择的词缀.y == 0)
+        {
             return;
+        }
 
         总结.获得强化词条(当前选择的词缀.x, 当前选择的词缀.y);
         当前选择的词缀.y = 0;
@@ -134,7 +144,9 @@ public sealed class 奖励结算脚本 : Component
     private void DrawUpgrades()
     {
         if (当前升级的炮台 <= 0)
+        {
             return;
+        }
 
         Partners.Get<cz升级词缀库>().获取单位词缀列表(当前升级的炮台, out var pool);
         var owned = 总结.当前拥有炮台[总结.当前选中的背包id].强化词条;

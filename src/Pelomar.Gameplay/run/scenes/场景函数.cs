@@ -58,7 +58,10 @@ public static partial class 函数库
         {
             Clock.Scale = 1f;
             if (IsInSession)
+            {
                 Steam联机管理器.steam联机管理器!.离开大厅();
+            }
+
             EndRunAt(常数类.场景id_开始菜单);
         }
 

@@ -9,7 +9,9 @@ public sealed class 场景切换存活脚本 : Component
     {
         Owner.OutlivesScene = true;
         if (是否主菜单摧毁)
+        {
             Partners.Find<事件管理器_系统>()?.事件_返回主菜单.Add(销毁);
+        }
     }
 
     protected override void OnDestroyed() => Log.Info($"已销毁{Owner.Name}");
@@ -20,8 +22,12 @@ public sealed class 场景切换存活脚本 : Component
 
         // Going down with the scene lets the rest of this frame still find the object.
         if (Scenes.IsChanging)
+        {
             Owner.OutlivesScene = false;
+        }
         else
+        {
             Owner.Destroy();
+        }
     }
 }

@@ -13,15 +13,21 @@ public sealed class 开始菜单继续游戏 : Component
     protected override void OnStart()
     {
         if (!HasSavedRun)
+        {
             按钮.Interactable = false;
+        }
     }
 
     /// <summary>The new-run button: asks first when a run is saved.</summary>
     public void 覆盖存档提示()
     {
         if (HasSavedRun)
+        {
             覆盖存档提示面板.SetActive(true);
+        }
         else
+        {
             场景函数.切换选择英雄();
+        }
     }
 }

@@ -20,7 +20,9 @@ public sealed class 异步加载场景脚本 : Component
         var isReady = load.Progress >= SceneLoad.Ready;
         加载进度 = isReady ? 1f : load.Progress;
         if (isReady && 计时器 <= 0f)
+        {
             load.Release();
+        }
     }
 
     public void 加载场景()

@@ -8,6 +8,8 @@ public abstract class SecretPlace(string achievement) : Component
     protected override void OnTriggerStay(Collider other)
     {
         if (other.Owner.Name == 常数类.命名_玩家)
+        {
             解锁成就(achievement);
+        }
     }
 }

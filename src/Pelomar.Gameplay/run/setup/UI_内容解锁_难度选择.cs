@@ -28,19 +28,25 @@ public sealed class UI_内容解锁_难度选择 : Component
     public void 上选()
     {
         if (当前难度 > 0)
+        {
             StepTo(当前难度 - 1);
+        }
     }
 
     public void 下选()
     {
         if (是否解锁(当前难度 + 1))
+        {
             StepTo(当前难度 + 1);
+        }
     }
 
     public void 选择特定难度(int 难度)
     {
         if (是否解锁(难度))
+        {
             Choose(难度);
+        }
     }
 
     public void 选择最高难度() => 选择特定难度(Math.Max(Ladder.TakeWhile(step => step.是否解锁).Count() - 1, 0));
@@ -49,7 +55,9 @@ public sealed class UI_内容解锁_难度选择 : Component
     public void 联机_选择特定难度(string key, int 难度)
     {
         if (key == 常数类.联机广播Key_难度选择 && PeerChecks.Accept(难度 >= 0 && 难度 < Ladder.Count, "an unknown difficulty"))
+        {
             Choose(难度);
+        }
     }
 
     protected override void OnStart()

@@ -28,7 +28,9 @@ public sealed class 选择英雄缓存器脚本 : Component
         当前英雄 = 总结.当前所选英雄id = 总结.单局统计数据.使用角色 = 英雄id;
         (总结.当前拥有炮台, 总结.历史获得炮台) = ([], []);
         if (Coop.IsOnline && Steam联机管理器.玩家_本地 is { } player)
+        {
             Network.Call(player.待选英雄, 英雄id);
+        }
     }
 
     public void 选择天赋(int id) => 总结.单局统计数据.角色初始天赋 = 当前选择的天赋 = 天赋数据库.查询角色天赋(id);
@@ -49,25 +51,33 @@ public sealed class 选择英雄缓存器脚本 : Component
     public void 选择突变自选(突变模式数据模版 数据)
     {
         if (Coop.IsClient || 数据.是否解锁检测())
+        {
             突变自选数据 = 数据;
+        }
     }
 
     public void 联机_开启每周突变同步(string key, int 值)
     {
         if (key == 联机广播Key_每周突变开启)
+        {
             FollowSwitch(值, 开启突变模式, 事件_客户端接收每周突变);
+        }
     }
 
     public void 联机_开启突变自选同步(string key, int 值)
     {
         if (key == 联机广播Key_突变自选开启)
+        {
             FollowSwitch(值, 开启突变自选模式, 事件_客户端接收突变自选);
+        }
     }
 
     public void 联机_突变自选数据同步(string key, int 值)
     {
         if (Coop.IsClient && key == 联机广播Key_突变自选数据 && 突变模式数据库?.查询突变模式(值) is { } mode)
+        {
             选择突变自选(mode);
+        }
     }
 
     /// <summary>Starts the run. In co-op each player does this to a run state of their own.</summary>
@@ -77,9 +87,14 @@ public sealed class 选择英雄缓存器脚本 : Component
         run.通关时间 = 0f;
         Partners.英雄库.英雄列表[当前英雄].角色数据.固定单位奖励.ForEach(总结.获得炮台);
         if (run.角色初始天赋 is { } chosen)
+        {
             总结.获得初始天赋(chosen);
+        }
+
         if (天赋数据库.查询角色天赋(CommonTalent) is { } common)
+        {
             总结.获得天赋(common);
+        }
 
         ApplyDifficulty(run.当前难度);
         ApplyMutations(run);
@@ -97,7 +112,9 @@ public sealed class 选择英雄缓存器脚本 : Component
     private static void FollowSwitch(int value, Action<bool> set, CallbackList<bool> received)
     {
         if (!Coop.IsClient || value is not (0 or 1))
+        {
             return;
+        }
 
         set(value == 1);
         received.Raise(value == 1);
@@ -108,7 +125,9 @@ public sealed class 选择英雄缓存器脚本 : Component
     {
         var bonuses = Partners.全局加成;
         if (difficulty >= 7)
+        {
             总结.当前动力炉等级--;
+        }
 
         if (difficulty >= 9)
         {
@@ -117,7 +136,9 @@ public sealed class 选择英雄缓存器脚本 : Component
         }
 
         if (difficulty >= 10)
+        {
             总结.当前基地血量 -= 2000f;
+        }
 
         if (difficulty >= 11)
         {
@@ -138,7 +159,9 @@ public sealed class 选择英雄缓存器脚本 : Component
         {
             run.是否突变自选 = true;
             if (突变自选数据 is not null)
+            {
                 总结.获得突变因子(突变自选数据);
+            }
         }
     }
 }

@@ -41,9 +41,13 @@ public sealed class 商店脚本 : Trader
     public void 初始化()
     {
         if (地图存档.是否位于商店)
+        {
             读取储存的商店信息();
+        }
         else
+        {
             商店商品运算();
+        }
 
         刷新费用更新();
         地图存档.是否位于商店 = true;
@@ -67,7 +71,9 @@ public sealed class 商店脚本 : Trader
     public void 读取储存的商店信息()
     {
         if (信息保存 is null)
+        {
             return;
+        }
 
         当前商品 = [地图存档.商品栏位1, 地图存档.商品栏位2, 地图存档.商品栏位3];
         (当前是否打折, 刷新费用) = (地图存档.是否打折, 地图存档.刷新价格);
@@ -78,14 +84,18 @@ public sealed class 商店脚本 : Trader
     public void 购买()
     {
         if (商品背包类脚本.当前已选单元 is not [var slot, ..])
+        {
             return;
+        }
 
         var (id, price) = 当前商品[slot];
         var cell = 商品背包类脚本.单元列表[slot];
         cell.Require<背包类单元>().取消选择();
         商品背包类脚本.当前已选单元.Clear();
         if (id == 0 || !扣钱监测(price))
+        {
             return;
+        }
 
         常用函数.播放音效("SFX_UI_通用奖励");
         总结.获得炮台(id);
@@ -118,7 +128,9 @@ public sealed class 商店脚本 : Trader
     private (int x, int y) Priced(int id, int fee = 0)
     {
         if (id == 0)
+        {
             return default;
+        }
 
         var prices = Partners.Get<dw单位价格库>().单位价格;
         var price = prices[Math.Clamp(LevelOf(id), 0, prices.Count - 1)];
@@ -129,7 +141,9 @@ public sealed class 商店脚本 : Trader
     {
         当前是否打折 = Chance.Game.Roll(第一栏打折概率);
         if (当前是否打折)
+        {
             当前商品[0].y = Maths.Round(第一栏打折力度 * 当前商品[0].y);
+        }
     }
 
     private void RollFavourite(List<int> pool)
@@ -140,7 +154,9 @@ public sealed class 商店脚本 : Trader
 
         当前是否符合角色需要 = Chance.Game.Roll(第二栏符合需要概率) && suitable.Count > 0;
         if (当前是否符合角色需要)
+        {
             当前商品[1] = Priced(Chance.Game.Pick(suitable));
+        }
     }
 
     private void RollRarity(List<int> pool)
@@ -148,13 +164,17 @@ public sealed class 商店脚本 : Trader
         pool.AddRange(Offers.Units(unit => unit.单位等级 > 商品单位等级 && unit.单位等级 <= 商品单位等级 + 第三栏超模额外等级));
         是否超模 = Chance.Game.Roll(第三栏超模概率) && pool.Count > 0;
         if (!是否超模)
+        {
             return;
+        }
 
         var id = Chance.Game.Pick(pool);
         var isAboveLevel = LevelOf(id) > 商品单位等级;
         当前商品[2] = Priced(id, isAboveLevel ? 第三栏额外费用 : 0);
         if (isAboveLevel)
+        {
             事件_遇到超模商品.Raise();
+        }
     }
 
     private void FillShelf()
@@ -163,14 +183,18 @@ public sealed class 商店脚本 : Trader
         foreach (var (goods, cell) in 当前商品.Zip(商品背包类脚本.单元列表))
         {
             if (goods.x == 0)
+            {
                 cell.Destroy();
+            }
         }
     }
 
     private void Store()
     {
         if (信息保存 is null)
+        {
             return;
+        }
 
         信息保存.商店_同步商店栏位(当前商品[0], 当前商品[1], 当前商品[2]);
         信息保存.商店_同步刷新花费(刷新费用);

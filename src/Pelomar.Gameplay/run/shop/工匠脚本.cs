@@ -28,13 +28,19 @@ public sealed class 工匠脚本 : Trader
     {
         Partners.系统事件.事件_强化取消.Add(触发取消强化);
         if (地图存档.是否位于工匠)
+        {
             强化价格 = 地图存档.当前强化价格;
+        }
 
         // A client's map is a copy of the host's, and so is any offer in it.
         if (地图存档.是否位于工匠 && 地图存档.是否选择单位强化 && !Coop.IsClient)
+        {
             奖励流程.重开流程();
+        }
         else
+        {
             节点场景信息保存.CloseUpgradeOffer();
+        }
 
         (地图存档.是否位于工匠, 地图存档.当前强化价格) = (true, 强化价格);
         SaveVisit();
@@ -51,7 +57,9 @@ public sealed class 工匠脚本 : Trader
     public void 购买词条()
     {
         if (总结.当前拥有炮台.Count == 0 || !扣钱实现(强化价格))
+        {
             return;
+        }
 
         奖励流程.重开流程();
         ChangePrice(PriceStep);
@@ -60,7 +68,9 @@ public sealed class 工匠脚本 : Trader
     public void 购买基地血量()
     {
         if (!扣钱实现(回复基地价格))
+        {
             return;
+        }
 
         总结.获得基地血量(回复血量);
         总结.保存单局存档();

@@ -24,7 +24,9 @@ public sealed class 天赋单元 : Component
         languageSwitch?.Remove(更新信息);
         languageSwitch?.Add(更新信息);
         if (天赋?.是否解锁检测() == false)
+        {
             Get<Toggle>()?.Interactable = false;
+        }
     }
 
     public void 读取天赋()
@@ -43,13 +45,17 @@ public sealed class 天赋单元 : Component
     public void 更新信息()
     {
         if (天赋 is not null)
+        {
             (天赋图标.Sprite, 天赋名称.Text, 天赋简介.Text) = (天赋.图标, 天赋.名称(), 天赋.介绍());
+        }
     }
 
     public void 天赋解锁信息出现()
     {
         if (天赋?.解锁条件 is { } conditions && !天赋.是否解锁检测())
+        {
             解锁信息二级信息_出现(conditions);
+        }
     }
 
     public void 解锁信息二级信息_出现(内容解锁数据模板 解锁数据)

@@ -54,9 +54,14 @@ public sealed class 天赋选择 : Component
     protected override void OnDestroyed()
     {
         if (Coop.IsClient && !isConfirmed && 当前选择 is not null && Partners.Peek<总结脚本>() is not null)
+        {
             Take(当前选择);
+        }
+
         if (isPausing)
+        {
             运行();
+        }
     }
 
     public void 随机角色天赋运算()
@@ -65,7 +70,9 @@ public sealed class 天赋选择 : Component
         var candidates = Partners.Get<数据库_角色天赋>().角色天赋数据列表.FindAll(talent =>
             talent.是否录入随机池 && (!talent.是否指定角色 || talent.指定角色id == run.使用角色));
         foreach (var taken in run.角色天赋列表)
+        {
             candidates.Remove(taken);
+        }
 
         candidates.ForEach(talent => Log.Info(talent.Name));
         DrawOffers(candidates);
@@ -81,7 +88,9 @@ public sealed class 天赋选择 : Component
         Show(随机天赋2, 天赋2名字, 天赋2描述, 天赋2图标);
         Show(随机天赋3, 天赋3名字, 天赋3描述, 天赋3图标);
         foreach (var (card, offer) in Cards.Zip(Offers))
+        {
             card.SetActive(offer is not null);
+        }
     }
 
     public void 选择(int 选择值) => 当前选择 = Offers.ElementAtOrDefault(选择值) ?? 当前选择;
@@ -90,11 +99,16 @@ public sealed class 天赋选择 : Component
     public void 确定()
     {
         if (isConfirmed)
+        {
             return;
+        }
 
         isConfirmed = true;
         if (当前选择 is not null)
+        {
             Take(当前选择);
+        }
+
         Partners.刷怪器.延迟结算();
         After(CloseDelay, 延迟关闭UI);
     }
@@ -108,7 +122,9 @@ public sealed class 天赋选择 : Component
     private static void Show(角色天赋数据模板? talent, Label name, Label description, Image icon)
     {
         if (talent is not null)
+        {
             (name.Text, description.Text, icon.Sprite) = (talent.名称(), talent.介绍(), talent.图标);
+        }
     }
 
     private void DrawOffers(List<角色天赋数据模板> candidates)
@@ -119,7 +135,9 @@ public sealed class 天赋选择 : Component
         角色天赋数据模板? Draw()
         {
             if (candidates.Count == 0)
+            {
                 return null;
+            }
 
             var drawn = Chance.Game.Pick(candidates);
             candidates.Remove(drawn);
@@ -130,20 +148,28 @@ public sealed class 天赋选择 : Component
     private void Take(角色天赋数据模板 talent)
     {
         if (天赋加成模式 == 天赋加成模式枚举.角色天赋加成)
+        {
             Partners.总结.获得天赋(talent);
+        }
         else
+        {
             Partners.总结.获得全局加成(talent);
+        }
 
         SceneObject?[] effects = [天赋1特效, 天赋2特效, 天赋3特效];
         if (effects.All(effect => effect.IsAlive))
+        {
             effects.ElementAtOrDefault(Array.IndexOf(Offers, talent))?.SetActive(true);
+        }
     }
 
     private IEnumerator<Wait> 协程_暂停()
     {
         yield return Wait.NextFrame;
         if (!isConfirmed)
+        {
             暂停();
+        }
     }
 
     private void SetPaused(bool paused)

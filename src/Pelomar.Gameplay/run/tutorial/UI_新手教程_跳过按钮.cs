@@ -20,13 +20,17 @@ public sealed class UI_新手教程_跳过按钮 : Component
     protected override void OnFrame()
     {
         if (!是否按住)
+        {
             return;
+        }
 
         // The same amount in every frame, so that it also fills while the game is paused.
         当前跳过时间 += Clock.PhysicsStep;
         按钮进度条.FillAmount = 当前跳过时间 / 跳过时间;
         if (当前跳过时间 < 跳过时间)
+        {
             return;
+        }
 
         时间控制(1f);
         UI本体.SetActive(false);

@@ -12,6 +12,8 @@ public sealed class 按钮出现 : Component
     {
         计时器 -= Clock.Delta;
         if (计时器 <= 0f)
+        {
             按钮.SetActive(true);
+        }
     }
 }

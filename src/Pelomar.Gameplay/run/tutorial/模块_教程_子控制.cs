@@ -54,7 +54,9 @@ public sealed class 模块_教程_子控制 : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (!进入计数)
+        {
             return;
+        }
 
         Counter--;
         Owner.Destroy();
@@ -81,19 +83,25 @@ public sealed class 模块_教程_子控制 : Component
     private void 放置检验计数2()
     {
         if (放置计数2 && Partners.Get<建造系统>().建造单位信息列表[0].剩余cd时间 >= FreshSlot)
+        {
             (Counter, 放置计数2) = (0f, false);
+        }
     }
 
     private void Await(bool check, float missing)
     {
         if (check)
+        {
             Counter = missing;
+        }
     }
 
     private void CountOnce(ref bool check, bool isMet)
     {
         if (!check || !isMet)
+        {
             return;
+        }
 
         check = false;
         Counter--;

@@ -57,7 +57,9 @@ public sealed class 模块_教程_总控制 : Component
         }
 
         if (场景2)
+        {
             事件管理2();
+        }
     }
 
     private static void Show(SceneObject?[] objects, int node, bool shown = true) =>
@@ -66,7 +68,9 @@ public sealed class 模块_教程_总控制 : Component
     private static void AllowWave(ref bool done)
     {
         if (!done)
+        {
             Partners.刷怪器.开始计时();
+        }
 
         done = true;
     }
@@ -75,7 +79,9 @@ public sealed class 模块_教程_总控制 : Component
     {
         var node = 当前节点;
         if (控制节点[node] && 控制节点延迟[node] <= 0f && 控制节点计数[node] <= 0f && node < 控制节点.Length - 1)
+        {
             当前节点++;
+        }
     }
 
     private void 节点延迟更新() => 控制节点延迟[当前节点] = 控制节点延迟[当前节点] > 0f ? 控制节点延迟[当前节点] - Clock.Delta : 0f;
@@ -117,9 +123,13 @@ public sealed class 模块_教程_总控制 : Component
 
         Advance();
         if (当前节点 <= 3)
+        {
             LeadToBaseCar();
+        }
         else
+        {
             LeadThroughWaves();
+        }
     }
 
     private void LeadToBaseCar()
@@ -139,7 +149,9 @@ public sealed class 模块_教程_总控制 : Component
                 新手教程_基地车放置提示?.SetActive(false);
                 Show(节点任务, 2, false);
                 if (!基地车锁血触发)
+                {
                     Partners.基地车?.Add<词条_200002_基地车锁血>();
+                }
 
                 基地车锁血触发 = true;
                 break;

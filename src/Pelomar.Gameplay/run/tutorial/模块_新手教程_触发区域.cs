@@ -20,7 +20,9 @@ public sealed class 模块_新手教程_触发区域 : Component
     protected override void OnTriggerStay(Collider other)
     {
         if (other.Owner.Name == 常数类.命名_玩家)
+        {
             当前触发时间 -= 2f * Clock.PhysicsStep;
+        }
     }
 
     private void 触发区域UI() => 触发区域.Amount = 当前触发时间 / 触发时间;
@@ -28,8 +30,12 @@ public sealed class 模块_新手教程_触发区域 : Component
     private void 结算()
     {
         if (当前触发时间 <= 0f)
+        {
             场景函数.切换场景_无触发(SceneIds.TutorialEnd);
+        }
         else if (当前触发时间 < 触发时间)
+        {
             当前触发时间 += Clock.Delta;
+        }
     }
 }

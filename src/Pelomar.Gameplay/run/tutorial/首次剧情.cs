@@ -18,13 +18,17 @@ public sealed class 首次剧情 : Component
     protected override void OnStart()
     {
         if (是否新手教程关卡)
+        {
             结算新手教程();
+        }
     }
 
     private IEnumerator<Wait> 协程_触发新手教程()
     {
         yield return Wait.Seconds(0.25f);
         if (!Partners.全局存档.是否完成新手教程)
+        {
             场景切换.切换新手教程();
+        }
     }
 }

@@ -8,6 +8,8 @@ public sealed class list删除测试 : Component
     protected override void OnStart()
     {
         for (var i = list.Count - 1; i >= 0; i--)
+        {
             list.RemoveAt(i);
+        }
     }
 }

@@ -28,7 +28,10 @@ public sealed class 事件任务脚本 : Component
     private List<常量.数据包.任务数据> TasksNamed(string name)
     {
         if (!任务列表.Exists(task => task.任务名 == name))
+        {
             任务列表.Add(new() { 任务名 = name });
+        }
+
         return 任务列表.FindAll(task => task.任务名 == name);
     }
 }

@@ -11,6 +11,8 @@ public sealed class 测试单位 : Component
     public void 任务进度监听(string 任务名, int 进度)
     {
         if (任务名 == 当前监听的任务)
+        {
             Log.Info(进度 == 任务目标 ? $"{Owner.Name}:卧槽,你的任务完成啦!!!!!!" : $"{Owner.Name}:{任务名} {进度}/{任务目标}");
+        }
     }
 }

@@ -15,7 +15,9 @@ public sealed class 战斗_关卡内提升 : Component
         var waves = Partners.Get<战斗_波次控制器>();
         第二波倒计时 |= waves.是否计时;
         if (第二波倒计时 && waves.倒计时 is > 1f and <= 9f)
+        {
             Show(true);
+        }
     }
 
     public void 界面隐藏() => Show(false);

@@ -32,7 +32,10 @@ public sealed class 战斗_刷怪器 : Component
     public void 发送信息()
     {
         if (发送完成 || !IsDue)
+        {
             return;
+        }
+
         波次控制器.增加出怪口(Owner);
         波次控制器.增加敌人(刷怪列表.Sum(entry => entry.数量));
         发送完成 = true;
@@ -41,17 +44,24 @@ public sealed class 战斗_刷怪器 : Component
     public void 刷怪()
     {
         if (当前列表数 >= 刷怪列表.Count || (倒计时 -= Clock.Delta) > 0f)
+        {
             return;
+        }
+
         var entry = 刷怪列表[当前列表数++];
         倒计时 = entry.后置间隔;
         for (var i = 0; i < entry.数量; i++)
+        {
             entry.单位?.Create(Position);
+        }
     }
 
     public void 出怪完成判定()
     {
         if (当前列表数 >= 刷怪列表.Count)
+        {
             波次控制器.减少出怪口(Owner);
+        }
     }
 
     public void 随机刷怪()
@@ -67,7 +77,9 @@ public sealed class 战斗_刷怪器 : Component
     public void 随机判定()
     {
         if (是否随机)
+        {
             随机刷怪();
+        }
     }
 
     protected override void OnStart()
@@ -83,7 +95,10 @@ public sealed class 战斗_刷怪器 : Component
     {
         发送信息();
         if (IsDue)
+        {
             刷怪();
+        }
+
         出怪完成判定();
     }
 

@@ -41,7 +41,10 @@ public sealed class 战斗_波次控制器 : Component
     public void 胜利判断()
     {
         if (当前波次 != 波次 || !关卡结束)
+        {
             return;
+        }
+
         Send(消息.游戏胜利);
         当前波次 = Won;
     }
@@ -49,7 +52,10 @@ public sealed class 战斗_波次控制器 : Component
     public void 游戏胜利()
     {
         if (Partners.基地车?.Get<模块_基本属性>() is { } baseCar)
+        {
             Partners.总结.当前基地血量 = baseCar.当前生命值;
+        }
+
         After(延迟通关时间, 结算界面切换);
     }
 
@@ -64,7 +70,10 @@ public sealed class 战斗_波次控制器 : Component
     protected override void OnFrame()
     {
         if (是否计时)
+        {
             CountDown();
+        }
+
         胜利判断();
     }
 
@@ -74,10 +83,14 @@ public sealed class 战斗_波次控制器 : Component
         {
             关卡结束 = true;
             if (倒计时 >= 0f)
+            {
                 倒计时 -= Clock.Delta;
+            }
         }
 
         if (倒计时 <= 0f && 关卡结束 && 当前波次 < 波次)
+        {
             (倒计时, 关卡结束) = (波次间隔[++当前波次], false);
+        }
     }
 }

@@ -17,14 +17,18 @@ public sealed class 无尽模式事件 : Component
     public void 无尽波次()
     {
         if (波次控制器.当前波次 > LastWave)
+        {
             波次控制器.当前波次 = LastWave - Chance.Game.Range(1, LongestStepBack + 1);
+        }
     }
 
     public void 精英怪概率提升()
     {
         var beyond = 波次控制器.当前波次 - LastPlainWave;
         if (beyond > 0)
+        {
             精英概率.精英怪出现概率 = 精英概率.精英怪出现概率 > 1f ? 1f : (beyond / 10) + 0.1f;
+        }
     }
 
     protected override void OnStart() => 初始化();

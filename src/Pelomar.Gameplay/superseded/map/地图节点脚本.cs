@@ -25,9 +25,15 @@ public sealed class 地图节点脚本 : Component
     {
         var scene = Chance.Game.Pick(随机地图集);
         if (!勾选.IsOn)
+        {
             Log.Info("无事发生");
+        }
+
         if (!IsChosen)
+        {
             return;
+        }
+
         常用函数.搜索物体并返回物体内组件<场景切换按钮>("场景切换脚本")?.当前关卡层数 = 当前关卡层数;
         Partners.总结.目标场景id = scene;
     }
@@ -36,21 +42,30 @@ public sealed class 地图节点脚本 : Component
     {
         选择地图();
         if (IsChosen)
+        {
             界面.Create(Vector2.Zero);
+        }
     }
 
     public void 选择地图带额外界面Set(SceneObject 界面)
     {
         选择地图();
         if (IsChosen)
+        {
             界面.SetActive(true);
+        }
     }
 
     protected override void OnStart()
     {
         foreach (var next in 是否所在位置 ? 上端节点列表 : [])
+        {
             next.Get<地图节点脚本>()?.是否可走 = true;
+        }
+
         if (是否终点 && 是否走过)
+        {
             通关地图层级?.SetActive(false);
+        }
     }
 }

@@ -15,7 +15,9 @@ public sealed class 地图连线脚本 : Component
     {
         是否连通 = AnyWalked(上端节点) && AnyWalked(下端节点);
         if (是否连通)
+        {
             连线显示();
+        }
     }
 
     public void 连线显示() => Require<Image>().Colour = Walked;

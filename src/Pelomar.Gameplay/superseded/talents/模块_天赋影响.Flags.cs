@@ -28,9 +28,13 @@ public sealed partial class 模块_天赋影响
     private void 事件专属天赋()
     {
         if (单位类型 == 单位类型枚举.基地车)
+        {
             ApplyFlagged(天赋总结.事件专属天赋, 基地车炮台散射);
+        }
         else if (IsHero)
+        {
             ApplyFlagged(天赋总结.事件专属天赋, null, 圣诞帽子, 吃了鱼腥草罐头, 哥哥强化, 弟弟强化, 大吃特吃, 小尝一口);
+        }
     }
 
     private static void ApplyFlagged(bool[] flags, params Action?[] talents)
@@ -38,7 +42,9 @@ public sealed partial class 模块_天赋影响
         foreach (var (isTaken, talent) in flags.Zip(talents))
         {
             if (isTaken)
+            {
                 talent?.Invoke();
+            }
         }
     }
 

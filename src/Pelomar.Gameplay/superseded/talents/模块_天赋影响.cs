@@ -53,7 +53,9 @@ public sealed partial class 模块_天赋影响 : UnitComponent
     private void 天赋属性提升()
     {
         if (IsHero)
+        {
             return;
+        }
 
         var totals = 天赋总结;
         RaiseAttack(totals);
@@ -70,7 +72,9 @@ public sealed partial class 模块_天赋影响 : UnitComponent
     private void RaiseAttack(模块_天赋总结 totals)
     {
         if (攻击属性 is not { } attack)
+        {
             return;
+        }
 
         attack.变化攻击力 += totals.天赋攻击力提升;
         attack.变化攻击力 += totals.天赋伤害提升 * Percent * (attack.变化攻击力 + attack.攻击力);
@@ -82,7 +86,9 @@ public sealed partial class 模块_天赋影响 : UnitComponent
     private void RaiseStatuses(模块_天赋总结 totals)
     {
         if (攻击详细属性 is not { } details)
+        {
             return;
+        }
 
         details.变化暴击率 += totals.天赋暴击率提升 * Percent;
         details.运算暴击率();
@@ -105,7 +111,9 @@ public sealed partial class 模块_天赋影响 : UnitComponent
     private void 死亡触发()
     {
         if (单位类型 != 单位类型枚举.场景细节)
+        {
             return;
+        }
 
         var drops = 天赋总结.天赋额外战利品提升 switch
         {
@@ -115,7 +123,9 @@ public sealed partial class 模块_天赋影响 : UnitComponent
             var bonus => Chance.Game.Roll(bonus * Percent) ? 1 : 0,
         };
         for (var i = 0; i < drops; i++)
+        {
             Send(消息.材料掉落);
+        }
     }
 
     private void AddHealth(float amount)

@@ -24,7 +24,9 @@ public sealed class 对话框持续时间 : Component
     {
         持续时间 -= Clock.Delta;
         if (持续时间 > 0f)
+        {
             return;
+        }
 
         下一个引导?.SetActive(true);
         TakeNextStep();

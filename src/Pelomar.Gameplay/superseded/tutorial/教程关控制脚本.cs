@@ -43,7 +43,9 @@ public sealed class 教程关控制脚本 : Component
     private void 成功放置()
     {
         if (是否建造教程结束 || !建造系统.是否放置基地车)
+        {
             return;
+        }
 
         是否建造教程结束 = true;
         MoveOn(MiningDialog, 建筑模式引导, 破坏矿山引导);
@@ -52,7 +54,9 @@ public sealed class 教程关控制脚本 : Component
     private void 成功收集动力()
     {
         if (是否收集教程结束 || 模块_玩家_动力.当前动力 < PowerWanted)
+        {
             return;
+        }
 
         是否收集教程结束 = true;
         MoveOn(BuildingDialog, 破坏矿山引导, 放置炮台引导);
@@ -61,7 +65,9 @@ public sealed class 教程关控制脚本 : Component
     private void 教程场景切换2()
     {
         if (Partners.Peek<战斗_波次控制器>()?.当前波次 == LastWave)
+        {
             场景函数.切换场景_无触发(SceneIds.TutorialEnd);
+        }
     }
 
     private void MoveOn(int dialog, SceneObject? oldGuide, SceneObject? newGuide)

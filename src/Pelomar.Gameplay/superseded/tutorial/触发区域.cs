@@ -8,6 +8,8 @@ public sealed class 触发区域 : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Owner.Name == 常数类.命名_玩家)
+        {
             Partners.Find<教程关控制脚本>()?.对话框控制(触发编号);
+        }
     }
 }

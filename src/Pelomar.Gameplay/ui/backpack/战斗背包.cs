@@ -24,9 +24,13 @@ public sealed class 战斗背包 : Component
         单元[位置].当前背包id号 = position;
         常用函数.扩建列表(总结.当前携带炮台, 位置);
         if (position >= 0)
+        {
             总结.当前携带炮台[位置] = 总结.当前拥有炮台[position];
+        }
         else if (总结.是否携带单位存在(位置))
+        {
             取消选择(位置);
+        }
     }
 
     public void 取消选择(int 选择值) => 总结.当前携带炮台[选择值] = new 总结脚本.背包单元();
@@ -35,15 +39,22 @@ public sealed class 战斗背包 : Component
     public void PutBack(int slot)
     {
         if (slot < 背包类.当前已选单元.Count)
+        {
             背包类.选择单元(背包类.当前已选单元[slot]);
+        }
     }
 
     public void 显示挑战文本()
     {
         if (总结.地图存档.关卡奖励 is { } reward)
+        {
             奖励文本?.Text = reward.获取词缀描述();
+        }
+
         if (总结.地图存档.关卡挑战 is { } challenge)
+        {
             挑战文本?.Text = challenge.获取词缀描述();
+        }
     }
 
     public void 开关关卡挑战(bool 是否开启)
@@ -55,7 +66,9 @@ public sealed class 战斗背包 : Component
     public void 联机_开启挑战同步(string key, int 值)
     {
         if (!Coop.IsClient || key != 常数类.联机广播Key_挑战开启 || 值 is not (0 or 1))
+        {
             return;
+        }
 
         开关关卡挑战(值 == 1);
         事件_客户端接收挑战.Raise(值 == 1);
@@ -75,7 +88,9 @@ public sealed class 战斗背包 : Component
     protected override void OnFrame()
     {
         for (var slot = 0; slot < Slots; slot++)
+        {
             选择同步(slot);
+        }
     }
 
     // The units of the last battle stay in their slots, and others fill what is free.
@@ -83,6 +98,8 @@ public sealed class 战斗背包 : Component
     {
         背包类.当前已选单元.Clear();
         foreach (var position in 总结.CarriedPositions().Union(Enumerable.Range(0, 背包类.背包占用数)).Take(Slots))
+        {
             背包类.选择单元(position);
+        }
     }
 }

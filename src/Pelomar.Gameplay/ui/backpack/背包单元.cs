@@ -12,6 +12,8 @@ public sealed class 背包单元 : Component
     protected override void OnFrame()
     {
         if (勾选.IsOn)
+        {
             Partners.总结.当前选中的背包炮台id = 背包id号;
+        }
     }
 }

@@ -17,7 +17,9 @@ public sealed class 背包界面 : Component
     protected override void OnStart()
     {
         if (Sorts && Scenes.Active?.Index != UnsortedScene)
+        {
             Partners.总结.背包排序();
+        }
 
         更新背包();
     }

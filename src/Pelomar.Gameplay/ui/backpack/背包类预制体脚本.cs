@@ -33,7 +33,9 @@ public sealed class 背包类预制体脚本 : Component
     public void 添加单元(int 单元数量)
     {
         for (var i = 0; i < 单元数量; i++)
+        {
             AddCell(i);
+        }
     }
 
     /// <summary>Appends a cell, which finds its unit by its place like any other.</summary>
@@ -51,7 +53,9 @@ public sealed class 背包类预制体脚本 : Component
         }
 
         if (!当前已选单元.Remove(单元id) && (选择上限 < 1 || 当前已选单元.Count < 选择上限))
+        {
             当前已选单元.Add(单元id);
+        }
 
         单元列表[单元id].Get<Toggle>()?.SetSilently(当前已选单元.Contains(单元id));
     }

@@ -20,7 +20,9 @@ public sealed class 选择词条脚本 : ListOwner
     {
         销毁卡牌();
         if (单位图标 is not null && Partners.总结.当前拥有炮台.ElementAtOrDefault(Partners.总结.当前选中的背包id) is { } unit)
+        {
             暂存卡牌 = Partners.Find<UI引用器>()?.OpenBackpackCard(unit, 单位图标.Owner);
+        }
     }
 
     public void 销毁卡牌() => 暂存卡牌?.Destroy();

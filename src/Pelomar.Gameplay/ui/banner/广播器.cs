@@ -39,19 +39,27 @@ public sealed class 广播器 : Component
     protected override void OnFrame()
     {
         if (广播文本 is null)
+        {
             return;
+        }
 
         if (IsLevelWon())
+        {
             倒计时 = 0f;
+        }
 
         if (是否报送)
+        {
             倒计时 -= Clock.Delta;
+        }
 
         是否报送 &= 倒计时 > 0f;
         广播.SetActive(是否报送);
         广播文本.Text = 是否报送 ? 广播内容 : "";
         if (是否报送 && 倒计时 <= FadeSeconds)
+        {
             状态机?.SetTrigger(FadeTrigger);
+        }
     }
 
     public void 获取广播时间(float sj) => 广播特殊持续时间 = sj;
@@ -71,7 +79,9 @@ public sealed class 广播器 : Component
     public void 获取内容(广播内容包 内容包)
     {
         if (内容包.持续时间 > 0f)
+        {
             获取广播时间(内容包.持续时间);
+        }
 
         获取内容(string.IsNullOrEmpty(内容包.发起者) ? 内容包.内容 : $"{内容包.发起者} : {内容包.内容}");
     }
@@ -87,7 +97,9 @@ public sealed class 广播器 : Component
     {
         // A strip that has begun to fade comes in anew.
         if (倒计时 <= FadeSeconds)
+        {
             广播.SetActive(false);
+        }
 
         是否报送 = true;
         倒计时 = 广播特殊持续时间 == 0f ? 广播默认持续时间 : 广播特殊持续时间;

@@ -16,14 +16,22 @@ public sealed class 广播触发 : Component
     {
         时间 += Clock.Delta;
         if (!是否触发过)
+        {
             return;
+        }
 
         if (当前播报序号 < 播送内容列表.Count)
+        {
             SendWhenDue(播送内容列表[当前播报序号]);
+        }
         else if (是否重复触发)
+        {
             (是否触发过, 当前播报序号) = (false, 0);
+        }
         else
+        {
             Owner.Destroy();
+        }
     }
 
     protected override void OnTriggerStay(Collider other) => 是否触发过 |= other.Owner.Name == 常数类.命名_玩家;
@@ -31,7 +39,9 @@ public sealed class 广播触发 : Component
     private void SendWhenDue(内容列表 line)
     {
         if (时间 < line.触发时间)
+        {
             return;
+        }
 
         Partners.世界.Send(消息.获取内容, line.内容);
         时间 = 0f;

@@ -10,9 +10,13 @@ public sealed class 后处理管理器_版号 : Component
     protected override void OnCreated()
     {
         if (后处理管理器.IsAlive)
+        {
             Owner.Destroy();
+        }
         else
+        {
             (后处理管理器, Owner.OutlivesScene) = (this, true);
+        }
     }
 
     protected override void OnFrame() => 获取相机应用后处理();
@@ -20,12 +24,16 @@ public sealed class 后处理管理器_版号 : Component
     protected override void OnDestroyed()
     {
         if (后处理管理器 == this)
+        {
             后处理管理器 = null;
+        }
     }
 
     private void 获取相机应用后处理()
     {
         if (Camera.Main?.Owner is { } camera && !camera.Has<后处理>())
+        {
             camera.Add<后处理>().材质 = 材质;
+        }
     }
 }

@@ -25,7 +25,9 @@ public sealed class 摄像机_震动 : Component
     protected override void OnFrame()
     {
         if (!设置管理器.是否屏幕震动)
+        {
             return;
+        }
 
         if (!是否处于震动)
         {
@@ -36,7 +38,9 @@ public sealed class 摄像机_震动 : Component
         MoveTowards(Chance.Cosmetic.Roll(0.5f) ? 震动强度 : -震动强度, ref 震动临时数, Shaking);
         剩余时间 -= Clock.Delta;
         if (剩余时间 <= 0f)
+        {
             (是否处于震动, 剩余时间) = (false, DefaultSeconds);
+        }
     }
 
     public void 相机震动(float 强度) => 相机震动(强度, 剩余时间);

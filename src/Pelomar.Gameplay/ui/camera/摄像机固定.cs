@@ -50,14 +50,23 @@ public sealed class 摄像机固定 : Component
     protected override void OnFrame()
     {
         if (Clock.Scale == 0f)
+        {
             return;
+        }
 
         if (跟随目标.IsAlive)
+        {
             跟随目标位置 = 跟随目标.DrawPosition;
+        }
+
         if (相机移动模式 == 相机移动模式枚举.固定位置)
+        {
             相机跟随实现(固定位置, Vector2.Zero);
+        }
         else if (相机移动模式 == 相机移动模式枚举.跟随目标)
+        {
             相机跟随实现(跟随目标位置, 跟随位置偏移 + 相机鼠标补偿运算());
+        }
     }
 
     /// <summary>Zooms to a height, corrected so that a narrow screen sees about as far sideways.</summary>
@@ -109,7 +118,9 @@ public sealed class 摄像机固定 : Component
     private Vector2 WithinBounds(Vector2 centre)
     {
         if (Bounds is not { } bounds || 摄像机 is null)
+        {
             return centre;
+        }
 
         return Rect.Around(bounds.Centre, Vector2.Max(bounds.Size - 摄像机.View.Size, Vector2.Zero)).Clamp(centre);
     }

@@ -8,7 +8,9 @@ public abstract class CardPart : Component
     public void 传入参数(UI_单位卡牌 参数)
     {
         if (参数.单位 is { } unit && 常用函数.获取物体内组件<模块_基本属性>(unit, out var basics))
+        {
             Fill(basics, new UnitFigures(参数, basics));
+        }
     }
 
     protected abstract void Fill(模块_基本属性 基本属性, UnitFigures figures);
@@ -36,6 +38,8 @@ public abstract class CardPart : Component
         text.Text = Worded(figure, format, unit);
         (ownBar.FillAmount, changeBar.FillAmount) = (scale(figure.Own), 0f);
         if (figure.Current != figure.Own)
+        {
             常用函数.动态数值条函数(new Vector2(scale(figure.Own), scale(figure.Current)), ownBar, changeBar, text);
+        }
     }
 }

@@ -52,9 +52,13 @@ public sealed class UI_单位卡牌 : Component
         单位品级.Sprite = 引用器.单位品级icon列表[(int)basics.稀有度];
         AddParts(basics);
         if (basics.衍生单位 is null)
+        {
             词条id列表.ForEach(添加词条);
+        }
         else if (显示防御端UI)
+        {
             AddDerivedCard(basics.衍生单位);
+        }
 
         Shown.Raise(basics);
         顶边修正();
@@ -92,13 +96,17 @@ public sealed class UI_单位卡牌 : Component
 
         var isPlacedFriend = basics is { 是否实例: true, 当前阵营: 阵营.友方 };
         if (isPlacedFriend && !basics.HasRole(单位定位枚举.召唤物) && !basics.HasRole(单位定位枚举.基地))
+        {
             管理器.添加UI框(引用器.单位信息_销毁UI, this).Send(消息.传入管理器, 管理器);
+        }
     }
 
     private void AddIf(bool isWanted, Template part)
     {
         if (isWanted)
+        {
             管理器.添加UI框(part, this);
+        }
     }
 
     private void AddDerivedCard(Template offspring)
@@ -107,7 +115,9 @@ public sealed class UI_单位卡牌 : Component
         for (var node = Owner; node is not null; node = node.Parent)
         {
             if (node.Get<UI_单位卡牌>()?.单位 == offspring.Specimen)
+            {
                 return;
+            }
         }
 
         var card = 引用器.生成UI(UI位置.Corner(2), 引用器.单位卡牌UI, false).Require<UI_单位卡牌>();

@@ -13,7 +13,9 @@ public sealed class UI_单位防御端 : CardPart
         文本_生命值.Text = 基本属性.是否无敌 ? "∞" : Worded(health, Nearest);
         (默认生命条.FillAmount, 加成生命条.FillAmount) = (1f, 0f);
         if (health.Current != health.Own)
+        {
             文本_生命值.Colour = 默认生命条.Colour = health.Current > health.Own ? 常数类.颜色_属性条_绿 : 常数类.颜色_属性条_红;
+        }
 
         Show(figures.Regeneration, Tenths, 常数类.数值条_生命回复, 文本_生命回复, 默认回复条, 加成回复条);
         Show(figures.Block, Plain, 常数类.数值条_格挡值, 文本_格挡值, 默认格挡条, 加成格挡条);

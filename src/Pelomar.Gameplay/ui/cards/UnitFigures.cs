@@ -22,13 +22,17 @@ public sealed class UnitFigures
     {
         (this.card, Unit) = (card, unit);
         if (!card.是否统计词条加成)
+        {
             return;
+        }
 
         var scripts = unit.Owner.Components.Concat(UpgradeScripts()).ToList();
         scripts.ForEach(CountAtStart);
         hasCategoryBonuses = true;
         foreach (var affix in scripts.OfType<IForeseeable>().Where(late => late.Delay > 0f).OrderBy(late => late.Delay))
+        {
             Count(affix.Foresee(this));
+        }
     }
 
     public 模块_基本属性 Unit { get; }
@@ -103,7 +107,9 @@ public sealed class UnitFigures
     private float Bonus(加成属性枚举 kind)
     {
         if (!card.是否统计词条加成)
+        {
             return 0f;
+        }
 
         var total = 常用函数.背包内单位获得属性加成总和(card.背包位置, kind, card.是否衍生单位) + scripted.GetValueOrDefault($"{kind}");
         var run = Partners.全局加成;
@@ -113,13 +119,19 @@ public sealed class UnitFigures
     private void CountAtStart(Component script)
     {
         foreach (var amount in (script as StatAffix)?.Amounts ?? [])
+        {
             Count(amount);
+        }
 
         if (script is IForeseeable { Delay: 0f } prompt)
+        {
             Count(prompt.Foresee(this));
+        }
 
         if (script is HalfHealthAffix)
+        {
             startingHealthShare *= HalfHealthAffix.Share;
+        }
     }
 
     private void Count((string Name, float Amount) gift) =>

@@ -19,7 +19,9 @@ public sealed class 卡牌窗口 : Component
     public void 卡牌更新()
     {
         if (Partners.Find<dw单位库>()?.获取单位(当前选中id)?.Get<模块_基本属性>() is not { } unit)
+        {
             return;
+        }
 
         (图标.Sprite, 名称.Text, 说明.Text) = (unit.图标, unit.名称(), unit.说明().Replace("\\n", "\n"));
         (花费.Text, 血量.Text, 攻击.Text) = ($"{unit.花费}", $"{unit.生命值}", $"{unit.Get<模块_攻击属性>()?.攻击力 ?? 0f}");

@@ -16,6 +16,8 @@ public sealed class UI_内容解锁_二级信息 : Component
     public void 信息说明()
     {
         if (解锁数据 is not null)
+        {
             (解锁条件.Text, 解锁进度.Text) = (解锁数据.字符串_内容解锁条件(), 解锁数据.字符串_内容解锁进度());
+        }
     }
 }

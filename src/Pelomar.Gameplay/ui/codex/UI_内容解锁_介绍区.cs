@@ -13,7 +13,9 @@ public sealed class UI_内容解锁_介绍区 : Component
     public void 传入单位(int 单位id号)
     {
         if (Partners.单位库.获取单位(单位id号) is not { } template)
+        {
             return;
+        }
 
         var unit = template.Specimen.Require<模块_基本属性>();
         名称文本?.Text = unit.名称();
@@ -28,7 +30,9 @@ public sealed class UI_内容解锁_介绍区 : Component
         单位实例?.Destroy();
         单位实例 = null;
         foreach (var unit in SceneObject.FindAll<模块_基本属性>().Where(unit => unit.初始阵营 is 阵营.友方 or 阵营.敌方))
+        {
             unit.Owner.Destroy();
+        }
 
         SceneObject.FindAllTagged(DropTag).DestroyAll();
     }

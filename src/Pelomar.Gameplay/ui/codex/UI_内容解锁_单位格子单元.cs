@@ -24,7 +24,9 @@ public sealed class UI_内容解锁_单位格子单元 : Component
         解锁覆盖图片.SetActive(!IsUnlocked && hasConditions);
         未发现覆盖图片.SetActive(!IsUnlocked && !hasConditions);
         if (hasConditions)
+        {
             图标.Colour = IsUnlocked ? 常数类.颜色_纯白 : 常数类.颜色_纯黑;
+        }
 
         (图标.Sprite, 品质框.Colour) = (unit.图标, 常数类.ColourOf(unit.稀有度));
     }
@@ -33,9 +35,13 @@ public sealed class UI_内容解锁_单位格子单元 : Component
     {
         鼠标离开();
         if (IsUnlocked)
+        {
             出现卡牌();
+        }
         else
+        {
             出现解锁信息();
+        }
     }
 
     public void 鼠标离开()
@@ -55,7 +61,9 @@ public sealed class UI_内容解锁_单位格子单元 : Component
     public void 触发事件()
     {
         if (单位容器 is null || !IsUnlocked)
+        {
             return;
+        }
 
         Log.Info($"{单位id}");
         单位容器.事件_点击单元.Raise(单位id);

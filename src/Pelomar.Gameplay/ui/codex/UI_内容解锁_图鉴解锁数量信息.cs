@@ -24,6 +24,8 @@ public sealed class UI_内容解锁_图鉴解锁数量信息 : Component
         var unlocked = side.Count(entry => Partners.单位库.是否解锁(entry.id));
         (text.Text, bar.FillAmount) = ($"{unlocked}/{side.Count}", (float)unlocked / side.Count);
         if (unlocked == side.Count)
+        {
             SteamWorks函数.解锁成就(achievement);
+        }
     }
 }

@@ -18,7 +18,9 @@ public sealed class UI_内容解锁_角色按钮 : Component
     public void 角色解锁检测()
     {
         if (Hero is not { 是否解锁: false })
+        {
             return;
+        }
 
         勾选?.Interactable = false;
         锁定图片.SetActive(true);
@@ -27,7 +29,9 @@ public sealed class UI_内容解锁_角色按钮 : Component
     public void 同步通关难度与角色框样式()
     {
         if (Hero is null)
+        {
             return;
+        }
 
         var level = Partners.全局存档.角色统计列表.ElementAtOrDefault(角色id)?.最高通关难度 ?? 0;
         var difficulty = Partners.Get<数据库_难度解锁>().难度列表.ElementAtOrDefault(level)?.难度数据;

@@ -45,15 +45,21 @@ public sealed class UI_详细信息 : Component
     private void 查看详细信息()
     {
         if (是否隐藏面板)
+        {
             return;
+        }
 
         详细信息.SetActive(设置管理器.是否详细信息);
         if (!详细信息.IsActiveSelf || Camera.Main is not { } camera)
+        {
             return;
+        }
 
         var found = Physics.OverlapPoint(camera.ScreenToWorld(Input.Mouse.Position), layer)?.Get<模块_基本属性>();
         if (found is { 当前阵营: 阵营.友方 or 阵营.中立友方 } or { Owner.Name: 常数类.命名_基地车 })
+        {
             当前观察单位 = found.Owner;
+        }
 
         更新信息();
     }
@@ -62,12 +68,16 @@ public sealed class UI_详细信息 : Component
     {
         信息面板.SetActive(当前观察单位.IsAlive);
         if (!当前观察单位.IsAlive)
+        {
             return;
+        }
 
         ShowDefence(当前观察单位.Require<模块_基本属性>());
         攻击面板.SetActive(当前观察单位.Has<模块_攻击属性>());
         if (当前观察单位.TryGet<模块_攻击属性>(out var weapon))
+        {
             ShowAttack(weapon, 当前观察单位.Get<模块_攻击详细属性>());
+        }
     }
 
     private void ShowDefence(模块_基本属性 unit)

@@ -22,12 +22,16 @@ public sealed class 监听_战斗_信息模式选择单位 : Component
     private void 监听_退出信息模式(bool 开关)
     {
         if (!开关)
+        {
             未点击此单位.Raise(null);
+        }
     }
 
     private void 监听_信息模式拆除(SceneObject 单位)
     {
         if (单位 == 当前单位)
+        {
             拆除单位();
+        }
     }
 }

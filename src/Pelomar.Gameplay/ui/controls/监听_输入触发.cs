@@ -10,7 +10,9 @@ public sealed class 监听_输入触发 : Component
         foreach (var entry in 输入事件列表)
         {
             if (Input.Keyboard.WentDown(entry.按键))
+            {
                 entry.触发事件.Raise();
+            }
         }
     }
 

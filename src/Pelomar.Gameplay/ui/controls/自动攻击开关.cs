@@ -23,7 +23,9 @@ public sealed class 自动攻击开关 : Component
         // The hero only listens once it has started, which on a co-op client is some time into the level.
         yield return Wait.Until(static () => Partners.玩家?.Get<模块_玩家_攻击>() is { HasStarted: true });
         if (设置管理器.是否默认开启自动射击)
+        {
             开关自动攻击(true);
+        }
     }
 
     private void 触发自动射击()

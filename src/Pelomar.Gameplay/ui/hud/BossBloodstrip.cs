@@ -45,23 +45,31 @@ public sealed class BossBloodstrip : Component
     protected override void OnFrame()
     {
         if (!基本属性.IsAlive)
+        {
             return;
+        }
 
         血量变化(基本属性.当前生命值);
         血条流动();
         if (speed == quickSpeed)
+        {
             MoveMiddleBar();
+        }
     }
 
     public void 初始化()
     {
         基本属性 = 本体?.Get<模块_基本属性>();
         if (基本属性 is null)
+        {
             return;
+        }
 
         生命值缓存 = 基本属性.当前生命值上限;
         if (StartsFull && 生命值缓存 > 0f)
+        {
             oneBarBlood = MathF.Ceiling(生命值缓存 / MathF.Ceiling(生命值缓存 / oneBarBlood));
+        }
 
         初始血条(生命值缓存);
     }
@@ -70,7 +78,9 @@ public sealed class BossBloodstrip : Component
     {
         (count, nowBlood) = ((int)(number / oneBarBlood), number % oneBarBlood);
         if (nowBlood == 0f && count > 0)
+        {
             (count, nowBlood) = (count - 1, oneBarBlood);
+        }
 
         colorIndex = count % colors.Length;
         (currentBar.Colour, currentBar.FillAmount) = (colors[colorIndex], nowTargetValue);
@@ -90,7 +100,9 @@ public sealed class BossBloodstrip : Component
         speed = isSmallHit ? quickSpeed : slowSpeed;
         middleBar.Owner.SetActive(isSmallHit);
         if (isSmallHit)
+        {
             (middleBar.FillAmount, middleTargetValue) = (currentBar.FillAmount, nowTargetValue);
+        }
     }
 
     private void 血条流动()
@@ -98,23 +110,31 @@ public sealed class BossBloodstrip : Component
         currentBar.FillAmount = Maths.Lerp(currentBar.FillAmount, nowTargetValue, speed);
         nextBar.Owner.SetActive(count != 0);
         if (currentBar.FillAmount >= nowTargetValue)
+        {
             SubBlood();
+        }
         else
+        {
             AddBlood();
+        }
     }
 
     private void MoveMiddleBar()
     {
         middleBar.FillAmount = Maths.Lerp(middleBar.FillAmount, middleTargetValue, middleBarSpeed);
         if (middleBar.FillAmount < Sliver)
+        {
             (middleBar.FillAmount, middleTargetValue) = (1f, middleTargetValue + 1f);
+        }
     }
 
     private void SubBlood()
     {
         // The last bar is not given up while the boss still stands.
         if (currentBar.FillAmount > Sliver || (count <= 0 && 生命值缓存 > 0f))
+        {
             return;
+        }
 
         ShowCount(count);
         if (count <= 0)
@@ -134,7 +154,9 @@ public sealed class BossBloodstrip : Component
     private void AddBlood()
     {
         if (currentBar.FillAmount < 1f - Sliver || nowTargetValue <= 1f + Sliver || count >= colors.Length - 1)
+        {
             return;
+        }
 
         count++;
         ShowCount(count + 1);

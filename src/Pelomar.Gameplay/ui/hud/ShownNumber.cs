@@ -15,6 +15,8 @@ public struct ShownNumber
     public void Show(Label? label, int value, string prefix = "")
     {
         if (label is not null && Changes(value))
+        {
             label.Text = prefix + value;
+        }
     }
 }

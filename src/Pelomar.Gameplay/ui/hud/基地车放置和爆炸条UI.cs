@@ -26,7 +26,9 @@ public sealed class 基地车放置和爆炸条UI : Component
     public void 受到伤害()
     {
         if (!基地车UI血条.IsAlive)
+        {
             return;
+        }
 
         基地车UI血条.Colour = Colour.White;
         Cancel(受伤结束);
@@ -39,7 +41,9 @@ public sealed class 基地车放置和爆炸条UI : Component
     private void 显示自爆条()
     {
         if (爆炸进度条 is null || 阶段判断器 is null)
+        {
             return;
+        }
 
         爆炸进度条.Owner.SetActive(阶段判断器.损失生命 >= SmallestLossShown);
         爆炸进度条.Amount = 阶段判断器.损失生命 / 阶段判断器.阈值数值.X;

@@ -29,6 +29,8 @@ public sealed class 天赋加成UI : Component
     private void Show(int row, Label label, float total, string suffix = "%")
     {
         if (shown[row].Changes(total))
+        {
             label.Text = $"+{total}{suffix}";
+        }
     }
 }

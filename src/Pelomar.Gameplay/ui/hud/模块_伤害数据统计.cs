@@ -27,24 +27,36 @@ public sealed class 模块_伤害数据统计 : Component
     public void 统计伤害数据(SceneObject? 攻击者, float 伤害值)
     {
         if (伤害值 == 0f || 攻击者.IfAlive()?.Get<模块_基本属性>() is not { 当前阵营: 阵营.友方 or 阵营.中立友方 } unit)
+        {
             return;
+        }
 
         if (unit.HasRole(单位定位枚举.玩家))
+        {
             添加伤害统计(KindOfHero(unit.所属玩家), 0, 伤害值);
+        }
         else if (unit.HasRole(单位定位枚举.基地))
+        {
             添加伤害统计(攻击者种类枚举.基地车, 0, 伤害值);
+        }
         else
+        {
             添加伤害统计(攻击者种类枚举.单位, unit.母体id != -1 ? unit.母体id : unit.ID, 伤害值);
+        }
     }
 
     public void 更新名次()
     {
         伤害统计列表.Sort(static (first, second) => second.伤害值.CompareTo(first.伤害值));
         for (var i = 0; i < 伤害统计列表.Count; i++)
+        {
             伤害统计列表[i].名次 = i;
+        }
 
         if (伤害统计列表.Count > 0)
+        {
             最大伤害值 = 伤害统计列表[0].伤害值;
+        }
 
         更新伤害数据统计();
     }
@@ -73,7 +85,9 @@ public sealed class 模块_伤害数据统计 : Component
     private void 更新伤害数据统计()
     {
         if (!设置管理器.是否伤害统计)
+        {
             return;
+        }
 
         for (var i = 0; i < Math.Min(单元列表.Count, 伤害统计列表.Count); i++)
         {

@@ -17,7 +17,9 @@ public sealed class 模块_动力UI : Component
     protected override void OnFrame()
     {
         if (建造系统.是否放置基地车)
+        {
             隐藏的UI界面?.SetActive(true);
+        }
 
         显示玩家动力();
         建造模式UI变化();
@@ -35,6 +37,8 @@ public sealed class 模块_动力UI : Component
     private void 建造模式UI变化()
     {
         if (建造系统.是否放置基地车)
+        {
             Get<Animator>()?.SetBool("是否建造", 建造系统.是否建造模式);
+        }
     }
 }

@@ -45,14 +45,18 @@ public sealed class 模块_波次倒计时UI : Component
         }
 
         if (!波次控制器.是否计时)
+        {
             return;
+        }
 
         var left = 波次控制器.倒计时;
         波次倒计时.Owner.SetActive(true);
         倒计时.Owner.SetActive(left > NumberUntil);
         波次显示.Owner.SetActive(left <= AnnounceFrom);
         if (left <= FinalCountFrom)
+        {
             波次倒计时.SetTrigger(FinalCountTrigger);
+        }
     }
 
     private void 显示波次()
@@ -64,7 +68,9 @@ public sealed class 模块_波次倒计时UI : Component
     private void 击杀数记录()
     {
         if (击杀数 == 0)
+        {
             return;
+        }
 
         击杀数UI.Owner.SetActive(true);
         kills.Show(击杀数UI, 击杀数);

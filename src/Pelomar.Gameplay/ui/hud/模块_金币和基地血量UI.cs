@@ -35,13 +35,17 @@ public sealed class 模块_金币和基地血量UI : Component
     {
         var (owned, reward) = (Partners.总结.当前金钱数, 奖励?.金币奖励 ?? 0);
         if (money.Changes(owned) | pending.Changes(reward))
+        {
             金币.Text = $"{owned}<color=#FFFD52>+{reward}</color>";
+        }
     }
 
     private void 更新基地血量()
     {
         if (基地属性 is null)
+        {
             return;
+        }
 
         health.Show(基地血量Text, Math.Max(Maths.Round(基地属性.当前生命值), 0));
         cap.Show(HealthCapText, Maths.Round(基地属性.当前生命值上限), "/ ");

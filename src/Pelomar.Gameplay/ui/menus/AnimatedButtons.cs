@@ -29,7 +29,9 @@ public abstract class AnimatedButtons : Component
         {
             remaining[i] -= Clock.Delta;
             if (remaining[i] > 0)
+            {
                 continue;
+            }
 
             idlers[i].Element.SetTrigger("是否长时间未碰");
             remaining[i] = idlers[i].Period;

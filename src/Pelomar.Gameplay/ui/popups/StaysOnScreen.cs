@@ -15,14 +15,18 @@ public sealed class StaysOnScreen : Widget
         // A pop-up inside another one is moved along with that.
         var isNested = Owner.Parent?.GetInParents<StaysOnScreen>() is not null;
         if (isNested || seen == (Owner.StructureVersion, Owner.PlaceVersion))
+        {
             return;
+        }
 
         var room = new Rect(Vector2.Zero, Display.Size).Expanded(-Margin);
         var fit = room.Size / Bounds().Size;
         Owner.LocalScale *= MathF.Min(1f, MathF.Min(fit.X, fit.Y));
 
         if (Trigger is { } trigger)
+        {
             StepAside(trigger, room);
+        }
 
         var bounds = Bounds();
         Position += Vector2.Max(room.Min - bounds.Min, Vector2.Zero) + Vector2.Min(room.Max - bounds.Max, Vector2.Zero);

@@ -27,7 +27,9 @@ public sealed class UI_内容管理器 : Component, UI接口
     public void 设置界面大小()
     {
         if (Partners.Find<设置管理器>() is not null)
+        {
             界面缩放(常用函数.获取界面缩放值());
+        }
     }
 
     /// <summary>Sets its scale on the screen, whatever the scale of the canvas that it lies on.</summary>

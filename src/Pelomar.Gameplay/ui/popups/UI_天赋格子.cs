@@ -23,7 +23,9 @@ public sealed class UI_天赋格子 : InfoCell
     public void 出现UI()
     {
         if (talent is not null)
+        {
             Hold(Partners.Find<UI引用器>()?.OpenTooltip(Owner, talent.名称(), talent.介绍()));
+        }
     }
 
     public void UI删除() => ClosePopup();

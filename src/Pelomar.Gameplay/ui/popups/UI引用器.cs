@@ -65,7 +65,9 @@ public sealed class UI引用器 : Component
     {
         var position = Partners.总结.当前拥有炮台.IndexOf(entry);
         if (position < 0)
+        {
             return entry.炮台id == 0 ? null : 生成单位卡牌(entry.炮台id, trigger);
+        }
 
         var card = 生成单位卡牌(entry.炮台id, trigger);
         card.Require<UI_单位卡牌>().CountBonusesOf(position);

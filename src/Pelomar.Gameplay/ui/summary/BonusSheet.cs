@@ -15,7 +15,9 @@ public abstract class BonusSheet : Component
     public virtual void 更新数据()
     {
         if (Partners.Find<全局加成>() is not { } bonuses)
+        {
             return;
+        }
 
         Show(0, 伤害加成数值, bonuses.全局攻击伤害加成);
         Show(1, 攻击力加成数值, bonuses.全局攻击力加成, isPercent: false);
@@ -32,7 +34,9 @@ public abstract class BonusSheet : Component
     private void Show(int line, Label label, float value, bool isPercent = true)
     {
         if (!shown[line].Changes(value))
+        {
             return;
+        }
 
         label.Text = isPercent ? $"{Maths.Round(value * 100f)}%" : $"{value:G7}";
         label.Colour = value > 0f ? Gain : value < 0f ? Loss : Colour.White;

@@ -56,7 +56,9 @@ public sealed class UI_结算界面_解锁显示 : Component
     {
         var run = Partners.总结.单局统计数据;
         foreach (var wait in Reveal(run.解锁的单位列表, 添加单位单元).Concat(Reveal(run.解锁的天赋列表, 添加天赋单元)))
+        {
             yield return wait;
+        }
 
         yield return Wait.Seconds(生成单元间隔);
         foreach (var id in run.解锁的难度列表)

@@ -159,7 +159,9 @@ public sealed class BossTests : WorldTest
     private static void Hit(模块_基本属性 unit, float damage, int times = 1)
     {
         for (var i = 0; i < times; i++)
+        {
             unit.Owner.Send(消息.受到伤害, new 伤害数据包 { 攻击伤害 = damage });
+        }
     }
 
     private 模块_基本属性 Spawn(int level)

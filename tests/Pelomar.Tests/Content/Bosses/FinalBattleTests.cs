@@ -91,7 +91,9 @@ public sealed class FinalBattleTests : WorldTest
         var shroom = Sparring.Target(Enemies.蘑菇怪, lotus.Position - new Vector2(1f, 0f));
         Frames(2);
         foreach (var hurt in (模块_基本属性[])[eye, shroom])
+        {
             hurt.当前生命值 = hurt.当前生命值上限 - 1000f;
+        }
 
         Seconds(3.2f);
         Assert.Equal(eye.当前生命值上限 - 1000f, eye.当前生命值);

@@ -241,7 +241,9 @@ public sealed class BuildingTests : HeroTest
         Assert.Equal(0, Allocated(() =>
         {
             for (var frame = 0; frame < 1000; frame++)
+            {
                 ((Component)check).OnFrame();
+            }
         }));
     }
 

@@ -23,7 +23,9 @@ public sealed class TutorialTests : WorldTest
         Seconds(1.5f);
         Input.Mouse.Press(MouseButton.Left);
         foreach (var dummy in Controller.节点预制体[1]!.Children.ToList())
+        {
             Until(() => Aim(dummy));
+        }
 
         Input.Mouse.Release(MouseButton.Left);
         Reach(3);

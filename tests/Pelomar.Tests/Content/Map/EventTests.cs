@@ -104,7 +104,10 @@ public sealed class EventTests : MapTest
         var (rewards, library) = (SceneObject.FindAll<模块_事件奖励控制>()[0], Partners.单位库);
         Run.当前拥有炮台.Clear();
         for (var i = 0; i < 100; i++)
+        {
             rewards.随机禽甲奖励();
+        }
+
         Assert.Equal(100, Run.当前拥有炮台.Count(unit => unit.炮台id > 12));
 
         Run.当前拥有炮台 = [new() { 炮台id = 1, 强化词条 = [3, 4] }, new() { 炮台id = 21 }];

@@ -54,7 +54,10 @@ public sealed class MapScreenTests : MapTest
             {
                 battlePages.Add(Map.当前地图页位置);
                 if (Run.目标场景id == SceneIds.FinalBoss)
+                {
                     break;
+                }
+
                 press(WidgetDriver.Find("准备_出战"));
                 Await(Scenes.Find(Run.目标场景id)!);
                 Game.ReloadMap();
@@ -128,7 +131,10 @@ public sealed class MapScreenTests : MapTest
         Player.Click("节点_随机场景");
         Player.Press(GamepadButton.East);
         for (var slot = 0; slot < 战斗背包.Slots; slot++)
+        {
             Player.Click("slot0");
+        }
+
         Player.Click("准备_出战");
         Assert.NotNull(SceneObject.Find("准备_未携带"));
 
@@ -227,7 +233,10 @@ public sealed class MapScreenTests : MapTest
     private void PassStop(节点作用 function, Action<SceneObject> press)
     {
         if (function is 节点作用.商店 or 节点作用.工匠 or 节点作用.事件)
+        {
             Await(Scenes.Find(Run.目标场景id)!);
+        }
+
         if (function is 节点作用.商店 or 节点作用.工匠)
         {
             SceneObject.FindAll<节点场景信息保存>()[0].ReturnToMap();

@@ -147,9 +147,13 @@ public sealed class MainMenuTests : MenuTest
     private void ByGamepad(string control)
     {
         if (control == "通用_返回")
+        {
             Player.Press(GamepadButton.East);
+        }
         else
+        {
             Player.Submit(control);
+        }
     }
 
     // Everything that a run saves, and the library that it may edit.

@@ -18,7 +18,9 @@ public sealed class PauseAndResultTests : RunScreenTest
         Assert.Equal(0f, Clock.Scale);
         string[] tour = ["背包_背包", "owned21", "carried0", "设置界面_标题", "设置界面_保存", "暂停_离开", "通用_取消", "暂停_继续"];
         foreach (var control in tour)
+        {
             Press(device, control);
+        }
 
         Assert.Equal((false, 1f), (Menu.是否开启, Clock.Scale));
         Assert.Empty(SceneObject.FindAll<UI_单位卡牌>());
@@ -31,9 +33,13 @@ public sealed class PauseAndResultTests : RunScreenTest
         void Pause()
         {
             if (device == "gamepad")
+            {
                 Player.Press(GamepadButton.Select);
+            }
             else
+            {
                 Press(device, "暂停");
+            }
 
             Frames();
         }
@@ -91,7 +97,9 @@ public sealed class PauseAndResultTests : RunScreenTest
         Until(() => reveal.角色解锁UI_界面.IsActive);
         Assert.True(reveal.添加单元位置.Children[10].Require<Button>().IsInSight);
         foreach (var control in (string[])["通用_确定", "unlock10", "backpack11", "总结_获得天赋", "总结_全局加成", "结算界面_返回"])
+        {
             Press(device, control);
+        }
 
         Assert.Equal(常数类.场景id_开始菜单, Scenes.ActiveIndex);
         Assert.Empty(Run.当前拥有炮台);

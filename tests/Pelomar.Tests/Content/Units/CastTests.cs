@@ -42,7 +42,9 @@ public sealed class CastTests : WorldTest
         enemy.Require<模块_攻击属性>().是否被动攻击 = true;
         Seconds(0.2f);
         for (var hit = 0; hit < 7; hit++)
+        {
             hippo.Send(消息.受到伤害, 1f);
+        }
 
         Seconds(0.5f);
         Assert.Equal((0f, "7"), (Lost(enemy), hippo.Require<词条_100007_巨兽气势UI>().气势值UI.Text));

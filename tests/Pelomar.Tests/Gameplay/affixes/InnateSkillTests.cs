@@ -27,7 +27,9 @@ public sealed class InnateSkillTests : FightTest
             .With<词条_7_矿山阶段掉落>(drops => drops.掉落动力 = Slots.动力)
             .With<词条_8_矿山阶段损坏>(wear => wear.矿山不同状态 = stages));
         foreach (var stage in (float[])[0.3f, 0.1f, 0.25f, 0.25f, 0.25f])
+        {
             mine.Send(消息.损失百分比生命阶段, new Vector2(stage, 0f));
+        }
 
         Assert.Equal(4, CopiesOf(Slots.动力).Count);
         Assert.Same(stages[1], mine.Require<SpriteRenderer>().Sprite);
@@ -57,9 +59,13 @@ public sealed class InnateSkillTests : FightTest
         var guard = Unit(unit => unit.With<词条_100064禁军>().With<词条_100056_放置扣除基地生命值>());
         Assert.Equal((0.15f, 15f), (car.当前抗性, car.当前生命值));
         if (dies)
+        {
             guard.Owner.Add<词条_100065周期死亡>();
+        }
         else
+        {
             guard.Owner.Destroy();
+        }
 
         Seconds(1f);
         Assert.Equal((0f, false), (car.当前抗性, guard.IsAlive));
@@ -158,7 +164,9 @@ public sealed class InnateSkillTests : FightTest
         var car = BaseCar();
         var egg = UnitWith<词条_100179初代动力蛋>();
         if (isUpgraded)
+        {
             egg.Owner.Add<词条_439_夸父牌动力蛋>();
+        }
 
         Seconds(1.1f);
         egg.Health = 0f;

@@ -41,7 +41,9 @@ public sealed class UnlockTests : WorldTest
 
         // The heroes' names come with the heroes.
         foreach (var kind in Enum.GetValues<解锁条件枚举>().Where(kind => !$"{kind}".StartsWith("特定角色")))
+        {
             Assert.Contains("5", When((kind, 1, 5)).字符串_内容解锁条件());
+        }
     }
 
     [Fact]

@@ -56,9 +56,13 @@ public sealed class HostilePeerTests : ScriptedRunTest
         foreach (var scene in scenes.SelectMany(scene => (Scene[])[MapScreen.Scene, scene]))
         {
             if (asClient)
+            {
                 Line.ChangeScene(scene);
+            }
             else
+            {
                 切换场景_联机(scene.Index);
+            }
 
             for (var frame = 0; frame < 15; frame++)
             {

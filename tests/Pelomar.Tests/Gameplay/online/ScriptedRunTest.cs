@@ -30,7 +30,9 @@ public abstract class ScriptedRunTest : WorldTest
         }
 
         if (!asClient)
+        {
             return;
+        }
 
         Game.Restart();
         Line = new ScriptedPeer();
@@ -47,7 +49,9 @@ public abstract class ScriptedRunTest : WorldTest
         void Follow(float seconds)
         {
             for (var left = seconds; left > 0f; left -= Sandbox.FrameTime)
+            {
                 said.Add(Listen());
+            }
         }
     }
 
@@ -56,7 +60,10 @@ public abstract class ScriptedRunTest : WorldTest
     {
         Frames();
         if (Line.Heard.Exists(message => message[0] == (byte)MessageKind.Scene))
+        {
             Line.ReportReady();
+        }
+
         byte[][] said = [.. Line.Heard];
         Line.Heard.Clear();
         return said;

@@ -12,7 +12,10 @@ public abstract class LevelTest : WorldTest
             常数类.场景id_选择奖励, 常数类.场景id_游戏失败, 常数类.场景id_游戏通关, SceneIds.EndlessVictory,
         ];
         foreach (var index in destinations)
+        {
             _ = new Scene(index, $"made-up {index}", scene => scene.AddFrame());
+        }
+
         EnterScene();
     }
 

@@ -111,7 +111,9 @@ public sealed class OlderSystemsTests : WorldTest
     private static void Kill(int enemies)
     {
         for (var i = 0; i < enemies; i++)
+        {
             Partners.世界.Send(消息.减少敌人);
+        }
     }
 
     private void EnterLevel(int waves, float wait, Action<SceneObject, SceneBuilder> more) => EnterScene(scene => more(

@@ -103,7 +103,10 @@ public sealed class RunBonusTests : LevelTest
         (map.当前难度开关, map.当前战斗高难度参数) = (true, challenge);
         Make<模块_挑战难度开关重置>();
         if (!isEarly)
+        {
             Seconds(0.1f);
+        }
+
         var elite = Unit("elite", unit => unit.With<精英怪>()).Create();
         Seconds(1);
 

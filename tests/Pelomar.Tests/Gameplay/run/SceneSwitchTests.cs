@@ -5,7 +5,10 @@ public sealed class SceneSwitchTests : WorldTest
     public SceneSwitchTests()
     {
         foreach (var index in (int[])[常数类.场景id_选择英雄, 常数类.场景id_新手教程, 常数类.场景id_开始菜单, 941])
+        {
             _ = new Scene(index, $"made-up {index}", scene => scene.AddFrame());
+        }
+
         EnterScene();
     }
 
@@ -64,7 +67,10 @@ public sealed class SceneSwitchTests : WorldTest
     public void TheMainMenuGuardsASavedRun(bool isSaved)
     {
         if (isSaved)
+        {
             Partners.总结.保存单局存档();
+        }
+
         var warning = SceneObject.Create("warning").Inactive();
         var menu = Make<开始菜单继续游戏>(made => (made.按钮, made.覆盖存档提示面板) = (Make<Button>(), warning));
         Frames();

@@ -116,6 +116,8 @@ public sealed class SpareWidgetTests : WorldTest
     private static void GiveLabels(Component sheet)
     {
         foreach (var field in sheet.GetType().GetFields().Where(field => field.FieldType == typeof(Label)))
+        {
             field.SetValue(sheet, Make<Label>());
+        }
     }
 }

@@ -87,7 +87,9 @@ public sealed class UnitCardTests : RunScreenTest
                 var (promised, actual) = CardsOf(entry, Hatchling(troop)!);
                 var second = promised.GetAllInChildren<UI_单位卡牌>()[1].Owner;
                 if (Figures(second) != Figures(actual))
+                {
                     disagreements.Add($"{parent.Name} with {upgrade}:\n  {Figures(second)}\n  {Figures(actual)}");
+                }
             }
         }
 
@@ -137,7 +139,10 @@ public sealed class UnitCardTests : RunScreenTest
         Game.EnterBattle(Levels.All[0].Scene);
         var placed = Turrets.青蛙炮台.Create(new Vector2(0, 4));
         foreach (var unit in (SceneObject[])[Turrets.青蛙炮台.Specimen, Partners.基地车!, Enemies.蘑菇怪.Create(), placed])
+        {
             Registry.生成单位卡牌_战斗销毁按钮(unit, Display.Size / 2);
+        }
+
         Frames(2);
 
         var button = Assert.Single(SceneObject.FindAll<UI_单位销毁按钮>());
@@ -204,7 +209,9 @@ public sealed class UnitCardTests : RunScreenTest
                 var entry = new 总结脚本.背包单元 { 炮台id = id, 强化词条 = set };
                 var (promised, actual) = CardsOf(entry, Place(unit, entry));
                 if (Figures(promised) != Figures(actual))
+                {
                     disagreements.Add($"{unit.Name} with {string.Join('+', set)}:\n  {Figures(promised)}\n  {Figures(actual)}");
+                }
             }
         }
 

@@ -81,7 +81,9 @@ public sealed class AttributeTests : FightTest
         Probe[] units = [Unit(), Unit(), Unit()];
         var enemy = Enemy(9f);
         foreach (var unit in units)
+        {
             Partners.战斗事件.触发_单位放置(unit.Owner, 联机状态.未联机);
+        }
 
         units[1].Owner.Destroy();
         Frames();

@@ -39,7 +39,9 @@ public sealed class DamageTests : FightTest
     {
         var (attacker, unit) = (Enemy(9f), Unit());
         if (attackerIsGone)
+        {
             attacker.Owner.Destroy();
+        }
 
         unit.Hit(new 伤害数据包 { 攻击者 = attacker.Owner, 攻击伤害 = 10f, 是否击退 = true, 击退参数 = new(0f, 0f, 5f, 1f) });
         Assert.Equal((90f, !attackerIsGone), (unit.Health, unit.移动!.是否被击退));

@@ -106,7 +106,9 @@ public abstract class FightTest : WorldTest
     private static void Fill(object slots, Action<SceneObject> recipe)
     {
         foreach (var slot in slots.GetType().GetFields())
+        {
             slot.SetValue(slots, new Template($"test {slot.Name}", recipe));
+        }
     }
 
     /// <summary>A test's handle on a unit, which also notes the messages that the unit is sent.</summary>

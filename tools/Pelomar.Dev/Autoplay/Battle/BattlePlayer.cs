@@ -20,7 +20,9 @@ public sealed class BattlePlayer(Seat seat) : ScreenPlayer(seat)
     public override void Act()
     {
         if (Clock.Frame % 8 == 0 && AnswerScreen())
+        {
             return;
+        }
 
         if (view is null && Partners.玩家 is { } hero && Partners.基地车 is { } car)
         {
@@ -30,7 +32,9 @@ public sealed class BattlePlayer(Seat seat) : ScreenPlayer(seat)
         }
 
         if (!Seat.Plan.IsIdle)
+        {
             fighter?.Act();
+        }
 
         mostUnits = Math.Max(mostUnits, view?.Friends.Count ?? 0);
         bossSeconds += view?.Boss is null ? 0f : Seat.FrameTime;
@@ -53,11 +57,15 @@ public sealed class BattlePlayer(Seat seat) : ScreenPlayer(seat)
     private bool AnswerScreen()
     {
         if (Seat.Offered("天赋选择_确定") is null && Seat.Offered("通用_继续") is null)
+        {
             return false;
+        }
 
         Seat.Hands.LetGo();
         if (Seat.AllOffered("talent-") is { Count: > 0 } talents)
+        {
             Seat.Press(Seat.Whim.Pick(talents));
+        }
 
         Seat.TryPress("天赋选择_确定", "通用_继续");
         Seat.Wait(1f);

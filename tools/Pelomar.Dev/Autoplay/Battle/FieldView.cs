@@ -9,7 +9,9 @@ public sealed class FieldView
     {
         (Hero, Car) = (hero.Require<模块_基本属性>(), car.Require<模块_基本属性>());
         foreach (var gate in Partners.刷怪器.出怪口)
+        {
             Ground.RequestPath(Car.Position, gate.Position, road => roads.Add(road ?? [Car.Position, gate.Position]));
+        }
     }
 
     public static NavigationMap Ground => Partners.Get<导航管理器>().地面导航地图!;
@@ -43,7 +45,9 @@ public sealed class FieldView
         foreach (var unit in 世界事件系统.场上所有单位)
         {
             if (unit.IsAlive && unit.当前生命值 > 0f)
+            {
                 ListOf(unit)?.Add(unit);
+            }
         }
     }
 
@@ -55,7 +59,9 @@ public sealed class FieldView
         {
             var leg = Vector2.Distance(point, corner);
             if (leg >= distance)
+            {
                 return Maths.MoveTowards(point, corner, distance);
+            }
 
             (point, distance) = (corner, distance - leg);
         }

@@ -43,7 +43,9 @@ public sealed class Fighter
             nextDecision = Clock.Time + ReactionSeconds;
             view.Glance();
             if (!IsDown && Build())
+            {
                 return;
+            }
 
             Decide();
         }
@@ -55,7 +57,9 @@ public sealed class Fighter
     private bool Build()
     {
         if (Clock.Time < nextBuild || Skill.IsHeld || view.Roads == 0)
+        {
             return false;
+        }
 
         nextBuild = Clock.Time + BuildSeconds;
         return Builder.TryBuild();

@@ -21,18 +21,26 @@ public sealed class Footwork(FieldView view, RandomSource whim)
     public Vector2 Towards(Vector2 goal, float closeEnough, float berth)
     {
         if (Clock.Time < sidestepEnd)
+        {
             return heading;
+        }
 
         var here = view.Hero.Position;
         var wish = Escape(here, berth);
         if (Vector2.Distance(here, goal) > closeEnough)
+        {
             wish += (Waypoint(here, goal) - here).Normalised;
+        }
 
         if (wish.Length() < 0.3f || Vector2.Distance(here, lastProgress.Spot) > 1.2f)
+        {
             lastProgress = (here, Clock.Time);
+        }
 
         if (Clock.Time - lastProgress.Time < 1.5f)
+        {
             return heading = wish.Length() < 0.3f ? Vector2.Zero : OpenWay(here, wish.Normalised);
+        }
 
         (lastProgress, sidestepEnd) = ((here, Clock.Time), Clock.Time + SidestepSeconds);
         return heading = OpenWay(here, whim.Direction());
@@ -54,7 +62,9 @@ public sealed class Footwork(FieldView view, RandomSource whim)
             var away = here - enemy.Position;
             var room = berth + (enemy.HasRole(单位定位枚举.高价值目标) && berth > 2f ? 1f : 0f);
             if (away.Length() < room)
+            {
                 push += away.Normalised * (1.2f + (room - away.Length()));
+            }
         }
 
         // Backing off towards the base car leads pursuers under the guns, and not into a corner.

@@ -58,7 +58,9 @@ public sealed class Quartermaster(FieldView view, Seat seat)
         var placed = view.Friends.FindAll(friend => !friend.HasRole(单位定位枚举.召唤物));
         var (fighters, alike) = (placed.Count(Appraisal.IsFighter), placed.Count(friend => friend.ID == unit.ID));
         if (Appraisal.IsGuard(unit))
+        {
             return (placed.Count(Appraisal.IsGuard) * FightersPerGuard) + 2 <= fighters ? 10f : 0f;
+        }
 
         // With nothing to hold the line it cannot wait for something better.
         var worth = Appraisal.Worth(Partners.总结.当前携带炮台[slot.携带背包id]);
@@ -72,7 +74,9 @@ public sealed class Quartermaster(FieldView view, Seat seat)
 
         // A boss that will not come to the guns has them brought to it.
         if (view.Boss is { } boss && (boss.Get<模块_移动属性>() is null || boss.获取与此单位距离(car) < 10f))
+        {
             return Maths.MoveTowards(boss.Position, car, 2.5f + gap);
+        }
 
         var road = Enumerable.Range(0, view.Roads).MaxBy(each => Need(view.Along(each, 4f), unit));
         return view.Along(road, unit.单位分类 == 单位分类枚举.特殊 ? 1f : 4.5f - gap);

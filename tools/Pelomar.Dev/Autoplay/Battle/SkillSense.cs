@@ -22,7 +22,9 @@ public sealed class SkillSense(FieldView view)
     public void Consider()
     {
         if (Clock.Time < holdEnd + TapSeconds || 模块_玩家_攻击.角色技能cd百分比_本地 < 1f || HoldingTime() is not (> 0f and var seconds))
+        {
             return;
+        }
 
         holdEnd = Clock.Time + seconds;
         Uses++;

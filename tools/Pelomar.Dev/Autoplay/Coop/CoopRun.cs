@@ -97,7 +97,9 @@ internal sealed class CoopRun : IDisposable
         Scenes.Load(PelomarGame.FirstScene);
         var report = new Playthrough(seat) { Arrived = Arrive }.Finish();
         if (report.Outcome != RunReport.Ending.Stalled && Partners.全局存档.游戏次数 - runsBefore is not 1 and var counted)
+        {
             Log.Error($"The run was counted {counted} times.");
+        }
 
         // The dropping of a message is only a warning, but these two are honest.
         var errors = game.Errors.Concat(game.Warnings.Where(warning => warning.Contains("network message")));
@@ -119,13 +121,21 @@ internal sealed class CoopRun : IDisposable
     private void Arrive()
     {
         if (Scenes.Active == LobbyScreen.Scene)
+        {
             Steam联机管理器.steam联机管理器!.Line = line.Open;
+        }
         else if (Scenes.Active == HeroSelectScreen.Scene)
+        {
             runsBefore = Partners.全局存档.游戏次数;
+        }
         else if (Scenes.Active == MapScreen.Scene && seat.Plan.Coop!.TakesBreaks)
+        {
             TakeBreakIfDue();
+        }
         else if (Scenes.Active == MainMenuScreen.Scene && maps > 0 && runBeforeBreak is null)
+        {
             throw new InvalidOperationException("The session broke off.");
+        }
 
         maps += Scenes.Active == MapScreen.Scene ? 1 : 0;
         ledger.Watch();
@@ -139,19 +149,25 @@ internal sealed class CoopRun : IDisposable
     private void TakeBreakIfDue()
     {
         if (runBeforeBreak is null && maps % MapsPerBreak != MapsPerBreak / 2)
+        {
             return;
+        }
 
         // Long enough for the partner to get here too, and for the two to exchange their runs. A poor line can hold
         // the partner up for longer, and a host that left before the client had taken stock of its run would end
         // the client's session under it.
         seat.Wait(4f);
         for (var left = CatchUpSeconds; left > 0f && Coop.IsOnline && !HasExchangedRuns(); left -= Seat.FrameTime)
+        {
             Step();
+        }
 
         if (runBeforeBreak is { } before)
         {
             if (DescribeRun() is var after && after != before)
+            {
                 Log.Error($"The run has changed over a break: {Ledger.Difference(before, after)}");
+            }
 
             runBeforeBreak = null;
             return;
@@ -160,7 +176,9 @@ internal sealed class CoopRun : IDisposable
         runBeforeBreak = DescribeRun();
         breaks++;
         for (var left = 4f; left > 0f && Coop.IsOnline; left -= Seat.FrameTime)
+        {
             Step();
+        }
 
         // What the automatic player has unlocked for itself is not saved by any run.
         Partners.全局存档.保存该存档();

@@ -15,7 +15,9 @@ public sealed class LobbyPlayer(Seat seat) : ScreenPlayer(seat)
         else if (!Coop.IsOnline && Seat.Offered("联机大厅_加入房间") is { } join)
         {
             foreach (var key in Address)
+            {
                 Seat.Hands.Press(WidgetDriver.Find($"按键_{key}"));
+            }
 
             Seat.Press(join);
         }

@@ -44,7 +44,9 @@ public sealed class SteppedLine : IDisposable
         {
             Write(Kind.EndOfFrame, []);
             if (!isCut)
+            {
                 writer.Flush();
+            }
         }
         catch (IOException)
         {
@@ -52,7 +54,9 @@ public sealed class SteppedLine : IDisposable
         }
 
         while (!isCut && framesHeard <= Frame - delay)
+        {
             Read();
+        }
     }
 
     public void Dispose() => reader.Dispose();
@@ -60,12 +64,16 @@ public sealed class SteppedLine : IDisposable
     private void Write(Kind kind, ReadOnlySpan<byte> bytes)
     {
         if (isCut || (kind == Kind.Unreliable && chance.Roll(lossChance)))
+        {
             return;
+        }
 
         // A lost packet is missed, and sent again, after a round trip.
         var due = Frame + delay;
         while (kind == Kind.Reliable && chance.Roll(lossChance))
+        {
             due += (2 * delay) + 1;
+        }
 
         writer.Write((byte)kind);
         writer.Write(due);
@@ -86,9 +94,13 @@ public sealed class SteppedLine : IDisposable
         }
 
         if (parcel.Kind == Kind.EndOfFrame)
+        {
             framesHeard++;
+        }
         else
+        {
             (parcel.Kind == Kind.Unreliable ? loose : ordered).Enqueue(parcel);
+        }
     }
 
     private bool TryTake(Queue<Parcel> queue, out Parcel parcel) =>

@@ -9,9 +9,13 @@ public sealed class GamepadHands(Action step) : Hands(step)
     public override void Press(SceneObject control)
     {
         if (control.Get<Selectable>() is { IsNavigable: false } && control.Get<Hotkey>() is { } hotkey)
+        {
             Driver.Press(hotkey.Button);
+        }
         else
+        {
             Driver.Submit(control);
+        }
     }
 
     public override void Hold(Intent intent)
@@ -27,13 +31,17 @@ public sealed class GamepadHands(Action step) : Hands(step)
         LetGo();
         Driver.Press(GamepadButton.North);
         for (var tries = 0; tries < 建造系统.SlotCount && 建造系统.是否建造模式 && 建造系统.当前选中背包id != slot; tries++)
+        {
             Driver.Press(GamepadButton.RightShoulder);
+        }
 
         SteerPreview(spot);
         foreach (var button in (GamepadButton[])[GamepadButton.South, GamepadButton.East])
         {
             if (建造系统.是否建造模式)
+            {
                 Driver.Press(button);
+            }
         }
     }
 
@@ -43,7 +51,9 @@ public sealed class GamepadHands(Action step) : Hands(step)
         {
             var way = spot - 虚拟炮台显示.鼠标;
             if (way.Length() < 0.15f)
+            {
                 break;
+            }
 
             Input.Gamepad.LeftStick = way.Normalised * (way.Length() > 0.5f ? 1f : 0.5f);
             Step();

@@ -17,7 +17,9 @@ public sealed class MouseHands(Action step) : Hands(step)
         Input.Mouse.Set(MouseButton.Left, intent.Fires);
         Input.Mouse.Set(MouseButton.Right, intent.UsesSkill);
         if (intent.Aim is { } spot)
+        {
             Input.Mouse.Position = OnScreen(ClearOfHud(spot));
+        }
     }
 
     public override void Build(int slot, Vector2 spot)
@@ -36,7 +38,9 @@ public sealed class MouseHands(Action step) : Hands(step)
         foreach (var button in (MouseButton[])[MouseButton.Left, MouseButton.Right])
         {
             if (!建造系统.是否建造模式)
+            {
                 return;
+            }
 
             Input.Mouse.Tap(button);
             Step();
@@ -52,7 +56,9 @@ public sealed class MouseHands(Action step) : Hands(step)
         {
             var point = spot - (bearing * back);
             if (CanPointAt(point) && Bearing(point) is var way && Vector2.Dot(way, bearing) > 0f)
+            {
                 return point;
+            }
         }
 
         return spot;

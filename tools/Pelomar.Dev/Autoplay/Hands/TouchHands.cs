@@ -19,9 +19,13 @@ public sealed class TouchHands(Action step) : Hands(step)
         // The aiming stick is also the trigger.
         Push(RightThumb, RightRest, intent is { Aim: { } spot, Fires: true } ? Bearing(spot) : Vector2.Zero);
         if (intent.UsesSkill && SceneObject.Find("技能按钮") is { } button)
+        {
             Input.Touches.Press(SkillFinger, WidgetDriver.PointOf(button));
+        }
         else
+        {
             Input.Touches.Release(SkillFinger);
+        }
     }
 
     public override void Build(int slot, Vector2 spot)
@@ -29,7 +33,9 @@ public sealed class TouchHands(Action step) : Hands(step)
         LetGo();
         Step();
         if (SceneObject.Find($"栏位{slot + 1}") is not { } tile)
+        {
             return;
+        }
 
         var from = WidgetDriver.PointOf(tile);
         for (var frame = 0; frame <= DragFrames + 2 && tile.IsAlive; frame++)

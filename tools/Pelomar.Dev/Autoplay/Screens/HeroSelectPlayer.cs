@@ -10,13 +10,19 @@ public sealed class HeroSelectPlayer(Seat seat) : ScreenPlayer(seat)
         {
             // A locked hero or talent that was looked at greys the start out until an open one is chosen.
             if (Seat.Offered($"英雄_{Seat.Plan.Hero}") is not null)
+            {
                 ChooseHero();
+            }
+
             return;
         }
 
         ChooseHero();
         if (!Coop.IsClient)
+        {
             ChooseDifficulty();
+        }
+
         Seat.Press(start);
     }
 
@@ -24,16 +30,22 @@ public sealed class HeroSelectPlayer(Seat seat) : ScreenPlayer(seat)
     {
         Seat.Press($"英雄_{Seat.Plan.Hero}");
         if (Seat.AllOffered("天赋_").FindAll(talent => !talent.Name.EndsWith("_未解锁", StringComparison.Ordinal)) is { Count: > 0 } talents)
+        {
             Seat.Press(Seat.Whim.Pick(talents));
+        }
     }
 
     private void ChooseDifficulty()
     {
         var (picker, wanted) = (SceneObject.FindAll<UI_内容解锁_难度选择>()[0], Seat.Plan.Difficulty);
         for (var presses = Math.Abs(wanted - picker.当前难度); presses > 0; presses--)
+        {
             Seat.Hands.Press(WidgetDriver.Find(picker.当前难度 < wanted ? "难度_提高" : "难度_降低"));
+        }
 
         if (picker.当前难度 != wanted)
+        {
             throw new InvalidOperationException($"Difficulty {wanted} cannot be chosen.");
+        }
     }
 }

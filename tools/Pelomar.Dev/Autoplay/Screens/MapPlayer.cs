@@ -10,13 +10,19 @@ public sealed class MapPlayer(Seat seat) : StopPlayer(seat)
     public override void Act()
     {
         if (Choose() || Steam联机管理器.玩家_本地 is { 决策状态: not 联机玩家控件.决策枚举.未决策 })
+        {
             return;
+        }
 
         if (Seat.Offered("准备_出战") is not null)
+        {
             Prepare();
+        }
         else if (!地图节点.联机_已决策
             && Seat.AllOffered("节点_").MaxBy(node => Appeal(node.Name) + Seat.Whim.Value()) is { } node)
+        {
             Seat.Press(node);
+        }
     }
 
     private static float Appeal(string node) => node switch
@@ -31,13 +37,19 @@ public sealed class MapPlayer(Seat seat) : StopPlayer(seat)
     {
         var (picked, squad) = (SceneObject.FindAll<战斗背包>()[0].背包类.当前已选单元, Appraisal.Squad());
         foreach (var position in picked.Except(squad).Concat(squad.Except(picked)).ToList())
+        {
             Seat.Press($"backpack{position}");
+        }
 
         if (Seat.Whim.Roll(ChallengeChance) != Run.地图存档.是否开启挑战)
+        {
             Seat.TryPress("背包_接受挑战");
+        }
 
         if (!Run.地图存档.是否开启无尽)
+        {
             Seat.TryPress("准备_无尽");
+        }
 
         Seat.TryPress("准备_出战");
     }

@@ -7,7 +7,9 @@ public sealed class MenuPlayer(Seat seat) : ScreenPlayer(seat)
     {
         // Locked heroes and difficulties are a matter of the lifetime save; the run itself is left alone.
         if (Scenes.Active == MainMenuScreen.Scene && Seat.Plan is not { Hero: 0, Difficulty: 0 } && Partners.全局存档.游戏次数 == 0)
+        {
             Veterans.UnlockEverything();
+        }
 
         Seat.Wait(0.2f);
         var way = Seat.Plan.Coop is null ? "主菜单_开始游戏" : "主菜单_联机";

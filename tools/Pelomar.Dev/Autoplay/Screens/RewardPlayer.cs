@@ -8,7 +8,9 @@ public class RewardPlayer(Seat seat) : ScreenPlayer(seat)
     public override void Act()
     {
         if (!TakeStep())
+        {
             Seat.TryPress("离开_返回地图");
+        }
     }
 
     /// <summary>Settles the step of the flow that is showing, and tells whether one was.</summary>
@@ -16,13 +18,21 @@ public class RewardPlayer(Seat seat) : ScreenPlayer(seat)
     {
         Seat.Wait(0.2f);
         if (Seat.AllOffered("upgrade").FindAll(IsCell) is { Count: > 0 } upgrades)
+        {
             Seat.Press(upgrades.MaxBy(cell => Partners.词缀库.获取词缀数据(Settlement.随机词缀[IndexOf(cell)]).稀有度)!);
+        }
         else if (Seat.Offered("奖励_跳过") is not null)
+        {
             ChooseUnit();
+        }
         else if (Seat.Offered("强化_卖出") is not null || Seat.Offered("强化_退款") is not null)
+        {
             ChooseUnitToUpgrade();
+        }
         else
+        {
             return Seat.TryPress("奖励_领取");
+        }
 
         return true;
     }
@@ -34,7 +44,9 @@ public class RewardPlayer(Seat seat) : ScreenPlayer(seat)
     private void ChooseUnit()
     {
         if (Seat.AllOffered("unit").FindAll(IsCell).MaxBy(cell => Appraisal.Gain(Settlement.随机炮台[IndexOf(cell)])) is { } best)
+        {
             Seat.Press(best);
+        }
 
         Seat.TryPress("奖励_收下", "奖励_跳过");
     }
@@ -45,7 +57,9 @@ public class RewardPlayer(Seat seat) : ScreenPlayer(seat)
         var best = Seat.AllOffered("backpack").FindAll(IsCell)
             .MaxBy(cell => (squad.Contains(IndexOf(cell)), Appraisal.Worth(Run.当前拥有炮台[IndexOf(cell)])));
         if (best is not null)
+        {
             Seat.Press(best);
+        }
 
         Seat.TryPress("强化_确定禽甲", "强化_退款", "强化_卖出");
     }

@@ -13,7 +13,9 @@ public sealed class Bombardment : BossMove
     protected override IEnumerator<Wait> Steps()
     {
         if (Target is not { } target)
+        {
             yield break;
+        }
 
         var (start, ahead) = (Position, (target.Position - Position).Normalised);
         var aside = new Vector2(-ahead.Y, ahead.X) * Sway;

@@ -18,7 +18,9 @@ public abstract class BossMove : UnitComponent
     public void Perform()
     {
         if (Enabled)
+        {
             Run(Steps());
+        }
     }
 
     protected abstract IEnumerator<Wait> Steps();
@@ -27,13 +29,19 @@ public abstract class BossMove : UnitComponent
     {
         waited += Clock.Delta;
         if (Interval <= 0f || waited < Interval || !IsWorthwhile)
+        {
             return;
+        }
 
         waited = 0f;
         if (WindsUp)
+        {
             Require<Animator>().SetTrigger(BossArchetype.RoarTrigger);
+        }
         else
+        {
             Perform();
+        }
     }
 
     protected override void OnDisabled() => StopRoutines();

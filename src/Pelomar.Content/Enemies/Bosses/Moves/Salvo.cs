@@ -15,7 +15,9 @@ public sealed class Salvo : BossMove
         {
             Audio.Play(Sounds.Spit);
             for (var i = 0; i < Count; i++)
+            {
                 攻击模块?.FireExtra(Shot)?.Owner.Rotation = (i + (ring * 0.5f)) * 360f / Count;
+            }
 
             yield return Wait.Seconds(RingGap);
         }

@@ -10,6 +10,8 @@ public sealed class WhenShown : Component
     protected override void OnEnabled()
     {
         if (HasStarted)
+        {
             Action();
+        }
     }
 }

@@ -34,7 +34,9 @@ public sealed partial class 最终boss状态机
     {
         投掷点抓握汽车表现?.SetActive(false);
         if (投掷物体?.Create(投掷点.Position).Get<模块_伤害精灵>() is { } wreck)
+        {
             (wreck.伤害数据.攻击坐标, wreck.伤害数据.攻击者) = (AimPoint, Owner);
+        }
 
         是否boss无敌(false);
         事件_投掷结束.Raise();
@@ -43,7 +45,9 @@ public sealed partial class 最终boss状态机
     public void 首次生成花()
     {
         if (是否启用生成花朵)
+        {
             生成位置列表.ForEach(place => 生成花(place.Position));
+        }
     }
 
     private static Vector2 Glide(Vector2 from, Vector2 to, ref Vector2 velocity, float smoothTime) => new(
@@ -53,7 +57,9 @@ public sealed partial class 最终boss状态机
     private IEnumerator<Wait> 攻击投掷协程()
     {
         if (主触手 is not { } tentacle)
+        {
             yield break;
+        }
 
         var 主触手原位置 = tentacle.Position;
         var 触手目标位置 = 主触手原位置 with { X = AimPoint.X + ThrowingDistance };
@@ -89,12 +95,16 @@ public sealed partial class 最终boss状态机
     private void 随机位置生成花()
     {
         if (是否启用生成花朵 && 生成位置列表.Count > 0)
+        {
             生成花(Chance.Game.Pick(生成位置列表).Position);
+        }
     }
 
     private void 生成花(Vector2 pos)
     {
         if (花朵 is not null && !Coop.IsClient)
+        {
             Coop.Share(花朵.Create(pos));
+        }
     }
 }

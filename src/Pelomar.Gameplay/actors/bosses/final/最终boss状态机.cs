@@ -142,20 +142,29 @@ public sealed partial class 最终boss状态机 : UnitComponent
     private void 波次结束(int 当前波次)
     {
         if (当前波次 is 0 or 2 or 3 or 5)
+        {
             开始计时();
+        }
+
         if (当前波次 != 1)
+        {
             return;
+        }
 
         本体状态机.SetTrigger(开关_出场);
         CueTentacles(开关_出场);
         foreach (var tentacle in 副触手状态机列表)
+        {
             tentacle.Speed *= Chance.Cosmetic.Range(0.8f, 1.2f);
+        }
     }
 
     private void 百分比生命阶段(Vector2 参数)
     {
         if (参数.X != StaggerShare)
+        {
             return;
+        }
 
         Falter(开关_二阶段, 开关_击破);
         是否启用投掷攻击 = false;
@@ -164,13 +173,17 @@ public sealed partial class 最终boss状态机 : UnitComponent
     private void 生命阶段(Vector2 参数)
     {
         if (参数.X == LastHealth)
+        {
             Falter(开关_死亡_普通难度, 开关_退场);
+        }
     }
 
     private void 损失生命阶段(Vector2 参数)
     {
         if (参数.X == DamagePerThrow && 是否启用投掷攻击)
+        {
             Run(攻击投掷协程());
+        }
     }
 
     private void Falter(string body, string tentacles)
@@ -185,7 +198,9 @@ public sealed partial class 最终boss状态机 : UnitComponent
     {
         主触手状态机?.SetTrigger(trigger);
         foreach (var tentacle in 副触手状态机列表)
+        {
             tentacle.SetTrigger(trigger);
+        }
     }
 
     private void JumpTo(int wave)
@@ -218,7 +233,9 @@ public sealed partial class 最终boss状态机 : UnitComponent
         基本属性.是否无敌 = 值;
         基本属性.运算无敌();
         foreach (var part in 幽灵对象物体列表)
+        {
             part.SetActive(!值);
+        }
 
         boss血条?.SetActive(!值);
     }
@@ -228,13 +245,17 @@ public sealed partial class 最终boss状态机 : UnitComponent
         玩家 = Partners.玩家;
         是否眼睛跟随 = 是否开启 && 玩家 is not null;
         if (!是否开启)
+        {
             眼睛ik.LocalPosition = Vector2.Zero;
+        }
     }
 
     private void 眼球跟随实现()
     {
         if (!是否眼睛跟随 || !玩家.IsAlive)
+        {
             return;
+        }
 
         var velocity = Vector2.Zero;
         眼睛ik.Position = Glide(眼睛ik.Position, 玩家.Position + new Vector2(0f, 4f), ref velocity, 0.1f);
@@ -243,6 +264,8 @@ public sealed partial class 最终boss状态机 : UnitComponent
     private void 最高仇恨更新()
     {
         if (仇恨?.最大仇恨单位.IfAlive() is { } hated)
+        {
             最高仇恨值单位提示?.Position = hated.Position;
+        }
     }
 }

@@ -30,7 +30,9 @@ public abstract class AimedShotSkill : HeldSkill
     protected override void OnFrame()
     {
         if (!IsInUse && 倒计时 > 0f)
+        {
             倒计时 -= Clock.Delta;
+        }
 
         进度条?.ShowUntilFull(Readiness);
     }
@@ -42,9 +44,14 @@ public abstract class AimedShotSkill : HeldSkill
         攻击.是否自动瞄准 = false;
         倒计时 = 技能倒计时;
         if (!是否缓存)
+        {
             (是否缓存, 缓存默认补偿, 缓存默认高度, 缓存移动速度) = (true, 相机.跟随鼠标补偿数值, 相机.相机高度, 移动属性.移动速度);
+        }
+
         if (IsOwned)
+        {
             TakeAim(相机);
+        }
 
         SetSpeed(0f);
     }
@@ -64,14 +71,18 @@ public abstract class AimedShotSkill : HeldSkill
     private void 联机卡顿保底()
     {
         if (IsOwned && IsInUse && !是否按下技能按钮)
+        {
             StandDown();
+        }
     }
 
     private void StandDown()
     {
         SetSpeed(缓存移动速度);
         if (!IsOwned)
+        {
             return;
+        }
 
         相机.ZoomTo(缓存默认高度);
         相机.跟随鼠标补偿数值 = 缓存默认补偿;

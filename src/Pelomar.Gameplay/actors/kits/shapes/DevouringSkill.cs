@@ -53,7 +53,9 @@ public abstract class DevouringSkill(float cooldown, float chewSeconds, string s
     private void 吞噬触发()
     {
         while (meal.Count < 吞噬数量 && NearestMorsel() is { } unit)
+        {
             meal.Add(unit);
+        }
 
         meal.ForEach(Swallow);
         if (meal.Count == 0)
@@ -77,7 +79,9 @@ public abstract class DevouringSkill(float cooldown, float chewSeconds, string s
 
         // The client may see another unit as the nearest, and leaves it to the host which one goes.
         if (是否假吞 || Coop.IsClient)
+        {
             return;
+        }
 
         世界事件系统.Delist(unit);
         Run(延迟销毁单位(unit.Owner));
@@ -90,11 +94,15 @@ public abstract class DevouringSkill(float cooldown, float chewSeconds, string s
         foreach (var unit in 世界事件系统.场上所有单位)
         {
             if (!unit.IsAlive || unit.当前阵营 != 阵营.友方 || unit.HasAnyRole(Inedible) || meal.Contains(unit))
+            {
                 continue;
+            }
 
             var distance = unit.获取与此单位距离(Position);
             if (distance <= best)
+            {
                 (nearest, best) = (unit, distance);
+            }
         }
 
         return nearest;

@@ -12,7 +12,9 @@ public abstract class HeldSkill : HeroSkill
     protected override void 技能按键触发()
     {
         if (CanBegin() && 是否可操作())
+        {
             技能实现实现();
+        }
     }
 
     protected override void 抬起按键() => 取消技能();
@@ -21,7 +23,9 @@ public abstract class HeldSkill : HeroSkill
     {
         是否按下技能按钮 = true;
         if (!IsInUse)
+        {
             hold = Run(技能_掩体射击实现());
+        }
     }
 
     protected abstract bool CanBegin();

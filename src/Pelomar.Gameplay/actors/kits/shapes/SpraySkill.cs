@@ -33,7 +33,9 @@ public abstract class SpraySkill(int magazine, string reloadSound) : HeldSkill
     protected override void OnFrame()
     {
         if (是否上弹)
+        {
             Reload();
+        }
 
         子弹数条.Show(1f - ((float)攻击次数 / magazine), !是否上弹);
         上弹CD圈.Show(当前上弹倒计时 / 上弹倒计时, 是否上弹);
@@ -49,29 +51,40 @@ public abstract class SpraySkill(int magazine, string reloadSound) : HeldSkill
     protected void 喷射火焰()
     {
         if (!是否喷火 || !CanBegin() || IsDown)
+        {
             return;
+        }
 
         var shot = 攻击.Launch(技能子弹).Require<模块_伤害精灵>();
         shot.攻击者传递(Owner);
         Fuel(shot);
         var statuses = shot.伤害数据.造成状态;
         if (是否过载灼烧 && statuses.Count > 0)
+        {
             statuses[0].加成属性.RaiseBase(Vector4.UnitX * 10f);
+        }
+
         if (是否高温恐惧)
+        {
             statuses.Add(状态类.Authored(状态枚举.脆弱, 0.5f, seconds: 2f));
+        }
     }
 
     private void Reload()
     {
         当前上弹倒计时 -= Clock.Delta;
         if (当前上弹倒计时 <= 0f)
+        {
             (攻击次数, 当前上弹倒计时, 攻击属性.是否被动攻击) = (0, 上弹倒计时, false);
+        }
     }
 
     private void 攻击发动()
     {
         if (++攻击次数 != magazine)
+        {
             return;
+        }
 
         攻击属性.是否被动攻击 = true;
         常用函数.播放音效(reloadSound);

@@ -12,7 +12,9 @@ public abstract class StanceSkill : HeroModule
     protected void 光环实现(bool 值)
     {
         if (IsOwned && 值 != isRequested)
+        {
             Network.Call(光环_cmd, isRequested = 值);
+        }
     }
 
     [Command]

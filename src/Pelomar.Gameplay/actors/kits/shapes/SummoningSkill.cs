@@ -25,7 +25,9 @@ public abstract class SummoningSkill(float cooldown) : CooldownSkill(cooldown)
     protected void CallWaves(params ReadOnlySpan<float> delays)
     {
         foreach (var delay in delays)
+        {
             After(delay, 召唤);
+        }
 
         当前技能cd = 技能cd;
     }
@@ -34,13 +36,19 @@ public abstract class SummoningSkill(float cooldown) : CooldownSkill(cooldown)
     protected virtual SceneObject? 召唤单位(Template 单位)
     {
         if (Coop.IsClient)
+        {
             return null;
+        }
 
         var unit = 单位.Create(Position + (Chance.Game.InsideCircle() * 随机散布半径));
         if (Coop.IsHost)
+        {
             unit.Get<联机_单位属性同步>()?.放置单位初始化(基本属性.所属玩家);
+        }
         else
+        {
             Partners.战斗事件.触发_单位放置(unit, 联机状态.未联机);
+        }
 
         return Coop.Share(unit);
     }
@@ -55,7 +63,9 @@ public abstract class SummoningSkill(float cooldown) : CooldownSkill(cooldown)
         {
             yield return Wait.Seconds(召唤延迟);
             if (召唤单位(召唤物列表[i]) is { } unit)
+            {
                 当前存在召唤物.Add(unit);
+            }
         }
     }
 }

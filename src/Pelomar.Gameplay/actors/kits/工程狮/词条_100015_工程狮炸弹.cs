@@ -21,19 +21,25 @@ public sealed class 词条_100015_工程狮炸弹 : Component
     {
         飞行倒计时 -= Clock.Delta;
         if (飞行倒计时 <= 0f)
+        {
             Light(1f);
+        }
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Get<模块_基本属性>() is { 初始阵营: not 阵营.友方, 单位类型: not 单位类型枚举.陷阱 })
+        {
             Light(0.25f);
+        }
     }
 
     private void Light(float fuse)
     {
         if (isLit)
+        {
             return;
+        }
 
         isLit = true;
         Require<模块_伤害精灵_飞行>().飞行速度 = 0f;

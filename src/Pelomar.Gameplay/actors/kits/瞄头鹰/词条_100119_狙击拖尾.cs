@@ -8,8 +8,12 @@ public sealed class 词条_100119_狙击拖尾 : Component
     protected override void OnFrame()
     {
         if (子弹位置.IsAlive && 子弹位置.IsActive)
+        {
             Position = 子弹位置.Position;
+        }
         else
+        {
             Owner.Destroy();
+        }
     }
 }

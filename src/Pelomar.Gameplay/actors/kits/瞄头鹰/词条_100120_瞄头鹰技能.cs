@@ -21,7 +21,9 @@ public sealed class 词条_100120_瞄头鹰技能 : AimedShotSkill
     protected override void 射出子弹(SceneObject bullet)
     {
         if (bullet.Get<模块_伤害精灵>()?.伤害数据 is not { } hit)
+        {
             return;
+        }
 
         获取光环内友方守卫血量(out var pierce, out var damage);
         hit.攻击者 = Owner;
@@ -29,9 +31,14 @@ public sealed class 词条_100120_瞄头鹰技能 : AimedShotSkill
         hit.穿透数量 += 额外穿透 + pierce;
         hit.穿透伤害加成 += 额外穿透伤害加成;
         if (造成状态.状态类型 != 状态枚举.无状态)
+        {
             hit.造成状态.Add(造成状态);
+        }
+
         if (hit.攻击伤害 >= AchievementDamage && IsOwned)
+        {
             SteamWorks函数.解锁成就("黄金爆头");
+        }
     }
 
     private void 获取光环内友方守卫血量(out int 增加穿透数量, out float 额外增加伤害)

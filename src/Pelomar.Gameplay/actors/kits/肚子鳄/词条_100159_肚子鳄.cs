@@ -32,11 +32,19 @@ public sealed class 词条_100159_肚子鳄() : DevouringSkill(10f, chewSeconds:
     {
         Send(消息.受到治疗, 基本属性.当前生命值上限 * 回复生命值);
         if (当前强化次数 < 强化次数)
+        {
             Strengthen();
+        }
+
         if (是否触发重置CD && IsOwned)
+        {
             重置随机禽甲CD();
+        }
+
         if (unit.ID == ChickenId && IsOwned)
+        {
             成就();
+        }
     }
 
     private static void 成就() => SteamWorks函数.解锁成就("今晚吃鸡");
@@ -54,11 +62,19 @@ public sealed class 词条_100159_肚子鳄() : DevouringSkill(10f, chewSeconds:
     private void 武器强化判定()
     {
         if (尖锐强化 && 当前强化次数 == 3)
+        {
             增加攻击属性(Owner, 攻击属性枚举.穿透, 2f);
+        }
+
         if (淬火强化 && 当前强化次数 == 6)
+        {
             词条函数.状态.单位攻击造成状态(Owner, 状态枚举.灼烧, Vector4.Zero, 2f);
+        }
+
         if (扩容强化 && 当前强化次数 == 9)
+        {
             增加攻击属性(Owner, 攻击属性枚举.额外弹丸数量, 3f);
+        }
     }
 
     private void 战吼() => 粒子对象池.Play(Partners.引用器.特效.战吼特效, Position);

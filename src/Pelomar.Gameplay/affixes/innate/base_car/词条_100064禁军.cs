@@ -25,6 +25,8 @@ public sealed class 词条_100064禁军() : Affix(100064, "词条_100064禁军",
     private void Guard(float resistance)
     {
         if (guarded.IsAlive)
+        {
             增加基本属性(guarded, 基本属性枚举.抗性, resistance);
+        }
     }
 }

@@ -37,13 +37,17 @@ public sealed class 词条_100028_Boss胜利判断() : Affix(100028, "Boss胜利
         }
 
         if (是否死亡)
+        {
             AwaitAftermath();
+        }
     }
 
     private void 死亡触发()
     {
         if (hasWon)
+        {
             return;
+        }
 
         hasWon = 是否死亡 = true;
         Drop(预制体.Boss死亡反馈);
@@ -60,7 +64,9 @@ public sealed class 词条_100028_Boss胜利判断() : Affix(100028, "Boss胜利
 
         延时 -= Clock.Delta;
         if (延时 > 0f)
+        {
             return;
+        }
 
         是否死亡 = false;
         Drop(是否出天赋 ? 天赋UI : 是否出专属天赋 ? 角色天赋UI : null);

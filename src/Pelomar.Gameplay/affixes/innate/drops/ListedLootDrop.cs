@@ -8,6 +8,8 @@ public abstract class ListedLootDrop : LootDrop
     protected override void DropOne()
     {
         if (随机掉落物.Count > 0)
+        {
             Drop(Chance.Game.Pick(随机掉落物), Scatter);
+        }
     }
 }

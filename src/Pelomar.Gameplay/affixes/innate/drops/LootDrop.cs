@@ -13,7 +13,9 @@ public abstract class LootDrop : Trait
     protected void DropBatch()
     {
         for (var 掉落数量 = Chance.Game.Range(掉落数量Min, Math.Max(掉落数量Min, 掉落数量Max)); 掉落数量 > 0; 掉落数量--)
+        {
             DropOne();
+        }
     }
 
     protected abstract void DropOne();

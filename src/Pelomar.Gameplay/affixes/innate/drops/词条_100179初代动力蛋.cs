@@ -13,7 +13,9 @@ public sealed class 词条_100179初代动力蛋() : Affix(100179, "词条_10017
     protected override void Apply()
     {
         if (Partners.基地车 is { } baseCar)
+        {
             增加基本属性(baseCar, 基本属性枚举.抗性, 基地抗性值);
+        }
 
         After(1f, 延迟掉落动力);
     }
@@ -21,6 +23,8 @@ public sealed class 词条_100179初代动力蛋() : Affix(100179, "词条_10017
     private void 延迟掉落动力()
     {
         for (var i = 0; i < Pickups && !是否夸父强化; i++)
+        {
             Drop(预制体.动力, scatter: 1f);
+        }
     }
 }

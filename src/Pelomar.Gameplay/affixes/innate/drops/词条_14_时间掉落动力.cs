@@ -14,8 +14,12 @@ public sealed class 词条_14_时间掉落动力 : TimedPowerDrop
         base.Apply();
         var difficulty = 总结.单局统计数据.当前难度;
         if (是否基地车 && difficulty <= 0 && Scenes.ActiveIndex != SceneIds.TutorialBattle)
+        {
             常态掉落时间 *= 0.9f;
+        }
         else if (!是否基地车 && difficulty >= FirstSlowDifficulty)
+        {
             常态掉落时间 *= 1.2f;
+        }
     }
 }

@@ -13,7 +13,9 @@ public sealed class 词条_100063激怒攻击() : Affix(100063, "激怒攻击", 
     protected override void OnFrame()
     {
         if (怒气值 < 激怒触发值)
+        {
             return;
+        }
 
         塔?.SetTrigger("是否激怒");
         Partners.摄像机?.Send(消息.相机震动, new Vector2(0.1f, 0.2f));

@@ -33,7 +33,9 @@ public abstract class CornSnailKing(string name) : Affix(100068, name, AffixFlag
         Get<Animator>()?.SetBool(FrenzyFlag, true);
         After(跨阶段延迟时间, 二阶段);
         foreach (var (delay, blast) in BlastTimes.Zip(跨阶段爆炸))
+        {
             After(delay, () => blast.SetActive(true));
+        }
     }
 
     /// <summary>What sets its second phase apart.</summary>
@@ -48,7 +50,9 @@ public abstract class CornSnailKing(string name) : Affix(100068, name, AffixFlag
     private void 阶段检测()
     {
         if (!是否二阶段 && 基本属性.当前生命值 > 0f && IsDue)
+        {
             BeginChange();
+        }
     }
 
     private void 二阶段()

@@ -42,11 +42,15 @@ public sealed class 词条_100068_玉米蜗牛王() : CornSnailKing("玉米蜗�
     private void 受到伤害(伤害数据包 hit)
     {
         if (是否二阶段 || ++当前召唤受击数 < 召唤受击数 || 当前存在召唤物.Count >= 召唤物上限)
+        {
             return;
+        }
 
         当前召唤受击数 = 0;
         if (Summon(召唤物) is { } summon)
+        {
             当前存在召唤物.Add(summon);
+        }
     }
 
     private void 空值监测() => 当前存在召唤物.RemoveAll(static summon => !summon.IsAlive);

@@ -12,7 +12,9 @@ public sealed class 词条_100125_仙人掌射手王() : Affix(100125, "仙人�
     private void 攻击发动()
     {
         if (++当前触发次数 < 触发次数)
+        {
             return;
+        }
 
         当前触发次数 = 0;
         After(0.1f, 单发);
@@ -21,6 +23,8 @@ public sealed class 词条_100125_仙人掌射手王() : Affix(100125, "仙人�
     private void 单发()
     {
         if (攻击模块?.FireExtra(预制体.子弹_仙人掌射手王特殊) is { } needle)
+        {
             (needle.伤害数据.攻击伤害, needle.伤害数据.穿透数量) = (NeedleDamage, NeedlePierce);
+        }
     }
 }

@@ -8,6 +8,8 @@ public sealed class 词条_100126_小蘑菇王() : Affix(100126, "小蘑菇王",
     private void 受到伤害()
     {
         if (Owner.LocalScale.X > 2f)
+        {
             Owner.LocalScale -= new Vector2(0.01f);
+        }
     }
 }

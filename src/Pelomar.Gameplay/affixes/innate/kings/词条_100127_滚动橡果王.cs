@@ -11,7 +11,9 @@ public sealed class 词条_100127_滚动橡果王() : Affix(100127, "滚动橡�
     private void 受到伤害()
     {
         if (Owner.LocalScale.X >= 2f)
+        {
             return;
+        }
 
         Owner.LocalScale += new Vector2(0.01f);
         词条函数.属性.增加基本属性(Owner, 基本属性枚举.抗性, 抗性加成);

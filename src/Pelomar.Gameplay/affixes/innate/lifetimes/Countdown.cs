@@ -20,7 +20,9 @@ public abstract class Countdown(int id, string name, float seconds, AffixFlags f
         当前计时器 -= Clock.Delta;
         销毁UI();
         if (当前计时器 > 0f)
+        {
             return;
+        }
 
         Expire();
         是否倒计时结束 = true;
@@ -41,7 +43,9 @@ public abstract class Countdown(int id, string name, float seconds, AffixFlags f
         进度条?.Amount = Maths.Clamp01(当前计时器 / 计时器);
         var tenths = Math.Max(0, Maths.Ceiling(当前计时器 * 10f));
         if (倒计时 is null || tenths == shownTenths)
+        {
             return;
+        }
 
         shownTenths = tenths;
         倒计时.Text = $"{tenths / 10f:0.0}";

@@ -22,10 +22,14 @@ public sealed class 词条_100002_陷阱耐久() : Affix(100001, "毒气带倒�
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Get<模块_基本属性>() is not { 当前阵营: 阵营.敌方 })
+        {
             return;
+        }
 
         增加耐久(-1);
         if (当前经过值 <= 0)
+        {
             基本属性.当前生命值 = 0f;
+        }
     }
 }

@@ -12,6 +12,8 @@ public sealed class 词条_100034_定时隐藏 : Trait
     {
         当前计时器 -= Clock.Delta;
         if (当前计时器 <= 0f)
+        {
             Owner.SetActive(false);
+        }
     }
 }

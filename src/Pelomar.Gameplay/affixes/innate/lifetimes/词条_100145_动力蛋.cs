@@ -6,6 +6,8 @@ public sealed class 词条_100145_动力蛋() : Countdown(100145, "动力蛋", s
     protected override void Expire()
     {
         if (!是否倒计时结束)
+        {
             KillCarrier();
+        }
     }
 }

@@ -15,7 +15,9 @@ public abstract class HeroFollower(int id, string name, AffixFlags flags) : Affi
     private void 移动速度补偿()
     {
         if (!跟随补偿 || !父物体.IsAlive || 移动属性?.前进副目标.IfAlive() is not { } goal)
+        {
             return;
+        }
 
         // Only its own bonus is dropped on arrival: slows and upgrades share the attribute.
         var change = Vector2.Distance(goal.Position, Position) >= 1f ? 0.1f : -catchUp;

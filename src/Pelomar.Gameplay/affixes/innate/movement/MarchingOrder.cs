@@ -9,6 +9,8 @@ public abstract class MarchingOrder(int id, string name, AffixFlags flags = Affi
     protected override void Apply()
     {
         if (Goal.IfAlive() is { } goal)
+        {
             移动属性?.前进副目标 = goal;
+        }
     }
 }

@@ -8,12 +8,16 @@ public sealed class 词条_100013_突进() : Affix(100013, "突进", AffixFlags.
     private void 百分比生命阶段(Vector2 参数)
     {
         if (参数.X is 0.99f or 0.5f)
+        {
             Send(消息.受到击退, Lunge);
+        }
     }
 
     private void 损失生命阶段(Vector2 参数)
     {
         if (参数.X == 100f)
+        {
             Send(消息.受到击退, Lunge);
+        }
     }
 }

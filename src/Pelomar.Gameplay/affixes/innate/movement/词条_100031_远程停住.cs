@@ -28,7 +28,9 @@ public sealed class 词条_100031_远程停住() : Affix(100031, "远程停住",
     protected override void Apply()
     {
         if (攻击属性 is { 攻击速度: > 0f } attack)
+        {
             计时器 = (1f / attack.攻击速度) + attack.攻击前置时间;
+        }
 
         寻路停止距离 = 寻路脚本?.StoppingDistance ?? 0f;
         OnRemoval(() => 移动属性?.改变百分比移速(stops));
@@ -37,7 +39,9 @@ public sealed class 词条_100031_远程停住() : Affix(100031, "远程停住",
     private void 攻击发动()
     {
         if (不远程停止)
+        {
             return;
+        }
 
         stops++;
         移动属性?.改变百分比移速(-1f);

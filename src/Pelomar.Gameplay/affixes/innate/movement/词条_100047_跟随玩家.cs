@@ -15,7 +15,9 @@ public sealed class 词条_100047_跟随玩家() : HeroFollower(100047, "跟随�
     protected override void OnFrame()
     {
         if (父物体.IsAlive)
+        {
             移动属性?.前进副目标 = 父物体;
+        }
     }
 
     private void 获取玩家()

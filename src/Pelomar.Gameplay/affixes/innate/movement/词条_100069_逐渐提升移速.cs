@@ -12,6 +12,8 @@ public sealed class 词条_100069_逐渐提升移速() : Affix(155, "闪电犬")
     private void 增加属性()
     {
         if (移动属性?.当前移动速度 <= TopSpeed)
+        {
             AddBaseSpeed(移速加成);
+        }
     }
 }

@@ -8,6 +8,8 @@ public sealed class 词条_100146_T800跟随玩家() : HeroFollower(100046, "T80
         base.Apply();
         父物体 = Partners.玩家;
         if (父物体 is not null)
+        {
             移动属性?.前进副目标 = 父物体;
+        }
     }
 }

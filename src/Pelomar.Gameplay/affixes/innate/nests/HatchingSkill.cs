@@ -31,14 +31,20 @@ public abstract class HatchingSkill(int id, string name, float seconds)
     {
         显示UI();
         if (Coop.IsClient)
+        {
             return;
+        }
 
         if (当前孵化时间 >= 0f)
+        {
             当前孵化时间 -= Clock.Delta;
+        }
 
         当前孵化进度 = OwnProgress;
         if (当前孵化时间 <= 0f)
+        {
             WhenDue();
+        }
     }
 
     protected virtual void 显示UI() => 进度圈UI?.Amount = Progress;

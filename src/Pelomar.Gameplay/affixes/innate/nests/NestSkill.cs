@@ -41,7 +41,9 @@ public abstract class NestSkill(int id, string name, float seconds, int cap) : H
         base.显示UI();
         var living = Coop.IsClient ? 属性同步?.当前巢穴召唤物数量 ?? 0 : 当前存在召唤物.Count;
         if (巢穴小兵个数UI is null || shown == (living, 召唤物上限))
+        {
             return;
+        }
 
         shown = (living, 召唤物上限);
         巢穴小兵个数UI.Text = $"{living}/{召唤物上限}";
@@ -50,7 +52,9 @@ public abstract class NestSkill(int id, string name, float seconds, int cap) : H
     protected sealed override void WhenDue()
     {
         if (!CanHatch)
+        {
             return;
+        }
 
         当前孵化时间 = NextCountdown;
         BeginHatch();

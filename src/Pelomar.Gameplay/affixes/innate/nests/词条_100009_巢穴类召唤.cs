@@ -27,7 +27,9 @@ public sealed class 词条_100009_巢穴类召唤() : NestSkill(10009, "巢穴�
     private void 死亡触发()
     {
         if (是否有死亡动画)
+        {
             状态机?.SetBool("是否死亡", true);
+        }
     }
 
     private IEnumerator<Wait> 生成召唤物()
@@ -37,7 +39,9 @@ public sealed class 词条_100009_巢穴类召唤() : NestSkill(10009, "巢穴�
             var template = 召唤物列表[i];
             yield return Wait.Seconds(召唤延迟);
             if (HasRoom)
+            {
                 当前存在召唤物.Add(Hatch(template, asPlacedUnit: false));
+            }
         }
     }
 }

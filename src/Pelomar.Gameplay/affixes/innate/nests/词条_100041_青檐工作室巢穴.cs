@@ -12,7 +12,9 @@ public sealed class 词条_100041_青檐工作室巢穴() : NestSkill(100040, "�
     {
         Template[] team = [预制体.禽甲糯团, 预制体.禽甲柏舟, 预制体.禽甲青禾, 预制体.禽甲铁铃, 预制体.禽甲苒苒];
         if (!HasRoom || team.ElementAtOrDefault(顺序) is not { } developer)
+        {
             return;
+        }
 
         顺序 = (顺序 + 1) % team.Length;
         当前存在召唤物.Add(Hatch(developer, asPlacedUnit: false));

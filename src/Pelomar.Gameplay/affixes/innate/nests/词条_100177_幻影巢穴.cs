@@ -14,10 +14,14 @@ public sealed class 词条_100177_幻影巢穴() : Affix(100177, "幻影巢穴")
     protected override void Apply()
     {
         if (Get<词条_100009_巢穴类召唤>() is not { } nest)
+        {
             return;
+        }
 
         nest.召唤物上限 = Chance.Game.Range(2, 6);
         if (nest.召唤物列表.Count > 0)
+        {
             nest.召唤物列表[0] = Chance.Game.Pick(Troops);
+        }
     }
 }

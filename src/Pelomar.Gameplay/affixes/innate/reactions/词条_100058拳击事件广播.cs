@@ -10,7 +10,9 @@ public sealed class 词条_100058拳击事件广播() : Affix(100058, "词条_10
     private void 受到伤害(伤害数据包 hit)
     {
         if (hit.攻击者.IfAlive()?.Get<模块_基本属性>()?.HasRole(触发定位) is true)
+        {
             世界事件.事件_拳击广播台();
+        }
     }
 
     private void 攻击() => 攻击模块?.触发一次攻击();

@@ -6,7 +6,9 @@ public sealed class 词条_100125_刺猬科技() : Perk(100125, "刺猬科技")
     protected override void Apply()
     {
         if (基本属性 is not { 单位分类: 单位分类枚举.守卫, 当前阵营: 阵营.友方 })
+        {
             return;
+        }
 
         var upgrades = 总结.当前拥有炮台.Find(entry => entry.炮台id == 基本属性.ID)?.强化词条.Count ?? 0;
         Add(基本属性枚举.反伤, 1f + upgrades);

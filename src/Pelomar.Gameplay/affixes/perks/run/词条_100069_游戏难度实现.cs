@@ -10,6 +10,8 @@ public sealed class 词条_100069_游戏难度实现() : Perk(100069, "游戏难
     private void 基地车放置(SceneObject 基地车)
     {
         if (总结.单局统计数据.当前难度 >= FirstDifficulty)
+        {
             基地车.Get<模块_基本属性>()?.是否受到治疗 = false;
+        }
     }
 }

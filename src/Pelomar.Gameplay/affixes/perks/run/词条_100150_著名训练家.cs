@@ -13,10 +13,14 @@ public sealed class 词条_100150_著名训练家() : Perk(100150, "著名训练
     private void 进入场景(int 场景ID)
     {
         if (场景ID is < FirstBattle and not (6 or 22))
+        {
             return;
+        }
 
         foreach (var captain in 总结.当前拥有炮台.Where(entry => entry.炮台id == CaptainId))
+        {
             计数缓存 = 场景ID >= FirstBattle ? ++captain.强化上限 : captain.强化上限;
+        }
 
         // A captain gained later starts with the grown cap.
         Partners.单位库.获取单位单元(CaptainId)?.升级词缀上限 = 计数缓存;

@@ -9,7 +9,9 @@ public abstract class AmmunitionPerk(int id, string name) : Perk(id, name)
         if (攻击属性?.当前造成状态 is { } statuses)
         {
             while (statuses.Count <= slot)
+            {
                 statuses.Add(状态枚举.无状态);
+            }
 
             statuses[slot] = status;
         }

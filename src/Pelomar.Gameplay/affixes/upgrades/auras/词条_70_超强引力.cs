@@ -6,7 +6,9 @@ public sealed class 词条_70_超强引力() : Affix(70, "超强引力")
     protected override void Apply()
     {
         if (Get<模块_光环_治疗>() is not { } 光环)
+        {
             return;
+        }
 
         Add(by => 光环.光环范围 += by, 2f);
         事件管理器_战斗.触发_获得动力(-2f);

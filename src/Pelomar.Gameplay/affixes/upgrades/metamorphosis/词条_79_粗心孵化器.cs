@@ -20,7 +20,9 @@ public sealed class 词条_79_粗心孵化器() : Affix(79, "粗心孵化器", A
     protected override void OnFrame()
     {
         if (!是否失败 || Coop.IsClient || 孵化小鸡 is not { 当前孵化时间: <= LastMoment })
+        {
             return;
+        }
 
         Send(消息.死亡触发);
         Send(消息.死亡);

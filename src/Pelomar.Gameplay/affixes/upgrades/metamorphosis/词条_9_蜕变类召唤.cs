@@ -20,7 +20,9 @@ public sealed class 词条_9_蜕变类召唤() : HatchingSkill(9, "蜕变类召�
     protected override void WhenDue()
     {
         if (!是否孵化)
+        {
             Run(生成召唤物());
+        }
     }
 
     private IEnumerator<Wait> 生成召唤物()

@@ -30,7 +30,9 @@ public abstract class TierAffix(int id, string name, float delay, float step, fl
         攻击属性?.全部运算();
         移动属性?.运算移动速度();
         if (Measure is not { } value)
+        {
             return;
+        }
 
         加成档位 = TiersIn(value);
         Reward(加成档位);

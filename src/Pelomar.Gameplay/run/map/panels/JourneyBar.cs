@@ -16,7 +16,10 @@ public abstract class JourneyBar : Component
     {
         var layer = Partners.总结.地图存档.场景列表.IndexOf(area ?? "");
         if (layer is < 0 or >= Layers)
+        {
             return null;
+        }
+
         大地图简略进度条.FillAmount = (layer + 1f) / Layers;
         return layer;
     }

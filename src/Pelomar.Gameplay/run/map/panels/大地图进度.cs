@@ -14,14 +14,18 @@ public sealed class 大地图进度 : JourneyBar
     {
         大地图进度面板.SetActive(true);
         foreach (var area in Partners.总结.地图存档.场景列表)
+        {
             MarkerOf(area)?.SetActive(true);
+        }
     }
 
     public void 到达场景(string 场景名)
     {
         初始化();
         if (FillTo(场景名) is { } layer)
+        {
             进度动画.SetBool(Arrivals[layer], true);
+        }
     }
 
     protected override void OnCreated() => Partners.Get<地图管理器>().事件_场景切换.Add(到达场景);

@@ -19,19 +19,29 @@ public sealed class 战斗准备背包 : Component
     public void 是否携带检测()
     {
         if (!Partners.总结.是否携带单位存在(0))
+        {
             未携带提示.SetActive(true);
+        }
         else if (Coop.IsOnline)
+        {
             决策选择脚本.决策选择();
+        }
         else if (是否事件)
+        {
             事件场景();
+        }
         else
+        {
             切换战斗场景();
+        }
     }
 
     public void 切换战斗场景()
     {
         if (!是否事件)
+        {
             场景函数.切换场景(Partners.总结.目标场景id);
+        }
     }
 
     public void 事件场景() => Owner.SetActive(false);
@@ -45,7 +55,10 @@ public sealed class 战斗准备背包 : Component
     public void 联机_开启无尽同步(string key, int 值)
     {
         if (!Coop.IsClient || key != 常数类.联机广播Key_无尽开启 || 值 is not (0 or 1))
+        {
             return;
+        }
+
         是否无尽(值 == 1);
         事件_客户端接收无尽.Raise(值 == 1);
     }
@@ -53,7 +66,10 @@ public sealed class 战斗准备背包 : Component
     public void 最终Boss关卡检测()
     {
         if (Partners.总结.地图存档.当前场景名 != FinalArea)
+        {
             return;
+        }
+
         挑战UI.SetActive(false);
         无尽UI.SetActive(true);
     }

@@ -35,13 +35,17 @@ public sealed class 空投 : SupplyDisplay
     public override void 满级检测()
     {
         if (当前补给等级 >= FullLevel || Partners.总结.地图存档.当前场景id == FinalAreaId)
+        {
             ForbidRaise();
+        }
     }
 
     public void 升级提示Text刷新()
     {
         if (HintKeys.ElementAtOrDefault(Partners.总结.补给等级) is { } key)
+        {
             升级提示Text.Text = Texts.General(key);
+        }
     }
 
     protected override void OnStart()

@@ -25,15 +25,21 @@ public abstract class MutationSwitch : Component
         是否本期有突变模式 |= 数据库.获取本期突变模式() is not null;
         Switch.Interactable = 是否解锁 && 是否本期有突变模式;
         if (!是否解锁)
+        {
             UI_未解锁突变.SetActive(true);
+        }
     }
 
     public void 二级信息显示()
     {
         if (!是否解锁)
+        {
             二级信息_未解锁?.SetActive(true);
+        }
         else if (!是否本期有突变模式)
+        {
             二级信息_无突变?.SetActive(true);
+        }
     }
 
     public void 二级信息消失()

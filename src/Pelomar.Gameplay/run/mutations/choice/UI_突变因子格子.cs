@@ -32,7 +32,9 @@ public sealed class UI_突变因子格子 : Component
     {
         UI删除();
         if (数据库.查询突变因子(突变因子id) is { } factor)
+        {
             暂存UI = Partners.Find<UI引用器>()?.OpenTooltip(Owner, factor.名称(), factor.介绍());
+        }
     }
 
     public void UI删除() => 暂存UI?.Destroy();

@@ -19,11 +19,15 @@ public sealed class UI_突变模式信息显示 : MutationPanel
     {
         突变模式 = Statistics is { 是否突变自选: true } run ? run.突变模式数据 : Partners.Get<数据库_突变模式>().获取本期突变模式();
         if (突变模式 is null)
+        {
             return;
+        }
 
         var lifetime = Partners.全局存档;
         if (lifetime.突变_本周周数 != 常数类.当前周数_突变())
+        {
             lifetime.突变_本周获得星星数 = 0;
+        }
 
         Show(突变模式);
         文本_突变模式倒计时?.Text = TimeLeft();
@@ -33,7 +37,9 @@ public sealed class UI_突变模式信息显示 : MutationPanel
     public void 检测是否开启突变模式()
     {
         if (Statistics is { } run)
+        {
             (run.是否突变模式 || run.是否突变自选 ? 事件_是否开启突变模式_开启 : 事件_是否开启突变模式_关闭).Raise();
+        }
     }
 
     public void 更新累计星星数(突变模式数据模版 数据) => ShowStars();

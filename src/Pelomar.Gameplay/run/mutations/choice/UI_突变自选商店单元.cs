@@ -25,13 +25,17 @@ public sealed class UI_突变自选商店单元 : Component
     public void 选中_突变模式(bool 选中)
     {
         if (选中 && 突变模式 is not null)
+        {
             Manager.触发事件_选择突变(突变模式);
+        }
     }
 
     public void 购买突变(突变模式数据模版 数据)
     {
         if (数据 != 突变模式)
+        {
             return;
+        }
 
         UI_未解锁.SetActive(false);
         是否解锁 = true;

@@ -49,19 +49,25 @@ public sealed class 突变自选管理器 : MutationSwitch
     public void 获取突变自选列表()
     {
         if (是否载入列表)
+        {
             return;
+        }
 
         foreach (var (index, mode) in 数据库.突变模式列表.Index())
         {
             var cell = 突变信息格子.Create(突变自选列表位置).Named($"突变模式_{mode.id}");
             if (滚动矩形 is not null)
+            {
                 cell.Add<监听继承脚本>(relay => relay.Scroll = 滚动矩形);
+            }
 
             cell.Require<Toggle>().Group = 勾选组;
             cell.Require<Toggle>().SetSilently(index == 0);
             cell.Require<UI_突变自选商店单元>().载入突变模式(mode);
             if (index == 0)
+            {
                 触发事件_选择突变(mode);
+            }
         }
 
         是否载入列表 = true;
@@ -79,7 +85,9 @@ public sealed class 突变自选管理器 : MutationSwitch
     {
         当前选中突变模式 = 数据;
         if (!数据.是否解锁检测() && !Coop.IsClient)
+        {
             return;
+        }
 
         文本_突变模式名字?.Text = 数据.突变模式名称();
         文本_突变模式介绍?.Text = 数据.突变模式介绍();
@@ -100,14 +108,18 @@ public sealed class 突变自选管理器 : MutationSwitch
     public void 购买当前突变自选()
     {
         if (当前选中突变模式 is not null)
+        {
             购买_突变自选(当前选中突变模式);
+        }
     }
 
     /// <summary>A mode that the player owns is not paid for again.</summary>
     public void 购买_突变自选(突变模式数据模版 数据)
     {
         if (Stars < 数据.突变模式售价 || 数据.是否解锁检测())
+        {
             return;
+        }
 
         var lifetime = Partners.全局存档;
         lifetime.突变累计获得星星数 -= 数据.突变模式售价;
@@ -121,7 +133,9 @@ public sealed class 突变自选管理器 : MutationSwitch
     public void 联机_突变自选数据同步(string key, int 值)
     {
         if (Coop.IsClient && key == 常数类.联机广播Key_突变自选数据 && 数据库.查询突变模式(值) is { } mode)
+        {
             选择突变自选模式(mode);
+        }
     }
 
     protected override void OnStart()

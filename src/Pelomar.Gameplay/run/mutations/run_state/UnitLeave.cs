@@ -9,6 +9,8 @@ public abstract class UnitLeave(params int[] unitIds) : Trait
     protected override void OnStart()
     {
         foreach (var id in unitIds)
+        {
             Partners.单位库.获取单位单元(id)?.是否游戏内出现 = false;
+        }
     }
 }

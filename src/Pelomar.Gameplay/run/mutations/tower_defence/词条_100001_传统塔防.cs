@@ -22,7 +22,9 @@ public sealed class 词条_100001_传统塔防 : Trait
     {
         已放置放置单位列表.Remove(Owner);
         if (!碰撞体映射.IsAlive)
+        {
             return;
+        }
 
         碰撞体映射.Destroy();
         Partners.Peek<导航管理器>()?.重新生成地图();
@@ -32,7 +34,9 @@ public sealed class 词条_100001_传统塔防 : Trait
     {
         最新放置单位 = Owner;
         if (基本属性 is not { 单位分类: not (单位分类枚举.战士 or 单位分类枚举.陷阱) } unit)
+        {
             return;
+        }
 
         // Guards make the cheap walls: part of their cost comes back.
         if (unit.单位分类 == 单位分类枚举.守卫)
@@ -42,7 +46,9 @@ public sealed class 词条_100001_传统塔防 : Trait
         }
 
         if (unit.HasRole(单位定位枚举.召唤物) || 已放置放置单位列表.Count > MostWalls)
+        {
             return;
+        }
 
         unit.是否无敌 = true;
         最新碰撞映射 = 碰撞体映射 = CreateWall(unit);

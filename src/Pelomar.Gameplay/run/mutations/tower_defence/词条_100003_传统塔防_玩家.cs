@@ -9,7 +9,9 @@ public sealed class 词条_100003_传统塔防_玩家 : Trait
     {
         Partners.战斗事件.事件_基地车生成.Add(this, _ => 基地车放置());
         if (Partners.基地车 is not null)
+        {
             基地车放置();
+        }
     }
 
     private static IEnumerator<Wait> 相机高度修改携程()

@@ -14,9 +14,13 @@ public sealed class 流程单元 : RewardStep
     public void 下一流程()
     {
         if (子流程单元 is null)
+        {
             奖励流程.下一流程();
+        }
         else
+        {
             下一子流程();
+        }
 
         Owner.SetActive(false);
     }
@@ -25,9 +29,13 @@ public sealed class 流程单元 : RewardStep
     public void 单元完毕()
     {
         if (子流程单元 is null)
+        {
             奖励流程.下一流程();
+        }
         else
+        {
             子流程单元.SetActive(true);
+        }
     }
 
     public void 关闭子单元()

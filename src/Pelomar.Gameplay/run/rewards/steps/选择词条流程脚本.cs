@@ -22,11 +22,15 @@ public sealed class 选择词条流程脚本 : RewardStep
     public void 初始化()
     {
         if (!奖励流程.BeginStep(奖励流程.待获得的词条数量))
+        {
             return;
+        }
 
         玩家背包类预制体.Require<玩家背包脚本>().更新背包();
         if (地图存档.是否选择单位强化 && (地图存档.是否位于工匠 || 总结.PendingRewards is not null))
+        {
             ReopenOffer();
+        }
 
         ShowRefreshes();
     }
@@ -34,11 +38,15 @@ public sealed class 选择词条流程脚本 : RewardStep
     public void 选择升级炮台结算()
     {
         if (玩家背包类预制体.当前已选单元 is not [var position, ..])
+        {
             return;
+        }
 
         Log.Info($"{position}");
         if (总结.当前拥有炮台.ElementAtOrDefault(position) is not { CanBeUpgraded: true })
+        {
             return;
+        }
 
         事件_开启词条选择界面.Raise();
         奖励结算.选择要升级的炮台();
@@ -51,7 +59,9 @@ public sealed class 选择词条流程脚本 : RewardStep
     {
         var left = 选择词条.刷新词条();
         if (地图存档.是否选择单位强化)
+        {
             地图存档.刷新次数 = left;
+        }
 
         // The settlement draws the new offer and saves it, with the count above.
         Partners.系统事件.触发_强化刷新();

@@ -35,7 +35,9 @@ public abstract class UnitCell : ListCell
     {
         销毁卡牌();
         if (单位id号 != 0 && Partners.Find<UI引用器>() is { } popups)
+        {
             暂存卡牌 = OpenCard(popups);
+        }
     }
 
     public void 销毁卡牌() => 暂存卡牌?.Destroy();
@@ -47,7 +49,9 @@ public abstract class UnitCell : ListCell
     protected override void OnFrame()
     {
         if (UnitId != 单位id号)
+        {
             更新信息();
+        }
     }
 
     protected override void OnDisabled() => 销毁卡牌();

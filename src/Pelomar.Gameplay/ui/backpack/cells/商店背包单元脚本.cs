@@ -20,7 +20,9 @@ public sealed class 商店背包单元脚本 : UnitCell
         base.OnFrame();
         var price = 商店脚本.当前商品[Index].y;
         if (price != shownPrice)
+        {
             (shownPrice, 单位花费.Text) = (price, $"{price}");
+        }
 
         var isDiscounted = Index == 0 && 商店脚本.当前是否打折;
         单位花费.Colour = Partners.总结.当前金钱数 < price ? TooDear : isDiscounted ? Bargain : Colour.White;

@@ -7,6 +7,8 @@ public sealed class 强化判定脚本 : 强化显示脚本
     {
         base.OnStart();
         if (Owned is { } unit && unit.强化词条.Count >= unit.强化上限)
+        {
             单元脚本.勾选?.Interactable = false;
+        }
     }
 }

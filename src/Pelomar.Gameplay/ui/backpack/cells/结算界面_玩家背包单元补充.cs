@@ -10,6 +10,8 @@ public sealed class 结算界面_玩家背包单元补充 : ListCell
     {
         单元脚本.数据库id号 = Owned?.炮台id ?? 0;
         if (Partners.单位库.获取单位(单元脚本.数据库id号)?.Get<模块_基本属性>() is { } unit && (int)unit.稀有度 < 品质颜色.Length)
+        {
             图标底色.Colour = 品质颜色[(int)unit.稀有度];
+        }
     }
 }

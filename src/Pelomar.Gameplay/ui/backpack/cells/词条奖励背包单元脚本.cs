@@ -30,6 +30,8 @@ public sealed class 词条奖励背包单元脚本 : ListCell
     protected override void OnFrame()
     {
         if (AffixId != 单元脚本.数据库id号)
+        {
             更新信息();
+        }
     }
 }
