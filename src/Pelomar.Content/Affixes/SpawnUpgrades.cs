@@ -116,7 +116,7 @@ public static class SpawnUpgrades
         .Once().For(小鸡炮台, 弗朗鸡炮台, 稻草鸡, 初代稻草鸡);
 
     public static readonly 词条数据模板 猫狗之交 = Upgrade<词条_285_猫狗之交>(稀有, "paw", (百分比攻击力, 0.1f))
-        .Once().For(机械暴龙, 头狼, 机械猎犬);
+        .Once().For(机械暴龙, 头狼, 机械猎犬, Guards.猫头鹰标本);
 
     public static readonly 词条数据模板 狼II = Upgrade<词条_253_狼II>(史诗, "paw", (百分比攻击力, 0.15f))
         .Once().For(蚂蚁巢穴, 黄金蚁穴, 黄蜂巢穴);

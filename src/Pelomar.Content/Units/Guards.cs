@@ -66,6 +66,12 @@ public static class Guards
         .With<词条_11_激怒召唤>(rage => (rage.召唤物, rage.激怒触发值) = (Blasts.犀牛冲撞, 25))
         .With<词条_100007_巨兽气势UI>(display => display.气势值UI = unit.AddCounter()));
 
+    // A museum piece: the more of them stand on the field when it arrives, the harder it is to dent.
+    public static readonly Template 猫头鹰标本 = Guard(nameof(猫头鹰标本), id: 25, 稀有度枚举.普通, cost: 2, unit => unit
+        .Health(380)
+        .Armour(block: 1)
+        .With<词条_100108_猫头鹰标本_博物馆伙伴>());
+
     public static readonly Template 理财猛犸 = Guard(nameof(理财猛犸), id: 108, 稀有度枚举.传说, cost: 8, unit => unit
         .Roles(单位定位枚举.巨兽)
         .Health(2200)

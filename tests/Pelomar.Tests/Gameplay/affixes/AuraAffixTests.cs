@@ -168,6 +168,27 @@ public sealed class AuraAffixTests : FightTest
         Assert.Equal(block, unit.基本属性.当前格挡值);
     }
 
+    [Theory]
+    [InlineData(1, 0, 0.02f)]
+    [InlineData(4, 2, 0.12f)]
+    [InlineData(14, 0, 0.2f)]
+    public void AStuffedOwlIsHarderToHurtForEachMuseumPieceUpToItsCap(int owls, int raptors, float resistance)
+    {
+        for (var i = 1; i < owls; i++)
+        {
+            Placed(25, 单位分类枚举.守卫, x: i);
+        }
+
+        for (var i = 0; i < raptors; i++)
+        {
+            Placed(41, 单位分类枚举.战士, x: -i);
+        }
+
+        var owl = Placed(25, 单位分类枚举.守卫, unit => unit.With<词条_100108_猫头鹰标本_博物馆伙伴>(), x: 20f);
+        Assert.Equal(resistance, owl.Require<词条_100108_猫头鹰标本_博物馆伙伴>().累计抗性, 0.0001f);
+        Assert.Equal(resistance, owl.基本属性.当前抗性, 0.0001f);
+    }
+
     /// <summary>A unit announced as placed before it starts, as the builder does.</summary>
     private Probe Placed(int id, 单位分类枚举 category, Action<SceneObject>? recipe = null, float x = 0f)
     {

@@ -1,0 +1,29 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>Gains 0.02 resistance for each museum piece (ids 25 and 41) on the field when it is placed, up to 0.2.</summary>
+public sealed class 词条_100108_猫头鹰标本_博物馆伙伴() : Affix(100108, "猫头鹰标本_博物馆伙伴", AffixFlags.DefaultVisible)
+{
+    private const float Step = 0.02f;
+
+    // Leaves room for the last step under the cap, which float sums would otherwise miss.
+    private const float Margin = 0.01f;
+
+    private static readonly int[] MuseumPieces = [25, 41];
+
+    /// <summary>Other affixes read both, to tell whether the owl has room left under its cap.</summary>
+    public float 上限 = 0.2f;
+
+    public float 累计抗性;
+
+    protected override void Apply()
+    {
+        foreach (var placed in 世界事件.获取场上单位列表().ToArray())
+        {
+            if (MuseumPieces.Contains(placed.id) && 累计抗性 < 上限 - Margin)
+            {
+                Add(基本属性枚举.抗性, Step);
+                累计抗性 += Step;
+            }
+        }
+    }
+}
