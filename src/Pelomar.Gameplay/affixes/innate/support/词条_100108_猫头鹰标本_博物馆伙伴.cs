@@ -1,7 +1,8 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>Gains 0.02 resistance for each museum piece (ids 25 and 41) on the field when it is placed, up to 0.2.</summary>
-public sealed class 词条_100108_猫头鹰标本_博物馆伙伴() : Affix(100108, "猫头鹰标本_博物馆伙伴", AffixFlags.DefaultVisible)
+public sealed class 词条_100108_猫头鹰标本_博物馆伙伴() : Affix(100108, "猫头鹰标本_博物馆伙伴", AffixFlags.DefaultVisible),
+    IForeseeable
 {
     private const float Step = 0.02f;
 
@@ -14,6 +15,9 @@ public sealed class 词条_100108_猫头鹰标本_博物馆伙伴() : Affix(1001
     public float 上限 = 0.2f;
 
     public float 累计抗性;
+
+    // A card can count on the owl itself: it is on the field when its skill looks.
+    public (string Name, float Amount) Foresee(UnitFigures figures) => (nameof(加成属性枚举.抗性), Step);
 
     protected override void Apply()
     {
