@@ -97,5 +97,6 @@ public sealed class Playthrough(Seat seat)
         Minutes = Clock.RealTime / 60f,
         BaseHealth = outcome == RunReport.Ending.Lost ? 0 : Maths.Round(Partners.Peek<总结脚本>()?.当前基地血量 ?? 0f),
         Trace = seat.Trace,
+        Fights = seat.Fights,
     };
 }

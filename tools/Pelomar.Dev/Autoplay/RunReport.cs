@@ -23,6 +23,9 @@ public sealed record RunReport(RunPlan Plan, RunReport.Ending Outcome)
     /// <summary>A line for each battle.</summary>
     public IReadOnlyList<string> Trace { get; init; } = [];
 
+    /// <summary>What each battle was and what it cost the base car, in the order they were fought.</summary>
+    public IReadOnlyList<BattleNote> Fights { get; init; } = [];
+
     /// <summary>The managed heap once the run's game was gone, in megabytes.</summary>
     public float Heap { get; init; }
 
@@ -37,4 +40,16 @@ public sealed record RunReport(RunPlan Plan, RunReport.Ending Outcome)
         $"outcome={Lower(Outcome)} page={Page} battles={Battles} minutes={Minutes:0.0} base={BaseHealth}";
 
     private static string Lower(Enum value) => value.ToString().ToLowerInvariant();
+}
+
+/// <summary>One battle of a run: where it was, whom it met, and the base car's health before and after it.</summary>
+public sealed record BattleNote(int Page, string Area, string Level, string? Boss, int BaseBefore, int BaseAfter)
+{
+    /// <summary>Endless mode, which follows a won run and is not a battle of the run itself.</summary>
+    public bool IsEndless { get; init; }
+
+    /// <summary>Whether the run's battles are drawn from the map's own pages, as those of the areas are.</summary>
+    public bool IsOrdinary => Level.Length > 0 && Levels.All.Any(level => level.Scene.Name == Level);
+
+    public bool CostTheBase => BaseAfter < BaseBefore;
 }

@@ -28,6 +28,8 @@ public sealed class Seat
     /// <summary>A line for each battle.</summary>
     public List<string> Trace { get; } = [];
 
+    public List<BattleNote> Fights { get; } = [];
+
     /// <summary>The control of this name, if it is showing and can be used.</summary>
     public static SceneObject? Offered(string name) =>
         WidgetDriver.Controls.Find(control => control.Owner.Name == name)?.Owner;

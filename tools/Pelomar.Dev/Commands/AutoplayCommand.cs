@@ -76,6 +76,11 @@ internal sealed class AutoplayCommand : Command
         var (stalled, errors) = (Count(RunReport.Ending.Stalled), reports.Sum(report => report.Errors.Count));
         Console.WriteLine($"runs={reports.Count} won={Count(RunReport.Ending.Won)} lost={Count(RunReport.Ending.Lost)} " +
             $"stalled={stalled} errors={errors}");
+        foreach (var line in RunSummary.Lines(reports))
+        {
+            Console.WriteLine(line);
+        }
+
         return stalled + errors == 0 ? 0 : 1;
 
         int Count(RunReport.Ending outcome) => reports.Count(report => report.Outcome == outcome);

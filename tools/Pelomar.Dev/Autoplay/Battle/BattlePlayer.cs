@@ -3,7 +3,10 @@ namespace Pelomar.Dev;
 /// <summary>Plays a level to its end, picks the talent, and notes how it went.</summary>
 public sealed class BattlePlayer(Seat seat) : ScreenPlayer(seat)
 {
-    private readonly string name = $"page={Battle.Page} level={Scenes.Active?.Name}";
+    private readonly int page = Battle.Page;
+    private readonly string area = MapPages.CurrentArea.Name;
+    private readonly string level = Scenes.Active?.Name ?? "";
+    private readonly bool isEndless = Scenes.ActiveIndex == SceneIds.Endless;
     private readonly string squad = string.Join(',', Run.当前携带炮台.Select(unit => $"{unit.炮台id}+{unit.强化词条.Count}"));
     private readonly float start = Clock.RealTime;
     private readonly float healthBefore = Run.当前基地血量;
@@ -14,6 +17,7 @@ public sealed class BattlePlayer(Seat seat) : ScreenPlayer(seat)
     private int falls;
     private int mostUnits;
     private float bossSeconds;
+    private string? boss;
 
     public override float Patience => Scenes.ActiveIndex == SceneIds.Endless ? 3600f : 1200f;
 
@@ -37,14 +41,23 @@ public sealed class BattlePlayer(Seat seat) : ScreenPlayer(seat)
         }
 
         mostUnits = Math.Max(mostUnits, view?.Friends.Count ?? 0);
-        bossSeconds += view?.Boss is null ? 0f : Seat.FrameTime;
+        if (view?.Boss is { } found)
+        {
+            (bossSeconds, boss) = (bossSeconds + Seat.FrameTime, found.Owner.Template?.Name ?? found.Owner.Name);
+        }
     }
 
     public override void Leave()
     {
         Seat.Hands.LetGo();
-        Seat.Trace.Add($"{name} seconds={Clock.RealTime - start:0} boss={bossSeconds:0} wave={spawner.当前波次} " +
-            $"base={healthBefore:0}>{MathF.Max(view?.Car.当前生命值 ?? 0f, 0f):0} built={fighter?.Builder.Built} " +
+        var healthAfter = MathF.Max(view?.Car.当前生命值 ?? 0f, 0f);
+        Seat.Fights.Add(new BattleNote(
+            page, area, level, boss, Maths.Round(healthBefore), Maths.Round(healthAfter))
+        {
+            IsEndless = isEndless,
+        });
+        Seat.Trace.Add($"page={page} level={level} seconds={Clock.RealTime - start:0} boss={bossSeconds:0} wave={spawner.当前波次} " +
+            $"base={healthBefore:0}>{healthAfter:0} built={fighter?.Builder.Built} " +
             $"most={mostUnits} skills={fighter?.Skill.Uses} falls={falls} coins={coins} squad={squad}");
     }
 
