@@ -64,4 +64,44 @@ public static class BeachLevels
         [飘逸海草, 飞行豌豆],
         [椰哥椰弟, 粑粑橘, 豌豆爬虫],
         [椰哥椰弟, 飘逸海草, 飞行豌豆, 豌豆爬虫]);
+
+    /// <summary>A reef of rocks and pools shelters the base car from the sea, with a gap at each end.</summary>
+    public static readonly Level 礁石 = new(59, nameof(礁石), new(Areas.椰汁海滩, """
+        . . . . . . . . . . . . . . . . . .
+        . . . . . . . . . . . . . . . . K .
+        . . M . . . . . . . . . . . . . . .
+        . . . . . . . . . . . . . . . . . .
+        . . . . . O O P . . O O P . O . . .
+        . . M . B . . . . . . . . . . . G .
+        . . . . . O O o . . T O o . O . . .
+        . . . . . . . . . . . . . . . . . .
+        . . M . . . . M . . . . . . . . . .
+        . . . . . . . . . . . . . . . . G .
+        . . . . . . . . . . . . . . . . . .
+        """),
+        [豌豆爬虫],
+        [粑粑橘, 豌豆爬虫],
+        [飘逸海草, 豌豆爬虫, 飞行豌豆],
+        [椰哥椰弟, 粑粑橘, 飘逸海草],
+        [椰哥椰弟, 飞行豌豆, 飘逸海草, 豌豆爬虫]);
+
+    /// <summary>A wrecked hull lies across the middle of the beach; the enemies pour round its bow and stern.</summary>
+    public static readonly Level 沉船 = new(60, nameof(沉船), new(Areas.椰汁海滩, """
+        . . . . . . . . . . . . . . . . . .
+        . G . . . . . . . . . . . . . . G .
+        . . . . . . . . . . . . . . . . . .
+        . . . . . . . x T O O T x . . . . .
+        . . . . . M . . . . . . . . . M . .
+        . K . . . . . . . B . . . . . . . .
+        . . . . . M . . . . . . . . . M . .
+        . . . . . . . x T O O T x . . . . .
+        . . . . . . . . . . . . . . . . . .
+        . G . . . . . . . P . . . . . . G .
+        . . . . . . . . . . . . . . . . . .
+        """),
+        [粑粑橘, 豌豆爬虫],
+        [飘逸海草, 粑粑橘],
+        [椰哥椰弟, 豌豆爬虫],
+        [飞行豌豆, 飘逸海草, 粑粑橘],
+        [椰哥椰弟, 飘逸海草, 飞行豌豆, 粑粑橘]);
 }

@@ -64,4 +64,44 @@ public static class DesertLevels
         [射手仙人掌, 豌豆爬虫],
         [飞行豌豆, 蘑菇怪, 滚动仙人掌],
         [蘑菇怪, 射手仙人掌, 滚动仙人掌, 飞行豌豆]);
+
+    /// <summary>Dunes lie across the field in long ridges, and the enemies come down the lanes between them.</summary>
+    public static readonly Level 沙丘 = new(57, nameof(沙丘), new(Areas.燥热荒漠, """
+        . . . . . . . . . . . . . . . . . .
+        . . . . . . . . . . . . . . . . G .
+        . . . O O O o . . . O O O O o . . .
+        . . M . . . . . . . . . . . . . . .
+        . . . . . . . M . . . . . . . . K .
+        . . B . . . . . . . . . . . . . . .
+        . . . . . . . M . . . . . . . . . .
+        . . M . . . . . . . . . . . . . . .
+        . . . O O O o . . . O O O O o . . .
+        . . . . . . . . . . . . . . . . G .
+        . . . . . . . . . . . . . . . . . .
+        """),
+        [蘑菇怪],
+        [滚动仙人掌, 蘑菇怪],
+        [蘑菇怪, 豌豆爬虫, 飞行豌豆],
+        [射手仙人掌, 滚动仙人掌, 蘑菇怪],
+        [飞行豌豆, 射手仙人掌, 豌豆爬虫, 滚动仙人掌]);
+
+    /// <summary>Cliffs close in from both sides, and every road runs through one pass in front of the base car.</summary>
+    public static readonly Level 峡谷 = new(58, nameof(峡谷), new(Areas.燥热荒漠, """
+        . . . . . . . . . . . . . . . . . .
+        . G . . . . T T O . . . . . . . G .
+        . . . . . . . . O . . . . . . . . .
+        . . . . . . . . T . . M . . . . . .
+        . . . . . . . . . . . . . . . . . .
+        . K . . . . . . . . . . . B . . . .
+        . . . . . . . . . . . . . . . . . .
+        . . . . . . . . T . . M . . . . . .
+        . . . . . . . . O . . . . . M . . .
+        . G . . . . T T O . . . . . . . M .
+        . . . . . . . . . . . . . . . . . .
+        """),
+        [蘑菇怪, 豌豆爬虫],
+        [射手仙人掌, 蘑菇怪],
+        [滚动仙人掌, 飞行豌豆, 蘑菇怪],
+        [射手仙人掌, 豌豆爬虫, 滚动仙人掌],
+        [滚动仙人掌, 射手仙人掌, 飞行豌豆, 蘑菇怪]);
 }

@@ -64,4 +64,44 @@ public static class MineLevels
         [蘑菇怪, 炸弹杨梅, 豌豆爬虫],
         [大嘴怪, 蘑菇怪],
         [大嘴怪, 乐薯, 炸弹杨梅, 蘑菇怪]);
+
+    /// <summary>Two long galleries of crates and props, with the base car at the far end of the lower one.</summary>
+    public static readonly Level 矿车道 = new(61, nameof(矿车道), new(Areas.水晶矿洞, """
+        . . . . . . . . . . . . . . . . . .
+        . . . . . . . . . . . . . . . . K .
+        . . M . . . . . . . . . . . . . . .
+        . . . x T x . . x T x . . x T x . .
+        . . . . . . . . . . . . . . . . G .
+        . . B . . . . M . . . . . . . . . .
+        . . . . . . . . . . . . . . . . . .
+        . . . x T x . . x T x . . x T x . .
+        . . M . . . . . . . . M . . . . . .
+        . . . . . . . . . . . . . . . . G .
+        . . . . . . . . . . . . . . . . . .
+        """),
+        [蘑菇怪],
+        [豌豆爬虫, 蘑菇怪],
+        [炸弹杨梅, 蘑菇怪, 豌豆爬虫],
+        [乐薯, 大嘴怪, 蘑菇怪],
+        [大嘴怪, 炸弹杨梅, 乐薯, 豌豆爬虫]);
+
+    /// <summary>A cave-in has filled the middle of the cavern; the base car holds the one open corner.</summary>
+    public static readonly Level 塌方 = new(62, nameof(塌方), new(Areas.水晶矿洞, """
+        . . . . . . . . . . . . . . . . . .
+        . G . . . . . . . . . . . . . . G .
+        . . . . . . . . . . . . . . . . . .
+        . . . . . . O T O o . . . . . . . .
+        . . . . . . T O T O . . . M . . . .
+        . K . . . . o O T . . . . . . . . .
+        . . . . . . . . . . . M . . B . . .
+        . . . . . . . . . . . . . . . . . .
+        . . . . o . . . . . . . . M . . M .
+        . G . . . . . . . . . . . . . . . .
+        . . . . . . . . . . . . . . . . . .
+        """),
+        [豌豆爬虫, 蘑菇怪],
+        [炸弹杨梅, 乐薯],
+        [大嘴怪, 蘑菇怪, 豌豆爬虫],
+        [乐薯, 炸弹杨梅, 大嘴怪],
+        [大嘴怪, 乐薯, 炸弹杨梅, 蘑菇怪]);
 }

@@ -46,4 +46,24 @@ public static class SwampLevels
         [火锅毒菇, 飞天猪笼, 蘑菇怪],
         [连体菇, 拳击菇, 蚊菇],
         [拳击菇, 飞天猪笼, 火锅毒菇, 蘑菇怪]);
+
+    /// <summary>Giant toadstools stand in rings, and the bogs between them leave winding paths.</summary>
+    public static readonly Level 菌林 = new(63, nameof(菌林), new(Areas.蘑菇沼泽, """
+        . . . . . . . . . . . . . . . . . .
+        . . . . . . T . . . . . T . . . G .
+        . G . . . T . T . . . T . T . . . .
+        . . . . . . P . . . . . P . . . . .
+        . . . . . . . . . M . . . . . . . .
+        . K . . . . . . . . B . . . . . . .
+        . . . . . . . . . M . . . . . M . .
+        . . . . . . T . . . . . T . . . . .
+        . . . . . T P T . . . T P T . . . .
+        . . . . . . . . . . . . . . . . G .
+        . . . . . . . . . . . . . . . . . .
+        """),
+        [连体菇, 蘑菇怪],
+        [蚊菇, 火锅毒菇],
+        [拳击菇, 连体菇, 蘑菇怪],
+        [飞天猪笼, 蚊菇, 火锅毒菇],
+        [拳击菇, 飞天猪笼, 连体菇, 蚊菇]);
 }

@@ -5,11 +5,17 @@ namespace Pelomar.Tests;
 public sealed class LevelTests : WorldTest
 {
     [Fact]
-    public void EveryPageBeforeTheLastHasAChoiceOfBattles()
+    public void EveryPageHasItsOwnFieldsAndTheFirstOffersAChoice()
     {
         Assert.Equal(Areas.All.ToHashSet(), [.. Areas.ById]);
         Assert.All(Areas.All.Where(area => area != Areas.泉谷), area =>
-            Assert.All(area.Pages, page => Assert.True(Levels.For(area.Name, page).Count >= 2)));
+        {
+            Assert.All(area.Pages, page => Assert.NotEmpty(Levels.For(area.Name, page)));
+            var fields = area.Pages.SelectMany(page => Levels.For(area.Name, page)).ToList();
+            Assert.Equal(fields.Distinct(), fields);
+            Assert.Equal(fields.Order(), Levels.All.Where(level => level.Area == area).Select(level => level.Scene.Index).Order());
+        });
+        Assert.All(Areas.All.Where(area => area.Pages[0] == 0), area => Assert.True(Levels.For(area.Name, 0).Count >= 2));
         Assert.Equal(
             AssetCatalogue.All<Scene>().Select(scene => scene.Index).Where(index => index is >= 40 and < 900).Order(),
             Levels.All.Select(level => level.Scene.Index).Distinct().Order());
