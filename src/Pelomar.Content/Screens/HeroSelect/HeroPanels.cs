@@ -132,7 +132,8 @@ internal static class HeroPanels
 
         private UI_单位格子 AsUnitIcon()
         {
-            var unit = target.Add<UI_单位格子>(cell => cell.图标 = target.AsIconCell());
+            // Its card rises over the portrait, and leaves the difficulty beside it in sight.
+            var unit = target.Add<UI_单位格子>(cell => (cell.图标, cell.PopupOpensAbove) = (target.AsIconCell(), true));
             target.OnHover(unit.出现卡牌, unit.卡牌删除);
             return unit;
         }

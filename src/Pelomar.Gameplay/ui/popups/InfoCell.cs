@@ -7,6 +7,9 @@ public abstract class InfoCell : Component
     public Label? 词条名称;
     public Label? 词条说明;
 
+    /// <summary>Whether its pop-up opens above it rather than beside it, where a neighbour must stay in sight.</summary>
+    public bool PopupOpensAbove;
+
     private SceneObject? popup;
 
     protected override void OnDisabled() => ClosePopup();
@@ -22,6 +25,10 @@ public abstract class InfoCell : Component
     {
         ClosePopup();
         popup = opened;
+        if (PopupOpensAbove && opened?.Get<StaysOnScreen>() is { } placing)
+        {
+            placing.OpensAbove = true;
+        }
     }
 
     protected void ClosePopup() => popup?.Destroy();

@@ -8,6 +8,9 @@ public sealed class StaysOnScreen : Widget
     /// <summary>What it was opened for, and should not cover.</summary>
     public Rect? Trigger;
 
+    /// <summary>Opens centred above the trigger instead of beside it.</summary>
+    public bool OpensAbove;
+
     private (int Structure, int Place) seen;
 
     protected override void OnLateFrame()
@@ -23,9 +26,13 @@ public sealed class StaysOnScreen : Widget
         var fit = room.Size / Bounds().Size;
         Owner.LocalScale *= MathF.Min(1f, MathF.Min(fit.X, fit.Y));
 
-        if (Trigger is { } trigger)
+        if (Trigger is { } trigger && OpensAbove)
         {
-            StepAside(trigger, room);
+            RiseAbove(trigger);
+        }
+        else if (Trigger is { } beside)
+        {
+            StepAside(beside, room);
         }
 
         var bounds = Bounds();
@@ -36,6 +43,12 @@ public sealed class StaysOnScreen : Widget
     /// <summary>What it and its visible parts cover of the screen.</summary>
     public Rect Bounds() => Owner.GetAllInChildren<Image>()
         .Aggregate(Box.ScreenArea, (bounds, part) => bounds.Union(part.Box.ScreenArea));
+
+    private void RiseAbove(Rect trigger)
+    {
+        var (bounds, kept) = (Bounds(), trigger.Expanded(UI引用器.Gap));
+        Position += new Vector2(kept.Centre.X - bounds.Centre.X, kept.Top - bounds.Bottom);
+    }
 
     // Keeps to its side of the trigger, unless the room there is short; then to the other, or above or below.
     private void StepAside(Rect trigger, Rect room)

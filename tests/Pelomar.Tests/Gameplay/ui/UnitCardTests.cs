@@ -134,6 +134,20 @@ public sealed class UnitCardTests : RunScreenTest
     }
 
     [Fact]
+    public void ACardThatOpensAboveItsCellRisesOverItAndLeavesItsSidesFree()
+    {
+        EnterScreen(() => Own(5), screen => screen.Root.AddChild("cell").Sized(100).At(100, -250));
+        var cell = SceneObject.Find("cell")!;
+        var card = Registry.生成单位卡牌(5, cell);
+        card.Require<StaysOnScreen>().OpensAbove = true;
+        Frames(3);
+
+        var (bounds, below) = (card.Require<StaysOnScreen>().Bounds(), cell.Box.ScreenArea);
+        Assert.True(bounds.Bottom >= below.Top, $"{bounds} against {below}");
+        Assert.InRange(bounds.Centre.X - below.Centre.X, -1f, 1f);
+    }
+
+    [Fact]
     public void OnlyAPlacedFriendCanBeDemolishedFromItsCard()
     {
         Game.EnterBattle(Levels.All[0].Scene);
