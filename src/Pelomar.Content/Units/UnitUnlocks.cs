@@ -46,6 +46,9 @@ internal static class UnitUnlocks
         [nameof(PatternUnits.鲨卷风扇)] = (累计强化数, 30, default),
         [nameof(PatternUnits.元气蛋)] = (游戏次数, 15, default),
         [nameof(PatternUnits.时间海螺)] = (通关次数, 2, default),
+        [nameof(DevourUnits.巨鲨碾碎机)] = (特定禽甲放置数量, 40, 单位分类枚举.陷阱),
+        [nameof(DevourUnits.深海王)] = (通关次数, 3, default),
+        [nameof(DevourUnits.龙涎香工厂)] = (游戏次数, 10, default),
     };
 
     /// <summary>What opens the unit of this name; nothing for one that is open from the start.</summary>

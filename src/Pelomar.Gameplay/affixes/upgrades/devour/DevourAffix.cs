@@ -32,9 +32,34 @@ public abstract class DevourAffix(int id, string name) : Affix(id, name, AffixFl
         return candidates;
     }
 
-    protected void Eat(模块_基本属性 unit)
+    /// <summary>
+    /// Eats the units in reach that pass the test, nearest first, until <paramref name="cap"/> are eaten, and gives
+    /// the reward for each as it goes. The units are chosen before the first is eaten. Returns how many were eaten.
+    /// </summary>
+    protected int Devour(float reach, int cap, Predicate<模块_基本属性> isPrey, Action<模块_基本属性>? reward = null)
+    {
+        var eaten = 0;
+        foreach (var unit in Candidates(reach))
+        {
+            if (eaten >= cap)
+            {
+                break;
+            }
+
+            if (isPrey(unit))
+            {
+                Eat(unit, reward);
+                eaten++;
+            }
+        }
+
+        return eaten;
+    }
+
+    protected void Eat(模块_基本属性 unit, Action<模块_基本属性>? reward = null)
     {
         世界事件系统.场上所有单位.Remove(unit);
+        reward?.Invoke(unit);
         被吞噬效果实现(unit.Position);
         延迟销毁单位(unit.Owner);
     }
@@ -92,8 +117,9 @@ public abstract class OnceDevour(int id, string name) : DevourAffix(id, name)
 }
 
 /// <summary>
-/// Tries to eat on a period. A meal gives a spell of extra attack; an empty try costs health and leaves the unit
-/// hungry, which hurts it every second until it eats again.
+/// Tries to eat on a period. A meal that finds something brings the unit's full reaction; an empty one costs health
+/// and leaves the unit hungry, which shows every second until it eats again. Members say what they eat, how much at
+/// once, what each bite gives and what hunger costs.
 /// </summary>
 public abstract class HungerAffix(int id, string name) : DevourAffix(id, name)
 {
@@ -108,20 +134,24 @@ public abstract class HungerAffix(int id, string name) : DevourAffix(id, name)
 
     public 模块_加成管理器? 加成 => Get<模块_加成管理器>();
 
+    /// <summary>The most units one meal eats.</summary>
+    protected virtual int MealSize => int.MaxValue;
+
+    /// <summary>What an empty meal costs, before resistance and block.</summary>
+    protected virtual float HungerCost => StarvingDamage;
+
     protected abstract bool IsFood(模块_基本属性 unit);
+
+    /// <summary>The first meal comes one period after the start; the hunger shows every second from the first.</summary>
+    protected void StartMeals()
+    {
+        Every(吞噬周期, 吞噬周期, 吞噬触发);
+        Every(1f, 1f, 周期饥饿事件);
+    }
 
     protected void 吞噬触发()
     {
-        var eaten = 0;
-        foreach (var unit in Candidates(吞噬范围))
-        {
-            if (IsFood(unit))
-            {
-                Eat(unit);
-                eaten++;
-            }
-        }
-
+        var eaten = Devour(吞噬范围, MealSize, IsFood, Digest);
         吞噬效果实现(Position);
         if (eaten > 0)
         {
@@ -130,19 +160,44 @@ public abstract class HungerAffix(int id, string name) : DevourAffix(id, name)
         }
         else
         {
-            词条函数.伤害与治疗.造成伤害(Owner, StarvingDamage);
+            饥饿事件();
             是否处于饥饿状态 = true;
         }
     }
 
-    protected void 饥饿效果实现()
+    /// <summary>What one eaten unit gives.</summary>
+    protected virtual void Digest(模块_基本属性 victim)
+    {
+    }
+
+    protected virtual void 吃饱事件() => 加成?.添加单一临时加成(
+        FedBonus, new() { 加成属性 = 模块_加成管理器.加成属性枚举.攻击力, 加成值 = FedAttack }, 吞噬周期);
+
+    public virtual void 饥饿事件() => 词条函数.伤害与治疗.造成伤害(Owner, HungerCost);
+
+    protected virtual void 周期饥饿事件()
+    {
+        if (是否处于饥饿状态)
+        {
+            饥饿效果实现();
+        }
+    }
+
+    /// <summary>The hunger effect where the unit stands now, for members whose effect does not ride on it.</summary>
+    protected void HungerHere()
+    {
+        if (是否处于饥饿状态)
+        {
+            粒子对象池.Play(特效.饥饿效果, Position);
+        }
+    }
+
+    /// <summary>The hunger effect, riding on the unit.</summary>
+    protected virtual void 饥饿效果实现()
     {
         if (是否处于饥饿状态)
         {
             粒子对象池.生成粒子(特效.饥饿效果, Owner, out _);
         }
     }
-
-    private void 吃饱事件() => 加成?.添加单一临时加成(
-        FedBonus, new() { 加成属性 = 模块_加成管理器.加成属性枚举.攻击力, 加成值 = FedAttack }, 吞噬周期);
 }

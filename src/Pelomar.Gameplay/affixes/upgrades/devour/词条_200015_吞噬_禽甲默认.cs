@@ -12,21 +12,8 @@ public sealed class 词条_200015_吞噬_禽甲默认() : OnceDevour(200015, "�
     public bool 是否单位定位;
     public 单位定位枚举 指定定位;
 
-    protected override void 吞噬触发()
-    {
-        var eaten = 0;
-        foreach (var unit in Candidates(吞噬范围))
-        {
-            if (eaten >= 吞噬数量)
-            {
-                break;
-            }
+    protected override void 吞噬触发() => Devour(吞噬范围, 吞噬数量, IsFood);
 
-            if (IsPrey(unit, 是否指定id, 指定id列表, 是否单位分类, 指定分类列表, 是否单位定位, 指定定位))
-            {
-                Eat(unit);
-                eaten++;
-            }
-        }
-    }
+    private bool IsFood(模块_基本属性 unit) =>
+        IsPrey(unit, 是否指定id, 指定id列表, 是否单位分类, 指定分类列表, 是否单位定位, 指定定位);
 }

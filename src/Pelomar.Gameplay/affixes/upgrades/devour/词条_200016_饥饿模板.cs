@@ -5,15 +5,11 @@ public sealed class 词条_200016_饥饿模板() : HungerAffix(200016, "饥饿�
 {
     public const int Prey = 1;
 
-    protected override void Apply()
-    {
-        Every(吞噬周期, 吞噬周期, 吞噬触发);
-        Every(1f, 1f, 周期饥饿事件);
-    }
+    protected override void Apply() => StartMeals();
 
     protected override bool IsFood(模块_基本属性 unit) => unit.ID == Prey;
 
-    private void 周期饥饿事件()
+    protected override void 周期饥饿事件()
     {
         if (是否处于饥饿状态)
         {

@@ -23,5 +23,5 @@ public sealed class 词条_200017_饥饿_禽甲默认() : HungerAffix(200017, "�
     protected override bool IsFood(模块_基本属性 unit) =>
         IsPrey(unit, 是否指定id, 指定id列表, 是否单位分类, 指定分类列表, 是否单位定位, 指定定位);
 
-    private void 周期饥饿事件() => 词条函数.伤害与治疗.造成伤害(Owner, HungerDamage);
+    protected override void 周期饥饿事件() => 词条函数.伤害与治疗.造成伤害(Owner, HungerDamage);
 }
