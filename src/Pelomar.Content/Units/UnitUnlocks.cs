@@ -46,6 +46,9 @@ internal static class UnitUnlocks
         [nameof(PatternUnits.鲨卷风扇)] = (累计强化数, 30, default),
         [nameof(PatternUnits.元气蛋)] = (游戏次数, 15, default),
         [nameof(PatternUnits.时间海螺)] = (通关次数, 2, default),
+        [nameof(MoneyUnits.招财猫)] = (累计获得金钱数, 5000, default),
+        [nameof(MoneyUnits.庆典推币机)] = (游戏次数, 16, default),
+        [nameof(MoneyUnits.战斗鸡T800)] = (通关次数, 2, default),
     };
 
     /// <summary>What opens the unit of this name; nothing for one that is open from the start.</summary>
