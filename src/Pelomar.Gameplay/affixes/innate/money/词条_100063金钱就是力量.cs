@@ -5,6 +5,8 @@ public sealed class 词条_100063金钱就是力量() : MoneyTierAffix(100063, "
 {
     public float 攻击力加成 = 10f;
 
+    protected override (string Name, float Amount) PerTier => (nameof(加成属性枚举.攻击力), 攻击力加成);
+
     protected override void Apply() => 增加属性();
 
     private void 增加属性() => Add(攻击属性枚举.攻击力, 攻击力加成 * PaidTiers());

@@ -15,6 +15,8 @@ public sealed class 词条_100171_推币鸡 : MoneyTierAffix
     {
     }
 
+    protected override (string Name, float Amount) PerTier => (nameof(加成属性枚举.暴击倍率), 暴击伤害加成);
+
     protected override void Apply() =>
         词条函数.属性.增加攻击详细属性(Owner, 攻击详细属性枚举.暴击倍率, 暴击伤害加成 * PaidTiers());
 

@@ -4,7 +4,7 @@ namespace Pelomar.Gameplay;
 /// Placed while its owner has 500 coins or more, it gains 1000 health cap. Every tenth blow it takes knocks a small
 /// coin loose, and leaves it 5 % easier to hurt.
 /// </summary>
-public sealed class 词条_100211_币塔() : Affix(100211, "币塔", AffixFlags.Default | AffixFlags.Lasting)
+public sealed class 词条_100211_币塔() : Affix(100211, "币塔", AffixFlags.Default | AffixFlags.Lasting), IForeseeable
 {
     private const int RichEnough = 500;
     private const float RichHealth = 1000f;
@@ -16,11 +16,16 @@ public sealed class 词条_100211_币塔() : Affix(100211, "币塔", AffixFlags.
 
     public int 计数;
 
+    public (string Name, float Amount) Foresee(UnitFigures figures) =>
+        (nameof(加成属性枚举.生命值), IsRich(OwnerView.Of(figures.Unit)) ? RichHealth : 0f);
+
     protected override void Apply() => 放置效果();
+
+    private static bool IsRich(OwnerView owner) => owner.Wealth >= RichEnough;
 
     private void 放置效果()
     {
-        if (OwnerView.Of(基本属性).Wealth < RichEnough)
+        if (!IsRich(OwnerView.Of(基本属性)))
         {
             return;
         }

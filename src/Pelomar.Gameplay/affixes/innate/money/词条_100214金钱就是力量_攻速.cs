@@ -5,6 +5,8 @@ public sealed class 词条_100214金钱就是力量_攻速() : MoneyTierAffix(10
 {
     public float 攻速加成 = 0.05f;
 
+    protected override (string Name, float Amount) PerTier => (nameof(加成属性枚举.百分比攻击速度), 攻速加成);
+
     protected override void Apply() => 增加属性();
 
     private void 增加属性() => Add(攻击属性枚举.百分比攻击速度, 攻速加成 * PaidTiers());
