@@ -49,6 +49,9 @@ internal static class UnitUnlocks
         [nameof(DevourUnits.巨鲨碾碎机)] = (特定禽甲放置数量, 40, 单位分类枚举.陷阱),
         [nameof(DevourUnits.深海王)] = (通关次数, 3, default),
         [nameof(DevourUnits.龙涎香工厂)] = (游戏次数, 10, default),
+        [nameof(MoneyUnits.招财猫)] = (累计获得金钱数, 5000, default),
+        [nameof(MoneyUnits.庆典推币机)] = (游戏次数, 16, default),
+        [nameof(MoneyUnits.战斗鸡T800)] = (通关次数, 2, default),
     };
 
     /// <summary>What opens the unit of this name; nothing for one that is open from the start.</summary>

@@ -62,4 +62,6 @@ public static class 消息
     [Carries(typeof(int))] public static readonly Message 减少准备时间 = Message.Named();
     [Carries] public static readonly Message 初始化 = Message.Named();
     [Carries] public static readonly Message 材料掉落 = Message.Named();
+    [Carries] public static readonly Message 被动增加进度 = Message.Named();
+    [Carries(typeof(int))] public static readonly Message 直接增加充能 = Message.Named();
 }
