@@ -209,6 +209,48 @@ public sealed class UnitPerkTests : FightTest
         Assert.Equal(block + 28f, Block(guard));
     }
 
+    // 100158
+
+    [Theory]
+    [InlineData(new[] { 1, 2 }, 2, 0f)]
+    [InlineData(new[] { 1, 1 }, 1, 0f)]
+    [InlineData(new[] { 3, 4 }, 0, 10f)]
+    public void EachGradeInTheBackpackGivesTheBaseCarItsGiftOnce(int[] grades, int projectiles, float attack)
+    {
+        var run = Partners.总结;
+        run.当前拥有炮台.Clear();
+        foreach (var grade in grades)
+        {
+            run.获得炮台(Partners.单位库.OfGrade(grade)[0].id);
+        }
+
+        var car = BaseCar();
+        var before = car.Attack.当前攻击力;
+        car.Owner.Add<词条_100158_工匠精神_基地车>();
+        Frames();
+        Assert.Equal(0, car.Attack.额外弹丸数量);
+        Seconds(0.15f);
+
+        Assert.Equal((projectiles, before + attack), (car.Attack.额外弹丸数量, car.Attack.当前攻击力));
+        Assert.Equal(grades.Contains(4) ? 1 : 0, car.Attack.穿透数量);
+    }
+
+    [Fact]
+    public void WithoutAGradeFourUnitTheBaseCarsKillsNeverDropPower()
+    {
+        Partners.总结.当前拥有炮台.Clear();
+        Partners.总结.获得炮台(Partners.单位库.OfGrade(3)[0].id);
+        var car = BaseCar();
+        car.Owner.Add<词条_100158_工匠精神_基地车>();
+        Seconds(0.2f);
+        for (var kill = 0; kill < 100; kill++)
+        {
+            car.Owner.Send(消息.击杀判断, Vector2.Zero);
+        }
+
+        Assert.Empty(CopiesOf(Slots.动力));
+    }
+
     // 8.116
 
     [Theory]

@@ -5,7 +5,7 @@ namespace Pelomar.Gameplay;
 /// above lowers the run's attack speed. A lost unit takes back what it gave, by the mode at the time of the loss.
 /// As an expert, epic units count as rough ones.
 /// </summary>
-public sealed class 词条_100156_拾荒者() : Perk(100156, "拾荒者", AffixFlags.Visible)
+public sealed class 词条_100156_拾荒者() : BackpackPerk(100156, "拾荒者", AffixFlags.Visible)
 {
     public bool 是否拾荒专家;
     public float 炮台加成值 = 0.15f;
@@ -18,17 +18,6 @@ public sealed class 词条_100156_拾荒者() : Perk(100156, "拾荒者", AffixF
 
     // An expert's special units count toward elements instead of loot.
     private const float ExpertSpecial = 0.08f;
-
-    protected override void Apply()
-    {
-        if (Partners.Find<事件管理器_系统>() is not { } system)
-        {
-            return;
-        }
-
-        system.事件_获得炮台.Add(获得炮台);
-        system.事件_删除炮台.Add(删除炮台);
-    }
 
     /// <summary>The bonus of one unit of this category; the expert's special units count toward elements.</summary>
     public void CategoryBonus(单位分类枚举 category, float sign, bool specialToElements = false)
@@ -60,11 +49,7 @@ public sealed class 词条_100156_拾荒者() : Perk(100156, "拾荒者", AffixF
         }
     }
 
-    private void 获得炮台(int id) => Count(id, 1f);
-
-    private void 删除炮台(int id) => Count(id, -1f);
-
-    private void Count(int id, float sign)
+    protected override void Count(int id, float sign)
     {
         if (Partners.单位库.BasicsOf(id) is not { } unit)
         {

@@ -23,24 +23,12 @@ public sealed class 词条_100158_工匠精神_基地车() : Perk(100158, "工�
         var library = Partners.单位库;
         foreach (var owned in Backpacks())
         {
-            switch (library.获取单位单元(owned.炮台id)?.稀有度)
-            {
-                case 1:
-                    是否C级 = true;
-                    break;
-                case 2:
-                    是否B级 = true;
-                    break;
-                case 3:
-                    是否A级 = true;
-                    break;
-                case 4:
-                    是否S级 = true;
-                    break;
-                case 5:
-                    是否SSS级 = true;
-                    break;
-            }
+            var grade = library.获取单位单元(owned.炮台id)?.稀有度;
+            是否C级 |= grade == 1;
+            是否B级 |= grade == 2;
+            是否A级 |= grade == 3;
+            是否S级 |= grade == 4;
+            是否SSS级 |= grade == 5;
         }
 
         数值更新();
