@@ -6,12 +6,21 @@ namespace Pelomar.Gameplay;
 /// </summary>
 public sealed class 词条_100199_拾荒专家() : Perk(100199, "拾荒专家", AffixFlags.Visible)
 {
+    /// <summary>Saved with the run, so that a continued run does not pay again what the run-wide bonuses hold.</summary>
+    public bool 是否已生效;
+
     private const int LegendaryGrade = 4;
     private const float AttackSpeedBack = 0.5f;
     private const float CraftsmanDiscount = 0.15f;
 
     protected override void Apply()
     {
+        if (是否已生效)
+        {
+            return;
+        }
+
+        是否已生效 = true;
         var run = Partners.全局加成;
         if (Get<词条_100156_拾荒者>() is not { } scavenger)
         {

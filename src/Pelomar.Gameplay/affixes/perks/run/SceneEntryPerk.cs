@@ -9,7 +9,8 @@ public abstract class SceneEntryPerk(int id, string name) : Perk(id, name, Affix
     /// <summary>Build indices from this one on are battle levels.</summary>
     protected const int FirstBattle = 40;
 
-    public int 场景ID;
+    /// <summary>Not saved: a continued run enters its first scene afresh.</summary>
+    public int 场景ID { get; private set; }
 
     protected override void Apply() => Partners.Find<事件管理器_系统>()?.事件_进入场景.Add(进入场景);
 
