@@ -25,10 +25,10 @@ public sealed class 词条_100111_地形内属性翻倍() : Affix(100111, "地�
     {
         光环 = Get<模块_光环>();
         变身效果?.SetActive(false);
-        Every(1f, 1f, 地形内属性翻倍);
+        Every(1f, 1f, 检测光环内单位);
     }
 
-    private void 地形内属性翻倍()
+    private void 检测光环内单位()
     {
         if (光环 is null)
         {
