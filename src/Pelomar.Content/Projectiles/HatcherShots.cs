@@ -15,6 +15,13 @@ public static class HatcherShots
         .Burst("leaf", 7, (0.16f, 0.24f), (2.5f, 4.5f))
         .Sound(Sounds.Splash));
 
+    private static readonly Template 双倍鱼腥草爆炸 = Effect(nameof(双倍鱼腥草爆炸), 0.9f, stink => stink
+        .Ripple(FishMint, 2.4f)
+        .Flare("effects/stink-cloud", 2.6f, 0.35f)
+        .Burst("puff", 12, (0.5f, 0.8f), (1.5f, 4f), smoke => (smoke.Colour, smoke.EndColour) = (FishMint, Colour.White))
+        .Burst("leaf", 10, (0.18f, 0.26f), (3f, 5.5f))
+        .Sound(Sounds.Explosion));
+
     private static readonly Template 熔岩气泡爆裂 = Effect(nameof(熔岩气泡爆裂), 0.6f, pop => pop
         .Ripple(Magma, 1f)
         .Flare("effects/lava-bubble", 0.9f, 0.2f)
@@ -30,6 +37,10 @@ public static class HatcherShots
     /// <summary>The stink of a burst can: it poisons every plant close by.</summary>
     public static readonly Template 爆炸_鱼腥草罐头 = Blast(nameof(爆炸_鱼腥草罐头), 1.8f, 鱼腥草爆炸, blast => blast
         .Deals(60f, 阵营.友方, Blasts.Status(状态枚举.中毒, 3f, 4f)));
+
+    /// <summary>The stink of a can that a talent has strengthened: twice the damage, wider, and longer poison.</summary>
+    public static readonly Template 爆炸_鱼腥草罐头双倍 = Blast(nameof(爆炸_鱼腥草罐头双倍), 2.6f, 双倍鱼腥草爆炸, blast => blast
+        .Deals(120f, 阵营.友方, Blasts.Status(状态枚举.中毒, 5f, 5f)));
 
     /// <summary>A bubble of lava that wells up beside a lava plot and bursts over the plants there.</summary>
     public static readonly Template 熔岩气泡 = Blast(nameof(熔岩气泡), 1.1f, 熔岩气泡爆裂, blast => blast
