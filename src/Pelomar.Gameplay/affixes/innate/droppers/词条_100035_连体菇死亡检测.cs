@@ -24,5 +24,5 @@ public sealed class 词条_100035_连体菇死亡检测() : Affix(0, "连体菇�
         After(延迟死亡时间, 摧毁);
     }
 
-    private void 摧毁() => Owner.Destroy();
+    private void 摧毁() => Vanish();
 }

@@ -16,7 +16,7 @@ public sealed class 词条_100030_生怪卵() : SpawnAffix(100030, "生怪卵", 
         }
 
         召唤();
-        Owner.Destroy();
+        Vanish();
     }
 
     private void 召唤()
