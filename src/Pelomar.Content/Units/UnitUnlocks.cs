@@ -52,6 +52,9 @@ internal static class UnitUnlocks
         [nameof(MoneyUnits.招财猫)] = (累计获得金钱数, 5000, default),
         [nameof(MoneyUnits.庆典推币机)] = (游戏次数, 16, default),
         [nameof(MoneyUnits.战斗鸡T800)] = (通关次数, 2, default),
+        [nameof(Hatchers.空投甲虫蛋)] = (特定禽甲放置数量, 30, 单位分类枚举.巢穴),
+        [nameof(Hatchers.钢铁蜗牛)] = (特定禽甲放置数量, 40, 单位分类枚举.守卫),
+        [nameof(Hatchers.熔岩地块)] = (游戏次数, 8, default),
     };
 
     /// <summary>What opens the unit of this name; nothing for one that is open from the start.</summary>

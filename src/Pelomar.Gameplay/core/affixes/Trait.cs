@@ -31,6 +31,18 @@ public abstract class Trait : UnitComponent
         Owner.GetAllInChildren<SpriteRenderer>().Find(picture => picture.Layer == DrawLayer.Figures)
         ?? Owner.GetInChildren<SpriteRenderer>();
 
+    /// <summary>
+    /// Removes the carrier with no death reactions. The client's copy of a host's object goes when the host's does:
+    /// news of a wave may come later than this.
+    /// </summary>
+    protected void Vanish()
+    {
+        if (!Coop.IsClient || Get<NetworkComponent>()?.Connection is null)
+        {
+            Owner.Destroy();
+        }
+    }
+
     /// <summary>Kills the carrier whatever its defences; it dies in the normal way, with all its reactions.</summary>
     protected void KillCarrier() => 受伤?.实现伤害(LethalDamage);
 }
