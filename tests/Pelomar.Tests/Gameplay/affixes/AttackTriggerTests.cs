@@ -4,15 +4,6 @@ public sealed class AttackTriggerTests : FightTest
 {
     private static 效果物体引用器.预制体引用类 Slots => Partners.引用器.预制体;
 
-    private static Template Projectile(string name, float seconds = 1f) => new(name, shot => shot
-        .With<模块_伤害精灵>(sprite => sprite.生命周期 = seconds)
-        .With<模块_伤害精灵_飞行>(flight => flight.飞行速度 = 20f)
-        .With<伤害精灵对象池>()
-        .With<CircleCollider>(circle => (circle.Radius, circle.IsTrigger) = (0.1f, true)));
-
-    private static List<模块_伤害精灵> Flying(Template template) =>
-        CopiesOf(template).ConvertAll(copy => copy.Require<模块_伤害精灵>());
-
     /// <summary>Fires one projectile and announces it, as a volley of one does.</summary>
     private static 模块_伤害精灵 Shoot(Probe unit)
     {
