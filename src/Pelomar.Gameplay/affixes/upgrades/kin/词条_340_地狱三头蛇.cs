@@ -4,7 +4,7 @@ namespace Pelomar.Gameplay;
 /// Wakes when its owner has the other snakes: with the king cobra, four more projectiles and a sure crit; with the
 /// snake egg, a power orb beside it after every shot. Both at once earn an achievement.
 /// </summary>
-public sealed class 词条_340_地狱三头蛇() : Affix(340, "地狱三头蛇")
+public sealed class 词条_340_地狱三头蛇() : Affix(340, "地狱三头蛇"), IForeseeable
 {
     private const int KingCobra = 107;
     private const int SnakeEgg = 19;
@@ -14,6 +14,9 @@ public sealed class 词条_340_地狱三头蛇() : Affix(340, "地狱三头蛇")
 
     public bool 是否触发蛇王;
     public bool 是否触发蛇蛋;
+
+    public (string Name, float Amount) Foresee(UnitFigures figures) =>
+        (nameof(加成属性枚举.暴击率), OwnerView.Of(figures.Unit).CountOwned(KingCobra) > 0 ? SureCrit : 0f);
 
     // The backpack is read once, when the snake joins the battle.
     protected override void Apply()

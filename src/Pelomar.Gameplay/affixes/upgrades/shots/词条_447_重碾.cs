@@ -6,6 +6,8 @@ public sealed class 词条_447_重碾() : ShotEditAffix(447, "重碾")
     private const float Crush = 4f;
     private const float Fade = 0.5f;
 
+    public override IEnumerable<(string Name, float Amount)> Amounts => [.. base.Amounts, ("百分比攻击力", Crush)];
+
     protected override void Apply()
     {
         base.Apply();
