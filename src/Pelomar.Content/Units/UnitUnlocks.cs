@@ -55,6 +55,7 @@ internal static class UnitUnlocks
         [nameof(Hatchers.空投甲虫蛋)] = (特定禽甲放置数量, 30, 单位分类枚举.巢穴),
         [nameof(Hatchers.钢铁蜗牛)] = (特定禽甲放置数量, 40, 单位分类枚举.守卫),
         [nameof(Hatchers.熔岩地块)] = (游戏次数, 8, default),
+        [nameof(Nests.企鹅冰工厂)] = (特定禽甲放置数量, 40, 单位分类枚举.巢穴),
     };
 
     /// <summary>What opens the unit of this name; nothing for one that is open from the start.</summary>

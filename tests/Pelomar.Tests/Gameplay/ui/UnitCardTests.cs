@@ -10,6 +10,10 @@ public sealed class UnitCardTests : RunScreenTest
     // trap on its first shot, which a bomb that is ready at once fires before the comparison.
     private static readonly int[] FickleUpgrades = [319, 199, 21, 119, 212, 230];
 
+    // They change the unit with the shots it fires before the comparison, a troop's as well: the first 30 shots at
+    // double speed, a little more attack and less resistance with every shot.
+    private static readonly int[] ShotByShot = [64, 365];
+
     // It hatches another troop than the one the card shows.
     private static readonly int[] TroopSwaps = [253];
 
@@ -75,14 +79,14 @@ public sealed class UnitCardTests : RunScreenTest
         EnterQuietBattle();
         List<string> disagreements = [];
 
-        // The phantom nest draws its troop by lot.
-        var nests = Partners.单位库.单位列表.Where(entry =>
-            entry.IsFriendly && entry.单位预制体 != Nests.幻影巢穴 && entry.单位预制体.Specimen.Has<词条_100009_巢穴类召唤>());
+        // The phantom nest draws its troop by lot; the ice works arrives with plain penguins of its troop's kind.
+        var nests = Partners.单位库.单位列表.Where(entry => entry.IsFriendly && entry.单位预制体 != Nests.幻影巢穴
+            && entry.单位预制体 != Nests.企鹅冰工厂 && entry.单位预制体.Specimen.Has<词条_100009_巢穴类召唤>());
         foreach (var nest in nests)
         {
             var (parent, troop) = (nest.单位预制体, nest.单位预制体.Get<模块_基本属性>()!.衍生单位);
             Partners.Get<cz升级词缀库>().获取单位词缀列表(nest.id, out var upgrades);
-            foreach (var upgrade in upgrades.Except(TroopSwaps))
+            foreach (var upgrade in upgrades.Except(TroopSwaps).Except(ShotByShot))
             {
                 var entry = new 总结脚本.背包单元 { 炮台id = nest.id, 强化词条 = [upgrade] };
                 Place(parent, entry);
@@ -221,7 +225,7 @@ public sealed class UnitCardTests : RunScreenTest
         {
             var id = unit.Get<模块_基本属性>()!.ID;
             Partners.Get<cz升级词缀库>().获取单位词缀列表(id, out var upgrades);
-            foreach (var set in SetsOf([.. upgrades.Except(FickleUpgrades)]))
+            foreach (var set in SetsOf([.. upgrades.Except(FickleUpgrades).Except(ShotByShot)]))
             {
                 var entry = new 总结脚本.背包单元 { 炮台id = id, 强化词条 = set };
                 var (promised, actual) = CardsOf(entry, Place(unit, entry));

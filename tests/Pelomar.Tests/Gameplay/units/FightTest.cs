@@ -11,6 +11,17 @@ public abstract class FightTest : WorldTest
         .With<伤害精灵对象池>()
         .With<CircleCollider>(circle => (circle.Radius, circle.IsTrigger) = (0.1f, true)));
 
+    /// <summary>A bullet of its own name, so that its copies can be told from the unit's own.</summary>
+    protected static Template Projectile(string name, float seconds = 1f) => new(name, shot => shot
+        .With<模块_伤害精灵>(sprite => sprite.生命周期 = seconds)
+        .With<模块_伤害精灵_飞行>(flight => flight.飞行速度 = 20f)
+        .With<伤害精灵对象池>()
+        .With<CircleCollider>(circle => (circle.Radius, circle.IsTrigger) = (0.1f, true)));
+
+    /// <summary>The flying copies of a bullet.</summary>
+    protected static List<模块_伤害精灵> Flying(Template template) =>
+        CopiesOf(template).ConvertAll(copy => copy.Require<模块_伤害精灵>());
+
     /// <summary>The active copies of a template.</summary>
     protected static List<SceneObject> CopiesOf(Template template) =>
         SceneObject.Roots().FindAll(root => root.IsActive && root.Template == template);
