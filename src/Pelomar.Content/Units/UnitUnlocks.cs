@@ -46,6 +46,10 @@ internal static class UnitUnlocks
         [nameof(PatternUnits.鲨卷风扇)] = (累计强化数, 30, default),
         [nameof(PatternUnits.元气蛋)] = (游戏次数, 15, default),
         [nameof(PatternUnits.时间海螺)] = (通关次数, 2, default),
+        [nameof(FieldScanners.石狮战士)] = (特定禽甲放置数量, 30, 单位分类枚举.守卫),
+        [nameof(FieldScanners.狐狸炮台)] = (游戏次数, 16, default),
+        [nameof(FieldScanners.剧毒翼龙)] = (通关次数, 2, default),
+        [nameof(FieldScanners.机甲黄蜂)] = (特定禽甲放置数量, 40, 单位分类枚举.战士),
     };
 
     /// <summary>What opens the unit of this name; nothing for one that is open from the start.</summary>
