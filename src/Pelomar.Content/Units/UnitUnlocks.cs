@@ -56,6 +56,10 @@ internal static class UnitUnlocks
         [nameof(Hatchers.钢铁蜗牛)] = (特定禽甲放置数量, 40, 单位分类枚举.守卫),
         [nameof(Hatchers.熔岩地块)] = (游戏次数, 8, default),
         [nameof(Nests.企鹅冰工厂)] = (特定禽甲放置数量, 40, 单位分类枚举.巢穴),
+        [nameof(FieldScanners.石狮战士)] = (特定禽甲放置数量, 30, 单位分类枚举.守卫),
+        [nameof(FieldScanners.狐狸炮台)] = (游戏次数, 16, default),
+        [nameof(FieldScanners.剧毒翼龙)] = (通关次数, 2, default),
+        [nameof(FieldScanners.机甲黄蜂)] = (特定禽甲放置数量, 40, 单位分类枚举.战士),
     };
 
     /// <summary>What opens the unit of this name; nothing for one that is open from the start.</summary>

@@ -95,6 +95,19 @@ public abstract class FightTest : WorldTest
         unit.Profile.运算暴击率();
     }
 
+    /// <summary>A unit announced as placed before it starts, as the builder does.</summary>
+    protected Probe Placed(int id, 单位分类枚举 category, Action<SceneObject>? recipe = null, float x = 0f)
+    {
+        var unit = SceneObject.Create("placed", made =>
+        {
+            Modules(made.At(x, 0f)).With<模块_基本属性>(core => (core.ID, core.单位分类) = (id, category));
+            recipe?.Invoke(made);
+        });
+        Partners.Get<世界事件系统>().添加单位(unit, 联机状态.未联机);
+        Frames();
+        return unit.Require<Probe>();
+    }
+
     protected Probe Enemy(float x, float y = 0f, Action<SceneObject>? recipe = null) => Unit(recipe, 阵营.敌方, x, y);
 
     protected Probe UnitWith<T>(Action<T>? configure = null) where T : Component, new() =>
