@@ -46,6 +46,7 @@ internal static class UnitUnlocks
         [nameof(PatternUnits.鲨卷风扇)] = (累计强化数, 30, default),
         [nameof(PatternUnits.元气蛋)] = (游戏次数, 15, default),
         [nameof(PatternUnits.时间海螺)] = (通关次数, 2, default),
+        [nameof(SpawnUnits.热带鱼缸)] = (特定禽甲放置数量, 20, 单位分类枚举.巢穴),
     };
 
     /// <summary>What opens the unit of this name; nothing for one that is open from the start.</summary>

@@ -1,0 +1,13 @@
+namespace Pelomar.Content;
+
+/// <summary>Patches of ground that kills and walking units leave behind.</summary>
+public static class TriggerHazards
+{
+    private static readonly Colour Ice = Colour.Hex("#bfe9ff");
+
+    private static readonly Template 冰面寒气 = ProjectileArchetypes.Blast(nameof(冰面寒气), 0.9f, Effects.冰雪爆炸, chill => chill
+        .Deals(1f, 阵营.友方, Blasts.Status(状态枚举.减速, 0.4f, 1f)).Without<EffectCue>());
+
+    /// <summary>A sheet of ice that slows the plants on it, and melts after 5 seconds.</summary>
+    public static readonly Template 临时冰面 = SpawnHazards.Patch(nameof(临时冰面), Ice, "snowflake", 冰面寒气, seconds: 5f);
+}
