@@ -29,4 +29,22 @@ public static class TriggerUpgrades
 
     public static readonly 词条数据模板 双倍礼品 = Upgrade<词条_489_双倍礼品>(史诗, "gem")
         .Once().For(unit => unit.Hatches);
+
+    public static readonly 词条数据模板 全力巨炮 = Upgrade<词条_386_全力巨炮>(稀有, "rocket", (百分比攻击力, 0.1f))
+        .Once().For(unit => unit is { IsTurret: true, Fires: true });
+
+    public static readonly 词条数据模板 蓄力一击 = Upgrade<词条_387_蓄力一击>(稀有, "target", (暴击倍率, 0.3f))
+        .Once().For(unit => unit.Fires && !unit.IsNest);
+
+    public static readonly 词条数据模板 缩头刺猬 = Upgrade<词条_388_缩头刺猬>(稀有, "thorns", (百分比生命值, 0.2f))
+        .Once().For(unit => unit.IsGuard);
+
+    public static readonly 词条数据模板 满电装填 = Upgrade<词条_389_满电装填>(稀有, "spark", (百分比攻击力, 0.15f))
+        .Once().For(unit => unit.Inflicts(状态枚举.感电) && unit.Fires);
+
+    public static readonly 词条数据模板 狂暴数据 = Upgrade<词条_375_狂暴数据>(史诗, "clock")
+        .Once().For(unit => (unit.IsTurret || unit.IsWarrior) && unit.Fires);
+
+    public static readonly 词条数据模板 光子架构 = Upgrade<词条_350_光子架构>(稀有, "fast", (百分比攻击速度, 0.2f))
+        .Once().For(unit => unit is { Fires: true, IsNest: false, Damage: > 0f and < 30f });
 }
