@@ -1,3 +1,4 @@
+using static Pelomar.Content.Machines;
 using static Pelomar.Content.Nests;
 using static Pelomar.Content.Traps;
 using static Pelomar.Content.UpgradeRecipes;
@@ -47,4 +48,44 @@ public static class TriggerUpgrades
 
     public static readonly 词条数据模板 光子架构 = Upgrade<词条_350_光子架构>(稀有, "fast", (百分比攻击速度, 0.2f))
         .Once().For(unit => unit is { Fires: true, IsNest: false, Damage: > 0f and < 30f });
+
+    public static readonly 词条数据模板 毒牙狙击 = Upgrade<词条_338_毒牙狙击>(稀有, "stink", (百分比攻击力, 0.1f))
+        .Once().For(unit => unit.ShootsOne);
+
+    public static readonly 词条数据模板 十六倍镜 = Upgrade<词条_339_十六倍镜>(史诗, "scope", (百分比攻击力, 0.1f))
+        .Once().For(unit => unit is { IsTurret: true, ShootsOne: true });
+
+    public static readonly 词条数据模板 冰拳 = Upgrade<词条_345_冰拳>(稀有, "fist", (百分比攻击力, 0.1f))
+        .Once().For(unit => unit is { IsWarrior: true, Fires: true });
+
+    public static readonly 词条数据模板 蜜蜂统帅 = Upgrade<词条_364_蜜蜂统帅>(稀有, "hive", (百分比攻击速度, 0.05f))
+        .Once().For(unit => unit.Fires && !unit.IsNest);
+
+    public static readonly 词条数据模板 绝密配方 = Upgrade<词条_374_绝密配方>(普通, "stink", (百分比生命值, 0.15f))
+        .Once().For(unit => unit.Fires && !unit.IsNest);
+
+    public static readonly 词条数据模板 赏金猎手 = Upgrade<词条_381_赏金猎手>(史诗, "coin")
+        .Once().For(unit => unit.Fires && !unit.IsNest);
+
+    public static readonly 词条数据模板 能量储存 = Upgrade<词条_400_能量储存>(稀有, "power", (百分比攻击力, 0.3f))
+        .Once().For(unit => (unit.IsTurret || unit.IsWarrior) && unit.Fires);
+
+    public static readonly 词条数据模板 地刺王 = Upgrade<词条_401_地刺王>(普通, "heart", (生命值, 40f))
+        .Once().For(unit => (unit.IsGuard || unit.IsWarrior) && unit.Fires);
+
+    public static readonly 词条数据模板 扩容弹夹 = Upgrade<词条_404_扩容弹夹>(专属, "bullet", (百分比攻击力, 0.1f))
+        .Once().For(豪猪机枪);
+
+    public static readonly 词条数据模板 连射狂热 = Upgrade<词条_405_连射狂热>(专属, "fast")
+        .Once().For(豪猪机枪);
+
+    public static readonly 词条数据模板 悬赏豹子 = Upgrade<词条_49_悬赏_豹子>(稀有, "paw", (百分比攻击力, 0.1f))
+        .Once().For(unit => unit.Fires && !unit.IsNest);
+
+    public static readonly 词条数据模板 超功率运作 = Upgrade<词条_50_超功率运作>(史诗, "spark",
+            (百分比攻击力, 1f), (百分比攻击速度, 0.5f))
+        .Once().For(unit => (unit.IsTurret || unit.IsWarrior) && unit.Fires);
+
+    public static readonly 词条数据模板 限时超频 = Upgrade<词条_5_超功率运作>(史诗, "fast", (百分比攻击力, 0.8f))
+        .Once().For(unit => (unit.IsTurret || unit.IsWarrior) && unit.Fires);
 }

@@ -1,0 +1,32 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>
+/// Doubles the unit's attack speed a moment after it arrives; from its thirtieth kill on, each kill removes the unit
+/// at once, with no death reaction, drop or report.
+/// </summary>
+public sealed class 词条_5_超功率运作() : Affix(5, "超功率运作", AffixFlags.DefaultVisible)
+{
+    private const float Delay = 0.1f;
+
+    private readonly int 设定杀敌数 = 30;
+    private int 当前杀敌数;
+
+    protected override void Apply() => After(Delay, 攻速翻倍);
+
+    private void 攻速翻倍()
+    {
+        if (攻击属性 is { } attack)
+        {
+            attack.变化攻击速度 = attack.当前攻击速度;
+            attack.运算攻击速度();
+        }
+    }
+
+    private void 击杀判断(Vector2 位置)
+    {
+        if (++当前杀敌数 >= 设定杀敌数)
+        {
+            Send(消息.死亡);
+        }
+    }
+}
