@@ -163,6 +163,16 @@ public sealed class KillTriggerTests : FightTest
     }
 
     [Fact]
+    public void OnAClientTheSecondOverdriveLeavesTheRemovalToTheHost()
+    {
+        GoOnline(联机状态.客户端);
+        var unit = UnitWith<词条_5_超功率运作>();
+        Kills(unit, 31);
+        Seconds(0.5f);
+        Assert.True(unit.Owner.IsAlive);
+    }
+
+    [Fact]
     public void TheSecondOverdriveDoublesTheAttackSpeedATenthOfASecondIn()
     {
         var unit = UnitWith<词条_5_超功率运作>();

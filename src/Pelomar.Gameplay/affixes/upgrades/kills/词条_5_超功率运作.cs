@@ -2,7 +2,7 @@ namespace Pelomar.Gameplay;
 
 /// <summary>
 /// Doubles the unit's attack speed a moment after it arrives; from its thirtieth kill on, each kill removes the unit
-/// at once, with no death reaction, drop or report.
+/// at once, with no death reaction, drop or report. In co-op the host removes it, and so from both sides.
 /// </summary>
 public sealed class 词条_5_超功率运作() : Affix(5, "超功率运作", AffixFlags.DefaultVisible), IForeseeable
 {
@@ -30,7 +30,7 @@ public sealed class 词条_5_超功率运作() : Affix(5, "超功率运作", Aff
 
     private void 击杀判断(Vector2 位置)
     {
-        if (++当前杀敌数 >= 设定杀敌数)
+        if (++当前杀敌数 >= 设定杀敌数 && !Coop.IsClient)
         {
             Send(消息.死亡);
         }
