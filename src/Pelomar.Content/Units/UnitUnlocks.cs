@@ -60,6 +60,7 @@ internal static class UnitUnlocks
         [nameof(FieldScanners.狐狸炮台)] = (游戏次数, 16, default),
         [nameof(FieldScanners.剧毒翼龙)] = (通关次数, 2, default),
         [nameof(FieldScanners.机甲黄蜂)] = (特定禽甲放置数量, 40, 单位分类枚举.战士),
+        [nameof(SpawnUnits.热带鱼缸)] = (特定禽甲放置数量, 20, 单位分类枚举.巢穴),
     };
 
     /// <summary>What opens the unit of this name; nothing for one that is open from the start.</summary>
