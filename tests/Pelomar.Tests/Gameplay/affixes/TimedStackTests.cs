@@ -2,9 +2,6 @@ namespace Pelomar.Tests;
 
 public sealed class TimedStackTests : FightTest
 {
-    private static List<模块_伤害精灵> Flying(Template template) =>
-        CopiesOf(template).ConvertAll(copy => copy.Require<模块_伤害精灵>());
-
     [Fact]
     public void AFullCannonChargesTenLayersAndSpendsThemAllOnTheFirstProjectileOfAVolley()
     {
