@@ -16,6 +16,9 @@ public static class Libraries
     /// <summary>Stands first in the affix library, where it answers for unknown ids.</summary>
     public static readonly 词条数据模板 NoAffix = new() { Name = "无词条" };
 
+    /// <summary>Slots that an older name of a template still stands for.</summary>
+    private static readonly Dictionary<string, string> SlotAliases = new() { ["核爆橡果"] = "核爆松果" };
+
     /// <summary>Gives each slot the template of the same name, where there is one.</summary>
     public static void FillSlots(效果物体引用器 holder)
     {
@@ -23,10 +26,13 @@ public static class Libraries
         {
             foreach (var slot in slots.GetType().GetFields())
             {
-                slot.SetValue(slots, AssetCatalogue.Find<Template>(slot.Name));
+                slot.SetValue(slots, SlotTemplate(slot.Name));
             }
         }
     }
+
+    /// <summary>The template that fills a slot of that name, or null.</summary>
+    public static Template? SlotTemplate(string slot) => AssetCatalogue.Find<Template>(SlotAliases.GetValueOrDefault(slot, slot));
 
     internal static SceneObject WithUnits(this SceneObject database) => database
         .With<dw单位库>(units => units.单位列表 = ById<UnitListing>(unit => unit.Entry.id)
