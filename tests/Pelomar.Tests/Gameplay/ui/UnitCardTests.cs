@@ -7,11 +7,12 @@ public sealed class UnitCardTests : RunScreenTest
     // It draws the health by lot; its armour depends on the health it arrives with, before the run's bonuses reach it;
     // it rages for a moment as it arrives, which upgrades that read the attack speed then take in; it takes the hero's
     // power at the moment it arrives, which changes by the second; it may blow the unit up at any moment; it spends a
-    // trap on its first shot, which a bomb that is ready at once fires before the comparison.
-    private static readonly int[] FickleUpgrades = [319, 199, 21, 119, 212, 230];
+    // trap on its first shot, which a bomb that is ready at once fires before the comparison. The four shells give the
+    // run's bonuses twice more a moment after the unit arrives; the power exchange draws a run-wide bonus by lot.
+    private static readonly int[] FickleUpgrades = [319, 199, 21, 119, 212, 230, 422, 426];
 
-    // It hatches another troop than the one the card shows.
-    private static readonly int[] TroopSwaps = [253];
+    // It hatches another troop than the one the card shows; the last two are fickle in the troop as in its nest.
+    private static readonly int[] TroopSwaps = [253, 422, 426];
 
     // Their health is drawn by lot, their speed or attack changes as they run, or they copy the base car's. The gecko
     // fires its salvo as soon as it is down, so upgrades that grow on chance shots change it at once; the conch is gone

@@ -34,7 +34,4 @@ public abstract class BaseCarModule(int id, string name, AffixFlags flags = Affi
     public void 战吼() => 粒子对象池.Play(特效.战吼特效, 基地车.IfAlive()?.Position ?? Position);
 
     protected void CarCry() => After(Chance.Cosmetic.Range(0.01f, 0.5f), 战吼);
-
-    /// <summary>Whether a unit of the category is on the field, the module's own unit included.</summary>
-    protected bool IsPlaced(单位分类枚举 category) => 世界事件.获取场上单位列表().ToList().Exists(unit => unit.分类 == category);
 }

@@ -1,18 +1,8 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>The base car gains 2 attack; with a trap on the field it pierces one more instead, 20% slower.</summary>
-public sealed class 词条_474_尖锐貘块() : BaseCarModule(474, "尖锐貘块")
+public sealed class 词条_474_尖锐貘块() : ScanningModule(474, "尖锐貘块", 单位分类枚举.陷阱)
 {
-    public bool 是否加成;
-
-    protected override void Apply()
-    {
-        检测单位();
-        生成效果();
-    }
-
-    private void 检测单位() => 是否加成 = IsPlaced(单位分类枚举.陷阱);
-
     protected override void Improve(SceneObject car)
     {
         if (!是否加成)
