@@ -8,8 +8,9 @@ public sealed class UnitCardTests : RunScreenTest
     // it rages for a moment as it arrives, which upgrades that read the attack speed then take in; it takes the hero's
     // power at the moment it arrives, which changes by the second; it may blow the unit up at any moment; it spends a
     // trap on its first shot, which a bomb that is ready at once fires before the comparison. The four shells give the
-    // run's bonuses twice more a moment after the unit arrives; the power exchange draws a run-wide bonus by lot.
-    private static readonly int[] FickleUpgrades = [319, 199, 21, 119, 212, 230, 422, 426];
+    // run's bonuses twice more a moment after the unit arrives; the power exchange draws a run-wide bonus by lot; the
+    // two health modules raise the base car's health for good, which the next unit's base-power upgrade reads.
+    private static readonly int[] FickleUpgrades = [319, 199, 21, 119, 212, 230, 422, 426, 438, 482];
 
     // It hatches another troop than the one the card shows; the last two are fickle in the troop as in its nest.
     private static readonly int[] TroopSwaps = [253, 422, 426];
