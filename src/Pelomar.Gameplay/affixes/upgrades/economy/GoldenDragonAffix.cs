@@ -19,6 +19,6 @@ public abstract class GoldenDragonAffix(int id, string name, int mostStatues) : 
         }
     }
 
-    /// <summary>A statue at the unit, on this side only.</summary>
-    protected void Statue() => 预制体.黄金龙雕像?.Create(Position);
+    /// <summary>A statue at the unit. It is a unit, so in co-op the host makes it for both sides.</summary>
+    protected void Statue() => Summon(预制体.黄金龙雕像);
 }
