@@ -42,4 +42,7 @@ public static class DeathUpgrades
 
     public static readonly 词条数据模板 工程狮的保险箱 = Upgrade<词条_300_工程狮的保险箱>(稀有, "bag", (百分比生命值, 0.4f), (抗性, 0.1f))
         .Once().For(unit => unit.IsGuard);
+
+    public static readonly 词条数据模板 宝石虫 = Upgrade<词条_348_宝石虫>(稀有, "coin", (生命值, 500f))
+        .Once().For(unit => unit.IsGuard);
 }

@@ -13,6 +13,8 @@ public sealed class UnitProfile(模块_基本属性 core)
 
     public bool IsTrap => core.单位分类 == 单位分类枚举.陷阱;
 
+    public bool IsSpecial => core.单位分类 == 单位分类枚举.特殊;
+
     public float Health => core.生命值;
 
     /// <summary>It keeps track of the units around it, as guards, healers and roaming warriors do.</summary>

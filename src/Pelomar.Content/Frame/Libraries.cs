@@ -22,6 +22,9 @@ public static class Libraries
         [nameof(MoneyUnits.肌肉八酱)] = nameof(SupplySummons.孵出的肌肉八酱),
     };
 
+    /// <summary>Slots that an older name of a template still stands for.</summary>
+    private static readonly Dictionary<string, string> SlotAliases = new() { ["核爆橡果"] = "核爆松果" };
+
     /// <summary>Gives each slot the template of the same name, where there is one, or the troop named for it.</summary>
     public static void FillSlots(效果物体引用器 holder)
     {
@@ -29,10 +32,14 @@ public static class Libraries
         {
             foreach (var slot in slots.GetType().GetFields())
             {
-                slot.SetValue(slots, AssetCatalogue.Find<Template>(Troops.GetValueOrDefault(slot.Name, slot.Name)));
+                slot.SetValue(slots, SlotTemplate(slot.Name));
             }
         }
     }
+
+    /// <summary>The template that fills a slot of that name, or null.</summary>
+    public static Template? SlotTemplate(string slot) =>
+        AssetCatalogue.Find<Template>(Troops.GetValueOrDefault(slot, SlotAliases.GetValueOrDefault(slot, slot)));
 
     internal static SceneObject WithUnits(this SceneObject database) => database
         .With<dw单位库>(units => units.单位列表 = ById<UnitListing>(unit => unit.Entry.id)

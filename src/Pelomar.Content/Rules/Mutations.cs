@@ -14,6 +14,7 @@ public static partial class Mutations
 
     public static readonly 突变因子数据模版 传统塔防 = Factor(1, "传统塔防", "maze", talent => talent
             .OnUnits<词条_100001_传统塔防>()
+            .OnUnits<词条_100016_传统塔防_营养过剩>()
             .OnHero<词条_100003_传统塔防_玩家>()
             .OnRun<词条_100001_传统塔防_总结>())
         .OnEnemies<词条_100002_传统塔防_敌方>();

@@ -17,9 +17,11 @@ public sealed class BattlefieldMutationTests : WorldTest
         Assert.Equal((true, false), (wall.当前是否无敌, warrior.当前是否无敌));
         Assert.False(map.IsWalkable(field.Front));
 
+        var walls = 词条_100001_传统塔防.建筑单位父物体!;
         wall.Owner.Destroy();
         Frames(2);
         Assert.True(map.IsWalkable(field.Front));
+        Assert.True(walls.IsAlive);
 
         List<模块_基本属性> ring = [];
         foreach (var cell in 词条_100025_举起禽甲_玩家.SpiralMatrixIII(7, 7).Skip(25))
@@ -30,6 +32,22 @@ public sealed class BattlefieldMutationTests : WorldTest
 
         Seconds(1f);
         Assert.Single(ring, turret => !turret.当前是否无敌);
+    }
+
+    [Theory]
+    [InlineData(14, 9, 0f)]
+    [InlineData(15, 2, 0.25f)]
+    [InlineData(15, 8, 0.75f)]
+    [InlineData(20, 9, 0.5f)]
+    public void OnTheHardestDifficultiesTheMazesBuildingsGrowSturdierWithDepth(int difficulty, int page, float share)
+    {
+        EnterScene();
+        var field = new Sparring(Game, Mutations.传统塔防.友方天赋列表[0]).Quiet();
+        (Partners.总结.单局统计数据.当前难度, Partners.总结.地图存档.当前地图页位置) = (difficulty, page);
+        var turret = Sparring.Place(Turrets.小鸡炮台, field.Front);
+        Seconds(0.6f);
+
+        Assert.Equal(turret.生命值 * (1f + share), turret.当前生命值上限, 0.01f);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ internal static class SlotChecks
 
     public static IEnumerable<string> ReadButEmpty() =>
         from slot in typeof(效果物体引用器.预制体引用类).GetFields()
-        where AssetCatalogue.Find<Template>(slot.Name) is null && GameCode.Bodies.Exists(body => Reads(body, slot))
+        where Libraries.SlotTemplate(slot.Name) is null && GameCode.Bodies.Exists(body => Reads(body, slot))
         select $"Code creates 预制体.{slot.Name}, but no template has that name.";
 
     private static bool Reads(byte[] body, FieldInfo field) =>

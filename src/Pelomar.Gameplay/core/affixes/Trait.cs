@@ -33,6 +33,22 @@ public abstract class Trait : UnitComponent
     protected SceneObject? Summon(Template? template, Vector2? position = null) =>
         词条函数.召唤.召唤衍生物(template, Owner, position ?? Position);
 
+    /// <summary>Pays out in small coin pickups scattered about the carrier, which the hero collects.</summary>
+    /// <param name="scatter">How far from the unit, on each axis, a coin may fall.</param>
+    /// <param name="turned">Whether the coins take the unit's rotation.</param>
+    protected void PayCoins(int coins, float scatter, bool turned = false)
+    {
+        if (预制体.掉落_货币小 is not { } coin)
+        {
+            return;
+        }
+
+        for (var i = 0; i < coins; i++)
+        {
+            coin.Create(Nearby(scatter), turned ? Owner.Rotation : 0f);
+        }
+    }
+
     protected Vector2 Nearby(float scatter) => Position + (Chance.Game.InsideSquare() * scatter);
 
     /// <summary>The carrier's body: its first picture drawn among the figures, not a shadow or a mark.</summary>

@@ -164,8 +164,10 @@ public sealed class MapScreenTests : MapTest
         Assert.Distinct(enemies.Select(enemy =>
         {
             var (body, attack) = (enemy.Require<模块_基本属性>(), enemy.Require<模块_攻击属性>());
+            var poison = enemy.Require<模块_抗性属性>()[状态枚举.中毒].当前效果抗性;
             return (body.当前生命值, body.当前格挡值, body.当前生命再生, body.当前抗性, attack.当前攻击力, attack.当前攻击速度,
-                enemy.Require<模块_移动属性>().当前移动速度, enemy.Has<Thorns>());
+                enemy.Require<模块_移动属性>().当前移动速度, enemy.Has<Thorns>(), enemy.LocalScale.X, poison,
+                enemy.Has<词条_13_滚动仙人掌自爆>());
         }));
     }
 

@@ -8,15 +8,17 @@ public sealed class UnitCardTests : RunScreenTest
     // it rages for a moment as it arrives, which upgrades that read the attack speed then take in; it takes the hero's
     // power at the moment it arrives, which changes by the second; it may blow the unit up at any moment; it spends a
     // trap on its first shot, which a bomb that is ready at once fires before the comparison; its attack drains from
-    // the moment it arrives.
-    private static readonly int[] FickleUpgrades = [319, 199, 21, 119, 212, 230, 350];
+    // the moment it arrives. The four shells give the run's bonuses twice more a moment after the unit arrives; the
+    // power exchange draws a run-wide bonus by lot; the two health modules raise the base car's health for good, which
+    // the next unit's base-power upgrade reads.
+    private static readonly int[] FickleUpgrades = [319, 199, 21, 119, 212, 230, 350, 422, 426, 438, 482];
 
     // They change the unit with the shots it fires before the comparison, a troop's as well: the first 30 shots at
     // double speed, a little more attack and less resistance with every shot.
     private static readonly int[] ShotByShot = [64, 365];
 
-    // It hatches another troop than the one the card shows.
-    private static readonly int[] TroopSwaps = [253, 372];
+    // It hatches another troop than the one the card shows; the last two are fickle in the troop as in its nest.
+    private static readonly int[] TroopSwaps = [253, 372, 422, 426];
 
     // Their health is drawn by lot, their speed or attack changes as they run, or they copy the base car's. The gecko
     // fires its salvo as soon as it is down, so upgrades that grow on chance shots change it at once; the conch is gone

@@ -6,9 +6,6 @@ namespace Pelomar.Gameplay;
 /// </summary>
 public sealed class 词条_117_土豪之刺() : CoinPayout(117, "土豪之刺")
 {
-    private const int MostPickups = 30;
-    private const float Scatter = 0.5f;
-
     public int 受击次数;
     public int 金钱数;
 
@@ -25,23 +22,5 @@ public sealed class 词条_117_土豪之刺() : CoinPayout(117, "土豪之刺")
         }
     }
 
-    private void 死亡触发()
-    {
-        if (金钱数 <= 0)
-        {
-            return;
-        }
-
-        PlayEffect(特效.金币效果);
-        if (金钱数 < MostPickups)
-        {
-            PayCoins(金钱数, Scatter, turned: true);
-            return;
-        }
-
-        PlayEffect(特效.金币效果);
-        PlayEffect(特效.金币效果);
-        PayCoins(MostPickups, Scatter, turned: true);
-        SceneObject.Find(常数类.命名_奖励列表)?.Send(消息.增加金钱, 金钱数 - MostPickups);
-    }
+    private void 死亡触发() => PayFortune(金钱数);
 }

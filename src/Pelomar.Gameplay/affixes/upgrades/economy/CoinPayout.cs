@@ -3,18 +3,29 @@ namespace Pelomar.Gameplay;
 /// <summary>Pays out in small coin pickups scattered about its unit, which the hero collects.</summary>
 public abstract class CoinPayout(int id, string name, AffixFlags flags = AffixFlags.Visible) : Affix(id, name, flags)
 {
-    /// <param name="scatter">How far from the unit, on each axis, a coin may fall.</param>
-    /// <param name="turned">Whether the coins take the unit's rotation.</param>
-    protected void PayCoins(int coins, float scatter, bool turned = false)
+    private const int MostPickups = 30;
+    private const float Scatter = 0.5f;
+
+    /// <summary>
+    /// A fortune with a show of gold: up to 30 pickups about the unit, and the rest straight into the level's reward.
+    /// </summary>
+    protected void PayFortune(int coins)
     {
-        if (预制体.掉落_货币小 is not { } coin)
+        if (coins <= 0)
         {
             return;
         }
 
-        for (var i = 0; i < coins; i++)
+        PlayEffect(特效.金币效果);
+        if (coins < MostPickups)
         {
-            coin.Create(Nearby(scatter), turned ? Owner.Rotation : 0f);
+            PayCoins(coins, Scatter, turned: true);
+            return;
         }
+
+        PlayEffect(特效.金币效果);
+        PlayEffect(特效.金币效果);
+        PayCoins(MostPickups, Scatter, turned: true);
+        SceneObject.Find(常数类.命名_奖励列表)?.Send(消息.增加金钱, coins - MostPickups);
     }
 }

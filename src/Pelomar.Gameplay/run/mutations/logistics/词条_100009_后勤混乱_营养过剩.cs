@@ -10,13 +10,15 @@ public sealed class 词条_100009_后勤混乱_营养过剩 : Trait
             return;
         }
 
-        var share = 总结.地图存档.当前地图页位置 switch
-        {
-            <= 3 => 0.25f,
-            <= 6 => 0.5f,
-            <= 8 => 0.75f,
-            _ => 0.5f,
-        };
-        词条函数.属性.增加基本属性(Owner, 基本属性枚举.百分比生命上限, share);
+        词条函数.属性.增加基本属性(Owner, 基本属性枚举.百分比生命上限, Share(总结.地图存档.当前地图页位置));
     }
+
+    /// <summary>The share of health added on a page of the run.</summary>
+    public static float Share(int page) => page switch
+    {
+        <= 3 => 0.25f,
+        <= 6 => 0.5f,
+        <= 8 => 0.75f,
+        _ => 0.5f,
+    };
 }

@@ -5,6 +5,9 @@ public sealed class 词条_100001_传统塔防 : Trait
 {
     private const int MostWalls = 199;
 
+    /// <summary>Holds the walls of every building, so that one obstacle carves them all out of the maps.</summary>
+    public static SceneObject? 建筑单位父物体;
+
     public static SceneObject? 最新放置单位;
 
     /// <summary>The navigation obstacle of the newest building.</summary>
@@ -14,7 +17,15 @@ public sealed class 词条_100001_传统塔防 : Trait
 
     private SceneObject? 碰撞体映射;
 
-    protected override void OnEnabled() => 已放置放置单位列表.Add(Owner);
+    protected override void OnEnabled()
+    {
+        已放置放置单位列表.Add(Owner);
+        if (!建筑单位父物体.IsAlive)
+        {
+            // The last scene took the old one down with it.
+            建筑单位父物体 = SceneObject.Create(nameof(建筑单位父物体), walls => walls.Add<NavigationObstacle>().ExtraOffset = -0.2f);
+        }
+    }
 
     protected override void OnStart() => 单位放置();
 
@@ -28,6 +39,11 @@ public sealed class 词条_100001_传统塔防 : Trait
 
         碰撞体映射.Destroy();
         Partners.Peek<导航管理器>()?.重新生成地图();
+    }
+
+    /// <summary>A shut route is opened by the route display, through the newest building.</summary>
+    public void 路径可行检测(bool 是否可行)
+    {
     }
 
     private void 单位放置()
@@ -59,11 +75,10 @@ public sealed class 词条_100001_传统塔防 : Trait
     private SceneObject CreateWall(模块_基本属性 unit) => SceneObject.Create($"box_{Owner.Name}", wall =>
     {
         (wall.Position, wall.LocalScale) = (Position, Owner.Scale);
-        wall.Add<NavigationObstacle>().ExtraOffset = -0.2f;
         if (Get<BoxCollider>() is { } body)
         {
             var size = unit.建筑体积 + new Vector2(0.05f);
             wall.Add<BoxCollider>(box => (box.Size, box.Offset, box.IsTrigger) = (size, body.Offset, true));
         }
-    });
+    }, 建筑单位父物体);
 }

@@ -1,0 +1,13 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>The base car reflects 0.2 more damage, and 0.05 more for each point of this unit's regeneration.</summary>
+public sealed class 词条_441_周瑜打黄盖() : BaseCarModule(441, "周瑜打黄盖")
+{
+    public float 加成属性 = 0.05f;
+
+    protected override void Improve(SceneObject car)
+    {
+        Raise(car, 基本属性枚举.反伤, 0.2f);
+        Raise(car, 基本属性枚举.反伤, 加成属性 * 基本属性.当前生命再生);
+    }
+}

@@ -1,0 +1,94 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>
+/// The second star mode: turrets fire volleys of ten at a far lower rate, guards fall in coins, nests hurry, each
+/// living warrior toughens the base car, and a trap turns into a mantis blade after its 30th strike.
+/// </summary>
+public sealed class 词条_100027_明星禽甲2() : BurstAffix(100027, "明星禽甲2")
+{
+    private const float TurretRate = -5f;
+    private const float NestHurry = 2f;
+    private const int TrapStrikes = 30;
+
+    public bool 是否炮台;
+    public bool 是否守卫;
+    public bool 是否陷阱;
+    public bool 是否战士;
+    public bool 是否巢穴;
+    public int 攻击次数;
+    public float 增加基地抗性值 = 0.04f;
+
+    protected override IEnumerable<float> Delays { get; } = [0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f, 0.8f, 0.9f];
+
+    protected override void Apply() => 本期明星();
+
+    private void 本期明星()
+    {
+        switch (基本属性.单位分类)
+        {
+            case 单位分类枚举.炮台:
+                是否炮台 = true;
+                词条函数.属性.增加攻击属性(Owner, 攻击属性枚举.百分比攻击速度, TurretRate);
+                break;
+            case 单位分类枚举.守卫:
+                是否守卫 = true;
+                break;
+            case 单位分类枚举.巢穴:
+                Send(消息.进程加快, NestHurry);
+                BattleCry();
+                break;
+            case 单位分类枚举.战士:
+                是否战士 = true;
+                增加抗性(增加基地抗性值);
+                break;
+            case 单位分类枚举.陷阱:
+                是否陷阱 = true;
+                break;
+        }
+    }
+
+    protected override void Shot()
+    {
+        if (是否炮台)
+        {
+            Burst();
+        }
+
+        if (是否陷阱 && ++攻击次数 == TrapStrikes)
+        {
+            生成召唤物并死亡();
+        }
+    }
+
+    private void 生成召唤物并死亡()
+    {
+        Summon(预制体.螳螂刀片_活动);
+        Send(消息.死亡);
+    }
+
+    private void 死亡触发()
+    {
+        if (是否守卫)
+        {
+            PayCoins(Chance.Game.Range(3, 6), 0.5f, turned: true);
+        }
+
+        if (是否战士)
+        {
+            增加抗性(-增加基地抗性值);
+        }
+    }
+
+    /// <summary>Toughens the base car, or takes that back.</summary>
+    private static void 增加抗性(float 值)
+    {
+        if (Partners.基地车?.Get<模块_基本属性>() is not { } car)
+        {
+            return;
+        }
+
+        car.变化抗性 += 值;
+        car.运算抗性();
+        粒子对象池.Play(特效.战吼特效, car.Position);
+    }
+}

@@ -1,0 +1,137 @@
+using Pelomar.Dev;
+
+namespace Pelomar.Tests;
+
+public sealed class StarMutationTests : WorldTest
+{
+    private static int Count(string name) => SceneObject.FindAllNamed(name + "(Clone)", []).Count;
+
+    private (Sparring Field, 模块_基本属性 Unit) PlaceStar(突变因子数据模版 factor, Template template)
+    {
+        EnterScene();
+        var field = new Sparring(Game, factor.友方天赋列表[0]).Quiet();
+        var unit = Sparring.Place(template, field.Front);
+        Seconds(0.3f);
+        return (field, unit);
+    }
+
+    [Fact]
+    public void AStarTurretGrowsOnEveryKillAndAStarGuardHardensUnderBlowsAndSoftensWhenHealed()
+    {
+        var (field, turret) = PlaceStar(Mutations.明星禽甲, Turrets.小鸡炮台);
+        var attack = turret.Owner.Require<模块_攻击属性>().当前攻击力;
+        for (var i = 0; i < 7; i++)
+        {
+            turret.Owner.Send(消息.击杀判断, field.Front);
+        }
+
+        Assert.Equal(attack + 7f, turret.Owner.Require<模块_攻击属性>().当前攻击力, 0.01f);
+
+        var guard = Sparring.Place(Guards.铁甲龟, field.Front + new Vector2(0f, 2f));
+        Seconds(0.3f);
+        var block = guard.当前格挡值;
+        for (var i = 0; i < 25; i++)
+        {
+            guard.Owner.Send(消息.受到伤害);
+        }
+
+        Frames(2);
+        Assert.Equal(block + 2f, guard.当前格挡值, 0.01f);
+        guard.Owner.Send(消息.治疗出现, 10f);
+        Frames(2);
+        Assert.Equal(block + 1f, guard.当前格挡值, 0.01f);
+    }
+
+    [Fact]
+    public void AStarTwoTurretFiresVolleysOfTenAndATrapBecomesAMantisBladeAfterItsThirtiethStrike()
+    {
+        var (field, turret) = PlaceStar(Mutations.明星禽甲2, Turrets.小鸡炮台);
+        Assert.Equal(-5f, turret.Owner.Require<模块_攻击属性>().变化百分比攻击速度, 0.01f);
+        var shots = 0;
+        turret.Owner.Require<模块_攻击>().事件_子弹生成.Add(turret.Owner.Require<模块_攻击>(), _ => shots++);
+        turret.Owner.Send(消息.攻击发动);
+        Seconds(1f);
+        Assert.Equal(9, shots);
+
+        var trap = Sparring.Place(Traps.地刺, field.Front + new Vector2(0f, 2f));
+        Seconds(0.3f);
+        var blades = Count("螳螂刀片_活动");
+        for (var i = 0; i < 29; i++)
+        {
+            trap.Owner.Send(消息.攻击发动);
+        }
+
+        Frames(2);
+        Assert.True(trap.Owner.IsAlive);
+        trap.Owner.Send(消息.攻击发动);
+        Frames(2);
+        Assert.False(trap.Owner.IsAlive);
+        Assert.Equal(blades + 1, Count("螳螂刀片_活动"));
+    }
+
+    [Fact]
+    public void EachLivingStarTwoWarriorToughensTheBaseCarUntilItFalls()
+    {
+        var (field, first) = PlaceStar(Mutations.明星禽甲2, Warriors.机械猎犬);
+        // The first of three is already in.
+        var resistance = field.Car.变化抗性 - 0.04f;
+        var others = Enumerable.Range(1, 2).Select(i => Sparring.Place(Warriors.机械猎犬, field.Front + new Vector2(0f, i))).ToList();
+        Seconds(0.3f);
+        Assert.Equal(resistance + 0.12f, field.Car.变化抗性, 0.001f);
+
+        foreach (var warrior in others.Prepend(first))
+        {
+            warrior.Owner.Require<模块_受伤>().实现伤害(99_999f);
+        }
+
+        Seconds(0.5f);
+        Assert.Equal(resistance, field.Car.变化抗性, 0.001f);
+    }
+
+    [Fact]
+    public void AStarThreeNestOfLowRarityChangesItsCreatureHalfTheTimeAndAnEpicOneNever()
+    {
+        EnterScene();
+        var field = new Sparring(Game, Mutations.明星禽甲3.友方天赋列表[0]).Quiet();
+        var own = Nests.蚂蚁巢穴.Get<词条_100009_巢穴类召唤>()!.召唤物列表[0];
+        List<string> plain = [], epic = [];
+        for (var i = 0; i < 24; i++)
+        {
+            var nest = Sparring.Place(Nests.蚂蚁巢穴, field.Front + new Vector2(i % 6, i / 6 * 2));
+            nest.稀有度 = i % 2 == 0 ? 稀有度枚举.普通 : 稀有度枚举.史诗;
+            Seconds(0.2f);
+            (i % 2 == 0 ? plain : epic).Add(nest.Owner.Require<词条_100009_巢穴类召唤>().召唤物列表[0].Name);
+        }
+
+        Assert.All(epic, name => Assert.Equal(own.Name, name));
+        Assert.InRange(plain.Count(name => name != own.Name), 2, 10);
+        Assert.All(plain.Where(name => name != own.Name), name => Assert.StartsWith("禽甲", name));
+    }
+
+    [Fact]
+    public void AGoldenBasketballHitsAsHardAsItIsLargeAndFliesAsSlowlyAndAReusedOneStartsAfresh()
+    {
+        var (_, turret) = PlaceStar(Mutations.黄金右手, Turrets.小鸡炮台);
+        var weapon = turret.Owner.Require<模块_攻击属性>();
+        Assert.Same(StarShots.子弹_篮球, weapon.子弹);
+        var speed = StarShots.子弹_篮球.Get<模块_伤害精灵_飞行>()!.飞行速度;
+        var hand = turret.Owner.Require<词条_100018_黄金右手>();
+        var attack = turret.Owner.Require<模块_攻击>();
+        HashSet<SceneObject> seen = [];
+        var reused = 0;
+        for (var i = 0; i < 12; i++)
+        {
+            attack.攻击();
+            turret.Owner.Send(消息.攻击发动);
+            var shot = attack.LastShot!;
+            reused += seen.Add(shot.Owner) ? 0 : 1;
+            Assert.Equal(weapon.当前攻击力 * hand.随机大小, shot.伤害数据.攻击伤害, 0.05f);
+            Assert.Equal(speed / hand.随机大小, shot.Get<模块_伤害精灵_飞行>()!.飞行速度, 0.01f);
+            Assert.Equal(hand.随机大小 * 0.55f, shot.Owner.LocalScale.X, 0.01f);
+            Assert.True(shot.伤害数据.是否击退);
+            Seconds(1.2f);
+        }
+
+        Assert.True(reused > 0, "the pool should hand a shot out again");
+    }
+}
