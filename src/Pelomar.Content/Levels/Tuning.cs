@@ -6,16 +6,16 @@ public static class Tuning
     /// <summary>One row for each page of the map.</summary>
     public static readonly IReadOnlyList<PageTuning> Pages =
     [
-        new(Waves: 3, Budget: 17, EnemyLevel: 0, BossHealth: 1_500),
-        new(Waves: 3, Budget: 24, EnemyLevel: 0, BossHealth: 2_400),
-        new(Waves: 3, Budget: 28, EnemyLevel: 1, BossHealth: 3_500),
-        new(Waves: 4, Budget: 35, EnemyLevel: 1, BossHealth: 5_000),
-        new(Waves: 4, Budget: 38, EnemyLevel: 2, BossHealth: 7_000),
-        new(Waves: 4, Budget: 45, EnemyLevel: 2, BossHealth: 9_300),
-        new(Waves: 4, Budget: 48, EnemyLevel: 3, BossHealth: 12_000),
-        new(Waves: 5, Budget: 52, EnemyLevel: 4, BossHealth: 18_000),
-        new(Waves: 5, Budget: 58, EnemyLevel: 5, BossHealth: 25_000),
-        new(Waves: 6, Budget: 56, EnemyLevel: 4, BossHealth: 30_000),
+        new(Waves: 3, Budget: 12, EnemyLevel: 0, BossHealth: 1_200),
+        new(Waves: 3, Budget: 27, EnemyLevel: 0, BossHealth: 2_400),
+        new(Waves: 3, Budget: 33, EnemyLevel: 1, BossHealth: 3_500),
+        new(Waves: 4, Budget: 39, EnemyLevel: 1, BossHealth: 5_000),
+        new(Waves: 4, Budget: 43, EnemyLevel: 2, BossHealth: 7_000),
+        new(Waves: 4, Budget: 49, EnemyLevel: 2, BossHealth: 9_300),
+        new(Waves: 4, Budget: 52, EnemyLevel: 3, BossHealth: 12_000),
+        new(Waves: 5, Budget: 52, EnemyLevel: 3, BossHealth: 17_000),
+        new(Waves: 5, Budget: 54, EnemyLevel: 4, BossHealth: 22_000),
+        new(Waves: 6, Budget: 50, EnemyLevel: 3, BossHealth: 30_000),
     ];
 
     /// <summary>From each of these run difficulties on, every wave is larger by a share.</summary>

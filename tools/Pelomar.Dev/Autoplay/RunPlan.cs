@@ -9,6 +9,9 @@ public sealed record RunPlan(int Seed)
 
     public Device Device { get; init; }
 
+    /// <summary>The chosen mutation mode to play, bought first if it has a price.</summary>
+    public int? Mode { get; init; }
+
     /// <summary>Goes through the menus, but does nothing in battle.</summary>
     public bool IsIdle { get; init; }
 

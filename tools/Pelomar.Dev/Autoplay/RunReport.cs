@@ -37,6 +37,7 @@ public sealed record RunReport(RunPlan Plan, RunReport.Ending Outcome)
 
     public override string ToString() =>
         $"seed={Plan.Seed} hero={Plan.Hero} difficulty={Plan.Difficulty} device={Lower(Plan.Device)} " +
+        (Plan.Mode is { } mode ? $"mode={mode} " : "") +
         $"outcome={Lower(Outcome)} page={Page} battles={Battles} minutes={Minutes:0.0} base={BaseHealth}";
 
     private static string Lower(Enum value) => value.ToString().ToLowerInvariant();

@@ -11,6 +11,8 @@ internal sealed class AutoplayCommand : Command
     private readonly Option<int> difficulty = Number("--difficulty", 0, "From 0 to 15; 15 goes on into endless mode.");
     private readonly Option<int> jobs = Number("--jobs", Environment.ProcessorCount, "How many runs to play at once.");
     private readonly Option<Device> device = new("--device") { Description = "What to play with." };
+    private readonly Option<int?> mode = new("--mode") { Description = "The chosen mutation mode to play, by its id." };
+    private readonly Option<bool> everyMode = new("--every-mode") { Description = "Play each chosen mutation mode in turn, one a run." };
     private readonly Option<bool> mixed = new("--mixed") { Description = "Let each seed pick hero, difficulty and device." };
     private readonly Option<bool> idle = new("--idle") { Description = "Do nothing in battle." };
     private readonly Option<bool> monkey = new("--monkey") { Description = $"Press at random for {Monkey.GameMinutes} minutes of game time instead." };
@@ -24,7 +26,7 @@ internal sealed class AutoplayCommand : Command
 
     public AutoplayCommand() : base("autoplay", "Play whole runs without a window, through the devices only.")
     {
-        foreach (var option in (Option[])[runs, seed, hero, difficulty, device, mixed, idle, monkey, jobs, verbose, heap, worker])
+        foreach (var option in (Option[])[runs, seed, hero, difficulty, device, mode, everyMode, mixed, idle, monkey, jobs, verbose, heap, worker])
         {
             Options.Add(option);
         }
@@ -86,12 +88,20 @@ internal sealed class AutoplayCommand : Command
         int Count(RunReport.Ending outcome) => reports.Count(report => report.Outcome == outcome);
     }
 
-    private IEnumerable<RunPlan> Plans(ParseResult given) => Enumerable.Range(given.GetValue(seed), given.GetValue(runs))
+    private IEnumerable<RunPlan> Plans(ParseResult given) => given.GetValue(everyMode) ? EveryMode(given) : Planned(given);
+
+    /// <summary>One run of each chosen mode, on seeds counting up from the first.</summary>
+    private IEnumerable<RunPlan> EveryMode(ParseResult given) => AssetCatalogue.All<突变模式数据模版>()
+        .OrderBy(chosen => chosen.id)
+        .Select((chosen, index) => new RunPlan(given.GetValue(seed) + index) { Hero = given.GetValue(hero), Mode = chosen.id });
+
+    private IEnumerable<RunPlan> Planned(ParseResult given) => Enumerable.Range(given.GetValue(seed), given.GetValue(runs))
         .Select(each => new RunPlan(each)
         {
             Hero = given.GetValue(hero),
             Difficulty = given.GetValue(difficulty),
             Device = given.GetValue(device),
+            Mode = given.GetValue(mode),
             IsIdle = given.GetValue(idle),
             IsMonkey = given.GetValue(monkey),
             Coop = given.GetValue(coop)

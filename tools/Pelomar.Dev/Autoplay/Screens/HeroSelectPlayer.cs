@@ -23,6 +23,11 @@ public sealed class HeroSelectPlayer(Seat seat) : ScreenPlayer(seat)
             ChooseDifficulty();
         }
 
+        if (Seat.Plan.Mode is { } mode)
+        {
+            ChooseMode(mode);
+        }
+
         Seat.Press(start);
     }
 
@@ -32,6 +37,25 @@ public sealed class HeroSelectPlayer(Seat seat) : ScreenPlayer(seat)
         if (Seat.AllOffered("天赋_").FindAll(talent => !talent.Name.EndsWith("_未解锁", StringComparison.Ordinal)) is { Count: > 0 } talents)
         {
             Seat.Press(Seat.Whim.Pick(talents));
+        }
+    }
+
+    /// <summary>Opens the catalogue of modes, buys the planned one where it has a price, and turns the switch on.</summary>
+    private void ChooseMode(int id)
+    {
+        var catalogue = SceneObject.FindAll<突变自选管理器>()[0];
+        Seat.Press("突变_自选");
+        Seat.Press($"突变模式_{id}");
+        Seat.TryPress("选角界面_购买");
+        Seat.Press("通用_确定");
+        if (!catalogue.勾选_突变自选.IsOn)
+        {
+            Seat.Press("选角界面_突变自选");
+        }
+
+        if (catalogue.当前选中突变模式?.id != id || !catalogue.勾选_突变自选.IsOn || !catalogue.当前选中突变模式.是否解锁检测())
+        {
+            throw new InvalidOperationException($"Mode {id} cannot be chosen.");
         }
     }
 
