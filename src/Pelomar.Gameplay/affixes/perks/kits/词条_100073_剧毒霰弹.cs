@@ -3,13 +3,15 @@ namespace Pelomar.Gameplay;
 /// <summary>Each blast of the hero's skill is twice as wide and poisons: 5 a tick for 5 s instead of its own status.</summary>
 public sealed class 词条_100073_剧毒霰弹() : Perk(100073, "剧毒霰弹", AffixFlags.Default)
 {
+    private 模块_玩家_技能? 玩家技能 => field ??= Get<模块_玩家_技能>();
+
     private const float Widening = 2f;
     private const float Poison = 5f;
     private const float PoisonSeconds = 5f;
 
     private void 右键技能发动()
     {
-        if (Get<模块_玩家_技能>()?.生成技能.IfAlive() is not { } blast)
+        if (玩家技能?.生成技能.IfAlive() is not { } blast)
         {
             return;
         }
