@@ -318,4 +318,28 @@ public sealed class KitPerkTests : HeroTest
         Assert.Equal(speed + 0.3f, Gun.变化百分比攻击速度, 0.001f);
         Assert.Equal(reload * 0.7225f, kit.上弹倒计时, 0.001f);
     }
+
+    [Fact]
+    public void TheDefensiveTalentKeepsTheKnightsBlockAndOnlineDropsPowerOnEveryTenthKill()
+    {
+        Enter(HeroRoster.水母骑士);
+        var block = Body.当前格挡值;
+        Partners.总结.获得天赋(KitPerkTalents.防御姿态);
+        Enter(HeroRoster.水母骑士);
+        Steam联机管理器.当前联机状态 = 联机状态.主机端;
+        var kit = Hero.Require<词条_100176_水母骑士>();
+        Assert.Equal((0.4f, 0f), Rounded(kit.格挡获取倍率, kit.受伤扣除格挡));
+        Assert.Equal(block + 10f, Body.当前格挡值, 0.01f);
+
+        var orbs = new List<int>();
+        for (var kill = 0; kill < 2; kill++)
+        {
+            Kills(9);
+            orbs.Add(CopiesOf(Partners.引用器.预制体.动力).Count);
+            Kills(1);
+            orbs.Add(CopiesOf(Partners.引用器.预制体.动力).Count);
+        }
+
+        Assert.Equal([0, 1, 1, 2], orbs);
+    }
 }
