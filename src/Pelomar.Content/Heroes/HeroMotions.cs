@@ -33,6 +33,16 @@ internal static class HeroMotions
     public static readonly StateMachine Slash =
         Gun(new Clip(0.26f).Turn(Self, Curve.Eased((0f, 75f), (0.4f, -65f), (1f, 0f))));
 
+    /// <summary>The knight's sword: a slash, and once the whirl is learnt, a full turn for every blow.</summary>
+    public static readonly StateMachine KnightSlash =
+        Gun(new Clip(0.26f).Turn(Self, Curve.Eased((0f, 75f), (0.4f, -65f), (1f, 0f))))
+            .State("whirl ready", Clip.Still)
+            .State("whirl", new Clip(0.3f).Turn(Self, Curve.Eased((0f, 0f), (1f, -360f))))
+            .When("ready", "whirl ready", 是否旋风斩)
+            .On("whirl ready", "whirl", 是否攻击)
+            .On("whirl", "whirl", 是否攻击)
+            .Then("whirl", "whirl ready");
+
     private static StateMachine Gun(Clip shot) => new StateMachine()
         .State("ready", Clip.Still)
         .State("shot", shot)

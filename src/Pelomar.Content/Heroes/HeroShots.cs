@@ -31,6 +31,13 @@ public static class HeroShots
         .With<模块_伤害精灵>(sprite => sprite.被动触发 = true)
         .With<词条_100015_工程狮炸弹>());
 
+    // The fusion core's bomb: bigger, with a wider blast.
+    public static readonly Template 子弹_工程狮子弹大 = Straight(nameof(子弹_工程狮子弹大), "big-bomb", 3f, reach: 14f, bomb => bomb
+        .Unpooled()
+        .Bursts(Blasts.炸弹桶爆炸)
+        .With<模块_伤害精灵>(sprite => sprite.被动触发 = true)
+        .With<词条_100015_工程狮炸弹>());
+
     public static readonly Template 霰弹火花 = Effect(nameof(霰弹火花), 0.4f, fan => fan
         .Burst("shots/slug", 16, (0.3f, 0.42f), (8f, 18f), pellets =>
             (pellets.Direction, pellets.PointsAhead, pellets.Lifetime) = ((-32f, 32f), true, (0.2f, 0.3f)))

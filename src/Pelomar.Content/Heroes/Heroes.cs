@@ -97,7 +97,8 @@ public static class Heroes
         .Armour(block: 10)
         .Gun(damage: 22, perSecond: 1.5f, range: 3, Bullets.横扫, Sounds.Swing)
         .Pierce(-1)
-        .Swung(HeroMotions.Slash)
+        .Swung(HeroMotions.KnightSlash)
+        .Then(knight => knight.GunAnimator.Owner.Name = 词条_100187_旋风斩.枪)
         .Devours<词条_100176_水母骑士>(skill => skill.玩家格挡值 = hero.AddTally("ui/shield")));
 
     public static readonly Template 煤气浣 = Hero(nameof(煤气浣), id: 10, "effects/flame", hero => hero

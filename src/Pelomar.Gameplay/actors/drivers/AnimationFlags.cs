@@ -12,4 +12,5 @@ public static class AnimationFlags
     public const string 是否健身 = nameof(是否健身);
     public const string 是否喷火 = nameof(是否喷火);
     public const string 是否落地 = nameof(是否落地);
+    public const string 是否旋风斩 = nameof(是否旋风斩);
 }

@@ -1,0 +1,21 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>The goose's shout deals 200 more and is a fifth wider; beside its companions, it calls in a mech gorilla.</summary>
+public sealed class 词条_100181_大嗓门() : Perk(100181, "大嗓门")
+{
+    protected override void Apply()
+    {
+        if (Get<词条_100224_并肩作战>() is null)
+        {
+            if (Get<词条_100192_阿璞鹅>() is { } kit)
+            {
+                kit.额外伤害 += 200f;
+                kit.额外范围 += 0.2f;
+            }
+
+            return;
+        }
+
+        总结.Get<词条_100250_并肩作战_总结>()?.触发效果();
+    }
+}

@@ -1,0 +1,345 @@
+namespace Pelomar.Tests;
+
+/// <summary>The perks that upgrade one hero's own kit, given by that hero's talents, in a real battle.</summary>
+public sealed class KitPerkTests : HeroTest
+{
+    private static 模块_玩家_攻击 Weapon => Hero.Require<模块_玩家_攻击>();
+
+    private static List<SceneObject> CopiesOf(Template template) =>
+        SceneObject.Roots().FindAll(root => root.IsActive && root.Template == template);
+
+    private T Perk<T>() where T : Component, new()
+    {
+        var perk = Hero.Add<T>();
+        Frames();
+        return perk;
+    }
+
+    /// <summary>Enters a battle with this hero after the run has gained these talents.</summary>
+    private void EnterWith(角色数据模板 hero, params 角色天赋数据模板[] talents)
+    {
+        Enter(hero);
+        foreach (var talent in talents)
+        {
+            Partners.总结.获得天赋(talent);
+        }
+
+        Enter(hero);
+    }
+
+    private static (float, float) Rounded(float first, float second) => (MathF.Round(first, 3), MathF.Round(second, 3));
+
+    private static void Kills(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Hero.Send(消息.击杀判断, Hero.Position + new Vector2(2f, 0f));
+        }
+    }
+
+    [Fact]
+    public void TheVenomTalentsBlastIsTwiceAsWidePoisonsThrowsTwiceAsFarAndDealsTwentyFiveMore()
+    {
+        Enter();
+        var plain = Hero.Require<模块_玩家_技能>();
+        var cooldown = plain.技能cd;
+        Hold(MouseButton.Right);
+        var blast = plain.生成技能!;
+        var (scale, damage, shove) = (blast.LocalScale, blast.Require<模块_范围伤害精灵>().伤害数据.攻击伤害,
+            blast.Require<模块_范围伤害精灵>().伤害数据.击退参数.Z);
+
+        EnterWith(HeroRoster.战斗鸡, KitPerkTalents.剧毒霰弹);
+        Hold(MouseButton.Right);
+        var skill = Hero.Require<模块_玩家_技能>();
+        var area = skill.生成技能!.Require<模块_范围伤害精灵>();
+
+        Assert.Equal(cooldown, skill.技能cd);
+        Assert.Equal(scale * 2f, skill.生成技能.LocalScale);
+        Assert.Equal((damage + 25f, shove * 2f), (area.伤害数据.攻击伤害, area.伤害数据.击退参数.Z));
+        var poison = area.伤害数据.造成状态[0];
+        Assert.Equal((状态枚举.中毒, 5f, 5f, 5f), (poison.状态类型, poison.加成属性.当前属性效果.X,
+            poison.加成属性.默认持续时间, poison.加成属性.当前持续时间));
+        Assert.Equal(状态枚举.减速, blast.Require<模块_范围伤害精灵>().伤害数据.造成状态[0].状态类型);
+    }
+
+    [Fact]
+    public void TheClownTriplesTheChargeAndFiresOneMoreOnlyWithinATenthOfASecondOfFull()
+    {
+        Enter(HeroRoster.工程狮);
+        var full = Weapon.蓄力蓄满时间;
+        Perk<词条_100082_小丑>();
+        Assert.Equal(full * 3f, Weapon.蓄力蓄满时间);
+
+        var counts = new List<int>();
+        foreach (var held in new[] { 0.5f, 3f * full - 0.2f, 3f * full - 0.05f, 3f * full })
+        {
+            Weapon.蓄力时间 = held;
+            Frames();
+            counts.Add(Gun.额外弹丸数量);
+        }
+
+        Assert.Equal([0, 0, 1, 1], counts);
+    }
+
+    [Fact]
+    public void TheFusionCoreThrowsTheBigBombAfterTwoQuickerCharges()
+    {
+        Enter(HeroRoster.工程狮);
+        var (full, attack) = (Weapon.蓄力蓄满时间, Gun.当前攻击力);
+        EnterWith(HeroRoster.工程狮, KitPerkTalents.聚变核心);
+
+        Assert.Equal(full * 0.75f * 0.75f, Weapon.蓄力蓄满时间, 0.001f);
+        Assert.Same(HeroShots.子弹_工程狮子弹大, Gun.子弹);
+        Assert.Equal(attack * 1.1f, Gun.当前攻击力, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheInchPunchDoublesTheMusclePerksRewardOrElseTheHeroesHealth(bool muscle)
+    {
+        Enter(HeroRoster.肌肉鼠);
+        var change = Body.变化生命值;
+        var reward = muscle ? Perk<词条_100109_肌肉力量>() : null;
+        Perk<词条_100112_巨力寸劲>();
+
+        Assert.Equal(muscle ? 2 : (int?)null, reward?.奖励攻击力);
+        Assert.Equal(muscle ? change : change + Body.生命值, Body.变化生命值);
+    }
+
+    [Fact]
+    public void TheDumdumRoundSetsItsFragilityAndASecondCopyChangesNothingFurther()
+    {
+        Enter(HeroRoster.瞄头鹰);
+        var status = Hero.Require<词条_100120_瞄头鹰技能>().造成状态;
+        Perk<词条_100129_达姆弹>();
+        Perk<词条_100129_达姆弹>();
+
+        Assert.Equal((状态枚举.脆弱, 0.25f, 4f), (status.状态类型, status.加成属性.当前属性效果.X, status.加成属性.变化持续时间));
+    }
+
+    [Fact]
+    public void GuerrillaTacticsReadyTheCoverShotWhenAFriendlyUnitIsPlaced()
+    {
+        Enter(HeroRoster.瞄头鹰);
+        var sniper = Hero.Require<词条_100120_瞄头鹰技能>();
+        var pierce = sniper.额外穿透;
+        Perk<词条_100124_游击战术>();
+        sniper.倒计时 = 4f;
+        Partners.战斗事件.触发_单位放置(Dummy(5f).Owner, 联机状态.未联机);
+        Assert.Equal(4f, sniper.倒计时, 0.1f);
+
+        Partners.战斗事件.触发_单位放置(Beside(Turrets.小鸡炮台, 3f).Owner, 联机状态.客户端);
+        Assert.Equal((0f, pierce - 2), (sniper.倒计时, sniper.额外穿透));
+    }
+
+    [Fact]
+    public void CooldownPerksOnTheCrocodileMultiplyOneAnother()
+    {
+        Enter(HeroRoster.肚子鳄);
+        var kit = Hero.Require<词条_100159_肚子鳄>();
+        kit.技能cd = 10f;
+        Perk<词条_100163_一口两个>();
+        Assert.Equal((15f, 2), (kit.技能cd, kit.吞噬数量));
+
+        Perk<词条_100162_饥饿加倍>();
+        Assert.Equal(11.25f, kit.技能cd, 0.001f);
+    }
+
+    [Fact]
+    public void TheCrocodilesTalentsGiveTheirAttributesAndOpenTheKitsSteps()
+    {
+        Enter(HeroRoster.肚子鳄);
+        var (speed, angle, pierce) = (Gun.当前攻击速度, Gun.额外弹丸角度, Gun.穿透数量);
+        EnterWith(HeroRoster.肚子鳄, KitPerkTalents.收束枪管, KitPerkTalents.淬火强化);
+        var kit = Hero.Require<词条_100159_肚子鳄>();
+
+        Assert.Same(KitPerkShots.子弹_肚子鳄_狙击, Gun.子弹);
+        Assert.Equal((angle - 5f, pierce + 2), (Gun.额外弹丸角度, Gun.穿透数量));
+        Assert.True(kit.扩容强化 && kit.淬火强化 && kit.尖锐强化);
+        Assert.Equal(speed, Gun.当前攻击速度, 0.01f);
+    }
+
+    [Fact]
+    public void EatingAirStillQuickensAHeroWithoutTheCrocodilesKit()
+    {
+        Enter();
+        var speed = Gun.当前攻击速度;
+        Perk<词条_100164_吃西北风>();
+        Seconds(0.6f);
+        Assert.Equal(speed * 1.25f, Gun.当前攻击速度, 0.01f);
+    }
+
+    [Fact]
+    public void TheSerratedWrenchSixfoldsTheAttackAndLetsShotsPassThroughAnyNumber()
+    {
+        Enter(HeroRoster.匠心鼹鼠);
+        var attack = Gun.当前攻击力;
+        Perk<词条_100169_锯齿扳手>();
+        Assert.Equal(attack * 6f, Gun.当前攻击力, 0.01f);
+        Assert.True(Gun.穿透数量 < 0);
+    }
+
+    [Fact]
+    public void TheServiceTalentMakesEachRoundDoMoreAndCostTwoPowerOnAboutHalfTheShots()
+    {
+        EnterWith(HeroRoster.匠心鼹鼠, KitPerkTalents.黄金保养);
+        var kit = Hero.Require<词条_100169_匠心鼹鼠>();
+        Assert.Equal((1f, 4f, 300f, 2, true), (kit.额外效果, kit.额外格挡, kit.额外治疗, kit.动力消耗, kit.青铜保养));
+    }
+
+    [Fact]
+    public void OnlineTheRabbitFansCutTenSecondsOnEveryFifthKillAndKeepAKillThatCameTooLate()
+    {
+        Enter(HeroRoster.八酱兔);
+        Steam联机管理器.当前联机状态 = 联机状态.主机端;
+        var kit = Hero.Require<词条_100191_八酱兔>();
+        var fans = Perk<词条_100176_兔子粉丝>();
+        kit.当前技能cd = 12f;
+        Kills(4);
+        Assert.Equal(12f, kit.当前技能cd);
+        Kills(1);
+        Assert.Equal((2f, 0f), Rounded(kit.当前技能cd, fans.随机池));
+
+        kit.当前技能cd = 0.5f;
+        Kills(5);
+        Assert.Equal((0.5f, 1f), Rounded(kit.当前技能cd, fans.随机池));
+        kit.当前技能cd = 12f;
+        Kills(1);
+        Assert.Equal((2f, 0.2f), Rounded(kit.当前技能cd, fans.随机池));
+    }
+
+    [Fact]
+    public void TheEliteCommandoTakesTheFirstPlaceOfTheRabbitsSummonsAndAnEmptyListIsLeftAlone()
+    {
+        Enter(HeroRoster.八酱兔);
+        var kit = Hero.Require<词条_100191_八酱兔>();
+        kit.召唤物列表 = [Summons.特种兔, Summons.特种兔];
+        Perk<词条_100179_精英特种兔>();
+        Assert.Equal([KitSummons.精英特种兔, Summons.特种兔], kit.召唤物列表);
+
+        kit.召唤物列表 = [];
+        Perk<词条_100179_精英特种兔>();
+        Assert.Empty(kit.召唤物列表);
+    }
+
+    [Fact]
+    public void TheRabbitsSkillCallsInAnEliteCommandoOnceTheTalentIsGained()
+    {
+        EnterWith(HeroRoster.八酱兔, KitPerkTalents.兔子粉丝);
+        Hold(MouseButton.Right);
+        Seconds(1f);
+        Assert.NotEmpty(Standing(KitSummons.精英特种兔));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheNoisyShoutOnlyRaisesAttackBesideTheCompanions(bool companions)
+    {
+        Enter(HeroRoster.阿璞鹅);
+        var kit = Hero.Require<词条_100192_阿璞鹅>();
+        var (period, noisy) = (kit.被动倒计时, kit.是否聒噪叫声);
+        if (companions)
+        {
+            Hero.Add<词条_100224_并肩作战>();
+        }
+
+        Frames();
+        var attack = Gun.变化百分比攻击力;
+        Perk<词条_100180_聒噪叫声>();
+
+        Assert.Equal(companions ? (period, noisy) : (period - 2f, true), (kit.被动倒计时, kit.是否聒噪叫声));
+        Assert.Equal(companions ? attack + 0.5f : attack, Gun.变化百分比攻击力, 0.001f);
+    }
+
+    [Fact]
+    public void TheLoudmouthBesideTheCompanionsBringsOneMechGorillaIntoTheBackpack()
+    {
+        EnterWith(HeroRoster.阿璞鹅, KitPerkTalents.并肩作战);
+        var owned = Partners.总结.当前拥有炮台.Count(entry => entry.炮台id == 18);
+        Perk<词条_100181_大嗓门>();
+        Perk<词条_100181_大嗓门>();
+
+        Assert.Equal(owned + 1, Partners.总结.当前拥有炮台.Count(entry => entry.炮台id == 18));
+        Assert.Null(Partners.总结.Get<词条_100250_并肩作战_总结>());
+    }
+
+    [Fact]
+    public void AssaultTrainingArmsAUnitWithTheGorillaGunAndShowsAmongItsAffixes()
+    {
+        Enter();
+        var unit = Beside(Warriors.机械猩猩, 3f);
+        var gun = unit.Require<模块_攻击属性>();
+        var (range, attack, pierce, health) = (gun.攻击范围, gun.当前攻击力, gun.穿透数量, unit.当前生命值上限);
+        unit.Owner.Add<词条_100185_突击训练>();
+        Seconds(0.6f);
+
+        Assert.Same(KitPerkShots.子弹_阿璞的机械猩猩_远程, gun.子弹);
+        Assert.Equal((range + 3f, pierce + 999), (gun.攻击范围, gun.穿透数量));
+        Assert.Equal(attack + 20f, gun.当前攻击力, 0.5f);
+        Assert.Equal(health + 500f, unit.当前生命值上限, 0.5f);
+        Assert.Contains(unit.Owner.Require<模块_词条_词缀管理器>().当前词条列表, affix => affix.词条名字 == "突击训练");
+    }
+
+    [Fact]
+    public void TheWhirlwindSpinsTheKnightsSwordAndTheNineSwordsFlyHalfASecondIn()
+    {
+        Enter(HeroRoster.水母骑士);
+        var (shots, rate) = (Gun.额外弹丸数量, Hero.Require<词条_100176_水母骑士>().转换倍率);
+        var sword = Hero.Tree().Single(part => part.Name == "水母骑士_枪").Require<Animator>();
+        Assert.False(sword.GetBool(AnimationFlags.是否旋风斩));
+        Partners.总结.获得天赋(KitPerkTalents.旋风斩);
+        Enter(HeroRoster.水母骑士);
+        sword = Hero.Tree().Single(part => part.Name == "水母骑士_枪").Require<Animator>();
+
+        Assert.True(sword.GetBool(AnimationFlags.是否旋风斩));
+        Assert.Equal((shots + 4, rate - 0.5f), (Gun.额外弹丸数量, Hero.Require<词条_100176_水母骑士>().转换倍率));
+        Assert.Same(KitPerkShots.子弹_水母九剑, Gun.子弹);
+    }
+
+    [Fact]
+    public void GunModsCountTheCommonUnitsOfTheBackpack()
+    {
+        Enter(HeroRoster.煤气浣);
+        var library = Partners.单位库;
+        var common = library.OfGrade(1)[0].id;
+        var rare = library.OfGrade(3)[0].id;
+        Partners.总结.当前拥有炮台.Clear();
+        foreach (var id in new[] { common, common, rare })
+        {
+            Partners.总结.获得炮台(id);
+        }
+
+        var kit = Hero.Require<词条_100175_煤气浣>();
+        var (speed, reload) = (Gun.变化百分比攻击速度, kit.上弹倒计时);
+        Perk<词条_100195_枪械改造>();
+
+        Assert.Equal(speed + 0.3f, Gun.变化百分比攻击速度, 0.001f);
+        Assert.Equal(reload * 0.7225f, kit.上弹倒计时, 0.001f);
+    }
+
+    [Fact]
+    public void TheDefensiveTalentKeepsTheKnightsBlockAndOnlineDropsPowerOnEveryTenthKill()
+    {
+        Enter(HeroRoster.水母骑士);
+        var block = Body.当前格挡值;
+        Partners.总结.获得天赋(KitPerkTalents.防御姿态);
+        Enter(HeroRoster.水母骑士);
+        Steam联机管理器.当前联机状态 = 联机状态.主机端;
+        var kit = Hero.Require<词条_100176_水母骑士>();
+        Assert.Equal((0.4f, 0f), Rounded(kit.格挡获取倍率, kit.受伤扣除格挡));
+        Assert.Equal(block + 10f, Body.当前格挡值, 0.01f);
+
+        var orbs = new List<int>();
+        for (var kill = 0; kill < 2; kill++)
+        {
+            Kills(9);
+            orbs.Add(CopiesOf(Partners.引用器.预制体.动力).Count);
+            Kills(1);
+            orbs.Add(CopiesOf(Partners.引用器.预制体.动力).Count);
+        }
+
+        Assert.Equal([0, 1, 1, 2], orbs);
+    }
+}
