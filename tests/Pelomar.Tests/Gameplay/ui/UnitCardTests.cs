@@ -7,8 +7,9 @@ public sealed class UnitCardTests : RunScreenTest
     // It draws the health by lot; its armour depends on the health it arrives with, before the run's bonuses reach it;
     // it rages for a moment as it arrives, which upgrades that read the attack speed then take in; it takes the hero's
     // power at the moment it arrives, which changes by the second; it may blow the unit up at any moment; it spends a
-    // trap on its first shot, which a bomb that is ready at once fires before the comparison.
-    private static readonly int[] FickleUpgrades = [319, 199, 21, 119, 212, 230];
+    // trap on its first shot, which a bomb that is ready at once fires before the comparison; its crit multiplier grows
+    // with every crit it lands.
+    private static readonly int[] FickleUpgrades = [319, 199, 21, 119, 212, 230, 329];
 
     // It hatches another troop than the one the card shows.
     private static readonly int[] TroopSwaps = [253];
