@@ -7,6 +7,7 @@ public sealed class StatusPerkTests : FightTest
     [Theory]
     [InlineData(typeof(词条_52_浓稠剂), 状态枚举.减速, 0.05f, 0f)]
     [InlineData(typeof(词条_53_夹杂碎片), 状态枚举.减速, 0f, 2f)]
+    [InlineData(typeof(词条_58_凝固剂), 状态枚举.中毒, 0f, 1f)]
     [InlineData(typeof(词条_55_加湿剂), 状态枚举.中毒, 2f, 0f)]
     [InlineData(typeof(词条_67_血槽), 状态枚举.流血, 3f, 0f)]
     [InlineData(typeof(词条_90_潮湿二), 状态枚举.潮湿, 0.1f, 0f)]
