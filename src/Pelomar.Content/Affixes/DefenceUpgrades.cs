@@ -1,3 +1,4 @@
+using static Pelomar.Content.FieldScanners;
 using static Pelomar.Content.Guards;
 using static Pelomar.Content.Machines;
 using static Pelomar.Content.Nests;
@@ -24,7 +25,7 @@ public static class DefenceUpgrades
         .Once().For(unit => unit is { IsGuard: true, Health: >= 1000 });
 
     public static readonly 词条数据模板 刺猬背心 = Upgrade<词条_38_刺猬背心>(稀有, "thorns")
-        .For(unit => unit.IsGuard, 信天翁空投, 发电仓鼠, 治疗售货机, 大力菜田, 初始改造貘块, 高级改造貘块, 前沿改造貘块);
+        .For(unit => unit.IsGuard, 信天翁空投, 发电仓鼠, 治疗售货机, 大力菜田, 初始改造貘块, 高级改造貘块, 前沿改造貘块, 智能螺丝钉, 增幅鼹鼠, MoneyUnits.幸运轮盘);
 
     public static readonly 词条数据模板 梳理羽毛 = Upgrade<词条_69_梳理羽毛>(普通, "cross", (百分比生命值, 0.15f))
         .For(温泉水豚);
@@ -45,7 +46,7 @@ public static class DefenceUpgrades
         .Once().For(稻草鸡, 初代稻草鸡, 刺猬守卫, 暴躁河马, 猢狲禁军, 堡垒象);
 
     public static readonly 词条数据模板 机械身体 = Upgrade<词条_106_机械身体>(普通, "mech")
-        .For(unit => unit.IsGuard || unit.IsWarrior || unit.IsNest, 一拳鼠塔, 喷火蜥蜴, 血箭角蜥, 发电仓鼠, 信天翁空投, 治疗售货机, 大力菜田, 初始改造貘块, 高级改造貘块, 前沿改造貘块, 疗养树懒);
+        .For(unit => unit.IsGuard || unit.IsWarrior || unit.IsNest, 一拳鼠塔, 喷火蜥蜴, 血箭角蜥, 发电仓鼠, 信天翁空投, 治疗售货机, 大力菜田, 初始改造貘块, 高级改造貘块, 前沿改造貘块, 疗养树懒, 智能螺丝钉, 增幅鼹鼠, MoneyUnits.幸运轮盘);
 
     public static readonly 词条数据模板 手术_三心二肺 = Upgrade<词条_112_手术_三心二肺>(史诗, "heart")
         .Once().For(unit => (unit.IsGuard || unit.IsWarrior) && unit.Health >= 600);
@@ -57,7 +58,7 @@ public static class DefenceUpgrades
         .Once().For(unit => (unit.IsGuard || unit.IsWarrior) && unit.Health >= 600);
 
     public static readonly 词条数据模板 简易回复核心 = Upgrade<词条_145_简易回复核心>(普通, "cross")
-        .For(unit => (unit.IsGuard || unit.IsWarrior) && unit.Health < 1000, 血箭角蜥, 发电仓鼠, 疗养树懒);
+        .For(unit => (unit.IsGuard || unit.IsWarrior) && unit.Health < 1000, 血箭角蜥, 发电仓鼠, 疗养树懒, 智能螺丝钉, 增幅鼹鼠);
 
     public static readonly 词条数据模板 锯齿武装 = Upgrade<词条_156_锯齿武装>(稀有, "spikes", (百分比生命值, 0.25f))
         .Once().For(机械猩猩, 机械暴龙, 机械火龙, 护卫螳螂, 暴躁河马);
@@ -84,7 +85,7 @@ public static class DefenceUpgrades
         .Once().For(温泉水豚);
 
     public static readonly 词条数据模板 纳米核心 = Upgrade<词条_257_纳米核心>(普通, "heart", (百分比生命值, 0.15f))
-        .For(unit => unit.IsNest, 发电仓鼠, 金龙蛋, 治疗售货机, 大力菜田, 初始改造貘块, 高级改造貘块, 前沿改造貘块);
+        .For(unit => unit.IsNest, 发电仓鼠, 金龙蛋, 治疗售货机, 大力菜田, 初始改造貘块, 高级改造貘块, 前沿改造貘块, MoneyUnits.幸运轮盘);
 
     public static readonly 词条数据模板 龟疗 = Upgrade<词条_284_龟疗>(专属, "cross")
         .For(铁甲龟);

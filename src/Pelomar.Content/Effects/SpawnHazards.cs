@@ -18,9 +18,11 @@ public static class SpawnHazards
 
     public static readonly Template 毒气带_30秒 = Patch(nameof(毒气带_30秒), Effects.Poison, "bubble", 友方毒气, seconds: 30f);
 
-    private static Template Patch(string name, Colour colour, string bits, Template hurt, float seconds) => new(name, patch => patch
+    /// <summary>A patch of ground that hurts what stands on it twice a second, then dries up.</summary>
+    internal static Template Patch(
+        string name, Colour colour, string bits, Template hurt, float seconds, string drawing = "effects/patch") => new(name, patch => patch
         .With<SpriteRenderer>(look => (look.Sprite, look.Colour, look.Layer) =
-            (Sprite.Named("effects/patch"), colour.Faded(0.55f), DrawLayer.Marks))
+            (Sprite.Named(drawing), colour.Faded(0.55f), DrawLayer.Marks))
         .Burst(bits, 0, (0.12f, 0.22f), 0.5f, rising =>
         {
             rising.Loops = true;

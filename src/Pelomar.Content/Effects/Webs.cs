@@ -9,7 +9,7 @@ public static class Webs
     /// <summary>A web that slows what crosses it by half, and is gone after a second.</summary>
     public static readonly Template 蜘蛛网_1秒 = new(nameof(蜘蛛网_1秒), web => web
         .With<SpriteRenderer>(look => (look.Sprite, look.Colour, look.Layer) =
-            (Sprite.Named("effects/web"), Colour.White.Faded(0.8f), DrawLayer.Marks))
+            (Sprite.Named("effects/shot-web"), Colour.White.Faded(0.8f), DrawLayer.Marks))
         .With<模块_定时生成>(strands => (strands.生成物, strands.计时器) = (蛛丝, 0.25f))
         .With<词条_100034_定时销毁>(end => end.计时器 = 1f));
 }

@@ -16,14 +16,20 @@ public static class Libraries
     /// <summary>Stands first in the affix library, where it answers for unknown ids.</summary>
     public static readonly 词条数据模板 NoAffix = new() { Name = "无词条" };
 
-    /// <summary>Gives each slot the template of the same name, where there is one.</summary>
+    /// <summary>Slots that a nest's troop fills, whose name is that of a unit a player places.</summary>
+    private static readonly Dictionary<string, string> Troops = new()
+    {
+        [nameof(MoneyUnits.肌肉八酱)] = nameof(SupplySummons.孵出的肌肉八酱),
+    };
+
+    /// <summary>Gives each slot the template of the same name, where there is one, or the troop named for it.</summary>
     public static void FillSlots(效果物体引用器 holder)
     {
         foreach (var slots in (object[])[holder.特效, holder.预制体, holder.显示精灵])
         {
             foreach (var slot in slots.GetType().GetFields())
             {
-                slot.SetValue(slots, AssetCatalogue.Find<Template>(slot.Name));
+                slot.SetValue(slots, AssetCatalogue.Find<Template>(Troops.GetValueOrDefault(slot.Name, slot.Name)));
             }
         }
     }

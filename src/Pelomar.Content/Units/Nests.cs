@@ -37,4 +37,11 @@ public static class Nests
         .Health(220)
         .Hatches(Summons.机械蚂蚁, seconds: 3f, cap: 5)
         .With<词条_100177_幻影巢穴>());
+
+    // Arrives with a penguin, or with three when the hero's power is high, and keeps a few more at hand.
+    public static readonly Template 企鹅冰工厂 = Nest(nameof(企鹅冰工厂), id: 124, 稀有度枚举.史诗, cost: 8, unit => unit
+        .Roles(单位定位枚举.企鹅)
+        .Health(320)
+        .Hatches(Summons.冰屋企鹅, seconds: 6f, cap: 3)
+        .With<词条_360_冰工厂>());
 }

@@ -71,13 +71,14 @@ public static class PatternUnits
         .With<词条_100052_8发散射>()
         .With<词条_100180_鲨卷风扇>());
 
-    // The shark fan looks for it when the fan is placed.
+    // The shark fan looks for it when the fan is placed; an archerfish placed before it quickens it.
     public static readonly Template 幽灵白鲨炮 = Turret(nameof(幽灵白鲨炮), id: 101, 稀有度枚举.史诗, cost: 8, unit => unit
         .Roles(单位定位枚举.水生类, 单位定位枚举.鱼)
         .Health(260)
         .Attack(damage: 40, perSecond: 0.7f, range: 6.5f, UpgradeShots.子弹_幽灵白鲨炮, Sounds.Cannon)
         .Pierce(2)
-        .Criticals(0.2f));
+        .Criticals(0.2f)
+        .With<词条_100123_幽灵白鲨炮>());
 
     public static readonly Template 啄木鸟线膛 = Turret(nameof(啄木鸟线膛), id: 100, 稀有度枚举.精良, cost: 5, unit => unit
         .Health(170)

@@ -43,4 +43,9 @@ public static class SpawnUnits
         .Health(1200)
         .With<模块_基本属性>(core => core.衍生单位 = SpawnSummons.章鱼触手)
         .With<词条_236_克拉肯>(kraken => kraken.召唤间隔 = 0.3f));
+
+    public static readonly Template 热带鱼缸 = Nest(nameof(热带鱼缸), id: 131, 稀有度枚举.精良, cost: 4, unit => unit
+        .Roles(单位定位枚举.水生类, 单位定位枚举.鱼)
+        .Health(220)
+        .Hatches<词条_353_热带鱼王>(Summons.热带鱼王, seconds: 25f, cap: 1));
 }

@@ -58,7 +58,8 @@ public static class Summons
 
     public static readonly Template 冰屋企鹅 = Summon(nameof(冰屋企鹅), id: 1015, unit => unit
         .Roles(单位定位枚举.企鹅).Health(70).Speed(2.2f).Attack(12, perSecond: 0.8f, range: 4f, Bullets.雪球, Sounds.Swing)
-        .Inflicts(状态枚举.减速, seconds: 2f, strength: 0.35f).With<词条_100031_远程停住>());
+        .Inflicts(状态枚举.减速, seconds: 2f, strength: 0.35f).With<词条_100031_远程停住>()
+        .With<词条_100154_冰屋企鹅>());
 
     public static readonly Template 机械蝙蝠 = Summon(nameof(机械蝙蝠), id: 1016, unit => unit
         .Health(60).Speed(3.6f).Flies().Bites(9, perSecond: 1.2f).With<词条_100062攻击吸血>(fangs => fangs.治疗量 = 4f));
@@ -71,7 +72,8 @@ public static class Summons
         .Inflicts(状态枚举.流血, seconds: 2f, strength: 1f));
 
     public static readonly Template 机械白蚁 = Summon(nameof(机械白蚁), id: 1019, unit => unit
-        .Roles(单位定位枚举.蚂蚁).Health(90).Speed(1.9f).Bites(22, perSecond: 0.6f));
+        .Roles(单位定位枚举.蚂蚁).Health(90).Speed(1.9f).Bites(22, perSecond: 0.6f)
+        .With<词条_100109_机械白蚁>());
 
     public static readonly Template 特种兔 = Summon(nameof(特种兔), id: 1020, unit => unit
         .Roles(单位定位枚举.兔子).Health(90).Speed(3f).Attack(7, perSecond: 2f, range: 4.5f, Bullets.子弹_普通)

@@ -22,6 +22,14 @@ public static class SupplySummons
     public static readonly Template 武装蚊菇 = Summon(nameof(武装蚊菇), id: 1059, unit => unit
         .Health(90).Speed(3.4f).Flies().Attack(9, perSecond: 1.5f, range: 3.5f, Bullets.子弹_普通).With<词条_100031_远程停住>());
 
-    public static readonly Template 肌肉八酱 = Summon(nameof(肌肉八酱), id: 1060, unit => unit
-        .Roles(单位定位枚举.兔子).Health(300).Armour(block: 3).Speed(2.6f).Bites(28, perSecond: 1.1f).KnocksBack(0.6f));
+    /// <summary>
+    /// The muscle bunny as a nest's troop: the placed unit without its skill, which sizes it by the power its owner
+    /// holds when it is placed. It fills the slot of the unit's name.
+    /// </summary>
+    public static readonly Template 孵出的肌肉八酱 = new Template(nameof(孵出的肌肉八酱), unit => unit
+        .Like(MoneyUnits.肌肉八酱)
+        .Without<词条_100151_肌肉八酱>()
+        .CountsAs(单位分类枚举.巢穴)
+        .Roles(单位定位枚举.召唤物)
+        .With<模块_基本属性>(core => core.ID = 1060)).ListedAsSummon(1060);
 }

@@ -49,6 +49,18 @@ internal static class UnitUnlocks
         [nameof(DevourUnits.巨鲨碾碎机)] = (特定禽甲放置数量, 40, 单位分类枚举.陷阱),
         [nameof(DevourUnits.深海王)] = (通关次数, 3, default),
         [nameof(DevourUnits.龙涎香工厂)] = (游戏次数, 10, default),
+        [nameof(MoneyUnits.招财猫)] = (累计获得金钱数, 5000, default),
+        [nameof(MoneyUnits.庆典推币机)] = (游戏次数, 16, default),
+        [nameof(MoneyUnits.战斗鸡T800)] = (通关次数, 2, default),
+        [nameof(Hatchers.空投甲虫蛋)] = (特定禽甲放置数量, 30, 单位分类枚举.巢穴),
+        [nameof(Hatchers.钢铁蜗牛)] = (特定禽甲放置数量, 40, 单位分类枚举.守卫),
+        [nameof(Hatchers.熔岩地块)] = (游戏次数, 8, default),
+        [nameof(Nests.企鹅冰工厂)] = (特定禽甲放置数量, 40, 单位分类枚举.巢穴),
+        [nameof(FieldScanners.石狮战士)] = (特定禽甲放置数量, 30, 单位分类枚举.守卫),
+        [nameof(FieldScanners.狐狸炮台)] = (游戏次数, 16, default),
+        [nameof(FieldScanners.剧毒翼龙)] = (通关次数, 2, default),
+        [nameof(FieldScanners.机甲黄蜂)] = (特定禽甲放置数量, 40, 单位分类枚举.战士),
+        [nameof(SpawnUnits.热带鱼缸)] = (特定禽甲放置数量, 20, 单位分类枚举.巢穴),
     };
 
     /// <summary>What opens the unit of this name; nothing for one that is open from the start.</summary>

@@ -11,7 +11,7 @@ public static class 消息
     [OpenEnded, Carries(typeof(状态类))] public static readonly Message 状态消失 = Message.Named();
     [OpenEnded, Carries(typeof(Vector2))] public static readonly Message 初始时间阶段 = Message.Named();
     [OpenEnded, Carries(typeof(Vector2))] public static readonly Message 循环时间阶段 = Message.Named();
-    [OpenEnded, Carries] public static readonly Message 上弹重置 = Message.Named();
+    [Carries] public static readonly Message 上弹重置 = Message.Named();
 
     [Carries(typeof(float))] public static readonly Message 词条删除 = Message.Named();
     [Carries(typeof(伤害数据包))] public static readonly Message 伤害数据传递 = Message.Named();
@@ -62,4 +62,6 @@ public static class 消息
     [Carries(typeof(int))] public static readonly Message 减少准备时间 = Message.Named();
     [Carries] public static readonly Message 初始化 = Message.Named();
     [Carries] public static readonly Message 材料掉落 = Message.Named();
+    [Carries] public static readonly Message 被动增加进度 = Message.Named();
+    [Carries(typeof(int))] public static readonly Message 直接增加充能 = Message.Named();
 }

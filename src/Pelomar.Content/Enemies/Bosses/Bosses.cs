@@ -33,6 +33,7 @@ public static class Bosses
         .Shoots(9, perSecond: 0.7f, range: 4f, BossShots.大孢子)
         .Inflicts(状态枚举.中毒, seconds: 3f, strength: 2f)
         .With<词条_100126_小蘑菇王>()
+        .With<词条_100029_Boss产卵>()
         .With<Salvo>(puff =>
         {
             puff.Interval = 6f;

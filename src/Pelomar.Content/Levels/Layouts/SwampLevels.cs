@@ -1,3 +1,4 @@
+using static Pelomar.Content.Broods;
 using static Pelomar.Content.Enemies;
 
 namespace Pelomar.Content;
@@ -23,7 +24,7 @@ public static class SwampLevels
         [蘑菇怪, 火锅毒菇],
         [蚊菇, 拳击菇, 蘑菇怪],
         [飞天猪笼, 连体菇, 蘑菇怪],
-        [拳击菇, 火锅毒菇, 蚊菇],
+        [拳击菇, 火锅菇, 蚊菇],
         [拳击菇, 连体菇, 飞天猪笼, 火锅毒菇]);
 
     /// <summary>A clearing with a gate on three sides.</summary>
@@ -45,7 +46,7 @@ public static class SwampLevels
         [连体菇, 蚊菇],
         [火锅毒菇, 飞天猪笼, 蘑菇怪],
         [连体菇, 拳击菇, 蚊菇],
-        [拳击菇, 飞天猪笼, 火锅毒菇, 蘑菇怪]);
+        [拳击菇, 飞天猪笼, 大毒菇, 蘑菇怪]);
 
     /// <summary>Giant toadstools stand in rings, and the bogs between them leave winding paths.</summary>
     public static readonly Level 菌林 = new(63, nameof(菌林), new(Areas.蘑菇沼泽, """

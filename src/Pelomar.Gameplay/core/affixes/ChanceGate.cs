@@ -9,14 +9,17 @@ public static class ChanceGate
 {
     /// <summary>True once in <paramref name="oneIn"/> times: a draw offline, every n-th time in co-op.</summary>
     /// <param name="pool">The member's own pool, which starts at 0 and is used only in co-op.</param>
-    public static bool Pass(ref float pool, int oneIn)
+    public static bool Pass(ref float pool, int oneIn) => Pass(ref pool, oneIn, 1f / oneIn);
+
+    /// <summary>The same, where the co-op pool grows by a step of its own instead of exactly one n-th.</summary>
+    public static bool Pass(ref float pool, int oneIn, float step)
     {
         if (Steam联机管理器.当前联机状态 == Steam联机管理器.联机状态.未联机)
         {
             return Draw(oneIn);
         }
 
-        pool += 1f / oneIn;
+        pool += step;
         if (pool < 1f)
         {
             return false;

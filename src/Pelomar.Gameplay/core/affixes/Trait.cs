@@ -10,7 +10,16 @@ public abstract class Trait : UnitComponent
     protected const float LethalDamage = 9_999_999f;
 
     /// <summary>The battle-cry effect, after a short random delay so that a whole army does not cry at once.</summary>
-    protected void BattleCry() => After(Chance.Cosmetic.Range(0.01f, 0.5f), () => PlayEffect(特效.战吼特效));
+    protected void BattleCry() => BattleCry(Owner);
+
+    /// <summary>The same at another unit, the one the cry is for; nothing if it has gone by then.</summary>
+    protected void BattleCry(SceneObject at) => After(Chance.Cosmetic.Range(0.01f, 0.5f), () =>
+    {
+        if (at.IsAlive)
+        {
+            粒子对象池.Play(特效.战吼特效, at.Position);
+        }
+    });
 
     protected SceneObject? PlayEffect(Template? effect) => 粒子对象池.Play(effect, Position);
 
@@ -30,6 +39,18 @@ public abstract class Trait : UnitComponent
     protected SpriteRenderer? FindPicture() =>
         Owner.GetAllInChildren<SpriteRenderer>().Find(picture => picture.Layer == DrawLayer.Figures)
         ?? Owner.GetInChildren<SpriteRenderer>();
+
+    /// <summary>
+    /// Removes the carrier with no death reactions. The client's copy of a host's object goes when the host's does:
+    /// news of a wave may come later than this.
+    /// </summary>
+    protected void Vanish()
+    {
+        if (!Coop.IsClient || Get<NetworkComponent>()?.Connection is null)
+        {
+            Owner.Destroy();
+        }
+    }
 
     /// <summary>Kills the carrier whatever its defences; it dies in the normal way, with all its reactions.</summary>
     protected void KillCarrier() => 受伤?.实现伤害(LethalDamage);

@@ -31,6 +31,15 @@ public readonly struct OwnerView
     /// <summary>The coins the owner has collected in this level, to be paid when it is won.</summary>
     public int Reward => IsLocal ? Partners.Peek<奖励列表脚本>()?.金币奖励 ?? 0 : remote?.金币奖励 ?? 0;
 
+    /// <summary>The owner's money with the coins of this level that are still to be paid.</summary>
+    public int Wealth => Money + Reward;
+
+    /// <summary>Whole tiers of <see cref="Wealth"/>, truncated toward zero; none when a tier costs nothing.</summary>
+    public int Tiers(int perTier) => perTier == 0 ? 0 : Wealth / perTier;
+
+    /// <summary>The owner's power pool: the local hero's, or what the partner last reported.</summary>
+    public float Power => IsLocal ? 模块_玩家_动力.当前动力 : remote?.当前动力 ?? 0f;
+
     /// <summary>The owner's run with its run-wide bonuses, in the shape that players exchange.</summary>
     public 联机总结数据包 Run => IsLocal ? 获取本地总结数据() : remote?.总结数据_联机 ?? new 联机总结数据包();
 

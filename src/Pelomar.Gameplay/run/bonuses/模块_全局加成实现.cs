@@ -40,22 +40,27 @@ public sealed class 模块_全局加成实现 : UnitComponent
             联机状态.客户端 => "触发客户端全局加成实现",
             _ => "触发本地全局加成实现",
         });
-        if (basics.当前阵营 != 阵营.友方)
+        if (basics.当前阵营 == 阵营.友方)
         {
-            return;
+            Give(basics, totals);
         }
+    }
 
+    /// <summary>Adds one player's run-wide totals to a unit's figures.</summary>
+    public static void Give(模块_基本属性 basics, RunBonuses totals)
+    {
         foreach (var row in AttributeTable.RunWide)
         {
-            row.Change(Owner, row.RunTotal!(totals));
+            row.Change(basics.Owner, row.RunTotal!(totals));
         }
 
         basics.受到治疗加成 += totals.全局治疗效果加成;
         basics.运算生命值上限();
         basics.运算格挡值();
 
-        攻击详细属性?.增加状态元素效果(攻击类型与状态数据库.元素状态分类枚举.元素影响类, totals.全局元素影响加成);
-        攻击详细属性?.增加状态元素效果(攻击类型与状态数据库.元素状态分类枚举.元素伤害类, totals.全局元素伤害加成);
+        var details = basics.Get<模块_攻击详细属性>();
+        details?.增加状态元素效果(攻击类型与状态数据库.元素状态分类枚举.元素影响类, totals.全局元素影响加成);
+        details?.增加状态元素效果(攻击类型与状态数据库.元素状态分类枚举.元素伤害类, totals.全局元素伤害加成);
     }
 
     // The whole part of the bonus is certain; its fraction is the chance of two more shares.

@@ -37,6 +37,9 @@ public sealed class UnitFigures
 
     public 模块_基本属性 Unit { get; }
 
+    /// <summary>What the scripts counted so far give under this name.</summary>
+    public float Scripted(string name) => scripted.GetValueOrDefault(name);
+
     public Figure Health
     {
         get

@@ -188,17 +188,4 @@ public sealed class AuraAffixTests : FightTest
         Assert.Equal(resistance, owl.Require<词条_100108_猫头鹰标本_博物馆伙伴>().累计抗性, 0.0001f);
         Assert.Equal(resistance, owl.基本属性.当前抗性, 0.0001f);
     }
-
-    /// <summary>A unit announced as placed before it starts, as the builder does.</summary>
-    private Probe Placed(int id, 单位分类枚举 category, Action<SceneObject>? recipe = null, float x = 0f)
-    {
-        var unit = SceneObject.Create("placed", made =>
-        {
-            Modules(made.At(x, 0f)).With<模块_基本属性>(core => (core.ID, core.单位分类) = (id, category));
-            recipe?.Invoke(made);
-        });
-        Partners.Get<世界事件系统>().添加单位(unit, 联机状态.未联机);
-        Frames();
-        return unit.Require<Probe>();
-    }
 }

@@ -4,16 +4,6 @@ public sealed class ShotAffixTests : FightTest
 {
     private static 效果物体引用器.预制体引用类 Slots => Partners.引用器.预制体;
 
-    /// <summary>A bullet of its own name, so that its copies can be told from the unit's own.</summary>
-    private static Template Projectile(string name, float seconds = 1f) => new(name, shot => shot
-        .With<模块_伤害精灵>(sprite => sprite.生命周期 = seconds)
-        .With<模块_伤害精灵_飞行>(flight => flight.飞行速度 = 20f)
-        .With<伤害精灵对象池>()
-        .With<CircleCollider>(circle => (circle.Radius, circle.IsTrigger) = (0.1f, true)));
-
-    private static List<模块_伤害精灵> Flying(Template template) =>
-        CopiesOf(template).ConvertAll(copy => copy.Require<模块_伤害精灵>());
-
     private Probe Gunner(Action<SceneObject> affixes, int extraProjectiles = 0) => Unit(unit =>
     {
         affixes(unit);

@@ -8,19 +8,26 @@ public sealed class UnitCardTests : RunScreenTest
     // it rages for a moment as it arrives, which upgrades that read the attack speed then take in; it takes the hero's
     // power at the moment it arrives, which changes by the second; it may blow the unit up at any moment; it spends a
     // trap on its first shot, which a bomb that is ready at once fires before the comparison; its crit multiplier grows
-    // with every crit it lands.
-    private static readonly int[] FickleUpgrades = [319, 199, 21, 119, 212, 230, 329];
+    // with every crit it lands; its attack drains from the moment it arrives.
+    private static readonly int[] FickleUpgrades = [319, 199, 21, 119, 212, 230, 329, 350];
+
+    // They change the unit with the shots it fires before the comparison, a troop's as well: the first 30 shots at
+    // double speed, a little more attack and less resistance with every shot.
+    private static readonly int[] ShotByShot = [64, 365];
 
     // It hatches another troop than the one the card shows.
-    private static readonly int[] TroopSwaps = [253];
+    private static readonly int[] TroopSwaps = [253, 372];
 
     // Their health is drawn by lot, their speed or attack changes as they run, or they copy the base car's. The gecko
     // fires its salvo as soon as it is down, so upgrades that grow on chance shots change it at once; the conch is gone
-    // within a second.
+    // within a second. The muscle dog and bunny grow on the hero's power, which changes by the second; the clam takes
+    // the run's bonuses twice and the fortune cat doubles two figures at once, more than a card foretells of one skill;
+    // the gala pusher's attack grows with every coin picked up.
     private static readonly Template[] FickleUnits =
     [
         Guards.初代稻草鸡, Warriors.机械猎犬, Warriors.闪电犬, Warriors.僚机鹦鹉, Warriors.小型基地车, Warriors.发条耗子,
         PatternUnits.枪火壁虎, PatternUnits.时间海螺,
+        MoneyUnits.肌肉狗狗, MoneyUnits.肌肉八酱, MoneyUnits.加成双贝, MoneyUnits.招财猫, MoneyUnits.庆典推币机,
     ];
 
     // Unlike the run's totals, their bonuses reach a unit a moment after it is placed.
@@ -73,14 +80,14 @@ public sealed class UnitCardTests : RunScreenTest
         EnterQuietBattle();
         List<string> disagreements = [];
 
-        // The phantom nest draws its troop by lot.
-        var nests = Partners.单位库.单位列表.Where(entry =>
-            entry.IsFriendly && entry.单位预制体 != Nests.幻影巢穴 && entry.单位预制体.Specimen.Has<词条_100009_巢穴类召唤>());
+        // The phantom nest draws its troop by lot; the ice works arrives with plain penguins of its troop's kind.
+        var nests = Partners.单位库.单位列表.Where(entry => entry.IsFriendly && entry.单位预制体 != Nests.幻影巢穴
+            && entry.单位预制体 != Nests.企鹅冰工厂 && entry.单位预制体.Specimen.Has<词条_100009_巢穴类召唤>());
         foreach (var nest in nests)
         {
             var (parent, troop) = (nest.单位预制体, nest.单位预制体.Get<模块_基本属性>()!.衍生单位);
             Partners.Get<cz升级词缀库>().获取单位词缀列表(nest.id, out var upgrades);
-            foreach (var upgrade in upgrades.Except(TroopSwaps))
+            foreach (var upgrade in upgrades.Except(TroopSwaps).Except(ShotByShot))
             {
                 var entry = new 总结脚本.背包单元 { 炮台id = nest.id, 强化词条 = [upgrade] };
                 Place(parent, entry);
@@ -219,7 +226,7 @@ public sealed class UnitCardTests : RunScreenTest
         {
             var id = unit.Get<模块_基本属性>()!.ID;
             Partners.Get<cz升级词缀库>().获取单位词缀列表(id, out var upgrades);
-            foreach (var set in SetsOf([.. upgrades.Except(FickleUpgrades)]))
+            foreach (var set in SetsOf([.. upgrades.Except(FickleUpgrades).Except(ShotByShot)]))
             {
                 var entry = new 总结脚本.背包单元 { 炮台id = id, 强化词条 = set };
                 var (promised, actual) = CardsOf(entry, Place(unit, entry));

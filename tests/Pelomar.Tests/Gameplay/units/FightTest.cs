@@ -11,6 +11,17 @@ public abstract class FightTest : WorldTest
         .With<伤害精灵对象池>()
         .With<CircleCollider>(circle => (circle.Radius, circle.IsTrigger) = (0.1f, true)));
 
+    /// <summary>A bullet of its own name, so that its copies can be told from the unit's own.</summary>
+    protected static Template Projectile(string name, float seconds = 1f) => new(name, shot => shot
+        .With<模块_伤害精灵>(sprite => sprite.生命周期 = seconds)
+        .With<模块_伤害精灵_飞行>(flight => flight.飞行速度 = 20f)
+        .With<伤害精灵对象池>()
+        .With<CircleCollider>(circle => (circle.Radius, circle.IsTrigger) = (0.1f, true)));
+
+    /// <summary>The flying copies of a bullet.</summary>
+    protected static List<模块_伤害精灵> Flying(Template template) =>
+        CopiesOf(template).ConvertAll(copy => copy.Require<模块_伤害精灵>());
+
     /// <summary>The active copies of a template.</summary>
     protected static List<SceneObject> CopiesOf(Template template) =>
         SceneObject.Roots().FindAll(root => root.IsActive && root.Template == template);
@@ -82,6 +93,19 @@ public abstract class FightTest : WorldTest
     {
         unit.Profile.暴击率 = crits ? 1f : 0f;
         unit.Profile.运算暴击率();
+    }
+
+    /// <summary>A unit announced as placed before it starts, as the builder does.</summary>
+    protected Probe Placed(int id, 单位分类枚举 category, Action<SceneObject>? recipe = null, float x = 0f)
+    {
+        var unit = SceneObject.Create("placed", made =>
+        {
+            Modules(made.At(x, 0f)).With<模块_基本属性>(core => (core.ID, core.单位分类) = (id, category));
+            recipe?.Invoke(made);
+        });
+        Partners.Get<世界事件系统>().添加单位(unit, 联机状态.未联机);
+        Frames();
+        return unit.Require<Probe>();
     }
 
     protected Probe Enemy(float x, float y = 0f, Action<SceneObject>? recipe = null) => Unit(recipe, 阵营.敌方, x, y);

@@ -29,14 +29,7 @@ public abstract class Countdown(int id, string name, float seconds, AffixFlags f
     }
 
     /// <summary>Runs in every frame from the end of the countdown on. By default the carrier just vanishes.</summary>
-    protected virtual void Expire()
-    {
-        // The client's copy of a host's object goes when the host's does: news of a wave may come later than this.
-        if (!Coop.IsClient || Get<NetworkComponent>()?.Connection is null)
-        {
-            Owner.Destroy();
-        }
-    }
+    protected virtual void Expire() => Vanish();
 
     private void 销毁UI()
     {

@@ -18,6 +18,15 @@ public sealed class 词条_100009_巢穴类召唤() : NestSkill(10009, "巢穴�
 
     public void 召唤物上限加成(int 加成) => 召唤物上限 += 加成;
 
+    /// <summary>Hatches another troop in place of the first; a nest with no troop listed is left as it is.</summary>
+    public void SwapFirstTroop(Template troop)
+    {
+        if (召唤物列表.Count > 0)
+        {
+            召唤物列表[0] = troop;
+        }
+    }
+
     protected override void BeginHatch()
     {
         状态机?.SetTrigger("是否孵化");

@@ -23,10 +23,17 @@ public sealed class 词条_100108_猫头鹰标本_博物馆伙伴() : Affix(1001
     {
         foreach (var placed in 世界事件.获取场上单位列表().ToArray())
         {
-            if (MuseumPieces.Contains(placed.id) && 累计抗性 < 上限 - Margin)
+            if (!MuseumPieces.Contains(placed.id))
+            {
+                continue;
+            }
+
+            Log.Info($"{累计抗性}运算前");
+            if (累计抗性 < 上限 - Margin)
             {
                 Add(基本属性枚举.抗性, Step);
                 累计抗性 += Step;
+                Log.Info($"{累计抗性}");
             }
         }
     }

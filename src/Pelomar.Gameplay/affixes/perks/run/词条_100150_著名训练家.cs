@@ -1,16 +1,23 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>The gorilla captain gains an upgrade slot with every battle.</summary>
-public sealed class 词条_100150_著名训练家() : Perk(100150, "著名训练家")
+public sealed class 词条_100150_著名训练家() : SceneEntryPerk(100150, "著名训练家")
 {
     private const int CaptainId = 997;
-    private const int FirstBattle = 40;
 
-    private int 计数缓存;
+    public int 计数缓存;
 
-    protected override void Apply() => 系统事件.事件_进入场景.Add(进入场景);
+    /// <summary>Until a captain has been read there is no cap to copy, and the library's own must stand.</summary>
+    public bool 是否读到队长;
 
-    private void 进入场景(int 场景ID)
+    /// <summary>A continued run has a fresh library: it gets the grown cap back at once.</summary>
+    protected override void Apply()
+    {
+        base.Apply();
+        CopyCap();
+    }
+
+    protected override void Entered()
     {
         if (场景ID is < FirstBattle and not (6 or 22))
         {
@@ -19,10 +26,25 @@ public sealed class 词条_100150_著名训练家() : Perk(100150, "著名训练
 
         foreach (var captain in 总结.当前拥有炮台.Where(entry => entry.炮台id == CaptainId))
         {
-            计数缓存 = 场景ID >= FirstBattle ? ++captain.强化上限 : captain.强化上限;
+            if (场景ID >= FirstBattle)
+            {
+                captain.强化上限++;
+                Log.Info($"触发场景跳转{场景ID}");
+            }
+
+            计数缓存 = captain.强化上限;
+            是否读到队长 = true;
         }
 
-        // A captain gained later starts with the grown cap.
-        Partners.单位库.获取单位单元(CaptainId)?.升级词缀上限 = 计数缓存;
+        CopyCap();
+    }
+
+    // A captain gained later starts with the grown cap.
+    private void CopyCap()
+    {
+        if (是否读到队长)
+        {
+            Partners.单位库.获取单位单元(CaptainId)?.升级词缀上限 = 计数缓存;
+        }
     }
 }

@@ -10,9 +10,6 @@ public sealed class 词条_253_狼II() : Affix(253, nameof(词条_253_狼II), Af
     private void 替换召唤物()
     {
         巢穴召唤 = Get<词条_100009_巢穴类召唤>();
-        if (巢穴召唤 is { 召唤物列表.Count: > 0 } nest)
-        {
-            nest.召唤物列表[0] = 预制体.狼II;
-        }
+        巢穴召唤?.SwapFirstTroop(预制体.狼II);
     }
 }

@@ -15,8 +15,14 @@ public abstract class CountedAffix(int id, string name, int every, AffixFlags fl
 
     protected abstract void 单发();
 
+    /// <summary>What the member does on every shot besides counting it.</summary>
+    protected virtual void Counted()
+    {
+    }
+
     private void 攻击发动()
     {
+        Counted();
         当前触发次数++;
         if (当前触发次数 < 触发次数)
         {

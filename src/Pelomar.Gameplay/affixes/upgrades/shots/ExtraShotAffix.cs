@@ -7,6 +7,9 @@ namespace Pelomar.Gameplay;
 /// </summary>
 public abstract class ExtraShotAffix(int id, string name, int every, float damage) : CountedAffix(id, name, every)
 {
+    /// <summary>A pierce that no line of enemies uses up.</summary>
+    protected const int Unstoppable = 999;
+
     /// <summary>Put on every extra shot as it is: the unit's status upgrades do not change it.</summary>
     public readonly 状态类? 造成的状态 = null;
 

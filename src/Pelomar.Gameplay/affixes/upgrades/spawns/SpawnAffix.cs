@@ -71,10 +71,11 @@ public abstract class TrailSpawn(int id, string name, float seconds) : SpawnAffi
 }
 
 /// <summary>
-/// Lays a strip of ground every 2.5 seconds, as large as its unit and turned like it, made on every side alike.
+/// Lays a strip of ground every so often (2.5 seconds unless said otherwise), as large as its unit and turned like it,
+/// made on every side alike.
 /// Offline it lands up to 0.8 off on the diagonal through the unit; in co-op exactly on the unit.
 /// </summary>
-public abstract class ExhaustTrail(int id, string name) : TrailSpawn(id, name, seconds: 2.5f)
+public abstract class ExhaustTrail(int id, string name, float seconds = 2.5f) : TrailSpawn(id, name, seconds)
 {
     public const float Jitter = 0.8f;
 

@@ -1,0 +1,58 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>
+/// Follows a crit a moment later with a ghost shark of 50 damage that passes through ten more enemies. The shark is
+/// fired directly, so it sets off no shark of its own. When it starts it looks once for its partner among the placed
+/// units; a partner placed later changes nothing.
+/// </summary>
+public abstract class GhostSharkFollowUp(int id, string name, int partner, AffixFlags flags)
+    : ShotEditAffix(id, name, critsOnly: true, flags)
+{
+    private const float Delay = 0.1f;
+    private const float Damage = 50f;
+    private const int Pierce = 10;
+
+    public bool 是否加成;
+
+    /// <summary>Whether this crit is followed.</summary>
+    protected virtual bool Follows => true;
+
+    protected override void Apply()
+    {
+        base.Apply();
+        if (Partners.Find<世界事件系统>()?.获取场上单位列表().ToArray().Any(entry => entry.id == partner) == true)
+        {
+            是否加成 = true;
+        }
+
+        if (是否加成)
+        {
+            Teamed();
+            BattleCry();
+        }
+    }
+
+    /// <summary>What the partner's presence gives, besides the cry.</summary>
+    protected virtual void Teamed()
+    {
+    }
+
+    protected override void Edit(模块_伤害精灵 shot)
+    {
+        if (Follows)
+        {
+            After(Delay, 单发);
+        }
+    }
+
+    private void 单发()
+    {
+        if (攻击模块?.FireExtra(预制体.子弹_幽灵鲨子弹) is not { } shark)
+        {
+            return;
+        }
+
+        shark.伤害数据.攻击伤害 = Damage;
+        shark.伤害数据.穿透数量 += Pierce;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>
+/// As it arrives, it attacks a quarter faster for good for every wasp on the field, friend or foe, itself among them.
+/// </summary>
+public sealed class 词条_100152_机甲黄蜂() : Affix(100152, "机甲黄蜂", AffixFlags.Visible | AffixFlags.Lasting),
+    IForeseeable
+{
+    private const float QuickerPerWasp = 0.25f;
+
+    /// <summary>Not read.</summary>
+    public int 随机数;
+
+    // A wasp not yet on the field will count itself when it is.
+    public (string Name, float Amount) Foresee(UnitFigures figures) => (nameof(加成属性枚举.百分比攻击速度),
+        QuickerPerWasp * Math.Max(WaspsOnField(), figures.Unit.HasRole(单位定位枚举.黄蜂) ? 1 : 0));
+
+    protected override void Apply() => 增加攻击属性(Owner, 攻击属性枚举.百分比攻击速度, QuickerPerWasp * WaspsOnField());
+
+    private static int WaspsOnField() =>
+        世界事件系统.场上所有单位.Count(unit => unit.IsAlive && unit.HasRole(单位定位枚举.黄蜂));
+}

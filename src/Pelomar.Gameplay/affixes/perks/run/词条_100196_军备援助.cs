@@ -1,0 +1,26 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>On the next entry of the big map, three units of grade 3, drawn one by one; then the perk goes.</summary>
+public sealed class 词条_100196_军备援助() : SceneEntryPerk(100196, "军备援助")
+{
+    private const float Delay = 0.5f;
+    private const int Units = 3;
+    private const int Grade = 3;
+
+    protected override void Entered() => After(Delay, 延迟触发);
+
+    private void 延迟触发()
+    {
+        if (场景ID != 常数类.场景id_选择地图)
+        {
+            return;
+        }
+
+        for (var i = 0; i < Units; i++)
+        {
+            GrantOfGrade(Grade);
+        }
+
+        Detach();
+    }
+}

@@ -1,0 +1,31 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>
+/// One shot in 300 wins the jackpot: 30 coins about the unit and 270 more into the level's reward, and the unit
+/// gives its all for it and dies. In co-op the count goes up by 0.0025 a shot, so the jackpot comes on the 401st.
+/// </summary>
+public sealed class 词条_409_终极大奖() : CoinPayout(409, "终极大奖")
+{
+    private const int OneIn = 300;
+    private const float Step = 0.0025f;
+    private const int Coins = 30;
+    private const int Banked = 270;
+    private const float Scatter = 0.5f;
+
+    /// <summary>In co-op the chance is counted here.</summary>
+    public float 概率池;
+
+    private void 攻击发动()
+    {
+        if (!ChanceGate.Pass(ref 概率池, OneIn, Step))
+        {
+            return;
+        }
+
+        PlayEffect(特效.金币效果);
+        PayCoins(Coins, Scatter, turned: true);
+        SceneObject.Find(常数类.命名_奖励列表)?.Send(消息.增加金钱, Banked);
+        SteamWorks函数.解锁成就("中大奖");
+        KillCarrier();
+    }
+}

@@ -1,0 +1,128 @@
+namespace Pelomar.Tests;
+
+public sealed class HurtTriggerTests : FightTest
+{
+    private static 效果物体引用器.预制体引用类 Slots => Partners.引用器.预制体;
+
+    [Theory]
+    [InlineData(37, 40f)]
+    [InlineData(39, 8f)]
+    [InlineData(40, 20f)]
+    public void ThornsThrowAShareOfTheRawHitBackWhateverTheHitDidToTheUnit(int id, float thrown)
+    {
+        var attacker = Enemy(3f);
+        var unit = Unit(unit => _ = id switch
+        {
+            37 => unit.With<词条_37_提前准备>(),
+            39 => unit.With<词条_39_材料堆砌>(),
+            _ => unit.With<词条_40_大刺头>(),
+        });
+        unit.基本属性.是否无敌 = unit.基本属性.当前是否无敌 = true;
+        unit.Hit(new 伤害数据包 { 攻击伤害 = 80f, 攻击者 = attacker.Owner });
+        unit.Hit(new 伤害数据包 { 攻击伤害 = 80f });
+        Frames();
+        Assert.Equal(100f - thrown, attacker.Health, 3);
+    }
+
+    [Fact]
+    public void TheThornsDefencesGoWithTheAffix()
+    {
+        var unit = Unit(unit => unit.With<词条_37_提前准备>().With<词条_39_材料堆砌>());
+        Assert.Equal((7f, 350f), (unit.基本属性.当前格挡值, unit.基本属性.当前生命值上限));
+        unit.Send(消息.词条删除);
+        Frames();
+        Assert.Equal((0f, 100f), (unit.基本属性.当前格挡值, unit.基本属性.当前生命值上限));
+    }
+
+    [Fact]
+    public void TheCactusSpikesWearTheReflectDownOverTheFirst101HitsAndNoFurther()
+    {
+        var unit = Unit(unit => unit.With<词条_41_仙人掌尖刺>().With<模块_基本属性>(basics => basics.反伤值 = 3f));
+        for (var hit = 0; hit < 150; hit++)
+        {
+            unit.Hit(new 伤害数据包());
+            if (hit == 99)
+            {
+                Assert.Equal(1f, unit.基本属性.当前反伤值, 3);
+            }
+        }
+
+        unit.Send(消息.受到伤害, 1f);
+        Assert.Equal(3f - 2.02f, unit.基本属性.当前反伤值, 3);
+    }
+
+    [Theory]
+    [InlineData(15, 1f)]
+    [InlineData(16, 2f)]
+    public void TheCocoonGrowsABlockForEveryEighthHurtOfAnyKind(int hurts, float block)
+    {
+        var unit = UnitWith<词条_443_海蜇茧>();
+        for (var hurt = 0; hurt < hurts; hurt++)
+        {
+            if (hurt % 2 == 0)
+            {
+                unit.Hit(new 伤害数据包());
+            }
+            else
+            {
+                unit.Send(消息.受到伤害, 0f);
+            }
+        }
+
+        Assert.Equal(block, unit.基本属性.当前格挡值);
+    }
+
+    [Fact]
+    public void TheLastRippleGivesTheHeroFiveAttackOnTheFiftiethHurtAndNeverAgain()
+    {
+        var hero = Unit(hero => hero.Named(常数类.命名_玩家), x: -5f);
+        var attack = hero.Attack.当前攻击力;
+        var unit = UnitWith<词条_419_最后的波纹>();
+        unit.Inflict(状态枚举.灼烧, 1f, 3.2f);
+        Seconds(3.3f);
+        var ticks = unit.Owner.Require<词条_419_最后的波纹>().怒气值;
+        Assert.InRange(ticks, 1, 10);
+        for (var hurt = ticks; hurt < 49; hurt++)
+        {
+            unit.Send(消息.受到伤害, 0f);
+        }
+
+        Assert.Equal(attack, hero.Attack.当前攻击力);
+        unit.Hit(new 伤害数据包());
+        Assert.Equal(attack + 5f, hero.Attack.当前攻击力);
+        for (var hurt = 0; hurt < 60; hurt++)
+        {
+            unit.Send(消息.受到伤害, 0f);
+        }
+
+        Assert.Equal(attack + 5f, hero.Attack.当前攻击力);
+    }
+
+    [Fact]
+    public void ThreeToOnePaysOnceFor1500DamageOfHitsAndDropsTheOvershoot()
+    {
+        var car = BaseCar();
+        var unit = UnitWith<词条_425_三选一>();
+        var affix = unit.Owner.Require<词条_425_三选一>();
+        int Rewards() => CopiesOf(Slots.黄金龙雕像).Count + CopiesOf(Slots.动力).Count
+            + (int)((car.基本属性.当前生命值上限 - 100f) / 100f) + Partners.总结.当前拥有炮台.Count(entry => entry.炮台id == 23);
+        unit.Hit(new 伤害数据包 { 攻击伤害 = 1000f });
+        unit.Send(消息.受到伤害, 5000f);
+        Assert.Equal(0, Rewards());
+        unit.Hit(new 伤害数据包 { 攻击伤害 = 600f });
+        Assert.Equal((1, 0f), (Rewards(), affix.累积伤害));
+        unit.Hit(new 伤害数据包 { 攻击伤害 = 1400f });
+        Assert.Equal(1, Rewards());
+    }
+
+    [Fact]
+    public void TheWaspsAndTheBlastComeOnlyOnTheFirstHit()
+    {
+        var unit = Unit(unit => unit.With<词条_334_蜜蜂禁军>().With<词条_51_弗朗鸡自爆技术>());
+        unit.Send(消息.受到伤害, 5f);
+        Assert.Empty(CopiesOf(Slots.机械黄蜂));
+        unit.Hit(new 伤害数据包());
+        unit.Hit(new 伤害数据包());
+        Assert.Equal((4, 1), (CopiesOf(Slots.机械黄蜂).Count, CopiesOf(Slots.爆炸_固定伤害1000).Count));
+    }
+}
