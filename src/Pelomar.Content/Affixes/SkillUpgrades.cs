@@ -34,4 +34,16 @@ public static class SkillUpgrades
 
     public static readonly 词条数据模板 全面复制 = Upgrade<词条_502_全面复制>(专属, "shield", (百分比生命值, 0.15f))
         .OwnSkill().Once().For(小型基地车);
+
+    public static readonly 词条数据模板 能力移除 = Upgrade<词条_490_能力移除>(专属, "broken", (生命值, 150f))
+        .OwnSkill().For(MoneyUnits.幸运轮盘);
+
+    public static readonly 词条数据模板 初始能量 = Upgrade<词条_491_初始能量>(专属, "spark", (生命值, 60f))
+        .OwnSkill().Once().For(MoneyUnits.幸运轮盘);
+
+    public static readonly 词条数据模板 动力转化 = Upgrade<词条_492_动力转化>(专属, "power", (生命值, 60f))
+        .OwnSkill().Once().For(MoneyUnits.幸运轮盘);
+
+    public static readonly 词条数据模板 摇摇欲坠 = Upgrade<词条_493_摇摇欲坠>(专属, "tower", (生命值, 200f))
+        .OwnSkill().Once().For(MoneyUnits.币塔);
 }

@@ -2,6 +2,8 @@ namespace Pelomar.Tests;
 
 public sealed class SkillUpgradeTests : FightTest
 {
+    private static 效果物体引用器.预制体引用类 Slots => Partners.引用器.预制体;
+
     [Fact]
     public void TheAutoLoaderRefillsAnEmptiedGunByItselfAHundredShotsIn25Seconds()
     {
@@ -110,6 +112,63 @@ public sealed class SkillUpgradeTests : FightTest
         var rift = Unit(unit => unit.With<词条_100185_异次元蚁狮>().With<词条_452_传送礼物>());
         var machine = vendor.Require<词条_100164_治疗售货机>();
         Assert.Equal((true, true, true), (machine.是否上新货, machine.是否盲盒, rift.Require<词条_100185_异次元蚁狮>().是否传送礼物));
+    }
+
+    [Theory]
+    [InlineData(0, 1.9f, 190)]
+    [InlineData(10, 0.9f, 190)]
+    [InlineData(10, 1f, 0)]
+    public void AHeadStartWheelPaysAtTwoSecondsOrAtOneWhenTenHitsCountAsProgress(int hits, float seconds, int progress)
+    {
+        var wheel = Unit(unit =>
+        {
+            unit.With<词条_100212_幸运轮盘>().With<词条_491_初始能量>().With<词条_492_动力转化>();
+            if (hits > 0)
+            {
+                unit.With<词条_490_能力移除>();
+            }
+        });
+        var skill = wheel.Require<词条_100212_幸运轮盘>();
+        Seconds(0.5f);
+        for (var hit = 0; hit < hits; hit++)
+        {
+            wheel.Hit(new 伤害数据包 { 攻击伤害 = 0f });
+        }
+
+        Seconds(seconds - 0.5f + 0.05f);
+        Assert.Equal((progress, progress == 0 ? 1 : 0), (skill.当前进度, CopiesOf(Slots.小动力).Count));
+        Seconds(2f);
+        Assert.Single(CopiesOf(Slots.小动力));
+    }
+
+    [Fact]
+    public void ATeeteringTowerDropsItsFirstCoinOnTheFourthHit()
+    {
+        var tower = Unit(unit => unit.With<词条_100211_币塔>().With<词条_493_摇摇欲坠>());
+        var skill = tower.Require<词条_100211_币塔>();
+        Assert.Equal(10, skill.受击次数);
+        Seconds(0.15f);
+        for (var hit = 1; hit <= 4; hit++)
+        {
+            Assert.Empty(CopiesOf(Slots.掉落_货币小));
+            tower.Hit(new 伤害数据包 { 攻击伤害 = 0f });
+        }
+
+        Assert.Single(CopiesOf(Slots.掉落_货币小));
+        Assert.Equal(0, skill.计数);
+        Assert.Equal(-0.05f, tower.基本属性.当前抗性, 3);
+    }
+
+    [Fact]
+    public void TheWheelAndTowerUpgradesOnAnotherUnitOnlyRegister()
+    {
+        var other = Unit(unit => unit.With<词条_490_能力移除>().With<词条_491_初始能量>().With<词条_492_动力转化>().With<词条_493_摇摇欲坠>());
+        Seconds(0.2f);
+        other.Hit(new 伤害数据包 { 攻击伤害 = 0f });
+        Assert.Equal(
+            [490, 491, 492, 493],
+            other.Require<模块_词条_词缀管理器>().当前词条列表.Select(entry => entry.id).Where(id => id is >= 490 and <= 493).Order());
+        Assert.Empty(CopiesOf(Slots.小动力));
     }
 
     private void Place(int id)
