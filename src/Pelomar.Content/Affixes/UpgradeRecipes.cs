@@ -43,5 +43,12 @@ public static class UpgradeRecipes
         /// <summary>Offers it to every unit of a kind, including those that are added later, and to some others.</summary>
         public 词条数据模板 For(Func<UnitProfile, bool> fits, params Template[] others) => upgrade.OfferedTo(unit =>
             others.Contains(unit.单位预制体) || (unit.稀有度 > 0 && unit.单位预制体.Get<模块_基本属性>() is { } core && fits(new(core))));
+
+        /// <summary>Troops and hatchlings do not inherit it: it tunes a skill of the unit itself.</summary>
+        public 词条数据模板 OwnSkill()
+        {
+            upgrade.禁止继承 = true;
+            return upgrade;
+        }
     }
 }

@@ -7,11 +7,11 @@ public sealed class UnitCardTests : RunScreenTest
     // It draws the health by lot; its armour depends on the health it arrives with, before the run's bonuses reach it;
     // it rages for a moment as it arrives, which upgrades that read the attack speed then take in; it takes the hero's
     // power at the moment it arrives, which changes by the second; it may blow the unit up at any moment; it spends a
-    // trap on its first shot, which a bomb that is ready at once fires before the comparison; its attack drains from
-    // the moment it arrives. The four shells give the run's bonuses twice more a moment after the unit arrives; the
-    // power exchange draws a run-wide bonus by lot; the two health modules raise the base car's health for good, which
-    // the next unit's base-power upgrade reads.
-    private static readonly int[] FickleUpgrades = [319, 199, 21, 119, 212, 230, 350, 422, 426, 438, 482];
+    // trap on its first shot, which a bomb that is ready at once fires before the comparison; its crit multiplier grows
+    // with every crit it lands; its attack drains from the moment it arrives. The four shells give the run's bonuses
+    // twice more a moment after the unit arrives; the power exchange draws a run-wide bonus by lot; the two health
+    // modules raise the base car's health for good, which the next unit's base-power upgrade reads.
+    private static readonly int[] FickleUpgrades = [319, 199, 21, 119, 212, 230, 329, 350, 422, 426, 438, 482];
 
     // They change the unit with the shots it fires before the comparison, a troop's as well: the first 30 shots at
     // double speed, a little more attack and less resistance with every shot.
