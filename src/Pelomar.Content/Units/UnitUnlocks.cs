@@ -52,6 +52,7 @@ internal static class UnitUnlocks
         [nameof(MoneyUnits.招财猫)] = (累计获得金钱数, 5000, default),
         [nameof(MoneyUnits.庆典推币机)] = (游戏次数, 16, default),
         [nameof(MoneyUnits.战斗鸡T800)] = (通关次数, 2, default),
+        [nameof(ChainUnits.阿璞的机械猩猩)] = (游戏次数, 6, default),
     };
 
     /// <summary>What opens the unit of this name; nothing for one that is open from the start.</summary>
