@@ -30,8 +30,10 @@ public sealed class 词条_100223_猩猩军队 : HungerAffix
 
     protected override void Digest(模块_基本属性 victim)
     {
+        Log.Info("猩猩1");
         if (!victim.是否无敌)
         {
+            Log.Info("猩猩2");
             词条函数.属性.增加基本属性(Owner, 基本属性枚举.生命值上限, HealthShare * victim.当前生命值);
         }
 
