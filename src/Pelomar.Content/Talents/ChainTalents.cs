@@ -43,7 +43,7 @@ public static class ChainTalents
     public static readonly 角色天赋数据模板 并肩作战_禽甲 = Pooled(6782, "并肩作战_禽甲", "burst")
         .OnlyFor(8)
         .OnUnits<词条_100225_并肩作战_禽甲>()
-        .OnRun<词条_100251_并肩作战_初始效果>(once: true);
+        .OnRun<词条_100251_并肩作战_初始效果>();
 
     // 浣熊老板
     public static readonly 角色天赋数据模板 水滴币 = Pooled(6783, "水滴币", "drop")

@@ -94,4 +94,26 @@ public sealed class ChainRunPerkTests : WorldTest
 
         Assert.Equal([owned + 3, owned + 3, library + 3], Run.当前拥有炮台.Select(entry => entry.强化上限));
     }
+
+    [Fact]
+    public void AContinuedRunsFreshLibraryGetsTheCaptainsGainsBackButOwnedCaptainsGainNoMore()
+    {
+        Run.获得炮台(997);
+        var (owned, library) = (Run.当前拥有炮台[0].强化上限, Library.获取单位单元(997)!.升级词缀上限);
+        var side = Perk<词条_100251_并肩作战_初始效果>();
+        var pull = Perk<词条_100248_猩猩相吸_总结>();
+        Run.获得炮台(Warrior);
+        var (ownedNow, libraryNow) = (Run.当前拥有炮台[0].强化上限, Library.获取单位单元(997)!.升级词缀上限);
+        Assert.Equal((owned + 4, library + 3 - 2 + 1), (ownedNow, libraryNow));
+
+        // What a continue does: the library starts afresh and the saved perks start again.
+        Library.获取单位单元(997)!.升级词缀上限 = library;
+        Run.Owner.Add<词条_100251_并肩作战_初始效果>().是否已加成背包 = side.是否已加成背包;
+        Run.Owner.Add<词条_100248_猩猩相吸_总结>().队长加成次数 = pull.队长加成次数;
+        side.Detach();
+        pull.Detach();
+        Frames();
+
+        Assert.Equal((ownedNow, libraryNow), (Run.当前拥有炮台[0].强化上限, Library.获取单位单元(997)!.升级词缀上限));
+    }
 }

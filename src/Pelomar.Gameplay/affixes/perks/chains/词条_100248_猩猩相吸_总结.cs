@@ -10,6 +10,9 @@ public sealed class 词条_100248_猩猩相吸_总结() : Perk(100248, "猩猩�
     public const int FewerUpgrades = 2;
     public const float DearerShop = 0.1f;
 
+    /// <summary>Saved with the run: a continued run's fresh library gets the captains' gains back.</summary>
+    public int 队长加成次数;
+
     protected override void Apply()
     {
         Partners.Find<事件管理器_系统>()?.事件_获得炮台.Add(获得炮台);
@@ -19,6 +22,16 @@ public sealed class 词条_100248_猩猩相吸_总结() : Perk(100248, "猩猩�
             {
                 entry.升级词缀上限 -= FewerUpgrades;
             }
+        }
+
+        RaiseCaptains(Partners.单位库, 队长加成次数);
+    }
+
+    private static void RaiseCaptains(dw单位库 library, int by)
+    {
+        foreach (var entry in library.单位列表.Where(entry => entry.id == Captain))
+        {
+            entry.升级词缀上限 += by;
         }
     }
 
@@ -37,9 +50,7 @@ public sealed class 词条_100248_猩猩相吸_总结() : Perk(100248, "猩猩�
             owned.强化上限++;
         }
 
-        foreach (var entry in library.单位列表.Where(entry => entry.id == Captain))
-        {
-            entry.升级词缀上限++;
-        }
+        RaiseCaptains(library, 1);
+        队长加成次数++;
     }
 }
