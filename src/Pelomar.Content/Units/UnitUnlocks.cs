@@ -61,6 +61,7 @@ internal static class UnitUnlocks
         [nameof(FieldScanners.剧毒翼龙)] = (通关次数, 2, default),
         [nameof(FieldScanners.机甲黄蜂)] = (特定禽甲放置数量, 40, 单位分类枚举.战士),
         [nameof(SpawnUnits.热带鱼缸)] = (特定禽甲放置数量, 20, 单位分类枚举.巢穴),
+        [nameof(ChainUnits.阿璞的机械猩猩)] = (游戏次数, 6, default),
     };
 
     /// <summary>What opens the unit of this name; nothing for one that is open from the start.</summary>

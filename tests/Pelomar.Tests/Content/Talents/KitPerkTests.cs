@@ -216,7 +216,7 @@ public sealed class KitPerkTests : HeroTest
         var kit = Hero.Require<词条_100191_八酱兔>();
         kit.召唤物列表 = [Summons.特种兔, Summons.特种兔];
         Perk<词条_100179_精英特种兔>();
-        Assert.Equal([KitSummons.精英特种兔, Summons.特种兔], kit.召唤物列表);
+        Assert.Equal([ChainUnits.精英特种兔, Summons.特种兔], kit.召唤物列表);
 
         kit.召唤物列表 = [];
         Perk<词条_100179_精英特种兔>();
@@ -229,7 +229,7 @@ public sealed class KitPerkTests : HeroTest
         EnterWith(HeroRoster.八酱兔, KitPerkTalents.兔子粉丝);
         Hold(MouseButton.Right);
         Seconds(1f);
-        Assert.NotEmpty(Standing(KitSummons.精英特种兔));
+        Assert.NotEmpty(Standing(ChainUnits.精英特种兔));
     }
 
     [Theory]

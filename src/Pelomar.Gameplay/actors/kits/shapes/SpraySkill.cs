@@ -38,7 +38,7 @@ public abstract class SpraySkill(int magazine, string reloadSound) : HeldSkill
         }
 
         子弹数条.Show(1f - ((float)攻击次数 / magazine), !是否上弹);
-        上弹CD圈.Show(当前上弹倒计时 / 上弹倒计时, 是否上弹);
+        上弹CD圈.Show(上弹倒计时 > 0f ? 当前上弹倒计时 / 上弹倒计时 : 0f, 是否上弹);
     }
 
     protected override void Begin() => 枪动画.SetBool(AnimationFlags.是否喷火, true);
