@@ -1,10 +1,17 @@
 namespace Pelomar.Content;
 
-/// <summary>A region of the map: its pages, its boss and the look of its ground.</summary>
+/// <summary>A region of the map: its pages, its bosses and the look of its ground.</summary>
 /// <param name="Folder">Its drawings are in areas/<paramref name="Folder"/>.</param>
 /// <param name="Pages">The pages of the map that it can take up.</param>
-public sealed record Area(string Name, string Folder, IReadOnlyList<int> Pages, Template Boss)
+/// <param name="Bosses">The first guards the way out; the others take turns with it on the pages before.</param>
+public sealed record Area(string Name, string Folder, IReadOnlyList<int> Pages, IReadOnlyList<Template> Bosses)
 {
+    /// <summary>
+    /// The boss that ends a battle on a page. Counted back from the last page, the bosses take turns, so that a run
+    /// meets each of them before it meets one twice, and the first always guards the way out.
+    /// </summary>
+    public Template BossOn(int page) => Bosses[Math.Max(0, Pages[^1] - page) % Bosses.Count];
+
     public required Colour Ground { get; init; }
 
     public required Colour Road { get; init; }

@@ -5,7 +5,9 @@ internal static class BossShotList
 {
     public static IEnumerable<Shot> All =>
     [
-        .. Areas.All.Select(area => new Shot($"boss-{area.Folder}", game => Provoke(game, area))),
+        .. Areas.All.SelectMany(area => area.Bosses.Select((_, turn) =>
+            new Shot(turn == 0 ? $"boss-{area.Folder}" : $"boss-{area.Folder}-{turn + 1}",
+                game => Provoke(game, area, area.Pages[^1] - turn)))),
         new("boss-enraged", game =>
         {
             game.MeetBoss(Areas.燥热荒漠, page: 3).Require<模块_BOSS生命和狂暴>().BOSS生气时间 = 0f;
@@ -58,9 +60,9 @@ internal static class BossShotList
         Input.Keyboard.Tap(Key.Z);
     }
 
-    private static void Provoke(Sandbox game, Area area)
+    private static void Provoke(Sandbox game, Area area, int page)
     {
-        var boss = game.MeetBoss(area, area.Pages[^1]);
+        var boss = game.MeetBoss(area, page);
         UseKeyboard();
         game.Seconds(2.5f);
         for (var i = 0; i < 75; i++)

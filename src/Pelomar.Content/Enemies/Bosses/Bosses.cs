@@ -2,7 +2,7 @@ using static Pelomar.Content.BossArchetype;
 
 namespace Pelomar.Content;
 
-/// <summary>The boss of each area.</summary>
+/// <summary>The bosses of each area.</summary>
 public static class Bosses
 {
     public static readonly Template 仙人掌射手王 = Boss(nameof(仙人掌射手王), id: 3001, lastPage: 3, boss => boss
@@ -74,4 +74,12 @@ public static class Bosses
         .Attack(12, perSecond: 0.6f, range: 4f, BossShots.大孢子, Sounds.Spit)
         .Volley(2, degreesApart: 16f)
         .With<词条_100068_泉谷玉米蜗牛王>(skill => skill.跨阶段爆炸 = boss.AddPops(BossShots.花瓣爆炸)));
+
+    public static readonly Template 芦荟女王 = Boss(nameof(芦荟女王), id: 3013, lastPage: 3, boss => boss
+        .Speed(0.75f)
+        .Shoots(13, perSecond: 0.6f, range: 5f, Bullets.子弹_仙人掌)
+        .Volley(2, degreesApart: 18f)
+
+        // Her leaves loose two rings of thorns, the second through the gaps of the first.
+        .With<Salvo>(ring => (ring.Interval, ring.Shot, ring.Count, ring.Rings) = (7f, Bullets.子弹_仙人掌, 14, 2)));
 }

@@ -17,6 +17,27 @@ public sealed class BossTests : WorldTest
     }
 
     [Fact]
+    public void TheBossesOfAnAreaTakeTurnsSoThatARunMeetsEachBeforeOneComesBack()
+    {
+        Assert.Contains(Areas.All, area => area.Bosses.Count > 1);
+        Assert.All(Areas.All, area =>
+        {
+            // A run fights one battle on each page of its area, in page order.
+            var met = area.Pages.Select(area.BossOn).ToList();
+            Assert.All(met.Select((boss, i) => (boss, i)), turn =>
+                Assert.True(!met.Take(turn.i).Contains(turn.boss) || met.Take(turn.i).Distinct().Count() == area.Bosses.Count));
+            Assert.Equal(Math.Min(area.Pages.Count, area.Bosses.Count), met.Distinct().Count());
+
+            // The first boss keeps the way out, with its trophy and the hero's talent.
+            Assert.Same(area.Bosses[0], met[^1]);
+        });
+
+        // Each battle ends with the boss of its page.
+        Assert.All(Levels.Pages, entry => Assert.Same(entry.Level.Area.BossOn(entry.Page),
+            Assert.Single(entry.Level.WavesOn(entry.Page).波次数据[^1].组次数据, group => group.是否为boss).单位[0]));
+    }
+
+    [Fact]
     public void AFallenBossSinksOnScreenAndTheTalentPickComesABeatLater()
     {
         var boss = Game.MeetBoss(Areas.燥热荒漠, page: 0);
@@ -101,7 +122,7 @@ public sealed class BossTests : WorldTest
         Hit(snail, snail.生命值 * 0.75f);
         Until(() => snail.单位类型 == 单位类型枚举.飞行单位, seconds: 3f);
 
-        var cactus = Game.MeetBoss(Areas.燥热荒漠, page: 0).Require<模块_攻击>();
+        var cactus = Game.MeetBoss(Areas.燥热荒漠, page: 0, boss: Bosses.仙人掌射手王).Require<模块_攻击>();
         Until(() => cactus.LastShot?.伤害数据 is { 攻击伤害: 60f, 穿透数量: 999 });
     }
 
