@@ -13,7 +13,7 @@ public static class Areas
         Beyond = Colour.Hex("#cf9560"),
     };
 
-    public static readonly Area 椰汁海滩 = new(nameof(椰汁海滩), "beach", FirstLayer, [Bosses.椰树船长])
+    public static readonly Area 椰汁海滩 = new(nameof(椰汁海滩), "beach", FirstLayer, [Bosses.椰树船长, Bosses.菠萝大副])
     {
         Ground = Colour.Hex("#f6e3b0"),
         Road = Colour.Hex("#ead299"),

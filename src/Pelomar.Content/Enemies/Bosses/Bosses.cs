@@ -82,4 +82,12 @@ public static class Bosses
 
         // Her leaves loose two rings of thorns, the second through the gaps of the first.
         .With<Salvo>(ring => (ring.Interval, ring.Shot, ring.Count, ring.Rings) = (7f, Bullets.子弹_仙人掌, 14, 2)));
+
+    public static readonly Template 菠萝大副 = Boss(nameof(菠萝大副), id: 3014, lastPage: 3, boss => boss
+        .Speed(0.9f)
+        .Smashes(20, perSecond: 0.8f)
+        .KnocksBack(1.2f)
+
+        // He slams his oar into the sand, and the shock runs on to his target.
+        .With<Bombardment>(slam => (slam.Interval, slam.Blast, slam.Count) = (9f, BossShots.破土, 3)));
 }
