@@ -20,7 +20,7 @@ public static class Areas
         Beyond = Colour.Hex("#4fb6d0"),
     };
 
-    public static readonly Area 水晶矿洞 = new(nameof(水晶矿洞), "mine", FirstLayer, [Bosses.钻头萝卜王])
+    public static readonly Area 水晶矿洞 = new(nameof(水晶矿洞), "mine", FirstLayer, [Bosses.钻头萝卜王, Bosses.晶伞菇])
     {
         Ground = Colour.Hex("#9d92b3"),
         Road = Colour.Hex("#8c80a3"),

@@ -90,4 +90,13 @@ public static class Bosses
 
         // He slams his oar into the sand, and the shock runs on to his target.
         .With<Bombardment>(slam => (slam.Interval, slam.Blast, slam.Count) = (9f, BossShots.破土, 3)));
+
+    public static readonly Template 晶伞菇 = Boss(nameof(晶伞菇), id: 3015, lastPage: 3, boss => boss
+        .Speed(0.75f)
+        .Shoots(11, perSecond: 0.7f, range: 4.5f, Bullets.孢子)
+        .Volley(3, degreesApart: 20f)
+        .Inflicts(状态枚举.减速, seconds: 2f, strength: 0.3f)
+
+        // The crystals on its cap shake loose a ring of spores.
+        .With<Salvo>(shake => (shake.Interval, shake.Shot, shake.Count) = (8f, Bullets.孢子, 16)));
 }
