@@ -28,7 +28,7 @@ public static class Areas
         Motes = Colour.Hex("#ffd9f5a0"),
     };
 
-    public static readonly Area 蘑菇沼泽 = new(nameof(蘑菇沼泽), "swamp", SecondLayer, [Bosses.小蘑菇王])
+    public static readonly Area 蘑菇沼泽 = new(nameof(蘑菇沼泽), "swamp", SecondLayer, [Bosses.小蘑菇王, Bosses.灵芝老祖])
     {
         Ground = Colour.Hex("#9aab82"),
         Road = Colour.Hex("#8f946c"),
@@ -37,7 +37,7 @@ public static class Areas
         Motes = Colour.Hex("#f4ffb0b0"),
     };
 
-    public static readonly Area 诡异冰川 = new(nameof(诡异冰川), "glacier", SecondLayer, [Bosses.滚动橡果王])
+    public static readonly Area 诡异冰川 = new(nameof(诡异冰川), "glacier", SecondLayer, [Bosses.滚动橡果王, Bosses.雪松老爹])
     {
         Ground = Colour.Hex("#d6e9f4"),
         Road = Colour.Hex("#bcd7e9"),

@@ -99,4 +99,22 @@ public static class Bosses
 
         // The crystals on its cap shake loose a ring of spores.
         .With<Salvo>(shake => (shake.Interval, shake.Shot, shake.Count) = (8f, Bullets.孢子, 16)));
+
+    public static readonly Template 灵芝老祖 = Boss(nameof(灵芝老祖), id: 3016, lastPage: 6, boss => boss
+        .Speed(0.8f)
+        .Shoots(10, perSecond: 0.6f, range: 4.5f, Bullets.孢子)
+        .Volley(2, degreesApart: 16f)
+        .Inflicts(状态枚举.中毒, seconds: 3f, strength: 2f)
+
+        // Ripe spores burst in a line up to his target.
+        .With<Bombardment>(rain => (rain.Interval, rain.Blast, rain.Count) = (7f, BossShots.毒孢爆, 6)));
+
+    public static readonly Template 雪松老爹 = Boss(nameof(雪松老爹), id: 3017, lastPage: 6, boss => boss
+        .Sturdiness(0.9f)
+        .Speed(0.7f)
+        .Attack(24, perSecond: 0.45f, range: 5f, Bullets.大雪球, Sounds.Spit)
+        .Inflicts(状态枚举.减速, seconds: 2f, strength: 0.4f)
+
+        // He shakes the snow off his boughs, and it comes down in a line.
+        .With<Bombardment>(slide => (slide.Interval, slide.Blast, slide.Count) = (9f, BossShots.雪崩, 5)));
 }
