@@ -46,7 +46,7 @@ public static class Areas
         MoteRise = -0.8f,
     };
 
-    public static readonly Area 焦香火山 = new(nameof(焦香火山), "volcano", ThirdLayer, [Bosses.玉米蜗牛王])
+    public static readonly Area 焦香火山 = new(nameof(焦香火山), "volcano", ThirdLayer, [Bosses.玉米蜗牛王, Bosses.烤薯大王])
     {
         Ground = Colour.Hex("#a5857b"),
         Road = Colour.Hex("#92726c"),
@@ -56,7 +56,7 @@ public static class Areas
         MoteRise = 0.7f,
     };
 
-    public static readonly Area 废弃研究所 = new(nameof(废弃研究所), "lab", ThirdLayer, [Bosses.弗兰肯斯堡])
+    public static readonly Area 废弃研究所 = new(nameof(废弃研究所), "lab", ThirdLayer, [Bosses.弗兰肯斯堡, Bosses.双头番茄])
     {
         Ground = Colour.Hex("#adb8bd"),
         Road = Colour.Hex("#9da9b0"),

@@ -107,7 +107,7 @@ public static class Bosses
         .Inflicts(状态枚举.中毒, seconds: 3f, strength: 2f)
 
         // Ripe spores burst in a line up to his target.
-        .With<Bombardment>(rain => (rain.Interval, rain.Blast, rain.Count) = (7f, BossShots.毒孢爆, 6)));
+        .With<Bombardment>(rain => (rain.Interval, rain.Blast, rain.Count) = (7f, BossShots.毒爆, 6)));
 
     public static readonly Template 雪松老爹 = Boss(nameof(雪松老爹), id: 3017, lastPage: 6, boss => boss
         .Sturdiness(0.9f)
@@ -117,4 +117,21 @@ public static class Bosses
 
         // He shakes the snow off his boughs, and it comes down in a line.
         .With<Bombardment>(slide => (slide.Interval, slide.Blast, slide.Count) = (9f, BossShots.雪崩, 5)));
+
+    public static readonly Template 烤薯大王 = Boss(nameof(烤薯大王), id: 3018, lastPage: 8, boss => boss
+        .Speed(0.7f)
+        .Shoots(16, perSecond: 0.55f, range: 4.5f, Bullets.火籽)
+        .Volley(3, degreesApart: 16f)
+        .Inflicts(状态枚举.灼烧, seconds: 2f, strength: 3f)
+
+        // Hot through to the middle, he spits two rings of embers.
+        .With<Salvo>(spit => (spit.Interval, spit.Shot, spit.Count, spit.Rings) = (7f, Bullets.火籽, 14, 2)));
+
+    public static readonly Template 双头番茄 = Boss(nameof(双头番茄), id: 3019, lastPage: 8, boss => boss
+        .Speed(0.8f)
+        .Attack(22, perSecond: 0.5f, range: 4.5f, Bullets.酸液, Sounds.Spit)
+        .Inflicts(状态枚举.中毒, seconds: 3f, strength: 3f)
+
+        // The small head spits a line of poison that bursts up to their target.
+        .With<Bombardment>(spit => (spit.Interval, spit.Blast, spit.Count) = (8f, BossShots.毒爆, 6)));
 }
