@@ -3,8 +3,8 @@ namespace Pelomar.Dev;
 /// <summary>The short way to a boss, for tests and pictures. Hero and base car cannot fall.</summary>
 public static class BossFights
 {
-    /// <summary>Puts the boss of an area's page, or another one, near the base car of one of its levels.</summary>
-    public static 模块_基本属性 MeetBoss(this Sandbox game, Area area, int page, int difficulty = 0, Template? boss = null)
+    /// <summary>Puts the boss of an area's page near the base car of one of its levels.</summary>
+    public static 模块_基本属性 MeetBoss(this Sandbox game, Area area, int page, int difficulty = 0)
     {
         // The last area has no level but the final battle.
         game.EnterBattle(Levels.All.FirstOrDefault(level => level.Area == area)?.Scene ?? FinalBattle.Scene, page);
@@ -12,7 +12,7 @@ public static class BossFights
         Partners.刷怪器.是否计时 = false;
         Protect();
         var car = Partners.基地车!.Position;
-        var met = (boss ?? area.BossOn(page)).Create(car + new Vector2(car.X > 0f ? -6f : 6f, 0f));
+        var met = area.BossOn(page).Create(car + new Vector2(car.X > 0f ? -6f : 6f, 0f));
         game.Frames(2);
         return met.Require<模块_基本属性>();
     }

@@ -76,6 +76,7 @@ public static class Bosses
         .With<词条_100068_泉谷玉米蜗牛王>(skill => skill.跨阶段爆炸 = boss.AddPops(BossShots.花瓣爆炸)));
 
     public static readonly Template 芦荟女王 = Boss(nameof(芦荟女王), id: 3013, lastPage: 3, boss => boss
+        .Trophy("燥热的远征")
         .Speed(0.75f)
         .Shoots(13, perSecond: 0.6f, range: 5f, Bullets.子弹_仙人掌)
         .Volley(2, degreesApart: 18f)
@@ -84,6 +85,7 @@ public static class Bosses
         .With<Salvo>(ring => (ring.Interval, ring.Shot, ring.Count, ring.Rings) = (7f, Bullets.子弹_仙人掌, 14, 2)));
 
     public static readonly Template 菠萝大副 = Boss(nameof(菠萝大副), id: 3014, lastPage: 3, boss => boss
+        .Trophy("椰汁海滩之王")
         .Speed(0.9f)
         .Smashes(20, perSecond: 0.8f)
         .KnocksBack(1.2f)
@@ -119,6 +121,7 @@ public static class Bosses
         .With<Bombardment>(slide => (slide.Interval, slide.Blast, slide.Count) = (9f, BossShots.雪崩, 5)));
 
     public static readonly Template 烤薯大王 = Boss(nameof(烤薯大王), id: 3018, lastPage: 8, boss => boss
+        .Trophy("熔岩大灾变")
         .Speed(0.7f)
         .Shoots(16, perSecond: 0.55f, range: 4.5f, Bullets.火籽)
         .Volley(3, degreesApart: 16f)

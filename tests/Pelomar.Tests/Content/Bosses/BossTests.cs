@@ -28,8 +28,9 @@ public sealed class BossTests : WorldTest
                 Assert.True(!met.Take(turn.i).Contains(turn.boss) || met.Take(turn.i).Distinct().Count() == area.Bosses.Count));
             Assert.Equal(Math.Min(area.Pages.Count, area.Bosses.Count), met.Distinct().Count());
 
-            // The first boss keeps the way out, with its trophy and the hero's talent.
-            Assert.Same(area.Bosses[0], met[^1]);
+            // Whoever guards the way out is worth the area's trophy.
+            Assert.Same(area.Bosses[0], met[0]);
+            Assert.Equal(Trophy(area.Bosses[0]), Trophy(met[^1]));
         });
 
         // Each battle ends with the boss of its page.
@@ -92,7 +93,7 @@ public sealed class BossTests : WorldTest
     [InlineData(5, 0.29f, true)]
     public void TheCornSnailKingShedsPopcornAndPopsAtItsShareOfHealth(int difficulty, float share, bool pops)
     {
-        var boss = Game.MeetBoss(Areas.焦香火山, page: 8, difficulty);
+        var boss = Game.MeetBoss(Areas.焦香火山, page: 7, difficulty);
         var (skill, attack) = (boss.Require<词条_100068_玉米蜗牛王>(), boss.Require<模块_攻击属性>());
         skill.召唤物上限 = 2;
         Hit(boss, 1f, times: skill.召唤受击数 * 3);
@@ -122,7 +123,7 @@ public sealed class BossTests : WorldTest
         Hit(snail, snail.生命值 * 0.75f);
         Until(() => snail.单位类型 == 单位类型枚举.飞行单位, seconds: 3f);
 
-        var cactus = Game.MeetBoss(Areas.燥热荒漠, page: 0, boss: Bosses.仙人掌射手王).Require<模块_攻击>();
+        var cactus = Game.MeetBoss(Areas.燥热荒漠, page: 0).Require<模块_攻击>();
         Until(() => cactus.LastShot?.伤害数据 is { 攻击伤害: 60f, 穿透数量: 999 });
     }
 
@@ -191,4 +192,6 @@ public sealed class BossTests : WorldTest
         Frames(2);
         return enemy.Require<模块_基本属性>();
     }
+
+    private static string? Trophy(Template boss) => boss.Specimen.Require<PageStrength>().Trophy;
 }
