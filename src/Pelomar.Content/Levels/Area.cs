@@ -1,10 +1,17 @@
 namespace Pelomar.Content;
 
-/// <summary>A region of the map: its pages, its boss and the look of its ground.</summary>
+/// <summary>A region of the map: its pages, its bosses and the look of its ground.</summary>
 /// <param name="Folder">Its drawings are in areas/<paramref name="Folder"/>.</param>
 /// <param name="Pages">The pages of the map that it can take up.</param>
-public sealed record Area(string Name, string Folder, IReadOnlyList<int> Pages, Template Boss)
+/// <param name="Bosses">They take turns on its pages, the first on the first page.</param>
+public sealed record Area(string Name, string Folder, IReadOnlyList<int> Pages, IReadOnlyList<Template> Bosses)
 {
+    /// <summary>
+    /// The boss that ends a battle on a page. A run fights one battle on each page of its area, so that it meets each
+    /// boss of the area before it meets one twice.
+    /// </summary>
+    public Template BossOn(int page) => Bosses[Math.Max(0, page - Pages[0]) % Bosses.Count];
+
     public required Colour Ground { get; init; }
 
     public required Colour Road { get; init; }

@@ -12,7 +12,7 @@ public sealed class Level
         tables =
         [
             .. Area.Pages.Select(page =>
-                new Lazy<攻击波次数据模板>(() => Waves.Rising($"{name}_{page}", page, mixes, Area.Boss))),
+                new Lazy<攻击波次数据模板>(() => Waves.Rising($"{name}_{page}", page, mixes, Area.BossOn(page)))),
         ];
         Scene = new(index, name, scene => scene.AddBattle(field, WavesOn(Battle.Page))) { Kind = SceneKind.Run };
     }

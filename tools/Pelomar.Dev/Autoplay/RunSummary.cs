@@ -37,7 +37,7 @@ public static class RunSummary
         });
 
     private static IEnumerable<string> BossesOf(string area) =>
-        Areas.All.Where(each => each.Name == area).Select(each => each.Boss.Name);
+        Areas.All.Where(each => each.Name == area).SelectMany(each => each.Bosses).Select(boss => boss.Name);
 
     private static string Percent(int part, int whole) => whole == 0 ? "-" : $"{100f * part / whole:0}%";
 }

@@ -3,7 +3,7 @@ namespace Pelomar.Dev;
 /// <summary>The short way to a boss, for tests and pictures. Hero and base car cannot fall.</summary>
 public static class BossFights
 {
-    /// <summary>Puts an area's boss near the base car of one of its levels.</summary>
+    /// <summary>Puts the boss of an area's page near the base car of one of its levels.</summary>
     public static 模块_基本属性 MeetBoss(this Sandbox game, Area area, int page, int difficulty = 0)
     {
         // The last area has no level but the final battle.
@@ -12,9 +12,9 @@ public static class BossFights
         Partners.刷怪器.是否计时 = false;
         Protect();
         var car = Partners.基地车!.Position;
-        var boss = area.Boss.Create(car + new Vector2(car.X > 0f ? -6f : 6f, 0f));
+        var met = area.BossOn(page).Create(car + new Vector2(car.X > 0f ? -6f : 6f, 0f));
         game.Frames(2);
-        return boss.Require<模块_基本属性>();
+        return met.Require<模块_基本属性>();
     }
 
     /// <summary>Opens the last level, with the final boss still asleep.</summary>

@@ -5,15 +5,18 @@ internal static class BossShotList
 {
     public static IEnumerable<Shot> All =>
     [
-        .. Areas.All.Select(area => new Shot($"boss-{area.Folder}", game => Provoke(game, area))),
+        // Each boss on the last page that it takes.
+        .. Areas.All.SelectMany(area => area.Bosses.Select((boss, turn) =>
+            new Shot(turn == 0 ? $"boss-{area.Folder}" : $"boss-{area.Folder}-{turn + 1}",
+                game => Provoke(game, area, area.Pages.Last(page => area.BossOn(page) == boss))))),
         new("boss-enraged", game =>
         {
-            game.MeetBoss(Areas.燥热荒漠, page: 3).Require<模块_BOSS生命和狂暴>().BOSS生气时间 = 0f;
+            game.MeetBoss(Areas.燥热荒漠, page: 2).Require<模块_BOSS生命和狂暴>().BOSS生气时间 = 0f;
             game.Seconds(1f);
         }),
         new("boss-dying", game =>
         {
-            var boss = game.MeetBoss(Areas.燥热荒漠, page: 3);
+            var boss = game.MeetBoss(Areas.燥热荒漠, page: 2);
             UseKeyboard();
             game.Seconds(1.5f);
             boss.当前生命值 = -1f;
@@ -58,9 +61,9 @@ internal static class BossShotList
         Input.Keyboard.Tap(Key.Z);
     }
 
-    private static void Provoke(Sandbox game, Area area)
+    private static void Provoke(Sandbox game, Area area, int page)
     {
-        var boss = game.MeetBoss(area, area.Pages[^1]);
+        var boss = game.MeetBoss(area, page);
         UseKeyboard();
         game.Seconds(2.5f);
         for (var i = 0; i < 75; i++)

@@ -24,6 +24,8 @@ public static class BossShots
     public static readonly Template 椰子溅射 = Blast(nameof(椰子溅射), 1.3f, 椰子爆炸);
     public static readonly Template 破土 = Blast(nameof(破土), 2.8f, Effects.震地爆炸, blast => blast.Fused(0.7f));
     public static readonly Template 荆棘 = Blast(nameof(荆棘), 1.3f, 荆棘破土, blast => blast.Fused(1.2f));
+    public static readonly Template 毒爆 = Blast(nameof(毒爆), 1.3f, Effects.毒液爆炸, blast => blast.Fused(1f));
+    public static readonly Template 雪崩 = Blast(nameof(雪崩), 1.5f, Effects.冰雪爆炸, blast => blast.Fused(1.1f));
 
     public static readonly Template 椰子雨 = Blast(nameof(椰子雨), 1.2f, 椰子爆炸, blast => blast
         .Fused(1.2f)

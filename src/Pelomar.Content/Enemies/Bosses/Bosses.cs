@@ -2,7 +2,7 @@ using static Pelomar.Content.BossArchetype;
 
 namespace Pelomar.Content;
 
-/// <summary>The boss of each area.</summary>
+/// <summary>The bosses of each area.</summary>
 public static class Bosses
 {
     public static readonly Template 仙人掌射手王 = Boss(nameof(仙人掌射手王), id: 3001, lastPage: 3, boss => boss
@@ -75,4 +75,67 @@ public static class Bosses
         .Attack(12, perSecond: 0.6f, range: 4f, BossShots.大孢子, Sounds.Spit)
         .Volley(2, degreesApart: 16f)
         .With<词条_100068_泉谷玉米蜗牛王>(skill => skill.跨阶段爆炸 = boss.AddPops(BossShots.花瓣爆炸)));
+
+    public static readonly Template 芦荟女王 = Boss(nameof(芦荟女王), id: 3013, lastPage: 3, boss => boss
+        .Trophy("燥热的远征")
+        .Speed(0.75f)
+        .Shoots(13, perSecond: 0.6f, range: 5f, Bullets.子弹_仙人掌)
+        .Volley(2, degreesApart: 18f)
+
+        // Her leaves loose two rings of thorns, the second through the gaps of the first.
+        .With<Salvo>(ring => (ring.Interval, ring.Shot, ring.Count, ring.Rings) = (7f, Bullets.子弹_仙人掌, 14, 2)));
+
+    public static readonly Template 菠萝大副 = Boss(nameof(菠萝大副), id: 3014, lastPage: 3, boss => boss
+        .Trophy("椰汁海滩之王")
+        .Speed(0.9f)
+        .Smashes(20, perSecond: 0.8f)
+        .KnocksBack(1.2f)
+
+        // He slams his oar into the sand, and the shock runs on to his target.
+        .With<Bombardment>(slam => (slam.Interval, slam.Blast, slam.Count) = (9f, BossShots.破土, 3)));
+
+    public static readonly Template 晶伞菇 = Boss(nameof(晶伞菇), id: 3015, lastPage: 3, boss => boss
+        .Speed(0.75f)
+        .Shoots(11, perSecond: 0.7f, range: 4.5f, Bullets.孢子)
+        .Volley(3, degreesApart: 20f)
+        .Inflicts(状态枚举.减速, seconds: 2f, strength: 0.3f)
+
+        // The crystals on its cap shake loose a ring of spores.
+        .With<Salvo>(shake => (shake.Interval, shake.Shot, shake.Count) = (8f, Bullets.孢子, 16)));
+
+    public static readonly Template 灵芝老祖 = Boss(nameof(灵芝老祖), id: 3016, lastPage: 6, boss => boss
+        .Speed(0.8f)
+        .Shoots(10, perSecond: 0.6f, range: 4.5f, Bullets.孢子)
+        .Volley(2, degreesApart: 16f)
+        .Inflicts(状态枚举.中毒, seconds: 3f, strength: 2f)
+
+        // Ripe spores burst in a line up to his target.
+        .With<Bombardment>(rain => (rain.Interval, rain.Blast, rain.Count) = (7f, BossShots.毒爆, 6)));
+
+    public static readonly Template 雪松老爹 = Boss(nameof(雪松老爹), id: 3017, lastPage: 6, boss => boss
+        .Sturdiness(0.9f)
+        .Speed(0.7f)
+        .Attack(24, perSecond: 0.45f, range: 5f, Bullets.大雪球, Sounds.Spit)
+        .Inflicts(状态枚举.减速, seconds: 2f, strength: 0.4f)
+
+        // He shakes the snow off his boughs, and it comes down in a line.
+        .With<Bombardment>(slide => (slide.Interval, slide.Blast, slide.Count) = (9f, BossShots.雪崩, 5)));
+
+    public static readonly Template 烤薯大王 = Boss(nameof(烤薯大王), id: 3018, lastPage: 8, boss => boss
+        .Trophy("熔岩大灾变")
+        .Speed(0.7f)
+        .Shoots(16, perSecond: 0.55f, range: 4.5f, Bullets.火籽)
+        .Volley(3, degreesApart: 16f)
+        .Inflicts(状态枚举.灼烧, seconds: 2f, strength: 3f)
+
+        // Hot through to the middle, he spits two rings of embers.
+        .With<Salvo>(spit => (spit.Interval, spit.Shot, spit.Count, spit.Rings) = (7f, Bullets.火籽, 14, 2)));
+
+    public static readonly Template 双头番茄 = Boss(nameof(双头番茄), id: 3019, lastPage: 8, boss => boss
+        .Speed(0.8f)
+        .Attack(22, perSecond: 0.5f, range: 4.5f, Bullets.酸液, Sounds.Spit)
+        .Inflicts(状态枚举.中毒, seconds: 3f, strength: 3f)
+
+        // The small head spits a line of poison that bursts up to their target.
+        .With<Bombardment>(spit => (spit.Interval, spit.Blast, spit.Count) = (8f, BossShots.毒爆, 6)));
 }

@@ -10,7 +10,7 @@ public static class BattlePreview
     {
         var isFinal = scene == SceneIds.FinalBoss;
         picture.Sized(size).Require<Image>().Sprite =
-            isFinal ? Sprite.Named("bosses/万藤之眼") : MapPages.CurrentArea.Boss.Portrait();
+            isFinal ? Sprite.Named("bosses/万藤之眼") : MapPages.CurrentArea.BossOn(Battle.Page).Portrait();
         if (isFinal)
         {
             picture.AddPicture("pupil", Sprite.Named("bosses/万藤之眼_瞳"), size * 0.17f).At(0, size * 0.04f);

@@ -17,6 +17,28 @@ public sealed class BossTests : WorldTest
     }
 
     [Fact]
+    public void TheBossesOfAnAreaTakeTurnsSoThatARunMeetsEachBeforeOneComesBack()
+    {
+        Assert.Contains(Areas.All, area => area.Bosses.Count > 1);
+        Assert.All(Areas.All, area =>
+        {
+            // A run fights one battle on each page of its area, in page order.
+            var met = area.Pages.Select(area.BossOn).ToList();
+            Assert.All(met.Select((boss, i) => (boss, i)), turn =>
+                Assert.True(!met.Take(turn.i).Contains(turn.boss) || met.Take(turn.i).Distinct().Count() == area.Bosses.Count));
+            Assert.Equal(Math.Min(area.Pages.Count, area.Bosses.Count), met.Distinct().Count());
+
+            // Whoever guards the way out is worth the area's trophy.
+            Assert.Same(area.Bosses[0], met[0]);
+            Assert.Equal(Trophy(area.Bosses[0]), Trophy(met[^1]));
+        });
+
+        // Each battle ends with the boss of its page.
+        Assert.All(Levels.Pages, entry => Assert.Same(entry.Level.Area.BossOn(entry.Page),
+            Assert.Single(entry.Level.WavesOn(entry.Page).波次数据[^1].组次数据, group => group.是否为boss).单位[0]));
+    }
+
+    [Fact]
     public void AFallenBossSinksOnScreenAndTheTalentPickComesABeatLater()
     {
         var boss = Game.MeetBoss(Areas.燥热荒漠, page: 0);
@@ -71,7 +93,7 @@ public sealed class BossTests : WorldTest
     [InlineData(5, 0.29f, true)]
     public void TheCornSnailKingShedsPopcornAndPopsAtItsShareOfHealth(int difficulty, float share, bool pops)
     {
-        var boss = Game.MeetBoss(Areas.焦香火山, page: 8, difficulty);
+        var boss = Game.MeetBoss(Areas.焦香火山, page: 7, difficulty);
         var (skill, attack) = (boss.Require<词条_100068_玉米蜗牛王>(), boss.Require<模块_攻击属性>());
         skill.召唤物上限 = 2;
         Hit(boss, 1f, times: skill.召唤受击数 * 3);
@@ -170,4 +192,6 @@ public sealed class BossTests : WorldTest
         Frames(2);
         return enemy.Require<模块_基本属性>();
     }
+
+    private static string? Trophy(Template boss) => boss.Specimen.Require<PageStrength>().Trophy;
 }
