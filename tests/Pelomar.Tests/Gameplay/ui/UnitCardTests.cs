@@ -10,8 +10,9 @@ public sealed class UnitCardTests : RunScreenTest
     // trap on its first shot, which a bomb that is ready at once fires before the comparison; its crit multiplier grows
     // with every crit it lands; its attack drains from the moment it arrives. The four shells give the run's bonuses
     // twice more a moment after the unit arrives; the power exchange draws a run-wide bonus by lot; the two health
-    // modules raise the base car's health for good, which the next unit's base-power upgrade reads.
-    private static readonly int[] FickleUpgrades = [319, 199, 21, 119, 212, 230, 329, 350, 422, 426, 438, 482];
+    // modules raise the base car's health for good, which the next unit's base-power upgrade reads. The trap
+    // member's flat attack per trap reaches the unit after the percentages of another upgrade, and so rounds apart.
+    private static readonly int[] FickleUpgrades = [319, 199, 21, 119, 212, 230, 329, 349, 350, 422, 426, 438, 482];
 
     // They change the unit with the shots it fires before the comparison, a troop's as well: the first 30 shots at
     // double speed, a little more attack and less resistance with every shot.
