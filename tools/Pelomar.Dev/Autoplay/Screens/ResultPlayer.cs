@@ -11,6 +11,13 @@ public sealed class ResultPlayer(Seat seat) : ScreenPlayer(seat)
     public override void Act()
     {
         Seat.Wait(RevealSeconds);
-        Seat.TryPress("通用_确定", "结算界面_返回");
+
+        // A hero that the run unlocked is announced in a dialog over the screen, which is closed before leaving.
+        if (Seat.TryPress("通用_确定") || SceneObject.Find("角色解锁") is { IsActive: true })
+        {
+            return;
+        }
+
+        Seat.TryPress("结算界面_返回");
     }
 }
