@@ -3,13 +3,13 @@ namespace Pelomar.Content;
 /// <summary>Webs that shots leave where they land, which hold back the enemies that cross them.</summary>
 public static class Webs
 {
-    private static readonly Template 蛛丝 = ProjectileArchetypes.Blast(nameof(蛛丝), 0.8f, Effects.水花爆炸, strand => strand
+    private static readonly Template 蛛丝_1秒 = ProjectileArchetypes.Blast(nameof(蛛丝_1秒), 0.8f, Effects.水花爆炸, strand => strand
         .Deals(1f, 阵营.友方, Blasts.Status(状态枚举.减速, 0.5f, 1f)).Without<EffectCue>());
 
     /// <summary>A web that slows what crosses it by half, and is gone after a second.</summary>
     public static readonly Template 蜘蛛网_1秒 = new(nameof(蜘蛛网_1秒), web => web
         .With<SpriteRenderer>(look => (look.Sprite, look.Colour, look.Layer) =
             (Sprite.Named("effects/shot-web"), Colour.White.Faded(0.8f), DrawLayer.Marks))
-        .With<模块_定时生成>(strands => (strands.生成物, strands.计时器) = (蛛丝, 0.25f))
+        .With<模块_定时生成>(strands => (strands.生成物, strands.计时器) = (蛛丝_1秒, 0.25f))
         .With<词条_100034_定时销毁>(end => end.计时器 = 1f));
 }
