@@ -1,6 +1,6 @@
 namespace Pelomar.Tests;
 
-public sealed class CountedStatTests : FightTest
+public sealed class CountedStatTests : PlacingTest
 {
     [Fact]
     public void ALeadFishCountsTheFishPlacedBeforeItAndNoneAfter()
@@ -151,17 +151,5 @@ public sealed class CountedStatTests : FightTest
         }
 
         Assert.True(healthy > 0 && died > 0, $"{healthy} {died}");
-    }
-
-    private Probe Placed(int id, Action<SceneObject>? recipe = null, float x = 0f)
-    {
-        var unit = SceneObject.Create("placed", made =>
-        {
-            Modules(made.At(x, 0f)).With<模块_基本属性>(core => core.ID = id);
-            recipe?.Invoke(made);
-        });
-        Partners.Get<世界事件系统>().添加单位(unit, 联机状态.未联机);
-        Frames();
-        return unit.Require<Probe>();
     }
 }

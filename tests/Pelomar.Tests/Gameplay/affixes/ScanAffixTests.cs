@@ -1,6 +1,6 @@
 namespace Pelomar.Tests;
 
-public sealed class ScanAffixTests : FightTest
+public sealed class ScanAffixTests : PlacingTest
 {
     [Fact]
     public void ABattleCryCountsOnlyWhatStoodThereBeforeIt()
@@ -175,17 +175,5 @@ public sealed class ScanAffixTests : FightTest
         Frames();
         Partners.战斗事件.触发_单位死亡(Placed(3, x: 2f).Owner);
         Assert.Equal(20f, removed.Attack.当前攻击力);
-    }
-
-    private Probe Placed(int id, Action<SceneObject>? recipe = null, float x = 0f)
-    {
-        var unit = SceneObject.Create("placed", made =>
-        {
-            Modules(made.At(x, 0f)).With<模块_基本属性>(core => core.ID = id);
-            recipe?.Invoke(made);
-        });
-        Partners.Get<世界事件系统>().添加单位(unit, 联机状态.未联机);
-        Frames();
-        return unit.Require<Probe>();
     }
 }
