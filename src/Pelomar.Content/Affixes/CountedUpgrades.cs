@@ -31,7 +31,7 @@ public static class CountedUpgrades
         .Once().For(unit => unit.Fires);
 
     public static readonly 词条数据模板 兔子联军 = Upgrade<词条_356_兔子联军>(稀有, "paw", (百分比攻击力, 0.15f))
-        .Once().For(肌肉八酱, 矿车萝卜, 兔子快反基地);
+        .Once().For(肌肉八酱, 矿车萝卜);
 
     // The backpack.
     public static readonly 词条数据模板 养鸡场 = Upgrade<词条_420_养鸡场>(稀有, "egg", (百分比生命值, 0.1f))

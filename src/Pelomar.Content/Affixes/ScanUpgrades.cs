@@ -1,5 +1,4 @@
 using static Pelomar.Content.Guards;
-using static Pelomar.Content.Nests;
 using static Pelomar.Content.SupportUnits;
 using static Pelomar.Content.UpgradeRecipes;
 using static Pelomar.Gameplay.函数库.加成属性枚举;
@@ -15,7 +14,7 @@ public static class ScanUpgrades
 {
     // Battle cries for one kind on the field.
     public static readonly 词条数据模板 节能Ⅱ = Upgrade<词条_344_节能Ⅱ>(稀有, "power", (百分比生命值, 0.1f))
-        .Once().For(unit => unit.IsGuard, 蚂蚁巢穴);
+        .Once().For(unit => unit.IsGuard);
 
     public static readonly 词条数据模板 蜜蜂家族Ⅲ = Upgrade<词条_333_蜜蜂家族Ⅲ>(稀有, "hive", (百分比攻击力, 0.15f))
         .Once().For(蜜汁守卫, 暴躁河马);

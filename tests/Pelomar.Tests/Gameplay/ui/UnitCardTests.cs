@@ -7,8 +7,10 @@ public sealed class UnitCardTests : RunScreenTest
     // It draws the health by lot; its armour depends on the health it arrives with, before the run's bonuses reach it;
     // it rages for a moment as it arrives, which upgrades that read the attack speed then take in; it takes the hero's
     // power at the moment it arrives, which changes by the second; it may blow the unit up at any moment; it spends a
-    // trap on its first shot, which a bomb that is ready at once fires before the comparison.
-    private static readonly int[] FickleUpgrades = [319, 199, 21, 119, 212, 230];
+    // trap on its first shot, which a bomb that is ready at once fires before the comparison; two throw dice over the
+    // health or over a death; one counts the rabbits of both sides, which come and go; two read the hero's attack or
+    // the unit's block a moment after it arrives, which the auras around it are changing then.
+    private static readonly int[] FickleUpgrades = [319, 199, 21, 119, 212, 230, 73, 74, 356, 380, 433];
 
     // It hatches another troop than the one the card shows.
     private static readonly int[] TroopSwaps = [253];

@@ -10,9 +10,8 @@ public abstract class FieldCountAffix(int id, string name, params int[] kinds)
     public (string Name, float Amount) Foresee(UnitFigures figures)
     {
         var (kind, amount) = Gift;
-        var placed = Partners.Peek<世界事件系统>()?.获取场上单位列表() ?? [];
-        var along = placed.Count(entry => entry.单位.IsAlive && entry.单位 != figures.Unit.Owner && kinds.Contains(entry.id));
-        return (kind, amount * (along + (kinds.Contains(figures.Unit.ID) ? 1 : 0)));
+        var along = kinds.Sum(id => 词条_125_水电之交.PlacedAlong(figures.Unit, id));
+        return (kind, amount * along);
     }
 
     public void 增加攻击力()
