@@ -12,7 +12,10 @@ public sealed class UnitCardTests : RunScreenTest
     // twice more a moment after the unit arrives; the power exchange draws a run-wide bonus by lot; the two health
     // modules raise the base car's health for good, which the next unit's base-power upgrade reads. The trap
     // member's flat attack per trap reaches the unit after the percentages of another upgrade, and so rounds apart.
-    private static readonly int[] FickleUpgrades = [319, 199, 21, 119, 212, 230, 329, 349, 350, 422, 426, 438, 482];
+    // Two throw dice over the health or over a death; one counts the rabbits of both sides, which come and go; two
+    // read the hero's attack or the unit's block a moment after it arrives, which the auras around it are changing then.
+    private static readonly int[] FickleUpgrades =
+        [319, 199, 21, 119, 212, 230, 329, 349, 350, 422, 426, 438, 482, 73, 74, 356, 380, 433];
 
     // They change the unit with the shots it fires before the comparison, a troop's as well: the first 30 shots at
     // double speed, a little more attack and less resistance with every shot.

@@ -18,6 +18,12 @@ public abstract class AuraAffix(int id, string name, AffixFlags flags = AffixFla
     /// <summary>What a pass does to one friend within the radius.</summary>
     protected abstract void Affect(模块_光环.距离单元 friend);
 
+    /// <summary>
+    /// Lists the friends around the unit now, so that a pass made as the unit arrives does not wait for the aura's
+    /// first scan.
+    /// </summary>
+    protected void ScanFirst() => 光环?.检索光环内友方();
+
     protected void AffectFriends()
     {
         if (光环 is null)

@@ -1,8 +1,14 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>Grows once, when it arrives, for every unit of some kinds that its owner has.</summary>
-public abstract class BackpackAffix(int id, string name, params int[] kinds) : Affix(id, name), IForeseeable
+public abstract class BackpackAffix(int id, string name, AffixFlags flags, params int[] kinds)
+    : Affix(id, name, flags), IForeseeable
 {
+    protected BackpackAffix(int id, string name, params int[] kinds)
+        : this(id, name, AffixFlags.Visible, kinds)
+    {
+    }
+
     public (string Name, float Amount) Foresee(UnitFigures figures)
     {
         var (kind, amount) = Gift;
