@@ -1,0 +1,29 @@
+using static Pelomar.Content.TalentRecipes;
+
+namespace Pelomar.Content;
+
+/// <summary>
+/// The talents that turn the run's money into strength and back, that rework the run's units and its run-wide
+/// bonuses, and the one-off perks of units and heroes; offered when an area is cleared.
+/// </summary>
+public static class WealthPerkTalents
+{
+    // For every hero.
+    public static readonly 角色天赋数据模板 商业伙伴 = Pooled(6801, "商业伙伴", "target")
+        .OnUnits<词条_100231_商业伙伴>();
+
+    public static readonly 角色天赋数据模板 浣熊之手 = Pooled(6802, "浣熊之手", "paw")
+        .OnUnits<词条_100240_浣熊之手>();
+
+    public static readonly 角色天赋数据模板 红包抱枕 = Pooled(6803, "红包抱枕", "coin")
+        .OnUnits<词条_100241_红包抱枕>();
+
+    // 浣熊老板
+    public static readonly 角色天赋数据模板 幸运改造 = Pooled(6804, "幸运改造", "gem")
+        .OnlyFor(11)
+        .OnUnits<词条_100232_幸运改造>();
+
+    public static readonly 角色天赋数据模板 亲自出击 = Pooled(6805, "亲自出击", "hive")
+        .OnlyFor(11)
+        .OnUnits<词条_100234_亲自出击>();
+}
