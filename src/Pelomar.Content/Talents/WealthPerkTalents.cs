@@ -18,6 +18,17 @@ public static class WealthPerkTalents
     public static readonly 角色天赋数据模板 红包抱枕 = Pooled(6803, "红包抱枕", "coin")
         .OnUnits<词条_100241_红包抱枕>();
 
+    public static readonly 角色天赋数据模板 变废为宝 = Pooled(6806, "变废为宝", "broken")
+        .OnRun<词条_100235_变废为宝>();
+
+    public static readonly 角色天赋数据模板 改造貘块 = Pooled(6807, "改造貘块", "wrench")
+        .OnRun<词条_100242_初始改造貘块>(once: true)
+        .OnRun<词条_100243_高级改造貘块>()
+        .OnRun<词条_100244_前沿改造貘块>();
+
+    public static readonly 角色天赋数据模板 熊熊烈火 = Pooled(6808, "熊熊烈火", "flame")
+        .OnHero<词条_100230_熊熊烈火>();
+
     // 浣熊老板
     public static readonly 角色天赋数据模板 幸运改造 = Pooled(6804, "幸运改造", "gem")
         .OnlyFor(11)
@@ -26,4 +37,8 @@ public static class WealthPerkTalents
     public static readonly 角色天赋数据模板 亲自出击 = Pooled(6805, "亲自出击", "hive")
         .OnlyFor(11)
         .OnUnits<词条_100234_亲自出击>();
+
+    public static readonly 角色天赋数据模板 浣得浣失 = Pooled(6809, "浣得浣失", "gem")
+        .OnlyFor(11)
+        .OnHero<词条_100229_浣得浣失>();
 }
