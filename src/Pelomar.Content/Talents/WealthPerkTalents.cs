@@ -29,6 +29,20 @@ public static class WealthPerkTalents
     public static readonly 角色天赋数据模板 熊熊烈火 = Pooled(6808, "熊熊烈火", "flame")
         .OnHero<词条_100230_熊熊烈火>();
 
+    public static readonly 角色天赋数据模板 多汁萝卜 = Pooled(6810, "多汁萝卜", "stink")
+        .OnUnits<词条_100206_多汁萝卜>();
+
+    public static readonly 角色天赋数据模板 钢铁洪流 = Pooled(6811, "钢铁洪流", "shield")
+        .OnUnits<词条_100219_钢铁洪流>();
+
+    public static readonly 角色天赋数据模板 卓越反击 = Pooled(6812, "卓越反击", "thorns")
+        .OnUnits<词条_100221_卓越反击>();
+
+    // 水母骑士
+    public static readonly 角色天赋数据模板 万剑合一 = Pooled(6813, "万剑合一", "sword")
+        .OnlyFor(9)
+        .OnHero<词条_100220_万剑合一>();
+
     // 浣熊老板
     public static readonly 角色天赋数据模板 幸运改造 = Pooled(6804, "幸运改造", "gem")
         .OnlyFor(11)
