@@ -5,14 +5,6 @@ public sealed class OneOffPerkTests : FightTest
 {
     private static 效果物体引用器.预制体引用类 Slots => Partners.引用器.预制体;
 
-    private Probe Carrying<T>(Action<SceneObject>? recipe = null) where T : Component, new()
-    {
-        var unit = Unit(recipe);
-        unit.Owner.Add<T>();
-        Frames();
-        return unit;
-    }
-
     // 100206
 
     [Fact]

@@ -11,14 +11,6 @@ public sealed class WealthPerkTests : FightTest
         SceneObject.Create(常数类.命名_奖励列表, list => list.With<奖励列表脚本>(rewards => rewards.金币奖励 = reward));
     }
 
-    private Probe Carrying<T>(Action<SceneObject>? recipe = null) where T : Component, new()
-    {
-        var unit = Unit(recipe);
-        unit.Owner.Add<T>();
-        Frames();
-        return unit;
-    }
-
     // 100232
 
     [Theory]
