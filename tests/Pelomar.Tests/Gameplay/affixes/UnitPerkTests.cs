@@ -7,14 +7,6 @@ public sealed class UnitPerkTests : FightTest
 
     private static 效果物体引用器.特效引用类 Effects => Partners.引用器.特效;
 
-    private Probe Carrying<T>(Action<SceneObject>? recipe = null, float x = 0f) where T : Component, new()
-    {
-        var unit = Unit(recipe, x: x);
-        unit.Owner.Add<T>();
-        Frames();
-        return unit;
-    }
-
     private Probe Placed(
         单位分类枚举 category, 稀有度枚举 rarity = 稀有度枚举.粗糙, 联机状态 player = 联机状态.未联机,
         阵营 side = 阵营.友方, Action<模块_基本属性>? details = null, float x = 2f)

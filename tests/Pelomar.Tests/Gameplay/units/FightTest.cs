@@ -108,6 +108,15 @@ public abstract class FightTest : WorldTest
         return unit.Require<Probe>();
     }
 
+    /// <summary>A unit that has started, and then took this perk or affix, as a talent hands it out.</summary>
+    protected Probe Carrying<T>(Action<SceneObject>? recipe = null, float x = 0f) where T : Component, new()
+    {
+        var unit = Unit(recipe, x: x);
+        unit.Owner.Add<T>();
+        Frames();
+        return unit;
+    }
+
     protected Probe Enemy(float x, float y = 0f, Action<SceneObject>? recipe = null) => Unit(recipe, 阵营.敌方, x, y);
 
     protected Probe UnitWith<T>(Action<T>? configure = null) where T : Component, new() =>

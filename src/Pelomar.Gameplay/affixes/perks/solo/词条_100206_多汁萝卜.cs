@@ -1,0 +1,37 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>
+/// The carrier trails poison gas: once a second of game time a cloud lands up to 0.8 off on the diagonal through it,
+/// turned and sized as the carrier is.
+/// </summary>
+public sealed class 词条_100206_多汁萝卜() : Perk(100206, "多汁萝卜", AffixFlags.Default)
+{
+    public float 计时器 = 1f;
+    public float 当前计时器;
+    public Template? 生成物;
+
+    private const float Offset = 0.8f;
+
+    protected override void Apply()
+    {
+        当前计时器 = 计时器;
+        生成物 = 预制体.毒气带;
+    }
+
+    protected override void OnFrame()
+    {
+        当前计时器 -= Clock.Delta;
+        if (当前计时器 > 0f)
+        {
+            return;
+        }
+
+        var offset = Chance.Game.Range(-Offset, Offset);
+        if (生成物?.Create(Position + new Vector2(offset, offset), Owner.Rotation) is { } cloud)
+        {
+            cloud.LocalScale = Owner.Scale;
+        }
+
+        当前计时器 = 计时器;
+    }
+}
