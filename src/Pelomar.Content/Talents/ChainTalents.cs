@@ -62,7 +62,7 @@ public static class ChainTalents
         .OnlyFor(11)
         .OnHero<词条_100239_数字票票>();
 
-    public static readonly 角色天赋数据模板 幸运改造 = Pooled(6787, "幸运改造", "target")
+    public static readonly 角色天赋数据模板 幸运改造 = Pooled(6787, "幸运改造_玩家", "target")
         .OnlyFor(11)
         .OnHero<词条_100233_幸运改造_玩家>();
 

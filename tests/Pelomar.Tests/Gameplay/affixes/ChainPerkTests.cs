@@ -11,14 +11,6 @@ public sealed class ChainPerkTests : FightTest
         Slots.永久精英特种兔 = new Template("test lasting rabbit", made => Modules(made));
     }
 
-    private Probe Carrying<T>(Action<SceneObject>? recipe = null, float x = 0f) where T : Component, new()
-    {
-        var unit = Unit(recipe, x: x);
-        unit.Owner.Add<T>();
-        Frames();
-        return unit;
-    }
-
     private static Action<SceneObject> Basics(Action<模块_基本属性> details) =>
         made => made.With<模块_基本属性>(details);
 
