@@ -1,8 +1,8 @@
 using static Pelomar.Content.Guards;
 using static Pelomar.Content.MoneyUnits;
 using static Pelomar.Content.PatternUnits;
-using static Pelomar.Content.Specials;
 using static Pelomar.Content.SpawnUnits;
+using static Pelomar.Content.Specials;
 using static Pelomar.Content.Traps;
 using static Pelomar.Content.Turrets;
 using static Pelomar.Content.UpgradeRecipes;
