@@ -165,6 +165,7 @@ public sealed class ChainPerkTests : FightTest
     public void EveryTwentyStatusesOnFallenEnemiesDropACanAtEachRabbitHero()
     {
         var can = new Template("test can", made => Modules(made));
+        Partners.单位库.单位列表.RemoveAll(entry => entry.id == 26);
         Partners.单位库.单位列表.Add(new dw单位库.单位单元 { id = 26, 单位预制体 = can });
         var hero = Carrying<词条_100246_兔子蹬鹰_玩家>(Hero<词条_100191_八酱兔>());
         Unit(Hero<词条_100191_八酱兔>(), x: -3f);

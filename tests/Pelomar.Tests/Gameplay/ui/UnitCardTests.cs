@@ -29,13 +29,14 @@ public sealed class UnitCardTests : RunScreenTest
     // within a second. The muscle dog and bunny grow on the hero's power, which changes by the second; the clam takes
     // the run's bonuses twice and the fortune cat doubles two figures at once, more than a card foretells of one skill;
     // the gala pusher's attack grows with every coin picked up. The fox sums its friends' attack, and friends that an
-    // upgrade calls up as it arrives count too.
+    // upgrade calls up as it arrives count too. The steel snail curls up into its shell, with other figures, when it
+    // is hurt and as it pleases.
     private static readonly Template[] FickleUnits =
     [
         Guards.初代稻草鸡, Warriors.机械猎犬, Warriors.闪电犬, Warriors.僚机鹦鹉, Warriors.小型基地车, Warriors.发条耗子,
         PatternUnits.枪火壁虎, PatternUnits.时间海螺,
         MoneyUnits.肌肉狗狗, MoneyUnits.肌肉八酱, MoneyUnits.加成双贝, MoneyUnits.招财猫, MoneyUnits.庆典推币机,
-        FieldScanners.狐狸炮台,
+        FieldScanners.狐狸炮台, Hatchers.钢铁蜗牛,
     ];
 
     // Unlike the run's totals, their bonuses reach a unit a moment after it is placed.
