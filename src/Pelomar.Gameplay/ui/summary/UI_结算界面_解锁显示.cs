@@ -23,6 +23,9 @@ public sealed class UI_结算界面_解锁显示 : Component
 
     private float 缓存;
 
+    /// <summary>Whether everything has been revealed.</summary>
+    public bool IsDone { get; private set; }
+
     public void 显示解锁内容() => Run(显示解锁内容协程());
 
     public void 添加单位单元(int 单位id)
@@ -76,6 +79,7 @@ public sealed class UI_结算界面_解锁显示 : Component
         }
 
         yield return Wait.Seconds(生成单元间隔);
+        IsDone = true;
         事件_全部生成完毕.Raise();
     }
 

@@ -115,6 +115,24 @@ public sealed class HurtTriggerTests : FightTest
         Assert.Equal(1, Rewards());
     }
 
+    [Theory]
+    [InlineData(联机状态.主机端, 1)]
+    [InlineData(联机状态.客户端, 0)]
+    public void InCoopThreeToOneGivesItsRewardsInTurnAndOnlyTheHostRaisesTheStatue(联机状态 side, int statues)
+    {
+        var car = BaseCar();
+        var unit = UnitWith<词条_425_三选一>();
+        Slots.黄金龙雕像 = new Template("test statue", statue => statue.With<模块_基本属性>());
+        GoOnline(side);
+        for (var i = 0; i < 3; i++)
+        {
+            unit.Hit(new 伤害数据包 { 攻击伤害 = 1500f });
+        }
+
+        Assert.Equal((statues, 1, 200f),
+            (CopiesOf(Slots.黄金龙雕像).Count, CopiesOf(Slots.动力).Count, car.基本属性.当前生命值上限));
+    }
+
     [Fact]
     public void TheWaspsAndTheBlastComeOnlyOnTheFirstHit()
     {

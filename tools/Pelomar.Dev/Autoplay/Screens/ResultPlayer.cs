@@ -12,8 +12,10 @@ public sealed class ResultPlayer(Seat seat) : ScreenPlayer(seat)
     {
         Seat.Wait(RevealSeconds);
 
-        // A hero that the run unlocked is announced in a dialog over the screen, which is closed before leaving.
-        if (Seat.TryPress("通用_确定") || SceneObject.Find("角色解锁") is { IsActive: true })
+        // The unlocks come one by one, and a hero among them is announced in a dialog over the screen, which is closed
+        // before leaving. A click meant for the way back must not meet a dialog that opens on its way.
+        if (SceneObject.FindAll<UI_结算界面_解锁显示>().Any(reveal => !reveal.IsDone)
+            || Seat.TryPress("通用_确定") || SceneObject.Find("角色解锁") is { IsActive: true })
         {
             return;
         }

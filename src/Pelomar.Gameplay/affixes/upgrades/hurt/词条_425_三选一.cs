@@ -3,6 +3,8 @@ namespace Pelomar.Gameplay;
 /// <summary>
 /// Every 1500 damage of hits it takes brings a reward with a battle cry: one time in a hundred a mechanical fire
 /// dragon for the backpack, otherwise a golden dragon statue, a power pickup or 100 more health for the base car.
+/// In co-op both sides count the same hits, so the rewards come round in turn instead of by a draw, and the statue, a
+/// unit, is the host's to make for both.
 /// </summary>
 public sealed class 词条_425_三选一() : Affix(425, "三选一")
 {
@@ -13,6 +15,9 @@ public sealed class 词条_425_三选一() : Affix(425, "三选一")
     private const float CarHealth = 100f;
 
     public float 累积伤害;
+
+    private float rarePool;
+    private int rewardsGiven;
 
     private SceneObject? 基地车;
 
@@ -31,16 +36,16 @@ public sealed class 词条_425_三选一() : Affix(425, "三选一")
 
     private void Reward()
     {
-        if (ChanceGate.Draw(RareOneIn))
+        if (ChanceGate.Pass(ref rarePool, RareOneIn))
         {
             总结.获得炮台(FireDragon);
             return;
         }
 
-        switch (Chance.Game.Range(0, Rewards))
+        switch (Coop.IsOnline ? rewardsGiven++ % Rewards : Chance.Game.Range(0, Rewards))
         {
             case 0:
-                Drop(预制体.黄金龙雕像);
+                Summon(预制体.黄金龙雕像);
                 break;
             case 1:
                 Drop(预制体.动力);
