@@ -64,6 +64,22 @@ public sealed class FinalBattleTests : WorldTest
     }
 
     [Fact]
+    public void ACoopClientsBodyLeavesTheWavesToTheHost()
+    {
+        var fight = Game.EnterFinale();
+        var ended = new List<int>();
+        fight.刷怪器.波次结束广播.Add(fight, ended.Add);
+        Steam联机管理器.当前联机状态 = 联机状态.客户端;
+        fight.boss从动摇恢复();
+        fight.切换下一波次();
+        Assert.Equal((0, 0), (fight.刷怪器.当前波次, ended.Count));
+
+        Steam联机管理器.当前联机状态 = 联机状态.未联机;
+        fight.boss从动摇恢复();
+        Assert.Equal((5, 5), (fight.刷怪器.当前波次, ended.Count));
+    }
+
+    [Fact]
     public void ShotsAtItsHeadHurtItSeveralTimesOver()
     {
         var fight = Game.EnterFinale();

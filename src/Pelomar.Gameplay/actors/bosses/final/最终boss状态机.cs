@@ -53,7 +53,11 @@ public sealed partial class 最终boss状态机 : UnitComponent
 
     public void 切换下一波次()
     {
-        刷怪器.下一波次初始化();
+        if (!Coop.IsClient)
+        {
+            刷怪器.下一波次初始化();
+        }
+
         开始计时();
     }
 
@@ -203,9 +207,14 @@ public sealed partial class 最终boss状态机 : UnitComponent
         }
     }
 
+    // The waves are the host's: a client's body moves on its own animation's time, and follows the host's jump.
     private void JumpTo(int wave)
     {
-        刷怪器.下一波次初始化(wave);
+        if (!Coop.IsClient)
+        {
+            刷怪器.下一波次初始化(wave);
+        }
+
         开始计时();
     }
 
