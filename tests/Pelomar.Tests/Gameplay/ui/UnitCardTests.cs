@@ -10,14 +10,13 @@ public sealed class UnitCardTests : RunScreenTest
     // trap on its first shot, which a bomb that is ready at once fires before the comparison; its crit multiplier grows
     // with every crit it lands; its attack drains from the moment it arrives. The four shells give the run's bonuses
     // twice more a moment after the unit arrives; the power exchange draws a run-wide bonus by lot; the two health
-    // modules raise the base car's health for good, which the next unit's base-power upgrade reads. The trap
-    // member's flat attack per trap reaches the unit after the percentages of another upgrade, and so rounds apart.
+    // modules raise the base car's health for good, which the next unit's base-power upgrade reads.
     // Two throw dice over the health or over a death; one counts the rabbits of both sides, which come and go; two
     // read the hero's attack or the unit's block a moment after it arrives, which the auras around it are changing then.
     // Relativity beside the take-off of a nest's troop ends at another attack interval than its card foretells; the
     // two are left out of the pairs until they agree.
     private static readonly int[] FickleUpgrades =
-        [319, 199, 21, 119, 212, 230, 329, 349, 350, 422, 426, 438, 482, 73, 74, 356, 380, 433, 437];
+        [319, 199, 21, 119, 212, 230, 329, 350, 422, 426, 438, 482, 73, 74, 356, 380, 433, 437];
 
     // They change the unit with the shots it fires before the comparison, a troop's as well: the first 30 shots at
     // double speed, a little more attack and less resistance with every shot.
@@ -113,6 +112,22 @@ public sealed class UnitCardTests : RunScreenTest
         }
 
         Assert.True(disagreements.Count == 0, string.Join('\n', disagreements));
+    }
+
+    [Theory]
+    [InlineData(196.50002f)]
+    [InlineData(196.49998f)]
+    public void AnAttackOfAHalfReadsTheEvenNumberWhicheverWayItsSumLeans(float attack)
+    {
+        // 75 attack with 162 % more, added up in one order or another.
+        Game.EnterBattle(Levels.All[0].Scene);
+        var placed = Turrets.青蛙炮台.Create(new Vector2(0, 4));
+        Frames();
+        placed.Require<模块_攻击属性>().当前攻击力 = attack;
+        Registry.生成单位卡牌(placed, Display.Size / 2);
+        Frames(2);
+
+        Assert.Equal("196", TextOf("卡牌_攻击").Split('<')[0]);
     }
 
     [Fact]
