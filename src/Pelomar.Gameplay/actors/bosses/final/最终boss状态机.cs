@@ -49,11 +49,18 @@ public sealed partial class 最终boss状态机 : UnitComponent
 
     public 刷怪器 刷怪器 { get; private set; } = null!;
 
+    // A client's copy acts the fight out as the host's does, but the host ends the client's waves, each one once.
+    private static bool LeadsWaves => !Coop.IsClient;
+
     public void 开始计时() => 刷怪器.开始计时();
 
     public void 切换下一波次()
     {
-        刷怪器.下一波次初始化();
+        if (LeadsWaves)
+        {
+            刷怪器.下一波次初始化();
+        }
+
         开始计时();
     }
 
@@ -205,7 +212,11 @@ public sealed partial class 最终boss状态机 : UnitComponent
 
     private void JumpTo(int wave)
     {
-        刷怪器.下一波次初始化(wave);
+        if (LeadsWaves)
+        {
+            刷怪器.下一波次初始化(wave);
+        }
+
         开始计时();
     }
 
