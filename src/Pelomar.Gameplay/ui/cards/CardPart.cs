@@ -15,7 +15,9 @@ public abstract class CardPart : Component
 
     protected abstract void Fill(模块_基本属性 基本属性, UnitFigures figures);
 
-    protected static string Nearest(float value) => $"{MathF.Round(value):0}";
+    // Bonuses added up in another order leave a half a hair above or below it (196.50002 for 196.5); settling the
+    // hair first sends every half to the even number, whichever card shows it.
+    protected static string Nearest(float value) => $"{MathF.Round(MathF.Round(value, 3)):0}";
 
     protected static string Tenths(float value) => $"{value:0.0}";
 

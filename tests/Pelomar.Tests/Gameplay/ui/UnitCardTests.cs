@@ -10,14 +10,11 @@ public sealed class UnitCardTests : RunScreenTest
     // trap on its first shot, which a bomb that is ready at once fires before the comparison; its crit multiplier grows
     // with every crit it lands; its attack drains from the moment it arrives. The four shells give the run's bonuses
     // twice more a moment after the unit arrives; the power exchange draws a run-wide bonus by lot; the two health
-    // modules raise the base car's health for good, which the next unit's base-power upgrade reads. The trap
-    // member's flat attack per trap reaches the unit after the percentages of another upgrade, and so rounds apart.
+    // modules raise the base car's health for good, which the next unit's base-power upgrade reads.
     // Two throw dice over the health or over a death; one counts the rabbits of both sides, which come and go; two
     // read the hero's attack or the unit's block a moment after it arrives, which the auras around it are changing then.
-    // Relativity beside the take-off of a nest's troop ends at another attack interval than its card foretells; the
-    // two are left out of the pairs until they agree.
     private static readonly int[] FickleUpgrades =
-        [319, 199, 21, 119, 212, 230, 329, 349, 350, 422, 426, 438, 482, 73, 74, 356, 380, 433, 437];
+        [319, 199, 21, 119, 212, 230, 329, 350, 422, 426, 438, 482, 73, 74, 356, 380, 433];
 
     // They change the unit with the shots it fires before the comparison, a troop's as well: the first 30 shots at
     // double speed, a little more attack and less resistance with every shot.
@@ -30,16 +27,23 @@ public sealed class UnitCardTests : RunScreenTest
     // fires its salvo as soon as it is down, so upgrades that grow on chance shots change it at once; the conch is gone
     // within a second. The muscle dog and bunny grow on the hero's power, which changes by the second; the clam takes
     // the run's bonuses twice and the fortune cat doubles two figures at once, more than a card foretells of one skill;
-    // the gala pusher's attack grows with every coin picked up. The fox sums its friends' attack, and friends that an
-    // upgrade calls up as it arrives count too. The steel snail curls up into its shell, with other figures, when it
-    // is hurt and as it pleases.
+    // the gala pusher's attack grows with every coin picked up.
     private static readonly Template[] FickleUnits =
     [
         Guards.初代稻草鸡, Warriors.机械猎犬, Warriors.闪电犬, Warriors.僚机鹦鹉, Warriors.小型基地车, Warriors.发条耗子,
         PatternUnits.枪火壁虎, PatternUnits.时间海螺,
         MoneyUnits.肌肉狗狗, MoneyUnits.肌肉八酱, MoneyUnits.加成双贝, MoneyUnits.招财猫, MoneyUnits.庆典推币机,
-        FieldScanners.狐狸炮台, Hatchers.钢铁蜗牛,
     ];
+
+    /// <summary>Upgrades that change a figure of these units only.</summary>
+    /// <remarks>
+    /// Every troop a nest hatches inherits relativity and quickens the nest once more, so that the nest attacks faster
+    /// with each hatch; take-off hatches two before the card is read. The fox takes a tenth of the attack of the friends
+    /// about it as it arrives, which a card in the backpack cannot see; these two bring friends of their own, three
+    /// commando rabbits or a golden dragon statue.
+    /// </remarks>
+    private static int[] FickleOn(Template unit) =>
+        unit.Specimen.Has<词条_100009_巢穴类召唤>() ? [437] : unit == FieldScanners.狐狸炮台 ? [362, 363] : [];
 
     // Unlike the run's totals, their bonuses reach a unit a moment after it is placed.
     private static readonly 角色天赋数据模板[] CategoryTalents =
@@ -113,6 +117,22 @@ public sealed class UnitCardTests : RunScreenTest
         }
 
         Assert.True(disagreements.Count == 0, string.Join('\n', disagreements));
+    }
+
+    [Theory]
+    [InlineData(196.50002f)]
+    [InlineData(196.49998f)]
+    public void AnAttackOfAHalfReadsTheEvenNumberWhicheverWayItsSumLeans(float attack)
+    {
+        // 75 attack with 162 % more, added up in one order or another.
+        Game.EnterBattle(Levels.All[0].Scene);
+        var placed = Turrets.青蛙炮台.Create(new Vector2(0, 4));
+        Frames();
+        placed.Require<模块_攻击属性>().当前攻击力 = attack;
+        Registry.生成单位卡牌(placed, Display.Size / 2);
+        Frames(2);
+
+        Assert.Equal("196", TextOf("卡牌_攻击").Split('<')[0]);
     }
 
     [Fact]
@@ -214,8 +234,9 @@ public sealed class UnitCardTests : RunScreenTest
             car.当前生命值 = car.当前生命值上限;
         }
 
+        // Beside the hero, but out of the steel snail's reach of the base car, where it would curl up at once.
         Run.当前拥有炮台 = [entry];
-        var placed = unit.Create(Partners.玩家!.Position + Vector2.UnitY);
+        var placed = unit.Create(Partners.玩家!.Position + new Vector2(5f, 1f));
         placed.Require<模块_基本属性>().强化词条列表.AddRange(entry.强化词条);
         Partners.战斗事件.触发_单位放置(placed, 联机状态.未联机);
         return placed;
@@ -237,7 +258,7 @@ public sealed class UnitCardTests : RunScreenTest
         {
             var id = unit.Get<模块_基本属性>()!.ID;
             Partners.Get<cz升级词缀库>().获取单位词缀列表(id, out var upgrades);
-            foreach (var set in SetsOf([.. upgrades.Except(FickleUpgrades).Except(ShotByShot)]))
+            foreach (var set in SetsOf([.. upgrades.Except(FickleUpgrades).Except(ShotByShot).Except(FickleOn(unit))]))
             {
                 var entry = new 总结脚本.背包单元 { 炮台id = id, 强化词条 = set };
                 var (promised, actual) = CardsOf(entry, Place(unit, entry));

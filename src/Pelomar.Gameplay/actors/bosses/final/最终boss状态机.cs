@@ -49,11 +49,14 @@ public sealed partial class 最终boss状态机 : UnitComponent
 
     public 刷怪器 刷怪器 { get; private set; } = null!;
 
+    // A client's copy acts the fight out as the host's does, but the host ends the client's waves, each one once.
+    private static bool LeadsWaves => !Coop.IsClient;
+
     public void 开始计时() => 刷怪器.开始计时();
 
     public void 切换下一波次()
     {
-        if (!Coop.IsClient)
+        if (LeadsWaves)
         {
             刷怪器.下一波次初始化();
         }
@@ -207,10 +210,9 @@ public sealed partial class 最终boss状态机 : UnitComponent
         }
     }
 
-    // The waves are the host's: a client's body moves on its own animation's time, and follows the host's jump.
     private void JumpTo(int wave)
     {
-        if (!Coop.IsClient)
+        if (LeadsWaves)
         {
             刷怪器.下一波次初始化(wave);
         }

@@ -1,0 +1,58 @@
+using Pelomar.Dev;
+
+namespace Pelomar.Tests;
+
+/// <summary>The last fight in co-op: the host leads its waves, and the client's copy of the boss acts out the same.</summary>
+public sealed class CoopFinalBattleTests : CoopTest
+{
+    // The waves that this peer has seen end, in order.
+    private static readonly List<int> Ends = [];
+
+    public CoopFinalBattleTests()
+    {
+        OnBoth(static () =>
+        {
+            var run = Partners.总结;
+            run.当前所选英雄id = run.单局统计数据.使用角色 = HeroRoster.战斗鸡.id;
+            run.获得炮台(Turrets.小鸡炮台.Get<模块_基本属性>()!.ID);
+            (run.当前携带炮台, run.当前动力炉等级) = ([.. run.当前拥有炮台], 5);
+        });
+        Steam联机管理器.玩家_客户端!.总结数据_联机.当前所选英雄id = HeroRoster.战斗鸡.id;
+    }
+
+    private static 最终boss状态机? Fight => SceneObject.Find(EyeOfTheVines.万藤之眼.Name)?.Get<最终boss状态机>();
+
+    /// <summary>The boss's stagger jumps to wave 5, and at the top difficulty its fall to its last rage, wave 7.</summary>
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(15, 6)]
+    public void TheClientEndsEachWaveOnceAndInOrderUpToTheWin(int difficulty, int lastEnded)
+    {
+        OnBoth(static () => Ends.Clear());
+        Guest.Do(difficulty, static level => Partners.总结.单局统计数据.当前难度 = level);
+        Partners.总结.单局统计数据.当前难度 = difficulty;
+        场景函数.切换场景(SceneIds.FinalBoss);
+        AwaitBoth(static () => SceneObject.FindAll<yy引用实例数据库>() is [{ 基地车: not null }] && Fight is not null);
+        OnBoth(static () => Partners.刷怪器.波次结束广播.Add(Partners.刷怪器, Ends.Add));
+        var fight = Fight!;
+        var eye = fight.基本属性;
+        fight.boss狂暴生存时间 = 3f;
+
+        // The herald's wave, and the boss rises.
+        Game.SkipToWave(1);
+        fight.开始计时();
+        AwaitHost(() => fight.刷怪器.存活boss.Count > 0);
+        fight.刷怪器.存活boss[0].Require<模块_受伤>().实现伤害(1e6f);
+        AwaitHost(() => !eye.当前是否无敌);
+
+        fight.Wound(eye.当前生命值 - (eye.生命值 * 0.45f));
+        AwaitHost(() => fight.刷怪器.当前波次 == 5 && !eye.当前是否无敌);
+        fight.Wound(1e7f);
+        AwaitHost(() => fight.刷怪器.HasWon);
+
+        // Long enough for the client's copy to have acted out its fall as well.
+        Play(2f);
+        Assert.Equal(Enumerable.Range(0, lastEnded + 1), Ends);
+        Assert.Equal(Ends, Guest.Get(static () => Ends));
+    }
+}
