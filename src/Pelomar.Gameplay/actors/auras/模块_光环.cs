@@ -52,6 +52,16 @@ public sealed class 模块_光环 : Component
         Every(0f, 0.5f, 检索光环内友方);
     }
 
+    // A gone unit lets go of those it had found: kept, they would hold whatever they had found in turn, and the
+    // dead of a long battle would pile up behind one another.
+    protected override void OnDestroyed()
+    {
+        范围内敌方.Clear();
+        范围内友方.Clear();
+        spareEnemies.Clear();
+        spareFriends.Clear();
+    }
+
     protected override void OnFrame()
     {
         空值检测(范围内敌方);
