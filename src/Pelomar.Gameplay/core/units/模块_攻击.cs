@@ -166,6 +166,7 @@ public sealed class 模块_攻击 : UnitComponent
     {
         敌方.Clear();
         消极敌方.Clear();
+        (sjb.攻击目标, 生成的子弹) = (null, null);
     }
 
     protected override void OnFrame()
