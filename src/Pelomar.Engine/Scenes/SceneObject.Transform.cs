@@ -152,10 +152,13 @@ public sealed partial class SceneObject
     public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
     /// <summary>A child, active or not, by name or by a path such as "body/gun".</summary>
-    public SceneObject? FindChild(string path)
+    public SceneObject? FindChild(string path) => FindChild(path.AsSpan());
+
+    // Animation looks its parts up by path every frame, so the rest of a path is never cut out as a new string.
+    private SceneObject? FindChild(ReadOnlySpan<char> path)
     {
         var slash = path.IndexOf('/');
-        var first = slash < 0 ? path : path.AsSpan(0, slash);
+        var first = slash < 0 ? path : path[..slash];
         foreach (var child in children)
         {
             if (!child.IsDestroyed && first.SequenceEqual(child.name))

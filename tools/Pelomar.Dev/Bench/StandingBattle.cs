@@ -12,6 +12,10 @@ internal sealed class StandingBattle : Component
     private const float PostSpacing = 2f;
 
     private readonly List<UpgradeOffer> upgrades = AssetCatalogue.All<UpgradeOffer>();
+
+    // What fits a kind is read once, so that the bench's own work does not count in a frame's garbage.
+    private readonly Dictionary<dw单位库.单位单元, UpgradeOffer[]> fitting = [];
+    private readonly List<UpgradeOffer> offers = [];
     private SceneObject?[] enemies = [];
     private SceneObject?[] units = [];
     private List<Template> enemyKinds = [];
@@ -101,7 +105,13 @@ internal sealed class StandingBattle : Component
     {
         var kind = unitKinds[post % unitKinds.Count];
         var unit = kind.单位预制体.Create(Post(centre, post));
-        var offers = upgrades.FindAll(offer => offer.Fits(kind));
+        if (!fitting.TryGetValue(kind, out var fits))
+        {
+            fitting[kind] = fits = [.. upgrades.FindAll(offer => offer.Fits(kind))];
+        }
+
+        offers.Clear();
+        offers.AddRange(fits);
         Chance.Game.Shuffle(offers);
         unit.Require<模块_基本属性>().强化词条列表.AddRange(offers.Take(UpgradesEach).Select(offer => offer.Affix.id));
         if (Coop.IsHost)

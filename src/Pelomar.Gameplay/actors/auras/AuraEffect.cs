@@ -40,12 +40,20 @@ public abstract class AuraEffect : Component
             return;
         }
 
-        for (var i = 0; i < units.Count; i++)
+        aura.Walking(started: true);
+        try
         {
-            if (units[i].距离 <= radius && units[i].单位.IsAlive)
+            for (var i = 0; i < units.Count; i++)
             {
-                affect(units[i]);
+                if (units[i].距离 <= radius && units[i].单位.IsAlive)
+                {
+                    affect(units[i]);
+                }
             }
+        }
+        finally
+        {
+            aura.Walking(started: false);
         }
 
         aura.光环优化(radius);

@@ -5,7 +5,6 @@ namespace Pelomar.Gameplay;
 /// </summary>
 public sealed class 模块_光环 : Component
 {
-    private static readonly List<距离单元> Found = [];
     private static readonly List<模块_基本属性> Units = [];
 
     public float 光环范围;
@@ -13,14 +12,19 @@ public sealed class 模块_光环 : Component
     public bool 禁用友方;
 
     /// <summary>
-    /// A scan replaces these lists instead of refilling them, so it may happen while one is being walked.
+    /// A scan replaces these lists instead of refilling them, so it may happen while one is being walked. It fills
+    /// the list that the scan before it replaced, since new lists twice a second for every unit make much garbage,
+    /// and takes a new one only while a pass of <see cref="AuraEffect.Walk"/> is under way.
     /// </summary>
     public List<距离单元> 范围内敌方 = [];
 
     /// <inheritdoc cref="范围内敌方"/>
     public List<距离单元> 范围内友方 = [];
 
+    private List<距离单元> spareEnemies = [];
+    private List<距离单元> spareFriends = [];
     private 阵营数据库.阵营关系? relations;
+    private int walks;
 
     /// <summary>The side it scans for: the carrier's own, even while that is charmed.</summary>
     public 阵营 当前阵营 { get; private set; }
@@ -36,9 +40,9 @@ public sealed class 模块_光环 : Component
         }
     }
 
-    public void 检索光环内敌方() => 范围内敌方 = Scan(禁用敌方 ? null : relations?.敌对阵营, 范围内敌方);
+    public void 检索光环内敌方() => 范围内敌方 = Scan(禁用敌方 ? null : relations?.敌对阵营, 范围内敌方, ref spareEnemies);
 
-    public void 检索光环内友方() => 范围内友方 = Scan(禁用友方 ? null : relations?.合作阵营, 范围内友方);
+    public void 检索光环内友方() => 范围内友方 = Scan(禁用友方 ? null : relations?.合作阵营, 范围内友方, ref spareFriends);
 
     protected override void OnStart()
     {
@@ -48,24 +52,44 @@ public sealed class 模块_光环 : Component
         Every(0f, 0.5f, 检索光环内友方);
     }
 
+    // A gone unit lets go of those it had found: kept, they would hold whatever they had found in turn, and the
+    // dead of a long battle would pile up behind one another.
+    protected override void OnDestroyed()
+    {
+        范围内敌方.Clear();
+        范围内友方.Clear();
+        spareEnemies.Clear();
+        spareFriends.Clear();
+    }
+
     protected override void OnFrame()
     {
         空值检测(范围内敌方);
         空值检测(范围内友方);
     }
 
-    private List<距离单元> Scan(List<阵营>? factions, List<距离单元> previous)
+    private List<距离单元> Scan(List<阵营>? factions, List<距离单元> previous, ref List<距离单元> spare)
     {
-        Found.Clear();
+        var found = walks > 0 ? [] : spare;
+        found.Clear();
         if (factions is not null)
         {
-            Collect(factions);
+            Collect(factions, found);
         }
 
-        return Found.Count == 0 && previous.Count == 0 ? previous : [.. Found];
+        if (found.Count == 0 && previous.Count == 0)
+        {
+            return previous;
+        }
+
+        spare = previous;
+        return found;
     }
 
-    private void Collect(List<阵营> factions)
+    /// <summary>Holds back the reuse of the lists while an aura's pass walks one of them.</summary>
+    internal void Walking(bool started) => walks += started ? 1 : -1;
+
+    private void Collect(List<阵营> factions, List<距离单元> found)
     {
         var wanted = 0;
         foreach (var faction in factions)
@@ -77,7 +101,7 @@ public sealed class 模块_光环 : Component
         世界事件系统.UnitsNear(wanted, centre, 光环范围, Units);
         foreach (var unit in Units)
         {
-            Found.Add(new 距离单元(unit.Owner, unit, Vector2.Distance(centre, unit.Position)));
+            found.Add(new 距离单元(unit.Owner, unit, Vector2.Distance(centre, unit.Position)));
         }
 
         Units.Clear();

@@ -65,6 +65,14 @@ public sealed class 模块_仇恨 : Component
         Every(0f, 1f, 每秒仇恨衰减);
     }
 
+    // A gone unit lets go of its attackers: kept, they would hold whatever they had found in turn, and the dead of a
+    // long battle would pile up behind one another.
+    protected override void OnDestroyed()
+    {
+        当前仇恨列表.Clear();
+        最大仇恨单位 = null;
+    }
+
     private 仇恨目标类 EntryOf(SceneObject? target)
     {
         foreach (var entry in 当前仇恨列表)

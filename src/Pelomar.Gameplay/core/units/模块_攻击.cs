@@ -160,6 +160,15 @@ public sealed class 模块_攻击 : UnitComponent
         Every(0f, 0.5f, 检索目标);
     }
 
+    // A gone unit lets go of those it had found: kept, they would hold whatever they had found in turn, and the
+    // dead of a long battle would pile up behind one another.
+    protected override void OnDestroyed()
+    {
+        敌方.Clear();
+        消极敌方.Clear();
+        (sjb.攻击目标, 生成的子弹) = (null, null);
+    }
+
     protected override void OnFrame()
     {
         攻击倒计时();

@@ -111,6 +111,9 @@ public sealed class 模块_攻击属性 : Component
         Every(0.1f, 0.5f, 全部运算);
     }
 
+    // A gone unit lets go of its target, which would hold whatever it had found in turn.
+    protected override void OnDestroyed() => 攻击目标 = null;
+
     private void RecomputeFigures()
     {
         运算攻击力();

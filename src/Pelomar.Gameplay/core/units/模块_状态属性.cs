@@ -54,6 +54,9 @@ public sealed class 模块_状态属性 : UnitComponent
         }
     }
 
+    // A gone unit lets go of its statuses and those who caused them, who would hold whatever they had found in turn.
+    protected override void OnDestroyed() => 当前状态列表.Clear();
+
     /// <summary>Makes sure that the message always finds a receiver.</summary>
     private void 状态触发()
     {

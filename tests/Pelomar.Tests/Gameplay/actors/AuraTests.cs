@@ -37,6 +37,32 @@ public sealed class AuraTests : ActorTest
         Assert.Equal(Vector2.Distance(Vector2.Zero, units[4].Position), scanner.范围内敌方[^1].距离);
     }
 
+    [Fact]
+    public void AScanDuringAPassLeavesTheListBeingWalkedAsItWasAndTheNextScansStayRight()
+    {
+        var carrier = Unit(阵营.友方, 0, recipe: unit => unit
+            .With<模块_光环>(scanner => scanner.光环范围 = 10)
+            .With<Rescanner>(aura => aura.光环范围 = 10));
+        Dummy[] enemies = [Unit(阵营.敌方, 1), Unit(阵营.敌方, 2), Unit(阵营.敌方, 3)];
+        var (scanner, rescanner) = (carrier.Owner.Require<模块_光环>(), carrier.Owner.Require<Rescanner>());
+        Seconds(0.1f);
+        Assert.Equal(3, scanner.范围内敌方.Count);
+
+        // Each one it touches walks off the field, and it scans again at once: the pass still meets all three.
+        rescanner.Pass();
+        Assert.Equal(enemies.Select(enemy => enemy.Owner), rescanner.Touched);
+        Assert.Empty(scanner.范围内敌方);
+
+        // Scans after that fill the lists in turn, and each sees the field as it is then.
+        enemies[1].Position = new Vector2(0f, 4f);
+        Seconds(0.5f);
+        Assert.Equal([enemies[1].Owner], scanner.范围内敌方.Select(entry => entry.单位));
+        (enemies[0].Position, enemies[2].Position) = (new Vector2(-1f, 0f), new Vector2(0f, -2f));
+        Seconds(0.5f);
+        Assert.Equal(enemies.Select(enemy => enemy.Owner), scanner.范围内敌方.Select(entry => entry.单位));
+        Assert.Equal([1f, 4f, 2f], scanner.范围内敌方.Select(entry => entry.距离));
+    }
+
     [Theory]
     [InlineData(2f, 150f)]
     [InlineData(0.5f, 300f)]
@@ -67,5 +93,20 @@ public sealed class AuraTests : ActorTest
         guard.Owner.Destroy();
         Seconds(0.5f);
         Assert.Same(baseCar.Owner, seeker.仇恨.运算最大仇恨目标());
+    }
+
+    /// <summary>An aura whose every touch sends the unit far away and scans again.</summary>
+    private sealed class Rescanner : AuraEffect
+    {
+        public List<SceneObject> Touched { get; } = [];
+
+        public void Pass() => AffectEnemies();
+
+        protected override void Affect(模块_光环.距离单元 unit)
+        {
+            Touched.Add(unit.单位);
+            unit.单位.Position = new Vector2(100f, 100f);
+            光环!.检索光环内敌方();
+        }
     }
 }

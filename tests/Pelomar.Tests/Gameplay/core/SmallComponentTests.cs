@@ -19,6 +19,23 @@ public sealed class SmallComponentTests : WorldTest
     }
 
     [Fact]
+    public void TheScriptDictionaryFindsTypesByNameAlsoOnceMoreAreAddedOrTheListIsReplaced()
+    {
+        var scripts = new 脚本字典数据模板 { Name = "scripts", 脚本列表 = [typeof(模块_光环), typeof(模块_仇恨)] };
+        Assert.Equal(typeof(模块_仇恨), scripts.获取值(nameof(模块_仇恨)));
+        Assert.Null(scripts.获取值(nameof(模块_死亡)));
+
+        scripts.待添加的脚本列表.AddRange([typeof(模块_死亡), typeof(模块_光环), null]);
+        scripts.添加字典();
+        Assert.Equal(typeof(模块_死亡), scripts.获取值(nameof(模块_死亡)));
+        Assert.Equal([typeof(模块_光环), typeof(模块_仇恨), typeof(模块_死亡)], scripts.脚本列表);
+
+        scripts.脚本列表 = [typeof(模块_死亡)];
+        Assert.Null(scripts.获取值(nameof(模块_光环)));
+        Assert.Equal(typeof(模块_死亡), scripts.获取值(nameof(模块_死亡)));
+    }
+
+    [Fact]
     public void TaskProgressAddsUpAndIsReported()
     {
         var bench = Make<事件任务脚本>();

@@ -43,6 +43,9 @@ public sealed class 词条_100170_武装驯鹿激怒() : Affix(100170, "武装�
             }
         }
 
+        // Kept, the copy would hold the units of this rage, and all that they hold, long after they are gone.
+        field.Clear();
+
         BattleCry();
         怒气值 = 0;
         当前激怒次数++;

@@ -11,12 +11,13 @@ public abstract class DevourAffix(int id, string name) : Affix(id, name, AffixFl
 
     private static readonly List<单位定位枚举> Inedible = [单位定位枚举.基地, 单位定位枚举.玩家, 单位定位枚举.不可吞噬单位];
 
-    private readonly List<模块_基本属性> candidates = [];
-
-    /// <summary>The friendly units within reach, nearest first. The list is reused by the next search.</summary>
+    /// <summary>
+    /// The friendly units within reach, nearest first, in a list of the caller's own. Meals are rare, and a list kept
+    /// for the next one would hold every unit of this one, and all that they hold, long after they are gone.
+    /// </summary>
     protected List<模块_基本属性> Candidates(float reach)
     {
-        candidates.Clear();
+        List<模块_基本属性> candidates = [];
         var self = 基本属性;
         foreach (var unit in 世界事件系统.场上所有单位)
         {
