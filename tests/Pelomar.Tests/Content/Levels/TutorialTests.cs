@@ -29,7 +29,21 @@ public sealed class TutorialTests : WorldTest
 
         Input.Mouse.Release(MouseButton.Left);
         Reach(3);
+
+        // A skill fired past the crowd does not end the warm-up; the crowd must go too.
+        Battles.PointAt(Partners.玩家!.Position - new Vector2(6f, 0f));
         Input.Mouse.Tap(MouseButton.Right);
+        Seconds(2f);
+        var crowd = Controller.节点预制体[3]!.Children.ToList();
+        Assert.Contains(crowd, dummy => dummy.IsAlive);
+        Assert.Equal(3, Controller.当前节点);
+        Input.Mouse.Press(MouseButton.Left);
+        foreach (var dummy in crowd)
+        {
+            Until(() => Aim(dummy));
+        }
+
+        Input.Mouse.Release(MouseButton.Left);
         Reach(5);
         StepOntoMark();
         Until(() => Scenes.ActiveIndex == SceneIds.TutorialBattle);
@@ -49,6 +63,13 @@ public sealed class TutorialTests : WorldTest
         Reach(5);
         var mine = Controller.节点预制体[5]!.GetInChildren<模块_受伤>()!.Owner;
         Assert.True(Camera.Main!.View.Contains(mine.Position), $"The lesson's mine at {mine.Position} is out of sight.");
+
+        // The rocks are the pupil's to break: the car beside them leaves them be.
+        Seconds(3f);
+        var rocks = SceneObject.FindAll<模块_基本属性>()
+            .Where(rock => rock.HasRole(单位定位枚举.矿山)).ToList();
+        Assert.True(rocks.Count >= 2);
+        Assert.All(rocks, rock => Assert.Equal(rock.当前生命值上限, rock.当前生命值));
         Input.Mouse.Press(MouseButton.Left);
         Until(() => Aim(mine));
         Input.Mouse.Release(MouseButton.Left);
