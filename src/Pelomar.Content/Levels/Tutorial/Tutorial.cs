@@ -27,8 +27,8 @@ public static class Tutorial
         . . . . . . . . . . . . . . . . . .
         . . . . . M . . . . . . . . . . . .
         . . . . . . . B . . . . . . . G . .
-        . . . . . . . . . . . . . . . . . .
         . . . . . M . . . . . . . . . . . .
+        . . . . . . . . . . . . . . . . . .
         . . . o . . . . . . . T . . . . . .
         . . . . . . . . . . . . . . . . . .
         . . . . . . . . . . . . . . . . . .
@@ -106,6 +106,9 @@ public static class Tutorial
         lessons.Ask(2, "基地车", Instructions.Park);
         lessons.Check(2, check => check.放置基地车计数 = true);
         lessons.Controller.节点预制体[2] = hud.FindChild("hero")!.Inactive();
+
+        // The pupil learns to shoot first, so the gun is not switched to auto-fire behind their back.
+        hud.GetInChildren<自动攻击开关>(includeInactive: true)!.跟随默认设置 = false;
         lessons.Controller.新手教程_基地车放置提示 = scene.Add("parking").Inactive().AddMark(Front.BaseCar, 1.6f).Parent;
 
         lessons.Say(3, 4);

@@ -56,11 +56,17 @@ public sealed class TutorialTests : WorldTest
         建造系统.放置数量 = 7;
         Open(Tutorial.FirstBattle);
         var store = TestStore.Install();
+        var autoFire = new List<bool>();
+        Partners.战斗事件.事件_玩家自动攻击.Add(null, autoFire.Add);
         Reach(2);
         Seconds(0.5f);
         Hands.Click("基地车放置");
         ClickGround(new(-3f, -3f));
         Reach(5);
+
+        // Nothing switched auto-fire on, or announced it, when the hero's controls came up.
+        Assert.DoesNotContain(true, autoFire);
+        Assert.False(Partners.玩家!.Require<模块_玩家_攻击>().是否自动攻击);
         var mine = Controller.节点预制体[5]!.GetInChildren<模块_受伤>()!.Owner;
         Assert.True(Camera.Main!.View.Contains(mine.Position), $"The lesson's mine at {mine.Position} is out of sight.");
 
