@@ -1,4 +1,5 @@
 using Pelomar.Dev;
+using PlayerHands = Pelomar.Dev.Hands;
 
 namespace Pelomar.Tests;
 
@@ -108,6 +109,74 @@ public sealed class TutorialTests : WorldTest
         Assert.Empty(Partners.总结.当前携带炮台);
     }
 
+    [Theory]
+    [InlineData(Device.Gamepad)]
+    [InlineData(Device.Touch)]
+    public void TheDrillCanBeDoneWithEachDevice(Device device)
+    {
+        Open(Tutorial.Drill);
+        var hands = TakeUp(device);
+        Seconds(2.5f);
+        Hold(hands, () => new(Vector2.UnitX, null, false, false), () => Controller.当前节点 == 1);
+        hands.LetGo();
+        Seconds(1.5f);
+        ShootDown(hands, Controller.节点预制体[1]!);
+        Reach(3);
+
+        var crowd = Controller.节点预制体[3]!;
+        hands.Hold(new(Vector2.Zero, crowd.Children[0].Position, false, true));
+        Frames(3);
+        hands.LetGo();
+        Seconds(0.5f);
+        ShootDown(hands, crowd);
+        Reach(5);
+        var mark = SceneObject.Find("mark")!;
+        Hold(
+            hands,
+            () => new((mark.Position - Partners.玩家!.Position).Normalised, null, false, false),
+            () => Scenes.ActiveIndex == SceneIds.TutorialBattle);
+    }
+
+    [Theory]
+    [InlineData(Device.Gamepad)]
+    [InlineData(Device.Touch)]
+    public void TheBattleCanBeDoneWithEachDevice(Device device)
+    {
+        Open(Tutorial.FirstBattle);
+        var hands = TakeUp(device);
+        hands.LetGo();
+        Reach(2);
+        Seconds(0.5f);
+        Park(device);
+        Reach(5);
+        ShootDown(hands, Controller.节点预制体[5]!);
+        Reach(7);
+
+        // The first slot stays empty until the guard's lesson, so the gamepad chooses the turret first, as it is told.
+        var car = Partners.基地车!.Position;
+        if (device == Device.Gamepad)
+        {
+            Input.Gamepad.Tap(GamepadButton.RightShoulder);
+            Frames(2);
+        }
+
+        hands.Build(1, car + new Vector2(3.5f, -2.5f));
+        Reach(8);
+        Assert.NotNull(SceneObject.Find("小鸡炮台(Clone)"));
+        BeatWave(1);
+        Reach(11);
+        模块_玩家_动力.当前动力 = 5f;
+        hands.Build(0, car + new Vector2(6f, 0f));
+        Reach(12);
+        Assert.NotNull(SceneObject.Find("稻草鸡(Clone)"));
+        BeatWave(2);
+        BeatWave(3);
+        Reach(15);
+        Frames(2);
+        StepOntoMark();
+        Until(() => Scenes.ActiveIndex == SceneIds.TutorialEnd);
+    }
+
     [Fact]
     public void SkippingTakesAFullHold()
     {
@@ -142,6 +211,71 @@ public sealed class TutorialTests : WorldTest
     {
         Battles.PointAt(target.Position);
         return !target.IsAlive;
+    }
+
+    /// <summary>Puts the device in the player's hands, so that the game tells the lessons for it.</summary>
+    private PlayerHands TakeUp(Device device)
+    {
+        if (device == Device.Gamepad)
+        {
+            Input.Gamepad.Connect();
+            Input.Gamepad.Tap(GamepadButton.Up);
+        }
+        else
+        {
+            Input.Touches.Press(0, Display.Size * new Vector2(0.5f, 0.9f));
+            Frames();
+            Input.Touches.Release(0);
+        }
+
+        Frames(2);
+        Assert.Equal(device == Device.Gamepad ? 输入管理器.操作设备枚举.手柄 : 输入管理器.操作设备枚举.屏幕, 输入管理器.当前操作设备);
+        return PlayerHands.On(device, () => Frames());
+    }
+
+    /// <summary>Parks the base car a little above the hero, as the lesson tells each device to.</summary>
+    private void Park(Device device)
+    {
+        var spot = Partners.玩家!.Position + new Vector2(0f, 2f);
+        if (device == Device.Touch)
+        {
+            var (from, to) = (WidgetDriver.PointOf(WidgetDriver.Find("基地车放置")), Camera.Main!.WorldToScreen(spot));
+            for (var frame = 0; frame <= 6; frame++)
+            {
+                Input.Touches.Press(0, Vector2.Lerp(from, to, MathF.Min(1f, frame / 4f)));
+                Frames();
+            }
+
+            Input.Touches.Release(0);
+            Frames(2);
+            return;
+        }
+
+        Input.Gamepad.Tap(GamepadButton.North);
+        Seconds(0.2f);
+        Input.Gamepad.LeftStick = Vector2.UnitY;
+        Seconds(0.5f);
+        Input.Gamepad.LeftStick = Vector2.Zero;
+        Input.Gamepad.Tap(GamepadButton.South);
+        Frames(2);
+    }
+
+    private void Hold(PlayerHands hands, Func<Intent> intent, Func<bool> until) => Until(
+        () =>
+        {
+            hands.Hold(intent());
+            return until();
+        },
+        seconds: 20f);
+
+    private void ShootDown(PlayerHands hands, SceneObject targets)
+    {
+        foreach (var target in targets.Children.Where(target => target.Has<模块_受伤>()).ToList())
+        {
+            Hold(hands, () => new(Vector2.Zero, target.Position, true, false), () => !target.IsAlive);
+        }
+
+        hands.LetGo();
     }
 
     private static void StepOntoMark() => Partners.玩家!.Position = SceneObject.Find("mark")!.Position;
