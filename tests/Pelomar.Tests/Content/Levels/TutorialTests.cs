@@ -7,6 +7,9 @@ public sealed class TutorialTests : WorldTest
 {
     private static 模块_教程_总控制 Controller => Partners.Get<模块_教程_总控制>();
 
+    // The mouse and keyboard play the tutorial in the tests above them.
+    public static TheoryData<Device> OtherDevices => [Device.Gamepad, Device.Touch];
+
     private WidgetDriver Hands => new(() => Frames());
 
     [Fact]
@@ -94,12 +97,7 @@ public sealed class TutorialTests : WorldTest
         Reach(11);
         Build(Key.Digit1, new(3f, 0f));
         Assert.NotNull(SceneObject.Find("稻草鸡(Clone)"));
-        BeatWave(2);
-        BeatWave(3);
-        Reach(15);
-        Frames(2);
-        StepOntoMark();
-        Until(() => Scenes.ActiveIndex == SceneIds.TutorialEnd);
+        FinishTheBattle();
         Seconds(3f);
         Assert.True(Partners.全局存档.是否完成新手教程);
         Assert.Contains("新兵", store.Achievements);
@@ -110,12 +108,10 @@ public sealed class TutorialTests : WorldTest
     }
 
     [Theory]
-    [InlineData(Device.Gamepad)]
-    [InlineData(Device.Touch)]
+    [MemberData(nameof(OtherDevices))]
     public void TheDrillCanBeDoneWithEachDevice(Device device)
     {
-        Open(Tutorial.Drill);
-        var hands = TakeUp(device);
+        var hands = TakeUp(device, Tutorial.Drill);
         Seconds(2.5f);
         Hold(hands, () => new(Vector2.UnitX, null, false, false), () => Controller.当前节点 == 1);
         hands.LetGo();
@@ -138,12 +134,10 @@ public sealed class TutorialTests : WorldTest
     }
 
     [Theory]
-    [InlineData(Device.Gamepad)]
-    [InlineData(Device.Touch)]
+    [MemberData(nameof(OtherDevices))]
     public void TheBattleCanBeDoneWithEachDevice(Device device)
     {
-        Open(Tutorial.FirstBattle);
-        var hands = TakeUp(device);
+        var hands = TakeUp(device, Tutorial.FirstBattle);
         hands.LetGo();
         Reach(2);
         Seconds(0.5f);
@@ -169,12 +163,7 @@ public sealed class TutorialTests : WorldTest
         hands.Build(0, car + new Vector2(6f, 0f));
         Reach(12);
         Assert.NotNull(SceneObject.Find("稻草鸡(Clone)"));
-        BeatWave(2);
-        BeatWave(3);
-        Reach(15);
-        Frames(2);
-        StepOntoMark();
-        Until(() => Scenes.ActiveIndex == SceneIds.TutorialEnd);
+        FinishTheBattle();
     }
 
     [Fact]
@@ -213,9 +202,10 @@ public sealed class TutorialTests : WorldTest
         return !target.IsAlive;
     }
 
-    /// <summary>Puts the device in the player's hands, so that the game tells the lessons for it.</summary>
-    private PlayerHands TakeUp(Device device)
+    /// <summary>Opens a scene with the device in the player's hands, so that the game tells the lessons for it.</summary>
+    private PlayerHands TakeUp(Device device, Scene scene)
     {
+        Open(scene);
         if (device == Device.Gamepad)
         {
             Input.Gamepad.Connect();
@@ -276,6 +266,17 @@ public sealed class TutorialTests : WorldTest
         }
 
         hands.LetGo();
+    }
+
+    /// <summary>Beats the last two waves and steps into the ring that ends the tutorial.</summary>
+    private void FinishTheBattle()
+    {
+        BeatWave(2);
+        BeatWave(3);
+        Reach(15);
+        Frames(2);
+        StepOntoMark();
+        Until(() => Scenes.ActiveIndex == SceneIds.TutorialEnd);
     }
 
     private static void StepOntoMark() => Partners.玩家!.Position = SceneObject.Find("mark")!.Position;
