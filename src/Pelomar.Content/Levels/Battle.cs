@@ -8,6 +8,10 @@ public static class Battle
 
     private static readonly Vector2 HeroPlace = new(0f, -1.5f);
 
+    // The plates along the top and the build bar along the bottom; on a touch screen also the sticks and buttons.
+    private static readonly Edges HudMargins = new(190, 260, 190, 240);
+    private static readonly Edges TouchHudMargins = new(370, 260, 590, 240);
+
     /// <summary>Follows the hero, but never shows much more of the surroundings than the HUD covers.</summary>
     public static readonly Template 摄像机 = new(常数类.命名_摄像机, rig =>
     {
@@ -20,7 +24,8 @@ public static class Battle
         rig.With<摄像机固定>(follow =>
         {
             (follow.摄像机, follow.ViewScale) = (eye, ViewScale);
-            follow.Bounds = Battlefield.Bounds.Inset(new Edges(-2.2f, -3f, -2.2f, -2.8f));
+            follow.Bounds = Battlefield.Bounds;
+            (follow.HudMargins, follow.TouchHudMargins) = (HudMargins, TouchHudMargins);
         });
     });
 

@@ -7,6 +7,12 @@ internal static class BattleShots
     [
         .. Levels.All.Select(level =>
             new Shot($"field-{level.Scene.Index}-{level.Scene.Name}", game => Overview(game, level))),
+        .. from screen in WindowSizes
+           from corner in Corners
+           from onTouch in (bool[])[false, true]
+           select new Shot(
+               $"edge-{screen.X}x{screen.Y}-{corner.Name}{(onTouch ? "-touch" : "")}",
+               game => AtEdge(game, screen, corner.Towards, onTouch)),
         InDesert("battle-call", game =>
         {
             Partners.Get<模块_波次倒计时UI>().Require<WavePanel>().StartWave();
@@ -58,6 +64,32 @@ internal static class BattleShots
             game.Seconds(4f);
         }),
     ];
+
+    // The narrowest and the widest screens that the window is made for.
+    private static readonly Vector2[] WindowSizes = [new(1024, 768), new(2560, 1080)];
+
+    private static readonly (string Name, Vector2 Towards)[] Corners =
+        [("top-left", new(-1, 1)), ("top-right", new(1, 1)), ("bottom-left", new(-1, -1)), ("bottom-right", new(1, -1))];
+
+    /// <summary>The hero in a corner of a field with a gate in each, the camera as far over as it goes.</summary>
+    private static void AtEdge(Sandbox game, Vector2 screen, Vector2 towards, bool onTouch)
+    {
+        Display.Size = screen;
+        game.EnterBattle(BeachLevels.沉船.Scene);
+        Input.Mouse.Position = screen * (Vector2.One + towards) / 2f;
+        Input.Keyboard.Tap(Key.Z);
+        if (onTouch)
+        {
+            game.Frames(2);
+            Input.Touches.Press(0, screen * new Vector2(0.5f, 0.95f));
+            game.Frames(2);
+            Input.Touches.Release(0);
+        }
+
+        game.SkipToWave(0, seconds: 4f);
+        Partners.玩家!.Position = Battlefield.Bounds.Centre + (Battlefield.Bounds.Size / 2f * towards) - towards;
+        game.Seconds(3f);
+    }
 
     private static Shot InDesert(string name, Action<Sandbox> then) => new(name, game =>
     {

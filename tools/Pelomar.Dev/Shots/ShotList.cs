@@ -20,6 +20,7 @@ internal static class ShotList
         .. TradeShots.All,
         .. MenuShots.All,
         .. MapShots.All,
+        .. TutorialShots.All,
         new("sample-text", _ => { }, TextSample.Paint),
         new("sample-renderers", RendererSample.Arrange),
         new("sample-votes", VoteSample.Arrange),

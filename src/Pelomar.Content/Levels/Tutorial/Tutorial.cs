@@ -27,8 +27,8 @@ public static class Tutorial
         . . . . . . . . . . . . . . . . . .
         . . . . . M . . . . . . . . . . . .
         . . . . . . . B . . . . . . . G . .
+        . . . M . . . . . . . . . . . . . .
         . . . . . . . . . . . . . . . . . .
-        . . . . . M . . . . . . . . . . . .
         . . . o . . . . . . . T . . . . . .
         . . . . . . . . . . . . . . . . . .
         . . . . . . . . . . . . . . . . . .
@@ -81,11 +81,13 @@ public static class Tutorial
         }
 
         lessons.Say(2);
-        var crowd = lessons.Ask(3, "技能", Instructions.Skill);
+        // The warm-up is over once the skill has been used and the crowd is gone, however it went.
+        Vector2[] crowded = [new(1.5f, 2.6f), new(2.3f, 1.8f), new(1.5f, 1f)];
+        var crowd = lessons.Ask(3, "技能", Instructions.Skill, checks: 1 + crowded.Length);
         lessons.Check(3, check => check.玩家技能计数 = true, crowd);
-        foreach (var place in (Vector2[])[new(1.5f, 2.6f), new(2.3f, 1.8f), new(1.5f, 1f)])
+        foreach (var place in crowded)
         {
-            crowd.AddChild(训练靶).At(place);
+            lessons.Check(3, check => check.被摧毁时计数 = true, crowd.AddChild(训练靶).At(place));
         }
 
         lessons.Say(4);
@@ -97,13 +99,16 @@ public static class Tutorial
     private static void BuildBattle(SceneBuilder scene)
     {
         var hud = scene.AddTrainingGround(Front);
-        scene.Find(常数类.命名_世界)!.With<HoldsFirstWave>();
+        scene.Find(常数类.命名_世界)!.With<HoldsFirstWave>().With<LeavesTheRocksToThePupil>();
 
         var lessons = new Lessons(scene, "战斗", nodes: 17) { Controller = { 场景2 = true, 出怪口 = scene.Find("出怪口") } };
         lessons.Say(0, 1);
         lessons.Ask(2, "基地车", Instructions.Park);
         lessons.Check(2, check => check.放置基地车计数 = true);
         lessons.Controller.节点预制体[2] = hud.FindChild("hero")!.Inactive();
+
+        // The pupil learns to shoot first, so the gun is not switched to auto-fire behind their back.
+        hud.GetInChildren<自动攻击开关>(includeInactive: true)!.跟随默认设置 = false;
         lessons.Controller.新手教程_基地车放置提示 = scene.Add("parking").Inactive().AddMark(Front.BaseCar, 1.6f).Parent;
 
         lessons.Say(3, 4);
@@ -200,6 +205,13 @@ public static class Tutorial
             hero.Require<模块_玩家_死亡>().是否初始不隐身 = true;
             Require<建造系统>().镜头缩小到正常();
         }
+    }
+
+    /// <summary>Keeps the base car's gun off the crystal rocks, which the pupil is to break and collect.</summary>
+    private sealed class LeavesTheRocksToThePupil : Component
+    {
+        protected override void OnStart() => Partners.战斗事件.事件_基地车生成.Add(this, car =>
+            car.Get<模块_攻击>()?.排除的单位定位.Add(单位定位枚举.矿山));
     }
 
     /// <summary>Stops the countdown that parking the base car starts, until the coach is done.</summary>

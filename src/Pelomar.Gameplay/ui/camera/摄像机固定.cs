@@ -25,6 +25,13 @@ public sealed class 摄像机固定 : Component
     /// <summary>What the view keeps within while it follows; on an axis where it is larger, it is centred.</summary>
     public Rect? Bounds;
 
+    /// <summary>How far the HUD reaches in from each side of the screen, in the units that screens are drawn in.</summary>
+    /// <remarks>The view may go that much further past <see cref="Bounds"/>, so that nothing at their edge stays under it.</remarks>
+    public Edges HudMargins;
+
+    /// <summary>The same on a touch screen, whose controls take more room.</summary>
+    public Edges TouchHudMargins;
+
     /// <summary>The half-height that the view is zooming to.</summary>
     public float 相机高度;
 
@@ -115,13 +122,17 @@ public sealed class 摄像机固定 : Component
         Position = 实际位置;
     }
 
-    private Vector2 WithinBounds(Vector2 centre)
+    /// <summary>Where the view's centre goes when it is asked to centre here.</summary>
+    public Vector2 WithinBounds(Vector2 centre)
     {
         if (Bounds is not { } bounds || 摄像机 is null)
         {
             return centre;
         }
 
-        return Rect.Around(bounds.Centre, Vector2.Max(bounds.Size - 摄像机.View.Size, Vector2.Zero)).Clamp(centre);
+        var margins = 输入管理器.当前操作设备 == 输入管理器.操作设备枚举.屏幕 ? TouchHudMargins : HudMargins;
+        var units = Canvas.DesignScale / 摄像机.PixelsPerUnit;
+        var room = bounds.Inset(new Edges(-margins.Left, -margins.Top, -margins.Right, -margins.Bottom) * units);
+        return Rect.Around(room.Centre, Vector2.Max(room.Size - 摄像机.View.Size, Vector2.Zero)).Clamp(centre);
     }
 }

@@ -5,6 +5,9 @@ public sealed class 自动攻击开关 : Component
 {
     public Toggle? 勾选UI;
 
+    /// <summary>Off where the gun is to start in the player's hand, whatever the settings say.</summary>
+    public bool 跟随默认设置 = true;
+
     public void 开关自动攻击(bool 开关)
     {
         Partners.战斗事件.触发_玩家自动攻击(开关);
@@ -22,7 +25,7 @@ public sealed class 自动攻击开关 : Component
     {
         // The hero only listens once it has started, which on a co-op client is some time into the level.
         yield return Wait.Until(static () => Partners.玩家?.Get<模块_玩家_攻击>() is { HasStarted: true });
-        if (设置管理器.是否默认开启自动射击)
+        if (跟随默认设置 && 设置管理器.是否默认开启自动射击)
         {
             开关自动攻击(true);
         }

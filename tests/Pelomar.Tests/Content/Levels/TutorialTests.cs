@@ -1,10 +1,14 @@
 using Pelomar.Dev;
+using PlayerHands = Pelomar.Dev.Hands;
 
 namespace Pelomar.Tests;
 
 public sealed class TutorialTests : WorldTest
 {
     private static 模块_教程_总控制 Controller => Partners.Get<模块_教程_总控制>();
+
+    // The mouse and keyboard play the tutorial in the tests above them.
+    public static TheoryData<Device> OtherDevices => [Device.Gamepad, Device.Touch];
 
     private WidgetDriver Hands => new(() => Frames());
 
@@ -29,7 +33,21 @@ public sealed class TutorialTests : WorldTest
 
         Input.Mouse.Release(MouseButton.Left);
         Reach(3);
+
+        // A skill fired past the crowd does not end the warm-up; the crowd must go too.
+        Battles.PointAt(Partners.玩家!.Position - new Vector2(6f, 0f));
         Input.Mouse.Tap(MouseButton.Right);
+        Seconds(2f);
+        var crowd = Controller.节点预制体[3]!.Children.ToList();
+        Assert.Contains(crowd, dummy => dummy.IsAlive);
+        Assert.Equal(3, Controller.当前节点);
+        Input.Mouse.Press(MouseButton.Left);
+        foreach (var dummy in crowd)
+        {
+            Until(() => Aim(dummy));
+        }
+
+        Input.Mouse.Release(MouseButton.Left);
         Reach(5);
         StepOntoMark();
         Until(() => Scenes.ActiveIndex == SceneIds.TutorialBattle);
@@ -42,13 +60,26 @@ public sealed class TutorialTests : WorldTest
         建造系统.放置数量 = 7;
         Open(Tutorial.FirstBattle);
         var store = TestStore.Install();
+        var autoFire = new List<bool>();
+        Partners.战斗事件.事件_玩家自动攻击.Add(null, autoFire.Add);
         Reach(2);
         Seconds(0.5f);
         Hands.Click("基地车放置");
         ClickGround(new(-3f, -3f));
         Reach(5);
+
+        // Nothing switched auto-fire on, or announced it, when the hero's controls came up.
+        Assert.DoesNotContain(true, autoFire);
+        Assert.False(Partners.玩家!.Require<模块_玩家_攻击>().是否自动攻击);
         var mine = Controller.节点预制体[5]!.GetInChildren<模块_受伤>()!.Owner;
         Assert.True(Camera.Main!.View.Contains(mine.Position), $"The lesson's mine at {mine.Position} is out of sight.");
+
+        // The rocks are the pupil's to break: the car beside them leaves them be.
+        Seconds(3f);
+        var rocks = SceneObject.FindAll<模块_基本属性>()
+            .Where(rock => rock.HasRole(单位定位枚举.矿山)).ToList();
+        Assert.True(rocks.Count >= 2);
+        Assert.All(rocks, rock => Assert.Equal(rock.当前生命值上限, rock.当前生命值));
         Input.Mouse.Press(MouseButton.Left);
         Until(() => Aim(mine));
         Input.Mouse.Release(MouseButton.Left);
@@ -66,12 +97,7 @@ public sealed class TutorialTests : WorldTest
         Reach(11);
         Build(Key.Digit1, new(3f, 0f));
         Assert.NotNull(SceneObject.Find("稻草鸡(Clone)"));
-        BeatWave(2);
-        BeatWave(3);
-        Reach(15);
-        Frames(2);
-        StepOntoMark();
-        Until(() => Scenes.ActiveIndex == SceneIds.TutorialEnd);
+        FinishTheBattle();
         Seconds(3f);
         Assert.True(Partners.全局存档.是否完成新手教程);
         Assert.Contains("新兵", store.Achievements);
@@ -79,6 +105,65 @@ public sealed class TutorialTests : WorldTest
         Hands.Click("教程_结业_出发");
         Until(() => Scenes.ActiveIndex == 常数类.场景id_开始菜单);
         Assert.Empty(Partners.总结.当前携带炮台);
+    }
+
+    [Theory]
+    [MemberData(nameof(OtherDevices))]
+    public void TheDrillCanBeDoneWithEachDevice(Device device)
+    {
+        var hands = TakeUp(device, Tutorial.Drill);
+        Seconds(2.5f);
+        Hold(hands, () => new(Vector2.UnitX, null, false, false), () => Controller.当前节点 == 1);
+        hands.LetGo();
+        Seconds(1.5f);
+        ShootDown(hands, Controller.节点预制体[1]!);
+        Reach(3);
+
+        var crowd = Controller.节点预制体[3]!;
+        hands.Hold(new(Vector2.Zero, crowd.Children[0].Position, false, true));
+        Frames(3);
+        hands.LetGo();
+        Seconds(0.5f);
+        ShootDown(hands, crowd);
+        Reach(5);
+        var mark = SceneObject.Find("mark")!;
+        Hold(
+            hands,
+            () => new((mark.Position - Partners.玩家!.Position).Normalised, null, false, false),
+            () => Scenes.ActiveIndex == SceneIds.TutorialBattle);
+    }
+
+    [Theory]
+    [MemberData(nameof(OtherDevices))]
+    public void TheBattleCanBeDoneWithEachDevice(Device device)
+    {
+        var hands = TakeUp(device, Tutorial.FirstBattle);
+        hands.LetGo();
+        Reach(2);
+        Seconds(0.5f);
+        Park(device);
+        Reach(5);
+        ShootDown(hands, Controller.节点预制体[5]!);
+        Reach(7);
+
+        // The first slot stays empty until the guard's lesson, so the gamepad chooses the turret first, as it is told.
+        var car = Partners.基地车!.Position;
+        if (device == Device.Gamepad)
+        {
+            Input.Gamepad.Tap(GamepadButton.RightShoulder);
+            Frames(2);
+        }
+
+        hands.Build(1, car + new Vector2(3.5f, -2.5f));
+        Reach(8);
+        Assert.NotNull(SceneObject.Find("小鸡炮台(Clone)"));
+        BeatWave(1);
+        Reach(11);
+        模块_玩家_动力.当前动力 = 5f;
+        hands.Build(0, car + new Vector2(6f, 0f));
+        Reach(12);
+        Assert.NotNull(SceneObject.Find("稻草鸡(Clone)"));
+        FinishTheBattle();
     }
 
     [Fact]
@@ -115,6 +200,83 @@ public sealed class TutorialTests : WorldTest
     {
         Battles.PointAt(target.Position);
         return !target.IsAlive;
+    }
+
+    /// <summary>Opens a scene with the device in the player's hands, so that the game tells the lessons for it.</summary>
+    private PlayerHands TakeUp(Device device, Scene scene)
+    {
+        Open(scene);
+        if (device == Device.Gamepad)
+        {
+            Input.Gamepad.Connect();
+            Input.Gamepad.Tap(GamepadButton.Up);
+        }
+        else
+        {
+            Input.Touches.Press(0, Display.Size * new Vector2(0.5f, 0.9f));
+            Frames();
+            Input.Touches.Release(0);
+        }
+
+        Frames(2);
+        Assert.Equal(device == Device.Gamepad ? 输入管理器.操作设备枚举.手柄 : 输入管理器.操作设备枚举.屏幕, 输入管理器.当前操作设备);
+        return PlayerHands.On(device, () => Frames());
+    }
+
+    /// <summary>Parks the base car a little above the hero, as the lesson tells each device to.</summary>
+    private void Park(Device device)
+    {
+        var spot = Partners.玩家!.Position + new Vector2(0f, 2f);
+        if (device == Device.Touch)
+        {
+            var (from, to) = (WidgetDriver.PointOf(WidgetDriver.Find("基地车放置")), Camera.Main!.WorldToScreen(spot));
+            for (var frame = 0; frame <= 6; frame++)
+            {
+                Input.Touches.Press(0, Vector2.Lerp(from, to, MathF.Min(1f, frame / 4f)));
+                Frames();
+            }
+
+            Input.Touches.Release(0);
+            Frames(2);
+            return;
+        }
+
+        Input.Gamepad.Tap(GamepadButton.North);
+        Seconds(0.2f);
+        Input.Gamepad.LeftStick = Vector2.UnitY;
+        Seconds(0.5f);
+        Input.Gamepad.LeftStick = Vector2.Zero;
+        Input.Gamepad.Tap(GamepadButton.South);
+        Frames(2);
+    }
+
+    private void Hold(PlayerHands hands, Func<Intent> intent, Func<bool> until) => Until(
+        () =>
+        {
+            hands.Hold(intent());
+            return until();
+        },
+        seconds: 20f);
+
+    private void ShootDown(PlayerHands hands, SceneObject targets)
+    {
+        foreach (var target in targets.Children.Where(target => target.Has<模块_受伤>()).ToList())
+        {
+            Hold(hands, () => new(Vector2.Zero, target.Position, true, false), () => !target.IsAlive);
+        }
+
+        hands.LetGo();
+    }
+
+    /// <summary>Beats the last two waves and steps into the ring that ends the tutorial.</summary>
+    private void FinishTheBattle()
+    {
+        BeatWave(2);
+        BeatWave(3);
+        Reach(15);
+        Frames(2);
+        StepOntoMark();
+        Until(() => Scenes.ActiveIndex == SceneIds.TutorialEnd);
     }
 
     private static void StepOntoMark() => Partners.玩家!.Position = SceneObject.Find("mark")!.Position;

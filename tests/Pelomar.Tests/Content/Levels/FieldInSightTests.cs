@@ -1,0 +1,65 @@
+using Pelomar.Dev;
+
+namespace Pelomar.Tests;
+
+/// <summary>What a battle is about stays clear of the HUD on every screen that the window is made for.</summary>
+public sealed class FieldInSightTests : WorldTest
+{
+    // Round a gate's or a rock's middle, in world units: about the size of their drawings.
+    private static readonly Vector2 Footprint = new(2f, 1.6f);
+
+    [Theory]
+    [InlineData(1024, 768, false)]
+    [InlineData(1280, 720, false)]
+    [InlineData(1920, 1080, false)]
+    [InlineData(2560, 1080, false)]
+    [InlineData(1024, 768, true)]
+    [InlineData(2560, 1080, true)]
+    public void EveryGateAndRockCanBeSeenPastTheHud(int width, int height, bool onTouch)
+    {
+        Display.Size = new(width, height);
+        Game.EnterBattle(DesertLevels.岔路.Scene);
+        if (onTouch)
+        {
+            Input.Touches.Press(0, Display.Size * new Vector2(0.5f, 0.95f));
+            Frames(2);
+            Input.Touches.Release(0);
+        }
+
+        Seconds(3.5f);
+        var plates = HudPlates(广播器.HudName);
+        if (onTouch)
+        {
+            plates.AddRange(HudPlates("移动端UI"));
+            Assert.Contains(plates, plate => plate.Name == "技能按钮");
+        }
+
+        Assert.Contains(plates, plate => plate.Name == "base car");
+
+        // A hero who walks up to a gate or a rock brings the camera as close to it as the camera's bounds allow.
+        var rig = Partners.Get<摄像机固定>();
+        var pixels = Camera.Main!.PixelsPerUnit;
+        var hidden =
+            from level in Levels.All
+            from spot in level.Field.Find("GKM")
+            let centre = rig.WithinBounds(spot)
+            let onScreen = Rect.Around(((spot - centre) * pixels) + (Display.Size / 2f), Footprint * pixels)
+            from plate in plates
+            where plate.Area.Overlaps(onScreen)
+            select $"{level.Scene.Name} {spot} under {plate.Name}";
+        Assert.Empty(hidden.Distinct());
+    }
+
+    /// <summary>The HUD's plates, buttons and words as they stand between waves.</summary>
+    private static List<(string Name, Rect Area)> HudPlates(string root)
+    {
+        var hud = SceneObject.Find(root)!;
+        var screen = Display.Size.X * Display.Size.Y;
+        return
+        [
+            .. hud.GetAllInChildren<Visual>().Where(visual => visual.Owner.IsActive && visual.Colour.A > 0f)
+                .Select(visual => (visual.Owner.Name, Area: visual.Owner.Require<WidgetRect>().ScreenArea))
+                .Where(plate => plate.Area.Width * plate.Area.Height is > 0f and var size && size < screen / 4f),
+        ];
+    }
+}
