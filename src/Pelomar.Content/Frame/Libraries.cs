@@ -23,7 +23,12 @@ public static class Libraries
     };
 
     /// <summary>Slots that an older name of a template still stands for.</summary>
-    private static readonly Dictionary<string, string> SlotAliases = new() { ["核爆橡果"] = "核爆松果" };
+    // A mole in the army lets in a stray of the lab's boss: were it the boss itself, its fall would end the battle.
+    private static readonly Dictionary<string, string> SlotAliases = new()
+    {
+        ["核爆橡果"] = "核爆松果",
+        ["弗兰肯斯堡"] = BossArchetype.RoamingName(Bosses.弗兰肯斯堡),
+    };
 
     /// <summary>Gives each slot the template of the same name, where there is one, or the troop named for it.</summary>
     public static void FillSlots(效果物体引用器 holder)

@@ -6,25 +6,29 @@ public static class Tuning
     /// <summary>One row for each page of the map.</summary>
     public static readonly IReadOnlyList<PageTuning> Pages =
     [
-        new(Waves: 3, Budget: 12, EnemyLevel: 0, BossHealth: 1_200),
-        new(Waves: 3, Budget: 27, EnemyLevel: 0, BossHealth: 2_400),
-        new(Waves: 3, Budget: 33, EnemyLevel: 1, BossHealth: 3_500),
-        new(Waves: 4, Budget: 39, EnemyLevel: 1, BossHealth: 5_000),
-        new(Waves: 4, Budget: 43, EnemyLevel: 2, BossHealth: 7_000),
-        new(Waves: 4, Budget: 49, EnemyLevel: 2, BossHealth: 9_300),
-        new(Waves: 4, Budget: 52, EnemyLevel: 3, BossHealth: 12_000),
-        new(Waves: 5, Budget: 52, EnemyLevel: 3, BossHealth: 17_000),
-        new(Waves: 5, Budget: 54, EnemyLevel: 4, BossHealth: 22_000),
+        new(Waves: 3, Budget: 10, EnemyLevel: 0, BossHealth: 900, Temper: 100f),
+        new(Waves: 3, Budget: 26, EnemyLevel: 0, BossHealth: 2_200, Temper: 90f),
+        new(Waves: 3, Budget: 38, EnemyLevel: 1, BossHealth: 3_500, Temper: 80f),
+        new(Waves: 4, Budget: 46, EnemyLevel: 1, BossHealth: 5_000, Temper: 70f),
+        new(Waves: 4, Budget: 54, EnemyLevel: 2, BossHealth: 7_000),
+        new(Waves: 4, Budget: 59, EnemyLevel: 2, BossHealth: 9_300),
+        new(Waves: 4, Budget: 65, EnemyLevel: 3, BossHealth: 12_000),
+        new(Waves: 5, Budget: 56, EnemyLevel: 3, BossHealth: 15_000),
+        new(Waves: 5, Budget: 58, EnemyLevel: 4, BossHealth: 17_000),
         new(Waves: 6, Budget: 50, EnemyLevel: 3, BossHealth: 30_000),
     ];
 
-    /// <summary>From each of these run difficulties on, every wave is larger by a share.</summary>
-    public static readonly IReadOnlyList<(int Difficulty, float Share)> Reinforcements = [(2, 0.15f), (14, 0.2f)];
+    /// <summary>
+    /// From each of these run difficulties on, every wave from a page on is larger by a share. The last comes only
+    /// with the second area, when a base car that starts weak has had time to be mended.
+    /// </summary>
+    public static readonly IReadOnlyList<(int Difficulty, float Share, int FromPage)> Reinforcements =
+        [(2, 0.15f, 0), (14, 0.2f, 4)];
 
     // Shares of a page's budget; the waves between the first and the last rise evenly.
     public const float FirstWave = 0.3f;
     public const float LastWave = 1.7f;
-    public const float BossEscort = 0.8f;
+    public const float BossEscort = 0.55f;
 
     /// <summary>The best grade of unit that a win offers, by page.</summary>
     public static readonly IReadOnlyList<int> RewardGrades = [2, 3, 3, 3, 4, 4, 4, 5, 5, 5];
@@ -50,7 +54,7 @@ public static class Tuning
     public const float OpeningCalm = 18f;
     public const float Calm = 7f;
     public const float BossCalm = 10f;
-    public const float WaveLength = 13f;
+    public const float WaveLength = 10f;
 
     /// <summary>Seconds after a wave's last burst at which the next calm begins, beaten or not.</summary>
     public const float WaveLimit = 28f;
@@ -63,11 +67,14 @@ public static class Tuning
     /// <summary>The most mines in a field, nearest first. What they pay is in <see cref="Economy"/>.</summary>
     public const int Mines = 4;
 
-    /// <summary>What an enemy costs of a budget: about 1 for the plain foot soldier.</summary>
+    /// <summary>What an enemy costs of a budget: about 1 for the plain foot soldier. One that hatches counts its brood too.</summary>
     public static float Threat(Template enemy)
     {
         var health = enemy.Specimen.Require<模块_基本属性>().生命值 / Enemies.蘑菇怪.Specimen.Require<模块_基本属性>().生命值;
         var speed = enemy.Get<模块_移动属性>()?.移动速度 ?? 0f;
-        return MathF.Pow(health, 0.8f) * (0.7f + (0.2f * speed));
+        var brood = enemy.Get<词条_100009_巢穴类召唤>() is { 召唤物列表: [var hatchling, ..] } nest
+            ? nest.召唤物上限 * Threat(hatchling)
+            : 0f;
+        return (MathF.Pow(health, 0.8f) * (0.7f + (0.2f * speed))) + brood;
     }
 }

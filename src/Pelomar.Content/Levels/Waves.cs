@@ -49,7 +49,7 @@ public static class Waves
         var table = Table(name, tuning.EnemyLevel, Rise(tuning, 1f, mixes, boss));
         table.额外难度波次列表 =
         [
-            .. Tuning.Reinforcements.Select(extra => new 攻击波次数据模板.额外难度波次数据类
+            .. Tuning.Reinforcements.Where(extra => page >= extra.FromPage).Select(extra => new 攻击波次数据模板.额外难度波次数据类
             {
                 难度 = extra.Difficulty,
                 波次数据 = Table($"{name}+{extra.Difficulty}", tuning.EnemyLevel, Rise(tuning, extra.Share, mixes, boss)),

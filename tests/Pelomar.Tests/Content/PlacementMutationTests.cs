@@ -48,6 +48,24 @@ public sealed class PlacementMutationTests : WorldTest
         }
     }
 
+    [Fact]
+    public void TheLabBossThatAMoleLetsInIsAStrayWhoseFallEndsNoBattle()
+    {
+        Game.EnterBattle(LabLevels.流水线.Scene, page: 7);
+        Partners.刷怪器.是否计时 = false;
+        var (enemy, _, _) = 词条_100037_内鬼.Rows(Partners.引用器.预制体, depth: 7)[^1];
+        var car = Partners.基地车!.Position;
+        var stray = enemy!.Create(car + new Vector2(6f, 0f)).Require<模块_基本属性>();
+        Frames(2);
+        Assert.Equal(BossArchetype.RoamingName(Bosses.弗兰肯斯堡), enemy.Name);
+
+        stray.当前生命值 = -1f;
+        Seconds(5f);
+        Assert.False(stray.IsAlive);
+        Assert.Equal((1f, 0), (Clock.Scale, Partners.刷怪器.当前波次));
+        Assert.Empty(SceneObject.FindAll<天赋选择>());
+    }
+
     [Theory]
     [InlineData(1, 200f)]
     [InlineData(2, 400f)]

@@ -22,7 +22,7 @@ public static class BossArchetype
         new Template(name, boss => boss.AsBoss(name, id, lastPage, recipe)).ListedAsEnemy(id);
 
     /// <summary>A boss as one of a crowd: it wins nothing, grows with its wave, and rages if left alive.</summary>
-    public static Template Roaming(Template boss) => new($"游荡的{boss.Name}", stray => stray
+    public static Template Roaming(Template boss) => new(RoamingName(boss), stray => stray
         .Like(boss)
         .Without<词条_100028_Boss胜利判断>()
         .Without<PageStrength>()
@@ -34,6 +34,8 @@ public static class BossArchetype
         .With<模块_死亡>(death => death.延迟死亡时间 = 0.2f)
         .With<模块_BOSS生命显示>(rage => rage.狂暴攻击力加成倍率 = rage.狂暴移速加成倍率 = 2f)
         .With<模块_难度等级>());
+
+    public static string RoamingName(Template boss) => $"游荡的{boss.Name}";
 
     /// <summary>Stuns, roots and slows last a quarter as long.</summary>
     public static void ShrugOffControl(this 模块_抗性属性 resistances)

@@ -24,6 +24,7 @@ public sealed class PageStrength : UnitComponent
         var page = Tuning.Pages[Battle.Page];
         基本属性.设定生命值((page.BossHealth * Share) + 模块_Boss多难度.HealthTakenOn(Battle.Page));
         攻击属性?.攻击力 *= 1f + (AttackPerLevel * page.EnemyLevel);
+        Get<模块_BOSS生命和狂暴>()?.BOSS生气时间 = page.Temper;
         if (Battle.Page == LastPage)
         {
             RaiseStakes();

@@ -23,7 +23,7 @@ public static class LabLevels
         [狂暴豆芽, 粑粑橘],
         [臭霸怪, 飞天猪笼, 粑粑橘],
         [豆芽运输机, 大嘴怪],
-        [臭霸怪, 狂暴豆芽, 飞天猪笼],
+        [臭霸怪, 大嘴怪, 飞天猪笼],
         [豆芽运输机, 臭霸怪, 大嘴怪, 粑粑橘]);
 
     /// <summary>Rows of tanks, and leaks between them.</summary>

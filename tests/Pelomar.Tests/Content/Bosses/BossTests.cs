@@ -57,14 +57,17 @@ public sealed class BossTests : WorldTest
     }
 
     [Theory]
-    [InlineData(0, 0f, -0.2f, 70f)]
-    [InlineData(4, 0f, -0.05f, 70f)]
-    [InlineData(13, 5000f, 0.1f, 55f)]
-    public void DifficultyAddsStrengthAndShortensItsTemper(int difficulty, float health, float attack, float patience)
+    [InlineData(0, 0, 0f, 0f, 110f)]
+    [InlineData(13, 0, 2500f, 0.45f, 95f)]
+    [InlineData(0, 4, 0f, -0.2f, 70f)]
+    [InlineData(4, 4, 0f, -0.05f, 70f)]
+    [InlineData(13, 4, 5000f, 0.1f, 55f)]
+    public void DifficultyAddsStrengthAndShortensItsTemper(int difficulty, int page, float health, float attack, float patience)
     {
-        var boss = Game.MeetBoss(Areas.蘑菇沼泽, page: 4, difficulty);
+        // The first bosses of a run keep their temper longer, for a squad that is still small.
+        var boss = Game.MeetBoss(page < 4 ? Areas.燥热荒漠 : Areas.蘑菇沼泽, page, difficulty);
 
-        Assert.Equal(Tuning.Pages[4].BossHealth + health, boss.当前生命值上限);
+        Assert.Equal(Tuning.Pages[page].BossHealth + health, boss.当前生命值上限);
         Assert.Equal(attack, boss.Require<模块_攻击属性>().变化百分比攻击力, 0.001f);
         Assert.Equal(patience, boss.Require<模块_BOSS生命和狂暴>().记录BOSS生气时间);
     }

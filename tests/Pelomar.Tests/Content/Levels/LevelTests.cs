@@ -36,6 +36,23 @@ public sealed class LevelTests : WorldTest
         });
     }
 
+    [Theory]
+    [InlineData(1, 1f, 1f)]
+    [InlineData(2, 1.15f, 1.15f)]
+    [InlineData(15, 1.15f, 1.35f)]
+    public void HarderRunsMeetLargerWavesButTheLastStepWaitsForTheSecondArea(int difficulty, float first, float second)
+    {
+        Assert.Equal(first, Growth(MineLevels.塌方.WavesOn(3), difficulty), 0.05f);
+        Assert.Equal(second, Growth(SwampLevels.泥潭.WavesOn(4), difficulty), 0.05f);
+
+        static float Growth(攻击波次数据模板 table, int difficulty) => table.额外难度波次列表
+            .Where(extra => extra.难度 <= difficulty)
+            .Sum(extra => Threat(extra.波次数据) / Threat(table)) + 1f;
+
+        static float Threat(攻击波次数据模板 table) => table.波次数据.SelectMany(wave => wave.组次数据)
+            .Where(group => !group.是否为boss).SelectMany(group => group.单位).Sum(Tuning.Threat);
+    }
+
     [Fact]
     public void ALevelPlaysTheWavesOfTheRunsPageAndTheButtonCutsTheCalmShort()
     {

@@ -56,7 +56,7 @@ public sealed class BattlePlayer(Seat seat) : ScreenPlayer(seat)
         {
             IsEndless = isEndless,
         });
-        Seat.Trace.Add($"page={page} level={level} seconds={Clock.RealTime - start:0} boss={bossSeconds:0} wave={spawner.当前波次} " +
+        Seat.Trace.Add($"page={page} level={level} seconds={Clock.RealTime - start:0} boss={bossSeconds:0} met={boss ?? "-"} wave={spawner.当前波次} " +
             $"base={healthBefore:0}>{healthAfter:0} built={fighter?.Builder.Built} " +
             $"most={mostUnits} skills={fighter?.Skill.Uses} falls={falls} coins={coins} squad={squad}");
     }
