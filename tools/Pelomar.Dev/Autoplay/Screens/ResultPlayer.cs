@@ -10,7 +10,7 @@ public sealed class ResultPlayer(Seat seat) : ScreenPlayer(seat)
 
     public override void Act()
     {
-        Seat.Wait(RevealSeconds + RevealLeft());
+        Seat.Wait(RevealSeconds);
 
         // The unlocks come one by one, and a hero among them is announced in a dialog over the screen, which is closed
         // before leaving. A click meant for the way back must not meet a dialog that opens on its way.
@@ -21,16 +21,5 @@ public sealed class ResultPlayer(Seat seat) : ScreenPlayer(seat)
         }
 
         Seat.TryPress("结算界面_返回");
-    }
-
-    /// <summary>
-    /// The unlocks are shown one by one and the new heroes last, so a long list can outlast the first look; its
-    /// dialog must not open under a press of the way back.
-    /// </summary>
-    private static float RevealLeft()
-    {
-        var run = Partners.总结.单局统计数据;
-        var shown = run.解锁的单位列表.Count + run.解锁的天赋列表.Count + run.解锁的角色列表.Count;
-        return SceneObject.FindAll<UI_结算界面_解锁显示>().Sum(reveal => reveal.生成单元间隔 * (shown + 3));
     }
 }
