@@ -12,6 +12,9 @@ internal sealed class StandingBattle : Component
     private const float PostSpacing = 2f;
 
     private readonly List<UpgradeOffer> upgrades = AssetCatalogue.All<UpgradeOffer>();
+
+    // Sorted out once for each kind, so that the bench does not time a search of every offer for each unit it replaces.
+    private readonly Dictionary<dw单位库.单位单元, List<UpgradeOffer>> upgradesFor = [];
     private SceneObject?[] enemies = [];
     private SceneObject?[] units = [];
     private List<Template> enemyKinds = [];
@@ -101,7 +104,12 @@ internal sealed class StandingBattle : Component
     {
         var kind = unitKinds[post % unitKinds.Count];
         var unit = kind.单位预制体.Create(Post(centre, post));
-        var offers = upgrades.FindAll(offer => offer.Fits(kind));
+        if (!upgradesFor.TryGetValue(kind, out var fitting))
+        {
+            upgradesFor[kind] = fitting = upgrades.FindAll(offer => offer.Fits(kind));
+        }
+
+        var offers = new List<UpgradeOffer>(fitting);
         Chance.Game.Shuffle(offers);
         unit.Require<模块_基本属性>().强化词条列表.AddRange(offers.Take(UpgradesEach).Select(offer => offer.Affix.id));
         if (Coop.IsHost)
