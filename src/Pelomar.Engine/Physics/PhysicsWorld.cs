@@ -36,7 +36,11 @@ internal sealed class PhysicsWorld : EngineService
         switch (stage)
         {
             case FrameStage.BeforePhysics:
-                EachBody(static body => body.BeginStep());
+                foreach (var body in Bodies)
+                {
+                    body.BeginStep();
+                }
+
                 break;
             case FrameStage.Physics:
                 MoveBodies();
@@ -46,16 +50,13 @@ internal sealed class PhysicsWorld : EngineService
             case FrameStage.Smoothing:
                 Bodies.Compact();
                 colliders.Compact();
-                EachBody(static body => body.Smooth(Clock.PhysicsBlend));
-                break;
-        }
-    }
+                var blend = Clock.PhysicsBlend;
+                foreach (var body in Bodies)
+                {
+                    body.Smooth(blend);
+                }
 
-    private void EachBody(Action<Body> action)
-    {
-        foreach (var body in Bodies)
-        {
-            action(body);
+                break;
         }
     }
 
@@ -80,9 +81,16 @@ internal sealed class PhysicsWorld : EngineService
             }
         }
 
-        EachBody(static body => body.Launch());
+        foreach (var body in Bodies)
+        {
+            body.Launch();
+        }
+
         solver.Step(Clock.PhysicsStep);
-        EachBody(static body => body.EndStep());
+        foreach (var body in Bodies)
+        {
+            body.EndStep();
+        }
     }
 
     private void SurveyColliders()

@@ -55,8 +55,13 @@ internal sealed class SolidSolver
         }
 
         int layer = collider.Owner.Layer;
-        solid.Fixture.CollisionCategories = (Category)(1 << layer);
-        solid.Fixture.CollidesWith = (Category)matrix.BlockedBy(layer).Bits;
+        var filter = (Category: (Category)(1 << layer), CollidesWith: (Category)matrix.BlockedBy(layer).Bits);
+        if (filter != solid.Filter)
+        {
+            // Only on a change, so that a step need not reach into the library's copy of every collider.
+            solid.Filter = filter;
+            (solid.Fixture.CollisionCategories, solid.Fixture.CollidesWith) = filter;
+        }
     }
 
     public void Forget(Collider collider)
@@ -101,6 +106,9 @@ internal sealed class SolidSolver
     {
         /// <summary>What the copy was last checked against; see <see cref="Collider.MirrorKey"/>.</summary>
         public Collider.Mirroring? Key { get; set; }
+
+        /// <summary>The layer and the layers it collides with, as last given to the library.</summary>
+        public (Category Category, Category CollidesWith) Filter { get; set; }
     }
 
     /// <summary>The library body under one <see cref="Body"/>, or under one collider that has none.</summary>

@@ -116,13 +116,18 @@ public sealed class ParticleEmitter() : Renderer(DrawLayer.Effects)
     protected internal override void OnLateFrame()
     {
         now += Clock.Delta;
-        for (var i = Count - 1; i >= 0; i--)
+
+        // In one pass, since a burst ends all at once and removing them one by one would shift the rest each time.
+        var kept = 0;
+        for (var i = 0; i < particles.Count; i++)
         {
-            if (now - particles[i].Birth >= particles[i].Life)
+            if (!(now - particles[i].Birth >= particles[i].Life))
             {
-                particles.RemoveAt(i);
+                particles[kept++] = particles[i];
             }
         }
+
+        particles.RemoveRange(kept, particles.Count - kept);
 
         if (IsEmitting)
         {

@@ -35,10 +35,13 @@ public sealed class TrailRenderer() : Renderer(DrawLayer.Air)
 
     protected internal override void OnLateFrame()
     {
-        while (marks.Count > 0 && Clock.Time - marks[0].Time > Seconds)
+        var outdated = 0;
+        while (outdated < marks.Count && Clock.Time - marks[outdated].Time > Seconds)
         {
-            marks.RemoveAt(0);
+            outdated++;
         }
+
+        marks.RemoveRange(0, outdated);
 
         var position = Owner.DrawPosition;
         if (marks.Count == 0 || Vector2.Distance(marks[^1].Position, position) >= Spacing)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -7,7 +8,10 @@ namespace Pelomar.Engine;
 public static class AssetCatalogue
 {
     private static readonly List<Asset> Declared = [];
-    private static readonly Dictionary<(Type, string), Asset> ByName = [];
+
+    // Read without the lock, since sounds and effects are looked up by name many times a frame. Changes are made under
+    // the lock, and a scope that ends swaps in a whole new table, so a reader never sees one half filled.
+    private static volatile ConcurrentDictionary<(Type, string), Asset> byName = new();
 
     /// <summary>Runs the static initialisers of an assembly, in which content declares its assets.</summary>
     public static void Load(Assembly content)
@@ -33,13 +37,7 @@ public static class AssetCatalogue
     public static T? Find<T>(string name) where T : Asset => (T?)Find(typeof(T), name);
 
     /// <summary>The asset of exactly this type and name; the newest, if several share it.</summary>
-    public static Asset? Find(Type type, string name)
-    {
-        lock (Declared)
-        {
-            return ByName.GetValueOrDefault((type, name));
-        }
-    }
+    public static Asset? Find(Type type, string name) => byName.GetValueOrDefault((type, name));
 
     /// <summary>Forgets, when disposed, all assets declared since this call; for those that tests make up.</summary>
     public static IDisposable Scope() => new Checkpoint(Declared.Count);
@@ -57,7 +55,7 @@ public static class AssetCatalogue
         lock (Declared)
         {
             Declared.Add(asset);
-            ByName[(asset.GetType(), asset.Name)] = asset;
+            byName[(asset.GetType(), asset.Name)] = asset;
         }
     }
 
@@ -67,10 +65,16 @@ public static class AssetCatalogue
         {
             lock (Declared)
             {
-                var kept = Declared.Take(count).ToList();
+                var survivors = Declared.Take(count).ToList();
                 Declared.Clear();
-                ByName.Clear();
-                kept.ForEach(Register);
+                Declared.AddRange(survivors);
+                var kept = new ConcurrentDictionary<(Type, string), Asset>();
+                foreach (var asset in Declared)
+                {
+                    kept[(asset.GetType(), asset.Name)] = asset;
+                }
+
+                byName = kept;
             }
         }
     }

@@ -82,6 +82,20 @@ public sealed class RendererTests : WorldTest
     }
 
     [Fact]
+    public void ParticlesEndOneByOneAsTheirLivesRunOut()
+    {
+        var emitter = Make<ParticleEmitter>(puff => (puff.Loops, puff.Rate, puff.Lifetime) = (true, 10, 1));
+        Seconds(2.5f);
+        Assert.InRange(emitter.Count, 9, 11);
+
+        emitter.Stop();
+        Seconds(0.5f);
+        Assert.InRange(emitter.Count, 4, 6);
+        Seconds(0.6f);
+        Assert.Equal(0, emitter.Count);
+    }
+
+    [Fact]
     public void ATrailDoesNotSpanAReuse()
     {
         var shot = Make<TrailRenderer>().Owner;
