@@ -14,6 +14,7 @@ internal static class Program
             new CheckCommand(),
             new UnitsCommand(),
             new DevicesCommand(),
+            new PlayCommand(),
             new ShotsCommand(),
             new SoundsCommand(),
             new PartnerCommand(),

@@ -142,13 +142,16 @@ public static class ControlKit
         public SceneObject FirstFocus(int level = 1) =>
             target.With<UI焦点窗口>(member => (member.是否位于焦点时优先选中, member.首选层级) = (true, level));
 
-        /// <summary>Lets a gamepad button, shown on its corner, and a key click this control.</summary>
+        /// <summary>
+        /// Lets a gamepad button, shown on its corner, and a key click this control. A wide cap, such as Start's, grows
+        /// outwards, so that it never covers the control's text.
+        /// </summary>
         /// <param name="capBelow">Hangs the button's cap under the control, for controls against the top edge.</param>
         public SceneObject WithHotkey(GamepadButton button, Key? key = null, bool capBelow = false) => target
             .OnHotkey(button, key, target.Require<Selectable>().Click)
             .With<DeviceHint>(hint => hint.ForGamepad = capBelow
                 ? target.AddKeyCap(button).Anchored(Anchor.Bottom, 0, -34).Scaled(0.9f)
-                : target.AddKeyCap(button).Anchored(Anchor.TopLeft, -14, 14));
+                : target.AddKeyCap(button).Anchored(Anchor.TopLeft, 30, 14).Pivoted(Anchor.TopRight));
 
         /// <summary>A shortcut that works while this object is shown and the window around it has the focus.</summary>
         public SceneObject OnHotkey(GamepadButton button, Key? key, Action action) => target.Then(owner =>
