@@ -46,8 +46,9 @@ public static class TouchControls
 
     private static void AddSkill(触控管理器 manager)
     {
+        // High enough to clear the tutorial coach's two strips above the build bar.
         var button = manager.图片_技能按钮 = manager.战斗区.AddChild("技能按钮")
-            .AsDisc(170, Glass).Anchored(Anchor.BottomRight, -Inset - SocketSize - 50, Floor + 130)
+            .AsDisc(170, Glass).Anchored(Anchor.BottomRight, -Inset - SocketSize - 50, Floor + 170)
             .Pressing(Controls.LeftTrigger);
         manager.技能按钮 = button.Require<Image>();
         manager.技能进度条 = button.AddChild("progress").Stretched(8).Add<Image>(image =>
