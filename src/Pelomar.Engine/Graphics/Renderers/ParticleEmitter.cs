@@ -76,7 +76,11 @@ public sealed class ParticleEmitter() : Renderer(DrawLayer.Effects)
         IsLocal ? Matrix3x2.CreateTranslation(Owner.DrawPosition) : Matrix3x2.Identity;
 
     /// <summary>Starts afresh. The burst waits for the late frame, so the object can still be placed.</summary>
-    public void Play() => (IsEmitting, burstIsDue, played, owed) = (true, true, 0, 0);
+    public void Play()
+    {
+        (IsEmitting, burstIsDue, played, owed) = (true, true, 0, 0);
+        WakeHooks();
+    }
 
     /// <summary>Ends emission and lets the living particles play out.</summary>
     public void Stop() => IsEmitting = false;
@@ -86,6 +90,7 @@ public sealed class ParticleEmitter() : Renderer(DrawLayer.Effects)
     /// <summary>Throws out particles now, whether or not the emitter is playing.</summary>
     public void Emit(int count)
     {
+        WakeHooks();
         var scale = MathF.Abs(Owner.Scale.Y);
         for (var i = 0; i < count && Count < MaxParticles; i++)
         {
@@ -132,6 +137,11 @@ public sealed class ParticleEmitter() : Renderer(DrawLayer.Effects)
         if (IsEmitting)
         {
             Advance(Clock.Delta);
+        }
+        else if (particles.Count == 0)
+        {
+            // Spent: it waits for the next play without a turn each frame.
+            RestHooks();
         }
     }
 
