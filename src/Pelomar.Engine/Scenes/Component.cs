@@ -9,6 +9,9 @@ public abstract partial class Component
     internal int LateFrameSlot = -1;
     internal int PhysicsStepSlot = -1;
 
+    /// <summary>Its frame, late-frame and step hooks are left uncalled for now.</summary>
+    internal bool HooksRest;
+
     private bool enabled = true;
     private bool isCreated;
     private bool isRunning;
@@ -161,6 +164,35 @@ public abstract partial class Component
         if (!IsDestroyed)
         {
             SetRunning(enabled && Owner.IsActive);
+        }
+    }
+
+    /// <summary>
+    /// Leaves the frame, late-frame and step hooks uncalled until <see cref="WakeHooks"/>, for a component that has
+    /// nothing to do for a while: a crowd of idle ones then costs nothing a frame. Once woken, its hooks come after
+    /// those of the components that never rested.
+    /// </summary>
+    protected void RestHooks()
+    {
+        if (!HooksRest)
+        {
+            HooksRest = true;
+            World.Current.Lifecycle.Withdraw(this);
+        }
+    }
+
+    /// <summary>Calls the hooks again from their next turn; what rests comes to no harm from being woken twice.</summary>
+    protected void WakeHooks()
+    {
+        if (!HooksRest)
+        {
+            return;
+        }
+
+        HooksRest = false;
+        if (HasStarted && IsRunning)
+        {
+            World.Current.Lifecycle.Enrol(this);
         }
     }
 

@@ -21,6 +21,16 @@ internal sealed class Lifecycle
 
     public void Enrol(Component component)
     {
+        if (component.Overrides(Hooks.OnVisible | Hooks.OnInvisible))
+        {
+            World.Service<VisibilityWatch>().Add(component);
+        }
+
+        if (component.HooksRest)
+        {
+            return;
+        }
+
         if (component.Overrides(Hooks.OnFrame))
         {
             frame.Add(component);
@@ -34,11 +44,6 @@ internal sealed class Lifecycle
         if (component.Overrides(Hooks.OnPhysicsStep))
         {
             physicsStep.Add(component);
-        }
-
-        if (component.Overrides(Hooks.OnVisible | Hooks.OnInvisible))
-        {
-            World.Service<VisibilityWatch>().Add(component);
         }
     }
 

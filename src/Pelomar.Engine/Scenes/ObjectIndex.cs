@@ -11,6 +11,9 @@ internal sealed class ObjectIndex
     private readonly SpatialIndex places = new();
     private int lastId;
 
+    /// <summary>How many objects have been destroyed in this world.</summary>
+    public int Destructions { get; set; }
+
     public int NextId() => ++lastId;
 
     public void AddRoot(SceneObject root)

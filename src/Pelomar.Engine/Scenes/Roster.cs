@@ -4,7 +4,7 @@ namespace Pelomar.Engine;
 /// An ordered set with cheap removal that may be changed while it is walked by index. A member remembers its own
 /// slot, which the roster reaches through <paramref name="slotOf"/>; -1 means "not a member".
 /// </summary>
-internal sealed class Roster<T>(Roster<T>.SlotOf slotOf) where T : class
+public sealed class Roster<T>(Roster<T>.SlotOf slotOf) where T : class
 {
     private const int LookAhead = 6;
 
@@ -69,7 +69,10 @@ internal sealed class Roster<T>(Roster<T>.SlotOf slotOf) where T : class
         }
     }
 
-    /// <summary>Closes the holes once they are many. Never call it during a walk.</summary>
+    /// <summary>
+    /// Closes the holes once they are many, which keeps a roster that is added to at the back and emptied from the
+    /// front as short as its members. Never call it during a walk.
+    /// </summary>
     public void Compact()
     {
         if (Count * 4 >= Length * 3)

@@ -117,6 +117,12 @@ public sealed partial class SceneObject
     public static void FindAllTagged(string tag, Vector2 centre, float radius, List<SceneObject> results) =>
         Index.Tagged(tag, centre, radius, results);
 
+    /// <summary>
+    /// Goes up whenever an object is destroyed. While it stays the same, whatever was alive is alive still, so whoever
+    /// holds objects need not look them over again.
+    /// </summary>
+    public static int Destructions => Index.Destructions;
+
     /// <summary>Searches every object, so keep it out of per-frame code.</summary>
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class
     {
@@ -272,6 +278,7 @@ public sealed partial class SceneObject
     {
         IsDestroyed = true;
         IsActive = false;
+        Index.Destructions++;
         Index.Remove(this);
         foreach (var component in components)
         {

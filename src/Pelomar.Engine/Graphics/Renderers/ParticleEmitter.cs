@@ -3,7 +3,10 @@ using System.Numerics;
 namespace Pelomar.Engine;
 
 /// <summary>Throws out short-lived sprites or dots, in a burst or a stream, on game time.</summary>
-/// <remarks>A particle's state follows from its age alone, so it costs nothing until it is drawn.</remarks>
+/// <remarks>
+/// A particle's state follows from its age alone, so it costs nothing until it is drawn, and an emitter that has
+/// stopped emitting has no turn each frame while its last particles play out.
+/// </remarks>
 public sealed class ParticleEmitter() : Renderer(DrawLayer.Effects)
 {
     /// <summary>A plain dot unless set.</summary>
@@ -60,7 +63,7 @@ public sealed class ParticleEmitter() : Renderer(DrawLayer.Effects)
     public bool IsLocal;
 
     private readonly List<Particle> particles = [];
-    private float now;
+    private float nextDeath = float.PositiveInfinity;
     private float played;
     private float owed;
     private bool burstIsDue;
@@ -70,29 +73,46 @@ public sealed class ParticleEmitter() : Renderer(DrawLayer.Effects)
     /// <summary>Emitting, or waiting for its last particles to end.</summary>
     public bool IsPlaying => IsEmitting || Count > 0;
 
-    public int Count => particles.Count;
+    public int Count
+    {
+        get
+        {
+            EndSpent();
+            return particles.Count;
+        }
+    }
 
     protected override Matrix3x2 Placement =>
         IsLocal ? Matrix3x2.CreateTranslation(Owner.DrawPosition) : Matrix3x2.Identity;
 
     /// <summary>Starts afresh. The burst waits for the late frame, so the object can still be placed.</summary>
-    public void Play() => (IsEmitting, burstIsDue, played, owed) = (true, true, 0, 0);
+    public void Play()
+    {
+        (IsEmitting, burstIsDue, played, owed) = (true, true, 0, 0);
+        WakeHooks();
+    }
 
     /// <summary>Ends emission and lets the living particles play out.</summary>
     public void Stop() => IsEmitting = false;
 
-    public void Clear() => particles.Clear();
+    public void Clear()
+    {
+        particles.Clear();
+        nextDeath = float.PositiveInfinity;
+    }
 
     /// <summary>Throws out particles now, whether or not the emitter is playing.</summary>
     public void Emit(int count)
     {
-        var scale = MathF.Abs(Owner.Scale.Y);
+        var (scale, now) = (MathF.Abs(Owner.Scale.Y), Clock.Time);
         for (var i = 0; i < count && Count < MaxParticles; i++)
         {
+            var life = Lifetime.Pick();
+            nextDeath = MathF.Min(nextDeath, now + life);
             var offset = Vector2.TransformNormal(Chance.Cosmetic.InsideCircle() * Area, Owner.ToWorld);
             var heading = Vector2.TransformNormal(Maths.Direction(Direction.Pick()), Owner.ToWorld);
             particles.Add(new(
-                now, Lifetime.Pick(), IsLocal ? offset : Owner.DrawPosition + offset, heading * Speed.Pick(),
+                now, life, IsLocal ? offset : Owner.DrawPosition + offset, heading * Speed.Pick(),
                 Size.Pick() * scale, Angle.Pick() + (PointsAhead ? heading.Angle : 0), Spin.Pick()));
         }
     }
@@ -115,29 +135,21 @@ public sealed class ParticleEmitter() : Renderer(DrawLayer.Effects)
 
     protected internal override void OnLateFrame()
     {
-        now += Clock.Delta;
-
-        // In one pass, since a burst ends all at once and removing them one by one would shift the rest each time.
-        var kept = 0;
-        for (var i = 0; i < particles.Count; i++)
-        {
-            if (!(now - particles[i].Birth >= particles[i].Life))
-            {
-                particles[kept++] = particles[i];
-            }
-        }
-
-        particles.RemoveRange(kept, particles.Count - kept);
-
         if (IsEmitting)
         {
             Advance(Clock.Delta);
+        }
+        else
+        {
+            // What it threw out ages by the clock alone, so until the next play it needs no turn.
+            RestHooks();
         }
     }
 
     protected override void Draw(DrawList list)
     {
-        var placement = list.Transform;
+        EndSpent();
+        var (placement, now) = (list.Transform, Clock.Time);
         foreach (var particle in particles)
         {
             var age = now - particle.Birth;
@@ -158,6 +170,31 @@ public sealed class ParticleEmitter() : Renderer(DrawLayer.Effects)
                 list.Sprite(Sprite, Rect.Around(Vector2.Zero, Sprite.Size * (size / Sprite.Size.X)), colour);
             }
         }
+    }
+
+    /// <summary>Drops the particles whose lives have run out, once the first of them has.</summary>
+    private void EndSpent()
+    {
+        var now = Clock.Time;
+        if (now < nextDeath)
+        {
+            return;
+        }
+
+        // In one pass, since a burst ends all at once and removing them one by one would shift the rest each time.
+        var (kept, next) = (0, float.PositiveInfinity);
+        for (var i = 0; i < particles.Count; i++)
+        {
+            var particle = particles[i];
+            if (!(now - particle.Birth >= particle.Life))
+            {
+                particles[kept++] = particle;
+                next = MathF.Min(next, particle.Birth + particle.Life);
+            }
+        }
+
+        particles.RemoveRange(kept, particles.Count - kept);
+        nextDeath = next;
     }
 
     private void Advance(float seconds)

@@ -26,6 +26,9 @@ public sealed class 模块_光环 : Component
     private 阵营数据库.阵营关系? relations;
     private int walks;
 
+    // What SceneObject.Destructions stood at when the lists were last cleared of the dead.
+    private int destructionsSeen = -1;
+
     /// <summary>The side it scans for: the carrier's own, even while that is charmed.</summary>
     public 阵营 当前阵营 { get; private set; }
 
@@ -62,8 +65,15 @@ public sealed class 模块_光环 : Component
         spareFriends.Clear();
     }
 
+    // A scan lists only the living, so the lists can hold the dead only after something has been destroyed.
     protected override void OnFrame()
     {
+        if (destructionsSeen == SceneObject.Destructions)
+        {
+            return;
+        }
+
+        destructionsSeen = SceneObject.Destructions;
         空值检测(范围内敌方);
         空值检测(范围内友方);
     }

@@ -52,6 +52,11 @@ public sealed partial class 建造系统 : Component
         }
 
         是否建造模式 = 建造模式开关;
+        if (建造模式开关)
+        {
+            虚拟炮台显示.Get<预放置炮台碰撞监测>()?.射线检测();
+        }
+
         按键建造模式 &= 建造模式开关;
         pointerSwitch?.Stop();
         pointerSwitch = Run(延迟光标位于UI切换(建造模式开关, 建造模式开关 ? 0f : ClickGuard));

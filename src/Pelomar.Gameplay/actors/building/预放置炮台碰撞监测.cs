@@ -13,6 +13,10 @@ public sealed class 预放置炮台碰撞监测 : Component
 
     private Vector2 体积 => 虚拟炮台.炮台碰撞体.Size;
 
+    /// <summary>Only a placement and the base car's first spot ask whether the footprint is free.</summary>
+    /// <remarks>Most frames of a battle build nothing, and they cost the check nothing.</remarks>
+    private static bool IsWanted => 建造系统.是否建造模式 || !建造系统.是否放置基地车;
+
     protected override void OnStart() => After(0.1f, 延迟开始检测);
 
     protected override void OnFrame() => 射线检测();
@@ -21,9 +25,10 @@ public sealed class 预放置炮台碰撞监测 : Component
 
     private void 延迟开始检测() => 是否开始检测 = true;
 
-    private void 射线检测()
+    /// <summary>Looks at the footprint now, as build mode begins, since the frames before did not.</summary>
+    public void 射线检测()
     {
-        if (是否开始检测)
+        if (是否开始检测 && IsWanted)
         {
             建造系统.是否能建造 = 体积.X <= 0f || 体积.Y <= 0f
                 || Physics.OverlapBox(Position, 体积 - new Vector2(Slack), layer) is null;

@@ -12,18 +12,34 @@ public abstract class PoolMember<TSelf> : Component where TSelf : PoolMember<TSe
     public Vector2 默认大小;
     public bool 是否获取默认大小;
 
-    private List<TSelf>? waitingIn;
+    private Roster<TSelf>? waitingIn;
+    private int freeSlot = -1;
 
-    /// <summary>The free lists by key, oldest first.</summary>
-    public static Dictionary<string, List<TSelf>> 对象池 { get; } = [];
+    /// <summary>
+    /// The free lists by key, oldest first. A copy leaves its list from wherever it stands at no cost, because the
+    /// list keeps each member's place.
+    /// </summary>
+    public static Dictionary<string, Roster<TSelf>> 对象池 { get; } = [];
 
     protected string Key => 哈希值 ??= Owner.Template?.Name ?? Owner.Name;
 
     /// <summary>Finds a free copy, which stays listed until it is enabled.</summary>
     public static bool 是否在对象池(string key, [NotNullWhen(true)] out TSelf? free)
     {
-        free = 对象池.GetValueOrDefault(key)?.Find(static member => member.IsAlive);
-        return free is not null;
+        if (对象池.GetValueOrDefault(key) is { } waiting)
+        {
+            foreach (var member in waiting)
+            {
+                if (member.IsAlive)
+                {
+                    free = member;
+                    return true;
+                }
+            }
+        }
+
+        free = null;
+        return false;
     }
 
     public void 添加对象池()
@@ -35,9 +51,10 @@ public abstract class PoolMember<TSelf> : Component where TSelf : PoolMember<TSe
 
         if (!对象池.TryGetValue(Key, out waitingIn))
         {
-            对象池[Key] = waitingIn = [];
+            对象池[Key] = waitingIn = new(static member => ref member.freeSlot);
         }
 
+        waitingIn.Compact();
         waitingIn.Add((TSelf)this);
     }
 

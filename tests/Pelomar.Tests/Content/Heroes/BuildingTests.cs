@@ -47,6 +47,24 @@ public sealed class BuildingTests : HeroTest
         Assert.Empty(Standing(First));
     }
 
+    // Between placements the footprint is not looked at; a placement begun and confirmed at once must still see it.
+    [Fact]
+    public void APlacementConfirmedAsItBeginsSeesTheGroundUnderItNow()
+    {
+        Press(Key.Digit1);
+        AimAt(1.6f, -1.7f);
+        Frames(2);
+        Assert.True(建造系统.是否能建造);
+        Builder.状态切换(false);
+
+        AimAt(-4f);
+        Frames(2);
+        Builder.状态切换(true);
+        Builder.结束拖动延迟();
+        Assert.Empty(Standing(First));
+        Assert.Equal(10f, Power);
+    }
+
     [Fact]
     public void EveryRefusalSoundsAndSaysWhy()
     {

@@ -81,6 +81,31 @@ public sealed class RendererTests : WorldTest
         Until(() => !emitter.IsPlaying, 3.1f);
     }
 
+    // A spent emitter waits without a turn each frame, and whatever starts it again wakes it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnEmitterThatHasPlayedOutPlaysAgainWhenAskedOrGivenParticles(bool played)
+    {
+        var emitter = Make<ParticleEmitter>(puff => (puff.Burst, puff.Duration, puff.Lifetime) = (4, 0.1f, 0.3f));
+        Seconds(1f);
+        Assert.False(emitter.IsPlaying);
+
+        if (played)
+        {
+            emitter.Play();
+        }
+        else
+        {
+            emitter.Emit(4);
+        }
+
+        Frames();
+        Assert.Equal(4, emitter.Count);
+        Seconds(0.5f);
+        Assert.False(emitter.IsPlaying);
+    }
+
     [Fact]
     public void ParticlesEndOneByOneAsTheirLivesRunOut()
     {

@@ -130,7 +130,47 @@ public sealed class LifeTests : WorldTest
         Assert.Equal(0f, Vector2.Distance(pointing, gun.Right), 0.001f);
     }
 
+    [Fact]
+    public void ARestingComponentMissesItsHooksThroughASwitchUntilWokenAndThenComesLast()
+    {
+        var (a, b) = (Sleep("a"), Sleep("b"));
+        Frames();
+        a.Rest();
+        heard.Clear();
+        Frames(3);
+        a.Owner.SetActive(false);
+        a.Owner.SetActive(true);
+        Frames(3);
+        Assert.DoesNotContain(heard, line => line.StartsWith('a'));
+        Assert.Contains("b step", heard);
+
+        a.Wake();
+        a.Wake();
+        heard.Clear();
+        Frames();
+        Assert.Equal(["b frame", "a frame", "b late", "a late"], heard.Where(line => !line.EndsWith("step")));
+        Seconds(0.1f);
+        Assert.Contains("a step", heard);
+    }
+
+    private Sleeper Sleep(string name) => SceneObject.Create(name).Add<Sleeper>(sleeper => sleeper.Heard = heard);
+
     private Probe Watch(SceneObject target) => target.Add<Probe>(probe => probe.Heard = heard);
+
+    private sealed class Sleeper : Component
+    {
+        public List<string> Heard = [];
+
+        public void Rest() => RestHooks();
+
+        public void Wake() => WakeHooks();
+
+        protected internal override void OnFrame() => Heard.Add($"{Owner.Name} frame");
+
+        protected internal override void OnLateFrame() => Heard.Add($"{Owner.Name} late");
+
+        protected internal override void OnPhysicsStep() => Heard.Add($"{Owner.Name} step");
+    }
 
     private sealed class Probe : Component
     {

@@ -37,6 +37,37 @@ public sealed class AuraTests : ActorTest
         Assert.Equal(Vector2.Distance(Vector2.Zero, units[4].Position), scanner.范围内敌方[^1].距离);
     }
 
+    // Between scans the lists drop the dead at the next frame, however the unit left before it died.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void AListedUnitThatDiesIsDroppedAtTheNextFrame(bool switchedOffFirst, bool untaggedFirst)
+    {
+        var scanner = Unit(阵营.友方, 0, recipe: unit => unit.With<模块_光环>(scanner => scanner.光环范围 = 10))
+            .Owner.Require<模块_光环>();
+        Dummy[] enemies = [Unit(阵营.敌方, 1), Unit(阵营.敌方, 2), Unit(阵营.敌方, 3)];
+        Seconds(0.55f);
+        Assert.Equal(3, scanner.范围内敌方.Count);
+
+        var doomed = enemies[1].Owner;
+        if (switchedOffFirst)
+        {
+            doomed.SetActive(false);
+            Frames();
+        }
+
+        if (untaggedFirst)
+        {
+            doomed.Tag = null;
+            Frames();
+        }
+
+        doomed.Destroy();
+        Frames();
+        Assert.Equal([enemies[0].Owner, enemies[2].Owner], scanner.范围内敌方.Select(entry => entry.单位));
+    }
+
     [Fact]
     public void AScanDuringAPassLeavesTheListBeingWalkedAsItWasAndTheNextScansStayRight()
     {

@@ -82,6 +82,37 @@ public sealed class PoolTests : FightTest
         Assert.False(伤害精灵对象池.是否在对象池(Bullet.Name, out _));
     }
 
+    // A copy destroyed while it waits is passed over at once and leaves the others in the order they came.
+    [Fact]
+    public void FreeCopiesAreTakenOldestFirstPastOneDestroyedAmongThem()
+    {
+        var shots = Enumerable.Range(0, 4).Select(_ => Spawn()).ToList();
+        shots.ForEach(shot => shot.销毁());
+        shots[1].Owner.Destroy();
+
+        Assert.Equal([shots[0], shots[2], shots[3]], [Spawn(), Spawn(), Spawn()]);
+        Frames();
+        Assert.Equal(0, 伤害精灵对象池.对象池[Bullet.Name].Count);
+        Assert.DoesNotContain(Spawn(), shots);
+    }
+
+    // Copies that go in at the back and come out at the front must not leave a trail of empty places behind.
+    [Fact]
+    public void AFreeListThatIsUsedForLongStaysAsShortAsItsCopies()
+    {
+        var shots = Enumerable.Range(0, 3).Select(_ => Spawn()).ToList();
+        for (var round = 0; round < 2000; round++)
+        {
+            shots[round % 3].销毁();
+            shots[round % 3] = Spawn();
+        }
+
+        shots.ForEach(shot => shot.销毁());
+        var waiting = 伤害精灵对象池.对象池[Bullet.Name];
+        Assert.Equal(3, waiting.Count);
+        Assert.InRange(waiting.Length, 3, 8);
+    }
+
     [Fact]
     public void AnEffectMovesFromOneParentToTheNextButIsNotTakenFromADeadOne()
     {
