@@ -6,10 +6,10 @@ namespace Pelomar.Engine;
 // Attaching and finding components. Those of a destroyed object can still be read; a detached one is gone at once.
 public sealed partial class SceneObject
 {
-    private readonly List<Component> components = [];
+    private readonly List<Component> components;
 
     // The class of each component. Searches and messages read these few shared objects, not the scattered components.
-    private readonly List<ComponentType> kinds = [];
+    private readonly List<ComponentType> kinds;
     private bool hasEarlyHandlers;
 
     /// <summary>In order of attachment, including those detached in this frame.</summary>

@@ -5,7 +5,7 @@ namespace Pelomar.Engine;
 // The tree of objects and their places. y points up; angles are degrees, counter-clockwise.
 public sealed partial class SceneObject
 {
-    private readonly List<SceneObject> children = [];
+    private readonly List<SceneObject> children;
     private Vector2 localPosition;
     private float localRotation;
     private Vector2 localScale = Vector2.One;

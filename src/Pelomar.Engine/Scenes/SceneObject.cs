@@ -16,7 +16,19 @@ public sealed partial class SceneObject
     private bool isFinished;
     private bool isPooledSelf;
 
-    internal SceneObject(string name) => this.name = name;
+    internal SceneObject(string name)
+        : this(name, 0, 0)
+    {
+    }
+
+    /// <summary>A new object whose lists already hold as many components and children as it is expected to get.</summary>
+    internal SceneObject(string name, int componentRoom, int childRoom)
+    {
+        this.name = name;
+        components = new(componentRoom);
+        kinds = new(componentRoom);
+        children = new(childRoom);
+    }
 
     /// <summary>Unique in this world and rising in order of creation; 0 for a specimen.</summary>
     public int Id { get; private set; }
@@ -247,6 +259,7 @@ public sealed partial class SceneObject
         }
 
         isFinished = true;
+        Template?.NoteSize(components.Count, children.Count);
         for (var i = 0; i < components.Count; i++)
         {
             components[i].FinishDestruction();

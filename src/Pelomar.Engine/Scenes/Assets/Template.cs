@@ -8,6 +8,11 @@ public sealed class Template : Asset
     private readonly Action<SceneObject> recipe;
     private readonly string cloneName;
 
+    // The most components and children that a copy has had, counting those added after its recipe, so that the lists
+    // of the next copy are made at their final size and do not grow through smaller ones that become garbage.
+    private int componentRoom;
+    private int childRoom;
+
     [SetsRequiredMembers]
     public Template(string name, Action<SceneObject> recipe)
     {
@@ -49,8 +54,15 @@ public sealed class Template : Asset
 
     internal SceneObject Build(string name)
     {
-        var made = new SceneObject(name) { Template = this };
+        var made = new SceneObject(name, componentRoom, childRoom) { Template = this };
         recipe(made);
+        NoteSize(made.Components.Count, made.Children.Count);
         return made;
+    }
+
+    internal void NoteSize(int components, int children)
+    {
+        componentRoom = Math.Max(componentRoom, components);
+        childRoom = Math.Max(childRoom, children);
     }
 }

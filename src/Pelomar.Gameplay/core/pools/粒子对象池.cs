@@ -36,6 +36,24 @@ public sealed class 粒子对象池 : PoolMember<粒子对象池>
         return 返回值 is not null;
     }
 
+    /// <summary>
+    /// Sends the effects that a carrier about to be removed still shows back to their pool, which would lose them
+    /// with it: every unit that dies plays its death on itself, and each would otherwise cost a new copy.
+    /// </summary>
+    public static void 回收效果(SceneObject carrier)
+    {
+        var children = carrier.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            var child = children[i];
+            if (child.IsAlive && child.Get<粒子对象池>() is { 是否加入对象池: true })
+            {
+                child.Pool();
+                child.SetParent(null, keepWorldPlace: false);
+            }
+        }
+    }
+
     public void 销毁()
     {
         移除对象池();

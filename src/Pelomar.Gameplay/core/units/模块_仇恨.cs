@@ -11,6 +11,10 @@ public sealed class 模块_仇恨 : Component
 
     public SceneObject? 最大仇恨单位;
 
+    // Entries that were forgotten, kept for the next attacker: aggro lasts seconds, long enough for a fresh entry to
+    // outlive the nursery and burden the older generations of the heap.
+    private readonly Stack<仇恨目标类> forgotten = [];
+
     /// <summary>The attacker with the most aggro; a tie goes to the later one.</summary>
     public SceneObject? 运算最大仇恨目标()
     {
@@ -28,7 +32,25 @@ public sealed class 模块_仇恨 : Component
         return 最大仇恨单位;
     }
 
-    public void 仇恨删除检测() => 当前仇恨列表.RemoveAll(static entry => entry.IsForgotten);
+    public void 仇恨删除检测()
+    {
+        var kept = 0;
+        for (var i = 0; i < 当前仇恨列表.Count; i++)
+        {
+            var entry = 当前仇恨列表[i];
+            if (entry.IsForgotten)
+            {
+                entry.仇恨目标 = null;
+                forgotten.Push(entry);
+            }
+            else
+            {
+                当前仇恨列表[kept++] = entry;
+            }
+        }
+
+        当前仇恨列表.RemoveRange(kept, 当前仇恨列表.Count - kept);
+    }
 
     public void 每秒仇恨衰减()
     {
@@ -70,6 +92,7 @@ public sealed class 模块_仇恨 : Component
     protected override void OnDestroyed()
     {
         当前仇恨列表.Clear();
+        forgotten.Clear();
         最大仇恨单位 = null;
     }
 
@@ -83,7 +106,12 @@ public sealed class 模块_仇恨 : Component
             }
         }
 
-        var added = new 仇恨目标类 { 仇恨目标 = target };
+        if (!forgotten.TryPop(out var added))
+        {
+            added = new 仇恨目标类();
+        }
+
+        (added.仇恨目标, added.仇恨值) = (target, 0f);
         当前仇恨列表.Add(added);
         return added;
     }

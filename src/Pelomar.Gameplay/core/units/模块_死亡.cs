@@ -42,7 +42,11 @@ public sealed class 模块_死亡 : UnitComponent
     }
 
     /// <summary>Removes the unit at once, with no death reaction.</summary>
-    public void 死亡() => Owner.Destroy();
+    public void 死亡()
+    {
+        粒子对象池.回收效果(Owner);
+        Owner.Destroy();
+    }
 
     public void 死亡触发()
     {

@@ -114,6 +114,36 @@ public sealed class LifeTests : WorldTest
         Assert.Same(second, SceneObject.Find("thing(Clone)"));
     }
 
+    // Parts that a copy gains in play count too, so that the lists of later copies are made at their final size.
+    [Fact]
+    public void ATemplatesLaterCopiesGetListsThatNeedNotGrow()
+    {
+        static Template Parts(string name) => new(name, made =>
+        {
+            for (var i = 0; i < 6; i++)
+            {
+                made.Add<Probe>();
+                made.AddChild($"{name} {i}");
+            }
+        });
+
+        var (template, twin) = (Parts("parts a"), Parts("parts b"));
+        template.Create().Add<Probe>().Owner.Destroy();
+        twin.Create().Destroy();
+
+        // Room among the roots for what follows, so that the world's own lists do not grow while it is counted.
+        for (var i = 0; i < 32; i++)
+        {
+            SceneObject.Create("room").Destroy();
+        }
+
+        Frames();
+
+        var grown = Allocated(() => template.Create().Add<Probe>());
+        var asBuilt = Allocated(() => twin.Create().Add<Probe>());
+        Assert.True(grown < asBuilt, $"A copy took {grown} bytes, one of a template whose copies never grew {asBuilt}.");
+    }
+
     [Fact]
     public void AChildFollowsAMirroredParentAndKeepsItsPlaceWhenSetFree()
     {

@@ -112,6 +112,22 @@ public sealed class AttackTests : FightTest
     }
 
     [Fact]
+    public void AForgottenAttackersEntryServesTheNextWithNoAggroLeftInIt()
+    {
+        var (first, second, aggro) = (Enemy(8f), Enemy(9f), Unit().仇恨!);
+        Assert.Equal(0, Allocated(() =>
+        {
+            aggro.增加仇恨目标(5f, first.Owner);
+            aggro.增加仇恨目标(-10f);
+            aggro.仇恨删除检测();
+        }));
+
+        aggro.增加仇恨目标(5f, second.Owner);
+        var entry = Assert.Single(aggro.当前仇恨列表);
+        Assert.Equal((second.Owner, 5f), (entry.仇恨目标, entry.仇恨值));
+    }
+
+    [Fact]
     public void SearchingAndBeingHitAllocateNothing()
     {
         var (turret, enemy) = (Unit(), Enemy(2f));

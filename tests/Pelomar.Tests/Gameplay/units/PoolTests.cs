@@ -128,6 +128,30 @@ public sealed class PoolTests : FightTest
         Assert.True(粒子对象池.Play(template, Vector2.Zero)!.IsActive);
     }
 
+    // A unit that dies plays its death on itself; the effect must outlive it in the pool and come back as a fresh one.
+    [Fact]
+    public void AnEffectOnARemovedUnitGoesBackToItsPoolAndReturnsAsAFreshCopy()
+    {
+        var (template, dying, next) = (Partners.引用器.特效.中毒效果, Unit(x: 1f), Unit(x: 5f));
+        粒子对象池.生成粒子(template, dying.Owner, out var effect);
+        Seconds(0.1f);
+        effect!.LocalScale *= 2f;
+
+        dying.Owner.Require<模块_死亡>().死亡();
+        Frames();
+        Assert.True(effect.IsAlive);
+        Assert.Equal((true, false, null), (effect.IsPooled, effect.IsActive, effect.Parent));
+
+        粒子对象池.生成粒子(template, next.Owner, out var again);
+        var fresh = template.Create(next.Owner);
+        Assert.Same(effect, again);
+        Assert.Equal((next.Owner, true, false), (again!.Parent, again.IsActive, again.IsPooled));
+        Assert.Equal((fresh.LocalPosition, fresh.LocalScale), (again.LocalPosition, again.LocalScale));
+        Assert.Equal(fresh.Require<词条_100034_定时隐藏>().当前计时器, again.Require<词条_100034_定时隐藏>().当前计时器);
+        Assert.Equal(fresh.Components.Select(part => (part.GetType(), part.IsRunning)),
+            again.Components.Select(part => (part.GetType(), part.IsRunning)));
+    }
+
     private 伤害精灵对象池 Spawn() => Spawn(Bullet);
 
     private static 伤害精灵对象池 Spawn(Template template)
