@@ -18,6 +18,9 @@ internal sealed class TexturePages(GraphicsDevice device)
 
     private readonly List<Texture2D> textures = [];
     private Skyline? open;
+
+    // One buffer for the uploads of shared pages, so that pictures leave no large garbage behind.
+    private uint[] padded = [];
     private int sharedPage;
 
     public long Bytes { get; private set; }
@@ -45,11 +48,15 @@ internal sealed class TexturePages(GraphicsDevice device)
     }
 
     /// <summary>Repeats the outermost pixels, so that filtering reaches no neighbour and tiles show no seams.</summary>
-    private static uint[] WithRepeatedEdges(SKBitmap picture)
+    private uint[] WithRepeatedEdges(SKBitmap picture)
     {
         var source = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
         var (width, height) = (picture.Width, picture.Height);
-        var padded = new uint[(width + 2) * (height + 2)];
+        var size = (width + 2) * (height + 2);
+        var padded = size <= this.padded.Length ? this.padded
+            : Math.Max(width, height) + 2 > LargestShared ? new uint[size]
+            : this.padded = new uint[(LargestShared + 2) * (LargestShared + 2)];
+
         for (var y = -1; y <= height; y++)
         {
             var row = padded.AsSpan((y + 1) * (width + 2), width + 2);
