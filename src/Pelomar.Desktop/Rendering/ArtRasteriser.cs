@@ -23,7 +23,7 @@ internal sealed class ArtRasteriser : IDisposable
     };
 
     private readonly SvgAssembler assembler = new();
-    private readonly Dictionary<Sprite, SKSvg> drawings = [];
+    private readonly Dictionary<Sprite, SKPicture?> drawings = [];
     private volatile bool isDisposed;
     private Task? readingAhead;
 
@@ -61,10 +61,27 @@ internal sealed class ArtRasteriser : IDisposable
         readingAhead?.Wait();
         foreach (var drawing in drawings.Values)
         {
-            drawing.Dispose();
+            drawing?.Dispose();
         }
 
         drawings.Clear();
+    }
+
+    /// <summary>
+    /// Keeps only the drawing commands. The parsed document behind them is many times their size, and every sprite
+    /// is read ahead.
+    /// </summary>
+    private static SKPicture? Record(string svg)
+    {
+        using var document = SKSvg.CreateFromSvg(svg);
+        if (document.Picture is not { } picture)
+        {
+            return null;
+        }
+
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
     }
 
     private SKPicture? TryRead(Sprite sprite, out string problem)
@@ -76,10 +93,10 @@ internal sealed class ArtRasteriser : IDisposable
             {
                 if (!drawings.TryGetValue(sprite, out var drawing) && sprite.Exists)
                 {
-                    drawings[sprite] = drawing = SKSvg.CreateFromSvg(assembler.Assemble(sprite));
+                    drawings[sprite] = drawing = Record(assembler.Assemble(sprite));
                 }
 
-                return drawing?.Picture;
+                return drawing;
             }
         }
         catch (Exception fault)

@@ -5,20 +5,23 @@ using SkiaSharp;
 
 namespace Pelomar.Desktop;
 
-/// <summary>Packs small pictures on shelves across shared textures, and gives large ones a texture each.</summary>
+/// <summary>Packs small pictures tightly on shared textures, and gives large ones a texture each.</summary>
 internal sealed class TexturePages(GraphicsDevice device)
 {
     public const int LargestPicture = Side - 2;
     public const int LargestShared = 1024;
 
     private const int Side = 4096;
-    private const int ShelfStep = 16;
+
+    // A texture takes all of its memory when it is made, filled or not. A battle's art fits on one this size.
+    private const int SharedHeight = 2048;
 
     private readonly List<Texture2D> textures = [];
+    private Skyline? open;
 
-    // The next free place on the open shelf of each height.
-    private readonly Dictionary<int, Place> shelves = [];
-    private Place? nextShelf;
+    // One buffer for the uploads of shared pages, so that pictures leave no large garbage behind.
+    private uint[] padded = [];
+    private int sharedPage;
 
     public long Bytes { get; private set; }
 
@@ -27,7 +30,7 @@ internal sealed class TexturePages(GraphicsDevice device)
     public AtlasRegion Add(SKBitmap picture)
     {
         var (width, height) = (picture.Width + 2, picture.Height + 2);
-        var (page, x, y) = Math.Max(width, height) > LargestShared ? NewPage(width, height) : Shelve(width, height);
+        var (page, x, y) = Math.Max(width, height) > LargestShared ? NewPage(width, height) : Share(width, height);
         var texture = textures[page];
         texture.SetData(0, new Rectangle(x, y, width, height), WithRepeatedEdges(picture), 0, width * height);
 
@@ -41,16 +44,19 @@ internal sealed class TexturePages(GraphicsDevice device)
     {
         textures.ForEach(texture => texture.Dispose());
         textures.Clear();
-        shelves.Clear();
-        (nextShelf, Bytes) = (null, 0);
+        (open, Bytes) = (null, 0);
     }
 
     /// <summary>Repeats the outermost pixels, so that filtering reaches no neighbour and tiles show no seams.</summary>
-    private static uint[] WithRepeatedEdges(SKBitmap picture)
+    private uint[] WithRepeatedEdges(SKBitmap picture)
     {
         var source = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
         var (width, height) = (picture.Width, picture.Height);
-        var padded = new uint[(width + 2) * (height + 2)];
+        var size = (width + 2) * (height + 2);
+        var padded = size <= this.padded.Length ? this.padded
+            : Math.Max(width, height) + 2 > LargestShared ? new uint[size]
+            : this.padded = new uint[(LargestShared + 2) * (LargestShared + 2)];
+
         for (var y = -1; y <= height; y++)
         {
             var row = padded.AsSpan((y + 1) * (width + 2), width + 2);
@@ -61,24 +67,18 @@ internal sealed class TexturePages(GraphicsDevice device)
         return padded;
     }
 
-    private Place Shelve(int width, int height)
+    private Place Share(int width, int height)
     {
-        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!shelves.TryGetValue(height, out var place) || place.X + width > Side)
+        if (open?.Place(width, height) is { } place)
         {
-            place = nextShelf is { } free && free.Y + height <= Side ? free : NewSharedPage();
-            nextShelf = place with { Y = place.Y + height };
+            return new(sharedPage, place.X, place.Y);
         }
 
-        shelves[height] = place with { X = place.X + width };
-        return place;
-    }
-
-    private Place NewSharedPage()
-    {
         // What is made together is drawn together, so it should share a page.
-        shelves.Clear();
-        return NewPage(Side, Side);
+        open = new Skyline(Side, SharedHeight);
+        sharedPage = NewPage(Side, SharedHeight).Page;
+        var (x, y) = open.Place(width, height)!.Value;
+        return new(sharedPage, x, y);
     }
 
     private Place NewPage(int width, int height)
