@@ -15,7 +15,7 @@ public static class Tuning
         new(Waves: 4, Budget: 65, EnemyLevel: 3, BossHealth: 12_000),
         new(Waves: 5, Budget: 56, EnemyLevel: 3, BossHealth: 15_000),
         new(Waves: 5, Budget: 58, EnemyLevel: 4, BossHealth: 17_000),
-        new(Waves: 6, Budget: 45, EnemyLevel: 3, BossHealth: 30_000),
+        new(Waves: 6, Budget: 50, EnemyLevel: 3, BossHealth: 30_000),
     ];
 
     /// <summary>
