@@ -23,7 +23,7 @@ public static class Tuning
     /// with the second area, when a base car that starts weak has had time to be mended.
     /// </summary>
     public static readonly IReadOnlyList<(int Difficulty, float Share, int FromPage)> Reinforcements =
-        [(2, 0.15f, 0), (14, 0.2f, 4)];
+        [(2, 0.2f, 0), (14, 0.15f, 4)];
 
     // Shares of a page's budget; the waves between the first and the last rise evenly.
     public const float FirstWave = 0.3f;

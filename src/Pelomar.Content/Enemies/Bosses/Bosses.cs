@@ -25,12 +25,18 @@ public static class Bosses
         .Speed(0.8f)
         .Smashes(9, perSecond: 2f)
         .Burrowed(seconds: 2f)
-        .With<Tunnelling>(dive => (dive.Interval, dive.Eruption) = (10f, BossShots.破土)));
+        .With<Tunnelling>(dive => (dive.Interval, dive.Eruption) = (10f, BossShots.破土))
+
+        // Its drill shakes the rock, and the cracks run on past its target.
+        .With<Bombardment>(tremor => (tremor.Interval, tremor.Blast, tremor.Count) = (9f, BossShots.破土, 4)));
 
     public static readonly Template 小蘑菇王 = Boss(nameof(小蘑菇王), id: 3004, lastPage: 6, boss => boss
         .Trophy("沼泽真菌之谜")
         .Speed(0.85f)
         .Shoots(9, perSecond: 0.7f, range: 4f, BossShots.大孢子)
+
+        // Its big spores burst through the first two things that they hit.
+        .Pierce(2)
         .Inflicts(状态枚举.中毒, seconds: 3f, strength: 2f)
         .With<词条_100126_小蘑菇王>()
         .With<词条_100029_Boss产卵>()
@@ -50,7 +56,10 @@ public static class Bosses
         .Smashes(26, perSecond: 0.7f)
         .KnocksBack(1.5f)
         .Inflicts(状态枚举.减速, seconds: 2f, strength: 0.4f)
-        .With<词条_100127_滚动橡果王>());
+        .With<词条_100127_滚动橡果王>()
+
+        // Where he thunders along, the frozen ground cracks open in a line to his target and beyond.
+        .With<Bombardment>(crack => (crack.Interval, crack.Blast, crack.Count) = (8f, BossShots.破土, 4)));
 
     public static readonly Template 玉米蜗牛王 = Boss(nameof(玉米蜗牛王), id: 3006, lastPage: 8, boss => boss
         .Trophy("熔岩大灾变")
@@ -82,6 +91,9 @@ public static class Bosses
         .Shoots(13, perSecond: 0.6f, range: 5f, Bullets.子弹_仙人掌)
         .Volley(2, degreesApart: 18f)
 
+        // Like her king, she follows every second shot with a long needle that goes through everything.
+        .With<词条_100125_仙人掌射手王>(skill => skill.触发次数 = 4)
+
         // Her leaves loose two rings of thorns, the second through the gaps of the first.
         .With<Salvo>(ring => (ring.Interval, ring.Shot, ring.Count, ring.Rings) = (7f, Bullets.子弹_仙人掌, 14, 2)));
 
@@ -96,8 +108,11 @@ public static class Bosses
 
     public static readonly Template 晶伞菇 = Boss(nameof(晶伞菇), id: 3015, lastPage: 3, boss => boss
         .Speed(0.75f)
-        .Shoots(11, perSecond: 0.7f, range: 4.5f, Bullets.孢子)
+        .Shoots(11, perSecond: 0.7f, range: 5.5f, Bullets.孢子)
         .Volley(3, degreesApart: 20f)
+
+        // Its crystal-hard spores go through the first two things that they hit.
+        .Pierce(2)
         .Inflicts(状态枚举.减速, seconds: 2f, strength: 0.3f)
 
         // The crystals on its cap shake loose a ring of spores.

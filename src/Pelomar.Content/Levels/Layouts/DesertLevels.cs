@@ -28,12 +28,12 @@ public static class DesertLevels
     /// <summary>The way parts round the water.</summary>
     public static readonly Level 绿洲 = new(41, nameof(绿洲), new(Areas.燥热荒漠, """
         . . . . . . . . . . . . . . . . . .
-        . . . O x . . . . . T . . . . . . .
+        . . . O x . . . . . T . . . . . K .
         . G . . . . . . . . . . . M . . o .
         . . . . . . . o . . . . . . . . . .
         . . . . . . . . . . . M . . . . . .
         . . . . . . P . . . . . . B . . . .
-        . K . . . . . . . . . . . . . . M .
+        . G . . . . . . . . . . . . . . M .
         . . . . . . . . o . . . . . . . . .
         . . . . . . . . . . . M . . . . . .
         . . . . G . . . T x . . 1 . . O x .
@@ -88,11 +88,11 @@ public static class DesertLevels
     /// <summary>Cliffs close in from both sides, and every road runs through one pass in front of the base car.</summary>
     public static readonly Level 峡谷 = new(58, nameof(峡谷), new(Areas.燥热荒漠, """
         . . . . . . . . . . . . . . . . . .
-        . G . . . . T T O . . . . . . . G .
+        . G . . . . T T O . . . . . . . K .
         . . . . . . . . O . . . . . . . . .
         . . . . . . . . T . . M . . . . . .
         . . . . . . . . . . . . . . . . . .
-        . K . . . . . . . . . . . B . . . .
+        . G . . . . . . . . . . . B . . . .
         . . . . . . . . . . . . . . . . . .
         . . . . . . . . T . . M . . . . . .
         . . . . . . . . O . . . . . M . . .

@@ -29,10 +29,10 @@ public static class MineLevels
     public static readonly Level 深坑 = new(47, nameof(深坑), new(Areas.水晶矿洞, """
         . . . . . . . . . . . . . . . . . .
         . G . . . . . . T x . . . . . x O .
-        . . . . . . . . . . . . M . . . . .
+        . . . . . . . . . . . . M . . . K .
         . . . . . . P . . . . . . . . . . .
         . . . . . . . . . . . . . . . M . .
-        . K . . . . . . . . . . . B . . . .
+        . G . . . . . . . . . . . B . . . .
         . . . . . . . . . . . . . . . . . .
         . . . . . . P . . . . . . . . M . .
         . . . . . . . . . . . M . . . . . .
@@ -49,8 +49,8 @@ public static class MineLevels
     public static readonly Level 晶簇 = new(48, nameof(晶簇), new(Areas.水晶矿洞, """
         . . . . . . . . . . . . . . . . . .
         . x T . . . G . . . . . . x T . . .
-        . . . . . . . . . . O . . . . . K .
-        . . . O . . . . . . . . . . . . . .
+        . . . . . . . . . . O . . . . . G .
+        . K . O . . . . . . . . . . . . . .
         . . . . . . . . . T . . . . . . . .
         . . M . . . . . . . . . . . T O x .
         . . . . . . . M . . . . . . . . . .
@@ -88,11 +88,11 @@ public static class MineLevels
     /// <summary>A cave-in has filled the middle of the cavern; the base car holds the one open corner.</summary>
     public static readonly Level 塌方 = new(62, nameof(塌方), new(Areas.水晶矿洞, """
         . . . . . . . . . . . . . . . . . .
-        . G . . . . . . . . . . . . . . G .
+        . G . . . . . . . . . . . . . . K .
         . . . . . . . . . . . . . . . . . .
         . . . . . . O T O o . . . . . . . .
         . . . . . . T O T O . . . M . . . .
-        . K . . . . o O T . . . . . . . . .
+        . G . . . . o O T . . . . . . . . .
         . . . . . . . . . . . M . . B . . .
         . . . . . . . . . . . . . . . . . .
         . . . . o . . . . . . . . M . . M .

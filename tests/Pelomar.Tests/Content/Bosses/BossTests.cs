@@ -131,6 +131,16 @@ public sealed class BossTests : WorldTest
     }
 
     [Theory]
+    [InlineData(nameof(Areas.燥热荒漠), 1, 999)]
+    [InlineData(nameof(Areas.水晶矿洞), 1, 2)]
+    [InlineData(nameof(Areas.蘑菇沼泽), 4, 2)]
+    public void SomeBossesShootThroughWhatStandsBeforeTheBaseCar(string area, int page, int pierce)
+    {
+        var boss = Game.MeetBoss(Areas.All.Single(each => each.Name == area), page).Require<模块_攻击>();
+        Until(() => boss.LastShot?.伤害数据.穿透数量 == pierce);
+    }
+
+    [Theory]
     [InlineData(0, 0, 2, 1.1f, 0f)]
     [InlineData(3, 0, 0, 0.6f, 5f)]
     [InlineData(12, 7, 0, 2.6f, 5f)]

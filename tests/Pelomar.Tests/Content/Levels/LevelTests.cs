@@ -38,8 +38,8 @@ public sealed class LevelTests : WorldTest
 
     [Theory]
     [InlineData(1, 1f, 1f)]
-    [InlineData(2, 1.15f, 1.15f)]
-    [InlineData(15, 1.15f, 1.35f)]
+    [InlineData(2, 1.2f, 1.2f)]
+    [InlineData(15, 1.2f, 1.35f)]
     public void HarderRunsMeetLargerWavesButTheLastStepWaitsForTheSecondArea(int difficulty, float first, float second)
     {
         Assert.Equal(first, Growth(MineLevels.塌方.WavesOn(3), difficulty), 0.05f);

@@ -12,6 +12,10 @@ public sealed class BattlePlayer(Seat seat) : ScreenPlayer(seat)
     private readonly float healthBefore = Run.当前基地血量;
     private readonly int coins = Run.当前金钱数;
     private readonly 刷怪器 spawner = Partners.刷怪器;
+
+    /// <summary>What the base car has lost in this battle, by the kind of thing that last hit it.</summary>
+    private readonly Dictionary<string, float> wounds = [];
+    private float carHealth;
     private FieldView? view;
     private Fighter? fighter;
     private int falls;
@@ -33,7 +37,10 @@ public sealed class BattlePlayer(Seat seat) : ScreenPlayer(seat)
             view = new FieldView(hero, car);
             fighter = new Fighter(Seat, view);
             Partners.战斗事件.事件_玩家复活.Add(() => falls++);
+            carHealth = car.Require<模块_基本属性>().当前生命值;
         }
+
+        NoteWounds();
 
         if (!Seat.Plan.IsIdle)
         {
@@ -58,7 +65,24 @@ public sealed class BattlePlayer(Seat seat) : ScreenPlayer(seat)
         });
         Seat.Trace.Add($"page={page} level={level} seconds={Clock.RealTime - start:0} boss={bossSeconds:0} met={boss ?? "-"} wave={spawner.当前波次} " +
             $"base={healthBefore:0}>{healthAfter:0} built={fighter?.Builder.Built} " +
-            $"most={mostUnits} skills={fighter?.Skill.Uses} falls={falls} coins={coins} squad={squad}");
+            $"most={mostUnits} skills={fighter?.Skill.Uses} falls={falls} coins={coins} squad={squad}" +
+            (wounds.Count > 0 ? $" hurt={string.Join(',', wounds.OrderByDescending(wound => wound.Value).Select(wound => $"{wound.Key}:{wound.Value:0}"))}" : ""));
+    }
+
+    private void NoteWounds()
+    {
+        if (view is null)
+        {
+            return;
+        }
+
+        var (car, before) = (view.Car, carHealth);
+        carHealth = car.当前生命值;
+        if (carHealth < before)
+        {
+            var source = car.最近攻击者?.Template?.Name ?? car.最近攻击者?.Name ?? "?";
+            wounds[source] = wounds.GetValueOrDefault(source) + (before - carHealth);
+        }
     }
 
     public override string Situation() =>
