@@ -15,7 +15,9 @@ public sealed class CoopHeroRingTests : CoopTest
             设置管理器.是否默认开启自动射击 = false;
             Steam联机管理器.玩家_本地!.上传玩家总结数据();
         });
-        AwaitBoth(static () => RunBonuses.Of(联机状态.主机端)?.当前友方额外效果.Count > 0);
+        // Each hero takes its ring from its owner's synced record, so both records must have arrived on both sides.
+        AwaitBoth(static () => RunBonuses.Of(联机状态.主机端)?.当前友方额外效果.Count > 0
+            && RunBonuses.Of(联机状态.客户端)?.当前友方额外效果.Count > 0);
         场景函数.切换场景(DesertLevels.岔路.Scene.Index);
         AwaitBoth(static () => 世界事件系统.HeroOf(联机状态.主机端) is not null && 世界事件系统.HeroOf(联机状态.客户端) is not null
             && 建造系统.是否放置基地车);
