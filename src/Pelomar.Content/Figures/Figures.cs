@@ -43,7 +43,12 @@ public static class Figures
                 part.Layer = gait switch { Gait.Flies => DrawLayer.Air, Gait.Lies => DrawLayer.Shadows, _ => DrawLayer.Figures };
             }
 
-            return figure.With<Animator>(animator => animator.Use(Motions.Life(gait, entrance)).Add(Motions.Strike));
+            // The trunk and what it carries are only drawings: shots leave from the barrel, which no clip moves.
+            return figure.With<Animator>(animator =>
+            {
+                animator.Use(Motions.Life(gait, entrance)).Add(Motions.Strike);
+                animator.PosesOnlyInView = true;
+            });
         }
 
         public SceneObject Shadow(float width) => figure.Child("影子", shadow => shadow

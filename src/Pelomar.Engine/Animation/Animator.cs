@@ -6,10 +6,19 @@ namespace Pelomar.Engine;
 /// </summary>
 public sealed class Animator : Component
 {
+    // How far from its object, at scale 1, a posed part may still show.
+    private const float FurthestReach = 4f;
+
     public float Speed = 1f;
 
     /// <summary>Keeps playing while the game is paused.</summary>
     public bool UsesRealTime;
+
+    /// <summary>
+    /// Leaves the moved parts as they stand while its object is well out of view, and poses them afresh once it comes
+    /// back. Time, states, calls and driven fields go on as ever, so it suits parts that are only there to be seen.
+    /// </summary>
+    public bool PosesOnlyInView;
 
     internal int Slot = -1;
 
@@ -100,7 +109,7 @@ public sealed class Animator : Component
         }
     }
 
-    private void Advance()
+    private void Advance(Rect? view)
     {
         if (HasNews)
         {
@@ -109,10 +118,17 @@ public sealed class Animator : Component
         }
 
         var seconds = Speed * (UsesRealTime ? Clock.RealDelta : Clock.Delta);
+        var shows = !PosesOnlyInView || view is not { } seen || IsNear(seen);
         for (var i = 0; i < layers.Count && IsRunning; i++)
         {
-            layers[i].Advance(seconds);
+            layers[i].Advance(seconds, shows);
         }
+    }
+
+    private bool IsNear(Rect view)
+    {
+        var scale = Vector2.Abs(Owner.Scale);
+        return view.Expanded(FurthestReach * MathF.Max(1f, MathF.Max(scale.X, scale.Y))).Contains(Owner.Position);
     }
 
     private void TakeTransitions()
@@ -136,6 +152,9 @@ public sealed class Animator : Component
     {
         public Roster<Animator> Animators { get; } = new(static animator => ref animator.Slot);
 
+        /// <summary>What the camera shows in this frame's pass, if there is a camera.</summary>
+        public Rect? View { get; private set; }
+
         protected internal override void Run(FrameStage stage)
         {
             if (stage != FrameStage.Animation)
@@ -144,11 +163,12 @@ public sealed class Animator : Component
             }
 
             Animators.Compact();
+            View = Camera.Main?.View;
             for (int i = 0, end = Animators.Length; i < end; i++)
             {
                 if (Animators[i] is { IsRunning: true } animator)
                 {
-                    animator.Call(static running => ((Animator)running).Advance());
+                    animator.Call(static running => ((Animator)running).Advance(World.Service<Service>().View));
                 }
             }
         }

@@ -9,6 +9,7 @@ internal sealed class Playback(Animator animator, StateMachine machine)
     private int nextCall;
     private bool hasPlayedThrough;
     private int entries;
+    private bool owesPose;
 
     public string? StateName => (state ?? machine.First)?.Name;
 
@@ -40,10 +41,26 @@ internal sealed class Playback(Animator animator, StateMachine machine)
         }
     }
 
-    public void Advance(float seconds)
+    /// <summary>
+    /// Moves on. While it <paramref name="shows"/> nothing, it drives fields and makes calls as ever but leaves the
+    /// parts where they stand until it shows again.
+    /// </summary>
+    public void Advance(float seconds, bool shows)
     {
-        if (state?.Clip is not { } clip || (hasPlayedThrough && !clip.Loops))
+        if (state?.Clip is not { } clip)
         {
+            return;
+        }
+
+        if (hasPlayedThrough && !clip.Loops)
+        {
+            // A clip that ended out of sight still owes its last pose.
+            if (owesPose && shows)
+            {
+                owesPose = false;
+                PoseParts(clip, 1f);
+            }
+
             return;
         }
 
@@ -53,7 +70,14 @@ internal sealed class Playback(Animator animator, StateMachine machine)
             hasPlayedThrough = animator.HasNews = true;
         }
 
-        Pose(clip, clip.Loops ? progress % 1f : MathF.Min(progress, 1f));
+        var time = clip.Loops ? progress % 1f : MathF.Min(progress, 1f);
+        owesPose = !shows && clip.Motions.Count > 0;
+        if (shows)
+        {
+            PoseParts(clip, time);
+        }
+
+        DriveFields(clip, time);
         while (MakeDueCalls(clip) && clip.Loops && progress >= 1f)
         {
             progress -= 1f;
@@ -89,7 +113,7 @@ internal sealed class Playback(Animator animator, StateMachine machine)
         moved.Clear();
         entries++;
         animator.HasNews = true;
-        (state, nextCall, hasPlayedThrough) = (next, 0, false);
+        (state, nextCall, hasPlayedThrough, owesPose) = (next, 0, false, false);
         progress = next is { IsStaggered: true } ? Chance.Cosmetic.Value() : 0f;
         for (var i = 0; i < next?.Clip.Motions.Count; i++)
         {
@@ -101,13 +125,16 @@ internal sealed class Playback(Animator animator, StateMachine machine)
 
     private SceneObject? Resolve(string path) => path.Length == 0 ? animator.Owner : animator.Owner.FindChild(path);
 
-    private void Pose(Clip clip, float time)
+    private void PoseParts(Clip clip, float time)
     {
         for (var i = 0; i < clip.Motions.Count; i++)
         {
             moved[i]?.Apply(clip.Motions[i], time);
         }
+    }
 
+    private void DriveFields(Clip clip, float time)
+    {
         foreach (var (part, curve, apply) in clip.Fields)
         {
             if (Resolve(part) is { } target)

@@ -58,4 +58,48 @@ public sealed class AnimatorTests : WorldTest
 
         Assert.Equal((new Vector2(0f, 5f), new Vector2(-1f, 1f)), (body.LocalPosition, body.LocalScale));
     }
+
+    [Fact]
+    public void OutOfViewThePartsRestWhileCallsGoOnAndTheyArePosedAgainInView()
+    {
+        Make<Camera>();
+        var walk = new Clip(1f, loops: true).Move("body", y: Curve.Constant(1f)).Call(0.5f, _ => calls.Add("step"));
+        var rise = new Clip(0.5f).Grow("body", Curve.Ramp(1f, 2f));
+        var machine = new StateMachine().State("walk", walk).State("rise", rise).On("walk", "rise", "up");
+        var unit = SceneObject.Create("unit", made => made
+            .At(100f, 0f)
+            .Child("body")
+            .With<Animator>(animator => animator.Add(machine).PosesOnlyInView = true));
+        var (animator, body) = (unit.Require<Animator>(), unit.FindChild("body")!);
+
+        Seconds(1.2f);
+        Assert.Equal(["step"], calls);
+        Assert.Equal(Vector2.Zero, body.LocalPosition);
+
+        unit.Position = Vector2.Zero;
+        Frames();
+        Assert.Equal(1f, body.LocalPosition.Y, 0.001f);
+
+        unit.Position = new Vector2(100f, 0f);
+        animator.SetTrigger("up");
+        Seconds(1f);
+        Assert.Equal((Vector2.Zero, Vector2.One), (body.LocalPosition, body.LocalScale));
+
+        unit.Position = Vector2.Zero;
+        Frames();
+        Assert.Equal(new Vector2(2f), body.LocalScale);
+    }
+
+    [Fact]
+    public void WithoutTheChoiceAnAnimatorPosesFarOutOfView()
+    {
+        Make<Camera>();
+        var unit = SceneObject.Create("unit", made => made
+            .At(100f, 0f)
+            .With<Animator>(animator => animator.Add(StateMachine.Playing(
+                new Clip(1f, loops: true).Grow("", Curve.Constant(2f))))));
+        Frames(2);
+
+        Assert.Equal(new Vector2(2f), unit.LocalScale);
+    }
 }
