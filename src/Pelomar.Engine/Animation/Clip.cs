@@ -15,7 +15,7 @@ public sealed class Clip(float seconds, bool loops = false)
 
     internal List<Motion> Motions { get; } = [];
 
-    internal List<(string Part, Curve Curve, Action<SceneObject, float> Apply)> Fields { get; } = [];
+    internal List<Field> Fields { get; } = [];
 
     internal List<(float Time, Action<SceneObject> Call)> Calls { get; } = [];
 
@@ -33,14 +33,7 @@ public sealed class Clip(float seconds, bool loops = false)
     /// <summary>Drives a field of a part's component. Unlike a motion, it keeps its last value afterwards.</summary>
     public Clip Set<T>(string part, Curve curve, Action<T, float> set) where T : class
     {
-        Fields.Add((part, curve, (target, value) =>
-        {
-            if (target.Get<T>() is { } component)
-            {
-                set(component, value);
-            }
-        }
-        ));
+        Fields.Add(new Field(part, curve, static target => target.Get<T>(), (driven, value) => set((T)driven, value)));
         return this;
     }
 
@@ -65,6 +58,9 @@ public sealed class Clip(float seconds, bool loops = false)
         Motions.Add(motion);
         return this;
     }
+
+    /// <summary>A field that a clip drives: where its component is found, and how the value is set on it.</summary>
+    internal sealed record Field(string Part, Curve Curve, Func<SceneObject, object?> Find, Action<object, float> Apply);
 
     internal sealed record Motion(
         string Part, Curve? X = null, Curve? Y = null, Curve? Degrees = null, Curve? Width = null, Curve? Height = null);

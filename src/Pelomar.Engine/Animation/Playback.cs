@@ -4,6 +4,9 @@ namespace Pelomar.Engine;
 internal sealed class Playback(Animator animator, StateMachine machine)
 {
     private readonly List<PosedPart?> moved = [];
+
+    // The components that the state's fields drive, found once for the state as its parts are.
+    private readonly List<object?> driven = [];
     private StateMachine.Node? state;
     private float progress;
     private int nextCall;
@@ -111,6 +114,7 @@ internal sealed class Playback(Animator animator, StateMachine machine)
         }
 
         moved.Clear();
+        driven.Clear();
         entries++;
         animator.HasNews = true;
         (state, nextCall, hasPlayedThrough, owesPose) = (next, 0, false, false);
@@ -118,6 +122,11 @@ internal sealed class Playback(Animator animator, StateMachine machine)
         for (var i = 0; i < next?.Clip.Motions.Count; i++)
         {
             moved.Add(Bind(next.Clip.Motions[i].Part));
+        }
+
+        for (var i = 0; i < next?.Clip.Fields.Count; i++)
+        {
+            driven.Add(null);
         }
     }
 
@@ -135,11 +144,19 @@ internal sealed class Playback(Animator animator, StateMachine machine)
 
     private void DriveFields(Clip clip, float time)
     {
-        foreach (var (part, curve, apply) in clip.Fields)
+        for (var i = 0; i < clip.Fields.Count; i++)
         {
-            if (Resolve(part) is { } target)
+            var field = clip.Fields[i];
+            var component = driven[i];
+            if (component is null or Component { IsDestroyed: true })
             {
-                apply(target, curve.Evaluate(time));
+                // Not there yet, or gone: it is looked for again in each frame until it is found.
+                driven[i] = component = Resolve(field.Part) is { } target ? field.Find(target) : null;
+            }
+
+            if (component is not null)
+            {
+                field.Apply(component, field.Curve.Evaluate(time));
             }
         }
     }

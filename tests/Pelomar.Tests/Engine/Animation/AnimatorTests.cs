@@ -102,4 +102,25 @@ public sealed class AnimatorTests : WorldTest
 
         Assert.Equal(new Vector2(2f), unit.LocalScale);
     }
+
+    [Fact]
+    public void AFieldDrivesTheComponentThatThePartGainsLaterOrInPlaceOfOneRemoved()
+    {
+        var drive = new Clip(1f, loops: true).Set<Camera>("lens", Curve.Constant(2f), (camera, value) => camera.HalfHeight = value);
+        var unit = SceneObject.Create("unit", made => made
+            .Child("lens")
+            .With<Animator>(animator => animator.Add(StateMachine.Playing(drive))));
+        var lens = unit.FindChild("lens")!;
+        Frames(2);
+
+        var first = lens.Add<Camera>();
+        Frames();
+        Assert.Equal(2f, first.HalfHeight);
+
+        first.Detach();
+        Frames();
+        var second = lens.Add<Camera>();
+        Frames();
+        Assert.Equal(2f, second.HalfHeight);
+    }
 }
