@@ -55,7 +55,6 @@ public sealed class 模块_攻击 : UnitComponent
     public void 能否攻击判断() => Judge(Weapon, Target);
 
     /// <summary>Starts a volley whatever the target and the countdowns.</summary>
-    /// <summary>Starts a volley whatever the target and the countdowns.</summary>
     public void 触发一次攻击() => Run(攻击延迟协程(Weapon.攻击延迟));
 
     public IEnumerator<Wait> 攻击延迟协程(float 延迟)
