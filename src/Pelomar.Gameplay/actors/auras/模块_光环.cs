@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pelomar.Gameplay;
 
 /// <summary>
@@ -32,7 +34,18 @@ public sealed class 模块_光环 : Component
     /// <summary>The side it scans for: the carrier's own, even while that is charmed.</summary>
     public 阵营 当前阵营 { get; private set; }
 
-    public static void 空值检测(List<距离单元> 单元列表) => 单元列表.RemoveAll(static entry => !entry.单位.IsAlive);
+    public static void 空值检测(List<距离单元> 单元列表)
+    {
+        // Most passes find nobody gone: look before compacting.
+        foreach (var entry in CollectionsMarshal.AsSpan(单元列表))
+        {
+            if (!entry.单位.IsAlive)
+            {
+                单元列表.RemoveAll(static gone => !gone.单位.IsAlive);
+                return;
+            }
+        }
+    }
 
     /// <summary>Widens the scan to reach beyond a radius.</summary>
     public void 光环优化(float 大小)

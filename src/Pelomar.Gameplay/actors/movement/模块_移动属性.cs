@@ -63,10 +63,10 @@ public sealed class 模块_移动属性 : Component
     protected override void OnFrame()
     {
         // The drawn position moves in every frame, also in those without a physics step.
-        var 当前位置 = Owner.DrawPosition;
-        if (Clock.Delta > 0f)
+        var (当前位置, delta) = (Owner.DrawPosition, Clock.Delta);
+        if (delta > 0f)
         {
-            当前速度 = Vector2.Distance(上一帧位置, 当前位置) / Clock.Delta;
+            当前速度 = Vector2.Distance(上一帧位置, 当前位置) / delta;
         }
 
         上一帧位置 = 当前位置;

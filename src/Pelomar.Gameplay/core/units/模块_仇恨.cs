@@ -40,7 +40,7 @@ public sealed class 模块_仇恨 : Component
             var entry = 当前仇恨列表[i];
             if (entry.IsForgotten)
             {
-                entry.仇恨目标 = null;
+                entry.Forget();
                 forgotten.Push(entry);
             }
             else
@@ -122,7 +122,25 @@ public sealed class 模块_仇恨 : Component
         public SceneObject? 仇恨目标;
         public float 仇恨值;
 
-        internal bool IsForgotten =>
-            仇恨值 <= 0f || 仇恨目标 is not { IsActive: true } || 仇恨目标.Get<模块_基本属性>() is { 当前是否无敌: true };
+        // The target's attributes as last looked up, for as long as it stays the target and keeps them.
+        private SceneObject? seenTarget;
+        private 模块_基本属性? seenBasics;
+
+        internal bool IsForgotten => 仇恨值 <= 0f || 仇恨目标 is not { IsActive: true } || Basics is { 当前是否无敌: true };
+
+        private 模块_基本属性? Basics
+        {
+            get
+            {
+                if (seenTarget != 仇恨目标 || !seenBasics.IsAlive)
+                {
+                    (seenTarget, seenBasics) = (仇恨目标, 仇恨目标?.Get<模块_基本属性>());
+                }
+
+                return seenBasics;
+            }
+        }
+
+        internal void Forget() => (仇恨目标, seenTarget, seenBasics) = (null, null, null);
     }
 }

@@ -48,54 +48,11 @@ public sealed class 模块_攻击 : UnitComponent
     }
 
     /// <summary>The countdown runs only after the wind-up, and the wind-up only while there is a target.</summary>
-    public void 攻击倒计时()
-    {
-        var weapon = Weapon;
-        if (能否攻击)
-        {
-            炮塔旋转();
-            if (weapon.当前攻击前置时间 > 0f)
-            {
-                weapon.当前攻击前置时间 -= Clock.Delta;
-            }
-        }
+    public void 攻击倒计时() => CountDown(Weapon, Target, Clock.Delta);
 
-        if (weapon.当前攻击前置时间 <= 0f && weapon.当前攻击倒计时 >= 0f)
-        {
-            weapon.当前攻击倒计时 -= Clock.Delta;
-        }
-    }
+    public void 炮塔旋转() => Aim(Target);
 
-    public void 炮塔旋转()
-    {
-        if (炮筒位置 is not null && Target is { } target)
-        {
-            炮筒位置.Rotation = (target.Position - Position).Normalised.Angle;
-        }
-    }
-
-    public void 能否攻击判断()
-    {
-        var weapon = Weapon;
-        if (weapon.是否被动攻击)
-        {
-            return;
-        }
-
-        var target = Target;
-        能否攻击 = target is not null;
-        if (target is null || weapon.当前攻击倒计时 > 0f || weapon.当前攻击前置时间 > 0f)
-        {
-            return;
-        }
-
-        TrySend(消息.攻击准备);
-        触发一次攻击();
-        能否攻击 = false;
-        sjb.攻击坐标 = target.Position;
-        weapon.当前攻击前置时间 = weapon.攻击前置时间;
-        weapon.运算攻击倒计时();
-    }
+    public void 能否攻击判断() => Judge(Weapon, Target);
 
     /// <summary>Starts a volley whatever the target and the countdowns.</summary>
     public void 触发一次攻击() => Run(攻击延迟协程(Weapon.攻击延迟));
@@ -169,10 +126,58 @@ public sealed class 模块_攻击 : UnitComponent
         (sjb.攻击目标, 生成的子弹) = (null, null);
     }
 
+    // Nothing in the countdown changes the weapon's target, so one look serves both halves.
     protected override void OnFrame()
     {
-        攻击倒计时();
-        能否攻击判断();
+        var (weapon, target) = (Weapon, Target);
+        CountDown(weapon, target, Clock.Delta);
+        Judge(weapon, target);
+    }
+
+    private void CountDown(模块_攻击属性 weapon, SceneObject? target, float delta)
+    {
+        if (能否攻击)
+        {
+            Aim(target);
+            if (weapon.当前攻击前置时间 > 0f)
+            {
+                weapon.当前攻击前置时间 -= delta;
+            }
+        }
+
+        if (weapon.当前攻击前置时间 <= 0f && weapon.当前攻击倒计时 >= 0f)
+        {
+            weapon.当前攻击倒计时 -= delta;
+        }
+    }
+
+    private void Aim(SceneObject? target)
+    {
+        if (炮筒位置 is not null && target is not null)
+        {
+            炮筒位置.Rotation = (target.Position - Position).Normalised.Angle;
+        }
+    }
+
+    private void Judge(模块_攻击属性 weapon, SceneObject? target)
+    {
+        if (weapon.是否被动攻击)
+        {
+            return;
+        }
+
+        能否攻击 = target is not null;
+        if (target is null || weapon.当前攻击倒计时 > 0f || weapon.当前攻击前置时间 > 0f)
+        {
+            return;
+        }
+
+        TrySend(消息.攻击准备);
+        触发一次攻击();
+        能否攻击 = false;
+        sjb.攻击坐标 = target.Position;
+        weapon.当前攻击前置时间 = weapon.攻击前置时间;
+        weapon.运算攻击倒计时();
     }
 
     private void CollectCandidates()

@@ -30,11 +30,14 @@ public sealed partial class 模块_状态持续效果 : UnitComponent
     {
         if (Statuses.Count > 0)
         {
+            // What a kind does may add or end statuses, so the kinds present are read again after each.
+            var present = KindsPresent();
             for (var kind = 状态枚举.无状态; kind < 状态枚举.枚举数量; kind++)
             {
-                if (监测状态存在(kind))
+                if ((present & (1 << (int)kind)) != 0)
                 {
                     Act(kind);
+                    present = KindsPresent();
                 }
             }
 
@@ -47,6 +50,18 @@ public sealed partial class 模块_状态持续效果 : UnitComponent
         }
 
         CountDownChanges();
+    }
+
+    // One bit for each kind of status on the list.
+    private int KindsPresent()
+    {
+        var present = 0;
+        foreach (var status in Statuses)
+        {
+            present |= 1 << (int)status.状态类型;
+        }
+
+        return present;
     }
 
     protected override void OnStart()

@@ -111,6 +111,21 @@ public sealed class DamageTests : FightTest
     }
 
     [Fact]
+    public void ATickActsOnTheStatusesAsTheyStandWhenItReachesEachKind()
+    {
+        var unit = Unit(made => made.With<Cure>());
+        unit.Inflict(状态枚举.中毒, 1f, 4f);
+        unit.Inflict(状态枚举.灼烧, 1f, 4f);
+        Seconds(1.2f);
+
+        // The first poison tick ends the burn before its turn and brings on a bleed, whose turn is still to come.
+        var ticks = unit.Owner.Require<Cure>().Ticks;
+        Assert.DoesNotContain(ticks, tick => tick.Kind == 状态枚举.灼烧);
+        Assert.Equal([状态枚举.中毒, 状态枚举.流血], ticks.Take(2).Select(tick => tick.Kind));
+        Assert.Equal(ticks[0].Frame, ticks[1].Frame);
+    }
+
+    [Fact]
     public void OnlyTheStrongestSlowCountsAndNoneLeavesATrace()
     {
         var unit = Unit();
@@ -162,5 +177,22 @@ public sealed class DamageTests : FightTest
         unit.Health = 0f;
         Seconds(1f);
         Assert.Empty(unit.Heard);
+    }
+
+    /// <summary>Hears each tick of damage over time; the first poison tick cures the burn and makes the unit bleed.</summary>
+    private sealed class Cure : Component
+    {
+        public List<(int Frame, 状态枚举 Kind)> Ticks { get; } = [];
+
+        private void 受到伤害(模块_状态持续效果.状态伤害类 tick)
+        {
+            Ticks.Add((Clock.Frame, tick.状态));
+            if (tick.状态 == 状态枚举.中毒 && Ticks.Count == 1)
+            {
+                var statuses = Require<模块_状态属性>();
+                statuses.减少状态(statuses.当前状态列表.Find(static status => status.状态类型 == 状态枚举.灼烧)!);
+                词条函数.状态.给与单位状态(Owner, 状态枚举.流血, Vector4.One, 4f);
+            }
+        }
     }
 }
