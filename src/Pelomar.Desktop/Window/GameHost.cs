@@ -13,6 +13,16 @@ public sealed class GameHost : Game
     private readonly GamepadFeed gamepad = new();
     private readonly FramePacer pacer = new();
     private readonly List<IDisposable> whileRunning = [];
+
+    // The world's step and the drawing of the frame before take about as long as each other, so they run side by
+    // side: once the world is painted into the draw list, its next step runs on this thread while the main thread
+    // submits the list and presents it, which reads nothing of the world. The step is joined as the frame ends,
+    // before the window's events are pumped, so that everything else that touches the world (event callbacks, the
+    // device feeds, sound, the display's wishes) does so while no step runs. The picture shows each step one frame
+    // later; nothing else changes.
+    private readonly SteppingThread stepping = new(seconds => World.Current.Step(seconds));
+    private float? unstepped;
+    private int frameCap;
     private KeyboardFeed? keyboard;
     private SoundOutput? sound;
     private (Vector2 Size, bool FullScreen) mode = (new(1280, 720), false);
@@ -88,6 +98,7 @@ public sealed class GameHost : Game
 
     protected override void EndRun()
     {
+        stepping.Join();
         sound?.Dispose();
         whileRunning.ForEach(part => part.Dispose());
     }
@@ -104,8 +115,14 @@ public sealed class GameHost : Game
         Display.Size = new(screen.BackBufferWidth, screen.BackBufferHeight);
         keyboard?.Update();
         gamepad.Update();
-        World.Current.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
-        sound?.Update();
+        if (unstepped is { } missed)
+        {
+            // The frame before was not drawn, so its step never began.
+            World.Current.Step(missed);
+        }
+
+        unstepped = (float)gameTime.ElapsedGameTime.TotalSeconds;
+        frameCap = Display.FrameCap;
 
         if (IsMouseVisible != Input.Mouse.ShowsSystemCursor)
         {
@@ -114,22 +131,36 @@ public sealed class GameHost : Game
 
         if (Display.QuitRequested || isInterrupted)
         {
+            unstepped = null;
             Exit();
         }
     }
 
-    protected override void Draw(GameTime gameTime) => Renderer.DrawFrame();
+    protected override void Draw(GameTime gameTime)
+    {
+        Renderer.PaintFrame();
+        if (unstepped is { } seconds)
+        {
+            unstepped = null;
+            stepping.Begin(seconds);
+        }
+
+        Renderer.SubmitFrame();
+    }
 
     protected override void EndDraw()
     {
         base.EndDraw();
-        pacer.Wait(Display.FrameCap);
+        pacer.Wait(frameCap);
+        stepping.Join();
+        sound?.Update();
     }
 
     protected override void Dispose(bool disposing)
     {
         if (disposing)
         {
+            stepping.Dispose();
             Renderer.Dispose();
         }
 
