@@ -22,6 +22,7 @@ public sealed class GameHost : Game
     // later; nothing else changes.
     private readonly SteppingThread stepping = new(seconds => World.Current.Step(seconds));
     private float? unstepped;
+    private bool hasDrawn;
     private int frameCap;
     private KeyboardFeed? keyboard;
     private SoundOutput? sound;
@@ -105,6 +106,12 @@ public sealed class GameHost : Game
 
     protected override void Update(GameTime gameTime)
     {
+        if (unstepped is { } missed)
+        {
+            // The frame before was not drawn, so its step never began: it runs here, before anything reads it.
+            World.Current.Step(missed);
+        }
+
         if (mode != (Display.WindowSize, Display.FullScreen))
         {
             mode = (Display.WindowSize, Display.FullScreen);
@@ -115,13 +122,17 @@ public sealed class GameHost : Game
         Display.Size = new(screen.BackBufferWidth, screen.BackBufferHeight);
         keyboard?.Update();
         gamepad.Update();
-        if (unstepped is { } missed)
+        var seconds = (float)gameTime.ElapsedGameTime.TotalSeconds;
+        if (hasDrawn)
         {
-            // The frame before was not drawn, so its step never began.
-            World.Current.Step(missed);
+            unstepped = seconds;
+        }
+        else
+        {
+            // The first update comes before the window shows: its step readies the first screen.
+            World.Current.Step(seconds);
         }
 
-        unstepped = (float)gameTime.ElapsedGameTime.TotalSeconds;
         frameCap = Display.FrameCap;
 
         if (IsMouseVisible != Input.Mouse.ShowsSystemCursor)
@@ -138,6 +149,7 @@ public sealed class GameHost : Game
 
     protected override void Draw(GameTime gameTime)
     {
+        hasDrawn = true;
         Renderer.PaintFrame();
         if (unstepped is { } seconds)
         {
