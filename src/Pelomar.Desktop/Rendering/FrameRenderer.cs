@@ -30,6 +30,9 @@ public sealed class FrameRenderer : IDisposable
     private readonly Atlas atlas;
     private readonly DrawList list;
 
+    // Taken while painting, for the world may be stepping while the list is submitted.
+    private (Rectangle Screen, Colour Background) painted;
+
     internal FrameRenderer(GraphicsDevice device)
     {
         this.device = device;
@@ -51,7 +54,8 @@ public sealed class FrameRenderer : IDisposable
         var (width, height) = ((int)Display.Size.X, (int)Display.Size.Y);
         using var target = new RenderTarget2D(device, width, height);
         device.SetRenderTarget(target);
-        Draw(paint ?? Painter.Paint, inHurry: false);
+        Paint(paint ?? Painter.Paint, inHurry: false);
+        SubmitFrame();
         device.SetRenderTarget(null);
 
         var pixels = new byte[width * height * 4];
@@ -70,12 +74,14 @@ public sealed class FrameRenderer : IDisposable
         clipping.Dispose();
     }
 
-    internal void DrawFrame() => Draw(Painter.Paint, inHurry: true);
+    /// <summary>Fills the draw list from the world: the only part of drawing that reads it.</summary>
+    internal void PaintFrame() => Paint(Painter.Paint, inHurry: true);
 
-    private void Draw(Action<DrawList> paint, bool inHurry)
+    private void Paint(Action<DrawList> paint, bool inHurry)
     {
         atlas.BeginFrame(inHurry);
         list.Begin(Display.Size);
+        painted = (new Rectangle(0, 0, (int)Display.Size.X, (int)Display.Size.Y), Painter.Background);
         try
         {
             paint(list);
@@ -84,10 +90,14 @@ public sealed class FrameRenderer : IDisposable
         {
             Log.Fault(fault, this);
         }
+    }
 
-        var (screen, background) = (new Rectangle(0, 0, (int)Display.Size.X, (int)Display.Size.Y), Painter.Background);
+    /// <summary>Puts the painted list on the screen. It reads nothing of the world, which may be stepping.</summary>
+    internal void SubmitFrame()
+    {
+        var screen = painted.Screen;
         device.Viewport = new Viewport(screen);
-        device.Clear(new Color(background.R, background.G, background.B));
+        device.Clear(new Color(painted.Background.R, painted.Background.G, painted.Background.B));
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipping;
         device.SamplerStates[0] = SamplerState.LinearClamp;

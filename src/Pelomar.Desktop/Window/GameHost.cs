@@ -13,6 +13,17 @@ public sealed class GameHost : Game
     private readonly GamepadFeed gamepad = new();
     private readonly FramePacer pacer = new();
     private readonly List<IDisposable> whileRunning = [];
+
+    // The world's step and the drawing of the frame before take about as long as each other, so they run side by
+    // side: once the world is painted into the draw list, its next step runs on this thread while the main thread
+    // submits the list and presents it, which reads nothing of the world. The step is joined as the frame ends,
+    // before the window's events are pumped, so that everything else that touches the world (event callbacks, the
+    // device feeds, sound, the display's wishes) does so while no step runs. The picture shows each step one frame
+    // later; nothing else changes.
+    private readonly SteppingThread stepping = new(seconds => World.Current.Step(seconds));
+    private float? unstepped;
+    private bool hasDrawn;
+    private int frameCap;
     private KeyboardFeed? keyboard;
     private SoundOutput? sound;
     private (Vector2 Size, bool FullScreen) mode = (new(1280, 720), false);
@@ -88,12 +99,19 @@ public sealed class GameHost : Game
 
     protected override void EndRun()
     {
+        stepping.Join();
         sound?.Dispose();
         whileRunning.ForEach(part => part.Dispose());
     }
 
     protected override void Update(GameTime gameTime)
     {
+        if (unstepped is { } missed)
+        {
+            // The frame before was not drawn, so its step never began: it runs here, before anything reads it.
+            World.Current.Step(missed);
+        }
+
         if (mode != (Display.WindowSize, Display.FullScreen))
         {
             mode = (Display.WindowSize, Display.FullScreen);
@@ -104,8 +122,18 @@ public sealed class GameHost : Game
         Display.Size = new(screen.BackBufferWidth, screen.BackBufferHeight);
         keyboard?.Update();
         gamepad.Update();
-        World.Current.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
-        sound?.Update();
+        var seconds = (float)gameTime.ElapsedGameTime.TotalSeconds;
+        if (hasDrawn)
+        {
+            unstepped = seconds;
+        }
+        else
+        {
+            // The first update comes before the window shows: its step readies the first screen.
+            World.Current.Step(seconds);
+        }
+
+        frameCap = Display.FrameCap;
 
         if (IsMouseVisible != Input.Mouse.ShowsSystemCursor)
         {
@@ -114,22 +142,37 @@ public sealed class GameHost : Game
 
         if (Display.QuitRequested || isInterrupted)
         {
+            unstepped = null;
             Exit();
         }
     }
 
-    protected override void Draw(GameTime gameTime) => Renderer.DrawFrame();
+    protected override void Draw(GameTime gameTime)
+    {
+        hasDrawn = true;
+        Renderer.PaintFrame();
+        if (unstepped is { } seconds)
+        {
+            unstepped = null;
+            stepping.Begin(seconds);
+        }
+
+        Renderer.SubmitFrame();
+    }
 
     protected override void EndDraw()
     {
         base.EndDraw();
-        pacer.Wait(Display.FrameCap);
+        pacer.Wait(frameCap);
+        stepping.Join();
+        sound?.Update();
     }
 
     protected override void Dispose(bool disposing)
     {
         if (disposing)
         {
+            stepping.Dispose();
             Renderer.Dispose();
         }
 

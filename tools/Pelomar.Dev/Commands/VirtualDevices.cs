@@ -6,7 +6,7 @@ namespace Pelomar.Dev;
 /// <summary>
 /// A gamepad and a touch screen made up inside the window's library, so that the game receives them through the same
 /// path as real ones: the gamepad is a virtual joystick with a controller's layout, the touches are pushed as events.
-/// It may be driven from any thread: what it is told is done on the game's own, as the next frame begins.
+/// It may be driven from any thread: what it is told is done in the world's next step, as its frame begins.
 /// </summary>
 internal sealed class VirtualDevices : IDisposable
 {
@@ -138,7 +138,11 @@ internal sealed class VirtualDevices : IDisposable
     [DllImport(Library, EntryPoint = "SDL_GetError")]
     private static extern nint LastError();
 
-    /// <summary>Hands calls over to the game's thread as its frame begins, before the devices are read.</summary>
+    /// <summary>
+    /// Hands calls over to the world's step as its frame begins, before the devices are read. The step may run on a
+    /// thread of the window's own, while the window presents the frame before: the library locks its joysticks and
+    /// its event queue, and the pointer feed's event watch then fills in the world from inside the step.
+    /// </summary>
     private sealed class Mailbox : EngineService
     {
         public ConcurrentQueue<Func<int>> Waiting { get; } = new();
