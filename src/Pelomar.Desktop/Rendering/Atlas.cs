@@ -42,7 +42,11 @@ internal sealed class Atlas(GraphicsDevice device, ArtRasteriser art, SystemFont
         }
     }
 
+    /// <summary>A page, as of the last <see cref="Upload"/>.</summary>
     public Texture2D Page(int number) => pages[number];
+
+    /// <summary>Puts what was rasterised since the last call on its textures. Only on the device's thread.</summary>
+    public void Upload() => pages.Upload();
 
     public AtlasRegion Sprite(Sprite sprite, Rect part, SpriteLook look, float scale)
     {
@@ -91,7 +95,7 @@ internal sealed class Atlas(GraphicsDevice device, ArtRasteriser art, SystemFont
         return region;
     }
 
-    public void Dispose() => pages.Clear();
+    public void Dispose() => pages.Dispose();
 
     /// <summary>Rounds up, but for a slight excess that nobody would see.</summary>
     private static int StepFor(float scale) =>

@@ -28,10 +28,10 @@ public sealed class FrameRenderer : IDisposable
     private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly SystemFont font = new();
     private readonly Atlas atlas;
-    private readonly DrawList list;
 
-    // Taken while painting, for the world may be stepping while the list is submitted.
-    private (Rectangle Screen, Colour Background) painted;
+    // One frame is painted while the one before is submitted, each with what the screen was when it was painted.
+    private Frame painted;
+    private Frame shown;
 
     internal FrameRenderer(GraphicsDevice device)
     {
@@ -39,7 +39,7 @@ public sealed class FrameRenderer : IDisposable
         textured = new SpriteEffect(device);
         plain = new BasicEffect(device) { VertexColorEnabled = true };
         atlas = new Atlas(device, Art, font);
-        list = new DrawList(atlas);
+        (painted, shown) = (new Frame(new DrawList(atlas)), new Frame(new DrawList(atlas)));
         Fonts.Metrics = font;
     }
 
@@ -55,6 +55,7 @@ public sealed class FrameRenderer : IDisposable
         using var target = new RenderTarget2D(device, width, height);
         device.SetRenderTarget(target);
         Paint(paint ?? Painter.Paint, inHurry: false);
+        TakePainted();
         SubmitFrame();
         device.SetRenderTarget(null);
 
@@ -74,17 +75,34 @@ public sealed class FrameRenderer : IDisposable
         clipping.Dispose();
     }
 
-    /// <summary>Fills the draw list from the world: the only part of drawing that reads it.</summary>
+    /// <summary>The screen's size when the frame that <see cref="TakePainted"/> would take was painted.</summary>
+    internal Vector2 PaintedSize => new(painted.Screen.Width, painted.Screen.Height);
+
+    /// <summary>
+    /// Fills a draw list from the world: the only part of drawing that reads it. It touches no graphics device, so it
+    /// may run on any thread while the world stands still, beside <see cref="SubmitFrame"/> of the frame before.
+    /// </summary>
     internal void PaintFrame() => Paint(Painter.Paint, inHurry: true);
+
+    /// <summary>
+    /// Makes the last painted frame the one to submit, and puts what its painting rasterised on the textures. Only on
+    /// the device's thread, while nothing paints.
+    /// </summary>
+    internal void TakePainted()
+    {
+        atlas.Upload();
+        (painted, shown) = (shown, painted);
+    }
 
     private void Paint(Action<DrawList> paint, bool inHurry)
     {
         atlas.BeginFrame(inHurry);
-        list.Begin(Display.Size);
-        painted = (new Rectangle(0, 0, (int)Display.Size.X, (int)Display.Size.Y), Painter.Background);
+        painted.List.Begin(Display.Size);
+        (painted.Screen, painted.Background) =
+            (new Rectangle(0, 0, (int)Display.Size.X, (int)Display.Size.Y), Painter.Background);
         try
         {
-            paint(list);
+            paint(painted.List);
         }
         catch (Exception fault)
         {
@@ -92,12 +110,12 @@ public sealed class FrameRenderer : IDisposable
         }
     }
 
-    /// <summary>Puts the painted list on the screen. It reads nothing of the world, which may be stepping.</summary>
+    /// <summary>Puts the taken frame on the screen. It reads nothing of the world, which may be stepping.</summary>
     internal void SubmitFrame()
     {
-        var screen = painted.Screen;
+        var (list, screen, background) = (shown.List, shown.Screen, shown.Background);
         device.Viewport = new Viewport(screen);
-        device.Clear(new Color(painted.Background.R, painted.Background.G, painted.Background.B));
+        device.Clear(new Color(background.R, background.G, background.B));
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipping;
         device.SamplerStates[0] = SamplerState.LinearClamp;
@@ -107,11 +125,11 @@ public sealed class FrameRenderer : IDisposable
         DrawCalls = 0;
         foreach (var batch in list.Batches)
         {
-            Submit(batch, screen.Height);
+            Submit(list, batch, screen.Height);
         }
     }
 
-    private void Submit(DrawBatch batch, int screenHeight)
+    private void Submit(DrawList list, DrawBatch batch, int screenHeight)
     {
         var (min, max) = (Vector2.Round(batch.Clip.Min), Vector2.Round(batch.Clip.Max));
         device.ScissorRectangle =
@@ -134,5 +152,14 @@ public sealed class FrameRenderer : IDisposable
                 PrimitiveType.TriangleList, list.Vertices.Array, (batch.FirstQuad + done) * 4, quads * 4,
                 Indices, 0, quads * 2, VertexLayout);
         }
+    }
+
+    private sealed class Frame(DrawList list)
+    {
+        public DrawList List { get; } = list;
+
+        public Rectangle Screen { get; set; }
+
+        public Colour Background { get; set; }
     }
 }

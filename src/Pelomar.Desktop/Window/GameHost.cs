@@ -14,15 +14,18 @@ public sealed class GameHost : Game
     private readonly FramePacer pacer = new();
     private readonly List<IDisposable> whileRunning = [];
 
-    // The world's step and the drawing of the frame before take about as long as each other, so they run side by
-    // side: once the world is painted into the draw list, its next step runs on this thread while the main thread
-    // submits the list and presents it, which reads nothing of the world. The step is joined as the frame ends,
-    // before the window's events are pumped, so that everything else that touches the world (event callbacks, the
-    // device feeds, sound, the display's wishes) does so while no step runs. The picture shows each step one frame
-    // later; nothing else changes.
-    private readonly SteppingThread stepping = new(seconds => World.Current.Step(seconds));
+    // The world's step and painting it take about as long as submitting and presenting the frame before, so they
+    // run side by side: the world steps and is painted into one draw list on this thread while the main thread
+    // submits the list painted before and presents it, which reads nothing of the world. The step is joined as the
+    // frame ends, before the window's events are pumped, so that everything else that touches the world (event
+    // callbacks, the device feeds, sound, the display's wishes) does so while no step runs. The picture shows each
+    // step one frame later; nothing else changes.
+    private readonly SteppingThread stepping;
     private float? unstepped;
     private bool hasDrawn;
+
+    // Whether the painted list shows the world as it stands, at the screen's present size.
+    private bool isPaintCurrent;
     private int frameCap;
     private KeyboardFeed? keyboard;
     private SoundOutput? sound;
@@ -45,6 +48,12 @@ public sealed class GameHost : Game
         ApplyMode();
         ((IGraphicsDeviceManager)graphics).CreateDevice();
         Renderer = new FrameRenderer(GraphicsDevice);
+        stepping = new(seconds =>
+        {
+            World.Current.Step(seconds);
+            Renderer.PaintFrame();
+            isPaintCurrent = true;
+        });
     }
 
     public FrameRenderer Renderer { get; }
@@ -110,6 +119,7 @@ public sealed class GameHost : Game
         {
             // The frame before was not drawn, so its step never began: it runs here, before anything reads it.
             World.Current.Step(missed);
+            isPaintCurrent = false;
         }
 
         if (mode != (Display.WindowSize, Display.FullScreen))
@@ -131,6 +141,7 @@ public sealed class GameHost : Game
         {
             // The first update comes before the window shows: its step readies the first screen.
             World.Current.Step(seconds);
+            isPaintCurrent = false;
         }
 
         frameCap = Display.FrameCap;
@@ -150,7 +161,13 @@ public sealed class GameHost : Game
     protected override void Draw(GameTime gameTime)
     {
         hasDrawn = true;
-        Renderer.PaintFrame();
+        if (!isPaintCurrent || Renderer.PaintedSize != Display.Size)
+        {
+            Renderer.PaintFrame();
+        }
+
+        Renderer.TakePainted();
+        isPaintCurrent = false;
         if (unstepped is { } seconds)
         {
             unstepped = null;
