@@ -41,8 +41,17 @@ public static class UnitRecipes
         public SceneObject Armour(float block = 0f, float resistance = 0f) =>
             unit.With<模块_基本属性>(core => (core.格挡值, core.抗性) = (block, resistance));
 
-        public SceneObject Roles(params 单位定位枚举[] roles) =>
-            unit.With<模块_基本属性>(core => core.单位定位列表.AddRange(roles.Except(core.单位定位列表)));
+        public SceneObject Roles(params 单位定位枚举[] roles) => unit.With<模块_基本属性>(core =>
+        {
+            // Every copy runs this, so no set and no query: the lists are a few roles long.
+            foreach (var role in roles)
+            {
+                if (!core.单位定位列表.Contains(role))
+                {
+                    core.单位定位列表.Add(role);
+                }
+            }
+        });
 
         /// <summary>Stands fast on a footprint that nothing else can be built on.</summary>
         public SceneObject Footprint(float width, float height) => unit

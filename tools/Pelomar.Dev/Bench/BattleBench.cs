@@ -58,20 +58,22 @@ internal static class BattleBench
         GC.Collect();
 
         var (worst, worstCollecting, worstPause, over) = (0.0, 0.0, 0.0, 0);
+        var collections = new Collections();
         var before = Enumerable.Range(0, 3).Select(GC.CollectionCount).ToArray();
         var pausedBefore = GC.GetTotalPauseDuration();
         for (var frame = 0; frame < Frames; frame++)
         {
-            var (collections, start) = (GC.CollectionCount(0), Stopwatch.GetTimestamp());
+            var (counted, start) = (GC.CollectionCount(0), Stopwatch.GetTimestamp());
             game.Frames();
             var time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             worst = Math.Max(worst, time);
             over += time > FrameBudgetMs ? 1 : 0;
-            if (GC.CollectionCount(0) != collections)
+            if (GC.CollectionCount(0) != counted)
             {
                 worstCollecting = Math.Max(worstCollecting, time);
                 var last = GC.GetGCMemoryInfo(GCKind.Any);
                 worstPause = Math.Max(worstPause, last.PauseDurations[0].TotalMilliseconds);
+                collections.Note();
             }
         }
 
@@ -81,7 +83,14 @@ internal static class BattleBench
         Measurement.Print("long_collections", GC.CollectionCount(0) - before[0], "F0");
         Measurement.Print("long_gen1_collections", GC.CollectionCount(1) - before[1], "F0");
         Measurement.Print("long_full_collections", GC.CollectionCount(2) - before[2], "F0");
+        Measurement.Print("long_background_collections", collections.Background, "F0");
         Measurement.Print("long_worst_pause_ms", worstPause);
+        for (var generation = 0; generation < 2; generation++)
+        {
+            Measurement.Print($"long_gen{generation}_worst_pause_ms", collections.WorstPause[generation]);
+            Measurement.Print($"long_gen{generation}_promoted_kb", collections.PromotedKilobytes(generation), "F0");
+        }
+
         Measurement.Print("long_pause_ms", (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds, "F0");
         Measurement.Print("long_replaced", battle.Replaced, "F0");
         return Measurement.Finish(game);
@@ -120,6 +129,40 @@ internal static class BattleBench
         }
 
         return sample;
+    }
+
+    /// <summary>
+    /// What the nursery and gen1 collections copied and how long they stalled; a frame sees at most one of each kind.
+    /// </summary>
+    private sealed class Collections
+    {
+        public readonly double[] WorstPause = new double[2];
+        private readonly long[] promoted = new long[2];
+        private readonly int[] count = new int[2];
+        private long lastEphemeral = GC.GetGCMemoryInfo(GCKind.Ephemeral).Index;
+        private long lastBackground = GC.GetGCMemoryInfo(GCKind.Background).Index;
+
+        public int Background { get; private set; }
+
+        public double PromotedKilobytes(int generation) =>
+            count[generation] == 0 ? 0 : promoted[generation] / 1024.0 / count[generation];
+
+        public void Note()
+        {
+            var ephemeral = GC.GetGCMemoryInfo(GCKind.Ephemeral);
+            if (ephemeral.Index != lastEphemeral)
+            {
+                var generation = ephemeral.Generation;
+                lastEphemeral = ephemeral.Index;
+                count[generation]++;
+                promoted[generation] += ephemeral.PromotedBytes;
+                WorstPause[generation] = Math.Max(WorstPause[generation], ephemeral.PauseDurations[0].TotalMilliseconds);
+            }
+
+            var background = GC.GetGCMemoryInfo(GCKind.Background).Index;
+            Background += background != lastBackground ? 1 : 0;
+            lastBackground = background;
+        }
     }
 
     private sealed class Sample

@@ -27,15 +27,4 @@ public static class 攻击类型与状态数据库
     public static bool IsTabled(this 状态枚举 status) => (uint)status < StatusCount;
 
     public static bool DealsDamage(this 状态枚举 status) => status is 状态枚举.中毒 or 状态枚举.灼烧 or 状态枚举.流血;
-
-    internal static T[] NewStatusTable<T>() where T : new()
-    {
-        var table = new T[StatusCount];
-        for (var i = 0; i < table.Length; i++)
-        {
-            table[i] = new T();
-        }
-
-        return table;
-    }
 }

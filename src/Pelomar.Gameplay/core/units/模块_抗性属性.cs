@@ -4,23 +4,25 @@ namespace Pelomar.Gameplay;
 public sealed class 模块_抗性属性 : Component
 {
     public 状态枚举 当前查看抗性;
-    public readonly 状态抗性单元[] 状态抗性列表 = NewStatusTable<状态抗性单元>();
 
-    public 状态抗性单元 this[状态枚举 status] => 状态抗性列表[(int)status];
+    // Made when first asked for, as the attack's status table is: one never made reads as no resistance at all.
+    private 状态抗性单元?[]? entries;
+
+    public 状态抗性单元 this[状态枚举 status] => (entries ??= new 状态抗性单元?[StatusCount])[(int)status] ??= new();
 
     public void 运算抗性(状态枚举 status)
     {
-        if (status.IsTabled())
+        if (entries is not null && status.IsTabled())
         {
-            this[status].Recompute();
+            entries[(int)status]?.Recompute();
         }
     }
 
     public void 运算全部抗性()
     {
-        foreach (var entry in 状态抗性列表)
+        foreach (var entry in entries ?? [])
         {
-            entry.Recompute();
+            entry?.Recompute();
         }
     }
 

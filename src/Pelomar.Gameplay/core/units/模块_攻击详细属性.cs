@@ -14,9 +14,13 @@ public sealed class 模块_攻击详细属性 : Component
     public float 元素影响加成;
     public float 元素伤害加成;
     public 状态枚举 查看状态加成;
-    public readonly 状态属性单元[] 状态加成列表 = NewStatusTable<状态属性单元>();
 
-    public 状态属性单元 this[状态枚举 status] => 状态加成列表[(int)status];
+    // The table and each entry are made when first asked for: most units touch few statuses, if any, and every
+    // enemy would otherwise bring a full table. One never made reads as all zeros, which is what a fresh one holds
+    // and keeps on recomputing to.
+    private 状态属性单元?[]? entries;
+
+    public 状态属性单元 this[状态枚举 status] => (entries ??= new 状态属性单元?[StatusCount])[(int)status] ??= new();
 
     public void 运算暴击率() => 当前暴击率 = MathF.Max(0f, 暴击率 + 变化暴击率);
 
@@ -28,21 +32,27 @@ public sealed class 模块_攻击详细属性 : Component
         运算暴击倍率();
     }
 
-    public void 运算加成(状态枚举 status) => Find(status)?.Recompute();
+    public void 运算加成(状态枚举 status)
+    {
+        if (entries is not null && status.IsTabled())
+        {
+            entries[(int)status]?.Recompute();
+        }
+    }
 
     public void 运算全部加成()
     {
-        foreach (var entry in 状态加成列表)
+        foreach (var entry in entries ?? [])
         {
-            entry.Recompute();
+            entry?.Recompute();
         }
     }
 
     public void 增加全部时间加成(float seconds)
     {
-        foreach (var entry in 状态加成列表)
+        for (var status = 0; status < StatusCount; status++)
         {
-            entry.变化持续时间 += seconds;
+            this[(状态枚举)status].变化持续时间 += seconds;
         }
 
         运算全部加成();
@@ -50,9 +60,9 @@ public sealed class 模块_攻击详细属性 : Component
 
     public void 增加全部百分比效果加成(float fraction)
     {
-        foreach (var entry in 状态加成列表)
+        for (var status = 0; status < StatusCount; status++)
         {
-            entry.变化百分比属性效果 += new Vector4(fraction);
+            this[(状态枚举)status].变化百分比属性效果 += new Vector4(fraction);
         }
 
         运算全部加成();

@@ -73,7 +73,7 @@ public sealed class 精英怪 : UnitComponent
 
     private void 挑战6_免疫中毒效果()
     {
-        if (抗性属性?.状态抗性列表[(int)状态枚举.中毒] is { } poison)
+        if (抗性属性?[状态枚举.中毒] is { } poison)
         {
             poison.默认效果抗性 = poison.当前效果抗性 = poison.默认时间抗性 = poison.当前时间抗性 = 1f;
         }

@@ -60,6 +60,17 @@ public sealed class AttributeTests : FightTest
     }
 
     [Fact]
+    public void ABonusToEveryStatusAlsoReachesOnesTheUnitHadNeverUsed()
+    {
+        var profile = Unit().Profile;
+        profile.增加全部时间加成(2f);
+        profile.增加全部百分比效果加成(0.5f);
+        profile[状态枚举.感电].RaiseBase(Vector4.UnitX * 4f, seconds: 1f);
+        profile.运算全部加成();
+        Assert.Equal((3f, 6f), (profile[状态枚举.感电].当前持续时间, profile[状态枚举.感电].当前属性效果.X));
+    }
+
+    [Fact]
     public void NamedBonusesAddUpAndATimedOneCanBeRenewed()
     {
         var unit = Unit();
