@@ -109,6 +109,13 @@ public sealed class Animator : Component
         }
     }
 
+    /// <summary>Names what <see cref="Advance"/> reads first and that lies elsewhere in memory.</summary>
+    private void FetchSoon()
+    {
+        Prefetch.Soon(Owner);
+        Prefetch.Soon(layers.Count > 0 ? layers[0] : null);
+    }
+
     private void Advance(Rect? view)
     {
         if (HasNews)
@@ -150,6 +157,9 @@ public sealed class Animator : Component
 
     private sealed class Service : EngineService
     {
+        // How many slots ahead of the pass an animator's parts are fetched; the roster fetches the animator further on.
+        private const int PartsAhead = 3;
+
         public Roster<Animator> Animators { get; } = new(static animator => ref animator.Slot);
 
         /// <summary>What the camera shows in this frame's pass, if there is a camera.</summary>
@@ -166,6 +176,7 @@ public sealed class Animator : Component
             View = Camera.Main?.View;
             for (int i = 0, end = Animators.Length; i < end; i++)
             {
+                Animators.Peek(i + PartsAhead)?.FetchSoon();
                 if (Animators[i] is { IsRunning: true } animator)
                 {
                     animator.Call(static running => ((Animator)running).Advance(World.Service<Service>().View));
