@@ -162,9 +162,10 @@ internal sealed class PhysicsWorld : EngineService
             triggers.Examine(listener, cameFrom, Matrix.SensedBy(listener.Owner.Layer));
         }
 
-        foreach (var collider in colliders)
+        // Those that take no part in this step were withdrawn, and so marked, before it.
+        foreach (var collider in Grid.All)
         {
-            collider.HasStepped = collider.TakesPart;
+            collider.HasStepped = true;
         }
 
         triggers.Deliver();
