@@ -162,9 +162,6 @@ public sealed class Animator : Component
 
         public Roster<Animator> Animators { get; } = new(static animator => ref animator.Slot);
 
-        /// <summary>What the camera shows in this frame's pass, if there is a camera.</summary>
-        public Rect? View { get; private set; }
-
         protected internal override void Run(FrameStage stage)
         {
             if (stage != FrameStage.Animation)
@@ -173,13 +170,23 @@ public sealed class Animator : Component
             }
 
             Animators.Compact();
-            View = Camera.Main?.View;
+            var view = Camera.Main?.View;
             for (int i = 0, end = Animators.Length; i < end; i++)
             {
                 Animators.Peek(i + PartsAhead)?.FetchSoon();
-                if (Animators[i] is { IsRunning: true } animator)
+                if (Animators[i] is not { IsRunning: true } animator)
                 {
-                    animator.Call(static running => ((Animator)running).Advance(World.Service<Service>().View));
+                    continue;
+                }
+
+                // As a hook is called, without a delegate for each of thousands of animators.
+                try
+                {
+                    animator.Advance(view);
+                }
+                catch (Exception fault)
+                {
+                    Log.Fault(fault, animator);
                 }
             }
         }
