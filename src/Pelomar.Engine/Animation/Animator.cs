@@ -109,6 +109,13 @@ public sealed class Animator : Component
         }
     }
 
+    /// <summary>Names what <see cref="Advance"/> reads first and that lies elsewhere in memory.</summary>
+    private void FetchSoon()
+    {
+        Prefetch.Soon(Owner);
+        Prefetch.Soon(layers.Count > 0 ? layers[0] : null);
+    }
+
     private void Advance(Rect? view)
     {
         if (HasNews)
@@ -150,10 +157,10 @@ public sealed class Animator : Component
 
     private sealed class Service : EngineService
     {
-        public Roster<Animator> Animators { get; } = new(static animator => ref animator.Slot);
+        // How many slots ahead of the pass an animator's parts are fetched; the roster fetches the animator further on.
+        private const int PartsAhead = 3;
 
-        /// <summary>What the camera shows in this frame's pass, if there is a camera.</summary>
-        public Rect? View { get; private set; }
+        public Roster<Animator> Animators { get; } = new(static animator => ref animator.Slot);
 
         protected internal override void Run(FrameStage stage)
         {
@@ -163,12 +170,23 @@ public sealed class Animator : Component
             }
 
             Animators.Compact();
-            View = Camera.Main?.View;
+            var view = Camera.Main?.View;
             for (int i = 0, end = Animators.Length; i < end; i++)
             {
-                if (Animators[i] is { IsRunning: true } animator)
+                Animators.Peek(i + PartsAhead)?.FetchSoon();
+                if (Animators[i] is not { IsRunning: true } animator)
                 {
-                    animator.Call(static running => ((Animator)running).Advance(World.Service<Service>().View));
+                    continue;
+                }
+
+                // As a hook is called, without a delegate for each of thousands of animators.
+                try
+                {
+                    animator.Advance(view);
+                }
+                catch (Exception fault)
+                {
+                    Log.Fault(fault, animator);
                 }
             }
         }

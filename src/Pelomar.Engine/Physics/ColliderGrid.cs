@@ -14,10 +14,13 @@ internal sealed class ColliderGrid
     private readonly List<Collider> colliders = [];
     private readonly List<Extent> extents = [];
     private readonly List<int> layerBits = [];
-    private readonly List<Collider> found = [];
+    private readonly List<int> found = [];
 
     /// <summary>The layers on which some trigger lies, which are all that a solid collider can touch.</summary>
     public LayerMask TriggerLayers { get; private set; }
+
+    /// <summary>Every collider filed since the grid was last cleared, in the order of filing.</summary>
+    public ReadOnlySpan<Collider> All => CollectionsMarshal.AsSpan(colliders);
 
     public void Clear()
     {
@@ -49,7 +52,7 @@ internal sealed class ColliderGrid
     /// <summary>
     /// The colliders on the layers whose boxes touch the area. The answer lasts until the next question.
     /// </summary>
-    public ReadOnlySpan<Collider> Near(in Extent area, LayerMask layers)
+    public Neighbours Near(in Extent area, LayerMask layers)
     {
         found.Clear();
         var boxes = CollectionsMarshal.AsSpan(extents);
@@ -67,12 +70,38 @@ internal sealed class ColliderGrid
                         && (column == left || grid.Column(box.Min.X) == column)
                         && (row == bottom || grid.Row(box.Min.Y) == row))
                     {
-                        found.Add(colliders[index]);
+                        found.Add(index);
                     }
                 }
             }
         }
 
-        return CollectionsMarshal.AsSpan(found);
+        return new Neighbours(CollectionsMarshal.AsSpan(found), CollectionsMarshal.AsSpan(colliders));
+    }
+
+    /// <summary>
+    /// What <see cref="Near"/> found, kept as numbers: a crowd asks thousands of times a step, and storing a number
+    /// costs none of the checks that storing a collider does.
+    /// </summary>
+    public readonly ref struct Neighbours(ReadOnlySpan<int> found, ReadOnlySpan<Collider> colliders)
+    {
+        private readonly ReadOnlySpan<int> found = found;
+        private readonly ReadOnlySpan<Collider> colliders = colliders;
+
+        public int Count => found.Length;
+
+        public Collider this[int i] => colliders[found[i]];
+
+        public Enumerator GetEnumerator() => new(this);
+
+        public ref struct Enumerator(Neighbours neighbours)
+        {
+            private readonly Neighbours neighbours = neighbours;
+            private int next = -1;
+
+            public readonly Collider Current => neighbours[next];
+
+            public bool MoveNext() => ++next < neighbours.Count;
+        }
     }
 }

@@ -8,6 +8,9 @@ internal sealed class PhysicsWorld : EngineService
 {
     private const Hooks TriggerHooks = Hooks.OnTriggerEnter | Hooks.OnTriggerStay | Hooks.OnTriggerExit;
 
+    // How many slots ahead of a walk the parts of a collider are fetched; the roster fetches the collider further on.
+    private const int PartsAhead = 3;
+
     private readonly Roster<Collider> colliders = new(static member => ref member.Slot);
     private readonly List<(Collider Collider, Vector2 CameFrom)> listeners = [];
     private readonly SolidSolver solver = new();
@@ -36,9 +39,10 @@ internal sealed class PhysicsWorld : EngineService
         switch (stage)
         {
             case FrameStage.BeforePhysics:
-                foreach (var body in Bodies)
+                for (var i = 0; i < Bodies.Length; i++)
                 {
-                    body.BeginStep();
+                    FetchSoon(Bodies.Peek(i + PartsAhead));
+                    Bodies[i]?.BeginStep();
                 }
 
                 break;
@@ -60,6 +64,30 @@ internal sealed class PhysicsWorld : EngineService
         }
     }
 
+    /// <summary>
+    /// Names the parts of a collider that a walk reaches soon, which lie elsewhere in memory: its object, its body
+    /// and the solver's copy. The roster has fetched the collider itself by then.
+    /// </summary>
+    private static void FetchSoon(Collider? collider)
+    {
+        if (collider is not null)
+        {
+            Prefetch.Soon(collider.Owner);
+            Prefetch.Soon(collider.Body);
+            Prefetch.Soon(collider.Solid);
+        }
+    }
+
+    /// <summary>Names a body's object and the solver's copy of it, for a walk that reaches the body soon.</summary>
+    private static void FetchSoon(Body? body)
+    {
+        if (body is not null)
+        {
+            Prefetch.Soon(body.Owner);
+            Prefetch.Soon(body.Carrier?.Twin);
+        }
+    }
+
     private void Withdraw(Collider collider)
     {
         collider.HasStepped = false;
@@ -69,8 +97,14 @@ internal sealed class PhysicsWorld : EngineService
 
     private void MoveBodies()
     {
-        foreach (var collider in colliders)
+        for (var i = 0; i < colliders.Length; i++)
         {
+            if (colliders[i] is not { } collider)
+            {
+                continue;
+            }
+
+            FetchSoon(colliders.Peek(i + PartsAhead));
             if (collider.TakesPart)
             {
                 solver.Mirror(collider, Matrix);
@@ -81,15 +115,17 @@ internal sealed class PhysicsWorld : EngineService
             }
         }
 
-        foreach (var body in Bodies)
+        for (var i = 0; i < Bodies.Length; i++)
         {
-            body.Launch();
+            FetchSoon(Bodies.Peek(i + PartsAhead));
+            Bodies[i]?.Launch();
         }
 
         solver.Step(Clock.PhysicsStep);
-        foreach (var body in Bodies)
+        for (var i = 0; i < Bodies.Length; i++)
         {
-            body.EndStep();
+            FetchSoon(Bodies.Peek(i + PartsAhead));
+            Bodies[i]?.EndStep();
         }
     }
 
@@ -97,12 +133,14 @@ internal sealed class PhysicsWorld : EngineService
     {
         Grid.Clear();
         listeners.Clear();
-        foreach (var collider in colliders)
+        for (var i = 0; i < colliders.Length; i++)
         {
-            if (!collider.TakesPart)
+            if (colliders[i] is not { TakesPart: true } collider)
             {
                 continue;
             }
+
+            FetchSoon(colliders.Peek(i + PartsAhead));
 
             var shape = collider.Shape;
             if ((collider.OwnerHooks & TriggerHooks) != 0)
@@ -119,14 +157,29 @@ internal sealed class PhysicsWorld : EngineService
 
     private void ReportTriggers()
     {
-        foreach (var (listener, cameFrom) in listeners)
+        for (var i = 0; i < listeners.Count; i++)
         {
+            // The list holds the listeners themselves, so they are fetched further ahead than their parts.
+            if (i + (2 * PartsAhead) < listeners.Count)
+            {
+                Prefetch.Soon(listeners[i + (2 * PartsAhead)].Collider);
+            }
+
+            if (i + PartsAhead < listeners.Count)
+            {
+                var ahead = listeners[i + PartsAhead].Collider;
+                Prefetch.Soon(ahead.Owner);
+                Prefetch.Soon(ahead.Touching);
+            }
+
+            var (listener, cameFrom) = listeners[i];
             triggers.Examine(listener, cameFrom, Matrix.SensedBy(listener.Owner.Layer));
         }
 
-        foreach (var collider in colliders)
+        // Those that take no part in this step were withdrawn, and so marked, before it.
+        foreach (var collider in Grid.All)
         {
-            collider.HasStepped = collider.TakesPart;
+            collider.HasStepped = true;
         }
 
         triggers.Deliver();

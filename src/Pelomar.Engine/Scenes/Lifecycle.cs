@@ -3,6 +3,9 @@ namespace Pelomar.Engine;
 /// <summary>Starts components, calls their recurring hooks, and clears away what was destroyed.</summary>
 internal sealed class Lifecycle
 {
+    // How many slots ahead of a walk a component's object is fetched; the roster fetches the component further on.
+    private const int OwnersAhead = 3;
+
     private readonly Queue<Component> unstarted = new();
     private readonly Queue<SceneObject> doomedObjects = new();
     private readonly Queue<Component> doomedComponents = new();
@@ -92,6 +95,8 @@ internal sealed class Lifecycle
         roster.Compact();
         for (int i = 0, end = roster.Length; i < end; i++)
         {
+            // Most hooks go on to their object, which lies elsewhere in memory.
+            Prefetch.Soon(roster.Peek(i + OwnersAhead)?.Owner);
             roster[i]?.Call(hook);
         }
 

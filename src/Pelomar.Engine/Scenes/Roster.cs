@@ -34,6 +34,9 @@ public sealed class Roster<T>(Roster<T>.SlotOf slotOf) where T : class
         }
     }
 
+    /// <summary>The member in a slot, or null past the end, without making ready for a walk.</summary>
+    public T? Peek(int slot) => slot < Length ? slots[slot] : null;
+
     public void Add(T member)
     {
         ref var slot = ref slotOf(member);

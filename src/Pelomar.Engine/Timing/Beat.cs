@@ -6,6 +6,9 @@ namespace Pelomar.Engine;
 /// </summary>
 internal sealed class Beat(float period, double now)
 {
+    private const int MembersAhead = 4;
+    private const int PartsAhead = 2;
+
     private readonly List<(Component Member, Action Method)> members = [];
 
     // Beats fall on whole multiples of the period, so that those of one period agree whenever they began. A period
@@ -44,11 +47,13 @@ internal sealed class Beat(float period, double now)
                 continue;
             }
 
-            members[kept++] = members[i];
-            if (i + 1 < count)
+            if (kept != i)
             {
-                Prefetch.Soon(members[i + 1].Member);
+                members[kept] = members[i];
             }
+
+            kept++;
+            FetchSoon(i, count);
 
             if (member.Owner.IsPooled)
             {
@@ -67,5 +72,24 @@ internal sealed class Beat(float period, double now)
 
         // A member that ended during the pass, or one that joined, keeps its place until the next.
         members.RemoveRange(kept, count - kept);
+    }
+
+    /// <summary>
+    /// Names the members that the pass reaches soon, and nearer on their objects and methods, which lie elsewhere in
+    /// memory; a member is read by then, so naming its object costs no wait.
+    /// </summary>
+    private void FetchSoon(int at, int count)
+    {
+        if (at + MembersAhead < count)
+        {
+            Prefetch.Soon(members[at + MembersAhead].Member);
+        }
+
+        if (at + PartsAhead < count)
+        {
+            var (member, method) = members[at + PartsAhead];
+            Prefetch.Soon(member.Owner);
+            Prefetch.Soon(method);
+        }
     }
 }

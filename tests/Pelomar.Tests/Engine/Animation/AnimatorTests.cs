@@ -25,6 +25,22 @@ public sealed class AnimatorTests : WorldTest
     }
 
     [Fact]
+    public void ACallThatThrowsIsLoggedAndTheAnimatorsAfterItPlayOn()
+    {
+        Animator Playing(string name, Action<SceneObject> call) =>
+            SceneObject.Create(name, made => made.Add<Animator>(animator => animator.Add(
+                StateMachine.Playing(new Clip(0.1f, loops: true).Call(0f, call))))).Require<Animator>();
+
+        Playing("before", _ => calls.Add("before"));
+        Playing("broken", _ => throw new InvalidOperationException("boom"));
+        Playing("after", _ => calls.Add("after"));
+        Frames(1);
+
+        ExpectError("Animator on broken: System.InvalidOperationException: boom");
+        Assert.Equal(["before", "after"], calls);
+    }
+
+    [Fact]
     public void ACallThatCouldNeverBeReachedIsRefused() =>
         Assert.Throws<ArgumentOutOfRangeException>(() => new Clip(3f).Call(3f, _ => { }));
 
