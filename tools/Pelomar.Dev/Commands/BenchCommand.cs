@@ -19,10 +19,11 @@ internal sealed class BenchCommand : Command
         ["window_huge"] = WindowBench.HugeBattle,
         ["start"] = WindowBench.Start,
         ["long"] = BattleBench.TenMinutes,
+        ["allocations"] = AllocationBench.Run,
     };
 
     /// <summary>Too slow for every run: several minutes of battle.</summary>
-    private static readonly string[] OnRequest = ["long"];
+    private static readonly string[] OnRequest = ["long", "allocations"];
 
     public BenchCommand() : base("bench", "Measure how fast the game runs and draws.")
     {
