@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pelomar.Engine;
 
 // Timers and routines belong to one component, end with it, and rest while its object is pooled.
@@ -28,6 +30,26 @@ public abstract partial class Component
         if (!IsDestroyed)
         {
             ScheduledCall.Start(this, World.Current.Scheduler.GameTime, first, interval, method);
+        }
+    }
+
+    /// <summary>
+    /// Like <see cref="Every(float, float, Action)"/>, for a method that is handed the component it belongs to. Given a
+    /// static lambda, such as <c>static (Radar radar) => radar.Sweep()</c>, it costs no delegate for each component,
+    /// which counts for the timers that every unit sets as it starts and keeps for its life.
+    /// </summary>
+    public void Every<T>(float first, float interval, Action<T> method) where T : Component
+    {
+        if (this is not T)
+        {
+            throw new ArgumentException($"{GetType().Name} is no {typeof(T).Name}.", nameof(method));
+        }
+
+        if (!IsDestroyed)
+        {
+            // Safe, since the call is only ever handed this component, which is a T.
+            ScheduledCall.Start(
+                this, World.Current.Scheduler.GameTime, first, interval, Unsafe.As<Action<Component>>(method));
         }
     }
 

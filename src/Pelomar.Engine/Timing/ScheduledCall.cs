@@ -10,10 +10,21 @@ internal sealed class ScheduledCall : Job
 
     public Action? Method { get; private set; }
 
-    public static void Start(Component component, JobQueue queue, float delay, float interval, Action method)
+    // A method that is handed its component, in place of Method: one static delegate serves every component.
+    private Action<Component>? shared;
+
+    public static void Start(Component component, JobQueue queue, float delay, float interval, Action method) =>
+        Start(component, queue, delay, interval, method, null);
+
+    public static void Start(
+        Component component, JobQueue queue, float delay, float interval, Action<Component> method) =>
+        Start(component, queue, delay, interval, null, method);
+
+    private static void Start(
+        Component component, JobQueue queue, float delay, float interval, Action? method, Action<Component>? shared)
     {
         var call = World.Current.Scheduler.SpareCalls.TryPop(out var spare) ? spare : new ScheduledCall();
-        call.Method = method;
+        (call.Method, call.shared) = (method, shared);
         call.interval = interval > 0f ? MathF.Max(interval, ShortestInterval) : 0f;
         component.Link(call);
         call.Schedule(queue, delay);
@@ -21,7 +32,7 @@ internal sealed class ScheduledCall : Job
 
     internal override void Fire()
     {
-        var (component, method) = (Component, Method!);
+        var (component, method, shared) = (Component, Method, this.shared);
         if (interval > 0f)
         {
             Due += interval;
@@ -34,7 +45,14 @@ internal sealed class ScheduledCall : Job
 
         try
         {
-            method();
+            if (method is not null)
+            {
+                method();
+            }
+            else
+            {
+                shared!(component);
+            }
         }
         catch (Exception fault)
         {
@@ -45,7 +63,7 @@ internal sealed class ScheduledCall : Job
     internal override void End()
     {
         base.End();
-        Method = null;
+        (Method, shared) = (null, null);
         Component = null!;
         World.Current.Scheduler.SpareCalls.Push(this);
     }

@@ -83,7 +83,7 @@ public sealed class 模块_移动 : Component
 
         // Units that appear on one spot need a nudge to come apart.
         自身刚体.AddForce(new Vector2(Chance.Game.Range(0.1f, 2f)));
-        Every(0f, 0.5f, 移动目标赋值);
+        Every(0f, 0.5f, static (模块_移动 movement) => movement.移动目标赋值());
     }
 
     protected override void OnFrame() => 击退倒计时();

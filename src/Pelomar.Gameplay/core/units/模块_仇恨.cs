@@ -83,8 +83,8 @@ public sealed class 模块_仇恨 : Component
 
     protected override void OnStart()
     {
-        Every(0f, 0.5f, () => 运算最大仇恨目标());
-        Every(0f, 1f, 每秒仇恨衰减);
+        Every(0f, 0.5f, static (模块_仇恨 threat) => threat.运算最大仇恨目标());
+        Every(0f, 1f, static (模块_仇恨 threat) => threat.每秒仇恨衰减());
     }
 
     // A gone unit lets go of its attackers: kept, they would hold whatever they had found in turn, and the dead of a

@@ -116,7 +116,7 @@ public sealed partial class 模块_受伤 : UnitComponent
         }
     }
 
-    protected override void OnStart() => Every(0f, 1f, 周期生命恢复);
+    protected override void OnStart() => Every(0f, 1f, static (模块_受伤 hurt) => hurt.周期生命恢复());
 
     private float Mitigate(float damage) => MathF.Max(1f, (damage * (1f - 基本属性.当前抗性)) - 基本属性.当前格挡值);
 

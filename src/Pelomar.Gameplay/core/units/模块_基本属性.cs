@@ -196,7 +196,7 @@ public sealed partial class 模块_基本属性 : Component
 
     protected override void OnStart()
     {
-        Every(0f, 0.5f, RefreshCurrentValues);
+        Every(0f, 0.5f, static (模块_基本属性 core) => core.RefreshCurrentValues());
         // Depth is drawn only, so all units may share one beat; the first sorting is at once.
         Z轴控制();
         OnBeat(0.1f, Z轴控制);

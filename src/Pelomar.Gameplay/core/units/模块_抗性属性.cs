@@ -31,7 +31,7 @@ public sealed class 模块_抗性属性 : Component
     protected override void OnStart()
     {
         初始化();
-        Every(0.2f, 1f, 运算全部抗性);
+        Every(0.2f, 1f, static (模块_抗性属性 resistances) => resistances.运算全部抗性());
     }
 
     /// <summary>The resistance to one status. Time resistance shortens it; both at 1 make the unit immune.</summary>

@@ -114,7 +114,7 @@ public sealed class 模块_攻击 : UnitComponent
     protected override void OnStart()
     {
         factions = Partners.Find<阵营数据库>();
-        Every(0f, 0.5f, 检索目标);
+        Every(0f, 0.5f, static (模块_攻击 attack) => attack.检索目标());
     }
 
     // A gone unit lets go of those it had found: kept, they would hold whatever they had found in turn, and the

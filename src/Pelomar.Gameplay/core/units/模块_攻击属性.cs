@@ -108,7 +108,7 @@ public sealed class 模块_攻击属性 : Component
     protected override void OnStart()
     {
         初始化();
-        Every(0.1f, 0.5f, 全部运算);
+        Every(0.1f, 0.5f, static (模块_攻击属性 weapon) => weapon.全部运算());
     }
 
     // A gone unit lets go of its target, which would hold whatever it had found in turn.

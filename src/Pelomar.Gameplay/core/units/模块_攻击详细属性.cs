@@ -126,8 +126,8 @@ public sealed class 模块_攻击详细属性 : Component
     protected override void OnStart()
     {
         运算全部暴击();
-        Every(0.2f, 0.5f, 运算全部暴击);
-        Every(0.2f, 1f, 运算全部加成);
+        Every(0.2f, 0.5f, static (模块_攻击详细属性 details) => details.运算全部暴击());
+        Every(0.2f, 1f, static (模块_攻击详细属性 details) => details.运算全部加成());
     }
 
     private 状态属性单元? Find(状态枚举 status) => status.IsTabled() ? this[status] : null;

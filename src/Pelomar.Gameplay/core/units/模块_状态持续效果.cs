@@ -67,7 +67,7 @@ public sealed partial class 模块_状态持续效果 : UnitComponent
     protected override void OnStart()
     {
         Owner.GetOrAdd<模块_抗性属性>();
-        Every(0f, Tick, 状态持续);
+        Every(0f, Tick, static (模块_状态持续效果 statuses) => statuses.状态持续());
     }
 
     private static Template? LookOf(状态枚举 kind, 效果物体引用器.特效引用类 effects) => kind switch

@@ -64,6 +64,35 @@ public sealed class TimerTests : WorldTest
     }
 
     [Fact]
+    public void ACallHandedItsComponentKeepsTheOrderOfOtherCallsAndEndsWithItsOwnComponent()
+    {
+        var other = Make<Holder>();
+        other.Name = "other";
+        holder.Name = "holder";
+        var note = static (Holder who) => who.Heard.Add(who.Name);
+        foreach (var who in (Holder[])[holder, other])
+        {
+            who.Heard = heard;
+            who.Every(0.01f, 0.5f, note);
+        }
+
+        holder.After(0.01f, () => heard.Add("plain"));
+        Seconds(0.6f);
+        Assert.Equal(["holder", "other", "plain", "holder", "other"], heard);
+
+        heard.Clear();
+        other.Owner.Destroy();
+        holder.Owner.Pool();
+        Seconds(1f);
+        Assert.Empty(heard);
+
+        holder.Owner.SetActive(true);
+        Seconds(0.5f);
+        Assert.Equal(["holder"], heard);
+        Assert.Throws<ArgumentException>(() => holder.Every(0f, 1f, static (ZeroWaiter waiter) => waiter.Waits.Clear()));
+    }
+
+    [Fact]
     public void ACallPooledForLongerThanAWholeRoundFiresWhenItsTimeIsUp()
     {
         holder.After(20f, () => heard.Add("first"));
@@ -265,6 +294,8 @@ public sealed class TimerTests : WorldTest
 
     private sealed class Holder : Component
     {
+        public string Name = "";
+        public List<string> Heard = [];
         public int FrameCount;
         public int StepCount;
 
