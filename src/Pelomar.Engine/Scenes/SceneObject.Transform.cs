@@ -5,7 +5,10 @@ namespace Pelomar.Engine;
 // The tree of objects and their places. y points up; angles are degrees, counter-clockwise.
 public sealed partial class SceneObject
 {
-    private readonly List<SceneObject> children;
+    // Most objects are leaves, so they share one empty list until they get a child; it is never changed.
+    private static readonly List<SceneObject> NoChildren = [];
+
+    private List<SceneObject> children;
     private Vector2 localPosition;
     private float localRotation;
     private Vector2 localScale = Vector2.One;
@@ -194,8 +197,17 @@ public sealed partial class SceneObject
         Parent?.children.Remove(this);
         Parent?.NoteStructureChange();
         Parent = parent;
-        parent?.children.Add(this);
-        parent?.NoteStructureChange();
+        if (parent is not null)
+        {
+            if (parent.children == NoChildren)
+            {
+                parent.children = [];
+            }
+
+            parent.children.Add(this);
+            parent.NoteStructureChange();
+        }
+
         MarkStale();
         UpdatePooling();
         if (IsInWorld && parent is null)

@@ -27,7 +27,7 @@ public sealed partial class SceneObject
         this.name = name;
         components = new(componentRoom);
         kinds = new(componentRoom);
-        children = new(childRoom);
+        children = childRoom > 0 ? new(childRoom) : NoChildren;
     }
 
     /// <summary>Unique in this world and rising in order of creation; 0 for a specimen.</summary>
