@@ -6,9 +6,16 @@ namespace Pelomar.Engine;
 /// </summary>
 public abstract class CallbackListBase<TListener> where TListener : Delegate
 {
+    // A dead listener holds its destroyed component, and through it the whole object that it was part of, until it is
+    // swept out. A list that is seldom raised, such as one that every walker joins, is swept once it has taken an
+    // eighth as many new subscriptions as it kept at the last sweep: few of the dead are held for long, at a constant
+    // cost for each subscription.
+    private const int FewestBetweenSweeps = 16;
+
     private Entry[] entries = [];
     private int length;
     private int raising;
+    private int sweepAt = FewestBetweenSweeps;
 
     private protected CallbackListBase()
     {
@@ -16,19 +23,24 @@ public abstract class CallbackListBase<TListener> where TListener : Delegate
 
     public int Count => entries.Take(length).Count(entry => entry.IsLive);
 
+    /// <summary>The subscriptions held, the dead among them.</summary>
+    internal int Held => length;
+
     /// <summary>Subscribes a method. If it is a component's, the subscription ends with that component.</summary>
     public void Add(TListener listener) => Add(listener.Target as Component, listener);
 
     /// <summary>Subscribes a lambda, or another object's method, for as long as <paramref name="owner"/> lives.</summary>
     public void Add(Component? owner, TListener listener)
     {
-        if (length == entries.Length)
+        var isFull = length == entries.Length;
+        if (isFull || length >= sweepAt)
         {
             Compact();
-            if (length * 2 >= entries.Length)
-            {
-                Array.Resize(ref entries, Math.Max(2, entries.Length * 2));
-            }
+        }
+
+        if (length == entries.Length || (isFull && length * 2 >= entries.Length))
+        {
+            Array.Resize(ref entries, Math.Max(2, entries.Length * 2));
         }
 
         entries[length++] = new Entry(listener, owner);
@@ -96,6 +108,7 @@ public abstract class CallbackListBase<TListener> where TListener : Delegate
 
         Array.Clear(entries, kept, length - kept);
         length = kept;
+        sweepAt = kept + Math.Max(FewestBetweenSweeps, kept / 8);
     }
 
     private readonly record struct Entry(TListener? Listener, Component? Owner)

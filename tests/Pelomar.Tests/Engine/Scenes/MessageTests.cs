@@ -59,6 +59,27 @@ public sealed class MessageTests : WorldTest
     }
 
     [Fact]
+    public void AListThatIsNeverRaisedLetsGoOfItsDestroyedListenersSoon()
+    {
+        // A crowd joins, most of it dies, and passers-by join and die one after another, as walkers do in battle.
+        var list = new CallbackList<int>();
+        var crowd = Enumerable.Range(0, 1000).Select(_ => Make<Counter>()).ToList();
+        crowd.ForEach(member => list.Add(member.Knock));
+        crowd.Skip(100).ToList().ForEach(member => member.Owner.Destroy());
+        for (var i = 0; i < 500; i++)
+        {
+            var passer = Make<Counter>();
+            list.Add(passer.Knock);
+            passer.Owner.Destroy();
+        }
+
+        Assert.InRange(list.Held, 100, 117);
+        list.Raise(1);
+        Assert.Equal(Enumerable.Repeat(1, 100), crowd.Take(100).Select(member => member.Total));
+        Assert.Equal(100, list.Count);
+    }
+
+    [Fact]
     public void SendingRaisingAndRepeatingAllocateNothing()
     {
         var counter = Make<Counter>();
