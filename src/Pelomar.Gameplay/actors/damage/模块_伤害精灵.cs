@@ -89,6 +89,8 @@ public sealed class 模块_伤害精灵 : DamageCarrier
         }
         else
         {
+            // A resting shot lets go of those it hit, whom it would keep, with all they hold, until its next flight.
+            已攻击单位.Clear();
             对象池.销毁();
         }
     }
