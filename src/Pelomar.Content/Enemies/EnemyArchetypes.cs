@@ -20,9 +20,13 @@ public static class EnemyArchetypes
             .Leaves(loot * Economy.PowerPerLoot, Pickups.动力)));
 
     /// <summary>An enemy that another one brings, so that no wave waits for it and it leaves nothing.</summary>
-    public static Template Offspring(string name, int id, Action<SceneObject> recipe) =>
-        new Template(name, enemy => recipe(enemy.Foe(id, Sprite.Named($"enemies/{name}")).HealthBar(Effects.Blood)))
+    public static Template Offspring(string name, int id, Action<SceneObject> recipe)
+    {
+        // Every copy runs the recipe, so the drawing's name is put together once.
+        var drawing = $"enemies/{name}";
+        return new Template(name, enemy => recipe(enemy.Foe(id, Sprite.Named(drawing)).HealthBar(Effects.Blood)))
             .ListedAsEnemy(id);
+    }
 
     extension(SceneObject enemy)
     {
