@@ -209,6 +209,10 @@ public sealed partial class 模块_基本属性 : Component
         世界事件系统.清理无效单位();
     }
 
+    // A gone unit lets go of its last attacker, which would hold its own in turn: whatever still holds one of the dead
+    // would keep a chain of them, one behind the other.
+    protected override void OnDestroyed() => 最近攻击者 = null;
+
     private string Text(string prefix) => 常用函数.本地化_文本(常数类.本地化表_单位, prefix + ID);
 
     private void RecomputeDefence()

@@ -49,6 +49,18 @@ public sealed class DamageTests : FightTest
     }
 
     [Fact]
+    public void AGoneUnitLetsGoOfItsLastAttackerSoThatTheDeadDoNotHoldOneAnother()
+    {
+        var (attacker, unit) = (Enemy(9f), Unit());
+        unit.Hit(new 伤害数据包 { 攻击者 = attacker.Owner, 攻击伤害 = 10f });
+        Assert.Same(attacker.Owner, unit.基本属性.最近攻击者);
+
+        unit.Owner.Destroy();
+        Frames(1);
+        Assert.Null(unit.基本属性.最近攻击者);
+    }
+
+    [Fact]
     public void HealingShowsItsFullAmountStopsAtTheCapAndNumbersAreLimited()
     {
         var unit = Unit(made => made.With<模块_基本属性>(basics => (basics.生命值, basics.受到治疗加成) = (1000f, 0.25f)));
