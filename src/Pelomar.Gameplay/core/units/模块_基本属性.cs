@@ -68,7 +68,24 @@ public sealed partial class 模块_基本属性 : Component
 
     public 阵营 当前阵营;
     public float 当前生命值上限;
-    public float 当前生命值;
+
+    /// <summary>Health left; whenever it is set to nothing or less, the unit's death check is told to look.</summary>
+    public float 当前生命值
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value <= 0f)
+            {
+                HealthRanOut?.留意生命值();
+            }
+        }
+    }
+
+    /// <summary>The death check that watches this health, which looks only after it has run out.</summary>
+    internal 模块_死亡? HealthRanOut { get; set; }
+
     public float 当前生命再生;
     public float 当前抗性;
     public float 当前格挡值;

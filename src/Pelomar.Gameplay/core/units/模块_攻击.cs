@@ -13,7 +13,15 @@ public sealed class 模块_攻击 : UnitComponent
     public SceneObject? 炮筒位置;
     public SceneObject? 炮口位置;
 
-    public bool 能否攻击;
+    public bool 能否攻击
+    {
+        get;
+        set
+        {
+            field = value;
+            settled = false;
+        }
+    }
 
     /// <summary>Replaces the next projectile only.</summary>
     public Template? 替换的子弹;
@@ -30,6 +38,10 @@ public sealed class 模块_攻击 : UnitComponent
     private static readonly List<SceneObject> Hostiles = [];
 
     private 阵营数据库? factions;
+
+    // Without a target, and with the wind-up held or the countdown run out, a frame changes nothing; so the frames
+    // are skipped, without visiting the weapon, until the target, a countdown or the aiming flag is set again.
+    private bool settled;
 
     /// <summary>The list that the last search chose from.</summary>
     public List<SceneObject> 可攻击列表 => 敌方.Count > 0 ? 敌方 : 消极敌方;
@@ -111,8 +123,12 @@ public sealed class 模块_攻击 : UnitComponent
         return 攻击()?.Get<模块_伤害精灵>();
     }
 
+    /// <summary>Something that the frame looks at has been set: the next frame looks again.</summary>
+    internal void Unsettle() => settled = false;
+
     protected override void OnStart()
     {
+        Weapon.Driver = this;
         factions = Partners.Find<阵营数据库>();
         Every(0f, 0.5f, static (模块_攻击 attack) => attack.检索目标());
     }
@@ -129,9 +145,15 @@ public sealed class 模块_攻击 : UnitComponent
     // Nothing in the countdown changes the weapon's target, so one look serves both halves.
     protected override void OnFrame()
     {
+        if (settled)
+        {
+            return;
+        }
+
         var (weapon, target) = (Weapon, Target);
         CountDown(weapon, target, Clock.Delta);
         Judge(weapon, target);
+        settled = target is null && !能否攻击 && (weapon.当前攻击前置时间 > 0f || weapon.当前攻击倒计时 < 0f);
     }
 
     private void CountDown(模块_攻击属性 weapon, SceneObject? target, float delta)

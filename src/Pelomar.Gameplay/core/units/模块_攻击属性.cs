@@ -13,7 +13,15 @@ public sealed class 模块_攻击属性 : Component
     public Vector4 击退参数;
     public bool 是否产生仇恨 = true;
     public Template? 子弹;
-    public SceneObject? 攻击目标;
+    public SceneObject? 攻击目标
+    {
+        get;
+        set
+        {
+            field = value;
+            Driver?.Unsettle();
+        }
+    }
     public bool 是否能攻击 = true;
     public float 攻击力 = 20f;
 
@@ -42,11 +50,30 @@ public sealed class 模块_攻击属性 : Component
     public float 百分比攻击速度加成;
 
     public bool 当前是否能攻击 = true;
-    public float 当前攻击前置时间;
-    public float 当前攻击倒计时;
+    public float 当前攻击前置时间
+    {
+        get;
+        set
+        {
+            field = value;
+            Driver?.Unsettle();
+        }
+    }
+    public float 当前攻击倒计时
+    {
+        get;
+        set
+        {
+            field = value;
+            Driver?.Unsettle();
+        }
+    }
     public float 当前攻击力;
     public float 当前攻击速度;
     public float 当前攻击范围;
+
+    /// <summary>The unit's own attack, which skips its frames while the target and the countdowns above stay put.</summary>
+    internal 模块_攻击? Driver { get; set; }
 
     /// <summary>The statuses that every hit inflicts; one listed twice is inflicted twice.</summary>
     public List<状态枚举> 当前造成状态 = [];

@@ -22,6 +22,10 @@ public sealed class 模块_死亡 : UnitComponent
 
     private 模块_基本属性? watched;
 
+    // Set while the health may be out: from the start, and whenever it is set to nothing or less. While it is clear,
+    // the check returns without visiting the health, which lies in another object.
+    private bool mayBeOut = true;
+
     public static Vector2 随机圆形落点(float 随机半径, Vector2 位置) => 位置 + (Chance.Game.InsideCircle() * 随机半径);
 
     public void 死亡实现()
@@ -81,13 +85,28 @@ public sealed class 模块_死亡 : UnitComponent
     protected override void OnStart()
     {
         watched = Get<模块_基本属性>();
+        watched?.HealthRanOut = this;
         OnBeat(0f, 检查生命值);
     }
+
+    /// <summary>The health has been set to nothing or less, so the next check looks at it.</summary>
+    internal void 留意生命值() => mayBeOut = true;
 
     /// <summary>Once a frame, in one pass over every unit, as a frame hook of its own would.</summary>
     private void 检查生命值()
     {
-        if (watched is not { 当前生命值: <= 0f } || Coop.IsClient || !IsRunning)
+        if (!mayBeOut)
+        {
+            return;
+        }
+
+        if (watched is not { 当前生命值: <= 0f })
+        {
+            mayBeOut = false;
+            return;
+        }
+
+        if (Coop.IsClient || !IsRunning)
         {
             return;
         }

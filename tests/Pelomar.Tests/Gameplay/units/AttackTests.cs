@@ -96,6 +96,23 @@ public sealed class AttackTests : FightTest
     }
 
     [Fact]
+    public void AnIdleTurretTakesUpACountdownAndATargetGivenWhileItWaited()
+    {
+        var turret = Unit();
+        turret.Attack.是否被动攻击 = false;
+        Seconds(1f);
+        Assert.Equal((0.1f, 0f), (turret.Attack.当前攻击前置时间, turret.Attack.当前攻击倒计时));
+
+        (turret.Attack.当前攻击前置时间, turret.Attack.当前攻击倒计时) = (0f, 1f);
+        Seconds(0.5f);
+        Assert.InRange(turret.Attack.当前攻击倒计时, 0.45f, 0.55f);
+
+        Enemy(3f);
+        Seconds(2f);
+        Assert.Contains("攻击准备", turret.Heard);
+    }
+
+    [Fact]
     public void AggroDecaysTiesGoToTheLaterAndATauntIsAFloor()
     {
         var (first, second, aggro) = (Enemy(8f), Enemy(9f), Unit().仇恨!);

@@ -182,6 +182,38 @@ public sealed class DamageTests : FightTest
     }
 
     [Fact]
+    public void HealthThatRunsOutAgainOrWhileTheCheckIsOffIsStillSeen()
+    {
+        var unit = Unit();
+        var death = unit.Require<模块_死亡>();
+        var warnings = 0;
+        death.濒死事件.Add(() =>
+        {
+            // The first warning lifts the unit; the later ones let it go.
+            if (warnings++ == 0)
+            {
+                unit.Health = 10f;
+            }
+        });
+        Seconds(0.5f);
+
+        unit.Health = 0f;
+        Frames();
+        Assert.Equal((1, 10f, true), (warnings, unit.Health, unit.IsAlive));
+
+        death.Enabled = false;
+        unit.Require<模块_受伤>().实现伤害(10f);
+        Seconds(0.5f);
+        Assert.Equal((1, true), (warnings, unit.IsAlive));
+        Assert.Empty(unit.Heard);
+
+        death.Enabled = true;
+        Frames();
+        Assert.Equal(2, warnings);
+        Assert.Equal(["死亡触发"], unit.Heard);
+    }
+
+    [Fact]
     public void AClientNeverDecidesADeath()
     {
         var unit = Unit();

@@ -149,7 +149,11 @@ public abstract class FightTest : WorldTest
     {
         public List<string> Heard { get; } = [];
 
-        public ref float Health => ref 基本属性.当前生命值;
+        public float Health
+        {
+            get => 基本属性.当前生命值;
+            set => 基本属性.当前生命值 = value;
+        }
 
         public 模块_攻击属性 Attack => 攻击属性!;
 
