@@ -13,23 +13,33 @@ public sealed class 模块_光环 : Component
     public bool 禁用敌方;
     public bool 禁用友方;
 
-    /// <summary>
-    /// A scan replaces these lists instead of refilling them, so it may happen while one is being walked. It fills
-    /// the list that the scan before it replaced, since new lists twice a second for every unit make much garbage,
-    /// and takes a new one only while a pass of <see cref="AuraEffect.Walk"/> is under way.
-    /// </summary>
-    public List<距离单元> 范围内敌方 = [];
-
-    /// <inheritdoc cref="范围内敌方"/>
-    public List<距离单元> 范围内友方 = [];
-
+    private List<距离单元> enemies = [];
+    private List<距离单元> friends = [];
     private List<距离单元> spareEnemies = [];
     private List<距离单元> spareFriends = [];
     private 阵营数据库.阵营关系? relations;
     private int walks;
 
-    // What SceneObject.Destructions stood at when the lists were last cleared of the dead.
-    private int destructionsSeen = -1;
+    // What SceneObject.Destructions stood at when each list was last cleared of the dead.
+    private int enemiesChecked;
+    private int friendsChecked;
+
+    /// <summary>
+    /// The hostile units found by the last scan that are still alive. A scan replaces this list instead of refilling
+    /// it, so it may happen while one is being walked. It fills the list that the scan before it replaced, since new
+    /// lists twice a second for every unit make much garbage, and takes a new one only while a pass of
+    /// <see cref="AuraEffect.Walk"/> is under way.
+    /// </summary>
+    /// <remarks>
+    /// A scan lists only the living, so a list can hold the dead only after something has been destroyed. Reading it
+    /// then drops them first. That is cheaper than looking over both lists of every aura in each frame with a death,
+    /// which in a big battle is nearly every frame, and most lists are read far less often. A list being walked is
+    /// left as it is; the walk passes over its dead.
+    /// </remarks>
+    public List<距离单元> 范围内敌方 => Living(enemies, ref enemiesChecked);
+
+    /// <summary>The friendly units found by the last scan that are still alive; see <see cref="范围内敌方"/>.</summary>
+    public List<距离单元> 范围内友方 => Living(friends, ref friendsChecked);
 
     /// <summary>The side it scans for: the carrier's own, even while that is charmed.</summary>
     public 阵营 当前阵营 { get; private set; }
@@ -56,9 +66,9 @@ public sealed class 模块_光环 : Component
         }
     }
 
-    public void 检索光环内敌方() => 范围内敌方 = Scan(禁用敌方 ? null : relations?.敌对阵营, 范围内敌方, ref spareEnemies);
+    public void 检索光环内敌方() => enemies = Scan(禁用敌方 ? null : relations?.敌对阵营, enemies, ref spareEnemies, ref enemiesChecked);
 
-    public void 检索光环内友方() => 范围内友方 = Scan(禁用友方 ? null : relations?.合作阵营, 范围内友方, ref spareFriends);
+    public void 检索光环内友方() => friends = Scan(禁用友方 ? null : relations?.合作阵营, friends, ref spareFriends, ref friendsChecked);
 
     protected override void OnStart()
     {
@@ -72,26 +82,24 @@ public sealed class 模块_光环 : Component
     // dead of a long battle would pile up behind one another.
     protected override void OnDestroyed()
     {
-        范围内敌方.Clear();
-        范围内友方.Clear();
+        enemies.Clear();
+        friends.Clear();
         spareEnemies.Clear();
         spareFriends.Clear();
     }
 
-    // A scan lists only the living, so the lists can hold the dead only after something has been destroyed.
-    protected override void OnFrame()
+    private List<距离单元> Living(List<距离单元> units, ref int checkedAt)
     {
-        if (destructionsSeen == SceneObject.Destructions)
+        if (checkedAt != SceneObject.Destructions && walks == 0)
         {
-            return;
+            checkedAt = SceneObject.Destructions;
+            空值检测(units);
         }
 
-        destructionsSeen = SceneObject.Destructions;
-        空值检测(范围内敌方);
-        空值检测(范围内友方);
+        return units;
     }
 
-    private List<距离单元> Scan(List<阵营>? factions, List<距离单元> previous, ref List<距离单元> spare)
+    private List<距离单元> Scan(List<阵营>? factions, List<距离单元> previous, ref List<距离单元> spare, ref int checkedAt)
     {
         var found = walks > 0 ? [] : spare;
         found.Clear();
@@ -100,6 +108,8 @@ public sealed class 模块_光环 : Component
             Collect(factions, found);
         }
 
+        // What a scan finds is alive now.
+        checkedAt = SceneObject.Destructions;
         if (found.Count == 0 && previous.Count == 0)
         {
             return previous;

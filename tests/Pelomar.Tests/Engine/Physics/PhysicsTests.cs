@@ -63,6 +63,19 @@ public sealed class PhysicsTests : WorldTest
         Assert.Equal([near.Owner, far.Owner], shot.Entered);
     }
 
+    // Solids and triggers that lie alike are met in the order in which they were switched on, whichever kind.
+    [Fact]
+    public void ATriggerMeetsSolidsAndTriggersAtOneDistanceInTheOrderTheyCameOn()
+    {
+        var listener = Probe(Vector2.Zero, isTrigger: true);
+        bool[] kinds = [false, true, true, false, true, false];
+        var others = kinds.Select(isTrigger => SceneObject.Create("still", still => still
+            .At(new Vector2(0.8f, 0)).With<CircleCollider>(collider => collider.IsTrigger = isTrigger))).ToList();
+        Seconds(0.1f);
+
+        Assert.Equal(others, listener.Entered);
+    }
+
     [Fact]
     public void TheMatrixDecidesWhoBlocksAndWhoNotices()
     {

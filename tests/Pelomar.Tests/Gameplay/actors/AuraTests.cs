@@ -37,12 +37,12 @@ public sealed class AuraTests : ActorTest
         Assert.Equal(Vector2.Distance(Vector2.Zero, units[4].Position), scanner.范围内敌方[^1].距离);
     }
 
-    // Between scans the lists drop the dead at the next frame, however the unit left before it died.
+    // Between scans a list drops the dead before anyone reads it, however the unit left before it died.
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]
     [InlineData(true, true)]
-    public void AListedUnitThatDiesIsDroppedAtTheNextFrame(bool switchedOffFirst, bool untaggedFirst)
+    public void AListedUnitThatDiesIsGoneFromTheListAtTheNextRead(bool switchedOffFirst, bool untaggedFirst)
     {
         var scanner = Unit(阵营.友方, 0, recipe: unit => unit.With<模块_光环>(scanner => scanner.光环范围 = 10))
             .Owner.Require<模块_光环>();
@@ -64,8 +64,10 @@ public sealed class AuraTests : ActorTest
         }
 
         doomed.Destroy();
-        Frames();
         Assert.Equal([enemies[0].Owner, enemies[2].Owner], scanner.范围内敌方.Select(entry => entry.单位));
+        enemies[0].Owner.Destroy();
+        Frames();
+        Assert.Equal([enemies[2].Owner], scanner.范围内敌方.Select(entry => entry.单位));
     }
 
     [Fact]
@@ -92,6 +94,22 @@ public sealed class AuraTests : ActorTest
         Seconds(0.5f);
         Assert.Equal(enemies.Select(enemy => enemy.Owner), scanner.范围内敌方.Select(entry => entry.单位));
         Assert.Equal([1f, 4f, 2f], scanner.范围内敌方.Select(entry => entry.距离));
+    }
+
+    [Fact]
+    public void APassThatKillsAndReadsTheListBeingWalkedStillMeetsEveryone()
+    {
+        var carrier = Unit(阵营.友方, 0, recipe: unit => unit
+            .With<模块_光环>(scanner => scanner.光环范围 = 10)
+            .With<Killer>(aura => aura.光环范围 = 10));
+        Dummy[] enemies = [Unit(阵营.敌方, 1), Unit(阵营.敌方, 2), Unit(阵营.敌方, 3)];
+        var (scanner, killer) = (carrier.Owner.Require<模块_光环>(), carrier.Owner.Require<Killer>());
+        Seconds(0.1f);
+
+        killer.Pass();
+        Assert.Equal(enemies.Select(enemy => enemy.Owner), killer.Touched);
+        Assert.Equal([3, 3, 3], killer.Counted);
+        Assert.Empty(scanner.范围内敌方);
     }
 
     [Theory]
@@ -138,6 +156,23 @@ public sealed class AuraTests : ActorTest
             Touched.Add(unit.单位);
             unit.单位.Position = new Vector2(100f, 100f);
             光环!.检索光环内敌方();
+        }
+    }
+
+    /// <summary>An aura whose every touch kills the unit and reads the list it walks.</summary>
+    private sealed class Killer : AuraEffect
+    {
+        public List<SceneObject> Touched { get; } = [];
+
+        public List<int> Counted { get; } = [];
+
+        public void Pass() => AffectEnemies();
+
+        protected override void Affect(模块_光环.距离单元 unit)
+        {
+            Touched.Add(unit.单位);
+            unit.单位.Destroy();
+            Counted.Add(光环!.范围内敌方.Count);
         }
     }
 }
