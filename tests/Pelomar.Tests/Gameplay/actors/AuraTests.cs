@@ -73,12 +73,7 @@ public sealed class AuraTests : ActorTest
     [Fact]
     public void AScanDuringAPassLeavesTheListBeingWalkedAsItWasAndTheNextScansStayRight()
     {
-        var carrier = Unit(阵营.友方, 0, recipe: unit => unit
-            .With<模块_光环>(scanner => scanner.光环范围 = 10)
-            .With<Rescanner>(aura => aura.光环范围 = 10));
-        Dummy[] enemies = [Unit(阵营.敌方, 1), Unit(阵营.敌方, 2), Unit(阵营.敌方, 3)];
-        var (scanner, rescanner) = (carrier.Owner.Require<模块_光环>(), carrier.Owner.Require<Rescanner>());
-        Seconds(0.1f);
+        var (scanner, rescanner, enemies) = ScannerAmongThreeEnemies<Rescanner>();
         Assert.Equal(3, scanner.范围内敌方.Count);
 
         // Each one it touches walks off the field, and it scans again at once: the pass still meets all three.
@@ -99,13 +94,7 @@ public sealed class AuraTests : ActorTest
     [Fact]
     public void APassThatKillsAndReadsTheListBeingWalkedStillMeetsEveryone()
     {
-        var carrier = Unit(阵营.友方, 0, recipe: unit => unit
-            .With<模块_光环>(scanner => scanner.光环范围 = 10)
-            .With<Killer>(aura => aura.光环范围 = 10));
-        Dummy[] enemies = [Unit(阵营.敌方, 1), Unit(阵营.敌方, 2), Unit(阵营.敌方, 3)];
-        var (scanner, killer) = (carrier.Owner.Require<模块_光环>(), carrier.Owner.Require<Killer>());
-        Seconds(0.1f);
-
+        var (scanner, killer, enemies) = ScannerAmongThreeEnemies<Killer>();
         killer.Pass();
         Assert.Equal(enemies.Select(enemy => enemy.Owner), killer.Touched);
         Assert.Equal([3, 3, 3], killer.Counted);
@@ -144,8 +133,23 @@ public sealed class AuraTests : ActorTest
         Assert.Same(baseCar.Owner, seeker.仇恨.运算最大仇恨目标());
     }
 
-    /// <summary>An aura whose every touch sends the unit far away and scans again.</summary>
-    private sealed class Rescanner : AuraEffect
+    /// <summary>
+    /// A friendly unit that scans for enemies and carries an aura of the given kind, and three enemies at 1, 2 and 3
+    /// from it, all found by its first scan.
+    /// </summary>
+    private (模块_光环 Scanner, TAura Aura, Dummy[] Enemies) ScannerAmongThreeEnemies<TAura>()
+        where TAura : WalkingAura, new()
+    {
+        var carrier = Unit(阵营.友方, 0, recipe: unit => unit
+            .With<模块_光环>(scanner => scanner.光环范围 = 10)
+            .With<TAura>(aura => aura.光环范围 = 10));
+        Dummy[] enemies = [Unit(阵营.敌方, 1), Unit(阵营.敌方, 2), Unit(阵营.敌方, 3)];
+        Seconds(0.1f);
+        return (carrier.Owner.Require<模块_光环>(), carrier.Owner.Require<TAura>(), enemies);
+    }
+
+    /// <summary>An aura that notes each unit its pass touches, in order, and does something to it.</summary>
+    private abstract class WalkingAura : AuraEffect
     {
         public List<SceneObject> Touched { get; } = [];
 
@@ -154,24 +158,30 @@ public sealed class AuraTests : ActorTest
         protected override void Affect(模块_光环.距离单元 unit)
         {
             Touched.Add(unit.单位);
-            unit.单位.Position = new Vector2(100f, 100f);
+            Touch(unit.单位);
+        }
+
+        protected abstract void Touch(SceneObject unit);
+    }
+
+    /// <summary>An aura whose every touch sends the unit far away and scans again.</summary>
+    private sealed class Rescanner : WalkingAura
+    {
+        protected override void Touch(SceneObject unit)
+        {
+            unit.Position = new Vector2(100f, 100f);
             光环!.检索光环内敌方();
         }
     }
 
     /// <summary>An aura whose every touch kills the unit and reads the list it walks.</summary>
-    private sealed class Killer : AuraEffect
+    private sealed class Killer : WalkingAura
     {
-        public List<SceneObject> Touched { get; } = [];
-
         public List<int> Counted { get; } = [];
 
-        public void Pass() => AffectEnemies();
-
-        protected override void Affect(模块_光环.距离单元 unit)
+        protected override void Touch(SceneObject unit)
         {
-            Touched.Add(unit.单位);
-            unit.单位.Destroy();
+            unit.Destroy();
             Counted.Add(光环!.范围内敌方.Count);
         }
     }
