@@ -64,7 +64,28 @@ public abstract partial class Component
     {
         if (!IsDestroyed)
         {
-            World.Current.Scheduler.BeatOf(period > 0f ? MathF.Max(period, ShortestBeat) : 0f).Join(this, method);
+            BeatOf(period).Join(this, method);
+        }
+    }
+
+    private static Beat BeatOf(float period) =>
+        World.Current.Scheduler.BeatOf(period > 0f ? MathF.Max(period, ShortestBeat) : 0f);
+
+    /// <summary>
+    /// Like <see cref="OnBeat(float, Action)"/>, for a method that is handed the component it belongs to: given a static
+    /// lambda it costs no delegate for each component, as <see cref="Every{T}"/>.
+    /// </summary>
+    public void OnBeat<T>(float period, Action<T> method) where T : Component
+    {
+        if (this is not T)
+        {
+            throw new ArgumentException($"{GetType().Name} is no {typeof(T).Name}.", nameof(method));
+        }
+
+        if (!IsDestroyed)
+        {
+            // Safe, since the call is only ever handed this component, which is a T.
+            BeatOf(period).Join(this, Unsafe.As<Action<Component>>(method));
         }
     }
 

@@ -34,7 +34,7 @@ public sealed class 模块_生命显示 : Component
         攻击属性 = Get<模块_攻击属性>();
         ShowBar(是否常驻显示);
         格挡UI?.SetActive(false);
-        OnBeat(0.2f, 更新);
+        OnBeat(0.2f, static (模块_生命显示 display) => display.更新());
     }
 
     /// <summary>Makes a new string only when the number reads differently.</summary>

@@ -57,7 +57,7 @@ public sealed class 模块_移动属性 : Component
     {
         初始化();
         移动目标赋值();
-        OnBeat(0.1f, 节拍);
+        OnBeat(0.1f, static (模块_移动属性 movement) => movement.节拍());
     }
 
     protected override void OnFrame()

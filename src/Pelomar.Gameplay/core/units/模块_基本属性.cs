@@ -216,7 +216,7 @@ public sealed partial class 模块_基本属性 : Component
         Every(0f, 0.5f, static (模块_基本属性 core) => core.RefreshCurrentValues());
         // Depth is drawn only, so all units may share one beat; the first sorting is at once.
         Z轴控制();
-        OnBeat(0.1f, Z轴控制);
+        OnBeat(0.1f, static (模块_基本属性 core) => core.Z轴控制());
         词条函数.赋予词条(Owner, 强化词条列表, 是否全部继承: true);
     }
 

@@ -86,7 +86,7 @@ public sealed class 模块_死亡 : UnitComponent
     {
         watched = Get<模块_基本属性>();
         watched?.HealthRanOut = this;
-        OnBeat(0f, 检查生命值);
+        OnBeat(0f, static (模块_死亡 death) => death.检查生命值());
     }
 
     /// <summary>The health has been set to nothing or less, so the next check looks at it.</summary>

@@ -112,14 +112,15 @@ public sealed class TimerTests : WorldTest
     }
 
     [Fact]
-    public void ABeatCallsItsMembersTogetherInOrderOfJoiningAndRestsThoseInAPool()
+    public void ABeatCallsItsMembersTogetherInOrderOfJoiningWhetherHandedThemOrNotAndRestsThoseInAPool()
     {
         Seconds(0.05f);
         var (second, third) = (Make<Holder>(), Make<Holder>());
         void Beat(string who) => heard.Add($"{who}@{MathF.Round(Clock.Time * 10f)}");
 
+        (second.Heard, second.Name) = (heard, "b");
         holder.OnBeat(0.1f, () => Beat("a"));
-        second.OnBeat(0.1f, () => Beat("b"));
+        second.OnBeat(0.1f, static (Holder who) => who.Heard.Add($"{who.Name}@{MathF.Round(Clock.Time * 10f)}"));
         third.OnBeat(0.1f, () => Beat("c"));
         holder.OnBeat(0.05f, () => Beat("half"));
         holder.OnBeat(0f, () => heard.Add("frame"));
@@ -140,6 +141,7 @@ public sealed class TimerTests : WorldTest
         second.Owner.SetActive(true);
         Seconds(0.1f);
         Assert.Equal(["a@2", "a@3", "b@3"], heard.Where(line => line != "frame" && !line.StartsWith("half")));
+        Assert.Throws<ArgumentException>(() => holder.OnBeat(0.1f, static (ZeroWaiter waiter) => waiter.Waits.Clear()));
     }
 
     [Theory]
