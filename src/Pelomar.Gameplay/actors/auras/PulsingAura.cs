@@ -6,7 +6,7 @@ public abstract class PulsingAura(float period, bool reachesEnemies) : AuraEffec
     protected override void OnStart()
     {
         base.OnStart();
-        Every(0f, period, Pulse);
+        Every(0f, period, static (PulsingAura aura) => aura.Pulse());
     }
 
     private void Pulse()

@@ -74,8 +74,8 @@ public sealed class 模块_光环 : Component
     {
         当前阵营 = Owner.GetInParents<模块_基本属性>()?.初始阵营 ?? (阵营)阵营数据库.阵营对照表(Owner.Tag);
         relations = Partners.Get<阵营数据库>().RowOf(当前阵营);
-        Every(0f, 0.5f, 检索光环内敌方);
-        Every(0f, 0.5f, 检索光环内友方);
+        Every(0f, 0.5f, static (模块_光环 aura) => aura.检索光环内敌方());
+        Every(0f, 0.5f, static (模块_光环 aura) => aura.检索光环内友方());
     }
 
     // A gone unit lets go of those it had found: kept, they would hold whatever they had found in turn, and the

@@ -3,10 +3,10 @@ namespace Pelomar.Gameplay;
 /// <summary>The identities of the affixes on a unit. The effects live in the affix components themselves.</summary>
 public sealed class 模块_词条_词缀管理器 : UnitComponent
 {
-    /// <summary>One copy for each component that registered, in that order.</summary>
+    /// <summary>The packet of each component that registered, in that order: a packet never changes, so it is shared.</summary>
     public readonly List<词条数据包> 当前词条列表 = [];
 
-    public void 收到词条(词条数据包 数据包) => 当前词条列表.Add(数据包.Clone());
+    public void 收到词条(词条数据包 数据包) => 当前词条列表.Add(数据包);
 
     /// <summary>The message this sends is answered by every affix on the unit, whatever its id.</summary>
     public void 删除词条(float 词条id) => Remove(entry => entry.id == 词条id);

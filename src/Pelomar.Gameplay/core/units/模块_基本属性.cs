@@ -208,7 +208,8 @@ public sealed partial class 模块_基本属性 : Component
             Owner.Add<模块_全局加成实现>();
         }
 
-        After(0.2f, 巢穴衍生物获取全局加成);
+        // As After would, with no delegate for each unit.
+        Every(0.2f, 0f, static (模块_基本属性 core) => core.巢穴衍生物获取全局加成());
     }
 
     protected override void OnStart()

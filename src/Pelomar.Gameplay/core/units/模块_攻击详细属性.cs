@@ -115,7 +115,7 @@ public sealed class 模块_攻击详细属性 : Component
             // Targets keep copies, so one record for each status serves every shot.
             if (Find(status) is { } entry)
             {
-                hit.造成状态.Add(entry.Inflicted ??= new 状态类 { 攻击者 = Owner, 状态类型 = status, 加成属性 = entry });
+                hit.造成状态.Add(entry.Inflicted ??= new 状态类(Owner, status, entry));
             }
         }
 

@@ -42,7 +42,8 @@ public sealed class 模块_死亡 : UnitComponent
         TrySend(消息.死亡触发);
         死亡事件.Raise();
         基本属性.最近攻击者.IfAlive()?.Send(消息.击杀判断, Position);
-        After(延迟死亡时间 + (召唤间隔 * 死亡召唤列表.Count) + RemovalMargin, 死亡);
+        // As After would, with no delegate for each death.
+        Every(延迟死亡时间 + (召唤间隔 * 死亡召唤列表.Count) + RemovalMargin, 0f, static (模块_死亡 death) => death.死亡());
     }
 
     /// <summary>Removes the unit at once, with no death reaction.</summary>

@@ -6,6 +6,10 @@ public sealed class 模块_状态属性 : UnitComponent
     public 状态枚举 初始状态;
     public readonly List<状态类> 当前状态列表 = [];
 
+    // Statuses that ran out, kept for the next ones: a status lasts seconds, long enough for a fresh copy to outlive
+    // the nursery and burden the older generations of the heap.
+    private readonly Stack<状态类> expired = [];
+
     private 事件管理器_战斗? Bus => field ??= Partners.Peek<事件管理器_战斗>();
 
     /// <summary>Admits a copy of the status and credits its whole expected damage to the attacker at once.</summary>
@@ -22,9 +26,8 @@ public sealed class 模块_状态属性 : UnitComponent
             return;
         }
 
-        var admitted = 状态.Clone();
+        var admitted = expired.TryPop(out var reused) ? reused.CopyOf(状态) : 状态.Clone();
         var strength = admitted.加成属性;
-        admitted.自身抗性属性 = resistance;
         admitted.剩余时间 = strength.当前持续时间 =
             (1f - resistance.当前时间抗性) * (1f + strength.变化百分比持续时间) * (strength.变化持续时间 + strength.默认持续时间);
         当前状态列表.Add(admitted);
@@ -48,14 +51,42 @@ public sealed class 模块_状态属性 : UnitComponent
     /// <summary>Ends every status of the same kind.</summary>
     public void 减少状态(状态类 状态)
     {
-        for (var removed = 当前状态列表.RemoveAll(other => other.状态类型 == 状态.状态类型); removed > 0; removed--)
+        var kind = 状态.状态类型;
+        for (var removed = Drop(status => status.状态类型 == kind); removed > 0; removed--)
         {
             Send(消息.状态消失, 状态);
         }
     }
 
+    /// <summary>Takes the statuses that match off the list, keeping the order of the rest, and keeps them for reuse.</summary>
+    public int Drop(Predicate<状态类> ended)
+    {
+        var kept = 0;
+        for (var i = 0; i < 当前状态列表.Count; i++)
+        {
+            var status = 当前状态列表[i];
+            if (ended(status))
+            {
+                status.Forget();
+                expired.Push(status);
+            }
+            else
+            {
+                当前状态列表[kept++] = status;
+            }
+        }
+
+        var removed = 当前状态列表.Count - kept;
+        当前状态列表.RemoveRange(kept, removed);
+        return removed;
+    }
+
     // A gone unit lets go of its statuses and those who caused them, who would hold whatever they had found in turn.
-    protected override void OnDestroyed() => 当前状态列表.Clear();
+    protected override void OnDestroyed()
+    {
+        当前状态列表.Clear();
+        expired.Clear();
+    }
 
     /// <summary>Makes sure that the message always finds a receiver.</summary>
     private void 状态触发()
@@ -69,10 +100,17 @@ public sealed class 模块_状态属性 : UnitComponent
         public 状态枚举 状态类型;
 
         /// <summary>Shared with the attacker's table, so that its upgrades reach statuses already inflicted.</summary>
-        public 模块_攻击详细属性.状态属性单元 加成属性 = new();
+        public 模块_攻击详细属性.状态属性单元 加成属性;
 
-        public 模块_抗性属性.状态抗性单元 自身抗性属性 = new();
         public float 剩余时间;
+
+        private static readonly 模块_攻击详细属性.状态属性单元 Spent = new();
+
+        public 状态类() => 加成属性 = new();
+
+        /// <summary>A status of the attacker's table, which makes no strength of its own to throw away.</summary>
+        public 状态类(SceneObject? attacker, 状态枚举 kind, 模块_攻击详细属性.状态属性单元 strength) =>
+            (攻击者, 状态类型, 加成属性) = (attacker, kind, strength);
 
         /// <summary>A status of fixed strength that nobody is credited with.</summary>
         public static 状态类 Of(状态枚举 kind, Vector4 effect, float seconds) => new()
@@ -89,7 +127,17 @@ public sealed class 模块_状态属性 : UnitComponent
             return status;
         }
 
-        public 状态类 Clone() => (状态类)MemberwiseClone();
+        public 状态类 Clone() => new(攻击者, 状态类型, 加成属性) { 剩余时间 = 剩余时间 };
+
+        // A kept status holds neither its attacker nor the attacker's table, which would hold the attacker in turn.
+        internal void Forget() => (攻击者, 加成属性) = (null, Spent);
+
+        /// <summary>Makes this status a copy of another, as <see cref="Clone"/> would, without a new object.</summary>
+        public 状态类 CopyOf(状态类 other)
+        {
+            (攻击者, 状态类型, 加成属性, 剩余时间) = (other.攻击者, other.状态类型, other.加成属性, other.剩余时间);
+            return this;
+        }
 
         /// <summary>The damage expected over the whole duration, at two ticks a second.</summary>
         public float 伤害统计() => 状态类型.DealsDamage() ? 加成属性.当前属性效果.X * 加成属性.当前持续时间 * 2f : 0f;

@@ -5,6 +5,9 @@ public sealed partial class 模块_状态持续效果
 {
     public readonly List<底层状态类> 当前底层状态列表 = [];
 
+    // Changes that ran out, kept for the next ones, which would otherwise outlive the nursery as fresh objects.
+    private readonly Stack<底层状态类> spentChanges = [];
+
     // What each kind has put on its attribute; the element bonus may change before it is taken off again.
     private readonly float[] applied = new float[(int)底层状态枚举.枚举数量];
 
@@ -55,7 +58,9 @@ public sealed partial class 模块_状态持续效果
         }
 
         还原底层状态(kind);
-        当前底层状态列表.Add(new 底层状态类 { 底层状态 = kind, 数值 = 值, 持续时间 = 时间 });
+        var change = spentChanges.TryPop(out var reused) ? reused : new 底层状态类();
+        (change.底层状态, change.数值, change.持续时间) = (kind, 值, 时间);
+        当前底层状态列表.Add(change);
         底层状态刷新(kind);
     }
 
@@ -115,6 +120,7 @@ public sealed partial class 模块_状态持续效果
             还原底层状态(change.底层状态);
             当前底层状态列表.RemoveAt(i);
             底层状态刷新(change.底层状态);
+            spentChanges.Push(change);
         }
     }
 

@@ -7,7 +7,9 @@ public sealed partial class 模块_状态持续效果 : UnitComponent
 
     private readonly 状态伤害类 damageTick = new();
 
-    private List<状态类> Statuses => field ??= Require<模块_状态属性>().当前状态列表;
+    private 模块_状态属性 Carrier => field ??= Require<模块_状态属性>();
+
+    private List<状态类> Statuses => Carrier.当前状态列表;
 
     public bool 监测状态存在(状态枚举 kind) => 状态属性?.查询状态(kind) ?? false;
 
@@ -46,7 +48,7 @@ public sealed partial class 模块_状态持续效果 : UnitComponent
                 status.剩余时间 -= Tick;
             }
 
-            Statuses.RemoveAll(static status => status.剩余时间 <= 0f);
+            Carrier.Drop(static status => status.剩余时间 <= 0f);
         }
 
         CountDownChanges();

@@ -153,6 +153,31 @@ public sealed class DamageTests : FightTest
     }
 
     [Fact]
+    public void StatusesAfterOthersRanOutTakeOnlyTheirOwnKindStrengthAndTime()
+    {
+        var unit = Unit();
+        unit.Inflict(状态枚举.中毒, 10f, 1f);
+        unit.Inflict(状态枚举.减速, 0.5f, 1f);
+        Seconds(1.2f);
+        var health = unit.Health;
+
+        // The poison and the slow ran out; a weaker, longer slow and poison come after them.
+        unit.Inflict(状态枚举.减速, 0.25f, 2f);
+        unit.Inflict(状态枚举.中毒, 1f, 2f);
+        var statuses = unit.Owner.Require<模块_状态属性>().当前状态列表;
+        Assert.Equal(
+            [(状态枚举.减速, 0.25f, 2f), (状态枚举.中毒, 1f, 2f)],
+            statuses.Select(static status => (status.状态类型, status.加成属性.当前属性效果.X, status.剩余时间)));
+        Assert.Equal(-0.25f, unit.Walk.变化百分比移动速度);
+
+        Seconds(1.5f);
+        Assert.Equal(-0.25f, unit.Walk.变化百分比移动速度);
+        Seconds(1f);
+        Assert.Equal((0f, 0), (unit.Walk.变化百分比移动速度, statuses.Count));
+        Assert.Equal(health - 4f, unit.Health);
+    }
+
+    [Fact]
     public void OverlappingVoidsKeepAUnitInvincibleUntilTheLastEnds()
     {
         var unit = Unit();
