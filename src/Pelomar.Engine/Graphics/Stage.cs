@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pelomar.Engine;
 
 /// <summary>Knows the world's cameras and renderers, and paints what the main camera sees in the right order.</summary>
@@ -23,7 +25,8 @@ internal sealed class Stage : EngineService
             }
         }
 
-        keys.Sort(static (a, b) => a.CompareTo(b));
+        // A comparer type of its own lets the sort call the comparison directly instead of through a delegate.
+        CollectionsMarshal.AsSpan(keys).Sort(default(BackToFront));
         foreach (var key in keys)
         {
             Renderers[key.Slot]!.Paint(list, toScreen);
@@ -47,7 +50,7 @@ internal sealed class Stage : EngineService
     {
         public static SortKey Of(Renderer renderer, int slot)
         {
-            var group = renderer.Group;
+            var group = renderer.FindGroupToPaint();
             var figure = group?.Owner ?? renderer.Owner;
             var depth = 0f;
             for (var level = figure; level is not null; level = level.Parent)
@@ -67,5 +70,10 @@ internal sealed class Stage : EngineService
             : Figure != other.Figure ? Figure.CompareTo(other.Figure)
             : InnerOrder != other.InnerOrder ? InnerOrder.CompareTo(other.InnerOrder)
             : Slot.CompareTo(other.Slot);
+    }
+
+    private readonly struct BackToFront : IComparer<SortKey>
+    {
+        public int Compare(SortKey a, SortKey b) => a.CompareTo(b);
     }
 }
