@@ -15,9 +15,9 @@ internal sealed class Atlas(GraphicsDevice device, ArtRasteriser art, SystemFont
 
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(3);
 
-    private readonly TexturePages pages = new(device);
     private static readonly int LookCount = Enum.GetValues<SpriteLook>().Length;
 
+    private readonly TexturePages pages = new(device);
     private readonly Dictionary<Sprite, SpriteSizes> sprites = [];
     private readonly Dictionary<(int, int, bool, float), AtlasRegion> glyphs = [];
     private readonly Dictionary<(int, float), AtlasRegion> discs = [];

@@ -50,9 +50,9 @@ internal sealed class Stage : EngineService
     /// The sort compares each key many times, so the six are packed into three numbers that compare as whole numbers,
     /// in the same order as the values they are made from.
     /// </remarks>
-    private readonly record struct SortKey(ulong Rank, ulong Place, ulong Within) : IComparable<SortKey>
+    private readonly record struct SortKey(ulong RankAndDepth, ulong FeetAndFigure, ulong OrderAndSlot) : IComparable<SortKey>
     {
-        public int Slot => (int)(uint)Within;
+        public int Slot => (int)(uint)OrderAndSlot;
 
         public static SortKey Of(Renderer renderer, int slot)
         {
@@ -76,9 +76,9 @@ internal sealed class Stage : EngineService
         }
 
         public int CompareTo(SortKey other) =>
-            Rank != other.Rank ? Rank.CompareTo(other.Rank)
-            : Place != other.Place ? Place.CompareTo(other.Place)
-            : Within.CompareTo(other.Within);
+            RankAndDepth != other.RankAndDepth ? RankAndDepth.CompareTo(other.RankAndDepth)
+            : FeetAndFigure != other.FeetAndFigure ? FeetAndFigure.CompareTo(other.FeetAndFigure)
+            : OrderAndSlot.CompareTo(other.OrderAndSlot);
 
         private static uint Ascending(int value) => (uint)value ^ 0x8000_0000;
 
