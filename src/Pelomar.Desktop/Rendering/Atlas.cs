@@ -15,8 +15,10 @@ internal sealed class Atlas(GraphicsDevice device, ArtRasteriser art, SystemFont
 
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(3);
 
+    private static readonly int LookCount = Enum.GetValues<SpriteLook>().Length;
+
     private readonly TexturePages pages = new(device);
-    private readonly Dictionary<(Sprite, Rect, SpriteLook), Dictionary<int, AtlasRegion>> sprites = [];
+    private readonly Dictionary<Sprite, SpriteSizes> sprites = [];
     private readonly Dictionary<(int, int, bool, float), AtlasRegion> glyphs = [];
     private readonly Dictionary<(int, float), AtlasRegion> discs = [];
     private readonly Stopwatch rasterising = new();
@@ -50,7 +52,7 @@ internal sealed class Atlas(GraphicsDevice device, ArtRasteriser art, SystemFont
 
     public AtlasRegion Sprite(Sprite sprite, Rect part, SpriteLook look, float scale)
     {
-        var sizes = CollectionsMarshal.GetValueRefOrAddDefault(sprites, (sprite, part, look), out _) ??= [];
+        var sizes = (CollectionsMarshal.GetValueRefOrAddDefault(sprites, sprite, out _) ??= new()).Of(part, look);
         var artSize = sprite.ArtSize * part.Size;
         var longest = MathF.Max(artSize.X, artSize.Y);
         var step = StepFor(MathF.Min(scale, TexturePages.LargestPicture / longest));
@@ -119,6 +121,18 @@ internal sealed class Atlas(GraphicsDevice device, ArtRasteriser art, SystemFont
             2 * radius + 2, 2 * radius + 2,
             canvas => canvas.DrawCircle(radius + 1, radius + 1, isRing ? radius - rim / 2 : radius, paint));
         return pages.Add(bitmap);
+    }
+
+    /// <summary>What one sprite has been rasterised as, by part, look and size step.</summary>
+    /// <remarks>Nearly every sprite is drawn whole, so those look-ups go by look alone and hash no rectangle.</remarks>
+    private sealed class SpriteSizes
+    {
+        private readonly Dictionary<int, AtlasRegion>[] whole = new Dictionary<int, AtlasRegion>[LookCount];
+        private Dictionary<(Rect, SpriteLook), Dictionary<int, AtlasRegion>>? parts;
+
+        public Dictionary<int, AtlasRegion> Of(Rect part, SpriteLook look) =>
+            part == Rect.Unit ? whole[(int)look] ??= []
+            : CollectionsMarshal.GetValueRefOrAddDefault(parts ??= [], (part, look), out _) ??= [];
     }
 
     private AtlasRegion MakeSolid()

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pelomar.Engine;
 
 /// <summary>Knows the world's cameras and renderers, and paints what the main camera sees in the right order.</summary>
@@ -23,7 +25,8 @@ internal sealed class Stage : EngineService
             }
         }
 
-        keys.Sort(static (a, b) => a.CompareTo(b));
+        // Keys that compare themselves are sorted with direct calls, not through a delegate.
+        CollectionsMarshal.AsSpan(keys).Sort();
         foreach (var key in keys)
         {
             Renderers[key.Slot]!.Paint(list, toScreen);
@@ -43,11 +46,17 @@ internal sealed class Stage : EngineService
     }
 
     /// <summary>Back to front: layer, order, depth, the feet's height, and then the order within a group.</summary>
-    private readonly record struct SortKey(int Rank, float Depth, float Feet, int Figure, int InnerOrder, int Slot)
+    /// <remarks>
+    /// The sort compares each key many times, so the six are packed into three numbers that compare as whole numbers,
+    /// in the same order as the values they are made from.
+    /// </remarks>
+    private readonly record struct SortKey(ulong RankAndDepth, ulong FeetAndFigure, ulong OrderAndSlot) : IComparable<SortKey>
     {
+        public int Slot => (int)(uint)OrderAndSlot;
+
         public static SortKey Of(Renderer renderer, int slot)
         {
-            var group = renderer.Group;
+            var group = renderer.FindGroupToPaint();
             var figure = group?.Owner ?? renderer.Owner;
             var depth = 0f;
             for (var level = figure; level is not null; level = level.Parent)
@@ -57,15 +66,32 @@ internal sealed class Stage : EngineService
 
             var rank = ((int)renderer.Layer << 20) + (group?.Order ?? renderer.Order);
             var stands = renderer.Layer is DrawLayer.Figures or DrawLayer.Air or DrawLayer.Overhead;
-            return new(rank, depth, stands ? figure.DrawPosition.Y : 0, figure.Id, renderer.Order, slot);
+            var feet = stands ? figure.DrawPosition.Y : 0;
+
+            // Larger depths and higher feet are further back, so they come first.
+            return new(
+                (ulong)Ascending(rank) << 32 | ~Ascending(depth),
+                (ulong)~Ascending(feet) << 32 | Ascending(figure.Id),
+                (ulong)Ascending(renderer.Order) << 32 | (uint)slot);
         }
 
         public int CompareTo(SortKey other) =>
-            Rank != other.Rank ? Rank.CompareTo(other.Rank)
-            : Depth != other.Depth ? other.Depth.CompareTo(Depth)
-            : Feet != other.Feet ? other.Feet.CompareTo(Feet)
-            : Figure != other.Figure ? Figure.CompareTo(other.Figure)
-            : InnerOrder != other.InnerOrder ? InnerOrder.CompareTo(other.InnerOrder)
-            : Slot.CompareTo(other.Slot);
+            RankAndDepth != other.RankAndDepth ? RankAndDepth.CompareTo(other.RankAndDepth)
+            : FeetAndFigure != other.FeetAndFigure ? FeetAndFigure.CompareTo(other.FeetAndFigure)
+            : OrderAndSlot.CompareTo(other.OrderAndSlot);
+
+        private static uint Ascending(int value) => (uint)value ^ 0x8000_0000;
+
+        /// <summary>Below every number for NaN, as in a comparison of floats, and the same for 0 and -0.</summary>
+        private static uint Ascending(float value)
+        {
+            if (float.IsNaN(value))
+            {
+                return 0;
+            }
+
+            var bits = BitConverter.SingleToUInt32Bits(value == 0 ? 0 : value);
+            return (bits & 0x8000_0000) != 0 ? ~bits : bits | 0x8000_0000;
+        }
     }
 }

@@ -115,13 +115,14 @@ public sealed partial class DrawList
         }
 
         radius = MathF.Min(radius, MathF.Min(area.Width, area.Height) / 2);
-        if (radius * PixelsPerUnit < 0.5f && rim == 0)
+        var pixelsPerUnit = PixelsPerUnit;
+        if (radius * pixelsPerUnit < 0.5f && rim == 0)
         {
             Rectangle(fill.Of(area), colour);
             return;
         }
 
-        var pixels = DiscRadius(radius);
+        var pixels = DiscRadius(radius, pixelsPerUnit);
         var pixel = radius / pixels;
         var region = atlas.Disc(pixels, rim > 0 ? MathF.Max(MathF.Round(rim / pixel * 4), 1) / 4 : 0);
         var padded = area.Expanded(pixel);
@@ -150,16 +151,16 @@ public sealed partial class DrawList
         : DrawBatch.Plain;
 
     /// <summary>Whole pixels for small discs and coarser steps for large ones, so that few are ever made.</summary>
-    private int DiscRadius(float radius)
+    private int DiscRadius(float radius, float pixelsPerUnit)
     {
-        var pixels = Math.Clamp((int)MathF.Round(radius * PixelsPerUnit), 1, LargestDisc);
+        var pixels = Math.Clamp((int)MathF.Round(radius * pixelsPerUnit), 1, LargestDisc);
         return pixels <= 32 ? pixels : (pixels + 15) / 16 * 16;
     }
 
     /// <summary>The disc whose diameter is a line's cross-section, and how much its clear margin widens it.</summary>
     private (AtlasRegion Region, float Swell) Stroke(float width)
     {
-        var radius = DiscRadius(width / 2);
+        var radius = DiscRadius(width / 2, PixelsPerUnit);
         return (atlas.Disc(radius, 0), (radius + 1f) / radius);
     }
 

@@ -12,6 +12,10 @@ public sealed partial class DrawList(IAtlas atlas)
     private DrawVertex[] vertices = new DrawVertex[4096];
     private int quadCount;
 
+    // The last batch's page and clip. Its count of quads is filled in only when it is closed or read.
+    private int openPage;
+    private Rect openClip;
+
     /// <summary>From local units to screen pixels.</summary>
     public Matrix3x2 Transform { get; set; } = Matrix3x2.Identity;
 
@@ -27,7 +31,14 @@ public sealed partial class DrawList(IAtlas atlas)
     /// <summary>Four to a quad.</summary>
     public ArraySegment<DrawVertex> Vertices => new(vertices, 0, quadCount * 4);
 
-    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
+    public ReadOnlySpan<DrawBatch> Batches
+    {
+        get
+        {
+            CloseBatch();
+            return CollectionsMarshal.AsSpan(batches);
+        }
+    }
 
     /// <summary>How many pixels a local unit covers along its longer axis.</summary>
     public float PixelsPerUnit => MathF.Max(AxisScale.X, AxisScale.Y);
@@ -100,13 +111,12 @@ public sealed partial class DrawList(IAtlas atlas)
             return;
         }
 
-        if (batches.Count == 0 || batches[^1].Page != page || batches[^1].Clip != Clip)
+        if (batches.Count == 0 || openPage != page || openClip != Clip)
         {
+            CloseBatch();
             batches.Add(new(page, Clip, quadCount, 0));
+            (openPage, openClip) = (page, Clip);
         }
-
-        ref var batch = ref CollectionsMarshal.AsSpan(batches)[^1];
-        batch = batch with { QuadCount = batch.QuadCount + 1 };
 
         var first = quadCount++ * 4;
         if (first == vertices.Length)
@@ -115,5 +125,14 @@ public sealed partial class DrawList(IAtlas atlas)
         }
 
         (vertices[first], vertices[first + 1], vertices[first + 2], vertices[first + 3]) = (a, b, c, d);
+    }
+
+    private void CloseBatch()
+    {
+        if (batches.Count > 0)
+        {
+            ref var last = ref CollectionsMarshal.AsSpan(batches)[^1];
+            last = last with { QuadCount = quadCount - last.FirstQuad };
+        }
     }
 }

@@ -19,6 +19,10 @@ public abstract class Renderer(DrawLayer layer) : Component
 
     private (SceneObject? Root, int Version) groupFoundIn;
 
+    // Worked out once a frame while the stage picks what is in view, and used again to paint it.
+    private Matrix3x2 placed;
+    private SortingGroup? paintedGroup;
+
     /// <summary>What it covers in the world; null if it cannot tell cheaply, and is then always drawn.</summary>
     public Rect? Bounds => LocalBounds?.Transformed(Placement);
 
@@ -47,12 +51,26 @@ public abstract class Renderer(DrawLayer layer) : Component
     protected Matrix3x2 UprightPlacement =>
         Matrix3x2.CreateScale(Vector2.Abs(Owner.Scale)) with { Translation = Owner.DrawPosition };
 
-    internal bool IsWithin(Rect view) => Opacity > 0 && (Bounds?.Overlaps(view) ?? true);
+    /// <summary>Whether it shows in <paramref name="view"/>; if so, it keeps its placement for <see cref="Paint"/>.</summary>
+    internal bool IsWithin(Rect view)
+    {
+        if (Opacity <= 0)
+        {
+            return false;
+        }
 
+        placed = Placement;
+        return LocalBounds is not { } bounds || bounds.Transformed(placed).Overlaps(view);
+    }
+
+    /// <summary>The group as found for this frame's sorting, kept for <see cref="Paint"/>.</summary>
+    internal SortingGroup? FindGroupToPaint() => paintedGroup = Group;
+
+    /// <summary>Paints with what <see cref="IsWithin"/> and <see cref="FindGroupToPaint"/> found in this frame.</summary>
     internal void Paint(DrawList list, in Matrix3x2 worldToScreen)
     {
-        list.Transform = Placement * worldToScreen;
-        list.Tint = Colour.White.Faded(Opacity * (Group?.Opacity ?? 1));
+        list.Transform = placed * worldToScreen;
+        list.Tint = Colour.White.Faded(Opacity * (paintedGroup?.Opacity ?? 1));
         list.Additive = Additive;
         try
         {

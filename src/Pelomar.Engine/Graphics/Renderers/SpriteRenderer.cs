@@ -34,7 +34,8 @@ public sealed class SpriteRenderer() : Renderer(DrawLayer.Figures)
     {
         get
         {
-            var placement = Flips * base.Placement;
+            // Most parts are not flipped, and multiplying by nothing but ones would change nothing.
+            var placement = IsFlipped ? Flips * base.Placement : base.Placement;
             if (Leader is { IsFlipped: true } && Matrix3x2.Invert(Leader.Placement, out var fromFlipped))
             {
                 // Mirrored about the leader's pivot, so that a gun changes sides with its body.

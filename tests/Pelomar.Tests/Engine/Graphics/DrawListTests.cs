@@ -40,7 +40,12 @@ public sealed class DrawListTests
         list.PopClip();
         list.Rectangle(new(60, 60, 10, 10), Colour.Red);
 
-        Assert.Equal([new(0, 0, 100, 100), new Rect(5, 5, 45, 45)], list.Batches.ToArray().Select(batch => batch.Clip));
+        var batches = list.Batches.ToArray();
+        Assert.Equal([new(0, 0, 100, 100), new Rect(5, 5, 45, 45)], batches.Select(batch => batch.Clip));
+
+        // One after another, they hold every quad.
+        Assert.Equal(list.Vertices.Count / 4, batches.Sum(batch => batch.QuadCount));
+        Assert.Equal(batches[0].QuadCount, batches[1].FirstQuad);
     }
 
     [Theory]

@@ -38,6 +38,23 @@ public sealed class RendererTests : WorldTest
     }
 
     [Fact]
+    public void OrdersDepthsAndFeetBelowNothingSortAsWellAsThoseAbove()
+    {
+        Part("top", order: 3);
+        Part("front", depth: -0.5f, y: -1);
+        Part("behind", depth: 0.5f);
+        Part("up", depth: -0.5f, y: 1);
+        Part("first", order: -2, depth: -3);
+        Paint();
+
+        Assert.Equal("first behind up front top", string.Join(' ', painted));
+
+        void Part(string name, int order = 0, float depth = 0, float y = 0) =>
+            SceneObject.Create(name, part => part.At(0, y).With<Probe>(probe =>
+                (probe.Painted, probe.Order) = (painted, order))).Depth = depth;
+    }
+
+    [Fact]
     public void APartSharesItsLeadersFlipAndFlash()
     {
         var body = Make<SpriteRenderer>(sprite => (sprite.FlipX, sprite.Position) = (true, new(2, 0)));
