@@ -10,6 +10,12 @@ public sealed class FrameRenderer : IDisposable
     // As many as 16-bit indices can reach.
     private const int QuadsPerCall = 8192;
 
+    // A software rasteriser sorts what it is given into screen tiles and draws them only when it is flushed, so its
+    // threads would stand idle until the frame is presented. Flushed once this many quads have been given since, they
+    // draw the first part of the frame while the rest is still being given. A flush does not wait for the drawing, and
+    // a driver with its own processor does little for one.
+    private const int QuadsPerFlush = 2000;
+
     private static readonly VertexDeclaration VertexLayout = new(
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
         new VertexElement(8, VertexElementFormat.Color, VertexElementUsage.Color, 0),
@@ -123,9 +129,16 @@ public sealed class FrameRenderer : IDisposable
         plain.Projection = Matrix.CreateOrthographicOffCenter(0, screen.Width, 0, screen.Height, 0, -1);
 
         DrawCalls = 0;
+        var unflushed = 0;
         foreach (var batch in list.Batches)
         {
             Submit(list, batch, screen.Height);
+            unflushed += batch.QuadCount;
+            if (unflushed >= QuadsPerFlush)
+            {
+                Gl.Flush();
+                unflushed = 0;
+            }
         }
     }
 

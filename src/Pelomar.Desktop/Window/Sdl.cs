@@ -56,6 +56,10 @@ internal static class Sdl
         FreeSurface(surface);
     }
 
+    /// <summary>The address of an OpenGL function of the current context, or 0.</summary>
+    [DllImport(Library, EntryPoint = "SDL_GL_GetProcAddress")]
+    public static extern nint GlFunction([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
+
     [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static extern void AddEventWatch(EventWatch watch, nint context);
 
