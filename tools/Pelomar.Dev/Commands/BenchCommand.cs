@@ -20,10 +20,11 @@ internal sealed class BenchCommand : Command
         ["start"] = WindowBench.Start,
         ["long"] = BattleBench.TenMinutes,
         ["allocations"] = AllocationBench.Run,
+        ["spawns"] = SpawnBench.Run,
     };
 
     /// <summary>Too slow for every run: several minutes of battle.</summary>
-    private static readonly string[] OnRequest = ["long", "allocations"];
+    private static readonly string[] OnRequest = ["long", "allocations", "spawns"];
 
     public BenchCommand() : base("bench", "Measure how fast the game runs and draws.")
     {

@@ -1,0 +1,77 @@
+namespace Pelomar.Dev;
+
+/// <summary>
+/// What one copy of each kind that the standard battle keeps making costs: bytes allocated by its making and by the
+/// frame that starts it, bytes still held by it after a full collection, and the types that its bytes go to.
+/// </summary>
+internal static class SpawnBench
+{
+    private const int Batch = 50;
+    private const int Batches = 40;
+    private const int Shown = 60;
+
+    public static int Run()
+    {
+        using var game = new Sandbox();
+        StandingBattle.Begin(game, 0, 0);
+        game.Frames(60);
+
+        var library = Partners.单位库.单位列表;
+        var enemies = library.Select(entry => entry.单位预制体).Where(kind => kind.Specimen.Has<词条_4_敌人死亡统计>()).ToList();
+        var units = library.FindAll(entry => entry.稀有度 > 0 && entry.单位预制体.Specimen.Has<模块_攻击>());
+        var shots = units.Select(entry => entry.单位预制体.Specimen.Get<模块_攻击属性>()?.子弹).OfType<Template>().Distinct().ToList();
+        var place = Partners.基地车!.Position;
+
+        Measure(game, "enemy", i => enemies[i % enemies.Count].Create(place + new Vector2(30f + (i % 20), 30f + (i / 20))));
+        Measure(game, "unit", i =>
+        {
+            var unit = units[i % units.Count].单位预制体.Create(StandingBattle.Post(place, i));
+            Partners.战斗事件.触发_单位放置(unit, 联机状态.未联机);
+            return unit;
+        });
+        Measure(game, "shot", i => shots[i % shots.Count].Create(place + new Vector2(-30f, i * 0.1f)));
+        return Measurement.Finish(game);
+    }
+
+    private static void Measure(Sandbox game, string kind, Func<int, SceneObject> spawn)
+    {
+        // All are kept until the end: what the dead leave in lists is swept out later, and would blur the figures.
+        long made = 0, started = 0;
+        List<SceneObject> spawned = new(Batch * Batches);
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+        using var ticks = new AllocationTicks();
+        for (var round = 0; round < Batches; round++)
+        {
+            var idle = FrameBytes(game);
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < Batch; i++)
+            {
+                spawned.Add(spawn((round * Batch) + i));
+            }
+
+            made += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            started += FrameBytes(game) - idle;
+        }
+
+        ticks.Drain();
+        var kept = GC.GetTotalMemory(forceFullCollection: true) - before;
+        spawned.ForEach(copy => copy.Destroy());
+        game.Frames(2);
+        const int count = Batch * Batches;
+        Measurement.Print($"{kind}_made_bytes", made / (double)count, "F0");
+        Measurement.Print($"{kind}_started_bytes", started / (double)count, "F0");
+        Measurement.Print($"{kind}_kept_bytes", kept / (double)count, "F0");
+        var sampled = ticks.Bytes.Values.Sum();
+        foreach (var (type, bytes) in ticks.Bytes.OrderByDescending(entry => entry.Value).Take(Shown))
+        {
+            Console.WriteLine($"  {100.0 * bytes / sampled,5:F1} %  {type}");
+        }
+    }
+
+    private static long FrameBytes(Sandbox game)
+    {
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        game.Frames();
+        return GC.GetAllocatedBytesForCurrentThread() - allocated;
+    }
+}
