@@ -8,9 +8,15 @@ public sealed partial class SceneObject
 {
     private readonly List<Component> components;
 
-    // The class of each component. Searches and messages read these few shared objects, not the scattered components.
-    private readonly List<ComponentType> kinds;
+    // The class of each component, as many as there are components; what lies beyond them means nothing. Searches and
+    // messages read these few shared objects, not the scattered components. The array is shared with the other copies
+    // of the same place in a template until this object's components differ from theirs, and is then copied.
+    private ComponentType[] kinds;
+    private bool kindsAreOwn;
     private bool hasEarlyHandlers;
+
+    // Where this object was made in a template's recipe, if it was.
+    private readonly ObjectShape? shape;
 
     /// <summary>In order of attachment, including those detached in this frame.</summary>
     public IReadOnlyList<Component> Components => components;
@@ -26,7 +32,7 @@ public sealed partial class SceneObject
     public T? Get<T>() where T : class
     {
         var test = TypeTest.For<T>();
-        for (var i = 0; i < kinds.Count; i++)
+        for (var i = 0; i < components.Count; i++)
         {
             if (test.Accepts(kinds[i]) && !components[i].IsDetached)
             {
@@ -101,9 +107,66 @@ public sealed partial class SceneObject
     internal void Forget(Component component)
     {
         var index = components.IndexOf(component);
+        if (!kindsAreOwn)
+        {
+            OwnKinds(kinds.Length);
+        }
+
         components.RemoveAt(index);
-        kinds.RemoveAt(index);
+        Array.Copy(kinds, index + 1, kinds, index, components.Count - index);
         NoteStructureChange();
+    }
+
+    /// <summary>Tells this object's shape what it has come to, and those of its children.</summary>
+    internal void NoteShapes()
+    {
+        NoteShape();
+        foreach (var child in children)
+        {
+            child.NoteShapes();
+        }
+    }
+
+    /// <summary>
+    /// Makes the shape at least as large as this object, and gives it this object's classes if they are its own; the
+    /// object then shares them, and copies them before any further change.
+    /// </summary>
+    private void NoteShape()
+    {
+        if (shape is null)
+        {
+            return;
+        }
+
+        shape.ComponentRoom = Math.Max(shape.ComponentRoom, components.Count);
+        shape.ChildRoom = Math.Max(shape.ChildRoom, children.Count);
+        if (kindsAreOwn)
+        {
+            (shape.Kinds, kindsAreOwn) = (kinds, false);
+        }
+    }
+
+    private void SetKind(int index, ComponentType kind)
+    {
+        if (index < kinds.Length && kinds[index] == kind)
+        {
+            return;
+        }
+
+        if (!kindsAreOwn || index >= kinds.Length)
+        {
+            OwnKinds(Math.Max(kinds.Length, components.Capacity));
+        }
+
+        kinds[index] = kind;
+    }
+
+    /// <summary>Copies the classes of the components into an array of this object's own.</summary>
+    private void OwnKinds(int length)
+    {
+        var own = new ComponentType[length];
+        Array.Copy(kinds, own, Math.Min(kinds.Length, components.Count));
+        (kinds, kindsAreOwn) = (own, true);
     }
 
     private bool IsSearched(bool includeInactive) => !IsDestroyed && (includeInactive || IsActiveSelf);
@@ -112,7 +175,7 @@ public sealed partial class SceneObject
     {
         component.Owner = this;
         components.Add(component);
-        kinds.Add(component.Kind);
+        SetKind(components.Count - 1, component.Kind);
         hasEarlyHandlers |= component.Kind.HasEarlyHandlers;
         NoteStructureChange();
         configure?.Invoke(component);

@@ -16,18 +16,17 @@ public sealed partial class SceneObject
     private bool isFinished;
     private bool isPooledSelf;
 
+    /// <summary>
+    /// A new object. Inside a template's recipe its lists already hold as many components and children as the object
+    /// made at its place in the recipe came to, and it shares that object's classes of components.
+    /// </summary>
     internal SceneObject(string name)
-        : this(name, 0, 0)
-    {
-    }
-
-    /// <summary>A new object whose lists already hold as many components and children as it is expected to get.</summary>
-    internal SceneObject(string name, int componentRoom, int childRoom)
     {
         this.name = name;
-        components = new(componentRoom);
-        kinds = new(componentRoom);
-        children = childRoom > 0 ? new(childRoom) : NoChildren;
+        shape = Template.NextShape();
+        components = new(shape?.ComponentRoom ?? 0);
+        kinds = shape?.Kinds ?? [];
+        children = shape is { ChildRoom: > 0 and var room } ? new(room) : NoChildren;
     }
 
     /// <summary>Unique in this world and rising in order of creation; 0 for a specimen.</summary>
@@ -259,7 +258,7 @@ public sealed partial class SceneObject
         }
 
         isFinished = true;
-        Template?.NoteSize(components.Count, children.Count);
+        NoteShape();
         for (var i = 0; i < components.Count; i++)
         {
             components[i].FinishDestruction();

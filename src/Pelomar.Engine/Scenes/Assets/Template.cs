@@ -8,10 +8,16 @@ public sealed class Template : Asset
     private readonly Action<SceneObject> recipe;
     private readonly string cloneName;
 
-    // The most components and children that a copy has had, counting those added after its recipe, so that the lists
-    // of the next copy are made at their final size and do not grow through smaller ones that become garbage.
-    private int componentRoom;
-    private int childRoom;
+    // The recipe being run on this thread, and how many objects it has made so far: the n-th object that a recipe
+    // makes, its copy first and then the parts in the order that it adds them, is made in the n-th shape.
+    [ThreadStatic]
+    private static Template? building;
+
+    [ThreadStatic]
+    private static int objectsMade;
+
+    // Replaced, never changed in place, so that a copy built on another thread at worst misses a shape.
+    private ObjectShape[] shapes = [];
 
     [SetsRequiredMembers]
     public Template(string name, Action<SceneObject> recipe)
@@ -54,15 +60,43 @@ public sealed class Template : Asset
 
     internal SceneObject Build(string name)
     {
-        var made = new SceneObject(name, componentRoom, childRoom) { Template = this };
-        recipe(made);
-        NoteSize(made.Components.Count, made.Children.Count);
-        return made;
+        var (outer, outerMade) = (building, objectsMade);
+        (building, objectsMade) = (this, 0);
+        try
+        {
+            var made = new SceneObject(name) { Template = this };
+            recipe(made);
+            made.NoteShapes();
+            return made;
+        }
+        finally
+        {
+            (building, objectsMade) = (outer, outerMade);
+        }
     }
 
-    internal void NoteSize(int components, int children)
+    /// <summary>The shape of the next object that the recipe running on this thread makes; none outside a recipe.</summary>
+    internal static ObjectShape? NextShape()
     {
-        componentRoom = Math.Max(componentRoom, components);
-        childRoom = Math.Max(childRoom, children);
+        if (building is not { } template)
+        {
+            return null;
+        }
+
+        var index = objectsMade++;
+        var known = template.shapes;
+        if (index >= known.Length)
+        {
+            var grown = new ObjectShape[index + 1];
+            known.CopyTo(grown, 0);
+            for (var i = known.Length; i < grown.Length; i++)
+            {
+                grown[i] = new ObjectShape();
+            }
+
+            template.shapes = known = grown;
+        }
+
+        return known[index];
     }
 }

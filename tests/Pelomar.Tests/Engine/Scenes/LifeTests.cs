@@ -144,6 +144,86 @@ public sealed class LifeTests : WorldTest
         Assert.True(grown < asBuilt, $"A copy took {grown} bytes, one of a template whose copies never grew {asBuilt}.");
     }
 
+    // The parts of later copies are made at their size too, and share the classes of their components.
+    [Fact]
+    public void APartOfALaterCopyCostsLessThanThePartOfAOneOffObject()
+    {
+        static void Parts(SceneObject made)
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                var part = made.AddChild($"part {i}");
+                for (var j = 0; j < 6; j++)
+                {
+                    part.Add<Probe>();
+                }
+            }
+        }
+
+        var template = new Template("parted", Parts);
+        template.Create().Destroy();
+        for (var i = 0; i < 32; i++)
+        {
+            SceneObject.Create("room").Destroy();
+        }
+
+        Frames();
+
+        var copy = Allocated(() => template.Create());
+        var oneOff = Allocated(() => SceneObject.Create("parted", Parts));
+        Assert.True(copy < oneOff - 600, $"A copy took {copy} bytes, a one-off object made alike {oneOff}.");
+    }
+
+    // A copy whose components come to differ from those of the copies before it, by its recipe or in play, makes its
+    // own list of their classes: finding and messages answer for its components, and those of the others stay right.
+    [Fact]
+    public void CopiesThatDifferFromTheOnesBeforeThemAnswerForTheirOwnComponents()
+    {
+        var withSleeper = false;
+        var template = new Template("varied", made =>
+        {
+            var arm = made.AddChild("arm");
+            if (withSleeper)
+            {
+                arm.Add<Sleeper>();
+            }
+
+            Watch(arm);
+        });
+
+        SceneObject Copy(bool sleeper)
+        {
+            withSleeper = sleeper;
+            return template.Create().FindChild("arm")!;
+        }
+
+        void Answers(SceneObject arm, bool sleeper)
+        {
+            heard.Clear();
+            Assert.True(arm.TrySend(Message.Named("Poke")));
+            Assert.Equal(["arm poked"], heard);
+            Assert.Equal(sleeper, arm.Has<Sleeper>());
+            Assert.Same(arm, arm.Get<Probe>()!.Owner);
+            Assert.Equal(sleeper ? 2 : 1, arm.Components.Count);
+        }
+
+        var (plain, sleeping, plainAgain, woken) = (Copy(false), Copy(true), Copy(false), Copy(true));
+        woken.Get<Sleeper>()!.Detach();
+        Frames();
+        Answers(plain, false);
+        Answers(sleeping, true);
+        Answers(plainAgain, false);
+        Answers(woken, false);
+        Answers(Copy(true), true);
+
+        // A destroyed copy hands what it came to on to the next ones.
+        woken.Parent!.Destroy();
+        Frames();
+        Answers(Copy(false), false);
+        Answers(Copy(true), true);
+        Answers(sleeping, true);
+    }
+
     [Fact]
     public void AChildFollowsAMirroredParentAndKeepsItsPlaceWhenSetFree()
     {
