@@ -47,18 +47,26 @@ public static class UnitArchetypes
             .With<模块_机械特殊状态机>()));
 
     /// <summary>A nest's troop, or anything else that fights for the player without being placed.</summary>
-    public static Template Summon(string name, int id, Action<SceneObject> recipe) => new Template(name, unit => recipe(unit
-        .Friend(id, Sprite.Named($"units/{name}"), 单位分类枚举.巢穴, 单位类型枚举.地面友方单位, Gait.Walks, Entrance.Pops)
-        .Roams()
-        .Sound(Sounds.Hatch)
-        .Roles(单位定位枚举.召唤物))).ListedAsSummon(id);
+    public static Template Summon(string name, int id, Action<SceneObject> recipe)
+    {
+        var drawing = Drawing(name);
+        return new Template(name, unit => recipe(unit
+            .Friend(id, Sprite.Named(drawing), 单位分类枚举.巢穴, 单位类型枚举.地面友方单位, Gait.Walks, Entrance.Pops)
+            .Roams()
+            .Sound(Sounds.Hatch)
+            .Roles(单位定位枚举.召唤物))).ListedAsSummon(id);
+    }
 
     /// <summary>A turret that is hatched, not placed.</summary>
-    public static Template Emplacement(string name, int id, Action<SceneObject> recipe) => new Template(name, unit => recipe(unit
-        .Friend(id, Sprite.Named($"units/{name}"), 单位分类枚举.炮台, 单位类型枚举.建筑, Gait.Stands, Entrance.Pops)
-        .Footprint(1f, 1f)
-        .Aims()
-        .Roles(单位定位枚举.召唤物))).ListedAsSummon(id);
+    public static Template Emplacement(string name, int id, Action<SceneObject> recipe)
+    {
+        var drawing = Drawing(name);
+        return new Template(name, unit => recipe(unit
+            .Friend(id, Sprite.Named(drawing), 单位分类枚举.炮台, 单位类型枚举.建筑, Gait.Stands, Entrance.Pops)
+            .Footprint(1f, 1f)
+            .Aims()
+            .Roles(单位定位枚举.召唤物))).ListedAsSummon(id);
+    }
 
     extension(SceneObject unit)
     {
@@ -130,11 +138,17 @@ public static class UnitArchetypes
 
     private static Template Placeable(
         string name, int id, 稀有度枚举 rarity, int cost, 单位分类枚举 category, 单位类型枚举 body, Gait gait,
-        Action<SceneObject> recipe) =>
-        new Template(name, unit => recipe(unit
-                .Friend(id, Sprite.Named($"units/{name}"), category, body, gait, Entrance.Drops)
+        Action<SceneObject> recipe)
+    {
+        var drawing = Drawing(name);
+        return new Template(name, unit => recipe(unit
+                .Friend(id, Sprite.Named(drawing), category, body, gait, Entrance.Drops)
                 .With<模块_基本属性>(core => (core.稀有度, core.花费) = (rarity, cost))
                 .Demolishable()
                 .Cooldown(1f + cost)))
             .ListedAsUnit(id, grade: (int)rarity + 1, entry => entry.解锁数据 = UnitUnlocks.Of(name));
+    }
+
+    // Every copy runs the recipe, so the drawing's name is put together once.
+    private static string Drawing(string name) => $"units/{name}";
 }

@@ -41,9 +41,12 @@ public static class UnitRecipes
         public SceneObject Armour(float block = 0f, float resistance = 0f) =>
             unit.With<模块_基本属性>(core => (core.格挡值, core.抗性) = (block, resistance));
 
-        public SceneObject Roles(params 单位定位枚举[] roles) => unit.With<模块_基本属性>(core =>
+        public SceneObject Roles(params ReadOnlySpan<单位定位枚举> roles)
         {
-            // Every copy runs this, so no set and no query: the lists are a few roles long.
+            // Every copy runs this, so no set, no query and no closure: the lists are a few roles long. The core
+            // modules come first in every recipe, and a copy's modules are created only once its recipe has run, so
+            // filling the list after adding the module is as good as filling it before.
+            var core = unit.Get<模块_基本属性>() ?? unit.Add<模块_基本属性>();
             foreach (var role in roles)
             {
                 if (!core.单位定位列表.Contains(role))
@@ -51,7 +54,9 @@ public static class UnitRecipes
                     core.单位定位列表.Add(role);
                 }
             }
-        });
+
+            return unit;
+        }
 
         /// <summary>Stands fast on a footprint that nothing else can be built on.</summary>
         public SceneObject Footprint(float width, float height) => unit

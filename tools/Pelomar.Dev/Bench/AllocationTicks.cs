@@ -12,6 +12,9 @@ internal sealed class AllocationTicks : EventListener
 
     public Dictionary<string, long> Bytes { get; } = [];
 
+    /// <summary>Each event in the order heard, with the time of its allocation, to tell the parts of a measurement apart.</summary>
+    public List<(DateTime At, string Type, long Bytes)> Samples { get; } = [];
+
     /// <summary>Events arrive on a thread of their own and a little late; wait until they stop coming.</summary>
     public void Drain()
     {
@@ -44,6 +47,7 @@ internal sealed class AllocationTicks : EventListener
         lock (guard)
         {
             Bytes[type] = Bytes.GetValueOrDefault(type) + amount;
+            Samples.Add((data.TimeStamp.ToUniversalTime(), type, amount));
         }
 
         Interlocked.Increment(ref heard);

@@ -8,7 +8,7 @@ internal static class SpawnBench
 {
     private const int Batch = 50;
     private const int Batches = 40;
-    private const int Shown = 60;
+    private const int Shown = 25;
 
     public static int Run()
     {
@@ -37,6 +37,7 @@ internal static class SpawnBench
     {
         // All are kept until the end: what the dead leave in lists is swept out later, and would blur the figures.
         long made = 0, started = 0;
+        List<(DateTime From, DateTime To)> starts = [];
         List<SceneObject> spawned = new(Batch * Batches);
         var before = GC.GetTotalMemory(forceFullCollection: true);
         using var ticks = new AllocationTicks();
@@ -50,7 +51,9 @@ internal static class SpawnBench
             }
 
             made += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            var from = DateTime.UtcNow;
             started += FrameBytes(game) - idle;
+            starts.Add((from, DateTime.UtcNow));
         }
 
         ticks.Drain();
@@ -61,10 +64,19 @@ internal static class SpawnBench
         Measurement.Print($"{kind}_made_bytes", made / (double)count, "F0");
         Measurement.Print($"{kind}_started_bytes", started / (double)count, "F0");
         Measurement.Print($"{kind}_kept_bytes", kept / (double)count, "F0");
-        var sampled = ticks.Bytes.Values.Sum();
-        foreach (var (type, bytes) in ticks.Bytes.OrderByDescending(entry => entry.Value).Take(Shown))
+        var inStart = ticks.Samples.ToLookup(sample => starts.Any(frame => sample.At >= frame.From && sample.At <= frame.To));
+        Shares("made", inStart[false]);
+        Shares("started", inStart[true]);
+    }
+
+    private static void Shares(string phase, IEnumerable<(DateTime At, string Type, long Bytes)> samples)
+    {
+        var byType = samples.GroupBy(sample => sample.Type, sample => sample.Bytes).ToDictionary(group => group.Key, group => group.Sum());
+        var sampled = byType.Values.Sum();
+        Console.WriteLine($"  {phase}, {sampled / 1024} KB sampled:");
+        foreach (var (type, bytes) in byType.OrderByDescending(entry => entry.Value).Take(Shown))
         {
-            Console.WriteLine($"  {100.0 * bytes / sampled,5:F1} %  {type}");
+            Console.WriteLine($"    {100.0 * bytes / sampled,5:F1} %  {type}");
         }
     }
 

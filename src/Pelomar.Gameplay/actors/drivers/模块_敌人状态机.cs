@@ -20,7 +20,7 @@ public sealed class 模块_敌人状态机 : FigureDriver
     {
         base.OnStart();
         移动属性 = Get<模块_移动属性>();
-        Every(Chance.Game.Range(0f, 0.2f), 0.2f, 更新);
+        Every(Chance.Game.Range(0f, 0.2f), 0.2f, static (模块_敌人状态机 driver) => driver.更新());
     }
 
     private void 攻击准备() => 攻击();

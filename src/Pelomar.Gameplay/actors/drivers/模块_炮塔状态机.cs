@@ -14,8 +14,8 @@ public sealed class 模块_炮塔状态机 : AnimationDriver
 
     protected override Animator? Machine => 炮筒 ??= Owner.GetInChildren<Animator>();
 
-    // By then the attack speed has been worked out.
-    protected override void OnStart() => After(0.05f, 获取延迟时间);
+    // By then the attack speed has been worked out. A static method costs no delegate for each turret.
+    protected override void OnStart() => Every(0.05f, 0f, static (模块_炮塔状态机 driver) => driver.获取延迟时间());
 
     protected override void 死亡触发()
     {

@@ -12,8 +12,8 @@ public abstract class Affix(int id, string name, AffixFlags flags = AffixFlags.V
     {
         id = id,
         词条名字 = name,
-        是否为默认词条 = flags.HasFlag(AffixFlags.Default),
-        是否显性 = flags.HasFlag(AffixFlags.Visible),
+        是否为默认词条 = (flags & AffixFlags.Default) != 0,
+        是否显性 = (flags & AffixFlags.Visible) != 0,
     };
 
     private AttributeLedger? ledger;
@@ -25,12 +25,12 @@ public abstract class Affix(int id, string name, AffixFlags flags = AffixFlags.V
 
     public void 词条删除()
     {
-        if (flags.HasFlag(AffixFlags.Permanent) || !this.IsAlive)
+        if ((flags & AffixFlags.Permanent) != 0 || !this.IsAlive)
         {
             return;
         }
 
-        if (!flags.HasFlag(AffixFlags.Lasting))
+        if ((flags & AffixFlags.Lasting) == 0)
         {
             ledger?.TakeBack();
             undo?.Invoke();
@@ -41,7 +41,7 @@ public abstract class Affix(int id, string name, AffixFlags flags = AffixFlags.V
 
     protected sealed override void OnStart()
     {
-        if (!flags.HasFlag(AffixFlags.Unlisted))
+        if ((flags & AffixFlags.Unlisted) == 0)
         {
             管理器?.收到词条(数据);
         }
