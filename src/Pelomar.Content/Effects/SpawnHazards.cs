@@ -5,11 +5,11 @@ public static class SpawnHazards
 {
     private static readonly Colour Lava = Colour.Hex("#ff7a2e");
 
-    private static readonly Template 友方毒气 = ProjectileArchetypes.Blast(nameof(友方毒气), 0.9f, Effects.毒液爆炸, puff => puff
-        .Deals(2f, 阵营.友方, Blasts.Status(状态枚举.中毒, 2f, 2f)).Without<EffectCue>());
+    private static readonly Template 友方毒气 = ProjectileArchetypes.Splash(nameof(友方毒气), 0.9f, puff => puff
+        .Deals(2f, 阵营.友方, Blasts.Status(状态枚举.中毒, 2f, 2f)));
 
-    private static readonly Template 岩浆 = ProjectileArchetypes.Blast(nameof(岩浆), 0.9f, Effects.火焰爆炸, heat => heat
-        .Deals(6f, 阵营.友方, Blasts.Status(状态枚举.灼烧, 2f, 2f)).Without<EffectCue>());
+    private static readonly Template 岩浆 = ProjectileArchetypes.Splash(nameof(岩浆), 0.9f, heat => heat
+        .Deals(6f, 阵营.友方, Blasts.Status(状态枚举.灼烧, 2f, 2f)));
 
     /// <summary>A short trail of lava, which cools after 3 seconds.</summary>
     public static readonly Template 熔岩带 = Patch(nameof(熔岩带), Lava, "flame", 岩浆, seconds: 3f);

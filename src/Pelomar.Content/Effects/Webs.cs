@@ -4,8 +4,8 @@ namespace Pelomar.Content;
 public static class Webs
 {
     // Smaller than the strands of the eight-second web.
-    private static readonly Template 细蛛丝 = ProjectileArchetypes.Blast(nameof(细蛛丝), 0.8f, Effects.水花爆炸, strand => strand
-        .Deals(1f, 阵营.友方, Blasts.Status(状态枚举.减速, 0.5f, 1f)).Without<EffectCue>());
+    private static readonly Template 细蛛丝 = ProjectileArchetypes.Splash(nameof(细蛛丝), 0.8f, strand => strand
+        .Deals(1f, 阵营.友方, Blasts.Status(状态枚举.减速, 0.5f, 1f)));
 
     /// <summary>A web that slows what crosses it by half, and is gone after a second.</summary>
     public static readonly Template 蜘蛛网_1秒 = new(nameof(蜘蛛网_1秒), web => web

@@ -63,8 +63,8 @@ public static class Blasts
     public static readonly Template 滚动仙人掌自爆 = Blast(nameof(滚动仙人掌自爆), 1.3f, Effects.震地爆炸, blast => blast
         .Deals(20f, 阵营.敌方));
 
-    public static readonly Template 毒气 = Blast(nameof(毒气), 1f, Effects.毒液爆炸, puff => puff
-        .Deals(1f, 阵营.敌方, Status(状态枚举.中毒, 3f, 1f)).Without<EffectCue>());
+    public static readonly Template 毒气 = Splash(nameof(毒气), 1f, puff => puff
+        .Deals(1f, 阵营.敌方, Status(状态枚举.中毒, 3f, 1f)));
 
     public static readonly Template 爆炸_不稳定化合物 = Compound(nameof(爆炸_不稳定化合物), 15f);
     public static readonly Template 爆炸_不稳定化合物2 = Compound(nameof(爆炸_不稳定化合物2), 40f);

@@ -13,8 +13,8 @@ public static class DeathLeftovers
         .Deals(1000f, 阵营.友方));
 
     // Sticks to whatever crosses it, twice a second, for eight seconds.
-    private static readonly Template 蛛丝 = Blast(nameof(蛛丝), 1.2f, Effects.烟雾效果, strand => strand
-        .Deals(1f, 阵营.友方, Blasts.Status(状态枚举.减速, 0.5f, 1f)).Without<EffectCue>());
+    private static readonly Template 蛛丝 = Splash(nameof(蛛丝), 1.2f, strand => strand
+        .Deals(1f, 阵营.友方, Blasts.Status(状态枚举.减速, 0.5f, 1f)));
 
     public static readonly Template 蜘蛛网 = new(nameof(蜘蛛网), web => web
         .With<SpriteRenderer>(look => (look.Sprite, look.Colour, look.Layer) =

@@ -46,14 +46,14 @@ public static class HatcherShots
     public static readonly Template 熔岩气泡 = Blast(nameof(熔岩气泡), 1.1f, 熔岩气泡爆裂, blast => blast
         .Deals(25f, 阵营.友方, Blasts.Status(状态枚举.灼烧, 2f, 3f)));
 
-    private static readonly Template 汤汁 = Blast(nameof(汤汁), 0.9f, Effects.毒液爆炸, splash => splash
-        .Deals(3f, 阵营.敌方, Blasts.Status(状态枚举.中毒, 1f, 2f)).Without<EffectCue>());
+    private static readonly Template 汤汁 = Splash(nameof(汤汁), 0.9f, splash => splash
+        .Deals(3f, 阵营.敌方, Blasts.Status(状态枚举.中毒, 1f, 2f)));
 
-    private static readonly Template 辣汤汁 = Blast(nameof(辣汤汁), 1.1f, Effects.火焰爆炸, splash => splash
-        .Deals(5f, 阵营.敌方, Blasts.Status(状态枚举.灼烧, 2f, 2f)).Without<EffectCue>());
+    private static readonly Template 辣汤汁 = Splash(nameof(辣汤汁), 1.1f, splash => splash
+        .Deals(5f, 阵营.敌方, Blasts.Status(状态枚举.灼烧, 2f, 2f)));
 
-    private static readonly Template 机油 = Blast(nameof(机油), 0.8f, Effects.烟雾效果, slick => slick
-        .Deals(0f, 阵营.友方, Blasts.Status(状态枚举.减速, 0.4f, 1f)).Without<EffectCue>());
+    private static readonly Template 机油 = Splash(nameof(机油), 0.8f, slick => slick
+        .Deals(0f, 阵营.友方, Blasts.Status(状态枚举.减速, 0.4f, 1f)));
 
     /// <summary>A pool of mushroom hotpot that scalds and poisons the machines in it.</summary>
     public static readonly Template 火锅汤 = SpawnHazards.Patch(nameof(火锅汤), Colour.White, "bubble", 汤汁, seconds: 5f, "effects/hotpot-soup");

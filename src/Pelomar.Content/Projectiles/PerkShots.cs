@@ -10,8 +10,8 @@ public static class PerkShots
         .Girth(0.3f).Trail(Effects.Fire, 0.2f));
 
     // The radiation armour's gas: it poisons enemies, never friends.
-    public static readonly Template 毒气_放射 = Blast(nameof(毒气_放射), 1f, Effects.毒液爆炸, puff => puff
-        .Deals(1f, 阵营.友方, Blasts.Status(状态枚举.中毒, 3f, 1f)).Without<EffectCue>());
+    public static readonly Template 毒气_放射 = Splash(nameof(毒气_放射), 1f, puff => puff
+        .Deals(1f, 阵营.友方, Blasts.Status(状态枚举.中毒, 3f, 1f)));
 
     // A patch that the hero leaves while charging; it seeps its gas once a second for 5 s.
     public static readonly Template 毒气带 = new(nameof(毒气带), gas => gas

@@ -47,14 +47,28 @@ public static class ProjectileArchetypes
 
     /// <summary>An area that deals the hit of whatever set it off.</summary>
     public static Template Blast(string name, float radius, Template look, Action<SceneObject>? recipe = null) =>
-        new(name, blast =>
+        Area(name, radius, cue => (cue.Effect, cue.Scale) = (look, radius), recipe);
+
+    /// <summary>A blast that shows nothing of its own, as the hurting part of a patch that is seen already.</summary>
+    public static Template Splash(string name, float radius, Action<SceneObject> recipe) => Area(name, radius, null, recipe);
+
+    private static Template Area(string name, float radius, Action<EffectCue>? look, Action<SceneObject>? recipe)
+    {
+        // Made once for every copy, since blasts are made by the hundred a second.
+        Action<CircleCollider> trigger = area => (area.Radius, area.IsTrigger) = (radius, true);
+        return new(name, blast =>
         {
             blast.OnLayer(Layers.Shots)
-                .With<CircleCollider>(area => (area.Radius, area.IsTrigger) = (radius, true))
-                .With<模块_范围伤害精灵>(area => (area.前置生命周期, area.生命周期) = (0.02f, 0.15f))
-                .With<EffectCue>(cue => (cue.Effect, cue.Scale) = (look, radius));
+                .With(trigger)
+                .With<模块_范围伤害精灵>(static area => (area.前置生命周期, area.生命周期) = (0.02f, 0.15f));
+            if (look is not null)
+            {
+                blast.With(look);
+            }
+
             recipe?.Invoke(blast);
         });
+    }
 
     extension(SceneObject shot)
     {

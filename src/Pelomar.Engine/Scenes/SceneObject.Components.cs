@@ -107,13 +107,19 @@ public sealed partial class SceneObject
     internal void Forget(Component component)
     {
         var index = components.IndexOf(component);
-        if (!kindsAreOwn)
+
+        // Dropping the last one changes nothing among those that stay, so a shared array serves on.
+        if (index < components.Count - 1)
         {
-            OwnKinds(kinds.Length);
+            if (!kindsAreOwn)
+            {
+                OwnKinds(kinds.Length);
+            }
+
+            Array.Copy(kinds, index + 1, kinds, index, components.Count - index - 1);
         }
 
         components.RemoveAt(index);
-        Array.Copy(kinds, index + 1, kinds, index, components.Count - index);
         NoteStructureChange();
     }
 

@@ -189,6 +189,10 @@ public sealed class LifeTests : WorldTest
             }
 
             Watch(arm);
+
+            // What a recipe takes off again, last in line, leaves no trace.
+            arm.Add<Sleeper>();
+            arm.Components[^1].Detach();
         });
 
         SceneObject Copy(bool sleeper)
