@@ -30,6 +30,11 @@ internal static class SpawnBench
             return unit;
         });
         Measure(game, "shot", i => shots[i % shots.Count].Create(place + new Vector2(-30f, i * 0.1f)));
+
+        // The patches under some hatchers' troops make more of these than the battle makes enemies.
+        string[] splashes = ["辣汤汁", "汤汁", "雪球溅射"];
+        var blasts = splashes.Select(name => AssetCatalogue.Find<Template>(name)!).ToList();
+        Measure(game, "blast", i => blasts[i % blasts.Count].Create(place + new Vector2(-30f, 10f + (i * 0.1f))));
         return Measurement.Finish(game);
     }
 
