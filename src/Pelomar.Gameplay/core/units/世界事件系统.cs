@@ -12,6 +12,10 @@ public sealed class 世界事件系统 : Component
     private static readonly Comparison<模块_基本属性> InListOrder = static (a, b) => a.ListingOrder.CompareTo(b.ListingOrder);
     private static readonly List<SceneObject> Nearby = [];
 
+    // Where and when the list was last cleared of the dead. Only a destruction ends a unit, so until the next one the
+    // list holds none of the dead, and the units that die together need not each walk all the others.
+    private static (World? World, int Destructions) sweptAt;
+
     public readonly CallbackList 拳击广播台事件 = new();
     public readonly CallbackList<string> 通用事件 = new();
 
@@ -26,7 +30,11 @@ public sealed class 世界事件系统 : Component
 
     public static void Delist(模块_基本属性 unit)
     {
-        场上所有单位.Remove(unit);
+        if (IndexOf(unit) is var at and >= 0)
+        {
+            场上所有单位.RemoveAt(at);
+        }
+
         unit.ListingOrder = 0;
     }
 
@@ -58,7 +66,14 @@ public sealed class 世界事件系统 : Component
         CollectionsMarshal.AsSpan(results)[first..].Sort(InListOrder);
     }
 
-    public static void 清理无效单位() => 场上所有单位.RemoveAll(static unit => !unit.IsAlive);
+    public static void 清理无效单位()
+    {
+        if (sweptAt != (World.Current, SceneObject.Destructions))
+        {
+            sweptAt = (World.Current, SceneObject.Destructions);
+            场上所有单位.RemoveAll(static unit => !unit.IsAlive);
+        }
+    }
 
     /// <summary>The first hero on the field that belongs to a player.</summary>
     public static SceneObject? HeroOf(联机状态 side) =>
@@ -91,6 +106,26 @@ public sealed class 世界事件系统 : Component
     public void 事件_拳击广播台() => 拳击广播台事件.Raise();
 
     protected override void OnStart() => Partners.Find<事件管理器_战斗>()?.事件_单位放置.Add(添加单位);
+
+    // The list keeps the order of listing, whose numbers only go up, so a unit is found by halving it instead of
+    // visiting every unit before it; a number that a unit gone from the list shares with a later one finds the later.
+    private static int IndexOf(模块_基本属性 unit)
+    {
+        var (low, high) = (0, 场上所有单位.Count - 1);
+        while (low <= high)
+        {
+            var middle = (low + high) >>> 1;
+            var listed = 场上所有单位[middle];
+            if (listed.ListingOrder == unit.ListingOrder)
+            {
+                return listed == unit ? middle : -1;
+            }
+
+            (low, high) = listed.ListingOrder < unit.ListingOrder ? (middle + 1, high) : (low, middle - 1);
+        }
+
+        return -1;
+    }
 
     /// <summary>One placed unit.</summary>
     public sealed class 场上单位信息类(模块_基本属性 attributes)

@@ -104,6 +104,26 @@ public sealed class AttributeTests : FightTest
     }
 
     [Fact]
+    public void UnitsLeaveTheRegistryTogetherAtOnceAndTwiceWithoutHarm()
+    {
+        Probe[] units = [Unit(), Unit(), Unit(), Unit(), Unit()];
+
+        // As a devoured one is taken off, keeping its number, which the next one to be listed then gets as well.
+        世界事件系统.场上所有单位.Remove(units[4].基本属性);
+        var late = Unit();
+        units[1].Owner.Destroy();
+        世界事件系统.清理无效单位();
+        Assert.DoesNotContain(units[1].基本属性, 世界事件系统.场上所有单位);
+
+        units[3].Owner.Destroy();
+        units[4].Owner.Destroy();
+        世界事件系统.清理无效单位();
+        units[2].Owner.SetActive(false);
+        Frames();
+        Assert.Equal([units[0].基本属性, late.基本属性], 世界事件系统.场上所有单位);
+    }
+
+    [Fact]
     public void AnUnknownTagOrAFactionWithoutARowRelatesToNothing()
     {
         var table = Partners.Get<阵营数据库>();
