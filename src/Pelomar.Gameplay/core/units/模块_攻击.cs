@@ -73,7 +73,8 @@ public sealed class 模块_攻击 : UnitComponent
     public void 触发一次攻击() => Run(攻击延迟协程(Weapon.攻击延迟));
 
     /// <summary>Waits, then fires every projectile of one volley.</summary>
-    public IEnumerator<Wait> 攻击延迟协程(float 延迟) => (spareVolleys.TryPop(out var volley) ? volley : new Volley(this)).Delayed(延迟);
+    public IEnumerator<Wait> 攻击延迟协程(float 延迟) =>
+        (spareVolleys.TryPop(out var volley) ? volley : new Volley(this)).Delayed(延迟);
 
     private void FireVolley()
     {
@@ -270,8 +271,9 @@ public sealed class 模块_攻击 : UnitComponent
     }
 
     /// <summary>
-    /// The steps of one volley: a wait, then the shots. Once they have run it goes back to its unit for the next volley;
-    /// its routine never asks it for more. Another volley that starts while the shots are fired gets another one.
+    /// The steps of one volley: a wait, then the shots. Once they have run it goes back to its unit for the next
+    /// volley, since its routine never asks it for more. Another volley that starts while the shots are fired gets
+    /// another one.
     /// </summary>
     private sealed class Volley(模块_攻击 attack) : IEnumerator<Wait>
     {
