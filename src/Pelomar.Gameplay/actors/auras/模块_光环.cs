@@ -132,6 +132,9 @@ public sealed class 模块_光环 : Component
 
         var centre = Position;
         世界事件系统.UnitsNear(wanted, centre, 光环范围, Units);
+
+        // Sized once, since a list that grows by doubling leaves each smaller array behind as garbage.
+        found.EnsureCapacity(found.Count + Units.Count);
         foreach (var unit in Units)
         {
             found.Add(new 距离单元(unit.Owner, unit, Vector2.Distance(centre, unit.Position)));

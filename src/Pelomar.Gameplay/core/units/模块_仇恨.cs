@@ -16,25 +16,16 @@ public sealed class 模块_仇恨 : Component
     private readonly Stack<仇恨目标类> forgotten = [];
 
     /// <summary>The attacker with the most aggro; a tie goes to the later one.</summary>
-    public SceneObject? 运算最大仇恨目标()
-    {
-        仇恨删除检测();
-        最大仇恨单位 = null;
-        var best = 0f;
-        foreach (var entry in 当前仇恨列表)
-        {
-            if (entry.仇恨值 >= best)
-            {
-                (最大仇恨单位, best) = (entry.仇恨目标, entry.仇恨值);
-            }
-        }
+    public SceneObject? 运算最大仇恨目标() => 最大仇恨单位 = Sweep();
 
-        return 最大仇恨单位;
-    }
+    public void 仇恨删除检测() => Sweep();
 
-    public void 仇恨删除检测()
+    // Drops the forgotten entries, keeping the order of the rest, and finds the leader among those kept in the same
+    // pass: every walker asks for its leader at each beat of its movement, ten times a second.
+    private SceneObject? Sweep()
     {
-        var kept = 0;
+        SceneObject? leader = null;
+        var (best, kept) = (0f, 0);
         for (var i = 0; i < 当前仇恨列表.Count; i++)
         {
             var entry = 当前仇恨列表[i];
@@ -42,14 +33,18 @@ public sealed class 模块_仇恨 : Component
             {
                 entry.Forget();
                 forgotten.Push(entry);
+                continue;
             }
-            else
+
+            当前仇恨列表[kept++] = entry;
+            if (entry.仇恨值 >= best)
             {
-                当前仇恨列表[kept++] = entry;
+                (leader, best) = (entry.仇恨目标, entry.仇恨值);
             }
         }
 
         当前仇恨列表.RemoveRange(kept, 当前仇恨列表.Count - kept);
+        return leader;
     }
 
     public void 每秒仇恨衰减()

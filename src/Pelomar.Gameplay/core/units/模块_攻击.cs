@@ -39,6 +39,9 @@ public sealed class 模块_攻击 : UnitComponent
 
     private 阵营数据库? factions;
 
+    // Volleys that have fired, kept for the next ones: a unit fires every second or so for the whole battle.
+    private readonly Stack<Volley> spareVolleys = [];
+
     // Without a target, and with the wind-up held or the countdown run out, a frame changes nothing; so the frames
     // are skipped, without visiting the weapon, until the target, a countdown or the aiming flag is set again.
     private bool settled;
@@ -69,9 +72,12 @@ public sealed class 模块_攻击 : UnitComponent
     /// <summary>Starts a volley whatever the target and the countdowns.</summary>
     public void 触发一次攻击() => Run(攻击延迟协程(Weapon.攻击延迟));
 
-    public IEnumerator<Wait> 攻击延迟协程(float 延迟)
+    /// <summary>Waits, then fires every projectile of one volley.</summary>
+    public IEnumerator<Wait> 攻击延迟协程(float 延迟) =>
+        (spareVolleys.TryPop(out var volley) ? volley : new Volley(this)).Delayed(延迟);
+
+    private void FireVolley()
     {
-        yield return Wait.Seconds(延迟);
         for (var i = 0; i <= Weapon.额外弹丸数量; i++)
         {
             if (攻击() is not { } projectile)
@@ -262,5 +268,45 @@ public sealed class 模块_攻击 : UnitComponent
     /// <summary>Makes sure that the message always finds a receiver.</summary>
     private void 攻击发动()
     {
+    }
+
+    /// <summary>
+    /// The steps of one volley: a wait, then the shots. Once they have run it goes back to its unit for the next
+    /// volley, since its routine never asks it for more. Another volley that starts while the shots are fired gets
+    /// another one.
+    /// </summary>
+    private sealed class Volley(模块_攻击 attack) : IEnumerator<Wait>
+    {
+        private float delay;
+        private bool waited;
+
+        public Wait Current { get; private set; }
+
+        object System.Collections.IEnumerator.Current => Current;
+
+        public Volley Delayed(float seconds)
+        {
+            (delay, waited) = (seconds, false);
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            if (waited)
+            {
+                attack.FireVolley();
+                attack.spareVolleys.Push(this);
+                return false;
+            }
+
+            (Current, waited) = (Wait.Seconds(delay), true);
+            return true;
+        }
+
+        public void Reset() => waited = false;
+
+        public void Dispose()
+        {
+        }
     }
 }

@@ -37,6 +37,24 @@ public sealed class AuraTests : ActorTest
         Assert.Equal(Vector2.Distance(Vector2.Zero, units[4].Position), scanner.范围内敌方[^1].距离);
     }
 
+    // A list that grew by doubling would leave an array behind at every step; each of the two lists grows once.
+    [Fact]
+    public void AScanOfACrowdSizesItsListOnce()
+    {
+        var scanner = Unit(阵营.友方, 0, recipe: unit => unit.With<模块_光环>(scanner => scanner.光环范围 = 10))
+            .Owner.Require<模块_光环>();
+        for (var i = 0; i < 20; i++)
+        {
+            Unit(阵营.敌方, i * 0.4f);
+        }
+
+        Seconds(0.55f);
+        var first = scanner.范围内敌方;
+        Seconds(0.5f);
+        Assert.NotSame(first, scanner.范围内敌方);
+        Assert.Equal([(20, 20), (20, 20)], new[] { first, scanner.范围内敌方 }.Select(list => (list.Count, list.Capacity)));
+    }
+
     // Between scans a list drops the dead before anyone reads it, however the unit left before it died.
     [Theory]
     [InlineData(false, false)]

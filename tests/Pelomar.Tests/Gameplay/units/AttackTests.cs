@@ -85,6 +85,35 @@ public sealed class AttackTests : FightTest
         Assert.Equal([special, Bullet, Bullet, Bullet], shots.Select(shot => shot.Template));
     }
 
+    // A volley that has fired serves the next one; one started while another fires is a volley of its own.
+    [Fact]
+    public void AVolleyStartedDuringAnotherWaitsItsOwnDelayAndFiresInFull()
+    {
+        var turret = Unit();
+        (turret.Attack.额外弹丸数量, turret.Attack.攻击延迟) = (1, 0.5f);
+        var shots = 0;
+        turret.Gun.事件_子弹生成.Add(_ =>
+        {
+            if (shots++ == 0)
+            {
+                turret.Gun.触发一次攻击();
+            }
+        });
+
+        turret.Gun.触发一次攻击();
+        Seconds(0.45f);
+        Assert.Equal(0, shots);
+        Seconds(0.1f);
+        Assert.Equal(2, shots);
+        Seconds(0.5f);
+        Assert.Equal(4, shots);
+
+        turret.Gun.触发一次攻击();
+        turret.Gun.触发一次攻击();
+        Seconds(0.55f);
+        Assert.Equal(8, shots);
+    }
+
     [Fact]
     public void VolleysComeEveryWindUpPlusOneOverTheSpeed()
     {
