@@ -4,8 +4,8 @@ namespace Pelomar.Engine;
 
 /// <summary>
 /// Where every collider lay at the end of the last physics step, for finding neighbours. Solids and triggers are
-/// filed apart on one layout of cells: a walker feels for solids only and a solid listener for triggers only, and a
-/// large trigger, such as an aura, covers dozens of cells that would otherwise hand it to every such question.
+/// filed apart on one layout of cells: a walker feels for solids only and a solid listener for triggers only, so
+/// neither visits the colliders of the other kind, such as a large trigger listed in every cell that it covers.
 /// </summary>
 internal sealed class ColliderGrid
 {
