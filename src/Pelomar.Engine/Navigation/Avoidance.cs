@@ -109,7 +109,7 @@ internal sealed class Avoidance
         var solid = self.Squeezed(shape);
         var area = Extent.Around(shape.Centre, shape.Reach + new Vector2(Feeler));
         var around = default(Surroundings);
-        foreach (var other in world.Grid.Near(area, world.Matrix.BlockedBy(self.Owner.Layer)))
+        foreach (var other in world.Grid.Near(area, world.Matrix.BlockedBy(self.Owner.Layer), ColliderKinds.Solid))
         {
             if (other.Solid is null || other.Body == self.Body || shape.Gap(other.StepShape, out _) > Feeler)
             {

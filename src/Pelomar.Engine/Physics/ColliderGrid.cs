@@ -2,7 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace Pelomar.Engine;
 
-/// <summary>Where every collider lay at the end of the last physics step, for finding neighbours.</summary>
+/// <summary>
+/// Where every collider lay at the end of the last physics step, for finding neighbours. Solids and triggers are
+/// filed apart on one layout of cells: a walker feels for solids only and a solid listener for triggers only, so
+/// neither visits the colliders of the other kind, such as a large trigger listed in every cell that it covers.
+/// </summary>
 internal sealed class ColliderGrid
 {
     private const float CellSize = 1.25f;
@@ -10,11 +14,12 @@ internal sealed class ColliderGrid
     // Stray shots far from the field share the rim cells instead of coarsening the grid.
     private static readonly Vector2 FurthestReach = new(60);
 
-    private readonly BucketGrid grid = new();
     private readonly List<Collider> colliders = [];
     private readonly List<Extent> extents = [];
-    private readonly List<int> layerBits = [];
+    private readonly Kind solids = new();
+    private readonly Kind triggers = new();
     private readonly List<int> found = [];
+    private readonly List<long> order = [];
 
     /// <summary>The layers on which some trigger lies, which are all that a solid collider can touch.</summary>
     public LayerMask TriggerLayers { get; private set; }
@@ -27,14 +32,16 @@ internal sealed class ColliderGrid
         TriggerLayers = 0;
         colliders.Clear();
         extents.Clear();
-        layerBits.Clear();
+        solids.Clear();
+        triggers.Clear();
     }
 
     public void Add(Collider collider)
     {
+        var box = Extent.Around(collider.StepShape.Centre, collider.StepShape.Reach);
+        (collider.IsTrigger ? triggers : solids).Add(colliders.Count, box, 1 << collider.Owner.Layer);
         colliders.Add(collider);
-        extents.Add(Extent.Around(collider.StepShape.Centre, collider.StepShape.Reach));
-        layerBits.Add(1 << collider.Owner.Layer);
+        extents.Add(box);
         if (collider.IsTrigger)
         {
             TriggerLayers = TriggerLayers.Bits | (1 << collider.Owner.Layer);
@@ -43,40 +50,107 @@ internal sealed class ColliderGrid
 
     public void Sort()
     {
-        var boxes = CollectionsMarshal.AsSpan(extents);
-        var all = Extent.Of(boxes);
+        var all = Extent.Of(CollectionsMarshal.AsSpan(extents));
         var area = new Extent(Vector2.Max(all.Min, -FurthestReach), Vector2.Min(all.Max, FurthestReach));
-        grid.Fill(boxes, area, CellSize);
+
+        // Both kinds lie on the cells that all colliders together would give, so their answers interleave as one.
+        solids.Fill(area);
+        triggers.Fill(area);
     }
 
     /// <summary>
-    /// The colliders on the layers whose boxes touch the area. The answer lasts until the next question.
+    /// The colliders of the asked kinds on the layers whose boxes touch the area, in the order that one grid of both
+    /// kinds would give: by the first cell of the area that a box covers, row by row, then in the order of filing.
+    /// The answer lasts until the next question.
     /// </summary>
-    public Neighbours Near(in Extent area, LayerMask layers)
+    public Neighbours Near(in Extent area, LayerMask layers, ColliderKinds kinds = ColliderKinds.Any)
     {
         found.Clear();
-        var boxes = CollectionsMarshal.AsSpan(extents);
-        int left = grid.Column(area.Min.X), right = grid.Column(area.Max.X);
-        int bottom = grid.Row(area.Min.Y), top = grid.Row(area.Max.Y);
-        for (int row = bottom; row <= top; row++)
+        if ((kinds & ColliderKinds.Solid) != 0)
         {
-            for (int column = left; column <= right; column++)
+            solids.Find(area, layers, found);
+        }
+
+        int solidCount = found.Count;
+        if ((kinds & ColliderKinds.Trigger) != 0)
+        {
+            triggers.Find(area, layers, found);
+        }
+
+        if (solidCount > 0 && found.Count > solidCount)
+        {
+            Interleave(area);
+        }
+
+        return new Neighbours(CollectionsMarshal.AsSpan(found), CollectionsMarshal.AsSpan(colliders));
+    }
+
+    /// <summary>Puts an answer of both kinds in the order in which one grid of both would have visited them.</summary>
+    private void Interleave(in Extent area)
+    {
+        var cells = solids.Cells;
+        int left = cells.Column(area.Min.X), bottom = cells.Row(area.Min.Y);
+        order.Clear();
+        foreach (int index in found)
+        {
+            var box = extents[index];
+            int row = Math.Max(bottom, cells.Row(box.Min.Y)), column = Math.Max(left, cells.Column(box.Min.X));
+            order.Add(((long)((row * cells.Columns) + column) << 32) | (uint)index);
+        }
+
+        CollectionsMarshal.AsSpan(order).Sort(CollectionsMarshal.AsSpan(found));
+    }
+
+    /// <summary>The colliders of one kind, filed in cells.</summary>
+    private sealed class Kind
+    {
+        private readonly List<Extent> boxes = [];
+        private readonly List<int> layerBits = [];
+        private readonly List<int> indices = [];
+
+        public BucketGrid Cells { get; } = new();
+
+        public void Clear()
+        {
+            boxes.Clear();
+            layerBits.Clear();
+            indices.Clear();
+        }
+
+        public void Add(int index, in Extent box, int layer)
+        {
+            boxes.Add(box);
+            layerBits.Add(layer);
+            indices.Add(index);
+        }
+
+        public void Fill(in Extent area) => Cells.Fill(CollectionsMarshal.AsSpan(boxes), area, CellSize);
+
+        /// <summary>Appends the filing numbers of those on the layers whose boxes touch the area.</summary>
+        public void Find(in Extent area, LayerMask layers, List<int> found)
+        {
+            var all = CollectionsMarshal.AsSpan(boxes);
+            var layersOf = CollectionsMarshal.AsSpan(layerBits);
+            int left = Cells.Column(area.Min.X), right = Cells.Column(area.Max.X);
+            int bottom = Cells.Row(area.Min.Y), top = Cells.Row(area.Max.Y);
+            for (int row = bottom; row <= top; row++)
             {
-                foreach (int index in grid[column, row])
+                for (int column = left; column <= right; column++)
                 {
-                    // A box that spans several cells is taken from the first of them that the area covers.
-                    ref var box = ref boxes[index];
-                    if (box.Touches(area) && (layerBits[index] & layers.Bits) != 0
-                        && (column == left || grid.Column(box.Min.X) == column)
-                        && (row == bottom || grid.Row(box.Min.Y) == row))
+                    foreach (int item in Cells[column, row])
                     {
-                        found.Add(index);
+                        // A box that spans several cells is taken from the first of them that the area covers.
+                        ref var box = ref all[item];
+                        if ((layersOf[item] & layers.Bits) != 0 && box.Touches(area)
+                            && (column == left || Cells.Column(box.Min.X) == column)
+                            && (row == bottom || Cells.Row(box.Min.Y) == row))
+                        {
+                            found.Add(indices[item]);
+                        }
                     }
                 }
             }
         }
-
-        return new Neighbours(CollectionsMarshal.AsSpan(found), CollectionsMarshal.AsSpan(colliders));
     }
 
     /// <summary>
@@ -104,4 +178,13 @@ internal sealed class ColliderGrid
             public bool MoveNext() => ++next < neighbours.Count;
         }
     }
+}
+
+/// <summary>Which colliders a question to the <see cref="ColliderGrid"/> is about.</summary>
+[Flags]
+internal enum ColliderKinds
+{
+    Solid = 1,
+    Trigger = 2,
+    Any = Solid | Trigger,
 }

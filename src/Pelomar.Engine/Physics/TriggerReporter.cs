@@ -108,7 +108,9 @@ internal sealed class TriggerReporter(ColliderGrid grid)
         distances.Clear();
         var shape = listener.StepShape;
         var area = Extent.Around(shape.Centre, shape.Reach).Joined(Extent.Around(cameFrom, shape.Reach));
-        foreach (var other in grid.Near(area, layers))
+        // Two solids never touch, so a solid listener asks for triggers only.
+        var kinds = listener.IsTrigger ? ColliderKinds.Any : ColliderKinds.Trigger;
+        foreach (var other in grid.Near(area, layers, kinds))
         {
             if ((listener.IsTrigger || other.IsTrigger) && !AreOfOnePiece(listener, other)
                 && Meets(shape, cameFrom, other.StepShape))
