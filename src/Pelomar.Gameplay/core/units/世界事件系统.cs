@@ -12,10 +12,6 @@ public sealed class 世界事件系统 : Component
     private static readonly Comparison<模块_基本属性> InListOrder = static (a, b) => a.ListingOrder.CompareTo(b.ListingOrder);
     private static readonly List<SceneObject> Nearby = [];
 
-    // Where and when the list was last cleared of the dead. Only a destruction ends a unit, so until the next one the
-    // list holds none of the dead, and the units that die together need not each walk all the others.
-    private static (World? World, int Destructions) sweptAt;
-
     public readonly CallbackList 拳击广播台事件 = new();
     public readonly CallbackList<string> 通用事件 = new();
 
@@ -66,14 +62,7 @@ public sealed class 世界事件系统 : Component
         CollectionsMarshal.AsSpan(results)[first..].Sort(InListOrder);
     }
 
-    public static void 清理无效单位()
-    {
-        if (sweptAt != (World.Current, SceneObject.Destructions))
-        {
-            sweptAt = (World.Current, SceneObject.Destructions);
-            场上所有单位.RemoveAll(static unit => !unit.IsAlive);
-        }
-    }
+    public static void 清理无效单位() => 场上所有单位.RemoveAll(static unit => !unit.IsAlive);
 
     /// <summary>The first hero on the field that belongs to a player.</summary>
     public static SceneObject? HeroOf(联机状态 side) =>
