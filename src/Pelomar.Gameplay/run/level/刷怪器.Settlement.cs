@@ -5,9 +5,17 @@ public sealed partial class 刷怪器
     /// <summary>The level is won: its boss has fallen or its last wave has ended.</summary>
     public bool HasWon { get; private set; }
 
-    /// <summary>Carries the base car's health over to the next level.</summary>
+    /// <summary>
+    /// Carries the base car's health over to the next level, once: a boss's fall and the end of its wave both report
+    /// the win, and base health that a bonus gives in between must not be overwritten by the second report.
+    /// </summary>
     public void 游戏胜利()
     {
+        if (HasWon)
+        {
+            return;
+        }
+
         HasWon = true;
         if (Get<yy引用实例数据库>()?.基地车.IfAlive()?.Get<模块_基本属性>() is { } baseCar)
         {

@@ -87,6 +87,27 @@ public sealed class LevelTests : WorldTest
     }
 
     [Fact]
+    public void BaseHealthTakenAtTheBossesFallOutlastsTheEndOfItsWave()
+    {
+        Game.EnterBattle(DesertLevels.岔路.Scene);
+        var spawner = Partners.刷怪器;
+        Game.SkipToWave(spawner.波次 - 1);
+        Until(() => spawner.存活boss.Count > 0, seconds: 20f);
+        Partners.基地车!.Require<模块_基本属性>().当前生命值 = 2000f;
+
+        // The boss falls while its wave still sends the rest, so the wave ends after the pick.
+        Assert.Equal(刷怪器.关卡状态枚举.正在出怪, spawner.关卡状态);
+        spawner.存活boss[0].Require<模块_基本属性>().当前生命值 = -1f;
+        Until(() => Clock.Scale == 0f);
+        var pick = Assert.Single(SceneObject.FindAll<天赋选择>());
+        pick.当前选择 = RunBonusTalents.车体加固;
+        pick.确定();
+        pick.运行();
+        Until(() => Scenes.ActiveIndex == 常数类.场景id_选择奖励, seconds: 15f);
+        Assert.Equal(2800f, Partners.总结.当前基地血量);
+    }
+
+    [Fact]
     public void AGamepadTakesATalentAndLeavesTheWonLevel()
     {
         Game.EnterBattle(DesertLevels.岔路.Scene);
