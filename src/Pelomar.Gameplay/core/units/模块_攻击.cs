@@ -3,10 +3,10 @@ namespace Pelomar.Gameplay;
 /// <summary>Makes a unit fight on its own: finds a target, turns the barrel, winds up and fires volleys.</summary>
 public sealed class 模块_攻击 : UnitComponent
 {
-    /// <summary>Objects with any of these roles are never targeted.</summary>
+    /// <summary>Objects with any of these roles are never targeted. Copies of a kind may share the list: replace it.</summary>
     public List<单位定位枚举> 排除的单位定位 = [];
 
-    /// <summary>Objects with any of these roles are targeted only when nothing else is in range.</summary>
+    /// <summary>Objects with any of these roles are targeted only when nothing else is in range; shared likewise.</summary>
     public List<单位定位枚举> 消极的单位定位 = [];
 
     public float 子弹长度倍率 = 1f;
