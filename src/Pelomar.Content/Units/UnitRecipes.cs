@@ -6,6 +6,11 @@ public static class UnitRecipes
     /// <summary>Knock-back strength that moves a body of mass 1 by one world unit.</summary>
     private const float ShovePerUnit = 15f;
 
+    // Shared by every copy that a recipe gives them to; whatever changes them on one copy gives it a new list.
+    private static readonly List<单位定位枚举> NotTargets = SharedLists<单位定位枚举>.Of(单位定位枚举.场景);
+    private static readonly List<单位定位枚举> Passive = SharedLists<单位定位枚举>.Of(单位定位枚举.矿山, 单位定位枚举.杂物);
+    private static readonly List<单位定位枚举> NotHunted = SharedLists<单位定位枚举>.Of(单位定位枚举.矿山, 单位定位枚举.场景, 单位定位枚举.杂物);
+
     /// <summary>The knock-back that moves an ordinary body this far.</summary>
     public static Vector4 Shove(float distance) => new(0f, 0f, distance * ShovePerUnit, 0.25f);
 
@@ -100,7 +105,7 @@ public static class UnitRecipes
                 .With<模块_攻击>(attack =>
                 {
                     (attack.炮筒位置, attack.炮口位置) = (unit.Muzzle.Parent, unit.Muzzle);
-                    (attack.排除的单位定位, attack.消极的单位定位) = ([单位定位枚举.场景], [单位定位枚举.矿山, 单位定位枚举.杂物]);
+                    (attack.排除的单位定位, attack.消极的单位定位) = (NotTargets, Passive);
                 })
                 .With<模块_单位音效控制>(sounds => sounds.攻击音效 = sound ?? (isMelee ? Sounds.Swing : Sounds.Shot));
         }
@@ -138,7 +143,7 @@ public static class UnitRecipes
 
         /// <summary>Goes for the enemies within a radius.</summary>
         public SceneObject Hunts(float radius) => unit.Aura<模块_光环_索敌>(radius, aura =>
-            (aura.仇恨值, aura.排除的单位定位) = (10f, [单位定位枚举.矿山, 单位定位枚举.场景, 单位定位枚举.杂物]));
+            (aura.仇恨值, aura.排除的单位定位) = (10f, NotHunted));
 
         public SceneObject Heals(float radius, float perSecond) => unit.Aura<模块_光环_治疗>(radius, aura => aura.治疗量 = perSecond);
 
@@ -164,7 +169,7 @@ public static class UnitRecipes
         /// <summary>Leaves one of these behind, with a chance, when it dies.</summary>
         public SceneObject Leaves(float chance, params Template[] drops)
         {
-            unit.Add<词条_6_死亡掉落>(drop => (drop.掉落概率, drop.随机掉落物) = (chance, [.. drops]));
+            unit.Add<词条_6_死亡掉落>(drop => (drop.掉落概率, drop.随机掉落物) = (chance, SharedLists<Template>.Of(drops)));
             return unit;
         }
     }

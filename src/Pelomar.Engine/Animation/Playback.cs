@@ -3,10 +3,9 @@ namespace Pelomar.Engine;
 /// <summary>Where one animator is in one state machine.</summary>
 internal sealed class Playback(Animator animator, StateMachine machine)
 {
-    private readonly List<PosedPart?> moved = [];
-
-    // The components that the state's fields drive, found once for the state as its parts are.
-    private readonly List<object?> driven = [];
+    // The parts that the state's motions move, then the components that its fields drive, found once for the state.
+    // One array for both, kept while it is long enough, since most clips move a part or two and drive no field.
+    private object?[] bound = [];
     private StateMachine.Node? state;
     private float progress;
     private int nextCall;
@@ -108,25 +107,29 @@ internal sealed class Playback(Animator animator, StateMachine machine)
 
     private void Enter(StateMachine.Node? next)
     {
-        foreach (var part in moved)
+        foreach (var item in bound)
         {
-            part?.Rest();
+            (item as PosedPart)?.Rest();
         }
 
-        moved.Clear();
-        driven.Clear();
+        Array.Clear(bound);
         entries++;
         animator.HasNews = true;
         (state, nextCall, hasPlayedThrough, owesPose) = (next, 0, false, false);
         progress = next is { IsStaggered: true } ? Chance.Cosmetic.Value() : 0f;
-        for (var i = 0; i < next?.Clip.Motions.Count; i++)
+        if (next?.Clip is not { } clip)
         {
-            moved.Add(Bind(next.Clip.Motions[i].Part));
+            return;
         }
 
-        for (var i = 0; i < next?.Clip.Fields.Count; i++)
+        if (bound.Length < clip.Motions.Count + clip.Fields.Count)
         {
-            driven.Add(null);
+            bound = new object?[clip.Motions.Count + clip.Fields.Count];
+        }
+
+        for (var i = 0; i < clip.Motions.Count; i++)
+        {
+            bound[i] = Bind(clip.Motions[i].Part);
         }
     }
 
@@ -138,7 +141,7 @@ internal sealed class Playback(Animator animator, StateMachine machine)
     {
         for (var i = 0; i < clip.Motions.Count; i++)
         {
-            moved[i]?.Apply(clip.Motions[i], time);
+            (bound[i] as PosedPart)?.Apply(clip.Motions[i], time);
         }
     }
 
@@ -147,11 +150,12 @@ internal sealed class Playback(Animator animator, StateMachine machine)
         for (var i = 0; i < clip.Fields.Count; i++)
         {
             var field = clip.Fields[i];
-            var component = driven[i];
+            var slot = clip.Motions.Count + i;
+            var component = bound[slot];
             if (component is null or Component { IsDestroyed: true })
             {
                 // Not there yet, or gone: it is looked for again in each frame until it is found.
-                driven[i] = component = Resolve(field.Part) is { } target ? field.Find(target) : null;
+                bound[slot] = component = Resolve(field.Part) is { } target ? field.Find(target) : null;
             }
 
             if (component is not null)

@@ -6,7 +6,10 @@ namespace Pelomar.Engine;
 // Attaching and finding components. Those of a destroyed object can still be read; a detached one is gone at once.
 public sealed partial class SceneObject
 {
-    private readonly List<Component> components;
+    // An object without components, such as a pivot or a muzzle, shares this one until it gains one.
+    private static readonly List<Component> NoComponents = [];
+
+    private List<Component> components;
 
     // The class of each component, as many as there are components; what lies beyond them means nothing. Searches and
     // messages read these few shared objects, not the scattered components. The array is shared with the other copies
@@ -180,6 +183,11 @@ public sealed partial class SceneObject
     private T Attach<T>(T component, Action<T>? configure) where T : Component
     {
         component.Owner = this;
+        if (components == NoComponents)
+        {
+            components = [];
+        }
+
         components.Add(component);
         SetKind(components.Count - 1, component.Kind);
         hasEarlyHandlers |= component.Kind.HasEarlyHandlers;

@@ -18,13 +18,14 @@ public sealed partial class SceneObject
 
     /// <summary>
     /// A new object. Inside a template's recipe its lists already hold as many components and children as the object
-    /// made at its place in the recipe came to, and it shares that object's classes of components.
+    /// made at its place in the recipe came to, and it shares that object's classes of components; with none of either,
+    /// it shares one empty list of each.
     /// </summary>
     internal SceneObject(string name)
     {
         this.name = name;
         shape = Template.NextShape();
-        components = new(shape?.ComponentRoom ?? 0);
+        components = shape is { ComponentRoom: > 0 and var componentRoom } ? new(componentRoom) : NoComponents;
         kinds = shape?.Kinds ?? [];
         children = shape is { ChildRoom: > 0 and var room } ? new(room) : NoChildren;
     }

@@ -74,7 +74,11 @@ public sealed class PlantStarMutationTests : WorldTest
             Assert.Contains(模块_基本属性.单位定位枚举.玩家, star.Owner.Require<模块_攻击>().排除的单位定位);
             Assert.Contains(模块_基本属性.单位定位枚举.单位, star.Owner.Require<模块_攻击>().排除的单位定位);
         });
-        Assert.All(enemies.Except(stars), enemy => Assert.Equal(1f, enemy.Owner.LocalScale.X, 0.01f));
+        Assert.All(enemies.Except(stars), enemy =>
+        {
+            Assert.Equal(1f, enemy.Owner.LocalScale.X, 0.01f);
+            Assert.DoesNotContain(模块_基本属性.单位定位枚举.玩家, enemy.Owner.Require<模块_攻击>().排除的单位定位);
+        });
     }
 
     [Fact]

@@ -9,6 +9,7 @@ internal static class SpawnBench
     private const int Batch = 50;
     private const int Batches = 40;
     private const int Shown = 25;
+    private const int Censused = 100;
 
     public static int Run()
     {
@@ -22,23 +23,23 @@ internal static class SpawnBench
         var shots = units.Select(entry => entry.单位预制体.Specimen.Get<模块_攻击属性>()?.子弹).OfType<Template>().Distinct().ToList();
         var place = Partners.基地车!.Position;
 
-        Measure(game, "enemy", i => enemies[i % enemies.Count].Create(place + new Vector2(30f + (i % 20), 30f + (i / 20))));
-        Measure(game, "unit", i =>
+        Measure(game, "enemy", enemies.Count, i => enemies[i % enemies.Count].Create(place + new Vector2(30f + (i % 20), 30f + (i / 20))));
+        Measure(game, "unit", units.Count, i =>
         {
             var unit = units[i % units.Count].单位预制体.Create(StandingBattle.Post(place, i));
             Partners.战斗事件.触发_单位放置(unit, 联机状态.未联机);
             return unit;
         });
-        Measure(game, "shot", i => shots[i % shots.Count].Create(place + new Vector2(-30f, i * 0.1f)));
+        Measure(game, "shot", shots.Count, i => shots[i % shots.Count].Create(place + new Vector2(-30f, i * 0.1f)));
 
         // The patches under some hatchers' troops make more of these than the battle makes enemies.
         string[] splashes = ["辣汤汁", "汤汁", "雪球溅射"];
         var blasts = splashes.Select(name => AssetCatalogue.Find<Template>(name)!).ToList();
-        Measure(game, "blast", i => blasts[i % blasts.Count].Create(place + new Vector2(-30f, 10f + (i * 0.1f))));
+        Measure(game, "blast", blasts.Count, i => blasts[i % blasts.Count].Create(place + new Vector2(-30f, 10f + (i * 0.1f))));
         return Measurement.Finish(game);
     }
 
-    private static void Measure(Sandbox game, string kind, Func<int, SceneObject> spawn)
+    private static void Measure(Sandbox game, string kind, int kinds, Func<int, SceneObject> spawn)
     {
         // All are kept until the end: what the dead leave in lists is swept out later, and would blur the figures.
         long made = 0, started = 0;
@@ -72,6 +73,8 @@ internal static class SpawnBench
         var inStart = ticks.Samples.ToLookup(sample => starts.Any(frame => sample.At >= frame.From && sample.At <= frame.To));
         Shares("made", inStart[false]);
         Shares("started", inStart[true]);
+        // Each kind twice at least, so that what copies of one kind share is not taken for what one copy holds.
+        Census(kind, [.. spawned.Take(Math.Max(Censused, 2 * kinds))]);
     }
 
     private static void Shares(string phase, IEnumerable<(DateTime At, string Type, long Bytes)> samples)
@@ -84,6 +87,21 @@ internal static class SpawnBench
             Console.WriteLine($"    {100.0 * bytes / sampled,5:F1} %  {type}");
         }
     }
+
+    private static void Census(string kind, List<SceneObject> copies)
+    {
+        var (own, shared) = ObjectCensus.Take(copies);
+        Measurement.Print($"{kind}_objects", own.Values.Sum() / (double)copies.Count, "F1");
+        Console.WriteLine($"  objects of one copy, and {shared} shared by several of {copies.Count}:");
+        foreach (var (type, count) in own.OrderByDescending(entry => entry.Value).ThenBy(entry => entry.Key.Name).Take(Shown * 2))
+        {
+            Console.WriteLine($"    {count / (double)copies.Count,5:F1}  {TypeName(type)}");
+        }
+    }
+
+    private static string TypeName(Type type) => type.IsGenericParameter ? type.Name : type.IsGenericType && type.Name.Contains('`')
+        ? $"{type.Name[..type.Name.IndexOf('`')]}<{string.Join(", ", type.GetGenericArguments().Select(TypeName))}>"
+        : type.IsArray ? $"{TypeName(type.GetElementType()!)}[]" : type.IsNested ? $"{TypeName(type.DeclaringType!)}.{type.Name}" : type.Name;
 
     private static long FrameBytes(Sandbox game)
     {

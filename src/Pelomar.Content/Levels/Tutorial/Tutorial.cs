@@ -210,8 +210,14 @@ public static class Tutorial
     /// <summary>Keeps the base car's gun off the crystal rocks, which the pupil is to break and collect.</summary>
     private sealed class LeavesTheRocksToThePupil : Component
     {
-        protected override void OnStart() => Partners.战斗事件.事件_基地车生成.Add(this, car =>
-            car.Get<模块_攻击>()?.排除的单位定位.Add(单位定位枚举.矿山));
+        protected override void OnStart() => Partners.战斗事件.事件_基地车生成.Add(this, static car =>
+        {
+            // The gun's list may be shared with others of its kind, so it gets a list of its own.
+            if (car.Get<模块_攻击>() is { } gun)
+            {
+                gun.排除的单位定位 = [.. gun.排除的单位定位, 单位定位枚举.矿山];
+            }
+        });
     }
 
     /// <summary>Stops the countdown that parking the base car starts, until the coach is done.</summary>

@@ -5,7 +5,7 @@ public sealed class 模块_光环_索敌() : PulsingAura(0.5f, reachesEnemies: t
 {
     public float 仇恨值 = 5f;
 
-    /// <summary>Roles that it never goes for.</summary>
+    /// <summary>Roles that it never goes for. Copies of a kind may share the list: replace it.</summary>
     public List<单位定位枚举> 排除的单位定位 = [];
 
     /// <summary>Roles that it goes for only when there is nothing better.</summary>

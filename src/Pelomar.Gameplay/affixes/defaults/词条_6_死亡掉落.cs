@@ -4,6 +4,8 @@ namespace Pelomar.Gameplay;
 public sealed class 词条_6_死亡掉落 : Trait
 {
     public float 掉落概率 = 1f;
+
+    /// <summary>Copies of a kind may share the list: replace it.</summary>
     public List<Template> 随机掉落物 = [];
 
     private void 死亡触发()

@@ -12,8 +12,9 @@ public sealed class 模块_仇恨 : Component
     public SceneObject? 最大仇恨单位;
 
     // Entries that were forgotten, kept for the next attacker: aggro lasts seconds, long enough for a fresh entry to
-    // outlive the nursery and burden the older generations of the heap.
-    private readonly Stack<仇恨目标类> forgotten = [];
+    // outlive the nursery and burden the older generations of the heap. Made at the first, so that
+    // a unit that never forgets one keeps none.
+    private Stack<仇恨目标类>? forgotten;
 
     /// <summary>The attacker with the most aggro; a tie goes to the later one.</summary>
     public SceneObject? 运算最大仇恨目标() => 最大仇恨单位 = Sweep();
@@ -32,7 +33,7 @@ public sealed class 模块_仇恨 : Component
             if (entry.IsForgotten)
             {
                 entry.Forget();
-                forgotten.Push(entry);
+                (forgotten ??= []).Push(entry);
                 continue;
             }
 
@@ -87,7 +88,7 @@ public sealed class 模块_仇恨 : Component
     protected override void OnDestroyed()
     {
         当前仇恨列表.Clear();
-        forgotten.Clear();
+        forgotten?.Clear();
         最大仇恨单位 = null;
     }
 
@@ -101,7 +102,7 @@ public sealed class 模块_仇恨 : Component
             }
         }
 
-        if (!forgotten.TryPop(out var added))
+        if (forgotten is null || !forgotten.TryPop(out var added))
         {
             added = new 仇恨目标类();
         }

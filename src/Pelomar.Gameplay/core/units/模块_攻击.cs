@@ -3,10 +3,10 @@ namespace Pelomar.Gameplay;
 /// <summary>Makes a unit fight on its own: finds a target, turns the barrel, winds up and fires volleys.</summary>
 public sealed class 模块_攻击 : UnitComponent
 {
-    /// <summary>Objects with any of these roles are never targeted.</summary>
+    /// <summary>Objects with any of these roles are never targeted. Copies of a kind may share the list: replace it.</summary>
     public List<单位定位枚举> 排除的单位定位 = [];
 
-    /// <summary>Objects with any of these roles are targeted only when nothing else is in range.</summary>
+    /// <summary>Objects with any of these roles are targeted only when nothing else is in range; shared likewise.</summary>
     public List<单位定位枚举> 消极的单位定位 = [];
 
     public float 子弹长度倍率 = 1f;
@@ -39,8 +39,9 @@ public sealed class 模块_攻击 : UnitComponent
 
     private 阵营数据库? factions;
 
-    // Volleys that have fired, kept for the next ones: a unit fires every second or so for the whole battle.
-    private readonly Stack<Volley> spareVolleys = [];
+    // Volleys that have fired, kept for the next ones: a unit fires every second or so for the whole battle. Made at
+    // the first, so that a unit that never fires keeps none.
+    private Stack<Volley>? spareVolleys;
 
     // Without a target, and with the wind-up held or the countdown run out, a frame changes nothing; so the frames
     // are skipped, without visiting the weapon, until the target, a countdown or the aiming flag is set again.
@@ -74,7 +75,7 @@ public sealed class 模块_攻击 : UnitComponent
 
     /// <summary>Waits, then fires every projectile of one volley.</summary>
     public IEnumerator<Wait> 攻击延迟协程(float 延迟) =>
-        (spareVolleys.TryPop(out var volley) ? volley : new Volley(this)).Delayed(延迟);
+        (spareVolleys is not null && spareVolleys.TryPop(out var volley) ? volley : new Volley(this)).Delayed(延迟);
 
     private void FireVolley()
     {
@@ -295,7 +296,7 @@ public sealed class 模块_攻击 : UnitComponent
             if (waited)
             {
                 attack.FireVolley();
-                attack.spareVolleys.Push(this);
+                (attack.spareVolleys ??= []).Push(this);
                 return false;
             }
 

@@ -6,7 +6,11 @@ public sealed class 模块_死亡 : UnitComponent
     /// <summary>Leaves room for the last summon before the object goes.</summary>
     private const float RemovalMargin = 0.2f;
 
-    public 状态类 触发的状态 = 状态类.Of(状态枚举.死亡过程, Vector4.Zero, 10f);
+    // One for every unit: a status is copied where it is admitted, so this one is only ever read.
+    private static readonly 状态类 Dying = 状态类.Of(状态枚举.死亡过程, Vector4.Zero, 10f);
+
+    /// <summary>Shared by the units that keep the usual one: replace it, do not change it.</summary>
+    public 状态类 触发的状态 = Dying;
     public List<Template?> 死亡召唤列表 = [];
     public float 延迟死亡时间 = 0.1f;
     public float 随机散布半径;

@@ -7,8 +7,9 @@ public sealed class 模块_状态属性 : UnitComponent
     public readonly List<状态类> 当前状态列表 = [];
 
     // Statuses that ran out, kept for the next ones: a status lasts seconds, long enough for a fresh copy to outlive
-    // the nursery and burden the older generations of the heap.
-    private readonly Stack<状态类> expired = [];
+    // the nursery and burden the older generations of the heap. Made at the first, so
+    // that a unit whose statuses never run out keeps none.
+    private Stack<状态类>? expired;
 
     private 事件管理器_战斗? Bus => field ??= Partners.Peek<事件管理器_战斗>();
 
@@ -26,7 +27,7 @@ public sealed class 模块_状态属性 : UnitComponent
             return;
         }
 
-        var admitted = expired.TryPop(out var reused) ? reused.CopyOf(状态) : 状态.Clone();
+        var admitted = expired is not null && expired.TryPop(out var reused) ? reused.CopyOf(状态) : 状态.Clone();
         var strength = admitted.加成属性;
         admitted.剩余时间 = strength.当前持续时间 =
             (1f - resistance.当前时间抗性) * (1f + strength.变化百分比持续时间) * (strength.变化持续时间 + strength.默认持续时间);
@@ -68,7 +69,7 @@ public sealed class 模块_状态属性 : UnitComponent
             if (ended(status))
             {
                 status.Forget();
-                expired.Push(status);
+                (expired ??= []).Push(status);
             }
             else
             {
@@ -85,7 +86,7 @@ public sealed class 模块_状态属性 : UnitComponent
     protected override void OnDestroyed()
     {
         当前状态列表.Clear();
-        expired.Clear();
+        expired?.Clear();
     }
 
     /// <summary>Makes sure that the message always finds a receiver.</summary>

@@ -5,8 +5,9 @@ public sealed partial class 模块_状态持续效果
 {
     public readonly List<底层状态类> 当前底层状态列表 = [];
 
-    // Changes that ran out, kept for the next ones, which would otherwise outlive the nursery as fresh objects.
-    private readonly Stack<底层状态类> spentChanges = [];
+    // Changes that ran out, kept for the next ones, which would otherwise outlive the nursery as fresh objects. Made
+    // at the first, so that a unit whose changes never run out keeps none.
+    private Stack<底层状态类>? spentChanges;
 
     // What each kind has put on its attribute; the element bonus may change before it is taken off again.
     private readonly float[] applied = new float[(int)底层状态枚举.枚举数量];
@@ -58,7 +59,7 @@ public sealed partial class 模块_状态持续效果
         }
 
         还原底层状态(kind);
-        var change = spentChanges.TryPop(out var reused) ? reused : new 底层状态类();
+        var change = spentChanges is not null && spentChanges.TryPop(out var reused) ? reused : new 底层状态类();
         (change.底层状态, change.数值, change.持续时间) = (kind, 值, 时间);
         当前底层状态列表.Add(change);
         底层状态刷新(kind);
@@ -120,7 +121,7 @@ public sealed partial class 模块_状态持续效果
             还原底层状态(change.底层状态);
             当前底层状态列表.RemoveAt(i);
             底层状态刷新(change.底层状态);
-            spentChanges.Push(change);
+            (spentChanges ??= []).Push(change);
         }
     }
 

@@ -139,4 +139,31 @@ public sealed class AnimatorTests : WorldTest
         Frames();
         Assert.Equal(2f, second.HalfHeight);
     }
+
+    [Fact]
+    public void AStateAfterOneThatMovedMorePartsRestsThemAndDrivesItsOwnFields()
+    {
+        var walk = new Clip(1f, loops: true).Move("body", y: Curve.Constant(1f)).Grow("body", Curve.Constant(2f));
+        var aim = new Clip(1f, loops: true)
+            .Move("lens", x: Curve.Constant(1f))
+            .Set<Camera>("lens", Curve.Constant(3f), (camera, value) => camera.HalfHeight = value);
+        var machine = new StateMachine().State("walk", walk).State("aim", aim).While("walk", "aim", "aiming");
+        var unit = SceneObject.Create("unit", made => made
+            .Child("body")
+            .Child("lens", lens => lens.With<Camera>())
+            .With<Animator>());
+        var (animator, body, lens) = (unit.Require<Animator>(), unit.FindChild("body")!, unit.FindChild("lens")!);
+        animator.Add(machine);
+
+        for (var round = 0; round < 2; round++)
+        {
+            Frames(2);
+            Assert.Equal((new Vector2(0f, 1f), new Vector2(2f)), (body.LocalPosition, body.LocalScale));
+            animator.SetBool("aiming", true);
+            Frames(2);
+            Assert.Equal((Vector2.Zero, Vector2.One), (body.LocalPosition, body.LocalScale));
+            Assert.Equal((new Vector2(1f, 0f), 3f), (lens.LocalPosition, lens.Require<Camera>().HalfHeight));
+            animator.SetBool("aiming", false);
+        }
+    }
 }

@@ -174,6 +174,22 @@ public sealed class LifeTests : WorldTest
         Assert.True(copy < oneOff - 600, $"A copy took {copy} bytes, a one-off object made alike {oneOff}.");
     }
 
+    // Objects without components share one empty list of them until they gain one.
+    [Fact]
+    public void ABarePartThatGainsAComponentHasItAloneAndTheOtherBareOnesStayBare()
+    {
+        var template = new Template("bare", made => made.Child("pivot").Child("muzzle"));
+        var (first, second) = (template.Create(), template.Create());
+        var probe = first.FindChild("muzzle")!.Add<Probe>();
+        var third = template.Create();
+
+        Assert.Same(probe, first.FindChild("muzzle")!.Get<Probe>());
+        Assert.Equal([probe], first.FindChild("muzzle")!.Components);
+        Assert.All(
+            [first, first.FindChild("pivot")!, second.FindChild("muzzle")!, third.FindChild("muzzle")!, SceneObject.Create("loose")],
+            bare => Assert.Empty(bare.Components));
+    }
+
     // A copy whose components come to differ from those of the copies before it, by its recipe or in play, makes its
     // own list of their classes: finding and messages answer for its components, and those of the others stay right.
     [Fact]

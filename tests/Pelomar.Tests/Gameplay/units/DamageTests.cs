@@ -189,6 +189,25 @@ public sealed class DamageTests : FightTest
         Assert.Equal((false, 1f), (unit.基本属性.当前是否无敌, unit.Attack.当前攻击速度));
     }
 
+    // Every unit sends the same dying status, and each must count down a copy of its own.
+    [Fact]
+    public void EachDyingUnitCountsDownADyingStatusOfItsOwn()
+    {
+        static void Lingers(SceneObject made) => made.With<模块_死亡>(static death => death.延迟死亡时间 = 5f);
+        var (first, second) = (Unit(Lingers), Unit(Lingers, x: 2f));
+        first.Health = 0f;
+        Seconds(1.1f);
+        second.Health = 0f;
+        Frames();
+
+        var (early, late) = (Dying(first), Dying(second));
+        Assert.NotSame(early, late);
+        Assert.True(early.剩余时间 < late.剩余时间 - 0.4f, $"{early.剩余时间} s left of the first, {late.剩余时间} s of the second.");
+    }
+
+    private static 状态类 Dying(Probe unit) =>
+        unit.Owner.Require<模块_状态属性>().当前状态列表.Single(static status => status.状态类型 == 状态枚举.死亡过程);
+
     [Fact]
     public void ADeathHappensOnceAndWaitsForItsSummons()
     {

@@ -18,7 +18,8 @@ public sealed class 词条_100028_植物明星2() : HostRolledTrait(常数类.�
         }
 
         Owner.GetOrAdd<词条_100041_直奔基地>();
-        攻击模块?.排除的单位定位.AddRange([单位定位枚举.玩家, 单位定位枚举.单位]);
+        // The list may be shared with the enemy's kind, so the star gets a list of its own.
+        攻击模块?.排除的单位定位 = [.. 攻击模块.排除的单位定位, 单位定位枚举.玩家, 单位定位枚举.单位];
         Owner.LocalScale += Growth;
         增加移动属性(Owner, 移动属性枚举.百分比移动速度, -0.2f);
     }
