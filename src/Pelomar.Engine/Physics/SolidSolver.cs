@@ -17,9 +17,6 @@ internal sealed class SolidSolver
 
     private readonly LibraryWorld world = new(LibraryVector.Zero);
 
-    // Bodies that carry nothing, switched off, the last one freed on top.
-    private readonly Stack<LibraryBody> spare = new();
-
     private SolverIterations iterations = new() { VelocityIterations = 4, PositionIterations = 2 };
 
     // Nothing solid moves further than its own width in a step, so the dear swept tests are not needed.
@@ -79,10 +76,7 @@ internal sealed class SolidSolver
         carrier.Twin.Remove(solid.Fixture);
         if (carrier.Twin.FixtureList.Count == 0)
         {
-            // The library finds a body it removes by a search of all of them, so in a crowd that comes and goes the
-            // body is switched off and kept for the next collider instead.
-            carrier.Twin.Enabled = false;
-            spare.Push(carrier.Twin);
+            world.Remove(carrier.Twin);
             carrier.Owner?.Carrier = null;
         }
     }
@@ -97,7 +91,7 @@ internal sealed class SolidSolver
 
     private Solid Create(Shape shape, Body? body, Vector2 origin)
     {
-        var carrier = body?.Carrier ?? new Carrier(Revive(origin) ?? world.CreateBody(ToLibrary(origin)), body);
+        var carrier = body?.Carrier ?? new Carrier(world.CreateBody(ToLibrary(origin)), body);
         body?.Carrier = carrier;
         var box = shape with { Half = Vector2.Max(shape.Half, new Vector2(SmallestHalf)) };
         var fixture = shape.IsCircle
@@ -105,22 +99,6 @@ internal sealed class SolidSolver
             : carrier.Twin.CreatePolygon([.. box.Corners().Select(ToLibrary)], 0);
         fixture.Friction = 0;
         return new Solid(carrier, fixture, shape);
-    }
-
-    /// <summary>A spare body made as a new one would be: static, still and awake, at a place.</summary>
-    private LibraryBody? Revive(Vector2 origin)
-    {
-        if (!spare.TryPop(out var twin))
-        {
-            return null;
-        }
-
-        twin.BodyType = BodyType.Static;
-        twin.ResetDynamics();
-        twin.SetTransform(ToLibrary(origin), 0);
-        twin.Enabled = true;
-        twin.Awake = true;
-        return twin;
     }
 
     /// <summary>A collider's copy in the library, with the outline it was made from.</summary>

@@ -157,31 +157,6 @@ public sealed class PhysicsTests : WorldTest
         Assert.Equal(stopsAt, walker.Position.X, 0.05f);
     }
 
-    // What a destroyed collider leaves behind in the solver goes to the next one made, which must not inherit how
-    // it moved, what kind of body it was or that it was switched off.
-    [Theory]
-    [InlineData("walker", "wall")]
-    [InlineData("walker", "walker")]
-    [InlineData("wall", "walker")]
-    [InlineData("wall", "wall")]
-    public void ACollidersMadeAfterOthersWereDestroyedActAsIfTheyCameFirst(string destroyed, string madeFirst)
-    {
-        var gone = destroyed == "wall"
-            ? SceneObject.Create("old wall", wall => wall.At(1.5f, 0).Scaled(1, 10).With<BoxCollider>())
-            : Probe(new Vector2(1.5f, 0), isTrigger: false).Owner.Add<Strider>().Owner;
-        Seconds(0.5f);
-        gone.Destroy();
-        Frames();
-
-        var walker = madeFirst == "walker" ? Probe(Vector2.Zero, isTrigger: false).Owner : null;
-        SceneObject.Create("wall", wall => wall.At(3, 0).Scaled(1, 10).With<BoxCollider>());
-        walker ??= Probe(Vector2.Zero, isTrigger: false).Owner;
-        walker.Add<Strider>();
-        Seconds(2);
-
-        Assert.Equal(2f, walker.Position.X, 0.05f);
-    }
-
     [Theory]
     [InlineData(0.96f, 0, 13, false)]
     [InlineData(0.94f, 0, 13, true)]
