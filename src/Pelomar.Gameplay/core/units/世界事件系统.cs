@@ -62,7 +62,20 @@ public sealed class 世界事件系统 : Component
         CollectionsMarshal.AsSpan(results)[first..].Sort(InListOrder);
     }
 
-    public static void 清理无效单位() => 场上所有单位.RemoveAll(static unit => !unit.IsAlive);
+    /// <summary>
+    /// Takes the dead off the list. Only a destruction ends a unit, so while <see cref="SceneObject.Destructions"/>
+    /// stays where it stood at the last sweep the list holds none of the dead, and the units that die together need
+    /// not each walk all the others.
+    /// </summary>
+    public static void 清理无效单位()
+    {
+        var sweep = World.Service<Sweep>();
+        if (sweep.Destructions != SceneObject.Destructions)
+        {
+            sweep.Destructions = SceneObject.Destructions;
+            场上所有单位.RemoveAll(static unit => !unit.IsAlive);
+        }
+    }
 
     /// <summary>The first hero on the field that belongs to a player.</summary>
     public static SceneObject? HeroOf(联机状态 side) =>
@@ -114,6 +127,12 @@ public sealed class 世界事件系统 : Component
         }
 
         return -1;
+    }
+
+    /// <summary>Where the count of destructions stood at the last sweep, kept with the world it counts in.</summary>
+    private sealed class Sweep : EngineService
+    {
+        public int Destructions { get; set; } = -1;
     }
 
     /// <summary>One placed unit.</summary>

@@ -115,8 +115,11 @@ public sealed class AttributeTests : FightTest
         世界事件系统.清理无效单位();
         Assert.DoesNotContain(units[1].基本属性, 世界事件系统.场上所有单位);
 
+        // A sweep skips nothing that was destroyed after the last one, and once all are gone, does no harm.
         units[3].Owner.Destroy();
         units[4].Owner.Destroy();
+        世界事件系统.清理无效单位();
+        Assert.Equal([units[0].基本属性, units[2].基本属性, late.基本属性], 世界事件系统.场上所有单位);
         世界事件系统.清理无效单位();
         units[2].Owner.SetActive(false);
         Frames();
