@@ -9,6 +9,13 @@ public sealed class EffectCue : Component
 
     protected override void OnStart() => After(Delay, Play);
 
+    /// <summary>Plays anew for a copy back from its pool, as its start did when it was new.</summary>
+    public void Replay()
+    {
+        Cancel(Play);
+        After(Delay, Play);
+    }
+
     private void Play()
     {
         if (粒子对象池.Play(Effect, Position) is { } effect)
