@@ -37,14 +37,19 @@ internal static class SpawnBench
         Measure(game, "blast", i => blasts[i % blasts.Count].Create(place + new Vector2(-30f, 10f + (i * 0.1f))));
 
         // The same, made as the battle makes them: each round's copies end and wait in their pool for the next round.
-        Measure(game, "reused_blast", i => 伤害精灵对象池.生成(blasts[i % blasts.Count], place + new Vector2(-40f, 10f + (i * 0.1f))), settle: 20);
+        Measure(
+            game,
+            "reused_blast",
+            i => 伤害精灵对象池.生成(blasts[i % blasts.Count], place + new Vector2(-40f, 10f + (i * 0.1f))),
+            settle: 20);
         return Measurement.Finish(game);
     }
 
     /// <param name="settle">Frames after each round, left out of the figures, in which its copies may end.</param>
     private static void Measure(Sandbox game, string kind, Func<int, SceneObject> spawn, int settle = 0)
     {
-        // All are kept until the end: what the dead leave in lists is swept out later, and would blur the figures.
+        // All are kept until the end, unless they settle: what the dead leave in lists is swept out later, and would
+        // blur the figures.
         long made = 0, started = 0;
         List<(DateTime From, DateTime To)> starts = [];
         List<SceneObject> spawned = new(Batch * Batches);

@@ -158,7 +158,9 @@ public sealed class PoolTests : FightTest
     public void AReusedBlastHitsAsANewOneAndLeavesWhatItsLastUsesGaveAlone()
     {
         var template = Blasts.爆炸_耙耙橘;
-        var targets = Enumerable.Range(0, 4).Select(use => (Near: Unit(x: (20f * use) + 0.5f), Far: Unit(x: (20f * use) + 3f))).ToList();
+        var targets = Enumerable.Range(0, 4)
+            .Select(use => (Near: Unit(x: (20f * use) + 0.5f), Far: Unit(x: (20f * use) + 3f)))
+            .ToList();
         var blasts = new List<SceneObject>();
         for (var use = 0; use < 2; use++)
         {
@@ -187,8 +189,11 @@ public sealed class PoolTests : FightTest
         Assert.All(targets.Take(2), hit => Assert.Equal((75f, 5.2f), (hit.Far.Health, Strength(hit.Near))));
         Assert.Contains(CopiesOf(Effects.毒液爆炸), effect => effect.Position == new Vector2(40f, 0f));
 
-        static string Look(SceneObject blast, (Probe Near, Probe Far) hit) =>
-            $"{blast.IsActive} {hit.Near.Health} {hit.Far.Health} {(Statuses(hit.Near) is [var status] ? status.加成属性.当前属性效果.X : -1f)}";
+        static string Look(SceneObject blast, (Probe Near, Probe Far) hit)
+        {
+            var strength = Statuses(hit.Near) is [var status] ? status.加成属性.当前属性效果.X : -1f;
+            return $"{blast.IsActive} {hit.Near.Health} {hit.Far.Health} {strength}";
+        }
     }
 
     // A patch makes a splash twice a second, and a copy back from the pool must not remember whom it hit before.
@@ -207,17 +212,22 @@ public sealed class PoolTests : FightTest
     [Fact]
     public void EveryPooledBlastIsMadeOfPartsWhoseStartItsResetRepeats()
     {
-        Type[] repeated = [typeof(CircleCollider), typeof(模块_范围伤害精灵), typeof(EffectCue), typeof(RingRenderer), typeof(伤害精灵对象池)];
+        Type[] repeated =
+            [typeof(CircleCollider), typeof(模块_范围伤害精灵), typeof(EffectCue), typeof(RingRenderer), typeof(伤害精灵对象池)];
         var pooled = AssetCatalogue.All<Template>().FindAll(template =>
             template.Get<模块_范围伤害精灵>() is not null && template.Get<伤害精灵对象池>() is { 是否加入对象池: true });
 
         Assert.Contains(pooled, template => template.Name == "汤汁");
-        Assert.All(pooled, template => Assert.True(
-            template.Specimen.Children.Count == 0 && template.Specimen.Components.All(part => repeated.Contains(part.GetType())),
-            template.Name));
+        Assert.All(pooled, template =>
+        {
+            var specimen = template.Specimen;
+            var parts = specimen.Components.All(part => repeated.Contains(part.GetType()));
+            Assert.True(specimen.Children.Count == 0 && parts, template.Name);
+        });
     }
 
-    private static List<状态类> Statuses(Probe unit) => unit.Require<模块_状态属性>().当前状态列表.FindAll(status => status.状态类型 == 状态枚举.脆弱);
+    private static List<状态类> Statuses(Probe unit) =>
+        unit.Require<模块_状态属性>().当前状态列表.FindAll(status => status.状态类型 == 状态枚举.脆弱);
 
     private static float Strength(Probe unit) => Assert.Single(Statuses(unit)).加成属性.当前属性效果.X;
 
