@@ -15,6 +15,10 @@ public sealed class 模块_范围伤害精灵 : DamageCarrier
     /// <summary>One more unit than this is hit; 0 means no limit.</summary>
     public int 命中数量上限;
 
+    // What a resting copy holds in place of its packet, whose attacker and target it would otherwise keep, with all
+    // they hold, until its next use gives it a fresh packet.
+    private static readonly 伤害数据包 Resting = new();
+
     private Collider 触发器 = null!;
 
     private 伤害精灵对象池? 对象池;
@@ -49,7 +53,7 @@ public sealed class 模块_范围伤害精灵 : DamageCarrier
         Close();
     }
 
-    /// <summary>Ends the area: back into its pool, forgetting whom it hit, or for good.</summary>
+    /// <summary>Ends the area: back into its pool, forgetting whom it hit and for whom, or for good.</summary>
     public void 死亡()
     {
         if (对象池 is null)
@@ -59,6 +63,7 @@ public sealed class 模块_范围伤害精灵 : DamageCarrier
         }
 
         已攻击单位.Clear();
+        伤害数据 = Resting;
         对象池.销毁();
     }
 

@@ -208,6 +208,19 @@ public sealed class PoolTests : FightTest
         Assert.Equal(1, 伤害精灵对象池.对象池["汤汁"].Count);
     }
 
+    // A resting blast would otherwise keep its attacker and whom it hit, with all they hold, until its next use.
+    [Fact]
+    public void ARestingBlastHoldsNeitherItsAttackerNorWhomItHit()
+    {
+        var (attacker, target) = (Unit(x: 10f), Unit(x: 0.5f));
+        var area = 词条函数.召唤.召唤衍生物(Blasts.爆炸_耙耙橘, attacker.Owner, Vector2.Zero)!.Require<模块_范围伤害精灵>();
+        Assert.Same(attacker.Owner, area.伤害数据.攻击者);
+        Until(() => !area.Owner.IsActive);
+
+        Assert.True(target.Health < 100f);
+        Assert.Equal((true, null, 0), (area.Owner.IsPooled, area.伤害数据.攻击者, area.已攻击单位.Count));
+    }
+
     // A reset repeats the start-up of these parts only; a blast made of anything else must not be pooled.
     [Fact]
     public void EveryPooledBlastIsMadeOfPartsWhoseStartItsResetRepeats()
