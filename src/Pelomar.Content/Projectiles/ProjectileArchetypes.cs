@@ -54,13 +54,15 @@ public static class ProjectileArchetypes
 
     private static Template Area(string name, float radius, Action<EffectCue>? look, Action<SceneObject>? recipe)
     {
-        // Made once for every copy, since blasts are made by the hundred a second.
+        // Made once for every copy, since blasts are made by the hundred a second; for the same reason an ended copy
+        // waits in its pool to be used again.
         Action<CircleCollider> trigger = area => (area.Radius, area.IsTrigger) = (radius, true);
         return new(name, blast =>
         {
             blast.OnLayer(Layers.Shots)
                 .With(trigger)
-                .With<模块_范围伤害精灵>(static area => (area.前置生命周期, area.生命周期) = (0.02f, 0.15f));
+                .With<模块_范围伤害精灵>(static area => (area.前置生命周期, area.生命周期) = (0.02f, 0.15f))
+                .With<伤害精灵对象池>(static pool => pool.是否加入对象池 = true);
             if (look is not null)
             {
                 blast.With(look);

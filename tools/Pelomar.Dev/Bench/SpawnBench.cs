@@ -36,15 +36,35 @@ internal static class SpawnBench
         string[] splashes = ["辣汤汁", "汤汁", "雪球溅射"];
         var blasts = splashes.Select(name => AssetCatalogue.Find<Template>(name)!).ToList();
         Measure(game, "blast", blasts.Count, i => blasts[i % blasts.Count].Create(place + new Vector2(-30f, 10f + (i * 0.1f))));
+
+        // The same, made as the battle makes them: each round's copies end and wait in their pool for the next round.
+        Measure(
+            game,
+            "reused_blast",
+            blasts.Count,
+            i => 伤害精灵对象池.生成(blasts[i % blasts.Count], place + new Vector2(-40f, 10f + (i * 0.1f))),
+            settle: 20);
         return Measurement.Finish(game);
     }
 
-    private static void Measure(Sandbox game, string kind, int kinds, Func<int, SceneObject> spawn)
+    /// <param name="settle">Frames after each round, left out of the figures, in which its copies may end.</param>
+    private static void Measure(Sandbox game, string kind, int kinds, Func<int, SceneObject> spawn, int settle = 0)
     {
-        // All are kept until the end: what the dead leave in lists is swept out later, and would blur the figures.
+        // All are kept until the end, unless they settle: what the dead leave in lists is swept out later, and would
+        // blur the figures.
         long made = 0, started = 0;
         List<(DateTime From, DateTime To)> starts = [];
         List<SceneObject> spawned = new(Batch * Batches);
+        if (settle > 0)
+        {
+            for (var i = 0; i < Batch; i++)
+            {
+                spawn(i);
+            }
+
+            game.Frames(settle);
+        }
+
         var before = GC.GetTotalMemory(forceFullCollection: true);
         using var ticks = new AllocationTicks();
         for (var round = 0; round < Batches; round++)
@@ -60,6 +80,7 @@ internal static class SpawnBench
             var from = DateTime.UtcNow;
             started += FrameBytes(game) - idle;
             starts.Add((from, DateTime.UtcNow));
+            game.Frames(settle);
         }
 
         ticks.Drain();

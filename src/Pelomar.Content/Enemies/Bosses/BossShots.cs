@@ -27,7 +27,9 @@ public static class BossShots
     public static readonly Template 毒爆 = Blast(nameof(毒爆), 1.3f, Effects.毒液爆炸, blast => blast.Fused(1f));
     public static readonly Template 雪崩 = Blast(nameof(雪崩), 1.5f, Effects.冰雪爆炸, blast => blast.Fused(1.1f));
 
+    // Unpooled, since its falling nut's animation would have to start over.
     public static readonly Template 椰子雨 = Blast(nameof(椰子雨), 1.2f, 椰子爆炸, blast => blast
+        .Without<伤害精灵对象池>()
         .Fused(1.2f)
         .Child("nut", nut => nut.Scaled(1.6f).Showing(Sprite.Named("shots/coconut"), DrawLayer.Air))
         .Playing(new Clip(1.2f)

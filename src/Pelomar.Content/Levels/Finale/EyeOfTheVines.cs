@@ -66,7 +66,9 @@ public static class EyeOfTheVines
             ripening.状态机 = flower.Require<Animator>().Add(VineMotions.Ripening);
         })).ListedAsEnemy(3012);
 
+    // Unpooled, since its smoke and its shake start only with a new copy.
     private static readonly Template 汽车爆炸 = Blast(nameof(汽车爆炸), WreckRadius, Effects.火焰爆炸, blast => blast
+        .Without<伤害精灵对象池>()
         .Deals(220f, 阵营.敌方)
         .Child("smoke", smoke => smoke.With<EffectCue>(cue => cue.Effect = Effects.核弹烟雾))
         .OnShown(() => FinaleDirector.Shake(0.3f, 0.5f)));

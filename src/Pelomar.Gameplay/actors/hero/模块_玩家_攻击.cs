@@ -69,8 +69,8 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
 
     public float 弹丸偏移(int 当前弹丸序号) => 攻击属性.SpreadAngle(当前弹丸序号);
 
-    /// <summary>Makes something at the muzzle, pointing the way the gun does.</summary>
-    public SceneObject Launch(Template template) => template.Create(炮口位置.Position, 枪位置.Rotation);
+    /// <summary>Makes something at the muzzle, pointing the way the gun does; a blast comes from its pool.</summary>
+    public SceneObject Launch(Template template) => 伤害精灵对象池.生成(template, 炮口位置.Position, 枪位置.Rotation);
 
     protected override void OnStart()
     {

@@ -7,7 +7,18 @@ public sealed class EffectCue : Component
     public float Delay;
     public float Scale = 1f;
 
-    protected override void OnStart() => After(Delay, Play);
+    // Made once for each copy, which a pooled blast plays again and again.
+    private Action? play;
+
+    protected override void OnStart() => After(Delay, play ??= Play);
+
+    /// <summary>Plays anew for a copy back from its pool, as its start did when it was new.</summary>
+    public void Replay()
+    {
+        play ??= Play;
+        Cancel(play);
+        After(Delay, play);
+    }
 
     private void Play()
     {

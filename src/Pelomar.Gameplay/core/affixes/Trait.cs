@@ -24,10 +24,14 @@ public abstract class Trait : UnitComponent
     protected SceneObject? PlayEffect(Template? effect) => 粒子对象池.Play(effect, Position);
 
     /// <summary>Creates an object at the carrier, on this side only; a missing template gives nothing.</summary>
-    protected SceneObject? Drop(Template? template) => template?.Create(Position);
+    protected SceneObject? Drop(Template? template) => DropAt(template, Position);
 
     /// <summary>The same, up to <paramref name="scatter"/> away on each axis.</summary>
-    protected SceneObject? Drop(Template? template, float scatter) => template?.Create(Nearby(scatter));
+    protected SceneObject? Drop(Template? template, float scatter) => DropAt(template, Nearby(scatter));
+
+    // A blast comes from its pool.
+    private static SceneObject? DropAt(Template? template, Vector2 position) =>
+        template is null ? null : 伤害精灵对象池.生成(template, position);
 
     /// <summary>Creates a derivative of the carrier. Units are made by the host and inherit no affixes.</summary>
     protected SceneObject? Summon(Template? template, Vector2? position = null) =>

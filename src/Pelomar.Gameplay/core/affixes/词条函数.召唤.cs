@@ -15,7 +15,7 @@ public static partial class 函数库
                     return null;
                 }
 
-                var made = 召唤物预制体.Create(位置);
+                var made = 伤害精灵对象池.生成(召唤物预制体, 位置);
                 var unit = made.Get<模块_基本属性>();
                 if (母体.IsAlive && 母体.TryGet<模块_基本属性>(out var parent))
                 {

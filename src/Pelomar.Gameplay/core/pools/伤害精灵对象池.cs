@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Pelomar.Gameplay;
 
-/// <summary>Recycles projectiles, undoing whatever affixes did to them on their last flight.</summary>
+/// <summary>Recycles projectiles and blasts, undoing whatever affixes did to them on their last use.</summary>
 public sealed class 伤害精灵对象池 : PoolMember<伤害精灵对象池>
 {
     /// <summary>Projectiles that end while this many are free are destroyed.</summary>
@@ -34,11 +34,25 @@ public sealed class 伤害精灵对象池 : PoolMember<伤害精灵对象池>
         return 返回值 is not null;
     }
 
-    /// <summary>Undoes the last flight: every field of its modules as the template made it, and a fresh packet.</summary>
+    /// <summary>
+    /// Makes a copy that its maker lets go of, such as a blast: from the pool if the template's own recipe pools its
+    /// copies, else anew.
+    /// </summary>
+    public static SceneObject 生成(Template template, Vector2 position, float rotation = 0f) =>
+        template.Get<伤害精灵对象池>() is { 是否加入对象池: true }
+            ? Recycle(template, null, position, rotation)?.Owner ?? template.Create(position, rotation)
+            : template.Create(position, rotation);
+
+    /// <summary>
+    /// Undoes the last use: every field of its modules as the template made it, a fresh packet, and the start-up of a
+    /// new copy again.
+    /// </summary>
     public static void 重置伤害精灵(Template template, SceneObject instance)
     {
         TemplateReset.Apply(template, instance);
         instance.Get<模块_伤害精灵>()?.初始化();
+        instance.Get<模块_范围伤害精灵>()?.初始化();
+        instance.Get<EffectCue>()?.Replay();
     }
 
     public void 开启对象池(bool 开关) => 是否加入对象池 = 开关;

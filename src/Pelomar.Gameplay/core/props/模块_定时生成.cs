@@ -24,7 +24,7 @@ public sealed class 模块_定时生成 : Component
             return;
         }
 
-        var made = 生成物.Create(Position + new Vector2(x轴位移, y轴位移), Owner.Rotation);
+        var made = 伤害精灵对象池.生成(生成物, Position + new Vector2(x轴位移, y轴位移), Owner.Rotation);
         made.LocalScale = Owner.LocalScale;
         if (所属阵营 is { } side && made.Get<模块_范围伤害精灵>() is { } area)
         {

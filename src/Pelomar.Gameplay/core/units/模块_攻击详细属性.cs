@@ -146,6 +146,14 @@ public sealed class 模块_攻击详细属性 : Component
 
         internal 状态类? Inflicted;
 
+        /// <summary>The same values in a strength of its own, which no table and no other copy changes.</summary>
+        public 状态属性单元 Copy()
+        {
+            var copy = (状态属性单元)MemberwiseClone();
+            copy.Inflicted = null;
+            return copy;
+        }
+
         /// <summary>Raises the base and the current values alike, so that no recompute is needed.</summary>
         public void RaiseBase(Vector4 effect, float seconds = 0f)
         {

@@ -130,6 +130,9 @@ public sealed class 模块_状态属性 : UnitComponent
 
         public 状态类 Clone() => new(攻击者, 状态类型, 加成属性) { 剩余时间 = 剩余时间 };
 
+        /// <summary>A copy with a strength of its own, as a blast's recipe gives each new copy of the blast.</summary>
+        public 状态类 Unshared() => new(攻击者, 状态类型, 加成属性.Copy()) { 剩余时间 = 剩余时间 };
+
         // A kept status holds neither its attacker nor the attacker's table, which would hold the attacker in turn.
         internal void Forget() => (攻击者, 加成属性) = (null, Spent);
 

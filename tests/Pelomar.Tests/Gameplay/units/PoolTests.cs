@@ -152,6 +152,98 @@ public sealed class PoolTests : FightTest
             again.Components.Select(part => (part.GetType(), part.IsRunning)));
     }
 
+    // The first two uses are changed as skills change a blast just made; the third must then hit as a new copy does,
+    // at the same frames, while the units that the earlier uses hit keep what those gave them.
+    [Fact]
+    public void AReusedBlastHitsAsANewOneAndLeavesWhatItsLastUsesGaveAlone()
+    {
+        var template = Blasts.爆炸_耙耙橘;
+        var targets = Enumerable.Range(0, 4)
+            .Select(use => (Near: Unit(x: (20f * use) + 0.5f), Far: Unit(x: (20f * use) + 3f)))
+            .ToList();
+        var blasts = new List<SceneObject>();
+        for (var use = 0; use < 2; use++)
+        {
+            var blast = 伤害精灵对象池.生成(template, new Vector2(20f * use, 0f));
+            var area = blast.Require<模块_范围伤害精灵>();
+            blast.LocalScale *= 3f;
+            area.伤害数据.攻击伤害 += 10f;
+            area.伤害数据.造成状态[0].加成属性.RaiseBase(Vector4.UnitX * 5f);
+            area.伤害数据.造成状态.Add(Blasts.Status(状态枚举.眩晕, 0f, 1f));
+            blasts.Add(blast);
+            Until(() => !blast.IsActive);
+        }
+
+        var (reused, fresh) = (伤害精灵对象池.生成(template, new Vector2(40f, 0f)), template.Create(new Vector2(60f, 0f)));
+        var (seen, expected) = (new List<string>(), new List<string>());
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Frames();
+            seen.Add(Look(reused, targets[2]));
+            expected.Add(Look(fresh, targets[3]));
+        }
+
+        Assert.Equal([blasts[0], blasts[0]], [blasts[1], reused]);
+        Assert.Equal(expected, seen);
+        Assert.Equal(85f, targets[3].Near.Health);
+        Assert.All(targets.Take(2), hit => Assert.Equal((75f, 5.2f), (hit.Far.Health, Strength(hit.Near))));
+        Assert.Contains(CopiesOf(Effects.毒液爆炸), effect => effect.Position == new Vector2(40f, 0f));
+
+        static string Look(SceneObject blast, (Probe Near, Probe Far) hit)
+        {
+            var strength = Statuses(hit.Near) is [var status] ? status.加成属性.当前属性效果.X : -1f;
+            return $"{blast.IsActive} {hit.Near.Health} {hit.Far.Health} {strength}";
+        }
+    }
+
+    // A patch makes a splash twice a second, and a copy back from the pool must not remember whom it hit before.
+    [Fact]
+    public void ASplashBackFromItsPoolHitsTheUnitsOfItsLastUseAgain()
+    {
+        var unit = Unit(unit => unit.With<HitLog>());
+        HatcherShots.火锅汤.Create(new Vector2(0.3f, 0f));
+        Seconds(2.4f);
+
+        Assert.Equal([3f, 3f, 3f, 3f], unit.Require<HitLog>().Hits);
+        Assert.Equal(1, 伤害精灵对象池.对象池["汤汁"].Count);
+    }
+
+    // A resting blast would otherwise keep its attacker and whom it hit, with all they hold, until its next use.
+    [Fact]
+    public void ARestingBlastHoldsNeitherItsAttackerNorWhomItHit()
+    {
+        var (attacker, target) = (Unit(x: 10f), Unit(x: 0.5f));
+        var area = 词条函数.召唤.召唤衍生物(Blasts.爆炸_耙耙橘, attacker.Owner, Vector2.Zero)!.Require<模块_范围伤害精灵>();
+        Assert.Same(attacker.Owner, area.伤害数据.攻击者);
+        Until(() => !area.Owner.IsActive);
+
+        Assert.True(target.Health < 100f);
+        Assert.Equal((true, null, 0), (area.Owner.IsPooled, area.伤害数据.攻击者, area.已攻击单位.Count));
+    }
+
+    // A reset repeats the start-up of these parts only; a blast made of anything else must not be pooled.
+    [Fact]
+    public void EveryPooledBlastIsMadeOfPartsWhoseStartItsResetRepeats()
+    {
+        Type[] repeated =
+            [typeof(CircleCollider), typeof(模块_范围伤害精灵), typeof(EffectCue), typeof(RingRenderer), typeof(伤害精灵对象池)];
+        var pooled = AssetCatalogue.All<Template>().FindAll(template =>
+            template.Get<模块_范围伤害精灵>() is not null && template.Get<伤害精灵对象池>() is { 是否加入对象池: true });
+
+        Assert.Contains(pooled, template => template.Name == "汤汁");
+        Assert.All(pooled, template =>
+        {
+            var specimen = template.Specimen;
+            var parts = specimen.Components.All(part => repeated.Contains(part.GetType()));
+            Assert.True(specimen.Children.Count == 0 && parts, template.Name);
+        });
+    }
+
+    private static List<状态类> Statuses(Probe unit) =>
+        unit.Require<模块_状态属性>().当前状态列表.FindAll(status => status.状态类型 == 状态枚举.脆弱);
+
+    private static float Strength(Probe unit) => Assert.Single(Statuses(unit)).加成属性.当前属性效果.X;
+
     private 伤害精灵对象池 Spawn() => Spawn(Bullet);
 
     private static 伤害精灵对象池 Spawn(Template template)
@@ -208,4 +300,11 @@ public sealed class PoolTests : FightTest
     }
 
     private static Template Unchanging => field ??= new Template("unchanging", _ => { });
+
+    private sealed class HitLog : Component
+    {
+        public List<float> Hits { get; } = [];
+
+        private void 受到伤害(伤害数据包 hit) => Hits.Add(hit.攻击伤害);
+    }
 }

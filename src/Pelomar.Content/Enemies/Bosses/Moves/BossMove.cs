@@ -52,7 +52,7 @@ public abstract class BossMove : UnitComponent
         var hit = new 伤害数据包();
         攻击属性?.Describe(hit, 基本属性);
         hit.攻击伤害 *= strength;
-        blast.Create(place).Send(消息.伤害数据传递, hit);
+        伤害精灵对象池.生成(blast, place).Send(消息.伤害数据传递, hit);
     }
 
     private void 死亡触发() => Enabled = false;

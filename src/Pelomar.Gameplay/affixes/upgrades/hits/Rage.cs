@@ -41,7 +41,11 @@ public abstract class Rage(int id, string name, int trigger, bool everyForm, Aff
         }
 
         Enraged();
-        Outburst?.Create(Position).Send(消息.攻击者传递, Owner);
+        if (Outburst is { } outburst)
+        {
+            伤害精灵对象池.生成(outburst, Position).Send(消息.攻击者传递, Owner);
+        }
+
         怒气值 = 0;
         RageChanged();
     }

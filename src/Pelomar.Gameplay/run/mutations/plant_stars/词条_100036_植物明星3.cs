@@ -44,7 +44,10 @@ public sealed class 词条_100036_植物明星3() : HostRolledTrait(常数类.�
         攻击模块?.LastShot?.收回();
         var spot = Position;
         扣血();
-        预制体.爆炸_核爆松果核爆_无延迟?.Create(spot);
+        if (预制体.爆炸_核爆松果核爆_无延迟 is { } blast)
+        {
+            伤害精灵对象池.生成(blast, spot);
+        }
     }
 
     private void 扣血() => 受伤?.实现伤害(SelfDestruct);
