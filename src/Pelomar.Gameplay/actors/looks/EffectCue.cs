@@ -7,7 +7,7 @@ public sealed class EffectCue : Component
     public float Delay;
     public float Scale = 1f;
 
-    protected override void OnStart() => After(Delay, Play);
+    protected override void OnStart() => After(Delay, static (EffectCue cue) => cue.Play());
 
     private void Play()
     {

@@ -77,8 +77,9 @@ public sealed class TimerTests : WorldTest
         }
 
         holder.After(0.01f, () => heard.Add("plain"));
+        other.After(0.01f, static (Holder who) => who.Heard.Add($"once {who.Name}"));
         Seconds(0.6f);
-        Assert.Equal(["holder", "other", "plain", "holder", "other"], heard);
+        Assert.Equal(["holder", "other", "plain", "once other", "holder", "other"], heard);
 
         heard.Clear();
         other.Owner.Destroy();
