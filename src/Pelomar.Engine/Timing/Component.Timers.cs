@@ -101,16 +101,18 @@ public abstract partial class Component
     /// <summary>Starts a routine, which runs at once up to its first wait.</summary>
     public Routine Run(IEnumerator<Wait> steps)
     {
-        var routine = new Routine(steps);
-        if (!IsDestroyed)
+        if (IsDestroyed)
         {
-            routine.Begin(this);
+            return default;
         }
 
+        var job = RoutineJob.Take(steps);
+        var routine = new Routine(job);
+        job.Begin(this);
         return routine;
     }
 
-    public void StopRoutines() => EndJobs<Routine>();
+    public void StopRoutines() => EndJobs<RoutineJob>();
 
     internal void Link(Job job)
     {

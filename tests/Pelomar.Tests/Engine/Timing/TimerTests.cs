@@ -262,6 +262,53 @@ public sealed class TimerTests : WorldTest
         Assert.False(routine.IsRunning);
     }
 
+    [Theory]
+    [InlineData("finished")]
+    [InlineData("stopped")]
+    [InlineData("stopped itself and started another")]
+    public void AnEndedRoutineStaysEndedAndCannotStopTheRoutinesStartedAfterIt(string end)
+    {
+        Routine first = default, second = default;
+        IEnumerator<Wait> First()
+        {
+            yield return Wait.NextFrame;
+            if (end == "stopped itself and started another")
+            {
+                first.Stop();
+                second = holder.Run(Second());
+                yield return Wait.Seconds(0.5f);
+                heard.Add("first went on");
+            }
+        }
+
+        IEnumerator<Wait> Second()
+        {
+            heard.Add("second");
+            yield return Wait.NextFrame;
+            heard.Add("second again");
+            yield return Wait.Seconds(10f);
+        }
+
+        first = holder.Run(First());
+        if (end == "stopped")
+        {
+            first.Stop();
+        }
+
+        Frames(2);
+        if (!second.IsRunning)
+        {
+            second = holder.Run(Second());
+        }
+
+        first.Stop();
+        Seconds(1f);
+
+        Assert.Equal(["second", "second again"], heard);
+        Assert.False(first.IsRunning);
+        Assert.True(second.IsRunning);
+    }
+
     // A frame hook, a physics step and a remote call at the frame's start all come before the frame's timers.
     public static TheoryData<string, float, bool> ZeroWaits => new()
     {
