@@ -74,7 +74,7 @@ internal sealed class JobQueue(double slotLength)
         }
         else
         {
-            Place(slot, new Entry(job, due, job.Sequence));
+            Place(slot, new Entry(job, job.Sequence));
         }
     }
 
@@ -122,9 +122,11 @@ internal sealed class JobQueue(double slotLength)
                         continue;
                     }
 
-                    if (SlotOf(entry.Due) <= last)
+                    // A job that is still waiting on its entry's turn is still due when it was then.
+                    var due = entry.Job.Due;
+                    if (SlotOf(due) <= last)
                     {
-                        ready.Enqueue(entry.Job, new Turn(entry.Due, entry.Sequence));
+                        ready.Enqueue(entry.Job, new Turn(due, entry.Sequence));
                     }
                     else
                     {
@@ -156,7 +158,7 @@ internal sealed class JobQueue(double slotLength)
         public Chunk? Next;
     }
 
-    private readonly record struct Entry(Job Job, double Due, long Sequence);
+    private readonly record struct Entry(Job Job, long Sequence);
 
     private readonly record struct Turn(double Due, long Sequence) : IComparable<Turn>
     {
