@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pelomar.Engine;
 
 /// <summary>
@@ -9,8 +11,9 @@ internal sealed class Beat(float period, double now)
     private const int MembersAhead = 4;
     private const int PartsAhead = 2;
 
-    // A member has either a method of its own or one shared by all of its kind, which is handed the member.
-    private readonly List<(Component Member, Action? Method, Action<Component>? Shared)> members = [];
+    // A member has either a method of its own (an Action) or one shared by all of its kind, which is handed the
+    // member; one field for both keeps the list small.
+    private readonly List<(Component Member, Delegate Method)> members = [];
 
     // Beats fall on whole multiples of the period, so that those of one period agree whenever they began. A period
     // of 0 beats once in every frame, also at time scale 0.
@@ -18,9 +21,9 @@ internal sealed class Beat(float period, double now)
 
     public float Period => period;
 
-    public void Join(Component member, Action method) => members.Add((member, method, null));
+    public void Join(Component member, Action method) => members.Add((member, method));
 
-    public void Join(Component member, Action<Component> shared) => members.Add((member, null, shared));
+    public void Join(Component member, Action<Component> shared) => members.Add((member, shared));
 
     /// <summary>Gives every beat that is due, catching up on those a long frame has passed over.</summary>
     public void RunDue(double now)
@@ -44,7 +47,7 @@ internal sealed class Beat(float period, double now)
         var (count, kept) = (members.Count, 0);
         for (var i = 0; i < count; i++)
         {
-            var (member, method, shared) = members[i];
+            var (member, method) = members[i];
             if (member.IsDestroyed)
             {
                 continue;
@@ -65,13 +68,13 @@ internal sealed class Beat(float period, double now)
 
             try
             {
-                if (method is null)
+                if (method is Action plain)
                 {
-                    shared!(member);
+                    plain();
                 }
                 else
                 {
-                    method();
+                    Unsafe.As<Action<Component>>(method)(member);
                 }
             }
             catch (Exception fault)
@@ -97,9 +100,9 @@ internal sealed class Beat(float period, double now)
 
         if (at + PartsAhead < count)
         {
-            var (member, method, shared) = members[at + PartsAhead];
+            var (member, method) = members[at + PartsAhead];
             Prefetch.Soon(member.Owner);
-            Prefetch.Soon(method ?? (object?)shared);
+            Prefetch.Soon(method);
         }
     }
 }

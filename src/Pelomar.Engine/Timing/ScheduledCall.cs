@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pelomar.Engine;
 
 /// <summary>A delayed or repeating call. Instances are reused, since every shot sets one.</summary>
@@ -8,10 +10,11 @@ internal sealed class ScheduledCall : Job
 
     private float interval;
 
-    public Action? Method { get; private set; }
+    // Either an Action or a method that is handed its component, which lets one static delegate serve every
+    // component; one field for both keeps the call small, since every unit keeps a few for its life.
+    private Delegate? method;
 
-    // A method that is handed its component, in place of Method: one static delegate serves every component.
-    private Action<Component>? shared;
+    public Action? Method => method as Action;
 
     public static void Start(Component component, JobQueue queue, float delay, float interval, Action method) =>
         Start(component, queue, delay, interval, method, null);
@@ -24,7 +27,7 @@ internal sealed class ScheduledCall : Job
         Component component, JobQueue queue, float delay, float interval, Action? method, Action<Component>? shared)
     {
         var call = World.Current.Scheduler.SpareCalls.TryPop(out var spare) ? spare : new ScheduledCall();
-        (call.Method, call.shared) = (method, shared);
+        call.method = (Delegate?)method ?? shared;
         call.interval = interval > 0f ? MathF.Max(interval, ShortestInterval) : 0f;
         component.Link(call);
         call.Schedule(queue, delay);
@@ -32,7 +35,7 @@ internal sealed class ScheduledCall : Job
 
     internal override void Fire()
     {
-        var (component, method, shared) = (Component, Method, this.shared);
+        var (component, method) = (Component, this.method);
         if (interval > 0f)
         {
             Due += interval;
@@ -45,13 +48,13 @@ internal sealed class ScheduledCall : Job
 
         try
         {
-            if (method is not null)
+            if (method is Action plain)
             {
-                method();
+                plain();
             }
             else
             {
-                shared!(component);
+                Unsafe.As<Action<Component>>(method)!(component);
             }
         }
         catch (Exception fault)
@@ -63,7 +66,7 @@ internal sealed class ScheduledCall : Job
     internal override void End()
     {
         base.End();
-        (Method, shared) = (null, null);
+        method = null;
         Component = null!;
         World.Current.Scheduler.SpareCalls.Push(this);
     }
