@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Pelomar.Engine;
 
 /// <summary>
@@ -11,9 +9,8 @@ internal sealed class Beat(float period, double now)
     private const int MembersAhead = 4;
     private const int PartsAhead = 2;
 
-    // A member has either a method of its own (an Action) or one shared by all of its kind, which is handed the
-    // member; one field for both keeps the list small.
-    private readonly List<(Component Member, Delegate Method)> members = [];
+    // A member has either a method of its own or one shared by all of its kind, which is handed the member.
+    private readonly List<(Component Member, Action? Method, Action<Component>? Shared)> members = [];
 
     // Beats fall on whole multiples of the period, so that those of one period agree whenever they began. A period
     // of 0 beats once in every frame, also at time scale 0.
@@ -21,9 +18,9 @@ internal sealed class Beat(float period, double now)
 
     public float Period => period;
 
-    public void Join(Component member, Action method) => members.Add((member, method));
+    public void Join(Component member, Action method) => members.Add((member, method, null));
 
-    public void Join(Component member, Action<Component> shared) => members.Add((member, shared));
+    public void Join(Component member, Action<Component> shared) => members.Add((member, null, shared));
 
     /// <summary>Gives every beat that is due, catching up on those a long frame has passed over.</summary>
     public void RunDue(double now)
@@ -47,7 +44,7 @@ internal sealed class Beat(float period, double now)
         var (count, kept) = (members.Count, 0);
         for (var i = 0; i < count; i++)
         {
-            var (member, method) = members[i];
+            var (member, method, shared) = members[i];
             if (member.IsDestroyed)
             {
                 continue;
@@ -68,13 +65,13 @@ internal sealed class Beat(float period, double now)
 
             try
             {
-                if (method is Action plain)
+                if (method is null)
                 {
-                    plain();
+                    shared!(member);
                 }
                 else
                 {
-                    Unsafe.As<Action<Component>>(method)(member);
+                    method();
                 }
             }
             catch (Exception fault)
@@ -100,9 +97,9 @@ internal sealed class Beat(float period, double now)
 
         if (at + PartsAhead < count)
         {
-            var (member, method) = members[at + PartsAhead];
+            var (member, method, shared) = members[at + PartsAhead];
             Prefetch.Soon(member.Owner);
-            Prefetch.Soon(method);
+            Prefetch.Soon(method ?? (object?)shared);
         }
     }
 }

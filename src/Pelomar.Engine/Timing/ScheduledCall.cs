@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Pelomar.Engine;
 
 /// <summary>A delayed or repeating call. Instances are reused, since every shot sets one.</summary>
@@ -10,11 +8,10 @@ internal sealed class ScheduledCall : Job
 
     private float interval;
 
-    // Either an Action or a method that is handed its component, which lets one static delegate serve every
-    // component; one field for both keeps the call small, since every unit keeps a few for its life.
-    private Delegate? method;
+    public Action? Method { get; private set; }
 
-    public Action? Method => method as Action;
+    // A method that is handed its component, in place of Method: one static delegate serves every component.
+    private Action<Component>? shared;
 
     public static void Start(Component component, JobQueue queue, float delay, float interval, Action method) =>
         Start(component, queue, delay, interval, method, null);
@@ -27,7 +24,7 @@ internal sealed class ScheduledCall : Job
         Component component, JobQueue queue, float delay, float interval, Action? method, Action<Component>? shared)
     {
         var call = World.Current.Scheduler.SpareCalls.TryPop(out var spare) ? spare : new ScheduledCall();
-        call.method = (Delegate?)method ?? shared;
+        (call.Method, call.shared) = (method, shared);
         call.interval = interval > 0f ? MathF.Max(interval, ShortestInterval) : 0f;
         component.Link(call);
         call.Schedule(queue, delay);
@@ -35,7 +32,7 @@ internal sealed class ScheduledCall : Job
 
     internal override void Fire()
     {
-        var (component, method) = (Component, this.method);
+        var (component, method, shared) = (Component, Method, this.shared);
         if (interval > 0f)
         {
             Due += interval;
@@ -48,13 +45,13 @@ internal sealed class ScheduledCall : Job
 
         try
         {
-            if (method is Action plain)
+            if (method is not null)
             {
-                plain();
+                method();
             }
             else
             {
-                Unsafe.As<Action<Component>>(method)!(component);
+                shared!(component);
             }
         }
         catch (Exception fault)
@@ -66,7 +63,7 @@ internal sealed class ScheduledCall : Job
     internal override void End()
     {
         base.End();
-        method = null;
+        (Method, shared) = (null, null);
         Component = null!;
         World.Current.Scheduler.SpareCalls.Push(this);
     }
