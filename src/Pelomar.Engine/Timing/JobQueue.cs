@@ -74,7 +74,7 @@ internal sealed class JobQueue(double slotLength)
         }
         else
         {
-            Place(slot, new Entry(job, job.Sequence));
+            Place(slot, new Entry(job, due, job.Sequence));
         }
     }
 
@@ -122,11 +122,9 @@ internal sealed class JobQueue(double slotLength)
                         continue;
                     }
 
-                    // A job that is still waiting on its entry's turn is still due when it was then.
-                    var due = entry.Job.Due;
-                    if (SlotOf(due) <= last)
+                    if (SlotOf(entry.Due) <= last)
                     {
-                        ready.Enqueue(entry.Job, new Turn(due, entry.Sequence));
+                        ready.Enqueue(entry.Job, new Turn(entry.Due, entry.Sequence));
                     }
                     else
                     {
@@ -158,7 +156,7 @@ internal sealed class JobQueue(double slotLength)
         public Chunk? Next;
     }
 
-    private readonly record struct Entry(Job Job, long Sequence);
+    private readonly record struct Entry(Job Job, double Due, long Sequence);
 
     private readonly record struct Turn(double Due, long Sequence) : IComparable<Turn>
     {
