@@ -15,7 +15,13 @@ public abstract partial class Component
     /// <summary>Calls a method once, after some game time. A delay of 0 or less fires later, never in this call.</summary>
     public void After(float seconds, Action method) => Every(seconds, 0f, method);
 
-    /// <summary>Like <see cref="After"/>, but ignores the time scale.</summary>
+    /// <summary>
+    /// Like <see cref="After(float, Action)"/>, for a method that is handed the component it belongs to: given a static
+    /// lambda it costs no delegate for each call, which counts for the calls that a unit sets on every shot.
+    /// </summary>
+    public void After<T>(float seconds, Action<T> method) where T : Component => Every(seconds, 0f, method);
+
+    /// <summary>Like <see cref="After(float, Action)"/>, but ignores the time scale.</summary>
     public void AfterRealTime(float seconds, Action method)
     {
         if (!IsDestroyed)
@@ -95,16 +101,18 @@ public abstract partial class Component
     /// <summary>Starts a routine, which runs at once up to its first wait.</summary>
     public Routine Run(IEnumerator<Wait> steps)
     {
-        var routine = new Routine(steps);
-        if (!IsDestroyed)
+        if (IsDestroyed)
         {
-            routine.Begin(this);
+            return default;
         }
 
+        var job = RoutineJob.Take(steps);
+        var routine = new Routine(job);
+        job.Begin(this);
         return routine;
     }
 
-    public void StopRoutines() => EndJobs<Routine>();
+    public void StopRoutines() => EndJobs<RoutineJob>();
 
     internal void Link(Job job)
     {

@@ -21,6 +21,8 @@ internal sealed class Scheduler
 
     public Stack<ScheduledCall> SpareCalls { get; } = new();
 
+    public Stack<RoutineJob> SpareRoutines { get; } = new();
+
     public Beat BeatOf(float period)
     {
         foreach (var beat in beats)

@@ -10,5 +10,5 @@ public sealed class CloudListing
     /// <summary>The store gave no answer, which is not the same as having no archive.</summary>
     public bool Failed { get; internal set; }
 
-    internal Routine Search { get; set; } = null!;
+    internal Routine Search { get; set; }
 }

@@ -60,9 +60,9 @@ public sealed partial class SDK_移动端
     private IEnumerator<Wait> Upload(Routine? after)
     {
         // Two uploads side by side would each find no archive and make one.
-        if (after is { IsRunning: true })
+        if (after is { IsRunning: true } previous)
         {
-            yield return Wait.For(after);
+            yield return Wait.For(previous);
         }
 
         if (Slot is not { File: { Exists: true } file })

@@ -77,8 +77,9 @@ public sealed class TimerTests : WorldTest
         }
 
         holder.After(0.01f, () => heard.Add("plain"));
+        other.After(0.01f, static (Holder who) => who.Heard.Add($"once {who.Name}"));
         Seconds(0.6f);
-        Assert.Equal(["holder", "other", "plain", "holder", "other"], heard);
+        Assert.Equal(["holder", "other", "plain", "once other", "holder", "other"], heard);
 
         heard.Clear();
         other.Owner.Destroy();
@@ -259,6 +260,53 @@ public sealed class TimerTests : WorldTest
 
         Assert.Equal(["frame 3"], heard);
         Assert.False(routine.IsRunning);
+    }
+
+    [Theory]
+    [InlineData("finished")]
+    [InlineData("stopped")]
+    [InlineData("stopped itself and started another")]
+    public void AnEndedRoutineStaysEndedAndCannotStopTheRoutinesStartedAfterIt(string end)
+    {
+        Routine first = default, second = default;
+        IEnumerator<Wait> First()
+        {
+            yield return Wait.NextFrame;
+            if (end == "stopped itself and started another")
+            {
+                first.Stop();
+                second = holder.Run(Second());
+                yield return Wait.Seconds(0.5f);
+                heard.Add("first went on");
+            }
+        }
+
+        IEnumerator<Wait> Second()
+        {
+            heard.Add("second");
+            yield return Wait.NextFrame;
+            heard.Add("second again");
+            yield return Wait.Seconds(10f);
+        }
+
+        first = holder.Run(First());
+        if (end == "stopped")
+        {
+            first.Stop();
+        }
+
+        Frames(2);
+        if (!second.IsRunning)
+        {
+            second = holder.Run(Second());
+        }
+
+        first.Stop();
+        Seconds(1f);
+
+        Assert.Equal(["second", "second again"], heard);
+        Assert.False(first.IsRunning);
+        Assert.True(second.IsRunning);
     }
 
     // A frame hook, a physics step and a remote call at the frame's start all come before the frame's timers.

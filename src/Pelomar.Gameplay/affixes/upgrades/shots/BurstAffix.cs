@@ -13,7 +13,7 @@ public abstract class BurstAffix(int id, string name, AffixFlags flags = AffixFl
     {
         foreach (var delay in Delays)
         {
-            After(delay, 单发);
+            After(delay, static (BurstAffix burst) => burst.单发());
         }
     }
 

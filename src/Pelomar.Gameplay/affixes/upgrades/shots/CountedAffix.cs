@@ -29,7 +29,7 @@ public abstract class CountedAffix(int id, string name, int every, AffixFlags fl
             return;
         }
 
-        After(Delay, 单发);
+        After(Delay, static (CountedAffix affix) => affix.单发());
         当前触发次数 = 0;
     }
 }
