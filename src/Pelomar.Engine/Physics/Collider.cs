@@ -39,6 +39,8 @@ public abstract class Collider : Component
     /// </summary>
     internal float SqueezedTo { get; set; }
 
+    internal long Mark { get; set; }
+
     internal List<Collider> Touching { get; } = [];
 
     internal SolidSolver.Solid? Solid { get; set; }

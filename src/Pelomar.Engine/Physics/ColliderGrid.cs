@@ -18,7 +18,8 @@ internal sealed class ColliderGrid
     private readonly List<Extent> extents = [];
     private readonly Kind solids = new();
     private readonly Kind triggers = new();
-    private readonly Search ownSearch = new();
+    private readonly List<int> found = [];
+    private readonly List<long> order = [];
 
     /// <summary>The layers on which some trigger lies, which are all that a solid collider can touch.</summary>
     public LayerMask TriggerLayers { get; private set; }
@@ -62,16 +63,8 @@ internal sealed class ColliderGrid
     /// kinds would give: by the first cell of the area that a box covers, row by row, then in the order of filing.
     /// The answer lasts until the next question.
     /// </summary>
-    public Neighbours Near(in Extent area, LayerMask layers, ColliderKinds kinds = ColliderKinds.Any) =>
-        Near(area, layers, kinds, ownSearch);
-
-    /// <summary>
-    /// The same, worked out in the caller's own <paramref name="search"/>, so that several cores may ask at once
-    /// while nothing is filed. The answer lasts until the next question in that search.
-    /// </summary>
-    public Neighbours Near(in Extent area, LayerMask layers, ColliderKinds kinds, Search search)
+    public Neighbours Near(in Extent area, LayerMask layers, ColliderKinds kinds = ColliderKinds.Any)
     {
-        var found = search.Found;
         found.Clear();
         if ((kinds & ColliderKinds.Solid) != 0)
         {
@@ -86,16 +79,15 @@ internal sealed class ColliderGrid
 
         if (solidCount > 0 && found.Count > solidCount)
         {
-            Interleave(area, search);
+            Interleave(area);
         }
 
         return new Neighbours(CollectionsMarshal.AsSpan(found), CollectionsMarshal.AsSpan(colliders));
     }
 
     /// <summary>Puts an answer of both kinds in the order in which one grid of both would have visited them.</summary>
-    private void Interleave(in Extent area, Search search)
+    private void Interleave(in Extent area)
     {
-        var (found, order) = (search.Found, search.Order);
         var cells = solids.Cells;
         int left = cells.Column(area.Min.X), bottom = cells.Row(area.Min.Y);
         order.Clear();
@@ -107,14 +99,6 @@ internal sealed class ColliderGrid
         }
 
         CollectionsMarshal.AsSpan(order).Sort(CollectionsMarshal.AsSpan(found));
-    }
-
-    /// <summary>What one question is worked out in: one for each core that asks at the same time.</summary>
-    public sealed class Search
-    {
-        internal List<int> Found { get; } = [];
-
-        internal List<long> Order { get; } = [];
     }
 
     /// <summary>The colliders of one kind, filed in cells.</summary>

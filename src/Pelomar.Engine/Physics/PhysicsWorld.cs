@@ -157,7 +157,24 @@ internal sealed class PhysicsWorld : EngineService
 
     private void ReportTriggers()
     {
-        triggers.Examine(listeners, Matrix);
+        for (var i = 0; i < listeners.Count; i++)
+        {
+            // The list holds the listeners themselves, so they are fetched further ahead than their parts.
+            if (i + (2 * PartsAhead) < listeners.Count)
+            {
+                Prefetch.Soon(listeners[i + (2 * PartsAhead)].Collider);
+            }
+
+            if (i + PartsAhead < listeners.Count)
+            {
+                var ahead = listeners[i + PartsAhead].Collider;
+                Prefetch.Soon(ahead.Owner);
+                Prefetch.Soon(ahead.Touching);
+            }
+
+            var (listener, cameFrom) = listeners[i];
+            triggers.Examine(listener, cameFrom, Matrix.SensedBy(listener.Owner.Layer));
+        }
 
         // Those that take no part in this step were withdrawn, and so marked, before it.
         foreach (var collider in Grid.All)

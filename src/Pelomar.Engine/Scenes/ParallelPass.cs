@@ -9,28 +9,25 @@ namespace Pelomar.Engine;
 /// that of a walk on one core, whatever the cores and the timing.
 /// </summary>
 /// <remarks>
-/// Make one for each pass and keep it: it holds the delegates, so a pass allocates nothing. It is not reentrant. The
-/// calling core takes runs too, and waits only for the runs that other cores have begun: a core that wakes up late
-/// finds nothing left and costs the pass nothing, since waking one takes longer than many a pass.
+/// Make one for each pass and keep it: it holds the delegates, so a pass allocates next to nothing. It is not
+/// reentrant.
 /// </remarks>
-internal sealed class ParallelPass : IThreadPoolWorkItem
+internal sealed class ParallelPass
 {
+    private static readonly ParallelOptions Options = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
+
     private readonly Action<int, int> work;
+    private readonly Action<int> runOne;
     private readonly int fewest;
     private int count;
     private int runLength;
-
-    // The runs not yet taken, counted down as they are taken; below 0 once all are, until the next pass begins.
-    private int untaken = -1;
-    private int unfinished;
-    private ExceptionDispatchInfo? fault;
 
     /// <param name="work">Does the members from the first number up to, not including, the second.</param>
     /// <param name="fewest">How many members a run should have at least, so that it outweighs waking a core.</param>
     public ParallelPass(Action<int, int> work, int fewest)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(fewest, 1);
-        (this.work, this.fewest) = (work, fewest);
+        (this.work, this.fewest, runOne) = (work, fewest, RunOne);
     }
 
     /// <summary>Whether passes may use more than the calling core; tests compare both ways.</summary>
@@ -46,43 +43,21 @@ internal sealed class ParallelPass : IThreadPoolWorkItem
             return;
         }
 
-        (count, runLength, unfinished, fault) = (members, (members + runs - 1) / runs, runs, null);
-
-        // Published last: a core that takes a run sees the fields above.
-        Interlocked.Exchange(ref untaken, runs);
-        for (var helper = 1; helper < runs; helper++)
+        (count, runLength) = (members, (members + runs - 1) / runs);
+        try
         {
-            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+            Parallel.For(0, runs, Options, runOne);
         }
-
-        TakeRuns();
-        var wait = default(SpinWait);
-        while (Volatile.Read(ref unfinished) > 0)
+        catch (AggregateException thrown)
         {
-            wait.SpinOnce(sleep1Threshold: -1);
+            // With its own stack; where several runs failed, the first to fail.
+            ExceptionDispatchInfo.Throw(thrown.InnerExceptions[0]);
         }
-
-        // With its own stack; where several runs failed, the first to fail.
-        fault?.Throw();
     }
 
-    void IThreadPoolWorkItem.Execute() => TakeRuns();
-
-    private void TakeRuns()
+    private void RunOne(int run)
     {
-        for (var run = Interlocked.Decrement(ref untaken); run >= 0; run = Interlocked.Decrement(ref untaken))
-        {
-            try
-            {
-                var first = run * runLength;
-                work(first, Math.Min(count, first + runLength));
-            }
-            catch (Exception thrown)
-            {
-                Interlocked.CompareExchange(ref fault, ExceptionDispatchInfo.Capture(thrown), null);
-            }
-
-            Interlocked.Decrement(ref unfinished);
-        }
+        var first = run * runLength;
+        work(first, Math.Min(count, first + runLength));
     }
 }
