@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
@@ -50,13 +51,18 @@ public sealed class GameHost : Game
         Renderer = new FrameRenderer(GraphicsDevice);
         stepping = new(seconds =>
         {
+            var start = Stopwatch.GetTimestamp();
             World.Current.Step(seconds);
+            start = Shares.Stepped(start);
             Renderer.PaintFrame();
+            Shares.Painted(start);
             isPaintCurrent = true;
         });
     }
 
     public FrameRenderer Renderer { get; }
+
+    public FrameShares Shares { get; } = new();
 
     /// <summary>Makes the window, which stays hidden until it is run.</summary>
     /// <exception cref="NoDisplayException">There is no display, or it has no OpenGL.</exception>
@@ -118,7 +124,9 @@ public sealed class GameHost : Game
         if (unstepped is { } missed)
         {
             // The frame before was not drawn, so its step never began: it runs here, before anything reads it.
+            var start = Stopwatch.GetTimestamp();
             World.Current.Step(missed);
+            Shares.Stepped(start);
             isPaintCurrent = false;
         }
 
@@ -163,7 +171,9 @@ public sealed class GameHost : Game
         hasDrawn = true;
         if (!isPaintCurrent || Renderer.PaintedSize != Display.Size)
         {
+            var start = Stopwatch.GetTimestamp();
             Renderer.PaintFrame();
+            Shares.Painted(start);
         }
 
         Renderer.TakePainted();
@@ -174,12 +184,17 @@ public sealed class GameHost : Game
             stepping.Begin(seconds);
         }
 
+        var submitting = Stopwatch.GetTimestamp();
         Renderer.SubmitFrame();
+        Shares.Submitted(submitting);
     }
 
     protected override void EndDraw()
     {
+        // A software rasteriser draws much of the frame while it is presented.
+        var presenting = Stopwatch.GetTimestamp();
         base.EndDraw();
+        Shares.Presented(presenting);
         pacer.Wait(frameCap);
         stepping.Join();
         sound?.Update();

@@ -54,7 +54,7 @@ internal static class BattleBench
         const double FrameBudgetMs = 16;
         using var game = new Sandbox();
         var battle = StandingBattle.Begin(game, 500, 100);
-        game.Frames(WarmUpFrames);
+        WarmUp(game);
         GC.Collect();
 
         var (worst, worstCollecting, worstPause, over) = (0.0, 0.0, 0.0, 0);
@@ -96,6 +96,16 @@ internal static class BattleBench
         return Measurement.Finish(game);
     }
 
+    /// <summary>Runs a battle until its crowd has formed and its code has reached full speed.</summary>
+    private static void WarmUp(Sandbox game)
+    {
+        game.Frames(WarmUpFrames);
+        for (var compiler = new CompilerWatch(); !compiler.HasSettled();)
+        {
+            game.Frames();
+        }
+    }
+
     /// <summary>
     /// Times a battle and, if asked, right afterwards the bare physics library with the same crowd on the same field.
     /// </summary>
@@ -104,7 +114,7 @@ internal static class BattleBench
         using var game = new Sandbox();
         var battle = StandingBattle.Begin(game, enemies, units);
         Clock.Scale = speed;
-        game.Frames(WarmUpFrames);
+        WarmUp(game);
         GC.Collect();
 
         var sample = new Sample { Replaced = -battle.Replaced, FullCollections = -GC.CollectionCount(2) };

@@ -14,7 +14,7 @@ internal sealed class DrawingBench : Component
     {
         using var game = new Sandbox();
         SceneObject.Create("bench").Add<DrawingBench>();
-        var timer = FrameTimer.Start();
+        var timer = FrameTimer.Start(window);
         window.Run();
 
         Measurement.Print("sprites_fps", timer.FramesPerSecond, "F0");

@@ -19,11 +19,19 @@ internal static class WindowBench
         {
             using var game = new Sandbox();
             StandingBattle.Begin(game, enemyCount, unitCount);
-            var timer = FrameTimer.Start();
+            var timer = FrameTimer.Start(window);
             window.Run();
 
             Measurement.Print($"{prefix}window_fps", timer.FramesPerSecond, "F0");
             Measurement.Print($"{prefix}window_worst_frame_ms", timer.Milliseconds.Max(), "F1");
+            Measurement.Print($"{prefix}window_warm_up_s", timer.WarmUp.TotalSeconds, "F0");
+
+            // The world's thread steps and paints while the main one submits and presents the frame before.
+            var spent = timer.PerFrame;
+            Measurement.Print($"{prefix}window_step_ms", spent.Stepping.TotalMilliseconds);
+            Measurement.Print($"{prefix}window_paint_ms", spent.Painting.TotalMilliseconds);
+            Measurement.Print($"{prefix}window_submit_ms", spent.Submitting.TotalMilliseconds);
+            Measurement.Print($"{prefix}window_present_ms", spent.Presenting.TotalMilliseconds);
             Measurement.Print($"{prefix}memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0, "F0");
             return Measurement.Finish(game);
         });
