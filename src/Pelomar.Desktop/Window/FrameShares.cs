@@ -21,33 +21,24 @@ public sealed class FrameShares
         Interlocked.Read(ref frames));
 
     /// <returns>The time now, from which the next share may count.</returns>
-    internal long Stepped(long since)
-    {
-        var now = Stopwatch.GetTimestamp();
-        Interlocked.Add(ref stepping, now - since);
-        return now;
-    }
+    internal long Stepped(long since) => Count(ref stepping, since);
 
     /// <returns>The time now, from which the next share may count.</returns>
-    internal long Painted(long since)
-    {
-        var now = Stopwatch.GetTimestamp();
-        Interlocked.Add(ref painting, now - since);
-        return now;
-    }
+    internal long Painted(long since) => Count(ref painting, since);
 
-    /// <returns>The time now, from which the next share may count.</returns>
-    internal long Submitted(long since)
-    {
-        var now = Stopwatch.GetTimestamp();
-        Interlocked.Add(ref submitting, now - since);
-        return now;
-    }
+    internal void Submitted(long since) => Count(ref submitting, since);
 
     internal void Presented(long since)
     {
-        Interlocked.Add(ref presenting, Stopwatch.GetTimestamp() - since);
+        Count(ref presenting, since);
         Interlocked.Increment(ref frames);
+    }
+
+    private static long Count(ref long total, long since)
+    {
+        var now = Stopwatch.GetTimestamp();
+        Interlocked.Add(ref total, now - since);
+        return now;
     }
 
     private static TimeSpan Ticks(ref long total) => Stopwatch.GetElapsedTime(0, Interlocked.Read(ref total));
