@@ -168,8 +168,12 @@ public sealed partial class DrawList
         (Vertex(point + side, colour, disc.Uv.At(new(0.5f, 0))),
             Vertex(point - side, colour, disc.Uv.At(new(0.5f, 1))));
 
+    /// <summary>
+    /// Enough straight steps that none strays from the circle by more than a third of a pixel: 4√r of them for a whole
+    /// turn of radius r pixels. Finer steps change nothing that shows, and every one costs the rasteriser two triangles.
+    /// </summary>
     private int ArcSteps(float radius, float sweep) =>
-        Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(radius * PixelsPerUnit) * MathF.Abs(sweep) / 60), 1, 256);
+        Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(radius * PixelsPerUnit) * MathF.Abs(sweep) / 90), 1, 256);
 
     /// <summary>The offset to the left that keeps a band of half-width 1 evenly wide around a bend.</summary>
     private static Vector2 Mitre(Vector2 arriving, Vector2 leaving)

@@ -104,19 +104,42 @@ public sealed partial class DrawList
     private void Slices(
         in AtlasRegion region, Rect area, Edges borders, Edges fractions, uint colour, Rect shown, bool hollow = false)
     {
-        ReadOnlySpan<float> xs = [area.Left, area.Left + borders.Left, area.Right - borders.Right, area.Right];
-        ReadOnlySpan<float> ys = [area.Bottom, area.Bottom + borders.Bottom, area.Top - borders.Top, area.Top];
-        ReadOnlySpan<float> us = [0, fractions.Left, 1 - fractions.Right, 1];
-        ReadOnlySpan<float> vs = [0, fractions.Bottom, 1 - fractions.Top, 1];
-        for (var cell = 0; cell < 9; cell++)
+        Span<float> xs = [area.Left, area.Left + borders.Left, area.Right - borders.Right, area.Right];
+        Span<float> ys = [area.Bottom, area.Bottom + borders.Bottom, area.Top - borders.Top, area.Top];
+        Span<float> us = [0, fractions.Left, 1 - fractions.Right, 1];
+        Span<float> vs = [0, fractions.Bottom, 1 - fractions.Top, 1];
+        var (columns, rows) = (Bands(xs, us), Bands(ys, vs));
+        for (var y = 0; y < rows; y++)
         {
-            var (y, x) = Math.DivRem(cell, 3);
-            if (!hollow || cell != 4)
+            for (var x = 0; x < columns; x++)
             {
-                var uv = region.Uv.Part(new(us[x], vs[y], us[x + 1] - us[x], vs[y + 1] - vs[y]));
-                CroppedQuad(region.Page, new(xs[x], ys[y], xs[x + 1] - xs[x], ys[y + 1] - ys[y]), uv, colour, shown);
+                if (!hollow || x != 1 || y != 1)
+                {
+                    var uv = region.Uv.Part(new(us[x], vs[y], us[x + 1] - us[x], vs[y + 1] - vs[y]));
+                    CroppedQuad(region.Page, new(xs[x], ys[y], xs[x + 1] - xs[x], ys[y + 1] - ys[y]), uv, colour, shown);
+                }
             }
         }
+    }
+
+    /// <summary>
+    /// Makes the two outer bands of a slicing one where the middle band is empty and they meet as one even stretch of
+    /// the picture, as the two halves of a pill's round end do, which halves the quads of a pill. Returns how many
+    /// bands there are.
+    /// </summary>
+    private static int Bands(Span<float> edges, Span<float> uvs)
+    {
+        const float Tolerance = 1e-4f;
+        var (first, last, whole) = (edges[1] - edges[0], edges[3] - edges[2], MathF.Abs(edges[3] - edges[0]));
+        var meet = MathF.Abs(edges[2] - edges[1]) <= Tolerance * whole && uvs[1] == uvs[2];
+        var even = MathF.Abs(first * (uvs[3] - uvs[2]) - last * (uvs[1] - uvs[0])) <= Tolerance * whole;
+        if (!meet || !even)
+        {
+            return 3;
+        }
+
+        (edges[1], uvs[1]) = (edges[3], uvs[3]);
+        return 1;
     }
 
     /// <summary>A radial fill, as one triangle for each eighth of a turn, so that none crosses a corner.</summary>

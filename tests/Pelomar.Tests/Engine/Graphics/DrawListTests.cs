@@ -61,6 +61,19 @@ public sealed class DrawListTests
         Assert.Equal(102 * 102, list.Vertices.Chunk(4).Sum(AreaOf), 0.1f);
     }
 
+    [Theory]
+    [InlineData(40, 8, 3)] // a pill lying down: two round ends and the stretch between them
+    [InlineData(8, 40, 3)] // and standing up
+    [InlineData(40, 20, 9)] // four corners, four edges and the middle
+    public void ARoundedRectangleTakesFewQuadsAndCoversItsArea(float width, float height, int quads)
+    {
+        list.RoundedRectangle(new(0, 0, width, height), 4, Colour.Red);
+
+        // A pixel of margin all round for the smooth edge.
+        Assert.Equal(quads, list.Vertices.Count / 4);
+        Assert.Equal((width + 2) * (height + 2), list.Vertices.Chunk(4).Sum(AreaOf), 0.01f);
+    }
+
     [Fact]
     public void OfAHugeSpriteOnlyThePiecesInViewAreMade()
     {
