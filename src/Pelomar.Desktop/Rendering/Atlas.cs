@@ -107,9 +107,41 @@ internal sealed class Atlas(GraphicsDevice device, ArtRasteriser art, SystemFont
     {
         rasterising.Start();
         using var bitmap = art.Render(sprite, part, look, Maths.Round(size.X), Maths.Round(size.Y));
-        var region = pages.Add(bitmap);
+        var region = pages.Add(bitmap) with { Content = Content(bitmap) };
         rasterising.Stop();
         return region;
+    }
+
+    /// <summary>
+    /// The part of a picture outside which it is clear, and a pixel more all round, which filtering still reaches.
+    /// </summary>
+    internal static Rect Content(SKBitmap picture)
+    {
+        // Premultiplied, a clear pixel is nothing but zeros. Rows run downwards.
+        var pixels = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
+        var (width, height) = (picture.Width, picture.Height);
+        var (left, right, top, bottom) = (width, -1, height, -1);
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first >= 0)
+            {
+                (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u)));
+                (top, bottom) = (Math.Min(top, y), y);
+            }
+        }
+
+        if (right < 0)
+        {
+            return Rect.Unit;
+        }
+
+        (left, right) = (Math.Max(left - 1, 0), Math.Min(right + 1, width - 1));
+        (top, bottom) = (Math.Max(top - 1, 0), Math.Min(bottom + 1, height - 1));
+        return new Rect(
+            (float)left / width, (float)(height - 1 - bottom) / height,
+            (float)(right - left + 1) / width, (float)(bottom - top + 1) / height);
     }
 
     private AtlasRegion MakeDisc(int radius, float rim)

@@ -23,10 +23,12 @@ public sealed partial class DrawList
             return;
         }
 
+        // The clear margins of a picture are left undrawn: the rasteriser would fill them pixel by pixel.
         var region = Region(sprite, Rect.Unit, look, area.Size / sprite.ArtSize);
+        var (content, uv) = (area.Part(region.Content), region.Uv.Part(region.Content));
         if (fill.IsWhole)
         {
-            Quad(region.Page, area, region.Uv, Pack(colour));
+            Quad(region.Page, content, uv, Pack(colour));
         }
         else if (fill.IsRadial)
         {
@@ -34,7 +36,7 @@ public sealed partial class DrawList
         }
         else
         {
-            CroppedQuad(region.Page, area, region.Uv, Pack(colour), fill.Of(area));
+            CroppedQuad(region.Page, content, uv, Pack(colour), fill.Of(area));
         }
     }
 
@@ -89,7 +91,7 @@ public sealed partial class DrawList
                 if (!IsHidden(area.Part(part)))
                 {
                     var region = Region(sprite, part, look, area.Size / sprite.ArtSize);
-                    Quad(region.Page, area.Part(part), region.Uv, colour);
+                    Quad(region.Page, area.Part(part).Part(region.Content), region.Uv.Part(region.Content), colour);
                 }
             }
         }

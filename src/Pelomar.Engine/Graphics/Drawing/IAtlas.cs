@@ -21,7 +21,14 @@ public interface IAtlas
 /// <param name="Page">The number of its texture.</param>
 /// <param name="Uv">Its texture coordinates, from the picture's lower left corner.</param>
 /// <param name="Bounds">For a glyph, the pixels that it covers, measured from the pen on the baseline.</param>
-public readonly record struct AtlasRegion(int Page, Rect Uv, Rect Bounds = default);
+public readonly record struct AtlasRegion(int Page, Rect Uv, Rect Bounds = default)
+{
+    /// <summary>
+    /// The part of the picture, in fractions of it, outside which every pixel is clear, so that a quad drawn whole
+    /// need cover no more of the screen than that.
+    /// </summary>
+    public Rect Content { get; init; } = Rect.Unit;
+}
 
 /// <summary>The ways in which a sprite's colours can be rendered.</summary>
 public enum SpriteLook

@@ -28,6 +28,23 @@ public sealed class DrawListTests
         Assert.Equal(area, list.Vertices.Chunk(4).Sum(AreaOf), 0.01f);
     }
 
+    [Theory]
+    [InlineData(FillMode.None, 1, 12.5f)]
+    [InlineData(FillMode.FromLeft, 0.3f, 1.25f)]
+    [InlineData(FillMode.Clockwise, 0.25f, 25)] // a dial sweeps the whole picture
+    public void ASpriteLeavesItsClearMarginsUndrawn(FillMode mode, float amount, float area)
+    {
+        atlas.SpriteContent = new(0.25f, 0.5f, 0.5f, 0.25f);
+        list.Sprite(Icon, Square, Colour.White, new Fill(mode, amount));
+
+        Assert.Equal(area, list.Vertices.Chunk(4).Sum(AreaOf), 0.01f);
+        if (mode == FillMode.None)
+        {
+            var corner = list.Vertices[0];
+            Assert.Equal((new Vector2(2.5f, 5), new Vector2(0.25f, 0.5f)), (corner.Position, corner.Uv));
+        }
+    }
+
     [Fact]
     public void ClipsNestAndOnlyTheyCostDrawCalls()
     {

@@ -5,12 +5,15 @@ internal sealed class FakeAtlas : IAtlas
 {
     public List<(Rect Part, SpriteLook Look)> SpriteRequests { get; } = [];
 
+    /// <summary>The part of every sprite outside which it is clear.</summary>
+    public Rect SpriteContent { get; set; } = Rect.Unit;
+
     public AtlasRegion Solid => new(0, Rect.Unit, Rect.Unit);
 
     public AtlasRegion Sprite(Sprite sprite, Rect part, SpriteLook look, float scale)
     {
         SpriteRequests.Add((part, look));
-        return Solid;
+        return Solid with { Content = SpriteContent };
     }
 
     public AtlasRegion Glyph(int codePoint, int size, bool bold, float outline) => Solid;
