@@ -7,6 +7,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        PerfMap.MendIfWritten();
         var root = new RootCommand("Tools for working on Pelomar.")
         {
             new AutoplayCommand(),
