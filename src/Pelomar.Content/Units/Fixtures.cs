@@ -5,6 +5,8 @@ namespace Pelomar.Content;
 /// <summary>What every level has before anything is built.</summary>
 public static class Fixtures
 {
+    private const float BurstGaugeHeight = 0.1f;
+
     public static readonly Template 基地车 = new Template(nameof(基地车), car => car
         .Friend(900, Sprite.Named("units/基地车"), 单位分类枚举.特殊, 单位类型枚举.建筑, Gait.Stands, Entrance.Drops)
         .Roles(单位定位枚举.基地, 单位定位枚举.不可吞噬单位)
@@ -20,8 +22,7 @@ public static class Fixtures
         .With<词条_3_基地阶段爆炸>()
         .With<词条_100017_基地脚本>()
         .With<词条_14_时间掉落动力>(trickle => trickle.是否基地车 = true)
-        .With<基地车放置和爆炸条UI>(alarm => alarm.爆炸进度条 = car.AddChild("爆炸条").At(0f, -0.6f).Inactive()
-            .Add<BarRenderer>(bar => (bar.Size, bar.Colour) = (new(1.6f, 0.18f), Effects.Electric)))
+        .With<基地车放置和爆炸条UI>(alarm => alarm.爆炸进度条 = BurstGauge(car))
         .With<死亡删除存档>()).ListedAsSummon(900);
 
     public static readonly Template 矿山_荒漠 = new(nameof(矿山_荒漠), mine => mine
@@ -53,4 +54,16 @@ public static class Fixtures
             loot.随机掉落物 = [Pickups.掉落_货币小, Pickups.掉落_货币小, Pickups.动力];
             (loot.掉落数量Min, loot.掉落数量Max) = (2, 4);
         }));
+
+    /// <summary>
+    /// The gauge towards the car's next burst, just over its health bar: under the car it would lie across the hero,
+    /// who starts the level standing there.
+    /// </summary>
+    private static BarRenderer BurstGauge(SceneObject car)
+    {
+        var health = car.FindChild("血条")!.Require<BarRenderer>();
+        float above = (health.Size.Y + BurstGaugeHeight) / 2 + 0.04f;
+        return car.AddChild("爆炸条").At(0f, health.Owner.LocalPosition.Y + above).Inactive()
+            .Add<BarRenderer>(bar => (bar.Size, bar.Colour) = (new(health.Size.X, BurstGaugeHeight), Effects.Electric));
+    }
 }

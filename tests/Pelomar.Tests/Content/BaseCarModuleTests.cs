@@ -27,6 +27,23 @@ public sealed class BaseCarModuleTests : WorldTest
 
     private int Cries() => SceneObject.FindAllNamed(Partners.引用器.特效.战吼特效.Name + "(Clone)", []).Count;
 
+    [Fact]
+    public void TheBurstGaugeShowsFromTenHealthLostOverTheCarsHealthBarNotAcrossTheHero()
+    {
+        Enter();
+        var gauge = Car.Owner.FindChild("爆炸条")!;
+        Car.Owner.Send(消息.受到伤害, 5f);
+        Seconds(0.1f);
+        Assert.False(gauge.IsActive);
+
+        Car.Owner.Send(消息.受到伤害, 400f);
+        Seconds(0.1f);
+        var health = Car.Owner.FindChild("血条")!;
+        Assert.True(gauge.IsActive && health.IsActive);
+        Assert.InRange(gauge.Require<BarRenderer>().Amount, 0.1f, 0.9f);
+        Assert.InRange(gauge.Position.Y - health.Position.Y, 0.1f, 0.3f);
+    }
+
     [Theory]
     [InlineData(250, 60, 15f)]
     [InlineData(900, 150, 25f)]

@@ -50,6 +50,15 @@ internal static class BattleShots
             target.Send(消息.受到伤害, new 伤害数据包 { 攻击伤害 = 28f, 是否暴击 = true, 暴击倍率 = 1f });
             game.Seconds(0.08f);
         }),
+        InDesert("battle-base-hit", game =>
+        {
+            game.Seconds(1f);
+            for (var i = 0; i < 4; i++)
+            {
+                Partners.基地车!.Send(消息.受到伤害, 120f);
+                game.Seconds(0.1f);
+            }
+        }),
         InDesert("battle-unit-lost", game =>
         {
             var turret = Turrets.青蛙炮台.Create(Partners.玩家!.Position + new Vector2(3f, 0.5f));
