@@ -32,64 +32,50 @@ public static class BattlePerkTalents
         .OnBaseCar<词条_100135_能量超载>();
 
     // 战斗鸡
-    public static readonly 角色天赋数据模板 弗朗鸡组件 = Pooled(6500, "弗朗鸡组件", "rockets")
-        .OnlyFor(0)
+    public static readonly 角色天赋数据模板 弗朗鸡组件 = Pooled(6500, "弗朗鸡组件", "rockets", hero: 0)
         .OnHero<词条_100071_弗朗鸡组件>();
 
     // 工程狮
-    public static readonly 角色天赋数据模板 工程狮的小心思 = Pooled(6510, "工程狮的小心思", "wrench")
-        .OnlyFor(1)
+    public static readonly 角色天赋数据模板 工程狮的小心思 = Pooled(6510, "工程狮的小心思", "wrench", hero: 1)
         .OnHero<词条_100117_工程狮的小心思>();
 
-    public static readonly 角色天赋数据模板 蜻蜓支援 = Pooled(6511, "蜻蜓支援", "hive")
-        .OnlyFor(1)
+    public static readonly 角色天赋数据模板 蜻蜓支援 = Pooled(6511, "蜻蜓支援", "hive", hero: 1)
         .OnHero<词条_100108_蜻蜓支援>();
 
-    public static readonly 角色天赋数据模板 放射装甲 = Pooled(6512, "放射装甲", "shield")
-        .OnlyFor(1)
+    public static readonly 角色天赋数据模板 放射装甲 = Pooled(6512, "放射装甲", "shield", hero: 1)
         .OnHero<词条_100111_放射装甲>();
 
     // 肌肉鼠
-    public static readonly 角色天赋数据模板 鼠鼠爆破拳 = Pooled(6520, "鼠鼠爆破拳", "bomb")
-        .OnlyFor(2)
+    public static readonly 角色天赋数据模板 鼠鼠爆破拳 = Pooled(6520, "鼠鼠爆破拳", "bomb", hero: 2)
         .OnHero<词条_100094_鼠鼠爆破拳>();
 
-    public static readonly 角色天赋数据模板 肌肉力量 = Pooled(6521, "肌肉力量", "spikes")
-        .OnlyFor(2)
+    public static readonly 角色天赋数据模板 肌肉力量 = Pooled(6521, "肌肉力量", "spikes", hero: 2)
         .OnHero<词条_100109_肌肉力量>();
 
-    public static readonly 角色天赋数据模板 无敌狂暴鼠 = Pooled(6522, "无敌狂暴鼠", "heart")
-        .OnlyFor(2)
+    public static readonly 角色天赋数据模板 无敌狂暴鼠 = Pooled(6522, "无敌狂暴鼠", "heart", hero: 2)
         .OnHero<词条_100143_无敌狂暴鼠>();
 
-    public static readonly 角色天赋数据模板 治疗力量 = Pooled(6523, "治疗力量", "cross")
-        .OnlyFor(2)
+    public static readonly 角色天赋数据模板 治疗力量 = Pooled(6523, "治疗力量", "cross", hero: 2)
         .OnHero<词条_100114_治疗力量>();
 
     // 瞄头鹰
-    public static readonly 角色天赋数据模板 大口径枪管 = Pooled(6530, "大口径枪管", "bullet")
-        .OnlyFor(3)
+    public static readonly 角色天赋数据模板 大口径枪管 = Pooled(6530, "大口径枪管", "bullet", hero: 3)
         .OnHero<词条_100133_大口径枪管>();
 
     // 阿法狗
-    public static readonly 角色天赋数据模板 强壮旺财 = Pooled(6540, "强壮旺财", "paw")
-        .OnlyFor(4)
+    public static readonly 角色天赋数据模板 强壮旺财 = Pooled(6540, "强壮旺财", "paw", hero: 4)
         .OnHero<词条_100117_强壮旺财>();
 
-    public static readonly 角色天赋数据模板 狂暴旺财 = Pooled(6541, "狂暴旺财", "fast")
-        .OnlyFor(4)
+    public static readonly 角色天赋数据模板 狂暴旺财 = Pooled(6541, "狂暴旺财", "fast", hero: 4)
         .OnHero<词条_100119_狂暴旺财>();
 
     // 猩猩
-    public static readonly 角色天赋数据模板 利刃行军 = Pooled(6580, "利刃行军", "sword")
-        .OnlyFor(8)
+    public static readonly 角色天赋数据模板 利刃行军 = Pooled(6580, "利刃行军", "sword", hero: 8)
         .OnHero<词条_100133_利刃行军>();
 
-    public static readonly 角色天赋数据模板 纳米装甲 = Pooled(6581, "纳米装甲", "shield")
-        .OnlyFor(8)
+    public static readonly 角色天赋数据模板 纳米装甲 = Pooled(6581, "纳米装甲", "shield", hero: 8)
         .OnHero<词条_100134_纳米装甲>();
 
-    public static readonly 角色天赋数据模板 大军集结 = Pooled(6582, "大军集结", "flag")
-        .OnlyFor(8)
+    public static readonly 角色天赋数据模板 大军集结 = Pooled(6582, "大军集结", "flag", hero: 8)
         .OnHero<词条_100132_大军集结>();
 }

@@ -52,112 +52,87 @@ public static class PooledTalents
         .OnHero<词条_100137_改造后遗症>();
 
     // 战斗鸡
-    public static readonly 角色天赋数据模板 散弹射击 = Pooled(6100, "散弹射击", "spread")
-        .OnlyFor(0)
+    public static readonly 角色天赋数据模板 散弹射击 = Pooled(6100, "散弹射击", "spread", hero: 0)
         .OnHero<词条_100070_散弹射击>();
 
-    public static readonly 角色天赋数据模板 致命射击 = Pooled(6101, "致命射击", "skull")
-        .OnlyFor(0)
+    public static readonly 角色天赋数据模板 致命射击 = Pooled(6101, "致命射击", "skull", hero: 0)
         .OnHero<词条_100076_致命射击>();
 
-    public static readonly 角色天赋数据模板 火焰弹头 = Pooled(6102, "火焰弹头", "flame")
-        .OnlyFor(0)
+    public static readonly 角色天赋数据模板 火焰弹头 = Pooled(6102, "火焰弹头", "flame", hero: 0)
         .OnHero<词条_100077_火焰弹头>();
 
-    public static readonly 角色天赋数据模板 转轮机枪 = Pooled(6103, "转轮机枪", "fast")
-        .OnlyFor(0)
+    public static readonly 角色天赋数据模板 转轮机枪 = Pooled(6103, "转轮机枪", "fast", hero: 0)
         .OnHero<词条_100078_转轮机枪>();
 
-    public static readonly 角色天赋数据模板 霰弹专家 = Pooled(6104, "霰弹专家", "burst")
-        .OnlyFor(0)
+    public static readonly 角色天赋数据模板 霰弹专家 = Pooled(6104, "霰弹专家", "burst", hero: 0)
         .OnHero<词条_100072_霰弹专家>();
 
     // 工程狮
-    public static readonly 角色天赋数据模板 爆破专家 = Pooled(6110, "爆破专家", "bomb")
-        .OnlyFor(1)
+    public static readonly 角色天赋数据模板 爆破专家 = Pooled(6110, "爆破专家", "bomb", hero: 1)
         .OnHero<词条_100080_爆破专家>();
 
-    public static readonly 角色天赋数据模板 集束炸弹 = Pooled(6111, "集束炸弹", "spread")
-        .OnlyFor(1)
+    public static readonly 角色天赋数据模板 集束炸弹 = Pooled(6111, "集束炸弹", "spread", hero: 1)
         .OnHero<词条_100070_散弹射击>();
 
     // 肌肉鼠
-    public static readonly 角色天赋数据模板 钢筋铁骨 = Pooled(6120, "钢筋铁骨", "shield")
-        .OnlyFor(2)
+    public static readonly 角色天赋数据模板 钢筋铁骨 = Pooled(6120, "钢筋铁骨", "shield", hero: 2)
         .OnHero<词条_100091_钢筋铁骨>();
 
-    public static readonly 角色天赋数据模板 中华武术 = Pooled(6121, "中华武术", "fist")
-        .OnlyFor(2)
+    public static readonly 角色天赋数据模板 中华武术 = Pooled(6121, "中华武术", "fist", hero: 2)
         .OnHero<词条_100092_中华武术>();
 
-    public static readonly 角色天赋数据模板 幻影身姿 = Pooled(6122, "幻影身姿", "boot")
-        .OnlyFor(2)
+    public static readonly 角色天赋数据模板 幻影身姿 = Pooled(6122, "幻影身姿", "boot", hero: 2)
         .OnHero<词条_100093_幻影身姿>();
 
     // 瞄头鹰
-    public static readonly 角色天赋数据模板 侧面瞄具 = Pooled(6130, "侧面瞄具", "scope")
-        .OnlyFor(3)
+    public static readonly 角色天赋数据模板 侧面瞄具 = Pooled(6130, "侧面瞄具", "scope", hero: 3)
         .OnHero<词条_100132_侧面瞄具>();
 
-    public static readonly 角色天赋数据模板 延长枪管 = Pooled(6131, "延长枪管", "pierce")
-        .OnlyFor(3)
+    public static readonly 角色天赋数据模板 延长枪管 = Pooled(6131, "延长枪管", "pierce", hero: 3)
         .OnHero<词条_100134_延长枪管>();
 
     // 阿法狗
-    public static readonly 角色天赋数据模板 双生导弹 = Pooled(6140, "双生导弹", "rockets")
-        .OnlyFor(4)
+    public static readonly 角色天赋数据模板 双生导弹 = Pooled(6140, "双生导弹", "rockets", hero: 4)
         .OnHero<词条_100115_双生导弹>();
 
-    public static readonly 角色天赋数据模板 爆裂导弹 = Pooled(6141, "爆裂导弹", "rocket")
-        .OnlyFor(4)
+    public static readonly 角色天赋数据模板 爆裂导弹 = Pooled(6141, "爆裂导弹", "rocket", hero: 4)
         .OnHero<词条_100116_爆裂导弹>();
 
-    public static readonly 角色天赋数据模板 轻型机甲 = Pooled(6142, "轻型机甲", "boot")
-        .OnlyFor(4)
+    public static readonly 角色天赋数据模板 轻型机甲 = Pooled(6142, "轻型机甲", "boot", hero: 4)
         .OnHero<词条_100120_轻型机甲>();
 
-    public static readonly 角色天赋数据模板 巨兽机甲 = Pooled(6143, "巨兽机甲", "mech")
-        .OnlyFor(4)
+    public static readonly 角色天赋数据模板 巨兽机甲 = Pooled(6143, "巨兽机甲", "mech", hero: 4)
         .OnHero<词条_100121_巨兽机甲>();
 
-    public static readonly 角色天赋数据模板 刺猬机甲 = Pooled(6144, "刺猬机甲", "thorns")
-        .OnlyFor(4)
+    public static readonly 角色天赋数据模板 刺猬机甲 = Pooled(6144, "刺猬机甲", "thorns", hero: 4)
         .OnHero<词条_100122_刺猬机甲>();
 
     // One each for the others.
-    public static readonly 角色天赋数据模板 铁胃 = Pooled(6150, "铁胃", "bowl")
-        .OnlyFor(5)
+    public static readonly 角色天赋数据模板 铁胃 = Pooled(6150, "铁胃", "bowl", hero: 5)
         .OnHero<词条_100106_肚皮饱饱>();
 
-    public static readonly 角色天赋数据模板 连发铆枪 = Pooled(6160, "连发铆枪", "fast")
-        .OnlyFor(6)
+    public static readonly 角色天赋数据模板 连发铆枪 = Pooled(6160, "连发铆枪", "fast", hero: 6)
         .OnHero<词条_100078_转轮机枪>();
 
-    public static readonly 角色天赋数据模板 双持 = Pooled(6170, "双持", "spread")
-        .OnlyFor(7)
+    public static readonly 角色天赋数据模板 双持 = Pooled(6170, "双持", "spread", hero: 7)
         .OnHero<词条_100115_双生导弹>()
         .OnHero<词条_100105_强化武器>();
 
-    public static readonly 角色天赋数据模板 猩猩之怒 = Pooled(6180, "猩猩之怒", "paw")
-        .OnlyFor(8)
+    public static readonly 角色天赋数据模板 猩猩之怒 = Pooled(6180, "猩猩之怒", "paw", hero: 8)
         .Boosts(加成属性枚举.百分比攻击力, 0.35f, 单位分类枚举.战士)
         .Boosts(加成属性枚举.百分比攻击速度, 0.2f, 单位分类枚举.战士);
 
-    public static readonly 角色天赋数据模板 著名训练家 = Pooled(6181, "著名训练家", "flag")
-        .OnlyFor(8)
+    public static readonly 角色天赋数据模板 著名训练家 = Pooled(6181, "著名训练家", "flag", hero: 8)
         .OnRun<词条_100150_著名训练家>();
 
-    public static readonly 角色天赋数据模板 刺胞铠甲 = Pooled(6190, "刺胞铠甲", "thorns")
-        .OnlyFor(9)
+    public static readonly 角色天赋数据模板 刺胞铠甲 = Pooled(6190, "刺胞铠甲", "thorns", hero: 9)
         .OnHero<词条_100138_荆棘附身>()
         .OnHero<词条_100140_椰壳屏障>();
 
-    public static readonly 角色天赋数据模板 燃烧弹 = Pooled(6200, "燃烧弹", "flame")
-        .OnlyFor(10)
+    public static readonly 角色天赋数据模板 燃烧弹 = Pooled(6200, "燃烧弹", "flame", hero: 10)
         .OnHero<词条_100077_火焰弹头>()
         .Gives(run => run.全局元素伤害加成 = 0.3f);
 
-    public static readonly 角色天赋数据模板 年终分红 = Pooled(6210, "年终分红", "coin")
-        .OnlyFor(11)
+    public static readonly 角色天赋数据模板 年终分红 = Pooled(6210, "年终分红", "coin", hero: 11)
         .Gives(run => run.额外金钱 = 200);
 }

@@ -76,36 +76,30 @@ public static class RunPerkTalents
         .OnHero<词条_100205_脚滑芋头>();
 
     // 工程狮
-    public static readonly 角色天赋数据模板 初始蜘蛛巢穴 = Pooled(6594, "初始蜘蛛巢穴", "hive")
-        .OnlyFor(1)
+    public static readonly 角色天赋数据模板 初始蜘蛛巢穴 = Pooled(6594, "初始蜘蛛巢穴", "hive", hero: 1)
         .OnRun<词条_100152_初始蜘蛛巢穴>(once: true);
 
     // 肌肉鼠
-    public static readonly 角色天赋数据模板 鼠车合一 = Pooled(6606, "鼠车合一", "van")
-        .OnlyFor(2)
+    public static readonly 角色天赋数据模板 鼠车合一 = Pooled(6606, "鼠车合一", "van", hero: 2)
         .OnHero<词条_100209_鼠车合一>()
         .OnBaseCar<词条_100210_鼠车合一_基地车>();
 
-    public static readonly 角色天赋数据模板 临时抱鼠脚 = Pooled(6607, "临时抱鼠脚", "paw")
-        .OnlyFor(2)
+    public static readonly 角色天赋数据模板 临时抱鼠脚 = Pooled(6607, "临时抱鼠脚", "paw", hero: 2)
         .OnHero<词条_100211_临时抱鼠脚>()
         .OnBaseCar<词条_100212_临时抱鼠脚_基地车>();
 
     // 肚子鳄
-    public static readonly 角色天赋数据模板 冒险专家 = Pooled(6586, "冒险专家", "bag")
-        .OnlyFor(5)
+    public static readonly 角色天赋数据模板 冒险专家 = Pooled(6586, "冒险专家", "bag", hero: 5)
         .OnRun<词条_100147_冒险专家>()
         .OnHero<词条_100201_冒险专家_角色>()
         .OnRun<词条_100207_冒险专家_初始禽甲处理>(once: true);
 
     // 猩猩
-    public static readonly 角色天赋数据模板 最好的伙伴 = Pooled(6595, "最好的伙伴", "paw")
-        .OnlyFor(8)
+    public static readonly 角色天赋数据模板 最好的伙伴 = Pooled(6595, "最好的伙伴", "paw", hero: 8)
         .OnRun<词条_100184_最好的伙伴>(once: true);
 
     // 浣熊老板
-    public static readonly 角色天赋数据模板 金钱就是力量 = Pooled(6608, "金钱就是力量", "coin")
-        .OnlyFor(11)
+    public static readonly 角色天赋数据模板 金钱就是力量 = Pooled(6608, "金钱就是力量", "coin", hero: 11)
         .OnUnits<词条_100227_金钱就是力量>()
         .OnHero<词条_100228_金钱就是力量_玩家>()
         .OnRun<词条_100245_金钱就是力量_总结>();

@@ -22,6 +22,9 @@ public static class TalentRecipes
     public static 角色天赋数据模板 Pooled(int id, string name, string glyph) =>
         Talent(id, name, glyph).Gives(talent => talent.是否录入随机池 = true);
 
+    /// <summary>The same, offered only to one hero.</summary>
+    public static 角色天赋数据模板 Pooled(int id, string name, string glyph, int hero) => Pooled(id, name, glyph).OnlyFor(hero);
+
     /// <summary>Chosen before the run. The hundreds of its id are its hero's id.</summary>
     public static 角色天赋数据模板 Starting(int id, string name, string glyph) => Talent(id, name, glyph).OnlyFor(id / 100);
 

@@ -39,20 +39,16 @@ public static class WealthPerkTalents
         .OnUnits<词条_100221_卓越反击>();
 
     // 水母骑士
-    public static readonly 角色天赋数据模板 万剑合一 = Pooled(6813, "万剑合一", "sword")
-        .OnlyFor(9)
+    public static readonly 角色天赋数据模板 万剑合一 = Pooled(6813, "万剑合一", "sword", hero: 9)
         .OnHero<词条_100220_万剑合一>();
 
     // 浣熊老板
-    public static readonly 角色天赋数据模板 幸运改造 = Pooled(6804, "幸运改造", "gem")
-        .OnlyFor(11)
+    public static readonly 角色天赋数据模板 幸运改造 = Pooled(6804, "幸运改造", "gem", hero: 11)
         .OnUnits<词条_100232_幸运改造>();
 
-    public static readonly 角色天赋数据模板 亲自出击 = Pooled(6805, "亲自出击", "hive")
-        .OnlyFor(11)
+    public static readonly 角色天赋数据模板 亲自出击 = Pooled(6805, "亲自出击", "hive", hero: 11)
         .OnUnits<词条_100234_亲自出击>();
 
-    public static readonly 角色天赋数据模板 浣得浣失 = Pooled(6809, "浣得浣失", "gem")
-        .OnlyFor(11)
+    public static readonly 角色天赋数据模板 浣得浣失 = Pooled(6809, "浣得浣失", "gem", hero: 11)
         .OnHero<词条_100229_浣得浣失>();
 }
