@@ -69,6 +69,9 @@ public abstract class WorldTest : IDisposable
 
     protected void AssertLogged(string text) => Assert.Contains(Game.Lines, line => line.Contains(text));
 
+    /// <summary>The health that a unit is short of.</summary>
+    protected static float Lost(模块_基本属性 unit) => unit.当前生命值上限 - unit.当前生命值;
+
     private void FailOnErrors() =>
         Assert.True(Game.Errors.Count == 0, string.Join('\n', Game.Errors.Distinct().Take(5)));
 }

@@ -55,6 +55,23 @@ public sealed class Sparring
         return enemy;
     }
 
+    /// <summary>A target that never strikes back, so that what it suffers comes only from the units.</summary>
+    public static 模块_基本属性 Dummy(Template template, Vector2 spot)
+    {
+        var enemy = Target(template, spot);
+        enemy.Require<模块_攻击属性>().是否被动攻击 = true;
+        return enemy;
+    }
+
+    /// <summary>Hurts a unit by one, as often as asked, as many small hits would.</summary>
+    public static void Hurt(Component unit, int times)
+    {
+        for (var hit = 0; hit < times; hit++)
+        {
+            unit.Send(消息.受到伤害, 1f);
+        }
+    }
+
     /// <summary>Leaves the fighting to the units that are placed: no waves, no mines, and no other gun.</summary>
     public Sparring Quiet()
     {

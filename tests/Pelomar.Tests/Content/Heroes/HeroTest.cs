@@ -33,8 +33,6 @@ public abstract class HeroTest : WorldTest
     protected static List<模块_基本属性> Standing(Template kind) =>
         世界事件系统.场上所有单位.FindAll(unit => unit.IsAlive && unit.Owner.Template == kind);
 
-    protected static float Lost(模块_基本属性 unit) => unit.当前生命值上限 - unit.当前生命值;
-
     protected void Enter(角色数据模板? hero = null)
     {
         Game.EnterBattle(DesertLevels.岔路.Scene, hero: hero?.id ?? 0);

@@ -38,18 +38,14 @@ public sealed class CastTests : WorldTest
     public void TheHippoStampsOnlyOnceItsRageIsFull()
     {
         var hippo = Sparring.Place(Guards.暴躁河马, ring.Front, SignatureUpgrades.气势汹汹.id);
-        var enemy = Sparring.Target(Enemies.蘑菇怪, ring.Front + Vector2.UnitX);
-        enemy.Require<模块_攻击属性>().是否被动攻击 = true;
+        var enemy = Sparring.Dummy(Enemies.蘑菇怪, ring.Front + Vector2.UnitX);
         Seconds(0.2f);
-        for (var hit = 0; hit < 7; hit++)
-        {
-            hippo.Send(消息.受到伤害, 1f);
-        }
+        Sparring.Hurt(hippo, 7);
 
         Seconds(0.5f);
         Assert.Equal((0f, "7"), (Lost(enemy), hippo.Require<词条_100007_巨兽气势UI>().气势值UI.Text));
 
-        hippo.Send(消息.受到伤害, 1f);
+        Sparring.Hurt(hippo, 1);
         Seconds(0.5f);
         Assert.Equal((hippo.Require<模块_攻击属性>().攻击力, "0"), (Lost(enemy), hippo.Require<词条_100007_巨兽气势UI>().气势值UI.Text));
     }
@@ -79,6 +75,4 @@ public sealed class CastTests : WorldTest
         Localisation.Current = Localisation.ClosestTo(language);
         Assert.Equal(expected, Regex.Replace(Partners.词缀库.获取词缀描述(id), "<.*?>", "").Replace('\u00A0', ' '));
     }
-
-    private static float Lost(模块_基本属性 unit) => unit.当前生命值上限 - unit.当前生命值;
 }

@@ -14,18 +14,14 @@ public sealed class GuardCastTests : WorldTest
     public void TheRhinoChargesOnItsTwentyFifthHurtOfAnyKindAndStunsTheCrowd()
     {
         var rhino = Sparring.Place(Guards.犀牛守卫, ring.Front);
-        var enemy = Sparring.Target(Enemies.蘑菇怪, ring.Front + Vector2.UnitX);
-        enemy.Require<模块_攻击属性>().是否被动攻击 = true;
+        var enemy = Sparring.Dummy(Enemies.蘑菇怪, ring.Front + Vector2.UnitX);
         Seconds(0.2f);
-        for (var hurt = 0; hurt < 24; hurt++)
-        {
-            rhino.Send(消息.受到伤害, 1f);
-        }
+        Sparring.Hurt(rhino, 24);
 
         Seconds(0.5f);
         Assert.Equal((0f, "24"), (Lost(enemy), rhino.Require<词条_100007_巨兽气势UI>().气势值UI.Text));
 
-        rhino.Send(消息.受到伤害, 1f);
+        Sparring.Hurt(rhino, 1);
         Seconds(0.1f);
         Assert.Equal((80f, "0"), (Lost(enemy), rhino.Require<词条_100007_巨兽气势UI>().气势值UI.Text));
         Assert.True(enemy.Require<模块_状态属性>().查询状态(状态枚举.眩晕));
@@ -59,6 +55,4 @@ public sealed class GuardCastTests : WorldTest
         Localisation.Current = Localisation.ClosestTo(language);
         Assert.Equal(expected, Regex.Replace(Partners.词缀库.获取词缀描述(id), "<.*?>", "").Replace('\u00A0', ' '));
     }
-
-    private static float Lost(模块_基本属性 unit) => unit.当前生命值上限 - unit.当前生命值;
 }

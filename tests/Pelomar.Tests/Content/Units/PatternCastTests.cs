@@ -9,8 +9,6 @@ public sealed class PatternCastTests : WorldTest
 
     public PatternCastTests() => ring = new Sparring(Game).Quiet();
 
-    private static float Lost(模块_基本属性 unit) => unit.当前生命值上限 - unit.当前生命值;
-
     [Fact]
     public void TheTimeConchBlowsOnceAfterItsBreathSlowingWhatCameCloseAndIsGone()
     {

@@ -1,3 +1,5 @@
+using Pelomar.Dev;
+
 namespace Pelomar.Tests;
 
 public sealed class HitAffixTests : FightTest
@@ -70,10 +72,7 @@ public sealed class HitAffixTests : FightTest
         var unit = UnitWith<词条_11_激怒召唤>(rage => (rage.召唤物, rage.激怒触发值) = (stamp, 3));
         var shown = new List<int>();
         unit.Owner.Add<RageWatch>().Shown = shown;
-        for (var hurt = 0; hurt < 3; hurt++)
-        {
-            unit.Send(消息.受到伤害, 1f);
-        }
+        Sparring.Hurt(unit, 3);
 
         Frames(2);
         Assert.Single(CopiesOf(stamp));

@@ -1,3 +1,5 @@
+using Pelomar.Dev;
+
 namespace Pelomar.Tests;
 
 /// <summary>The perks that stand alone: a gas trail, nest armour by the backpack, the knight's swords, a hardening unit.</summary>
@@ -54,10 +56,7 @@ public sealed class OneOffPerkTests : FightTest
         var unit = Carrying<词条_100221_卓越反击>();
         var basics = unit.Owner.Require<模块_基本属性>();
         var (reflect, block, regeneration) = (basics.当前反伤值, basics.当前格挡值, basics.当前生命再生);
-        for (var hit = 0; hit < 14; hit++)
-        {
-            unit.Owner.Send(消息.受到伤害, 1f);
-        }
+        Sparring.Hurt(basics, 14);
 
         for (var heal = 0; heal < 5; heal++)
         {
