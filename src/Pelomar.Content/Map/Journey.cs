@@ -17,8 +17,23 @@ internal static class Journey
             (made.Title, made.Count) = (title.Part<Label>(), count.Part<LocalisedText>()));
 
         var journey = screen.Root.Add<大地图进度>();
-        journey.大地图简略进度条 = progress.AddBar("bar", Palette.Gold, 0, height: 22).Part<BarFill>();
+        journey.大地图简略进度条 = progress.AddJourneyBar().Part<BarFill>();
         journey.大地图进度面板 = board.AddChild("greeting", panel => Greeting(panel, journey));
+    }
+
+    /// <summary>
+    /// The bar of the areas reached, in four stretches, so that it does not read as the count of legs beside it.
+    /// </summary>
+    public static SceneObject AddJourneyBar(this SceneObject parent)
+    {
+        var bar = parent.AddBar("journey", Palette.Gold, amount: 0, height: 22);
+        for (int stage = 1; stage < JourneyBar.Layers; stage++)
+        {
+            var at = new Vector2((float)stage / JourneyBar.Layers, 0.5f);
+            bar.AddChild("stage").Spanning(at, at).Sized(3, 12).Painted(Palette.Line);
+        }
+
+        return bar;
     }
 
     private static void Greeting(SceneObject panel, 大地图进度 journey)

@@ -57,8 +57,7 @@ public static class ResultScreens
         var scenery = stage.AddChild("scenery").Stretched();
         sheet.角色 = stage.AddCast(won);
         sheet.角色名字UI = run.AddLabel("name", Styles.Heading).Centred().Part<Label>();
-        run.With<结算界面_大地图进度>(journey =>
-            journey.大地图简略进度条 = run.AddBar("journey", Palette.Gold, amount: 0, height: 22).Part<BarFill>());
+        run.With<结算界面_大地图进度>(journey => journey.大地图简略进度条 = run.AddJourneyBar().Part<BarFill>());
         run.AddWell("figures", Figures);
 
         var right = screen.Body.AddColumn("gains").Grow();

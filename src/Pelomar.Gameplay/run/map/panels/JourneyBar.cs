@@ -3,7 +3,8 @@ namespace Pelomar.Gameplay;
 /// <summary>A bar that fills by a quarter for each area that the run has reached.</summary>
 public abstract class JourneyBar : Component
 {
-    private const int Layers = 4;
+    /// <summary>The areas that the bar counts.</summary>
+    public const int Layers = 4;
 
     [Authored] public Image 大地图简略进度条 = null!;
 
