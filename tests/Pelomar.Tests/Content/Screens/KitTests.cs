@@ -35,6 +35,18 @@ public sealed class KitTests : WorldTest
     }
 
     [Fact]
+    public void AChosenCardsRimCannotBeTakenForARaritysFrame()
+    {
+        foreach (var rarity in Enum.GetValues<稀有度枚举>())
+        {
+            var frame = Palette.Of(rarity);
+            var apart = MathF.Abs(frame.R - Palette.Chosen.R) + MathF.Abs(frame.G - Palette.Chosen.G)
+                + MathF.Abs(frame.B - Palette.Chosen.B);
+            Assert.True(apart > 0.4f, $"{rarity} is {apart:0.00} from the chosen rim");
+        }
+    }
+
+    [Fact]
     public void ADropdownIsSetByEitherDeviceAndBackClosesOnlyItsList()
     {
         Open(screen => screen.Body.AddDropdown("size", ["a", "b", "c"], index => heard.Add($"{index}")));

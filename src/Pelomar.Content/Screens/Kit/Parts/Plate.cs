@@ -28,7 +28,7 @@ public sealed class Plate : Image
         list.RoundedRectangle(area.Moved(new(0, -Shadow)), CornerRadius, Colour.Ink.Faded(0.4f));
         if (IsChosen)
         {
-            list.RoundedRectangle(area.Expanded(5), CornerRadius + 5, Palette.Gold);
+            list.RoundedRectangle(area.Expanded(5), CornerRadius + 5, Palette.Chosen);
         }
 
         list.RoundedRectangle(area, CornerRadius, OutlineColour);
@@ -54,11 +54,11 @@ public sealed class Plate : Image
         list.RoundedRectangle(gleam, 2, face.Lighter(Lip > 0 ? 0.4f : 0.15f));
     }
 
-    // The golden rim alone could be taken for a rarity's frame.
+    // A tick as well as the rim, so that being chosen does not rest on colour alone.
     protected override void DrawOverlay(DrawList list, Rect area)
     {
         var badge = Rect.Around(area.Max - new Vector2(14), new(46));
-        list.RoundedRectangle(badge, badge.Width, Palette.Gold, OutlineWidth, OutlineColour);
+        list.RoundedRectangle(badge, badge.Width, Palette.Chosen, OutlineWidth, OutlineColour);
         list.Sprite(Icons.Tick, badge.Expanded(-7), Colour.Ink, look: SpriteLook.Silhouette);
     }
 }

@@ -25,13 +25,16 @@ public static class Palette
     public static readonly Colour Bad = Colour.Hex("#ff7b72");
     public static readonly Colour Power = Colour.Hex("#6fdcff");
 
-    /// <summary>The one button that leads on, and whatever is chosen.</summary>
+    /// <summary>The one button that leads on, and the tab or switch that is on.</summary>
     public static readonly Colour Primary = Colour.Hex("#f5a12b");
     public static readonly Colour Plain = Colour.Hex("#3f8fd8");
     public static readonly Colour Quiet = Colour.Hex("#62528a");
     public static readonly Colour Danger = Colour.Hex("#ef4f4a");
     public static readonly Colour Disabled = Colour.Hex("#625d70");
     public static readonly Colour Focus = Colour.Hex("#ffffff");
+
+    /// <summary>The rim of a chosen card, in none of the rarities' colours, which frame cards too.</summary>
+    public static readonly Colour Chosen = Good;
 
     public static Colour Of(稀有度枚举 rarity) => 常数类.ColourOf(rarity);
 }
