@@ -10,8 +10,12 @@ internal static class RunPool
     /// <summary>The hidden option that makes this program such a child.</summary>
     public const string WorkerOption = "--worker";
 
-    /// <summary>On the wall clock. Only a frame that never ends takes this long.</summary>
-    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(15);
+    /// <summary>
+    /// On the wall clock. A run that wins a mode whose units cannot die and goes on into endless mode gathers some
+    /// 1,700 units and takes 15 minutes alone, and longer while other runs share the cores: only a frame that never
+    /// ends takes this long.
+    /// </summary>
+    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(45);
 
     /// <summary>The reports in the order of the plans, each as soon as it is known.</summary>
     public static IEnumerable<RunReport> Play(IReadOnlyList<RunPlan> plans, int jobs)
@@ -48,9 +52,9 @@ internal static class RunPool
             using var child = StartChild();
             while (queue.TryDequeue(out var order))
             {
-                var report = Ask(child, order.Plan);
-                order.Report.SetResult(report ?? new(order.Plan, RunReport.Ending.Stalled) { Obstacle = "It crashed or hung." });
-                if (report is null)
+                var (report, isUsable) = Ask(child, order.Plan);
+                order.Report.SetResult(report);
+                if (!isUsable)
                 {
                     break;
                 }
@@ -60,25 +64,34 @@ internal static class RunPool
         }
     }
 
-    private static RunReport? Ask(Process child, RunPlan plan)
+    /// <summary>The child's report, or why there is none; a child that gave none is of no further use.</summary>
+    private static (RunReport Report, bool IsUsable) Ask(Process child, RunPlan plan)
     {
         child.StandardInput.WriteLine(JsonSerializer.Serialize(plan));
         var answer = child.StandardOutput.ReadLineAsync();
-        if (!answer.Wait(Limit) || answer.Result is not { } line)
+        if (!answer.Wait(Limit))
         {
-            return null;
+            return (Stalled(plan, $"It gave no report within {Limit.TotalMinutes:0} minutes."), false);
+        }
+
+        if (answer.Result is not { } line)
+        {
+            return (Stalled(plan, "It crashed: its process ended without a report."), false);
         }
 
         try
         {
-            return JsonSerializer.Deserialize<RunReport>(line);
+            return (JsonSerializer.Deserialize<RunReport>(line)!, true);
         }
         catch (JsonException)
         {
             // Anything else that reaches the output is a fault of the game's, and worth seeing.
-            return new(plan, RunReport.Ending.Stalled) { Obstacle = $"It printed: {line}" };
+            return (Stalled(plan, $"It printed: {line}"), true);
         }
     }
+
+    private static RunReport Stalled(RunPlan plan, string obstacle) =>
+        new(plan, RunReport.Ending.Stalled) { Obstacle = obstacle };
 
     public static Process StartChild() =>
         Process.Start(new ProcessStartInfo("dotnet", [typeof(RunPool).Assembly.Location, "autoplay", WorkerOption])
