@@ -11,6 +11,8 @@ internal sealed class CoopRun : IDisposable
     private const int GuestSeedOffset = 100_000;
     private const float CatchUpSeconds = 60f;
 
+    private const string BrokeOff = "The session broke off.";
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     private readonly Sandbox game;
@@ -69,17 +71,23 @@ internal sealed class CoopRun : IDisposable
         return side.Finish();
     }
 
-    private static RunReport Merge(RunReport host, RunReport guest) => host with
+    internal static RunReport Merge(RunReport host, RunReport guest) => host with
     {
         Outcome = guest.Outcome == RunReport.Ending.Stalled ? guest.Outcome : host.Outcome,
         Trace = [.. host.Trace, .. guest.Trace.Select(OfGuest)],
         Errors =
         [
             .. host.Errors,
-            .. guest.Errors.Append(guest.Obstacle).OfType<string>().Select(OfGuest),
+            .. guest.Errors.Append(FollowsFrom(host, guest) ? null : guest.Obstacle).OfType<string>().Select(OfGuest),
             .. Ledger.Discrepancies(host.Ledger, guest.Ledger),
         ],
     };
+
+    // A host that gives up on a level stops answering, and its partner's session then ends under it: one fault, not
+    // two. A host whose own session broke off tells nothing of who left first, so the partner's word stays.
+    private static bool FollowsFrom(RunReport host, RunReport guest) =>
+        host is { Outcome: RunReport.Ending.Stalled, Obstacle: { } stall } && !stall.EndsWith(BrokeOff)
+        && guest.Obstacle?.EndsWith(BrokeOff) == true;
 
     private static string OfGuest(string line) => $"2P: {line}";
 
@@ -134,7 +142,7 @@ internal sealed class CoopRun : IDisposable
         }
         else if (Scenes.Active == MainMenuScreen.Scene && maps > 0 && runBeforeBreak is null)
         {
-            throw new InvalidOperationException("The session broke off.");
+            throw new InvalidOperationException(BrokeOff);
         }
 
         maps += Scenes.Active == MapScreen.Scene ? 1 : 0;
