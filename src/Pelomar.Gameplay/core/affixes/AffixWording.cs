@@ -34,8 +34,11 @@ internal static partial class AffixWording
         return lines.Count == 0 ? "" : string.Join(Text("加成_分隔"), lines) + Text("加成_结尾");
     }
 
+    /// <summary>Less is worse, except for a wait and for the spread of a volley, which scatters its shots.</summary>
     private static bool IsDrawback((string Name, float Amount) bonus) =>
-        bonus.Name is nameof(加成属性枚举.孵化时间) or nameof(加成属性枚举.蜕变时间) ? bonus.Amount > 0f : bonus.Amount < 0f;
+        bonus.Name is nameof(加成属性枚举.孵化时间) or nameof(加成属性枚举.蜕变时间) or nameof(加成属性枚举.弹丸角度)
+            ? bonus.Amount > 0f
+            : bonus.Amount < 0f;
 
     /// <summary>With its number coloured as a talent's is, and kept on one line with the word after it.</summary>
     private static string Worded((string Name, float Amount) bonus) => SignedNumber().Replace(

@@ -75,4 +75,15 @@ public sealed class CastTests : WorldTest
         Localisation.Current = Localisation.ClosestTo(language);
         Assert.Equal(expected, Regex.Replace(Partners.词缀库.获取词缀描述(id), "<.*?>", "").Replace('\u00A0', ' '));
     }
+
+    [Theory]
+    [InlineData(227, "-5°", true)]
+    [InlineData(269, "+10°", false)]
+    [InlineData(227, "-25%", false)]
+    public void ANarrowerSpreadReadsAsAGain(int id, string number, bool isGain)
+    {
+        Localisation.Current = Localisation.ClosestTo("en");
+        var colour = isGain ? "#8fe07a" : "#ff7b72";
+        Assert.Contains($"<color={colour}>{number}</color>", Partners.词缀库.获取词缀描述(id));
+    }
 }
