@@ -8,6 +8,8 @@ internal sealed class CloudFolder(string folder)
 {
     private const string Extension = ".archive";
 
+    private static readonly ArchiveLabel Unreadable = new("", "", "", PlayTime: 0);
+
     public IReadOnlyList<CloudArchive> List() => Directory.Exists(folder)
         ? [.. Directory.GetFiles(folder, "*" + Extension).Order(StringComparer.Ordinal).Select(Describe)]
         : [];
@@ -37,16 +39,37 @@ internal sealed class CloudFolder(string folder)
         return Describe(path);
     }
 
+    /// <summary>
+    /// An archive that cannot be read, one that a synchronising program left half written, say, is listed under no
+    /// name: nothing looks for it, so it stands in no upload's way, and deleting every archive takes it too.
+    /// </summary>
     private static CloudArchive Describe(string path)
     {
-        var stored = Open(path);
-        return new CloudArchive(Path.GetFileNameWithoutExtension(path), FileIdOf(stored.Content), stored.Label);
+        var id = Path.GetFileNameWithoutExtension(path);
+        if (TryOpen(path) is not { } stored)
+        {
+            Log.Warning($"{path} is not an archive, so it is listed under no name.");
+            return new CloudArchive(id, FileIdOf(File.ReadAllBytes(path)), Unreadable);
+        }
+
+        return new CloudArchive(id, FileIdOf(stored.Content), stored.Label);
     }
 
     private static Stored Open(string path) =>
-        JsonSerializer.Deserialize<Stored>(File.ReadAllBytes(path)) is { Label: not null, Content: not null } stored
-            ? stored
-            : throw new StoreException(StoreException.Storage, $"{path} is not an archive.");
+        TryOpen(path) ?? throw new StoreException(StoreException.Storage, $"{path} is not an archive.");
+
+    private static Stored? TryOpen(string path)
+    {
+        try
+        {
+            var stored = JsonSerializer.Deserialize<Stored>(File.ReadAllBytes(path));
+            return stored is { Label: not null, Content: not null } ? stored : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 
     private static string FileIdOf(byte[] content) => Convert.ToHexStringLower(SHA256.HashData(content), 0, 8);
 

@@ -170,6 +170,27 @@ public class StoreTests : WorldTest
         Assert.Equal(before, File.ReadAllBytes(SavePath));
     }
 
+    [Fact]
+    public void ADamagedArchiveStandsInNoUploadsWayAndGoesWithTheRest()
+    {
+        LogInAndSave(kills: 3);
+        Settle(Glue.上传云存档);
+        var damaged = Assert.Single(Directory.GetFiles(CloudFolder, "*.archive"));
+        File.WriteAllBytes(damaged, File.ReadAllBytes(damaged)[..^9]);
+
+        Settle(Glue.上传云存档);
+        Partners.全局存档.杀敌数 = 0;
+        Settle(Glue.下载云存档);
+        Assert.Equal(3, Partners.全局存档.杀敌数);
+        Assert.Equal(["", "quanju"], Archives.Select(archive => archive.Label.Name).Order());
+
+        Settle(Glue.删除全部云存档);
+        Assert.Empty(Directory.GetFiles(CloudFolder));
+    }
+
+    private static string CloudFolder =>
+        Path.Combine(World.Current.Options.SaveDirectory, BuildSettings.Get("store.cloud-folder"));
+
     private void TryToLogIn()
     {
         player.Click("隐私_同意");
