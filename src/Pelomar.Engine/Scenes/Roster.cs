@@ -8,7 +8,9 @@ public sealed class Roster<T>(Roster<T>.SlotOf slotOf) where T : class
 {
     private const int LookAhead = 6;
 
-    private T?[] slots = new T?[4];
+    // Members are held in one-field structs: a store into an array of a reference type that is not sealed costs a
+    // type check, a store into an array of structs does not, and the hook lists fill and compact in every frame.
+    private Member[] slots = new Member[4];
     private int first;
 
     public delegate ref int SlotOf(T member);
@@ -18,7 +20,7 @@ public sealed class Roster<T>(Roster<T>.SlotOf slotOf) where T : class
 
     public int Count { get; private set; }
 
-    public T? First => Count > 0 ? slots[first] : null;
+    public T? First => Count > 0 ? slots[first].Item : null;
 
     /// <summary>Null where a member has left. Reading a slot makes ready for a walk on from it.</summary>
     public T? this[int slot]
@@ -27,15 +29,15 @@ public sealed class Roster<T>(Roster<T>.SlotOf slotOf) where T : class
         {
             if (slot + LookAhead < Length)
             {
-                Prefetch.Soon(slots[slot + LookAhead]);
+                Prefetch.Soon(slots[slot + LookAhead].Item);
             }
 
-            return slots[slot];
+            return slots[slot].Item;
         }
     }
 
     /// <summary>The member in a slot, or null past the end, without making ready for a walk.</summary>
-    public T? Peek(int slot) => slot < Length ? slots[slot] : null;
+    public T? Peek(int slot) => slot < Length ? slots[slot].Item : null;
 
     public void Add(T member)
     {
@@ -51,7 +53,7 @@ public sealed class Roster<T>(Roster<T>.SlotOf slotOf) where T : class
         }
 
         slot = Length++;
-        slots[slot] = member;
+        slots[slot].Item = member;
         Count++;
     }
 
@@ -63,10 +65,10 @@ public sealed class Roster<T>(Roster<T>.SlotOf slotOf) where T : class
             return;
         }
 
-        slots[slot] = null;
+        slots[slot].Item = null;
         slot = -1;
         Count--;
-        while (first < Length && slots[first] is null)
+        while (first < Length && slots[first].Item is null)
         {
             first++;
         }
@@ -86,10 +88,10 @@ public sealed class Roster<T>(Roster<T>.SlotOf slotOf) where T : class
         var kept = 0;
         for (var i = first; i < Length; i++)
         {
-            if (slots[i] is { } member)
+            if (slots[i].Item is { } member)
             {
-                slots[i] = null;
-                slots[kept] = member;
+                slots[i].Item = null;
+                slots[kept].Item = member;
                 slotOf(member) = kept++;
             }
         }
@@ -112,7 +114,7 @@ public sealed class Roster<T>(Roster<T>.SlotOf slotOf) where T : class
     {
         private int slot = roster.first - 1;
 
-        public readonly T Current => roster.slots[slot]!;
+        public readonly T Current => roster.slots[slot].Item!;
 
         public bool MoveNext()
         {
@@ -124,5 +126,10 @@ public sealed class Roster<T>(Roster<T>.SlotOf slotOf) where T : class
 
             return slot < roster.Length;
         }
+    }
+
+    private struct Member
+    {
+        public T? Item;
     }
 }
