@@ -96,7 +96,8 @@ public sealed class UI_详细信息 : Component
         文本_攻击力.Text = Numerals.Of((int)weapon.当前攻击力);
         文本_攻击速度.Text = Invariant($"{1f / weapon.当前攻击速度:F2}");
         文本_攻击范围.Text = Invariant($"{weapon.当前攻击范围:F1}");
-        文本_穿透.Text = Numerals.Of(weapon.穿透数量);
+        // A shot with a negative pierce count is never stopped by the enemies it passes through.
+        文本_穿透.Text = weapon.穿透数量 < 0 ? "∞" : Numerals.Of(weapon.穿透数量);
         文本_额外弹丸.Text = Numerals.Of(weapon.额外弹丸数量);
         文本_暴击率.Text = Percent(crits?.当前暴击率 ?? 0f);
         文本_暴击倍率.Text = Percent((crits?.当前暴击倍率 ?? 0f) + 1f);

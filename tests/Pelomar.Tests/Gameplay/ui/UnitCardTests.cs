@@ -152,6 +152,24 @@ public sealed class UnitCardTests : RunScreenTest
     }
 
     [Theory]
+    [InlineData(-1, "∞")]
+    [InlineData(-999, "∞")]
+    [InlineData(2, "2")]
+    public void TheDetailPanelShowsAPierceThatNeverStopsAShotAsEndless(int pierce, string shown)
+    {
+        Game.EnterBattle(Levels.All[0].Scene);
+        设置管理器.是否详细信息 = true;
+        var placed = Turrets.青蛙炮台.Create(new Vector2(0, 4));
+        Frames();
+        placed.Require<模块_攻击属性>().穿透数量 = pierce;
+        var panel = Assert.Single(SceneObject.FindAll<UI_详细信息>());
+        panel.当前观察单位 = placed;
+        Seconds(0.6f);
+
+        Assert.Equal(shown, panel.文本_穿透.Text);
+    }
+
+    [Theory]
     [InlineData(-800, 480)]
     [InlineData(800, -480)]
     [InlineData(800, 480)]
