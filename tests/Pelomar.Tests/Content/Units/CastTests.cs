@@ -66,6 +66,7 @@ public sealed class CastTests : WorldTest
     [Theory]
     [InlineData(223, "en", "+2 pierce, -20% attack.")]
     [InlineData(223, "zh-CN", "穿透+2，攻击力-20%。")]
+    [InlineData(227, "en", "+1 in each volley, -5° spread, -25% attack.")]
     [InlineData(29, "en", "+20 block, -50 health, -60% total health.")]
     [InlineData(429, "en", "+60% attack, +60% health. Cannot move.")]
     [InlineData(303, "en", "+1 speed. On arrival, +5% attack for each point of speed.")]
