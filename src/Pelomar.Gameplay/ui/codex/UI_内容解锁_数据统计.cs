@@ -33,7 +33,8 @@ public sealed class UI_内容解锁_数据统计 : Component
             Show(row.数值_总游戏次数, hero.游戏次数);
             Show(row.数值_胜利次数, hero.通关次数);
             Show(row.数值_失败次数, hero.失败次数);
-            Show(row.数值_最高难度通关, hero.最高通关难度);
+            // Difficulties count from 0, so a hero who never won would read as one who won the easiest.
+            row.数值_最高难度通关?.Text = hero.通关次数 > 0 ? $"{hero.最高通关难度}" : "--";
             Show(row.数值_总击杀, hero.杀敌数);
         }
     }

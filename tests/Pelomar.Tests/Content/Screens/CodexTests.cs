@@ -66,6 +66,17 @@ public sealed class CodexTests : RunScreenTest
         Assert.StartsWith(expected, TextOf("统计_最快"));
     }
 
+    [Theory]
+    [InlineData(0, 0, "--")]
+    [InlineData(2, 0, "0")]
+    [InlineData(3, 4, "4")]
+    public void AHeroWhoNeverWonHasNoHighestDifficulty(int wins, int highest, string expected)
+    {
+        Enter(StatisticsScreen.Scene, () => Partners.全局存档.角色统计列表 = [new() { 通关次数 = wins, 最高通关难度 = highest }]);
+        var hero = Assert.Single(SceneObject.FindAll<UI_内容解锁_数据统计>()).角色数据统计列表[0];
+        Assert.Equal(expected, hero.数值_最高难度通关!.Text);
+    }
+
     [Fact]
     public void AGamepadCanReadWhatUnlocksAHeroButNotChooseIt()
     {
