@@ -153,9 +153,16 @@ public static class Tutorial
         // The task panel of the last wave stays up through this node, so it is put away by hand.
         lessons.Upon(14, () => lessons.Controller.节点任务[13]!.SetActive(false));
         var exit = lessons.Await(15);
-        lessons.Upon(15, () => exit.SetActive(true));
-        exit.AddMark(Front.BaseCar + new Vector2(4f, 2f), 1.5f).Sensing().Then(ring => ring.With<模块_新手教程_触发区域>(area =>
-            (area.触发时间, area.触发区域) = (2f, ring.Require<RingRenderer>())));
+        var ring = exit.AddMark(Vector2.Zero, 1.5f).Sensing().With<模块_新手教程_触发区域>(area =>
+            (area.触发时间, area.触发区域) = (2f, area.Require<RingRenderer>()));
+
+        // Wherever the battle has taken the hero, the way out opens in sight, toward the middle of the field.
+        lessons.Upon(15, () =>
+        {
+            var hero = Partners.玩家?.Position ?? Front.BaseCar;
+            ring.Position = hero + new Vector2(hero.X > 0f ? -3f : 3f, hero.Y > 0f ? -2f : 2f);
+            exit.SetActive(true);
+        });
     }
 
     /// <summary>A battle that places no base car and pays no reward. Returns the root of its HUD.</summary>

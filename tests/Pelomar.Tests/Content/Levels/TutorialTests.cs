@@ -268,13 +268,16 @@ public sealed class TutorialTests : WorldTest
         hands.LetGo();
     }
 
-    /// <summary>Beats the last two waves and steps into the ring that ends the tutorial.</summary>
+    /// <summary>Beats the last two waves, away from the car, and steps into the ring that ends the tutorial.</summary>
     private void FinishTheBattle()
     {
         BeatWave(2);
         BeatWave(3);
+        Partners.玩家!.Position = new(-9f, -8f);
         Reach(15);
         Frames(2);
+        var exit = SceneObject.Find("mark")!.Position;
+        Assert.True(Camera.Main!.View.Contains(exit), $"The way out at {exit} is out of sight.");
         StepOntoMark();
         Until(() => Scenes.ActiveIndex == SceneIds.TutorialEnd);
     }
