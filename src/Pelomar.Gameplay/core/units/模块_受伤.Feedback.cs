@@ -37,11 +37,17 @@ public sealed partial class 模块_受伤
 
     public void 暴击出现(float 数值) => ShowHit(References?.显示精灵.暴击显示精灵, 数值, Colour.White);
 
+    /// <summary>
+    /// Shows the health that the unit got back. A heal reaches this before it is capped, so the overflow comes off
+    /// here: the full heal of a revival is not a six-figure number.
+    /// </summary>
     public void 治疗出现(float 数值)
     {
         if (CanShowNumber && 是否显示治疗数字)
         {
-            ShowNumber(References?.显示精灵.治疗显示精灵, MathF.Round(数值), Colour.White, tinted: false);
+            var unit = 基本属性;
+            var regained = MathF.Min(数值, unit.当前生命值上限 - (unit.当前生命值 - 数值));
+            ShowNumber(References?.显示精灵.治疗显示精灵, MathF.Round(regained), Colour.White, tinted: false);
         }
     }
 

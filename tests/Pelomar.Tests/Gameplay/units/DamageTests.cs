@@ -61,13 +61,21 @@ public sealed class DamageTests : FightTest
     }
 
     [Fact]
-    public void HealingShowsItsFullAmountStopsAtTheCapAndNumbersAreLimited()
+    public void HealingStopsAtTheCapShowsWhatItRestoredAndNumbersAreLimited()
     {
         var unit = Unit(made => made.With<模块_基本属性>(basics => (basics.生命值, basics.受到治疗加成) = (1000f, 0.25f)));
-        unit.Health = 995f;
-        unit.Send(消息.受到治疗, 10f);
-        Assert.Equal(1000f, unit.Health);
-        Assert.Equal("12", Assert.Single(显示精灵.显示精灵列表).Require<TextRenderer>().Text);
+
+        // A revival heals by a figure far past any cap.
+        (float Health, float Heal, float Healed, string Shown)[] heals =
+            [(990f, 4f, 995f, "5"), (995f, 999999f, 1000f, "5"), (400f, 999999f, 1000f, "600")];
+        foreach (var (health, heal, healed, shown) in heals)
+        {
+            unit.Health = health;
+            unit.Send(消息.受到治疗, heal);
+            Assert.Equal(healed, unit.Health);
+            Assert.Equal([shown], Shown());
+            Seconds(0.6f);
+        }
 
         var crowd = Enumerable.Range(0, 100).Select(i => Unit(x: i % 10, y: 2f + (i / 10))).ToList();
         foreach (var other in crowd)
@@ -103,8 +111,6 @@ public sealed class DamageTests : FightTest
         other.Send(消息.受到伤害, 7f);
         unit.Send(消息.受到伤害, 4f);
         Assert.Equal(["7", "4"], Shown());
-
-        static string[] Shown() => [.. 显示精灵.显示精灵列表.Select(number => number.Require<TextRenderer>().Text)];
     }
 
     [Theory]
@@ -266,6 +272,8 @@ public sealed class DamageTests : FightTest
         Seconds(1f);
         Assert.Empty(unit.Heard);
     }
+
+    private static string[] Shown() => [.. 显示精灵.显示精灵列表.Select(number => number.Require<TextRenderer>().Text)];
 
     /// <summary>Hears each tick of damage over time; the first poison tick cures the burn and makes the unit bleed.</summary>
     private sealed class Cure : Component
