@@ -1,9 +1,10 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 
 namespace Pelomar.Dev;
 
 /// <summary>What can be told from the content without playing it. Each pass yields one line for each problem.</summary>
-internal static class AssetChecks
+internal static partial class AssetChecks
 {
     public static IEnumerable<Type> ComponentTypes =>
         new[] { typeof(消息), typeof(PelomarGame) }
@@ -39,6 +40,14 @@ internal static class AssetChecks
 
     public static IEnumerable<string> Untranslated() => Localisation.Untranslated().Select(key => $"Untranslated: {key}");
 
+    /// <summary>A line breaks at an ordinary space, so a number and its unit are joined by a no-break one.</summary>
+    public static IEnumerable<string> SplitUnits() =>
+        from locale in Localisation.Locales
+        from table in locale.TableNames
+        from text in locale.Table(table) ?? new Dictionary<string, string>()
+        where NumberThenUnit().IsMatch(text.Value)
+        select $"A line can break between a number and its unit: {locale.Code}/{table}: {text.Key}";
+
     /// <summary>Run it last: it knows only of the sprites that have been asked for.</summary>
     public static IEnumerable<string> MissingSprites() => Sprite.Missing.Select(sprite => $"No drawing for {sprite}.");
 
@@ -61,4 +70,7 @@ internal static class AssetChecks
         items.GroupBy(key)
             .Where(sharers => sharers.Count() > 1)
             .Select(sharers => $"The {sharers.Key} is shared by {string.Join(" and ", sharers)}.");
+
+    [GeneratedRegex(@"(\d|\}) (s|m)\b")]
+    private static partial Regex NumberThenUnit();
 }

@@ -12,6 +12,7 @@ internal sealed class CheckCommand : Command
         AssetChecks.References,
         AssetChecks.UnansweredMessages,
         AssetChecks.Untranslated,
+        AssetChecks.SplitUnits,
         SceneChecks.Unkinded,
         SlotChecks.ReadButEmpty,
         CarrierChecks.Uncarried,
