@@ -35,12 +35,8 @@ public static class PauseScreen
         sheet.角色名字UI = well.AddLabel("name", Styles.Heading).High(56).Centred().Part<Label>();
         var health = well.AddTotal("暂停_基地", Icons.Heart);
         var (coins, reactor) = (well.AddTotal("暂停_金币", Icons.Coin), well.AddTotal("暂停_动力炉", Icons.Power));
-        menu.刷新界面.Add(menu, () =>
-        {
-            var run = Partners.总结;
-            var left = Partners.基地车?.Get<模块_基本属性>()?.当前生命值 ?? run.当前基地血量;
-            (health.Text, coins.Text, reactor.Text) = ($"{Maths.Round(left)}", $"{run.当前金钱数}", $"{run.当前动力炉等级}");
-        });
+        var totals = well.Add<RunTotals>(made => (made.Health, made.Coins, made.Reactor) = (health, coins, reactor));
+        menu.刷新界面.Add(totals, totals.Show);
 
         var settings = menu.Owner.AddSettings();
         var leave = menu.Owner.AddConfirm("离开询问", "暂停_离开", "暂停_离开说明", "通用_确定", menu.放弃挑战);
@@ -86,6 +82,35 @@ public static class PauseScreen
         sheet.暂停菜单.刷新界面.Add(sheet, () => carried.GetAllInChildren<UnitCell>().ForEach(cell => cell.更新信息()));
         page.AddSubheading("背包_背包");
         sheet.背包界面 = page.AddBackpackView("owned").WhenEmpty("总结_没有禽甲").Require<背包界面>();
+    }
+
+    /// <summary>What the run has left. In co-op the battle goes on under the menu, which then follows it.</summary>
+    private sealed class RunTotals : Component
+    {
+        public Label Health = null!, Coins = null!, Reactor = null!;
+        private (int Health, int Coins, int Reactor) shown = (-1, -1, -1);
+
+        public void Show()
+        {
+            var run = Partners.总结;
+            var left = Partners.基地车?.Get<模块_基本属性>()?.当前生命值 ?? run.当前基地血量;
+            var now = (Maths.Round(left), run.当前金钱数, run.当前动力炉等级);
+            if (now == shown)
+            {
+                return;
+            }
+
+            shown = now;
+            (Health.Text, Coins.Text, Reactor.Text) = ($"{now.Item1}", $"{now.Item2}", $"{now.Item3}");
+        }
+
+        protected override void OnFrame()
+        {
+            if (Coop.IsOnline)
+            {
+                Show();
+            }
+        }
     }
 
     private sealed class LanguageWatcher : Component

@@ -68,6 +68,23 @@ public sealed class PauseAndResultTests : RunScreenTest
     }
 
     [Fact]
+    public void InCoopTheMenuLeavesTheBattleRunningAndFollowsWhatTheRunHasLeft()
+    {
+        Game.EnterBattle(Levels.All[0].Scene);
+        Steam联机管理器.当前联机状态 = 联机状态.主机端;
+        var car = Partners.基地车!.Require<模块_基本属性>();
+        Menu.开启菜单();
+        Frames();
+        Assert.Equal((1f, $"{Maths.Round(car.当前生命值)}"), (Clock.Scale, TextOf("暂停_基地")));
+
+        car.当前生命值 -= 250;
+        Run.当前金钱数 += 40;
+        Frames();
+        Assert.Equal(
+            [$"{Maths.Round(car.当前生命值)}", $"{Run.当前金钱数}"], [TextOf("暂停_基地"), TextOf("暂停_金币")]);
+    }
+
+    [Fact]
     public void PausingEndsBuildMode()
     {
         Game.EnterBattle(Levels.All[0].Scene);
