@@ -123,12 +123,15 @@ public static class Cells
         private SceneObject AsOffer<T>(float stageHeight = 240) where T : UnitCell, new()
         {
             var unit = cell.Sized(OfferSize.X, OfferSize.Y).AsCard(Palette.Line).AsColumn(8, 22)
-                .AddUnit<T>(stageHeight, portrait: stageHeight - 30);
+                .AddUnit<T>(stageHeight, portrait: stageHeight - RoomForSummary.Frame);
             unit.单位名称 = cell.AddLabel("name", Styles.Strong with { Size = 34 }).High(48).Centred().Part<Label>();
             var kind = cell.AddRow("kind", gap: 12, align: Anchor.Centre).High(34);
             var category = kind.AddLabel("category", Corner).Part<Label>();
             var stars = kind.AddPicture("rarity", null, 0).Sized(142, 30).Part<Image>();
             var summary = cell.AddLabel("summary", Styles.Body with { Size = 27 }).Grow().Centred().Part<Label>();
+            var stage = cell.FindChild("stage")!.Box;
+            cell.With<RoomForSummary>(room => (room.Stage, room.Portrait, room.Summary, room.Tallest) =
+                (stage, unit.图标图片.Owner.Box, summary, stageHeight));
             unit.Shown.Add(unit, shown =>
             {
                 summary.Text = shown?.概述() ?? "";

@@ -121,4 +121,57 @@ public sealed class ShopTests : TradeTest
         Assert.Equal([0, 1, 5], Shop.当前商品.Select(slot => slot.x).Order());
         Assert.False(IsUsable("goods2"));
     }
+
+    [Theory]
+    [InlineData("goods0")]
+    [InlineData("unit0")]
+    public void EveryUnitsSummaryFitsItsOfferInEveryLanguage(string offer)
+    {
+        Run.当前金钱数 = 500;
+        if (offer == "goods0")
+        {
+            Enter(ShopScreen.First);
+        }
+        else
+        {
+            Enter(RewardScreen.Opening);
+            Press("奖励_领取");
+        }
+
+        var (stage, summary) = (Find("stage"), Find("summary").Require<Label>());
+        var offered = Partners.单位库.单位列表.Where(unit => unit.是否游戏内出现 && unit.单位阵营 == dw单位库.单位单元.阵营枚举.友方);
+        List<string> overflowing = [];
+        foreach (var locale in Localisation.Locales)
+        {
+            Localisation.Current = locale;
+            foreach (var unit in offered)
+            {
+                Show(unit.id);
+                Frames(2);
+                if (summary.Overflows)
+                {
+                    overflowing.Add($"{locale.Code} {unit.id}");
+                }
+            }
+        }
+
+        Assert.Empty(overflowing);
+        Show(3);
+        Frames(2);
+        Assert.Equal(offer == "goods0" ? 190 : 240, stage.Box.Height);
+
+        SceneObject Find(string part) => SceneObject.Find(offer)!.FindChild(part)!;
+
+        void Show(int id)
+        {
+            if (offer == "goods0")
+            {
+                Shop.当前商品[0] = new(id, 50);
+            }
+            else
+            {
+                Partners.Get<奖励结算脚本>().随机炮台[0] = id;
+            }
+        }
+    }
 }
