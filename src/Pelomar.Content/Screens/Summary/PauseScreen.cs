@@ -28,7 +28,9 @@ public static class PauseScreen
 
     private static void HeroColumn(SceneObject column, 暂停菜单 menu, HeroSheet sheet)
     {
-        column.AddText("暂停_标题", Styles.Title).Centred();
+        // In co-op the battle goes on under the menu.
+        var title = column.AddText("暂停_标题", Styles.Title).Centred().Require<LocalisedText>();
+        menu.刷新界面.Add(title, () => title.Show(Coop.IsOnline ? "暂停_标题_联机" : "暂停_标题"));
         var well = column.AddWell("well").AsColumn(0, new Edges(24, 12)).Grow();
         sheet.角色 = well.AddChild("stage").Grow()
             .AddForEachHero((figure, hero) => figure.AddPicture("portrait", hero.Portrait(), 170));

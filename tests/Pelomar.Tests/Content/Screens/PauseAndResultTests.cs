@@ -76,6 +76,7 @@ public sealed class PauseAndResultTests : RunScreenTest
         Menu.开启菜单();
         Frames();
         Assert.Equal((1f, $"{Maths.Round(car.当前生命值)}"), (Clock.Scale, TextOf("暂停_基地")));
+        Assert.Equal("Menu", SceneObject.Find("暂停_标题")!.Require<Label>().Text);
 
         car.当前生命值 -= 250;
         Run.当前金钱数 += 40;
@@ -93,6 +94,7 @@ public sealed class PauseAndResultTests : RunScreenTest
         Menu.开启菜单();
         Frames();
         Assert.Equal((false, 0f), (建造系统.是否建造模式, Clock.Scale));
+        Assert.Equal("Paused", SceneObject.Find("暂停_标题")!.Require<Label>().Text);
     }
 
     [Theory]
