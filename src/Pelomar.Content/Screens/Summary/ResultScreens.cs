@@ -146,7 +146,12 @@ public static class ResultScreens
 
             return target.AddForEachHero((figure, hero) =>
             {
-                var body = figure.Stretched().Stand(hero.Portrait()!, won ? 70 : 110, won ? 40 : 70, 140);
+                if (hero.Portrait() is not { } portrait)
+                {
+                    return;
+                }
+
+                var body = figure.Stretched().Stand(portrait, won ? 70 : 110, won ? 40 : 70, 140);
                 _ = won ? body.Hops(34, 0.8f) : body.Turned(70);
             });
         }

@@ -33,7 +33,14 @@ public sealed class CoopFinalBattleTests : CoopTest
         Partners.总结.单局统计数据.当前难度 = difficulty;
         场景函数.切换场景(SceneIds.FinalBoss);
         AwaitBoth(static () => SceneObject.FindAll<yy引用实例数据库>() is [{ 基地车: not null }] && Fight is not null);
-        OnBoth(static () => Partners.刷怪器.波次结束广播.Add(Partners.刷怪器, Ends.Add));
+        OnBoth(static () =>
+        {
+            Partners.刷怪器.波次结束广播.Add(Partners.刷怪器, Ends.Add);
+
+            // At the top difficulty the waves could take the base car while the peers wait for each other.
+            var car = Partners.基地车!.Require<模块_基本属性>();
+            (car.是否无敌, car.当前是否无敌) = (true, true);
+        });
         var fight = Fight!;
         var eye = fight.基本属性;
         fight.boss狂暴生存时间 = 3f;
