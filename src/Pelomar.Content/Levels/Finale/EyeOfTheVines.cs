@@ -178,14 +178,14 @@ public static class EyeOfTheVines
 
     private static Animator AddLesserVine(this SceneBuilder scene, Vector2 place, Vector2 offset)
     {
-        var vine = scene.Add("副触手").At(place + offset).With<SortingGroup>();
+        var vine = scene.Add("副触手").At(place + offset).With<SortingGroup>().With<StandsAmongUnits>();
         vine.AddChild(Figures.Trunk).Scaled(offset.X < 0f ? 1.6f : -1.6f, 1.6f).Showing(Art("副触手"), DrawLayer.Figures);
         return vine.Add<Animator>().Add(VineMotions.LesserVine);
     }
 
     private static void AddGreatVine(this SceneBuilder scene, 最终boss状态机 fight, Vector2 place)
     {
-        var vine = fight.主触手 = scene.Add("主触手").At(place).With<SortingGroup>()
+        var vine = fight.主触手 = scene.Add("主触手").At(place).With<SortingGroup>().With<StandsAmongUnits>()
             .With<最终boss状态机_触手>(relay => relay.状态机 = fight)
             .Playing(VineMotions.GreatVine);
 

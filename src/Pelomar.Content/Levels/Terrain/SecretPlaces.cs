@@ -27,7 +27,8 @@ internal static class SecretPlaces
             var (thicket, inside) = (secret.AddChild("thicket"), secret.AddChild("inside").Inactive());
             foreach (var at in (Vector2[])[new(-0.8f, 0.2f), new(0.8f, 0.3f), new(0, -0.4f)])
             {
-                thicket.AddChild("cover").At(at).Showing(field.Area.Art("tall"), DrawLayer.Figures);
+                thicket.AddChild("cover").At(at).Showing(field.Area.Art("tall"), DrawLayer.Figures)
+                    .With<StandsAmongUnits>();
             }
 
             var glint = thicket.AddChild("glint").At(0.4f, 0.6f)
@@ -37,7 +38,8 @@ internal static class SecretPlaces
 
             foreach (var (sprite, x, y, scale) in things)
             {
-                inside.AddChild("thing").At(x, y).Scaled(scale).Showing(Sprite.Named(sprite), DrawLayer.Figures);
+                inside.AddChild("thing").At(x, y).Scaled(scale).Showing(Sprite.Named(sprite), DrawLayer.Figures)
+                    .With<StandsAmongUnits>();
             }
 
             secret.With<Discovery>(discovery => (discovery.Thicket, discovery.Inside) = (thicket, inside));

@@ -84,7 +84,7 @@ public static class Terrain
         terrain.AddChild(sprite.Name.Split('/')[^1], prop =>
         {
             // Like a figure's, its root is a little above its foot, so that the two sort and collide alike.
-            prop.At(place).Scaled(random.Range(0.92f, 1.08f)).With<SortingGroup>();
+            prop.At(place).Scaled(random.Range(0.92f, 1.08f)).With<SortingGroup>().With<StandsAmongUnits>();
             prop.AddChild("body").At(0, -Figures.Sink).Showing(sprite, DrawLayer.Figures)
                 .With<SpriteRenderer>(body => body.FlipX = random.Roll(0.3f));
             prop.AddChild("shadow").At(0, -Figures.Sink).Scaled(Math.Min(sprite.Size.X, 2.6f) / ShadowWidth)

@@ -179,7 +179,7 @@ public static class Tutorial
 
     private static void AddBarrier(this SceneBuilder scene, Vector2 place)
     {
-        var barrier = scene.Add(模块_教程_总控制.BarrierName).At(place).OnLayer(Layers.Scenery)
+        var barrier = scene.Add(模块_教程_总控制.BarrierName).At(place).OnLayer(Layers.Scenery).With<StandsAmongUnits>()
             .With<BoxCollider>(box => (box.Size, box.Offset) = (new Vector2(0.4f, 3.4f), new Vector2(0f, 1.7f)));
         barrier.AddChild("arm").Showing(Sprite.Named("areas/barrier-arm"), DrawLayer.Figures);
         barrier.Add<Animator>(animator => animator.Enabled = false).Add(StateMachine.Playing(new Clip(1f)

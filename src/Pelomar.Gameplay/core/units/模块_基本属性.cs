@@ -249,13 +249,16 @@ public sealed partial class 模块_基本属性 : Component
         单位类型运算();
     }
 
+    /// <summary>How far back something standing at this height is drawn: the lower on the screen, the nearer.</summary>
+    public static float DepthAt(float y) => (y + 10000f) * ZMap / 20000f;
+
     /// <summary>Units lower on the screen are drawn in front.</summary>
     private void Z轴控制()
     {
         var position = Position;
         if (Vector2.Distance(position, pre) > 0.001f)
         {
-            Owner.Depth = (position.Y + 10000f) * ZMap / 20000f;
+            Owner.Depth = DepthAt(position.Y);
         }
 
         pre = position;

@@ -187,6 +187,27 @@ public sealed class LevelTests : WorldTest
     }
 
     [Fact]
+    public void ARockHidesTheHeroBehindItButNotInFrontOfIt()
+    {
+        Game.EnterBattle(DesertLevels.岔路.Scene);
+        var rocks = SceneObject.FindAll<StandsAmongUnits>().ConvertAll(rock => rock.Owner);
+        var rock = rocks.Where(rock => rock.Name == "large").MinBy(rock => rock.Position.Length())!;
+        rocks.FindAll(other => other != rock).ForEach(other => other.SetActive(false));
+        var (hero, atlas) = (Partners.玩家!, new FakeAtlas());
+        var body = hero.GetAllInChildren<SpriteRenderer>().Find(part => part.Layer == DrawLayer.Figures)!.Sprite!;
+        var stone = rock.FindChild("body")!.Require<SpriteRenderer>().Sprite!;
+
+        foreach (var (below, inFront) in new[] { (0.6f, true), (-0.6f, false) })
+        {
+            hero.Position = rock.Position + new Vector2(1.4f, -below);
+            Seconds(0.3f);
+            atlas.Sprites.Clear();
+            Painter.Paint(new DrawList(atlas));
+            Assert.Equal(inFront, atlas.Sprites.IndexOf(body) > atlas.Sprites.IndexOf(stone));
+        }
+    }
+
+    [Fact]
     [Trait("Speed", "Slow")]
     public void FromEveryGateAWalkerReachesTheBaseCar()
     {

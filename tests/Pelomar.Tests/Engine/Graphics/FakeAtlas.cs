@@ -5,6 +5,9 @@ internal sealed class FakeAtlas : IAtlas
 {
     public List<(Rect Part, SpriteLook Look)> SpriteRequests { get; } = [];
 
+    /// <summary>The sprites asked for, in the order they were painted.</summary>
+    public List<Sprite> Sprites { get; } = [];
+
     /// <summary>The part of every sprite outside which it is clear.</summary>
     public Rect SpriteContent { get; set; } = Rect.Unit;
 
@@ -13,6 +16,7 @@ internal sealed class FakeAtlas : IAtlas
     public AtlasRegion Sprite(Sprite sprite, Rect part, SpriteLook look, float scale)
     {
         SpriteRequests.Add((part, look));
+        Sprites.Add(sprite);
         return Solid with { Content = SpriteContent };
     }
 
