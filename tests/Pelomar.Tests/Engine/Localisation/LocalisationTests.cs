@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Pelomar.Tests;
 
 public class LocalisationTests : WorldTest
@@ -33,4 +35,13 @@ public class LocalisationTests : WorldTest
 
     [Fact]
     public void EveryTextExistsInEveryLanguage() => Assert.Empty(Localisation.Untranslated());
+
+    // Names joined by an underscore are the code's own, not a player's.
+    [Fact]
+    public void NoTextShowsTheCodesOwnNames() => Assert.Empty(
+        from locale in Localisation.Locales
+        from table in locale.TableNames
+        from entry in locale.Table(table) ?? new Dictionary<string, string>()
+        where Regex.IsMatch(entry.Value, @"\p{L}_\p{L}")
+        select $"{locale.Code}/{table}: {entry.Key} {entry.Value}");
 }
