@@ -28,6 +28,20 @@ public sealed class TalentTests : WorldTest
         });
     }
 
+    [Theory]
+    [InlineData("zh-CN")]
+    [InlineData("en")]
+    public void NoTwoTalentsShareAName(string language)
+    {
+        Localisation.Current = Localisation.Locales.Single(locale => locale.Code == language);
+        // Talents that only carry a bonus have no name.
+        var names = AssetCatalogue.All<角色天赋数据模板>().DistinctBy(talent => talent.id)
+            .Where(talent => Localisation.Current.Find(常数类.本地化表_角色与天赋, $"天赋_名称_{talent.id}") is not null)
+            .GroupBy(talent => talent.名称());
+        Assert.Empty(names.Where(name => name.Count() > 1)
+            .Select(name => $"{name.Key}: {string.Join(", ", name.Select(talent => talent.id))}"));
+    }
+
     [Fact]
     public void EveryHeroHasAFreeStartingTalentAndThreeToEarn()
     {
