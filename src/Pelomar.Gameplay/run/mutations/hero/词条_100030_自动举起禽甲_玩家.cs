@@ -2,8 +2,8 @@ namespace Pelomar.Gameplay;
 
 /// <summary>
 /// Lifts every unit at once as it is placed and carries it in a bobbing ring of 20 slots around its owner's hero,
-/// where it cannot be hurt. A carried guard feeds its carrier ten health for each power of its cost, and as much
-/// regeneration. In co-op each hero carries its own player's units, on both sides alike.
+/// where it cannot be hurt. A carried guard feeds its carrier ten health and one regeneration for each power of its
+/// cost. In co-op each hero carries its own player's units, on both sides alike.
 /// </summary>
 public sealed class 词条_100030_自动举起禽甲_玩家 : Component
 {
