@@ -39,5 +39,5 @@ public static class BulletUpgrades
         .Once().For(铁马坐骑);
 
     public static readonly 词条数据模板 巨大化 = Upgrade<词条_61_巨大化>(普通, "spikes", (百分比攻击力, 0.1f))
-        .For(unit => unit.IsTrap && unit.Attacks);
+        .For(unit => unit.Wears);
 }

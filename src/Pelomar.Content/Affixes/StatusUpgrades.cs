@@ -21,7 +21,7 @@ public static class StatusUpgrades
         .For(unit => unit.Inflicts(状态枚举.中毒));
 
     public static readonly 词条数据模板 凝固剂 = Upgrade<词条_58_凝固剂>(普通, "wrench", (百分比攻击力, 0.1f))
-        .For(unit => unit.IsTrap && unit.Attacks);
+        .For(unit => unit.Wears);
 
     public static readonly 词条数据模板 无限粑粑 = Upgrade<词条_59_无限粑粑>(史诗, "broken", (百分比攻击力, -0.2f))
         .Once().For(地刺, 初代地刺, 蛞蝓粘板, 鳄鱼夹, 蜂窝陷阱, 石油矿井);

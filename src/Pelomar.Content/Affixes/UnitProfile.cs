@@ -15,6 +15,12 @@ public sealed class UnitProfile(模块_基本属性 core)
 
     public bool IsSpecial => core.单位分类 == 单位分类枚举.特殊;
 
+    /// <summary>
+    /// A trap that bears a number of enemies before it breaks. One that breaks under the first, as a barrel that goes
+    /// off as it breaks, would only be put off by more uses.
+    /// </summary>
+    public bool Wears => IsTrap && Attacks && core.Owner.Get<词条_100002_陷阱耐久>() is { 设定经过值: > 1 };
+
     public float Health => core.生命值;
 
     /// <summary>It keeps track of the units around it, as guards, healers and roaming warriors do.</summary>

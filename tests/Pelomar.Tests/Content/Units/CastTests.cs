@@ -23,6 +23,25 @@ public sealed class CastTests : WorldTest
     }
 
     [Fact]
+    public void NoUpgradeMakesATrapThatBreaksUnderItsFirstEnemyWaitForMore()
+    {
+        static int Uses(模块_基本属性 trap) => trap.Require<词条_100002_陷阱耐久>().当前经过值;
+
+        var pools = Partners.Get<cz升级词缀库>().升级方案列表.ToDictionary(pool => pool.炮台id, pool => pool.升级词缀id);
+        var offers = AssetCatalogue.All<UnitListing>()
+            .Where(unit => unit.Entry.单位预制体.Specimen.Get<词条_100002_陷阱耐久>() is { 设定经过值: 1 })
+            .SelectMany(unit => pools[unit.Entry.id].Select(upgrade =>
+                (Offer: $"{unit.Name} {upgrade}", Trap: Sparring.Place(unit.Entry.单位预制体, ring.Front, upgrade))))
+            .ToList();
+        var spikes = Sparring.Place(Traps.地刺, ring.Front, BulletUpgrades.巨大化.id);
+        Seconds(0.2f);
+
+        Assert.NotEmpty(offers);
+        Assert.Equal([], offers.Where(offer => Uses(offer.Trap) != 1).Select(offer => offer.Offer).ToList());
+        Assert.Equal(40 + 30, Uses(spikes));
+    }
+
+    [Fact]
     public void FliersPassOverTraps()
     {
         var wear = Sparring.Place(Traps.地刺, ring.Front).Require<词条_100002_陷阱耐久>();
