@@ -43,6 +43,15 @@ public static partial class 函数库
 
         public int 获取单局杀敌数() => 角色杀敌数 + 获取禽甲杀敌数();
 
+        /// <summary>Leaves the run with nothing newly unlocked to show.</summary>
+        public void ForgetUnlocks()
+        {
+            解锁的单位列表.Clear();
+            解锁的天赋列表.Clear();
+            解锁的角色列表.Clear();
+            解锁的难度列表.Clear();
+        }
+
         public int 获取禽甲杀敌数() => 禽甲统计列表.Sum(row => row.杀敌数);
 
         public int 获取禽甲放置数() => 禽甲统计列表.Sum(row => row.放置数量);

@@ -61,6 +61,10 @@ public sealed partial class 总结脚本
             }
 
             Partners.Find<事件管理器_系统>()?.触发_内容解锁检测();
+
+            // The check notes what it finds in the run about to begin, and keeps it for life; it is the abandoned
+            // run's, so the new run's result screen must not present it as its own.
+            Partners.Find<总结脚本>()?.单局统计数据.ForgetUnlocks();
         }
 
         Partners.Find<全局存档>()?.保存该存档();

@@ -69,6 +69,10 @@ public sealed class RunStateTests : WorldTest
         Assert.Equal((1, 70), (Partners.全局存档.失败次数, Partners.全局存档.累计获得金钱数));
         Assert.Equal(0, Run.当前金钱数);
         Assert.False(RunSave.是否存在存档());
+
+        // The owl joins after one run: for good, and not as what the new run brings at its end.
+        Assert.Contains(HeroRoster.瞄头鹰.id, Partners.全局存档.解锁角色列表);
+        Assert.Equal([], Run.单局统计数据.解锁的角色列表);
     }
 
     [Fact]
