@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Calls down a pack of pup pods, and first takes away those of its last call that have not yet opened.</summary>
+/// <summary>Calls down a pack of pup pods, first taking away any of its last call still unopened.</summary>
 public sealed class 词条_100115_阿法狗() : SummoningSkill(10f)
 {
     protected override void 技能实现()
