@@ -18,5 +18,6 @@ public sealed class 词条_309_蜕变研究产物() : KinAffix(309, "蜕变研�
 
     protected override bool IsKin(世界事件系统.场上单位信息类 placed) => Brood.Contains(placed.id);
 
-    protected override void Reward() => Send(消息.进程加快, 999f);
+    // What hatches from the egg keeps the upgrade, and has no hatching left to hurry.
+    protected override void Reward() => TrySend(消息.进程加快, 999f);
 }
