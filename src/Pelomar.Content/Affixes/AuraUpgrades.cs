@@ -59,8 +59,9 @@ public static class AuraUpgrades
     public static readonly 词条数据模板 鱼群 = Upgrade<词条_263_鱼群>(稀有, "drop", (百分比生命值, 0.15f))
         .Once().For(unit => unit.Hatches);
 
+    // Only the gopher mine lies in wait before it arms.
     public static readonly 词条数据模板 安家立业 = Upgrade<词条_239_安家立业>(普通, "bomb", (百分比攻击力, 0.2f))
-        .Once().For(炸弹桶, 鳄鱼夹);
+        .Once().For(PatternUnits.自爆地鼠);
 
     public static readonly 词条数据模板 财政精英 = Upgrade<词条_281_财政精英>(史诗, "coin", (生命值, 400f))
         .Once().For(Guards.理财猛犸);

@@ -42,6 +42,20 @@ public sealed class CastTests : WorldTest
     }
 
     [Fact]
+    public void EveryUpgradeAUnitIsOfferedFindsWhatItTellsOnThatUnit()
+    {
+        var units = AssetCatalogue.All<UnitListing>().ToDictionary(unit => unit.Entry.id, unit => unit.Entry.单位预制体);
+        foreach (var pool in Partners.Get<cz升级词缀库>().升级方案列表)
+        {
+            var placed = pool.升级词缀id.Select(upgrade => Sparring.Place(units[pool.炮台id], ring.Front, upgrade)).ToList();
+            Seconds(0.05f);
+            placed.ForEach(unit => unit.Owner.Destroy());
+        }
+
+        Assert.Equal([], Game.Lines.Where(line => line.Contains(" answers \"")).ToList());
+    }
+
+    [Fact]
     public void FliersPassOverTraps()
     {
         var wear = Sparring.Place(Traps.地刺, ring.Front).Require<词条_100002_陷阱耐久>();
