@@ -56,6 +56,17 @@ public sealed class CastTests : WorldTest
     }
 
     [Fact]
+    public void AnAntInheritsItsHillsHatchingUpgradeWithNothingToHurry()
+    {
+        var hill = Sparring.Place(Nests.蚂蚁巢穴, ring.Front, AuraUpgrades.简易生成核心.id);
+        Seconds(3.5f);
+
+        var ant = Assert.Single(hill.Require<词条_100009_巢穴类召唤>().当前存在召唤物);
+        Assert.NotNull(ant.Get<词条_143_简易生成核心>());
+        Assert.Equal([], Game.Lines.Where(line => line.Contains(" answers \"")).ToList());
+    }
+
+    [Fact]
     public void FliersPassOverTraps()
     {
         var wear = Sparring.Place(Traps.地刺, ring.Front).Require<词条_100002_陷阱耐久>();

@@ -33,7 +33,9 @@ public sealed class 词条_100162_豪猪机枪() : Affix(100162, "豪猪机枪")
         攻击属性?.是否被动攻击 = false;
         状态机?.SetBool("是否没有子弹", false);
         BattleCry();
-        Send(消息.上弹重置);
+
+        // Only an upgrade that builds up between reloads listens, and a gun need not have one.
+        TrySend(消息.上弹重置);
     }
 
     protected override void Apply()

@@ -21,7 +21,8 @@ public sealed class 词条_100151_饥饿芯片() : DevourAffix(100151, "饥饿�
     {
         if (基本属性.单位分类 == 单位分类枚举.巢穴)
         {
-            Send(消息.进程加快, HatchingCut);
+            // A nest's troop counts as a nest too, and has no hatching to hurry.
+            TrySend(消息.进程加快, HatchingCut);
             return;
         }
 

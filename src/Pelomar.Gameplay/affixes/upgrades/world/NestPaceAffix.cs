@@ -7,7 +7,8 @@ public abstract class NestPaceAffix(int id, string name, float seconds, float he
     public override IEnumerable<(string Name, float Amount)> Amounts =>
         [(nameof(加成属性枚举.孵化时间), -seconds), (nameof(加成属性枚举.百分比生命值), healthShare)];
 
-    public void 延迟实现() => Send(消息.进程加快, seconds);
+    // A nest's troop inherits the upgrade, and has no hatching to hurry.
+    public void 延迟实现() => TrySend(消息.进程加快, seconds);
 
     public void 增加属性()
     {

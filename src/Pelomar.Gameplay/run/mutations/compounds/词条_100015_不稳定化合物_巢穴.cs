@@ -29,7 +29,8 @@ public sealed class 词条_100015_不稳定化合物_巢穴() : Affix(100015, "�
             Send(消息.召唤物上限加成, -1);
         }
 
-        Send(消息.进程加快, Sooner);
+        // A nest's troop counts as a nest too, and has no hatching to hurry.
+        TrySend(消息.进程加快, Sooner);
     }
 
     private void 死亡触发()

@@ -34,7 +34,8 @@ public sealed class 词条_100027_明星禽甲2() : BurstAffix(100027, "明星�
                 是否守卫 = true;
                 break;
             case 单位分类枚举.巢穴:
-                Send(消息.进程加快, NestHurry);
+                // A nest's troop counts as a nest too, and has no hatching to hurry.
+                TrySend(消息.进程加快, NestHurry);
                 BattleCry();
                 break;
             case 单位分类枚举.战士:
