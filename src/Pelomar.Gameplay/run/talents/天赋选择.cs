@@ -78,7 +78,11 @@ public sealed class 天赋选择 : Component
         DrawOffers(candidates);
     }
 
-    public void 随机全局加成运算() => DrawOffers([.. Partners.Get<数据库_角色天赋>().全局加成数据列表]);
+    /// <summary>
+    /// The base car's health between battles is the host's alone, so a client is not offered a bonus that changes it.
+    /// </summary>
+    public void 随机全局加成运算() => DrawOffers(Partners.Get<数据库_角色天赋>().全局加成数据列表
+        .FindAll(bonus => !Coop.IsClient || bonus.额外基地血量 == 0f));
 
     public void 更新角色() => 角色?.Sprite = 角色List[Partners.总结.单局统计数据.使用角色];
 

@@ -70,6 +70,24 @@ public sealed class LevelEndTests : LevelTest
         Assert.Equal([talents[2], talents[3]], Run.单局统计数据.角色天赋列表);
     }
 
+    [Theory]
+    [InlineData(联机状态.未联机, true)]
+    [InlineData(联机状态.主机端, true)]
+    [InlineData(联机状态.客户端, false)]
+    public void OnlyThePlayerWhoKeepsTheBaseCarIsOfferedItsHealth(联机状态 side, bool offered)
+    {
+        EnterLevel();
+        var hull = Talent(1);
+        hull.额外基地血量 = 800f;
+        Partners.Get<数据库_角色天赋>().全局加成数据列表 = [hull, Talent(2)];
+        Steam联机管理器.当前联机状态 = side;
+        PickScreen().Create();
+        Frames();
+
+        角色天赋数据模板?[] offers = [Pick.随机天赋1, Pick.随机天赋2, Pick.随机天赋3];
+        Assert.Equal((offered, offered ? 2 : 1), (offers.Contains(hull), offers.Count(offer => offer is not null)));
+    }
+
     [Fact]
     public void APickWithNothingToOfferStillSettles()
     {
