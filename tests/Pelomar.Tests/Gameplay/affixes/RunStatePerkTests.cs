@@ -188,6 +188,14 @@ public sealed class RunStatePerkTests : WorldTest
         Seconds(0.2f);
         Assert.Equal([3, 3, 3], Owned.ConvertAll(id => Library.获取单位单元(id)!.稀有度));
         Assert.False(Run.Owner.Has<词条_100196_军备援助>());
+
+        // What a quit and a continue find is the same three units, and no perk to deal them again.
+        var dealt = Owned;
+        Game.Restart();
+        EnterScene();
+        存档脚本.On(常数类.命名_单局存档)!.读取();
+        Assert.Equal(dealt, Owned);
+        Assert.False(Run.Owner.Has<词条_100196_军备援助>());
     }
 
     [Theory]

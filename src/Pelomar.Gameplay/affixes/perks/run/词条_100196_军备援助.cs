@@ -21,6 +21,8 @@ public sealed class 词条_100196_军备援助() : SceneEntryPerk(100196, "军�
             GrantOfGrade(Grade);
         }
 
+        // The map saved the run as it was entered, with the perk still waiting: a quit now would deal the units again.
         Detach();
+        总结.保存单局存档();
     }
 }
