@@ -104,7 +104,7 @@ public sealed class DevourSkillTests : FightTest
     [InlineData(typeof(词条_100172_巨鲨碾碎机_吞噬))]
     [InlineData(typeof(词条_100198_深海王_吞噬))]
     [InlineData(typeof(词条_100184_肉鸽_吞噬))]
-    public void AMealStillDiesWhenItsEaterIsGoneWithinHalfASecond(Type skill)
+    public void AMealLeavesEveryScanAndStillDiesWhenItsEaterIsGoneWithinHalfASecond(Type skill)
     {
         var meal = Unit(unit => unit.With<模块_基本属性>(basics =>
         {
@@ -114,6 +114,11 @@ public sealed class DevourSkillTests : FightTest
         var eater = SceneObject.Create("eater", made => Modules(made).Add(skill));
         Seconds(0.75f);
         Assert.DoesNotContain(meal.基本属性, 世界事件系统.场上所有单位);
+
+        // Nor does a scan of the ground around it, such as an aura's, find it in the half second that it has left.
+        List<模块_基本属性> near = [];
+        世界事件系统.UnitsNear(-1, meal.基本属性.Position, 2f, near);
+        Assert.DoesNotContain(meal.基本属性, near);
         eater.Destroy();
         Seconds(0.6f);
         Assert.Equal(["死亡触发"], meal.Heard);

@@ -59,7 +59,7 @@ public abstract class DevourAffix(int id, string name) : Affix(id, name, AffixFl
 
     protected void Eat(模块_基本属性 unit, Action<模块_基本属性>? reward = null)
     {
-        世界事件系统.场上所有单位.Remove(unit);
+        世界事件系统.Delist(unit);
         reward?.Invoke(unit);
         被吞噬效果实现(unit.Position);
         延迟销毁单位(unit.Owner);
