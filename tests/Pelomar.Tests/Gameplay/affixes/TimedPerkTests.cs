@@ -54,7 +54,7 @@ public sealed class TimedPerkTests : FightTest
     }
 
     [Fact]
-    public void PowerGainsCarryTheirFractionsAndRaiseAttackOnlyWhileTwentyPowerAreHeld()
+    public void PowerGainsAndLossesCarryTheirFractionsAndMoveAttackOnlyWhileTwentyPowerAreHeld()
     {
         var unit = UnitWith<词条_100135_能量超载>();
         var perk = unit.Owner.Require<词条_100135_能量超载>();
@@ -72,6 +72,12 @@ public sealed class TimedPerkTests : FightTest
         模块_玩家_动力.当前动力 = 19f;
         事件管理器_战斗.触发_获得动力(3f);
         Assert.Equal(15f + 2f, unit.Attack.当前攻击力, 0.01f);
+
+        // A skill that spends power takes the attack back by whole powers, toward zero.
+        模块_玩家_动力.当前动力 = 20f;
+        事件管理器_战斗.触发_获得动力(-1.7f);
+        Assert.Equal(15f, unit.Attack.当前攻击力, 0.01f);
+        Assert.Equal(-0.5f, perk.获得的动力, 0.001f);
     }
 
     [Fact]

@@ -1,8 +1,8 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>
-/// Its base attack becomes 15; while its player holds 20 power or more, every whole power gained gives it 2 attack.
-/// Fractions of power carry over.
+/// Its base attack becomes 15; while its player holds 20 power or more, every whole power gained gives it 2 attack,
+/// and every whole power spent takes 2 away. Fractions of power carry over.
 /// </summary>
 public sealed class 词条_100135_能量超载() : Perk(100135, "能量超载")
 {
@@ -21,12 +21,12 @@ public sealed class 词条_100135_能量超载() : Perk(100135, "能量超载")
     private void 获得动力(float 动力)
     {
         获得的动力 += 动力;
-        var whole = MathF.Floor(获得的动力);
+        var whole = MathF.Truncate(获得的动力);
         获得的动力 -= whole;
         var held = 基本属性.所属玩家 == 联机状态.未联机
             ? 模块_玩家_动力.当前动力
             : Steam联机管理器.ControlOf(基本属性.所属玩家)?.当前动力 ?? 0f;
-        if (held >= Threshold && whole > 0f)
+        if (held >= Threshold && whole != 0f)
         {
             词条函数.属性.增加攻击属性(Owner, 攻击属性枚举.攻击力, PerPower * whole);
         }
