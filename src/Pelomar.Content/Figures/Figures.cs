@@ -94,6 +94,18 @@ public static class Figures
             });
         }
 
+        /// <summary>A white flag held up over the figure's head, furled until a skill raises it.</summary>
+        public SceneObject AddWhiteFlag()
+        {
+            var body = figure.BodyRenderer;
+            return body.Owner.AddChild("白旗").At(-0.32f, body.Sprite!.Bounds.Max.Y - 0.4f).Inactive()
+                .With<SpriteRenderer>(flag =>
+                {
+                    flag.Sprite = Sprite.Named("effects/white-flag");
+                    (flag.Leader, flag.Layer, flag.Order) = (body, body.Layer, 2);
+                });
+        }
+
         /// <summary>A small number under the figure, for a skill to show its count in.</summary>
         public TextRenderer AddCounter() =>
             figure.AddChild("计数").At(0f, -Sink - 0.16f).Add<TextRenderer>(text => text.FontSize = 17f);

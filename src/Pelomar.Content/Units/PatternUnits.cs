@@ -100,14 +100,14 @@ public static class PatternUnits
         .Health(420)
         .Speed(3f)
         .Attack(damage: 10, perSecond: 0.8f, range: 5f, Bullets.子弹_普通)
-        .With<词条_100107_左轮山贼猫>());
+        .With<词条_100107_左轮山贼猫>(flight => flight.白旗 = unit.AddWhiteFlag()));
 
     public static readonly Template 喷子路霸熊 = Warrior(nameof(喷子路霸熊), id: 123, 稀有度枚举.史诗, cost: 8, unit => unit
         .Health(700)
         .Speed(2.6f)
         .Attack(damage: 14, perSecond: 0.8f, range: 3.4f, 子弹_霰弹, Sounds.Cannon)
         .Volley(5, degreesApart: 8f)
-        .With<词条_100124_喷子路霸熊>()
+        .With<词条_100124_喷子路霸熊>(flight => flight.白旗 = unit.AddWhiteFlag())
         .With<词条_100161散射指定随机方向子弹>(spread => (spread.下限, spread.上限) = (-12f, 12f)));
 
     // Each shot costs it 500 health, less its block: a few great shots, and a ring that shows the next.

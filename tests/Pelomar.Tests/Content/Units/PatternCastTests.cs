@@ -67,4 +67,23 @@ public sealed class PatternCastTests : WorldTest
         Assert.Equal((false, true), (alone.Require<词条_100180_鲨卷风扇>().是否加成, fan.Require<词条_100180_鲨卷风扇>().是否加成));
         Assert.Contains(SceneObject.Roots(), root => root.Template == UpgradeShots.子弹_幽灵鲨子弹);
     }
+
+    [Theory]
+    [InlineData(nameof(PatternUnits.左轮山贼猫))]
+    [InlineData(nameof(PatternUnits.喷子路霸熊))]
+    public void TheCatAndTheBearRaiseTheirWhiteFlagOnlyWhileTheyRunToTheBaseCar(string name)
+    {
+        var runner = Sparring.Place(AssetCatalogue.Find<Template>(name)!, ring.Front);
+        Seconds(0.2f);
+        var flag = runner.Owner.GetAllInChildren<SpriteRenderer>(includeInactive: true)
+            .Single(look => look.Sprite?.Name == "effects/white-flag");
+        Assert.False(flag.Owner.IsActive);
+
+        runner.当前生命值 = runner.当前生命值上限 * 0.4f;
+        Seconds(0.1f);
+        Assert.True(flag.Owner.IsActive);
+        runner.当前生命值 = runner.当前生命值上限;
+        Seconds(0.1f);
+        Assert.False(flag.Owner.IsActive);
+    }
 }
