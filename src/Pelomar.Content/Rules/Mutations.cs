@@ -61,12 +61,16 @@ public static partial class Mutations
         return new() { Name = $"突变因子_{name}", id = id, 图标 = icon, 友方天赋列表 = [talent.Gives(effects)] };
     }
 
-    private static 突变因子数据模版 OnEnemies<T>(this 突变因子数据模版 factor) where T : Trait
+    private static 突变因子数据模版 OnEnemies<T>(this 突变因子数据模版 factor, bool bossesToo = true) where T : Trait
     {
         var affix = new 词条数据模板 { Name = $"{factor.Name}_敌方", id = FirstAffix + factor.id, 图标 = factor.图标 };
         affix.脚本名称列表.Add(typeof(T).Name);
         factor.敌方词条列表.Add(affix);
-        factor.敌方Boss词条列表.Add(affix);
+        if (bossesToo)
+        {
+            factor.敌方Boss词条列表.Add(affix);
+        }
+
         return factor;
     }
 

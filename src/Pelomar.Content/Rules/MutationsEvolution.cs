@@ -2,8 +2,9 @@ namespace Pelomar.Content;
 
 public static partial class Mutations
 {
+    // Bosses are spared: one would perish as it appears five times in nine, and its battle with it.
     public static readonly 突变因子数据模版 不稳定进化 = Factor(134, "不稳定进化", "evolution", _ => { })
-        .OnEnemies<词条_100019_不稳定进化_敌方>();
+        .OnEnemies<词条_100019_不稳定进化_敌方>(bossesToo: false);
 
     public static readonly 突变因子数据模版 敌人加伤害 = Factor(135, "敌人加伤害", "enemy_damage", _ => { })
         .OnEnemies<词条_100005_敌人加伤害>();
