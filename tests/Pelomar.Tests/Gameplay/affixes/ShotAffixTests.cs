@@ -189,7 +189,7 @@ public sealed class ShotAffixTests : FightTest
             pierce.Add(unit.Gun.LastShot!.伤害数据.穿透数量);
         }
 
-        Assert.Equal([.. Enumerable.Repeat(1002, 20), -996, -996], pierce);
+        Assert.Equal([.. Enumerable.Repeat(1002, 20), 0, 0], pierce);
         Assert.Same(Slots.子弹_幽灵白鲨炮, unit.Attack.子弹);
         Assert.Equal(22, unit.Owner.Require<词条_276_鲨鱼贷>().当前触发次数);
     }

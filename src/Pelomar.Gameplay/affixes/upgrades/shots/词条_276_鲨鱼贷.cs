@@ -22,6 +22,8 @@ public sealed class 词条_276_鲨鱼贷() : ShotEditAffix(276, "鲨鱼贷")
             weapon.子弹 = paying ? 预制体.子弹_幽灵白鲨炮 : 预制体.子弹_幽灵鲨子弹;
         }
 
-        shot.伤害数据.穿透数量 += paying ? -Loan : Loan;
+        // The debt outweighs any pierce, but no further than none: a negative pierce would count no hits at all.
+        ref var pierce = ref shot.伤害数据.穿透数量;
+        pierce = paying ? Math.Max(0, pierce - Loan) : pierce + Loan;
     }
 }
