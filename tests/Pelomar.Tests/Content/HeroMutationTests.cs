@@ -44,6 +44,11 @@ public sealed class HeroMutationTests : WorldTest
         var core = hero.Require<模块_基本属性>();
         Assert.True(hero.Has<死亡删除存档>());
         core.是否无敌 = false;
+
+        // The chicken has no scan of its own; the taunt brings one, and an enemy far off turns on the hero.
+        var enemy = Sparring.Target(Enemies.蘑菇怪, hero.Position + new Vector2(12f, 0f));
+        Seconds(1.1f);
+        Assert.Same(hero, enemy.Require<模块_仇恨>().运算最大仇恨目标());
         Seconds(0.6f);
         hero.Require<模块_受伤>().实现伤害(core.当前生命值上限 * 10f);
         Assert.True(field.Car.当前生命值 > 0f);
