@@ -22,12 +22,18 @@ public abstract class WarbandPerk(int id, string name) : Perk(id, name)
             return;
         }
 
-        foreach (var warrior in 世界事件系统.场上所有单位.ToList())
+        // The units placed on the field, not whatever else stands on it: a summoned warrior gains nothing.
+        if (Partners.Find<世界事件系统>()?.获取场上单位列表().ToArray() is not { } field)
         {
-            if (warrior.IsAlive && warrior.单位分类 == 单位分类枚举.战士)
+            return;
+        }
+
+        foreach (var entry in field)
+        {
+            if (entry.分类 == 单位分类枚举.战士 && entry.单位.IsAlive)
             {
-                Strengthen(warrior.Owner, placed);
-                粒子对象池.Play(特效.通用提升效果, warrior.Position);
+                Strengthen(entry.单位, placed);
+                粒子对象池.Play(特效.通用提升效果, entry.单位.Position);
             }
         }
     }
