@@ -269,6 +269,13 @@ public sealed class AttackTriggerTests : FightTest
         devil.Send(消息.攻击发动);
         Frames();
         Assert.Equal(90f, devil.Health, 3);
+
+        // What answers any hurt answers the pact's too: the mechanical heart grows with each shot.
+        devil.Owner.Add<词条_198_机械之心>();
+        Frames();
+        devil.Send(消息.攻击发动);
+        Frames();
+        Assert.Equal(102f, devil.Owner.Require<模块_基本属性>().生命值, 3);
     }
 
     [Fact]
