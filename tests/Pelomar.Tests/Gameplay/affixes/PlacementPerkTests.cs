@@ -21,12 +21,12 @@ public sealed class PlacementPerkTests : FightTest
         // A summoned warrior stands on the field without having been placed.
         var summon = Unit(unit => unit.With<模块_基本属性>(basics => basics.单位分类 = 单位分类枚举.战士));
         Frames();
-        var (attack, gun) = (first.Attack.当前攻击力, turret.Attack.当前攻击力);
+        var (attack, gun, unplaced) = (first.Attack.当前攻击力, turret.Attack.当前攻击力, summon.Attack.当前攻击力);
         var second = Placed(单位分类枚举.战士);
         Placed(单位分类枚举.战士, player: 联机状态.客户端);
 
         Assert.Equal((attack + 2f, attack, gun), (first.Attack.当前攻击力, second.Attack.当前攻击力, turret.Attack.当前攻击力));
-        Assert.Equal(attack, summon.Attack.当前攻击力);
+        Assert.Equal(unplaced, summon.Attack.当前攻击力);
     }
 
     [Fact]
