@@ -44,6 +44,8 @@ public sealed class TrapTests : FightTest
         Assert.Equal("10", label.Text);
         var sent = Pass();
         Assert.Equal((new Vector2(-10f, 0f), "11"), (sent.Position, label.Text));
+        Assert.NotNull(rift.Gun.LastShot);
+        Assert.DoesNotContain("攻击发动", rift.Heard);
         Assert.Equal(new Vector2(-10f, 0f), Assert.Single(CopiesOf(Partners.引用器.预制体.被传送效果)).Position);
         Pass();
         Assert.Equal(("1", 1), (label.Text, rift.Require<词条_100185_异次元蚁狮>().当前经过值));

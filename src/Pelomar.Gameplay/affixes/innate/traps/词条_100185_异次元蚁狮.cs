@@ -32,7 +32,8 @@ public sealed class 词条_100185_异次元蚁狮() : PassCountingTrap(100185, "
             预制体.异次元蚁狮_传送炸弹?.Create(traveller);
         }
 
-        攻击模块?.触发一次攻击();
+        // One shot at once, not a volley: nothing that answers its attacks hears it.
+        攻击模块?.攻击();
         预制体.被传送效果?.Create(traveller.Position);
     }
 }
