@@ -1,8 +1,8 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>
-/// One enemy in eight becomes a curling star that slides past heroes and units for the base car; every such enemy
-/// may leave a popcorn kid when it falls, as a rule from the fourth page on.
+/// One enemy in eight becomes a curling star that slides past heroes and units for the base car; every enemy that
+/// carries it, star or not, may leave a popcorn kid when it falls, as a rule after the fourth page.
 /// </summary>
 public sealed class 词条_100028_植物明星2() : HostRolledTrait(常数类.联机广播Key_突变_植物明星2, sides: 8)
 {

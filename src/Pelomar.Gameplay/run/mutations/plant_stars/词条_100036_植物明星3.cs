@@ -2,7 +2,7 @@ namespace Pelomar.Gameplay;
 
 /// <summary>
 /// Some enemies turn nuclear, more the deeper the run: twice the health and half as large again, and their first
-/// attack blows them up in place of the shot. Any of them may drop a coin.
+/// attack blows them up in place of the shot. Every enemy that carries it, nuclear or not, may drop a coin.
 /// </summary>
 public sealed class 词条_100036_植物明星3() : HostRolledTrait(常数类.联机广播Key_突变_植物明星3, sides: 6)
 {
