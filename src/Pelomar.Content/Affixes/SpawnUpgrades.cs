@@ -13,13 +13,13 @@ namespace Pelomar.Content;
 public static class SpawnUpgrades
 {
     public static readonly 词条数据模板 剧毒蜘蛛 = Upgrade<词条_148_剧毒蜘蛛>(稀有, "hive")
-        .Once().For(unit => unit.IsNest);
+        .Once().OwnSkill().For(unit => unit.IsNest);
 
     public static readonly 词条数据模板 加特林黄蜂 = Upgrade<词条_237_加特林黄蜂>(史诗, "hive", (百分比攻击速度, 0.1f))
-        .Once().For(黄蜂巢穴, 蚂蚁巢穴, 蜘蛛巢穴, 幻影巢穴);
+        .Once().OwnSkill().For(黄蜂巢穴, 蚂蚁巢穴, 蜘蛛巢穴, 幻影巢穴);
 
     public static readonly 词条数据模板 黄金龙雕像 = Upgrade<词条_244_黄金龙雕像>(专属, "egg")
-        .Once().For(金龙蛋, 青檐工作室);
+        .Once().OwnSkill().For(金龙蛋, 青檐工作室);
 
     public static readonly 词条数据模板 碎片手雷 = Upgrade<词条_208_碎片手雷>(稀有, "bomb", (百分比生命值, 0.1f))
         .Once().For(unit => unit.IsGuard);
@@ -40,13 +40,13 @@ public static class SpawnUpgrades
         .Once().For(unit => unit.IsWarrior);
 
     public static readonly 词条数据模板 蚁后核心 = Upgrade<词条_104_蚁后核心>(普通, "hive", (百分比生命值, 0.2f))
-        .Once().For(蚂蚁巢穴, 黄金蚁穴);
+        .Once().OwnSkill().For(蚂蚁巢穴, 黄金蚁穴);
 
     public static readonly 词条数据模板 后备蚂蚁 = Upgrade<词条_209_后备蚂蚁>(普通, "hive")
-        .For(unit => unit.IsGuard || unit.IsNest);
+        .OwnSkill().For(unit => unit.IsGuard || unit.IsNest);
 
     public static readonly 词条数据模板 倾巢而出 = Upgrade<词条_261_倾巢而出>(稀有, "hive", (百分比生命值, 0.15f))
-        .Once().For(unit => unit.IsNest);
+        .Once().OwnSkill().For(unit => unit.IsNest);
 
     public static readonly 词条数据模板 工程狮的恶趣味 = Upgrade<词条_141_工程狮的恶趣味>(稀有, "wrench")
         .Once().For(unit => unit is { IsTurret: true, Fires: true });
@@ -101,13 +101,13 @@ public static class SpawnUpgrades
         .Once().For(SpawnUnits.工程狮的信标);
 
     public static readonly 词条数据模板 动力蚁 = Upgrade<词条_107_动力蚁>(稀有, "power")
-        .Once().For(蚂蚁巢穴, 黄金蚁穴, 幻影巢穴);
+        .Once().OwnSkill().For(蚂蚁巢穴, 黄金蚁穴, 幻影巢穴);
 
     public static readonly 词条数据模板 白色蜘蛛 = Upgrade<词条_147_白色蜘蛛>(稀有, "hive")
-        .Once().For(蜘蛛巢穴, 幻影巢穴);
+        .Once().OwnSkill().For(蜘蛛巢穴, 幻影巢穴);
 
     public static readonly 词条数据模板 蟑螂屋 = Upgrade<词条_279_蟑螂屋>(普通, "hive", (百分比生命值, 0.1f))
-        .Once().For(unit => unit.IsNest || unit.IsGuard);
+        .Once().OwnSkill().For(unit => unit.IsNest || unit.IsGuard);
 
     public static readonly 词条数据模板 元素熊猫 = Upgrade<词条_268_元素熊猫>(史诗, "paw")
         .Once().For(unit => unit.IsGuard || unit.IsWarrior);

@@ -44,7 +44,10 @@ public static class UpgradeRecipes
         public 词条数据模板 For(Func<UnitProfile, bool> fits, params Template[] others) => upgrade.OfferedTo(unit =>
             others.Contains(unit.单位预制体) || (unit.稀有度 > 0 && unit.单位预制体.Get<模块_基本属性>() is { } core && fits(new(core))));
 
-        /// <summary>Troops and hatchlings do not inherit it: it tunes a skill of the unit itself.</summary>
+        /// <summary>
+        /// Troops and hatchlings do not inherit it: it tunes a skill of the unit itself, or makes the unit itself a nest or
+        /// a spawner, which each of its troops would otherwise become too.
+        /// </summary>
         public 词条数据模板 OwnSkill()
         {
             upgrade.禁止继承 = true;

@@ -23,6 +23,21 @@ public sealed class CastTests : WorldTest
     }
 
     [Fact]
+    public void AWaspNestWithTheGatlingWaspKeepsOneOfThemForTwoPowerAndItsTroopsTakeNeither()
+    {
+        模块_玩家_动力.当前动力 = 10f;
+        Sparring.Place(Nests.黄蜂巢穴, ring.Front, SpawnUpgrades.加特林黄蜂.id);
+        Frames();
+        Assert.Equal(8f, 模块_玩家_动力.当前动力, 0.5f);
+        Seconds(40f);
+
+        var roots = SceneObject.Roots().Where(root => root.IsAlive).ToList();
+        Assert.Single(roots, root => root.Template == Summons.加特林黄蜂);
+        Assert.Single(roots, root => root.Has<词条_237_加特林黄蜂>());
+        Assert.Contains(roots, root => root.Template == Summons.机械黄蜂);
+    }
+
+    [Fact]
     public void NoUpgradeMakesATrapThatBreaksUnderItsFirstEnemyWaitForMore()
     {
         static int Uses(模块_基本属性 trap) => trap.Require<词条_100002_陷阱耐久>().当前经过值;
