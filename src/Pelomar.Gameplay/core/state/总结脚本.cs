@@ -80,7 +80,7 @@ public sealed partial class 总结脚本 : Component
 
     public void 获得动力炉(int i) => 当前动力炉等级 += i;
 
-    /// <summary>Every change of the run's money goes through here; a payment is negative.</summary>
+    /// <summary>Every income and every payment of the run goes through here, a payment negative; a loss does not.</summary>
     public void 获得金钱(int i)
     {
         当前金钱数 += i;

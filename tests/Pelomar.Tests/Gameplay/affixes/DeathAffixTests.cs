@@ -80,6 +80,7 @@ public sealed class DeathAffixTests : FightTest
         unit.Health = 0f;
         Frames();
         Assert.Equal(left, Partners.总结.当前金钱数);
+        Assert.Equal(0, Partners.总结.单局统计数据.花费金钱);
     }
 
     [Theory]

@@ -10,7 +10,8 @@ public sealed class 词条_300_工程狮的保险箱() : Affix(300, "工程狮�
         var owner = 基本属性.所属玩家;
         if (OwnersMoney(owner) >= Cost && owner == Steam联机管理器.当前联机状态)
         {
-            总结.获得金钱(-Cost);
+            // A loss, not a purchase: the coins go without counting as spent.
+            总结.当前金钱数 -= Cost;
         }
     }
 
