@@ -22,7 +22,7 @@ public static class DefenceUpgrades
         .Once().For(铁甲龟, 刺猬守卫, 温泉水豚);
 
     public static readonly 词条数据模板 同样的命运 = Upgrade<词条_33_同样的命运>(史诗, "flag", (百分比生命值, 0.6f))
-        .Once().For(unit => unit is { IsGuard: true, Health: >= 1000 });
+        .Once().For(unit => unit is { IsGuard: true, Taunts: true, Health: >= 1000 });
 
     public static readonly 词条数据模板 刺猬背心 = Upgrade<词条_38_刺猬背心>(稀有, "thorns")
         .For(unit => unit.IsGuard, 信天翁空投, 发电仓鼠, 治疗售货机, 大力菜田, 初始改造貘块, 高级改造貘块, 前沿改造貘块, 智能螺丝钉, 增幅鼹鼠, MoneyUnits.幸运轮盘);

@@ -26,6 +26,9 @@ public sealed class UnitProfile(模块_基本属性 core)
     /// <summary>It keeps track of the units around it, as guards, healers and roaming warriors do.</summary>
     public bool Senses => core.Owner.Has<模块_光环>();
 
+    /// <summary>It draws the enemies around it onto itself.</summary>
+    public bool Taunts => core.Owner.Has<模块_光环_仇恨>();
+
     /// <summary>It hatches its troop through the common nest skill.</summary>
     public bool Hatches => core.Owner.Has<词条_100009_巢穴类召唤>();
 
