@@ -1,7 +1,7 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>
-/// Grants a tapir module once, on the first shop or event scene entered in one of two regions while the run does
+/// Grants a tapir module once, on the first visit to the craftsman in one of two regions while the run does
 /// not own it yet; then it goes. Owning it already, it keeps waiting.
 /// </summary>
 public abstract class TapirModulePerk(int id, string name, int module, params string[] regions) : SceneEntryPerk(id, name)

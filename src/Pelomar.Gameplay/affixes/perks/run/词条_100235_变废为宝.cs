@@ -1,7 +1,7 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>
-/// On entering a shop scene from the map, every owned unit is swapped for a random one of its library grade, for 30
+/// On going to the craftsman from the map, every owned unit is swapped for a random one of its library grade, for 30
 /// coins each, or by a small chance for one of the next grade up, with no coins; the top grade only pays. A swapped
 /// unit keeps its upgrades and takes the cap of what it became. A grade with nothing in the library leaves its units.
 /// </summary>
