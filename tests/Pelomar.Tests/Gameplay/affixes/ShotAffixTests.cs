@@ -46,22 +46,52 @@ public sealed class ShotAffixTests : FightTest
         var wet = Assert.Single(soaks[0].伤害数据.造成状态, status => status.状态类型 == 状态枚举.潮湿);
         Assert.Same(wet, soaks[1].伤害数据.造成状态.Find(status => status.状态类型 == 状态枚举.潮湿));
         Assert.Equal((5f, new Vector4(0.25f, 0f, 0f, 0f)), (wet.加成属性.当前持续时间, wet.加成属性.当前属性效果));
-        Assert.All(Flying(Slots.子弹_蟹尔比刀片), blade => Assert.Equal((20f, -1), (blade.伤害数据.攻击伤害, blade.伤害数据.穿透数量)));
+        Assert.All(Flying(Slots.子弹_蟹尔比刀片), blade => Assert.Equal((20f, 0), (blade.伤害数据.攻击伤害, blade.伤害数据.穿透数量)));
         Assert.All(Flying(Slots.子弹_超级诱导弹), missile => Assert.Equal((500f, true), (missile.伤害数据.攻击伤害, missile.伤害数据.是否爆炸)));
     }
 
     [Fact]
-    public void ABladeWithANegativePierceCutsThroughEveryEnemyInItsWay()
+    public void TheCrabBladeStopsAtTheFirstEnemyItHitsWhateverTheUnitsPierce()
     {
         Slots.子弹_蟹尔比刀片 = Projectile("blade");
-        var unit = Gunner(unit => unit.With<词条_217_蟹尔比刀片>(blade => blade.触发次数 = 1));
+        var unit = Gunner(unit => unit
+            .With<词条_217_蟹尔比刀片>(blade => blade.触发次数 = 1)
+            .With<模块_攻击属性>(attack => attack.穿透数量 = -1));
         var enemies = new[] { Enemy(2f), Enemy(3f), Enemy(4f) };
         Seconds(0.6f);
         Volleys(unit, 1);
         Seconds(0.8f);
 
-        // Each takes the unit's own shot or not, and the blade's 20 and its bleeding in any case.
-        Assert.All(enemies, enemy => Assert.True(enemy.Health <= 80f, $"health {enemy.Health}"));
+        // The unit's own shots pass through all three; only the blade makes them bleed.
+        Assert.Equal([true, false, false], enemies.Select(enemy =>
+            enemy.Owner.Require<模块_状态属性>().当前状态列表.Exists(status => status.状态类型 == 状态枚举.流血)));
+    }
+
+    [Fact]
+    public void AShotBackFromItsPoolTrailsAFreshEffectOfItsOwn()
+    {
+        var puff = new Template("test puff", _ => { });
+        var horseshoe = new Template("test horseshoe", shot => shot
+            .With<模块_伤害精灵>(sprite => sprite.生命周期 = 1f)
+            .With<伤害精灵对象池>()
+            .With<词条_200012_子弹拖尾跟随>(trail => trail.粒子效果 = puff));
+        SceneObject? Fly(Vector2 from)
+        {
+            伤害精灵对象池.生成伤害精灵(horseshoe, from, out var shot, out var pool);
+            pool!.开启对象池(true);
+            Frames(2);
+            return shot.Require<词条_200012_子弹拖尾跟随>().粒子实例;
+        }
+
+        var first = Fly(Vector2.Zero);
+        CopiesOf(horseshoe)[0].Require<伤害精灵对象池>().销毁();
+        Frames();
+        var second = Fly(new Vector2(3f, 0f));
+
+        Assert.Single(SceneObject.Roots(), root => root.Template == horseshoe);
+        Assert.NotNull(second);
+        Assert.NotSame(first, second);
+        Assert.Equal(new Vector2(3f, 0f), second.Position);
     }
 
     [Fact]

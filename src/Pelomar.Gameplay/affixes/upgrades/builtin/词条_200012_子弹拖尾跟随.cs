@@ -7,11 +7,33 @@ public sealed class 词条_200012_子弹拖尾跟随() : Affix(200012, "子弹�
     public SceneObject? 自身;
     public SceneObject? 粒子实例;
 
+    private bool started;
+
     protected override void Apply()
     {
         自身 = Owner;
-        粒子实例 = 粒子效果?.Create(Position);
+        started = true;
+        Follow();
     }
+
+    // A shot back from its pool flies again with a trail of its own: the last one may since have gone back to a pool
+    // of its own and be playing somewhere else.
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        if (started)
+        {
+            Follow();
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        粒子实例 = null;
+        base.OnDisabled();
+    }
+
+    private void Follow() => 粒子实例 = 粒子效果?.Create(Position);
 
     protected override void OnFrame()
     {
