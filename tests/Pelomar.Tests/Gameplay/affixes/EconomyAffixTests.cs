@@ -36,17 +36,23 @@ public sealed class EconomyAffixTests : FightTest
     }
 
     [Theory]
-    [InlineData(联机状态.未联机, 联机状态.未联机, -1f)]
-    [InlineData(联机状态.主机端, 联机状态.客户端, 0f)]
-    [InlineData(联机状态.客户端, 联机状态.客户端, -1f)]
-    public void AHealingCrystalCostsItsOwnerOnePowerOnTheOwnersSideOnly(联机状态 side, 联机状态 owner, float paid)
+    [InlineData(联机状态.未联机, 联机状态.未联机, false, -1f)]
+    [InlineData(联机状态.主机端, 联机状态.客户端, false, 0f)]
+    [InlineData(联机状态.客户端, 联机状态.客户端, false, -1f)]
+    [InlineData(联机状态.未联机, 联机状态.未联机, true, -2f)]
+    [InlineData(联机状态.主机端, 联机状态.客户端, true, 0f)]
+    [InlineData(联机状态.客户端, 联机状态.主机端, true, 0f)]
+    [InlineData(联机状态.主机端, 联机状态.主机端, true, -2f)]
+    public void AHealersPricedUpgradeCostsItsOwnerPowerOnTheOwnersSideOnly(
+        联机状态 side, 联机状态 owner, bool gravity, float paid)
     {
         var meter = Make<PowerMeter>();
         GoOnline(side);
-        Unit(made => made
-            .With<模块_基本属性>(basics => basics.所属玩家 = owner)
-            .With<模块_光环_治疗>(aura => aura.治疗量 = 6f)
-            .With<词条_205_治愈水晶>());
+        Unit(made =>
+        {
+            made.With<模块_基本属性>(basics => basics.所属玩家 = owner).With<模块_光环_治疗>(aura => aura.治疗量 = 6f);
+            _ = gravity ? made.With<词条_70_超强引力>() : made.With<词条_205_治愈水晶>();
+        });
         Assert.Equal(paid, meter.Paid);
     }
 

@@ -10,7 +10,7 @@ public sealed class 词条_205_治愈水晶 : StatAffix
     protected override void Apply()
     {
         base.Apply();
-        if (基本属性.所属玩家 == Steam联机管理器.当前联机状态)
+        if (OnOwnersSide)
         {
             事件管理器_战斗.触发_获得动力(-1f);
         }

@@ -9,7 +9,7 @@ public sealed class 词条_35_资源利用() : Affix(35, "资源利用")
 
     private void 返利()
     {
-        if (Chance.Game.Value() <= 概率)
+        if (OnOwnersSide && Chance.Game.Value() <= 概率)
         {
             事件管理器_战斗.触发_获得动力(基本属性.花费);
         }

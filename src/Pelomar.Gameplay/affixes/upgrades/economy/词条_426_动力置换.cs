@@ -1,9 +1,15 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Spends one power on one of ten run-wide bonuses, drawn at random.</summary>
+/// <summary>Spends one of its owner's power on one of ten run-wide bonuses of the owner's, drawn at random.</summary>
 public sealed class 词条_426_动力置换() : Affix(426, "动力置换", AffixFlags.Default)
 {
-    protected override void Apply() => 随机全局提升();
+    protected override void Apply()
+    {
+        if (OnOwnersSide)
+        {
+            随机全局提升();
+        }
+    }
 
     private static void 随机全局提升()
     {

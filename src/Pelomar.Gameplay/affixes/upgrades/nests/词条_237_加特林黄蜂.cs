@@ -15,7 +15,7 @@ public sealed class 词条_237_加特林黄蜂() : TroopNest(237, nameof(词条_
     protected override void Apply()
     {
         base.Apply();
-        if (基本属性.所属玩家 == Steam联机管理器.当前联机状态)
+        if (OnOwnersSide)
         {
             事件管理器_战斗.触发_获得动力(-PowerCost);
         }

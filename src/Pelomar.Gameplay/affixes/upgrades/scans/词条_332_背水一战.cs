@@ -17,7 +17,7 @@ public sealed class 词条_332_背水一战() : AuraSetAffix(332, "背水一战"
 
     protected override void Extend()
     {
-        if (基本属性.所属玩家 == Steam联机管理器.当前联机状态)
+        if (OnOwnersSide)
         {
             事件管理器_战斗.触发_获得动力(-Price);
         }
