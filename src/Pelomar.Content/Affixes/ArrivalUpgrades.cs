@@ -7,11 +7,13 @@ namespace Pelomar.Content;
 /// <summary>Upgrades that do their work the moment their unit arrives: supporters at its side, a smaller body, a pull.</summary>
 public static class ArrivalUpgrades
 {
+    // Their supporters come with the unit that the player puts down: a nest's troops would each bring more, and what
+    // an egg or a snail turns into would bring them again.
     public static readonly 词条数据模板 拆必腐 = Upgrade<词条_359_拆必腐>(稀有, "paw", (生命值, 40f))
-        .Once().For(unit => unit.IsNest || unit.IsGuard);
+        .Once().OwnSkill().For(unit => (unit.IsNest || unit.IsGuard) && !unit.Turns);
 
     public static readonly 词条数据模板 机械降猩 = Upgrade<词条_361_机械降猩>(稀有, "fist", (生命值, 40f))
-        .Once().For(unit => unit.IsGuard || unit.IsWarrior);
+        .Once().OwnSkill().For(unit => (unit.IsGuard || unit.IsWarrior) && !unit.Turns);
 
     public static readonly 词条数据模板 紧急支援 = Upgrade<词条_362_紧急支援>(稀有, "flag", (百分比攻击力, 0.05f))
         .Once().For(unit => unit is { IsTurret: true, Fires: true });

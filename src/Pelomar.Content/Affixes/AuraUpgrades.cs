@@ -107,8 +107,10 @@ public static class AuraUpgrades
     public static readonly 词条数据模板 坚强后盾 = Upgrade<词条_298_坚强后盾>(普通, "turret", (百分比生命值, 0.2f))
         .Once().For(unit => unit.IsTurret);
 
+    // Its speed goes to the unit that carries it, which a nest or an egg cannot use, and their troops and hatchlings
+    // are not in the backpack to be counted.
     public static readonly 词条数据模板 羁绊之力 = Upgrade<词条_306_羁绊之力>(史诗, "flag", (百分比攻击力, 0.15f))
-        .Once().For(unit => unit.Fires);
+        .Once().For(unit => unit.Fires && !unit.IsNest && !unit.Turns);
 
     public static readonly 词条数据模板 蜜蜂家族 = Upgrade<词条_307_蜜蜂家族>(普通, "hive", (百分比生命值, 0.15f))
         .Once().For(黄蜂巢穴, 蚂蚁巢穴, 黄金蚁穴);

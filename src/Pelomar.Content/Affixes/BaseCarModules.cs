@@ -36,7 +36,8 @@ public static class BaseCarModules
     public static readonly 词条数据模板 超载貘块 = Module<词条_483_超载貘块>(稀有, "power");
     public static readonly 词条数据模板 战神貘块 = Module<词条_484_战神貘块>(史诗, "tower");
 
-    // The base car takes the gift, whoever carries it: a unit that stays put keeps the module safe.
+    // The base car takes the gift, whoever carries it: a unit that stays put keeps the module safe. An egg would hand
+    // the module on to what hatches from it, which would give the car the gift a second time.
     private static 词条数据模板 Module<T>(常量.枚举.词条稀有度 rarity, string glyph) where T : Affix =>
-        Upgrade<T>(rarity, glyph, (生命值, 30f)).Once().For(unit => unit.IsGuard || unit.IsSpecial);
+        Upgrade<T>(rarity, glyph, (生命值, 30f)).Once().For(unit => (unit.IsGuard || unit.IsSpecial) && !unit.Turns);
 }

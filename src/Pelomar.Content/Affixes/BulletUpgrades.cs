@@ -29,8 +29,9 @@ public static class BulletUpgrades
         .Once().For(unit => unit.IsTurret && unit.ShootsOne);
 
     // What it brings, and how long it lasts.
+    // A nest's sardines are its own: each of its troops would let another four loose.
     public static readonly 词条数据模板 鱼卷风 = Upgrade<词条_449_鱼卷风>(稀有, "drop", (百分比生命值, 0.1f))
-        .Once().For(unit => unit.IsNest || unit.IsTurret);
+        .Once().OwnSkill().For(unit => unit.IsNest || unit.IsTurret);
 
     public static readonly 词条数据模板 节能 = Upgrade<词条_72_节能>(普通, "power", (百分比生命值, 0.1f))
         .For(unit => unit.IsTurret || unit.IsGuard);

@@ -13,8 +13,9 @@ public static class DeathUpgrades
     public static readonly 词条数据模板 强效充能 = Upgrade<词条_126_强效充能>(普通, "cross", (生命值, 50f))
         .Once().For(unit => unit.IsWarrior);
 
+    // Not a nest's: each of its troops would take the upgrade and cost the base car again as it fell.
     public static readonly 词条数据模板 任务核心 = Upgrade<词条_130_任务核心>(稀有, "target", (百分比攻击力, 0.3f), (百分比攻击速度, 0.15f))
-        .Once().For(unit => unit.Fires);
+        .Once().For(unit => unit.Fires && !unit.IsNest);
 
     public static readonly 词条数据模板 镀金刺头 = Upgrade<词条_188_镀金刺头>(普通, "spikes", (反伤, 0.3f))
         .Once().For(unit => unit.IsGuard || unit.IsWarrior);

@@ -23,7 +23,7 @@ public static class TriggerUpgrades
         .Once().For(unit => unit.IsWarrior || unit.IsGuard);
 
     public static readonly 词条数据模板 夏天来袭 = Upgrade<词条_372_夏天来袭>(史诗, "hive", (百分比生命值, 0.2f))
-        .Once().For(蚂蚁巢穴, 蜘蛛巢穴, 黄蜂巢穴);
+        .Once().For(蚂蚁巢穴, 黄蜂巢穴);
 
     public static readonly 词条数据模板 起飞 = Upgrade<词条_446_起飞>(普通, "rocket", (百分比攻击速度, 0.1f))
         .Once().For(unit => unit.Hatches);

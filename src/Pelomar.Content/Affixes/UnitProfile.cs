@@ -32,6 +32,9 @@ public sealed class UnitProfile(模块_基本属性 core)
     /// <summary>It hatches its troop through the common nest skill.</summary>
     public bool Hatches => core.Owner.Has<词条_100009_巢穴类召唤>();
 
+    /// <summary>It turns into another unit after a wait, as an egg hatches, and hands its upgrades on.</summary>
+    public bool Turns => core.Owner.Get<HatchingSkill>() is { } skill && skill is not NestSkill;
+
     /// <summary>It, or what it hatches, has an attack.</summary>
     public bool Attacks => Attack is not null;
 

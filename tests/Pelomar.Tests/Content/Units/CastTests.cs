@@ -38,6 +38,98 @@ public sealed class CastTests : WorldTest
     }
 
     [Fact]
+    public void AnAntNestPaysAsItArrivesAndItsTroopsDoNotPayAgain()
+    {
+        模块_玩家_动力.当前动力 = 20f;
+        int[] payouts =
+            [EconomyUpgrades.资源转化.id, EconomyPerks.加盟店.id, EconomyPerks.比特币.id, ArrivalUpgrades.拆必腐.id];
+        Sparring.Place(Nests.蚂蚁巢穴, ring.Front, payouts);
+        Seconds(40f);
+
+        var roots = SceneObject.Roots().Where(root => root.IsAlive).ToList();
+        Assert.Contains(roots, root => root.Template == Summons.机械蚂蚁);
+        Assert.Single(roots, root => root.Has<词条_222_资源转化>());
+        Assert.Single(roots, root => root.Has<词条_412_加盟店>());
+        Assert.Single(roots, root => root.Has<词条_495_比特币>());
+        Assert.Equal(2, roots.Count(root => root.Template == TriggerSummons.强壮的机械白蚁));
+    }
+
+    [Fact]
+    public void TheMantisTurnsIntoABladeOnceAndTheBladeKeepsItsUpgradeWithoutTurningAgain()
+    {
+        var mantis = Sparring.Place(Warriors.护卫螳螂, ring.Front, SpawnUpgrades.轴承超频.id);
+        Sparring.Dummy(Enemies.蘑菇怪, ring.Front + new Vector2(1f, 0f));
+        SceneObject? blade = null;
+        for (var wait = 0; wait < 40 && blade is null; wait++)
+        {
+            Seconds(0.5f);
+            blade = SceneObject.Roots().Find(root => root.IsAlive && root.Template == SpawnSummons.螳螂刀片_活动);
+        }
+
+        Assert.False(mantis.IsAlive);
+        Assert.NotNull(blade);
+        Seconds(6f);
+        Assert.True(blade.IsAlive);
+        Assert.True(blade.Has<词条_228_轴承超频>());
+        Assert.Single(SceneObject.Roots(), root => root.IsAlive && root.Template == SpawnSummons.螳螂刀片_活动);
+    }
+
+    [Fact]
+    public void AnUpgradeIsNotOfferedWhereItCouldNotWorkOrWouldGiveTwice()
+    {
+        // The summer swap changes the troop of the common nest skill, which the spider nest has not; what hatches
+        // from an egg would take a module and improve the base car again; each troop would cost the base car as it
+        // fell; the bond's speed goes to its unit, which has no gun of its own; the snail's shell would call another
+        // gorilla.
+        (词条数据模板 Upgrade, Template Unit)[] refused =
+        [
+            (TriggerUpgrades.夏天来袭, Nests.蜘蛛巢穴), (BaseCarModules.猛击貘块, Hatchers.空投甲虫蛋),
+            (BaseCarModules.尖头螺丝, Hatchers.钢铁蜗牛), (DeathUpgrades.任务核心, Nests.蚂蚁巢穴),
+            (AuraUpgrades.羁绊之力, Nests.蚂蚁巢穴), (AuraUpgrades.羁绊之力, Hatchers.空投甲虫蛋),
+            (ArrivalUpgrades.机械降猩, Hatchers.钢铁蜗牛),
+        ];
+        (词条数据模板 Upgrade, Template Unit)[] offered =
+        [
+            (TriggerUpgrades.夏天来袭, Nests.蚂蚁巢穴), (BaseCarModules.猛击貘块, Guards.铁甲龟),
+            (DeathUpgrades.任务核心, Turrets.喷水鱼),
+        ];
+
+        Assert.All(refused, pair => Assert.DoesNotContain(pair.Upgrade.id, Offered(pair.Unit)));
+        Assert.All(offered, pair => Assert.Contains(pair.Upgrade.id, Offered(pair.Unit)));
+
+        static List<int> Offered(Template unit)
+        {
+            Partners.Get<cz升级词缀库>().获取单位词缀列表(unit.Get<模块_基本属性>()!.ID, out var upgrades);
+            return [.. upgrades];
+        }
+    }
+
+    [Fact]
+    public void AReflectingModuleCountsTheRegenerationThatItsGuardArrivesWith()
+    {
+        var before = ring.Car.当前反伤值;
+        var guard = Sparring.Place(Guards.铁甲龟, ring.Front, BaseCarModules.周瑜打黄盖.id);
+        Seconds(0.5f);
+
+        Assert.True(guard.当前生命再生 >= 3f, $"regeneration {guard.当前生命再生}");
+        Assert.Equal(before + 0.2f + (0.05f * guard.当前生命再生), ring.Car.当前反伤值, 0.001f);
+    }
+
+    [Fact]
+    public void APiratesTreasureTakesItsScrewsSpeedBackFromTheHeroWhenItsTimeIsUp()
+    {
+        var speed = Partners.玩家!.Require<模块_攻击属性>();
+        var before = speed.变化百分比攻击速度;
+        var treasure = Sparring.Place(Specials.海盗宝藏, ring.Front, BaseCarModules.尖头螺丝.id);
+        Seconds(1f);
+        Assert.Equal(before + 0.01f, speed.变化百分比攻击速度, 0.0001f);
+
+        Seconds(20f);
+        Assert.False(treasure.IsAlive);
+        Assert.Equal(before, speed.变化百分比攻击速度, 0.0001f);
+    }
+
+    [Fact]
     public void NoUpgradeMakesATrapThatBreaksUnderItsFirstEnemyWaitForMore()
     {
         static int Uses(模块_基本属性 trap) => trap.Require<词条_100002_陷阱耐久>().当前经过值;

@@ -37,13 +37,10 @@ public sealed class UnitCardTests : RunScreenTest
 
     /// <summary>Upgrades that change a figure of these units only.</summary>
     /// <remarks>
-    /// Every troop a nest hatches inherits relativity and quickens the nest once more, so that the nest attacks faster
-    /// with each hatch; take-off hatches two before the card is read. The fox takes a tenth of the attack of the friends
-    /// about it as it arrives, which a card in the backpack cannot see; these two bring friends of their own, three
-    /// commando rabbits or a golden dragon statue.
+    /// The fox takes a tenth of the attack of the friends about it as it arrives, which a card in the backpack cannot
+    /// see; these two bring friends of their own, three commando rabbits or a golden dragon statue.
     /// </remarks>
-    private static int[] FickleOn(Template unit) =>
-        unit.Specimen.Has<词条_100009_巢穴类召唤>() ? [437] : unit == FieldScanners.狐狸炮台 ? [362, 363] : [];
+    private static int[] FickleOn(Template unit) => unit == FieldScanners.狐狸炮台 ? [362, 363] : [];
 
     // Unlike the run's totals, their bonuses reach a unit a moment after it is placed.
     private static readonly 角色天赋数据模板[] CategoryTalents =
@@ -63,6 +60,34 @@ public sealed class UnitCardTests : RunScreenTest
     public void SoDoesTheCardOfEveryUnitWithEachOfItsUpgrades() => AssertCardsAgreeWithBattle(() =>
         Partners.单位库.单位列表.Where(entry => entry is { IsFriendly: true, IsCollectable: true })
             .Select(entry => entry.单位预制体).Except(FickleUnits));
+
+    [Fact]
+    public void ABackpackCardCountsItsOwnKindOnTheFieldAndItself()
+    {
+        EnterQuietBattle();
+        var entry = new 总结脚本.背包单元 { 炮台id = 9, 强化词条 = [AuraUpgrades.水电之交.id] };
+        Place(Turrets.喷水鱼, entry);
+        Arrive(Vector2.UnitY);
+        Seconds(0.8f);
+        var promised = Registry.OpenBackpackCard(entry, Partners.画布!)!;
+        Frames(2);
+        var foretold = Figures(promised);
+        Partners.系统事件.触发_销毁临时UI();
+
+        var unit = Arrive(-Vector2.UnitY);
+        Seconds(0.8f);
+        var actual = Registry.生成单位卡牌(unit, Vector2.Zero);
+        Frames(2);
+        Assert.Equal(Figures(actual), foretold);
+
+        SceneObject Arrive(Vector2 offset)
+        {
+            var fish = Turrets.喷水鱼.Create(Partners.玩家!.Position + new Vector2(5f, 1f) + (offset * 2f));
+            fish.Require<模块_基本属性>().强化词条列表.AddRange(entry.强化词条);
+            Partners.战斗事件.触发_单位放置(fish, 联机状态.未联机);
+            return fish;
+        }
+    }
 
     [Theory]
     [InlineData(31)]

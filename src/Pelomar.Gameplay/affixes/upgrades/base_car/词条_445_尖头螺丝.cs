@@ -22,11 +22,16 @@ public sealed class 词条_445_尖头螺丝() : Affix(445, "尖头螺丝", Affix
 
     public void 战吼() => 粒子对象池.Play(特效.战吼特效, 玩家.IfAlive()?.Position ?? Position);
 
+    // A unit that vanishes when its time is up, or is demolished, never hears of a death.
+    protected override void OnDestroyed() => 死亡触发();
+
     private void 死亡触发()
     {
         if (玩家.IsAlive)
         {
             词条函数.属性.增加攻击属性(玩家, 攻击属性枚举.百分比攻击速度, -加成属性);
         }
+
+        玩家 = null;
     }
 }

@@ -2,7 +2,8 @@ namespace Pelomar.Gameplay;
 
 /// <summary>
 /// Hits harder, but on its fifth projectile turns into a spinning mantis blade that takes its upgrades, and is gone
-/// without dying. It turns once: the rest of that volley makes no second blade before the unit is removed.
+/// without dying. It turns once: the rest of that volley makes no second blade before the unit is removed, and the
+/// blade, which takes this upgrade with the rest for its attack, does not turn again.
 /// </summary>
 public sealed class 词条_228_轴承超频() : SpawnAffix(228, nameof(词条_228_轴承超频), AffixFlags.DefaultVisible)
 {
@@ -19,6 +20,7 @@ public sealed class 词条_228_轴承超频() : SpawnAffix(228, nameof(词条_22
     {
         增加攻击力();
         召唤物列表.Add(预制体.螳螂刀片_活动);
+        turned = Owner.Template == 预制体.螳螂刀片_活动;
         Every(0f, 0.5f, 空值监测);
     }
 

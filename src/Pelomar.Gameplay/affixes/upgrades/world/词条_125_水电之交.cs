@@ -12,7 +12,6 @@ public sealed class 词条_125_水电之交() : Affix(125, "水电之交"), IFor
     public void 增加攻击力()
     {
         var placed = 世界事件.获取场上单位列表().ToArray();
-        Log.Info($"{placed.Length}");
         foreach (var entry in placed)
         {
             if (entry.id == Archerfish)
@@ -25,11 +24,13 @@ public sealed class 词条_125_水电之交() : Affix(125, "水电之交"), IFor
     protected override void Apply() => 增加攻击力();
 
     /// <summary>
-    /// How many units of an id a card's unit fights beside: those on the field, and at least itself when it is one.
+    /// How many units of an id a card's unit fights beside: those on the field, and itself when it is one, which a
+    /// card in the backpack is not yet.
     /// </summary>
     public static int PlacedAlong(模块_基本属性 unit, int id)
     {
         var placed = Partners.Peek<世界事件系统>()?.获取场上单位列表() ?? [];
-        return Math.Max(placed.Count(entry => entry.单位.IsAlive && entry.id == id), unit.ID == id ? 1 : 0);
+        var along = placed.Count(entry => entry.单位.IsAlive && entry.id == id);
+        return unit.ID == id && !placed.Exists(entry => entry.单位 == unit.Owner) ? along + 1 : along;
     }
 }
