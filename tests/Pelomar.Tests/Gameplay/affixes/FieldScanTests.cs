@@ -162,9 +162,11 @@ public sealed class FieldScanTests : FightTest
     }
 
     [Theory]
-    [InlineData(联机状态.未联机)]
-    [InlineData(联机状态.主机端)]
-    public void ASmartScrewQuickensEveryHeroWhileItStandsAndTakesItBackAsItFalls(联机状态 side)
+    [InlineData(联机状态.未联机, false)]
+    [InlineData(联机状态.主机端, false)]
+    [InlineData(联机状态.主机端, true)]
+    public void ASmartScrewQuickensEveryHeroWhileItStandsAndTakesItBackAsItFallsOrIsDemolished(
+        联机状态 side, bool demolished)
     {
         GoOnline(side);
         var own = Hero(常数类.命名_玩家, 联机状态.主机端);
@@ -173,7 +175,16 @@ public sealed class FieldScanTests : FightTest
         var partnerGain = side == 联机状态.未联机 ? 0f : 0.02f;
 
         Assert.Equal((0.02f, partnerGain), (own.Attack.变化百分比攻击速度, partner.Attack.变化百分比攻击速度));
-        screw.Send(消息.死亡触发);
+        if (demolished)
+        {
+            screw.Owner.Destroy();
+            Frames();
+        }
+        else
+        {
+            screw.Send(消息.死亡触发);
+        }
+
         Assert.Equal((0f, 0f), (own.Attack.变化百分比攻击速度, partner.Attack.变化百分比攻击速度));
     }
 

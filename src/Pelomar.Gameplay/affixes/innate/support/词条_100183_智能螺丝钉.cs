@@ -12,6 +12,9 @@ public sealed class 词条_100183_智能螺丝钉() : Affix(100183, "智能螺�
 
     public float 加成属性 = 0.02f;
 
+    // A screw that is demolished never hears of a death, and would otherwise leave its bonus behind for good.
+    protected override void OnDestroyed() => 死亡触发();
+
     public void 死亡触发()
     {
         foreach (var hero in given)
