@@ -23,12 +23,14 @@ public sealed class PatternCastTests : WorldTest
         Assert.False(conch.IsAlive);
     }
 
-    [Fact]
-    public void TheGopherLiesLowForSixSecondsThenBlowsWhatStandsOnIt()
+    [Theory]
+    [InlineData(false, 6f)]
+    [InlineData(true, 4f)]
+    public void TheGopherLiesLowForSixSecondsOrTwoLessWhenSettledThenBlowsWhatStandsOnIt(bool settled, float arming)
     {
-        var gopher = Sparring.Place(PatternUnits.自爆地鼠, ring.Front);
+        var gopher = Sparring.Place(PatternUnits.自爆地鼠, ring.Front, settled ? [AuraUpgrades.安家立业.id] : []);
         var enemy = Sparring.Target(Enemies.蘑菇怪, ring.Front);
-        Seconds(5.5f);
+        Seconds(arming - 0.5f);
         Assert.Equal(0f, Lost(enemy));
         Seconds(1.5f);
 
