@@ -81,6 +81,10 @@ public sealed class 世界事件系统 : Component
     public static SceneObject? HeroOf(联机状态 side) =>
         场上所有单位.Find(unit => unit.IsAlive && unit.所属玩家 == side && unit.HasRole(单位定位枚举.玩家))?.Owner;
 
+    /// <summary>In co-op, the hero on the field other than this one: the partner's goes by its own name here.</summary>
+    public static SceneObject? OtherHero(SceneObject? hero) =>
+        场上所有单位.Find(unit => unit.IsAlive && unit.HasRole(单位定位枚举.玩家) && unit.Owner != hero)?.Owner;
+
     /// <summary>The placed units that still exist. This is the live list: do not change it.</summary>
     public List<场上单位信息类> 获取场上单位列表()
     {

@@ -99,6 +99,23 @@ public sealed class HurtTriggerTests : FightTest
     }
 
     [Fact]
+    public void InCoopTheLastRippleGivesThePartnersHeroItsAttackToo()
+    {
+        GoOnline(联机状态.主机端);
+        Probe Hero(string name, float x) => Unit(hero => hero.Named(name)
+            .With<模块_基本属性>(basics => basics.单位定位列表.Add(单位定位枚举.玩家)), x: x);
+        var (own, partner) = (Hero(常数类.命名_玩家, -5f), Hero("partner hero", 5f));
+        var attack = (own.Attack.当前攻击力, partner.Attack.当前攻击力);
+        var unit = UnitWith<词条_419_最后的波纹>();
+        for (var hurt = 0; hurt < 50; hurt++)
+        {
+            unit.Send(消息.受到伤害, 0f);
+        }
+
+        Assert.Equal((attack.Item1 + 5f, attack.Item2 + 5f), (own.Attack.当前攻击力, partner.Attack.当前攻击力));
+    }
+
+    [Fact]
     public void ThreeToOnePaysOnceFor1500DamageOfHitsAndDropsTheOvershoot()
     {
         var car = BaseCar();

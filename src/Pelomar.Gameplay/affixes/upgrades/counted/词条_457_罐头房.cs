@@ -18,11 +18,9 @@ public sealed class 词条_457_罐头房() : Affix(457, "罐头房", AffixFlags.
             return;
         }
 
-        // The partner's hero goes by its own name here; it is the other hero on the field.
-        var partner = 世界事件系统.场上所有单位.Find(unit => unit.HasRole(单位定位枚举.玩家) && unit.Owner != 玩家);
-        if (partner is not null)
+        if (世界事件系统.OtherHero(玩家) is { } partner)
         {
-            增加攻击属性(partner.Owner, 攻击属性枚举.攻击力, 1f);
+            增加攻击属性(partner, 攻击属性枚举.攻击力, 1f);
         }
     }
 

@@ -4,7 +4,6 @@ namespace Pelomar.Gameplay;
 public sealed class 词条_419_最后的波纹() : HitCounter(419, "最后的波纹", everyForm: true, AffixFlags.DefaultVisible)
 {
     private const float Rage = 5f;
-    private const string SecondHero = "玩家(Clone)";
 
     public int 激怒触发值 = 50;
     public int 怒气值;
@@ -24,7 +23,7 @@ public sealed class 词条_419_最后的波纹() : HitCounter(419, "最后的波
         Boost(玩家);
         if (Coop.IsOnline)
         {
-            Boost(SceneObject.Find(SecondHero));
+            Boost(世界事件系统.OtherHero(玩家));
         }
 
         是否触发 = true;
