@@ -37,7 +37,16 @@ public sealed class 模块_单位跟随圈 : Component
         }
     }
 
-    protected override void OnTriggerExit(Collider other) => Release(other);
+    // Only a unit that the circle drew in: one sent to the same point by a skill of its own goes on as it was.
+    protected override void OnTriggerExit(Collider other)
+    {
+        var index = 单位列表.FindIndex(captured => captured.Owner == other.Owner);
+        if (index >= 0)
+        {
+            单位列表.RemoveAt(index);
+            Release(other);
+        }
+    }
 
     protected override void OnDisabled()
     {

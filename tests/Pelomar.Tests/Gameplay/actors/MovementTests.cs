@@ -83,6 +83,21 @@ public sealed class MovementTests : ActorTest
     }
 
     [Fact]
+    public void AWalkerSentToTheCirclesPointByItsOwnSkillGoesOnAsItWasWhenItLeavesTheCircle()
+    {
+        var walker = Walker();
+        var circle = SceneObject.Create("跟随圈目标");
+        walker.移动属性!.前进副目标 = circle;
+        Trigger(circle, 2).Add<模块_单位跟随圈>();
+        Seconds(0.1f);
+
+        circle.At(30, 0);
+        Seconds(0.2f);
+        Assert.Same(circle, walker.移动属性.前进副目标);
+        Assert.Equal(3, walker.移动属性.移动速度);
+    }
+
+    [Fact]
     public void AFollowCircleLeadsToItsOwnHeroAndNotToThePartner()
     {
         var walker = Walker();
