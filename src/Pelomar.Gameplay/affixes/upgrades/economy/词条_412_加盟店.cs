@@ -1,9 +1,9 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>A golden dragon statue for each franchise on the field, up to three; beyond that, 3 coins each.</summary>
+/// <summary>A golden dragon statue for each ambergris works on the field, up to three; beyond that, 3 coins each.</summary>
 public sealed class 词条_412_加盟店() : GoldenDragonAffix(412, "加盟店", mostStatues: 3)
 {
-    private const int Franchise = 144;
+    private const int AmbergrisWorks = 144;
 
     protected override void Apply() => 检测单位();
 
@@ -17,7 +17,7 @@ public sealed class 词条_412_加盟店() : GoldenDragonAffix(412, "加盟店",
     {
         foreach (var unit in 世界事件.获取场上单位列表().ToList())
         {
-            if (unit.id == Franchise)
+            if (unit.id == AmbergrisWorks)
             {
                 Match();
             }

@@ -1,9 +1,9 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>5% more attack for every miner on the field, each time a carrier is placed.</summary>
+/// <summary>5% more attack for every coin pusher on the field, each time a carrier is placed.</summary>
 public sealed class 词条_495_比特币() : Affix(495, "比特币", AffixFlags.DefaultVisible)
 {
-    private static readonly int[] Miners = [143, 174, 178];
+    private static readonly int[] CoinPushers = [143, 174, 178];
 
     protected override void Apply() => 触发效果();
 
@@ -11,7 +11,7 @@ public sealed class 词条_495_比特币() : Affix(495, "比特币", AffixFlags.
     {
         foreach (var unit in 世界事件系统.场上所有单位.ToList())
         {
-            if (unit == 基本属性 || unit.HasRole(单位定位枚举.基地) || unit.HasRole(单位定位枚举.玩家) || !Miners.Contains(unit.ID))
+            if (unit == 基本属性 || unit.HasRole(单位定位枚举.基地) || unit.HasRole(单位定位枚举.玩家) || !CoinPushers.Contains(unit.ID))
             {
                 continue;
             }
