@@ -76,6 +76,20 @@ public sealed class AttributeAffixTests : FightTest
     }
 
     [Fact]
+    public void HedgehogTechCountsTheUpgradesInThePartnersBackpackForThePartnersGuard()
+    {
+        Partners.总结.当前拥有炮台.Add(new() { 炮台id = 7, 强化词条 = [1] });
+        GoOnline(联机状态.主机端);
+        var client = SceneObject.Create("client", made => made.With<联机玩家控件>()).Require<联机玩家控件>();
+        client.总结数据_联机.当前拥有炮台.Add(new() { 炮台id = 7, 强化词条 = [1, 2, 3] });
+        Steam联机管理器.玩家_客户端 = client;
+
+        var unit = Unit(made => made.With<模块_基本属性>(basics => (basics.ID, basics.单位分类, basics.所属玩家) =
+            (7, 单位分类枚举.守卫, 联机状态.客户端)).With<词条_100125_刺猬科技>());
+        Assert.Equal(4f, unit.基本属性.当前反伤值);
+    }
+
+    [Fact]
     public void AScarecrowsRemovalTakesBackNoHealthThatItNeverGave()
     {
         var unit = UnitWith<词条_100098_初代稻草鸡>();

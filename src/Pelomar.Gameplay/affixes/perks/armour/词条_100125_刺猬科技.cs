@@ -10,7 +10,9 @@ public sealed class 词条_100125_刺猬科技() : Perk(100125, "刺猬科技")
             return;
         }
 
-        var upgrades = 总结.当前拥有炮台.Find(entry => entry.炮台id == 基本属性.ID)?.强化词条.Count ?? 0;
+        // The owner's backpack: in co-op the host runs the partner's guards too.
+        var backpack = OwnerView.Of(基本属性).Backpack;
+        var upgrades = backpack.Find(entry => entry.炮台id == 基本属性.ID)?.强化词条.Count ?? 0;
         Add(基本属性枚举.反伤, 1f + upgrades);
     }
 }
