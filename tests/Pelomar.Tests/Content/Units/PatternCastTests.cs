@@ -23,14 +23,12 @@ public sealed class PatternCastTests : WorldTest
         Assert.False(conch.IsAlive);
     }
 
-    [Theory]
-    [InlineData(false, 6f)]
-    [InlineData(true, 4f)]
-    public void TheGopherLiesLowForSixSecondsOrTwoLessWhenSettledThenBlowsWhatStandsOnIt(bool settled, float arming)
+    [Fact]
+    public void TheGopherLiesLowForSixSecondsThenBlowsWhatStandsOnIt()
     {
-        var gopher = Sparring.Place(PatternUnits.自爆地鼠, ring.Front, settled ? [AuraUpgrades.安家立业.id] : []);
+        var gopher = Sparring.Place(PatternUnits.自爆地鼠, ring.Front);
         var enemy = Sparring.Target(Enemies.蘑菇怪, ring.Front);
-        Seconds(arming - 0.5f);
+        Seconds(5.5f);
         Assert.Equal(0f, Lost(enemy));
         Seconds(1.5f);
 

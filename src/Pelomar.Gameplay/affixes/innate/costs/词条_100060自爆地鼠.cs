@@ -16,12 +16,8 @@ public sealed class 词条_100060自爆地鼠() : Affix(100060, "词条_100060�
     public bool 是否攻击;
     public Animator? 状态机;
 
-    /// <summary>Shortens every preparation, the one under way too.</summary>
-    public void 减少准备时间(int seconds)
-    {
-        准备时间 -= seconds;
-        当前准备时间 = MathF.Max(0f, 当前准备时间 - seconds);
-    }
+    /// <summary>Shortens every preparation from the next one on.</summary>
+    public void 减少准备时间(int seconds) => 准备时间 -= seconds;
 
     protected override void Apply() => (当前准备时间, 当前攻击延迟时间) = (准备时间, 攻击延迟时间);
 
