@@ -41,6 +41,11 @@ public sealed class UnitPerkTests : FightTest
         var taunt = hero.Owner.Require<模块_光环_仇恨>();
         Assert.Equal((100f, 5f), (taunt.仇恨值, taunt.光环范围));
 
+        // A hero with no scan of its own is given one, so that the taunt reaches the enemies about it.
+        var enemy = Enemy(3f);
+        Seconds(1.1f);
+        Assert.Same(hero.Owner, enemy.Owner.Require<模块_仇恨>().运算最大仇恨目标());
+
         var attack = hero.Attack.当前攻击力;
         for (var hit = 0; hit < 7; hit++)
         {

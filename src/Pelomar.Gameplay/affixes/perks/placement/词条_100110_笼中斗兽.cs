@@ -20,7 +20,7 @@ public sealed class 词条_100110_笼中斗兽() : Perk(100110, "笼中斗兽", 
     protected override void Apply()
     {
         玩家基本属性 = Get<模块_基本属性>();
-        Owner.Add<模块_光环_仇恨>(taunt => (taunt.仇恨值, taunt.光环范围) = (Threat, Get<模块_光环>()?.光环范围 ?? DefaultReach));
+        模块_光环_仇恨.Give(Owner, Threat, Get<模块_光环>()?.光环范围 ?? DefaultReach);
         if (Partners.Find<事件管理器_战斗>() is not { } battle)
         {
             return;

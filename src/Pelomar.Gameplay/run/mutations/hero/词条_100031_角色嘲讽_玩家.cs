@@ -15,11 +15,5 @@ public sealed class 词条_100031_角色嘲讽_玩家() : Affix(100031, "角色�
         Owner.Add<死亡删除存档>();
     }
 
-    private void 创建嘲讽光环()
-    {
-        // The taunt acts on what the hero's scan finds, and most heroes scan nothing of their own.
-        var scan = Get<模块_光环>() ?? Owner.Add<模块_光环>(scan => scan.禁用友方 = true);
-        (scan.禁用敌方, scan.光环范围) = (false, Reach);
-        Owner.Add<模块_光环_仇恨>(taunt => (taunt.仇恨值, taunt.光环范围) = (Threat, Reach));
-    }
+    private void 创建嘲讽光环() => 模块_光环_仇恨.Give(Owner, Threat, Reach);
 }
