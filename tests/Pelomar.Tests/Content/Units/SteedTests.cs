@@ -27,6 +27,20 @@ public sealed class SteedTests : HeroTest
     }
 
     [Fact]
+    public void TheHostKeepsThePartnersHeroSafeOnThePartnersSteedAndLeavesTheLeapToThePartner()
+    {
+        Steam联机管理器.当前联机状态 = 联机状态.主机端;
+        Body.所属玩家 = 联机状态.客户端;
+        var start = Hero.Position;
+        Beside(Warriors.铁马坐骑, x: 3f, configure: steed => steed.Require<模块_基本属性>().所属玩家 = 联机状态.客户端);
+
+        Assert.Equal(start, Hero.Position);
+        Assert.True(Body.是否无敌);
+        Seconds(1.1f);
+        Assert.False(Body.是否无敌);
+    }
+
+    [Fact]
     public void ADownedHeroIsMovedButNotMadeSafe()
     {
         Down();

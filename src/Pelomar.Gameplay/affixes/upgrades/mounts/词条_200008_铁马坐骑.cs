@@ -29,13 +29,17 @@ public sealed class 词条_200008_铁马坐骑() : Affix(200008, "铁马坐骑")
         攻击?.触发一次攻击();
         攻击?.事件_子弹生成.Add(子弹操作);
 
-        // The owner's side moves its hero; the other sees the leap through the hero's own sync.
-        if (!isOwners)
+        // The owner's side moves its hero; the other sees the leap through the hero's own sync. The host, which decides
+        // what hurts every hero, keeps the partner's safe as well.
+        if (isOwners)
+        {
+            hero.Position = 目标玩家位置;
+        }
+        else if (!Coop.IsHost)
         {
             return;
         }
 
-        hero.Position = 目标玩家位置;
         玩家死亡脚本 = hero.Get<模块_玩家_死亡>();
         if (玩家死亡脚本 is null or { 是否玩家死亡: true })
         {
