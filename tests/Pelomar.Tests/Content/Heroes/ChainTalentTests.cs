@@ -25,7 +25,8 @@ public sealed class ChainTalentTests : HeroTest
 
         Assert.Equal(gain + 1f, Raccoon.票票获取倍率, 0.0001f);
         Assert.Equal(harder + 0.5f, Raccoon.票票额外伤害倍率, 0.0001f);
-        Assert.Equal((5, 0f), (Raccoon.左键金币掉落概率, Raccoon.上弹倒计时));
+        // The blast coins reload at once from the battle's first magazine on.
+        Assert.Equal((5, 0f, 0f), (Raccoon.左键金币掉落概率, Raccoon.上弹倒计时, Raccoon.当前上弹倒计时));
         Assert.Equal(attack - 1f, Gun.变化百分比攻击力, 0.0001f);
         Assert.Equal(0.4f, Gun.变化百分比攻击速度, 0.0001f);
     }

@@ -16,7 +16,11 @@ public sealed class 词条_100237_爆炸币() : Perk(100237, "爆炸币", AffixF
     protected override void Apply()
     {
         词条函数.属性.增加攻击属性(Owner, 攻击属性枚举.百分比攻击速度, SpeedBonus);
-        Get<词条_100207_浣熊老板>()?.上弹倒计时 = 0f;
+        // The kit has started its first reload countdown already.
+        if (Get<词条_100207_浣熊老板>() is { } kit)
+        {
+            (kit.上弹倒计时, kit.当前上弹倒计时) = (0f, 0f);
+        }
     }
 
     private void 攻击发动()
