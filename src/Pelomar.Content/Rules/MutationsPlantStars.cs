@@ -11,8 +11,9 @@ public static partial class Mutations
     public static readonly 突变因子数据模版 冰壶明星 = Factor(131, "冰壶明星", "plant_curling", _ => { })
         .OnEnemies<词条_100028_植物明星2>();
 
+    // A nuclear star blows itself up with its first shot, which would end a boss battle as it began.
     public static readonly 突变因子数据模版 核爆明星 = Factor(132, "核爆明星", "plant_nuke", _ => { })
-        .OnEnemies<词条_100036_植物明星3>();
+        .OnEnemies<词条_100036_植物明星3>(bossesToo: false);
 
     public static readonly 突变因子数据模版 植物先锋军 = Factor(133, "植物先锋军", "plant_runners", _ => { })
         .OnEnemies<词条_100032_植物先锋军__敌人>();

@@ -7,6 +7,14 @@ public sealed class PlantStarMutationTests : WorldTest
     private static int Count(string name) => SceneObject.FindAllNamed(name + "(Clone)", []).Count;
 
     [Fact]
+    public void NoBossTurnsNuclearOrEvolvesWhichWouldEndItsBattleAsItBegan()
+    {
+        突变因子数据模版[] sparing = [Mutations.核爆明星, Mutations.不稳定进化];
+        Assert.All(sparing, factor => Assert.Equal((1, 0), (factor.敌方词条列表.Count, factor.敌方Boss词条列表.Count)));
+        Assert.NotEmpty(Mutations.冰壶明星.敌方Boss词条列表);
+    }
+
+    [Fact]
     public void ANuclearEnemyNeverFiresANormalShotItsFirstAttackBlowsItUp()
     {
         EnterScene();
