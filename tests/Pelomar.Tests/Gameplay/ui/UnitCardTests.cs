@@ -67,26 +67,11 @@ public sealed class UnitCardTests : RunScreenTest
         EnterQuietBattle();
         var entry = new 总结脚本.背包单元 { 炮台id = 9, 强化词条 = [AuraUpgrades.水电之交.id] };
         Place(Turrets.喷水鱼, entry);
-        Arrive(Vector2.UnitY);
+        Arrive(Turrets.喷水鱼, entry).At(Partners.玩家!.Position + new Vector2(5f, 3f));
         Seconds(0.8f);
-        var promised = Registry.OpenBackpackCard(entry, Partners.画布!)!;
-        Frames(2);
-        var foretold = Figures(promised);
-        Partners.系统事件.触发_销毁临时UI();
 
-        var unit = Arrive(-Vector2.UnitY);
-        Seconds(0.8f);
-        var actual = Registry.生成单位卡牌(unit, Vector2.Zero);
-        Frames(2);
-        Assert.Equal(Figures(actual), foretold);
-
-        SceneObject Arrive(Vector2 offset)
-        {
-            var fish = Turrets.喷水鱼.Create(Partners.玩家!.Position + new Vector2(5f, 1f) + (offset * 2f));
-            fish.Require<模块_基本属性>().强化词条列表.AddRange(entry.强化词条);
-            Partners.战斗事件.触发_单位放置(fish, 联机状态.未联机);
-            return fish;
-        }
+        var (promised, actual) = FiguresBeforeAndAfter(entry, () => Arrive(Turrets.喷水鱼, entry));
+        Assert.Equal(actual, promised);
     }
 
     [Theory]
@@ -264,7 +249,8 @@ public sealed class UnitCardTests : RunScreenTest
         return upgrades.Select(id => new List<int> { id }).Prepend([]).Concat(pairs);
     }
 
-    private static SceneObject Place(Template unit, 总结脚本.背包单元 entry)
+    /// <summary>Clears the field of all but the hero and the base car, and puts the unit in the backpack.</summary>
+    private static void Clear(总结脚本.背包单元 entry)
     {
         // With no mine to hunt, no skill that depends on a target comes into play.
         List<单位定位枚举> spared = [单位定位枚举.玩家, 单位定位枚举.基地];
@@ -277,8 +263,18 @@ public sealed class UnitCardTests : RunScreenTest
             car.当前生命值 = car.当前生命值上限;
         }
 
-        // Beside the hero, but out of the steel snail's reach of the base car, where it would curl up at once.
         Run.当前拥有炮台 = [entry];
+    }
+
+    private static SceneObject Place(Template unit, 总结脚本.背包单元 entry)
+    {
+        Clear(entry);
+        return Arrive(unit, entry);
+    }
+
+    private static SceneObject Arrive(Template unit, 总结脚本.背包单元 entry)
+    {
+        // Beside the hero, but out of the steel snail's reach of the base car, where it would curl up at once.
         var placed = unit.Create(Partners.玩家!.Position + new Vector2(5f, 1f));
         placed.Require<模块_基本属性>().强化词条列表.AddRange(entry.强化词条);
         Partners.战斗事件.触发_单位放置(placed, 联机状态.未联机);
@@ -303,11 +299,13 @@ public sealed class UnitCardTests : RunScreenTest
             Partners.Get<cz升级词缀库>().获取单位词缀列表(id, out var upgrades);
             foreach (var set in SetsOf([.. upgrades.Except(FickleUpgrades).Except(ShotByShot).Except(FickleOn(unit))]))
             {
+                // The backpack's card is read as the player reads it, before the unit is on the field.
                 var entry = new 总结脚本.背包单元 { 炮台id = id, 强化词条 = set };
-                var (promised, actual) = CardsOf(entry, Place(unit, entry));
-                if (Figures(promised) != Figures(actual))
+                Clear(entry);
+                var (promised, actual) = FiguresBeforeAndAfter(entry, () => Arrive(unit, entry));
+                if (promised != actual)
                 {
-                    disagreements.Add($"{unit.Name} with {string.Join('+', set)}:\n  {Figures(promised)}\n  {Figures(actual)}");
+                    disagreements.Add($"{unit.Name} with {string.Join('+', set)}:\n  {promised}\n  {actual}");
                 }
             }
         }
@@ -322,5 +320,21 @@ public sealed class UnitCardTests : RunScreenTest
         var cards = (Registry.OpenBackpackCard(entry, Partners.画布!)!, Registry.生成单位卡牌(fighter, Vector2.Zero));
         Frames(2);
         return cards;
+    }
+
+    /// <summary>The figures of the backpack's card before the unit arrives, and of the unit's own card after.</summary>
+    private (string Promised, string Actual) FiguresBeforeAndAfter(总结脚本.背包单元 entry, Func<SceneObject> arrive)
+    {
+        Partners.系统事件.触发_销毁临时UI();
+        var promised = Registry.OpenBackpackCard(entry, Partners.画布!)!;
+        Frames(2);
+        var foretold = Figures(promised);
+
+        var fighter = arrive();
+        Seconds(0.8f);
+        Partners.系统事件.触发_销毁临时UI();
+        var actual = Registry.生成单位卡牌(fighter, Vector2.Zero);
+        Frames(2);
+        return (foretold, Figures(actual));
     }
 }
