@@ -278,11 +278,11 @@ public sealed class RunStatePerkTests : WorldTest
     }
 
     [Fact]
-    public void AnExpertPaysAtOnceForTheLegendaryUnitsOwnedAndAloneMakesTheCraftsmanCheaper()
+    public void AnExpertPaysAtOnceForTheEpicUnitsOwnedAndAloneMakesTheCraftsmanCheaper()
     {
-        var legend = Library.单位列表.First(entry => entry is { IsFriendly: true, 稀有度: 4 } && entry.Basics() is not null);
-        Run.获得炮台(legend.id);
-        Run.获得炮台(legend.id);
+        var epic = Library.单位列表.First(entry => entry is { IsFriendly: true, 稀有度: 4 } && entry.Basics() is not null);
+        Run.获得炮台(epic.id);
+        Run.获得炮台(epic.id);
         var (speed, craftsman) = (Bonuses.全局百分比攻速加成, Bonuses.工匠价格倍率加成);
         Perk<词条_100199_拾荒专家>();
         Assert.Equal((speed, craftsman - 0.15f), (Bonuses.全局百分比攻速加成, Bonuses.工匠价格倍率加成), new FloatPair());
