@@ -136,19 +136,22 @@ public sealed class RunBonusPerkTests : WorldTest
 
     private void Carry(params int[] ids) => Run.当前携带炮台 = [.. ids.Select(id => new 总结脚本.背包单元 { 炮台id = id })];
 
-    private static void Hero(联机状态 player = 联机状态.未联机) => SceneObject.Create("hero", hero => hero
+    private static SceneObject Hero(联机状态 player = 联机状态.未联机) => SceneObject.Create("hero", hero => hero
         .With<模块_基本属性>(basics => basics.所属玩家 = player)
         .With<词条_100229_浣得浣失>());
 
     [Fact]
-    public void TheGambleDrawsByTheRaritiesOfTheFirstTwoSlotsWhileTheThirdIsEmpty()
+    public void TheGambleDrawsByTheRaritiesOfTheFirstTwoSlotsWhileTheThirdIsEmptyForAsLongAsItsHeroFights()
     {
         Carry(RarityUnit(稀有度枚举.史诗), RarityUnit(稀有度枚举.传说), 0);
         var before = Totals;
-        Hero();
+        var hero = Hero();
         Frames();
-
         Assert.Equal(20f, Totals.Zip(before, (after, was) => after - was).Sum(), 0.01f);
+
+        hero.Destroy();
+        Frames();
+        Assert.All(Totals.Zip(before, (after, was) => after - was), change => Assert.Equal(0f, change, 0.001f));
     }
 
     [Theory]
@@ -161,7 +164,7 @@ public sealed class RunBonusPerkTests : WorldTest
         Carry(RarityUnit(稀有度枚举.史诗), 0, RarityUnit(稀有度枚举.粗糙));
         var before = (Bonuses.全局攻击伤害加成, Bonuses.全局攻击力加成, Bonuses.全局暴击率加成,
             Bonuses.全局元素伤害加成, Bonuses.全局生命值加成, Bonuses.全局格挡值加成, Totals[2]);
-        Hero(carrier);
+        var hero = Hero(carrier);
         Frames();
 
         var loss = paid ? 1f : 0f;
@@ -172,16 +175,23 @@ public sealed class RunBonusPerkTests : WorldTest
         Assert.Equal(before.Item5 - (0.6f * loss), Bonuses.全局生命值加成, 0.0001f);
         Assert.Equal(before.Item6 - (24f * loss), Bonuses.全局格挡值加成, 0.0001f);
         Assert.Equal(before.Item7, Totals[2]);
+
+        // The next battle's hero pays again, but the last one's penalty has gone with it.
+        hero.Destroy();
+        Frames();
+        Hero(carrier);
+        Frames();
+        Assert.Equal(before.Item1 - (0.45f * loss), Bonuses.全局攻击伤害加成, 0.0001f);
     }
 
     // 100230
 
     [Fact]
-    public void TheBlazeCostsHalfTheDamageOnPageFiveAndEveryThirdBurningEnemyKilledGivesBackOnePercent()
+    public void TheBlazeCostsHalfTheDamageOnPageFiveWhileItsHeroFightsAndEveryThirdBurningKillGivesBackOnePercent()
     {
         Run.地图存档.当前地图页位置 = 5;
         var damage = Bonuses.全局攻击伤害加成;
-        SceneObject.Create("hero", hero => hero.With<模块_基本属性>().With<词条_100230_熊熊烈火>());
+        var hero = SceneObject.Create("hero", hero => hero.With<模块_基本属性>().With<词条_100230_熊熊烈火>());
         Frames();
         Assert.Equal(damage - 0.5f, Bonuses.全局攻击伤害加成, 0.0001f);
 
@@ -202,6 +212,14 @@ public sealed class RunBonusPerkTests : WorldTest
             Partners.战斗事件.触发_单位击杀(null, victim);
         }
 
+        Assert.Equal(damage - 0.49f, Bonuses.全局攻击伤害加成, 0.0001f);
+
+        // The next battle's hero brings the cut again, and only once.
+        hero.Destroy();
+        Frames();
+        Assert.Equal(damage + 0.01f, Bonuses.全局攻击伤害加成, 0.0001f);
+        SceneObject.Create("next hero", next => next.With<模块_基本属性>().With<词条_100230_熊熊烈火>());
+        Frames();
         Assert.Equal(damage - 0.49f, Bonuses.全局攻击伤害加成, 0.0001f);
     }
 }
