@@ -232,6 +232,17 @@ public sealed class KitPerkTests : HeroTest
         Assert.NotEmpty(Standing(ChainUnits.精英特种兔));
     }
 
+    [Fact]
+    public void TheGorillaPullShortensTheHonkUnderWayToo()
+    {
+        Enter(HeroRoster.阿璞鹅);
+        var kit = Hero.Require<词条_100192_阿璞鹅>();
+        var honk = kit.被动倒计时;
+        kit.当前被动倒计时 = honk;
+        Perk<词条_100222_猩猩相吸>();
+        Assert.Equal(0.6f * honk, kit.当前被动倒计时, 0.1f);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -247,9 +258,11 @@ public sealed class KitPerkTests : HeroTest
 
         Frames();
         var attack = Gun.变化百分比攻击力;
+        kit.当前被动倒计时 = period;
         Perk<词条_100180_聒噪叫声>();
 
         Assert.Equal(companions ? (period, noisy) : (period - 2f, true), (kit.被动倒计时, kit.是否聒噪叫声));
+        Assert.Equal(companions ? period : period - 2f, kit.当前被动倒计时, 0.1f);
         Assert.Equal(companions ? attack + 0.5f : attack, Gun.变化百分比攻击力, 0.001f);
     }
 

@@ -14,9 +14,10 @@ public sealed class 词条_100222_猩猩相吸() : Perk(100222, "猩猩相吸")
     protected override void Apply()
     {
         Partners.Find<事件管理器_战斗>()?.事件_单位放置.Add(单位放置);
+        // The kit has started its first wait already.
         if (Get<词条_100192_阿璞鹅>() is { } goose)
         {
-            goose.被动倒计时 *= HonkFactor;
+            (goose.被动倒计时, goose.当前被动倒计时) = (goose.被动倒计时 * HonkFactor, goose.当前被动倒计时 * HonkFactor);
         }
     }
 

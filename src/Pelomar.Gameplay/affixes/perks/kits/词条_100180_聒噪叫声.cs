@@ -13,8 +13,9 @@ public sealed class 词条_100180_聒噪叫声() : Perk(100180, "聒噪叫声")
 
         if (Get<词条_100192_阿璞鹅>() is { } kit)
         {
+            // The kit has started its first wait already.
             kit.是否聒噪叫声 = true;
-            kit.被动倒计时 -= 2f;
+            (kit.被动倒计时, kit.当前被动倒计时) = (kit.被动倒计时 - 2f, kit.当前被动倒计时 - 2f);
         }
     }
 }
