@@ -12,6 +12,7 @@ public sealed class 词条_125_水电之交() : Affix(125, "水电之交"), IFor
     public void 增加攻击力()
     {
         var placed = 世界事件.获取场上单位列表().ToArray();
+        Log.Info($"{placed.Length}");
         foreach (var entry in placed)
         {
             if (entry.id == Archerfish)
