@@ -61,16 +61,19 @@ public sealed class UnitCardTests : RunScreenTest
         Partners.单位库.单位列表.Where(entry => entry is { IsFriendly: true, IsCollectable: true })
             .Select(entry => entry.单位预制体).Except(FickleUnits));
 
-    [Fact]
-    public void ABackpackCardCountsItsOwnKindOnTheFieldAndItself()
+    [Theory]
+    [InlineData(9, 125)]
+    [InlineData(25, 0)]
+    public void ABackpackCardCountsItsOwnKindOnTheFieldAndItself(int id, int upgrade)
     {
         EnterQuietBattle();
-        var entry = new 总结脚本.背包单元 { 炮台id = 9, 强化词条 = [AuraUpgrades.水电之交.id] };
-        Place(Turrets.喷水鱼, entry);
-        Arrive(Turrets.喷水鱼, entry).At(Partners.玩家!.Position + new Vector2(5f, 3f));
+        var unit = Partners.单位库.获取单位(id)!;
+        var entry = new 总结脚本.背包单元 { 炮台id = id, 强化词条 = upgrade == 0 ? [] : [upgrade] };
+        Place(unit, entry);
+        Arrive(unit, entry).At(Partners.玩家!.Position + new Vector2(5f, 3f));
         Seconds(0.8f);
 
-        var (promised, actual) = FiguresBeforeAndAfter(entry, () => Arrive(Turrets.喷水鱼, entry));
+        var (promised, actual) = FiguresBeforeAndAfter(entry, () => Arrive(unit, entry));
         Assert.Equal(actual, promised);
     }
 

@@ -16,8 +16,12 @@ public sealed class 词条_100108_猫头鹰标本_博物馆伙伴() : Affix(1001
 
     public float 累计抗性;
 
-    // A card can count on the owl itself: it is on the field when its skill looks.
-    public (string Name, float Amount) Foresee(UnitFigures figures) => (nameof(加成属性枚举.抗性), Step);
+    // The pieces on the field, and the owl itself: it is on the field when its skill looks.
+    public (string Name, float Amount) Foresee(UnitFigures figures)
+    {
+        var pieces = MuseumPieces.Sum(id => 词条_125_水电之交.PlacedAlong(figures.Unit, id));
+        return (nameof(加成属性枚举.抗性), MathF.Min(Step * pieces, 上限));
+    }
 
     protected override void Apply()
     {
