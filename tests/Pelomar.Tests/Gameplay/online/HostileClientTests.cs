@@ -66,6 +66,27 @@ public sealed class HostileClientTests : WorldTest
     }
 
     [Fact]
+    public void OnTheHostEachPodThatAFallenWarriorLeavesCountsAsPlacedOnce()
+    {
+        切换场景_联机(Field);
+        FollowScene();
+        var pod = new Template("太空舱", made => made.With<模块_基本属性>().With<联机_单位属性同步>());
+        Partners.引用器.预制体.阿法旺财太空舱 = pod;
+        SceneObject.Create("hero", made => made
+            .With<模块_基本属性>(hero => hero.所属玩家 = 联机状态.主机端).With<词条_100132_大军集结>());
+        var warrior = SceneObject.Create("warrior", made => made.With<模块_基本属性>(basics =>
+            (basics.单位分类, basics.初始阵营, basics.所属玩家, basics.强化词条列表) =
+            (模块_基本属性.单位分类枚举.战士, 阵营.友方, 联机状态.主机端, [Sharp, Tough])));
+        Frames();
+        Seen.Lines.Clear();
+
+        // One pod for each of its two upgrades.
+        Partners.战斗事件.触发_单位死亡(warrior);
+        Frames();
+        Assert.Equal(["died", "placed by 主机端", "placed by 主机端"], Seen.Lines);
+    }
+
+    [Fact]
     public void APartnerPaysForEachUnitFromPowerThatRisesNoFasterThanTheRulesAllow()
     {
         切换场景_联机(Field);

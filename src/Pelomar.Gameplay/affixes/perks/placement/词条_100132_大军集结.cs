@@ -39,13 +39,24 @@ public sealed class 词条_100132_大军集结() : Perk(100132, "大军集结")
             return;
         }
 
-        var side = Coop.IsHost ? 联机状态.主机端 : 联机状态.未联机;
         foreach (var _ in dead.强化词条列表.ToList())
         {
-            var pod = 预制体.阿法旺财太空舱.Create(单位.Position);
-            pod.Get<联机_单位属性同步>()?.放置单位初始化(基本属性.所属玩家);
+            Place(预制体.阿法旺财太空舱.Create(单位.Position));
+        }
+    }
+
+    // On the host the pod's spawn announces its placement, as it does for every unit placed online; announcing it
+    // here as well would count it twice.
+    private void Place(SceneObject pod)
+    {
+        if (Coop.IsHost && pod.TryGet<联机_单位属性同步>(out var sync))
+        {
+            sync.放置单位初始化(基本属性.所属玩家);
             Coop.Share(pod);
-            战斗事件.触发_单位放置(pod, side);
+        }
+        else
+        {
+            战斗事件.触发_单位放置(pod, Coop.IsHost ? 联机状态.主机端 : 联机状态.未联机);
         }
     }
 }
