@@ -9,6 +9,7 @@ internal static class Program
 {
     private const int NoWindow = 1;
     private const int BadUsage = 2;
+    private const int AlreadyRunning = 3;
 
     private static int Main(string[] args)
     {
@@ -38,6 +39,15 @@ internal static class Program
         }
 
         options = options with { SaveDirectory = saveDirectory?.FullName ?? options.SaveDirectory };
+        if (!FolderLock.TryTake(options.SaveDirectory, out var folder))
+        {
+            return Fail(
+                $"The game is already running with the save folder {options.SaveDirectory}. Close it, or start this "
+                + "copy with --save-dir and another folder.",
+                AlreadyRunning);
+        }
+
+        using var held = folder;
         using var log = LogFile.Open(options.SaveDirectory);
         try
         {

@@ -1,0 +1,25 @@
+using Pelomar.Desktop;
+
+namespace Pelomar.Tests;
+
+public sealed class FolderLockTests : WorldTest
+{
+    private static string Folder => Environment.GetEnvironmentVariable("PELOMAR_SAVES")!;
+
+    [Fact]
+    public void ASecondCopyOfTheGameCannotTakeTheSaveFolderUntilTheFirstLetsGo()
+    {
+        var folder = Path.Combine(World.Current.Options.SaveDirectory, "saves");
+        using var other = new GuestProcess(idle: () => Thread.Sleep(1), ("PELOMAR_SAVES", folder));
+        Assert.True(FolderLock.TryTake(folder, out var held));
+        Assert.False(other.Get(static () => FolderLock.TryTake(Folder, out _)));
+
+        held!.Dispose();
+        Assert.True(other.Get(static () =>
+        {
+            var taken = FolderLock.TryTake(Folder, out var lockOfItsOwn);
+            lockOfItsOwn?.Dispose();
+            return taken;
+        }));
+    }
+}
