@@ -14,6 +14,10 @@ public sealed partial class 联机玩家控件
     private float lastPowerReport;
     private float powerToClaim;
 
+    // A player proposes one spot for the base car in a battle, as its build bar allows; the host forgets the
+    // proposals with each scene.
+    private bool hasProposedBaseCar;
+
     [Command]
     public void 放置单位_cmd(放置单位数据 数据)
     {
@@ -35,8 +39,10 @@ public sealed partial class 联机玩家控件
     [Command]
     public void 放置虚拟基地车_cmd(Vector2 位置)
     {
-        if (IsInScene && IsPlacingBaseCar && PeerChecks.AcceptPlace(位置) && 玩家_主机 is { } host)
+        if (IsInScene && IsPlacingBaseCar && PeerChecks.Accept(!hasProposedBaseCar, "a second spot for the base car")
+            && PeerChecks.AcceptPlace(位置) && 玩家_主机 is { } host)
         {
+            hasProposedBaseCar = true;
             Network.Call(host.放置虚拟基地车_Rpc, 位置);
         }
     }

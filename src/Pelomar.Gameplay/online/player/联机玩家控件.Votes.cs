@@ -73,10 +73,14 @@ public sealed partial class 联机玩家控件
     public void 触发决策_Rpc(string 值, 联机状态 决策采用方, bool 是否播放动画) =>
         事件_决策选择_string.Raise(值, 决策采用方, 是否播放动画);
 
+    /// <summary>Clears both players' votes, and their proposals of a spot for the base car.</summary>
     public void 重置决策()
     {
-        玩家_主机?.手动重置决策();
-        玩家_客户端?.手动重置决策();
+        foreach (var player in (ReadOnlySpan<联机玩家控件?>)[玩家_主机, 玩家_客户端])
+        {
+            player?.手动重置决策();
+            player?.hasProposedBaseCar = false;
+        }
     }
 
     public void 手动重置决策() => 决策状态 = 决策枚举.未决策;

@@ -19,6 +19,8 @@ public sealed class HostileClientTests : WorldTest
 
     private static 联机玩家控件 Client => 玩家_客户端!;
 
+    private static int Markers => SceneObject.Roots().Count(root => root.Template?.Name == "标记");
+
     [Fact]
     public void ASideMayBroadcastOnlyItsOwnKeys()
     {
@@ -63,6 +65,26 @@ public sealed class HostileClientTests : WorldTest
         guest.Call(hero.Require<联机_单位属性同步>().联机_死亡_cmd);
         Frames();
         Assert.Equal(6, Network.DroppedMessages);
+    }
+
+    [Fact]
+    public void APartnerProposesOneSpotForTheBaseCarInEachBattle()
+    {
+        切换场景_联机(Field);
+        FollowScene();
+        for (var proposal = 0; proposal < 3; proposal++)
+        {
+            guest.Call(Client.放置虚拟基地车_cmd, new Vector2(proposal, 1f));
+        }
+
+        Frames();
+        Assert.Equal((1, 2), (Markers, Network.DroppedMessages));
+
+        切换场景_联机(Field);
+        FollowScene();
+        guest.Call(Client.放置虚拟基地车_cmd, Vector2.One);
+        Frames();
+        Assert.Equal((1, 2), (Markers, Network.DroppedMessages));
     }
 
     [Fact]
