@@ -94,8 +94,9 @@ public sealed class UI_单位卡牌 : Component
         AddIf(显示巢穴类UI && unit.Has<词条_100009_巢穴类召唤>(), 引用器.单位信息_特殊区域_巢穴UI);
         AddIf(显示蜕变类UI && unit.Has<词条_9_蜕变类召唤>(), 引用器.单位信息_特殊区域_蜕变UI);
 
+        // Units are the host's to remove: the partner's machine, like its covered demolish control, offers none.
         var isPlacedFriend = basics is { 是否实例: true, 当前阵营: 阵营.友方 };
-        if (isPlacedFriend && !basics.HasRole(单位定位枚举.召唤物) && !basics.HasRole(单位定位枚举.基地))
+        if (isPlacedFriend && !Coop.IsClient && !basics.HasRole(单位定位枚举.召唤物) && !basics.HasRole(单位定位枚举.基地))
         {
             管理器.添加UI框(引用器.单位信息_销毁UI, this).Send(消息.传入管理器, 管理器);
         }

@@ -234,6 +234,19 @@ public sealed class UnitCardTests : RunScreenTest
         Assert.False(placed.IsAlive || button.IsAlive);
     }
 
+    [Fact]
+    public void APartnersCardOffersNoDemolishingOfTheHostsUnit()
+    {
+        Game.EnterBattle(Levels.All[0].Scene);
+        var placed = Turrets.青蛙炮台.Create(new Vector2(0, 4));
+        Steam联机管理器.当前联机状态 = 联机状态.客户端;
+        Registry.生成单位卡牌_战斗销毁按钮(placed, Display.Size / 2);
+        Frames(2);
+
+        Assert.Empty(SceneObject.FindAll<UI_单位销毁按钮>());
+        Assert.True(placed.IsAlive);
+    }
+
     private static SceneObject? Hatchling(Template? troop) =>
         SceneObject.FindAll<模块_基本属性>().Find(unit => unit.Owner.Template == troop)?.Owner;
 
