@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Calls down a pack of pup pods, first taking away any of its last call still unopened.</summary>
+/// <summary>Calls down a pack of pup pods, first taking away what is left of its last call, pods and pups alike.</summary>
 public sealed class 词条_100115_阿法狗() : SummoningSkill(10f)
 {
     protected override void 技能实现()

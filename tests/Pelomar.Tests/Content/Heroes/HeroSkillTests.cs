@@ -84,9 +84,15 @@ public sealed class HeroSkillTests : HeroTest
         SecondLevel(HeroRoster.阿法狗);
         var skill = Hero.Require<词条_100115_阿法狗>();
         UseSkill(then: 0.5f);
-        var pods = Standing(Summons.阿法旺财太空舱);
-        Assert.Equal(2, pods.Count);
+        Assert.Equal(2, Standing(Summons.阿法旺财太空舱).Count);
+        Seconds(3f);
+        Assert.Equal(2, Standing(Summons.阿法旺财).Count);
 
+        skill.当前技能cd = 0f;
+        UseSkill(then: 0.5f);
+        Assert.All(Standing(Summons.阿法旺财), pup => Assert.True(pup.当前生命值 <= 0f));
+
+        // Pods of the last call that have not yet opened go too.
         (skill.当前技能cd, skill.召唤物数量) = (0f, 3);
         UseSkill(then: 4f);
         Assert.Equal(3, Standing(Summons.阿法旺财).Count);

@@ -14,6 +14,7 @@ public abstract class SummoningSkill(float cooldown) : CooldownSkill(cooldown)
     /// <summary>The pause before each unit of a wave.</summary>
     public float 召唤延迟;
 
+    /// <summary>The units of the last call still standing, and what those that were pods have turned into.</summary>
     public readonly List<SceneObject> 当前存在召唤物 = [];
 
     protected override void OnFrame()
@@ -65,6 +66,7 @@ public abstract class SummoningSkill(float cooldown) : CooldownSkill(cooldown)
             if (召唤单位(召唤物列表[i]) is { } unit)
             {
                 当前存在召唤物.Add(unit);
+                unit.Get<词条_9_蜕变类召唤>()?.事件_孵出.Add(this, 当前存在召唤物.Add);
             }
         }
     }

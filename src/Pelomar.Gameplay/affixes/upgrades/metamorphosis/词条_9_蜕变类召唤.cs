@@ -11,6 +11,9 @@ public sealed class 词条_9_蜕变类召唤() : HatchingSkill(9, "蜕变类召�
 
     public bool 是否孵化;
 
+    /// <summary>Each unit that the egg turns into, as it comes out.</summary>
+    public readonly CallbackList<SceneObject> 事件_孵出 = new();
+
     protected override float SharedProgress => 属性同步?.进度条 ?? 0f;
 
     public void 添加召唤物(Template 单位) => 召唤物列表.Add(单位);
@@ -31,7 +34,7 @@ public sealed class 词条_9_蜕变类召唤() : HatchingSkill(9, "蜕变类召�
         List<Template> brood = 是否列表随机 && 召唤物列表.Count > 0 ? [Chance.Game.Pick(召唤物列表)] : 召唤物列表;
         for (var i = 0; i < brood.Count; i++)
         {
-            Hatch(brood[i], asPlacedUnit: true);
+            事件_孵出.Raise(Hatch(brood[i], asPlacedUnit: true));
             yield return Wait.Seconds(召唤间隔);
         }
 
