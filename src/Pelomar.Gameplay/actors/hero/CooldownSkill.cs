@@ -3,11 +3,18 @@ namespace Pelomar.Gameplay;
 /// <summary>A skill that fires at a press and then has to cool down.</summary>
 public abstract class CooldownSkill : HeroSkill
 {
+    // A partner's uses may come twice as often as the skill cools down, two at once, for what a poor line delivers
+    // together; more, from a faster clock or a doctored game on its side, are refused.
+    private const float UseSlack = 2f;
+    private const float UsesAtOnce = 2f;
+
     public float 技能cd;
     public float 当前技能cd;
 
     /// <summary>Shown by the hero while the skill cools down.</summary>
     public Gauge? 进度圈;
+
+    private readonly Allowance partnersUses = new(startsFull: true);
 
     protected CooldownSkill(float seconds) => 技能cd = seconds;
 
@@ -22,6 +29,8 @@ public abstract class CooldownSkill : HeroSkill
     }
 
     protected override void 技能按键触发() => 释放技能();
+
+    protected override bool TakesPartnersUse() => 技能cd <= 0f || partnersUses.TryTake(1f, UseSlack / 技能cd, UsesAtOnce);
 
     protected virtual void OnCooledDown()
     {

@@ -54,8 +54,17 @@ public abstract class HeroSkill : HeroModule
         return units;
     }
 
+    /// <summary>Whether the host takes another use from the partner now; a skill without a cool-down always does.</summary>
+    protected virtual bool TakesPartnersUse() => true;
+
     [Command]
-    private void 技能实现_cmd() => Network.Call(技能实现_rpc);
+    public void 技能实现_cmd()
+    {
+        if (IsOwned || PeerChecks.Accept(TakesPartnersUse(), "a skill used before it has cooled down"))
+        {
+            Network.Call(技能实现_rpc);
+        }
+    }
 
     [RemoteCall]
     private void 技能实现_rpc() => 技能实现();

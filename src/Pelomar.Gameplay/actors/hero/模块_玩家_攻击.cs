@@ -5,6 +5,11 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
 {
     private const int FollowerId = 87;
 
+    // A partner's volleys may come twice as often as its weapon reloads, a few at once, for what a poor line delivers
+    // together; more than that, from a faster clock or a doctored game on its side, are refused.
+    private const float VolleySlack = 2f;
+    private const float VolleysAtOnce = 4f;
+
     /// <summary>How far the local hero's skill has cooled down; 1 is ready.</summary>
     public static float 角色技能cd百分比_本地 = 1f;
 
@@ -27,6 +32,7 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
     public bool 是否正在蓄力;
 
     private readonly 伤害数据包 hit = new();
+    private readonly Allowance partnersVolleys = new(startsFull: true);
 
     /// <summary>Fire while held, once for each press, or on release after charging.</summary>
     public enum 攻击方式枚举 { 全自动, 半自动, 蓄力攻击 }
@@ -254,7 +260,14 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
     }
 
     [Command]
-    private void 攻击实现_cmd() => Network.Call(攻击实现_rpc);
+    public void 攻击实现_cmd()
+    {
+        var reloads = 攻击属性.当前攻击速度 * VolleySlack;
+        if (IsOwned || PeerChecks.Accept(partnersVolleys.TryTake(1f, reloads, VolleysAtOnce), "a volley before a reload"))
+        {
+            Network.Call(攻击实现_rpc);
+        }
+    }
 
     [RemoteCall]
     private void 攻击实现_rpc() => 攻击实现();

@@ -11,8 +11,7 @@ public sealed partial class 联机玩家控件
     // Faster than any player gains power, in a full bar a second; a partner claims no more than this.
     private const float MostPowerGainPerSecond = 20f;
 
-    private float lastPowerReport;
-    private float powerToClaim;
+    private readonly Allowance powerToClaim = new();
 
     // A player proposes one spot for the base car in a battle, as its build bar allows; the host forgets the
     // proposals with each scene.
@@ -75,12 +74,8 @@ public sealed partial class 联机玩家控件
             return;
         }
 
-        // Gains not yet claimed are kept up to a full bar, for reports that a poor line delivers all at once.
-        var now = Clock.Time;
-        powerToClaim = Math.Min(most, powerToClaim + (Math.Max(now - lastPowerReport, 0f) * MostPowerGainPerSecond));
-        lastPowerReport = now;
-        var rise = Math.Min(claimed - 当前动力, powerToClaim);
-        (当前动力, powerToClaim) = (当前动力 + rise, powerToClaim - rise);
+        // Gains not yet claimed are kept up to a full bar.
+        当前动力 += powerToClaim.Take(claimed - 当前动力, MostPowerGainPerSecond, most);
     }
 
     [Command]

@@ -134,6 +134,41 @@ public sealed class HostileClientTests : WorldTest
     }
 
     [Fact]
+    public void APartnersHeroFiresAndUsesItsSkillNoFasterThanTheyReload()
+    {
+        切换场景_联机(Field);
+        FollowScene();
+        var hero = Network.Spawn(Partners.英雄库.获取英雄(HeroRoster.战斗鸡.id)!.Create(), Client.Connection);
+        var skill = hero.Require<模块_玩家_技能>();
+        Seconds(0.5f);
+        var reload = 1f / hero.Require<模块_攻击属性>().当前攻击速度;
+        Assert.InRange(reload, 0.05f, 2f);
+
+        // A full store lets a few through at once, four volleys and two uses of the skill, as a battle begins; and
+        // then one for each reload or cool-down, as an honest partner sends them.
+        (Action, int, float)[] cases = [(hero.Require<模块_玩家_攻击>().攻击实现_cmd, 4, reload), (skill.技能实现_cmd, 2, skill.技能cd)];
+        var dropped = 0;
+        foreach (var (call, atOnce, wait) in cases)
+        {
+            for (var sent = 0; sent < 50; sent++)
+            {
+                guest.Call(call);
+            }
+
+            Frames();
+            Assert.Equal(dropped += 50 - atOnce, Network.DroppedMessages);
+            for (var sent = 0; sent < 5; sent++)
+            {
+                Seconds(wait);
+                guest.Call(call);
+            }
+
+            Frames();
+            Assert.Equal(dropped, Network.DroppedMessages);
+        }
+    }
+
+    [Fact]
     public void NeitherJoiningNorAnUnsoundUploadWritesTheSave()
     {
         guest.Call(Client.同步总结数据_cmd, new 联机玩家控件.联机总结数据包 { 当前所选英雄id = Hero });

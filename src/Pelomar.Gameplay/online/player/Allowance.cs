@@ -1,0 +1,42 @@
+namespace Pelomar.Gameplay;
+
+/// <summary>
+/// What a partner may claim at most at a steady rate of game time, however fast its own clock runs. What it has not
+/// yet claimed is kept up to a store, for reports that a poor line delivers all at once.
+/// </summary>
+/// <param name="startsFull">Whether the store is full before the first claim, as for a skill that begins ready.</param>
+public sealed class Allowance(bool startsFull = false)
+{
+    // An endless store is cut down to the store's size at the first claim.
+    private float kept = startsFull ? float.PositiveInfinity : 0f;
+    private float last;
+
+    /// <summary>Gives as much of what is wanted as the store holds.</summary>
+    public float Take(float wanted, float perSecond, float store)
+    {
+        Refill(perSecond, store);
+        var given = Math.Clamp(wanted, 0f, kept);
+        kept -= given;
+        return given;
+    }
+
+    /// <summary>Gives all of what is wanted, or nothing and keeps the store.</summary>
+    public bool TryTake(float wanted, float perSecond, float store)
+    {
+        Refill(perSecond, store);
+        if (wanted > kept)
+        {
+            return false;
+        }
+
+        kept -= wanted;
+        return true;
+    }
+
+    private void Refill(float perSecond, float store)
+    {
+        var now = Clock.Time;
+        kept = Math.Min(store, kept + (Math.Max(now - last, 0f) * perSecond));
+        last = now;
+    }
+}
