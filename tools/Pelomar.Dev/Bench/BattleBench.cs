@@ -37,13 +37,17 @@ internal static class BattleBench
     public static int Growth()
     {
         // The huge one comes first, so that the small one is not timed while the runtime is still compiling.
-        var (huge, small) = (Measure(2000, 400, withFloor: true), Measure(250, 50));
+        var (huge, small) = (Measure(2000, 400, withFloor: true), Measure(250, 50, withFloor: true));
         Measurement.Print("small_frame_ms", small.Times.Average());
         Measurement.Print("huge_frame_ms", huge.Times.Average());
         Measurement.Print("huge_units_engaged", huge.Average(count => count.Engaged));
         Measurement.Print("huge_bare_physics_ms", huge.Floor);
         Measurement.Print("huge_physics_ratio", huge.Times.Average() / huge.Floor);
         Measurement.Print("growth", huge.Times.Average() / small.Times.Average());
+
+        // How much of the growth the physics library brings by itself.
+        Measurement.Print("small_bare_physics_ms", small.Floor);
+        Measurement.Print("bare_growth", huge.Floor / small.Floor);
         return Math.Max(small.ExitCode, huge.ExitCode);
     }
 
