@@ -174,7 +174,17 @@ public sealed class Steam联机管理器 : NetworkManager
         ? (owner.IsHost ? 玩家_主机 : 玩家_客户端) is null
         : PeerChecks.HasRoomForAUnit;
 
-    protected override void OnGuestLost(SessionEnd reason) => BreakOff(reason);
+    protected override void OnGuestLost(SessionEnd reason)
+    {
+        // A room stays open when its guest goes: the seat is free again for the same partner or another.
+        if (IsInLobby)
+        {
+            (UnreportedEnd, 玩家_客户端) = (reason, null);
+            return;
+        }
+
+        BreakOff(reason);
+    }
 
     protected override void OnHostLost(SessionEnd reason) => BreakOff(reason);
 

@@ -77,14 +77,23 @@ public sealed class LobbyTests : TwoPeerTest
     }
 
     [Fact]
-    public void AGuestWhoFallsSilentSendsTheHostBackToTheMainMenu()
+    public void AGuestWhoLeavesTheRoomFreesItsSeatAndOneWhoFallsSilentInARunEndsIt()
     {
         Meet();
         Play(0.5f);
         Assert.Empty(Guest.Get(static () => WidgetAudit.Problems().ToList()));
 
-        Guest.Kill();
+        // The host is told and waits on in its room, and the partner can come again.
+        Join("通用_返回");
+        AwaitHost(() => IsInLobby && Notice == "联机模式_结束_Left" && 玩家_客户端 is null);
+        Host("通用_确定");
+        Assert.False(Shows("主菜单_开始游戏"));
+        Knock();
+        AwaitBoth(static () => IsInLobby && 玩家_客户端 is not null);
 
+        Host("主菜单_开始游戏");
+        AwaitBoth(static () => Scenes.ActiveIndex == 常数类.场景id_选择英雄);
+        Guest.Kill();
         AwaitHost(() => Scenes.ActiveIndex == 常数类.场景id_开始菜单 && Notice == "联机模式_结束_TimedOut");
     }
 
@@ -124,6 +133,11 @@ public sealed class LobbyTests : TwoPeerTest
         Host("主菜单_联机", "联机大厅_创建房间");
         Play(0.2f);
         Assert.False(Shows("主菜单_开始游戏"));
+        Knock();
+    }
+
+    private void Knock()
+    {
         Guest.Do(static () => Session.输入大厅ID(""));
         Join("主菜单_联机", "主机地址");
         Guest.Do($"127.0.0.1:{Session.Port}", static address => Input.Keyboard.Type(address));
