@@ -13,8 +13,10 @@ public sealed class SessionNotice : Component
             return;
         }
 
+        // A host that still hosts has lost only its guest, and keeps the room open for the next.
         Steam联机管理器.UnreportedEnd = null;
         Dialog.Open();
-        Dialog.Owner.FindChild("panel/message")!.Require<LocalisedText>().Show($"联机模式_结束_{reason}");
+        var news = Coop.IsHost ? "联机大厅_座位空出" : "联机模式_结束";
+        Dialog.Owner.FindChild("panel/message")!.Require<LocalisedText>().Show($"{news}_{reason}");
     }
 }

@@ -85,7 +85,7 @@ public sealed class LobbyTests : TwoPeerTest
 
         // The host is told and waits on in its room, and the partner can come again.
         Join("通用_返回");
-        AwaitHost(() => IsInLobby && Notice == "联机模式_结束_Left" && 玩家_客户端 is null);
+        AwaitHost(() => IsInLobby && Notice == "联机大厅_座位空出_Left" && 玩家_客户端 is null);
         Host("通用_确定");
         Assert.False(Shows("主菜单_开始游戏"));
         Knock();
