@@ -3,8 +3,8 @@ namespace Pelomar.Gameplay;
 /// <summary>A skill that fires at a press and then has to cool down.</summary>
 public abstract class CooldownSkill : HeroSkill
 {
-    // A partner's uses may come twice as often as the skill cools down, two at once, for what a poor line delivers
-    // together; more, from a faster clock or a doctored game on its side, are refused.
+    // A partner's uses may come twice as often as the skill cools down, and as many at once as a poor line holds back
+    // and then delivers together, two at least; more, from a faster clock or a doctored game on its side, are refused.
     private const float UseSlack = 2f;
     private const float UsesAtOnce = 2f;
 
@@ -30,7 +30,8 @@ public abstract class CooldownSkill : HeroSkill
 
     protected override void 技能按键触发() => 释放技能();
 
-    protected override bool TakesPartnersUse() => 技能cd <= 0f || partnersUses.TryTake(1f, UseSlack / 技能cd, UsesAtOnce);
+    protected override bool TakesPartnersUse() =>
+        技能cd <= 0f || partnersUses.TryTake(1f, UseSlack / 技能cd, Allowance.StoreFor(1f / 技能cd, UsesAtOnce));
 
     protected virtual void OnCooledDown()
     {

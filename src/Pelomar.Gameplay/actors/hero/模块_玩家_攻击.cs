@@ -5,8 +5,9 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
 {
     private const int FollowerId = 87;
 
-    // A partner's volleys may come twice as often as its weapon reloads, a few at once, for what a poor line delivers
-    // together; more than that, from a faster clock or a doctored game on its side, are refused.
+    // A partner's volleys may come twice as often as its weapon reloads, and as many at once as a poor line holds back
+    // and then delivers together, a few at least; more than that, from a faster clock or a doctored game on its side,
+    // are refused.
     private const float VolleySlack = 2f;
     private const float VolleysAtOnce = 4f;
 
@@ -262,8 +263,7 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
     [Command]
     public void 攻击实现_cmd()
     {
-        var reloads = 攻击属性.当前攻击速度 * VolleySlack;
-        if (IsOwned || PeerChecks.Accept(partnersVolleys.TryTake(1f, reloads, VolleysAtOnce), "a volley before a reload"))
+        if (IsOwned || PeerChecks.Accept(TakesPartnersVolley(), "a volley before a reload"))
         {
             Network.Call(攻击实现_rpc);
         }
@@ -271,6 +271,12 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
 
     [RemoteCall]
     private void 攻击实现_rpc() => 攻击实现();
+
+    private bool TakesPartnersVolley()
+    {
+        var perSecond = 攻击属性.当前攻击速度;
+        return partnersVolleys.TryTake(1f, perSecond * VolleySlack, Allowance.StoreFor(perSecond, VolleysAtOnce));
+    }
 
     [Command]
     private void 是否蓄力_cmd(bool 值) => Network.Call(是否蓄力_rpc, 值);

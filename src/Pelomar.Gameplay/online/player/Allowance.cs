@@ -7,9 +7,17 @@ namespace Pelomar.Gameplay;
 /// <param name="startsFull">Whether the store is full before the first claim, as for a skill that begins ready.</param>
 public sealed class Allowance(bool startsFull = false)
 {
+    /// <summary>How long a poor line may hold a partner's reports back before it delivers them together.</summary>
+    public const float HeldBack = 2f;
+
     // An endless store is cut down to the store's size at the first claim.
     private float kept = startsFull ? float.PositiveInfinity : 0f;
     private float last;
+
+    /// <summary>
+    /// A store for reports that come at a steady rate: as many as a poor line holds back, and the least at least.
+    /// </summary>
+    public static float StoreFor(float perSecond, float least) => Math.Max(least, perSecond * HeldBack);
 
     /// <summary>Gives as much of what is wanted as the store holds.</summary>
     public float Take(float wanted, float perSecond, float store)

@@ -141,12 +141,15 @@ public sealed class HostileClientTests : WorldTest
         var hero = Network.Spawn(Partners.英雄库.获取英雄(HeroRoster.战斗鸡.id)!.Create(), Client.Connection);
         var skill = hero.Require<模块_玩家_技能>();
         Seconds(0.5f);
-        var reload = 1f / hero.Require<模块_攻击属性>().当前攻击速度;
+        var attack = hero.Require<模块_攻击属性>();
+        var volley = hero.Require<模块_玩家_攻击>().攻击实现_cmd;
+        var reload = 1f / attack.当前攻击速度;
         Assert.InRange(reload, 0.05f, 2f);
 
-        // A full store lets a few through at once, four volleys and two uses of the skill, as a battle begins; and
+        // A full store lets through at once what a poor line holds back, and a few at least, as a battle begins; and
         // then one for each reload or cool-down, as an honest partner sends them.
-        (Action, int, float)[] cases = [(hero.Require<模块_玩家_攻击>().攻击实现_cmd, 4, reload), (skill.技能实现_cmd, 2, skill.技能cd)];
+        var volleysAtOnce = (int)MathF.Max(4f, Allowance.HeldBack / reload);
+        (Action, int, float)[] cases = [(volley, volleysAtOnce, reload), (skill.技能实现_cmd, 2, skill.技能cd)];
         var dropped = 0;
         foreach (var (call, atOnce, wait) in cases)
         {
@@ -166,6 +169,19 @@ public sealed class HostileClientTests : WorldTest
             Frames();
             Assert.Equal(dropped, Network.DroppedMessages);
         }
+
+        // A weapon that its upgrades make fire twenty times a second loses none of the volleys that a poor line has
+        // held back for a second and delivers together.
+        (attack.攻击速度, attack.变化百分比攻击速度) = (20f, 0f);
+        attack.运算攻击速度();
+        Seconds(Allowance.HeldBack);
+        for (var sent = 0; sent < 20; sent++)
+        {
+            guest.Call(volley);
+        }
+
+        Frames();
+        Assert.Equal(dropped, Network.DroppedMessages);
     }
 
     [Fact]
