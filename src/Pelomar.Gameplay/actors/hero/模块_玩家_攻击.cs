@@ -34,6 +34,8 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
 
     private readonly 伤害数据包 hit = new();
     private readonly Allowance partnersVolleys = new(startsFull: true);
+    private float partnersTopSpeed;
+    private float partnersTopSpeedAt;
 
     /// <summary>Fire while held, once for each press, or on release after charging.</summary>
     public enum 攻击方式枚举 { 全自动, 半自动, 蓄力攻击 }
@@ -272,9 +274,19 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
     [RemoteCall]
     private void 攻击实现_rpc() => 攻击实现();
 
+    /// <summary>
+    /// A weapon that speeds up with its shots and cools down again, as the bunny's, is measured at the fastest it has
+    /// been lately: the partner's copy slows down a few shots earlier or later than the host's, and fires meanwhile.
+    /// </summary>
     private bool TakesPartnersVolley()
     {
-        var perSecond = 攻击属性.当前攻击速度;
+        var speed = 攻击属性.当前攻击速度;
+        if (speed >= partnersTopSpeed || Clock.RealTime - partnersTopSpeedAt > Allowance.HeldBack)
+        {
+            (partnersTopSpeed, partnersTopSpeedAt) = (speed, Clock.RealTime);
+        }
+
+        var perSecond = partnersTopSpeed;
         return partnersVolleys.TryTake(1f, perSecond * VolleySlack, Allowance.StoreFor(perSecond, VolleysAtOnce));
     }
 

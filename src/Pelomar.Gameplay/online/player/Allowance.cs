@@ -1,8 +1,9 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>
-/// What a partner may claim at most at a steady rate of game time, however fast its own clock runs. What it has not
-/// yet claimed is kept up to a store, for reports that a poor line delivers all at once.
+/// What a partner may claim at most at a steady rate, however fast its own clock runs. What it has not yet claimed is
+/// kept up to a store, for reports that a poor line delivers all at once. The rate runs on the host's unscaled time,
+/// since co-op plays at normal speed and a player's pick stops only that player's clock, while the other plays on.
 /// </summary>
 /// <param name="startsFull">Whether the store is full before the first claim, as for a skill that begins ready.</param>
 public sealed class Allowance(bool startsFull = false)
@@ -43,7 +44,7 @@ public sealed class Allowance(bool startsFull = false)
 
     private void Refill(float perSecond, float store)
     {
-        var now = Clock.Time;
+        var now = Clock.RealTime;
         kept = Math.Min(store, kept + (Math.Max(now - last, 0f) * perSecond));
         last = now;
     }

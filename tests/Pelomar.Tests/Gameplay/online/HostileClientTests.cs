@@ -182,6 +182,31 @@ public sealed class HostileClientTests : WorldTest
 
         Frames();
         Assert.Equal(dropped, Network.DroppedMessages);
+
+        // One that then slows down again, as the bunny's does at its top speed, is taken at its old speed for a
+        // moment: the partner's copy slows down a few shots earlier or later than the host's.
+        attack.攻击速度 = 5f;
+        attack.运算攻击速度();
+        for (var sent = 0; sent < 30; sent++)
+        {
+            Seconds(0.05f);
+            guest.Call(volley);
+        }
+
+        Frames();
+        Assert.Equal(dropped, Network.DroppedMessages);
+
+        // A pick of talents stops only the host's own clock, and the partner fights on meanwhile.
+        Clock.Scale = 0f;
+        for (var sent = 0; sent < 20; sent++)
+        {
+            Seconds(0.2f);
+            guest.Call(volley);
+        }
+
+        Frames();
+        Clock.Scale = 1f;
+        Assert.Equal(dropped, Network.DroppedMessages);
     }
 
     [Fact]
