@@ -17,6 +17,12 @@ public static partial class 函数库
         public 角色天赋数据模板? 角色初始天赋;
         public List<角色天赋数据模板> 角色天赋列表 = [];
 
+        /// <summary>
+        /// Run-long scripts that have done their once-only work and gone. The host's save keeps the run's scripts as
+        /// they are; a co-op partner brings its own back from its talents, and leaves these out.
+        /// </summary>
+        public List<string> 已用尽脚本 = [];
+
         /// <summary>One row per unit category, grown on demand.</summary>
         public List<全局存档.禽甲全局统计类> 禽甲统计列表 = [];
 

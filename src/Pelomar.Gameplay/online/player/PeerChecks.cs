@@ -38,7 +38,8 @@ public static class PeerChecks
         && Accept(run.地图存档);
 
     public static bool Accept(单局统计数据包 statistics) =>
-        Accept(IsHero(statistics.使用角色) && IsDifficulty(statistics.当前难度), "an unknown hero or difficulty");
+        Accept(IsHero(statistics.使用角色) && IsDifficulty(statistics.当前难度), "an unknown hero or difficulty")
+        && Accept(statistics.已用尽脚本.Count <= MostAffixes && statistics.已用尽脚本.TrueForAll(IsScript), "an unknown script");
 
     public static bool Accept(放置单位数据 placement) =>
         AcceptPlace(placement.放置位置)

@@ -65,9 +65,10 @@ internal static class RunRecords
 
         var talents = statistics.角色天赋列表.Prepend(statistics.角色初始天赋)
             .Concat(factors?.SelectMany(factor => factor.友方天赋列表) ?? []);
+        var spent = new List<string>(statistics.已用尽脚本);
         foreach (var talent in talents.OfType<角色天赋数据模板>())
         {
-            Partners.全局加成.天赋加成实现_客户端载入(talent);
+            Partners.全局加成.天赋加成实现_客户端载入(talent, spent);
         }
     }
 

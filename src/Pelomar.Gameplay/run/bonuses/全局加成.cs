@@ -52,9 +52,21 @@ public sealed class 全局加成 : Component
         Attach(角色天赋.额外效果脚本列表, 脚本添加目标枚举.总结, Owner);
     }
 
-    /// <summary>Brings back a talent's run-long scripts on a client; its totals come with the host's save.</summary>
-    public void 天赋加成实现_客户端载入(角色天赋数据模板 角色天赋) =>
-        Attach(角色天赋.额外效果脚本列表.FindAll(effect => !effect.联机_是否一次性效果), 脚本添加目标枚举.总结, Owner);
+    /// <summary>
+    /// Brings back a talent's run-long scripts on a client; its totals come with the host's save. A script named in
+    /// <paramref name="spent"/> has given its once and gone, and is taken off the list instead of coming back.
+    /// </summary>
+    public void 天赋加成实现_客户端载入(角色天赋数据模板 角色天赋, List<string>? spent = null)
+    {
+        var lasting = 角色天赋.额外效果脚本列表.FindAll(effect => !effect.联机_是否一次性效果);
+        foreach (var name in lasting.Where(effect => effect.添加目标 == 脚本添加目标枚举.总结).SelectMany(effect => effect.脚本名称列表))
+        {
+            if (spent?.Remove(name) != true)
+            {
+                Partners.词缀库.赋予脚本(name, Owner);
+            }
+        }
+    }
 
     public void 单位放置(SceneObject 单位, 联机状态 所属玩家)
     {

@@ -112,6 +112,7 @@ public sealed class RunBonusPerkTests : WorldTest
         Assert.Equal([171, 173], Owned);
         Assert.False(Run.Owner.Has<词条_100244_前沿改造貘块>());
         Assert.True(Run.Owner.Has<词条_100243_高级改造貘块>());
+        Assert.Equal([nameof(词条_100244_前沿改造貘块)], Run.单局统计数据.已用尽脚本);
 
         // Already owned, it waits for a later entry once the module is gone.
         Run.获得炮台(172);

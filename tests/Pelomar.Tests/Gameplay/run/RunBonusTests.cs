@@ -53,15 +53,24 @@ public sealed class RunBonusTests : LevelTest
     [Fact]
     public void AReloadingClientGetsOnlyTheLastingScripts()
     {
-        Partners.全局加成.天赋加成实现_客户端载入(new 角色天赋数据模板
+        var talent = new 角色天赋数据模板
         {
             Name = "talent",
             额外金钱 = 50,
             额外效果脚本列表 = [OnTheRun(once: true), OnTheRun(once: false)],
-        });
+        };
+        Partners.全局加成.天赋加成实现_客户端载入(talent);
 
         Assert.Single(Run.Owner.GetAll<词条_100039_敌人反伤>());
         Assert.Equal(0, Run.当前金钱数);
+
+        // A script that the run has spent, as a tapir module perk that has given its module, comes back once fewer,
+        // whichever of the talents that bring it comes first.
+        List<string> spent = [nameof(词条_100039_敌人反伤)];
+        Partners.全局加成.天赋加成实现_客户端载入(talent, spent);
+        Partners.全局加成.天赋加成实现_客户端载入(talent, spent);
+        Assert.Equal(2, Run.Owner.GetAll<词条_100039_敌人反伤>().Count);
+        Assert.Empty(spent);
 
         static 额外效果脚本类 OnTheRun(bool once) =>
             new() { 添加目标 = 脚本添加目标枚举.总结, 联机_是否一次性效果 = once, 脚本名称列表 = [nameof(词条_100039_敌人反伤)] };
