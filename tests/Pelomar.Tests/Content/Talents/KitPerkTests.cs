@@ -276,6 +276,7 @@ public sealed class KitPerkTests : HeroTest
 
         Assert.Equal(owned + 1, Partners.总结.当前拥有炮台.Count(entry => entry.炮台id == 18));
         Assert.Null(Partners.总结.Get<词条_100250_并肩作战_总结>());
+        Assert.Contains(nameof(词条_100250_并肩作战_总结), Partners.总结.单局统计数据.已用尽脚本);
     }
 
     [Fact]

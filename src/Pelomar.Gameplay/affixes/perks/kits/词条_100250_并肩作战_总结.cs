@@ -13,6 +13,6 @@ public sealed class 词条_100250_并肩作战_总结() : Perk(100250, "并肩�
         }
 
         总结.获得炮台(MechGorilla);
-        Detach();
+        Spend();
     }
 }

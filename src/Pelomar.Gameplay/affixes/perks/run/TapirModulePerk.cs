@@ -16,8 +16,7 @@ public abstract class TapirModulePerk(int id, string name, int module, params st
         }
 
         run.获得炮台(module);
-        run.单局统计数据.已用尽脚本.Add(GetType().Name);
-        Detach();
+        Spend();
     }
 
     /// <summary>Scenes 6 and 22, entered from outside the craftsman.</summary>
