@@ -48,6 +48,23 @@ public sealed class CoopMapTests : CoopTest
         AwaitBoth(static () => Scenes.ActiveIndex == SceneIds.OpeningReward);
     }
 
+    [Fact]
+    public void AClientWhoseRunChangesOnTheMapHasTheHostKeepItThere()
+    {
+        OnBoth(static () => CoopStage.BeginRun(money: 100));
+        场景函数.切换选择地图();
+        AwaitBoth(static () => Travels.Reachable.Count == 2);
+        AwaitHost(static () => Partners.Get<联机_2P存档>() is { IsUploadDue: false, 联机存档_2P.当前金钱数: 100 });
+
+        // As the perk that deals three units on the map does, a moment after the client has answered the map.
+        Guest.Do(static () =>
+        {
+            Partners.总结.获得炮台(5);
+            Partners.总结.保存单局存档();
+        });
+        AwaitHost(static () => Partners.Get<联机_2P存档>().联机存档_2P.当前拥有炮台.Exists(unit => unit.炮台id == 5));
+    }
+
     private static int ShownEvent() => SceneObject.FindAll<模块_事件场景控制>()[0].随机数;
 
     private static Selectable? Control(string name) =>
