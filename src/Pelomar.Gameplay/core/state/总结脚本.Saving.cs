@@ -4,24 +4,12 @@ public sealed partial class 总结脚本
 {
     private bool isOver;
 
-    /// <summary>
-    /// Writes this side's run save, unless the run is over. A co-op client has none: the host keeps the run with which
-    /// the client answers each map, and on the map the client sends it again.
-    /// </summary>
+    /// <summary>Writes this side's run save; a co-op client has none, nor has a run that is over.</summary>
     public void 保存单局存档()
     {
-        if (isOver)
+        if (!isOver)
         {
-            return;
-        }
-
-        if (OwnRunSave() is { } save)
-        {
-            save.保存();
-        }
-        else if (Coop.IsClient && Partners.Peek<地图管理器>() is not null)
-        {
-            Steam联机管理器.玩家_本地?.ShareRun();
+            OwnRunSave()?.保存();
         }
     }
 

@@ -18,13 +18,6 @@ public sealed partial class 联机玩家控件
 
     public void 上传玩家总结数据() => Network.Call(同步总结数据_cmd, 获取本地总结数据());
 
-    /// <summary>Sends the host this player's run and its statistics, as the answer to the map that it shows.</summary>
-    public void ShareRun()
-    {
-        上传玩家总结数据();
-        上传单局统计数据();
-    }
-
     public void 上传单局统计数据()
     {
         Log.Info("上传单局统计");

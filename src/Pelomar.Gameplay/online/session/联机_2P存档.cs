@@ -7,20 +7,14 @@ public sealed class 联机_2P存档 : Component
     public 联机玩家控件.联机总结数据包 联机存档_2P = new();
     public 联机玩家控件.单局统计数据包 单局统计数据_2P = new();
 
-    // A client whose run changes while the map shows, as a perk that deals units there, sends it again; the host keeps
-    // that too, its run and its statistics once a second at most.
-    private const float ChangesPerSecond = 2f;
-
-    private readonly Allowance changes = new(startsFull: true);
     private bool isSummaryDue;
     private bool areStatisticsDue;
-    private 地图管理器? answered;
 
     /// <summary>
-    /// The client answers each map with its run, and again if it changes while the map shows. Nothing else that it
-    /// sends is kept, so it can neither overwrite the stored run from the lobby nor have the host write files at will.
+    /// The client answers each map with its run. Nothing else that it sends is kept, so it can neither overwrite the
+    /// stored run from the lobby nor have the host write files at will.
     /// </summary>
-    public void ExpectUpload() => (isSummaryDue, areStatisticsDue, answered) = (true, true, null);
+    public void ExpectUpload() => isSummaryDue = areStatisticsDue = true;
 
     /// <summary>Whether the client has yet to answer the last map with its run.</summary>
     public bool IsUploadDue => isSummaryDue || areStatisticsDue;
@@ -36,21 +30,10 @@ public sealed class 联机_2P存档 : Component
         控件.事件_更新单局统计.Add(接收2P单局统计);
     }
 
-    public void 接收2P存档(联机玩家控件.联机总结数据包 收到的存档)
-    {
-        if (Takes(ref isSummaryDue))
-        {
-            Keep(ref 联机存档_2P, 收到的存档);
-        }
-    }
+    public void 接收2P存档(联机玩家控件.联机总结数据包 收到的存档) => Keep(ref 联机存档_2P, ref isSummaryDue, 收到的存档);
 
-    public void 接收2P单局统计(联机玩家控件.单局统计数据包 收到的单局统计)
-    {
-        if (Takes(ref areStatisticsDue))
-        {
-            Keep(ref 单局统计数据_2P, 收到的单局统计);
-        }
-    }
+    public void 接收2P单局统计(联机玩家控件.单局统计数据包 收到的单局统计) =>
+        Keep(ref 单局统计数据_2P, ref areStatisticsDue, 收到的单局统计);
 
     public 联机玩家控件.联机总结数据包 获取2P存档() => 联机存档_2P;
 
@@ -58,26 +41,14 @@ public sealed class 联机_2P存档 : Component
 
     protected override void OnStart() => Steam联机管理器.事件_玩家控件创建.Add(接收玩家创建事件);
 
-    private bool Takes(ref bool isDue)
+    private static void Keep<T>(ref T copy, ref bool isDue, T received)
     {
-        if (Steam联机管理器.玩家_客户端 is null)
+        if (!isDue || Steam联机管理器.玩家_客户端 is null)
         {
-            return false;
+            return;
         }
 
-        var map = Partners.Peek<地图管理器>();
-        if (isDue)
-        {
-            (isDue, answered) = (false, map);
-            return true;
-        }
-
-        return map is not null && map == answered && !IsUploadDue && changes.TryTake(1f, ChangesPerSecond, ChangesPerSecond);
-    }
-
-    private static void Keep<T>(ref T copy, T received)
-    {
-        copy = received;
+        (copy, isDue) = (received, false);
         Partners.总结.保存单局存档();
         Log.Info("成功接收2p存档");
     }

@@ -96,6 +96,12 @@ public sealed partial class 地图管理器 : Component
         return drawn;
     }
 
+    private static void ShareRun(联机玩家控件? player)
+    {
+        player?.上传玩家总结数据();
+        player?.上传单局统计数据();
+    }
+
     private IEnumerator<Wait> 协程_地图管理器初始化()
     {
         总结.地图存档.是否开启挑战 = false;
@@ -115,7 +121,7 @@ public sealed partial class 地图管理器 : Component
                 Steam联机管理器.玩家_主机 is { IsInScene: true } && Steam联机管理器.玩家_客户端?.IsInScene != false);
             Log.Info("触发主机调用客户端进入游戏进入选择地图");
             Steam联机管理器.玩家_主机?.地图同步给客户端();
-            Steam联机管理器.玩家_主机?.ShareRun();
+            ShareRun(Steam联机管理器.玩家_主机);
         }
 
         保存地图存档();
@@ -155,7 +161,7 @@ public sealed partial class 地图管理器 : Component
         }
 
         地图加载();
-        Steam联机管理器.玩家_客户端?.ShareRun();
+        ShareRun(Steam联机管理器.玩家_客户端);
     }
 
     /// <summary>One layer of the map; a run crosses one of its areas.</summary>

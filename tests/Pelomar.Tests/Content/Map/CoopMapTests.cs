@@ -49,20 +49,20 @@ public sealed class CoopMapTests : CoopTest
     }
 
     [Fact]
-    public void AClientWhoseRunChangesOnTheMapHasTheHostKeepItThere()
+    public void TheClientsAnswerToTheMapHoldsTheUnitsThatAPerkDealsThere()
     {
         OnBoth(static () => CoopStage.BeginRun(money: 100));
+        var owned = Guest.Get(static () =>
+        {
+            Partners.总结.Owner.Add<词条_100196_军备援助>();
+            return Partners.总结.当前拥有炮台.Count;
+        });
         场景函数.切换选择地图();
         AwaitBoth(static () => Travels.Reachable.Count == 2);
-        AwaitHost(static () => Partners.Get<联机_2P存档>() is { IsUploadDue: false, 联机存档_2P.当前金钱数: 100 });
+        AwaitHost(static () => Partners.Get<联机_2P存档>() is { IsUploadDue: false });
 
-        // As the perk that deals three units on the map does, a moment after the client has answered the map.
-        Guest.Do(static () =>
-        {
-            Partners.总结.获得炮台(5);
-            Partners.总结.保存单局存档();
-        });
-        AwaitHost(static () => Partners.Get<联机_2P存档>().联机存档_2P.当前拥有炮台.Exists(unit => unit.炮台id == 5));
+        Assert.Equal(owned + 3, Guest.Get(static () => Partners.总结.当前拥有炮台.Count));
+        Assert.Equal(owned + 3, Partners.Get<联机_2P存档>().联机存档_2P.当前拥有炮台.Count);
     }
 
     private static int ShownEvent() => SceneObject.FindAll<模块_事件场景控制>()[0].随机数;

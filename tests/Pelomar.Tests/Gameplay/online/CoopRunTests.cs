@@ -32,24 +32,16 @@ public sealed class CoopRunTests : ScriptedRunTest
     }
 
     [Fact]
-    public void TheHostKeepsTheAnswerToEachMapAndWhatChangesThereNowAndThen()
+    public void TheHostKeepsOneUploadForEachMap()
     {
-        // The client has answered the map as it arrived. What changes there the host keeps too, a run and its
-        // statistics once a second, so that a client cannot have the host write its save at will.
         Arrive(asClient: false);
         Upload(coins: 5);
+        Assert.Equal(0, Partners.Get<联机_2P存档>().联机存档_2P.当前金钱数);
+
+        玩家_主机!.地图同步给客户端();
         Upload(coins: 6);
         Upload(coins: 7);
         Assert.Equal(6, Partners.Get<联机_2P存档>().联机存档_2P.当前金钱数);
-        Seconds(1f);
-        Upload(coins: 8);
-        Assert.Equal(8, Partners.Get<联机_2P存档>().联机存档_2P.当前金钱数);
-
-        // A new map is answered afresh.
-        玩家_主机!.地图同步给客户端();
-        Assert.True(Partners.Get<联机_2P存档>().IsUploadDue);
-        Upload(coins: 9);
-        Assert.Equal(9, Partners.Get<联机_2P存档>().联机存档_2P.当前金钱数);
 
         void Upload(int coins)
         {

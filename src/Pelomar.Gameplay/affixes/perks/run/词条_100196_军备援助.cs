@@ -7,7 +7,21 @@ public sealed class 词条_100196_军备援助() : SceneEntryPerk(100196, "军�
     private const int Units = 3;
     private const int Grade = 3;
 
-    protected override void Entered() => After(Delay, 延迟触发);
+    /// <summary>
+    /// A co-op client deals at once: the host keeps its run only as its answer to the map, which it sends as soon as
+    /// the host's map reaches it, and units dealt after that would be missing from the co-op save.
+    /// </summary>
+    protected override void Entered()
+    {
+        if (Coop.IsClient)
+        {
+            延迟触发();
+        }
+        else
+        {
+            After(Delay, 延迟触发);
+        }
+    }
 
     private void 延迟触发()
     {
