@@ -24,6 +24,7 @@ public sealed class Monkey
     private readonly RandomSource whim;
     private readonly Seat seat;
     private int battles;
+    private bool isVeteran;
 
     private Monkey(RunPlan plan, Action step) =>
         (this.plan, this.step, whim, seat) = (plan, step, new RandomSource(plan.Seed * 97), new Seat(plan, step));
@@ -62,6 +63,7 @@ public sealed class Monkey
 
                 // A device of its own each time, so that every screen is also left by each kind of hand.
                 var seat = new Seat(plan with { Device = (Device)whim.Range(0, Enum.GetValues<Device>().Length) }, step);
+                UnlockWhatThePlanNeeds();
                 new Playthrough(seat).PlayScene();
             }
 
@@ -70,6 +72,27 @@ public sealed class Monkey
         catch (InvalidOperationException obstacle)
         {
             return Report(RunReport.Ending.Stalled) with { Obstacle = $"{Scenes.Active}: {obstacle.Message}" };
+        }
+    }
+
+    /// <summary>
+    /// The tidy player sets out with the planned hero and difficulty, which the main menu's player unlocks on a first
+    /// start; a romp may well have passed the main menu by. Hero select shows what was open as it opened, so it is
+    /// opened afresh.
+    /// </summary>
+    private void UnlockWhatThePlanNeeds()
+    {
+        if (isVeteran || plan is { Hero: 0, Difficulty: 0 } || Partners.Peek<全局存档>() is null)
+        {
+            return;
+        }
+
+        Veterans.UnlockEverything();
+        isVeteran = true;
+        if (Scenes.ActiveIndex == 常数类.场景id_选择英雄)
+        {
+            场景函数.切换选择英雄();
+            seat.Wait(0.5f);
         }
     }
 
