@@ -24,7 +24,6 @@ public sealed class Monkey
     private readonly RandomSource whim;
     private readonly Seat seat;
     private int battles;
-    private bool isVeteran;
 
     private Monkey(RunPlan plan, Action step) =>
         (this.plan, this.step, whim, seat) = (plan, step, new RandomSource(plan.Seed * 97), new Seat(plan, step));
@@ -77,18 +76,17 @@ public sealed class Monkey
 
     /// <summary>
     /// The tidy player sets out with the planned hero and difficulty, which the main menu's player unlocks on a first
-    /// start; a romp may well have passed the main menu by. Hero select shows what was open as it opened, so it is
-    /// opened afresh.
+    /// start; a romp may well have passed the main menu by, or erased the progress in the account dialog. Hero select
+    /// shows what was open as it opened, so it is opened afresh.
     /// </summary>
     private void UnlockWhatThePlanNeeds()
     {
-        if (isVeteran || plan is { Hero: 0, Difficulty: 0 } || Partners.Peek<全局存档>() is null)
+        if (plan is { Hero: 0, Difficulty: 0 } || Partners.Peek<全局存档>() is not { } lifetime || Veterans.IsOne(lifetime))
         {
             return;
         }
 
         Veterans.UnlockEverything();
-        isVeteran = true;
         if (Scenes.ActiveIndex == 常数类.场景id_选择英雄)
         {
             场景函数.切换选择英雄();
