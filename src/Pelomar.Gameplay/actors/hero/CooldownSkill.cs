@@ -33,6 +33,28 @@ public abstract class CooldownSkill : HeroSkill
     protected override bool TakesPartnersUse() =>
         技能cd <= 0f || partnersUses.TryTake(1f, UseSlack / 技能cd, Allowance.StoreFor(1f / 技能cd, UsesAtOnce));
 
+    /// <summary>
+    /// Gives a partner's use back to its allowance where it did nothing on the host's field and cost the skill almost
+    /// none of its cool-down, so that the partner may use the skill again soon, as its own copy lets it.
+    /// </summary>
+    protected void ForgivePartnersUse()
+    {
+        if (!IsOwned)
+        {
+            partnersUses.GiveBack(1f);
+        }
+    }
+
+    /// <summary>Takes seconds off the running cool-down, and as much time from what a partner's next use must wait.</summary>
+    public void CutCoolDown(float seconds)
+    {
+        当前技能cd -= seconds;
+        if (!IsOwned && 技能cd > 0f)
+        {
+            partnersUses.GiveBack(seconds / 技能cd);
+        }
+    }
+
     protected virtual void OnCooledDown()
     {
     }

@@ -42,6 +42,9 @@ public sealed class Allowance(bool startsFull = false)
         return true;
     }
 
+    /// <summary>Puts back a claim that turned out to cost nothing.</summary>
+    public void GiveBack(float amount) => kept += amount;
+
     private void Refill(float perSecond, float store)
     {
         var now = Clock.RealTime;

@@ -210,6 +210,38 @@ public sealed class HostileClientTests : WorldTest
     }
 
     [Fact]
+    public void APartnersSkillIsTakenAgainAsSoonAsItsCoolDownIsCutShort()
+    {
+        切换场景_联机(Field);
+        FollowScene();
+        var jellyfish = Network.Spawn(Partners.英雄库.获取英雄(HeroRoster.水母骑士.id)!.Create(), Client.Connection);
+        var bunny = Network.Spawn(Partners.英雄库.获取英雄(HeroRoster.八酱兔.id)!.Create(), Client.Connection);
+        bunny.Add<词条_100176_兔子粉丝>();
+        Seconds(0.5f);
+
+        // With nothing to swallow, the skill is ready again in half a second, on the partner's side as on the host's.
+        for (var sent = 0; sent < 6; sent++)
+        {
+            guest.Call(jellyfish.Require<DevouringSkill>().技能实现_cmd);
+            Seconds(0.6f);
+        }
+
+        // Every fifth kill of the bunny fan's takes ten of the thirty seconds off: fifteen make one more use.
+        var summon = bunny.Require<词条_100191_八酱兔>();
+        guest.Call(summon.技能实现_cmd);
+        guest.Call(summon.技能实现_cmd);
+        Frames();
+        for (var kills = 0; kills < 15; kills++)
+        {
+            bunny.Send(消息.击杀判断, bunny.Position);
+        }
+
+        guest.Call(summon.技能实现_cmd);
+        Frames();
+        Assert.Equal(0, Network.DroppedMessages);
+    }
+
+    [Fact]
     public void NeitherJoiningNorAnUnsoundUploadWritesTheSave()
     {
         guest.Call(Client.同步总结数据_cmd, new 联机玩家控件.联机总结数据包 { 当前所选英雄id = Hero });

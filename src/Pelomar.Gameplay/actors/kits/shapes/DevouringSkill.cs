@@ -60,6 +60,7 @@ public abstract class DevouringSkill(float cooldown, float chewSeconds, string s
         meal.ForEach(Swallow);
         if (meal.Count == 0)
         {
+            ForgivePartnersUse();
             After(0.5f, 延迟重置CD);
             常用函数.播放音效("SFX_战斗_水母右键失败");
         }

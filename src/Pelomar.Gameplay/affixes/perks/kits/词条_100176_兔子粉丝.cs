@@ -37,7 +37,7 @@ public sealed class 词条_100176_兔子粉丝() : Perk(100176, "兔子粉丝", 
             return;
         }
 
-        kit.当前技能cd -= Cut;
+        kit.CutCoolDown(Cut);
         BattleCry();
     }
 }
