@@ -141,10 +141,15 @@ public sealed class RunStatePerkTests : WorldTest
     [InlineData(9, 0)]
     public void TheAdventureExpertBringsASpecialUnitFromEachEventBelowALevelThatTheMapSets(int page, int bound)
     {
+        const int Events = 40;
         Perk<词条_100147_冒险专家>();
         Run.当前拥有炮台.Clear();
         Run.地图存档.当前地图页位置 = page;
-        EnterScene(index: 7);
+        for (var entered = 0; entered < Events; entered++)
+        {
+            EnterScene(index: 7);
+        }
+
         Run.地图存档.是否位于事件 = true;
         EnterScene(index: 7);
 
@@ -154,9 +159,13 @@ public sealed class RunStatePerkTests : WorldTest
             return;
         }
 
-        var entry = Library.获取单位单元(Assert.Single(Owned))!;
-        Assert.Equal(单位分类枚举.特殊, entry.Basics()!.单位分类);
-        Assert.True(entry.单位等级 < bound);
+        // The library also holds the enemies, some of them special too; the draw keeps to what a player may own.
+        Assert.Equal(Events, Owned.Count);
+        Assert.All(Owned.Select(id => Library.获取单位单元(id)!), entry =>
+        {
+            Assert.Equal(单位分类枚举.特殊, entry.Basics()!.单位分类);
+            Assert.True(entry is { IsFriendly: true, IsCollectable: true } && entry.单位等级 < bound, $"unit {entry.id}");
+        });
     }
 
     [Fact]

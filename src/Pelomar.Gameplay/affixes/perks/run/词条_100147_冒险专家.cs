@@ -38,7 +38,9 @@ public sealed class 词条_100147_冒险专家() : Perk(100147, "冒险专家", 
             return;
         }
 
-        var candidates = Partners.单位库.单位列表.FindAll(entry => entry.单位等级 < bound && IsSpecial(entry));
+        // The library holds the enemies too, and some of them are special: only a unit that a player may own is drawn.
+        var candidates = Partners.单位库.单位列表.FindAll(entry =>
+            entry is { IsFriendly: true, IsCollectable: true } && entry.单位等级 < bound && IsSpecial(entry));
         if (candidates.Count > 0)
         {
             run.获得炮台(Chance.Game.Pick(candidates).id);
