@@ -11,6 +11,9 @@ public static class PeerChecks
     // Far more upgrades than a unit can earn.
     private const int MostAffixes = 200;
 
+    /// <summary>Far more than the fields of any perk take.</summary>
+    public const int LongestPerkRecord = 4096;
+
     // Twice the most crowded battle, and few enough for the game to keep running.
     private const int MostUnits = 1200;
 
@@ -39,7 +42,10 @@ public static class PeerChecks
 
     public static bool Accept(单局统计数据包 statistics) =>
         Accept(IsHero(statistics.使用角色) && IsDifficulty(statistics.当前难度), "an unknown hero or difficulty")
-        && Accept(statistics.已用尽脚本.Count <= MostAffixes && statistics.已用尽脚本.TrueForAll(IsScript), "an unknown script");
+        && Accept(statistics.已用尽脚本.Count <= MostAffixes && statistics.已用尽脚本.TrueForAll(IsScript), "an unknown script")
+        && Accept(
+            statistics.脚本存档.Count <= MostAffixes && statistics.脚本存档.TrueForAll(record => record.Length <= LongestPerkRecord),
+            "too much of what perks hold");
 
     public static bool Accept(放置单位数据 placement) =>
         AcceptPlace(placement.放置位置)

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using static Pelomar.Gameplay.联机玩家控件;
 
 namespace Pelomar.Gameplay;
@@ -5,6 +7,9 @@ namespace Pelomar.Gameplay;
 /// <summary>Turns a player's run into the records that cross the wire, and back.</summary>
 internal static class RunRecords
 {
+    private const string PerkKey = "脚本";
+    private const string FieldsKey = "数据";
+
     private static List<角色天赋数据模板> Talents => Partners.Get<数据库_角色天赋>().角色天赋数据列表;
 
     /// <summary>The record shares its lists with the run; sending it makes the copy.</summary>
@@ -46,6 +51,11 @@ internal static class RunRecords
             突变模式数据 = statistics.突变模式数据?.id ?? 0,
         };
         SameNamedFields<单局统计数据类, 单局统计数据包>.Copy(statistics, record);
+        if (Partners.Peek<总结脚本>() is { } run && run.单局统计数据 == statistics)
+        {
+            record.脚本存档 = PerkRecords(run.Owner);
+        }
+
         return record;
     }
 
@@ -70,7 +80,53 @@ internal static class RunRecords
         {
             Partners.全局加成.天赋加成实现_客户端载入(talent, spent);
         }
+
+        RestorePerks(Partners.全局加成.Owner, record.脚本存档);
     }
+
+    private static List<string> PerkRecords(SceneObject run) =>
+    [
+        .. from perk in run.GetAll<Perk>()
+           where SaveRecord.HoldsData(perk.GetType())
+           let text = new JsonObject { [PerkKey] = perk.GetType().Name, [FieldsKey] = SaveRecord.Capture(perk) }.ToJsonString()
+           where text.Length <= PeerChecks.LongestPerkRecord
+           select text,
+    ];
+
+    /// <summary>
+    /// Gives the perks that the talents have just brought back what they held when the run was saved, as a save gives
+    /// the run's own back to a player alone, so that a perk that has paid once does not pay again. Each record goes to
+    /// the perk of its name in turn; one that does not read is left out.
+    /// </summary>
+    private static void RestorePerks(SceneObject run, List<string> records)
+    {
+        var held = records.Select(Read).OfType<JsonObject>().ToLookup(NameOf);
+        foreach (var kind in run.GetAll<Perk>().GroupBy(perk => perk.GetType().Name))
+        {
+            foreach (var (perk, record) in kind.Zip(held[kind.Key]))
+            {
+                if (record[FieldsKey] is JsonObject fields)
+                {
+                    SaveRecord.Restore(fields, perk);
+                }
+            }
+        }
+    }
+
+    private static JsonObject? Read(string text)
+    {
+        try
+        {
+            return JsonNode.Parse(text) as JsonObject;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static string NameOf(JsonObject record) =>
+        record[PerkKey] is JsonValue value && value.TryGetValue(out string? name) ? name : "";
 
     // Beside a chosen mode the weekly one is not recorded, but its factors' scripts are among the run's effects.
     private static bool IsInForce(突变因子数据模版 factor)

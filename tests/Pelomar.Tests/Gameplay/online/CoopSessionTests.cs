@@ -92,6 +92,41 @@ public sealed class CoopSessionTests : CoopTest
             (Partners.总结.当前金钱数, Partners.总结.当前拥有炮台[0].炮台id, Partners.全局加成.全局攻击力加成, Partners.总结.地图存档.当前节点名)));
     }
 
+    // The partner's perks come back from its talents; what they hold comes back with them, so that the scavenging
+    // expert, which makes the craftsman 15 % cheaper once, does not do so again.
+    [Fact]
+    public void TheClientsPerksComeBackWithWhatTheyHeld()
+    {
+        OnBoth(static () => Partners.词缀库.字典.脚本列表.Add(typeof(词条_100199_拾荒专家)));
+        EnterField();
+        BeginRun(money: 10);
+        玩家_主机!.地图同步给客户端();
+        Guest.Do(static () =>
+        {
+            BeginRun(money: 80);
+            Partners.总结.获得天赋(Partners.Get<数据库_角色天赋>().查询角色天赋(ScavengingTalent)!);
+        });
+        Play(0.5f);
+        Guest.Do(static () =>
+        {
+            Assert.Equal(-0.15f, Partners.全局加成.工匠价格倍率加成, 3);
+            玩家_本地!.上传玩家总结数据();
+            玩家_本地.上传单局统计数据();
+        });
+        AwaitBoth(static () => 玩家_客户端!.单据统计数据_联机.使用角色 == Hero);
+
+        Guest.Do(static () => 场景函数.切换开始菜单());
+        AwaitBoth(static () => Scenes.ActiveIndex == 常数类.场景id_开始菜单 && !Network.IsOnline);
+        Meet();
+        CoopSave.读取();
+        玩家_主机!.发送2P存档();
+
+        AwaitGuest(static () => Partners.总结.Owner.Has<词条_100199_拾荒专家>());
+        Play(0.5f);
+        Guest.Do(static () => Assert.Equal(
+            (-0.15f, 1), (Partners.全局加成.工匠价格倍率加成, Partners.总结.Owner.GetAll<词条_100199_拾荒专家>().Count)));
+    }
+
     [Fact]
     public void TheClientFollowsProposalsWavesAndTheOutcome()
     {

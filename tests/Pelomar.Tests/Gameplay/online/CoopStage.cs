@@ -12,6 +12,7 @@ internal static class CoopStage
     public const int Sharp = 9004;
     public const int Difficulty = 90;
     public const int Priced = 9006;
+    public const int ScavengingTalent = 9007;
 
     public static Steam联机管理器 Session => steam联机管理器!;
 
@@ -39,6 +40,12 @@ internal static class CoopStage
         _ = new 角色数据模板 { Name = "替身", id = Hero, 单位预制体 = unit };
         _ = new 难度数据模板 { Name = "试炼", id = Difficulty };
         _ = new 角色天赋数据模板 { Name = "运气", id = 9005 };
+        _ = new 角色天赋数据模板
+        {
+            Name = "拾荒",
+            id = ScavengingTalent,
+            额外效果脚本列表 = [new() { 添加目标 = 函数库.额外效果脚本类.脚本添加目标枚举.总结, 脚本名称列表 = [nameof(词条_100199_拾荒专家)] }],
+        };
         Affix(Tough, 加成属性枚举.生命值, 50f);
         Affix(Sharp, 加成属性枚举.攻击力, 7f);
         _ = new Scene(常数类.场景id_联机大厅, 常数类.命名_联机大厅场景名, scene => scene.AddFrame());

@@ -258,10 +258,11 @@ public sealed class HostileClientTests : WorldTest
         Array.ForEach(uploads, upload => guest.Call(Client.同步总结数据_cmd, [upload]));
         guest.Call(Client.同步单局统计数据_cmd, new 联机玩家控件.单局统计数据包 { 使用角色 = Hero, 当前难度 = 777 });
         guest.Call(Client.同步单局统计数据_cmd, new 联机玩家控件.单局统计数据包 { 使用角色 = Hero, 已用尽脚本 = [nameof(存档脚本)] });
+        guest.Call(Client.同步单局统计数据_cmd, new 联机玩家控件.单局统计数据包 { 使用角色 = Hero, 脚本存档 = [new string('{', PeerChecks.LongestPerkRecord + 1)] });
         guest.Call(Client.待选英雄, 777777);
         Frames();
 
-        Assert.Equal(7, Network.DroppedMessages);
+        Assert.Equal(8, Network.DroppedMessages);
         Assert.False(CoopSave.是否存在存档());
     }
 
