@@ -50,6 +50,9 @@ public static class Network
         return target;
     }
 
+    /// <summary>This peer's copy of the object that both peers know by this number, if it has one.</summary>
+    public static SceneObject? Find(int id) => Peer?.Replicas.GetValueOrDefault(id)?.Object;
+
     /// <summary>Whether objects of this template have a networked component.</summary>
     public static bool IsNetworked(Template template) => template.Specimen.Has<NetworkComponent>();
 

@@ -165,6 +165,42 @@ public sealed class CoopSessionTests : CoopTest
         AwaitGuest(static () => SceneObject.FindAll<词条_100144_单位定时销毁>().Count == 0);
     }
 
+    // Each peer sees the hero and the units a little apart, as far as a reach of nothing is from one of 3.5.
+    [Theory]
+    [InlineData(0f, 3.5f)]
+    [InlineData(3.5f, 0f)]
+    public void WhatAPartnersSwallowFindsIsTheHostsToSay(float hostsReach, float partnersReach)
+    {
+        EnterField();
+        Guest.Do(static () => Network.Call(玩家_本地!.放置单位_cmd, Placement()));
+        AwaitBoth(static () => Units.Count == 1);
+        OnBoth(static () => Units[0].当前阵营 = 阵营.友方);
+        Units[0].Owner.Add<模块_受伤>();
+        OnBoth(static () => _ = new Template("水母", made => made
+            .With<模块_基本属性>().With<模块_攻击属性>().With<模块_移动属性>().With<词条_100176_水母骑士>(skill =>
+                (skill.玩家身体, skill.即将吞噬目标, skill.上弹CD圈, skill.玩家格挡值) = (made.Add<Animator>(),
+                    made.AddChild("mark"), made.AddChild("ring").Add<Gauge>(), made.AddChild("tally").Add<TextRenderer>()))));
+        var hero = AssetCatalogue.Find<Template>("水母")!.Create(new Vector2(1f, 1f));
+        Network.Spawn(hero, 玩家_客户端!.Connection).Require<DevouringSkill>().吞噬范围 = hostsReach;
+        AwaitGuest(static () => Swallower is { IsOwned: true, HasStarted: true });
+
+        Guest.Do(partnersReach, static reach =>
+        {
+            Swallower!.吞噬范围 = reach;
+            (Swallower.当前技能cd, Swallower.吞噬数量) = (Swallower.技能cd, 1);
+            Network.Call(Swallower.技能实现_cmd);
+        });
+        Play(1.5f);
+
+        // A swallow cools down for its whole time; one that finds nothing is ready again in half a second.
+        var isEaten = hostsReach > 0f;
+        Assert.Equal((isEaten ? 0 : 1, isEaten ? 0 : 1), (Units.Count, Guest.Get(static () => Units.Count)));
+        Assert.Equal(isEaten, Guest.Get(static () => Swallower!.当前技能cd > 10f));
+        Assert.Equal(0, Network.DroppedMessages);
+    }
+
+    private static DevouringSkill? Swallower => SceneObject.FindAll<DevouringSkill>() is [var one] ? one : null;
+
     private void EnterField()
     {
         场景函数.切换场景(Field);

@@ -1,11 +1,16 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>A skill that swallows the nearest friendly units. Finding none costs only half a second.</summary>
+/// <summary>
+/// A skill that swallows the nearest friendly units. Finding none costs only half a second. In co-op the host picks
+/// them, for the two peers see the hero and the units a little apart: a partner whose own copy found nothing would
+/// otherwise use the skill again at once while the host's copy swallowed its units.
+/// </summary>
 public abstract class DevouringSkill(float cooldown, float chewSeconds, string sound) : CooldownSkill(cooldown)
 {
     public const float WalkingSpeed = 3f;
 
     private const float DigestSeconds = 0.5f;
+    private const int NoCopy = -1;
 
     public float 吞噬范围 = 3.5f;
     public int 吞噬数量 = 1;
@@ -33,7 +38,31 @@ public abstract class DevouringSkill(float cooldown, float chewSeconds, string s
         即将吞噬目标.Position = next?.Position ?? Position;
     }
 
-    protected sealed override void 技能实现() => 吞噬触发();
+    protected sealed override void 技能实现()
+    {
+        // The host's choice comes to both peers.
+        if (Coop.IsClient)
+        {
+            return;
+        }
+
+        while (meal.Count < 吞噬数量 && NearestMorsel() is { } unit)
+        {
+            meal.Add(unit);
+        }
+
+        if (Network.IsOnline)
+        {
+            // A unit that only this peer has, such as one still being spawned, is passed over on the other.
+            var ids = meal.ConvertAll(unit => unit.Get<NetworkComponent>()?.NetworkId ?? NoCopy);
+            meal.Clear();
+            Network.Call(吞噬触发_rpc, ids);
+        }
+        else
+        {
+            吞噬触发(isEmpty: meal.Count == 0);
+        }
+    }
 
     /// <summary>What the hero gains from one unit.</summary>
     protected abstract void Digest(模块_基本属性 unit);
@@ -50,15 +79,24 @@ public abstract class DevouringSkill(float cooldown, float chewSeconds, string s
         Dismiss(单位);
     }
 
-    private void 吞噬触发()
+    [RemoteCall]
+    private void 吞噬触发_rpc(List<int> ids)
     {
-        while (meal.Count < 吞噬数量 && NearestMorsel() is { } unit)
+        foreach (var id in ids)
         {
-            meal.Add(unit);
+            if (Network.Find(id).IfAlive()?.Get<模块_基本属性>() is { } unit)
+            {
+                meal.Add(unit);
+            }
         }
 
+        吞噬触发(isEmpty: ids.Count == 0);
+    }
+
+    private void 吞噬触发(bool isEmpty)
+    {
         meal.ForEach(Swallow);
-        if (meal.Count == 0)
+        if (isEmpty)
         {
             ForgivePartnersUse();
             After(0.5f, 延迟重置CD);
