@@ -7,7 +7,9 @@ public sealed partial class 刷怪器
 
     /// <summary>
     /// Carries the base car's health over to the next level, once: a boss's fall and the end of its wave both report
-    /// the win, and base health that a bonus gives in between must not be overwritten by the second report.
+    /// the win, and base health that a bonus gives in between must not be overwritten by the second report. A co-op
+    /// client carries the host's figure, not its own guess, which its own view of the fight may have taken below
+    /// nothing.
     /// </summary>
     public void 游戏胜利()
     {
@@ -17,6 +19,7 @@ public sealed partial class 刷怪器
         }
 
         HasWon = true;
+        联机_单位属性同步.SettleBaseCar();
         if (Get<yy引用实例数据库>()?.基地车.IfAlive()?.Get<模块_基本属性>() is { } baseCar)
         {
             Partners.Find<总结脚本>()?.当前基地血量 = baseCar.当前生命值;

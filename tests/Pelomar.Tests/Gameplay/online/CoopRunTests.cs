@@ -90,6 +90,19 @@ public sealed class CoopRunTests : ScriptedRunTest
         Assert.Equal((1, hosts), (Partners.刷怪器.当前波次, car.当前生命值));
     }
 
+    [Fact]
+    public void AClientCarriesTheHostsBaseCarHealthOutOfAWonBattle()
+    {
+        Arrive(asClient: true, secondsOfBattle: 0.5f);
+        var car = Partners.基地车!.Require<模块_基本属性>();
+        var hosts = car.当前生命值;
+        car.当前生命值 = -30f;
+
+        Partners.刷怪器.游戏胜利();
+
+        Assert.Equal(hosts, Partners.总结.当前基地血量);
+    }
+
     private void Follow(Scene scene)
     {
         Line.ChangeScene(scene);
