@@ -53,10 +53,8 @@ public abstract class DevouringSkill(float cooldown, float chewSeconds, string s
 
         if (Network.IsOnline)
         {
-            // A unit that only this peer has, such as one still being spawned, is passed over on the other.
-            var ids = meal.ConvertAll(unit => unit.Get<NetworkComponent>()?.NetworkId ?? NoCopy);
-            meal.Clear();
-            Network.Call(吞噬触发_rpc, ids);
+            // A unit that only the host has, such as one still being spawned, is passed over on the client.
+            Network.Call(吞噬触发_rpc, meal.ConvertAll(unit => unit.Get<NetworkComponent>()?.NetworkId ?? NoCopy));
         }
         else
         {
@@ -82,12 +80,10 @@ public abstract class DevouringSkill(float cooldown, float chewSeconds, string s
     [RemoteCall]
     private void 吞噬触发_rpc(List<int> ids)
     {
-        foreach (var id in ids)
+        // The host has its meal already.
+        if (Coop.IsClient)
         {
-            if (Network.Find(id).IfAlive()?.Get<模块_基本属性>() is { } unit)
-            {
-                meal.Add(unit);
-            }
+            meal.AddRange(ids.Select(id => Network.Find(id).IfAlive()?.Get<模块_基本属性>()).OfType<模块_基本属性>());
         }
 
         吞噬触发(isEmpty: ids.Count == 0);
