@@ -112,7 +112,7 @@ public abstract class DevouringSkill(float cooldown, float chewSeconds, string s
         常用函数.播放音效(sound);
         被吞噬效果实现(unit.Position);
 
-        // The client may see another unit as the nearest, and leaves it to the host which one goes.
+        // The host takes the unit off the field, on the client's too.
         if (是否假吞 || Coop.IsClient)
         {
             return;
