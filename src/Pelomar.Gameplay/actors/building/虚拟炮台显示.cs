@@ -60,6 +60,19 @@ public sealed class 虚拟炮台显示 : Component
         Position = PlacementGrid.Snap(鼠标);
     }
 
+    /// <summary>
+    /// Brings the preview under the mouse or the finger now, for a click or a tap that comes in the same frame as the
+    /// pointer's move; a gamepad's cursor moves only frame by frame.
+    /// </summary>
+    public void CatchUpWithPointer()
+    {
+        if (!WorldPointer.UsesGamepad)
+        {
+            鼠标 = WorldPointer.Pointed(鼠标);
+            Position = PlacementGrid.Snap(鼠标);
+        }
+    }
+
     protected override void OnLateFrame() => 炮台变色();
 
     private void 显示单位范围(Template 单位)

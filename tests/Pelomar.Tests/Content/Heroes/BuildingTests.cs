@@ -1,3 +1,5 @@
+using Pelomar.Dev;
+
 namespace Pelomar.Tests;
 
 public sealed class BuildingTests : HeroTest
@@ -63,6 +65,19 @@ public sealed class BuildingTests : HeroTest
         Builder.结束拖动延迟();
         Assert.Empty(Standing(First));
         Assert.Equal(10f, Power);
+    }
+
+    // A pen, a remote desktop or a quick hand can click in the very frame in which the pointer arrives.
+    [Fact]
+    public void AClickPlacesTheUnitWhereThePointerIsInThatFrame()
+    {
+        Press(Key.Digit1);
+        AimAt(-4f);
+        var spot = PlacementGrid.Snap(Hero.Position + new Vector2(1.6f, -1.7f));
+        Battles.PointAt(spot);
+        Hold(MouseButton.Left);
+
+        Assert.Equal(spot, Assert.Single(Standing(First)).Position);
     }
 
     [Fact]
