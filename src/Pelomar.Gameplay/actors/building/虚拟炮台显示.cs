@@ -54,11 +54,8 @@ public sealed class 虚拟炮台显示 : Component
         显示单位范围(单位);
     }
 
-    protected override void OnFrame()
-    {
-        鼠标 = WorldPointer.UsesGamepad ? WorldPointer.KeptOnScreen(Steered()) : WorldPointer.Pointed(鼠标);
-        Position = PlacementGrid.Snap(鼠标);
-    }
+    protected override void OnFrame() =>
+        MoveTo(WorldPointer.UsesGamepad ? WorldPointer.KeptOnScreen(Steered()) : WorldPointer.Pointed(鼠标));
 
     /// <summary>
     /// Brings the preview under the mouse or the finger now, for a click or a tap that comes in the same frame as the
@@ -68,10 +65,11 @@ public sealed class 虚拟炮台显示 : Component
     {
         if (!WorldPointer.UsesGamepad)
         {
-            鼠标 = WorldPointer.Pointed(鼠标);
-            Position = PlacementGrid.Snap(鼠标);
+            MoveTo(WorldPointer.Pointed(鼠标));
         }
     }
+
+    private void MoveTo(Vector2 point) => Position = PlacementGrid.Snap(鼠标 = point);
 
     protected override void OnLateFrame() => 炮台变色();
 
