@@ -90,23 +90,25 @@ internal sealed class AutoplayCommand : Command
 
     private IEnumerable<RunPlan> Plans(ParseResult given) => given.GetValue(everyMode) ? EveryMode(given) : Planned(given);
 
-    /// <summary>One run of each chosen mode, on seeds counting up from the first.</summary>
+    /// <summary>One run of each chosen mode, on seeds counting up from the first, with the other options as given.</summary>
     private IEnumerable<RunPlan> EveryMode(ParseResult given) => AssetCatalogue.All<突变模式数据模版>()
         .OrderBy(chosen => chosen.id)
-        .Select((chosen, index) => new RunPlan(given.GetValue(seed) + index) { Hero = given.GetValue(hero), Mode = chosen.id });
+        .Select((chosen, index) => Plan(given, given.GetValue(seed) + index) with { Mode = chosen.id });
 
     private IEnumerable<RunPlan> Planned(ParseResult given) => Enumerable.Range(given.GetValue(seed), given.GetValue(runs))
-        .Select(each => new RunPlan(each)
-        {
-            Hero = given.GetValue(hero),
-            Difficulty = given.GetValue(difficulty),
-            Device = given.GetValue(device),
-            Mode = given.GetValue(mode),
-            IsIdle = given.GetValue(idle),
-            IsMonkey = given.GetValue(monkey),
-            Coop = given.GetValue(coop)
-                ? new CoopPlan(new LinkConditions(given.GetValue(lag), given.GetValue(loss)), given.GetValue(breaks))
-                : null,
-        })
+        .Select(each => Plan(given, each))
         .Select(plan => given.GetValue(mixed) ? plan.Mixed() : plan);
+
+    private RunPlan Plan(ParseResult given, int each) => new(each)
+    {
+        Hero = given.GetValue(hero),
+        Difficulty = given.GetValue(difficulty),
+        Device = given.GetValue(device),
+        Mode = given.GetValue(mode),
+        IsIdle = given.GetValue(idle),
+        IsMonkey = given.GetValue(monkey),
+        Coop = given.GetValue(coop)
+            ? new CoopPlan(new LinkConditions(given.GetValue(lag), given.GetValue(loss)), given.GetValue(breaks))
+            : null,
+    };
 }

@@ -18,14 +18,15 @@ public sealed class HeroSelectPlayer(Seat seat) : ScreenPlayer(seat)
         }
 
         ChooseHero();
+
+        // The host sets up the run for both.
         if (!Coop.IsClient)
         {
             ChooseDifficulty();
-        }
-
-        if (Seat.Plan.Mode is { } mode)
-        {
-            ChooseMode(mode);
+            if (Seat.Plan.Mode is { } mode)
+            {
+                ChooseMode(mode);
+            }
         }
 
         Seat.Press(start);
