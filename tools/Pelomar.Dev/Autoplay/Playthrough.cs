@@ -64,9 +64,9 @@ public sealed class Playthrough(Seat seat)
 
         while (Scenes.Active == scene)
         {
-            if (Clock.RealTime - start > player.Patience)
+            if (player.DeadEnd(Clock.RealTime - start) is { } deadEnd)
             {
-                throw new InvalidOperationException($"Still here after {player.Patience} s. {player.Situation()}");
+                throw new InvalidOperationException($"{deadEnd} {player.Situation()}");
             }
 
             player.Act();

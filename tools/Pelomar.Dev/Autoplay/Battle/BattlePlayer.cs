@@ -23,7 +23,18 @@ public sealed class BattlePlayer(Seat seat) : ScreenPlayer(seat)
     private float bossSeconds;
     private string? boss;
 
-    public override float Patience => Scenes.ActiveIndex == SceneIds.Endless ? 3600f : 1200f;
+    /// <summary>
+    /// A battle in which nobody has hurt anybody for this long is stuck. One that goes on wearing a boss down may take
+    /// far longer than most, and is let run to its end, up to <see cref="Patience"/>.
+    /// </summary>
+    private const float Standstill = 300f;
+
+    private float lastHurt = Clock.RealTime;
+
+    public override float Patience => Scenes.ActiveIndex == SceneIds.Endless ? 3600f : 2400f;
+
+    public override string? DeadEnd(float seconds) =>
+        Clock.RealTime - lastHurt > Standstill ? $"Nobody has been hurt for {Standstill} s." : base.DeadEnd(seconds);
 
     public override void Act()
     {
@@ -37,6 +48,7 @@ public sealed class BattlePlayer(Seat seat) : ScreenPlayer(seat)
             view = new FieldView(hero, car);
             fighter = new Fighter(Seat, view);
             Partners.战斗事件.事件_玩家复活.Add(() => falls++);
+            Partners.战斗事件.事件_造成伤害.Add((_, damage) => lastHurt = damage > 0f ? Clock.RealTime : lastHurt);
             carHealth = car.Require<模块_基本属性>().当前生命值;
         }
 

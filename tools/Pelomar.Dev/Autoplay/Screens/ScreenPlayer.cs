@@ -6,6 +6,9 @@ public abstract class ScreenPlayer(Seat seat)
     /// <summary>The seconds after which a scene that is still open counts as a dead end.</summary>
     public virtual float Patience => 240f;
 
+    /// <summary>Why the scene counts as a dead end after so many seconds in it, or null while it does not.</summary>
+    public virtual string? DeadEnd(float seconds) => seconds > Patience ? $"Still here after {Patience} s." : null;
+
     protected static 总结脚本 Run => Partners.总结;
 
     protected Seat Seat => seat;
