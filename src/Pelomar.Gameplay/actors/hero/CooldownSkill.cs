@@ -5,8 +5,8 @@ public abstract class CooldownSkill : HeroSkill
 {
     // A partner's uses may come twice as often as the skill cools down, and as many at once as a poor line holds back
     // and then delivers together, two at least; more, from a faster clock or a doctored game on its side, are refused.
-    private const float UseSlack = 2f;
-    private const float UsesAtOnce = 2f;
+    internal const float UseSlack = 2f;
+    internal const float UsesAtOnce = 2f;
 
     public float 技能cd;
     public float 当前技能cd;

@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Pelomar.Gameplay.Steam联机管理器;
 using static Pelomar.Tests.CoopStage;
 
@@ -207,6 +208,51 @@ public sealed class HostileClientTests : WorldTest
         Frames();
         Clock.Scale = 1f;
         Assert.Equal(dropped, Network.DroppedMessages);
+    }
+
+    public static TheoryData<int> AimingHeroes => [HeroRoster.瞄头鹰.id, HeroRoster.匠心鼹鼠.id];
+
+    [Theory]
+    [MemberData(nameof(AimingHeroes))]
+    public void APartnersAimedShotIsTakenNoFasterThanItCoolsDown(int heroId)
+    {
+        切换场景_联机(Field);
+        FollowScene();
+        SceneObject.Create(常数类.命名_摄像机, made => made.With<摄像机固定>());
+        var hero = Network.Spawn(Partners.英雄库.获取英雄(heroId)!.Create(), Client.Connection);
+        Seconds(0.5f);
+        var skill = hero.Require<AimedShotSkill>();
+        var coolDown = skill.技能倒计时;
+        var release = typeof(HeldSkill).GetMethod("取消技能_cmd", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .CreateDelegate<Action>(skill);
+
+        // Each shot is a press and a release; the release fires it.
+        void Shoot()
+        {
+            guest.Call(skill.技能实现_cmd);
+            Frames();
+            guest.Call(release);
+            Frames(2);
+        }
+
+        // Two at once, as a poor line may deliver them, and none more before the skill has cooled down.
+        for (var sent = 0; sent < 10; sent++)
+        {
+            Shoot();
+        }
+
+        Assert.Equal(8, Network.DroppedMessages);
+
+        // One a cool-down, as an honest partner sends them, even while the host's own clock stands still.
+        Clock.Scale = 0f;
+        for (var sent = 0; sent < 4; sent++)
+        {
+            Seconds(coolDown);
+            Shoot();
+        }
+
+        Clock.Scale = 1f;
+        Assert.Equal(8, Network.DroppedMessages);
     }
 
     [Fact]

@@ -11,6 +11,10 @@ public abstract class AimedShotSkill : HeldSkill
     /// <summary>The cool-down still to run. It only starts with the shot.</summary>
     public float 倒计时;
 
+    // The host's copy of a partner's hero begins whenever the partner says so, and fires at every release: the
+    // partner's shots are held to the cool-down as those of a skill that cools down at a press are.
+    private readonly Allowance partnersShots = new(startsFull: true);
+
     private bool 是否缓存;
     private float 缓存默认补偿;
     private float 缓存移动速度;
@@ -38,6 +42,9 @@ public abstract class AimedShotSkill : HeldSkill
     }
 
     protected override bool CanBegin() => 倒计时 <= 0f;
+
+    protected override bool TakesPartnersUse() => 技能倒计时 <= 0f || partnersShots.TryTake(
+        1f, CooldownSkill.UseSlack / 技能倒计时, Allowance.StoreFor(1f / 技能倒计时, CooldownSkill.UsesAtOnce));
 
     protected override void Begin()
     {
