@@ -6,7 +6,18 @@ public static class PlacementGrid
     /// <summary>Reserved ground, buildings, traps and scenery.</summary>
     public static readonly LayerMask Blockers = LayerMask.Of(10, 13, 14, 16);
 
+    /// <summary>Lets units stand edge to edge.</summary>
+    private const float Slack = 0.1f;
+
     public static Vector2 Snap(Vector2 point) => new(Snap(point.X), Snap(point.Y));
+
+    /// <summary>The ground that a unit takes up where it is put down.</summary>
+    public static Vector2 FootprintOf(Template unit) =>
+        unit.Get<BoxCollider>()?.Size ?? unit.Get<模块_基本属性>()?.建筑体积 ?? Vector2.Zero;
+
+    /// <summary>Whether nothing of these layers lies under a footprint here; a footprint of no size needs no room.</summary>
+    public static bool IsFree(Vector2 place, Vector2 footprint, LayerMask layers) =>
+        footprint.X <= 0f || footprint.Y <= 0f || Physics.OverlapBox(place, footprint - new Vector2(Slack), layers) is null;
 
     private static float Snap(float value) =>
         MathF.Abs(value % 1f) is > 0.25f and < 0.75f ? MathF.Floor(value) + 0.5f : MathF.Round(value);

@@ -50,7 +50,7 @@ public sealed class 虚拟炮台显示 : Component
         }
 
         炮台图片.Sprite = unit.预放置图片;
-        炮台碰撞体.Size = 单位.Get<BoxCollider>()?.Size ?? unit.建筑体积;
+        炮台碰撞体.Size = PlacementGrid.FootprintOf(单位);
         显示单位范围(单位);
     }
 

@@ -3,9 +3,6 @@ namespace Pelomar.Gameplay;
 /// <summary>Decides whether the preview's footprint is free to build on.</summary>
 public sealed class 预放置炮台碰撞监测 : Component
 {
-    /// <summary>Lets units stand edge to edge.</summary>
-    private const float Slack = 0.1f;
-
     [Authored] public 虚拟炮台显示 虚拟炮台 = null!;
     public LayerMask layer = PlacementGrid.Blockers;
 
@@ -30,8 +27,7 @@ public sealed class 预放置炮台碰撞监测 : Component
     {
         if (是否开始检测 && IsWanted)
         {
-            建造系统.是否能建造 = 体积.X <= 0f || 体积.Y <= 0f
-                || Physics.OverlapBox(Position, 体积 - new Vector2(Slack), layer) is null;
+            建造系统.是否能建造 = PlacementGrid.IsFree(Position, 体积, layer);
         }
     }
 }

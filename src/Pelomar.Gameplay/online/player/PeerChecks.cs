@@ -47,10 +47,12 @@ public static class PeerChecks
             statistics.脚本存档.Count <= MostAffixes && statistics.脚本存档.TrueForAll(record => record.Length <= LongestPerkRecord),
             "too much of what perks hold");
 
+    /// <summary>The host's own player is held to the same ground by its preview.</summary>
     public static bool Accept(放置单位数据 placement) =>
         AcceptPlace(placement.放置位置)
         && Accept(HasRoomForAUnit, "a unit too many")
-        && Accept(IsUnit(placement.id) && AreAffixes(placement.词条id列表), "an unknown unit or affix");
+        && Accept(IsUnit(placement.id) && AreAffixes(placement.词条id列表), "an unknown unit or affix")
+        && Accept(IsFreeToBuild(placement), "a place that is not free to build on");
 
     /// <summary>A blank map passes: a player has none before the first visit.</summary>
     public static bool Accept(地图管理器.地图存档类 map) =>
@@ -81,6 +83,9 @@ public static class PeerChecks
 
     private static bool IsUnit(int id) =>
         id > 0 && Partners.Find<dw单位库>()?.获取单位单元(id) is { IsFriendly: true, IsCollectable: true };
+
+    private static bool IsFreeToBuild(放置单位数据 placement) => PlacementGrid.IsFree(
+        placement.放置位置, PlacementGrid.FootprintOf(Partners.单位库.获取单位(placement.id)!), PlacementGrid.Blockers);
 
     private static bool AreAffixes(List<int> ids) => ids.Count <= MostAffixes && ids.TrueForAll(IsAffix);
 

@@ -69,6 +69,32 @@ public sealed class HostileClientTests : WorldTest
     }
 
     [Fact]
+    public void APartnerBuildsOnlyWhereTheHostsOwnPlayerMay()
+    {
+        切换场景_联机(Field);
+        FollowScene();
+
+        // Ground closed to building, a building, a trap and a rock, each two units wide and ten apart.
+        (int Layer, bool IsTrigger)[] blockers =
+            [(Layers.Reserved, true), (Layers.Buildings, false), (Layers.Traps, true), (Layers.Scenery, false)];
+        foreach (var (i, (layer, isTrigger)) in blockers.Index())
+        {
+            SceneObject.Create("blocker", made => made.OnLayer(layer)
+                .With<BoxCollider>(box => (box.Size, box.IsTrigger) = (new Vector2(2f), isTrigger))).Position = new(10f * (i + 1), 1f);
+        }
+
+        Frames();
+
+        // A unit a unit wide may stand right beside a blocker, but not even partly on it.
+        float[] places = [10f, 20.9f, 30f, 39.2f, 41.5f, 51.5f];
+        Array.ForEach(places, x => guest.Call(Client.放置单位_cmd, Placement(x: x)));
+        Frames();
+
+        Assert.Equal([41.5f, 51.5f], Units.ConvertAll(unit => unit.Position.X).Order());
+        Assert.Equal(4, Network.DroppedMessages);
+    }
+
+    [Fact]
     public void APartnerProposesOneSpotForTheBaseCarInEachBattle()
     {
         切换场景_联机(Field);
