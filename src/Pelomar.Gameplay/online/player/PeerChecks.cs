@@ -61,6 +61,10 @@ public static class PeerChecks
         && Accept(map.地图页列表.Count == 0 || IsOnItsPage(map), "a page that is not on its map")
         && Accept(map.节点作用列表.TrueForAll(IsNode) && IsScene(map.待跳转场景id), "an unknown node or scene");
 
+    /// <summary>Held to the ground as the host's own spot is by its preview; without a base car to place, any will do.</summary>
+    public static bool IsRoomForTheBaseCar(Vector2 spot) => Partners.Peek<建造系统>()?.基地车引用 is not { } baseCar
+        || PlacementGrid.IsFree(spot, PlacementGrid.FootprintOf(baseCar), PlacementGrid.Blockers);
+
     public static bool IsHero(int id) => Partners.Find<yx英雄库>()?.获取英雄(id) is not null;
 
     public static bool IsDifficulty(int id) => Partners.Find<数据库_难度解锁>()?.获取难度数据(id) is not null;

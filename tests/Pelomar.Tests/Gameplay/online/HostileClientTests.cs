@@ -95,6 +95,25 @@ public sealed class HostileClientTests : WorldTest
     }
 
     [Fact]
+    public void APartnersVoteForTheBaseCarsSpotCountsOnlyWhereTheBaseCarMayStand()
+    {
+        切换场景_联机(Field);
+        FollowScene();
+        SceneObject.Find(常数类.命名_世界)!.With<建造系统>(builder => builder.基地车引用 = Fixtures.基地车);
+        SceneObject.Create("rock", made => made.OnLayer(Layers.Scenery)
+            .With<BoxCollider>(box => box.Size = new Vector2(2f))).Position = new(10f, 1f);
+        Frames();
+
+        guest.Call(Client.选择决策_vector3_cmd, new Vector2(10f, 1f));
+        Frames();
+        Assert.Equal((联机玩家控件.决策枚举.未决策, 1), (Client.决策状态, Network.DroppedMessages));
+
+        guest.Call(Client.选择决策_vector3_cmd, new Vector2(20f, 1f));
+        Frames();
+        Assert.Equal((联机玩家控件.决策枚举.已决策_vector3, 1), (Client.决策状态, Network.DroppedMessages));
+    }
+
+    [Fact]
     public void APartnerProposesOneSpotForTheBaseCarInEachBattle()
     {
         切换场景_联机(Field);
