@@ -9,6 +9,11 @@ internal sealed class FolderLock : IDisposable
 {
     public const string Name = "pelomar.lock";
 
+    private const int ErrorSharingViolation = 32;
+    private const int ErrorLockViolation = 33;
+    private const int LinuxWouldBlock = 11;
+    private const int BsdWouldBlock = 35;
+
     private readonly FileStream file;
 
     private FolderLock(FileStream file) => this.file = file;
@@ -32,15 +37,22 @@ internal sealed class FolderLock : IDisposable
         {
             return true;
         }
-        catch (IOException) when (!Directory.Exists(folder))
+        catch (IOException failure) when (IsHeldElsewhere(failure))
         {
-            return true;
+            return false;
         }
         catch (IOException)
         {
-            return false;
+            // Any other refusal, a read-only or a full disk's say, is no other copy's: there is no lock to take.
+            return true;
         }
     }
 
     public void Dispose() => file.Dispose();
+
+    // How the system refuses a file that another process holds: a sharing or lock violation on Windows, and the
+    // file lock's EWOULDBLOCK elsewhere.
+    private static bool IsHeldElsewhere(IOException failure) => OperatingSystem.IsWindows()
+        ? (failure.HResult & 0xFFFF) is ErrorSharingViolation or ErrorLockViolation
+        : failure.HResult == (OperatingSystem.IsLinux() ? LinuxWouldBlock : BsdWouldBlock);
 }

@@ -22,4 +22,18 @@ public sealed class FolderLockTests : WorldTest
             return taken;
         }));
     }
+
+    // A read-only disk refuses the lock file with an error of its own, not with another copy's hold on it; a lock
+    // file that links to itself is refused in the same way on any disk a test can write.
+    [Fact]
+    public void ALockFileThatCannotBeOpenedIsNoOtherCopyOfTheGame()
+    {
+        var folder = Path.Combine(World.Current.Options.SaveDirectory, "saves");
+        Directory.CreateDirectory(folder);
+        var lockFile = Path.Combine(folder, FolderLock.Name);
+        File.CreateSymbolicLink(lockFile, lockFile);
+
+        Assert.True(FolderLock.TryTake(folder, out var held));
+        Assert.Null(held);
+    }
 }
