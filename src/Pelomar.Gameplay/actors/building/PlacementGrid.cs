@@ -6,6 +6,12 @@ public static class PlacementGrid
     /// <summary>Reserved ground, buildings, traps and scenery.</summary>
     public static readonly LayerMask Blockers = LayerMask.Of(10, 13, 14, 16);
 
+    /// <summary>Of those, the ground that never opens: reserved ground and scenery.</summary>
+    public static readonly LayerMask ClosedGround = LayerMask.Of(10, 16);
+
+    /// <summary>Of those, what players put down: buildings and traps.</summary>
+    public static readonly LayerMask Placed = LayerMask.Of(13, 14);
+
     /// <summary>Lets units stand edge to edge.</summary>
     private const float Slack = 0.1f;
 

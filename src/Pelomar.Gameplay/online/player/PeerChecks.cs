@@ -52,7 +52,7 @@ public static class PeerChecks
         AcceptPlace(placement.放置位置)
         && Accept(HasRoomForAUnit, "a unit too many")
         && Accept(IsUnit(placement.id) && AreAffixes(placement.词条id列表), "an unknown unit or affix")
-        && Accept(IsFreeToBuild(placement), "a place that is not free to build on");
+        && IsFreeToBuild(placement);
 
     /// <summary>A blank map passes: a player has none before the first visit.</summary>
     public static bool Accept(地图管理器.地图存档类 map) =>
@@ -88,8 +88,16 @@ public static class PeerChecks
     private static bool IsUnit(int id) =>
         id > 0 && Partners.Find<dw单位库>()?.获取单位单元(id) is { IsFriendly: true, IsCollectable: true };
 
-    private static bool IsFreeToBuild(放置单位数据 placement) => PlacementGrid.IsFree(
-        placement.放置位置, PlacementGrid.FootprintOf(Partners.单位库.获取单位(placement.id)!), PlacementGrid.Blockers);
+    /// <summary>
+    /// Ground that never opens refuses a unit as a doctored request. A unit already there may have come a moment before
+    /// from the other player, whose request reached the host first: the later one loses that race, but did no wrong.
+    /// </summary>
+    private static bool IsFreeToBuild(放置单位数据 placement)
+    {
+        var (place, footprint) = (placement.放置位置, PlacementGrid.FootprintOf(Partners.单位库.获取单位(placement.id)!));
+        return Accept(PlacementGrid.IsFree(place, footprint, PlacementGrid.ClosedGround), "a place that is not free to build on")
+            && PlacementGrid.IsFree(place, footprint, PlacementGrid.Placed);
+    }
 
     private static bool AreAffixes(List<int> ids) => ids.Count <= MostAffixes && ids.TrueForAll(IsAffix);
 

@@ -85,13 +85,14 @@ public sealed class HostileClientTests : WorldTest
 
         Frames();
 
-        // A unit a unit wide may stand right beside a blocker, but not even partly on it.
+        // A unit a unit wide may stand right beside a blocker, but not even partly on it. Closed ground tells of a
+        // doctored request; a building or a trap may have come from the host's own player a moment before.
         float[] places = [10f, 20.9f, 30f, 39.2f, 41.5f, 51.5f];
         Array.ForEach(places, x => guest.Call(Client.放置单位_cmd, Placement(x: x)));
         Frames();
 
         Assert.Equal([41.5f, 51.5f], Units.ConvertAll(unit => unit.Position.X).Order());
-        Assert.Equal(4, Network.DroppedMessages);
+        Assert.Equal(2, Network.DroppedMessages);
     }
 
     [Fact]
