@@ -248,6 +248,29 @@ public sealed class UnitPerkTests : FightTest
         Assert.Empty(CopiesOf(Slots.动力));
     }
 
+    [Fact]
+    public void OnlineTheBaseCarsGradeFourOrbComesOnEveryTenthKillSoThatBothSidesAgree()
+    {
+        Partners.总结.当前拥有炮台.Clear();
+        Partners.总结.获得炮台(Partners.单位库.OfGrade(4)[0].id);
+        GoOnline(联机状态.主机端);
+        var car = BaseCar();
+        car.Owner.Add<词条_100158_工匠精神_基地车>();
+        Seconds(0.2f);
+
+        var orbs = new List<int>();
+        for (var round = 0; round < 3; round++)
+        {
+            for (var kill = 0; kill < 10; kill++)
+            {
+                car.Owner.Send(消息.击杀判断, Vector2.Zero);
+                orbs.Add(CopiesOf(Slots.动力).Count);
+            }
+        }
+
+        Assert.Equal(Enumerable.Range(1, 30).Select(kill => kill / 10), orbs);
+    }
+
     // 8.116
 
     [Theory]

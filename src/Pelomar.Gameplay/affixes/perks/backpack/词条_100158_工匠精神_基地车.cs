@@ -16,6 +16,8 @@ public sealed class 词条_100158_工匠精神_基地车() : Perk(100158, "工�
     private const float CheckDelay = 0.1f;
     private const int OrbOneIn = 10;
 
+    private float orbPool;
+
     protected override void Apply() => After(CheckDelay, 检测背包品级);
 
     private void 检测背包品级()
@@ -75,9 +77,10 @@ public sealed class 词条_100158_工匠精神_基地车() : Perk(100158, "工�
         }
     }
 
+    // Both sides of a co-op game see the car's kills and drop the orb, so they count instead of drawing.
     private void 击杀判断(Vector2 位置)
     {
-        if (是否S级 && Chance.Game.Range(0, OrbOneIn) == 0)
+        if (是否S级 && ChanceGate.Pass(ref orbPool, OrbOneIn))
         {
             预制体.动力.Create(位置);
         }
