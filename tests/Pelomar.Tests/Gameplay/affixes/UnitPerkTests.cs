@@ -187,13 +187,16 @@ public sealed class UnitPerkTests : FightTest
     }
 
     [Fact]
-    public void EveryPlacedFriendButAGuardHardensEveryGuardByItsRarityUntilThePerksCarrierIsGone()
+    public void EveryPlacedFriendButAGuardHardensEveryPlacedGuardByItsRarityUntilThePerksCarrierIsGone()
     {
         var carrier = Carrying<词条_100148_铜墙铁壁>();
         var guard = Placed(单位分类枚举.守卫);
         var block = Block(guard);
+        var summoned = Unit(made => made.With<模块_基本属性>(basics => basics.单位分类 = 单位分类枚举.守卫), x: 3f);
+        var summonedBlock = Block(summoned);
         Placed(单位分类枚举.陷阱, player: 联机状态.客户端);
         Assert.Equal(block + 4f, Block(guard));
+        Assert.Equal(summonedBlock, Block(summoned));
         Placed(单位分类枚举.守卫, 稀有度枚举.传说);
         Placed(单位分类枚举.炮台, 稀有度枚举.传说, side: 阵营.敌方);
         Assert.Equal(block + 4f, Block(guard));

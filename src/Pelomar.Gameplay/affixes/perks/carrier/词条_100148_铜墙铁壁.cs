@@ -1,8 +1,8 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>
-/// Each friendly unit placed that is not a guard, by either player, gives every guard on the field block by its
-/// rarity: 4, 6, 12, 24 or 72. Its listener ends with it.
+/// Each friendly unit placed that is not a guard, by either player, gives every guard placed on the field block by
+/// its rarity: 4, 6, 12, 24 or 72. Its listener ends with it.
 /// </summary>
 public sealed class 词条_100148_铜墙铁壁() : Perk(100148, "铜墙铁壁")
 {
@@ -17,12 +17,18 @@ public sealed class 词条_100148_铜墙铁壁() : Perk(100148, "铜墙铁壁")
             return;
         }
 
-        var block = BlockByRarity[(int)placed.稀有度];
-        foreach (var guard in 世界事件系统.场上所有单位.ToList())
+        // The guards placed on the field, not whatever else stands on it: a guard that was never placed gains nothing.
+        if (Partners.Find<世界事件系统>()?.获取场上单位列表().ToArray() is not { } field)
         {
-            if (guard.IsAlive && guard.单位分类 == 单位分类枚举.守卫)
+            return;
+        }
+
+        var block = BlockByRarity[(int)placed.稀有度];
+        foreach (var entry in field)
+        {
+            if (entry.分类 == 单位分类枚举.守卫 && entry.单位.IsAlive)
             {
-                词条函数.属性.增加基本属性(guard.Owner, 基本属性枚举.护甲, block);
+                词条函数.属性.增加基本属性(entry.单位, 基本属性枚举.护甲, block);
             }
         }
     }
