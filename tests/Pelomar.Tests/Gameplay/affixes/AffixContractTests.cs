@@ -20,6 +20,24 @@ public sealed class AffixContractTests : FightTest
         Assert.False(unit.Owner.Has<Affix>());
     }
 
+    [Theory]
+    [InlineData(nameof(词条_108_自爆蚁), 107, "自爆蚁", true, true)]
+    [InlineData(nameof(词条_305_虫车芯片), 302, "应急屏障", false, true)]
+    [InlineData(nameof(词条_200003_临时变飞行), 200002, "基地车锁血", true, false)]
+    [InlineData(nameof(词条_2_轻飘飘), 2, "三连发", true, true)]
+    [InlineData(nameof(词条_13_滚动仙人掌自爆), 12, "滚动仙人掌自爆", true, false)]
+    [InlineData(nameof(词条_242_蝙蝠猴), 242, nameof(词条_242_蝙蝠猴), true, true)]
+    [InlineData(nameof(词条_112_手术_三心二肺), 112, "手术:三心二肺", false, true)]
+    [InlineData(nameof(词条_200006_鸵鸟守卫), 200006, "鸵鸟守卫", false, true)]
+    public void AnAffixGrantedByNameRegistersTheIdentityItIsKnownBy(
+        string script, int id, string name, bool isDefault, bool isShown)
+    {
+        Upgrade(Id, script);
+        var unit = UnitWith<模块_基本属性>(basics => basics.强化词条列表 = [Id]);
+        var entry = Assert.Single(unit.Require<模块_词条_词缀管理器>().当前词条列表);
+        Assert.Equal((id, name, isDefault, isShown), (entry.id, entry.词条名字, entry.是否为默认词条, entry.是否显性));
+    }
+
     [Fact]
     public void AClearKeepsDefaultRecordsLastingChangesAndTraits()
     {

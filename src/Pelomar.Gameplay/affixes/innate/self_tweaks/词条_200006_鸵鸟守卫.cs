@@ -4,7 +4,7 @@ namespace Pelomar.Gameplay;
 /// Hurt down to a quarter of its health, it hides its head: it cannot be hurt and regenerates 20 more until it is
 /// whole again.
 /// </summary>
-public sealed class 词条_200006_鸵鸟守卫() : Affix(200006, "鸵鸟守卫", AffixFlags.DefaultVisible)
+public sealed class 词条_200006_鸵鸟守卫() : Affix(200006, "鸵鸟守卫")
 {
     private const float LowShare = 0.25f;
 
