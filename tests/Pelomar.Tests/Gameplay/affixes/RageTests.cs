@@ -49,6 +49,14 @@ public sealed class RageTests : FightTest
         Assert.Equal(26f, rat.Attack.当前攻击力, 3);
     }
 
+    [Fact]
+    public void AClockworkRatListsItsSkillAsShownAndNotAsPartOfTheUnit()
+    {
+        var rat = UnitWith<词条_100124_发条耗子>();
+        var entry = Assert.Single(rat.Require<模块_词条_词缀管理器>().当前词条列表);
+        Assert.Equal((100124, "发条耗子", false, true), (entry.id, entry.词条名字, entry.是否为默认词条, entry.是否显性));
+    }
+
     private Probe Placed(Action<SceneObject>? recipe = null)
     {
         var unit = Unit(recipe);

@@ -2,7 +2,7 @@ namespace Pelomar.Gameplay;
 
 /// <summary>Winds itself up every second for as long as it lives: faster by <see cref="移速加成"/>, stronger by
 /// <see cref="攻击力加成"/>.</summary>
-public sealed class 词条_100124_发条耗子() : Affix(100124, "发条耗子", AffixFlags.Lasting)
+public sealed class 词条_100124_发条耗子() : Affix(100124, "发条耗子", AffixFlags.Visible | AffixFlags.Lasting)
 {
     public 模块_光环_索敌? 索敌光环;
     public float 暴击率加成;
