@@ -302,6 +302,33 @@ public sealed class HostileClientTests : WorldTest
     }
 
     [Fact]
+    public void APartnersAimedShotIsTakenAgainAsSoonAsAPlacementReadiesIt()
+    {
+        切换场景_联机(Field);
+        FollowScene();
+        SceneObject.Create(常数类.命名_摄像机, made => made.With<摄像机固定>());
+        var hero = Network.Spawn(Partners.英雄库.获取英雄(HeroRoster.瞄头鹰.id)!.Create(), Client.Connection);
+        hero.Add<词条_100124_游击战术>();
+        Seconds(0.5f);
+        var skill = hero.Require<AimedShotSkill>();
+        var release = typeof(HeldSkill).GetMethod("取消技能_cmd", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .CreateDelegate<Action>(skill);
+
+        // With guerrilla tactics every friendly unit placed makes the shot ready on both sides at once.
+        for (var shots = 0; shots < 6; shots++)
+        {
+            guest.Call(skill.技能实现_cmd);
+            Frames();
+            guest.Call(release);
+            Frames(2);
+            Partners.战斗事件.触发_单位放置(Turrets.小鸡炮台.Create(new Vector2(shots, 4f)), 联机状态.客户端);
+            Frames();
+        }
+
+        Assert.Equal((0, 0f), (Network.DroppedMessages, skill.倒计时));
+    }
+
+    [Fact]
     public void APartnersSkillIsTakenAgainAsSoonAsItsCoolDownIsCutShort()
     {
         切换场景_联机(Field);

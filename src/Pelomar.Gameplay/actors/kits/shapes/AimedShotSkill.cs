@@ -25,6 +25,17 @@ public abstract class AimedShotSkill : HeldSkill
 
     private static 摄像机固定 相机 => Partners.Get<摄像机固定>();
 
+    /// <summary>Ends the cool-down at once, and lets a partner's next shot through as soon.</summary>
+    public void MakeReady()
+    {
+        if (!IsOwned && 倒计时 > 0f && 技能倒计时 > 0f)
+        {
+            partnersShots.GiveBack(倒计时 / 技能倒计时);
+        }
+
+        倒计时 = 0f;
+    }
+
     protected override void OnStart()
     {
         base.OnStart();

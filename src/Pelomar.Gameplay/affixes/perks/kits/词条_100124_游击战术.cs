@@ -18,6 +18,6 @@ public sealed class 词条_100124_游击战术() : Perk(100124, "游击战术")
             return;
         }
 
-        sniper.倒计时 = 0f;
+        sniper.MakeReady();
     }
 }
