@@ -81,4 +81,19 @@ public sealed class CoopLogisticsTests : CoopTest
         Assert.InRange(host.Count, 3, 15);
         Assert.Equal(host.OrderBy(pair => pair.Key), guest.OrderBy(pair => pair.Key));
     }
+
+    [Fact]
+    public void TheClientsCopiesOfAWavesEnemiesCarryTheRunsMutationsAsTheHostsDo()
+    {
+        var spawner = Partners.刷怪器;
+        (spawner.是否突变自选, spawner.突变因子列表) = (true, [Mutations.基地车放大敌人, Mutations.不稳定进化]);
+        Chance.Game.Reseed(2);
+        spawner.刷怪(new 攻击波次数据模板.出怪单元 { 单位 = [Vanguards.一层先锋], 数量 = 18 });
+        Play(2f);
+
+        var host = Evolutions();
+        var guest = Guest.Get(static () => Evolutions());
+        Assert.InRange(host.Count, 3, 15);
+        Assert.Equal(host.OrderBy(pair => pair.Key), guest.OrderBy(pair => pair.Key));
+    }
 }

@@ -23,6 +23,10 @@ public sealed partial class 刷怪器
 
     private IReadOnlyList<词条数据模板> ChallengeAffixes => 是否开启挑战 && 关卡挑战 is not null ? 关卡挑战.词条数据列表 : [];
 
+    private IEnumerable<词条数据模板> MutationAffixes(bool 是否boss) => 是否突变因子 || 是否突变自选
+        ? 突变因子列表.SelectMany(factor => 是否boss ? factor.敌方Boss词条列表 : factor.敌方词条列表)
+        : [];
+
     /// <summary>Takes over the run's challenge and mutations, and books the challenge's reward.</summary>
     public void 初始化()
     {
@@ -104,18 +108,7 @@ public sealed partial class 刷怪器
         }
     }
 
-    public void 突变因子实现(SceneObject 单位, bool 是否boss)
-    {
-        if (!是否突变因子 && !是否突变自选)
-        {
-            return;
-        }
-
-        foreach (var factor in 突变因子列表)
-        {
-            Grant(是否boss ? factor.敌方Boss词条列表 : factor.敌方词条列表, 单位);
-        }
-    }
+    public void 突变因子实现(SceneObject 单位, bool 是否boss) => Grant(MutationAffixes(是否boss), 单位);
 
     public void 关卡挑战实现(SceneObject 单位) => Grant(ChallengeAffixes, 单位);
 
@@ -131,7 +124,7 @@ public sealed partial class 刷怪器
 
     public bool 是否波次怪物存活() => 存活单位检测(波次存活怪物);
 
-    private static void Grant(IReadOnlyList<词条数据模板> affixes, SceneObject unit)
+    private static void Grant(IEnumerable<词条数据模板> affixes, SceneObject unit)
     {
         foreach (var affix in affixes)
         {
@@ -143,39 +136,59 @@ public sealed partial class 刷怪器
     {
         var enemy = template.Create(gate + Chance.Game.InsideCircle() * GateScatter);
         战斗事件?.触发_敌人生成(enemy);
-        突变因子实现(enemy, false);
         波次存活怪物.Add(enemy);
         if (!Coop.IsHost)
         {
+            突变因子实现(enemy, false);
             关卡挑战实现(enemy);
             设定怪物难度等级(enemy);
             return;
         }
 
-        if (enemy.Get<联机_单位属性同步>() is { } sync)
+        if (Share(enemy, false) is { } sync)
         {
-            foreach (var affix in ChallengeAffixes)
-            {
-                sync.待同步的词条数据列表.Add(affix);
-            }
-
+            sync.待同步的词条数据列表.AddRange(ChallengeAffixes);
             if (数据.是否替换怪物难度等级)
             {
                 sync.待同步难度等级 = 数据.怪物难度等级;
             }
         }
-
-        Coop.Share(enemy);
     }
 
     private void SpawnBoss(Template template, Vector2 gate)
     {
         var boss = template.Create(gate);
         战斗事件?.触发_Boss生成(boss);
-        突变因子实现(boss, true);
         波次存活怪物.Add(boss);
         存活boss.Add(boss);
-        Coop.Share(boss);
+        if (Coop.IsHost)
+        {
+            Share(boss, true);
+        }
+        else
+        {
+            突变因子实现(boss, true);
+        }
+    }
+
+    /// <summary>
+    /// Spawns an enemy on the network. The client's copy is made from the template alone, so the run's mutations go
+    /// to its synchronisation, which gives them on both peers and lets the client's copy take the host's rolls.
+    /// </summary>
+    private 联机_单位属性同步? Share(SceneObject enemy, bool 是否boss)
+    {
+        var sync = enemy.Get<联机_单位属性同步>();
+        if (sync is null)
+        {
+            突变因子实现(enemy, 是否boss);
+        }
+        else
+        {
+            sync.待同步的词条数据列表.AddRange(MutationAffixes(是否boss));
+        }
+
+        Coop.Share(enemy);
+        return sync;
     }
 
     private void ForgetEnemies() => (波次存活怪物, 存活boss) = ([], []);
