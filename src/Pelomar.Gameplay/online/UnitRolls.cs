@@ -2,8 +2,8 @@ namespace Pelomar.Gameplay;
 
 /// <summary>
 /// Rolls that the host makes for one networked unit and tells the client's copy of that unit. Each is addressed to
-/// the unit's network id and kept until that copy asks, so that units started together never swap their rolls and a
-/// unit the host tells nothing waits for nothing.
+/// the unit's network id, and to the copy of the trait where the unit carries it twice, and kept until that copy asks,
+/// so that units started together never swap their rolls and a unit the host tells nothing waits for nothing.
 /// </summary>
 public static class UnitRolls
 {
@@ -16,9 +16,9 @@ public static class UnitRolls
     public static string KeyOf(string key) => key.IndexOf(At) is var at and >= 0 ? key[..at] : key;
 
     /// <summary>On the host, tells the client's copy of the unit this roll; elsewhere, or for an unshared unit, nothing.</summary>
-    public static void Tell(string key, SceneObject unit, int roll)
+    public static void Tell(string key, Component trait, int roll)
     {
-        if (Coop.IsHost && Address(key, unit) is { } address)
+        if (Coop.IsHost && Address(key, trait) is { } address)
         {
             Coop.BroadcastAsHost(address, roll);
         }
@@ -27,7 +27,7 @@ public static class UnitRolls
     /// <summary>On the client, hands the copy its roll once it has come, unless the copy is gone by then.</summary>
     public static void Await(string key, Component copy, Action<int> apply)
     {
-        if (Address(key, copy.Owner) is not { } address)
+        if (Address(key, copy) is not { } address)
         {
             return;
         }
@@ -78,6 +78,15 @@ public static class UnitRolls
         waiting.Clear();
     }
 
-    private static string? Address(string key, SceneObject unit) =>
-        unit.Get<NetworkComponent>()?.NetworkId is { } id ? $"{key}{At}{id}" : null;
+    private static string? Address(string key, Component trait) =>
+        trait.Owner.Get<NetworkComponent>()?.NetworkId is { } id ? $"{key}{At}{id}{Copy(trait)}" : null;
+
+    // A run with both mutation switches on gives its scripts twice; both peers add the copies in the same order.
+    private static string Copy(Component trait)
+    {
+        var earlier = trait.Owner.GetAll<Component>()
+            .TakeWhile(other => other != trait)
+            .Count(other => other.GetType() == trait.GetType());
+        return earlier > 0 ? $"#{earlier}" : "";
+    }
 }

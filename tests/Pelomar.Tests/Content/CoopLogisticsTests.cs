@@ -58,9 +58,11 @@ public sealed class CoopLogisticsTests : CoopTest
 
     private static Dictionary<int, string> Evolutions() => SceneObject.FindAll<词条_100019_不稳定进化_敌方>()
         .Where(script => script.Owner.Require<模块_基本属性>().当前生命值 > 0f)
+        .GroupBy(script => script.Owner)
         .ToDictionary(
-            script => script.Owner.Require<联机_单位属性同步>().NetworkId!.Value,
-            script => $"{script.是否獠牙突变} {script.是否吞金突变} {script.Owner.LocalScale.X:0.0} {script.Owner.Require<模块_攻击属性>().子弹?.Name}");
+            copies => copies.Key.Require<联机_单位属性同步>().NetworkId!.Value,
+            copies => string.Join(", ", copies.Select(script => $"{script.是否獠牙突变} {script.是否吞金突变}"))
+                + $" {copies.Key.LocalScale.X:0.0} {copies.Key.Require<模块_攻击属性>().子弹?.Name}");
 
     [Fact]
     public void EnemiesThatAppearTogetherEvolveOnTheClientAsOnTheHost()
@@ -82,11 +84,15 @@ public sealed class CoopLogisticsTests : CoopTest
         Assert.Equal(host.OrderBy(pair => pair.Key), guest.OrderBy(pair => pair.Key));
     }
 
-    [Fact]
-    public void TheClientsCopiesOfAWavesEnemiesCarryTheRunsMutationsAsTheHostsDo()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheClientsCopiesOfAWavesEnemiesCarryTheRunsMutationsAsTheHostsDo(bool bothModes)
     {
+        // With both mutation switches on, every enemy carries each of the mode's scripts twice, each with a roll.
         var spawner = Partners.刷怪器;
-        (spawner.是否突变自选, spawner.突变因子列表) = (true, [Mutations.基地车放大敌人, Mutations.不稳定进化]);
+        (spawner.是否突变因子, spawner.是否突变自选) = (bothModes, true);
+        spawner.突变因子列表 = bothModes ? [Mutations.不稳定进化, Mutations.不稳定进化] : [Mutations.基地车放大敌人, Mutations.不稳定进化];
         Chance.Game.Reseed(2);
         spawner.刷怪(new 攻击波次数据模板.出怪单元 { 单位 = [Vanguards.一层先锋], 数量 = 18 });
         Play(2f);

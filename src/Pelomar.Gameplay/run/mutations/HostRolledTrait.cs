@@ -22,7 +22,7 @@ public abstract class HostRolledTrait(string key, int sides) : Trait
     {
         var roll = Chance.Game.Range(0, sides);
         Rolled(roll);
-        UnitRolls.Tell(key, Owner, roll);
+        UnitRolls.Tell(key, this, roll);
     }
 
     /// <summary>What the roll does; the same on both sides.</summary>

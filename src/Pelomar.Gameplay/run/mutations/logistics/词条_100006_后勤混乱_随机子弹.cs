@@ -35,7 +35,7 @@ public sealed class 词条_100006_后勤混乱_随机子弹() : Affix(100006, "�
         var roll = Chance.Game.Range(0, Kinds);
         var second = roll == TwoKinds ? Chance.Game.Range(0, 2) : 0;
         更改子弹(roll, second);
-        UnitRolls.Tell(常数类.联机广播Key_突变_后勤混乱, Owner, roll | (second << SecondRollShift));
+        UnitRolls.Tell(常数类.联机广播Key_突变_后勤混乱, this, roll | (second << SecondRollShift));
     }
 
     private void 接受广播(int 值)
