@@ -4,10 +4,16 @@ public sealed partial class 总结脚本
 {
     private bool isOver;
 
-    /// <summary>Writes this side's run save; a co-op client has none, nor has a run that is over.</summary>
+    // The rest of the frame in which a session ends still runs the co-op run's scene, which now reads as offline.
+    private bool isLeftBySession;
+
+    /// <summary>
+    /// Writes this side's run save; a co-op client has none, nor has a run that is over, nor one whose session has
+    /// ended: that run stays in the co-op save, and must not take the place of the player's run alone.
+    /// </summary>
     public void 保存单局存档()
     {
-        if (!isOver)
+        if (!isOver && !isLeftBySession)
         {
             OwnRunSave()?.保存();
         }

@@ -74,7 +74,11 @@ public sealed partial class 总结脚本 : Component
         }
     }
 
-    public void 联机初始化() => 当前联机状态 = Steam联机管理器.当前联机状态;
+    public void 联机初始化()
+    {
+        isLeftBySession = 当前联机状态 != 联机状态.未联机 && !Coop.IsOnline;
+        当前联机状态 = Steam联机管理器.当前联机状态;
+    }
 
     public Template? 获取当前英雄() => Partners.Find<yx英雄库>()?.获取英雄(当前所选英雄id);
 

@@ -103,6 +103,32 @@ public sealed class CoopRunTests : ScriptedRunTest
         Assert.Equal(hosts, Partners.总结.当前基地血量);
     }
 
+    // The rest of the frame in which a session ends still runs the scene of the co-op run.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASessionThatBreaksOffAmongTheRewardsLeavesTheSoloSaveAlone(bool asClient)
+    {
+        Arrive(asClient, secondsOfBattle: 0.5f);
+        if (asClient)
+        {
+            Follow(RewardScreen.AfterBattle);
+        }
+        else
+        {
+            场景函数.切换场景(RewardScreen.AfterBattle.Index);
+            Array.ForEach(new int[5], _ => Listen());
+        }
+
+        Assert.Equal((RewardScreen.AfterBattle, false), (Scenes.Active, IsSoloRunSaved));
+        Line.Leave();
+        Frames(3);
+
+        Assert.Equal((MainMenuScreen.Scene, false), (Scenes.Active, IsSoloRunSaved));
+    }
+
+    private static bool IsSoloRunSaved => 存档脚本.On(常数类.命名_单局存档)!.是否存在存档();
+
     private void Follow(Scene scene)
     {
         Line.ChangeScene(scene);
