@@ -17,9 +17,17 @@ public sealed class LobbyRoom : Component
 
     private static 存档脚本 Save => 存档脚本.On(常数类.命名_联机存档)!;
 
+    private static bool IsPartnerHere => Steam联机管理器.玩家_客户端 is { IsInScene: true };
+
     /// <summary>Gives up the saved co-op run, if there is one, and takes both players to hero select.</summary>
     public static void StartAnew()
     {
+        // The seat can empty while the warning is open, and a run begun alone is one that nobody can join.
+        if (!IsPartnerHere)
+        {
+            return;
+        }
+
         Partners.总结.覆盖存档联机统计保存();
         场景函数.切换场景(常数类.场景id_选择英雄);
     }
@@ -69,7 +77,7 @@ public sealed class LobbyRoom : Component
         var guest = Steam联机管理器.玩家_客户端;
         Guest.SetActive(guest is not null);
         EmptySeat.SetActive(guest is null);
-        NewRun.Interactable = guest is { IsInScene: true };
+        NewRun.Interactable = IsPartnerHere;
         Continue.Interactable = NewRun.Interactable && hasSavedRun;
     }
 }

@@ -97,6 +97,21 @@ public sealed class LobbyTests : TwoPeerTest
         AwaitHost(() => Scenes.ActiveIndex == 常数类.场景id_开始菜单 && Notice == "联机模式_结束_TimedOut");
     }
 
+    // The seat can empty while the host reads the warning about its saved run.
+    [Fact]
+    public void AHostWhosePartnerLeftDuringTheWarningKeepsItsSavedRunAndItsRoom()
+    {
+        存档脚本.On(常数类.命名_联机存档)!.保存();
+        Meet();
+        Host("主菜单_开始游戏");
+        Join("通用_返回");
+        AwaitHost(() => 玩家_客户端 is null && Notice == "联机大厅_座位空出_Left");
+        Host("通用_确定", "主菜单_放弃并开始");
+        Play(0.5f);
+
+        Assert.Equal((true, true), (IsInLobby, 存档脚本.On(常数类.命名_联机存档)!.是否存在存档()));
+    }
+
     private static bool Shows(string control) => WidgetDriver.Controls.Exists(shown => shown.Owner.Name == control);
 
     private static string Describe()
