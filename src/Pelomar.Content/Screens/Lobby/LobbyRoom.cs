@@ -46,6 +46,12 @@ public sealed class LobbyRoom : Component
 
     public void ContinueRun()
     {
+        // A click and the shortcut can fall in one frame, and the partner must get its run back only once.
+        if (Scenes.IsChanging)
+        {
+            return;
+        }
+
         // A file beyond repair is moved aside by the attempt to read it.
         Save.读取();
         hasSavedRun = Save.是否存在存档();

@@ -112,6 +112,28 @@ public sealed class LobbyTests : TwoPeerTest
         Assert.Equal((true, true), (IsInLobby, 存档脚本.On(常数类.命名_联机存档)!.是否存在存档()));
     }
 
+    // A click and a press of the pad can fall in one frame, and a partner given its run twice takes its perks twice.
+    [Fact]
+    public void AContinueAskedForTwiceInAFrameGivesThePartnerItsRunOnce()
+    {
+        Meet();
+        var talents = Partners.Get<数据库_角色天赋>().角色天赋数据列表;
+        Partners.Get<联机_2P存档>().单局统计数据_2P = new()
+        {
+            使用角色 = 2,
+            角色初始天赋 = -1,
+            角色天赋列表 = [talents.IndexOf(RunPerkTalents.拾荒专家)],
+        };
+        存档脚本.On(常数类.命名_联机存档)!.保存();
+
+        var room = SceneObject.FindAll<LobbyRoom>().Single();
+        room.ContinueRun();
+        room.ContinueRun();
+        AwaitGuest(static () => Scenes.ActiveIndex == 常数类.场景id_选择地图);
+
+        Assert.Equal(1, Guest.Get(static () => Partners.总结.Owner.GetAll<词条_100199_拾荒专家>().Count));
+    }
+
     private static bool Shows(string control) => WidgetDriver.Controls.Exists(shown => shown.Owner.Name == control);
 
     private static string Describe()
