@@ -105,22 +105,25 @@ public sealed class CoopRunTests : ScriptedRunTest
 
     // The rest of the frame in which a session ends still runs the scene of the co-op run.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ASessionThatBreaksOffAmongTheRewardsLeavesTheSoloSaveAlone(bool asClient)
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void ASessionThatBreaksOffAmongTheRewardsLeavesTheSoloSaveAlone(bool isOpening, bool asClient)
     {
-        Arrive(asClient, secondsOfBattle: 0.5f);
+        var rewards = isOpening ? RewardScreen.Opening : RewardScreen.AfterBattle;
+        Arrive(asClient, secondsOfBattle: isOpening ? 0f : 0.5f);
         if (asClient)
         {
-            Follow(RewardScreen.AfterBattle);
+            Follow(rewards);
         }
         else
         {
-            场景函数.切换场景(RewardScreen.AfterBattle.Index);
+            场景函数.切换场景(rewards.Index);
             Array.ForEach(new int[5], _ => Listen());
         }
 
-        Assert.Equal((RewardScreen.AfterBattle, false), (Scenes.Active, IsSoloRunSaved));
+        Assert.Equal((rewards, false), (Scenes.Active, IsSoloRunSaved));
         Line.Leave();
         Frames(3);
 
