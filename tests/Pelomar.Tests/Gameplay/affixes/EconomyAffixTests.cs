@@ -108,6 +108,29 @@ public sealed class EconomyAffixTests : FightTest
         Assert.InRange(CopiesOf(Slots.掉落_货币小).Count, 8, 36);
     }
 
+    [Theory]
+    [InlineData(联机状态.未联机, 2)]
+    [InlineData(联机状态.主机端, 2)]
+    [InlineData(联机状态.客户端, 4)]
+    public void TheDragonReserveRaisesAStatueForEachSpecialUnitOfItsOwner(联机状态 owner, int statues)
+    {
+        const int Special = 9101;
+        var special = new Template("test special", made => made.With<模块_基本属性>(core => core.单位分类 = 单位分类枚举.特殊));
+        Partners.单位库.单位列表.RemoveAll(entry => entry.id == Special);
+        Partners.单位库.单位列表.Add(new dw单位库.单位单元 { id = Special, 单位预制体 = special });
+        Partners.总结.当前拥有炮台.Add(new() { 炮台id = Special });
+        if (owner != 联机状态.未联机)
+        {
+            GoOnline(联机状态.主机端);
+            var partner = SceneObject.Create("partner", made => made.With<联机玩家控件>()).Require<联机玩家控件>();
+            partner.总结数据_联机.当前拥有炮台.AddRange(Enumerable.Range(0, 3).Select(_ => new 总结脚本.背包单元 { 炮台id = Special }));
+            Steam联机管理器.玩家_客户端 = partner;
+        }
+
+        Unit(made => made.With<模块_基本属性>(core => core.所属玩家 = owner).With<词条_363_黄金龙储备>());
+        Assert.Equal(statues, CopiesOf(Slots.黄金龙雕像).Count);
+    }
+
     /// <summary>Adds up the power that the battle bus hands out.</summary>
     private sealed class PowerMeter : Component
     {
