@@ -131,6 +131,27 @@ public sealed class EconomyAffixTests : FightTest
         Assert.Equal(statues, CopiesOf(Slots.黄金龙雕像).Count);
     }
 
+    [Theory]
+    [InlineData(联机状态.未联机, 0.3f)]
+    [InlineData(联机状态.主机端, 0.3f)]
+    [InlineData(联机状态.客户端, 0f)]
+    public void ToughAndStrongJudgesAUnitByItsOwnersRunWideBlock(联机状态 owner, float boost)
+    {
+        Partners.Peek<全局加成>()!.全局格挡值加成 = 10f;
+        if (owner != 联机状态.未联机)
+        {
+            GoOnline(联机状态.主机端);
+            var partner = SceneObject.Create("partner", made => made.With<联机玩家控件>()).Require<联机玩家控件>();
+            partner.总结数据_联机.全局格挡值加成 = 9f;
+            Steam联机管理器.玩家_客户端 = partner;
+            Steam联机管理器.玩家_主机 = SceneObject.Create("host", made => made.With<联机玩家控件>()).Require<联机玩家控件>();
+            Steam联机管理器.玩家_主机.总结数据_联机.全局格挡值加成 = 10f;
+        }
+
+        var unit = Unit(made => made.With<模块_基本属性>(core => core.所属玩家 = owner).With<词条_423_能抗能打>());
+        Assert.Equal(boost, unit.Attack.变化百分比攻击力);
+    }
+
     /// <summary>Adds up the power that the battle bus hands out.</summary>
     private sealed class PowerMeter : Component
     {
