@@ -176,4 +176,19 @@ public sealed class ScanAffixTests : PlacingTest
         Partners.战斗事件.触发_单位死亡(Placed(3, x: 2f).Owner);
         Assert.Equal(20f, removed.Attack.当前攻击力);
     }
+
+    [Theory]
+    [InlineData(联机状态.客户端, 25f)]
+    [InlineData(联机状态.主机端, 20f)]
+    public void InCoopABattlefieldGhostGrowsOnTheLostFriendsOfItsOwnersBackpack(联机状态 owner, float attack)
+    {
+        Partners.总结.当前拥有炮台.Add(new() { 炮台id = 4 });
+        GoOnline(联机状态.主机端);
+        var partner = SceneObject.Create("partner", made => made.With<联机玩家控件>()).Require<联机玩家控件>();
+        partner.总结数据_联机.当前拥有炮台.Add(new() { 炮台id = 3 });
+        Steam联机管理器.玩家_客户端 = partner;
+        var ghost = Unit(unit => unit.With<模块_基本属性>(core => core.所属玩家 = owner).With<词条_397_战场幽灵>());
+        Partners.战斗事件.触发_单位死亡(Placed(3, x: 2f).Owner);
+        Assert.Equal(attack, ghost.Attack.当前攻击力);
+    }
 }

@@ -1,8 +1,8 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>
-/// 5 more attack for each friendly unit of a kind in the backpack that dies while it stands, up to 35. It stops
-/// listening when it goes.
+/// 5 more attack for each friendly unit of a kind in its owner's backpack that dies while it stands, up to 35. It
+/// stops listening when it goes. In co-op the host's figures prevail, so both sides go by the owner's backpack.
 /// </summary>
 public sealed class 词条_397_战场幽灵() : Affix(397, "战场幽灵", AffixFlags.Visible | AffixFlags.Lasting)
 {
@@ -15,7 +15,7 @@ public sealed class 词条_397_战场幽灵() : Affix(397, "战场幽灵", Affix
     public void 单位死亡(SceneObject 单位)
     {
         if (单位.IfAlive()?.Get<模块_基本属性>() is not { 当前阵营: 阵营.友方 } dead
-            || !总结.当前拥有炮台.Exists(entry => entry.炮台id == dead.ID)
+            || !OwnerView.Of(基本属性).Backpack.Exists(entry => entry.炮台id == dead.ID)
             || 增加攻击力 > Cap)
         {
             return;
