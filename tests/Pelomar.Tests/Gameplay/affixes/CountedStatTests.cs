@@ -97,6 +97,20 @@ public sealed class CountedStatTests : PlacingTest
         Assert.Equal(36f, hero.Attack.当前攻击力);
     }
 
+    [Theory]
+    [InlineData(联机状态.主机端, 55f)]
+    [InlineData(联机状态.客户端, 70f)]
+    public void InCoopARiderLendsItselfItsOwnersHerosAttack(联机状态 owner, float attack)
+    {
+        GoOnline(联机状态.主机端);
+        Unit(unit => unit.Named(常数类.命名_玩家).With<模块_攻击属性>(weapon => weapon.攻击力 = 35f), x: 3f);
+        Unit(unit => unit
+            .With<模块_基本属性>(core => (core.所属玩家, core.单位定位列表) = (联机状态.客户端, [单位定位枚举.玩家]))
+            .With<模块_攻击属性>(weapon => weapon.攻击力 = 50f), x: -3f);
+        var rider = Unit(unit => unit.With<模块_基本属性>(core => core.所属玩家 = owner).With<词条_380_骑兵冲锋>());
+        Assert.Equal(attack, rider.Attack.当前攻击力);
+    }
+
     [Fact]
     public void TheToughestOstrichRestsBehindTwentyMoreBlock()
     {

@@ -1,6 +1,9 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Gains for good as much attack as the hero has when it arrives; nothing while the hero is gone.</summary>
+/// <summary>
+/// Gains for good as much attack as its owner's hero has when it arrives; nothing while the hero is gone. In co-op the
+/// host's figures prevail, so a partner's unit goes by the partner's hero, not by the host's.
+/// </summary>
 public sealed class 词条_380_骑兵冲锋() : Affix(380, "骑兵冲锋", AffixFlags.Visible | AffixFlags.Lasting), IForeseeable
 {
     public (string Name, float Amount) Foresee(UnitFigures figures) =>
@@ -8,9 +11,11 @@ public sealed class 词条_380_骑兵冲锋() : Affix(380, "骑兵冲锋", Affix
 
     public void 增加属性()
     {
-        if (Partners.玩家?.Get<模块_攻击属性>() is { } hero)
+        // The hero named so is this side's own.
+        var hero = OwnerView.Of(基本属性).IsLocal ? Partners.玩家 : 世界事件系统.HeroOf(基本属性.所属玩家);
+        if (hero?.Get<模块_攻击属性>() is { } weapon)
         {
-            增加攻击属性(Owner, 攻击属性枚举.攻击力, hero.当前攻击力);
+            增加攻击属性(Owner, 攻击属性枚举.攻击力, weapon.当前攻击力);
         }
     }
 
