@@ -127,4 +127,19 @@ public sealed class WorldLinkedAffixTests : FightTest
 
     private Probe Owned(联机状态 side) =>
         Unit(made => made.With<模块_基本属性>(core => core.所属玩家 = side).With<词条_314_龟龟>());
+
+    [Theory]
+    [InlineData(联机状态.未联机, 联机状态.未联机, true)]
+    [InlineData(联机状态.主机端, 联机状态.主机端, true)]
+    [InlineData(联机状态.主机端, 联机状态.客户端, false)]
+    [InlineData(联机状态.客户端, 联机状态.主机端, false)]
+    public void ATransferOrderCallsOnlyItsOwnersHeroOntoTheBaseCar(联机状态 side, 联机状态 owner, bool moves)
+    {
+        GoOnline(side);
+        var car = BaseCar();
+        var hero = Unit(unit => unit.Named(常数类.命名_玩家), x: -4f);
+        Unit(unit => unit.With<模块_基本属性>(core => core.所属玩家 = owner).With<词条_472_转移指令>());
+        Assert.Equal(moves ? car.Position : new Vector2(-4f, 0f), hero.Position);
+        Assert.Equal(15f, car.基本属性.当前格挡值);
+    }
 }
