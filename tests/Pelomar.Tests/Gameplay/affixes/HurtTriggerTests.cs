@@ -150,6 +150,21 @@ public sealed class HurtTriggerTests : FightTest
             (CopiesOf(Slots.黄金龙雕像).Count, CopiesOf(Slots.动力).Count, car.基本属性.当前生命值上限));
     }
 
+    [Theory]
+    [InlineData(联机状态.主机端, 1)]
+    [InlineData(联机状态.客户端, 0)]
+    public void InCoopThreeToOnesRareDragonGoesToItsOwnersBackpackAlone(联机状态 owner, int dragons)
+    {
+        GoOnline(联机状态.主机端);
+        var unit = Unit(made => made.With<模块_基本属性>(core => core.所属玩家 = owner).With<词条_425_三选一>());
+        for (var i = 0; i < 150; i++)
+        {
+            unit.Hit(new 伤害数据包 { 攻击伤害 = 1500f });
+        }
+
+        Assert.Equal(dragons, Partners.总结.当前拥有炮台.Count(entry => entry.炮台id == 23));
+    }
+
     [Fact]
     public void TheWaspsAndTheBlastComeOnlyOnTheFirstHit()
     {

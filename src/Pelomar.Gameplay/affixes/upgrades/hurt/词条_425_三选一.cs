@@ -38,7 +38,12 @@ public sealed class 词条_425_三选一() : Affix(425, "三选一")
     {
         if (ChanceGate.Pass(ref rarePool, RareOneIn))
         {
-            总结.获得炮台(FireDragon);
+            // Each side's run is its own player's: the dragon goes to the owner's backpack alone.
+            if (OnOwnersSide)
+            {
+                总结.获得炮台(FireDragon);
+            }
+
             return;
         }
 
