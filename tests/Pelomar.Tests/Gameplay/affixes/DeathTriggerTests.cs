@@ -128,6 +128,22 @@ public sealed class DeathTriggerTests : FightTest
         Assert.Equal(block + 1f, bonuses.全局格挡值加成);
     }
 
+    [Theory]
+    [InlineData(联机状态.主机端, 1f)]
+    [InlineData(联机状态.客户端, 0f)]
+    public void InCoopTheLionsDeathRaisesItsOwnersRunAlone(联机状态 owner, float raised)
+    {
+        Partners.总结.当前拥有炮台.AddRange([new() { 炮台id = 70 }, new() { 炮台id = 85 }]);
+        GoOnline(联机状态.主机端);
+        var partner = SceneObject.Create("partner", made => made.With<联机玩家控件>()).Require<联机玩家控件>();
+        partner.总结数据_联机.当前拥有炮台.AddRange([new() { 炮台id = 70 }, new() { 炮台id = 85 }]);
+        Steam联机管理器.玩家_客户端 = partner;
+        var bonuses = Partners.Peek<全局加成>() ?? Partners.总结.Owner.Add<全局加成>();
+        var block = bonuses.全局格挡值加成;
+        Kill(Unit(unit => unit.With<模块_基本属性>(core => core.所属玩家 = owner).With<词条_431_石狮集团>()));
+        Assert.Equal(block + raised, bonuses.全局格挡值加成);
+    }
+
     [Fact]
     public void OnAClientWithoutItsPlayerTheBackpackIsEmpty()
     {

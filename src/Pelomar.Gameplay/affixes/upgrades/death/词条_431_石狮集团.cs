@@ -1,8 +1,8 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>
-/// When its owner has both the stone lion and the lion ballista, its death adds a point of block to every unit for the
-/// rest of the run. The backpack is read once, when the unit joins the battle.
+/// When its owner has both the stone lion and the lion ballista, its death adds a point of block to every unit of the
+/// owner's for the rest of the run. The backpack is read once, when the unit joins the battle.
 /// </summary>
 public sealed class 词条_431_石狮集团() : Affix(431, "石狮集团", AffixFlags.Default)
 {
@@ -24,7 +24,8 @@ public sealed class 词条_431_石狮集团() : Affix(431, "石狮集团", Affix
 
     private void 死亡触发()
     {
-        if (是否触发守卫 && 是否触发炮台 && Partners.Peek<全局加成>() is { } bonuses)
+        // Each side's run-wide bonuses are its own player's: the point goes to the owner's run alone.
+        if (是否触发守卫 && 是否触发炮台 && OnOwnersSide && Partners.Peek<全局加成>() is { } bonuses)
         {
             bonuses.全局格挡值加成 += Block;
         }
