@@ -127,6 +127,27 @@ public sealed class MovementTests : ActorTest
         Assert.False(walker.IsAlive);
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void AStandingUnitTurnsToItsTargetOnlyWithMovementAttributes(bool hasMovement, bool turns)
+    {
+        var target = Unit(阵营.敌方, -3);
+        var gunner = Unit(阵营.友方, 0, recipe: unit =>
+        {
+            unit.With<SpriteRenderer>().With<模块_攻击属性>().With<模块_单位不移动翻转>();
+            if (hasMovement)
+            {
+                unit.With<模块_移动属性>();
+            }
+        }).Owner;
+        Frames();
+        gunner.Require<模块_攻击属性>().攻击目标 = target.Owner;
+        Frames();
+
+        Assert.Equal(turns, gunner.Require<SpriteRenderer>().FlipX);
+    }
+
     private static Dummy Walker() => Unit(阵营.友方, 0, recipe: unit => unit
         .With<模块_仇恨>().With<模块_移动属性>(movement => movement.移动速度 = 3).With<模块_移动>());
 }
