@@ -39,7 +39,8 @@ public static class TradeKit
                 root.Add<RewardCheckpoint>();
             }
 
-            root.Add<奖励结算脚本>(settlement => settlement.信息保存 = root.Add<节点场景信息保存>());
+            var save = root.Add<节点场景信息保存>(made => made.SavesInCoop = !checkpoint);
+            root.Add<奖励结算脚本>(settlement => settlement.信息保存 = save);
             return flow;
         }
     }

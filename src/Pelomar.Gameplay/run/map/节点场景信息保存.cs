@@ -11,7 +11,19 @@ public sealed class 节点场景信息保存 : Component
     public static void CloseUpgradeOffer() =>
         (地图存档.是否选择单位强化, 地图存档.选择的背包位置, 地图存档.词条, 地图存档.刷新次数) = (false, 0, default, 1);
 
-    public void 保存单局存档() => Partners.总结.保存单局存档();
+    /// <summary>
+    /// Off in a reward, which a co-op run does not come back into: a save written there would keep the battle as won,
+    /// while the partner's share of it reaches the host only with the partner's answer to the next map.
+    /// </summary>
+    public bool SavesInCoop = true;
+
+    public void 保存单局存档()
+    {
+        if (SavesInCoop || !Coop.IsOnline)
+        {
+            Partners.总结.保存单局存档();
+        }
+    }
 
     /// <summary>Neither saves nor changes the scene; <see cref="ReturnToMap"/> does all three.</summary>
     public void 退出节点场景()

@@ -119,6 +119,32 @@ public sealed class RewardTests : TradeTest
         Assert.All(rolled, list => Assert.Equal((1, 2, 1), (list.动力炉奖励, list.炮台奖励, list.升级词缀奖励)));
     }
 
+    /// <summary>
+    /// A co-op run comes back into a shop or the craftsman's, but not into a reward: a save written there would keep the
+    /// battle as won, while the partner's share of it reaches the host only with the partner's answer to the next map.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "奖励_领取", "backpack0", "强化_确定禽甲", "奖励_换一批", "upgrade0", "强化_卖出")]
+    [InlineData(true, "工匠_强化", "backpack0", "强化_确定禽甲")]
+    public void InCoopOnlyAVisitThatTheRunComesBackToIsSaved(bool isSaved, params string[] controls)
+    {
+        if (isSaved)
+        {
+            Enter(CraftsmanScreen.Early);
+        }
+        else
+        {
+            EnterRewards(units: 0, upgrades: 2);
+        }
+
+        var coopSave = 存档脚本.On(常数类.命名_联机存档)!;
+        coopSave.删除存档();
+        Steam联机管理器.当前联机状态 = Steam联机管理器.联机状态.主机端;
+        Press(controls);
+
+        Assert.Equal(isSaved, coopSave.是否存在存档());
+    }
+
     private void EnterRewards(int units, int upgrades)
     {
         EnterScene(scene => scene.AddRewardList(list =>

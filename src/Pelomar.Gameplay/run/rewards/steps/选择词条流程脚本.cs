@@ -72,7 +72,7 @@ public sealed class 选择词条流程脚本 : RewardStep
     {
         总结.获得金钱(SalePrice);
         Forgo();
-        总结.保存单局存档();
+        奖励结算.信息保存?.保存单局存档();
     }
 
     /// <summary>The craftsman hears of this and gives the money back.</summary>
