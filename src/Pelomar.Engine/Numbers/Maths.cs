@@ -33,15 +33,26 @@ public static class Maths
     public static Vector2 MoveTowards(Vector2 from, Vector2 to, float step) =>
         Vector2.Distance(from, to) <= step ? to : from + ((to - from).Normalised * step);
 
-    /// <summary>One step of a critically damped spring, which reaches its target in about the smooth time.</summary>
+    /// <summary>
+    /// One step of a critically damped spring, which reaches its target in about the smooth time. A step that would
+    /// carry the value past its target stops it there, so that it never swings back.
+    /// </summary>
     public static float SmoothDamp(float from, float to, ref float velocity, float smoothTime, float delta)
     {
         var stiffness = 2f / MathF.Max(smoothTime, 1e-4f);
-        var decay = MathF.Exp(-stiffness * delta);
+        var x = stiffness * delta;
+        var decay = 1f / (1f + x + (0.48f * x * x) + (0.235f * x * x * x));
         var gap = from - to;
         var drift = (velocity + (stiffness * gap)) * delta;
+        var result = to + ((gap + drift) * decay);
+        if ((result - to) * gap < 0f)
+        {
+            velocity = 0f;
+            return to;
+        }
+
         velocity = (velocity - (stiffness * drift)) * decay;
-        return to + ((gap + drift) * decay);
+        return result;
     }
 
     /// <summary>Wraps into 0 up to <paramref name="length"/>, negative values too.</summary>
