@@ -74,7 +74,7 @@ public sealed record Outcome(Sprite Icon, string Key, Action Apply)
             Arguments = [new Words(talent.名称), new Words(talent.介绍)],
         };
 
-    internal static string NameOf(int unitId) => 常用函数.本地化_文本(常数类.本地化表_单位, $"单位_名称_{unitId}");
+    private static string NameOf(int unitId) => 常用函数.本地化_文本(常数类.本地化表_单位, $"单位_名称_{unitId}");
 
     private static Outcome Counted(Sprite icon, string key, int amount, Action apply) =>
         new(icon, key, apply) { IsLoss = amount < 0, Arguments = [$"{amount:+0;-0}"] };

@@ -27,7 +27,7 @@ public sealed class BossBar : Component
             .Painted(Palette.Track, radius: 19, outline: 4);
         plate.AddChild("portrait").Sized(88).Anchored(Anchor.Left).Painted(Palette.Panel, radius: 44, outline: 4)
             .AddPicture("picture", boss.图标, 70);
-        plate.AddLabel("name", Words, boss.名称()).Anchored(Anchor.TopLeft, 100);
+        plate.AddLabel("name", Words).NamesUnit(boss.ID).Anchored(Anchor.TopLeft, 100);
         plate.With<BossBloodstrip>(strip =>
         {
             (strip.本体, strip.oneBarBlood, strip.StartsFull) = (Owner, HealthPerBar, true);

@@ -71,7 +71,7 @@ internal static class StopKit
 
             if (units is [var only])
             {
-                row.AddLabel("name", Styles.Strong, Outcome.NameOf(only.炮台id));
+                row.AddLabel("name", Styles.Strong).NamesUnit(only.炮台id);
             }
         });
 

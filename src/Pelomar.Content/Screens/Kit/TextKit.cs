@@ -30,6 +30,9 @@ public static class TextKit
         public SceneObject Localised(string key, string? table = null) =>
             target.With<LocalisedText>(text => (text.Table, text.Key) = (table ?? 常数类.本地化表_综合, key));
 
+        /// <summary>Names a unit in the language chosen, now and after a change of language.</summary>
+        public SceneObject NamesUnit(int unitId) => target.Localised($"单位_名称_{unitId}", 常数类.本地化表_单位);
+
         /// <summary>Fills the {0}, {1} and so on of a localised text.</summary>
         public SceneObject Filled(params object[] arguments) =>
             target.With<LocalisedText>(text => text.Arguments = arguments);

@@ -39,6 +39,19 @@ public sealed class BossTests : WorldTest
     }
 
     [Fact]
+    public void TheBossBarNamesItsBossInTheLanguageChosenDuringTheFight()
+    {
+        var boss = Game.MeetBoss(Areas.燥热荒漠, page: 0);
+        var name = boss.Require<BossBar>().Plate!.FindChild("name")!.Require<Label>();
+        foreach (var language in (string[])["zh-CN", "en"])
+        {
+            Localisation.Current = Localisation.ClosestTo(language);
+            Game.Frames();
+            Assert.Equal(boss.名称(), name.Text);
+        }
+    }
+
+    [Fact]
     public void AFallenBossSinksOnScreenAndTheTalentPickComesABeatLater()
     {
         var boss = Game.MeetBoss(Areas.燥热荒漠, page: 0);

@@ -70,6 +70,24 @@ public sealed class EventTests : MapTest
     }
 
     [Fact]
+    public void AUnitGainedAtAnEventIsNamedInTheLanguageChosenAfterwards()
+    {
+        Run.当前金钱数 = 200;
+        Game.EnterEvent(NumberOf("行商"));
+        Player.Click("事件_行商_选项1");
+        Frames(2);
+
+        var name = SceneObject.Find("units")!.FindChild("name")!.Require<Label>();
+        var key = $"单位_名称_{Run.当前拥有炮台[^1].炮台id}";
+        foreach (var language in (string[])["zh-CN", "en"])
+        {
+            Localisation.Current = Localisation.ClosestTo(language);
+            Frames();
+            Assert.Equal(Localisation.Text(常数类.本地化表_单位, key), name.Text);
+        }
+    }
+
+    [Fact]
     public void TheMapShowsTheDiscOnlyOnceTheRunCarriesIt()
     {
         Assert.Null(SceneObject.Find("圆盘"));
