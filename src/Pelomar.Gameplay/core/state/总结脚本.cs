@@ -84,7 +84,9 @@ public sealed partial class 总结脚本 : Component
 
     public void 获得动力炉(int i) => 当前动力炉等级 += i;
 
-    /// <summary>Every income and every payment of the run goes through here, a payment negative; a loss does not.</summary>
+    /// <summary>
+    /// Every income and every payment of the run goes through here, a payment negative; a loss and a refund do not.
+    /// </summary>
     public void 获得金钱(int i)
     {
         当前金钱数 += i;
@@ -96,6 +98,13 @@ public sealed partial class 总结脚本 : Component
         {
             单局统计数据.获得金钱 += i;
         }
+    }
+
+    /// <summary>Gives back a payment that was undone: the run neither spent that money nor earned it.</summary>
+    public void 退还金钱(int i)
+    {
+        当前金钱数 += i;
+        单局统计数据.花费金钱 -= i;
     }
 
     public void 获得基地血量(float 血量)

@@ -76,7 +76,7 @@ public sealed class 工匠脚本 : Trader
         总结.保存单局存档();
     }
 
-    public void 取消强化() => 加钱(强化价格);
+    public void 取消强化() => 总结.退还金钱(强化价格);
 
     public void 触发取消强化()
     {

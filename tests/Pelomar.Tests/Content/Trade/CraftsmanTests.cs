@@ -43,8 +43,10 @@ public sealed class CraftsmanTests : TradeTest
     public void GivingUpRefundsAndLeavesNeitherPriceNorOfferInTheSave()
     {
         Enter(CraftsmanScreen.Early);
+        var counted = (Run.单局统计数据.获得金钱, Run.单局统计数据.花费金钱);
         Press("工匠_强化", "强化_退款", "工匠_强化", "backpack0", "强化_确定禽甲");
         SceneObject.FindAll<选择词条流程脚本>().Single().放弃强化();
+        Assert.Equal(counted, (Run.单局统计数据.获得金钱, Run.单局统计数据.花费金钱));
 
         QuitAndContinue();
 
