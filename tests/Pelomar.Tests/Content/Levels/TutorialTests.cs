@@ -182,6 +182,29 @@ public sealed class TutorialTests : WorldTest
         Assert.True(Partners.全局存档.是否完成新手教程);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(3f)]
+    public void TheSkipButtonFillsInFiftyHeldFramesAtAnyGameSpeed(float speed)
+    {
+        EnterScene();
+        Partners.设置.改变游戏时间流速(speed);
+        var coach = SceneObject.Create("coach");
+        var skip = Make<UI_新手教程_跳过按钮>(button => (button.按钮进度条, button.UI本体) = (Make<Image>(), coach));
+        Frames();
+
+        // A hold let go of early counts for nothing.
+        skip.按住按钮();
+        Frames(30);
+        skip.松开按钮();
+        skip.按住按钮();
+        Frames(49);
+        Assert.Equal((true, speed), (coach.IsActiveSelf, Clock.Scale));
+
+        Frames();
+        Assert.Equal((false, 1f, 1f), (coach.IsActiveSelf, Clock.Scale, skip.按钮进度条.FillAmount));
+    }
+
     [Fact]
     public void TheOlderLevelScriptMovesOnWithTheBaseCarAndThePower()
     {
