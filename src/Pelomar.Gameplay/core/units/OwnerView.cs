@@ -40,6 +40,12 @@ public readonly struct OwnerView
     /// <summary>The owner's power pool: the local hero's, or what the partner last reported.</summary>
     public float Power => IsLocal ? 模块_玩家_动力.当前动力 : remote?.当前动力 ?? 0f;
 
+    /// <summary>
+    /// The owner's hero on the field: the local one by its name, a partner's by its side, since the partner's hero goes
+    /// by another name here.
+    /// </summary>
+    public SceneObject? Hero => IsLocal ? Partners.玩家 : 世界事件系统.HeroOf(Side);
+
     /// <summary>The owner's run with its run-wide bonuses, in the shape that players exchange.</summary>
     public 联机总结数据包 Run => IsLocal ? 获取本地总结数据() : remote?.总结数据_联机 ?? new 联机总结数据包();
 

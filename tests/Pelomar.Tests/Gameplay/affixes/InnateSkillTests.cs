@@ -118,6 +118,20 @@ public sealed class InnateSkillTests : FightTest
     }
 
     [Theory]
+    [InlineData(联机状态.主机端, 联机状态.主机端, true)]
+    [InlineData(联机状态.主机端, 联机状态.客户端, false)]
+    [InlineData(联机状态.客户端, 联机状态.主机端, false)]
+    [InlineData(联机状态.客户端, 联机状态.客户端, true)]
+    public void InCoopABodyguardFollowsItsOwnersHero(联机状态 side, 联机状态 owner, bool followsOwn)
+    {
+        GoOnline(side);
+        var own = Hero(常数类.命名_玩家, side, x: 20f);
+        var partners = Hero("partner's hero", side == 联机状态.主机端 ? 联机状态.客户端 : 联机状态.主机端, x: -20f);
+        var guard = Unit(unit => unit.With<模块_基本属性>(core => core.所属玩家 = owner).With<词条_100146_T800跟随玩家>());
+        Assert.Same(followsOwn ? own.Owner : partners.Owner, guard.Walk.前进副目标);
+    }
+
+    [Theory]
     [InlineData(typeof(词条_100001_毒气带倒计时), 5f, false)]
     [InlineData(typeof(词条_100139_临时空投), 15f, true)]
     [InlineData(typeof(词条_100098_限时自杀), 1f, true)]
@@ -184,4 +198,9 @@ public sealed class InnateSkillTests : FightTest
         Assert.Single(CopiesOf(Slots.爆炸_核爆松果核爆));
         Assert.False(cone.Require<CircleCollider>().Enabled);
     }
+
+    /// <summary>A hero of one player, on the field's list of units.</summary>
+    private Probe Hero(string name, 联机状态 player, float x) => Unit(made => made
+        .Named(name)
+        .With<模块_基本属性>(core => (core.单位定位列表, core.所属玩家) = ([单位定位枚举.玩家], player)), x: x);
 }

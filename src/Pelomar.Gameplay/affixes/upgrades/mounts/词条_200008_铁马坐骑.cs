@@ -17,9 +17,10 @@ public sealed class 词条_200008_铁马坐骑() : Affix(200008, "铁马坐骑")
 
     public void 战吼()
     {
-        // In co-op the hero named so is this side's own: a partner's steed takes the partner's hero.
-        var isOwners = OwnerView.Of(基本属性).IsLocal;
-        if ((isOwners ? Partners.玩家 : 世界事件系统.HeroOf(基本属性.所属玩家)) is not { } hero)
+        // In co-op a partner's steed takes the partner's hero.
+        var owner = OwnerView.Of(基本属性);
+        var isOwners = owner.IsLocal;
+        if (owner.Hero is not { } hero)
         {
             return;
         }
