@@ -165,4 +165,22 @@ public sealed class SupportSkillTests : FightTest
         unit.Send(消息.受到治疗, 1f);
         Assert.Equal(0.02f, hero.Attack.变化百分比攻击力, 5);
     }
+
+    [Theory]
+    [InlineData(联机状态.主机端, 0.01f, 0f)]
+    [InlineData(联机状态.客户端, 0f, 0.01f)]
+    public void InCoopAHealWhileHurtGivesItsOwnersHeroTheAttack(联机状态 owner, float ownGains, float partnersGains)
+    {
+        GoOnline(联机状态.主机端);
+        var own = Unit(made => made.Named(常数类.命名_玩家)
+            .With<模块_基本属性>(core => (core.单位定位列表, core.所属玩家) = ([单位定位枚举.玩家], 联机状态.主机端)), x: 10f);
+        var partners = Unit(made => made.Named("partner's hero")
+            .With<模块_基本属性>(core => (core.单位定位列表, core.所属玩家) = ([单位定位枚举.玩家], 联机状态.客户端)), x: -10f);
+        var unit = Unit(made => made.With<模块_基本属性>(core => core.所属玩家 = owner)
+            .With<词条_100143_受到治疗增加基地车血上限>());
+        unit.Health -= 50f;
+        unit.Send(消息.受到治疗, 1f);
+        Assert.Equal(ownGains, own.Attack.变化百分比攻击力, 5);
+        Assert.Equal(partnersGains, partners.Attack.变化百分比攻击力, 5);
+    }
 }

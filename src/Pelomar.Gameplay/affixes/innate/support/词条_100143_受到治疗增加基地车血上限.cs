@@ -1,8 +1,8 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>
-/// Every heal it gets while it is hurt, its own regeneration included, gives the hero 1% attack for the rest of the
-/// battle.
+/// Every heal it gets while it is hurt, its own regeneration included, gives its owner's hero 1% attack for the rest
+/// of the battle. In co-op the host's figures prevail, so a partner's unit strengthens the partner's hero.
 /// </summary>
 public sealed class 词条_100143_受到治疗增加基地车血上限() : Affix(100143, "受到治疗增加基地车血上限")
 {
@@ -10,7 +10,7 @@ public sealed class 词条_100143_受到治疗增加基地车血上限() : Affix
 
     private SceneObject? 玩家;
 
-    protected override void Apply() => 玩家 = Partners.玩家;
+    protected override void Apply() => 玩家 = OwnerView.Of(基本属性).Hero;
 
     private void 受到治疗()
     {
