@@ -333,6 +333,31 @@ public sealed class KitPerkTests : HeroTest
         Assert.Equal(reload * 0.7225f, kit.上弹倒计时, 0.001f);
     }
 
+    [Theory]
+    [InlineData(联机状态.主机端, 0.3f)]
+    [InlineData(联机状态.客户端, 0.15f)]
+    public void InCoopGunModsCountTheBackpackOfTheHerosPlayer(联机状态 owner, float faster)
+    {
+        Enter(HeroRoster.煤气浣);
+        var library = Partners.单位库;
+        var (common, rare) = (library.OfGrade(1)[0].id, library.OfGrade(3)[0].id);
+        Partners.总结.当前拥有炮台.Clear();
+        foreach (var id in new[] { common, common, rare })
+        {
+            Partners.总结.获得炮台(id);
+        }
+
+        Steam联机管理器.当前联机状态 = 联机状态.主机端;
+        var partner = SceneObject.Create("partner", made => made.With<联机玩家控件>()).Require<联机玩家控件>();
+        partner.总结数据_联机.当前拥有炮台.AddRange([new() { 炮台id = common }, new() { 炮台id = rare }]);
+        Steam联机管理器.玩家_客户端 = partner;
+        Hero.Require<模块_基本属性>().所属玩家 = owner;
+        var speed = Gun.变化百分比攻击速度;
+        Perk<词条_100195_枪械改造>();
+
+        Assert.Equal(speed + faster, Gun.变化百分比攻击速度, 0.001f);
+    }
+
     [Fact]
     public void TheDefensiveTalentKeepsTheKnightsBlockAndOnlineDropsPowerOnEveryTenthKill()
     {
