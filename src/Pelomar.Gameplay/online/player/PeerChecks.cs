@@ -17,6 +17,9 @@ public static class PeerChecks
     // Twice the most crowded battle, and few enough for the game to keep running.
     private const int MostUnits = 1200;
 
+    // Far more than a run gathers, and few enough for a hero that fires a projectile more for each of them.
+    private const int MostReactorLevels = 1000;
+
     public static bool IsInBattle => SceneObject.Find(常数类.命名_世界)?.Has<世界事件系统>() == true;
 
     public static bool HasRoomForAUnit => IsInBattle && 世界事件系统.场上所有单位.Count < MostUnits;
@@ -38,6 +41,7 @@ public static class PeerChecks
         Accept(IsHero(run.当前所选英雄id), "an unknown hero")
         && Accept(run.当前拥有炮台.TrueForAll(entry => IsUnit(entry.炮台id) && AreAffixes(entry.强化词条)), "an unknown unit")
         && Accept(run.当前友方额外效果.TrueForAll(effect => effect.脚本名称列表.TrueForAll(IsScript)), "an unknown script")
+        && Accept(run.当前动力炉等级 <= MostReactorLevels, "more reactor levels than a run gathers")
         && Accept(run.地图存档);
 
     public static bool Accept(单局统计数据包 statistics) =>
