@@ -287,6 +287,21 @@ public sealed class UnitPerkTests : FightTest
         Assert.Equal((20f * 0.4f, projectiles), (hero.Attack.当前攻击力, (float)hero.Attack.额外弹丸数量), new Near());
     }
 
+    [Theory]
+    [InlineData(联机状态.主机端, 3)]
+    [InlineData(联机状态.客户端, 1)]
+    public void InCoopTheMouseAndCarCountsTheReactorOfItsHerosPlayer(联机状态 owner, int projectiles)
+    {
+        Partners.总结.当前动力炉等级 = 3;
+        GoOnline(联机状态.主机端);
+        var partner = SceneObject.Create("partner", made => made.With<联机玩家控件>()).Require<联机玩家控件>();
+        partner.总结数据_联机.当前动力炉等级 = 1;
+        Steam联机管理器.玩家_客户端 = partner;
+        var hero = Carrying<词条_100209_鼠车合一>(made => made.With<模块_基本属性>(core => core.所属玩家 = owner));
+
+        Assert.Equal(projectiles, hero.Attack.额外弹丸数量);
+    }
+
     [Fact]
     public void EveryFourthKillHardensTheBaseCarAndAKillWithoutOneIsTriedAgain()
     {

@@ -1,9 +1,10 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>
-/// The hero trades 60% of its attack for a projectile per power-reactor level of the run, counted at the start of the
-/// level; every fourth kill of the hero gives the base car a point of block and a point more bleeding on its hits. A
-/// kill made while there is no base car is tried again at the next.
+/// The hero trades 60% of its attack for a projectile per power-reactor level of its player's run, counted at the start
+/// of the level; every fourth kill of the hero gives the base car a point of block and a point more bleeding on its
+/// hits. A kill made while there is no base car is tried again at the next. The host's copy of a partner's hero, whose
+/// shots decide the hits, fires as many projectiles as the partner's own.
 /// </summary>
 public sealed class 词条_100209_鼠车合一() : Perk(100209, "鼠车合一")
 {
@@ -15,13 +16,13 @@ public sealed class 词条_100209_鼠车合一() : Perk(100209, "鼠车合一")
 
     protected override void Apply()
     {
-        if (Partners.Peek<总结脚本>() is not { } run)
+        if (Partners.Peek<总结脚本>() is null)
         {
             return;
         }
 
         词条函数.属性.增加攻击属性(Owner, 攻击属性枚举.百分比攻击力, AttackCost);
-        词条函数.属性.增加攻击属性(Owner, 攻击属性枚举.额外弹丸数量, run.当前动力炉等级);
+        词条函数.属性.增加攻击属性(Owner, 攻击属性枚举.额外弹丸数量, OwnerView.Of(基本属性).Run.当前动力炉等级);
     }
 
     private void 击杀判断()
