@@ -120,6 +120,24 @@ public sealed class AuraAffixTests : FightTest
     }
 
     [Theory]
+    [InlineData(联机状态.主机端, 0.2f)]
+    [InlineData(联机状态.客户端, 0.6f)]
+    public void InCoopBondsCountTheUpgradesOfTheOwnersBackpackEntry(联机状态 owner, float faster)
+    {
+        Partners.总结.当前拥有炮台.Add(new() { 炮台id = 7, 强化词条 = [1] });
+        GoOnline(联机状态.主机端);
+        var partner = SceneObject.Create("partner", made => made.With<联机玩家控件>()).Require<联机玩家控件>();
+        partner.总结数据_联机.当前拥有炮台.Add(new() { 炮台id = 7, 强化词条 = [1, 2, 3] });
+        Steam联机管理器.玩家_客户端 = partner;
+        Placed(2, 单位分类枚举.守卫, x: 1f);
+        Placed(10, 单位分类枚举.巢穴, x: 2f);
+        Placed(3, 单位分类枚举.战士, x: 3f);
+        var bonded = Placed(7, 单位分类枚举.陷阱, unit => unit
+            .With<模块_基本属性>(core => core.所属玩家 = owner).With<词条_306_羁绊之力>());
+        Assert.Equal(faster, bonded.Attack.变化百分比攻击速度, 0.0001f);
+    }
+
+    [Theory]
     [InlineData(50, 1f)]
     [InlineData(49, 1.5f)]
     public void ThePoorCulverinCritsHarder(int money, float multiplier)

@@ -2,7 +2,7 @@ namespace Pelomar.Gameplay;
 
 /// <summary>
 /// With a guard, a nest, a warrior and a trap on the field, it attacks 20 % faster for each upgrade that its owner's
-/// unit of its kind carries.
+/// unit of its kind carries. In co-op the host's figures prevail, so both sides go by the owner's backpack.
 /// </summary>
 public sealed class 词条_306_羁绊之力() : KinAffix(306, "羁绊之力")
 {
@@ -27,10 +27,9 @@ public sealed class 词条_306_羁绊之力() : KinAffix(306, "羁绊之力")
         是否加成 = 陷阱是否加成 && 巢穴是否加成 && 守卫是否加成 && 战士是否加成;
     }
 
-    // Always the local run's backpack, whoever owns the unit.
     public override void 增加属性()
     {
-        if (!是否加成 || Partners.总结.当前拥有炮台.Find(entry => entry.炮台id == 基本属性.ID) is not { } owned)
+        if (!是否加成 || OwnerView.Of(基本属性).Backpack.Find(entry => entry.炮台id == 基本属性.ID) is not { } owned)
         {
             return;
         }
