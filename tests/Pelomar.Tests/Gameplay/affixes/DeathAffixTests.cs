@@ -117,6 +117,39 @@ public sealed class DeathAffixTests : FightTest
         Assert.Equal(left, Partners.总结.当前金钱数);
     }
 
+    [Theory]
+    [InlineData(联机状态.主机端, 联机状态.主机端, 432, 408)]
+    [InlineData(联机状态.主机端, 联机状态.客户端, 400, 400)]
+    [InlineData(联机状态.客户端, 联机状态.主机端, 400, 400)]
+    public void InCoopTheBankerAndItsThriftPayAndTakeFromItsOwnerAlone(
+        联机状态 side, 联机状态 owner, int richest, int left)
+    {
+        Partners.总结.当前金钱数 = 400;
+        GoOnline(side);
+        var partner = SceneObject.Create("partner", made => made.With<联机玩家控件>()).Require<联机玩家控件>();
+        partner.总结数据_联机.当前金钱数 = 700;
+        if (side == 联机状态.主机端)
+        {
+            Steam联机管理器.玩家_客户端 = partner;
+        }
+        else
+        {
+            Steam联机管理器.玩家_主机 = partner;
+        }
+
+        var unit = Unit(made => made.With<模块_基本属性>(core => core.所属玩家 = owner)
+            .With<词条_100114_理财猛犸>().With<词条_282_精打细算>());
+        for (var hit = 0; hit < 80; hit++)
+        {
+            unit.Send(消息.受到伤害, 0.1f);
+        }
+
+        Assert.Equal(richest, Partners.总结.当前金钱数);
+        unit.Health = 0f;
+        Frames();
+        Assert.Equal(left, Partners.总结.当前金钱数);
+    }
+
     [Fact]
     public void AFinanceEliteLetsTheBankerClimbTwoTiersMoreUntilItGoes()
     {

@@ -1,8 +1,9 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>
-/// Pays 1 % interest on the coins held when it was placed for every ten hits it takes, up to eight times, and takes
-/// every payment back when it dies.
+/// Pays its owner 1 % interest on the coins the owner held when it was placed for every ten hits it takes, up to eight
+/// times, and takes every payment back when it dies. Each side's money is its own player's: only the owner's side pays
+/// and takes back.
 /// </summary>
 public sealed class 词条_100114_理财猛犸() : Affix(100114, "理财猛犸", AffixFlags.DefaultVisible)
 {
@@ -26,7 +27,7 @@ public sealed class 词条_100114_理财猛犸() : Affix(100114, "理财猛犸",
     /// <summary>One payment: the interest on what the run held at placement.</summary>
     private int Interest => (int)MathF.Floor(金币倍率 * 背包金币数);
 
-    protected override void Apply() => 背包金币数 = RunState?.当前金钱数 ?? 0;
+    protected override void Apply() => 背包金币数 = OwnerView.Of(基本属性).Money;
 
     private void 受到伤害()
     {
@@ -36,7 +37,11 @@ public sealed class 词条_100114_理财猛犸() : Affix(100114, "理财猛犸",
         }
 
         当前档位++;
-        RunState?.当前金钱数 += Interest;
+        if (OnOwnersSide)
+        {
+            RunState?.当前金钱数 += Interest;
+        }
+
         档位显示?.Text = Numerals.Of(当前档位);
         受击次数 = 0;
     }
@@ -45,6 +50,9 @@ public sealed class 词条_100114_理财猛犸() : Affix(100114, "理财猛犸",
     private void 死亡触发()
     {
         亏损金币 = 当前档位 * Interest;
-        RunState?.当前金钱数 -= 亏损金币;
+        if (OnOwnersSide)
+        {
+            RunState?.当前金钱数 -= 亏损金币;
+        }
     }
 }
