@@ -279,6 +279,20 @@ public sealed class KitPerkTests : HeroTest
         Assert.Contains(nameof(词条_100250_并肩作战_总结), Partners.总结.单局统计数据.已用尽脚本);
     }
 
+    [Theory]
+    [InlineData(联机状态.主机端, 1)]
+    [InlineData(联机状态.客户端, 0)]
+    public void InCoopTheLoudmouthCallsTheMechGorillaIntoItsOwnPlayersBackpack(联机状态 owner, int called)
+    {
+        EnterWith(HeroRoster.阿璞鹅, KitPerkTalents.并肩作战);
+        var owned = Partners.总结.当前拥有炮台.Count(entry => entry.炮台id == 18);
+        Steam联机管理器.当前联机状态 = 联机状态.主机端;
+        Hero.Require<模块_基本属性>().所属玩家 = owner;
+        Perk<词条_100181_大嗓门>();
+
+        Assert.Equal(owned + called, Partners.总结.当前拥有炮台.Count(entry => entry.炮台id == 18));
+    }
+
     [Fact]
     public void AssaultTrainingArmsAUnitWithTheGorillaGunAndShowsAmongItsAffixes()
     {

@@ -1,6 +1,9 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>The goose's shout deals 200 more and is a fifth wider; beside its companions, it calls in a mech gorilla.</summary>
+/// <summary>
+/// The goose's shout deals 200 more and is a fifth wider; beside its companions, it calls a mech gorilla into its
+/// player's backpack. A partner's goose calls it on the partner's side, into the partner's.
+/// </summary>
 public sealed class 词条_100181_大嗓门() : Perk(100181, "大嗓门")
 {
     protected override void Apply()
@@ -16,6 +19,9 @@ public sealed class 词条_100181_大嗓门() : Perk(100181, "大嗓门")
             return;
         }
 
-        总结.Get<词条_100250_并肩作战_总结>()?.触发效果();
+        if (OwnerView.Of(基本属性).IsLocal)
+        {
+            总结.Get<词条_100250_并肩作战_总结>()?.触发效果();
+        }
     }
 }
