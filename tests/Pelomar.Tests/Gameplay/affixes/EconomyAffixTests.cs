@@ -36,6 +36,30 @@ public sealed class EconomyAffixTests : FightTest
     }
 
     [Theory]
+    [InlineData(联机状态.主机端, 联机状态.主机端, 3)]
+    [InlineData(联机状态.主机端, 联机状态.客户端, 9)]
+    [InlineData(联机状态.客户端, 联机状态.主机端, 9)]
+    [InlineData(联机状态.客户端, 联机状态.客户端, 3)]
+    public void InCoopAConversionGoesByItsOwnersPower(联机状态 side, 联机状态 owner, int coins)
+    {
+        模块_玩家_动力.当前动力 = 5f;
+        GoOnline(side);
+        var partner = SceneObject.Create("partner", made => made.With<联机玩家控件>()).Require<联机玩家控件>();
+        partner.当前动力 = 15f;
+        if (side == 联机状态.主机端)
+        {
+            Steam联机管理器.玩家_客户端 = partner;
+        }
+        else
+        {
+            Steam联机管理器.玩家_主机 = partner;
+        }
+
+        Unit(made => made.With<模块_基本属性>(basics => (basics.花费, basics.所属玩家) = (3, owner)).With<词条_222_资源转化>());
+        Assert.Equal(coins, CopiesOf(Slots.掉落_货币小).Count);
+    }
+
+    [Theory]
     [InlineData(联机状态.未联机, 联机状态.未联机, false, -1f)]
     [InlineData(联机状态.主机端, 联机状态.客户端, false, 0f)]
     [InlineData(联机状态.客户端, 联机状态.客户端, false, -1f)]

@@ -1,6 +1,9 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Pays a coin for each power it cost when it arrives, and 6 more while the hero has power to spare.</summary>
+/// <summary>
+/// Pays a coin for each power it cost when it arrives, and 6 more while its owner's hero has power to spare. Both sides
+/// drop the coins, and both go by the owner's power, so that they drop alike.
+/// </summary>
 public sealed class 词条_222_资源转化() : CoinPayout(222, "资源转化")
 {
     private const float SparePower = 10f;
@@ -13,7 +16,7 @@ public sealed class 词条_222_资源转化() : CoinPayout(222, "资源转化")
     private void 增加属性()
     {
         PayCoins(基本属性.花费, Scatter);
-        if (模块_玩家_动力.当前动力 <= SparePower)
+        if (OwnerView.Of(基本属性).Power <= SparePower)
         {
             return;
         }
