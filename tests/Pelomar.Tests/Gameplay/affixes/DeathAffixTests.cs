@@ -84,6 +84,22 @@ public sealed class DeathAffixTests : FightTest
     }
 
     [Theory]
+    [InlineData(联机状态.主机端, 3, 3)]
+    [InlineData(联机状态.主机端, 8, 3)]
+    [InlineData(联机状态.客户端, 8, 8)]
+    public void InCoopTheEngineersSafeCostsItsOwnerWhatTheOwnerHoldsNow(联机状态 owner, int money, int left)
+    {
+        Partners.总结.当前金钱数 = money;
+        GoOnline(联机状态.主机端);
+        var (host, partner) = (Control("host", 10), Control("partner", 10));
+        (Steam联机管理器.玩家_主机, Steam联机管理器.玩家_客户端) = (host, partner);
+        var unit = Unit(made => made.With<模块_基本属性>(core => core.所属玩家 = owner).With<词条_300_工程狮的保险箱>());
+        unit.Health = 0f;
+        Frames();
+        Assert.Equal(left, Partners.总结.当前金钱数);
+    }
+
+    [Theory]
     [InlineData(150, 80, false, 158, 150)]
     [InlineData(150, 80, true, 158, 152)]
     [InlineData(700, 25, true, 714, 703)]
@@ -126,8 +142,7 @@ public sealed class DeathAffixTests : FightTest
     {
         Partners.总结.当前金钱数 = 400;
         GoOnline(side);
-        var partner = SceneObject.Create("partner", made => made.With<联机玩家控件>()).Require<联机玩家控件>();
-        partner.总结数据_联机.当前金钱数 = 700;
+        var partner = Control("partner", 700);
         if (side == 联机状态.主机端)
         {
             Steam联机管理器.玩家_客户端 = partner;
@@ -205,5 +220,13 @@ public sealed class DeathAffixTests : FightTest
         public int Money;
 
         private void 增加金钱(int 金钱) => Money += 金钱;
+    }
+
+    /// <summary>A player's control object, with the money that its run record last told of.</summary>
+    private static 联机玩家控件 Control(string name, int money)
+    {
+        var control = SceneObject.Create(name, made => made.With<联机玩家控件>()).Require<联机玩家控件>();
+        control.总结数据_联机.当前金钱数 = money;
+        return control;
     }
 }
