@@ -208,7 +208,7 @@ public static class Music
         """;
 
     private static string Theme(string name, float tempo, params (Instrument, string)[] lines) =>
-        new Playlist { Name = name, Bus = "背景音乐总线", Score = new Score(tempo, lines) }.Name;
+        new Playlist { Name = name, Score = new Score(tempo, lines) }.Name;
 
     /// <summary>One line of a theme: the notes of each section, in the order of the form.</summary>
     private static string Form(string form, params (string Section, string Notes)[] sections)

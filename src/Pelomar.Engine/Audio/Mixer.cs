@@ -88,7 +88,8 @@ public sealed class Mixer : EngineService
             return;
         }
 
-        var gain = PlaylistVolume * BusVolume(sounding.Bus);
+        // The playlist volume alone turns the music down; no bus does it a second time.
+        var gain = PlaylistVolume;
         var fadeStep = (sounding == Playlist ? 1f : -1f) / (FadeSeconds * Synthesiser.SampleRate);
         foreach (ref var sample in output)
         {

@@ -1,10 +1,8 @@
 namespace Pelomar.Engine;
 
-/// <summary>Music that loops until another playlist starts.</summary>
+/// <summary>Music that loops until another playlist starts, as loud as <see cref="Audio.PlaylistVolume"/> says.</summary>
 public sealed class Playlist : DataAsset
 {
-    public required string Bus { get; init; }
-
     public required Score Score { get; init; }
 
     /// <summary>Rendered off the game's thread on first use, so that a new scene never waits for its music.</summary>

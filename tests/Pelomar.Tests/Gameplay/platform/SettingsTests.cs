@@ -52,6 +52,23 @@ public class SettingsTests : WorldTest
         Assert.True(存档脚本.On(常数类.命名_全局存档)!.是否存在存档());
     }
 
+    [Theory]
+    [InlineData(0.5f, 0.8f, 0.4f)]
+    [InlineData(1f, 0.25f, 0.25f)]
+    [InlineData(0.5f, 0f, 0f)]
+    public void TheMusicIsAsLoudAsTheMasterAndMusicVolumesMakeIt(float master, float music, float share)
+    {
+        Enter();
+        Audio.Mixer.HasOutput = true;
+        var theme = new Playlist { Name = "hum", Score = new Score(120f, (Hum, "A4 - - -")) };
+        Audio.StartPlaylist(theme.Name);
+        var full = MusicGain(theme);
+
+        Partners.设置.设置总音量(master);
+        Partners.设置.设置音乐音量(music);
+        Assert.Equal(share, MusicGain(theme) / full, precision: 3);
+    }
+
     [Fact]
     public void TheSpeedIndicatorIgnoresSlowMotionAndCoOpIgnoresTheButtons()
     {
@@ -76,6 +93,17 @@ public class SettingsTests : WorldTest
         modes.选择分辨率(12);
         Assert.Equal((new Vector2(2560, 1440), false), (Display.WindowSize, Display.FullScreen));
         AssertLogged("第8页");
+    }
+
+    private static Tone[] Hum(float hertz, float seconds) => [new(Wave.Sine, hertz, seconds) { Decay = 0f }];
+
+    // Past the fade-in, over one whole loop; the output's soft limit is taken back off.
+    private static float MusicGain(Playlist theme)
+    {
+        var loop = new float[theme.Samples.Result.Length];
+        Audio.Mixer.Fill(loop);
+        Audio.Mixer.Fill(loop);
+        return MathF.Atanh(loop.Max(MathF.Abs));
     }
 
     private void Enter()
