@@ -16,6 +16,8 @@ public sealed class TextLayoutTests
     [InlineData("一二", 1, "一|二")]
     [InlineData("<color=red>一二</color><b>三</b>", 30, "一二三")]
     [InlineData("burn for 3\u00A0s", 50, "burn for |3\u00A0s")]
+    [InlineData("一二三\u00A0，四", 40, "一二|三\u00A0，四")]
+    [InlineData("一二三\u00A0四五", 40, "一二|三\u00A0四五")]
     public void BreaksLinesWhereAReaderWould(string text, float width, string lines)
     {
         var rows = new TextLayout().Set(text, Ten, new(width, 100)).Glyphs.ToArray()
