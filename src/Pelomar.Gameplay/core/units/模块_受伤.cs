@@ -23,10 +23,12 @@ public sealed partial class 模块_受伤 : UnitComponent
         var damage = unit.当前是否保护 ? 0f : Mitigate(hit.攻击伤害) * (hit.是否暴击 ? hit.暴击倍率 + 1f : 1f);
         var attacker = hit.攻击者.IfAlive();
         unit.当前生命值 -= damage;
-        if (attacker is not null)
+
+        // Even one that has gone since it fired: the blow is its own, and whoever hit before did not strike it.
+        if (hit.攻击者 is { } striker)
         {
             unit.最近受到伤害 = damage;
-            unit.最近攻击者 = attacker;
+            unit.最近攻击者 = striker;
         }
 
         ApplySideEffects(hit, attacker);

@@ -231,6 +231,25 @@ public sealed class DamageTests : FightTest
         Assert.Equal(["死亡触发"], unit.Heard);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheKillIsTheLastHittersEvenWhenItHasGoneSinceItFired(bool killerIsGone)
+    {
+        var (earlier, killer, enemy) = (Unit(), Unit(x: 1f), Enemy(3f));
+        enemy.Hit(new 伤害数据包 { 攻击者 = earlier.Owner, 攻击伤害 = 10f });
+        if (killerIsGone)
+        {
+            killer.Owner.Destroy();
+            Frames();
+        }
+
+        enemy.Hit(new 伤害数据包 { 攻击者 = killer.Owner, 攻击伤害 = 1000f });
+        Frames(2);
+        Assert.Equal((false, !killerIsGone), (earlier.Heard.Contains("击杀判断"), killer.Heard.Contains("击杀判断")));
+        Assert.Equal(killerIsGone ? 0 : 1, Partners.总结.单局统计数据.获取单局杀敌数());
+    }
+
     [Fact]
     public void HealthThatRunsOutAgainOrWhileTheCheckIsOffIsStillSeen()
     {
