@@ -69,6 +69,12 @@ public sealed partial class 联机玩家控件 : NetworkComponent
             {
                 Partners.Find<事件管理器_系统>()?.事件_场景切换.Add(重置决策);
             }
+            else
+            {
+                // A client's vote that crossed a scene change on its way is refused by the host, and no record of it
+                // comes back to clear it.
+                Partners.Find<事件管理器_系统>()?.事件_场景切换.Add(手动重置决策);
+            }
         }
 
         触发_玩家控件创建(this);

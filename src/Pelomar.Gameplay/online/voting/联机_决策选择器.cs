@@ -39,6 +39,13 @@ public sealed class 联机_决策选择器 : Component
         {
             Network.Call(voter.选择决策_string_cmd, text);
         }
+
+        // The host's record of a client's vote comes back a round trip later, and a second vote sent meanwhile would
+        // stand as this player's vote for the next choice. What a client sets stays with it until the host's comes.
+        if (Coop.IsClient)
+        {
+            voter.决策状态 = KindOf(参数);
+        }
     }
 
     public void 触发决策<T>(T 值, 联机状态 采用方, bool 播放动画)
@@ -98,4 +105,12 @@ public sealed class 联机_决策选择器 : Component
         图片_1p.SetActive(side == 联机状态.主机端);
         图片_2p.SetActive(side == 联机状态.客户端);
     }
+
+    private static 联机玩家控件.决策枚举 KindOf<T>(T 参数) => 参数 switch
+    {
+        int => 联机玩家控件.决策枚举.已决策_int,
+        Vector2 => 联机玩家控件.决策枚举.已决策_vector3,
+        string => 联机玩家控件.决策枚举.已决策_string,
+        _ => 联机玩家控件.决策枚举.未决策,
+    };
 }

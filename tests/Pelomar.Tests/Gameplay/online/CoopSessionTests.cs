@@ -48,6 +48,44 @@ public sealed class CoopSessionTests : CoopTest
         Assert.Equal(Seen.Lines[2], Guest.Get(static () => Seen.Lines[2]));
     }
 
+    // A click and a press of the pad can fall in one frame, long before the host's record of the vote comes back.
+    [Fact]
+    public void AClientsVoteCastTwiceCountsOnceAndNotAgainForTheNextChoice()
+    {
+        EnterField();
+        OnBoth(static () => Choice(2).事件_决策选择时.Add(() => Seen.Lines.Add("voted")));
+        Choice(2).决策选择();
+        Guest.Do(static () =>
+        {
+            Choice(2).决策选择();
+            Choice(2).决策选择();
+        });
+        AwaitBoth(static () => Seen.Lines.Contains("chose 2"));
+        Play(1f);
+        Assert.Equal(1, Guest.Get(static () => Seen.Lines.Count(line => line == "voted")));
+
+        // The next choice waits for the client's own vote.
+        OnBoth(static () => Seen.Lines.Clear());
+        Choice(1).决策选择();
+        Play(联机_决策选择器.ThrowSeconds + 0.5f);
+        Assert.DoesNotContain(Seen.Lines, line => line.StartsWith("chose"));
+        Guest.Do(static () => Choice(1).决策选择());
+        AwaitBoth(static () => Seen.Lines.Contains("chose 1"));
+    }
+
+    // The host refuses a vote that reaches it after its scene has changed, and no record of that vote comes back.
+    [Fact]
+    public void AClientsVoteOvertakenByASceneChangeLeavesItFreeToVoteOnTheNextScreen()
+    {
+        EnterField();
+        Guest.Do(static () => Choice(2).决策选择());
+        EnterField();
+
+        OnBoth(static () => Choice(1).决策选择());
+        AwaitBoth(static () => Seen.Lines.Contains("chose 1"));
+        Assert.DoesNotContain("chose 2", Seen.Lines);
+    }
+
     [Fact]
     public void BroadcastsReachBothAndWaitForTheClientsScene()
     {
