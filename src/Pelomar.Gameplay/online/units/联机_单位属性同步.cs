@@ -167,14 +167,27 @@ public sealed class 联机_单位属性同步 : NetworkComponent
             当前移动速度 = 移动属性.当前移动速度;
         }
 
+        // An egg's progress and a vending machine's charge go in one value, and the machine's is the one shown.
+        ISharesProgress? vendor = null;
         var components = Owner.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is ISharesProgress source && components[i].IsAlive)
+            if (components[i] is not ISharesProgress source || !components[i].IsAlive)
+            {
+                continue;
+            }
+
+            if (source is 词条_100164_治疗售货机)
+            {
+                vendor = source;
+            }
+            else
             {
                 source.ShareProgress(this);
             }
         }
+
+        vendor?.ShareProgress(this);
     }
 
     /// <summary>Undoes whatever the client's own hits and recomputes have done to the figures meanwhile.</summary>

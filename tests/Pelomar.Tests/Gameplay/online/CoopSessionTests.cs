@@ -185,6 +185,20 @@ public sealed class CoopSessionTests : CoopTest
         Assert.Equal((0, 0), (Seen.Lines.Count, Partners.Get<刷怪器>().当前波次));
     }
 
+    // An egg and a vending machine show their progress in one shared value; the machine's charge is the one sent.
+    [Fact]
+    public void AVendingMachineThatIsAlsoAnEggShowsTheClientItsCharge()
+    {
+        EnterField();
+        OnBoth(static () => _ = new Template("售货蛋", made => made
+            .With<模块_基本属性>().With<词条_100164_治疗售货机>().With<词条_9_蜕变类召唤>().With<联机_单位属性同步>()));
+        var made = Coop.Share(AssetCatalogue.Find<Template>("售货蛋")!.Create(Vector2.One));
+        made.Require<词条_100164_治疗售货机>().当前充能时间 = 100f;
+
+        AwaitGuest(static () => SceneObject.FindAll<联机_单位属性同步>() is [{ 进度条: > 0f }]);
+        Guest.Do(static () => Assert.Equal(0.5f, SceneObject.FindAll<联机_单位属性同步>()[0].进度条, 0.02f));
+    }
+
     // News of the host's units can come seconds late on a poor line, while the client's own clock runs on.
     [Fact]
     public void TheClientsCopyOfATimedUnitGoesWhenTheHostsDoes()
