@@ -83,7 +83,13 @@ public sealed class 联机_单位属性同步 : NetworkComponent
     }
 
     [Command(HostOnly = true)]
-    public void 联机_死亡_cmd() => Network.Call(联机_死亡_rpc);
+    public void 联机_死亡_cmd()
+    {
+        // The figures go ahead of the call, so that the client's copy dies with the host's last ones and not with its
+        // own guesses of the hits since the last report: a base car that held out there, or a boss with health left.
+        周期同步();
+        Network.Call(联机_死亡_rpc);
+    }
 
     protected override void OnSpawned()
     {

@@ -27,6 +27,21 @@ public sealed class CoopSessionTests : CoopTest
         OnBoth(static () => Assert.Equal(["placed by 客户端", "died"], Seen.Lines));
     }
 
+    // Between the host's reports the client's copy goes by its own guesses of the hits, which a death must not keep.
+    [Fact]
+    public void TheClientsCopyDiesWithTheHostsLastFigures()
+    {
+        EnterField();
+        Network.Call(玩家_本地!.放置单位_cmd, Placement());
+        AwaitBoth(static () => Units is [{ 当前生命值: 150f }]);
+        Guest.Do(static () => Partners.战斗事件.事件_单位死亡.Add(
+            Seen, unit => Seen.Lines.Add($"health {unit.Require<模块_基本属性>().当前生命值}")));
+
+        Units[0].当前生命值 = -5f;
+        AwaitGuest(static () => Seen.Lines.Contains("died"));
+        Assert.Contains("health -5", Guest.Get(static () => Seen.Lines));
+    }
+
     [Fact]
     public void VotesOnALaterScreenComeToTheSameChoiceOnBothPeers()
     {
