@@ -11,9 +11,7 @@ public sealed class 词条_380_骑兵冲锋() : Affix(380, "骑兵冲锋", Affix
 
     public void 增加属性()
     {
-        // The hero named so is this side's own.
-        var hero = OwnerView.Of(基本属性).IsLocal ? Partners.玩家 : 世界事件系统.HeroOf(基本属性.所属玩家);
-        if (hero?.Get<模块_攻击属性>() is { } weapon)
+        if (OwnerView.Of(基本属性).Hero?.Get<模块_攻击属性>() is { } weapon)
         {
             增加攻击属性(Owner, 攻击属性枚举.攻击力, weapon.当前攻击力);
         }
