@@ -18,7 +18,7 @@ public sealed class 词条_100154_鱼腥草狂热_玩家() : CanPerk(100154, "�
 
     private void 获取场景内单位数量()
     {
-        foreach (var entry in Backpack())
+        foreach (var entry in OwnerView.Of(基本属性).Backpack)
         {
             if (entry.炮台id == Can)
             {
@@ -26,12 +26,6 @@ public sealed class 词条_100154_鱼腥草狂热_玩家() : CanPerk(100154, "�
             }
         }
     }
-
-    private List<总结脚本.背包单元> Backpack() => 基本属性.所属玩家 switch
-    {
-        联机状态.未联机 => 总结.当前拥有炮台,
-        var side => Steam联机管理器.ControlOf(side)?.总结数据_联机.当前拥有炮台 ?? [],
-    };
 
     private void 单位死亡(SceneObject 单位)
     {
