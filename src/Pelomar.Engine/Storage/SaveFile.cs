@@ -6,7 +6,8 @@ namespace Pelomar.Engine;
 /// <summary>
 /// One encrypted file of keyed records, its backup, and the copy in memory that records are put into and taken
 /// from. Operations on the disk give false, after a warning, when the disk refuses. A file that cannot be read is
-/// never written over: it is moved aside, and the last few of those are kept.
+/// never written over: it is moved aside, and the last few of those are kept. So is a copy of one that holds a record
+/// which no longer fits.
 /// </summary>
 public sealed class SaveFile
 {
@@ -15,6 +16,7 @@ public sealed class SaveFile
 
     private readonly string password;
     private JsonObject? cache;
+    private bool isCopiedAside;
 
     internal SaveFile(string path, string password) => (Path, this.password) = (path, password);
 
@@ -43,9 +45,29 @@ public sealed class SaveFile
     /// <summary>Puts the public data fields of <paramref name="source"/> into the cache.</summary>
     public void Put(string key, object source) => (cache ??= [])[key] = SaveRecord.Capture(source);
 
-    /// <summary>Overwrites the fields that the cached record holds; false when there is no such record.</summary>
-    public bool ReadInto(string key, object target) =>
-        cache?[key] is JsonObject record && SaveRecord.Restore(record, target);
+    /// <summary>
+    /// Overwrites the fields that the cached record holds; false when there is no such record or it no longer fits.
+    /// The file is then copied aside first, because the next write would replace what it holds with what is in play.
+    /// </summary>
+    public bool ReadInto(string key, object target)
+    {
+        if (cache?[key] is not JsonObject record)
+        {
+            return false;
+        }
+
+        if (SaveRecord.Restore(record, target))
+        {
+            return true;
+        }
+
+        if (!isCopiedAside && File.Exists(Path))
+        {
+            isCopiedAside = SetAside(Path, isCopied: true);
+        }
+
+        return false;
+    }
 
     /// <summary>Replaces the cache with the file's records: all of them or, if it is damaged, none.</summary>
     public bool Load()
@@ -121,28 +143,31 @@ public sealed class SaveFile
     private bool IsSound(string path) => File.Exists(path) && Decode(ReadBytes(path)) is not null;
 
     /// <summary>False only when a file at <paramref name="path"/> cannot be read and cannot be moved either.</summary>
-    private bool MoveAsideIfDamaged(string path)
+    private bool MoveAsideIfDamaged(string path) =>
+        !File.Exists(path) || IsSound(path) || SetAside(path, isCopied: false);
+
+    private static bool SetAside(string path, bool isCopied) => SafeFile.Try(path, () =>
     {
-        if (!File.Exists(path) || IsSound(path))
+        var names = Enumerable.Range(1, DamagedCopiesKept).Select(number => $"{path}.damaged{number}").ToList();
+        if (names.TrueForAll(File.Exists))
         {
-            return true;
+            // Every place is taken: the oldest copy goes, and the others move down one.
+            for (var index = 1; index < names.Count; index++)
+            {
+                File.Move(names[index], names[index - 1], overwrite: true);
+            }
         }
 
-        return SafeFile.Try(path, () =>
+        var place = names.First(name => !File.Exists(name));
+        if (isCopied)
         {
-            var names = Enumerable.Range(1, DamagedCopiesKept).Select(number => $"{path}.damaged{number}").ToList();
-            if (names.TrueForAll(File.Exists))
-            {
-                // Every place is taken: the oldest copy goes, and the others move down one.
-                for (var index = 1; index < names.Count; index++)
-                {
-                    File.Move(names[index], names[index - 1], overwrite: true);
-                }
-            }
-
-            File.Move(path, names.First(name => !File.Exists(name)));
-        });
-    }
+            File.Copy(path, place);
+        }
+        else
+        {
+            File.Move(path, place);
+        }
+    });
 
     private static byte[] ReadBytes(string path)
     {

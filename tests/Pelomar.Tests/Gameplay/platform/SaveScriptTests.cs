@@ -218,6 +218,23 @@ public class SaveScriptTests : WorldTest
         Assert.Equal(Partners.Find<yx英雄库>()!.英雄列表.Count, Partners.全局存档.角色统计列表.Count);
     }
 
+    [Fact]
+    public void ALifetimeRecordThatNoLongerFitsIsKeptAsideBeforeTheNextSaveWritesOverIt()
+    {
+        var record = SaveRecord.Capture(Partners.全局存档);
+        (record[nameof(全局存档.杀敌数)], record[nameof(全局存档.突变_本周周数)]) = ("12", "1.5");
+        var content = JsonSerializer.SerializeToUtf8Bytes(new JsonObject { ["全局存档全局存档"] = record });
+        var older = SaveCipher.Encrypt(content, 常数类.存档_存档加密密码);
+        Assert.True(Lifetime.File.ReplaceWith(older));
+        Restart();
+        Partners.设置.保存设置();
+        Restart();
+
+        Assert.Equal(0, Partners.全局存档.杀敌数);
+        var kept = Directory.GetFiles(World.Current.Options.SaveDirectory, "*.damaged*");
+        Assert.Equal(older, File.ReadAllBytes(Assert.Single(kept)));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
