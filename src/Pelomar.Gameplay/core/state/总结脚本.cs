@@ -147,9 +147,10 @@ public sealed partial class 总结脚本 : Component
         }
     }
 
+    /// <summary>Counts a placement of this player's; in co-op the other player's are theirs to count.</summary>
     public void 放置单位统计(SceneObject 单位, 联机状态 所属玩家)
     {
-        if (单位.Get<模块_基本属性>() is { } basics)
+        if (OwnerView.Of(所属玩家).IsLocal && 单位.Get<模块_基本属性>() is { } basics)
         {
             单局统计数据.CategoryRow((int)basics.单位分类).放置数量++;
         }

@@ -27,6 +27,28 @@ public sealed class CoopSessionTests : CoopTest
         OnBoth(static () => Assert.Equal(["placed by 客户端", "died"], Seen.Lines));
     }
 
+    // Each peer hears of both players' placements and sees both players' units strike.
+    [Fact]
+    public void EachPlayersRunCountsItsOwnPlacementsAndKillsOnly()
+    {
+        EnterField();
+        Network.Call(玩家_本地!.放置单位_cmd, Placement(x: 2f));
+        Guest.Do(static () => Network.Call(玩家_本地!.放置单位_cmd, Placement(x: 5f)));
+        AwaitBoth(static () => Units.Count == 2 && Units.TrueForAll(unit => unit.HasStarted));
+
+        OnBoth(static () => Units.ForEach(unit =>
+        {
+            unit.当前阵营 = 阵营.友方;
+            unit.Owner.Send(消息.击杀判断, Vector2.Zero);
+        }));
+
+        OnBoth(static () =>
+        {
+            var row = Partners.总结.单局统计数据.禽甲统计列表[(int)Units[0].单位分类];
+            Assert.Equal((1, 1), (row.放置数量, row.杀敌数));
+        });
+    }
+
     // Between the host's reports the client's copy goes by its own guesses of the hits, which a death must not keep.
     [Fact]
     public void TheClientsCopyDiesWithTheHostsLastFigures()
