@@ -95,8 +95,12 @@ public static class PauseScreen
         public void Show()
         {
             var run = Partners.总结;
-            var left = Partners.基地车?.Get<模块_基本属性>()?.当前生命值 ?? run.当前基地血量;
-            var now = (Maths.Round(left), run.当前金钱数, run.当前动力炉等级);
+            // As the header beside it shows it: the battle rounds the car's health, the screens between battles
+            // round the run's down.
+            var left = Partners.基地车?.Get<模块_基本属性>() is { } car
+                ? Maths.Round(car.当前生命值)
+                : Maths.Floor(run.当前基地血量);
+            var now = (left, run.当前金钱数, run.当前动力炉等级);
             if (now == shown)
             {
                 return;

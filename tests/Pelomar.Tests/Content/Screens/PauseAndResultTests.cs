@@ -85,6 +85,17 @@ public sealed class PauseAndResultTests : RunScreenTest
             [$"{Maths.Round(car.当前生命值)}", $"{Run.当前金钱数}"], [TextOf("暂停_基地"), TextOf("暂停_金币")]);
     }
 
+    [Theory]
+    [InlineData(2666.6f, "2666")]
+    [InlineData(99.5f, "99")]
+    public void BetweenBattlesTheMenuShowsTheBaseCarAsTheHeaderDoes(float health, string shown)
+    {
+        EnterScreen(() => Run.当前基地血量 = health, screen => screen.AddRunHeader());
+        Menu.开启菜单();
+        Frames();
+        Assert.Equal([shown, shown], [TextOf("基地"), TextOf("暂停_基地")]);
+    }
+
     [Fact]
     public void PausingEndsBuildMode()
     {
