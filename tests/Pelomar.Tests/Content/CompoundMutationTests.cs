@@ -37,23 +37,16 @@ public sealed class CompoundMutationTests : WorldTest
     {
         EnterScene();
         var field = new Sparring(Game, Mutations.不稳定化合物_击退.友方天赋列表[0]).Quiet();
-        var turret = Sparring.Place(Turrets.小鸡炮台, field.Front);
-        Sparring.Target(Enemies.蘑菇怪, field.Front + new Vector2(2.5f, 0f));
-        var attack = turret.Owner.Require<模块_攻击>();
+        Sparring.Place(Turrets.小鸡炮台, field.Front);
+        var spot = field.Front + new Vector2(2.5f, 0f);
+        var target = Sparring.Target(Enemies.蘑菇怪, spot).Owner.Add<PushLog>();
 
-        List<Vector4> seen = [];
-        field.Fight(8f, _ =>
-        {
-            if (attack.LastShot is { } shot)
-            {
-                Assert.True(shot.伤害数据.是否击退);
-                seen.Add(shot.伤害数据.击退参数);
-            }
-        });
+        // Each push is put right again, so that the turret goes on firing.
+        field.Fight(14f, _ => target.Position = spot);
 
         // A reused projectile starts again from its template, so the push never grows.
-        Assert.True(seen.Count > 20);
-        Assert.Equal([new Vector4(0f, 0f, 75f, 0.25f)], seen.Distinct());
+        Assert.True(target.Pushes.Count > 20);
+        Assert.Equal([(true, new Vector4(0f, 0f, 75f, 0.25f))], target.Pushes.Distinct());
     }
 
     [Fact]
@@ -107,5 +100,13 @@ public sealed class CompoundMutationTests : WorldTest
         状态枚举[] table = [状态枚举.中毒, 状态枚举.灼烧, 状态枚举.流血];
         var carried = turrets.Select(turret => Assert.Single(turret.当前造成状态, table.Contains)).ToHashSet();
         Assert.Equal(3, carried.Count);
+    }
+
+    /// <summary>The push of every hit that lands.</summary>
+    private sealed class PushLog : Component
+    {
+        public List<(bool Pushes, Vector4 Push)> Pushes { get; } = [];
+
+        private void 受到伤害(伤害数据包 hit) => Pushes.Add((hit.是否击退, hit.击退参数));
     }
 }

@@ -27,7 +27,14 @@ public sealed class 模块_伤害精灵 : DamageCarrier
 
     public bool 是否死亡;
 
+    // What a resting copy holds in place of the packet of its flight: nothing, from a packet that is never changed.
+    private static readonly 伤害数据包 Blank = new();
+
     private 伤害精灵对象池? 对象池;
+
+    // The packet of its own that a resting copy holds, emptied at each rest, so that an edit that still reaches it
+    // after its end reaches no other copy.
+    private 伤害数据包? resting;
 
     private 模块_基本属性? Attacker => 伤害数据.攻击者.IfAlive()?.Get<模块_基本属性>();
 
@@ -89,8 +96,12 @@ public sealed class 模块_伤害精灵 : DamageCarrier
         }
         else
         {
-            // A resting shot lets go of those it hit, whom it would keep, with all they hold, until its next flight.
+            // A resting shot lets go of those it hit and of its packet, whose attacker, target and statuses it would
+            // keep, with all they hold, until its next flight, though its attacker may be long dead. The packet is
+            // put aside, not emptied: a blast that the shot has just left shares it and has yet to deal it.
             已攻击单位.Clear();
+            伤害数据 = resting ??= new();
+            resting.CopyFrom(Blank);
             对象池.销毁();
         }
     }

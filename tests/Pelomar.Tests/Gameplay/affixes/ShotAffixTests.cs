@@ -280,17 +280,20 @@ public sealed class ShotAffixTests : FightTest
         Frames();
         unit.Attack.运算攻击力();
         var flights = new List<模块_伤害精灵>();
+        var bursts = new List<(int Blasts, bool Explodes)>();
         for (var i = 0; i < 3; i++)
         {
             unit.Gun.攻击();
             unit.Send(消息.攻击发动);
-            flights.Add(unit.Gun.LastShot!);
+            var shot = unit.Gun.LastShot!;
+            flights.Add(shot);
+            bursts.Add((shot.触发召唤物.Count(blast => blast == Slots.爆炸_继承伤害), shot.伤害数据.是否爆炸));
             Seconds(0.2f);
         }
 
         Assert.Single(flights.Distinct());
         Assert.Equal([Slots.爆炸_继承伤害], flights[0].触发召唤物);
-        Assert.True(flights[0].伤害数据.是否爆炸);
+        Assert.Equal([(1, true)], bursts.Distinct());
     }
 
     [Fact]

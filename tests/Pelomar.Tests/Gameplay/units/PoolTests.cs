@@ -221,6 +221,34 @@ public sealed class PoolTests : FightTest
         Assert.Equal((true, null, 0), (area.Owner.IsPooled, area.伤害数据.攻击者, area.已攻击单位.Count));
     }
 
+    // A resting shot would otherwise keep its attacker, its target and their statuses until its next flight, long after
+    // the attacker has died; the blast that it leaves as it ends still deals its hit in the attacker's name.
+    [Fact]
+    public void ARestingShotHoldsNeitherItsAttackerNorItsTargetWhileTheBlastItLeftStillHits()
+    {
+        var burst = new Template("test burst", area => area
+            .With<CircleCollider>(circle => (circle.Radius, circle.IsTrigger) = (1f, true))
+            .With<模块_范围伤害精灵>()
+            .With<伤害精灵对象池>(pool => pool.是否加入对象池 = true));
+        var shell = new Template("test shell", shot => shot
+            .With<模块_伤害精灵>(sprite => sprite.亡语召唤物.Add(burst))
+            .With<模块_伤害精灵_飞行>(flight => flight.飞行速度 = 20f)
+            .With<伤害精灵对象池>()
+            .With<CircleCollider>(circle => (circle.Radius, circle.IsTrigger) = (0.1f, true)));
+        var (shooter, target) = (Unit(unit => unit.With<模块_攻击属性>(attack => attack.子弹 = shell)), Enemy(x: 2f));
+        shooter.Attack.当前造成状态.Add(状态枚举.中毒);
+        shooter.Gun.检索目标();
+        Volleys(shooter, 1);
+        var sprite = Assert.Single(Flying(shell));
+        Until(() => !sprite.Owner.IsActive);
+        shooter.Owner.Destroy();
+        Seconds(0.5f);
+
+        Assert.Equal(60f, target.Health, 0.5f);
+        var packet = sprite.伤害数据;
+        Assert.Equal((true, null, null, 0), (sprite.Owner.IsPooled, packet.攻击者, packet.攻击目标, packet.造成状态.Count));
+    }
+
     // A reset repeats the start-up of these parts only; a blast made of anything else must not be pooled.
     [Fact]
     public void EveryPooledBlastIsMadeOfPartsWhoseStartItsResetRepeats()
