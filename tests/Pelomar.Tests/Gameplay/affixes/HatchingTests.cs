@@ -105,6 +105,28 @@ public sealed class HatchingTests : FightTest
         Assert.Empty(CopiesOf(Troop));
     }
 
+    [Theory]
+    [InlineData(10f, 3f, 0f)]
+    [InlineData(60f, 1f, 99999f)]
+    public void ASpoiltEggNeverHatchesHoweverFarOneStepTakesItsCountdown(float framesPerSecond, float speed, float hurry)
+    {
+        var egg = Unit(unit => Egg(unit, 30.03f).With<词条_79_粗心孵化器>());
+        egg.Require<词条_79_粗心孵化器>().是否失败 = true;
+        Seconds(0.2f);
+        egg.Send(消息.进程加快, hurry);
+        Clock.Scale = speed;
+        for (var frame = 0; frame < framesPerSecond * 30f / speed && egg.IsAlive; frame++)
+        {
+            Game.World.Step(1f / framesPerSecond);
+        }
+
+        Clock.Scale = 1f;
+        Frames();
+        Assert.False(egg.IsAlive);
+        Assert.Equal(["死亡触发"], egg.Heard);
+        Assert.Empty(CopiesOf(Troop));
+    }
+
     [Fact]
     public void AnEggWithNothingToDrawFromJustVanishes()
     {
