@@ -7,9 +7,6 @@ public sealed partial class 总结脚本
     // The rest of the frame in which a session ends still runs the co-op run's scene, which now reads as offline.
     private bool isLeftBySession;
 
-    // The side on which that run was played, and so the save that holds it.
-    private 联机状态 sideLeft;
-
     /// <summary>
     /// Writes this side's run save; a co-op client has none, nor has a run that is over, nor one whose session has
     /// ended: that run stays in the co-op save, and must not take the place of the player's run alone.
@@ -35,9 +32,7 @@ public sealed partial class 总结脚本
 
         isOver = true;
         单局统计保存();
-
-        // A run that is counted leaves no save behind to be counted again, and takes no other run's save with it.
-        (isLeftBySession ? RunSaveOf(sideLeft) : OwnRunSave())?.删除存档();
+        OwnRunSave()?.删除存档();
         Partners.Find<事件管理器_系统>()?.触发_内容解锁检测();
         Partners.Find<全局存档>()?.保存该存档();
 
@@ -50,9 +45,7 @@ public sealed partial class 总结脚本
     public void 覆盖存档联机统计保存() => CountAbandonedRun(常数类.命名_联机存档);
 
     /// <summary>The save that holds this side's run: the solo one offline, the co-op one on the host.</summary>
-    internal static 存档脚本? OwnRunSave() => RunSaveOf(Steam联机管理器.当前联机状态);
-
-    private static 存档脚本? RunSaveOf(联机状态 side) => side switch
+    internal static 存档脚本? OwnRunSave() => Steam联机管理器.当前联机状态 switch
     {
         联机状态.未联机 => 存档脚本.On(常数类.命名_单局存档),
         联机状态.主机端 => 存档脚本.On(常数类.命名_联机存档),

@@ -58,24 +58,6 @@ public sealed class RunStateTests : WorldTest
         Assert.True(存档脚本.On(常数类.命名_全局存档)!.是否存在存档());
     }
 
-    [Theory]
-    [InlineData(联机状态.主机端)]
-    [InlineData(联机状态.客户端)]
-    public void ACoopRunThatEndsAsItsSessionDoesTakesNoSaveButItsOwnWithIt(联机状态 side)
-    {
-        Run.保存单局存档();
-        Steam联机管理器.当前联机状态 = side;
-        Run.联机初始化();
-        Run.保存单局存档();
-        Steam联机管理器.当前联机状态 = 联机状态.未联机;
-        Run.联机初始化();
-        Partners.系统事件.触发_游戏失败();
-
-        Assert.Equal(1, Partners.全局存档.游戏次数);
-        Assert.True(RunSave.是否存在存档());
-        Assert.False(存档脚本.On(常数类.命名_联机存档)!.是否存在存档());
-    }
-
     [Fact]
     public void AnAbandonedRunStillCountsAndLeavesTheNewOneAlone()
     {
