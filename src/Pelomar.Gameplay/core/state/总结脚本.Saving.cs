@@ -4,8 +4,11 @@ public sealed partial class 总结脚本
 {
     private bool isOver;
 
-    // The rest of the frame in which a session ends still runs the co-op run's scene, which now reads as offline.
-    private bool isLeftBySession;
+    /// <summary>
+    /// Whether this run's session has ended. The rest of that frame still runs the co-op run's scene, which now
+    /// reads as offline, and the run stays in the co-op save.
+    /// </summary>
+    internal bool IsLeftBySession { get; private set; }
 
     /// <summary>
     /// Writes this side's run save; a co-op client has none, nor has a run that is over, nor one whose session has
@@ -13,7 +16,7 @@ public sealed partial class 总结脚本
     /// </summary>
     public void 保存单局存档()
     {
-        if (!isOver && !isLeftBySession)
+        if (!isOver && !IsLeftBySession)
         {
             OwnRunSave()?.保存();
         }
@@ -24,8 +27,9 @@ public sealed partial class 总结脚本
     /// <summary>Closes the run: counts it, deletes its save, checks unlocks and stores the lifetime save.</summary>
     public void 通关或失败统计保存()
     {
-        // A co-op client hears the outcome from its own base car and again from the host.
-        if (isOver)
+        // A co-op client hears the outcome from its own base car and again from the host. A run whose session has
+        // ended stays in the co-op save, and this side, now offline, would close the player's run alone instead.
+        if (isOver || IsLeftBySession)
         {
             return;
         }

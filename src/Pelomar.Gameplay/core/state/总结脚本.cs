@@ -76,7 +76,7 @@ public sealed partial class 总结脚本 : Component
 
     public void 联机初始化()
     {
-        isLeftBySession = 当前联机状态 != 联机状态.未联机 && !Coop.IsOnline;
+        IsLeftBySession = 当前联机状态 != 联机状态.未联机 && !Coop.IsOnline;
         当前联机状态 = Steam联机管理器.当前联机状态;
     }
 

@@ -5,6 +5,12 @@ public sealed class 死亡删除存档 : Component
 {
     public void 死亡触发()
     {
+        // A car that falls as its session ends leaves the run to the co-op save, and the player to the main menu.
+        if (Partners.总结.IsLeftBySession)
+        {
+            return;
+        }
+
         if (Partners.总结.地图存档.是否开启无尽 && Scenes.ActiveIndex == SceneIds.Endless)
         {
             RunOutcome.Win();

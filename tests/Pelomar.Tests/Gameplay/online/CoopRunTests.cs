@@ -130,6 +130,33 @@ public sealed class CoopRunTests : ScriptedRunTest
         Assert.Equal((MainMenuScreen.Scene, false), (Scenes.Active, IsSoloRunSaved));
     }
 
+    // The base car can fall, or the final victory come due, in the rest of the frame in which the player leaves.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void ARunThatEndsAsItsSessionEndsLeavesTheSoloRunAlone(bool asClient, bool isWon)
+    {
+        Arrive(asClient, secondsOfBattle: 0.5f);
+        存档脚本.On(常数类.命名_单局存档)!.保存();
+        var (car, runs) = (Partners.基地车!.Require<死亡删除存档>(), Partners.全局存档.游戏次数);
+
+        场景函数.切换开始菜单();
+        if (isWon)
+        {
+            RunOutcome.Win();
+        }
+        else
+        {
+            car.死亡触发();
+        }
+
+        Frames(3);
+
+        Assert.Equal((MainMenuScreen.Scene, true, runs), (Scenes.Active, IsSoloRunSaved, Partners.全局存档.游戏次数));
+    }
+
     private static bool IsSoloRunSaved => 存档脚本.On(常数类.命名_单局存档)!.是否存在存档();
 
     private void Follow(Scene scene)
