@@ -17,6 +17,13 @@ public static partial class 函数库
         /// <summary>Goes to a scene through the loading scene; in co-op the host takes both players there.</summary>
         public static void 切换场景(int i)
         {
+            // The rest of the frame in which a session ends still runs the co-op run's scene, and the main menu that
+            // the end asked for must stand.
+            if (Partners.Find<总结脚本>() is { IsLeftBySession: true })
+            {
+                return;
+            }
+
             Partners.Find<设置管理器>()?.改变游戏时间流速(1f);
             if (i == 常数类.场景id_开始菜单_登录)
             {

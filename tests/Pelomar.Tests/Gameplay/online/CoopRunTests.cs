@@ -157,6 +157,21 @@ public sealed class CoopRunTests : ScriptedRunTest
         Assert.Equal((MainMenuScreen.Scene, true, runs), (Scenes.Active, IsSoloRunSaved, Partners.全局存档.游戏次数));
     }
 
+    // The settlement can come due in the rest of the frame in which the player leaves.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABattleSettledAsItsSessionEndsLeavesThePlayerOnTheMainMenu(bool asClient)
+    {
+        Arrive(asClient, secondsOfBattle: 0.5f);
+
+        场景函数.切换开始菜单();
+        Partners.刷怪器.结算界面切换();
+        Frames(3);
+
+        Assert.Equal(MainMenuScreen.Scene, Scenes.Active);
+    }
+
     private static bool IsSoloRunSaved => 存档脚本.On(常数类.命名_单局存档)!.是否存在存档();
 
     private void Follow(Scene scene)
