@@ -171,6 +171,16 @@ public sealed partial class 建造系统 : Component
         }
     }
 
+    /// <summary>Readies a slot of this unit that is cooling down from a placement that did not happen.</summary>
+    public void EndCoolDown(int unitId)
+    {
+        if (建造单位信息列表.Find(slot => !slot.是否cd完毕 && 炮台id运算(slot.携带背包id) == unitId) is { } slot)
+        {
+            slot.剩余cd时间 = 0f;
+            slot.CoolDown(0f);
+        }
+    }
+
     public void 背包cd初始化()
     {
         for (var i = 0; i < SlotCount; i++)

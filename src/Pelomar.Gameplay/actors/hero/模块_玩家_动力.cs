@@ -19,6 +19,13 @@ public sealed class 模块_玩家_动力 : HeroModule
         广播器.Announce("战斗场景_动力满广播", 3f);
     }
 
+    /// <summary>Returns power that was spent on nothing, up to the most that its player may hold.</summary>
+    public static void GiveBack(float 动力)
+    {
+        var most = MathF.Max(动力上限, Partners.总结.当前动力炉等级);
+        当前动力 = MathF.Max(当前动力, MathF.Min(当前动力 + 动力, most));
+    }
+
     protected override void OnStart()
     {
         if (!IsOwned)

@@ -51,12 +51,31 @@ public static class PeerChecks
             statistics.脚本存档.Count <= MostAffixes && statistics.脚本存档.TrueForAll(record => record.Length <= LongestPerkRecord),
             "too much of what perks hold");
 
-    /// <summary>The host's own player is held to the same ground by its preview.</summary>
-    public static bool Accept(放置单位数据 placement) =>
-        AcceptPlace(placement.放置位置)
-        && Accept(HasRoomForAUnit, "a unit too many")
-        && Accept(IsUnit(placement.id) && AreAffixes(placement.词条id列表), "an unknown unit or affix")
-        && IsFreeToBuild(placement);
+    /// <summary>
+    /// The host's own player is held to the same ground by its preview. A sound request may still find its ground
+    /// <paramref name="isTaken"/> by a unit that the other player's request placed a moment before.
+    /// </summary>
+    public static bool Accept(放置单位数据 placement, out bool isTaken)
+    {
+        isTaken = false;
+        if (!AcceptPlace(placement.放置位置)
+            || !Accept(HasRoomForAUnit, "a unit too many")
+            || !Accept(IsUnit(placement.id) && AreAffixes(placement.词条id列表), "an unknown unit or affix"))
+        {
+            return false;
+        }
+
+        // Ground that never opens refuses a unit as a doctored request; a unit already there may have come from the
+        // other player's request, which reached the host first: the later one loses that race, but did no wrong.
+        var (place, footprint) = (placement.放置位置, PlacementGrid.FootprintOf(Partners.单位库.获取单位(placement.id)!));
+        if (!Accept(PlacementGrid.IsFree(place, footprint, PlacementGrid.ClosedGround), "a place that is not free to build on"))
+        {
+            return false;
+        }
+
+        isTaken = !PlacementGrid.IsFree(place, footprint, PlacementGrid.Placed);
+        return !isTaken;
+    }
 
     /// <summary>A blank map passes: a player has none before the first visit.</summary>
     public static bool Accept(地图管理器.地图存档类 map) =>
@@ -91,17 +110,6 @@ public static class PeerChecks
 
     private static bool IsUnit(int id) =>
         id > 0 && Partners.Find<dw单位库>()?.获取单位单元(id) is { IsFriendly: true, IsCollectable: true };
-
-    /// <summary>
-    /// Ground that never opens refuses a unit as a doctored request. A unit already there may have come a moment before
-    /// from the other player, whose request reached the host first: the later one loses that race, but did no wrong.
-    /// </summary>
-    private static bool IsFreeToBuild(放置单位数据 placement)
-    {
-        var (place, footprint) = (placement.放置位置, PlacementGrid.FootprintOf(Partners.单位库.获取单位(placement.id)!));
-        return Accept(PlacementGrid.IsFree(place, footprint, PlacementGrid.ClosedGround), "a place that is not free to build on")
-            && PlacementGrid.IsFree(place, footprint, PlacementGrid.Placed);
-    }
 
     private static bool AreAffixes(List<int> ids) => ids.Count <= MostAffixes && ids.TrueForAll(IsAffix);
 

@@ -20,8 +20,19 @@ public sealed partial class 联机玩家控件
     [Command]
     public void 放置单位_cmd(放置单位数据 数据)
     {
-        if (!IsInBattle || !PeerChecks.Accept(数据) || !Pay(数据.id))
+        if (!IsInBattle)
         {
+            return;
+        }
+
+        if (!PeerChecks.Accept(数据, out var isTaken) || !Pay(数据.id))
+        {
+            // Its player paid as it asked, and loses nothing to the other player's unit that came first.
+            if (isTaken)
+            {
+                Network.Call(ReturnPlacement, 数据.id);
+            }
+
             return;
         }
 
@@ -92,6 +103,17 @@ public sealed partial class 联机玩家控件
         if (IsPlacingBaseCar && PeerChecks.AcceptPlace(位置))
         {
             Partners.Find<效果物体引用器>()?.预制体.联机_虚拟基地车.Create(位置);
+        }
+    }
+
+    /// <summary>The host placed nothing for this player's request: its power and its slot's cool-down come back.</summary>
+    [RemoteCall]
+    public void ReturnPlacement(int id)
+    {
+        if (IsOwned && PeerChecks.IsInBattle && Partners.单位库.获取单位(id)?.Get<模块_基本属性>() is { } unit)
+        {
+            模块_玩家_动力.GiveBack(unit.花费);
+            Partners.Peek<建造系统>()?.EndCoolDown(id);
         }
     }
 

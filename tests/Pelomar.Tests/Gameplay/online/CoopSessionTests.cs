@@ -49,6 +49,22 @@ public sealed class CoopSessionTests : CoopTest
         });
     }
 
+    // The host's unit took the ground a moment before the partner's request for it came; the partner did no wrong.
+    [Fact]
+    public void APlacementThatTheOtherPlayersUnitForestalledGivesItsPowerBack()
+    {
+        EnterField();
+        var spot = Placement(id: Priced).放置位置;
+        SceneObject.Create("先到的炮台").OnLayer(Layers.Buildings).With<BoxCollider>().Position = spot;
+        Guest.Do(static () => 模块_玩家_动力.当前动力 = 4f);
+        Guest.Do(static () => Network.Call(玩家_本地!.放置单位_cmd, Placement(id: Priced)));
+
+        AwaitGuest(static () => 模块_玩家_动力.当前动力 == 9f);
+        Frames(10);
+        OnBoth(static () => Assert.DoesNotContain(SceneObject.FindAll<模块_基本属性>(), unit => unit.ID == Priced));
+        Assert.Equal((9f, 0), (Guest.Get(static () => 模块_玩家_动力.当前动力), Network.DroppedMessages));
+    }
+
     // Between the host's reports the client's copy goes by its own guesses of the hits, which a death must not keep.
     [Fact]
     public void TheClientsCopyDiesWithTheHostsLastFigures()
