@@ -45,8 +45,9 @@ public static class CountedUpgrades
     public static readonly 词条数据模板 骑兵冲锋 = Upgrade<词条_380_骑兵冲锋>(稀有, "sword", (百分比生命值, 0.1f))
         .Once().For(unit => unit.IsWarrior && unit.Attacks);
 
+    // The heroes gain as the unit arrives: what a snail grows into would give them the attack again.
     public static readonly 词条数据模板 罐头房 = Upgrade<词条_457_罐头房>(普通, "can", (百分比生命值, 0.15f))
-        .For(unit => unit.IsGuard || unit.IsTurret);
+        .For(unit => (unit.IsGuard || unit.IsTurret) && !unit.Turns);
 
     public static readonly 词条数据模板 耐打王 = Upgrade<词条_378_耐打王>(专属, "shield", (百分比生命值, 0.2f))
         .Once().For(鸵鸟守卫);

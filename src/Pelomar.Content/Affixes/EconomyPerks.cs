@@ -13,8 +13,9 @@ public static class EconomyPerks
     public static readonly 词条数据模板 陷阱协会会员 = Upgrade<词条_349_陷阱协会会员>(稀有, "spikes", (攻击力, 3f))
         .Once().For(unit => unit.Fires || unit.IsWarrior || unit.IsTrap);
 
+    // These two act as their unit arrives: what a snail grows into would raise the statues, or spend and gain, again.
     public static readonly 词条数据模板 黄金龙储备 = Upgrade<词条_363_黄金龙储备>(史诗, "gem")
-        .Once().For(unit => unit.IsGuard || unit.IsTurret);
+        .Once().For(unit => (unit.IsGuard || unit.IsTurret) && !unit.Turns);
 
     // These two pay as their unit arrives, so a nest's troops would each pay again.
     public static readonly 词条数据模板 加盟店 = Upgrade<词条_412_加盟店>(稀有, "tag", (百分比攻击力, 0.15f))
@@ -27,7 +28,7 @@ public static class EconomyPerks
         .Once().For(unit => unit.Fires || unit.IsWarrior);
 
     public static readonly 词条数据模板 动力置换 = Upgrade<词条_426_动力置换>(稀有, "power")
-        .Once().For(unit => unit.IsGuard || unit.IsTurret);
+        .Once().For(unit => (unit.IsGuard || unit.IsTurret) && !unit.Turns);
 
     public static readonly 词条数据模板 甜品经济 = Upgrade<词条_435_甜品经济>(稀有, "coin", (生命再生, 6f))
         .Once().For(unit => unit.IsGuard);

@@ -80,18 +80,20 @@ public sealed class CastTests : WorldTest
         // The summer swap changes the troop of the common nest skill, which the spider nest has not; what hatches
         // from an egg would take a module and improve the base car again; each troop would cost the base car as it
         // fell; the bond's speed goes to its unit, which has no gun of its own; the snail's shell would call another
-        // gorilla.
+        // gorilla; what the snail grows into would give the heroes their attack, spend power, or raise statues again.
         (词条数据模板 Upgrade, Template Unit)[] refused =
         [
             (TriggerUpgrades.夏天来袭, Nests.蜘蛛巢穴), (BaseCarModules.猛击貘块, Hatchers.空投甲虫蛋),
             (BaseCarModules.尖头螺丝, Hatchers.钢铁蜗牛), (DeathUpgrades.任务核心, Nests.蚂蚁巢穴),
             (AuraUpgrades.羁绊之力, Nests.蚂蚁巢穴), (AuraUpgrades.羁绊之力, Hatchers.空投甲虫蛋),
-            (ArrivalUpgrades.机械降猩, Hatchers.钢铁蜗牛),
+            (ArrivalUpgrades.机械降猩, Hatchers.钢铁蜗牛), (CountedUpgrades.罐头房, Hatchers.钢铁蜗牛),
+            (EconomyPerks.动力置换, Hatchers.钢铁蜗牛), (EconomyPerks.黄金龙储备, Hatchers.钢铁蜗牛),
         ];
         (词条数据模板 Upgrade, Template Unit)[] offered =
         [
             (TriggerUpgrades.夏天来袭, Nests.蚂蚁巢穴), (BaseCarModules.猛击貘块, Guards.铁甲龟),
-            (DeathUpgrades.任务核心, Turrets.喷水鱼),
+            (DeathUpgrades.任务核心, Turrets.喷水鱼), (CountedUpgrades.罐头房, Guards.铁甲龟),
+            (EconomyPerks.动力置换, Guards.铁甲龟), (EconomyPerks.黄金龙储备, Guards.铁甲龟),
         ];
 
         Assert.All(refused, pair => Assert.DoesNotContain(pair.Upgrade.id, Offered(pair.Unit)));
