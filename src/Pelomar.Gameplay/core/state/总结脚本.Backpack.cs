@@ -41,6 +41,21 @@ public sealed partial class 总结脚本 : IRestored
         当前拥有炮台.RemoveAt(背包id号);
     }
 
+    /// <summary>
+    /// Turns an owned unit into another kind, which keeps its upgrades and takes the new kind's cap. The unit is neither
+    /// gained nor lost, but the perks that count the backpack's kinds count the old one out and the new one in, or a sale
+    /// would take back what the new kind never gave.
+    /// </summary>
+    public void 替换炮台(背包单元 owned, dw单位库.单位单元 into)
+    {
+        var was = owned.炮台id;
+        (owned.炮台id, owned.强化上限) = (into.id, into.升级词缀上限);
+        foreach (var perk in Owner.GetAll<BackpackPerk>())
+        {
+            perk.Swapped(was, into.id);
+        }
+    }
+
     public void 获得强化词条(int 背包id, int 词条id)
     {
         当前拥有炮台.ElementAtOrDefault(背包id)?.强化词条.Add(Math.Abs(词条id));

@@ -67,8 +67,7 @@ public sealed class 模块_事件奖励控制 : Component
                 continue;
             }
 
-            var drawn = Chance.Game.Pick(better);
-            (owned.炮台id, owned.强化上限) = (drawn.id, drawn.升级词缀上限);
+            总结.替换炮台(owned, Chance.Game.Pick(better));
         }
     }
 

@@ -92,6 +92,29 @@ public sealed class RunBonusPerkTests : WorldTest
         Assert.InRange(Run.当前金钱数, 30, (40 * 30) - 30);
     }
 
+    [Fact]
+    public void UnitsThatTrashToTreasureSwappedTakeBackWhatTheBackpackPerksCountedWhenTheyAreSold()
+    {
+        Perk<词条_100156_拾荒者>();
+        Perk<词条_100143_治疗力量新>();
+        Perk<词条_100235_变废为宝>();
+        static float[] Totals() =>
+        [
+            Bonuses.全局生命值加成, Bonuses.全局攻击伤害加成, Bonuses.全局攻击力加成, Bonuses.全局暴击率加成,
+            Bonuses.全局格挡值加成, Bonuses.全局额外战利品加成, Bonuses.全局百分比攻速加成, Bonuses.全局治疗效果加成,
+        ];
+
+        var before = Totals();
+        Own([.. Library.OfGrade(1).Concat(Library.OfGrade(2)).Where(entry => entry.IsFriendly).Select(entry => entry.id)]);
+        Shop();
+        while (Run.当前拥有炮台.Count > 0)
+        {
+            Run.删除炮台(0);
+        }
+
+        Assert.Equal(before, Totals(), (a, b) => MathF.Abs(a - b) < 0.001f);
+    }
+
     // 100242 to 100244
 
     [Fact]

@@ -17,6 +17,16 @@ public abstract class BackpackPerk(int id, string name, AffixFlags flags) : Perk
         system.事件_删除炮台.Add(删除炮台);
     }
 
+    /// <summary>Counts an owned unit that has turned into another kind out as the old kind and in as the new.</summary>
+    public void Swapped(int from, int to)
+    {
+        if (this.IsAlive)
+        {
+            Count(from, -1f);
+            Count(to, 1f);
+        }
+    }
+
     /// <summary>Counts a unit in with a sign of 1, or out with -1.</summary>
     protected abstract void Count(int id, float sign);
 

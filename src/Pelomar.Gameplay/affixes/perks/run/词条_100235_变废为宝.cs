@@ -46,8 +46,7 @@ public sealed class 词条_100235_变废为宝() : SceneEntryPerk(100235, "变�
                 continue;
             }
 
-            var drawn = Chance.Game.Pick(pool);
-            (owned.炮台id, owned.强化上限) = (drawn.id, drawn.升级词缀上限);
+            run.替换炮台(owned, Chance.Game.Pick(pool));
             if (!upgraded)
             {
                 run.获得金钱(Coins);
