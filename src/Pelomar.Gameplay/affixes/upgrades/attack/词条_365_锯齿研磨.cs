@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Every shot grinds the unit sharper and thinner: 1% more attack and 0.01 less resistance, for good.</summary>
+/// <summary>Every shot grinds the unit sharper and thinner: 1% more attack and 1% less resistance, for good.</summary>
 public sealed class 词条_365_锯齿研磨() : Affix(365, "锯齿研磨")
 {
     private const float Sharper = 0.01f;
