@@ -3,7 +3,7 @@ namespace Pelomar.Gameplay;
 /// <summary>Each crit raises its crit multiplier by 0.2 for good and costs it a fifth of its health cap.</summary>
 public sealed class 词条_329_认真殴打() : Affix(329, "认真殴打")
 {
-    private const float Multiplier = 0.2f;
+    public const float Multiplier = 0.2f;
     private const float HealthShare = 0.2f;
 
     private void 暴击触发()
