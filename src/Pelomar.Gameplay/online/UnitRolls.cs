@@ -15,6 +15,23 @@ public static class UnitRolls
     /// <summary>The key that a broadcast was sent under, without the unit it is addressed to.</summary>
     public static string KeyOf(string key) => key.IndexOf(At) is var at and >= 0 ? key[..at] : key;
 
+    /// <summary>
+    /// A roll for one unit that both sides act on alike: offline and on the host it is made and acted on at once, and
+    /// the host tells the client's copy, which acts on that roll when it comes and makes none of its own.
+    /// </summary>
+    public static void Share(string key, Component trait, Func<int> roll, Action<int> apply)
+    {
+        if (Coop.IsClient)
+        {
+            Await(key, trait, apply);
+            return;
+        }
+
+        var rolled = roll();
+        apply(rolled);
+        Tell(key, trait, rolled);
+    }
+
     /// <summary>On the host, tells the client's copy of the unit this roll; elsewhere, or for an unshared unit, nothing.</summary>
     public static void Tell(string key, Component trait, int roll)
     {

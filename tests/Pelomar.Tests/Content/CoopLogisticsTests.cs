@@ -102,4 +102,53 @@ public sealed class CoopLogisticsTests : CoopTest
         Assert.InRange(host.Count, 3, 15);
         Assert.Equal(host.OrderBy(pair => pair.Key), guest.OrderBy(pair => pair.Key));
     }
+
+    private const int Rolled = 12;
+
+    /// <summary>The spots, in order, beside which a test pickup lies; pickups made here never leave.</summary>
+    private static List<int> SpotsWithPickups()
+    {
+        var from = Partners.基地车!.Position + new Vector2(12f, -6f);
+        return
+        [
+            .. Enumerable.Range(0, Rolled).Where(spot => SceneObject.Roots().Exists(root => root.IsActive
+                && root.Template?.Name == "静止拾取物" && Vector2.Distance(root.Position, from + new Vector2(spot * 1.5f, 0f)) < 0.2f)),
+        ];
+    }
+
+    [Theory]
+    [InlineData("热带鱼能源", true)]
+    [InlineData("金钱就是力量", false)]
+    public void AChanceDropComesOnBothSidesBesideTheSameUnits(string member, bool onDeath)
+    {
+        OnBoth(static () =>
+        {
+            var still = new Template("静止拾取物", static _ => { });
+            (Partners.引用器.预制体.动力, Partners.引用器.预制体.掉落_货币小) = (still, still);
+            _ = new Template("概率掉落单位_热带鱼能源", unit => unit.Like(Turrets.小鸡炮台).With<词条_354_热带鱼能源>());
+            _ = new Template("概率掉落单位_金钱就是力量", unit => unit.Like(Turrets.小鸡炮台)
+                .With<模块_基本属性>(basics => (basics.单位分类, basics.单位定位列表) = (单位分类枚举.巢穴, [单位定位枚举.单位, 单位定位枚举.召唤物]))
+                .With<词条_100227_金钱就是力量>());
+        });
+        Chance.Game.Reseed(5);
+        var template = AssetCatalogue.Find<Template>($"概率掉落单位_{member}")!;
+        var units = new List<SceneObject>();
+        for (var spot = 0; spot < Rolled; spot++)
+        {
+            var unit = template.Create(Partners.基地车!.Position + new Vector2(12f + (spot * 1.5f), -6f));
+            unit.Require<联机_单位属性同步>().放置单位初始化(联机状态.主机端);
+            units.Add(Network.Spawn(unit));
+        }
+
+        Play(1f);
+        if (onDeath)
+        {
+            units.ForEach(static unit => unit.Require<模块_受伤>().实现伤害(9_999_999f));
+            Play(1f);
+        }
+
+        var host = SpotsWithPickups();
+        Assert.InRange(host.Count, 1, Rolled - 1);
+        Assert.Equal(host, Guest.Get(static () => SpotsWithPickups()));
+    }
 }

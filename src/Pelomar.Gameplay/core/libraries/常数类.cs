@@ -56,6 +56,12 @@ public static partial class 函数库
         public const string 联机广播Key_突变_植物明星3 = "突变_植物明星3";
         public const string 联机广播Key_突变_戴高帽2P拾起 = "戴高帽2P拾起";
 
+        /// <summary>Whether a nest's summon drops its coin, told to that summon's copy.</summary>
+        public const string 联机广播Key_召唤物金币 = "召唤物金币";
+
+        /// <summary>Whether a dying unit leaves its chance pickups; the upgrade's id follows the key.</summary>
+        public const string 联机广播Key_死亡概率掉落 = "死亡概率掉落";
+
         public const string 本地化表_综合 = "本地化_综合表";
         public const string 本地化表_单位 = "本地化_单位表";
         public const string 本地化表_词条 = "本地化_词条表";

@@ -6,27 +6,8 @@ namespace Pelomar.Gameplay;
 /// </summary>
 public abstract class HostRolledTrait(string key, int sides) : Trait
 {
-    protected override void OnStart()
-    {
-        if (Coop.IsClient)
-        {
-            UnitRolls.Await(key, this, 接受广播);
-        }
-        else
-        {
-            随机数生成();
-        }
-    }
-
-    private void 随机数生成()
-    {
-        var roll = Chance.Game.Range(0, sides);
-        Rolled(roll);
-        UnitRolls.Tell(key, this, roll);
-    }
+    protected override void OnStart() => UnitRolls.Share(key, this, () => Chance.Game.Range(0, sides), Rolled);
 
     /// <summary>What the roll does; the same on both sides.</summary>
     protected abstract void Rolled(int roll);
-
-    private void 接受广播(int 值) => Rolled(值);
 }
