@@ -21,6 +21,8 @@ public sealed class 词条_100207_浣熊老板() : SpraySkill(10, "SFX_战斗_�
     /// <summary>Throws faster, if set by the time the thrower is readied.</summary>
     [Synced] public bool 是否包租浣熊 { get; set => Set(ref field, value); }
 
+    private float coinPool;
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -64,9 +66,11 @@ public sealed class 词条_100207_浣熊老板() : SpraySkill(10, "SFX_战斗_�
         }
     }
 
+    // Both sides of a co-op game see the hero's kills and drop the coin, which each side's purse turns into tickets,
+    // so they count instead of drawing.
     private void 击杀判断(Vector2 位置)
     {
-        if (Chance.Game.Range(0, 左键金币掉落概率) == 0)
+        if (ChanceGate.Pass(ref coinPool, 左键金币掉落概率))
         {
             词条函数.召唤.召唤衍生物(Partners.引用器.预制体.掉落_货币小, Owner, 位置);
         }

@@ -12,13 +12,20 @@ public static class ChanceGate
     public static bool Pass(ref float pool, int oneIn) => Pass(ref pool, oneIn, 1f / oneIn);
 
     /// <summary>The same, where the co-op pool grows by a step of its own instead of exactly one n-th.</summary>
-    public static bool Pass(ref float pool, int oneIn, float step)
-    {
-        if (Steam联机管理器.当前联机状态 == Steam联机管理器.联机状态.未联机)
-        {
-            return Draw(oneIn);
-        }
+    public static bool Pass(ref float pool, int oneIn, float step) => Coop.IsOnline ? Fill(ref pool, step) : Draw(oneIn);
 
+    /// <summary>
+    /// True with the given chance, which may change from one time to the next: a draw offline, and in co-op each time
+    /// the chances added up since the last pass make a whole one.
+    /// </summary>
+    public static bool Pass(ref float pool, float chance) =>
+        Coop.IsOnline ? Fill(ref pool, chance) : Chance.Game.Value() <= chance;
+
+    /// <summary>A plain draw: true when a whole number from 0 to <paramref name="oneIn"/> − 1 comes up 0.</summary>
+    public static bool Draw(int oneIn) => Chance.Game.Range(0, oneIn) == 0;
+
+    private static bool Fill(ref float pool, float step)
+    {
         pool += step;
         if (pool < 1f)
         {
@@ -28,7 +35,4 @@ public static class ChanceGate
         pool -= 1f;
         return true;
     }
-
-    /// <summary>A plain draw: true when a whole number from 0 to <paramref name="oneIn"/> − 1 comes up 0.</summary>
-    public static bool Draw(int oneIn) => Chance.Game.Range(0, oneIn) == 0;
 }

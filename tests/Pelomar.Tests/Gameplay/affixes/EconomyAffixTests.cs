@@ -153,6 +153,37 @@ public sealed class EconomyAffixTests : FightTest
     }
 
     [Theory]
+    [InlineData(typeof(词条_221_幸运一击), true, nameof(效果物体引用器.预制体引用类.动力), 5)]
+    [InlineData(typeof(词条_220_储能表皮), false, nameof(效果物体引用器.预制体引用类.动力), 20)]
+    [InlineData(typeof(词条_110_时运VI), false, nameof(效果物体引用器.预制体引用类.掉落_货币小), 20)]
+    public void InCoopAChancePickupComesEveryNthTimeOnEitherSideSoThatBothAgree(Type member, bool onKills, string slot, int every)
+    {
+        var pickup = (Template)typeof(效果物体引用器.预制体引用类).GetField(slot)!.GetValue(Slots)!;
+        foreach (var side in new[] { 联机状态.主机端, 联机状态.客户端 })
+        {
+            GoOnline(side);
+            var unit = Unit(made => made.Add(member));
+            var before = CopiesOf(pickup).Count;
+            var pickups = new List<int>();
+            for (var time = 1; time <= 3 * every; time++)
+            {
+                if (onKills)
+                {
+                    unit.Send(消息.击杀判断, Vector2.Zero);
+                }
+                else
+                {
+                    unit.Send(消息.受到伤害, new 伤害数据包());
+                }
+
+                pickups.Add(CopiesOf(pickup).Count - before);
+            }
+
+            Assert.Equal(Enumerable.Range(1, 3 * every).Select(time => time / every), pickups);
+        }
+    }
+
+    [Theory]
     [InlineData(联机状态.未联机, 2)]
     [InlineData(联机状态.主机端, 2)]
     [InlineData(联机状态.客户端, 4)]

@@ -15,6 +15,10 @@ public sealed class 词条_100114_治疗力量() : Perk(100114, "治疗力量", 
     private const float Share = 0.25f * 0.02f;
     private const float Scatter = 3f;
 
+    // Both sides of a co-op game drop the orbs, so there they count the chances instead of drawing, and the pool
+    // itself makes up for the misses.
+    private float pool;
+
     private 词条_100033_肌肉鼠? 肌肉鼠 => field ??= Get<词条_100033_肌肉鼠>();
 
     protected override void Apply()
@@ -43,13 +47,16 @@ public sealed class 词条_100114_治疗力量() : Perk(100114, "治疗力量", 
         }
 
         计时 = 0f;
-        var chance = 概率池补偿 + (kit.治疗量 * (Partners.全局加成.全局治疗效果加成 + 1f) * Share);
-        if (Chance.Game.Value() <= chance)
+
+        // The hero's own player's healing bonus, which the partner's side reads alike.
+        var healing = RunBonuses.Of(基本属性.所属玩家)?.全局治疗效果加成 ?? 0f;
+        var chance = 概率池补偿 + (kit.治疗量 * (healing + 1f) * Share);
+        if (ChanceGate.Pass(ref pool, chance))
         {
             Drop(预制体.小动力, Scatter);
             概率池补偿 = 0f;
         }
-        else
+        else if (!Coop.IsOnline)
         {
             概率池补偿 = chance + 概率池补偿;
         }

@@ -5,11 +5,14 @@ public sealed class 词条_220_储能表皮() : StatAffix(220, "储能表皮")
 {
     public float 概率 = 0.05f;
 
+    // Both sides of a co-op game see its hits and drop the pickup, so they count instead of drawing.
+    private float pool;
+
     protected override float ReflectAttribute => 0f;
 
     private void 受到伤害(伤害数据包 hit)
     {
-        if (Chance.Game.Value() <= 概率)
+        if (ChanceGate.Pass(ref pool, 概率))
         {
             Drop(预制体.动力, scatter: 1f);
         }

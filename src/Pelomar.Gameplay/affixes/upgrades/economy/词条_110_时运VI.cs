@@ -7,6 +7,9 @@ public sealed class 词条_110_时运VI() : CoinPayout(110, "时运VI")
     private const int HurtOdds = 5;
     private const float Scatter = 1f;
 
+    // Both sides of a co-op game see its shots and hurts and drop the coin, so they count instead of drawing.
+    private float pool;
+
     private void 攻击发动()
     {
         if (攻击模块?.生成的子弹.IfAlive() is not null)
@@ -17,10 +20,10 @@ public sealed class 词条_110_时运VI() : CoinPayout(110, "时运VI")
 
     private void 受到伤害() => Lucky(HurtOdds);
 
-    /// <summary>A whole number from 0 to 99 below the odds pays a coin.</summary>
+    /// <summary>Pays a coin with the odds in a hundred.</summary>
     private void Lucky(int odds)
     {
-        if (Chance.Game.Range(0, 100) < odds)
+        if (ChanceGate.Pass(ref pool, odds / 100f))
         {
             PayCoins(1, Scatter);
         }
