@@ -118,6 +118,7 @@ public sealed class CoopLogisticsTests : CoopTest
 
     [Theory]
     [InlineData("热带鱼能源", true)]
+    [InlineData("死亡掉落", true)]
     [InlineData("金钱就是力量", false)]
     public void AChanceDropComesOnBothSidesBesideTheSameUnits(string member, bool onDeath)
     {
@@ -126,6 +127,8 @@ public sealed class CoopLogisticsTests : CoopTest
             var still = new Template("静止拾取物", static _ => { });
             (Partners.引用器.预制体.动力, Partners.引用器.预制体.掉落_货币小) = (still, still);
             _ = new Template("概率掉落单位_热带鱼能源", unit => unit.Like(Turrets.小鸡炮台).With<词条_354_热带鱼能源>());
+            _ = new Template("概率掉落单位_死亡掉落", unit => unit.Like(Turrets.小鸡炮台)
+                .With<词条_6_死亡掉落>(drop => (drop.掉落概率, drop.随机掉落物) = (0.5f, [still])));
             _ = new Template("概率掉落单位_金钱就是力量", unit => unit.Like(Turrets.小鸡炮台)
                 .With<模块_基本属性>(basics => (basics.单位分类, basics.单位定位列表) = (单位分类枚举.巢穴, [单位定位枚举.单位, 单位定位枚举.召唤物]))
                 .With<词条_100227_金钱就是力量>());

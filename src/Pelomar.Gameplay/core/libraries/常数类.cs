@@ -59,6 +59,9 @@ public static partial class 函数库
         /// <summary>Whether a nest's summon drops its coin, told to that summon's copy.</summary>
         public const string 联机广播Key_召唤物金币 = "召唤物金币";
 
+        /// <summary>Which of its drops a dying unit leaves, if any.</summary>
+        public const string 联机广播Key_死亡掉落 = "死亡掉落";
+
         /// <summary>Whether a dying unit leaves its chance pickups; the upgrade's id follows the key.</summary>
         public const string 联机广播Key_死亡概率掉落 = "死亡概率掉落";
 
