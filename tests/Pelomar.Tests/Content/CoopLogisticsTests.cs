@@ -154,4 +154,28 @@ public sealed class CoopLogisticsTests : CoopTest
         Assert.InRange(host.Count, 1, Rolled - 1);
         Assert.Equal(host, Guest.Get(static () => SpotsWithPickups()));
     }
+
+    private static List<string> StripSpots() =>
+    [
+        .. SceneObject.Roots().Where(static root => root.IsActive && root.Template?.Name == "静止毒气带")
+            .Select(static root => $"{root.Position.X:0.00} {root.Position.Y:0.00}").Order(),
+    ];
+
+    [Fact]
+    public void StrangeMattersGasStripsFallOnTheClientWhereTheyFallOnTheHost()
+    {
+        OnBoth(static () =>
+        {
+            Partners.引用器.预制体.毒气带 = new Template("静止毒气带", static _ => { });
+            _ = new Template("特殊物质单位", unit => unit.Like(Turrets.小鸡炮台).With<词条_206_特殊物质>());
+        });
+        var unit = AssetCatalogue.Find<Template>("特殊物质单位")!.Create(Partners.基地车!.Position + new Vector2(12f, -6f));
+        unit.Require<联机_单位属性同步>().放置单位初始化(联机状态.主机端);
+        Network.Spawn(unit);
+
+        Play(10f);
+        var host = StripSpots();
+        Assert.Equal(3, host.Count);
+        Assert.Equal(host, Guest.Get(static () => StripSpots()));
+    }
 }

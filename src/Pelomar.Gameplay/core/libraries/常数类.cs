@@ -62,6 +62,9 @@ public static partial class 函数库
         /// <summary>Which of its drops a dying unit leaves, if any.</summary>
         public const string 联机广播Key_死亡掉落 = "死亡掉落";
 
+        /// <summary>Where strange matter's next gas strip falls beside its unit.</summary>
+        public const string 联机广播Key_特殊物质毒气 = "特殊物质毒气";
+
         /// <summary>Whether a dying unit leaves its chance pickups; the upgrade's id follows the key.</summary>
         public const string 联机广播Key_死亡概率掉落 = "死亡概率掉落";
 

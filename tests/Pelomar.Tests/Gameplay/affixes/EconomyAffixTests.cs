@@ -115,9 +115,9 @@ public sealed class EconomyAffixTests : FightTest
     [Theory]
     [InlineData(联机状态.未联机, false, 2)]
     [InlineData(联机状态.主机端, true, 2)]
-    [InlineData(联机状态.客户端, false, 2)]
+    [InlineData(联机状态.客户端, false, 0)]
     [InlineData(联机状态.客户端, true, 0)]
-    public void StrangeMatterLeaksGasEveryThreeSecondsAndLeavesAUnitStripToTheHost(联机状态 side, bool isUnit, int strips)
+    public void StrangeMatterLeaksGasEveryThreeSecondsAndLeavesTheClientsStripsToTheHost(联机状态 side, bool isUnit, int strips)
     {
         if (isUnit)
         {
