@@ -110,6 +110,10 @@ public sealed class UI_单位卡牌 : Component
         }
     }
 
+    // A placed nest's troops fight with the run's bonuses and the nest's upgrades, which its template knows nothing of.
+    private SceneObject? LiveOffspring(Template offspring) =>
+        单位?.Get<NestSkill>()?.当前存在召唤物.Find(troop => troop.IsAlive && troop.Template == offspring);
+
     private void AddDerivedCard(Template offspring)
     {
         // Units may grow into each other in a circle.
@@ -124,7 +128,7 @@ public sealed class UI_单位卡牌 : Component
         var card = 引用器.生成UI(UI位置.Corner(2), 引用器.单位卡牌UI, false).Require<UI_单位卡牌>();
         card.UI位置.Pivot = Anchor.TopLeft;
         card.Owner.SetParent(Owner);
-        (card.单位, card.是否衍生单位) = (offspring.Specimen, true);
+        (card.单位, card.是否衍生单位) = (LiveOffspring(offspring) ?? offspring.Specimen, true);
         (card.是否统计词条加成, card.背包位置) = (是否统计词条加成, 背包位置);
         card.添加词条列表(词条id列表);
     }

@@ -101,6 +101,27 @@ public sealed class UnitCardTests : RunScreenTest
         Assert.Equal(Figures(actual), Figures(promised.GetAllInChildren<UI_单位卡牌>()[1].Owner));
     }
 
+    [Theory]
+    [InlineData(31)]
+    [InlineData(10)]
+    public void APlacedNestsSecondCardShowsWhatItsTroopsFightWith(int id)
+    {
+        EnterQuietBattle();
+        Partners.全局加成.当前友方加成.Add(new 特殊加成类 { 加成属性 = 加成属性枚举.生命值, 加成值 = 40, 是否全部分类影响 = true });
+        var parent = Partners.单位库.获取单位(id)!;
+        var nest = Place(parent, new 总结脚本.背包单元 { 炮台id = id });
+        var troop = parent.Get<模块_基本属性>()!.衍生单位;
+        Until(() => Hatchling(troop) is not null, seconds: 20f);
+        Seconds(0.8f);
+
+        Partners.系统事件.触发_销毁临时UI();
+        var picked = Registry.生成单位卡牌_战斗销毁按钮(nest, Vector2.Zero);
+        var fighter = Registry.生成单位卡牌(Hatchling(troop)!, Vector2.Zero);
+        Frames(2);
+
+        Assert.Equal(Figures(fighter), Figures(picked.GetAllInChildren<UI_单位卡牌>()[1].Owner));
+    }
+
     [Fact]
     [Trait("Speed", "Slow")]
     public void SoDoesTheSecondCardOfEveryNestWithEachOfItsUpgrades()
