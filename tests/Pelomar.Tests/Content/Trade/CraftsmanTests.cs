@@ -40,6 +40,20 @@ public sealed class CraftsmanTests : TradeTest
     }
 
     [Fact]
+    public void AQuitBeforeTheUnitIsChosenKeepsNeitherTheMoneyNorThePrice()
+    {
+        Enter(CraftsmanScreen.Early);
+        Press("工匠_强化");
+        Assert.Equal((70, 100), (Run.当前金钱数, Smith.强化价格));
+
+        QuitAndContinue();
+
+        Assert.Equal((120, 50, false), (Run.当前金钱数, Smith.强化价格, IsUsable("backpack0")));
+        Press("工匠_强化", "backpack0", "强化_确定禽甲", "upgrade0");
+        Assert.Equal((70, 100, 1), (Run.当前金钱数, Smith.强化价格, Run.当前拥有炮台[0].强化词条.Count));
+    }
+
+    [Fact]
     public void GivingUpRefundsAndLeavesNeitherPriceNorOfferInTheSave()
     {
         Enter(CraftsmanScreen.Early);
