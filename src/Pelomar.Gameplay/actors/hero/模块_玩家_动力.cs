@@ -7,15 +7,20 @@ public sealed class 模块_玩家_动力 : HeroModule
 
     public static float 动力上限 = 20f;
 
+    /// <summary>
+    /// A gain stops at the cap, but takes away none of the power that a level began with above it: a reactor level
+    /// higher than the cap starts the pool there, and a pickup then brought it down to the cap.
+    /// </summary>
     public void 增加动力(float 增加动力)
     {
-        当前动力 += 增加动力;
-        if (当前动力 < 动力上限)
+        var gained = 当前动力 + 增加动力;
+        if (gained < 动力上限)
         {
+            当前动力 = gained;
             return;
         }
 
-        当前动力 = 动力上限;
+        当前动力 = MathF.Max(动力上限, MathF.Min(gained, 当前动力));
         广播器.Announce("战斗场景_动力满广播", 3f);
     }
 

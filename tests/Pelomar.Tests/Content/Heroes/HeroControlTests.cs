@@ -114,6 +114,19 @@ public sealed class HeroControlTests : HeroTest
         Assert.Equal(常用函数.本地化_文本(常数类.本地化表_综合, "战斗场景_动力满广播"), Partners.Get<广播器>().广播内容);
     }
 
+    /// <summary>A reactor level above the cap starts a level with more power than a gain may bring.</summary>
+    [Theory]
+    [InlineData(24f, 1f, 24f)]
+    [InlineData(24f, -2f, 22f)]
+    [InlineData(21f, -3f, 18f)]
+    [InlineData(18f, 5f, 20f)]
+    public void AGainAboveTheCapTakesNothingAway(float before, float gain, float after)
+    {
+        Power = before;
+        事件管理器_战斗.触发_获得动力(gain);
+        Assert.Equal(after, Power);
+    }
+
     private void PushRight(int finger, Vector2 from)
     {
         // The first touch only brings the controls up.
