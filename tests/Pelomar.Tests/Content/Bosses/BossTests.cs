@@ -123,6 +123,22 @@ public sealed class BossTests : WorldTest
     }
 
     [Fact]
+    public void ACornSnailKingCannotBeHurtThroughItsChangeAndStaysDownIfItFallsInIt()
+    {
+        var boss = Game.MeetBoss(Areas.泉谷, page: 9);
+        var skill = boss.Require<词条_100068_泉谷玉米蜗牛王>();
+        boss.当前生命值 = boss.生命值 * 0.2f;
+        Until(() => skill.是否二阶段, seconds: 1f);
+        Hit(boss, 1e7f);
+        Assert.Equal(boss.生命值 * 0.2f, boss.当前生命值);
+
+        // Only what ignores every defence reaches it now.
+        boss.Require<模块_受伤>().实现伤害(1e7f);
+        Seconds(skill.跨阶段延迟时间 + 0.1f);
+        Assert.Equal((true, 单位类型枚举.地面单位), (boss.当前是否无敌, boss.单位类型));
+    }
+
+    [Fact]
     public void TheKingsChangeWithTheHitsTheyTake()
     {
         var mushroom = Game.MeetBoss(Areas.蘑菇沼泽, page: 4);

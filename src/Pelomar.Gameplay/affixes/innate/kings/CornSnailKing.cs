@@ -29,7 +29,10 @@ public abstract class CornSnailKing(string name) : Affix(100068, name, AffixFlag
     {
         是否二阶段 = true;
         移动属性?.移动速度 = 0f;
+
+        // At once: a blow in the half-second before the next recompute would kill it in the middle of its show.
         基本属性.是否无敌 = true;
+        基本属性.运算无敌();
         Get<Animator>()?.SetBool(FrenzyFlag, true);
         After(跨阶段延迟时间, 二阶段);
         foreach (var (delay, blast) in BlastTimes.Zip(跨阶段爆炸))
@@ -57,8 +60,15 @@ public abstract class CornSnailKing(string name) : Affix(100068, name, AffixFlag
 
     private void 二阶段()
     {
+        // A boss that fell all the same stays down.
+        if (基本属性.当前生命值 <= 0f)
+        {
+            return;
+        }
+
         移动属性?.移动速度 = FrenziedSpeed;
         基本属性.是否无敌 = false;
+        基本属性.运算无敌();
         Transform();
     }
 }
