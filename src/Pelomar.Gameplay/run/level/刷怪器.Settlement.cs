@@ -47,6 +47,13 @@ public sealed partial class 刷怪器
             return;
         }
 
+        // A run that goes on into endless mode is not over: the host takes both players there as its own countdown
+        // runs out, and a client's countdown, which keeps time of its own, must not end the run first.
+        if (Coop.IsClient && Partners.Peek<总结脚本>()?.地图存档.是否开启无尽 == true)
+        {
+            return;
+        }
+
         RunOutcome.Win();
         场景函数.切换游戏通关();
     }

@@ -63,6 +63,20 @@ public sealed class FinalBattleTests : WorldTest
         Until(() => Scenes.ActiveIndex == SceneIds.EndlessVictory);
     }
 
+    [Theory]
+    [InlineData(false, true, 1)]
+    [InlineData(true, false, 0)]
+    public void ACoopClientsOwnSettlementEndsTheRunOnlyWhenItDoesNotGoOnIntoEndlessMode(
+        bool goesOnForEver, bool isCleared, int runs)
+    {
+        var fight = Game.EnterFinale(goesOnForEver: goesOnForEver);
+        Steam联机管理器.当前联机状态 = 联机状态.客户端;
+        fight.刷怪器.结算界面切换();
+        Frames();
+
+        Assert.Equal((isCleared, runs), (Partners.总结.单局统计数据.游戏通关, Partners.全局存档.游戏次数));
+    }
+
     [Fact]
     public void ACoopClientsBodyLeavesTheWavesToTheHost()
     {
