@@ -183,6 +183,32 @@ public sealed class BossTests : WorldTest
         Assert.Equal(block, enemy.当前格挡值);
     }
 
+    // An enemy walking faster than 0.75 and at most 3 is sped up, and one hitting for 20 or more is weakened; a
+    // friendly carrier of the levels grows with them but keeps the rules for enemies off.
+    [Theory]
+    [InlineData(0.75f, 19.9f, false, 0.75f, 24.875f, 0.85f)]
+    [InlineData(3f, 20f, false, 3.15f, 18.75f, 0.85f)]
+    [InlineData(3f, 20f, true, 3f, 25f, 1.25f)]
+    public void TheRulesForEnemiesStopAtTheirBounds(
+        float speed, float damage, bool isFriendly, float walks, float hits, float health)
+    {
+        Game.EnterBattle(DesertLevels.岔路.Scene, page: 0);
+        Partners.总结.单局统计数据.当前难度 = 8;
+        var unit = Enemies.蘑菇怪.Create(new Vector2(0f, 10f));
+        (unit.Require<模块_移动属性>().移动速度, unit.Require<模块_攻击属性>().攻击力) = (speed, damage);
+        if (isFriendly)
+        {
+            unit.Require<模块_基本属性>().阵营转换(阵营.友方);
+        }
+
+        Seconds(0.6f);
+
+        var body = unit.Require<模块_基本属性>();
+        Assert.Equal(Enemies.蘑菇怪.Specimen.Require<模块_基本属性>().生命值 * health, body.当前生命值上限, 0.01f);
+        Assert.Equal(walks, unit.Require<模块_移动属性>().当前移动速度, 0.001f);
+        Assert.Equal(hits, unit.Require<模块_攻击属性>().当前攻击力, 0.001f);
+    }
+
     [Theory]
     [InlineData(8, 53, false, false)]
     [InlineData(15, 49, true, false)]
