@@ -105,20 +105,45 @@ public sealed class CoopLogisticsTests : CoopTest
 
     private const int Rolled = 12;
 
-    /// <summary>The spots, in order, beside which a test pickup lies; pickups made here never leave.</summary>
-    private static List<int> SpotsWithPickups()
+    private static Vector2 FirstSpot => Partners.基地车!.Position + new Vector2(12f, -6f);
+
+    private static Vector2 Spot(int spot) => FirstSpot + new Vector2(spot * 1.5f, 0f);
+
+    /// <summary>How many test pickups lie about each spot, in order; pickups made here never leave.</summary>
+    private static List<int> PickupsBySpot() =>
+    [
+        .. Enumerable.Range(0, Rolled).Select(spot => SceneObject.Roots().Count(root => root.IsActive
+            && root.Template?.Name == "静止拾取物" && Vector2.Distance(root.Position, Spot(spot)) < 0.75f)),
+    ];
+
+    /// <summary>One unit of the template at each spot, placed by the host for itself.</summary>
+    private static List<SceneObject> PlaceAtSpots(string template)
     {
-        var from = Partners.基地车!.Position + new Vector2(12f, -6f);
-        return
-        [
-            .. Enumerable.Range(0, Rolled).Where(spot => SceneObject.Roots().Exists(root => root.IsActive
-                && root.Template?.Name == "静止拾取物" && Vector2.Distance(root.Position, from + new Vector2(spot * 1.5f, 0f)) < 0.2f)),
-        ];
+        var made = AssetCatalogue.Find<Template>(template)!;
+        var units = new List<SceneObject>();
+        for (var spot = 0; spot < Rolled; spot++)
+        {
+            var unit = made.Create(Spot(spot));
+            unit.Require<联机_单位属性同步>().放置单位初始化(联机状态.主机端);
+            units.Add(Network.Spawn(unit));
+        }
+
+        return units;
+    }
+
+    /// <summary>Both sides have the same pickups about the same spots, and not the same about every spot.</summary>
+    private void AssertPickupsAlike()
+    {
+        var host = PickupsBySpot();
+        Assert.True(host.Distinct().Count() > 1, string.Join(" ", host));
+        Assert.Equal(host, Guest.Get(static () => PickupsBySpot()));
     }
 
     [Theory]
     [InlineData("热带鱼能源", true)]
     [InlineData("死亡掉落", true)]
+    [InlineData("植物明星3", true)]
+    [InlineData("明星守卫", true)]
     [InlineData("金钱就是力量", false)]
     public void AChanceDropComesOnBothSidesBesideTheSameUnits(string member, bool onDeath)
     {
@@ -129,19 +154,15 @@ public sealed class CoopLogisticsTests : CoopTest
             _ = new Template("概率掉落单位_热带鱼能源", unit => unit.Like(Turrets.小鸡炮台).With<词条_354_热带鱼能源>());
             _ = new Template("概率掉落单位_死亡掉落", unit => unit.Like(Turrets.小鸡炮台)
                 .With<词条_6_死亡掉落>(drop => (drop.掉落概率, drop.随机掉落物) = (0.5f, [still])));
+            _ = new Template("概率掉落单位_植物明星3", unit => unit.Like(Turrets.小鸡炮台).With<词条_100036_植物明星3>());
+            _ = new Template("概率掉落单位_明星守卫", unit => unit.Like(Turrets.小鸡炮台)
+                .With<模块_基本属性>(basics => basics.单位分类 = 单位分类枚举.守卫).With<词条_100027_明星禽甲2>());
             _ = new Template("概率掉落单位_金钱就是力量", unit => unit.Like(Turrets.小鸡炮台)
                 .With<模块_基本属性>(basics => (basics.单位分类, basics.单位定位列表) = (单位分类枚举.巢穴, [单位定位枚举.单位, 单位定位枚举.召唤物]))
                 .With<词条_100227_金钱就是力量>());
         });
         Chance.Game.Reseed(5);
-        var template = AssetCatalogue.Find<Template>($"概率掉落单位_{member}")!;
-        var units = new List<SceneObject>();
-        for (var spot = 0; spot < Rolled; spot++)
-        {
-            var unit = template.Create(Partners.基地车!.Position + new Vector2(12f + (spot * 1.5f), -6f));
-            unit.Require<联机_单位属性同步>().放置单位初始化(联机状态.主机端);
-            units.Add(Network.Spawn(unit));
-        }
+        var units = PlaceAtSpots($"概率掉落单位_{member}");
 
         Play(1f);
         if (onDeath)
@@ -150,9 +171,36 @@ public sealed class CoopLogisticsTests : CoopTest
             Play(1f);
         }
 
-        var host = SpotsWithPickups();
-        Assert.InRange(host.Count, 1, Rolled - 1);
-        Assert.Equal(host, Guest.Get(static () => SpotsWithPickups()));
+        AssertPickupsAlike();
+    }
+
+    [Fact]
+    public void AStarTrapsKillsLeaveItsCoinOnBothSides()
+    {
+        OnBoth(static () =>
+        {
+            Partners.引用器.预制体.掉落_货币小 = new Template("静止拾取物", static _ => { });
+            _ = new Template("明星陷阱", unit => unit.Like(Turrets.小鸡炮台)
+                .With<模块_基本属性>(basics => basics.单位分类 = 单位分类枚举.陷阱).With<词条_100021_明星禽甲>());
+        });
+        PlaceAtSpots("明星陷阱");
+        Play(1f);
+
+        // The trap at a spot kills as often as its place in the row, one more each.
+        OnBoth(static () =>
+        {
+            foreach (var trap in SceneObject.FindAll<词条_100021_明星禽甲>())
+            {
+                var spot = (int)MathF.Round((trap.Position.X - FirstSpot.X) / 1.5f);
+                for (var kill = 0; kill <= spot; kill++)
+                {
+                    trap.Owner.Send(消息.击杀判断, Spot(spot));
+                }
+            }
+        });
+        Play(0.5f);
+
+        AssertPickupsAlike();
     }
 
     private static List<string> StripSpots() =>

@@ -65,7 +65,10 @@ public static partial class 函数库
         /// <summary>Where strange matter's next gas strip falls beside its unit.</summary>
         public const string 联机广播Key_特殊物质毒气 = "特殊物质毒气";
 
-        /// <summary>Whether a dying unit leaves its chance pickups; the upgrade's id follows the key.</summary>
+        /// <summary>
+        /// Whether a dying unit leaves its chance pickups, or how many; the id of the upgrade or trait that drops them
+        /// follows the key.
+        /// </summary>
         public const string 联机广播Key_死亡概率掉落 = "死亡概率掉落";
 
         public const string 本地化表_综合 = "本地化_综合表";

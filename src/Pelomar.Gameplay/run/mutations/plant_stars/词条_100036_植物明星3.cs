@@ -7,6 +7,8 @@ namespace Pelomar.Gameplay;
 public sealed class 词条_100036_植物明星3() : HostRolledTrait(常数类.联机广播Key_突变_植物明星3, sides: 6)
 {
     private const float SelfDestruct = 99_999f;
+    private const int CoinOdds = 4;
+    private const string CoinRoll = 常数类.联机广播Key_死亡概率掉落 + 常数类.联机广播Key_突变_植物明星3;
     private static readonly Vector2 Growth = new(0.5f);
 
     public bool 是否核爆;
@@ -52,9 +54,12 @@ public sealed class 词条_100036_植物明星3() : HostRolledTrait(常数类.�
 
     private void 扣血() => 受伤?.实现伤害(SelfDestruct);
 
-    private void 死亡触发()
+    // Both sides of a co-op game see the enemy fall, so the host's roll for its coin holds for both.
+    private void 死亡触发() => UnitRolls.Share(CoinRoll, this, () => ChanceGate.Draw(CoinOdds) ? 1 : 0, 落币);
+
+    private void 落币(int roll)
     {
-        if (Chance.Game.Range(0, 4) == 0)
+        if (roll == 1)
         {
             Drop(预制体.掉落_货币小);
         }

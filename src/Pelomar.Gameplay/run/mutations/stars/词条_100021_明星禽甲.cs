@@ -17,6 +17,9 @@ public sealed class 词条_100021_明星禽甲() : Affix(100021, "明星禽甲")
     public bool 是否陷阱;
     public bool 是否战士;
 
+    // Both sides of a co-op game see a trap's kills and drop its coin, so they count instead of drawing.
+    private float coinPool;
+
     protected override void Apply() => 本期明星();
 
     private void 本期明星()
@@ -48,7 +51,7 @@ public sealed class 词条_100021_明星禽甲() : Affix(100021, "明星禽甲")
             词条函数.属性.增加攻击属性(Owner, 攻击属性枚举.攻击力, 1f);
         }
 
-        if (是否陷阱 && Chance.Game.Range(1, 概率 + 1) == 概率)
+        if (是否陷阱 && ChanceGate.Pass(ref coinPool, 概率))
         {
             预制体.掉落_货币小?.Create(位置);
         }

@@ -9,6 +9,9 @@ public sealed class 词条_100027_明星禽甲2() : BurstAffix(100027, "明星�
     private const float TurretRate = -5f;
     private const float NestHurry = 2f;
     private const int TrapStrikes = 30;
+    private const int FewestCoins = 3;
+    private const int MostCoins = 5;
+    private const float CoinScatter = 0.5f;
 
     public bool 是否炮台;
     public bool 是否守卫;
@@ -67,11 +70,13 @@ public sealed class 词条_100027_明星禽甲2() : BurstAffix(100027, "明星�
         Send(消息.死亡);
     }
 
+    // Both sides of a co-op game see a guard fall, so the host's count of its coins holds for both.
     private void 死亡触发()
     {
         if (是否守卫)
         {
-            PayCoins(Chance.Game.Range(3, 6), 0.5f, turned: true);
+            UnitRolls.Share(
+                $"{常数类.联机广播Key_死亡概率掉落}{数据.id}", this, () => Chance.Game.Range(FewestCoins, MostCoins + 1), 落币);
         }
 
         if (是否战士)
@@ -79,6 +84,8 @@ public sealed class 词条_100027_明星禽甲2() : BurstAffix(100027, "明星�
             增加抗性(-增加基地抗性值);
         }
     }
+
+    private void 落币(int coins) => PayCoins(Math.Clamp(coins, FewestCoins, MostCoins), CoinScatter, turned: true);
 
     /// <summary>Toughens the base car, or takes that back.</summary>
     private static void 增加抗性(float 值)
