@@ -18,15 +18,11 @@ public sealed class 数据库_突变模式 : Component
 
     public 突变模式数据模版? 查询突变模式(int id号) => 突变模式列表.FindLast(mode => mode.id == id号);
 
+    /// <summary>The rotation's entry of this week; the fixed mode when the rotation is off or has no entries.</summary>
     public 突变模式数据模版? 获取本期突变模式()
     {
-        if (!是否轮播)
-        {
-            return 本期突变模式;
-        }
-
         var count = 轮播突变模式列表.Count;
-        return count == 0 ? null : 轮播突变模式列表[(常数类.当前周数_突变() + 轮播补偿值) % count];
+        return 是否轮播 && count > 0 ? 轮播突变模式列表[(常数类.当前周数_突变() + 轮播补偿值) % count] : 本期突变模式;
     }
 
     public void 获取本期突变模式名字() =>

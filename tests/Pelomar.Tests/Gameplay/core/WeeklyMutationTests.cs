@@ -23,6 +23,24 @@ public sealed class WeeklyMutationTests
         Assert.Equal(mode, database.获取本期突变模式()?.id);
     }
 
+    [Theory]
+    [InlineData(true, 0, 7)]
+    [InlineData(true, 2, 1)]
+    [InlineData(false, 2, 7)]
+    public void AWeekPlaysTheFixedModeUnlessARotationWithEntriesIsOn(bool rotates, int entries, int mode)
+    {
+        using var assets = AssetCatalogue.Scope();
+        using var world = new World(new WorldOptions { Calendar = new Day(12) });
+        var database = new 数据库_突变模式
+        {
+            本期突变模式 = new 突变模式数据模版 { Name = "fixed", id = 7 },
+            是否轮播 = rotates,
+            轮播突变模式列表 = [.. Enumerable.Range(1, entries).Select(id => new 突变模式数据模版 { Name = $"{id}", id = id })],
+        };
+
+        Assert.Equal(mode, database.获取本期突变模式()?.id);
+    }
+
     private sealed class Day(int ofMarch) : TimeProvider
     {
         public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
