@@ -19,6 +19,13 @@ public abstract class HeroModule : NetworkComponent
     /// <summary>The level has begun, the hero is on its feet, and the player is not busy with anything else.</summary>
     public bool 是否可操作() => !是否光标位于UI界面 && !建造系统.是否建造模式 && 建造系统.是否放置基地车 && !IsDown;
 
+    /// <summary>
+    /// Whether the host takes a partner's action of this hero as it would its own player's: the level has begun and the
+    /// hero is on its feet. What else keeps the partner busy only its own side knows.
+    /// </summary>
+    protected bool MayPartnerAct() =>
+        PeerChecks.Accept(建造系统.是否放置基地车 && !IsDown, "an action of a hero that is down or not yet in the level");
+
     /// <summary>Sets the base walking speed, with immediate effect.</summary>
     protected void SetSpeed(float speed)
     {

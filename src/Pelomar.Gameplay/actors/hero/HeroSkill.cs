@@ -60,7 +60,8 @@ public abstract class HeroSkill : HeroModule
     [Command]
     public void 技能实现_cmd()
     {
-        if (IsOwned || PeerChecks.Accept(TakesPartnersUse(), "a skill used before it has cooled down"))
+        if (IsOwned
+            || (MayPartnerAct() && PeerChecks.Accept(TakesPartnersUse(), "a skill used before it has cooled down")))
         {
             Network.Call(技能实现_rpc);
         }

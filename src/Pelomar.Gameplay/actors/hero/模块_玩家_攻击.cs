@@ -265,7 +265,7 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
     [Command]
     public void 攻击实现_cmd()
     {
-        if (IsOwned || PeerChecks.Accept(TakesPartnersVolley(), "a volley before a reload"))
+        if (IsOwned || (MayPartnerAct() && PeerChecks.Accept(TakesPartnersVolley(), "a volley before a reload")))
         {
             Network.Call(攻击实现_rpc);
         }

@@ -277,6 +277,7 @@ public sealed class CoopSessionTests : CoopTest
     public void WhatAPartnersSwallowFindsIsTheHostsToSay(float hostsReach, float partnersReach)
     {
         EnterField();
+        BeginLevel();
         Guest.Do(static () => Network.Call(玩家_本地!.放置单位_cmd, Placement()));
         AwaitBoth(static () => Units.Count == 1);
         OnBoth(static () => Units[0].当前阵营 = 阵营.友方);
@@ -311,4 +312,7 @@ public sealed class CoopSessionTests : CoopTest
         场景函数.切换场景(Field);
         AwaitHost(() => 玩家_客户端!.IsInScene);
     }
+
+    /// <summary>As the base car's landing does: from now on the players build and fight.</summary>
+    private void BeginLevel() => OnBoth(static () => 建造系统.是否放置基地车 = true);
 }

@@ -180,11 +180,41 @@ public sealed class HostileClientTests : WorldTest
         Assert.Equal(2 + 2996, Network.DroppedMessages);
     }
 
+    // As for the host's own player, the hero of a partner does nothing before the level begins, nor while it is down.
+    [Fact]
+    public void APartnersHeroNeitherFiresNorUsesItsSkillBeforeTheLevelBeginsOrWhileItIsDown()
+    {
+        切换场景_联机(Field);
+        FollowScene();
+        var hero = Network.Spawn(Partners.英雄库.获取英雄(HeroRoster.战斗鸡.id)!.Create(), Client.Connection);
+        Seconds(0.5f);
+        var (weapon, fall) = (hero.Require<模块_玩家_攻击>(), hero.Require<模块_玩家_死亡>());
+        Action[] actions = [weapon.攻击实现_cmd, hero.Require<模块_玩家_技能>().技能实现_cmd];
+        (Action Before, int Dropped, bool Fired)[] cases =
+        [
+            (() => { }, 2, false),
+            (() =>
+            {
+                建造系统.是否放置基地车 = true;
+                fall.死亡实现();
+            }, 4, false),
+            (() => Seconds(fall.复活时间 + 0.5f), 4, true),
+        ];
+        foreach (var (before, dropped, fired) in cases)
+        {
+            before();
+            Array.ForEach(actions, action => guest.Call(action));
+            Frames();
+            Assert.Equal((dropped, fired), (Network.DroppedMessages, weapon.生成的子弹 is not null));
+        }
+    }
+
     [Fact]
     public void APartnersHeroFiresAndUsesItsSkillNoFasterThanTheyReload()
     {
         切换场景_联机(Field);
         FollowScene();
+        建造系统.是否放置基地车 = true;
         var hero = Network.Spawn(Partners.英雄库.获取英雄(HeroRoster.战斗鸡.id)!.Create(), Client.Connection);
         var skill = hero.Require<模块_玩家_技能>();
         Seconds(0.5f);
@@ -264,6 +294,7 @@ public sealed class HostileClientTests : WorldTest
     {
         切换场景_联机(Field);
         FollowScene();
+        建造系统.是否放置基地车 = true;
         SceneObject.Create(常数类.命名_摄像机, made => made.With<摄像机固定>());
         var hero = Network.Spawn(Partners.英雄库.获取英雄(heroId)!.Create(), Client.Connection);
         Seconds(0.5f);
@@ -306,6 +337,7 @@ public sealed class HostileClientTests : WorldTest
     {
         切换场景_联机(Field);
         FollowScene();
+        建造系统.是否放置基地车 = true;
         SceneObject.Create(常数类.命名_摄像机, made => made.With<摄像机固定>());
         var hero = Network.Spawn(Partners.英雄库.获取英雄(HeroRoster.瞄头鹰.id)!.Create(), Client.Connection);
         hero.Add<词条_100124_游击战术>();
@@ -333,6 +365,7 @@ public sealed class HostileClientTests : WorldTest
     {
         切换场景_联机(Field);
         FollowScene();
+        建造系统.是否放置基地车 = true;
         var jellyfish = Network.Spawn(Partners.英雄库.获取英雄(HeroRoster.水母骑士.id)!.Create(), Client.Connection);
         var bunny = Network.Spawn(Partners.英雄库.获取英雄(HeroRoster.八酱兔.id)!.Create(), Client.Connection);
         bunny.Add<词条_100176_兔子粉丝>();
