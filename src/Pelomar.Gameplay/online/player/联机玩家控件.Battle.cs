@@ -25,6 +25,14 @@ public sealed partial class 联机玩家控件
             return;
         }
 
+        // A player builds once the base car stands. The partner's copy of it lands a little after the host's, unless
+        // the host's clock stood still meanwhile; what it paid comes back.
+        if (!PeerChecks.Accept(建造系统.是否放置基地车, "a unit before the base car"))
+        {
+            Network.Call(ReturnPlacement, 数据.id);
+            return;
+        }
+
         if (!PeerChecks.Accept(数据, out var isTaken) || !Pay(数据.id))
         {
             // Its player paid as it asked, and loses nothing to the other player's unit that came first.

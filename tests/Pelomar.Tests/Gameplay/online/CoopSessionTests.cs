@@ -9,6 +9,7 @@ public sealed class CoopSessionTests : CoopTest
     public void APlacedUnitAppearsWithItsAffixesFollowsTheHostAndDiesOnce()
     {
         EnterField();
+        BeginLevel();
         Guest.Do(static () => Network.Call(玩家_本地!.放置单位_cmd, Placement()));
 
         // 50 health from the upgrade that came with it, 7 attack from its own affix, each exactly once.
@@ -32,6 +33,7 @@ public sealed class CoopSessionTests : CoopTest
     public void EachPlayersRunCountsItsOwnPlacementsAndKillsOnly()
     {
         EnterField();
+        BeginLevel();
         Network.Call(玩家_本地!.放置单位_cmd, Placement(x: 2f));
         Guest.Do(static () => Network.Call(玩家_本地!.放置单位_cmd, Placement(x: 5f)));
         AwaitBoth(static () => Units.Count == 2 && Units.TrueForAll(unit => unit.HasStarted));
@@ -54,6 +56,7 @@ public sealed class CoopSessionTests : CoopTest
     public void APlacementThatTheOtherPlayersUnitForestalledGivesItsPowerBack()
     {
         EnterField();
+        BeginLevel();
         var spot = Placement(id: Priced).放置位置;
         SceneObject.Create("先到的炮台").OnLayer(Layers.Buildings).With<BoxCollider>().Position = spot;
         Guest.Do(static () => 模块_玩家_动力.当前动力 = 4f);
@@ -65,11 +68,26 @@ public sealed class CoopSessionTests : CoopTest
         Assert.Equal((9f, 0), (Guest.Get(static () => 模块_玩家_动力.当前动力), Network.DroppedMessages));
     }
 
+    // The base car stood on the partner's side a moment before it did on the host's, whose clock had stood still.
+    [Fact]
+    public void APlacementAskedForBeforeTheBaseCarStandsOnTheHostGivesItsPowerBack()
+    {
+        EnterField();
+        Guest.Do(static () => 模块_玩家_动力.当前动力 = 4f);
+        Guest.Do(static () => Network.Call(玩家_本地!.放置单位_cmd, Placement(id: Priced)));
+
+        AwaitGuest(static () => 模块_玩家_动力.当前动力 == 9f);
+        Frames(10);
+        OnBoth(static () => Assert.DoesNotContain(SceneObject.FindAll<模块_基本属性>(), unit => unit.ID == Priced));
+        Assert.Equal(1, Network.DroppedMessages);
+    }
+
     // Between the host's reports the client's copy goes by its own guesses of the hits, which a death must not keep.
     [Fact]
     public void TheClientsCopyDiesWithTheHostsLastFigures()
     {
         EnterField();
+        BeginLevel();
         Network.Call(玩家_本地!.放置单位_cmd, Placement());
         AwaitBoth(static () => Units is [{ 当前生命值: 150f }]);
         Guest.Do(static () => Partners.战斗事件.事件_单位死亡.Add(

@@ -50,6 +50,7 @@ public sealed class HostileClientTests : WorldTest
 
         切换场景_联机(Field);
         FollowScene();
+        建造系统.是否放置基地车 = true;
         联机玩家控件.放置单位数据?[] requests =
         [
             null, Placement(id: 777777), Placement(affix: 777777), Placement(x: 1e30f), Placement(x: float.NaN),
@@ -73,6 +74,7 @@ public sealed class HostileClientTests : WorldTest
     {
         切换场景_联机(Field);
         FollowScene();
+        建造系统.是否放置基地车 = true;
 
         // Ground closed to building, a building, a trap and a rock, each two units wide and ten apart.
         (int Layer, bool IsTrigger)[] blockers =
@@ -160,6 +162,7 @@ public sealed class HostileClientTests : WorldTest
     {
         切换场景_联机(Field);
         FollowScene();
+        建造系统.是否放置基地车 = true;
         Seconds(1.5f);
         guest.Call(Client.更新当前动力, 3.4e38f);
         guest.Call(Client.更新金币奖励, int.MinValue);
