@@ -132,7 +132,8 @@ public sealed class 词条_100025_举起禽甲_玩家 : Component
             return;
         }
 
-        if (值 == 1)
+        // A fallen hero puts its load down, as the host's own does, whatever its player asks.
+        if (值 == 1 && 跟随对象2P?.Get<模块_玩家_死亡>() is not { 是否玩家死亡: true })
         {
             拾起机械_2P();
         }

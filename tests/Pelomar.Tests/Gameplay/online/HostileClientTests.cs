@@ -136,6 +136,35 @@ public sealed class HostileClientTests : WorldTest
         Assert.Equal((1, 2), (Markers, Network.DroppedMessages));
     }
 
+    // A fallen hero puts down what it carries, as the host's own does, whatever its player asks.
+    [Fact]
+    public void APartnersFallenHeroLiftsNothing()
+    {
+        切换场景_联机(Field);
+        FollowScene();
+        建造系统.是否放置基地车 = true;
+        var lifter = SceneObject.Create("hero").Add<词条_100025_举起禽甲_玩家>();
+        var partner = Network.Spawn(
+            Partners.英雄库.获取英雄(HeroRoster.战斗鸡.id)!.Create(new Vector2(20f, 1f)), Client.Connection);
+        partner.Require<联机_单位属性同步>().所属玩家 = 联机状态.客户端;
+        var machine = Turrets.小鸡炮台.Create(new Vector2(20.5f, 1f));
+        Seconds(0.5f);
+        Action<string, int> ask = Client.发送消息广播_cmd;
+        (Action Before, SceneObject[] Held)[] cases =
+        [
+            (() => { }, [machine]),
+            (partner.Require<模块_玩家_死亡>().死亡实现, []),
+            (() => { }, []),
+        ];
+        foreach (var (before, held) in cases)
+        {
+            before();
+            guest.Call(ask, 常数类.联机广播Key_突变_戴高帽2P拾起, 1);
+            Frames(2);
+            Assert.Equal(held, lifter.holds2);
+        }
+    }
+
     [Fact]
     public void OnTheHostEachPodThatAFallenWarriorLeavesCountsAsPlacedOnce()
     {
