@@ -17,7 +17,9 @@ public sealed class 词条_100033_肌肉鼠 : StanceSkill
 
     public bool 是否正在健身 => IsInStance;
 
-    private bool 能否健身 => !IsDown && !建造系统.是否建造模式 && 建造系统.是否放置基地车;
+    protected override bool MayStand => !IsDown && base.MayStand;
+
+    private bool 能否健身 => MayStand && !建造系统.是否建造模式;
 
     protected override void OnStart() => 原攻击力 = 攻击属性.攻击力;
 

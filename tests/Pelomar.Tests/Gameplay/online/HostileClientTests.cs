@@ -318,6 +318,34 @@ public sealed class HostileClientTests : WorldTest
         Assert.Equal(dropped, Network.DroppedMessages);
     }
 
+    // The muscle rat's workout heals its friends, and the host's own rat breaks it off when it falls.
+    [Fact]
+    public void APartnersHeroTakesUpItsStanceOnlyOnItsFeet()
+    {
+        切换场景_联机(Field);
+        FollowScene();
+        建造系统.是否放置基地车 = true;
+        var rat = Network.Spawn(Partners.英雄库.获取英雄(HeroRoster.肌肉鼠.id)!.Create(), Client.Connection);
+        Seconds(0.5f);
+        var (stance, fall) = (rat.Require<StanceSkill>(), rat.Require<模块_玩家_死亡>());
+        var stand = typeof(StanceSkill).GetMethod("光环_cmd", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .CreateDelegate<Action<bool>>(stance);
+        (Action Before, bool IsInStance, int Dropped)[] cases =
+        [
+            (() => guest.Call(stand, true), true, 0),
+            (fall.死亡实现, false, 0),
+            (() => guest.Call(stand, true), false, 1),
+            (() => Seconds(fall.复活时间 + 0.5f), false, 1),
+            (() => guest.Call(stand, true), true, 1),
+        ];
+        foreach (var (before, isInStance, dropped) in cases)
+        {
+            before();
+            Frames(2);
+            Assert.Equal((isInStance, dropped), (stance.IsInStance, Network.DroppedMessages));
+        }
+    }
+
     public static TheoryData<int> AimingHeroes => [HeroRoster.瞄头鹰.id, HeroRoster.匠心鼹鼠.id];
 
     [Theory]

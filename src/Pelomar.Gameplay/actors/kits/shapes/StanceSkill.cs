@@ -7,18 +7,36 @@ public abstract class StanceSkill : HeroModule
 
     private bool isRequested;
 
+    /// <summary>Whether the hero may be in its stance now. The host holds a partner's hero to it too.</summary>
+    protected virtual bool MayStand => 建造系统.是否放置基地车;
+
     protected abstract void 光环(bool 值);
 
+    /// <summary>Asks for the stance on or off, on every copy; the owner's decides.</summary>
     protected void 光环实现(bool 值)
     {
-        if (IsOwned && 值 != isRequested)
+        if (IsOwned)
         {
-            Network.Call(光环_cmd, isRequested = 值);
+            if (值 != isRequested)
+            {
+                Network.Call(光环_cmd, isRequested = 值);
+            }
+        }
+        else if (Coop.IsHost && IsInStance && !MayStand)
+        {
+            // As the host's own hero leaves it when it may stand no longer, whatever its partner still holds.
+            Network.Call(光环_rpc, false);
         }
     }
 
     [Command]
-    private void 光环_cmd(bool 值) => Network.Call(光环_rpc, 值);
+    private void 光环_cmd(bool 值)
+    {
+        if (!值 || IsOwned || PeerChecks.Accept(MayStand, "a stance that its hero may not take up"))
+        {
+            Network.Call(光环_rpc, 值);
+        }
+    }
 
     [RemoteCall]
     private void 光环_rpc(bool 值) => 光环(IsInStance = 值);
