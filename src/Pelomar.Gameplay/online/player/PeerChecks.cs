@@ -59,6 +59,7 @@ public static class PeerChecks
     {
         isTaken = false;
         if (!AcceptPlace(placement.放置位置)
+            || !Accept(IsOnTheField(placement.放置位置), "a place beyond the fence")
             || !Accept(HasRoomForAUnit, "a unit too many")
             || !Accept(IsUnit(placement.id) && AreAffixes(placement.词条id列表), "an unknown unit or affix"))
         {
@@ -76,6 +77,12 @@ public static class PeerChecks
         isTaken = !PlacementGrid.IsFree(place, footprint, PlacementGrid.Placed);
         return !isTaken;
     }
+
+    /// <summary>
+    /// The host's own player points no further than the field that its camera keeps to, and the ground just beyond
+    /// the fence is closed to building; a partner's request that names a place further out is doctored.
+    /// </summary>
+    public static bool IsOnTheField(Vector2 place) => Partners.Peek<摄像机固定>()?.Bounds is not { } field || field.Contains(place);
 
     /// <summary>A blank map passes: a player has none before the first visit.</summary>
     public static bool Accept(地图管理器.地图存档类 map) =>

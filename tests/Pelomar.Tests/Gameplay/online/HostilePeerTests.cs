@@ -44,6 +44,28 @@ public sealed class HostilePeerTests : ScriptedRunTest
         Assert.Equal(files, Files());
     }
 
+    // The host's own player can point no further than the field's edge, where the fence begins.
+    [Fact]
+    public void APartnerBuildsNothingBeyondTheFence()
+    {
+        Arrive(asClient: false, secondsOfBattle: 2f);
+        var (client, turret) = (玩家_客户端!, Turrets.小鸡炮台);
+        var footprint = PlacementGrid.FootprintOf(turret);
+        var inside = Enumerable.Range(0, 100).Select(step => new Vector2((step % 10) - 5f, (step / 10) - 5f) * 1.5f)
+            .First(place => PlacementGrid.IsFree(place, footprint, PlacementGrid.Blockers));
+        Line.Call(client.更新当前动力, 20f);
+        foreach (var place in (Vector2[])[inside, new(26f, 0f), new(0f, 19f), new(-60f, -40f), new(400f, 10f)])
+        {
+            Line.Call(client.放置单位_cmd, new 联机玩家控件.放置单位数据 { id = turret.Get<模块_基本属性>()!.ID, 放置位置 = place });
+        }
+
+        Listen();
+        Listen();
+        var placed = SceneObject.FindAll<模块_基本属性>().FindAll(unit => unit.Owner.Template == turret);
+        Assert.Equal([inside], placed.ConvertAll(unit => unit.Position));
+        Assert.Equal(4, Network.DroppedMessages);
+    }
+
     // What slips through on one screen may only go off on a later one.
     [Theory]
     [InlineData(false)]
