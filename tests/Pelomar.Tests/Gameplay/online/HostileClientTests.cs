@@ -48,9 +48,7 @@ public sealed class HostileClientTests : WorldTest
         Frames();
         Assert.Empty(Units);
 
-        切换场景_联机(Field);
-        FollowScene();
-        建造系统.是否放置基地车 = true;
+        BeginLevel();
         联机玩家控件.放置单位数据?[] requests =
         [
             null, Placement(id: 777777), Placement(affix: 777777), Placement(x: 1e30f), Placement(x: float.NaN),
@@ -72,9 +70,7 @@ public sealed class HostileClientTests : WorldTest
     [Fact]
     public void APartnerBuildsOnlyWhereTheHostsOwnPlayerMay()
     {
-        切换场景_联机(Field);
-        FollowScene();
-        建造系统.是否放置基地车 = true;
+        BeginLevel();
 
         // Ground closed to building, a building, a trap and a rock, each two units wide and ten apart.
         (int Layer, bool IsTrigger)[] blockers =
@@ -140,9 +136,7 @@ public sealed class HostileClientTests : WorldTest
     [Fact]
     public void APartnersFallenHeroLiftsNothing()
     {
-        切换场景_联机(Field);
-        FollowScene();
-        建造系统.是否放置基地车 = true;
+        BeginLevel();
         var lifter = SceneObject.Create("hero").Add<词条_100025_举起禽甲_玩家>();
         var partner = Network.Spawn(
             Partners.英雄库.获取英雄(HeroRoster.战斗鸡.id)!.Create(new Vector2(20f, 1f)), Client.Connection);
@@ -189,9 +183,7 @@ public sealed class HostileClientTests : WorldTest
     [Fact]
     public void APartnerPaysForEachUnitFromPowerThatRisesNoFasterThanTheRulesAllow()
     {
-        切换场景_联机(Field);
-        FollowScene();
-        建造系统.是否放置基地车 = true;
+        BeginLevel();
         Seconds(1.5f);
         guest.Call(Client.更新当前动力, 3.4e38f);
         guest.Call(Client.更新金币奖励, int.MinValue);
@@ -244,9 +236,7 @@ public sealed class HostileClientTests : WorldTest
     [Fact]
     public void APartnersHeroFiresAndUsesItsSkillNoFasterThanTheyReload()
     {
-        切换场景_联机(Field);
-        FollowScene();
-        建造系统.是否放置基地车 = true;
+        BeginLevel();
         var hero = Network.Spawn(Partners.英雄库.获取英雄(HeroRoster.战斗鸡.id)!.Create(), Client.Connection);
         var skill = hero.Require<模块_玩家_技能>();
         Seconds(0.5f);
@@ -322,9 +312,7 @@ public sealed class HostileClientTests : WorldTest
     [Fact]
     public void APartnersHeroTakesUpItsStanceOnlyOnItsFeet()
     {
-        切换场景_联机(Field);
-        FollowScene();
-        建造系统.是否放置基地车 = true;
+        BeginLevel();
         var rat = Network.Spawn(Partners.英雄库.获取英雄(HeroRoster.肌肉鼠.id)!.Create(), Client.Connection);
         Seconds(0.5f);
         var (stance, fall) = (rat.Require<StanceSkill>(), rat.Require<模块_玩家_死亡>());
@@ -352,9 +340,7 @@ public sealed class HostileClientTests : WorldTest
     [MemberData(nameof(AimingHeroes))]
     public void APartnersAimedShotIsTakenNoFasterThanItCoolsDown(int heroId)
     {
-        切换场景_联机(Field);
-        FollowScene();
-        建造系统.是否放置基地车 = true;
+        BeginLevel();
         SceneObject.Create(常数类.命名_摄像机, made => made.With<摄像机固定>());
         var hero = Network.Spawn(Partners.英雄库.获取英雄(heroId)!.Create(), Client.Connection);
         Seconds(0.5f);
@@ -395,9 +381,7 @@ public sealed class HostileClientTests : WorldTest
     [Fact]
     public void APartnersAimedShotIsTakenAgainAsSoonAsAPlacementReadiesIt()
     {
-        切换场景_联机(Field);
-        FollowScene();
-        建造系统.是否放置基地车 = true;
+        BeginLevel();
         SceneObject.Create(常数类.命名_摄像机, made => made.With<摄像机固定>());
         var hero = Network.Spawn(Partners.英雄库.获取英雄(HeroRoster.瞄头鹰.id)!.Create(), Client.Connection);
         hero.Add<词条_100124_游击战术>();
@@ -423,9 +407,7 @@ public sealed class HostileClientTests : WorldTest
     [Fact]
     public void APartnersSkillIsTakenAgainAsSoonAsItsCoolDownIsCutShort()
     {
-        切换场景_联机(Field);
-        FollowScene();
-        建造系统.是否放置基地车 = true;
+        BeginLevel();
         var jellyfish = Network.Spawn(Partners.英雄库.获取英雄(HeroRoster.水母骑士.id)!.Create(), Client.Connection);
         var bunny = Network.Spawn(Partners.英雄库.获取英雄(HeroRoster.八酱兔.id)!.Create(), Client.Connection);
         bunny.Add<词条_100176_兔子粉丝>();
@@ -522,5 +504,13 @@ public sealed class HostileClientTests : WorldTest
         Frames(2);
         guest.ReportReady();
         Frames(2);
+    }
+
+    /// <summary>Leads both players into a battle whose base car stands.</summary>
+    private void BeginLevel()
+    {
+        切换场景_联机(Field);
+        FollowScene();
+        建造系统.是否放置基地车 = true;
     }
 }
