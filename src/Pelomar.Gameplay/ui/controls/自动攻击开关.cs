@@ -33,6 +33,12 @@ public sealed class 自动攻击开关 : Component
 
     private void 触发自动射击()
     {
+        // A key pressed over the pause menu or the talent pick is not meant for the battle beneath it.
+        if (Clock.Scale == 0f)
+        {
+            return;
+        }
+
         Log.Info("触发了自动射击");
         勾选UI?.IsOn = !勾选UI.IsOn;
     }

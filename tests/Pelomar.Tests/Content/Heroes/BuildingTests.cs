@@ -267,6 +267,20 @@ public sealed class BuildingTests : HeroTest
     }
 
     [Fact]
+    public void TheBattlesKeysDoNothingBehindThePauseMenu()
+    {
+        var gun = Hero.Require<模块_玩家_攻击>();
+        Press(Key.Q);
+        Assert.True(gun.是否自动攻击);
+
+        Partners.Get<暂停菜单>().开启菜单();
+        Press(Key.Q);
+        Input.Keyboard.Press(Key.Space);
+        Frames(2);
+        Assert.Equal((true, false), (gun.是否自动攻击, 鼠标查看单位卡牌.是否信息模式));
+    }
+
+    [Fact]
     public void TheFootprintCheckPilesUpNoWorkWhilePaused()
     {
         var check = Builder.虚拟炮台显示.Require<预放置炮台碰撞监测>();
