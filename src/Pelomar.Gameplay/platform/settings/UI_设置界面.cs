@@ -5,7 +5,6 @@ public sealed class UI_设置界面 : Component
 {
     private const float SmallestScale = 0.8f;
     private const float ScaleStep = 0.1f;
-    private const int DefaultScalePosition = 2;
     private const float ResetMasterVolume = 0.8f;
 
     public Label? 文本_语言;
@@ -96,8 +95,8 @@ public sealed class UI_设置界面 : Component
 
     public void 重置画面设置()
     {
-        设置UI大小(DefaultScalePosition);
-        设置光标大小(DefaultScalePosition);
+        设置UI大小(设置管理器.DefaultScalePosition);
+        设置光标大小(设置管理器.DefaultScalePosition);
         Change(settings =>
         {
             settings.是否全屏 = true;

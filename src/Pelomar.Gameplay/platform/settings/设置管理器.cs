@@ -14,6 +14,9 @@ public sealed class 设置管理器 : Component
     public static bool 是否隐藏击中特效;
     public static bool 是否隐藏伤害数字;
 
+    /// <summary>The slider position of the scales at 1.</summary>
+    internal const int DefaultScalePosition = 2;
+
     private static readonly Vector2 SmallestMonitor = new(640, 480);
 
     /// <summary>Set once the first start has chosen a language and a resolution.</summary>
@@ -66,6 +69,7 @@ public sealed class 设置管理器 : Component
     {
         // A save made from the pause menu holds a speed that has nothing to do with now.
         游戏时间流速 = Clock.Scale;
+        KeepInRange();
         初始化音量();
         初始化分辨率();
         if (!首次触发)
@@ -76,7 +80,27 @@ public sealed class 设置管理器 : Component
         }
 
         var saved = Languages.FindIndex(locale => locale.Code == LanguageCode);
-        设置语言(saved >= 0 ? saved : Math.Min(当前语言位置, Languages.Count - 1));
+        设置语言(saved >= 0 ? saved : Math.Max(Math.Min(当前语言位置, Languages.Count - 1), 0));
+    }
+
+    // A file written by hand or by another copy of the game may hold what no control could have set: a volume
+    // beyond the mixer's, or a scale that would shrink the cards or the cursor to nothing.
+    private void KeepInRange()
+    {
+        (总音量, 音效音量, 背景音乐音量) = (Volume(总音量), Volume(音效音量), Volume(背景音乐音量));
+        if (!IsScale(UI界面大小))
+        {
+            (UI界面大小, 当前UI大小位置) = (1f, DefaultScalePosition);
+        }
+
+        if (!IsScale(光标大小))
+        {
+            (光标大小, 当前光标大小位置) = (1f, DefaultScalePosition);
+        }
+
+        static float Volume(float saved) => float.IsFinite(saved) ? Maths.Clamp01(saved) : 1f;
+
+        static bool IsScale(float saved) => float.IsFinite(saved) && saved > 0f;
     }
 
     public void 保存设置() => 存档脚本.On(常数类.命名_全局存档)?.保存();

@@ -33,6 +33,28 @@ public class SaveScriptTests : WorldTest
     }
 
     [Fact]
+    public void SettingsThatNoControlCouldHaveSetComeBackSound()
+    {
+        var lifetime = new JsonObject { ["全局存档全局存档"] = SaveRecord.Capture(Partners.全局存档) };
+        var settings = SaveRecord.Capture(Partners.设置);
+        (settings["总音量"], settings["背景音乐音量"], settings["音效音量"]) = ("NaN", "7", "-1");
+        (settings["UI界面大小"], settings["光标大小"], settings["当前语言位置"], settings["LanguageCode"]) =
+            ("0", "NaN", "-4", "");
+        lifetime[常数类.命名_设置 + nameof(设置管理器)] = settings;
+        var content = JsonSerializer.SerializeToUtf8Bytes(lifetime);
+        Assert.True(Lifetime.File.ReplaceWith(SaveCipher.Encrypt(content, 常数类.存档_存档加密密码)));
+        Restart();
+
+        var kept = Partners.设置;
+        Assert.Equal(
+            ["100%", "100%", "0%"], [kept.当前总音量音量(), kept.当前音乐音量(), kept.当前音效音量()]);
+        Assert.Equal((1f, 1f, 2), (kept.UI界面大小, kept.光标大小, kept.当前UI大小位置));
+        var language = 设置管理器.当前语言;
+        kept.选择语言(是否下一个: true);
+        Assert.NotEqual(language, 设置管理器.当前语言);
+    }
+
+    [Fact]
     public void ARunComesBackWithEveryComponentAttachedDuringIt()
     {
         var talent = new 角色天赋数据模板 { Name = "talent" };
