@@ -240,7 +240,9 @@ public sealed partial class 建造系统 : Component
         }
         else if (!是否建造模式 && Clock.Scale is > 0f and <= SlowTime)
         {
+            // Building ends at normal speed, and so does a later pause, which goes back to the last speed set.
             Clock.Scale = 1f;
+            Partners.Peek<设置管理器>()?.游戏时间流速 = 1f;
         }
     }
 

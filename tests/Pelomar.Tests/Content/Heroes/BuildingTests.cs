@@ -267,6 +267,23 @@ public sealed class BuildingTests : HeroTest
     }
 
     [Fact]
+    public void BuildingAtTripleSpeedEndsAtNormalSpeedAndAPauseAfterwardsKeepsIt()
+    {
+        var speed = SceneObject.FindAll<倍速播放>()[0];
+        speed.三倍速();
+        Press(Key.Digit1);
+        Assert.Equal(0.2f, Clock.Scale);
+        Builder.状态切换(false);
+        Frames();
+
+        Partners.Get<暂停菜单>().开启菜单();
+        Frames();
+        Partners.Get<暂停菜单>().关闭菜单();
+        Frames();
+        Assert.Equal((1f, true), (Clock.Scale, speed.x1!.IsActive));
+    }
+
+    [Fact]
     public void TheBattlesKeysDoNothingBehindThePauseMenu()
     {
         var gun = Hero.Require<模块_玩家_攻击>();
