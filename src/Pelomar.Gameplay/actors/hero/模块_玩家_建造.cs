@@ -16,6 +16,9 @@ public sealed class 模块_玩家_建造 : Component
 
     private 模块_玩家_死亡 死亡 => field ??= Require<模块_玩家_死亡>();
 
+    // A key pressed over the pause menu or the talent pick is not meant for the slots beneath it.
+    private static bool IsStill => Clock.Scale == 0f;
+
     protected override void OnStart()
     {
         if (!死亡.IsOwned)
@@ -58,7 +61,7 @@ public sealed class 模块_玩家_建造 : Component
 
     private void 序号选择()
     {
-        for (var slot = 0; slot < 建造键位.Length && 建造系统.是否放置基地车 && !死亡.是否玩家死亡; slot++)
+        for (var slot = 0; slot < 建造键位.Length && 建造系统.是否放置基地车 && !死亡.是否玩家死亡 && !IsStill; slot++)
         {
             if (!Input.Keyboard.WentDown(建造键位[slot]))
             {
@@ -81,6 +84,11 @@ public sealed class 模块_玩家_建造 : Component
 
     private void 按键触发_建造()
     {
+        if (IsStill)
+        {
+            return;
+        }
+
         if (!建造系统.是否放置基地车 || 建造系统.是否建造模式)
         {
             builder.状态切换(!建造系统.是否建造模式);
@@ -121,7 +129,19 @@ public sealed class 模块_玩家_建造 : Component
         }
     }
 
-    private void 按键触发_左选() => builder.上选();
+    private void 按键触发_左选()
+    {
+        if (!IsStill)
+        {
+            builder.上选();
+        }
+    }
 
-    private void 按键触发_右选() => builder.下选();
+    private void 按键触发_右选()
+    {
+        if (!IsStill)
+        {
+            builder.下选();
+        }
+    }
 }

@@ -290,11 +290,16 @@ public sealed class BuildingTests : HeroTest
         Press(Key.Q);
         Assert.True(gun.是否自动攻击);
 
+        Input.Gamepad.Connect();
+        var slot = 建造系统.当前选中背包id;
         Partners.Get<暂停菜单>().开启菜单();
         Press(Key.Q);
+        Press(Key.Digit2);
+        Player.Press(GamepadButton.RightShoulder);
+        Player.Press(GamepadButton.North);
         Input.Keyboard.Press(Key.Space);
         Frames(2);
-        Assert.Equal((true, false), (gun.是否自动攻击, 鼠标查看单位卡牌.是否信息模式));
+        Assert.Equal((true, false, slot), (gun.是否自动攻击, 鼠标查看单位卡牌.是否信息模式, 建造系统.当前选中背包id));
     }
 
     [Fact]
