@@ -20,7 +20,7 @@ public sealed class 鼠标查看单位卡牌 : Component
 
     public void 开关信息模式(bool 开关)
     {
-        if (!建造系统.是否放置基地车 || (开关 && (建造系统.是否建造模式 || Clock.Scale == 0f)))
+        if (!建造系统.是否放置基地车 || (开关 && (建造系统.是否建造模式 || 暂停菜单.HoldsBattleKeys)))
         {
             return;
         }

@@ -16,9 +16,6 @@ public sealed class 模块_玩家_建造 : Component
 
     private 模块_玩家_死亡 死亡 => field ??= Require<模块_玩家_死亡>();
 
-    // A key pressed over the pause menu or the talent pick is not meant for the slots beneath it.
-    private static bool IsStill => Clock.Scale == 0f;
-
     protected override void OnStart()
     {
         if (!死亡.IsOwned)
@@ -61,7 +58,12 @@ public sealed class 模块_玩家_建造 : Component
 
     private void 序号选择()
     {
-        for (var slot = 0; slot < 建造键位.Length && 建造系统.是否放置基地车 && !死亡.是否玩家死亡 && !IsStill; slot++)
+        if (!建造系统.是否放置基地车 || 死亡.是否玩家死亡 || 暂停菜单.HoldsBattleKeys)
+        {
+            return;
+        }
+
+        for (var slot = 0; slot < 建造键位.Length; slot++)
         {
             if (!Input.Keyboard.WentDown(建造键位[slot]))
             {
@@ -82,9 +84,10 @@ public sealed class 模块_玩家_建造 : Component
         }
     }
 
+    // A key pressed over the pause menu or the talent pick is not meant for the slots beneath it.
     private void 按键触发_建造()
     {
-        if (IsStill)
+        if (暂停菜单.HoldsBattleKeys)
         {
             return;
         }
@@ -131,7 +134,7 @@ public sealed class 模块_玩家_建造 : Component
 
     private void 按键触发_左选()
     {
-        if (!IsStill)
+        if (!暂停菜单.HoldsBattleKeys)
         {
             builder.上选();
         }
@@ -139,7 +142,7 @@ public sealed class 模块_玩家_建造 : Component
 
     private void 按键触发_右选()
     {
-        if (!IsStill)
+        if (!暂停菜单.HoldsBattleKeys)
         {
             builder.下选();
         }

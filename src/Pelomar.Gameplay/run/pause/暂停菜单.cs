@@ -21,6 +21,9 @@ public sealed class 暂停菜单 : Component
 
     public bool 是否开启;
 
+    /// <summary>Whether the battle's own keys are to do nothing: the game stands still, or this menu is over it.</summary>
+    public static bool HoldsBattleKeys => Clock.Scale == 0f || Partners.Peek<暂停菜单>() is { 是否开启: true };
+
     private bool IsExcluded => 不响应的场景id列表.Contains(Scenes.ActiveIndex);
 
     protected override void OnStart()

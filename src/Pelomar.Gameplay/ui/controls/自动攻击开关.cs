@@ -34,7 +34,7 @@ public sealed class 自动攻击开关 : Component
     private void 触发自动射击()
     {
         // A key pressed over the pause menu or the talent pick is not meant for the battle beneath it.
-        if (Clock.Scale == 0f)
+        if (暂停菜单.HoldsBattleKeys)
         {
             return;
         }

@@ -283,13 +283,17 @@ public sealed class BuildingTests : HeroTest
         Assert.Equal((1f, true), (Clock.Scale, speed.x1!.IsActive));
     }
 
-    [Fact]
-    public void TheBattlesKeysDoNothingBehindThePauseMenu()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBattlesKeysDoNothingBehindThePauseMenu(bool inCoop)
     {
         var gun = Hero.Require<模块_玩家_攻击>();
         Press(Key.Q);
         Assert.True(gun.是否自动攻击);
 
+        // In co-op the menu leaves the battle running.
+        Steam联机管理器.当前联机状态 = inCoop ? Steam联机管理器.联机状态.主机端 : Steam联机管理器.联机状态.未联机;
         Input.Gamepad.Connect();
         var slot = 建造系统.当前选中背包id;
         Partners.Get<暂停菜单>().开启菜单();
