@@ -109,7 +109,7 @@ public sealed class 模块_玩家_建造 : Component
 
     private void 按键触发_确认()
     {
-        if (建造系统.IsMouseOverHud)
+        if (建造系统.IsMouseOverHud || 暂停菜单.HoldsBattleKeys)
         {
             return;
         }

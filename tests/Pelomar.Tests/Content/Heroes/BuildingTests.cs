@@ -307,6 +307,21 @@ public sealed class BuildingTests : HeroTest
     }
 
     [Fact]
+    public void APressOnTheTalentPickPlacesNothingBeneathIt()
+    {
+        Input.Gamepad.Connect();
+        Power = First.Get<模块_基本属性>()!.花费;
+        Player.Press(GamepadButton.North);
+        Assert.True(建造系统.是否建造模式);
+
+        TalentPickScreen.RunBonuses.Create();
+        Frames(2);
+        Assert.Equal(0f, Clock.Scale);
+        Player.Press(GamepadButton.South);
+        Assert.Empty(Standing(First));
+    }
+
+    [Fact]
     public void TheFootprintCheckPilesUpNoWorkWhilePaused()
     {
         var check = Builder.虚拟炮台显示.Require<预放置炮台碰撞监测>();
