@@ -89,8 +89,9 @@ public sealed class 鼠标查看单位卡牌 : Component
 
     private void 按键触发_确认_按下()
     {
-        // A press on the demolish button must not let go of the unit that it is meant for.
-        if (!是否信息模式 || (!WorldPointer.UsesGamepad && Widgets.IsPointerOverWidget))
+        // A press on the demolish button must not let go of the unit that it is meant for, and one on the talent
+        // pick or the pause menu is not meant for the field at all.
+        if (!是否信息模式 || 暂停菜单.HoldsBattleKeys || (!WorldPointer.UsesGamepad && Widgets.IsPointerOverWidget))
         {
             return;
         }

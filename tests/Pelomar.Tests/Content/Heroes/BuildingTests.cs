@@ -12,6 +12,15 @@ public sealed class BuildingTests : HeroTest
 
     private static Vector2 OnScreen(Vector2 point) => Camera.Main!.WorldToScreen(point);
 
+    private void PickWithGamepad(模块_基本属性 unit)
+    {
+        Player.Press(GamepadButton.West);
+        Input.Gamepad.LeftStick = (unit.Position - Hero.Position).Normalised * 0.5f;
+        Until(() => Vector2.Distance(Partners.Get<鼠标查看单位卡牌>().Position, unit.Position) < 0.3f);
+        Input.Gamepad.LeftStick = Vector2.Zero;
+        Player.Press(GamepadButton.South);
+    }
+
     [Fact]
     public void AKeyAndAClickPlaceTheUnitWhereItWasShownWithItsUpgrades()
     {
@@ -199,11 +208,7 @@ public sealed class BuildingTests : HeroTest
         Assert.Equal(start + new Vector2(0.5f, 0f), unit.Position);
 
         Seconds(0.5f);
-        Player.Press(GamepadButton.West);
-        Input.Gamepad.LeftStick = (unit.Position - Hero.Position).Normalised * 0.5f;
-        Until(() => Vector2.Distance(Partners.Get<鼠标查看单位卡牌>().Position, unit.Position) < 0.3f);
-        Input.Gamepad.LeftStick = Vector2.Zero;
-        Player.Press(GamepadButton.South);
+        PickWithGamepad(unit);
         Assert.True(unit.IsAlive);
         Player.Press(GamepadButton.South);
         Assert.False(unit.IsAlive);
@@ -319,6 +324,23 @@ public sealed class BuildingTests : HeroTest
         Assert.Equal(0f, Clock.Scale);
         Player.Press(GamepadButton.South);
         Assert.Empty(Standing(First));
+    }
+
+    [Fact]
+    public void APressOnTheTalentPickDemolishesNothingPickedBeneathIt()
+    {
+        Input.Gamepad.Connect();
+        Power = First.Get<模块_基本属性>()!.花费;
+        Player.Press(GamepadButton.North);
+        Player.Press(GamepadButton.South);
+        var unit = Assert.Single(Standing(First));
+        Seconds(0.5f);
+        PickWithGamepad(unit);
+
+        TalentPickScreen.RunBonuses.Create();
+        Frames(2);
+        Player.Press(GamepadButton.South);
+        Assert.True(unit.IsAlive);
     }
 
     [Fact]
