@@ -17,7 +17,9 @@ public abstract class HeroModule : NetworkComponent
     protected bool IsDown => 死亡 is { 是否玩家死亡: true };
 
     /// <summary>The level has begun, the hero is on its feet, and the player is not busy with anything else.</summary>
-    public bool 是否可操作() => !是否光标位于UI界面 && !建造系统.是否建造模式 && 建造系统.是否放置基地车 && !IsDown;
+    /// <remarks>The talent pick sets no pointer flag, but the keys pressed over it are not meant for the hero.</remarks>
+    public bool 是否可操作() => !是否光标位于UI界面 && !建造系统.是否建造模式 && 建造系统.是否放置基地车 && !IsDown
+        && !暂停菜单.HoldsBattleKeys;
 
     /// <summary>
     /// Whether the host takes a partner's action of this hero as it would its own player's: the level has begun and the

@@ -326,6 +326,26 @@ public sealed class BuildingTests : HeroTest
         Assert.Empty(Standing(First));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSkillKeepsItsChargeThroughAPressOnTheTalentPick(bool onGamepad)
+    {
+        TalentPickScreen.RunBonuses.Create();
+        Frames(2);
+        if (onGamepad)
+        {
+            Input.Gamepad.Connect();
+            Player.Press(GamepadButton.LeftTrigger);
+        }
+        else
+        {
+            Hold(MouseButton.Right);
+        }
+
+        Assert.Equal(1f, Readiness);
+    }
+
     [Fact]
     public void APressOnTheTalentPickDemolishesNothingPickedBeneathIt()
     {
