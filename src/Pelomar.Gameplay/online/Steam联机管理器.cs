@@ -13,6 +13,16 @@ public sealed class Steam联机管理器 : NetworkManager
     public static readonly CallbackList<string, int> 事件_联机消息广播_int = new();
     public static readonly CallbackList 事件_玩家离开 = new();
 
+    // The host's set-up switches and picks, each told once: a screen that opens after one was told, as a panel that
+    // the partner opens a moment later, must still hear the last of each until the scene changes.
+    private static readonly HashSet<string> StandingKeys =
+    [
+        常数类.联机广播Key_挑战开启, 常数类.联机广播Key_无尽开启, 常数类.联机广播Key_难度选择, 常数类.联机广播Key_每周突变开启,
+        常数类.联机广播Key_突变自选开启, 常数类.联机广播Key_突变自选数据,
+    ];
+
+    private static readonly Dictionary<string, int> standingChoices = [];
+
     public static Steam联机管理器? steam联机管理器;
     public static 联机状态 当前联机状态;
 
@@ -59,6 +69,19 @@ public sealed class Steam联机管理器 : NetworkManager
     }
 
     public static void 触发_玩家控件创建(联机玩家控件 玩家控件) => 事件_玩家控件创建.Raise(玩家控件);
+
+    /// <summary>
+    /// Listens to the whole numbers that both peers are told, and hears at once the host's set-up choices that this
+    /// scene has been told so far.
+    /// </summary>
+    public static void ListenToNumbers(Action<string, int> listener)
+    {
+        事件_联机消息广播_int.Add(listener);
+        foreach (var (key, value) in standingChoices.ToList())
+        {
+            listener(key, value);
+        }
+    }
 
     /// <summary>Starts hosting and opens the lobby; false when the port is taken.</summary>
     public bool 创建主机大厅()
@@ -117,6 +140,7 @@ public sealed class Steam联机管理器 : NetworkManager
     {
         UnreportedEnd = null;
         UnitRolls.Forget();
+        standingChoices.Clear();
         var run = Partners.Find<总结脚本>();
         if (Coop.IsHost)
         {
@@ -135,6 +159,7 @@ public sealed class Steam联机管理器 : NetworkManager
         Port = DefaultPort;
         当前联机状态 = 联机状态.未联机;
         UnitRolls.Forget();
+        standingChoices.Clear();
         Partners.Peek<总结脚本>()?.联机初始化();
         Log.Info("离开大厅");
     }
@@ -143,10 +168,17 @@ public sealed class Steam联机管理器 : NetworkManager
 
     public void 触发_联机消息广播_int(string key, int 值)
     {
-        if (!UnitRolls.Receive(key, 值))
+        if (UnitRolls.Receive(key, 值))
         {
-            接收广播(key, 值);
+            return;
         }
+
+        if (StandingKeys.Contains(key))
+        {
+            standingChoices[key] = 值;
+        }
+
+        接收广播(key, 值);
     }
 
     public void 接收广播<T>(string key, T 值)
@@ -166,6 +198,8 @@ public sealed class Steam联机管理器 : NetworkManager
         base.OnCreated();
         steam联机管理器 = this;
         当前联机状态 = 联机状态.未联机;
+        standingChoices.Clear();
+        Scenes.Unloaded.Add(this, standingChoices.Clear);
     }
 
     protected override bool MayEnter(Scene scene) => PeerChecks.IsSharedScene(scene.Index);

@@ -67,7 +67,7 @@ public sealed class UI_内容解锁_难度选择 : Component
         if (是否允许选择难度)
         {
             选择特定难度(全局存档.配置_初始选择的难度);
-            Steam联机管理器.事件_联机消息广播_int.Add(联机_选择特定难度);
+            Steam联机管理器.ListenToNumbers(联机_选择特定难度);
             Broadcast();
         }
 

@@ -104,9 +104,9 @@ public sealed class 选择英雄缓存器脚本 : Component
     {
         Partners.Find<突变自选管理器>()?.事件_选中突变自选.Add(选择突变自选);
         当前选择的英雄(0);
-        Steam联机管理器.事件_联机消息广播_int.Add(联机_开启每周突变同步);
-        Steam联机管理器.事件_联机消息广播_int.Add(联机_开启突变自选同步);
-        Steam联机管理器.事件_联机消息广播_int.Add(联机_突变自选数据同步);
+        Steam联机管理器.ListenToNumbers(联机_开启每周突变同步);
+        Steam联机管理器.ListenToNumbers(联机_开启突变自选同步);
+        Steam联机管理器.ListenToNumbers(联机_突变自选数据同步);
     }
 
     private static void FollowSwitch(int value, Action<bool> set, CallbackList<bool> received)

@@ -82,7 +82,7 @@ public sealed class 战斗背包 : Component
     {
         显示挑战文本();
         Partners.Find<事件管理器_系统>()?.事件_语言切换.Add(显示挑战文本);
-        Steam联机管理器.事件_联机消息广播_int.Add(联机_开启挑战同步);
+        Steam联机管理器.ListenToNumbers(联机_开启挑战同步);
     }
 
     protected override void OnFrame()

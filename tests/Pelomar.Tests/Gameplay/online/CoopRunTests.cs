@@ -76,6 +76,33 @@ public sealed class CoopRunTests : ScriptedRunTest
         Assert.Equal((EventScreen.Scene, own, 0), (Scenes.Active, Partners.总结.地图存档, Partners.全局存档.游戏次数));
     }
 
+    // The partner's panel opens as the host's vote comes back, which can be after the host has thrown a switch.
+    [Theory]
+    [InlineData(常数类.联机广播Key_无尽开启)]
+    [InlineData(常数类.联机广播Key_挑战开启)]
+    public void APreparationPanelThatOpensLateTakesTheHostsSwitch(string key)
+    {
+        Arrive(asClient: true);
+        Line.Call((Action<string, int>)玩家_主机!.发送消息广播_Rpc, key, 1);
+        Frames();
+
+        OpenPreparation();
+
+        Assert.Equal((key == 常数类.联机广播Key_无尽开启, key == 常数类.联机广播Key_挑战开启), Switches);
+    }
+
+    [Fact]
+    public void ASwitchThrownBeforeTheSceneChangedIsNotHeardAgain()
+    {
+        Arrive(asClient: true);
+        Line.Call((Action<string, int>)玩家_主机!.发送消息广播_Rpc, 常数类.联机广播Key_挑战开启, 1);
+        Follow(MapScreen.Scene);
+
+        OpenPreparation();
+
+        Assert.Equal((false, false), Switches);
+    }
+
     [Fact]
     public void AClientEndsAWaveWithTheHostsBaseCarHealthAndNotItsOwnGuess()
     {
@@ -170,6 +197,15 @@ public sealed class CoopRunTests : ScriptedRunTest
         Frames(3);
 
         Assert.Equal(MainMenuScreen.Scene, Scenes.Active);
+    }
+
+    private static (bool Endless, bool Challenge) Switches =>
+        (Partners.总结.地图存档.是否开启无尽, Partners.总结.地图存档.是否开启挑战);
+
+    private void OpenPreparation()
+    {
+        SceneObject.FindAll<地图页>()[0].战斗准备界面_预制体.SetActive(true);
+        Frames(2);
     }
 
     private static bool IsSoloRunSaved => 存档脚本.On(常数类.命名_单局存档)!.是否存在存档();

@@ -76,7 +76,7 @@ public sealed class 战斗准备背包 : Component
 
     protected override void OnStart()
     {
-        Steam联机管理器.事件_联机消息广播_int.Add(联机_开启无尽同步);
+        Steam联机管理器.ListenToNumbers(联机_开启无尽同步);
         最终Boss关卡检测();
     }
 }

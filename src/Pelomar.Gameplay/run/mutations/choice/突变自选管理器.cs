@@ -146,7 +146,7 @@ public sealed class 突变自选管理器 : MutationSwitch
         事件_选中突变自选.Add(解锁按钮出现);
         ShowStars();
         After(ListDelay, 获取突变自选列表);
-        Steam联机管理器.事件_联机消息广播_int.Add(联机_突变自选数据同步);
+        Steam联机管理器.ListenToNumbers(联机_突变自选数据同步);
     }
 
     private void ShowStars()
