@@ -103,6 +103,20 @@ public sealed class CoopRunTests : ScriptedRunTest
         Assert.Equal((false, false), Switches);
     }
 
+    // The host's pick can come before the client's catalogue has laid out its modes and picked its first.
+    [Fact]
+    public void AClientKeepsTheHostsChosenModeOverItsCataloguesFirst()
+    {
+        Arrive(asClient: true);
+        Line.ChangeScene(HeroSelectScreen.Scene);
+        Frames();
+        Line.Call((Action<string, int>)玩家_主机!.发送消息广播_Rpc, 常数类.联机广播Key_突变自选数据, Mutations.黑市.id);
+        Frames(12);
+
+        var setup = SceneObject.FindAll<选择英雄缓存器脚本>().Single();
+        Assert.Equal((Mutations.黑市, Mutations.黑市), (setup.突变自选数据, Partners.Get<突变自选管理器>().当前选中突变模式));
+    }
+
     [Fact]
     public void AClientEndsAWaveWithTheHostsBaseCarHealthAndNotItsOwnGuess()
     {

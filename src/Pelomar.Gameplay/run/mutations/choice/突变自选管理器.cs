@@ -53,7 +53,9 @@ public sealed class 突变自选管理器 : MutationSwitch
             return;
         }
 
-        foreach (var (index, mode) in 数据库.突变模式列表.Index())
+        // A client that has already heard the host's pick starts on it, not on the first mode.
+        var picked = (Coop.IsClient ? 当前选中突变模式 : null) ?? 数据库.突变模式列表.FirstOrDefault();
+        foreach (var mode in 数据库.突变模式列表)
         {
             var cell = 突变信息格子.Create(突变自选列表位置).Named($"突变模式_{mode.id}");
             if (滚动矩形 is not null)
@@ -62,9 +64,9 @@ public sealed class 突变自选管理器 : MutationSwitch
             }
 
             cell.Require<Toggle>().Group = 勾选组;
-            cell.Require<Toggle>().SetSilently(index == 0);
+            cell.Require<Toggle>().SetSilently(mode == picked);
             cell.Require<UI_突变自选商店单元>().载入突变模式(mode);
-            if (index == 0)
+            if (mode == picked)
             {
                 触发事件_选择突变(mode);
             }
