@@ -57,7 +57,12 @@ public sealed partial class 总结脚本 : Component
 
     protected override void OnFrame()
     {
-        单局统计数据.通关时间 += Clock.Delta;
+        // The clock stops with the run, so that its result shows the time that the run was counted with.
+        if (!isOver)
+        {
+            单局统计数据.通关时间 += Clock.Delta;
+        }
+
         if (!暂存实例.IsAlive)
         {
             暂存实例 = SceneObject.Find(常数类.命名_暂停菜单) ?? CreatePauseMenu();

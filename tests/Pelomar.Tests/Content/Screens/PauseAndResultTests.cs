@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Pelomar.Dev;
 
 namespace Pelomar.Tests;
@@ -144,6 +145,21 @@ public sealed class PauseAndResultTests : RunScreenTest
 
         (Run.地图存档.是否位于无尽, Run.地图存档.当前波次) = (true, 37);
         Assert.Equal("Endless wave 37", UI_结算界面_总结信息.获取到达位置());
+    }
+
+    [Fact]
+    public void TheResultShowsTheTimeThatTheRunWasCountedWith()
+    {
+        Game.EnterBattle(Levels.All[0].Scene);
+        Seconds(2f);
+        RunOutcome.Win();
+        场景函数.切换游戏通关();
+        Until(() => SceneObject.Find("结算界面_游戏时长") is not null);
+        Seconds(1f);
+
+        var counted = Partners.全局存档.难度统计列表[0].通关时间;
+        Assert.Equal(UI_内容解锁_数据统计.时间转换(counted), Regex.Replace(TextOf("结算界面_游戏时长"), "<[^>]+>", ""));
+        Assert.Equal(counted, Run.单局统计数据.通关时间);
     }
 
     [Fact]
