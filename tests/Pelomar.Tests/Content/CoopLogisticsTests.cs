@@ -203,9 +203,32 @@ public sealed class CoopLogisticsTests : CoopTest
         AssertPickupsAlike();
     }
 
-    private static List<string> StripSpots() =>
+    [Fact]
+    public void TheLootOfBrokenCratesLiesOnTheClientWhereItLiesOnTheHost()
+    {
+        // The level's own crates, which both sides build with the scene, each batch from two to three pickups.
+        OnBoth(static () =>
+        {
+            var still = new Template("静止拾取物", static _ => { });
+            SceneObject.FindAll<词条_100064_死亡掉落_场景细节>().ForEach(loot => loot.随机掉落物 = [still]);
+        });
+        var crates = SceneObject.FindAll<词条_100064_死亡掉落_场景细节>();
+        Assert.True(crates.Count > 1, $"{crates.Count} crates");
+
+        // A crate that a loot talent favours drops a second batch as it breaks.
+        OnBoth(static () => SceneObject.FindAll<词条_100064_死亡掉落_场景细节>()[0].Owner.Send(消息.材料掉落));
+        crates.ForEach(static loot => loot.Owner.Require<模块_受伤>().实现伤害(9_999_999f));
+        Play(1f);
+
+        var host = SpotsOf("静止拾取物");
+        Assert.InRange(host.Count, (2 * crates.Count) + 2, (3 * crates.Count) + 3);
+        Assert.Equal(host, Guest.Get(static () => SpotsOf("静止拾取物")));
+    }
+
+    /// <summary>Where the copies of a template lie, in order.</summary>
+    private static List<string> SpotsOf(string template) =>
     [
-        .. SceneObject.Roots().Where(static root => root.IsActive && root.Template?.Name == "静止毒气带")
+        .. SceneObject.Roots().Where(root => root.IsActive && root.Template?.Name == template)
             .Select(static root => $"{root.Position.X:0.00} {root.Position.Y:0.00}").Order(),
     ];
 
@@ -222,8 +245,8 @@ public sealed class CoopLogisticsTests : CoopTest
         Network.Spawn(unit);
 
         Play(10f);
-        var host = StripSpots();
+        var host = SpotsOf("静止毒气带");
         Assert.Equal(3, host.Count);
-        Assert.Equal(host, Guest.Get(static () => StripSpots()));
+        Assert.Equal(host, Guest.Get(static () => SpotsOf("静止毒气带")));
     }
 }

@@ -35,6 +35,9 @@ public abstract class Trait : UnitComponent
     /// <summary>The same, up to <paramref name="scatter"/> away on each axis.</summary>
     protected SceneObject? Drop(Template? template, float scatter) => DropAt(template, Nearby(scatter));
 
+    /// <summary>The same, at the given spot.</summary>
+    protected SceneObject? Drop(Template? template, Vector2 at) => DropAt(template, at);
+
     // A blast comes from its pool.
     private static SceneObject? DropAt(Template? template, Vector2 position) =>
         template is null ? null : 伤害精灵对象池.生成(template, position);
@@ -59,7 +62,10 @@ public abstract class Trait : UnitComponent
         }
     }
 
-    protected Vector2 Nearby(float scatter) => Position + (Chance.Game.InsideSquare() * scatter);
+    protected Vector2 Nearby(float scatter) => Nearby(scatter, Chance.Game);
+
+    /// <summary>A spot up to <paramref name="scatter"/> from the carrier on each axis, drawn from the given source.</summary>
+    protected Vector2 Nearby(float scatter, RandomSource chance) => Position + (chance.InsideSquare() * scatter);
 
     /// <summary>The carrier's body: its first picture drawn among the figures, not a shadow or a mark.</summary>
     protected SpriteRenderer? FindPicture() =>

@@ -71,6 +71,9 @@ public static partial class 函数库
         /// </summary>
         public const string 联机广播Key_死亡概率掉落 = "死亡概率掉落";
 
+        /// <summary>The seed of one batch of loot that a dying unit or broken scenery scatters; its number follows.</summary>
+        public const string 联机广播Key_战利品掉落 = "战利品掉落";
+
         public const string 本地化表_综合 = "本地化_综合表";
         public const string 本地化表_单位 = "本地化_单位表";
         public const string 本地化表_词条 = "本地化_词条表";

@@ -54,11 +54,17 @@ public sealed partial class 联机玩家控件
             or 联机广播Key_每周突变开启 or 联机广播Key_突变自选开启 or 联机广播Key_突变自选数据
             or 联机广播Key_突变_后勤混乱 or 联机广播Key_突变_不稳定进化 or 联机广播Key_突变_不稳定化合物
             or 联机广播Key_突变_植物明星2 or 联机广播Key_突变_植物明星3 or 联机广播Key_召唤物金币
-            or 联机广播Key_死亡掉落 or 联机广播Key_特殊物质毒气 => 联机状态.主机端,
+            or 联机广播Key_特殊物质毒气 => 联机状态.主机端,
         联机广播Key_2P决策 or 联机广播Key_突变_戴高帽2P拾起 => 联机状态.客户端,
-        var roll when roll.StartsWith(联机广播Key_死亡概率掉落, StringComparison.Ordinal) => 联机状态.主机端,
+        var roll when IsDropRoll(roll) => 联机状态.主机端,
         _ => null,
     };
+
+    // The keys of the drops that the host rolls for a unit, with the number of an upgrade or a batch after them.
+    private static bool IsDropRoll(string key) =>
+        key.StartsWith(联机广播Key_死亡掉落, StringComparison.Ordinal)
+        || key.StartsWith(联机广播Key_死亡概率掉落, StringComparison.Ordinal)
+        || key.StartsWith(联机广播Key_战利品掉落, StringComparison.Ordinal);
 
     private bool MayRelay(联机状态? rightfulSender) =>
         PeerChecks.Accept(rightfulSender == Side, "a broadcast key that is not its sender's");

@@ -5,11 +5,11 @@ public abstract class ListedLootDrop : LootDrop
 {
     public List<Template> 随机掉落物 = [];
 
-    protected override void DropOne()
+    protected override void DropOne(RandomSource chance)
     {
         if (随机掉落物.Count > 0)
         {
-            Drop(Chance.Game.Pick(随机掉落物), Scatter);
+            Drop(chance.Pick(随机掉落物), Nearby(Scatter, chance));
         }
     }
 }
