@@ -145,6 +145,7 @@ public sealed class CoopLogisticsTests : CoopTest
     [InlineData("植物明星3", true)]
     [InlineData("明星守卫", true)]
     [InlineData("金钱就是力量", false)]
+    [InlineData("空投", true)]
     public void AChanceDropComesOnBothSidesBesideTheSameUnits(string member, bool onDeath)
     {
         OnBoth(static () =>
@@ -160,6 +161,8 @@ public sealed class CoopLogisticsTests : CoopTest
             _ = new Template("概率掉落单位_金钱就是力量", unit => unit.Like(Turrets.小鸡炮台)
                 .With<模块_基本属性>(basics => (basics.单位分类, basics.单位定位列表) = (单位分类枚举.巢穴, [单位定位枚举.单位, 单位定位枚举.召唤物]))
                 .With<词条_100227_金钱就是力量>());
+            _ = new Template("概率掉落单位_空投", unit => unit.Like(Turrets.小鸡炮台)
+                .With<词条_12_空投>(drop => drop.惊喜 = [still, new Template("别的拾取物", static _ => { })]));
         });
         Chance.Game.Reseed(5);
         var units = PlaceAtSpots($"概率掉落单位_{member}");

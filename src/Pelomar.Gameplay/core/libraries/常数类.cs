@@ -59,7 +59,7 @@ public static partial class 函数库
         /// <summary>Whether a nest's summon drops its coin, told to that summon's copy.</summary>
         public const string 联机广播Key_召唤物金币 = "召唤物金币";
 
-        /// <summary>Which of its drops a dying unit leaves, if any.</summary>
+        /// <summary>Which of its drops a dying unit leaves, if any; an upgrade's id follows the key of one that drops.</summary>
         public const string 联机广播Key_死亡掉落 = "死亡掉落";
 
         /// <summary>Where strange matter's next gas strip falls beside its unit.</summary>
