@@ -177,6 +177,33 @@ public sealed class CoopLogisticsTests : CoopTest
         AssertPickupsAlike();
     }
 
+    /// <summary>The size of each unit of the test templates, and what its hits inflict, by its network id.</summary>
+    private static Dictionary<int, string> Looks() => SceneObject.FindAll<联机_单位属性同步>()
+        .Where(static sync => sync.Owner.Template?.Name.StartsWith("性状单位_", StringComparison.Ordinal) == true)
+        .ToDictionary(
+            static sync => sync.NetworkId!.Value,
+            static sync => $"{sync.Owner.LocalScale.X:0.00} {string.Join(",", sync.Owner.Require<模块_攻击属性>().当前造成状态)}");
+
+    [Theory]
+    [InlineData("植物先锋军")]
+    [InlineData("化学狂热者")]
+    public void AUnitsDrawnLooksAreTheSameOnBothSides(string member)
+    {
+        OnBoth(static () =>
+        {
+            _ = new Template("性状单位_植物先锋军", unit => unit.Like(Turrets.小鸡炮台).With<词条_100032_植物先锋军__敌人>());
+            _ = new Template("性状单位_化学狂热者", unit => unit.Like(Turrets.小鸡炮台).With<词条_100026_化学狂热者>());
+        });
+        Chance.Game.Reseed(5);
+        PlaceAtSpots($"性状单位_{member}");
+        Play(1f);
+
+        var host = Looks();
+        Assert.Equal(Rolled, host.Count);
+        Assert.True(host.Values.Distinct().Count() > 1, string.Join(" | ", host.Values));
+        Assert.Equal(host.OrderBy(static pair => pair.Key), Guest.Get(static () => Looks()).OrderBy(static pair => pair.Key));
+    }
+
     [Fact]
     public void AStarTrapsKillsLeaveItsCoinOnBothSides()
     {

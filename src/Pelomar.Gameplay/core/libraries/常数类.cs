@@ -56,6 +56,12 @@ public static partial class 函数库
         public const string 联机广播Key_突变_植物明星3 = "突变_植物明星3";
         public const string 联机广播Key_突变_戴高帽2P拾起 = "戴高帽2P拾起";
 
+        /// <summary>Whether an enemy of the plant vanguard comes as a small, fast runner.</summary>
+        public const string 联机广播Key_突变_植物先锋军 = "突变_植物先锋军";
+
+        /// <summary>Which status a chemist unit's hits inflict.</summary>
+        public const string 联机广播Key_突变_化学狂热者 = "突变_化学狂热者";
+
         /// <summary>Whether a nest's summon drops its coin, told to that summon's copy.</summary>
         public const string 联机广播Key_召唤物金币 = "召唤物金币";
 

@@ -1,7 +1,10 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Every other enemy comes as a small, fast runner, except the two that must keep their size.</summary>
-public sealed class 词条_100032_植物先锋军__敌人 : Trait
+/// <summary>
+/// Every other enemy comes as a small, fast runner, except the two that must keep their size. In co-op the host
+/// rolls and tells the client's copy of the enemy, so that both players see the same runners.
+/// </summary>
+public sealed class 词条_100032_植物先锋军__敌人() : HostRolledTrait(常数类.联机广播Key_突变_植物先锋军, sides: 2)
 {
     private const float RunnerSpeed = 4f;
     private const float RunnerSize = 0.75f;
@@ -12,12 +15,15 @@ public sealed class 词条_100032_植物先锋军__敌人 : Trait
 
     protected override void OnStart()
     {
-        if (KeepTheirSize.Contains(基本属性.ID))
+        if (!KeepTheirSize.Contains(基本属性.ID))
         {
-            return;
+            base.OnStart();
         }
+    }
 
-        随机数 = Chance.Game.Range(0, 2);
+    protected override void Rolled(int roll)
+    {
+        随机数 = roll;
         if (随机数 != 0)
         {
             return;
