@@ -262,21 +262,25 @@ public sealed class CoopLogisticsTests : CoopTest
             .Select(static root => $"{root.Position.X:0.00} {root.Position.Y:0.00}").Order(),
     ];
 
-    [Fact]
-    public void StrangeMattersGasStripsFallOnTheClientWhereTheyFallOnTheHost()
+    [Theory]
+    [InlineData("特殊物质", 10f, 3)]
+    [InlineData("火山岩浆气泡", 3.5f, 6)]
+    public void AHazardFallsOnTheClientWhereItFallsOnTheHost(string member, float seconds, int hazards)
     {
         OnBoth(static () =>
         {
-            Partners.引用器.预制体.毒气带 = new Template("静止毒气带", static _ => { });
-            _ = new Template("特殊物质单位", unit => unit.Like(Turrets.小鸡炮台).With<词条_206_特殊物质>());
+            var still = Partners.引用器.预制体.毒气带 = new Template("静止毒气带", static _ => { });
+            _ = new Template("危险单位_特殊物质", unit => unit.Like(Turrets.小鸡炮台).With<词条_206_特殊物质>());
+            _ = new Template("危险单位_火山岩浆气泡", unit => unit.Like(Turrets.小鸡炮台)
+                .With<词条_100067_定时出现火山岩浆气泡>(vent => (vent.气泡1, vent.气泡2, vent.常态掉落时间) = (still, still, 1f)));
         });
-        var unit = AssetCatalogue.Find<Template>("特殊物质单位")!.Create(Partners.基地车!.Position + new Vector2(12f, -6f));
+        var unit = AssetCatalogue.Find<Template>($"危险单位_{member}")!.Create(FirstSpot);
         unit.Require<联机_单位属性同步>().放置单位初始化(联机状态.主机端);
         Network.Spawn(unit);
 
-        Play(10f);
+        Play(seconds);
         var host = SpotsOf("静止毒气带");
-        Assert.Equal(3, host.Count);
+        Assert.Equal(hazards, host.Count);
         Assert.Equal(host, Guest.Get(static () => SpotsOf("静止毒气带")));
     }
 }

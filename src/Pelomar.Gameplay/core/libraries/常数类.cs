@@ -68,6 +68,9 @@ public static partial class 函数库
         /// <summary>Which of its drops a dying unit leaves, if any; an upgrade's id follows the key of one that drops.</summary>
         public const string 联机广播Key_死亡掉落 = "死亡掉落";
 
+        /// <summary>The seed of the spots where a lava vent's next two bubbles well up.</summary>
+        public const string 联机广播Key_熔岩气泡 = "熔岩气泡";
+
         /// <summary>Where strange matter's next gas strip falls beside its unit.</summary>
         public const string 联机广播Key_特殊物质毒气 = "特殊物质毒气";
 

@@ -1,6 +1,10 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>Every 10 seconds two bubbles of lava well up, each somewhere within 3 of it on either axis.</summary>
+/// <remarks>
+/// In co-op the host draws a seed for each pair and tells the client's copy, which draws the same spots from it and
+/// none of its own, so that both players see the lava burn the same enemies.
+/// </remarks>
 public sealed class 词条_100067_定时出现火山岩浆气泡() : SpawnAffix(100067, "定时出现火山岩浆气泡", AffixFlags.Default)
 {
     public Template? 气泡1;
@@ -11,9 +15,22 @@ public sealed class 词条_100067_定时出现火山岩浆气泡() : SpawnAffix(
     private float 掉落时间 = 10f;
     private float 当前掉落时间;
 
-    protected override void Apply() => 掉落时间 = 当前掉落时间 = 常态掉落时间;
+    protected override void Apply()
+    {
+        掉落时间 = 当前掉落时间 = 常态掉落时间;
+        if (Coop.IsClient)
+        {
+            AwaitBubbles();
+        }
+    }
 
-    protected override void OnFrame() => 按时出现气泡();
+    protected override void OnFrame()
+    {
+        if (!Coop.IsClient)
+        {
+            按时出现气泡();
+        }
+    }
 
     private void 按时出现气泡()
     {
@@ -23,15 +40,36 @@ public sealed class 词条_100067_定时出现火山岩浆气泡() : SpawnAffix(
             return;
         }
 
-        气泡1?.Create(Position + Offset());
-        气泡2?.Create(Position + Offset());
+        if (Coop.IsHost)
+        {
+            var seed = Chance.Game.Range(int.MinValue, int.MaxValue);
+            UnitRolls.Tell(常数类.联机广播Key_熔岩气泡, this, seed);
+            WellUp(new RandomSource(seed));
+        }
+        else
+        {
+            WellUp(Chance.Game);
+        }
+
         掉落时间 = 当前掉落时间 = 常态掉落时间;
     }
 
-    private Vector2 Offset()
+    private void WellUp(RandomSource chance)
     {
-        var dx = Chance.Game.Range(-气泡范围, 气泡范围);
-        var dy = Chance.Game.Range(-气泡范围, 气泡范围);
+        气泡1?.Create(Position + Offset(chance));
+        气泡2?.Create(Position + Offset(chance));
+    }
+
+    private void AwaitBubbles() => UnitRolls.Await(常数类.联机广播Key_熔岩气泡, this, seed =>
+    {
+        WellUp(new RandomSource(seed));
+        AwaitBubbles();
+    });
+
+    private Vector2 Offset(RandomSource chance)
+    {
+        var dx = chance.Range(-气泡范围, 气泡范围);
+        var dy = chance.Range(-气泡范围, 气泡范围);
         return new Vector2(dx, dy);
     }
 }
