@@ -265,6 +265,7 @@ public sealed class CoopLogisticsTests : CoopTest
     [Theory]
     [InlineData("特殊物质", 10f, 3)]
     [InlineData("火山岩浆气泡", 3.5f, 6)]
+    [InlineData("多汁萝卜", 2.5f, 2)]
     public void AHazardFallsOnTheClientWhereItFallsOnTheHost(string member, float seconds, int hazards)
     {
         OnBoth(static () =>
@@ -273,6 +274,7 @@ public sealed class CoopLogisticsTests : CoopTest
             _ = new Template("危险单位_特殊物质", unit => unit.Like(Turrets.小鸡炮台).With<词条_206_特殊物质>());
             _ = new Template("危险单位_火山岩浆气泡", unit => unit.Like(Turrets.小鸡炮台)
                 .With<词条_100067_定时出现火山岩浆气泡>(vent => (vent.气泡1, vent.气泡2, vent.常态掉落时间) = (still, still, 1f)));
+            _ = new Template("危险单位_多汁萝卜", unit => unit.Like(Turrets.小鸡炮台).With<词条_100206_多汁萝卜>());
         });
         var unit = AssetCatalogue.Find<Template>($"危险单位_{member}")!.Create(FirstSpot);
         unit.Require<联机_单位属性同步>().放置单位初始化(联机状态.主机端);

@@ -2,7 +2,8 @@ namespace Pelomar.Gameplay;
 
 /// <summary>
 /// The carrier trails poison gas: once a second of game time a cloud lands up to 0.8 off on the diagonal through it,
-/// turned and sized as the carrier is.
+/// turned and sized as the carrier is. Each side lays its own clouds, so in co-op they land on the carrier itself,
+/// where both players see them.
 /// </summary>
 public sealed class 词条_100206_多汁萝卜() : Perk(100206, "多汁萝卜", AffixFlags.Default)
 {
@@ -26,7 +27,7 @@ public sealed class 词条_100206_多汁萝卜() : Perk(100206, "多汁萝卜", 
             return;
         }
 
-        var offset = Chance.Game.Range(-Offset, Offset);
+        var offset = Coop.IsOnline ? 0f : Chance.Game.Range(-Offset, Offset);
         if (生成物?.Create(Position + new Vector2(offset, offset), Owner.Rotation) is { } cloud)
         {
             cloud.LocalScale = Owner.Scale;
