@@ -252,7 +252,9 @@ public sealed class CoopLogisticsTests : CoopTest
 
         var host = SpotsOf("静止拾取物");
         Assert.InRange(host.Count, (2 * crates.Count) + 2, (3 * crates.Count) + 3);
-        Assert.Equal(host, Guest.Get(static () => SpotsOf("静止拾取物")));
+        List<string> guest = [];
+        AwaitHost(() => (guest = Guest.Get(static () => SpotsOf("静止拾取物"))).Count >= host.Count);
+        Assert.Equal(host, guest);
     }
 
     /// <summary>Where the copies of a template lie, in order.</summary>
@@ -283,6 +285,10 @@ public sealed class CoopLogisticsTests : CoopTest
         Play(seconds);
         var host = SpotsOf("静止毒气带");
         Assert.Equal(hazards, host.Count);
-        Assert.Equal(host, Guest.Get(static () => SpotsOf("静止毒气带")));
+
+        // The guest's copy came a little later and keeps its own time from then on.
+        List<string> guest = [];
+        AwaitHost(() => (guest = Guest.Get(static () => SpotsOf("静止毒气带"))).Count >= host.Count);
+        Assert.Equal(host, guest);
     }
 }
