@@ -149,9 +149,10 @@ public static class ControlKit
         /// <param name="capBelow">Hangs the button's cap under the control, for controls against the top edge.</param>
         public SceneObject WithHotkey(GamepadButton button, Key? key = null, bool capBelow = false) => target
             .OnHotkey(button, key, target.Require<Selectable>().Click)
-            .With<DeviceHint>(hint => hint.ForGamepad = capBelow
+            .With<DeviceHint>(hint => (hint.ForGamepad, hint.Shortcut) = (capBelow
                 ? target.AddKeyCap(button).Anchored(Anchor.Bottom, 0, -34).Scaled(0.9f)
-                : target.AddKeyCap(button).Anchored(Anchor.TopLeft, 30, 14).Pivoted(Anchor.TopRight));
+                : target.AddKeyCap(button).Anchored(Anchor.TopLeft, 30, 14).Pivoted(Anchor.TopRight),
+                target.GetAll<Hotkey>()[^1]));
 
         /// <summary>A shortcut that works while this object is shown and the window around it has the focus.</summary>
         public SceneObject OnHotkey(GamepadButton button, Key? key, Action action) => target.Then(owner =>

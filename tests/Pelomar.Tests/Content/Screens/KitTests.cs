@@ -35,6 +35,20 @@ public sealed class KitTests : WorldTest
     }
 
     [Fact]
+    public void AShortcutsButtonIsShownOnlyWhileItWouldBeAnswered()
+    {
+        Open(screen => screen.AddNext(screen.Root.AddDialog("dialog", null, (panel, _) => panel.AddButton("通用_选择")).Open));
+        输入管理器.当前操作设备 = 输入管理器.操作设备枚举.手柄;
+        Frames();
+        Assert.Equal((true, true, false), Caps());
+        player.Press(GamepadButton.Start);
+        Assert.Equal((false, false, true), Caps());
+        player.Press(GamepadButton.East);
+        Assert.Equal((true, true, false), Caps());
+        Assert.Empty(heard);
+    }
+
+    [Fact]
     public void AChosenCardsRimCannotBeTakenForARaritysFrame()
     {
         foreach (var rarity in Enum.GetValues<稀有度枚举>())
@@ -136,6 +150,13 @@ public sealed class KitTests : WorldTest
         Assert.Equal(100, tooltip.Box.ScreenArea.Left, 0.01f);
         Assert.Equal(200, tooltip.Box.ScreenArea.Width, 0.01f);
     }
+
+    // Over the screen, the dialog's own B closes it, not the screen's.
+    private static (bool Next, bool Back, bool Close) Caps() =>
+        (CapShown("通用_继续"), CapShown("通用_返回"), SceneObject.Find("dialog") is not null && CapShown("关闭"));
+
+    private static bool CapShown(string control) =>
+        WidgetDriver.Find(control).Require<DeviceHint>().ForGamepad!.IsActive;
 
     private void Open(Action<ScreenFrame> recipe) => EnterScene(scene =>
     {

@@ -10,6 +10,9 @@ public sealed class Hotkey : Component
     private UI手柄按键事件 pad = null!;
     private int shownInFrame;
 
+    /// <summary>Whether a press of the button would be answered now, which a dialog over its window prevents.</summary>
+    public bool IsListening => pad.IsListening;
+
     protected override void OnCreated()
     {
         var window = Owner.GetInParents<FocusWindow>();
