@@ -77,12 +77,13 @@ public static class BattleHud
     }
 
     private static SceneObject OnNextKey(this SceneObject button) => button
-        .OnHotkey(GamepadButton.Start, Key.N, () => ClickUnlessPaused(button))
+        .OnHotkey(GamepadButton.Start, Key.N, () => ClickUnlessHeld(button))
         .Then(made => made.AddKey(GamepadButton.Start, $"{Key.N}").Anchored(Anchor.Right, -14).Pivoted(Anchor.Left));
 
-    private static void ClickUnlessPaused(SceneObject button)
+    // In co-op the pause menu leaves the battle running, and its settings' Start must not call in the next wave.
+    private static void ClickUnlessHeld(SceneObject button)
     {
-        if (Clock.Scale > 0f)
+        if (!暂停菜单.HoldsBattleKeys)
         {
             button.Require<Selectable>().Click();
         }

@@ -306,9 +306,12 @@ public sealed class BuildingTests : HeroTest
         Press(Key.Digit2);
         Player.Press(GamepadButton.RightShoulder);
         Player.Press(GamepadButton.North);
+        Player.Press(GamepadButton.Start);
+        Press(Key.N);
         Input.Keyboard.Press(Key.Space);
         Frames(2);
         Assert.Equal((true, false, slot), (gun.是否自动攻击, 鼠标查看单位卡牌.是否信息模式, 建造系统.当前选中背包id));
+        Assert.True(Partners.刷怪器.倒计时 > 100f, "the next wave was called in");
     }
 
     [Fact]
