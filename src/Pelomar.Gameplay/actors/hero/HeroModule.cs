@@ -25,8 +25,11 @@ public abstract class HeroModule : NetworkComponent
     /// Whether the host takes a partner's action of this hero as it would its own player's: the level has begun and the
     /// hero is on its feet. What else keeps the partner busy only its own side knows.
     /// </summary>
-    protected bool MayPartnerAct() =>
-        PeerChecks.Accept(建造系统.是否放置基地车 && !IsDown, "an action of a hero that is down or not yet in the level");
+    /// <remarks>
+    /// An honest partner's shot can be on its way as its hero falls on the host, so one refused here is not noted as a
+    /// doctored message.
+    /// </remarks>
+    protected bool MayPartnerAct() => 建造系统.是否放置基地车 && !IsDown;
 
     /// <summary>Sets the base walking speed, with immediate effect.</summary>
     protected void SetSpeed(float speed)

@@ -26,8 +26,8 @@ public sealed partial class 联机玩家控件
         }
 
         // A player builds once the base car stands. The partner's copy of it lands a little after the host's, unless
-        // the host's clock stood still meanwhile; what it paid comes back.
-        if (!PeerChecks.Accept(建造系统.是否放置基地车, "a unit before the base car"))
+        // the host's clock stood still meanwhile, so an honest request can come first: what it paid comes back.
+        if (!建造系统.是否放置基地车)
         {
             Network.Call(ReturnPlacement, 数据.id);
             return;

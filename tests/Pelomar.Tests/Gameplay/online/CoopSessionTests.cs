@@ -79,7 +79,7 @@ public sealed class CoopSessionTests : CoopTest
         AwaitGuest(static () => 模块_玩家_动力.当前动力 == 9f);
         Frames(10);
         OnBoth(static () => Assert.DoesNotContain(SceneObject.FindAll<模块_基本属性>(), unit => unit.ID == Priced));
-        Assert.Equal(1, Network.DroppedMessages);
+        Assert.Equal(0, Network.DroppedMessages);
     }
 
     // Between the host's reports the client's copy goes by its own guesses of the hits, which a death must not keep.

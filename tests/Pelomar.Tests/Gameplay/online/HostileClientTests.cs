@@ -204,7 +204,8 @@ public sealed class HostileClientTests : WorldTest
         Assert.Equal(2 + 2996, Network.DroppedMessages);
     }
 
-    // As for the host's own player, the hero of a partner does nothing before the level begins, nor while it is down.
+    // As for the host's own player, the hero of a partner does nothing before the level begins, nor while it is down;
+    // an honest partner's shot may cross its hero's fall, so none of this counts as a doctored message.
     [Fact]
     public void APartnersHeroNeitherFiresNorUsesItsSkillBeforeTheLevelBeginsOrWhileItIsDown()
     {
@@ -214,22 +215,22 @@ public sealed class HostileClientTests : WorldTest
         Seconds(0.5f);
         var (weapon, fall) = (hero.Require<模块_玩家_攻击>(), hero.Require<模块_玩家_死亡>());
         Action[] actions = [weapon.攻击实现_cmd, hero.Require<模块_玩家_技能>().技能实现_cmd];
-        (Action Before, int Dropped, bool Fired)[] cases =
+        (Action Before, bool Fired)[] cases =
         [
-            (() => { }, 2, false),
+            (() => { }, false),
             (() =>
             {
                 建造系统.是否放置基地车 = true;
                 fall.死亡实现();
-            }, 4, false),
-            (() => Seconds(fall.复活时间 + 0.5f), 4, true),
+            }, false),
+            (() => Seconds(fall.复活时间 + 0.5f), true),
         ];
-        foreach (var (before, dropped, fired) in cases)
+        foreach (var (before, fired) in cases)
         {
             before();
             Array.ForEach(actions, action => guest.Call(action));
             Frames();
-            Assert.Equal((dropped, fired), (Network.DroppedMessages, weapon.生成的子弹 is not null));
+            Assert.Equal((0, fired), (Network.DroppedMessages, weapon.生成的子弹 is not null));
         }
     }
 
