@@ -12,7 +12,11 @@ public abstract class HeroModule : NetworkComponent
 
     protected static 输入操作资产.战斗模式Actions Actions => 输入管理器.输入脚本.战斗模式;
 
-    protected static bool 是否光标位于UI界面 => Partners.总结.是否光标位于UI界面;
+    /// <summary>
+    /// The pointer is over a screen, or the mouse over a part of the HUD that takes it: a click on the speed or the
+    /// pause button, an open card or a dialog is not a shot or a skill.
+    /// </summary>
+    protected static bool 是否光标位于UI界面 => Partners.总结.是否光标位于UI界面 || 建造系统.IsMouseOverHud;
 
     protected bool IsDown => 死亡 is { 是否玩家死亡: true };
 

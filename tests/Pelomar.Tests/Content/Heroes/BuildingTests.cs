@@ -366,6 +366,25 @@ public sealed class BuildingTests : HeroTest
         Assert.True(unit.IsAlive);
     }
 
+    // The build bar and the mode switches mark the pointer themselves; the other controls must hold the gun too.
+    [Theory]
+    [InlineData("三倍速")]
+    [InlineData("暂停")]
+    [InlineData("战斗界面_立即开始")]
+    public void AClickOnAControlOfTheHudIsNoShotAndNoSkill(string control)
+    {
+        var gun = Hero.Require<模块_玩家_攻击>();
+        Hold(MouseButton.Left);
+        Assert.NotNull(gun.生成的子弹);
+        Seconds(1f);
+
+        gun.生成的子弹 = null;
+        Player.Hover(WidgetDriver.Find(control));
+        Hold(MouseButton.Right);
+        Hold(MouseButton.Left);
+        Assert.Equal((1f, null), (Readiness, gun.生成的子弹));
+    }
+
     [Fact]
     public void TheFootprintCheckPilesUpNoWorkWhilePaused()
     {
