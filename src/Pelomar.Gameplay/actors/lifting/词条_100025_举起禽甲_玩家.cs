@@ -71,7 +71,8 @@ public sealed class 词条_100025_举起禽甲_玩家 : Component
         }
 
         var isDead = (Coop.IsClient ? 跟随对象2P?.Get<模块_玩家_死亡>() : 死亡) is { 是否玩家死亡: true };
-        var wheel = isDead ? -1f : Input.Mouse.Wheel;
+        // A wheel turned over the pause menu or the talent pick scrolls it, and lifts nothing behind it.
+        var wheel = isDead ? -1f : 暂停菜单.HoldsBattleKeys ? 0f : Input.Mouse.Wheel;
         if (Coop.IsClient)
         {
             if (wheel != 0f)

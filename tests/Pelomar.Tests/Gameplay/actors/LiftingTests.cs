@@ -35,6 +35,20 @@ public sealed class LiftingTests : ActorTest
         Assert.True(lifting.放下机械());
     }
 
+    [Fact]
+    public void TheWheelLiftsNothingWhileTheGameStandsStill()
+    {
+        var lifting = Hero(0).Owner.Add<词条_100025_举起禽甲_玩家>();
+        Turret(阵营.友方, 0.6f, 0);
+        Clock.Scale = 0f;
+        TurnWheel(1);
+        Assert.Empty(lifting.holds);
+
+        Clock.Scale = 1f;
+        TurnWheel(1);
+        Assert.Single(lifting.holds);
+    }
+
     private static Dummy Turret(阵营 side, float x, float y) => Unit(side, x, y, turret => turret
         .With<Body>(body => body.Mobility = Mobility.Static)
         .With<模块_基本属性>(basics => (basics.单位类型, basics.是否受到全局加成影响) = (单位类型枚举.建筑, true)));
