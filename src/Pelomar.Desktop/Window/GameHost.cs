@@ -115,8 +115,7 @@ public sealed class GameHost : Game
     protected override void EndRun()
     {
         stepping.Join();
-        sound?.Dispose();
-        whileRunning.ForEach(part => part.Dispose());
+        StopListening();
     }
 
     protected override void Update(GameTime gameTime)
@@ -183,19 +182,30 @@ public sealed class GameHost : Game
             unstepped = null;
             stepping.Begin(seconds);
         }
-
-        var submitting = Stopwatch.GetTimestamp();
-        Renderer.SubmitFrame();
-        Shares.Submitted(submitting);
     }
 
     protected override void EndDraw()
     {
-        // A software rasteriser draws much of the frame while it is presented.
-        var presenting = Stopwatch.GetTimestamp();
-        base.EndDraw();
-        Shares.Presented(presenting);
-        pacer.Wait(frameCap);
+        try
+        {
+            var submitting = Stopwatch.GetTimestamp();
+            Renderer.SubmitFrame();
+            Shares.Submitted(submitting);
+
+            // A software rasteriser draws much of the frame while it is presented.
+            var presenting = Stopwatch.GetTimestamp();
+            base.EndDraw();
+            Shares.Presented(presenting);
+            pacer.Wait(frameCap);
+        }
+        catch
+        {
+            // The fault ends the game, and whoever catches it disposes of the world: the step must be over by then,
+            // or the world would be torn down under it while it still runs.
+            stepping.Dispose();
+            throw;
+        }
+
         stepping.Join();
         sound?.Update();
     }
@@ -205,10 +215,22 @@ public sealed class GameHost : Game
         if (disposing)
         {
             stepping.Dispose();
+
+            // A fault that ended the run skipped its end: the pointer's event watch would go on reading a world that
+            // is gone.
+            StopListening();
             Renderer.Dispose();
         }
 
         base.Dispose(disposing);
+    }
+
+    private void StopListening()
+    {
+        sound?.Dispose();
+        sound = null;
+        whileRunning.ForEach(part => part.Dispose());
+        whileRunning.Clear();
     }
 
     private void ApplyMode()
