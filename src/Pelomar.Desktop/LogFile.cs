@@ -30,6 +30,7 @@ internal sealed class LogFile : IDisposable
 
             var log = new LogFile(new StreamWriter(path, append: false) { AutoFlush = true }, Log.Sink);
             Log.Sink = log.Write;
+            AppDomain.CurrentDomain.UnhandledException += log.WriteCrash;
             return log;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
@@ -39,9 +40,31 @@ internal sealed class LogFile : IDisposable
         }
     }
 
+    public void Dispose()
+    {
+        AppDomain.CurrentDomain.UnhandledException -= WriteCrash;
+        lock (gate)
+        {
+            Log.Sink = terminal;
+            writer.Dispose();
+        }
+    }
+
     private void Write(LogLevel level, string line)
     {
         terminal(level, line);
+        WriteToFile(level, line);
+    }
+
+    /// <summary>
+    /// What ends the game goes to the file too, before the process is gone: the system prints it only on the terminal,
+    /// which a player who started the game from a desktop does not have.
+    /// </summary>
+    private void WriteCrash(object sender, UnhandledExceptionEventArgs crash) =>
+        WriteToFile(LogLevel.Error, $"The game stopped: {crash.ExceptionObject}");
+
+    private void WriteToFile(LogLevel level, string line)
+    {
         lock (gate)
         {
             try
@@ -52,15 +75,6 @@ internal sealed class LogFile : IDisposable
             {
                 // A full disk must not take the game down with it; the terminal still has the line.
             }
-        }
-    }
-
-    public void Dispose()
-    {
-        lock (gate)
-        {
-            Log.Sink = terminal;
-            writer.Dispose();
         }
     }
 }
