@@ -395,4 +395,71 @@ public sealed class KitPerkTests : HeroTest
 
         Assert.Equal([0, 1, 1, 2], orbs);
     }
+
+    [Fact]
+    public void TheWorkoutTalentsHealThirtySevenMoreATickFromACircleTwiceAsWide()
+    {
+        var (plainHeal, plainScale, plainRange) = Workout(HeroRoster.肌肉鼠);
+        Partners.总结.获得天赋(KitPerkTalents.武道精神);
+        Partners.总结.获得天赋(KitPerkTalents.巨力寸劲);
+        var (heal, scale, range) = Workout(HeroRoster.肌肉鼠);
+
+        Assert.Equal((plainHeal + 37f, plainScale * 2f, plainRange + 1.5f), (heal, scale, range));
+    }
+
+    /// <summary>Works out beside a hurt turret for one tick of the circle: what it healed, and the circle.</summary>
+    private (float Heal, float Scale, float Range) Workout(角色数据模板 hero)
+    {
+        Enter(hero);
+        var turret = Beside(Turrets.小鸡炮台, 1.5f);
+        turret.当前生命值 = 1f;
+        var lost = Lost(turret);
+        Input.Mouse.Press(MouseButton.Right);
+        Seconds(1.1f);
+        Input.Mouse.Release(MouseButton.Right);
+        var aura = Hero.Require<词条_100033_肌肉鼠>().治疗光环;
+        return (lost - Lost(turret), aura.LocalScale.X, aura.Require<模块_光环_治疗_肌肉鼠>().光环范围);
+    }
+
+    [Fact]
+    public void TheThreeBrothersTalentCallsAThirdPackOfPups()
+    {
+        EnterWith(HeroRoster.阿法狗, KitPerkTalents.三兄弟);
+        Hold(MouseButton.Right);
+        Seconds(4f);
+        Assert.Equal(3, Standing(Summons.阿法旺财).Count);
+    }
+
+    [Fact]
+    public void TheOwlsShotTalentsAddFourHundredAndCountANearGuardsBlockFortyTimesInsteadOfItsHealth()
+    {
+        EnterWith(HeroRoster.瞄头鹰, KitPerkTalents.屏气凝神, KitPerkTalents.铁壁狙击);
+        var guard = Beside(Guards.铁甲龟, 0f, -2f);
+        var enemy = Dummy(3f);
+        Seconds(1f);
+        Hold(MouseButton.Right);
+        Seconds(0.4f);
+
+        var kit = Hero.Require<词条_100120_瞄头鹰技能>();
+        Assert.Equal((1f, 3, 0.25f), (kit.穿透转换比例, kit.额外穿透, kit.额外穿透伤害加成));
+        Assert.Equal(120f + 400f + (guard.当前格挡值 * 40f), Lost(enemy));
+    }
+
+    [Fact]
+    public void TheDumdumTalentLeavesTheShotsTargetFragileAndTheShotReadiesHalfAsFast()
+    {
+        Enter(HeroRoster.瞄头鹰);
+        var attack = Gun.当前攻击力;
+        EnterWith(HeroRoster.瞄头鹰, KitPerkTalents.达姆弹);
+        var enemy = Dummy(3f);
+        Seconds(1f);
+        Hold(MouseButton.Right);
+        Seconds(0.4f);
+        Assert.True(enemy.Require<模块_状态属性>().查询状态(状态枚举.脆弱));
+        Seconds(4.2f);
+        Assert.False(enemy.Require<模块_状态属性>().查询状态(状态枚举.脆弱));
+
+        Assert.InRange(Readiness, 0.4f, 0.5f);
+        Assert.Equal(attack * 1.5f, Gun.当前攻击力, 0.01f);
+    }
 }
