@@ -63,6 +63,23 @@ public sealed class KitPerkTests : HeroTest
     }
 
     [Fact]
+    public void TwoScatterExpertsQuarterTheSkillsCoolDownAndAddThirtyToEachBlast()
+    {
+        Enter();
+        var skill = Hero.Require<模块_玩家_技能>();
+        var cooldown = skill.技能cd;
+        Hold(MouseButton.Right);
+        var damage = skill.生成技能!.Require<模块_范围伤害精灵>().伤害数据.攻击伤害;
+        skill.当前技能cd = 0f;
+        Perk<词条_100072_霰弹专家>();
+        Perk<词条_100072_霰弹专家>();
+        Hold(MouseButton.Right);
+
+        Assert.Equal(cooldown / 4f, skill.技能cd);
+        Assert.Equal(damage + 30f, skill.生成技能!.Require<模块_范围伤害精灵>().伤害数据.攻击伤害);
+    }
+
+    [Fact]
     public void TheClownTriplesTheChargeAndFiresOneMoreOnlyWithinATenthOfASecondOfFull()
     {
         Enter(HeroRoster.工程狮);
@@ -158,6 +175,33 @@ public sealed class KitPerkTests : HeroTest
         Assert.Equal((angle - 5f, pierce + 2), (Gun.额外弹丸角度, Gun.穿透数量));
         Assert.True(kit.扩容强化 && kit.淬火强化 && kit.尖锐强化);
         Assert.Equal(speed, Gun.当前攻击速度, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(nameof(词条_100167_尖锐强化), 3)]
+    [InlineData(nameof(词条_100166_淬火强化), 6)]
+    [InlineData(nameof(词条_100165_扩容强化), 9)]
+    public void EachStepPerkOfTheCrocodileComesWithItsOwnMealOnly(string perk, int meal)
+    {
+        Enter(HeroRoster.肚子鳄);
+        var kit = Hero.Require<词条_100159_肚子鳄>();
+        Partners.词缀库.赋予脚本(perk, Hero);
+        Frames();
+        var steps = new List<(int, int, float)>();
+        foreach (var before in new[] { meal - 2, meal - 1 })
+        {
+            var burning = Hero.Require<模块_攻击详细属性>()[状态枚举.灼烧].变化持续时间;
+            var (pierce, shots) = (Gun.穿透数量, Gun.额外弹丸数量);
+            (kit.当前强化次数, kit.当前技能cd) = (before, 0f);
+            Beside(Turrets.小鸡炮台, 1.5f);
+            Hold(MouseButton.Right);
+            Seconds(1f);
+            steps.Add((Gun.穿透数量 - pierce, Gun.额外弹丸数量 - shots,
+                Hero.Require<模块_攻击详细属性>()[状态枚举.灼烧].变化持续时间 - burning));
+        }
+
+        var step = meal switch { 3 => (2, 0, 0f), 6 => (0, 0, 2f), _ => (0, 3, 0f) };
+        Assert.Equal([(0, 0, 0f), step], steps);
     }
 
     [Fact]
