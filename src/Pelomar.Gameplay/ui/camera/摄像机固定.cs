@@ -35,6 +35,8 @@ public sealed class 摄像机固定 : Component
     /// <summary>The half-height that the view is zooming to.</summary>
     public float 相机高度;
 
+    // What the height requested last was corrected by for the screen's shape, so that a resize can redo it.
+    private float? shapeCorrection;
     private Vector2 实际位置;
     private Vector2 过渡位置;
     private Vector2 跟随目标位置;
@@ -61,6 +63,13 @@ public sealed class 摄像机固定 : Component
             return;
         }
 
+        if (shapeCorrection is { } made && ShapeCorrection() is var correction && correction != made)
+        {
+            // The window was resized across the line between wide and narrow screens.
+            ZoomTo(相机高度 - made + correction);
+            shapeCorrection = correction;
+        }
+
         if (跟随目标.IsAlive)
         {
             跟随目标位置 = 跟随目标.DrawPosition;
@@ -77,7 +86,12 @@ public sealed class 摄像机固定 : Component
     }
 
     /// <summary>Zooms to a height, corrected so that a narrow screen sees about as far sideways.</summary>
-    public void 设置相机高度(float 高度) => ZoomTo(高度 + (Display.Aspect > WideAspect ? -1f : 2f));
+    public void 设置相机高度(float 高度)
+    {
+        var correction = ShapeCorrection();
+        shapeCorrection = correction;
+        ZoomTo(高度 + correction);
+    }
 
     /// <summary>Zooms to exactly this half-height.</summary>
     public void ZoomTo(float height)
@@ -106,6 +120,8 @@ public sealed class 摄像机固定 : Component
             yield return Wait.NextFrame;
         }
     }
+
+    private static float ShapeCorrection() => Display.Aspect > WideAspect ? -1f : 2f;
 
     private Vector2 相机鼠标补偿运算() => 跟随鼠标补偿数值 * 输入管理器.当前操作设备 switch
     {

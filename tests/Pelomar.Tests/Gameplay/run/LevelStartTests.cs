@@ -9,15 +9,26 @@ public sealed class LevelStartTests : LevelTest
     public void TheSpawnPointBringsUpTheCameraAndTheHero(int level, int screenWidth, float halfHeight)
     {
         Display.Size = new Vector2(screenWidth, 1080);
-        Partners.英雄库.英雄列表 = [new() { 角色数据 = new() { Name = "hero", 单位预制体 = Unit("hero") } }];
-        var camera = new Template("rig", rig => rig.With<Camera>().With<摄像机固定>());
         List<SceneObject> announced = [];
         Partners.战斗事件.事件_玩家生成.Add((hero, _) => announced.Add(hero));
-        EnterLevel(index: level, more: scene => scene.Add("出生点").At(3, 4).With<出生点>(point => point.摄像机 = camera));
-        Seconds(1.6f);
+        EnterLevelWithSpawnPoint(level);
 
         Assert.Equal([Partners.玩家!], announced);
         Assert.Equal(new Vector2(3, 4), Partners.玩家!.Position);
+        Assert.Equal(halfHeight, Camera.Main!.HalfHeight, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(1920, 1440, 10)]
+    [InlineData(1440, 2560, 7)]
+    [InlineData(1920, 2560, 7)]
+    [InlineData(1440, 1024, 10)]
+    public void AResizedWindowSeesAsFarAsOneOpenedAtItsNewShape(int screenWidth, int resizedWidth, float halfHeight)
+    {
+        Display.Size = new Vector2(screenWidth, 1080);
+        EnterLevelWithSpawnPoint(940);
+        Display.Size = new Vector2(resizedWidth, 1080);
+        Seconds(1.6f);
         Assert.Equal(halfHeight, Camera.Main!.HalfHeight, 0.01f);
     }
 
@@ -76,6 +87,14 @@ public sealed class LevelStartTests : LevelTest
         Assert.InRange(SceneObject.Find("marker")!.Position.X, 7, 8.9f);
         Seconds(1.1f);
         Assert.Null(SceneObject.Find("marker"));
+    }
+
+    private void EnterLevelWithSpawnPoint(int level)
+    {
+        Partners.英雄库.英雄列表 = [new() { 角色数据 = new() { Name = "hero", 单位预制体 = Unit("hero") } }];
+        var camera = new Template("rig", rig => rig.With<Camera>().With<摄像机固定>());
+        EnterLevel(index: level, more: scene => scene.Add("出生点").At(3, 4).With<出生点>(point => point.摄像机 = camera));
+        Seconds(1.6f);
     }
 
     private 路径显示 EnterLevelWithRoute()
