@@ -27,6 +27,9 @@ public sealed partial class 模块_受伤
 
     private 显示精灵? lastNumber;
     private Template? lastNumberTemplate;
+
+    // What the last number stands for before rounding: hits rounded one by one add up to another figure than they took.
+    private float lastNumberTotal;
     private int nextLane;
 
     private bool CanShowNumber => 是否位于相机视野 && 显示精灵.显示精灵列表.Count < MostNumbers;
@@ -47,7 +50,7 @@ public sealed partial class 模块_受伤
         {
             var unit = 基本属性;
             var regained = MathF.Min(数值, unit.当前生命值上限 - (unit.当前生命值 - 数值));
-            ShowNumber(References?.显示精灵.治疗显示精灵, MathF.Round(regained), Colour.White, tinted: false);
+            ShowNumber(References?.显示精灵.治疗显示精灵, regained, Colour.White, tinted: false);
         }
     }
 
@@ -91,7 +94,7 @@ public sealed partial class 模块_受伤
 
         if (是否显示伤害数字 && !设置管理器.是否隐藏伤害数字)
         {
-            ShowNumber(number, MathF.Round(damage), colour, tinted: true);
+            ShowNumber(number, damage, colour, tinted: true);
         }
     }
 
@@ -112,7 +115,8 @@ public sealed partial class 模块_受伤
             && template == lastNumberTemplate && last.Age < MergeSeconds
             && (!tinted || last.显示的数字.Colour == colour))
         {
-            last.Merge(value);
+            lastNumberTotal += value;
+            last.Merge(MathF.Round(lastNumberTotal));
             return;
         }
 
@@ -124,14 +128,14 @@ public sealed partial class 模块_受伤
         number.Source = this;
         if (tinted)
         {
-            number.UI显示数字(value, colour);
+            number.UI显示数字(MathF.Round(value), colour);
         }
         else
         {
-            number.UI显示数字(value);
+            number.UI显示数字(MathF.Round(value));
         }
 
-        (lastNumber, lastNumberTemplate) = (number, template);
+        (lastNumber, lastNumberTemplate, lastNumberTotal) = (number, template, value);
     }
 
     private 显示精灵? SpawnNumber(Template template)

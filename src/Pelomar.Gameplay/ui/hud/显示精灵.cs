@@ -14,7 +14,6 @@ public sealed class 显示精灵 : Component
     [Authored] public string 后缀 = "";
 
     private float secondsLeft;
-    private float shown;
     private Animator? fade;
 
     /// <summary>Whoever showed this number last, so that a pooled number is only ever added to by its own unit.</summary>
@@ -25,7 +24,6 @@ public sealed class 显示精灵 : Component
 
     public void UI显示数字(float 伤害数值)
     {
-        shown = 伤害数值;
         var figure = 伤害数值 == (int)伤害数值 ? Numerals.Of((int)伤害数值) : 伤害数值.ToString();
         显示的数字.Text = 后缀.Length == 0 ? figure : figure + 后缀;
     }
@@ -36,10 +34,10 @@ public sealed class 显示精灵 : Component
         UI显示数字(伤害数值);
     }
 
-    /// <summary>Adds a further hit to the figure on show, which then lingers as if it had just appeared.</summary>
-    public void Merge(float 伤害数值)
+    /// <summary>Shows the figure grown by further hits, which then lingers as if it had just appeared.</summary>
+    public void Merge(float 总数)
     {
-        UI显示数字(shown + 伤害数值);
+        UI显示数字(总数);
         secondsLeft = 显示数字持续时间;
         fade?.Play(StateMachine.OnlyState);
     }

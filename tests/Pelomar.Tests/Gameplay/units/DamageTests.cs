@@ -114,6 +114,21 @@ public sealed class DamageTests : FightTest
     }
 
     [Theory]
+    [InlineData(2.5f, 4, "10")]
+    [InlineData(1.5f, 3, "4")]
+    [InlineData(1.4f, 5, "7")]
+    public void QuickHitsAddUpToTheHealthTheyTookNotToTheSumOfTheirRoundedFigures(float damage, int hits, string shown)
+    {
+        var unit = Unit(made => made.With<模块_基本属性>(basics => basics.生命值 = 1000f));
+        for (var i = 0; i < hits; i++)
+        {
+            unit.Send(消息.受到伤害, damage);
+        }
+
+        Assert.Equal([shown], Shown());
+    }
+
+    [Theory]
     [InlineData(0.5f, 0f, 12f)]
     [InlineData(-0.5f, 0f, 36f)]
     [InlineData(1f, 0.9f, 3f)]
