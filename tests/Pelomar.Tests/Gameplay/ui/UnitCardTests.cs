@@ -186,6 +186,21 @@ public sealed class UnitCardTests : RunScreenTest
     }
 
     [Theory]
+    [InlineData(12f, "12")]
+    [InlineData(2.125f, "2.125")]
+    [InlineData(0.004f, "0.004")]
+    public void ABlockAndACoolDownReadAsTheyAreWithoutLosingDigits(float figure, string shown)
+    {
+        var unit = new Template("sample", made => made.Like(Turrets.青蛙炮台)
+            .With<模块_基本属性>(core => (core.格挡值, core.放置cd) = (figure, figure)));
+        EnterScreen(() => Own(5), _ => { });
+        Registry.生成单位卡牌(unit.Specimen, Vector2.Zero);
+        Frames();
+
+        Assert.Equal([shown, shown], [TextOf("卡牌_格挡"), Assert.Single(SceneObject.FindAll<UI_单位主信息>()).冷却时间.Text]);
+    }
+
+    [Theory]
     [InlineData(-1, "∞")]
     [InlineData(-999, "∞")]
     [InlineData(2, "2")]
