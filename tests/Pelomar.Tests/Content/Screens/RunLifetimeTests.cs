@@ -68,15 +68,25 @@ public sealed class RunLifetimeTests : MenuTest
         ];
     }
 
-    /// <summary>The game's static values but for places on the screen, and how much its static lists hold.</summary>
+    /// <summary>
+    /// The game's static values but for places on the screen, how much its static lists hold, and how many listen to
+    /// its static callback lists.
+    /// </summary>
     private static IEnumerable<string> StaticState() =>
         from type in typeof(总结脚本).Assembly.GetTypes()
         where !type.ContainsGenericParameters && !type.Name.StartsWith('<')
         from field in type.GetFields(Statics)
         where !field.IsLiteral
         let value = field.GetValue(null)
-        where value is ValueType and not Vector2 or string or IList
-        select $"{type.Name}.{field.Name} {(value as IList)?.Count ?? value}";
+        let size = (value as IList)?.Count ?? ListenersOf(value)
+        where value is ValueType and not Vector2 or string || size is not null
+        select $"{type.Name}.{field.Name} {size ?? value}";
+
+    private static int? ListenersOf(object? list) =>
+        list?.GetType().BaseType is { IsGenericType: true } kind
+        && kind.GetGenericTypeDefinition() == typeof(CallbackListBase<>)
+            ? (int)kind.GetProperty(nameof(CallbackList.Count))!.GetValue(list)!
+            : null;
 
     private void ReachMap()
     {
