@@ -34,6 +34,27 @@ public sealed class BattlefieldMutationTests : WorldTest
         Assert.Single(ring, turret => !turret.当前是否无敌);
     }
 
+    [Fact]
+    public void ABuildingThatComesWithTheOneThatShutsTheRouteDoesNotKeepItShut()
+    {
+        EnterScene();
+        var field = new Sparring(Game, Mutations.传统塔防.友方天赋列表[0]).Quiet();
+        var ring = 词条_100025_举起禽甲_玩家.SpiralMatrixIII(7, 7).Skip(25).Select(cell => field.Car.Position + cell).ToList();
+        ring.Skip(1).ToList().ForEach(spot => Sparring.Place(Turrets.小鸡炮台, spot));
+        Seconds(0.5f);
+
+        // Two players may build in one frame, and only one of the two shuts the ring.
+        var closer = Sparring.Place(Turrets.小鸡炮台, ring[0]);
+        Sparring.Place(Turrets.小鸡炮台, field.Car.Position + new Vector2(8f, 8f));
+        Seconds(1f);
+
+        List<Vector2>? route = null;
+        Partners.Get<导航管理器>().地面导航地图!.RequestPath(路径显示.路径显示列表[0].Position, field.Car.Position, path => route = path);
+        Frames(2);
+        Assert.NotNull(route);
+        Assert.False(closer.当前是否无敌);
+    }
+
     [Theory]
     [InlineData(14, 9, 0f)]
     [InlineData(15, 2, 0.25f)]

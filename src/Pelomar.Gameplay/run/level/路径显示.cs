@@ -134,7 +134,8 @@ public sealed class 路径显示 : Component
     private static void 路径不可行处理()
     {
         Partners.系统事件.触发_广播(Texts.General("战斗场景_传统塔防_行进路线堵死提醒"), 2f);
-        if (词条_100001_传统塔防.最新放置单位.IfAlive()?.Get<模块_基本属性>() is { } blocker)
+        var (unit, wall) = 词条_100001_传统塔防.让路建筑();
+        if (unit.IfAlive()?.Get<模块_基本属性>() is { } blocker)
         {
             blocker.是否无敌 = false;
             blocker.抗性 -= BlockerResistanceLoss;
@@ -143,7 +144,7 @@ public sealed class 路径显示 : Component
             粒子对象池.Play(effect, blocker.Position)?.SetParent(blocker.Owner);
         }
 
-        if (词条_100001_传统塔防.最新碰撞映射.IfAlive() is { } obstacle)
+        if (wall.IfAlive() is { } obstacle)
         {
             obstacle.Destroy();
             Partners.Get<导航管理器>().重新生成地图();

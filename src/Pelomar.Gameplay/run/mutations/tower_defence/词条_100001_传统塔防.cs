@@ -46,6 +46,25 @@ public sealed class 词条_100001_传统塔防 : Trait
     {
     }
 
+    /// <summary>
+    /// The building that gives way when the route is shut, and its wall: the newest that still stands as a wall. That
+    /// is the latest placed one, unless another came in the same frame as the one that shut the route and has given
+    /// way already: the route would stay shut, and the enemies stand before it for good.
+    /// </summary>
+    public static (SceneObject? Unit, SceneObject? Wall) 让路建筑()
+    {
+        for (var i = 已放置放置单位列表.Count - 1; i >= 0; i--)
+        {
+            var wall = 已放置放置单位列表[i].Get<词条_100001_传统塔防>()?.碰撞体映射;
+            if (wall.IsAlive)
+            {
+                return (已放置放置单位列表[i], wall);
+            }
+        }
+
+        return (最新放置单位, 最新碰撞映射);
+    }
+
     private void 单位放置()
     {
         最新放置单位 = Owner;
