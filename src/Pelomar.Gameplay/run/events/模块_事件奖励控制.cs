@@ -45,9 +45,10 @@ public sealed class 模块_事件奖励控制 : Component
 
     public void 动力翻倍() => 动力奖励(总结.当前动力炉等级);
 
-    public void 金币固定(int 数量) => 金币奖励(数量 - 总结.当前金钱数);
+    /// <summary>Sets the money, which the run has then neither earned nor spent.</summary>
+    public void 金币固定(int 数量) => 总结.当前金钱数 = 数量;
 
-    public void 动力固定(int 数量) => 动力奖励(数量 - 总结.当前动力炉等级);
+    public void 动力固定(int 数量) => 总结.当前动力炉等级 = 数量;
 
     public void 补给奖励(int 数量) => 总结.补给等级 += 数量;
 

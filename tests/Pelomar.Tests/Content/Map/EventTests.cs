@@ -70,6 +70,19 @@ public sealed class EventTests : MapTest
     }
 
     [Fact]
+    public void ALostGambleTakesTheCoinsWithoutCountingThemAsSpentOrEarned()
+    {
+        Run.当前金钱数 = 200;
+        var counted = (Run.单局统计数据.花费金钱, Run.单局统计数据.获得金钱);
+        Game.EnterEvent(NumberOf("老虎机"));
+
+        SceneObject.FindAll<随机事件选择反馈>().Single(dice => dice.反馈2.Name == "事件_老虎机_失败1").反馈2.SetActive(true);
+        Frames(2);
+
+        Assert.Equal((0, counted), (Run.当前金钱数, (Run.单局统计数据.花费金钱, Run.单局统计数据.获得金钱)));
+    }
+
+    [Fact]
     public void AUnitGainedAtAnEventIsNamedInTheLanguageChosenAfterwards()
     {
         Run.当前金钱数 = 200;
