@@ -95,6 +95,10 @@ public static class PeerChecks
     public static bool IsRoomForTheBaseCar(Vector2 spot) => Partners.Peek<建造系统>()?.基地车引用 is not { } baseCar
         || PlacementGrid.IsFree(spot, PlacementGrid.FootprintOf(baseCar), PlacementGrid.Blockers);
 
+    /// <summary>A text is voted for only as a node of the map, which must be within the car's reach; off the map nothing acts on it.</summary>
+    public static bool IsWithinReach(string node) =>
+        SceneObject.FindAll<地图节点>() is not [_, ..] nodes || nodes.Exists(near => near.是否可走 && near.节点名 == node);
+
     public static bool IsHero(int id) => Partners.Find<yx英雄库>()?.获取英雄(id) is not null;
 
     public static bool IsDifficulty(int id) => Partners.Find<数据库_难度解锁>()?.获取难度数据(id) is not null;

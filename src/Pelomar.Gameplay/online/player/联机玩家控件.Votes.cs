@@ -37,6 +37,12 @@ public sealed partial class 联机玩家控件
     [Command]
     public void 选择决策_string_cmd(string 决策值)
     {
+        // Only a node within reach acts on the vote: one that won the draw for any other would leave both players stuck.
+        if (!PeerChecks.Accept(PeerChecks.IsWithinReach(决策值), "a node out of the car's reach"))
+        {
+            return;
+        }
+
         决策参数_string = 决策值;
         Cast(决策枚举.已决策_string);
     }

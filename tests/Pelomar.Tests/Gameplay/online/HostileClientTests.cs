@@ -1,4 +1,5 @@
 using System.Reflection;
+using Pelomar.Dev;
 using static Pelomar.Gameplay.Steam联机管理器;
 using static Pelomar.Tests.CoopStage;
 
@@ -110,6 +111,23 @@ public sealed class HostileClientTests : WorldTest
         guest.Call(Client.选择决策_vector3_cmd, new Vector2(20f, 1f));
         Frames();
         Assert.Equal((联机玩家控件.决策枚举.已决策_vector3, 1), (Client.决策状态, Network.DroppedMessages));
+    }
+
+    [Fact]
+    public void APartnersVoteForANodeCountsOnlyForOneWithinTheCarsReach()
+    {
+        BeginRun(money: 100);
+        切换场景_联机(MapScreen.Scene.Index);
+        FollowScene();
+        var (near, far) = (Travels.Reachable[0], SceneObject.FindAll<地图节点>().First(node => !node.是否可走));
+
+        guest.Call(Client.选择决策_string_cmd, far.节点名);
+        Frames();
+        Assert.Equal((联机玩家控件.决策枚举.未决策, 1), (Client.决策状态, Network.DroppedMessages));
+
+        guest.Call(Client.选择决策_string_cmd, near.节点名);
+        Frames();
+        Assert.Equal((联机玩家控件.决策枚举.已决策_string, 1), (Client.决策状态, Network.DroppedMessages));
     }
 
     [Fact]
