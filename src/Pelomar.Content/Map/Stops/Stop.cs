@@ -35,7 +35,12 @@ internal sealed class Stop
         button.AddOutcomeLines(lost.Outcomes, chance: 1f - (1f / odds));
         var dice = Root.Add<随机事件选择反馈>(made =>
             (made.额外概率, made.反馈1, made.反馈2) = (odds, AddEnding(won), AddEnding(lost)));
-        return button.OnClick(dice.随机反馈);
+        return button.OnClick(() =>
+        {
+            // Its ending settles as it starts, a frame later, and no other choice may be taken meanwhile.
+            choices.SetActive(false);
+            dice.随机反馈();
+        });
 
         SceneObject AddEnding(Ending ending) => Root.AddChild(ending.Key).Inactive()
             .OnShown(() => Settle(ending.Key, [.. stake, .. ending.Outcomes]));

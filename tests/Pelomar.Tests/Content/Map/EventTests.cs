@@ -83,6 +83,23 @@ public sealed class EventTests : MapTest
     }
 
     [Fact]
+    public void TwoChoicesPressedInOneFrameTakeOnlyTheFirst()
+    {
+        (Run.当前金钱数, Run.当前基地血量) = (100, 2500);
+        var owned = Run.当前拥有炮台.Count;
+        Game.EnterEvent(NumberOf("宝箱"));
+
+        // The gamble's ending comes a frame after its press, and the plain choice settles at once.
+        var (gamble, plain) = (WidgetDriver.Find("事件_宝箱_选项1"), WidgetDriver.Find("事件_宝箱_选项2"));
+        gamble.Require<Selectable>().Click();
+        plain.Require<Selectable>().Click();
+        Frames(2);
+
+        (int, float, int)[] eitherEnding = [(100, 2500f, owned + 1), (100, 2300f, owned)];
+        Assert.Contains((Run.当前金钱数, Run.当前基地血量, Run.当前拥有炮台.Count), eitherEnding);
+    }
+
+    [Fact]
     public void AUnitGainedAtAnEventIsNamedInTheLanguageChosenAfterwards()
     {
         Run.当前金钱数 = 200;
