@@ -23,7 +23,8 @@ public sealed class 地图节点脚本 : Component
 
     public void 选择地图()
     {
-        var scene = Chance.Game.Pick(随机地图集);
+        // A node without scenes, as one that only opens a panel, leaves the run's target as it was.
+        int? scene = 随机地图集.Count > 0 ? Chance.Game.Pick(随机地图集) : null;
         if (!勾选.IsOn)
         {
             Log.Info("无事发生");
@@ -35,7 +36,7 @@ public sealed class 地图节点脚本 : Component
         }
 
         常用函数.搜索物体并返回物体内组件<场景切换按钮>("场景切换脚本")?.当前关卡层数 = 当前关卡层数;
-        Partners.总结.目标场景id = scene;
+        Partners.总结.目标场景id = scene ?? Partners.总结.目标场景id;
     }
 
     public void 选择地图带额外界面Crt(Template 界面)

@@ -108,6 +108,25 @@ public sealed class OlderSystemsTests : WorldTest
         Assert.Equal((41, true), (Partners.总结.目标场景id, SceneObject.FindAll<地图连线脚本>()[0].是否连通));
     }
 
+    [Fact]
+    public void ACheckBoxNodeWithoutScenesStillOpensItsPanel()
+    {
+        SceneObject shop = null!;
+        EnterScene(scene =>
+        {
+            var next = scene.Add("next").With<Toggle>(box => box.IsOn = true).With<地图节点脚本>();
+            scene.Add("here").With<地图节点脚本>(node => (node.上端节点列表, node.是否所在位置) = ([next], true));
+            shop = scene.Add("shop").Inactive();
+            scene.Add("场景切换脚本").With<场景切换按钮>();
+        });
+        Frames(2);
+        Partners.总结.目标场景id = 41;
+
+        SceneObject.Find("next")!.Require<地图节点脚本>().选择地图带额外界面Set(shop);
+
+        Assert.Equal((true, 41), (shop.IsActive, Partners.总结.目标场景id));
+    }
+
     private static void Kill(int enemies)
     {
         for (var i = 0; i < enemies; i++)
