@@ -61,23 +61,31 @@ public sealed partial class 模块_玩家_攻击
 
         敌方.Clear();
         Partners.Get<阵营数据库>().CollectHostiles(基本属性.当前阵营, Position, 攻击属性.当前攻击范围, 敌方);
-        攻击属性.攻击目标 = Nearest(passive: false) ?? Nearest(passive: true);
+        var (nearest, distance) = Nearest(passive: false);
+        if (nearest is null)
+        {
+            (nearest, distance) = Nearest(passive: true);
+        }
+
+        攻击属性.攻击目标 = distance < 攻击属性.当前攻击范围 ? nearest : null;
     }
 
-    private SceneObject? Nearest(bool passive)
+    // One right at the edge of the range is not shot, but it still keeps the passive ones out. Among equally near
+    // passive ones the tie goes the other way, as it does for a unit's gun.
+    private (SceneObject? Nearest, float Distance) Nearest(bool passive)
     {
         SceneObject? nearest = null;
-        var best = 攻击属性.当前攻击范围;
+        var best = float.PositiveInfinity;
         foreach (var candidate in 敌方)
         {
             var distance = Vector2.Distance(candidate.Position, Position);
-            if (distance < best && IsWanted(candidate.Get<模块_基本属性>(), passive))
+            if ((distance < best || (passive && distance == best)) && IsWanted(candidate.Get<模块_基本属性>(), passive))
             {
                 (nearest, best) = (candidate, distance);
             }
         }
 
-        return nearest;
+        return (nearest, best);
     }
 
     private bool IsWanted(模块_基本属性? unit, bool passive) => unit is null

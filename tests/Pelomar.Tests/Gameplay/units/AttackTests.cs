@@ -70,6 +70,35 @@ public sealed class AttackTests : FightTest
         Expect(atTheEdge);
     }
 
+    // Two enemies on the x axis, with the range of 5; a mine is passive. The hero's gun looks for itself when it is
+    // aimed with a stick.
+    [Theory]
+    [InlineData(3f, false, -3f, false, 0)]
+    [InlineData(3f, true, -3f, true, 1)]
+    [InlineData(4f, false, 2f, true, 0)]
+    [InlineData(6f, false, 2f, true, 1)]
+    [InlineData(5f, false, 2f, true, -1)]
+    [InlineData(5f, true, 6f, false, -1)]
+    public void TheHerosStickAimTakesTheNearestEnemyInRangeAndAMineOnlyWhenNoneIsNear(
+        float x0, bool mine0, float x1, bool mine1, int chosen)
+    {
+        输入管理器.当前操作设备 = 输入管理器.操作设备枚举.手柄;
+        var hero = Unit(unit => unit.Without<模块_攻击>().With<模块_玩家_攻击>(gun => gun.Enabled = false));
+        var gun = hero.Owner.Require<模块_玩家_攻击>();
+        gun.消极的单位定位 = [单位定位枚举.矿山];
+        Probe[] enemies = [Enemy(x0), Enemy(x1)];
+        foreach (var (enemy, isMine) in enemies.Zip([mine0, mine1]))
+        {
+            if (isMine)
+            {
+                enemy.基本属性.单位定位列表.Add(单位定位枚举.矿山);
+            }
+        }
+
+        gun.检索目标();
+        Assert.Same(chosen < 0 ? null : enemies[chosen].Owner, hero.Attack.攻击目标);
+    }
+
     [Fact]
     public void AVolleyFansOutAndAReplacementServesOneProjectile()
     {
