@@ -70,6 +70,30 @@ public sealed class AttackTests : FightTest
         Expect(atTheEdge);
     }
 
+    [Theory]
+    [InlineData("hidden")]
+    [InlineData("destroyed")]
+    [InlineData("dying")]
+    [InlineData("walked off")]
+    public void ATurretTurnsToTheNextEnemyWhenItsTargetCanNoLongerBeShot(string fate)
+    {
+        var near = Enemy(2f, recipe: unit => unit.With<模块_死亡>(death => death.延迟死亡时间 = 5f));
+        var far = Enemy(4f);
+        var turret = Unit();
+        Assert.Same(near.Owner, turret.Attack.攻击目标);
+
+        Action end = fate switch
+        {
+            "hidden" => () => near.Owner.SetActive(false),
+            "destroyed" => near.Owner.Destroy,
+            "dying" => () => near.Health = 0f,
+            _ => () => near.Position = new Vector2(5.5f, 0f),
+        };
+        end();
+        Seconds(0.6f);
+        Assert.Same(far.Owner, turret.Attack.攻击目标);
+    }
+
     // Two enemies on the x axis, with the range of 5; a mine is passive. The hero's gun looks for itself when it is
     // aimed with a stick.
     [Theory]
