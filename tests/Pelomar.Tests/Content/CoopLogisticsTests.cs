@@ -205,6 +205,23 @@ public sealed class CoopLogisticsTests : CoopTest
     }
 
     [Fact]
+    public void APhantomNestHoldsTheSameCapAndTroopOnBothSides()
+    {
+        static Dictionary<int, string> Nests() => SceneObject.FindAll<词条_100009_巢穴类召唤>().ToDictionary(
+            static nest => nest.Owner.Require<联机_单位属性同步>().NetworkId!.Value,
+            static nest => $"{nest.召唤物上限} {nest.召唤物列表[0].Name}");
+
+        Chance.Game.Reseed(5);
+        PlaceAtSpots(nameof(Content.Nests.幻影巢穴));
+        Play(1f);
+
+        var host = Nests();
+        Assert.Equal(Rolled, host.Count);
+        Assert.True(host.Values.Distinct().Count() > 1, string.Join(" | ", host.Values));
+        Assert.Equal(host.OrderBy(static pair => pair.Key), Guest.Get(static () => Nests()).OrderBy(static pair => pair.Key));
+    }
+
+    [Fact]
     public void AStarTrapsKillsLeaveItsCoinOnBothSides()
     {
         OnBoth(static () =>

@@ -68,6 +68,9 @@ public static partial class 函数库
         /// <summary>Which of its drops a dying unit leaves, if any; an upgrade's id follows the key of one that drops.</summary>
         public const string 联机广播Key_死亡掉落 = "死亡掉落";
 
+        /// <summary>The cap and the troop that a phantom nest draws as it starts, in one number.</summary>
+        public const string 联机广播Key_幻影巢穴 = "幻影巢穴";
+
         /// <summary>The seed of the spots where a lava vent's next two bubbles well up.</summary>
         public const string 联机广播Key_熔岩气泡 = "熔岩气泡";
 
