@@ -222,6 +222,27 @@ public sealed class CoopLogisticsTests : CoopTest
     }
 
     [Fact]
+    public void ThePartnersUnitCallsUpSupportersOfThePartnersOwnOnBothSides()
+    {
+        static List<联机状态> Rabbits() =>
+        [
+            .. SceneObject.Roots()
+                .Where(static root => root.IsActive && root.Template == Partners.引用器.预制体.特种兔)
+                .Select(static rabbit => rabbit.Require<模块_基本属性>().所属玩家),
+        ];
+
+        OnBoth(static () => _ = new Template("援兵单位", unit => unit.Like(Turrets.小鸡炮台).With<词条_362_紧急支援>()));
+        var unit = AssetCatalogue.Find<Template>("援兵单位")!.Create(Spot(0));
+        unit.Require<联机_单位属性同步>().放置单位初始化(联机状态.客户端);
+        Network.Spawn(unit);
+        Play(1f);
+
+        List<联机状态> partners = [联机状态.客户端, 联机状态.客户端, 联机状态.客户端];
+        Assert.Equal(partners, Rabbits());
+        Assert.Equal(partners, Guest.Get(static () => Rabbits()));
+    }
+
+    [Fact]
     public void AStarTrapsKillsLeaveItsCoinOnBothSides()
     {
         OnBoth(static () =>

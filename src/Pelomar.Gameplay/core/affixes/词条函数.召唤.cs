@@ -7,7 +7,10 @@ public static partial class 函数库
         /// <summary>Creates summons. In co-op, units are the host's to make.</summary>
         public static class 召唤
         {
-            /// <summary>A unit, projectile or effect that is credited to its parent; it inherits no affixes.</summary>
+            /// <summary>
+            /// A unit, projectile or effect that is credited to its parent; it inherits no affixes. A unit fights for
+            /// its parent's player, on both sides of a co-op game, so that its kills and bonuses are that player's.
+            /// </summary>
             public static SceneObject? 召唤衍生物(Template? 召唤物预制体, SceneObject? 母体, Vector2 位置)
             {
                 if (召唤物预制体 is null || (Coop.IsClient && 召唤物预制体.Specimen.Has<模块_基本属性>()))
@@ -19,7 +22,12 @@ public static partial class 函数库
                 var unit = made.Get<模块_基本属性>();
                 if (母体.IsAlive && 母体.TryGet<模块_基本属性>(out var parent))
                 {
-                    unit?.母体id = parent.ID;
+                    if (unit is not null)
+                    {
+                        (unit.母体id, unit.所属玩家) = (parent.ID, parent.所属玩家);
+                        made.Get<联机_单位属性同步>()?.所属玩家 = parent.所属玩家;
+                    }
+
                     made.Get<模块_伤害精灵>()?.伤害数据.攻击者 = 母体;
                     made.Get<模块_范围伤害精灵>()?.伤害数据.攻击者 = 母体;
                 }
