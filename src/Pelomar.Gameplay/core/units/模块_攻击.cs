@@ -79,7 +79,8 @@ public sealed class 模块_攻击 : UnitComponent
 
     private void FireVolley()
     {
-        for (var i = 0; i <= Weapon.额外弹丸数量; i++)
+        // A shot's reaction may remove the unit, which then fires no more of the volley.
+        for (var i = 0; i <= Weapon.额外弹丸数量 && this.IsAlive; i++)
         {
             if (攻击() is not { } projectile)
             {

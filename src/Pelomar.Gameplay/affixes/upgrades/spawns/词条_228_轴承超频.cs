@@ -2,8 +2,8 @@ namespace Pelomar.Gameplay;
 
 /// <summary>
 /// Hits harder, but on its fifth projectile turns into a spinning mantis blade that takes its upgrades, and is gone
-/// without dying. It turns once: the rest of that volley makes no second blade before the unit is removed, and the
-/// blade, which takes this upgrade with the rest for its attack, does not turn again.
+/// without dying. It turns once: the unit fires no more of that volley, and the blade, which takes this upgrade with
+/// the rest for its attack, does not turn again.
 /// </summary>
 public sealed class 词条_228_轴承超频() : SpawnAffix(228, nameof(词条_228_轴承超频), AffixFlags.DefaultVisible)
 {
