@@ -1,16 +1,20 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Pelomar.Gameplay;
 
 /// <summary>
 /// Rolls that the host makes for one networked unit and tells the client's copy of that unit. Each is addressed to
 /// the unit's network id, and to the copy of the trait where the unit carries it twice, and kept until that copy asks,
-/// so that units started together never swap their rolls and a unit the host tells nothing waits for nothing.
+/// so that units started together never swap their rolls and a unit the host tells nothing waits for nothing. A copy
+/// may roll again under one address, as a death reaction does when the unit dies twice over: its rolls are handed
+/// out in the order they were made, one to each time it asks.
 /// </summary>
 public static class UnitRolls
 {
     private const char At = '@';
 
-    private static readonly Dictionary<string, int> arrived = [];
-    private static readonly Dictionary<string, Action<int>> waiting = [];
+    private static readonly Dictionary<string, Queue<int>> arrived = [];
+    private static readonly Dictionary<string, Queue<Action<int>>> waiting = [];
 
     /// <summary>The key that a broadcast was sent under, without the unit it is addressed to.</summary>
     public static string KeyOf(string key) => key.IndexOf(At) is var at and >= 0 ? key[..at] : key;
@@ -49,19 +53,19 @@ public static class UnitRolls
             return;
         }
 
-        if (arrived.Remove(address, out var roll))
+        if (Take(arrived, address, out var roll))
         {
             apply(roll);
         }
         else
         {
-            waiting[address] = value =>
+            Put(waiting, address, value =>
             {
                 if (copy.IsAlive)
                 {
                     apply(value);
                 }
-            };
+            });
         }
     }
 
@@ -75,13 +79,13 @@ public static class UnitRolls
 
         if (Coop.IsClient)
         {
-            if (waiting.Remove(key, out var apply))
+            if (Take(waiting, key, out var apply))
             {
                 apply(roll);
             }
             else
             {
-                arrived[key] = roll;
+                Put(arrived, key, roll);
             }
         }
 
@@ -93,6 +97,32 @@ public static class UnitRolls
     {
         arrived.Clear();
         waiting.Clear();
+    }
+
+    private static void Put<T>(Dictionary<string, Queue<T>> queues, string address, T item)
+    {
+        if (!queues.TryGetValue(address, out var queue))
+        {
+            queues[address] = queue = new Queue<T>();
+        }
+
+        queue.Enqueue(item);
+    }
+
+    private static bool Take<T>(Dictionary<string, Queue<T>> queues, string address, [MaybeNullWhen(false)] out T item)
+    {
+        if (!queues.TryGetValue(address, out var queue) || !queue.TryDequeue(out item))
+        {
+            item = default;
+            return false;
+        }
+
+        if (queue.Count == 0)
+        {
+            queues.Remove(address);
+        }
+
+        return true;
     }
 
     private static string? Address(string key, Component trait) =>

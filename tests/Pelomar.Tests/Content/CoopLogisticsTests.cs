@@ -141,6 +141,7 @@ public sealed class CoopLogisticsTests : CoopTest
 
     [Theory]
     [InlineData("热带鱼能源", true)]
+    [InlineData("喜加一热带鱼能源", true)]
     [InlineData("死亡掉落", true)]
     [InlineData("植物明星3", true)]
     [InlineData("明星守卫", true)]
@@ -153,6 +154,8 @@ public sealed class CoopLogisticsTests : CoopTest
             var still = new Template("静止拾取物", static _ => { });
             (Partners.引用器.预制体.动力, Partners.引用器.预制体.掉落_货币小) = (still, still);
             _ = new Template("概率掉落单位_热带鱼能源", unit => unit.Like(Turrets.小鸡炮台).With<词条_354_热带鱼能源>());
+            _ = new Template("概率掉落单位_喜加一热带鱼能源", unit => unit.Like(Turrets.小鸡炮台)
+                .With<词条_354_热带鱼能源>().With<词条_75_喜加一>());
             _ = new Template("概率掉落单位_死亡掉落", unit => unit.Like(Turrets.小鸡炮台)
                 .With<词条_6_死亡掉落>(drop => (drop.掉落概率, drop.随机掉落物) = (0.5f, [still])));
             _ = new Template("概率掉落单位_植物明星3", unit => unit.Like(Turrets.小鸡炮台).With<词条_100036_植物明星3>());
