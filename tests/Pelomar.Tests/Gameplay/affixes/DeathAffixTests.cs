@@ -104,8 +104,10 @@ public sealed class DeathAffixTests : FightTest
     [InlineData(150, 80, true, 158, 152)]
     [InlineData(700, 25, true, 714, 703)]
     [InlineData(300, 9, true, 300, 300)]
+    [InlineData(1000, 80, false, 1080, 0, 1050)]
+    [InlineData(1000, 80, true, 1080, 7, 1050)]
     public void TheBankerPaysInterestPerTenHitsAndItsDeathTakesBackWhatItPaid(
-        int money, int hits, bool thrifty, int richest, int left)
+        int money, int hits, bool thrifty, int richest, int left, int spent = 0)
     {
         Partners.总结.当前金钱数 = money;
         var unit = UnitWith<词条_100114_理财猛犸>();
@@ -128,6 +130,7 @@ public sealed class DeathAffixTests : FightTest
         }
 
         Assert.Equal(richest, Partners.总结.当前金钱数);
+        Partners.总结.获得金钱(-spent);
         unit.Health = 0f;
         Frames();
         Assert.Equal(left, Partners.总结.当前金钱数);

@@ -19,7 +19,7 @@ public sealed class 词条_100114_理财猛犸() : Affix(100114, "理财猛犸",
 
     public int 背包金币数;
 
-    /// <summary>What its death took back, which 精打细算 reads.</summary>
+    /// <summary>What its death took back, which 精打细算 reads; never more than the run still had.</summary>
     public int 亏损金币;
 
     private static 总结脚本? RunState => Partners.Find<总结脚本>();
@@ -46,13 +46,15 @@ public sealed class 词条_100114_理财猛犸() : Affix(100114, "理财猛犸",
         受击次数 = 0;
     }
 
-    // Each tier paid the same whole coins, so this is what it paid: never more.
+    // Each tier paid the same whole coins, so this is what it paid: never more. Money spent since leaves the run with
+    // less than that, and the run's money never goes below nothing.
     private void 死亡触发()
     {
         亏损金币 = 当前档位 * Interest;
-        if (OnOwnersSide)
+        if (OnOwnersSide && RunState is { } run)
         {
-            RunState?.当前金钱数 -= 亏损金币;
+            亏损金币 = Math.Min(亏损金币, Math.Max(run.当前金钱数, 0));
+            run.当前金钱数 -= 亏损金币;
         }
     }
 }
