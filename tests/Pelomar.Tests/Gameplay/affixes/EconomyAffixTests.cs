@@ -207,6 +207,37 @@ public sealed class EconomyAffixTests : FightTest
     }
 
     [Theory]
+    [InlineData(0f, 0, 0)]
+    [InlineData(0.5f, 1, 0)]
+    [InlineData(1.2f, 2, 0)]
+    [InlineData(29.5f, 30, 0)]
+    [InlineData(45.7f, 30, 15)]
+    public void DessertEconomyTurnsRegenerationIntoCoinsAndTheRestBeyondThirtyIntoTheReward(
+        float regeneration, int pickups, int reward)
+    {
+        var rewards = SceneObject.Create(常数类.命名_奖励列表, list => list.With<奖励列表脚本>()).Require<奖励列表脚本>();
+        Unit(made => made.With<模块_基本属性>(core => core.生命再生 = regeneration).With<词条_435_甜品经济>());
+        Seconds(0.1f);
+        Assert.Equal((pickups, reward), (CopiesOf(Slots.掉落_货币小).Count, rewards.金币奖励));
+    }
+
+    [Theory]
+    [InlineData(2, 2, 0)]
+    [InlineData(5, 3, 6)]
+    public void AFranchiseRaisesAStatueForEachWorksOnTheFieldUpToThreeAndPaysThreeCoinsForEachBeyond(
+        int works, int statues, int reward)
+    {
+        var rewards = SceneObject.Create(常数类.命名_奖励列表, list => list.With<奖励列表脚本>()).Require<奖励列表脚本>();
+        for (var i = 0; i < works; i++)
+        {
+            Placed(144, 单位分类枚举.特殊, x: i);
+        }
+
+        Placed(145, 单位分类枚举.炮台, made => made.With<词条_412_加盟店>());
+        Assert.Equal((statues, reward), (CopiesOf(Slots.黄金龙雕像).Count, rewards.金币奖励));
+    }
+
+    [Theory]
     [InlineData(联机状态.未联机, 0.3f)]
     [InlineData(联机状态.主机端, 0.3f)]
     [InlineData(联机状态.客户端, 0f)]
