@@ -4,6 +4,9 @@ public sealed partial class 总结脚本
 {
     private bool isOver;
 
+    /// <summary>The run has been counted, as won or as lost.</summary>
+    internal bool IsOver => isOver;
+
     /// <summary>
     /// Whether this run's session has ended. The rest of that frame still runs the co-op run's scene, which now
     /// reads as offline, and the run stays in the co-op save.

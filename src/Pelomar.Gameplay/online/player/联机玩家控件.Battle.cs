@@ -135,7 +135,8 @@ public sealed partial class 联机玩家控件
     [RemoteCall]
     public void 切换客户端胜利结算()
     {
-        if (!Coop.IsClient || !PeerChecks.Accept(PeerChecks.IsInBattle, "a victory without a battle"))
+        if (!Coop.IsClient || !PeerChecks.Accept(PeerChecks.IsInBattle, "a victory without a battle") ||
+            RunOutcome.IsDecided)
         {
             return;
         }
@@ -147,7 +148,8 @@ public sealed partial class 联机玩家控件
     [RemoteCall]
     public void 切换客户端失败结算()
     {
-        if (Coop.IsClient && PeerChecks.Accept(PeerChecks.IsInBattle, "a defeat without a battle"))
+        if (Coop.IsClient && PeerChecks.Accept(PeerChecks.IsInBattle, "a defeat without a battle") &&
+            !RunOutcome.IsDecided)
         {
             Partners.系统事件.触发_游戏失败();
         }

@@ -3,17 +3,37 @@ namespace Pelomar.Gameplay;
 /// <summary>Announces the end of the run on this side and, from the host, on the client.</summary>
 public static class RunOutcome
 {
-    public static void Win()
+    /// <summary>
+    /// A victory and a defeat can come in one frame, as when the base car falls while the settlement runs out, and
+    /// the scene asked for last is the one loaded: the first outcome stands, and the second neither counts nor moves.
+    /// </summary>
+    public static bool IsDecided => Partners.Peek<总结脚本>()?.IsOver == true;
+
+    /// <summary>Wins the run, unless it has already ended; false then.</summary>
+    public static bool Win()
     {
+        if (IsDecided)
+        {
+            return false;
+        }
+
         Partners.总结.单局统计数据.游戏通关 = true;
         Partners.系统事件.触发_最终胜利();
         联机_同步客户端胜利结算_主机端();
+        return true;
     }
 
-    public static void Lose()
+    /// <summary>Loses the run, unless it has already ended; false then.</summary>
+    public static bool Lose()
     {
+        if (IsDecided)
+        {
+            return false;
+        }
+
         Partners.系统事件.触发_游戏失败();
         联机_同步客户端失败结算_主机端();
+        return true;
     }
 
     private static void 联机_同步客户端胜利结算_主机端()

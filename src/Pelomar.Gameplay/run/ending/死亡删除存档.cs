@@ -13,12 +13,13 @@ public sealed class 死亡删除存档 : Component
 
         if (Partners.总结.地图存档.是否开启无尽 && Scenes.ActiveIndex == SceneIds.Endless)
         {
-            RunOutcome.Win();
-            场景函数.切换场景(SceneIds.EndlessVictory);
+            if (RunOutcome.Win())
+            {
+                场景函数.切换场景(SceneIds.EndlessVictory);
+            }
         }
-        else
+        else if (RunOutcome.Lose())
         {
-            RunOutcome.Lose();
             场景函数.切换游戏失败();
         }
     }

@@ -41,6 +41,12 @@ public sealed partial class 刷怪器
     /// <summary>Leaves the won level: for the rewards, or after the final level for the end of the run.</summary>
     public void 结算界面切换()
     {
+        // A run lost in this frame is not rewarded: the scene asked for last would be the one loaded.
+        if (RunOutcome.IsDecided)
+        {
+            return;
+        }
+
         if (!数据.是否最终关卡)
         {
             场景函数.切换选择奖励();
@@ -54,7 +60,9 @@ public sealed partial class 刷怪器
             return;
         }
 
-        RunOutcome.Win();
-        场景函数.切换游戏通关();
+        if (RunOutcome.Win())
+        {
+            场景函数.切换游戏通关();
+        }
     }
 }

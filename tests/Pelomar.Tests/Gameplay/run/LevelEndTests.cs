@@ -52,6 +52,36 @@ public sealed class LevelEndTests : LevelTest
         Assert.Equal((1, wins), (Partners.全局存档.游戏次数, Partners.全局存档.通关次数));
     }
 
+    [Theory]
+    [InlineData(true, false, 常数类.场景id_游戏通关, 1)]
+    [InlineData(true, true, 常数类.场景id_游戏失败, 0)]
+    [InlineData(false, true, 常数类.场景id_游戏失败, 0)]
+    public void AVictoryAndADefeatInOneFrameEndTheRunOnceAsTheFirstSaid(
+        bool isFinal, bool isLostFirst, int nextScene, int wins)
+    {
+        var table = Table(Wave());
+        table.是否最终关卡 = isFinal;
+        EnterLevel(table);
+        var baseCar = PlaceBaseCar().Require<模块_死亡>();
+        Frames();
+        var victories = 0;
+        Partners.系统事件.事件_最终胜利.Add(Spawner, () => victories++);
+        Spawner.结算延迟 = 0f;
+
+        if (isLostFirst)
+        {
+            baseCar.死亡实现();
+        }
+
+        Spawner.延迟结算();
+        baseCar.死亡实现();
+        Until(() => Scenes.ActiveIndex is 常数类.场景id_游戏通关 or 常数类.场景id_游戏失败);
+        Frames(3);
+
+        Assert.Equal((nextScene, wins, wins), (Scenes.ActiveIndex, victories, Partners.全局存档.通关次数));
+        Assert.Equal((1, wins == 1), (Partners.全局存档.游戏次数, Run.单局统计数据.游戏通关));
+    }
+
     [Fact]
     public void HeroTalentsAreOfferedOnlyToTheirHeroAndOnlyOnce()
     {
