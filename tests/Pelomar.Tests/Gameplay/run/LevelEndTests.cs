@@ -82,6 +82,25 @@ public sealed class LevelEndTests : LevelTest
         Assert.Equal((1, wins == 1), (Partners.全局存档.游戏次数, Run.单局统计数据.游戏通关));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACoopClientKeepsTheFirstOutcomeThatTheHostTellsIt(bool isLostFirst)
+    {
+        var store = TestStore.Install();
+        EnterLevel();
+        Steam联机管理器.当前联机状态 = 联机状态.客户端;
+        var control = Make<联机玩家控件>();
+        Action[] outcomes = [control.切换客户端胜利结算, control.切换客户端失败结算];
+        foreach (var outcome in isLostFirst ? outcomes.Reverse() : outcomes)
+        {
+            outcome();
+        }
+
+        Assert.Equal((!isLostFirst, isLostFirst), (Run.单局统计数据.游戏通关, store.Achievements.Contains("时间穿越")));
+        Assert.Equal(1, Partners.全局存档.游戏次数);
+    }
+
     [Fact]
     public void HeroTalentsAreOfferedOnlyToTheirHeroAndOnlyOnce()
     {
