@@ -204,7 +204,11 @@ public sealed class CoopLogisticsTests : CoopTest
         var host = Looks();
         Assert.Equal(Rolled, host.Count);
         Assert.True(host.Values.Distinct().Count() > 1, string.Join(" | ", host.Values));
-        Assert.Equal(host.OrderBy(static pair => pair.Key), Guest.Get(static () => Looks()).OrderBy(static pair => pair.Key));
+
+        // The guest's copies come a little later, and on a busy machine after the host's second.
+        Dictionary<int, string> guest = [];
+        AwaitHost(() => (guest = Guest.Get(static () => Looks())).Count >= host.Count);
+        Assert.Equal(host.OrderBy(static pair => pair.Key), guest.OrderBy(static pair => pair.Key));
     }
 
     [Fact]
