@@ -302,6 +302,42 @@ public sealed class CoopLogisticsTests : CoopTest
         Assert.Equal(host, guest);
     }
 
+    [Theory]
+    [InlineData("圣诞礼物", true)]
+    [InlineData("食蚁兽家族", true)]
+    [InlineData("浣熊之手", true)]
+    [InlineData("不稳定进化", true)]
+    [InlineData("机械改造", false)]
+    public void ScatteredPickupsLieOnTheClientWhereTheyLieOnTheHost(string member, bool onDeath)
+    {
+        OnBoth(static () =>
+        {
+            var still = new Template("静止拾取物", static _ => { });
+            (Partners.引用器.预制体.动力, Partners.引用器.预制体.掉落_货币小) = (still, still);
+            _ = new Template("散落单位_圣诞礼物", unit => unit.Like(Turrets.小鸡炮台).With<词条_36_圣诞礼物>(gift => gift.概率 = 1f));
+            _ = new Template("散落单位_食蚁兽家族", unit => unit.Like(Turrets.小鸡炮台).With<词条_465_食蚁兽家族>());
+            _ = new Template("散落单位_浣熊之手", unit => unit.Like(Turrets.小鸡炮台).With<词条_100240_浣熊之手>());
+            _ = new Template("散落单位_不稳定进化", unit => unit.Like(Turrets.小鸡炮台)
+                .With<词条_100019_不稳定进化_敌方>(evolution => (evolution.是否吞金突变, evolution.金钱数) = (true, 4)));
+            _ = new Template("散落单位_机械改造", unit => unit.Like(Turrets.小鸡炮台).With<词条_100086_机械改造>());
+        });
+        Chance.Game.Reseed(5);
+        var units = PlaceAtSpots($"散落单位_{member}");
+
+        Play(1f);
+        if (onDeath)
+        {
+            units.ForEach(static unit => unit.Require<模块_受伤>().实现伤害(9_999_999f));
+            Play(1f);
+        }
+
+        var host = SpotsOf("静止拾取物");
+        Assert.InRange(host.Count, Rolled, 4 * Rolled);
+        List<string> guest = [];
+        AwaitHost(() => (guest = Guest.Get(static () => SpotsOf("静止拾取物"))).Count >= host.Count);
+        Assert.Equal(host, guest);
+    }
+
     /// <summary>Where the copies of a template lie, in order.</summary>
     private static List<string> SpotsOf(string template) =>
     [

@@ -14,11 +14,14 @@ public sealed class 词条_3_基地阶段爆炸() : Affix(3, "基地阶段爆炸
         }
 
         Drop(预制体.基地阶段自爆);
-        var spot = Nearby(1f);
-        for (var i = 0; i < Pickups; i++)
+        ScatterAlike(chance =>
         {
-            预制体.动力?.Create(spot);
-        }
+            var spot = Nearby(1f, chance);
+            for (var i = 0; i < Pickups; i++)
+            {
+                预制体.动力?.Create(spot);
+            }
+        });
 
         Partners.摄像机?.Send(消息.相机震动, new Vector2(0.1f, 0.2f));
     }

@@ -32,8 +32,9 @@ public abstract class Trait : UnitComponent
     /// <summary>Creates an object at the carrier, on this side only; a missing template gives nothing.</summary>
     protected SceneObject? Drop(Template? template) => DropAt(template, Position);
 
-    /// <summary>The same, up to <paramref name="scatter"/> away on each axis.</summary>
-    protected SceneObject? Drop(Template? template, float scatter) => DropAt(template, Nearby(scatter));
+    /// <summary>The same, up to <paramref name="scatter"/> away on each axis, at a spot that both sides share.</summary>
+    protected void Drop(Template? template, float scatter) =>
+        ScatterAlike(chance => DropAt(template, Nearby(scatter, chance)));
 
     /// <summary>The same, at the given spot.</summary>
     protected SceneObject? Drop(Template? template, Vector2 at) => DropAt(template, at);
@@ -56,10 +57,34 @@ public abstract class Trait : UnitComponent
             return;
         }
 
-        for (var i = 0; i < coins; i++)
+        ScatterAlike(chance =>
         {
-            coin.Create(Nearby(scatter), turned ? Owner.Rotation : 0f);
+            for (var i = 0; i < coins; i++)
+            {
+                coin.Create(Nearby(scatter, chance), turned ? Owner.Rotation : 0f);
+            }
+        });
+    }
+
+    /// <summary>
+    /// Scatters what each side of a co-op game makes for itself, as pickups, drawing its count, kinds and spots from
+    /// the source handed on. Offline, and for a carrier that only this side has, that is the game's own; otherwise
+    /// the host draws a seed for the batch and tells the client's copy, and both draw the batch from it alike.
+    /// </summary>
+    protected void ScatterAlike(Action<RandomSource> scatter)
+    {
+        if (!Coop.IsOnline || Get<NetworkComponent>()?.NetworkId is null)
+        {
+            scatter(Chance.Game);
+            return;
         }
+
+        // Both sides scatter a trait's batches in the same order, and the address keeps them in it.
+        UnitRolls.Share(
+            $"{常数类.联机广播Key_战利品掉落}{GetType().Name}",
+            this,
+            static () => Chance.Game.Range(int.MinValue, int.MaxValue),
+            seed => scatter(new RandomSource(seed)));
     }
 
     protected Vector2 Nearby(float scatter) => Nearby(scatter, Chance.Game);

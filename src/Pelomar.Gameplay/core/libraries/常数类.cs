@@ -83,7 +83,10 @@ public static partial class 函数库
         /// </summary>
         public const string 联机广播Key_死亡概率掉落 = "死亡概率掉落";
 
-        /// <summary>The seed of one batch of loot that a dying unit or broken scenery scatters; its number follows.</summary>
+        /// <summary>
+        /// The seed of one batch of loot, coins or power that a unit or broken scenery scatters on both sides; the name
+        /// of the trait that scatters it follows.
+        /// </summary>
         public const string 联机广播Key_战利品掉落 = "战利品掉落";
 
         public const string 本地化表_综合 = "本地化_综合表";

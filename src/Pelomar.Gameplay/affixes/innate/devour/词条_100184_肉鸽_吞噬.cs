@@ -14,11 +14,14 @@ public sealed class 词条_100184_肉鸽_吞噬() : HeroFeast(100184, "肉鸽_�
     protected override void 吞噬成功效果(模块_基本属性 victim)
     {
         词条函数.属性.增加基本属性(Owner, 词条函数.属性.基本属性枚举.生命值上限, HealthPerCost * victim.花费);
-        var at = victim.Position;
-        for (var i = 0; i < victim.花费; i++)
+        var (at, cost) = (victim.Position, victim.花费);
+        ScatterAlike(chance =>
         {
-            预制体.动力?.Create(at + new Vector2(Chance.Game.Range(-Scatter, Scatter), Chance.Game.Range(-Scatter, Scatter)));
-        }
+            for (var i = 0; i < cost; i++)
+            {
+                预制体.动力?.Create(at + new Vector2(chance.Range(-Scatter, Scatter), chance.Range(-Scatter, Scatter)));
+            }
+        });
 
         CallHero();
     }

@@ -28,12 +28,15 @@ public sealed class 词条_100188_饥饿_龙涎香工厂 : HungerAffix
     {
         状态机?.SetTrigger("是否吞噬成功");
         PlayEffect(特效.金币效果);
-        for (var i = 0; i < Coins; i++)
+        ScatterAlike(chance =>
         {
-            预制体.掉落_货币小?.Create(
-                Position + new Vector2(Chance.Game.Range(-Scatter, Scatter), Chance.Game.Range(-Scatter, Scatter)),
-                Owner.Rotation);
-        }
+            for (var i = 0; i < Coins; i++)
+            {
+                预制体.掉落_货币小?.Create(
+                    Position + new Vector2(chance.Range(-Scatter, Scatter), chance.Range(-Scatter, Scatter)),
+                    Owner.Rotation);
+            }
+        });
     }
 
     protected override void 饥饿效果实现() => HungerHere();

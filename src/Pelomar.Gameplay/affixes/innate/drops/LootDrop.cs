@@ -15,23 +15,7 @@ public abstract class LootDrop : Trait
     public int 掉落数量Max = 5;
 
     // A unit may drop several batches as it dies; each has a roll of its own.
-    private int batches;
-
-    protected void DropBatch()
-    {
-        // Something that each side makes for itself has no copy to tell, and draws its own.
-        if (!Coop.IsOnline || Get<NetworkComponent>()?.NetworkId is null)
-        {
-            DropAll(Chance.Game);
-            return;
-        }
-
-        UnitRolls.Share(
-            $"{常数类.联机广播Key_战利品掉落}{batches++}",
-            this,
-            static () => Chance.Game.Range(int.MinValue, int.MaxValue),
-            seed => DropAll(new RandomSource(seed)));
-    }
+    protected void DropBatch() => ScatterAlike(DropAll);
 
     private void DropAll(RandomSource chance)
     {

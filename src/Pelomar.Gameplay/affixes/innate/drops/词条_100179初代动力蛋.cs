@@ -22,9 +22,17 @@ public sealed class 词条_100179初代动力蛋() : Affix(100179, "词条_10017
 
     private void 延迟掉落动力()
     {
-        for (var i = 0; i < Pickups && !是否夸父强化; i++)
+        if (是否夸父强化)
         {
-            Drop(预制体.动力, scatter: 1f);
+            return;
         }
+
+        ScatterAlike(chance =>
+        {
+            for (var i = 0; i < Pickups; i++)
+            {
+                Drop(预制体.动力, Nearby(1f, chance));
+            }
+        });
     }
 }

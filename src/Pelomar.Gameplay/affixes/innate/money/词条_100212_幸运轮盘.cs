@@ -87,10 +87,13 @@ public sealed class 词条_100212_幸运轮盘() : Affix(100212, "幸运轮盘",
     private void Jackpot()
     {
         PlayEffect(特效.金币效果);
-        for (var i = 0; i < JackpotCoins; i++)
+        ScatterAlike(chance =>
         {
-            Drop(预制体.掉落_货币大, JackpotScatter);
-        }
+            for (var i = 0; i < JackpotCoins; i++)
+            {
+                Drop(预制体.掉落_货币大, Nearby(JackpotScatter, chance));
+            }
+        });
     }
 
     /// <summary>One of four parties; the host makes them, and the client is sent them.</summary>

@@ -5,9 +5,9 @@ public sealed class 词条_36_圣诞礼物() : ChanceDropAffix(36, "圣诞礼物
 {
     private const float Scatter = 1f;
 
-    protected override void DropAll()
+    protected override void DropAll() => ScatterAlike(chance =>
     {
-        Drop(预制体.动力, Scatter);
-        Drop(预制体.动力, Scatter);
-    }
+        Drop(预制体.动力, Nearby(Scatter, chance));
+        Drop(预制体.动力, Nearby(Scatter, chance));
+    });
 }

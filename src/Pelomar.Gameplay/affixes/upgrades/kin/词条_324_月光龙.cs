@@ -5,11 +5,11 @@ public sealed class 词条_324_月光龙() : PovertyAffix(324, "月光龙", thre
 {
     private const int Coins = 10;
 
-    protected override void Reward()
+    protected override void Reward() => ScatterAlike(chance =>
     {
         for (var i = 0; i < Coins; i++)
         {
-            Drop(预制体.掉落_货币小, 1f);
+            Drop(预制体.掉落_货币小, Nearby(1f, chance));
         }
-    }
+    });
 }

@@ -78,9 +78,12 @@ public sealed class 词条_100019_不稳定进化_敌方() : HostRolledTrait(常
 
         PlayEffect(特效.金币效果);
         金钱数 = Math.Min(金钱数, MostCoins);
-        for (var i = 0; i < 金钱数; i++)
+        ScatterAlike(chance =>
         {
-            预制体.掉落_货币小?.Create(Nearby(0.5f), Owner.Rotation);
-        }
+            for (var i = 0; i < 金钱数; i++)
+            {
+                预制体.掉落_货币小?.Create(Nearby(0.5f, chance), Owner.Rotation);
+            }
+        });
     }
 }
