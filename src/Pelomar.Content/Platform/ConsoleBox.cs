@@ -26,6 +26,7 @@ public static class ConsoleBox
                 .AsPanel().AsRow(12, 14).Wide(Width).Anchored(Anchor.BottomLeft, Margin, Floor)
                 .EasesIn(y: -12).Inactive());
             console.输入框 = box.AddTextField("控制台_输入", "控制台_提示").Grow().Part<TextField>();
+            console.输入框.MaxLength = Gameplay.控制台.LongestLine;
             box.AddIconButton("控制台_发送", Icons.Next, console.控制台运算, ControlKit.FieldHeight).Primary();
         }));
 }

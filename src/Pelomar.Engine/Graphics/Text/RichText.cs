@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 
@@ -29,6 +30,36 @@ public sealed class RichText
 
     /// <summary>Makes text from outside, such as a player's name, show as typed.</summary>
     public static string Escape(string text) => text.Replace("<", "<lt>");
+
+    /// <summary>
+    /// Makes a line from outside, such as a partner's chat, fit to show on one line as typed: breaks and tabs become
+    /// spaces, other control and format characters go, since the layout acts on none of them, and so do halves of a
+    /// broken character. It ends at the last whole character within <paramref name="longest"/> UTF-16 units.
+    /// </summary>
+    public static string OneLine(string text, int longest)
+    {
+        var line = new StringBuilder(Math.Min(text.Length, longest));
+        var rest = text.ReplaceLineEndings(" ").AsSpan();
+        while (!rest.IsEmpty)
+        {
+            var isWhole = Rune.DecodeFromUtf16(rest, out var rune, out var length) == OperationStatus.Done;
+            var shown = Rune.IsControl(rune) && Rune.IsWhiteSpace(rune) ? " " : rest[..length];
+            rest = rest[length..];
+            if (!isWhole || IsUnseen(rune))
+            {
+                continue;
+            }
+
+            if (line.Length + shown.Length > longest)
+            {
+                break;
+            }
+
+            line.Append(shown);
+        }
+
+        return line.ToString();
+    }
 
     public static string Coloured(string text, Colour colour) => $"<color={colour.ToHex()}>{text}</color>";
 
@@ -62,6 +93,10 @@ public sealed class RichText
             index += isMarkup || tag is "lt" ? tag.Length + 2 : length;
         }
     }
+
+    // The layout draws these as nothing at best: it neither breaks lines at them nor orders text by them.
+    private static bool IsUnseen(Rune rune) =>
+        (Rune.IsControl(rune) && !Rune.IsWhiteSpace(rune)) || Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format;
 
     private static ReadOnlySpan<char> TagAtStart(ReadOnlySpan<char> text)
     {

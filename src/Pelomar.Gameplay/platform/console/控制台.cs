@@ -3,6 +3,9 @@ namespace Pelomar.Gameplay;
 /// <summary>One text box for co-op chat and for developer commands.</summary>
 public sealed partial class 控制台 : Component
 {
+    /// <summary>The longest line that the box takes, and so the longest chat line that a player can send.</summary>
+    public const int LongestLine = 200;
+
     private const int MostChatLines = 3;
 
     public Key 按钮 = Key.Enter;
@@ -79,7 +82,14 @@ public sealed partial class 控制台 : Component
     /// <summary>Shows a chat line. What a partner writes is only ever shown, never run.</summary>
     public void 聊天同步(string key值, string 聊天内容)
     {
-        if (string.IsNullOrEmpty(聊天内容) || key值 is not (常数类.联机广播Key_1P聊天 or 常数类.联机广播Key_2P聊天))
+        if (key值 is not (常数类.联机广播Key_1P聊天 or 常数类.联机广播Key_2P聊天))
+        {
+            return;
+        }
+
+        // The other peer's box may not be what it seems.
+        聊天内容 = RichText.OneLine(聊天内容 ?? "", LongestLine);
+        if (聊天内容.Length == 0)
         {
             return;
         }
@@ -88,7 +98,7 @@ public sealed partial class 控制台 : Component
         line.Owner.SiblingIndex = 0;
         聊天内容列表.Enqueue(line);
         var speaker = key值 == 常数类.联机广播Key_1P聊天 ? Steam联机管理器.联机状态.主机端 : Steam联机管理器.联机状态.客户端;
-        line.触发_聊天内容淡出(speaker, 聊天内容[..Math.Min(聊天内容.Length, 输入框.MaxLength)]);
+        line.触发_聊天内容淡出(speaker, 聊天内容);
         if (聊天内容列表.Count > MostChatLines)
         {
             聊天内容列表.Dequeue().Owner.Destroy();

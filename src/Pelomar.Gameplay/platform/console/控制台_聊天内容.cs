@@ -24,7 +24,7 @@ public sealed class 控制台_聊天内容 : Component
     {
         (发言者内容.Text, 发言者内容.Colour) = fromHost ? ("1P : ", HostColour) : ("2P : ", ClientColour);
         内容.Style = 内容.Style with { Rich = false };
-        内容.Text = "     " + text.ReplaceLineEndings(" ");
+        内容.Text = "     " + text;
         var group = Owner.GetOrAdd<WidgetGroup>();
         group.Alpha = 1f;
         yield return Wait.Seconds(ShownSeconds);

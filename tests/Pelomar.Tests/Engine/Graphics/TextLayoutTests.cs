@@ -51,6 +51,26 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
+    public void ALineFromOutsideKeepsToOneLineAndWholeCharacters()
+    {
+        (string Text, int Longest, string Shown)[] cases =
+        [
+            ("a\r\nb\nc\u2028d\u0085e", 99, "a b c d e"),
+            ("a\tb\u000Bc", 99, "a b c"),
+            ("a\u0000b\u001Bc\u007Fd\u009Be", 99, "abcde"),
+            ("\u202Eevil\u200Fmark\u2066x\u2069\uFEFF\u200B", 99, "evilmarkx"),
+            ("a\uD800b\uDC00c\uD83D", 99, "abc"),
+            ("<color=red>{0}</color>{1:N}%s", 99, "<color=red>{0}</color>{1:N}%s"),
+            ("你好😀👍🏽", 99, "你好😀👍🏽"),
+            ("abc😀", 4, "abc"),
+            ("abc😀d", 5, "abc😀"),
+            ("\n\u0001", 99, " "),
+            (new string('w', 5000), 200, new string('w', 200)),
+        ];
+        Assert.All(cases, test => Assert.Equal(test.Shown, RichText.OneLine(test.Text, test.Longest)));
+    }
+
+    [Fact]
     public void TagsNest()
     {
         var layout = new TextLayout()

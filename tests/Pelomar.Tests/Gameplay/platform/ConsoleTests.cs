@@ -88,6 +88,28 @@ public class ConsoleTests : WorldTest
         Assert.Equal(0, Partners.总结.当前金钱数);
     }
 
+    [Fact]
+    public void APartnersLineShowsAsTypedOnOneLineWhateverItHolds()
+    {
+        (string Sent, string Shown)[] cases =
+        [
+            ("</color><color=red>{0}\r\n第二行\t完", "</color><color=red>{0} 第二行 完"),
+            ("\u202E\u0000\u001B[2Jrtl\uD800😀", "[2Jrtl😀"),
+            (new string('長', 5000), new string('長', 控制台.LongestLine)),
+        ];
+        foreach (var (sent, _) in cases)
+        {
+            Steam联机管理器.事件_联机消息广播_string.Raise(常数类.联机广播Key_2P聊天, sent);
+        }
+
+        Steam联机管理器.事件_联机消息广播_string.Raise(常数类.联机广播Key_1P聊天, "\u0007\u200B");
+        Frames();
+        var lines = console.聊天位置.GetAllInChildren<控制台_聊天内容>().AsEnumerable().Reverse().ToList();
+        Assert.Equal(
+            cases.Select(test => ("2P : ", "     " + test.Shown)), lines.Select(line => (line.发言者内容.Text, line.内容.Text)));
+        Assert.All(lines, line => Assert.Equal(line.内容.Text.EnumerateRunes().Count(), line.内容.Lines.Glyphs.Length));
+    }
+
     private void Press(Key key)
     {
         Input.Keyboard.Tap(key);
