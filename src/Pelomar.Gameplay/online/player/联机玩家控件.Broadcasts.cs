@@ -6,7 +6,12 @@ namespace Pelomar.Gameplay;
 // Keyed broadcasts: small facts that either player tells both, by way of the host.
 public sealed partial class 联机玩家控件
 {
+    // Faster than anyone types a line and sends it, a few at once for a poor line.
+    private const float MostChatLinesPerSecond = 4f;
+    private const float ChatLinesAtOnce = 8f;
+
     private readonly Queue<(string Key, object? Value)> waitingBroadcasts = [];
+    private readonly Allowance chatLines = new(startsFull: true);
 
     /// <summary>Sends a whole number or a text to both peers; the host first lets the client finish loading.</summary>
     public void 延迟发送消息广播<T>(string key, T 值) => Run(协程_延迟发送消息广播(key, 值));
@@ -14,7 +19,8 @@ public sealed partial class 联机玩家控件
     [Command]
     public void 发送消息广播_cmd(string key, string 值)
     {
-        if (MayRelay(SenderOfText(key)) && 玩家_主机 is { } host)
+        if (MayRelay(SenderOfText(key)) && (key is not (联机广播Key_1P聊天 or 联机广播Key_2P聊天) || MayChat(值))
+            && 玩家_主机 is { } host)
         {
             Network.Call(host.发送消息广播_Rpc, key, 值);
         }
@@ -69,6 +75,13 @@ public sealed partial class 联机玩家控件
 
     private bool MayRelay(联机状态? rightfulSender) =>
         PeerChecks.Accept(rightfulSender == Side, "a broadcast key that is not its sender's");
+
+    // The box takes no longer line. Every line typed is sent, and an empty one, which nobody is shown, costs nothing.
+    private bool MayChat(string line) =>
+        PeerChecks.Accept(line.Length <= 控制台.LongestLine, "a chat line longer than the box takes")
+        && (IsOwned || line.Length == 0 || PeerChecks.Accept(
+            chatLines.TryTake(1f, MostChatLinesPerSecond, Allowance.StoreFor(MostChatLinesPerSecond, ChatLinesAtOnce)),
+            "chat lines faster than anyone types them"));
 
     private IEnumerator<Wait> 协程_延迟发送消息广播<T>(string key, T 值)
     {

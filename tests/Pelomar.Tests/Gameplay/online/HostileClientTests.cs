@@ -43,6 +43,39 @@ public sealed class HostileClientTests : WorldTest
     }
 
     [Fact]
+    public void APartnersChatIsNoLongerThanTheBoxTakesAndNoFasterThanAnyoneTypes()
+    {
+        Action<string, string> chat = Client.发送消息广播_cmd;
+        var longest = new string('x', 控制台.LongestLine);
+        guest.Call(chat, 常数类.联机广播Key_2P聊天, longest + "x");
+        guest.Call(chat, 常数类.联机广播Key_2P聊天, longest);
+        Frames();
+        Assert.Equal([$"2P聊天 '{longest}'"], Seen.Lines);
+        Assert.Equal(1, Network.DroppedMessages);
+
+        // Ten lines at once get through as many as a poor line holds back; the empty ones that Enter pressed again and
+        // again sends cost nothing.
+        Seconds(Allowance.HeldBack);
+        Seen.Lines.Clear();
+        for (var sent = 0; sent < 30; sent++)
+        {
+            guest.Call(chat, 常数类.联机广播Key_2P聊天, sent % 3 == 0 ? $"{sent}" : "");
+        }
+
+        Frames();
+        Assert.Equal((20 + 8, 1 + 2), (Seen.Lines.Count, Network.DroppedMessages));
+
+        // The host's own player is not held back.
+        for (var sent = 0; sent < 10; sent++)
+        {
+            玩家_主机!.延迟发送消息广播(常数类.联机广播Key_1P聊天, "host");
+        }
+
+        Frames(2);
+        Assert.Equal((28 + 10, 3), (Seen.Lines.Count, Network.DroppedMessages));
+    }
+
+    [Fact]
     public void PlacementsAreCheckedAndOnlyTheHostDeclaresADeath()
     {
         guest.Call(Client.放置单位_cmd, Placement());
