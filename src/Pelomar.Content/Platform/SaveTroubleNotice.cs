@@ -30,7 +30,7 @@ public sealed class SaveTroubleNotice : Component
 
     private IEnumerator<Wait> Show(string path)
     {
-        Message.Show(Message.Key, path);
+        Message.Show(Message.Key, RichText.Escape(path));
         Banner.SetActive(true);
         yield return Wait.RealSeconds(ShownSeconds);
         Banner.SetActive(false);

@@ -303,6 +303,20 @@ public class SaveScriptTests : WorldTest
         Assert.False(banner.IsActive);
     }
 
+    [Fact]
+    public void TheFileThatCouldNotBeSavedIsNamedAsItStandsOnTheDisk()
+    {
+        var file = SaveFile.Named("</color><size=300>{0}<b>.cd", 常数类.存档_存档加密密码);
+        Directory.CreateDirectory(file.Path + ".tmp");
+        Assert.False(file.Write());
+        Frames();
+
+        var message = SceneObject.Find("save-trouble")!.FindChild("banner/words/存档_无法保存说明")!.Require<Label>();
+        Assert.Contains(file.Path, RichText.Plain(message.Text));
+        Assert.All(message.Lines.Glyphs.ToArray(), glyph => Assert.Equal(
+            (message.Lines.FontSize, message.Style.Colour, false), (glyph.Size, glyph.Colour, glyph.Bold)));
+    }
+
     private static void SaveKills(int kills)
     {
         Partners.全局存档.杀敌数 = kills;
