@@ -78,13 +78,7 @@ public sealed class DamageSpriteTests : ActorTest
     {
         var atMuzzle = Unit(阵营.敌方, distance > 0 ? 0 : 3);
         var target = Unit(阵营.敌方, distance);
-        var bomb = new Template("bomb", shot => Trigger(shot, 0.2f).With<模块_伤害精灵>().With<模块_伤害精灵_弹道飞行>(flight =>
-        {
-            flight.弹道数据 = new 弹道数据模板 { Name = "arc", 曲线点列表 = [default, new(0, 6), default] };
-            (flight.是否落地触发攻击, flight.是否落地延迟死亡) = (true, false);
-        }));
-
-        var shot = Fire(bomb, new() { 攻击伤害 = 5, 穿透数量 = -1, 是否制导 = true, 攻击目标 = target.Owner });
+        var shot = Fire(LobbedBomb(), new() { 攻击伤害 = 5, 穿透数量 = -1, 是否制导 = true, 攻击目标 = target.Owner });
         Seconds(1);
         Assert.Equal(distance * 0.3f, shot.Position.Y, 0.05f);
         target.Position += new Vector2(0, -3);
@@ -95,10 +89,51 @@ public sealed class DamageSpriteTests : ActorTest
         Assert.False(shot.IsAlive);
     }
 
+    // A shot that is spent goes back to its pool, or is destroyed, at once: the second of two units that it meets in
+    // the same step is not hit as well.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AShotThatMeetsTwoUnitsInOneStepHitsOnlyAsManyAsItsPierceAllows(bool pooled)
+    {
+        var pair = new[] { Unit(阵营.敌方, 2f, 0.05f), Unit(阵营.敌方, 2f, -0.05f) };
+        var bullet = pooled ? Bullet() : new Template("unpooled bullet", shot => Trigger(shot, 0.1f)
+            .With<模块_伤害精灵>().With<模块_伤害精灵_飞行>(flight => flight.飞行速度 = 10));
+
+        Fire(bullet, new() { 攻击伤害 = 3 });
+        Seconds(1);
+
+        Assert.Equal([3f], pair.SelectMany(enemy => enemy.Hits));
+    }
+
+    [Fact]
+    public void AGuidedLobbedShotWhoseTargetIsDestroyedLandsWhereTheTargetWasLastSeen()
+    {
+        var target = Unit(阵营.敌方, 6f);
+        var standIn = Unit(阵营.敌方, 6f, -3f);
+        var shot = Fire(LobbedBomb(), new() { 攻击伤害 = 5, 穿透数量 = -1, 是否制导 = true, 攻击目标 = target.Owner });
+        Seconds(1);
+        target.Position += new Vector2(0, -3);
+        Frames(2);
+        target.Owner.Destroy();
+        Seconds(1.4f);
+
+        Assert.Equal([5f], standIn.Hits);
+        Assert.False(shot.IsAlive);
+    }
+
     private static Template Bullet(Action<模块_伤害精灵>? configure = null) => new("bullet", shot => Trigger(shot, 0.1f)
         .With(configure)
         .With<模块_伤害精灵_飞行>(flight => flight.飞行速度 = 10)
         .With<伤害精灵对象池>(pool => pool.是否加入对象池 = true));
+
+    // Touches nothing until it lands, and ends as soon as it has.
+    private static Template LobbedBomb() => new("bomb", shot => Trigger(shot, 0.2f).With<模块_伤害精灵>()
+        .With<模块_伤害精灵_弹道飞行>(flight =>
+        {
+            flight.弹道数据 = new 弹道数据模板 { Name = "arc", 曲线点列表 = [default, new(0, 6), default] };
+            (flight.是否落地触发攻击, flight.是否落地延迟死亡) = (true, false);
+        }));
 
     private static Template Area(Action<模块_范围伤害精灵>? configure = null) =>
         new("blast", blast => Trigger(blast, 2).With(configure));
