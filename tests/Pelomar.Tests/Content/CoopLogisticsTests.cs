@@ -16,6 +16,7 @@ public sealed class CoopLogisticsTests : CoopTest
             run.获得天赋(Mutations.后勤混乱_随机子弹.友方天赋列表[0]);
             设置管理器.是否默认开启自动射击 = false;
             Steam联机管理器.玩家_本地!.上传玩家总结数据();
+            Steam联机管理器.玩家_本地.上传单局统计数据();
         });
         AwaitBoth(static () => RunBonuses.Of(联机状态.主机端)?.当前友方额外效果.Count > 0);
         场景函数.切换场景(DesertLevels.岔路.Scene.Index);

@@ -10,6 +10,11 @@ public static partial class 函数库
         public bool 是否全部分类影响 = true;
         public List<模块_基本属性.单位分类枚举> 受影响的单位分类 = [];
 
+        /// <summary>Whether the other gives the same units as much of the same attribute.</summary>
+        public bool IsSameAs(特殊加成类 other) =>
+            (加成属性, 加成值, 是否全部分类影响) == (other.加成属性, other.加成值, other.是否全部分类影响)
+            && 受影响的单位分类.SequenceEqual(other.受影响的单位分类);
+
         public bool Affects(模块_基本属性.单位分类枚举 category) => 是否全部分类影响 || 受影响的单位分类.Contains(category);
     }
 }

@@ -18,6 +18,11 @@ public static partial class 函数库
 
         public List<string> 脚本名称列表 = [];
 
+        /// <summary>Whether the other attaches the same components to the same things.</summary>
+        public bool IsSameAs(额外效果脚本类 other) =>
+            (添加目标, 联机_是否一次性效果, 特定条件id值) == (other.添加目标, other.联机_是否一次性效果, other.特定条件id值)
+            && 脚本名称列表.SequenceEqual(other.脚本名称列表);
+
         public void 添加脚本(Type? 脚本)
         {
             if (脚本 is not null)

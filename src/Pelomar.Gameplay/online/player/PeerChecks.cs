@@ -49,7 +49,32 @@ public static class PeerChecks
         && Accept(statistics.已用尽脚本.Count <= MostAffixes && statistics.已用尽脚本.TrueForAll(IsScript), "an unknown script")
         && Accept(
             statistics.脚本存档.Count <= MostAffixes && statistics.脚本存档.TrueForAll(record => record.Length <= LongestPerkRecord),
-            "too much of what perks hold");
+            "too much of what perks hold")
+        && Accept(RunRecords.TalentsOf(statistics).All(talent => MayCarry(statistics.使用角色, talent)), "a talent of another hero")
+        && Accept(RunRecords.TalentsOf(statistics).Where(talent => talent.是否录入随机池).CountBy(talent => talent).All(taken => taken.Value == 1),
+            "a talent that is offered once taken twice");
+
+    /// <summary>
+    /// What of a partner's effects and unit bonuses the talents that its <paramref name="hero"/> may carry, its
+    /// mutation (which the host sets for both) and the run bonuses give it, each no more often than a talent gives
+    /// it; a run bonus may be taken again and again. The run comes just before the statistics that name its talents,
+    /// so it may be a talent ahead of them: what nothing gives is passed over without a note.
+    /// </summary>
+    public static RunBonuses Backed(RunBonuses claimed, int hero, 单局统计数据包 statistics)
+    {
+        var own = Partners.总结.单局统计数据;
+        List<角色天赋数据模板> talents =
+        [
+            .. RunRecords.TalentsOf(statistics).Where(talent => MayCarry(hero, talent) && MayCarry(statistics.使用角色, talent)),
+            .. RunRecords.MutationTalents(own.突变模式数据, own.是否突变模式, own.是否突变自选),
+        ];
+        var again = Partners.Get<数据库_角色天赋>().全局加成数据列表;
+        return claimed with
+        {
+            当前友方加成 = Backed(claimed.当前友方加成, talents, again, talent => talent.额外属性加成列表, (a, b) => a.IsSameAs(b)),
+            当前友方额外效果 = Backed(claimed.当前友方额外效果, talents, again, talent => talent.额外效果脚本列表, (a, b) => a.IsSameAs(b)),
+        };
+    }
 
     /// <summary>
     /// The host's own player is held to the same ground by its preview. A sound request may still find its ground
@@ -104,6 +129,26 @@ public static class PeerChecks
     public static bool IsDifficulty(int id) => Partners.Find<数据库_难度解锁>()?.获取难度数据(id) is not null;
 
     public static bool IsSharedScene(int index) => SceneKinds.IsShared(index);
+
+    private static bool MayCarry(int hero, 角色天赋数据模板 talent) => !talent.是否指定角色 || talent.指定角色id == hero;
+
+    private static List<T> Backed<T>(
+        List<T> claimed, List<角色天赋数据模板> once, List<角色天赋数据模板> again, Func<角色天赋数据模板, List<T>> given, Func<T, T, bool> same)
+    {
+        var (left, always) = (once.SelectMany(given).ToList(), again.SelectMany(given).ToList());
+        return claimed.FindAll(item => always.Exists(own => same(own, item)) || TakeOne(left, own => same(own, item)));
+    }
+
+    private static bool TakeOne<T>(List<T> items, Predicate<T> match)
+    {
+        var at = items.FindIndex(match);
+        if (at >= 0)
+        {
+            items.RemoveAt(at);
+        }
+
+        return at >= 0;
+    }
 
     private static int AreaId(string name) => Partners.Get<数据库_大地图场景>().获取大地图场景id(name);
 

@@ -67,14 +67,8 @@ internal static class RunRecords
         statistics.角色天赋列表 = [.. record.角色天赋列表.Select(Talents.ElementAtOrDefault).OfType<角色天赋数据模板>()];
         statistics.突变模式数据 = Partners.Get<数据库_突变模式>().查询突变模式(record.突变模式数据);
 
-        var factors = record.是否突变模式 || record.是否突变自选 ? statistics.突变模式数据?.突变因子列表 : null;
-        if (record.是否突变模式 && record.是否突变自选)
-        {
-            factors = [.. (factors ?? []).Union(Partners.Get<数据库_突变因子>().突变因子列表.Where(IsInForce))];
-        }
-
         var talents = statistics.角色天赋列表.Prepend(statistics.角色初始天赋)
-            .Concat(factors?.SelectMany(factor => factor.友方天赋列表) ?? []);
+            .Concat(MutationTalents(statistics.突变模式数据, record.是否突变模式, record.是否突变自选));
         var spent = new List<string>(statistics.已用尽脚本);
         foreach (var talent in talents.OfType<角色天赋数据模板>())
         {
@@ -82,6 +76,22 @@ internal static class RunRecords
         }
 
         RestorePerks(Partners.全局加成.Owner, record.脚本存档);
+    }
+
+    /// <summary>The talents that a record of statistics names, the starting one first; a position off the list names none.</summary>
+    public static IEnumerable<角色天赋数据模板> TalentsOf(单局统计数据包 record) =>
+        record.角色天赋列表.Prepend(record.角色初始天赋).Select(Talents.ElementAtOrDefault).OfType<角色天赋数据模板>();
+
+    /// <summary>The talents that a run's mutation gives the players' side.</summary>
+    public static IEnumerable<角色天赋数据模板> MutationTalents(突变模式数据模版? mode, bool isWeekly, bool isChosen)
+    {
+        var factors = isWeekly || isChosen ? mode?.突变因子列表 : null;
+        if (isWeekly && isChosen)
+        {
+            factors = [.. (factors ?? []).Union(Partners.Get<数据库_突变因子>().突变因子列表.Where(IsInForce))];
+        }
+
+        return factors?.SelectMany(factor => factor.友方天赋列表) ?? [];
     }
 
     private static List<string> PerkRecords(SceneObject run) =>

@@ -3,6 +3,32 @@ namespace Pelomar.Gameplay;
 // Each player keeps a run of their own. The host shares its map, and keeps the client's run in its co-op save.
 public sealed partial class 联机玩家控件
 {
+    // The partner's bonuses as the host takes them, with the records that they were taken from.
+    private (联机总结数据包 Run, 单局统计数据包 Statistics, RunBonuses Bonuses)? backed;
+
+    /// <summary>
+    /// This player's run-wide bonuses as its records hold them. The host takes a partner's effects and unit bonuses
+    /// only as far as its talents give them.
+    /// </summary>
+    public RunBonuses Bonuses
+    {
+        get
+        {
+            var (run, statistics) = (总结数据_联机, 单据统计数据_联机);
+            if (!Network.IsHost || Side == 联机状态.主机端)
+            {
+                return RunBonuses.Sent(run);
+            }
+
+            if (backed is not { } taken || taken.Run != run || taken.Statistics != statistics)
+            {
+                backed = taken = (run, statistics, PeerChecks.Backed(RunBonuses.Sent(run), run.当前所选英雄id, statistics));
+            }
+
+            return taken.Bonuses;
+        }
+    }
+
     public static 联机总结数据包 获取地图数据() => Partners.Find<总结脚本>() is { } run
         ? new 联机总结数据包 { 是否拥有地图存档 = run.是否拥有地图存档, 地图存档 = run.地图存档 }
         : new 联机总结数据包();

@@ -13,6 +13,8 @@ internal static class CoopStage
     public const int Difficulty = 90;
     public const int Priced = 9006;
     public const int ScavengingTalent = 9007;
+    public const int KitTalent = 9901;
+    public const int OtherHerosTalent = 9902;
 
     public static Steam联机管理器 Session => steam联机管理器!;
 
@@ -46,6 +48,8 @@ internal static class CoopStage
             id = ScavengingTalent,
             额外效果脚本列表 = [new() { 添加目标 = 函数库.额外效果脚本类.脚本添加目标枚举.总结, 脚本名称列表 = [nameof(词条_100199_拾荒专家)] }],
         };
+        KitPerk<词条_100039_敌人反伤>(KitTalent, Hero);
+        KitPerk<词条_100199_拾荒专家>(OtherHerosTalent, Hero + 1);
         Affix(Tough, 加成属性枚举.生命值, 50f);
         Affix(Sharp, 加成属性枚举.攻击力, 7f);
         _ = new Scene(常数类.场景id_联机大厅, 常数类.命名_联机大厅场景名, scene => scene.AddFrame());
@@ -63,6 +67,18 @@ internal static class CoopStage
         run.当前金钱数 = money;
         Partners.全局加成.全局攻击力加成 = money / 10f;
     }
+
+    /// <summary>A hero's talent, offered once a run, that puts a perk on the hero and strengthens the units.</summary>
+    private static void KitPerk<T>(int id, int hero) => _ = new 角色天赋数据模板
+    {
+        Name = $"天赋{id}",
+        id = id,
+        是否录入随机池 = true,
+        是否指定角色 = true,
+        指定角色id = hero,
+        额外效果脚本列表 = [new() { 添加目标 = 函数库.额外效果脚本类.脚本添加目标枚举.玩家, 特定条件id值 = id, 脚本名称列表 = [typeof(T).Name] }],
+        额外属性加成列表 = [new() { 加成属性 = 加成属性枚举.攻击力, 加成值 = id }],
+    };
 
     private static void Affix(int id, 加成属性枚举 attribute, float amount) =>
         _ = new 词条数据模板 { Name = $"词条{id}", id = id, 属性加成列表 = [new() { 加成属性 = attribute, 加成值 = amount }] };

@@ -513,6 +513,34 @@ public sealed class HostileClientTests : WorldTest
         Assert.False(CoopSave.是否存在存档());
     }
 
+    // A partner's run names the perks of its hero and the bonuses of its units; the host takes only what the talents
+    // that its statistics name give, as often as they give it. The run comes just before the statistics, so what
+    // they do not back is passed over without a note.
+    [Fact]
+    public void APartnersRunGivesItsHeroAndUnitsOnlyWhatItsTalentsGive()
+    {
+        Partners.词缀库.字典.脚本列表.AddRange([typeof(词条_100039_敌人反伤), typeof(词条_100199_拾荒专家)]);
+        var (kit, other) = (Talent(KitTalent), Talent(OtherHerosTalent));
+        BeginLevel();
+        guest.Call(Client.同步总结数据_cmd, new 联机玩家控件.联机总结数据包
+        {
+            当前所选英雄id = Hero,
+            当前友方额外效果 = [.. kit.额外效果脚本列表, .. kit.额外效果脚本列表, .. other.额外效果脚本列表],
+            当前友方加成 = [.. kit.额外属性加成列表, .. kit.额外属性加成列表, .. other.额外属性加成列表],
+        });
+        联机玩家控件.单局统计数据包[] statistics = [Naming(OtherHerosTalent), Naming(KitTalent, KitTalent), Naming(KitTalent)];
+        Array.ForEach(statistics, record => guest.Call(Client.同步单局统计数据_cmd, record));
+        Frames();
+        var hero = Partners.英雄库.获取英雄(Hero)!.Create();
+        Partners.战斗事件.触发_玩家生成(hero, 联机状态.客户端);
+
+        var bonuses = RunBonuses.Of(联机状态.客户端)!.Value;
+        Assert.Equal(2, Network.DroppedMessages);
+        Assert.Equal([KitTalent], bonuses.当前友方额外效果.ConvertAll(effect => effect.特定条件id值));
+        Assert.Equal([(float)KitTalent], bonuses.当前友方加成.ConvertAll(bonus => bonus.加成值));
+        Assert.Equal((1, 0), (hero.GetAll<词条_100039_敌人反伤>().Count, hero.GetAll<词条_100199_拾荒专家>().Count));
+    }
+
     [Fact]
     public void AVoteThatCrossedASceneChangeIsVoid()
     {
@@ -550,6 +578,16 @@ public sealed class HostileClientTests : WorldTest
         Assert.Equal((常数类.场景id_开始菜单, 1f, SessionEnd.Left), (Scenes.ActiveIndex, Clock.Scale, UnreportedEnd));
         Assert.False(Network.IsOnline || Coop.IsOnline || 玩家_主机 is not null);
     }
+
+    private static 角色天赋数据模板 Talent(int id) => Partners.Get<数据库_角色天赋>().查询角色天赋(id)!;
+
+    private static 联机玩家控件.单局统计数据包 Naming(params int[] talents) => new()
+    {
+        使用角色 = Hero,
+        当前难度 = Difficulty,
+        角色初始天赋 = -1,
+        角色天赋列表 = [.. talents.Select(id => Partners.Get<数据库_角色天赋>().角色天赋数据列表.IndexOf(Talent(id)))],
+    };
 
     private void FollowScene()
     {
