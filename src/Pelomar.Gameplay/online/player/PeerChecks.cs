@@ -116,8 +116,14 @@ public static class PeerChecks
         && Accept(map.地图页列表.Count == 0 || IsOnItsPage(map), "a page that is not on its map")
         && Accept(map.节点作用列表.TrueForAll(IsNode) && IsScene(map.待跳转场景id), "an unknown node or scene");
 
+    /// <summary>A partner's spot for the base car: within the fence, as the host's own, and where the car may stand.</summary>
+    public static bool AcceptBaseCarSpot(Vector2 spot) =>
+        AcceptPlace(spot)
+        && Accept(IsOnTheField(spot), "a place beyond the fence")
+        && Accept(IsRoomForTheBaseCar(spot), "a spot where the base car may not stand");
+
     /// <summary>Held to the ground as the host's own spot is by its preview; without a base car to place, any will do.</summary>
-    public static bool IsRoomForTheBaseCar(Vector2 spot) => Partners.Peek<建造系统>()?.基地车引用 is not { } baseCar
+    private static bool IsRoomForTheBaseCar(Vector2 spot) => Partners.Peek<建造系统>()?.基地车引用 is not { } baseCar
         || PlacementGrid.IsFree(spot, PlacementGrid.FootprintOf(baseCar), PlacementGrid.Blockers);
 
     /// <summary>A text is voted for only as a node of the map, which must be within the car's reach; off the map nothing acts on it.</summary>

@@ -58,7 +58,7 @@ public sealed partial class 联机玩家控件
     public void 放置虚拟基地车_cmd(Vector2 位置)
     {
         if (IsInScene && IsPlacingBaseCar && PeerChecks.Accept(!hasProposedBaseCar, "a second spot for the base car")
-            && PeerChecks.AcceptPlace(位置) && 玩家_主机 is { } host)
+            && PeerChecks.AcceptBaseCarSpot(位置) && 玩家_主机 is { } host)
         {
             hasProposedBaseCar = true;
             Network.Call(host.放置虚拟基地车_Rpc, 位置);

@@ -24,8 +24,7 @@ public sealed partial class 联机玩家控件
     public void 选择决策_vector3_cmd(Vector2 决策值)
     {
         // A place is only ever voted for as the spot of the base car.
-        if (!PeerChecks.AcceptPlace(决策值)
-            || !PeerChecks.Accept(PeerChecks.IsRoomForTheBaseCar(决策值), "a spot where the base car may not stand"))
+        if (!PeerChecks.AcceptBaseCarSpot(决策值))
         {
             return;
         }

@@ -146,6 +146,27 @@ public sealed class HostileClientTests : WorldTest
         Assert.Equal((联机玩家控件.决策枚举.已决策_vector3, 1), (Client.决策状态, Network.DroppedMessages));
     }
 
+    // The host's own player points no further than the field that its camera keeps to.
+    [Fact]
+    public void APartnersSpotForTheBaseCarBeyondTheFenceCountsForNothing()
+    {
+        切换场景_联机(Field);
+        FollowScene();
+        SceneObject.Create(常数类.命名_摄像机, made => made
+            .With<摄像机固定>(rig => rig.Bounds = Rect.Around(Vector2.Zero, new Vector2(40f, 30f))));
+        Frames();
+
+        guest.Call(Client.选择决策_vector3_cmd, new Vector2(100f, 1f));
+        guest.Call(Client.放置虚拟基地车_cmd, new Vector2(100f, 1f));
+        Frames();
+        Assert.Equal((联机玩家控件.决策枚举.未决策, 0, 2), (Client.决策状态, Markers, Network.DroppedMessages));
+
+        guest.Call(Client.选择决策_vector3_cmd, new Vector2(15f, 1f));
+        guest.Call(Client.放置虚拟基地车_cmd, new Vector2(15f, 1f));
+        Frames();
+        Assert.Equal((联机玩家控件.决策枚举.已决策_vector3, 1, 2), (Client.决策状态, Markers, Network.DroppedMessages));
+    }
+
     [Fact]
     public void APartnersVoteForANodeCountsOnlyForOneWithinTheCarsReach()
     {
