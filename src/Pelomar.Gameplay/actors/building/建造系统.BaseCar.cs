@@ -39,9 +39,13 @@ public sealed partial class 建造系统
         return true;
     }
 
+    /// <remarks>
+    /// One spot a battle: the host takes a second for a doctored message, and one made while the dice still roll would
+    /// start a second vote, whose outcome would set down a second base car.
+    /// </remarks>
     private bool 联机_建造基地车虚拟位置()
     {
-        if (!是否能建造 || Steam联机管理器.玩家_本地 is not { } control)
+        if (联机_是否虚拟放置基地车 || !是否能建造 || Steam联机管理器.玩家_本地 is not { } control)
         {
             return false;
         }

@@ -1,0 +1,40 @@
+using static Pelomar.Gameplay.Steam联机管理器;
+
+namespace Pelomar.Tests;
+
+/// <summary>The host's side of the vote on where the base car stands, with a partner that says nothing.</summary>
+public sealed class CoopBaseCarTests : ScriptedRunTest
+{
+    private static int Markers => SceneObject.Roots().Count(root => root.Template == Partners.引用器.预制体.联机_虚拟基地车);
+
+    // A second press of the confirm key, or one while the dice roll, would start a second vote on the spot.
+    [Fact]
+    public void APlayerProposesOneSpotForTheBaseCarHoweverOftenItConfirms()
+    {
+        Arrive(asClient: false);
+        var level = DesertLevels.岔路;
+        Scenes.Load(new Scene(998, "no spawn point", scene => scene.AddBattle(level.Field, level.WavesOn(0))
+            .With<SpawnPointRemover>()));
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Listen();
+        }
+
+        var builder = Partners.Get<建造系统>();
+        builder.虚拟炮台显示.Position = PlacementGrid.Snap(Partners.玩家!.Position);
+        Listen();
+        Listen();
+        Assert.True(建造系统.是否能建造);
+
+        builder.移动端_建造基地车();
+        builder.移动端_建造基地车();
+        Listen();
+        Listen();
+        Assert.Equal((1, 0, 联机玩家控件.决策枚举.已决策_vector3), (Markers, Network.DroppedMessages, 玩家_主机!.决策状态));
+    }
+
+    private sealed class SpawnPointRemover : Component
+    {
+        protected internal override void OnCreated() => SceneObject.Find("基地车出生点")!.Destroy();
+    }
+}
