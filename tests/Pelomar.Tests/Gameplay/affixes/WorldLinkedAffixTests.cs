@@ -142,4 +142,12 @@ public sealed class WorldLinkedAffixTests : FightTest
         Assert.Equal(moves ? car.Position : new Vector2(-4f, 0f), hero.Position);
         Assert.Equal(15f, car.基本属性.当前格挡值);
     }
+
+    [Fact]
+    public void ATransferOrderWithNoHeroToCallGivesTheBaseCarNothing()
+    {
+        var car = BaseCar();
+        Unit(unit => unit.With<词条_472_转移指令>());
+        Assert.Equal(0f, car.基本属性.当前格挡值);
+    }
 }
