@@ -4,6 +4,9 @@ namespace Pelomar.Content;
 public static class Terrain
 {
     private const float FenceThickness = 4f;
+
+    // Further than the widest window shows past the fence: the view is centred on a field narrower than itself.
+    private const float OutsideReach = 200f;
     private const float ShadowWidth = 0.75f;
 
     // As a share of the hero's own pace.
@@ -50,9 +53,10 @@ public static class Terrain
             var place = side * (field + new Vector2(FenceThickness)) / 2;
             terrain.AddChild("fence").At(place).OnLayer(Layers.Fence).With<BoxCollider>(box => box.Size = size);
 
-            // Nothing can be built outside.
-            terrain.AddChild("outside").At(place).OnLayer(Layers.Reserved)
-                .With<BoxCollider>(box => (box.Size, box.IsTrigger) = (size, true));
+            // Nothing can be built outside, corners included, however far the view reaches.
+            var outside = Vector2.Lerp(field + new Vector2(2 * OutsideReach), new Vector2(OutsideReach), Vector2.Abs(side));
+            terrain.AddChild("outside").At(side * (field + new Vector2(OutsideReach)) / 2).OnLayer(Layers.Reserved)
+                .With<BoxCollider>(box => (box.Size, box.IsTrigger) = (outside, true));
         }
     }
 

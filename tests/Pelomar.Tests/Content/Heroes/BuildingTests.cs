@@ -413,6 +413,30 @@ public sealed class BuildingTests : HeroTest
         Assert.Equal((spot, false), (Partners.基地车!.Position, Body.当前是否无敌));
     }
 
+    // A window far wider than the field shows ground well past the fence, at either side.
+    [Fact]
+    public void NoBaseCarIsPlacedBeyondTheFenceThatAWideWindowShows()
+    {
+        var waves = Partners.刷怪器.数据;
+        Display.Size = new Vector2(5120, 1080);
+        EnterScene(scene => scene.AddBattle(DesertLevels.岔路.Field, waves).With<SpawnPointRemover>());
+        Seconds(1f);
+        var view = Camera.Main!.View;
+        Assert.True(view.Max.X > Battlefield.Bounds.Right + 10f);
+
+        foreach (var spot in (Vector2[])[new(view.Max.X - 3f, 0f), new(view.Min.X + 3f, view.Max.Y - 1f)])
+        {
+            Player.Drag(WidgetDriver.PointOf(WidgetDriver.Find("基地车放置")), OnScreen(spot));
+            Frames(2);
+            Assert.Null(Partners.基地车);
+        }
+
+        var inside = PlacementGrid.Snap(Hero.Position);
+        Player.Drag(WidgetDriver.PointOf(WidgetDriver.Find("基地车放置")), OnScreen(inside));
+        Frames(2);
+        Assert.Equal(inside, Partners.基地车?.Position);
+    }
+
     private void Swipe(Func<Vector2> to)
     {
         Input.Touches.Press(0, Slot(1));
