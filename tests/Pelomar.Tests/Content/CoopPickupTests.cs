@@ -26,18 +26,24 @@ public sealed class CoopPickupTests : CoopTest
     /// <summary>Health short of the cap, for the host's hero and the partner's, as one side sees them.</summary>
     private static float[] Wounds() => [.. Heroes().OrderBy(hero => hero.所属玩家).Select(hero => hero.当前生命值上限 - hero.当前生命值)];
 
+    /// <summary>A kit flies to the nearer hero, and one that lands on a unit is taken by it.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AHealingKitThatThePartnersSideTouchesHealsThePartner(bool byHero)
+    [InlineData(false, 0f)]
+    [InlineData(false, 2f)]
+    [InlineData(true, 0f)]
+    public void AHealingKitThatThePartnersSideTakesHealsThePartner(bool byTurret, float away)
     {
         foreach (var side in (联机状态[])[联机状态.主机端, 联机状态.客户端])
         {
             HeroOf(side).当前生命值 = 100f;
         }
 
-        var spot = HeroOf(联机状态.客户端).Position;
-        if (!byHero)
+        // Each moves its own hero, clear of the base car, which would take a kit on its way.
+        Partners.玩家!.Position = Partners.基地车!.Position + new Vector2(-4f, -2f);
+        Guest.Do(static () => Partners.玩家!.Position = Partners.基地车!.Position + new Vector2(4f, -2f));
+        Play(0.5f);
+        var spot = HeroOf(联机状态.客户端).Position + new Vector2(0f, away);
+        if (byTurret)
         {
             spot = Partners.基地车!.Position + new Vector2(4f, 3f);
             var turret = Turrets.小鸡炮台.Create(spot);
@@ -48,7 +54,7 @@ public sealed class CoopPickupTests : CoopTest
         Play(1f);
         Guest.Do(spot, static at => Pickups.掉落_回血.Create(at));
         Pickups.掉落_回血.Create(spot);
-        Play(1f);
+        Play(2f);
 
         foreach (var wounds in (float[][])[Wounds(), Guest.Get(static () => Wounds())])
         {
