@@ -1,3 +1,5 @@
+using Pelomar.Dev;
+
 namespace Pelomar.Tests;
 
 /// <summary>The perks that answer the hero's shots and kills, in a real battle.</summary>
@@ -15,6 +17,19 @@ public sealed class BattlePerkTests : HeroTest
         var perk = Hero.Add(configure);
         Frames();
         return perk;
+    }
+
+    /// <summary>The small power orbs that appear over these seconds, those that the hero picks up meanwhile too.</summary>
+    private int OrbsDropped(float seconds)
+    {
+        HashSet<SceneObject> seen = [];
+        for (var frame = 0; frame < Maths.Round(seconds / Sandbox.FrameTime); frame++)
+        {
+            Frames();
+            seen.UnionWith(CopiesOf(Partners.引用器.预制体.小动力));
+        }
+
+        return seen.Count;
     }
 
     private static void Volleys(int count)
@@ -237,5 +252,21 @@ public sealed class BattlePerkTests : HeroTest
         Seconds(1.5f);
         Assert.Equal(0f, Body.抗性);
         Assert.Equal(2, CopiesOf(PerkShots.毒气带).Count);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void HealingPowerDropsOrbsOnlyBesideTheMuscleKitAndOnlyFromTheBaseCarsLanding(bool muscle)
+    {
+        Enter(muscle ? HeroRoster.肌肉鼠 : HeroRoster.瞄头鹰);
+        Perk<词条_100114_治疗力量>();
+
+        // So much healing that every second's draw is a sure drop.
+        Hero.Get<词条_100033_肌肉鼠>()?.治疗量 = 1000f;
+        Assert.Equal(0, OrbsDropped(3f));
+
+        Partners.战斗事件.触发_基地车生成(Partners.基地车!);
+        Assert.Equal(muscle ? 3 : 0, OrbsDropped(3.1f));
     }
 }
