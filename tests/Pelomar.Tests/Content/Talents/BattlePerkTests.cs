@@ -19,17 +19,21 @@ public sealed class BattlePerkTests : HeroTest
         return perk;
     }
 
-    /// <summary>The small power orbs that appear over these seconds, those that the hero picks up meanwhile too.</summary>
-    private int OrbsDropped(float seconds)
+    /// <summary>
+    /// The power orbs of a kind that appear over these seconds within this distance of the hero, those that it picks
+    /// up meanwhile too.
+    /// </summary>
+    private int OrbsDropped(Template kind, float seconds, float within = float.MaxValue)
     {
-        HashSet<SceneObject> seen = [];
+        var seen = CopiesOf(kind).ToHashSet();
+        var dropped = 0;
         for (var frame = 0; frame < Maths.Round(seconds / Sandbox.FrameTime); frame++)
         {
             Frames();
-            seen.UnionWith(CopiesOf(Partners.引用器.预制体.小动力));
+            dropped += CopiesOf(kind).Count(orb => seen.Add(orb) && Vector2.Distance(orb.Position, Hero.Position) < within);
         }
 
-        return seen.Count;
+        return dropped;
     }
 
     private static void Volleys(int count)
@@ -264,9 +268,24 @@ public sealed class BattlePerkTests : HeroTest
 
         // So much healing that every second's draw is a sure drop.
         Hero.Get<词条_100033_肌肉鼠>()?.治疗量 = 1000f;
-        Assert.Equal(0, OrbsDropped(3f));
+        Assert.Equal(0, OrbsDropped(Partners.引用器.预制体.小动力, 3f));
 
         Partners.战斗事件.触发_基地车生成(Partners.基地车!);
-        Assert.Equal(muscle ? 3 : 0, OrbsDropped(3.1f));
+        Assert.Equal(muscle ? 3 : 0, OrbsDropped(Partners.引用器.预制体.小动力, 3.1f));
+    }
+
+    [Fact]
+    public void MechConversionGivesHalfAsMuchAttackAgainAndAnOrbAtOnceAndEverySixteenSeconds()
+    {
+        Enter();
+        var attack = Gun.当前攻击力;
+        Hero.Add<词条_100086_机械改造>();
+
+        // The level's own orbs fall far from the hero; the perk's land within a step of it.
+        var orbs = Partners.引用器.预制体.动力;
+        Assert.Equal(1, OrbsDropped(orbs, 0.05f, within: 1.5f));
+        Assert.Equal(attack * 1.5f, Gun.当前攻击力, 0.001f);
+        Assert.Equal(0, OrbsDropped(orbs, 15.9f, within: 1.5f));
+        Assert.Equal(1, OrbsDropped(orbs, 0.2f, within: 1.5f));
     }
 }
