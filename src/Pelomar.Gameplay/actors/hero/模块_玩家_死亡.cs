@@ -36,8 +36,17 @@ public sealed class 模块_玩家_死亡 : HeroModule
         Fade(GhostOpacity);
     }
 
+    /// <remarks>
+    /// A grace that a steed cut short lets the hero fall again before the grace's own end comes, or the steed's: a
+    /// hero that is down stays safe and unarmed until it rises.
+    /// </remarks>
     public void 玩家取消无敌()
     {
+        if (是否玩家死亡)
+        {
+            return;
+        }
+
         SetInvulnerable(false);
         Fade(1f);
     }

@@ -106,6 +106,28 @@ public sealed class HeroControlTests : HeroTest
         Assert.False(Body.当前是否无敌);
     }
 
+    /// <summary>
+    /// A steed placed just after the hero rises ends its grace early, so the hero can fall again before the grace
+    /// would have run out.
+    /// </summary>
+    [Fact]
+    public void AHeroThatFallsAgainWithinItsGraceStaysSafeAndUnarmedUntilItRises()
+    {
+        var death = Hero.Require<模块_玩家_死亡>();
+        Body.当前生命值 = 0f;
+        Frames();
+        Until(() => !death.是否玩家死亡, seconds: death.复活时间 + 0.5f);
+        Beside(Warriors.铁马坐骑, x: 3f);
+        Seconds(1.1f);
+        Assert.False(Body.当前是否无敌);
+
+        Body.当前生命值 = 0f;
+        Seconds(2.5f);
+        Assert.True(death.是否玩家死亡);
+        Assert.True(Body.当前是否无敌);
+        Assert.Equal(0f, death.玩家武器1.Require<SpriteRenderer>().Colour.A);
+    }
+
     [Fact]
     public void PowerStopsAtItsCapAndSaysSo()
     {
