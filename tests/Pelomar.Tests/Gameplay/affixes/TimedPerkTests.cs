@@ -53,6 +53,20 @@ public sealed class TimedPerkTests : FightTest
         Assert.True(summon.Health <= 0f);
     }
 
+    /// <summary>As a fallen hero or one in the grace after it rises is.</summary>
+    [Fact]
+    public void AHitThatCannotHurtTheCarrierSpendsNoSecondLifeAndEndsNoInvulnerability()
+    {
+        var unit = UnitWith<词条_100143_无敌狂暴鼠>();
+        var (basics, rage) = (unit.Owner.Require<模块_基本属性>(), unit.Owner.Require<词条_100143_无敌狂暴鼠>());
+        basics.是否无敌 = true;
+        basics.运算无敌();
+        var health = unit.Health;
+        unit.Hit(Blow(health + 50f));
+        Seconds(5.2f);
+        Assert.Equal((health, true, true), (unit.Health, rage.cd完成, basics.当前是否无敌));
+    }
+
     [Fact]
     public void PowerGainsAndLossesCarryTheirFractionsAndMoveAttackOnlyWhileTwentyPowerAreHeld()
     {

@@ -40,8 +40,10 @@ public sealed class 词条_100143_无敌狂暴鼠 : Trait
 
     private void Absorb(float damage)
     {
+        // A hit that cannot hurt the carrier, as a fallen hero or one in its grace, spends no second life: it would set
+        // full health to 1 and end, 5 s on, an invulnerability that was not the rage's.
         var unit = 基本属性;
-        if (unit.HasRole(单位定位枚举.召唤物) || !cd完成 || unit.当前生命值 - damage > 0f)
+        if (unit.HasRole(单位定位枚举.召唤物) || !cd完成 || unit.当前是否无敌 || unit.当前生命值 - damage > 0f)
         {
             return;
         }
