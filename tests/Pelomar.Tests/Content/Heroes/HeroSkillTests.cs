@@ -65,6 +65,24 @@ public sealed class HeroSkillTests : HeroTest
         Assert.Equal((120f + (guard.当前生命值 * 0.1f), height, 4.5f), (Lost(enemy), camera.相机高度, Speed));
     }
 
+    [Fact]
+    public void AnOwlThatFallsWhileItAimsFiresNoShotAndGetsTheViewBack()
+    {
+        SecondLevel(HeroRoster.瞄头鹰);
+        var (camera, enemy) = (Partners.Get<摄像机固定>(), Dummy(3f));
+        var height = camera.相机高度;
+        Seconds(1f);
+        Input.Mouse.Press(MouseButton.Right);
+        Frames(3);
+        Body.当前生命值 = 0f;
+        Frames(3);
+        Assert.True(Hero.Require<模块_玩家_死亡>().是否玩家死亡);
+
+        Input.Mouse.Release(MouseButton.Right);
+        Seconds(0.4f);
+        Assert.Equal((0f, height), (Lost(enemy), camera.相机高度));
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(6)]

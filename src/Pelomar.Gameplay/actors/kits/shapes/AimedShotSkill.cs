@@ -76,7 +76,12 @@ public abstract class AimedShotSkill : HeldSkill
 
     protected override void End()
     {
-        射出子弹(攻击.Launch(狙击子弹));
+        // A hero that fell while it aimed lets go of the aim without the shot: a fallen hero does nothing.
+        if (!IsDown)
+        {
+            射出子弹(攻击.Launch(狙击子弹));
+        }
+
         攻击.是否自动瞄准 = true;
         StandDown();
     }
