@@ -30,5 +30,6 @@ public sealed class 词条_3_基地阶段爆炸() : Affix(3, "基地阶段爆炸
 
     private void 受到伤害(伤害数据包 hit) => NoteDamage();
 
-    private static void NoteDamage() => 总结.单局统计数据.基地车是否扣血 = true;
+    /// <summary>Marks the run's base car as having lost health.</summary>
+    internal static void NoteDamage() => 总结.单局统计数据.基地车是否扣血 = true;
 }

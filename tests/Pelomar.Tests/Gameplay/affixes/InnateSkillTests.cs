@@ -18,6 +18,29 @@ public sealed class InnateSkillTests : FightTest
         Assert.True(Partners.总结.单局统计数据.基地车是否扣血);
     }
 
+    [Theory]
+    [InlineData(typeof(词条_100056_放置扣除基地生命值), null, false)]
+    [InlineData(typeof(词条_100148_初代地刺), null, false)]
+    [InlineData(typeof(词条_100040_扣除基地生命值), "死亡触发", false)]
+    [InlineData(typeof(词条_100054_死亡扣除基地生命值), "死亡触发", false)]
+    [InlineData(typeof(词条_100055_攻击扣除基地生命值), "攻击发动", false)]
+    [InlineData(typeof(词条_130_任务核心), "死亡触发", false)]
+    [InlineData(typeof(词条_100056_放置扣除基地生命值), null, true)]
+    public void HealthPaidForASkillMarksTheBaseCarAsHurtUnlessItCouldNotBeHurt(Type skill, string? trigger, bool invincible)
+    {
+        var car = BaseCar().基本属性;
+        car.是否无敌 = invincible;
+        car.运算无敌();
+        var unit = Unit(made => made.Add(skill));
+        if (trigger is not null)
+        {
+            unit.Send(trigger == "死亡触发" ? 消息.死亡触发 : 消息.攻击发动);
+        }
+
+        Assert.Equal(!invincible, car.当前生命值 < car.当前生命值上限);
+        Assert.Equal(!invincible, Partners.总结.单局统计数据.基地车是否扣血);
+    }
+
     [Fact]
     public void AMineDropsPowerAtEachStageAndKeepsItsLastPicture()
     {

@@ -16,5 +16,5 @@ public sealed class 词条_130_任务核心() : Affix(130, "任务核心")
         Add(攻击属性枚举.攻击速度, 攻击速度加成);
     }
 
-    private void 死亡触发() => 基地车.IfAlive()?.Get<模块_受伤>()?.受到伤害(Toll);
+    private void 死亡触发() => BaseCarToll.Take(基地车, Toll);
 }

@@ -22,6 +22,6 @@ public sealed class 词条_500_初代技术() : SkillEditAffix<词条_100215_小
         }
 
         基地车 = Partners.基地车;
-        基地车?.Get<模块_受伤>()?.受到伤害(MathF.Min(伤害倍率 * hit.攻击伤害, MostPassed));
+        BaseCarToll.Take(基地车, MathF.Min(伤害倍率 * hit.攻击伤害, MostPassed));
     }
 }
