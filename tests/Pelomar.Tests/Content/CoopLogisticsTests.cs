@@ -373,4 +373,32 @@ public sealed class CoopLogisticsTests : CoopTest
         AwaitHost(() => (guest = Guest.Get(static () => SpotsOf("静止毒气带"))).Count >= host.Count);
         Assert.Equal(host, guest);
     }
+
+    [Theory]
+    [InlineData("碎片手雷", 6)]
+    [InlineData("闪光弹", 1)]
+    [InlineData("震荡核弹", 1)]
+    public void AWrecksBlastsGoOffOnTheClientWhereTheyGoOffOnTheHost(string member, int blasts)
+    {
+        OnBoth(static () =>
+        {
+            var still = new Template("静止爆炸", static _ => { });
+            var made = Partners.引用器.预制体;
+            (made.爆炸_固定伤害100, made.爆炸_闪光爆炸, made.爆炸_震荡核弹) = (still, still, still);
+            _ = new Template("爆炸单位_碎片手雷", unit => unit.Like(Turrets.小鸡炮台).With<词条_208_碎片手雷>());
+            _ = new Template("爆炸单位_闪光弹", unit => unit.Like(Turrets.小鸡炮台).With<词条_210_闪光弹>());
+            _ = new Template("爆炸单位_震荡核弹", unit => unit.Like(Turrets.小鸡炮台)
+                .With<词条_211_震荡核弹>(bomb => bomb.位置偏差 = 0.5f));
+        });
+        var units = PlaceAtSpots($"爆炸单位_{member}");
+        Play(1f);
+
+        units.ForEach(static unit => unit.Require<模块_受伤>().实现伤害(9_999_999f));
+        Play(1f);
+        var host = SpotsOf("静止爆炸");
+        Assert.Equal(blasts * Rolled, host.Count);
+        List<string> guest = [];
+        AwaitHost(() => (guest = Guest.Get(static () => SpotsOf("静止爆炸"))).Count >= host.Count);
+        Assert.Equal(host, guest);
+    }
 }

@@ -67,9 +67,10 @@ public abstract class Trait : UnitComponent
     }
 
     /// <summary>
-    /// Scatters what each side of a co-op game makes for itself, as pickups, drawing its count, kinds and spots from
-    /// the source handed on. Offline, and for a carrier that only this side has, that is the game's own; otherwise
-    /// the host draws a seed for the batch and tells the client's copy, and both draw the batch from it alike.
+    /// Scatters what each side of a co-op game makes for itself, as pickups or blasts, drawing its count, kinds and
+    /// spots from the source handed on. Offline, and for a carrier that only this side has, that is the game's own;
+    /// otherwise the host draws a seed for the batch and tells the client's copy, and both draw the batch from it
+    /// alike.
     /// </summary>
     protected void ScatterAlike(Action<RandomSource> scatter)
     {

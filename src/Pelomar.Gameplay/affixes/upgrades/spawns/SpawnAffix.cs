@@ -27,7 +27,10 @@ public abstract class SpawnAffix(int id, string name, AffixFlags flags = AffixFl
         Partners.摄像机?.TrySend(消息.相机震动, new Vector2(strength, seconds));
 }
 
-/// <summary>Bursts into scattered copies of one template when its unit dies, one after another or all at once.</summary>
+/// <summary>
+/// Bursts into scattered copies of one template when its unit dies, one after another or all at once. A copy that is
+/// not a unit is made on every side, at a spot that both sides share.
+/// </summary>
 public abstract class ScatterBurst(int id, string name, float spread, int count = 1, float interval = 0f)
     : SpawnAffix(id, name)
 {
@@ -36,7 +39,12 @@ public abstract class ScatterBurst(int id, string name, float spread, int count 
 
     protected abstract Template? Burst { get; }
 
-    protected virtual void 爆炸() => Summon(Burst, Nearby(位置偏差));
+    protected virtual void 爆炸() => ScatterAlike(chance => Landed(Summon(Burst, Nearby(位置偏差, chance))));
+
+    /// <summary>What becomes of a copy once it is made; nothing if this side makes none.</summary>
+    protected virtual void Landed(SceneObject? copy)
+    {
+    }
 
     private void 死亡触发()
     {

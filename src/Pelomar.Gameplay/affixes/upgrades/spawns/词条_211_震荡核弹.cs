@@ -7,11 +7,15 @@ public sealed class 词条_211_震荡核弹() : ScatterBurst(211, "震荡核弹"
 
     protected override void 爆炸()
     {
-        if (Summon(Burst, Nearby(位置偏差)) is { } blast && blast.TryGet<模块_范围伤害精灵>(out var area))
+        base.爆炸();
+        Shake(0.5f, 0.8f);
+    }
+
+    protected override void Landed(SceneObject? copy)
+    {
+        if (copy is not null && copy.TryGet<模块_范围伤害精灵>(out var area))
         {
             area.伤害数据.攻击者 = Owner;
         }
-
-        Shake(0.5f, 0.8f);
     }
 }
