@@ -378,6 +378,7 @@ public sealed class CoopLogisticsTests : CoopTest
     [InlineData("碎片手雷", 6)]
     [InlineData("闪光弹", 1)]
     [InlineData("震荡核弹", 1)]
+    [InlineData("鱼腥草罐头", 1)]
     public void AWrecksBlastsGoOffOnTheClientWhereTheyGoOffOnTheHost(string member, int blasts)
     {
         OnBoth(static () =>
@@ -389,6 +390,8 @@ public sealed class CoopLogisticsTests : CoopTest
             _ = new Template("爆炸单位_闪光弹", unit => unit.Like(Turrets.小鸡炮台).With<词条_210_闪光弹>());
             _ = new Template("爆炸单位_震荡核弹", unit => unit.Like(Turrets.小鸡炮台)
                 .With<词条_211_震荡核弹>(bomb => bomb.位置偏差 = 0.5f));
+            _ = new Template("爆炸单位_鱼腥草罐头", unit => unit.Like(Turrets.小鸡炮台)
+                .With<词条_100037_鱼腥草罐头>(can => can.鱼腥草 = still));
         });
         var units = PlaceAtSpots($"爆炸单位_{member}");
         Play(1f);

@@ -14,10 +14,10 @@ public sealed class 词条_100037_鱼腥草罐头() : SpawnAffix(100037, "鱼腥
         召唤();
     }
 
-    private void 召唤()
+    private void 召唤() => ScatterAlike(chance =>
     {
-        var dx = Chance.Game.Range(-Scatter, Scatter);
-        var dy = Chance.Game.Range(-Scatter, Scatter);
+        var dx = chance.Range(-Scatter, Scatter);
+        var dy = chance.Range(-Scatter, Scatter);
         鱼腥草?.Create(Position + new Vector2(dx, dy));
-    }
+    });
 }
