@@ -86,6 +86,12 @@ public sealed partial class 模块_基本属性 : Component
     /// <summary>The death check that watches this health, which looks only after it has run out.</summary>
     internal 模块_死亡? HealthRanOut { get; set; }
 
+    /// <summary>
+    /// Its health has run out or it has died: what stays on the field until its removal is a body on its way out,
+    /// even where a heal at its death lifted the health again.
+    /// </summary>
+    public bool HasFallen => 当前生命值 <= 0f || HealthRanOut is { 死亡触发生效: true };
+
     public float 当前生命再生;
     public float 当前抗性;
     public float 当前格挡值;

@@ -43,4 +43,54 @@ public sealed class DevourTests : FightTest
         Seconds(0.6f);
         Assert.Equal(["死亡触发"], meal.Heard);
     }
+
+    /// <summary>Eaters of each kind, and how long after its start each makes its first meal.</summary>
+    public static TheoryData<Type, float> Eaters => new()
+    {
+        { typeof(词条_100184_肉鸽_吞噬), OnceDevour.Delay },
+        { typeof(词条_100174_饥饿_黄鼠狼炮台), 20f },
+        { typeof(词条_100151_饥饿芯片), 20f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Eaters))]
+    public void AFallenUnitWhoseBodyLingersIsPassedOverForTheNextOne(Type skill, float meal)
+    {
+        var fallen = Prey(x: 1f);
+        var next = Prey(x: 2f);
+        fallen.Health = 0f;
+        Frames();
+        Assert.Equal(["死亡触发"], fallen.Heard);
+
+        SceneObject.Create("eater", made => Modules(made).Add(skill));
+        Seconds(meal + DevourAffix.DigestSeconds + 0.1f);
+        Assert.Equal(["死亡触发"], next.Heard);
+        Assert.Contains(fallen.基本属性, 世界事件系统.场上所有单位);
+        Assert.Single(fallen.Heard);
+    }
+
+    [Theory]
+    [MemberData(nameof(Eaters))]
+    public void AnEaterThatHasFallenEatsNothing(Type skill, float meal)
+    {
+        var prey = Prey(x: 1f);
+        var eater = SceneObject.Create("eater", made => Modules(made)
+            .With<模块_死亡>(death => death.延迟死亡时间 = 60f)
+            .Add(skill));
+        Frames();
+        eater.Require<模块_基本属性>().当前生命值 = 0f;
+        Seconds(meal + DevourAffix.DigestSeconds + 0.1f);
+        Assert.True(eater.Require<模块_死亡>().死亡触发生效);
+        Assert.Empty(prey.Heard);
+        Assert.Contains(prey.基本属性, 世界事件系统.场上所有单位);
+    }
+
+    /// <summary>A chicken of a nest, costing 2: food for every eater above. Its body stays a minute after it dies.</summary>
+    private Probe Prey(float x) => Unit(unit => unit
+        .With<模块_基本属性>(basics =>
+        {
+            (basics.单位分类, basics.花费) = (单位分类枚举.巢穴, 2);
+            basics.单位定位列表.AddRange([单位定位枚举.召唤物, 单位定位枚举.鸡]);
+        })
+        .With<模块_死亡>(death => death.延迟死亡时间 = 60f), x: x);
 }

@@ -13,16 +13,23 @@ public abstract class DevourAffix(int id, string name) : Affix(id, name, AffixFl
 
     /// <summary>
     /// The friendly units within reach, nearest first, in a list of the caller's own. Meals are rare, and a list kept
-    /// for the next one would hold every unit of this one, and all that they hold, long after they are gone.
+    /// for the next one would hold every unit of this one, and all that they hold, long after they are gone. The
+    /// fallen stay on the list until they are removed, but neither eat nor are eaten: a body has no health to give,
+    /// and what it leaves it has left at its death already.
     /// </summary>
     protected List<模块_基本属性> Candidates(float reach)
     {
         List<模块_基本属性> candidates = [];
         var self = 基本属性;
+        if (self.HasFallen)
+        {
+            return candidates;
+        }
+
         foreach (var unit in 世界事件系统.场上所有单位)
         {
-            if (unit.IsAlive && unit != self && unit.当前阵营 == 阵营.友方 && !unit.HasAnyRole(Inedible)
-                && unit.获取与此单位距离(Position) <= reach)
+            if (unit.IsAlive && unit != self && !unit.HasFallen && unit.当前阵营 == 阵营.友方
+                && !unit.HasAnyRole(Inedible) && unit.获取与此单位距离(Position) <= reach)
             {
                 candidates.Add(unit);
             }
