@@ -44,6 +44,20 @@ public sealed class DevourTests : FightTest
         Assert.Equal(["死亡触发"], meal.Heard);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OfUnitsAsNearTheSameAreEatenWhicheverCameFirst(bool rightFirst)
+    {
+        var right = rightFirst ? Unit(x: 1f) : null;
+        var above = Unit(y: 1f);
+        right ??= Unit(x: 1f);
+        var left = Unit(x: -1f);
+        UnitWith<词条_200015_吞噬_禽甲默认>(skill => skill.吞噬数量 = 2);
+        Seconds(1.3f);
+        Assert.Equal((1, 0, 1), (left.Heard.Count, right.Heard.Count, above.Heard.Count));
+    }
+
     /// <summary>Eaters of each kind, and how long after its start each makes its first meal.</summary>
     public static TheoryData<Type, float> Eaters => new()
     {

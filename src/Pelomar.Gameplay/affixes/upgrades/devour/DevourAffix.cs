@@ -36,8 +36,25 @@ public abstract class DevourAffix(int id, string name) : Affix(id, name, AffixFl
         }
 
         var here = Position;
-        candidates.Sort((a, b) => a.获取与此单位距离(here).CompareTo(b.获取与此单位距离(here)));
+        candidates.Sort((a, b) => Nearer(a, b, here));
         return candidates;
+    }
+
+    /// <summary>
+    /// Nearest first, and of two as near, the one further left, then the lower: units on the grid are often as near
+    /// as each other, and the two sides of a co-op game list them in orders of their own, so each side would
+    /// otherwise eat another of them and keep the other's meal, off its list, on the field.
+    /// </summary>
+    private static int Nearer(模块_基本属性 a, 模块_基本属性 b, Vector2 here)
+    {
+        var byDistance = a.获取与此单位距离(here).CompareTo(b.获取与此单位距离(here));
+        if (byDistance != 0)
+        {
+            return byDistance;
+        }
+
+        var (at, bt) = (a.Position, b.Position);
+        return at.X != bt.X ? at.X.CompareTo(bt.X) : at.Y.CompareTo(bt.Y);
     }
 
     /// <summary>
