@@ -134,6 +134,20 @@ public sealed class HeroSkillTests : HeroTest
     }
 
     [Fact]
+    public void TheCrocodilePassesOverAUnitThatHasFallenForTheNextOne()
+    {
+        SecondLevel(HeroRoster.肚子鳄);
+        var (fallen, next) = (Beside(Turrets.小鸡炮台, 1f), Beside(Turrets.小鸡炮台, 2.5f));
+        fallen.当前生命值 = 0f;
+        Frames(2);
+        Assert.True(fallen.IsAlive);
+
+        UseSkill(then: 1f);
+        Assert.False(next.IsAlive);
+        Assert.True(Readiness < 1f);
+    }
+
+    [Fact]
     public void TheMolePaysPowerToTuneUpAUnit()
     {
         SecondLevel(HeroRoster.匠心鼹鼠);

@@ -128,7 +128,8 @@ public abstract class DevouringSkill(float cooldown, float chewSeconds, string s
         var best = 吞噬范围;
         foreach (var unit in 世界事件系统.场上所有单位)
         {
-            if (!unit.IsAlive || unit.当前阵营 != 阵营.友方 || unit.HasAnyRole(Inedible) || meal.Contains(unit))
+            // A unit that has fallen lingers on the field a moment: it is no meal.
+            if (!unit.IsAlive || unit.HasFallen || unit.当前阵营 != 阵营.友方 || unit.HasAnyRole(Inedible) || meal.Contains(unit))
             {
                 continue;
             }
