@@ -34,6 +34,21 @@ public sealed class HeroSkillTests : HeroTest
     }
 
     [Fact]
+    public void TheMagnetStaysOnInBuildModeAndGoesOffOnceTheKeyIsUp()
+    {
+        Enter(HeroRoster.工程狮);
+        var magnet = Hero.Require<词条_100014_工程狮>().吸引光环;
+        Input.Mouse.Press(MouseButton.Right);
+        Frames(2);
+        Press(Key.Digit1);
+        Assert.Equal((true, true), (建造系统.是否建造模式, magnet.IsActiveSelf));
+
+        Input.Mouse.Release(MouseButton.Right);
+        Frames(3);
+        Assert.Equal((false, false), (建造系统.是否建造模式, magnet.IsActiveSelf));
+    }
+
+    [Fact]
     public void AWorkoutRootsTheMouseHealsFriendsAndEndsWithBuildMode()
     {
         SecondLevel(HeroRoster.肌肉鼠);

@@ -5,7 +5,14 @@ public sealed class 词条_100014_工程狮 : StanceSkill
 {
     [Authored] public SceneObject 吸引光环 = null!;
 
-    protected override void OnFrame() => 光环实现(Actions.技能.IsHeld && MayStand);
+    protected override void OnFrame()
+    {
+        // Build mode takes the skill key away, so the magnet stays as it was until the player is back.
+        if (!IsOwned || !建造系统.是否建造模式)
+        {
+            光环实现(Actions.技能.IsHeld && MayStand);
+        }
+    }
 
     protected override void 光环(bool 值) => 吸引光环.SetActive(值);
 }
