@@ -130,6 +130,13 @@ public static class PeerChecks
     public static bool IsWithinReach(string node) =>
         SceneObject.FindAll<地图节点>() is not [_, ..] nodes || nodes.Exists(near => near.是否可走 && near.节点名 == node);
 
+    /// <summary>
+    /// A number is voted for only by a shared-choice button, which must be one that the host's screen shows. While it
+    /// shows none, as before its dialog opens, a partner's vote can only be judged once the host votes on that choice.
+    /// </summary>
+    public static bool IsOffered(int choice) =>
+        SceneObject.FindAll<联机_决策选择>() is not [_, ..] shown || shown.Exists(button => button.提交决策值_int == choice);
+
     public static bool IsHero(int id) => Partners.Find<yx英雄库>()?.获取英雄(id) is not null;
 
     public static bool IsDifficulty(int id) => Partners.Find<数据库_难度解锁>()?.获取难度数据(id) is not null;

@@ -16,6 +16,14 @@ public sealed partial class 联机玩家控件
     public void 选择决策_int_cmd(int 决策值)
     {
         Log.Info("决策已选择");
+
+        // A number that no button offers would leave both players stuck if it won the draw. One that crossed a scene
+        // change is about the buttons of the scene before, and is void without a judgement.
+        if (IsInScene && !AcceptChoice(决策值))
+        {
+            return;
+        }
+
         决策参数_int = 决策值;
         Cast(决策枚举.已决策_int);
     }
@@ -60,6 +68,13 @@ public sealed partial class 联机玩家控件
         }
         else if (client.决策状态 == 决策状态)
         {
+            // A partner's number that came before the host's screen showed its choice is judged now that the host has voted.
+            if (决策状态 == 决策枚举.已决策_int && !AcceptChoice(client.决策参数_int))
+            {
+                client.手动重置决策();
+                return;
+            }
+
             var winner = Chance.Game.Range(0, 2) == 1 ? client : this;
             Adopt(winner, contested: !AgreesWith(client));
             if (winner == this)
@@ -91,6 +106,8 @@ public sealed partial class 联机玩家控件
     }
 
     public void 手动重置决策() => 决策状态 = 决策枚举.未决策;
+
+    private static bool AcceptChoice(int choice) => PeerChecks.Accept(PeerChecks.IsOffered(choice), "a choice that no button offers");
 
     private void Cast(决策枚举 kind)
     {

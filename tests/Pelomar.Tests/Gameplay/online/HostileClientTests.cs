@@ -185,6 +185,58 @@ public sealed class HostileClientTests : WorldTest
     }
 
     [Fact]
+    public void APartnersNumberCountsOnlyForAChoiceThatTheHostsScreenOffers()
+    {
+        切换场景_联机(Field);
+        FollowScene();
+
+        guest.Call(Client.选择决策_int_cmd, 3);
+        Frames();
+        Assert.Equal((联机玩家控件.决策枚举.未决策, 1), (Client.决策状态, Network.DroppedMessages));
+
+        guest.Call(Client.选择决策_int_cmd, 2);
+        Frames();
+        Assert.Equal((联机玩家控件.决策枚举.已决策_int, 1), (Client.决策状态, Network.DroppedMessages));
+        Choice(2).决策选择();
+        Frames(2);
+        Assert.Contains("chose 2", Seen.Lines);
+    }
+
+    // A partner may see its dialog open before the host does: its vote waits until the host votes on what it shows.
+    [Fact]
+    public void APartnersNumberThatCameBeforeTheChoiceShowedIsJudgedWhenTheHostVotes()
+    {
+        切换场景_联机(Field);
+        FollowScene();
+        var buttons = SceneObject.FindAll<联机_决策选择>().ConvertAll(button => button.Owner);
+        void VoteUnseen(int value)
+        {
+            var dropped = Network.DroppedMessages;
+            buttons.ForEach(button => button.SetActive(false));
+            guest.Call(Client.选择决策_int_cmd, value);
+            Frames();
+            Assert.Equal((联机玩家控件.决策枚举.已决策_int, dropped), (Client.决策状态, Network.DroppedMessages));
+            buttons.ForEach(button => button.SetActive(true));
+        }
+
+        // A doctored number is refused once the host votes, and the partner may vote again; the host's vote stands.
+        VoteUnseen(3);
+        Choice(1).决策选择();
+        Frames(2);
+        Assert.Equal((联机玩家控件.决策枚举.未决策, 1), (Client.决策状态, Network.DroppedMessages));
+        Assert.DoesNotContain(Seen.Lines, line => line.StartsWith("chose"));
+        guest.Call(Client.选择决策_int_cmd, 1);
+        Frames(2);
+        Assert.Contains("chose 1", Seen.Lines);
+
+        // An honest one wins as it would have on the screen.
+        VoteUnseen(2);
+        Choice(2).决策选择();
+        Frames(2);
+        Assert.Equal((1, 1), (Network.DroppedMessages, Seen.Lines.Count(line => line == "chose 2")));
+    }
+
+    [Fact]
     public void APartnerProposesOneSpotForTheBaseCarInEachBattle()
     {
         切换场景_联机(Field);
