@@ -45,7 +45,8 @@ public sealed partial class 联机玩家控件
     public void 选择决策_string_cmd(string 决策值)
     {
         // Only a node within reach acts on the vote: one that won the draw for any other would leave both players stuck.
-        if (!PeerChecks.Accept(PeerChecks.IsWithinReach(决策值), "a node out of the car's reach"))
+        // One that crossed a scene change is about the map before, and is void without a judgement.
+        if (IsInScene && !PeerChecks.Accept(PeerChecks.IsWithinReach(决策值), "a node out of the car's reach"))
         {
             return;
         }
