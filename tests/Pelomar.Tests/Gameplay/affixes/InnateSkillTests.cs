@@ -167,6 +167,18 @@ public sealed class InnateSkillTests : FightTest
         Assert.Equal((false, dies ? 1 : 0), (unit.IsAlive, unit.Heard.Count));
     }
 
+    // An airdrop's ring shows the time left as each frame begins, so it starts full; a temporary unit's as it ends.
+    [Theory]
+    [InlineData(typeof(词条_100139_临时空投), true)]
+    [InlineData(typeof(词条_100144_单位定时销毁), false)]
+    public void ACountdownsRingShowsTheTimeLeftBeforeOrAfterEachFrame(Type skill, bool startsFull)
+    {
+        var ring = Make<RingRenderer>();
+        Unit(made => ((Countdown)made.Add(skill)).进度条 = ring);
+        Assert.Equal(startsFull, ring.Amount == 1f);
+        Assert.True(ring.Amount > 0.99f);
+    }
+
     [Fact]
     public void ATrapWearsOutOnEnemiesOnlyAndCountsDurabilityGivenBeforeItStarts()
     {

@@ -13,12 +13,16 @@ public abstract class Countdown(int id, string name, float seconds, AffixFlags f
 
     private int shownTenths = -1;
 
+    /// <summary>Whether the displays show the time left as the frame begins, not as it ends.</summary>
+    protected virtual bool ShowsTimeBeforeTheFrame => false;
+
     protected override void Apply() => 当前计时器 = 计时器;
 
     protected override void OnFrame()
     {
+        var before = 当前计时器;
         当前计时器 -= Clock.Delta;
-        销毁UI();
+        销毁UI(ShowsTimeBeforeTheFrame ? before : 当前计时器);
         if (当前计时器 > 0f)
         {
             return;
@@ -31,10 +35,10 @@ public abstract class Countdown(int id, string name, float seconds, AffixFlags f
     /// <summary>Runs in every frame from the end of the countdown on. By default the carrier just vanishes.</summary>
     protected virtual void Expire() => Vanish();
 
-    private void 销毁UI()
+    private void 销毁UI(float left)
     {
-        进度条?.Amount = Maths.Clamp01(当前计时器 / 计时器);
-        var tenths = Math.Max(0, Maths.Ceiling(当前计时器 * 10f));
+        进度条?.Amount = Maths.Clamp01(left / 计时器);
+        var tenths = Math.Max(0, Maths.Ceiling(left * 10f));
         if (倒计时 is null || tenths == shownTenths)
         {
             return;
