@@ -40,6 +40,7 @@ public static class PeerChecks
     public static bool Accept(联机总结数据包 run) =>
         Accept(IsHero(run.当前所选英雄id), "an unknown hero")
         && Accept(run.当前拥有炮台.TrueForAll(entry => IsUnit(entry.炮台id) && AreAffixes(entry.强化词条)), "an unknown unit")
+        && Accept(run.当前拥有炮台.TrueForAll(entry => entry.强化词条.TrueForAll(IsUpgrade)), "an affix that no unit of a player is given")
         && Accept(run.当前友方额外效果.TrueForAll(effect => effect.脚本名称列表.TrueForAll(IsScript)), "an unknown script")
         && Accept(run.当前动力炉等级 <= MostReactorLevels, "more reactor levels than a run gathers")
         && Accept(run.地图存档);
@@ -86,7 +87,8 @@ public static class PeerChecks
         if (!AcceptPlace(placement.放置位置)
             || !Accept(IsOnTheField(placement.放置位置), "a place beyond the fence")
             || !Accept(HasRoomForAUnit, "a unit too many")
-            || !Accept(IsUnit(placement.id) && AreAffixes(placement.词条id列表), "an unknown unit or affix"))
+            || !Accept(IsUnit(placement.id) && AreAffixes(placement.词条id列表), "an unknown unit or affix")
+            || !Accept(placement.词条id列表.TrueForAll(IsUpgrade), "an affix that no unit of a player is given"))
         {
             return false;
         }
@@ -184,6 +186,15 @@ public static class PeerChecks
 
     // The library answers an unknown id with its first affix.
     private static bool IsAffix(int id) => Partners.词缀库.获取词缀数据(id).id == id;
+
+    /// <summary>
+    /// Whether a unit that a player owns may carry the affix: as an upgrade on offer to some kind that a player owns,
+    /// since a unit swapped for another kind keeps what the old kind was given, or as a kind's own. An enemy's or a
+    /// boss's skill, a challenge's or a mutation's, is on offer to none.
+    /// </summary>
+    private static bool IsUpgrade(int id) =>
+        Partners.Find<cz升级词缀库>()?.升级方案列表.Exists(row => row.升级词缀id.Contains(id) && IsUnit(row.炮台id)) == true
+        || Partners.Find<dw单位库>()?.单位列表.Exists(entry => entry.Basics()?.强化词条列表.Contains(id) == true && IsUnit(entry.id)) == true;
 
     private static bool IsScript(string name) => Partners.词缀库.字典.获取值(name) is not null;
 }

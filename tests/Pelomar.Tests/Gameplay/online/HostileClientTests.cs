@@ -101,6 +101,50 @@ public sealed class HostileClientTests : WorldTest
         Assert.Equal(6, Network.DroppedMessages);
     }
 
+    // A unit swapped for another kind keeps the upgrades that the old kind was given, so a player's unit may carry any
+    // upgrade on offer to a kind that players own; the affixes of a challenge or of a mutation's enemies it may not.
+    [Fact]
+    public void APartnersUnitCarriesOnlyWhatAPlayersUnitIsGiven()
+    {
+        var (challenge, mutation) = (Challenges.All[2].词条数据列表[0].id, Mutations.传统塔防.敌方词条列表[0].id);
+        BeginRun(money: 100);
+        var run = Partners.总结;
+        run.获得强化词条(0, Tough);
+        run.替换炮台(run.当前拥有炮台[0], Partners.单位库.获取单位单元(Priced)!);
+        BeginLevel();
+        Seconds(1.5f);
+        guest.Call(Client.更新当前动力, 20f);
+
+        var honest = 联机玩家控件.获取本地总结数据();
+        guest.Call(Client.同步总结数据_cmd, honest);
+        foreach (var affix in (int[])[challenge, mutation])
+        {
+            guest.Call(Client.同步总结数据_cmd, new 联机玩家控件.联机总结数据包
+            {
+                当前所选英雄id = Hero,
+                当前拥有炮台 = [new() { 炮台id = Unit, 强化词条 = [Tough, affix] }],
+            });
+        }
+
+        (联机玩家控件.放置单位数据 Request, bool IsBuilt)[] cases =
+        [
+            (Placement(id: Priced, affix: Tough), true),
+            (Placement(affix: challenge, x: 4f), false),
+            (Placement(affix: mutation, x: 6f), false),
+            (Placement(x: 8f), true),
+        ];
+        Array.ForEach(cases, placement => guest.Call(Client.放置单位_cmd, placement.Request));
+        Frames(2);
+
+        Assert.True(Assert.Single(Client.总结数据_联机.当前拥有炮台).IsLike(new() { 炮台id = Priced, 强化上限 = 3, 强化词条 = [Tough] }));
+        var built = SceneObject.FindAll<模块_基本属性>().FindAll(unit => unit.所属玩家 == 联机状态.客户端);
+        Assert.Equal(
+            cases.Where(placement => placement.IsBuilt).Select(placement => (placement.Request.id, placement.Request.放置位置.X)),
+            built.ConvertAll(unit => (unit.ID, unit.Position.X)).OrderByDescending(unit => unit.ID));
+        Assert.All(built, unit => Assert.Contains(Tough, unit.强化词条列表));
+        Assert.Equal(4, Network.DroppedMessages);
+    }
+
     [Fact]
     public void APartnerBuildsOnlyWhereTheHostsOwnPlayerMay()
     {
