@@ -48,8 +48,11 @@ public sealed class 模块_加成管理器 : UnitComponent
             return;
         }
 
+        // Summed afresh: the renewing list may hold other bonuses than the one the unit has, such as a set that an
+        // upgrade has added to since, or that of another aura of the same name.
         状态加成列表[index].加成列表 = 加成列表;
         状态加成列表[index].持续时间 = 持续时间;
+        加成更新();
     }
 
     public void 添加单一临时加成(string 加成名称, 加成类 加成, float 持续时间) => 临时加成(加成名称, [加成], 持续时间);

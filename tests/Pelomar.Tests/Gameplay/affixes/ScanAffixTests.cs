@@ -154,6 +154,23 @@ public sealed class ScanAffixTests : PlacingTest
         Assert.Equal(3, leader.Owner.Get<模块_光环_属性加成>()!.状态加成列表[0].加成列表.Count);
     }
 
+    // A friend that already holds the set when the upgrade extends it has it renewed, not made anew, each second.
+    [Fact]
+    public void FriendsAlreadyInTheAuraGainTheEntriesOfALaterUpgradeAtTheNextHandOut()
+    {
+        var leader = Unit(unit => unit
+            .With<模块_光环>(scan => scan.光环范围 = 4f)
+            .With<模块_光环_属性加成>(aura => (aura.光环范围, aura.状态加成列表) = (4f, [new() { 加成名称 = "test", 持续时间 = 1.5f }])));
+        var friend = Unit(x: 2f);
+        Seconds(1.2f);
+        Assert.True(friend.Owner.Require<模块_加成管理器>().加成存在("test") >= 0);
+        var before = friend.Attack.当前攻击力;
+
+        leader.Owner.Add<词条_331_武器升级>();
+        Seconds(1f);
+        Assert.Equal(before + 10f, friend.Attack.当前攻击力);
+    }
+
     [Fact]
     public void ABattlefieldGhostGrowsOnSevenLostFriendsOfTheBackpackAndStopsListeningWhenItGoes()
     {
