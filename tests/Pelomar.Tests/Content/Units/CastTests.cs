@@ -151,6 +151,45 @@ public sealed class CastTests : WorldTest
     }
 
     [Fact]
+    public void AGunWhoseShellsBurstStillHurtsWithEveryBulletThatItsUpgradesGiveIt()
+    {
+        // Its hits are left to the blast that its bullet carries, so a bullet with none deals nothing.
+        var pools = Partners.Get<cz升级词缀库>().升级方案列表.ToDictionary(pool => pool.炮台id, pool => pool.升级词缀id);
+        var guns = AssetCatalogue.All<UnitListing>().Select(unit => unit.Entry)
+            .Where(unit => unit.单位预制体.Specimen.Get<模块_攻击属性>() is { 是否爆炸: true } && pools.ContainsKey(unit.id));
+        List<string> swaps = [];
+        List<string> harmless = [];
+        foreach (var unit in guns)
+        {
+            foreach (var upgrade in pools[unit.id])
+            {
+                var gun = Sparring.Place(unit.单位预制体, ring.Front, upgrade);
+                Seconds(0.1f);
+                if (gun.Require<模块_攻击属性>().子弹 != unit.单位预制体.Specimen.Require<模块_攻击属性>().子弹)
+                {
+                    swaps.Add($"{unit.单位预制体.Name} {upgrade}");
+                    var enemy = Sparring.Dummy(Enemies.蘑菇怪, ring.Front + new Vector2(4f, 0f));
+                    Seconds(8f);
+                    if (Lost(enemy) == 0f)
+                    {
+                        harmless.Add(swaps[^1]);
+                    }
+
+                    enemy.Owner.Destroy();
+                }
+
+                // What it leaves behind, as troops and hatchlings, would hurt the next target.
+                世界事件系统.场上所有单位.FindAll(other => other.当前阵营 == 阵营.友方 && other != ring.Car
+                    && !other.HasRole(单位定位枚举.玩家)).ForEach(other => other.Owner.Destroy());
+                Frames();
+            }
+        }
+
+        Assert.NotEmpty(swaps);
+        Assert.Equal([], harmless);
+    }
+
+    [Fact]
     public void EveryUpgradeAUnitIsOfferedFindsWhatItTellsOnThatUnit()
     {
         var units = AssetCatalogue.All<UnitListing>().ToDictionary(unit => unit.Entry.id, unit => unit.Entry.单位预制体);
