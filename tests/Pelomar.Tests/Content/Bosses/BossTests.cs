@@ -75,12 +75,18 @@ public sealed class BossTests : WorldTest
     [InlineData(0, 4, 0f, -0.2f, 70f)]
     [InlineData(4, 4, 0f, -0.05f, 70f)]
     [InlineData(13, 4, 5000f, 0.1f, 55f)]
+    [InlineData(5, 0, 0f, 0.3f, 110f)]
+    [InlineData(10, 8, 0f, 0.1f, 70f)]
+    [InlineData(15, 8, 10000f, 0.25f, 55f)]
+    [InlineData(0, 9, 0f, 0f, 70f)]
+    [InlineData(15, 9, 15000f, 0.15f, 55f)]
     public void DifficultyAddsStrengthAndShortensItsTemper(int difficulty, int page, float health, float attack, float patience)
     {
         // The first bosses of a run keep their temper longer, for a squad that is still small.
-        var boss = Game.MeetBoss(page < 4 ? Areas.燥热荒漠 : Areas.蘑菇沼泽, page, difficulty);
+        var area = page switch { < 4 => Areas.燥热荒漠, < 7 => Areas.蘑菇沼泽, < 9 => Areas.焦香火山, _ => Areas.泉谷 };
+        var boss = Game.MeetBoss(area, page, difficulty);
 
-        Assert.Equal(Tuning.Pages[page].BossHealth + health, boss.当前生命值上限);
+        Assert.Equal((Tuning.Pages[page].BossHealth * boss.Require<PageStrength>().Share) + health, boss.当前生命值上限);
         Assert.Equal(attack, boss.Require<模块_攻击属性>().变化百分比攻击力, 0.001f);
         Assert.Equal(patience, boss.Require<模块_BOSS生命和狂暴>().记录BOSS生气时间);
     }
@@ -226,6 +232,63 @@ public sealed class BossTests : WorldTest
         词条函数.状态.给与单位状态(enemy.Owner, 状态枚举.眩晕, Vector4.Zero, 2f);
         词条函数.状态.给与单位状态(enemy.Owner, 状态枚举.减速, Vector4.UnitX, 2f);
         Assert.Equal(isUnshakable ? 0 : 2, enemy.Require<模块_状态属性>().当前状态列表.Count);
+    }
+
+    // A mushroom (75 health, 9 attack, walks 1.3) and a heavy hitter of 40 attack, as the spawner sends them: the
+    // wave table's level plus what the difficulty, the page and the endless wave add, each a quarter of the base
+    // health and attack; then 40% less health, 5 block from difficulty 3, a quarter off a hit of 20 or more, and a
+    // walker's speed-up by depth. A level challenge taken on adds its own share of the base figures besides.
+    [Theory]
+    [InlineData(0, 0, -1, 0, 0f, 1.45f)]
+    [InlineData(5, 0, -1, 0, 5f, 1.45f)]
+    [InlineData(10, 0, -1, 1, 5f, 1.45f)]
+    [InlineData(15, 0, -1, 2, 5f, 1.45f)]
+    [InlineData(0, 8, -1, 0, 0f, 1.6f)]
+    [InlineData(5, 8, -1, 0, 5f, 1.6f)]
+    [InlineData(10, 8, -1, 4, 5f, 1.6f)]
+    [InlineData(15, 8, -1, 8, 5f, 1.6f)]
+    [InlineData(15, 9, -1, 12, 5f, 1.3f)]
+    [InlineData(0, 9, 15, 49, 0f, 1.3f)]
+    [InlineData(10, 9, 20, 141, 5f, 1.625f)]
+    [InlineData(15, 9, 20, 147, 5f, 1.625f)]
+    [InlineData(10, 8, -1, 4, 5f, 1.6f, 0, 0.3f)]
+    [InlineData(15, 0, -1, 2, 5f, 1.45f, 2, 0f, 0.4f)]
+    public void TheSpawnerGivesEveryEnemyItsLevelsAndRulesOnce(
+        int difficulty, int page, int endlessWave, int bonus, float block, float speed,
+        int challenge = -1, float moreHealth = 0f, float moreAttack = 0f)
+    {
+        Game.EnterBattle(endlessWave < 0 ? DesertLevels.岔路.Scene : EndlessBattle.Scene, page);
+        Partners.总结.单局统计数据.当前难度 = difficulty;
+        Partners.刷怪器.是否计时 = false;
+        if (endlessWave >= 0)
+        {
+            Partners.刷怪器.下一波次初始化(endlessWave);
+        }
+
+        if (challenge >= 0)
+        {
+            (Partners.刷怪器.是否开启挑战, Partners.刷怪器.关卡挑战) = (true, Challenges.All[challenge]);
+        }
+
+        Partners.刷怪器.刷怪(new 攻击波次数据模板.出怪单元 { 单位 = [Enemies.蘑菇怪, Enemies.蘑菇怪], 数量 = 1 });
+        var (plain, heavy) = (Partners.刷怪器.波次存活怪物[^2], Partners.刷怪器.波次存活怪物[^1]);
+        heavy.Require<模块_攻击属性>().攻击力 = 40f;
+        Seconds(1.1f);
+
+        var level = Partners.刷怪器.数据.怪物难度等级 + bonus;
+        var growth = 1f + (0.25f * level);
+        (SceneObject, float)[] hits = [(plain, 9f * growth * (1f + moreAttack)), (heavy, 40f * growth * (0.75f + moreAttack))];
+        Assert.All(hits, each =>
+        {
+            var (enemy, attack) = each;
+            var body = enemy.Require<模块_基本属性>();
+            Assert.Equal(bonus, enemy.Require<模块_难度等级>().难度等级加成);
+            Assert.Equal(75f * (growth - 0.4f + moreHealth), body.当前生命值上限, 0.01f);
+            Assert.Equal(body.当前生命值上限, body.当前生命值, 0.01f);
+            Assert.Equal(attack, enemy.Require<模块_攻击属性>().当前攻击力, 0.01f);
+            Assert.Equal(block, body.当前格挡值);
+            Assert.Equal(speed, enemy.Require<模块_移动属性>().当前移动速度, 0.001f);
+        });
     }
 
     [Fact]
