@@ -58,12 +58,14 @@ public sealed class WavePanel : Component
         }
     }
 
-    private void CountEnemies(int wave) => (expected, fallen) = (Wave.组次数据.Sum(group => group.单位.Count * group.数量), 0);
+    // A harder run adds groups to a wave, and their enemies are as much a part of it as the rest.
+    private void CountEnemies(int wave) =>
+        (expected, fallen) = (spawner.GroupsOf(wave).Sum(group => group.单位.Count * group.数量), 0);
 
     private void CountFallen(SceneObject unit)
     {
         if (spawner.关卡状态 is 刷怪器.关卡状态枚举.正在出怪 or 刷怪器.关卡状态枚举.战斗
-            && Wave.组次数据.Exists(group => group.单位.Contains(unit.Template!)))
+            && spawner.GroupsOf(spawner.当前波次).Any(group => group.单位.Contains(unit.Template!)))
         {
             fallen++;
         }

@@ -97,13 +97,35 @@ public sealed partial class 刷怪器
     /// <summary>Starts the ordinary groups that the run's difficulty adds to the group now starting.</summary>
     public void 难度刷怪检测(List<额外难度波次数据类> 额外难度波次列表)
     {
+        foreach (var group in ExtraGroups(额外难度波次列表, 当前波次, 当前组次))
+        {
+            Run(协程_刷怪(group));
+        }
+    }
+
+    /// <summary>Every group that comes out in a wave, with those that the run's difficulty adds to it.</summary>
+    public IEnumerable<出怪单元> GroupsOf(int 波次)
+    {
+        var groups = 数据.波次数据[波次].组次数据;
+        for (var group = 0; group < groups.Count; group++)
+        {
+            yield return groups[group];
+            foreach (var extra in ExtraGroups(数据.额外难度波次列表, 波次, group))
+            {
+                yield return extra;
+            }
+        }
+    }
+
+    private static IEnumerable<出怪单元> ExtraGroups(List<额外难度波次数据类> 额外难度波次列表, int 波次, int 组次)
+    {
         var difficulty = Partners.Peek<总结脚本>()?.单局统计数据.当前难度 ?? 0;
         foreach (var extra in 额外难度波次列表)
         {
-            var group = extra.波次数据.波次数据.ElementAtOrDefault(当前波次)?.组次数据.ElementAtOrDefault(当前组次);
+            var group = extra.波次数据.波次数据.ElementAtOrDefault(波次)?.组次数据.ElementAtOrDefault(组次);
             if (extra.难度 <= difficulty && group is { 是否为boss: false })
             {
-                Run(协程_刷怪(group));
+                yield return group;
             }
         }
     }
