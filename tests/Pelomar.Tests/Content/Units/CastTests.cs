@@ -81,9 +81,11 @@ public sealed class CastTests : WorldTest
         // from an egg would take a module and improve the base car again; each troop would cost the base car as it
         // fell; the bond's speed goes to its unit, which has no gun of its own; the snail's shell would call another
         // gorilla; what the snail grows into would give the heroes their attack, spend power, or raise statues again.
+        // A brood that a nest merely calls up, as the crow's grave's, takes none of its nest's upgrades.
         (词条数据模板 Upgrade, Template Unit)[] refused =
         [
             (TriggerUpgrades.夏天来袭, Nests.蜘蛛巢穴), (BaseCarModules.猛击貘块, Hatchers.空投甲虫蛋),
+            (AttackUpgrades.利刃武装, SpawnUnits.乌鸦墓碑), (StatusUpgrades.涂毒, SpawnUnits.克拉肯),
             (BaseCarModules.尖头螺丝, Hatchers.钢铁蜗牛), (DeathUpgrades.任务核心, Nests.蚂蚁巢穴),
             (AuraUpgrades.羁绊之力, Nests.蚂蚁巢穴), (AuraUpgrades.羁绊之力, Hatchers.空投甲虫蛋),
             (ArrivalUpgrades.机械降猩, Hatchers.钢铁蜗牛), (CountedUpgrades.罐头房, Hatchers.钢铁蜗牛),
