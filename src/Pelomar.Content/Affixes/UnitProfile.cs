@@ -48,9 +48,11 @@ public sealed class UnitProfile(模块_基本属性 core)
     public bool ShootsOne => Attack is { 穿透数量: 0, 是否爆炸: false, 攻击范围: >= 2.5f } && Fires;
 
     // What a unit hatches counts only where its upgrades go with it: a brood that a nest merely calls up, as the crow's
-    // grave or the kraken does, takes none of them, and what would better its attack would do nothing.
+    // grave's or the kraken's tentacles, takes none of them, and what would better its attack would do nothing.
     private 模块_攻击属性? Attack =>
-        core.Get<模块_攻击属性>() ?? (Hatches || Turns ? core.衍生单位?.Get<模块_攻击属性>() : null);
+        core.Get<模块_攻击属性>() ?? (CallsUpABrood ? null : core.衍生单位?.Get<模块_攻击属性>());
+
+    private bool CallsUpABrood => core.Owner.Has<BroodNest>() || core.Owner.Has<词条_236_克拉肯>();
 
     public bool Inflicts(状态枚举 status) => Attack?.当前造成状态.Contains(status) ?? false;
 }
