@@ -20,11 +20,14 @@ public static class 存档功能
     {
         private static string FilePath => Path.Combine(World.Current.Options.SaveDirectory, "gamesave.save");
 
+        /// <summary>Writes beside the old file and renames, so that a crash leaves the old score or the new one.</summary>
         public void 保存得分(int 分数 = 0)
         {
-            Directory.CreateDirectory(World.Current.Options.SaveDirectory);
-            File.WriteAllText(FilePath, JsonSerializer.Serialize(new Save { 得分 = 分数 }));
-            Log.Info("Game Saved");
+            var bytes = JsonSerializer.SerializeToUtf8Bytes(new Save { 得分 = 分数 });
+            if (SafeFile.Try(FilePath, () => SafeFile.Write(FilePath, bytes)))
+            {
+                Log.Info("Game Saved");
+            }
         }
 
         public int 读取得分()
@@ -35,9 +38,18 @@ public static class 存档功能
                 return 0;
             }
 
-            var save = JsonSerializer.Deserialize<Save>(File.ReadAllText(FilePath));
-            Log.Info("Game Loaded");
-            return save?.得分 ?? 0;
+            try
+            {
+                var save = JsonSerializer.Deserialize<Save>(File.ReadAllBytes(FilePath));
+                Log.Info("Game Loaded");
+                return save?.得分 ?? 0;
+            }
+            catch (Exception failure) when (failure is JsonException || SafeFile.IsDiskFailure(failure))
+            {
+                // A score that cannot be read counts as none; the file stays for the next save to replace.
+                Log.Warning($"Could not read {FilePath}: {failure.Message}");
+                return 0;
+            }
         }
     }
 }

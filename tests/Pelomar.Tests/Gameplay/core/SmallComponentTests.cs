@@ -62,6 +62,19 @@ public sealed class SmallComponentTests : WorldTest
     }
 
     [Fact]
+    public void AScoreFileCutShortReadsAsNoScoreAndTheNextSaveReplacesIt()
+    {
+        var scores = Make<存档功能.存档>();
+        scores.保存得分(12);
+        var path = Path.Combine(World.Current.Options.SaveDirectory, "gamesave.save");
+        File.WriteAllBytes(path, File.ReadAllBytes(path)[..5]);
+
+        Assert.Equal(0, scores.读取得分());
+        scores.保存得分(7);
+        Assert.Equal(7, scores.读取得分());
+    }
+
+    [Fact]
     public void AFlowerAttacksFromItsThirdStage()
     {
         var flower = Make<词条_100075_最终Boss_花>(made =>
