@@ -85,13 +85,18 @@ internal static class RunRecords
     /// <summary>The talents that a run's mutation gives the players' side.</summary>
     public static IEnumerable<角色天赋数据模板> MutationTalents(突变模式数据模版? mode, bool isWeekly, bool isChosen)
     {
-        var factors = isWeekly || isChosen ? mode?.突变因子列表 : null;
+        var factors = isWeekly || isChosen ? mode?.突变因子列表 ?? [] : [];
         if (isWeekly && isChosen)
         {
-            factors = [.. (factors ?? []).Union(Partners.Get<数据库_突变因子>().突变因子列表.Where(IsInForce))];
+            var chosen = factors;
+            factors =
+            [
+                .. chosen.Union(Partners.Get<数据库_突变因子>().突变因子列表.Where(IsInForce)),
+                .. chosen.Where(factor => IsInForceTwice(factor, chosen)),
+            ];
         }
 
-        return factors?.SelectMany(factor => factor.友方天赋列表) ?? [];
+        return factors.SelectMany(factor => factor.友方天赋列表);
     }
 
     private static List<string> PerkRecords(SceneObject run) =>
@@ -139,10 +144,20 @@ internal static class RunRecords
         record[PerkKey] is JsonValue value && value.TryGetValue(out string? name) ? name : "";
 
     // Beside a chosen mode the weekly one is not recorded, but its factors' scripts are among the run's effects.
-    private static bool IsInForce(突变因子数据模版 factor)
+    private static bool IsInForce(突变因子数据模版 factor) => !ScriptsOf(factor).Except(ScriptsInForce).Any();
+
+    // A factor that both modes have gives its scripts twice, and every one of them is then in force more often than
+    // the chosen mode alone gives it.
+    private static bool IsInForceTwice(突变因子数据模版 factor, List<突变因子数据模版> chosen)
     {
-        var inForce = Partners.全局加成.当前友方额外效果.SelectMany(effect => effect.脚本名称列表);
-        return !factor.友方天赋列表.SelectMany(talent => talent.额外效果脚本列表).SelectMany(effect => effect.脚本名称列表)
-            .Except(inForce).Any();
+        var inForce = ScriptsInForce.CountBy(name => name).ToDictionary();
+        var fromChosen = chosen.SelectMany(ScriptsOf).CountBy(name => name).ToDictionary();
+        var scripts = ScriptsOf(factor).ToList();
+        return scripts.Count > 0 && scripts.TrueForAll(name => inForce.GetValueOrDefault(name) > fromChosen.GetValueOrDefault(name));
     }
+
+    private static IEnumerable<string> ScriptsInForce => Partners.全局加成.当前友方额外效果.SelectMany(effect => effect.脚本名称列表);
+
+    private static IEnumerable<string> ScriptsOf(突变因子数据模版 factor) =>
+        factor.友方天赋列表.SelectMany(talent => talent.额外效果脚本列表).SelectMany(effect => effect.脚本名称列表);
 }

@@ -658,6 +658,29 @@ public sealed class HostileClientTests : WorldTest
         Assert.Equal((1, 0), (hero.GetAll<词条_100039_敌人反伤>().Count, hero.GetAll<词条_100199_拾荒专家>().Count));
     }
 
+    // Two modes of a run may share a factor, which then gives its scripts twice: the host takes both from a partner's
+    // run, and no more.
+    [Fact]
+    public void APartnersRunKeepsAFactorThatBothModesShareAsOftenAsTheyGiveIt()
+    {
+        BeginLevel();
+        var statistics = Partners.总结.单局统计数据;
+        (statistics.是否突变模式, statistics.是否突变自选) = (true, true);
+        Partners.总结.获得突变因子(Mutations.无间道);
+        Partners.总结.获得突变因子(Mutations.后门);
+        var mole = Mutations.内鬼.友方天赋列表[0].额外效果脚本列表;
+        guest.Call(Client.同步总结数据_cmd, new 联机玩家控件.联机总结数据包
+        {
+            当前所选英雄id = Hero,
+            当前友方额外效果 = [.. Partners.全局加成.当前友方额外效果, .. mole],
+        });
+        guest.Call(Client.同步单局统计数据_cmd, Naming());
+        Frames();
+
+        var given = RunBonuses.Of(联机状态.客户端)!.Value.当前友方额外效果.SelectMany(effect => effect.脚本名称列表).ToList();
+        Assert.Equal((2, 1), (given.Count(name => name == nameof(词条_100037_内鬼)), given.Count(name => name == nameof(词条_100038_紧急装置))));
+    }
+
     [Fact]
     public void AVoteThatCrossedASceneChangeIsVoid()
     {
