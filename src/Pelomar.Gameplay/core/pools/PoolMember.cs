@@ -64,7 +64,10 @@ public abstract class PoolMember<TSelf> : Component where TSelf : PoolMember<TSe
         waitingIn = null;
     }
 
-    /// <summary>Wakes a free copy of this specimen's key at a local place, if there is one.</summary>
+    /// <summary>
+    /// Wakes a free copy of this specimen's key at a local place, if there is one. Without a rotation it is turned as
+    /// the specimen is, as a new copy would be, and not as its last use left it.
+    /// </summary>
     protected TSelf? Reuse(SceneObject? parent, Vector2 position, float? rotation = null)
     {
         if (!是否在对象池(Key, out var free))
@@ -76,7 +79,7 @@ public abstract class PoolMember<TSelf> : Component where TSelf : PoolMember<TSe
         copy.SetActive(false);
         copy.SetParent(parent, keepWorldPlace: false);
         copy.LocalPosition = position;
-        copy.LocalRotation = rotation ?? copy.LocalRotation;
+        copy.LocalRotation = rotation ?? Owner.LocalRotation;
         free.移除对象池();
         copy.SetActive(true);
         return free;

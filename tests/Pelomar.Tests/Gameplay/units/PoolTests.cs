@@ -128,6 +128,35 @@ public sealed class PoolTests : FightTest
         Assert.True(粒子对象池.Play(template, Vector2.Zero)!.IsActive);
     }
 
+    // A muzzle flash or a blast's cue turns the effect that it plays; a spawn that gives no turn must then get a copy
+    // turned as a new one is, not as its last use left it.
+    [Theory]
+    [InlineData("effect at a point")]
+    [InlineData("effect on a unit")]
+    [InlineData("shot on a unit")]
+    public void ACopyBackFromItsPoolIsTurnedAsANewOne(string spawn)
+    {
+        var (effect, shot, carrier) = (Partners.引用器.特效.中毒效果, Bullet, Unit(x: 5f).Owner);
+        SceneObject Make() => spawn switch
+        {
+            "effect at a point" => 粒子对象池.Play(effect, Vector2.Zero)!,
+            "effect on a unit" => 粒子对象池.生成粒子(effect, carrier, out var made) ? made : null!,
+            _ => Pooled(伤害精灵对象池.生成伤害精灵(shot, carrier, out _, out var pool) ? pool! : null!).Owner,
+        };
+
+        var used = Make();
+        used.Rotation = 2f;
+        Frames();
+        used.Pool();
+        used.SetParent(null, keepWorldPlace: false);
+        var again = Make();
+        var fresh = (spawn.StartsWith("effect") ? effect : shot).Create(carrier);
+
+        Assert.Same(used, again);
+        Assert.Equal(fresh.LocalRotation, again.LocalRotation);
+        Assert.Equal(carrier.Rotation + fresh.LocalRotation, again.Rotation, 1e-5f);
+    }
+
     // A unit that dies plays its death on itself; the effect must outlive it in the pool and come back as a fresh one.
     [Fact]
     public void AnEffectOnARemovedUnitGoesBackToItsPoolAndReturnsAsAFreshCopy()
@@ -272,13 +301,18 @@ public sealed class PoolTests : FightTest
 
     private static float Strength(Probe unit) => Assert.Single(Statuses(unit)).加成属性.当前属性效果.X;
 
+    private static 伤害精灵对象池 Pooled(伤害精灵对象池 pool)
+    {
+        pool.开启对象池(true);
+        return pool;
+    }
+
     private 伤害精灵对象池 Spawn() => Spawn(Bullet);
 
     private static 伤害精灵对象池 Spawn(Template template)
     {
         伤害精灵对象池.生成伤害精灵(template, Vector2.Zero, out _, out var pool);
-        pool!.开启对象池(true);
-        return pool;
+        return Pooled(pool!);
     }
 
     // The game's own components; the engine's hold engine state, and the pool's its place in the pool.
