@@ -47,6 +47,14 @@ public sealed class 模块_攻击 : UnitComponent
     // are skipped, without visiting the weapon, until the target, a countdown or the aiming flag is set again.
     private bool settled;
 
+    // What was left of the frame when the shot countdown ran out in it. The next countdown starts that much further
+    // on, so that volleys keep their period at any frame rate instead of waiting for the frame after each one is due.
+    private float overrun;
+
+    // A volley was fired in the last frame. Firing takes the leave to aim until the next decision, but the wind-up
+    // runs on from the volley while the target stays: held for that one frame, every period would grow by a frame.
+    private bool justFired;
+
     /// <summary>The list that the last search chose from.</summary>
     public List<SceneObject> 可攻击列表 => 敌方.Count > 0 ? 敌方 : 消极敌方;
 
@@ -166,18 +174,24 @@ public sealed class 模块_攻击 : UnitComponent
 
     private void CountDown(模块_攻击属性 weapon, SceneObject? target, float delta)
     {
-        if (能否攻击)
+        overrun = 0f;
+        var windsUp = 能否攻击 || (justFired && target is not null);
+        justFired = false;
+        if (windsUp)
         {
             Aim(target);
             if (weapon.当前攻击前置时间 > 0f)
             {
+                // The countdown runs on only for what the wind-up leaves of the frame.
                 weapon.当前攻击前置时间 -= delta;
+                delta = MathF.Max(0f, -weapon.当前攻击前置时间);
             }
         }
 
         if (weapon.当前攻击前置时间 <= 0f && weapon.当前攻击倒计时 >= 0f)
         {
             weapon.当前攻击倒计时 -= delta;
+            overrun = MathF.Max(0f, -weapon.当前攻击倒计时);
         }
     }
 
@@ -208,6 +222,8 @@ public sealed class 模块_攻击 : UnitComponent
         sjb.攻击坐标 = target.Position;
         weapon.当前攻击前置时间 = weapon.攻击前置时间;
         weapon.运算攻击倒计时();
+        weapon.当前攻击倒计时 -= overrun;
+        (overrun, justFired) = (0f, true);
     }
 
     private void CollectCandidates()

@@ -177,6 +177,30 @@ public sealed class AttackTests : FightTest
         Assert.Equal(10, turret.Heard.Count(message => message == "攻击发动"));
     }
 
+    [Theory]
+    [InlineData(30f, 7f, 0.01f)]
+    [InlineData(60f, 7f, 0.01f)]
+    [InlineData(144f, 7f, 0.01f)]
+    [InlineData(30f, 2f, 0.1f)]
+    [InlineData(144f, 2f, 0.1f)]
+    [InlineData(30f, 12f, 0.05f)]
+    [InlineData(144f, 12f, 0.05f)]
+    public void VolleysKeepTheirPeriodAtAnyFrameRate(float framesPerSecond, float speed, float windUp)
+    {
+        Enemy(3f).基本属性.设定生命值(1e6f);
+        var turret = Unit();
+        (turret.Attack.攻击速度, turret.Attack.攻击前置时间, turret.Attack.是否被动攻击) = (speed, windUp, false);
+        List<float> volleys = [];
+        turret.Gun.事件_子弹生成.Add(turret.Gun, _ => volleys.Add(Clock.Time));
+        for (var frame = 0; frame < 20f * framesPerSecond; frame++)
+        {
+            Game.World.Step(1f / framesPerSecond);
+        }
+
+        var period = (volleys[^1] - volleys[0]) / (volleys.Count - 1);
+        Assert.Equal(windUp + (1f / speed), period, 0.002f);
+    }
+
     [Fact]
     public void AnIdleTurretTakesUpACountdownAndATargetGivenWhileItWaited()
     {
