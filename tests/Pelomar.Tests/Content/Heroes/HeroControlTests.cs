@@ -128,6 +128,31 @@ public sealed class HeroControlTests : HeroTest
         Assert.Equal(0f, death.玩家武器1.Require<SpriteRenderer>().Colour.A);
     }
 
+    /// <summary>Triple speed, then the pause key, then the pause key again, one second of real time each.</summary>
+    [Fact]
+    public void EveryCountdownOfTheBattleStandsInAPauseAndRunsThriceAsFastAtTripleSpeed()
+    {
+        var (death, skill, spawner) = (Hero.Require<模块_玩家_死亡>(), Hero.Require<CooldownSkill>(), Partners.刷怪器);
+        Body.当前生命值 = 0f;
+        Frames();
+        (death.倒计时, skill.当前技能cd, spawner.倒计时, spawner.结算延迟) = (50f, 50f, 50f, 50f);
+        spawner.延迟结算();
+        SceneObject.FindAll<倍速播放>()[0].三倍速();
+        Frames();
+
+        foreach (var speed in (float[])[3f, 0f, 3f])
+        {
+            var before = Left();
+            Seconds(1f);
+            Assert.Equal(speed, Clock.Scale);
+            Assert.All(before.Zip(Left(), (then, now) => then - now), passed => Assert.Equal(speed, passed, 0.01f));
+            Input.Keyboard.Tap(Key.Escape);
+            Frames();
+        }
+
+        float[] Left() => [death.倒计时, skill.当前技能cd, spawner.倒计时, spawner.结算剩余延迟];
+    }
+
     [Fact]
     public void PowerStopsAtItsCapAndSaysSo()
     {
