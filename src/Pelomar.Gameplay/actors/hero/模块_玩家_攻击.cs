@@ -204,8 +204,12 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
             return;
         }
 
+        // What the countdown ran past zero within this frame starts the next one that much further on, so that volleys
+        // keep their period at any frame rate. Only this frame's part counts: the countdown runs on while the gun is idle.
+        var overrun = MathF.Min(-攻击属性.当前攻击倒计时, Clock.Delta);
         攻击属性.当前攻击前置时间 = 攻击属性.攻击前置时间;
         攻击属性.运算攻击倒计时();
+        攻击属性.当前攻击倒计时 -= overrun;
         能否攻击 = false;
         Network.Call(攻击实现_cmd);
     }

@@ -174,6 +174,28 @@ public sealed class HeroControlTests : HeroTest
         Assert.Equal(after, Power);
     }
 
+    [Theory]
+    [InlineData(30f, 20f)]
+    [InlineData(60f, 20f)]
+    [InlineData(144f, 20f)]
+    [InlineData(30f, 7f)]
+    [InlineData(144f, 7f)]
+    public void TheHerosVolleysKeepTheirPeriodAtAnyFrameRate(float framesPerSecond, float speed)
+    {
+        Dummy(3f);
+        (Gun.攻击速度, Gun.攻击前置时间) = (speed, 0f);
+        Gun.全部运算();
+        var volleys = Hero.Add<VolleyClock>().Times;
+        Hero.Require<模块_玩家_攻击>().是否自动攻击 = true;
+        for (var frame = 0; frame < 10f * framesPerSecond; frame++)
+        {
+            Game.World.Step(1f / framesPerSecond);
+        }
+
+        var period = (volleys[^1] - volleys[0]) / (volleys.Count - 1);
+        Assert.Equal(1f / speed, period, 0.002f);
+    }
+
     private void PushRight(int finger, Vector2 from)
     {
         // The first touch only brings the controls up.
@@ -204,5 +226,12 @@ public sealed class HeroControlTests : HeroTest
         Hero.Position = dryGround;
         Seconds(0.3f);
         Assert.Equal(speed, walking.当前移动速度, 0.01f);
+    }
+
+    private sealed class VolleyClock : Component
+    {
+        public List<float> Times { get; } = [];
+
+        private void 攻击发动() => Times.Add(Clock.Time);
     }
 }
