@@ -10,9 +10,9 @@ public sealed class 伤害数据统计单元UI : Component
     [Authored] public Image 伤害进度条 = null!;
     [Authored] public Label 伤害值文本 = null!;
 
-    public void 更新伤害数据(模块_伤害数据统计.伤害信息统计类 伤害信息, float 最大值伤害)
+    public void 更新伤害数据(模块_伤害数据统计.伤害信息统计类 伤害信息, double 最大值伤害)
     {
-        伤害进度条.FillAmount = 伤害信息.伤害值 / 最大值伤害;
+        伤害进度条.FillAmount = (float)(伤害信息.伤害值 / 最大值伤害);
         伤害值文本.Text = ((long)伤害信息.伤害值).ToString("D");
         图标.Sprite = IconOf(伤害信息) ?? 图标.Sprite;
     }

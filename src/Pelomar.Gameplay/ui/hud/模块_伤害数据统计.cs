@@ -12,7 +12,7 @@ public sealed class 模块_伤害数据统计 : Component
     public List<伤害数据统计单元UI> 单元列表 = [];
 
     public readonly List<伤害信息统计类> 伤害统计列表 = [];
-    public float 最大伤害值;
+    public double 最大伤害值;
 
     protected override void OnStart()
     {
@@ -102,6 +102,11 @@ public sealed class 模块_伤害数据统计 : Component
         public int 名次 = -1;
         public int id;
         public 攻击者种类枚举 攻击者种类;
-        public float 伤害值;
+
+        /// <summary>
+        /// Kept in double: an endless level's totals run into the hundreds of millions, where a float would round
+        /// every small hit away or up to its own step.
+        /// </summary>
+        public double 伤害值;
     }
 }

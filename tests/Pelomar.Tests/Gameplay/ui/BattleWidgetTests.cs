@@ -71,6 +71,24 @@ public sealed class BattleWidgetTests : WorldTest
     }
 
     [Fact]
+    public void TheRankingKeepsCountingSmallHitsOnAHugeTotal()
+    {
+        EnterScene();
+        var ranking = Make<模块_伤害数据统计>(made => made.伤害数据统计UI = SceneObject.Create("panel"));
+        var unit = Make<模块_基本属性>(made => made.Enabled = false);
+        (unit.当前阵营, unit.ID) = (阵营.友方, 5);
+        Frames();
+        Partners.战斗事件.触发_造成伤害(unit.Owner, 500_000_000f);
+        for (var hit = 0; hit < 1000; hit++)
+        {
+            Partners.战斗事件.触发_造成伤害(unit.Owner, 20f);
+        }
+
+        ranking.更新名次();
+        Assert.Equal(500_020_000.0, ranking.伤害统计列表.Single().伤害值);
+    }
+
+    [Fact]
     public void ThePauseKeyStopsTimeAndReturnsToTheChosenSpeed()
     {
         EnterScene(scene => scene.Add("menu", menu => menu
