@@ -3,9 +3,11 @@ namespace Pelomar.Gameplay;
 /// <summary>Remembers what a readout shows, so that it builds a new text only when the number changes.</summary>
 public struct ShownNumber
 {
-    private float? shown;
+    // A double holds every int and every float exactly: as a float, a sum above 16,777,216 could change by a few and
+    // still compare equal, and the readout kept the old figure.
+    private double? shown;
 
-    public bool Changes(float value)
+    public bool Changes(double value)
     {
         var changes = shown != value;
         shown = value;

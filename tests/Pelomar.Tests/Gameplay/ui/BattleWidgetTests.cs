@@ -88,6 +88,21 @@ public sealed class BattleWidgetTests : WorldTest
         Assert.Equal(500_020_000.0, ranking.伤害统计列表.Single().伤害值);
     }
 
+    [Theory]
+    [InlineData(16_777_216, 16_777_217)]
+    [InlineData(100_000_000, 100_000_003)]
+    [InlineData(2_147_483_600, 2_147_483_647)]
+    public void TheMoneyReadoutFollowsEveryCoinOfAFortune(int before, int after)
+    {
+        EnterScene();
+        var readout = Make<拥有钱UI>(made => (made.钱UI, made.动力UI) = (Part<Label>(), Part<Label>()));
+        Partners.总结.当前金钱数 = before;
+        Frames();
+        Partners.总结.当前金钱数 = after;
+        Frames();
+        Assert.Equal($"{after}", readout.钱UI.Text);
+    }
+
     [Fact]
     public void ThePauseKeyStopsTimeAndReturnsToTheChosenSpeed()
     {
