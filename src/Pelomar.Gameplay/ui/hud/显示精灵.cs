@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pelomar.Gameplay;
 
 /// <summary>A pooled number that floats up from a unit and vanishes.</summary>
@@ -24,7 +26,10 @@ public sealed class 显示精灵 : Component
 
     public void UI显示数字(float 伤害数值)
     {
-        var figure = 伤害数值 == (int)伤害数值 ? Numerals.Of((int)伤害数值) : 伤害数值.ToString();
+        // A whole figure past the range of an int is still written in digits, not as a power of ten.
+        var figure = 伤害数值 == (int)伤害数值 ? Numerals.Of((int)伤害数值)
+            : 伤害数值 == (long)伤害数值 ? ((long)伤害数值).ToString(CultureInfo.InvariantCulture)
+            : 伤害数值.ToString();
         显示的数字.Text = 后缀.Length == 0 ? figure : figure + 后缀;
     }
 

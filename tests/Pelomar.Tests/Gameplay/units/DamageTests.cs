@@ -114,6 +114,17 @@ public sealed class DamageTests : FightTest
     }
 
     [Theory]
+    [InlineData(2_000_000_000f, "2000000000")]
+    [InlineData(3_000_000_000f, "3000000000")]
+    [InlineData(1_099_511_627_776f, "1099511627776")]
+    public void AHugeHitShowsItsFigureInPlainDigits(float damage, string shown)
+    {
+        var unit = Unit(made => made.With<模块_基本属性>(basics => basics.生命值 = 1e15f));
+        unit.Send(消息.受到伤害, damage);
+        Assert.Equal([shown], Shown());
+    }
+
+    [Theory]
     [InlineData(2.5f, 4, "10")]
     [InlineData(1.5f, 3, "4")]
     [InlineData(1.4f, 5, "7")]
