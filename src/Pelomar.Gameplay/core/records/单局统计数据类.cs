@@ -80,8 +80,10 @@ public static partial class 函数库
         /// <summary>Formats seconds as minutes, seconds and milliseconds.</summary>
         public string 时间转换(float 时间)
         {
-            var span = TimeSpan.FromMilliseconds(Math.Round(时间 * 1000.0));
-            return $"{(int)span.TotalMinutes}:{span.Seconds:D2}:{span.Milliseconds:D2}";
+            // A time read from a damaged save may be below nothing, not a number or past what a duration holds.
+            var milliseconds = float.IsFinite(时间) && 时间 > 0f ? (long)Math.Round(时间 * 1000.0) : 0L;
+            var (minutes, rest) = Math.DivRem(milliseconds, 60_000L);
+            return $"{minutes}:{rest / 1000:D2}:{rest % 1000:D2}";
         }
 
         internal 全局存档.禽甲全局统计类 CategoryRow(int category)

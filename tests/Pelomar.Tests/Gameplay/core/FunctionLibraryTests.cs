@@ -59,6 +59,10 @@ public sealed class FunctionLibraryTests : WorldTest
     [InlineData(75.25f, "1:15:250")]
     [InlineData(3725f, "62:05:00")]
     [InlineData(1.005f, "0:01:05")]
+    [InlineData(1e12f, "16666666598:24:00")]
+    [InlineData(-2f, "0:00:00")]
+    [InlineData(float.NaN, "0:00:00")]
+    [InlineData(float.PositiveInfinity, "0:00:00")]
     public void RunTimesDoNotWrapAtAnHour(float seconds, string text) =>
         Assert.Equal(text, new 单局统计数据类().时间转换(seconds));
 
