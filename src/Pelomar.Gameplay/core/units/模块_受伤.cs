@@ -48,7 +48,8 @@ public sealed partial class 模块_受伤 : UnitComponent
     /// <summary>Plain damage: resisted and blocked, but with no attacker, crit or protection.</summary>
     public void 受到伤害(float 伤害)
     {
-        if (基本属性.当前是否无敌)
+        // Not a number would take the health with it, and a unit with no number for health never falls.
+        if (基本属性.当前是否无敌 || float.IsNaN(伤害))
         {
             return;
         }
@@ -68,7 +69,7 @@ public sealed partial class 模块_受伤 : UnitComponent
         }
 
         tick.数值 *= 1f - 基本属性.当前抗性;
-        if (tick.数值 < 0f)
+        if (tick.数值 is not >= 0f)
         {
             return;
         }
@@ -89,7 +90,7 @@ public sealed partial class 模块_受伤 : UnitComponent
     {
         var unit = 基本属性;
         var healing = 治疗量 * (1f + unit.受到治疗加成);
-        if (!unit.是否受到治疗 || healing <= 0f)
+        if (!unit.是否受到治疗 || healing is not > 0f)
         {
             return;
         }

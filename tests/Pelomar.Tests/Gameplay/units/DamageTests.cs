@@ -16,6 +16,33 @@ public sealed class DamageTests : FightTest
         Assert.Equal(100f - taken, unit.Health);
     }
 
+    // An endless tick on a unit that resists it fully works out at nothing times endless, which is not a number.
+    [Theory]
+    [InlineData("plain", float.NaN, 0f)]
+    [InlineData("tick", float.NaN, 0f)]
+    [InlineData("tick", float.PositiveInfinity, 1f)]
+    [InlineData("heal", float.NaN, 0f)]
+    [InlineData("heal", float.PositiveInfinity, -1f)]
+    public void ANumberlessBlowOrHealLeavesHealthAsItWas(string kind, float amount, float defence)
+    {
+        var unit = Unit(made => made.With<模块_基本属性>(basics => (basics.抗性, basics.受到治疗加成) = (defence, defence)));
+        unit.Health = 50f;
+        switch (kind)
+        {
+            case "plain":
+                unit.Send(消息.受到伤害, amount);
+                break;
+            case "tick":
+                unit.Send(消息.受到伤害, new 模块_状态持续效果.状态伤害类 { 数值 = amount, 状态 = 状态枚举.中毒 });
+                break;
+            default:
+                unit.Send(消息.受到治疗, amount);
+                break;
+        }
+
+        Assert.Equal(50f, unit.Health);
+    }
+
     [Fact]
     public void ProtectionKeepsAHitsSideEffectsAndInvincibilityOnlyItsReflection()
     {
