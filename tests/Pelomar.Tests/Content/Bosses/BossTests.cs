@@ -219,6 +219,8 @@ public sealed class BossTests : WorldTest
     [InlineData(8, 53, false, false)]
     [InlineData(15, 49, true, false)]
     [InlineData(19, 105, true, true)]
+    [InlineData(51, 6255, true, true)]
+    [InlineData(52, 0, true, true)]
     public void EndlessWavesAddLevelsAndRules(int wave, int levels, bool isUnshakable, bool flies)
     {
         Game.EnterBattle(EndlessBattle.Scene, page: 9);
