@@ -41,6 +41,8 @@ public sealed partial class 总结脚本 : Component
     public SceneObject? 暂存实例2;
     public 联机状态 当前联机状态;
 
+    private double runTime;
+
     protected override void OnStart()
     {
         if (Partners.Find<事件管理器_系统>() is { } system)
@@ -60,7 +62,7 @@ public sealed partial class 总结脚本 : Component
         // The clock stops with the run, so that its result shows the time that the run was counted with.
         if (!isOver)
         {
-            单局统计数据.通关时间 += Clock.Delta;
+            CountRunTime();
         }
 
         if (!暂存实例.IsAlive)
@@ -69,6 +71,19 @@ public sealed partial class 总结脚本 : Component
         }
 
         创建聊天控制台();
+    }
+
+    // Summed in double: hours into a run, a float sum rounded every frame's time the same way and the clock fell
+    // seconds behind. A time set or loaded from outside is taken over as it stands.
+    private void CountRunTime()
+    {
+        if (单局统计数据.通关时间 != (float)runTime)
+        {
+            runTime = 单局统计数据.通关时间;
+        }
+
+        runTime += Clock.Delta;
+        单局统计数据.通关时间 = (float)runTime;
     }
 
     public void 创建聊天控制台()

@@ -31,6 +31,20 @@ public sealed class RunStateTests : WorldTest
         Assert.Equal(20, Run.当前金钱数);
     }
 
+    // Hours in, a float sum took every frame's sixtieth of a second to the nearest step it could hold, the same way
+    // each time, and the clock ran a few seconds in every ten minutes slow.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(9000f)]
+    public void TheRunClockKeepsTimeHoursIntoARun(float start)
+    {
+        Run.单局统计数据.通关时间 = start;
+        Frames(1);
+        var counted = Run.单局统计数据.通关时间;
+        Seconds(600f);
+        Assert.Equal(counted + 600f, Run.单局统计数据.通关时间, 0.05f);
+    }
+
     [Fact]
     public void AnUnknownUnitOrPositionChangesNothing()
     {
