@@ -118,7 +118,7 @@ public static class Tutorial
         lessons.Check(5, check => check.被摧毁时计数 = true, mine);
 
         // The camera follows the hero, who stays by the car, and the car may be parked anywhere.
-        lessons.Upon(5, () => mine.Position = (Partners.基地车?.Position ?? Front.BaseCar) + new Vector2(3f, 2f));
+        lessons.Upon(5, () => mine.Position = BesideTheCar(Partners.基地车?.Position ?? Front.BaseCar));
 
         // The trickle of power keeps a spendthrift from getting stuck.
         lessons.Say(6);
@@ -163,6 +163,16 @@ public static class Tutorial
             ring.Position = hero + new Vector2(hero.X > 0f ? -3f : 3f, hero.Y > 0f ? -2f : 2f);
             exit.SetActive(true);
         });
+    }
+
+    /// <summary>
+    /// Up and to the right of the car, unless that is off the field: a car parked by the edge would put the rock
+    /// out of sight and out of the hero's reach, and its power where it cannot be picked up.
+    /// </summary>
+    private static Vector2 BesideTheCar(Vector2 car)
+    {
+        var (spot, field) = (car + new Vector2(3f, 2f), Battlefield.Bounds.Expanded(-Battlefield.Cell));
+        return new(spot.X > field.Right ? car.X - 3f : spot.X, spot.Y > field.Top ? car.Y - 2f : spot.Y);
     }
 
     /// <summary>A battle that places no base car and pays no reward. Returns the root of its HUD.</summary>

@@ -108,6 +108,28 @@ public sealed class TutorialTests : WorldTest
     }
 
     [Theory]
+    [InlineData(-3f, -3f)]
+    [InlineData(17.3f, 10.3f)]
+    [InlineData(17.3f, -10.3f)]
+    [InlineData(-17.3f, 10.3f)]
+    public void TheRockLessonStaysOnTheFieldAndInSightWhereverTheCarIsParked(float x, float y)
+    {
+        Open(Tutorial.FirstBattle);
+        Reach(2);
+        Partners.玩家!.Position = new Vector2(x, y) * 0.9f;
+        Seconds(0.5f);
+        Hands.Click("基地车放置");
+        ClickGround(new(x, y));
+        Assert.InRange(Vector2.Distance(new(x, y), Partners.基地车!.Position), 0f, 0.5f);
+
+        Reach(5);
+        Frames(2);
+        var rock = Controller.节点预制体[5]!.GetInChildren<模块_受伤>()!.Owner.Position;
+        Assert.True(Battlefield.Bounds.Contains(rock), $"The lesson's rock at {rock} is off the field.");
+        Assert.True(Camera.Main!.View.Contains(rock), $"The lesson's rock at {rock} is out of sight.");
+    }
+
+    [Theory]
     [MemberData(nameof(OtherDevices))]
     public void TheDrillCanBeDoneWithEachDevice(Device device)
     {
