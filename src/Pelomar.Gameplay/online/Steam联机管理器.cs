@@ -42,7 +42,8 @@ public sealed class Steam联机管理器 : NetworkManager
     /// <summary>Whether a session can be used. Our own lobby needs no store, only this manager.</summary>
     public static bool IsPlatformInitialised => steam联机管理器.IsAlive;
 
-    public static bool IsInLobby => Scenes.Active?.Name == 常数类.命名_联机大厅场景名;
+    /// <summary>A lobby that the host is leading both out of, in the frame of its click, is the run's already.</summary>
+    public static bool IsInLobby => Scenes.Active?.Name == 常数类.命名_联机大厅场景名 && !Scenes.IsChanging;
 
     // Nobody can join a run that is under way.
     protected override bool AcceptsGuest => IsInLobby;

@@ -18,6 +18,20 @@ public sealed class CoopRunTests : ScriptedRunTest
         Assert.Equal(1f, Clock.Scale);
     }
 
+    // The guest can go in the very frame in which the host leads both to hero select, and nobody can join there.
+    [Fact]
+    public void AHostWhoseGuestLeavesAsItLeadsThemToHeroSelectDoesNotGoOnAlone()
+    {
+        OpenRoom();
+        Assert.True(玩家_客户端 is { IsInScene: true });
+
+        LobbyRoom.StartAnew();
+        Line.Leave();
+        Frames(TwoPeerTest.FramePause);
+
+        Assert.Equal((常数类.场景id_开始菜单, 联机状态.未联机), (Scenes.ActiveIndex, 当前联机状态));
+    }
+
     [Fact]
     public void ABattleBeginsWithoutAPartnerWhoseHeroIsUnknown()
     {

@@ -55,6 +55,16 @@ public abstract class ScriptedRunTest : WorldTest
         }
     }
 
+    /// <summary>Hosts a room, and lets the test's guest take its seat there.</summary>
+    protected void OpenRoom()
+    {
+        OpenLobby().创建主机大厅();
+        for (var frame = 0; frame < TwoPeerTest.FramePause; frame++)
+        {
+            Listen();
+        }
+    }
+
     /// <summary>Runs a frame, follows the host into any new scene, and gives what the game has said.</summary>
     protected byte[][] Listen()
     {
