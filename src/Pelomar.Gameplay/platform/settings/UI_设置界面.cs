@@ -123,8 +123,8 @@ public sealed class UI_设置界面 : Component
         文本_分辨率?.Text = settings.当前分辨率();
         文本_全屏?.Text = settings.当前全屏();
         勾选_全屏?.SetSilently(settings.是否全屏);
-        Show(滑动条_UI大小, settings.当前UI大小位置, 文本_UI大小, 设置管理器.Percent(settings.UI界面大小));
-        Show(滑动条_光标大小, settings.当前光标大小位置, 文本_光标大小, 设置管理器.Percent(settings.光标大小));
+        Show(滑动条_UI大小, settings.当前UI大小位置, 文本_UI大小, ScalePercent(settings.UI界面大小));
+        Show(滑动条_光标大小, settings.当前光标大小位置, 文本_光标大小, ScalePercent(settings.光标大小));
         Show(滑动条_主音量值, settings.总音量, 文本_主音量值, settings.当前总音量音量());
         Show(滑动条_音乐值, settings.背景音乐音量, 文本_音乐值, settings.当前音乐音量());
         Show(滑动条_音效值, settings.音效音量, 文本_音效值, settings.当前音效音量());
@@ -139,6 +139,9 @@ public sealed class UI_设置界面 : Component
     }
 
     private static float ScaleAt(float position) => (position * ScaleStep) + SmallestScale;
+
+    // A scale shows the whole percent it has reached, unlike a volume, which is rounded.
+    private static string ScalePercent(float scale) => (int)(scale * 100f) + "%";
 
     private static string LanguageLabel() => 设置管理器.当前语言 == "Chinese (Simplified)"
         ? Texts.General("设置界面_简体中文")

@@ -29,9 +29,7 @@ public class SettingsTests : WorldTest
     public void TheScreenChangesTheSettingsAndOnlyItsSaveButtonWritesThem()
     {
         Enter();
-        SceneObject.Find("画布")!.FindChild("设置界面")!.Require<Dialog>().Open();
-        var (player, screen) = (new WidgetDriver(() => Frames()), SceneObject.FindAll<UI_设置界面>()[0]);
-        Frames(2);
+        var (screen, player) = (OpenScreen(), new WidgetDriver(() => Frames()));
         screen.滑动条_光标大小!.Value = 4;
         screen.滑动条_主音量值!.Value = 0.5f;
         screen.滑动条_音乐值!.Value = 0.125f;
@@ -50,6 +48,18 @@ public class SettingsTests : WorldTest
         Assert.False(存档脚本.On(常数类.命名_全局存档)!.是否存在存档());
         player.Click("设置界面_保存");
         Assert.True(存档脚本.On(常数类.命名_全局存档)!.是否存在存档());
+    }
+
+    [Theory]
+    [InlineData(1.257f, 1.996f, "125%", "199%")]
+    [InlineData(0.9f, 1.1f, "90%", "110%")]
+    public void TheScreenShowsTheWholePercentThatEachScaleHasReached(
+        float cards, float cursor, string cardText, string cursorText)
+    {
+        Enter();
+        (Partners.设置.UI界面大小, Partners.设置.光标大小) = (cards, cursor);
+        var screen = OpenScreen();
+        Assert.Equal((cardText, cursorText), (screen.文本_UI大小!.Text, screen.文本_光标大小!.Text));
     }
 
     [Theory]
@@ -104,6 +114,13 @@ public class SettingsTests : WorldTest
         Audio.Mixer.Fill(loop);
         Audio.Mixer.Fill(loop);
         return MathF.Atanh(loop.Max(MathF.Abs));
+    }
+
+    private UI_设置界面 OpenScreen()
+    {
+        SceneObject.Find("画布")!.FindChild("设置界面")!.Require<Dialog>().Open();
+        Frames(2);
+        return SceneObject.FindAll<UI_设置界面>()[0];
     }
 
     private void Enter()
