@@ -77,21 +77,21 @@ public sealed class UI_设置界面 : Component
 
     public void 设置音效音量(float 数值) => Change(settings => settings.设置音效音量(数值));
 
-    public void 设置伤害统计(bool 开关) => 设置管理器.是否伤害统计 = 开关;
+    public void 设置伤害统计(bool 开关) => Switch(勾选_伤害统计, () => 设置管理器.是否伤害统计 = 开关);
 
-    public void 设置屏幕震动(bool 开关) => 设置管理器.是否屏幕震动 = 开关;
+    public void 设置屏幕震动(bool 开关) => Switch(勾选_屏幕震动, () => 设置管理器.是否屏幕震动 = 开关);
 
-    public void 设置路径显示(bool 开关) => 设置管理器.是否路径显示 = 开关;
+    public void 设置路径显示(bool 开关) => Switch(勾选_路径显示, () => 设置管理器.是否路径显示 = 开关);
 
-    public void 设置详细信息(bool 开关) => 设置管理器.是否详细信息 = 开关;
+    public void 设置详细信息(bool 开关) => Switch(勾选_详细信息, () => 设置管理器.是否详细信息 = 开关);
 
-    public void 设置固定摇杆(bool 开关) => 设置管理器.是否固定摇杆 = 开关;
+    public void 设置固定摇杆(bool 开关) => Switch(勾选_固定摇杆, () => 设置管理器.是否固定摇杆 = 开关);
 
-    public void 设置默认自动射击(bool 开关) => 设置管理器.是否默认开启自动射击 = 开关;
+    public void 设置默认自动射击(bool 开关) => Switch(勾选_默认自动射击, () => 设置管理器.是否默认开启自动射击 = 开关);
 
-    public void 设置是否隐藏击中特效(bool 开关) => 设置管理器.是否隐藏击中特效 = 开关;
+    public void 设置是否隐藏击中特效(bool 开关) => Switch(勾选_击中特效, () => 设置管理器.是否隐藏击中特效 = 开关);
 
-    public void 设置是否隐藏伤害数字(bool 开关) => 设置管理器.是否隐藏伤害数字 = 开关;
+    public void 设置是否隐藏伤害数字(bool 开关) => Switch(勾选_伤害数字, () => 设置管理器.是否隐藏伤害数字 = 开关);
 
     public void 重置画面设置()
     {
@@ -158,6 +158,15 @@ public sealed class UI_设置界面 : Component
     {
         yield return Wait.NextFrame;
         更新信息();
+    }
+
+    // A switch that the screen does not show is not the player's to set from here.
+    private static void Switch(Toggle? widget, Action change)
+    {
+        if (设置 is not null && widget is not null)
+        {
+            change();
+        }
     }
 
     private void Change(Action<设置管理器> change)

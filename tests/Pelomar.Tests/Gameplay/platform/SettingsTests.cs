@@ -62,6 +62,27 @@ public class SettingsTests : WorldTest
         Assert.Equal((cardText, cursorText), (screen.文本_UI大小!.Text, screen.文本_光标大小!.Text));
     }
 
+    [Fact]
+    public void ASwitchThatTheScreenDoesNotShowIsLeftAsItWas()
+    {
+        Enter();
+        var screen = Make<UI_设置界面>();
+        (Action<bool> Change, Func<bool> Read)[] switches =
+        [
+            (screen.设置伤害统计, () => 设置管理器.是否伤害统计),
+            (screen.设置屏幕震动, () => 设置管理器.是否屏幕震动),
+            (screen.设置路径显示, () => 设置管理器.是否路径显示),
+            (screen.设置详细信息, () => 设置管理器.是否详细信息),
+            (screen.设置固定摇杆, () => 设置管理器.是否固定摇杆),
+            (screen.设置默认自动射击, () => 设置管理器.是否默认开启自动射击),
+            (screen.设置是否隐藏击中特效, () => 设置管理器.是否隐藏击中特效),
+            (screen.设置是否隐藏伤害数字, () => 设置管理器.是否隐藏伤害数字),
+        ];
+        var before = Array.ConvertAll(switches, each => each.Read());
+        Array.ForEach(switches, each => each.Change(!each.Read()));
+        Assert.Equal(before, Array.ConvertAll(switches, each => each.Read()));
+    }
+
     [Theory]
     [InlineData(0.5f, 0.8f, 0.4f)]
     [InlineData(1f, 0.25f, 0.25f)]
