@@ -9,6 +9,7 @@ public sealed class NodeFace : Component
     [Authored] public Image Prize = null!;
 
     private 节点作用类 entry = null!;
+    private bool isExplaining;
 
     private static LocalisedText? Caption => SceneObject.Find(MapScreen.CaptionName)?.Get<LocalisedText>();
 
@@ -17,6 +18,7 @@ public sealed class NodeFace : Component
 
     public void Explain()
     {
+        isExplaining = true;
         if (HasChallenge && entry is { 关卡挑战: { } challenge, 关卡奖励: { } reward })
         {
             Caption?.Show("地图_说明_挑战", Texts.General($"地图_说明_{entry.作用}"), challenge.获取词缀描述(), reward.获取词缀描述());
@@ -27,10 +29,16 @@ public sealed class NodeFace : Component
         }
     }
 
-    public void StopExplaining() => Caption?.Show(MapScreen.CaptionName);
+    public void StopExplaining()
+    {
+        isExplaining = false;
+        Caption?.Show(MapScreen.CaptionName);
+    }
 
     protected override void OnStart()
     {
+        // The caption keeps the words that were put into it, so a change of language has to explain the node again.
+        Localisation.LocaleChanged.Add(ExplainAgain);
         var node = Require<地图节点按钮>().地图节点!;
         entry = node.地图页.FunctionOf(node.节点名);
         if (HasChallenge && entry.关卡奖励 is { } reward)
@@ -45,6 +53,14 @@ public sealed class NodeFace : Component
             {
                 icon.ShowingBoss(entry.节点场景id, size: 138);
             }
+        }
+    }
+
+    private void ExplainAgain()
+    {
+        if (isExplaining)
+        {
+            Explain();
         }
     }
 }

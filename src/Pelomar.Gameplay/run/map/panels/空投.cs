@@ -53,6 +53,7 @@ public sealed class 空投 : SupplyDisplay
         base.OnStart();
         随机空投[Math.Clamp(当前补给等级, 0, 随机空投.Length - 1)].SetActive(true);
         升级提示Text刷新();
+        Localisation.LocaleChanged.Add(升级提示Text刷新);
     }
 
     private void ForbidRaise()
