@@ -66,7 +66,8 @@ public sealed class Text首位标点处理 : Component
         while (true)
         {
             yield return Wait.RealSeconds(CheckInterval);
-            if (screenSize != Display.Size && origStr is not null)
+            // A text without the marker was put there since the last re-wrap, and the original is out of date.
+            if (screenSize != Display.Size && origStr is not null && textCom.Text.EndsWith(endString))
             {
                 (textCom.Text, finalReplaceStr) = (origStr, "");
             }

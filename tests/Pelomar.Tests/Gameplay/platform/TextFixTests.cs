@@ -25,6 +25,18 @@ public class TextFixTests : WorldTest
     }
 
     [Fact]
+    public void ANewTextIsNotTakenBackToTheOldOriginalWhenTheScreenChanges()
+    {
+        var label = LabelOf("一二三45", made => made.Sized(90, 200).With<Text首位标点处理>());
+        Seconds(1.5f);
+
+        label.Text = "Six";
+        Display.Size = new Vector2(1080, 1920);
+        Seconds(1.5f);
+        Assert.Equal("Six", label.Text);
+    }
+
+    [Fact]
     public void PunctuationIsGluedExceptAtTheStartOfALine()
     {
         var label = LabelOf("好，\n。", made => made.With<移动端版号自动避免标点在句首>());
