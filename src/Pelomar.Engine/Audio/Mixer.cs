@@ -51,12 +51,15 @@ public sealed class Mixer : EngineService
     internal void Play(SoundGroup group, float volume, float delay)
     {
         Played.Raise(group.Name);
-        if (HasOutput && HasRoomFor(group))
+
+        // A sound put off for ever (or by no number) would never end, and would keep its voice from the group's
+        // other plays for good. A delay below zero starts the whole sound now, not just what would be left of it.
+        if (HasOutput && delay < float.PositiveInfinity && HasRoomFor(group))
         {
             var takes = group.Samples;
             var take = takes.Length == 1 ? takes[0] : Chance.Cosmetic.Pick(takes);
             var pitch = 1f + Chance.Cosmetic.Range(-group.PitchSpread, group.PitchSpread);
-            voices.Add(new Voice(group, take, volume * group.Volume, pitch, delay));
+            voices.Add(new Voice(group, take, volume * group.Volume, pitch, MathF.Max(delay, 0f)));
         }
     }
 

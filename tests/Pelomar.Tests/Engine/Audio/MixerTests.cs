@@ -7,16 +7,7 @@ public sealed class MixerTests : WorldTest
     [Fact]
     public void AVolleyOfOneSoundIsNoLouderThanItsVoiceCapAndFollowsItsBus()
     {
-        _ = new SoundGroup
-        {
-            Name = "beep",
-            Bus = "effects",
-            Tones = [new Tone(Wave.Sine, 440f, 0.2f, 0.1f)],
-            MaxVoices = 2,
-            MinInterval = 0f,
-            PitchSpread = 0f,
-        };
-
+        Beep();
         var single = Peak(() => Audio.Play("beep"));
         Assert.Equal(single * 2f, Peak(() => Enumerable.Repeat("beep", 50).ToList().ForEach(name => Audio.Play(name))), 0.01f);
         Audio.SetBusVolume("effects", 0.5f);
@@ -62,6 +53,28 @@ public sealed class MixerTests : WorldTest
     }
 
     [Fact]
+    public void ADelayBelowZeroPlaysTheWholeSoundAtOnce()
+    {
+        Beep();
+        var single = Peak(() => Audio.Play("beep"));
+
+        Assert.Equal(single, Peak(() => Audio.Play("beep", delay: -1f)), 0.001f);
+    }
+
+    [Theory]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NaN)]
+    public void ASoundThatWouldNeverStartTakesNoVoiceFromTheOthers(float delay)
+    {
+        Beep();
+        var single = Peak(() => Audio.Play("beep"));
+
+        Audio.Play("beep", delay: delay);
+        Audio.Play("beep", delay: delay);
+        Assert.Equal(single, Peak(() => Audio.Play("beep")), 0.001f);
+    }
+
+    [Fact]
     public void AnUnknownSoundIsAnErrorButAnEmptyNameIsNot()
     {
         Audio.Play("");
@@ -69,6 +82,16 @@ public sealed class MixerTests : WorldTest
         Audio.Play("nothing");
         ExpectError("nothing");
     }
+
+    private static void Beep() => _ = new SoundGroup
+    {
+        Name = "beep",
+        Bus = "effects",
+        Tones = [new Tone(Wave.Sine, 440f, 0.2f, 0.1f)],
+        MaxVoices = 2,
+        MinInterval = 0f,
+        PitchSpread = 0f,
+    };
 
     private static float Peak(Action play)
     {
