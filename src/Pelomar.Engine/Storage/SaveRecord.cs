@@ -61,14 +61,15 @@ public static class SaveRecord
 
     private static object Fill(object target, JsonObject record)
     {
-        // A null in place of a list or a record would only throw later, far from the file that held it.
+        // A null in place of a list or a record would only throw later, far from the file that held it. A name that
+        // the game no longer knows leaves the field as a record without it would, rather than empty for good.
         var values = FieldsOf(target.GetType())
             .Where(saved => record.ContainsKey(saved.Name))
-            .Select(saved => (saved.Field, saved.Nullability,
+            .Select(saved => (saved.Field, saved.Nullability, Saved: record[saved.Name],
                 Value: Decode(record[saved.Name], saved.Field.FieldType, saved.Nullability)))
-            .Where(decoded => decoded.Value is not null || MayBeNull(decoded.Nullability))
+            .Where(decoded => decoded.Value is not null || (decoded.Saved is null && MayBeNull(decoded.Nullability)))
             .ToList();
-        foreach (var (field, _, value) in values)
+        foreach (var (field, _, _, value) in values)
         {
             field.SetValue(target, value);
         }

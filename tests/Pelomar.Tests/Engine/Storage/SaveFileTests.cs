@@ -142,6 +142,16 @@ public class SaveFileTests : WorldTest
     }
 
     [Fact]
+    public void ANameThatTheGameNoLongerKnowsLeavesTheFieldAsItWas()
+    {
+        var template = new Template("template", _ => { });
+        var record = new JsonObject { ["Number"] = "5", ["Template"] = "gone", ["Talents"] = new JsonArray("gone") };
+        var holder = Make<Holder>(made => made.Template = template);
+        Assert.True(SaveRecord.Restore(record, holder));
+        Assert.Equal((5f, template, 0), (holder.Number, holder.Template, holder.Talents.Count));
+    }
+
+    [Fact]
     public void PreferencesSurviveARestartOnceFlushed()
     {
         Preferences.Set("kept", "1");

@@ -55,6 +55,28 @@ public class SaveScriptTests : WorldTest
     }
 
     [Fact]
+    public void SettingsThatNameListsThisVersionLacksKeepTheirOwnAndTheNextSaveToo()
+    {
+        var lifetime = new JsonObject { ["全局存档全局存档"] = SaveRecord.Capture(Partners.全局存档) };
+        lifetime["全局存档全局存档"]![nameof(全局存档.杀敌数)] = "12";
+        var settings = SaveRecord.Capture(Partners.设置);
+        (settings["分辨率数据"], settings["本地化数据"]) = ("older resolutions", "older languages");
+        lifetime[常数类.命名_设置 + nameof(设置管理器)] = settings;
+        var content = JsonSerializer.SerializeToUtf8Bytes(lifetime);
+        Assert.True(Lifetime.File.ReplaceWith(SaveCipher.Encrypt(content, 常数类.存档_存档加密密码)));
+        Restart();
+        Partners.设置.保存设置();
+        Restart();
+
+        var kept = Partners.设置;
+        kept.设置分辨率(1);
+        Assert.Equal((12, new Vector2(1366, 768)), (Partners.全局存档.杀敌数, Display.WindowSize));
+        var language = 设置管理器.当前语言;
+        kept.选择语言(是否下一个: true);
+        Assert.NotEqual(language, 设置管理器.当前语言);
+    }
+
+    [Fact]
     public void ARunComesBackWithEveryComponentAttachedDuringIt()
     {
         var talent = new 角色天赋数据模板 { Name = "talent" };
