@@ -17,7 +17,21 @@ public sealed class 场景跳转 : Component
         }
         else if (map.是否位于商店 || map.是否位于事件 || map.是否位于工匠)
         {
-            场景函数.切换场景(map.待跳转场景id);
+            GoBackInto(map.待跳转场景id);
         }
+    }
+
+    // A run saved by another version of the game may name a scene that this one numbers otherwise, or the map itself,
+    // which would load without end: that visit is given up, and the run goes on from the map.
+    private static void GoBackInto(int scene)
+    {
+        if (Scenes.Find(scene) is null || scene == 常数类.场景id_选择地图)
+        {
+            Log.Warning($"The saved run was inside scene {scene}, which is no shop, craftsman or event; it stays on the map.");
+            节点场景信息保存.ForgetVisit();
+            return;
+        }
+
+        场景函数.切换场景(scene);
     }
 }

@@ -26,7 +26,10 @@ public sealed class 节点场景信息保存 : Component
     }
 
     /// <summary>Neither saves nor changes the scene; <see cref="ReturnToMap"/> does all three.</summary>
-    public void 退出节点场景()
+    public void 退出节点场景() => ForgetVisit();
+
+    /// <summary>Clears the state of the shop, craftsman or event that the run is inside, as leaving it does.</summary>
+    public static void ForgetVisit()
     {
         var map = 地图存档;
         map.待跳转场景id = 常数类.场景id_选择地图;

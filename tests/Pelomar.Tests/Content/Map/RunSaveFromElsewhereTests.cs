@@ -1,0 +1,29 @@
+using Pelomar.Dev;
+
+namespace Pelomar.Tests;
+
+/// <summary>A run saved by another version of the game, whose scenes and areas this one numbers otherwise.</summary>
+public sealed class RunSaveFromElsewhereTests : MapTest
+{
+    public RunSaveFromElsewhereTests() => Game.EnterMap(Areas.燥热荒漠, page: 1);
+
+    [Theory]
+    [InlineData(7777, "shop")]
+    [InlineData(7777, "event")]
+    [InlineData(常数类.场景id_选择地图, "craftsman")]
+    public void ARunSavedInsideASceneThatIsNoLongerThereGoesOnFromTheMap(int scene, string visit)
+    {
+        (Map.待跳转场景id, Map.刷新价格) = (scene, 40);
+        (Map.是否位于商店, Map.是否位于事件, Map.是否位于工匠) = (visit == "shop", visit == "event", visit == "craftsman");
+        Run.保存单局存档();
+        var page = Map.当前地图页;
+
+        QuitAndContinue(MapScreen.Scene);
+        Seconds(1f);
+
+        Assert.Equal((MapScreen.Scene, page), (Scenes.Active, Map.当前地图页));
+        Assert.Equal((false, false, false), (Map.是否位于商店, Map.是否位于事件, Map.是否位于工匠));
+        Assert.Equal((常数类.场景id_选择地图, 5), (Map.待跳转场景id, Map.刷新价格));
+        Assert.NotEmpty(Travels.Reachable);
+    }
+}
