@@ -11,7 +11,8 @@ public sealed class 模块_失败场景控制 : Component
 
     protected override void OnStart()
     {
-        场景[Partners.总结.地图存档.当前场景id].SetActive(true);
+        // An area that the area list lacks has the id -1.
+        场景.ElementAtOrDefault(Partners.总结.地图存档.当前场景id)?.SetActive(true);
         角色[Partners.总结.单局统计数据.使用角色].SetActive(true);
     }
 }

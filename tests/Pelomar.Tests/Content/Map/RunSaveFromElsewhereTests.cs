@@ -26,4 +26,18 @@ public sealed class RunSaveFromElsewhereTests : MapTest
         Assert.Equal((常数类.场景id_选择地图, 5), (Map.待跳转场景id, Map.刷新价格));
         Assert.NotEmpty(Travels.Reachable);
     }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(99)]
+    public void TheLoadingAndTheEndScreensShowARunInAnAreaThatThisVersionLacks(int area)
+    {
+        Map.当前场景id = area;
+        Run.保存单局存档();
+        QuitAndContinue(MapScreen.Scene);
+
+        Scenes.Load(Scenes.Find(常数类.场景id_游戏失败)!);
+        Frames(5);
+        Assert.Equal(常数类.场景id_游戏失败, Scenes.ActiveIndex);
+    }
 }
