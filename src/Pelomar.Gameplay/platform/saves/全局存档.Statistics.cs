@@ -113,8 +113,15 @@ public sealed partial class 全局存档
 
     public void 统计_历史遇到敌人(List<int> 敌人id列表) => 解锁敌人列表.AddRange([.. 敌人id列表.Except(解锁敌人列表)]);
 
+    // A run saved by hand or by another version may name a hero or a difficulty below 0, which has no row: the run
+    // still counts in the totals, and the rest of it is still folded in.
     private static T Row<T>(List<T> rows, int id) where T : new()
     {
+        if (id < 0)
+        {
+            return new T();
+        }
+
         常用函数.扩建列表(rows, id);
         return rows[id];
     }

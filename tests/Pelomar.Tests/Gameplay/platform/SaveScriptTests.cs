@@ -105,6 +105,30 @@ public class SaveScriptTests : WorldTest
             SaveRecord.Restore(SaveRecord.Capture(Activator.CreateInstance(type)!), Activator.CreateInstance(type)!)));
     }
 
+    [Theory]
+    [InlineData(-1, 3, true)]
+    [InlineData(2, -1, true)]
+    [InlineData(-1, -1, false)]
+    public void AnAbandonedRunOfAHeroOrDifficultyBelowNoneStillCountsAndMakesWayForTheNext(int hero, int difficulty, bool isWon)
+    {
+        var run = Partners.总结.单局统计数据;
+        (run.使用角色, run.当前难度, run.游戏通关, run.获得金钱) = (hero, difficulty, isWon, 40);
+        RunSave.保存();
+        Restart();
+        var rows = SaveRecord.Capture(Partners.全局存档)[nameof(全局存档.角色统计列表)]!.ToJsonString();
+
+        Partners.总结.覆盖存档单局统计保存();
+        Restart();
+
+        var lifetime = Partners.全局存档;
+        Assert.Equal((1, isWon ? 1 : 0, 40), (lifetime.游戏次数, lifetime.通关次数, lifetime.累计获得金钱数));
+        Assert.False(RunSave.是否存在存档());
+        if (hero < 0)
+        {
+            Assert.Equal(rows, SaveRecord.Capture(lifetime)[nameof(全局存档.角色统计列表)]!.ToJsonString());
+        }
+    }
+
     [Fact]
     public void APartialReadLeavesTheLiveRunAlone()
     {
