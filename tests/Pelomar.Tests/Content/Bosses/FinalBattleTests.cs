@@ -22,8 +22,9 @@ public sealed class FinalBattleTests : WorldTest
         Until(() => fight.投掷点抓握汽车表现!.IsActive);
         Assert.Equal((true, false), (eye.当前是否无敌, fight.boss血条!.IsActive));
         Until(() => !eye.当前是否无敌);
+        // Full, so that the harness's top-up at half health cannot hide the blows.
         var victim = fight.仇恨!.最大仇恨单位!.Require<模块_基本属性>();
-        var health = victim.当前生命值;
+        var health = victim.当前生命值 = victim.当前生命值上限;
         Until(() => victim.当前生命值 < health - 200f, seconds: 2.5f);
 
         // This also passes the threshold of another throw, which the stagger has to cut short.
