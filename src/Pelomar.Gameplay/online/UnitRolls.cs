@@ -39,9 +39,11 @@ public static class UnitRolls
     /// <summary>On the host, tells the client's copy of the unit this roll; elsewhere, or for an unshared unit, nothing.</summary>
     public static void Tell(string key, Component trait, int roll)
     {
-        if (Coop.IsHost && Address(key, trait) is { } address)
+        // At once, so that the roll stays ahead of the unit's death and removal on the one ordered channel: held back
+        // a frame, or until a partner that is still loading has done so, it could come after the copy had gone.
+        if (Coop.IsHost && Address(key, trait) is { } address && Steam联机管理器.玩家_主机 is { } host)
         {
-            Coop.BroadcastAsHost(address, roll);
+            Network.Call(host.发送消息广播_Rpc, address, roll);
         }
     }
 

@@ -88,7 +88,8 @@ internal static class CoopStage
         scene.AddFrame();
         scene.Add(常数类.命名_世界, world => world
             .With<世界事件系统>().With<阵营数据库>()
-            .With<效果物体引用器>(holder => holder.预制体.联机_虚拟基地车 = new Template("标记", _ => { })));
+            .With<效果物体引用器>(holder => (holder.预制体.联机_虚拟基地车, holder.预制体.掉落_货币小) =
+                (new Template("标记", _ => { }), new Template("硬币", _ => { }))));
         scene.Add(常数类.命名_UI引用器, holder => holder.With<UI引用器>(popups => popups.联机决策显示UI = Votes.联机决策显示UI));
         var canvas = scene.Add(常数类.命名_画布).AsCanvas();
         canvas.AddVoteDice();
