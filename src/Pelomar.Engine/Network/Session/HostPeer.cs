@@ -129,8 +129,9 @@ internal sealed class HostPeer : Peer
             throw new WireException("a guest may not send its kind");
         }
 
+        // A report of any other scene change, honest and late or made up, tells nothing of the one under way.
         guest.IsReady |= message.ReadIndex() == sceneChange;
-        hasJoined = true;
+        hasJoined |= guest.IsReady;
         hostPlayer ??= SpawnPlayer(Local);
         guestPlayer ??= SpawnPlayer(guest);
     }

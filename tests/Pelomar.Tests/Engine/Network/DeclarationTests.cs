@@ -40,6 +40,25 @@ public sealed class DeclarationTests : WorldTest
         Assert.Contains(Game.Warnings, line => line.Contains("the remote call Added_rpc. (dropped network message 2)"));
     }
 
+    // Only a guest that reports the scene it was sent has joined; one that answers with any other number holds no seat.
+    [Theory]
+    [InlineData(777, true)]
+    [InlineData(-1, true)]
+    [InlineData(0, false)]
+    public void AGuestJoinsOnlyByReportingTheSceneItWasSent(int offset, bool isLetGo)
+    {
+        var guest = new ScriptedPeer();
+        Make<NetworkManager>(manager => manager.PlayerTemplate = new("Player", player => player.With<Counter>()))
+            .StartHost(guest);
+        Frames();
+        var sent = new WireReader(guest.Heard.Last(message => message[0] == (byte)MessageKind.Scene).AsMemory(1)).ReadIndex();
+        guest.Post(MessageKind.Ready, sent + offset, _ => { });
+        Seconds(16f);
+
+        Assert.Equal((isLetGo, !isLetGo), (guest.IsCut, Counter.Theirs is not null));
+        Assert.True(Network.IsOnline && Counter.Mine is not null);
+    }
+
     [Fact]
     public void APositionGlidesSteadilyAndIgnoresOvertakenReports()
     {
