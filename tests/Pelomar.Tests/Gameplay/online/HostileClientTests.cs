@@ -719,6 +719,69 @@ public sealed class HostileClientTests : WorldTest
         Assert.False(Network.IsOnline || Coop.IsOnline || 玩家_主机 is not null);
     }
 
+    // Bytes that no honest guest writes: each is dropped whole, and the host's player and the session go on.
+    [Fact]
+    public void AMalformedMessageIsDroppedWholeAndTheHostGoesOn()
+    {
+        BeginLevel();
+        var (id, method) = (Client.Replica!.Id, Client.Declarations.Method(((Action<int>)Client.更新金币奖励).Method).Index);
+        var hostsId = 玩家_主机!.Replica!.Id;
+        // A call for an object that is gone is ignored, since a call can cross its despawning on the way.
+        (string Case, byte[] Packet, bool Refused)[] cases =
+        [
+            ("cut short", Packet(Call(id, method, 0x06)[..^2]), true),
+            ("announces more than it holds", [0x7F, (byte)MessageKind.Call, .. Call(id, method, 0x06)[1..]], true),
+            ("padded", Packet(Call(id, method, 0x06, 0x00)), true),
+            ("an unknown kind", Packet([200, 0x01]), true),
+            ("a kind only the host sends", Packet([(byte)MessageKind.Spawn, 0x05]), true),
+            ("an empty message", [0x00], true),
+            ("an unknown object", Packet(Call(777_777, method, 0x06)), false),
+            ("an unknown component", Packet([(byte)MessageKind.Call, .. Whole(id), 0x09, .. Whole(method), 0x06]), true),
+            ("an unknown method", Packet(Call(id, 240, 0x06)), true),
+            ("a number wider than an int", Packet(Call(id, method, 0xFF, 0xFF, 0xFF, 0xFF, 0xFF, 0xFF, 0xFF, 0xFF, 0xFF)), true),
+            ("an index wider than an int", Packet([(byte)MessageKind.Call, 0xFF, 0xFF, 0xFF, 0xFF, 0xFF, 0xFF, 0xFF, 0xFF, 0xFF]), true),
+            ("a huge list", Packet(Call(id, PlacementMethod(), [0x01, .. new byte[12], 0x04, 0xFB, 0xFF, 0xFF, 0xFF, 0x7F, 0x00])), true),
+            ("a position of the host's own", Packet([(byte)MessageKind.Positions, 0x01, .. Whole(hostsId), 0x00, 0x40, 0x00, 0x40]), true),
+            ("a number that is no number", Packet(Call(id, PowerMethod(), 0x00, 0x00, 0xC0, 0x7F)), true),
+            ("an endless number", Packet(Call(id, PowerMethod(), 0x00, 0x00, 0x80, 0x7F)), true),
+            ("a text longer than it holds", Packet(Call(id, TextMethod(), 0xFF, 0xFF, 0x41)), true),
+            ("a packet too long", [.. Enumerable.Repeat((byte)0x01, 210_000)], true),
+        ];
+
+        foreach (var (name, packet, refused) in cases)
+        {
+            var (dropped, power) = (Network.DroppedMessages, 玩家_主机!.当前动力);
+            guest.Inject(packet);
+            Frames();
+            Assert.True(Network.DroppedMessages - dropped == (refused ? 1 : 0), name);
+            Assert.True(Coop.IsOnline && Scenes.ActiveIndex == Field && !guest.IsCut, name);
+            Assert.Equal((0, power), (Client.金币奖励, 玩家_主机.当前动力));
+        }
+
+        // The session still serves the guest's sound messages.
+        guest.Call(Client.更新金币奖励, 3);
+        Frames();
+        Assert.Equal(3, Client.金币奖励);
+
+        static int TextMethod() => Client.Declarations.Method(((Action<string, string>)Client.发送消息广播_cmd).Method).Index;
+
+        static int PowerMethod() => Client.Declarations.Method(((Action<float>)Client.更新当前动力).Method).Index;
+
+        static int PlacementMethod() => Client.Declarations.Method(((Action<联机玩家控件.放置单位数据>)Client.放置单位_cmd).Method).Index;
+    }
+
+    private static byte[] Whole(int value)
+    {
+        var bytes = new WireWriter();
+        bytes.WriteIndex(value);
+        return bytes.Written.ToArray();
+    }
+
+    private static byte[] Call(int id, int method, params byte[] arguments) =>
+        [(byte)MessageKind.Call, .. Whole(id), 0x00, .. Whole(method), .. arguments];
+
+    private static byte[] Packet(byte[] message) => [.. Whole(message.Length), .. message];
+
     private static 角色天赋数据模板 Talent(int id) => Partners.Get<数据库_角色天赋>().查询角色天赋(id)!;
 
     private static 联机玩家控件.单局统计数据包 Naming(params int[] talents) => new()
