@@ -71,10 +71,16 @@ public abstract class NetworkComponent : Component
 
     internal void ReadState(WireReader reader) => ReadValues(reader, ulong.MaxValue);
 
-    /// <summary>Writes the mask of the values changed since the last call, and then those values.</summary>
-    internal void WriteChanges(WireWriter writer)
+    /// <summary>The mask of the values changed since the last call.</summary>
+    internal ulong TakeChanges()
     {
         (var mask, changed) = (changed, 0);
+        return mask;
+    }
+
+    /// <summary>Writes the mask, and then the values that it names.</summary>
+    internal void WriteChanges(WireWriter writer, ulong mask)
+    {
         writer.WriteVarUInt(mask);
         WriteValues(writer, mask);
     }

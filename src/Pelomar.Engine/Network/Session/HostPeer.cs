@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Pelomar.Engine;
 
 /// <summary>The side that decides. It is a player too: its own commands and remote calls run on it at once.</summary>
@@ -275,8 +277,24 @@ internal sealed class HostPeer : Peer
     {
         while (changed.TryDequeue(out var component))
         {
-            component.WriteChanges(BeginFor(MessageKind.Changes, component.Replica!, component));
+            PostChanges(component, component.TakeChanges());
+        }
+    }
+
+    // A guest may send a value as long as a message, and two such changes of one object must not make one too long.
+    private void PostChanges(NetworkComponent component, ulong mask)
+    {
+        var message = BeginFor(MessageKind.Changes, component.Replica!, component);
+        component.WriteChanges(message, mask);
+        if (message.Length <= Outbox.MaxMessageBytes || BitOperations.PopCount(mask) == 1)
+        {
             Outbox.Post();
+            return;
+        }
+
+        for (var rest = mask; rest != 0; rest &= rest - 1)
+        {
+            PostChanges(component, 1UL << BitOperations.TrailingZeroCount(rest));
         }
     }
 }

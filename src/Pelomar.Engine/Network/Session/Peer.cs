@@ -58,7 +58,12 @@ internal abstract class Peer : ITransportListener
             for (reader.Reset(packet); reader.Remaining > 0;)
             {
                 var message = reader.ReadBytes(reader.ReadIndex());
-                inbox.Enqueue(message.IsEmpty ? throw new WireException("it is empty") : message);
+                inbox.Enqueue(message.Length switch
+                {
+                    0 => throw new WireException("it is empty"),
+                    > Outbox.MaxMessageBytes => throw new WireException($"a message of {message.Length} bytes is too long"),
+                    _ => message,
+                });
             }
         }
         catch (WireException fault)

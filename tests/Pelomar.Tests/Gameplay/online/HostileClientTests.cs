@@ -633,6 +633,54 @@ public sealed class HostileClientTests : WorldTest
     // A partner's run names the perks of its hero and the bonuses of its units; the host takes only what the talents
     // that its statistics name give, as often as they give it. The run comes just before the statistics, so what
     // they do not back is passed over without a note.
+    // Each record fills most of a message, and the host's news of both must not make one too long to send.
+    [Fact]
+    public void TwoRecordsThatEachFillAMessageComeBackToTheGuestEach()
+    {
+        var script = new string('x', PeerChecks.LongestPerkRecord);
+        var statistics = Naming();
+        statistics.脚本存档 = [.. Enumerable.Repeat(script, Outbox.MaxMessageBytes * 3 / 5 / script.Length)];
+        var run = new 联机玩家控件.联机总结数据包
+        {
+            当前所选英雄id = Hero,
+            当前友方额外效果 = [.. Enumerable.Repeat(new 函数库.额外效果脚本类 { 脚本名称列表 = [nameof(词条_100199_拾荒专家)] }, 4000)],
+        };
+        Partners.词缀库.字典.脚本列表.Add(typeof(词条_100199_拾荒专家));
+        guest.Heard.Clear();
+        guest.Call(Client.同步总结数据_cmd, run);
+        guest.Call(Client.同步单局统计数据_cmd, statistics);
+        Frames();
+
+        var told = guest.Heard.FindAll(message => message[0] == (byte)MessageKind.Changes).ConvertAll(message => message.Length);
+        Assert.Equal(2, told.Count(length => length > Outbox.MaxMessageBytes / 4));
+        Assert.Equal((4000, statistics.脚本存档.Count), (Client.总结数据_联机.当前友方额外效果.Count, Client.单据统计数据_联机.脚本存档.Count));
+    }
+
+    // A sound record in a message longer than any that is sent could not be told back to the guest.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void AMessageLongerThanAnyThatIsSentIsDropped(int over, bool isTaken)
+    {
+        var script = new string('x', PeerChecks.LongestPerkRecord);
+        var statistics = Naming();
+        statistics.脚本存档 = [.. Enumerable.Repeat(script, 48), ""];
+        var method = Client.Declarations.Method(((Action<联机玩家控件.单局统计数据包>)Client.同步单局统计数据_cmd).Method);
+        var length = Length(statistics) + Whole(Client.Replica!.Id).Length + Whole(method.Index).Length + 2;
+        statistics.脚本存档[^1] = new string('x', Outbox.MaxMessageBytes + over - length);
+        guest.Call(Client.同步单局统计数据_cmd, statistics);
+        Frames();
+
+        Assert.Equal((isTaken, isTaken ? 0 : 1), (Client.单据统计数据_联机.脚本存档.Count > 0, Network.DroppedMessages));
+
+        static int Length(联机玩家控件.单局统计数据包 record)
+        {
+            var bytes = new WireWriter();
+            bytes.Write(record);
+            return bytes.Length;
+        }
+    }
+
     [Fact]
     public void APartnersRunGivesItsHeroAndUnitsOnlyWhatItsTalentsGive()
     {
