@@ -47,6 +47,7 @@ public static class PeerChecks
 
     public static bool Accept(单局统计数据包 statistics) =>
         Accept(IsHero(statistics.使用角色) && IsDifficulty(statistics.当前难度), "an unknown hero or difficulty")
+        && Accept(statistics.角色天赋列表.Count <= MostAffixes, "more talents than a run takes")
         && Accept(statistics.已用尽脚本.Count <= MostAffixes && statistics.已用尽脚本.TrueForAll(IsScript), "an unknown script")
         && Accept(
             statistics.脚本存档.Count <= MostAffixes && statistics.脚本存档.TrueForAll(record => record.Length <= LongestPerkRecord),

@@ -681,6 +681,22 @@ public sealed class HostileClientTests : WorldTest
         }
     }
 
+    // A talent that is not drawn from the pool may come again, from an event, but not without end: the host weighs each
+    // bonus of the run against the talents.
+    [Theory]
+    [InlineData(200, true)]
+    [InlineData(201, false)]
+    [InlineData(60_000, false)]
+    public void APartnersRunNamesNoMoreTalentsThanARunTakes(int taken, bool isSound)
+    {
+        var statistics = Naming();
+        statistics.角色天赋列表 = [.. Naming(ScavengingTalent).角色天赋列表.SelectMany(talent => Enumerable.Repeat(talent, taken))];
+        guest.Call(Client.同步单局统计数据_cmd, statistics);
+        Frames();
+
+        Assert.Equal((isSound ? taken : 0, isSound ? 0 : 1), (Client.单据统计数据_联机.角色天赋列表.Count, Network.DroppedMessages));
+    }
+
     [Fact]
     public void APartnersRunGivesItsHeroAndUnitsOnlyWhatItsTalentsGive()
     {
