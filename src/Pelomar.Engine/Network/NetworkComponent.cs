@@ -69,7 +69,7 @@ public abstract class NetworkComponent : Component
 
     internal void WriteState(WireWriter writer) => WriteValues(writer, ulong.MaxValue);
 
-    internal void ReadState(WireReader reader) => ReadValues(reader, ulong.MaxValue);
+    internal void ReadState(WireReader reader) => ReadValues(reader, ulong.MaxValue, endsMessage: false);
 
     /// <summary>The mask of the values changed since the last call.</summary>
     internal ulong TakeChanges()
@@ -85,7 +85,8 @@ public abstract class NetworkComponent : Component
         WriteValues(writer, mask);
     }
 
-    internal void ReadChanges(WireReader reader) => ReadValues(reader, reader.ReadVarUInt());
+    /// <summary>Reads the rest of a message as a mask and the values that it names.</summary>
+    internal void ReadChanges(WireReader reader) => ReadValues(reader, reader.ReadVarUInt(), endsMessage: true);
 
     private void WriteValues(WireWriter writer, ulong mask)
     {
@@ -98,8 +99,23 @@ public abstract class NetworkComponent : Component
         }
     }
 
-    private void ReadValues(WireReader reader, ulong mask)
+    private void ReadValues(WireReader reader, ulong mask, bool endsMessage)
     {
+        // Values are taken all or none: one that does not read leaves those before it as they were, hooks unrun.
+        var trial = reader.Fork();
+        foreach (var value in Declarations.Values)
+        {
+            if ((mask & value.Bit) != 0)
+            {
+                value.Skip(trial);
+            }
+        }
+
+        if (endsMessage)
+        {
+            trial.ExpectEnd();
+        }
+
         isReceiving = true;
         try
         {

@@ -26,6 +26,9 @@ internal abstract class SyncedValue(PropertyInfo property, int index)
     public abstract void Write(WireWriter writer, NetworkComponent source);
 
     public abstract void Read(WireReader reader, NetworkComponent target);
+
+    /// <summary>Reads past the value, and throws <see cref="WireException"/> where <see cref="Read"/> would.</summary>
+    public abstract void Skip(WireReader reader);
 }
 
 /// <inheritdoc cref="SyncedValue"/>
@@ -52,11 +55,12 @@ internal sealed class SyncedValue<TComponent, T> : SyncedValue<T> where TCompone
 
     public override void Write(WireWriter writer, NetworkComponent source) => writer.Write(get((TComponent)source));
 
-    public override void Read(WireReader reader, NetworkComponent target)
-    {
-        var value = reader.Read<T>();
-        set((TComponent)target, value is not null || optional ? value! : throw new WireException($"{Name} is absent"));
-    }
+    public override void Read(WireReader reader, NetworkComponent target) => set((TComponent)target, ReadValue(reader));
+
+    public override void Skip(WireReader reader) => ReadValue(reader);
+
+    private T ReadValue(WireReader reader) =>
+        reader.Read<T>() is var value && (value is not null || optional) ? value! : throw new WireException($"{Name} is absent");
 
     public override void RunHook(NetworkComponent target, T old, T value) =>
         hook?.Invoke((TComponent)target, old, value);

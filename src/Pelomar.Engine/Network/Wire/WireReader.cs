@@ -13,6 +13,9 @@ public sealed class WireReader(ReadOnlyMemory<byte> bytes = default)
     /// <summary>Refuses NaN and the infinities, with which one peer could poison the other's simulation.</summary>
     public bool FiniteOnly { get; set; }
 
+    /// <summary>A reader of what is left, which leaves this one where it is.</summary>
+    public WireReader Fork() => new(rest) { FiniteOnly = FiniteOnly };
+
     public WireReader Reset(ReadOnlyMemory<byte> bytes)
     {
         rest = bytes;

@@ -59,6 +59,41 @@ public sealed class DeclarationTests : WorldTest
         Assert.True(Network.IsOnline && Counter.Mine is not null);
     }
 
+    // A change is taken whole or not at all, so that the guest shows nothing that the host never had.
+    [Theory]
+    [InlineData(new byte[] { 0x03, 0x0A, 0x02, 0x00, 0x61 }, 5, "a")]
+    [InlineData(new byte[] { 0x03, 0x0A, 0x00, 0x00 }, 0, "")]
+    [InlineData(new byte[] { 0x01, 0x0A, 0x00 }, 0, "")]
+    [InlineData(new byte[] { 0x03, 0x0A, 0x05, 0x00, 0x61 }, 0, "")]
+    public void AGuestTakesAChangeWholeOrNotAtAll(byte[] change, int total, string label)
+    {
+        var host = new ScriptedPeer();
+        var crate = new Template("Crate", made => made.With<Counter>());
+        Make<NetworkManager>().StartGuest(host);
+        host.Post(MessageKind.Scene, 1, body => body.WriteText(null));
+        host.Post(MessageKind.Spawn, 7, body =>
+        {
+            body.Write(crate);
+            body.WriteIndex(0);
+            body.WriteBool(true);
+            body.WriteVector(Vector2.Zero);
+            body.WriteFloat(0f);
+            body.WriteVector(Vector2.One);
+            body.WriteInt(0);
+            body.WriteText("");
+        });
+        host.Post(MessageKind.Changes, 7, body =>
+        {
+            body.WriteIndex(0);
+            body.WriteBytes(change);
+        });
+        Frames();
+
+        var counter = Assert.Single(Counter.All("Crate"));
+        Assert.Equal((total, label, total == 0 ? 1 : 0), (counter.Total, counter.Label, Network.DroppedMessages));
+        Assert.Equal(total == 5, counter.Story.Contains("0 to 5"));
+    }
+
     [Fact]
     public void APositionGlidesSteadilyAndIgnoresOvertakenReports()
     {
