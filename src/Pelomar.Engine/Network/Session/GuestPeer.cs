@@ -152,9 +152,19 @@ internal sealed class GuestPeer(NetworkManager manager, ITransport transport) : 
 
             message.ExpectEnd();
         }
-        catch (WireException) when (template is not null)
+        catch (WireException)
         {
-            target.Destroy();
+            // An object of the scene is left to a later, sound spawn.
+            if (template is not null)
+            {
+                target.Destroy();
+            }
+            else
+            {
+                Replicas.Remove(id);
+                Array.ForEach(replica.Components, component => component.Replica = null);
+            }
+
             throw;
         }
 

@@ -95,6 +95,34 @@ public sealed class DeclarationTests : WorldTest
     }
 
     [Fact]
+    public void AnObjectOfTheSceneThatASpawnFailedToDescribeWaitsForASoundOne()
+    {
+        var host = new ScriptedPeer();
+        var yard = new Scene(901, "Yard", scene => scene.Add("Post", post => post.With<Counter>()));
+        Make<NetworkManager>(manager => manager.Owner.OutlivesScene = true).StartGuest(host);
+        host.Post(MessageKind.Scene, 1, body => body.Write(yard));
+        Frames(3);
+        foreach (var (id, label) in ((int, string?)[])[(7, null), (8, "sound")])
+        {
+            host.Post(MessageKind.Spawn, id, body =>
+            {
+                body.WriteText(null);
+                body.WriteIndex(0);
+                body.WriteBool(true);
+                body.WriteVector(Vector2.Zero);
+                body.WriteFloat(0f);
+                body.WriteVector(Vector2.One);
+                body.WriteInt(3);
+                body.WriteText(label);
+            });
+        }
+
+        Frames();
+        var post = Assert.Single(Counter.All("Post"));
+        Assert.Equal((8, "sound", 1), (post.NetworkId, post.Label, Network.DroppedMessages));
+    }
+
+    [Fact]
     public void APositionGlidesSteadilyAndIgnoresOvertakenReports()
     {
         var track = new PositionTrack();
