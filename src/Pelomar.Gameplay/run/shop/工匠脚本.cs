@@ -14,6 +14,9 @@ public sealed class 工匠脚本 : Trader
     [Authored] public 奖励流程脚本 奖励流程 = null!;
     [Authored] public Label 强化费用UI = null!;
 
+    // Bought and not yet taken, given up or sold.
+    private bool isUpgradeOpen;
+
     private static int PriceStep => (int)((1f + Partners.全局加成.工匠价格倍率加成) * BasePriceStep);
 
     protected override void OnStart()
@@ -24,9 +27,20 @@ public sealed class 工匠脚本 : Trader
 
     protected override void OnFrame() => 强化费用颜色更新();
 
+    // An upgrade bought and not yet taken is paid back as the visit ends: in co-op the partner's vote can close it
+    // while this player still chooses. A run that is quit goes with the scene, and its save keeps what it kept.
+    protected override void OnDisabled()
+    {
+        if (isUpgradeOpen && Partners.Peek<总结脚本>() is not null)
+        {
+            触发取消强化();
+        }
+    }
+
     public void 初始化()
     {
         Partners.系统事件.事件_强化取消.Add(触发取消强化);
+        奖励流程.Finished.Add(CloseUpgrade);
         if (地图存档.是否位于工匠)
         {
             强化价格 = 地图存档.当前强化价格;
@@ -35,7 +49,7 @@ public sealed class 工匠脚本 : Trader
         // A client's map is a copy of the host's, and so is any offer in it.
         if (地图存档.是否位于工匠 && 地图存档.是否选择单位强化 && !Coop.IsClient)
         {
-            奖励流程.重开流程();
+            OpenUpgrade();
         }
         else
         {
@@ -61,7 +75,7 @@ public sealed class 工匠脚本 : Trader
             return;
         }
 
-        奖励流程.重开流程();
+        OpenUpgrade();
         ChangePrice(PriceStep);
     }
 
@@ -80,6 +94,7 @@ public sealed class 工匠脚本 : Trader
 
     public void 触发取消强化()
     {
+        isUpgradeOpen = false;
         ChangePrice(-PriceStep);
         取消强化();
         总结.保存单局存档();
@@ -90,6 +105,14 @@ public sealed class 工匠脚本 : Trader
         Log.Info("几天没见这么穷了");
         AnnounceShortage();
     }
+
+    private void OpenUpgrade()
+    {
+        isUpgradeOpen = true;
+        奖励流程.重开流程();
+    }
+
+    private void CloseUpgrade() => isUpgradeOpen = false;
 
     private void ChangePrice(int step)
     {

@@ -31,6 +31,33 @@ public sealed class CoopTradeTests : CoopTest
         Assert.Equal(2, Guest.Get(static () => Partners.总结.当前拥有炮台.Count));
     }
 
+    /// <summary>One player votes to leave and then buys an upgrade; the other's vote leads both out.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnUpgradeStillOpenWhenBothHaveLeftTheCraftsmanIsPaidBack(bool isHostBuying)
+    {
+        OnBoth(static () =>
+        {
+            Partners.总结.当前金钱数 = 120;
+            Partners.总结.获得炮台(1);
+            玩家_本地!.上传玩家总结数据();
+        });
+        Go(CraftsmanScreen.Early.Index);
+
+        On(isHostBuying, static () => Click("离开_返回地图"));
+        Settle();
+        On(isHostBuying, static () => Click("工匠_强化"));
+        Settle();
+        OnBoth(static () => Assert.Equal(CraftsmanScreen.Early.Index, Scenes.ActiveIndex));
+        Assert.Equal(70, isHostBuying ? Partners.总结.当前金钱数 : Guest.Get(static () => Partners.总结.当前金钱数));
+        On(!isHostBuying, static () => Click("离开_返回地图"));
+        AwaitBoth(static () => Scenes.ActiveIndex == 常数类.场景id_选择地图);
+        Play(2f);
+
+        OnBoth(static () => Assert.Equal(120, Partners.总结.当前金钱数));
+    }
+
     [Fact]
     public void AClientReportsItsCoinsAndKeepsItsPower()
     {
@@ -44,6 +71,18 @@ public sealed class CoopTradeTests : CoopTest
     private static void Click(string control) => WidgetDriver.Find(control).Require<Selectable>().Click();
 
     private void Settle() => Play(0.5f);
+
+    private void On(bool isHost, Action act)
+    {
+        if (isHost)
+        {
+            act();
+        }
+        else
+        {
+            Guest.Do(act);
+        }
+    }
 
     private void Go(int scene)
     {
