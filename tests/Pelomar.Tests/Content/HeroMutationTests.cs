@@ -25,6 +25,7 @@ public sealed class HeroMutationTests : WorldTest
         Assert.Equal(0f, turrets[0].Position.X - hero.Position.X, 0.01f);
         Assert.Equal(turrets[0].Position.X, turrets[20].Position.X, 0.01f);
         Assert.Equal(turrets[0].Owner.Depth, turrets[20].Owner.Depth, 0.001f);
+        Assert.Equal(DrawnDepth(hero) - 0.1f, DrawnDepth(turrets[0].Owner), 0.001f);
 
         // The second slot, 18 degrees on from the top, moves up into the first.
         turrets[0].Owner.Destroy();
@@ -54,5 +55,17 @@ public sealed class HeroMutationTests : WorldTest
         Assert.True(field.Car.当前生命值 > 0f);
         Frames(2);
         Assert.Equal(常数类.场景id_游戏失败, Partners.总结.目标场景id);
+    }
+
+    /// <summary>How far back an object is drawn: its depth added to those of all its parents.</summary>
+    private static float DrawnDepth(SceneObject target)
+    {
+        var depth = 0f;
+        for (var level = target; level is not null; level = level.Parent)
+        {
+            depth += level.Depth;
+        }
+
+        return depth;
     }
 }

@@ -107,7 +107,8 @@ public sealed class 词条_100030_自动举起禽甲_玩家 : Component
             unit.Get<Collider>()?.IsTrigger = true;
             var s = i % Slots;
             unit.Position = hero.Position + points[s] + new Vector2(0f, bob);
-            unit.Depth = hero.Depth - (0.1f * (s + 1));
+            // A child's depth is added to its parent's: this puts the unit just in front of the hero.
+            unit.Depth = -0.1f * (s + 1);
         }
     }
 }
