@@ -98,8 +98,9 @@ public sealed class 鼠标查看单位卡牌 : Component
 
         if (WorldPointer.UsesGamepad && 当前选择物体.IsAlive)
         {
-            // Units are the host's to remove.
-            if (!Coop.IsClient)
+            // Units are the host's to remove. One that has fallen is going already, and taking it now would cut
+            // short the summons that its death is still leaving.
+            if (!Coop.IsClient && 当前选择物体.Get<模块_基本属性>() is not { HasFallen: true })
             {
                 Partners.战斗事件.触发_信息模式拆除(当前选择物体);
             }

@@ -12,7 +12,8 @@ public sealed class UI_单位销毁按钮 : Component
 
     public void 销毁单位()
     {
-        if (物体?.Get<模块_基本属性>() is { 是否实例: true })
+        // One that has fallen is going already, with the summons that its death is still leaving.
+        if (物体?.Get<模块_基本属性>() is { 是否实例: true, HasFallen: false })
         {
             Partners.Peek<事件管理器_战斗>()?.触发_信息模式拆除(物体);
             物体.Destroy();

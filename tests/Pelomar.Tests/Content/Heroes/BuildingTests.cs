@@ -216,6 +216,44 @@ public sealed class BuildingTests : HeroTest
         Assert.False(鼠标查看单位卡牌.是否信息模式);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AUnitThatHasFallenIsNotDemolishedAndLeavesAllItsDeathSummons(bool withGamepad)
+    {
+        var spawn = new Template("spawn", _ => { });
+        var unit = Beside(First, 1.5f, -1.5f, made => (made.Require<模块_死亡>().死亡召唤列表, made.Require<模块_死亡>().召唤间隔) =
+            ([spawn, spawn], 0.5f));
+        if (withGamepad)
+        {
+            Input.Gamepad.Connect();
+            Seconds(0.5f);
+            PickWithGamepad(unit);
+        }
+        else
+        {
+            Input.Keyboard.Press(Key.Space);
+            AimAt(1.5f, -1.5f);
+            Hold(MouseButton.Left);
+            Seconds(0.5f);
+        }
+
+        unit.当前生命值 = 0f;
+        Frames(2);
+        if (withGamepad)
+        {
+            Player.Press(GamepadButton.South);
+        }
+        else
+        {
+            Player.Click("卡牌_拆除");
+        }
+
+        Assert.True(unit.IsAlive);
+        Seconds(1.5f);
+        Assert.Equal((2, false), (SceneObject.Roots().Count(root => root.Template == spawn), unit.IsAlive));
+    }
+
     [Fact]
     public void AFingerDragsAUnitOutOrTakesItBackAndDemolishesIt()
     {
