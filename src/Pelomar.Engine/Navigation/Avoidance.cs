@@ -16,6 +16,9 @@ internal sealed class Avoidance
     private const float QuarterTurn = MathF.PI / 2 + 0.02f;
     private const float WidestTurn = MathF.PI * 0.92f;
 
+    // How far the sides of a gap may be from facing each other squarely; the sides of a corner are a quarter apart.
+    private const float GapSkew = MathF.PI / 3;
+
     // How long it searches the rim of a crowd for a way in without getting any nearer.
     private const float Patience = 1.5f;
 
@@ -62,6 +65,14 @@ internal sealed class Avoidance
         }
 
         freeSteps = 0;
+        if (self.SqueezedTo > 0 && IsInAGap(left, right) && !around.IsQueuing)
+        {
+            // One that squeezes goes on through. Following a wall from here would only turn it back out of the gap,
+            // so it chooses its side afresh once it is past.
+            side = 0;
+            return wanted;
+        }
+
         bool searches = !around.HasCrowd || stalled < Patience;
         float limit = searches ? WidestTurn : QuarterTurn;
         if (side == 0 || !searches || (side > 0 ? left : right) > limit)
@@ -79,6 +90,12 @@ internal sealed class Avoidance
         var (sin, cos) = MathF.SinCos(turn * side);
         return wanted * cos + wanted.TurnedLeft() * sin;
     }
+
+    /// <summary>
+    /// Whether it is barred on both sides by things that face each other, as in a gap, and not as in a corner.
+    /// </summary>
+    private static bool IsInAGap(float left, float right) =>
+        MathF.Min(left, right) > QuarterTurn && left + right > MathF.Tau - GapSkew;
 
     /// <summary>The least turn to one side that leaves every blocker abeam or behind.</summary>
     private static float TurnToPass(ReadOnlySpan<float> bearings, int side)

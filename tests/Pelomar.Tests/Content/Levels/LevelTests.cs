@@ -223,4 +223,29 @@ public sealed class LevelTests : WorldTest
             Assert.True(arrived, $"In {level.Scene} one is stuck at {walkers.FirstOrDefault()?.Position}.");
         }
     }
+
+    [Theory]
+    [InlineData("沉船")]
+    [InlineData("礁石")]
+    [InlineData("沙丘")]
+    [InlineData("冰湖")]
+    [InlineData("泥潭")]
+    public void AWalkerPushedOutOfAnyRockOrPoolReachesTheBaseCar(string name)
+    {
+        var level = Levels.All.Single(level => level.Scene.Name == name);
+        Game.EnterBattle(level.Scene);
+        Partners.刷怪器.是否计时 = false;
+        var car = Partners.基地车!.Position;
+        var spots = SceneObject.FindAll<NavigationObstacle>()
+            .SelectMany(obstacle => obstacle.Owner.GetAllInChildren<Collider>())
+            .Select(collider => collider.Shape.Centre).Concat(level.Field.Find("P")).ToList();
+        foreach (var spot in spots)
+        {
+            var walker = Enemies.蘑菇怪.Create(
+                spot, configure: walker => walker.With<模块_基本属性>(core => core.生命值 = 1e6f));
+            bool arrived = Game.Until(() => Vector2.Distance(walker.Position, car) < 3f, seconds: 30f);
+            Assert.True(arrived, $"One from {spot} is stuck at {walker.Position}.");
+            walker.Destroy();
+        }
+    }
 }
