@@ -108,6 +108,13 @@ public sealed class PathAgent : Component
         float left = isLastLeg ? length - StoppingDistance : length;
         if (left < ClosestApproach)
         {
+            // Round a bend it goes on even where the next leg cannot be seen from the map, as beside a narrow gap.
+            if (!isLastLeg)
+            {
+                HeadFor(waypoint + 1);
+                avoidance.ChooseSideAfresh();
+            }
+
             return Vector2.Zero;
         }
 

@@ -137,6 +137,23 @@ public sealed class NavigationTests : WorldTest
         Until(() => agents.All(agent => agent.Position.X > 1), seconds: 120);
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(-0.5f)]
+    public void AWalkerGoesOnRoundABendInAGapThatTheMapBarelyLeavesOpen(float startY)
+    {
+        // Round rocks at the ends of two walls; only a sliver of the map is left between them.
+        foreach (float side in (float[])[1, -1])
+        {
+            SceneObject.Create("rock", rock => rock.At(0, side * 0.91f)
+                .With<CircleCollider>(circle => circle.Radius = 0.6f).With<NavigationObstacle>());
+            Obstacle(new Vector2(0, side * 10.5f), new Vector2(0.8f, 19));
+        }
+
+        var agent = Agent(new Vector2(-3, startY), new Vector2(3, 0), radius: 0.305f);
+        Until(() => Vector2.Distance(agent.Position, agent.Destination) < 0.15f, seconds: 20);
+    }
+
     private static SceneObject Obstacle(Vector2 position, Vector2 size) =>
         SceneObject.Create("obstacle", obstacle => obstacle
             .At(position).With<BoxCollider>(box => box.Size = size).With<NavigationObstacle>());
