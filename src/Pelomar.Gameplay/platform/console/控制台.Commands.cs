@@ -83,18 +83,46 @@ public sealed partial class 控制台
                 总结?.获得炮台(id);
                 break;
             case ("gctissb", _):
-                总结?.获得金钱(999999);
+                GiveMoney(999999);
                 break;
             case ("money", [var amount, ..]):
-                总结?.获得金钱(amount);
+                GiveMoney(amount);
                 break;
-            case ("corehealth", [var amount, ..]):
-                总结?.获得基地血量(amount);
+            case ("corehealth", [var amount, ..]) when 总结 is { } run:
+                if (Allows(run.当前基地血量 + amount > 0f, "the base car without health"))
+                {
+                    run.获得基地血量(amount);
+                }
+
                 break;
             case ("power", [var amount, ..]):
-                事件管理器_战斗.触发_获得动力(amount);
+                if (Allows(模块_玩家_动力.当前动力 + amount >= 0f, "less than no power"))
+                {
+                    事件管理器_战斗.触发_获得动力(amount);
+                }
+
                 break;
         }
+    }
+
+    // Money is a whole number that can neither go below nothing nor run over.
+    private static void GiveMoney(int amount)
+    {
+        if (总结 is { } run
+            && Allows((long)run.当前金钱数 + amount is >= 0 and <= int.MaxValue, "money below nothing or past the most"))
+        {
+            run.获得金钱(amount);
+        }
+    }
+
+    private static bool Allows(bool sound, string otherwise)
+    {
+        if (!sound)
+        {
+            Log.Warning($"The console refuses a line that would leave {otherwise}.");
+        }
+
+        return sound;
     }
 
     private static void RunSaveCommand(string command, int[] arguments, 全局存档 save)

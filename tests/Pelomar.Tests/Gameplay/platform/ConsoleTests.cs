@@ -57,6 +57,28 @@ public class ConsoleTests : WorldTest
         Assert.Empty(Partners.总结.历史获得炮台);
     }
 
+    [Theory]
+    [InlineData("_money_-30", 0, 0f, 2500f)]
+    [InlineData("_money_-31", 30, 0f, 2500f)]
+    [InlineData("_money_2147483617", int.MaxValue, 0f, 2500f)]
+    [InlineData("_money_2147483618", 30, 0f, 2500f)]
+    [InlineData("_power_-5", 30, -5f, 2500f)]
+    [InlineData("_power_-6", 30, 0f, 2500f)]
+    [InlineData("_power_x", 30, 0f, 2500f)]
+    [InlineData("_corehealth_-2499", 30, 0f, 1f)]
+    [InlineData("_corehealth_-2500", 30, 0f, 2500f)]
+    public void AnAmountKeepsMoneyPowerAndBaseHealthWithinBounds(string line, int money, float power, float health)
+    {
+        var run = Partners.总结;
+        run.当前金钱数 = 30;
+        模块_玩家_动力.当前动力 = 5f;
+        var gains = new List<float>();
+        事件管理器_战斗.事件_获得动力.Add(console, gains.Add);
+
+        console.输入秘籍(line);
+        Assert.Equal((money, power, health), (run.当前金钱数, gains.Sum(), run.当前基地血量));
+    }
+
     [Fact]
     public void StatisticsCommandsGoThroughTheLifetimeSave()
     {
