@@ -38,6 +38,13 @@ public abstract class NetworkComponent : Component
     {
     }
 
+    /// <summary>
+    /// On the guest, when the host has removed the object, just before this copy is destroyed with all it holds.
+    /// </summary>
+    protected internal virtual void OnDespawned()
+    {
+    }
+
     /// <summary>The setter of a <see cref="SyncedAttribute"/> property. What a guest sets stays on the guest.</summary>
     protected void Set<T>(ref T field, T value, [CallerMemberName] string property = "")
     {

@@ -55,7 +55,7 @@ internal sealed class GuestPeer(NetworkManager manager, ITransport transport) : 
                 Spawn(message);
                 break;
             case MessageKind.Despawn:
-                Replicas.GetValueOrDefault(message.ReadIndex())?.Object.Destroy();
+                Replicas.GetValueOrDefault(message.ReadIndex())?.Despawn();
                 break;
             case MessageKind.Changes:
                 ReadAddressee(message)?.ReadChanges(message);

@@ -44,4 +44,18 @@ internal sealed class Replica
             }
         }
     }
+
+    /// <summary>Ends the guest's copy, as the host has ended its own.</summary>
+    public void Despawn()
+    {
+        foreach (var component in Components)
+        {
+            if (component.IsAlive)
+            {
+                component.Call(static each => ((NetworkComponent)each).OnDespawned());
+            }
+        }
+
+        Object.Destroy();
+    }
 }

@@ -118,6 +118,10 @@ public sealed class 联机_单位属性同步 : NetworkComponent
         }
     }
 
+    // The host's removal comes in place of the copy's own, which would have sent the effects that it still shows,
+    // a death's among them, back to their pool: without this the client made new ones for every unit that went.
+    protected override void OnDespawned() => 粒子对象池.回收效果(Owner);
+
     protected override void OnStart()
     {
         基本属性 = Get<模块_基本属性>();

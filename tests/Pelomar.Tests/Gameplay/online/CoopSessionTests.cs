@@ -98,6 +98,38 @@ public sealed class CoopSessionTests : CoopTest
         Assert.Contains("health -5", Guest.Get(static () => Seen.Lines));
     }
 
+    // The host's removal of the unit reaches the client before the client's own does.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AUnitThatTheHostRemovesGivesTheClientItsEffectsBack(bool dies)
+    {
+        EnterField();
+        BeginLevel();
+        Network.Call(玩家_本地!.放置单位_cmd, Placement());
+        AwaitBoth(static () => Units is [{ HasStarted: true }]);
+        Guest.Do(static () => 粒子对象池.生成粒子(new Template("烟", made => made.With<粒子对象池>()), Units[0].Owner, out shownEffect));
+
+        if (dies)
+        {
+            Units[0].当前生命值 = 0f;
+        }
+        else
+        {
+            Units[0].Owner.Send(消息.死亡);
+        }
+
+        AwaitBoth(static () => Units.Count == 0);
+        Frames(2);
+        Assert.Equal("resting, on its own", Guest.Get(static () => shownEffect switch
+        {
+            { IsAlive: false } => "gone",
+            { IsActive: true } => "still shown",
+            { Parent: not null } => "resting, on the unit",
+            _ => "resting, on its own",
+        }));
+    }
+
     [Fact]
     public void VotesOnALaterScreenComeToTheSameChoiceOnBothPeers()
     {
@@ -322,6 +354,8 @@ public sealed class CoopSessionTests : CoopTest
         Assert.Equal(isEaten, Guest.Get(static () => Swallower!.当前技能cd > 10f));
         Assert.Equal(0, Network.DroppedMessages);
     }
+
+    private static SceneObject? shownEffect;
 
     private static DevouringSkill? Swallower => SceneObject.FindAll<DevouringSkill>() is [var one] ? one : null;
 
