@@ -70,6 +70,20 @@ public sealed class StarMutationTests : WorldTest
     }
 
     [Fact]
+    public void OnAClientAStarTwoTrapLeavesItsTurnToTheHost()
+    {
+        var (_, trap) = PlaceStar(Mutations.明星禽甲2, Traps.地刺);
+        Steam联机管理器.当前联机状态 = Steam联机管理器.联机状态.客户端;
+        for (var i = 0; i < 30; i++)
+        {
+            trap.Owner.Send(消息.攻击发动);
+        }
+
+        Seconds(0.5f);
+        Assert.True(trap.Owner.IsAlive);
+    }
+
+    [Fact]
     public void EachLivingStarTwoWarriorToughensTheBaseCarUntilItFalls()
     {
         var (field, first) = PlaceStar(Mutations.明星禽甲2, Warriors.机械猎犬);

@@ -40,6 +40,20 @@ public sealed class SpawnUpgradeTests : FightTest
     }
 
     [Fact]
+    public void OnAClientTheOverclockedUnitLeavesItsTurnToTheHost()
+    {
+        GoOnline(联机状态.客户端);
+        var unit = UnitWith<词条_228_轴承超频>();
+        for (var i = 0; i <= 词条_228_轴承超频.ShotsBeforeTurning; i++)
+        {
+            unit.Send(消息.攻击发动);
+        }
+
+        Seconds(0.5f);
+        Assert.True(unit.IsAlive);
+    }
+
+    [Fact]
     public void AnOverclockedUnitThatOutlivesItsTurnMakesNoSecondBlade()
     {
         // Nothing removes a unit without a death module, so the rest of its volley keeps coming.

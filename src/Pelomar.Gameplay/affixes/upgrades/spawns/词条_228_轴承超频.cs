@@ -3,7 +3,7 @@ namespace Pelomar.Gameplay;
 /// <summary>
 /// Hits harder, but on its fifth projectile turns into a spinning mantis blade that takes its upgrades, and is gone
 /// without dying. It turns once: the unit fires no more of that volley, and the blade, which takes this upgrade with
-/// the rest for its attack, does not turn again.
+/// the rest for its attack, does not turn again. In co-op the host removes it, and so from both sides.
 /// </summary>
 public sealed class 词条_228_轴承超频() : SpawnAffix(228, nameof(词条_228_轴承超频), AffixFlags.DefaultVisible)
 {
@@ -48,7 +48,12 @@ public sealed class 词条_228_轴承超频() : SpawnAffix(228, nameof(词条_22
             }
         }
 
-        Send(消息.死亡);
+        // A client counts the shots of its own copy, which fires when it sees fit: the host's count removes the unit
+        // from both sides.
+        if (!Coop.IsClient)
+        {
+            Send(消息.死亡);
+        }
     }
 
     private void 空值监测() => 当前存在召唤物.RemoveAll(static summon => !summon.IsAlive);

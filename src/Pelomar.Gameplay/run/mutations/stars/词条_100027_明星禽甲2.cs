@@ -67,7 +67,12 @@ public sealed class 词条_100027_明星禽甲2() : BurstAffix(100027, "明星�
     private void 生成召唤物并死亡()
     {
         Summon(预制体.螳螂刀片_活动);
-        Send(消息.死亡);
+
+        // The host's count of the strikes removes the trap from both sides, as its blade comes from the host too.
+        if (!Coop.IsClient)
+        {
+            Send(消息.死亡);
+        }
     }
 
     // Both sides of a co-op game see a guard fall, so the host's count of its coins holds for both.
