@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pelomar.Gameplay;
 
 /// <summary>The small health bar, numbers and block badge over a unit. Whatever is not set is skipped.</summary>
@@ -37,11 +39,14 @@ public sealed class 模块_生命显示 : Component
         OnBeat(0.2f, static (模块_生命显示 display) => display.更新());
     }
 
-    /// <summary>Makes a new string only when the number reads differently.</summary>
+    /// <summary>
+    /// Makes a new string only when the number reads differently. The figures are whole or of two places, and are
+    /// written in plain digits even past a billion, where the default form would turn to a power of ten.
+    /// </summary>
     private static void Show(TextRenderer? label, float number)
     {
-        Span<char> digits = stackalloc char[24];
-        if (label is null || !number.TryFormat(digits, out var length))
+        Span<char> digits = stackalloc char[48];
+        if (label is null || !((double)number).TryFormat(digits, out var length, "0.##", CultureInfo.InvariantCulture))
         {
             return;
         }
@@ -64,17 +69,17 @@ public sealed class 模块_生命显示 : Component
     {
         if (攻击属性 is not null)
         {
-            Show(攻击力text, Maths.Round(攻击属性.当前攻击力));
+            Show(攻击力text, MathF.Round(攻击属性.当前攻击力));
         }
     }
 
-    private void 显示生命值() => Show(当前生命值text, Maths.Round(基本属性.当前生命值));
+    private void 显示生命值() => Show(当前生命值text, MathF.Round(基本属性.当前生命值));
 
     private void 扣血显示血条()
     {
         ShowBar(是否常驻显示 || 基本属性.当前生命值 < 基本属性.当前生命值上限);
         生命UI?.Amount = 基本属性.当前生命值 / 基本属性.当前生命值上限;
-        Show(当前生命值, Maths.Round(基本属性.当前生命值));
+        Show(当前生命值, MathF.Round(基本属性.当前生命值));
     }
 
     private void 格挡值显示()

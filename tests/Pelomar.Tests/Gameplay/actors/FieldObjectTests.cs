@@ -104,6 +104,11 @@ public sealed class FieldObjectTests : ActorTest
 
         Assert.Equal((true, 0.025f, "2"), (display.生命UI.Enabled, display.生命UI.Amount, display.当前生命值!.Text));
         Assert.Equal((true, "0.5"), (display.格挡UI.IsActive, display.格挡text!.Text));
+
+        unit.基本属性.设定生命值(4e9f);
+        unit.基本属性.当前生命值 = 3e9f;
+        Seconds(0.3f);
+        Assert.Equal("3000000000", display.当前生命值.Text);
     }
 
     private sealed class PhaseCounter : Component
