@@ -13,7 +13,12 @@ public sealed class 模块_最终BOSS场景控制 : Component
 
     public void 延迟执行脚本()
     {
-        玩家图片.Require<Image>().Sprite = 角色[Partners.总结.单局统计数据.使用角色];
+        // A hero that this version lacks keeps the authored picture.
+        if (角色.ElementAtOrDefault(Partners.总结.单局统计数据.使用角色) is { } picture)
+        {
+            玩家图片.Require<Image>().Sprite = picture;
+        }
+
         if (是否时停)
         {
             Clock.Scale = 0f;

@@ -10,8 +10,14 @@ public abstract class HeroSheet : BonusSheet
 
     public void 更新角色()
     {
+        // A run saved by another version can name a hero that this one lacks: it has neither portrait nor name.
         var hero = Partners.总结.单局统计数据.使用角色;
-        角色[hero].SetActive(true);
+        if (角色.ElementAtOrDefault(hero) is not { } portrait)
+        {
+            return;
+        }
+
+        portrait.SetActive(true);
         角色名字UI.Text = 常用函数.本地化_文本(常数类.本地化表_角色与天赋, $"角色_名称_{hero}");
     }
 }

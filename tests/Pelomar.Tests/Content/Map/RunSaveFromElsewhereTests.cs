@@ -40,4 +40,20 @@ public sealed class RunSaveFromElsewhereTests : MapTest
         Frames(5);
         Assert.Equal(常数类.场景id_游戏失败, Scenes.ActiveIndex);
     }
+
+    [Theory]
+    [InlineData(-1, 常数类.场景id_游戏失败)]
+    [InlineData(99, 常数类.场景id_游戏失败)]
+    [InlineData(99, 常数类.场景id_游戏通关)]
+    [InlineData(99, SceneIds.EndlessVictory)]
+    public void TheEndScreensShowARunOfAHeroThatThisVersionLacks(int hero, int end)
+    {
+        Run.单局统计数据.使用角色 = hero;
+        Run.保存单局存档();
+        QuitAndContinue(MapScreen.Scene);
+
+        Scenes.Load(Scenes.Find(end)!);
+        Frames(5);
+        Assert.Equal(end, Scenes.ActiveIndex);
+    }
 }
