@@ -12,6 +12,9 @@ public sealed partial class 全局存档
     private const int TalentIdsPerHero = 100;
     private const int TalentsReportedPerHero = 4;
 
+    // Far more heroes, unit categories and difficulties than any version has.
+    private const int MostRowId = 9_999;
+
     private static readonly string[] CategoryNames = ["炮台", "守卫", "巢穴", "战士", "陷阱", "特殊"];
     private static readonly string[] HeroesReportedByTalent = ["战斗鸡", "工程狮", "肌肉鼠", "瞄头鹰", "阿法狗"];
 
@@ -113,11 +116,12 @@ public sealed partial class 全局存档
 
     public void 统计_历史遇到敌人(List<int> 敌人id列表) => 解锁敌人列表.AddRange([.. 敌人id列表.Except(解锁敌人列表)]);
 
-    // A run saved by hand or by another version may name a hero or a difficulty below 0, which has no row: the run
-    // still counts in the totals, and the rest of it is still folded in.
+    // A run saved by hand or by another version may name a hero or a difficulty below 0, which has no row, or one so
+    // far beyond this version's that the rows up to it would not fit in memory: the run still counts in the totals,
+    // and the rest of it is still folded in.
     private static T Row<T>(List<T> rows, int id) where T : new()
     {
-        if (id < 0)
+        if (id is < 0 or > MostRowId)
         {
             return new T();
         }

@@ -109,7 +109,9 @@ public class SaveScriptTests : WorldTest
     [InlineData(-1, 3, true)]
     [InlineData(2, -1, true)]
     [InlineData(-1, -1, false)]
-    public void AnAbandonedRunOfAHeroOrDifficultyBelowNoneStillCountsAndMakesWayForTheNext(int hero, int difficulty, bool isWon)
+    [InlineData(int.MaxValue, 3, true)]
+    [InlineData(2, int.MaxValue, false)]
+    public void AnAbandonedRunOfAHeroOrDifficultyWithoutARowStillCountsAndMakesWayForTheNext(int hero, int difficulty, bool isWon)
     {
         var run = Partners.总结.单局统计数据;
         (run.使用角色, run.当前难度, run.游戏通关, run.获得金钱) = (hero, difficulty, isWon, 40);
@@ -123,7 +125,7 @@ public class SaveScriptTests : WorldTest
         var lifetime = Partners.全局存档;
         Assert.Equal((1, isWon ? 1 : 0, 40), (lifetime.游戏次数, lifetime.通关次数, lifetime.累计获得金钱数));
         Assert.False(RunSave.是否存在存档());
-        if (hero < 0)
+        if (hero is < 0 or int.MaxValue)
         {
             Assert.Equal(rows, SaveRecord.Capture(lifetime)[nameof(全局存档.角色统计列表)]!.ToJsonString());
         }
