@@ -57,11 +57,15 @@ public abstract class HeroSkill : HeroModule
     /// <summary>Whether the host takes another use from the partner now; a skill without a cool-down always does.</summary>
     protected virtual bool TakesPartnersUse() => true;
 
+    /// <summary>Whether the partner has what a use costs, as far as the host knows; a skill that costs nothing is free.</summary>
+    protected virtual bool PartnerCanPay() => true;
+
     [Command]
     public void 技能实现_cmd()
     {
         if (IsOwned
-            || (MayPartnerAct() && PeerChecks.Accept(TakesPartnersUse(), "a skill used before it has cooled down")))
+            || (MayPartnerAct() && PeerChecks.Accept(PartnerCanPay(), "a skill that its player has not the power for")
+                && PeerChecks.Accept(TakesPartnersUse(), "a skill used before it has cooled down")))
         {
             Network.Call(技能实现_rpc);
         }

@@ -14,6 +14,12 @@ public sealed class 词条_100169_匠心鼹鼠 : AimedShotSkill
     /// <summary>How far the view leans towards the aim.</summary>
     public float 瞄准跟随补偿 = 20f;
 
+    // Only the partner's hero is not the host's own, and the host knows its player's power as last reported, less
+    // what its placements and shots have taken since.
+    private static 联机玩家控件? Partner => Steam联机管理器.玩家_客户端;
+
+    protected override bool PartnerCanPay() => Partner?.当前动力 >= 动力消耗;
+
     protected override void 技能按键触发()
     {
         if (模块_玩家_动力.当前动力 >= 动力消耗)
@@ -37,6 +43,12 @@ public sealed class 词条_100169_匠心鼹鼠 : AimedShotSkill
         if (IsOwned && (!青铜保养 || Chance.Game.Range(0, 2) == 1))
         {
             模块_玩家_动力.当前动力 -= 动力消耗;
+        }
+        else if (!IsOwned && Coop.IsHost && !青铜保养 && Partner is { } partner)
+        {
+            // The host takes the partner's cost as it does a placement's. Whether a coin spared a shot only the
+            // partner's side knows, and its next report tells.
+            partner.当前动力 = MathF.Max(0f, partner.当前动力 - 动力消耗);
         }
 
         if (bullet.Get<模块_伤害精灵>()?.伤害数据 is { } hit)

@@ -512,7 +512,10 @@ public sealed class HostileClientTests : WorldTest
         BeginLevel();
         SceneObject.Create(常数类.命名_摄像机, made => made.With<摄像机固定>());
         var hero = Network.Spawn(Partners.英雄库.获取英雄(heroId)!.Create(), Client.Connection);
-        Seconds(0.5f);
+        Seconds(1f);
+
+        // The mole pays for its shots, here from a full bar.
+        guest.Call(Client.更新当前动力, 20f);
         var skill = hero.Require<AimedShotSkill>();
         var coolDown = skill.技能倒计时;
         var release = typeof(HeldSkill).GetMethod("取消技能_cmd", BindingFlags.NonPublic | BindingFlags.Instance)!
@@ -545,6 +548,36 @@ public sealed class HostileClientTests : WorldTest
 
         Clock.Scale = 1f;
         Assert.Equal(8, Network.DroppedMessages);
+    }
+
+    // The host knows the partner's power as it was last reported, less what it has taken since: a shot that needs
+    // more is refused, and one taken costs as much there as on the partner's side.
+    [Fact]
+    public void APartnersMoleShootsOnlyWithThePowerForItAndPaysForItOnTheHost()
+    {
+        BeginLevel();
+        SceneObject.Create(常数类.命名_摄像机, made => made.With<摄像机固定>());
+        var hero = Network.Spawn(Partners.英雄库.获取英雄(HeroRoster.匠心鼹鼠.id)!.Create(), Client.Connection);
+        Seconds(1f);
+        var skill = hero.Require<词条_100169_匠心鼹鼠>();
+        skill.动力消耗 = 2;
+        var release = typeof(HeldSkill).GetMethod("取消技能_cmd", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .CreateDelegate<Action>(skill);
+        (float Reported, bool Shoots, float Left, int Dropped)[] cases =
+        [
+            (1f, false, 1f, 1),
+            (3f, true, 1f, 1),
+        ];
+        foreach (var (reported, shoots, left, dropped) in cases)
+        {
+            guest.Call(Client.更新当前动力, reported);
+            Frames();
+            guest.Call(skill.技能实现_cmd);
+            Frames();
+            guest.Call(release);
+            Frames(2);
+            Assert.Equal((shoots, left, dropped), (skill.倒计时 > 0f, Client.当前动力, Network.DroppedMessages));
+        }
     }
 
     [Fact]
