@@ -53,7 +53,8 @@ public sealed class 词条_100192_阿璞鹅() : CooldownSkill(5f)
 
     private void 创建嘲讽光环()
     {
-        if (!Partners.总结.Owner.Has<词条_100150_著名训练家>())
+        // The goose's own player's run decides, on both sides: the other player's run may hold the perk or lack it.
+        if (!OwnerView.Of(基本属性).RunHolds<词条_100150_著名训练家>())
         {
             return;
         }

@@ -46,6 +46,30 @@ public readonly struct OwnerView
     /// </summary>
     public SceneObject? Hero => IsLocal ? Partners.玩家 : 世界事件系统.HeroOf(Side);
 
+    /// <summary>
+    /// Whether the owner's run carries a run-long perk of this kind: the local run's own, or one that a talent named by
+    /// the partner's statistics, or the mutation that the host set for both, puts on the partner's run.
+    /// </summary>
+    public bool RunHolds<T>()
+        where T : Perk
+    {
+        if (IsLocal)
+        {
+            return Partners.Peek<总结脚本>()?.Owner.Has<T>() == true;
+        }
+
+        if (remote is null)
+        {
+            return false;
+        }
+
+        var own = Partners.总结.单局统计数据;
+        return RunRecords.TalentsOf(remote.单据统计数据_联机)
+            .Concat(RunRecords.MutationTalents(own.突变模式数据, own.是否突变模式, own.是否突变自选))
+            .Any(talent => talent.额外效果脚本列表.Exists(effect =>
+                effect.添加目标 == 函数库.额外效果脚本类.脚本添加目标枚举.总结 && effect.脚本名称列表.Contains(typeof(T).Name)));
+    }
+
     /// <summary>The owner's run with its run-wide bonuses, in the shape that players exchange.</summary>
     public 联机总结数据包 Run => IsLocal ? 获取本地总结数据() : remote?.总结数据_联机 ?? new 联机总结数据包();
 

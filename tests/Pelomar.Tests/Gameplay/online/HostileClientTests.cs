@@ -580,6 +580,36 @@ public sealed class HostileClientTests : WorldTest
         }
     }
 
+    // Whether a goose is the famous trainer, tough and taunting, is for its own player's run to say, whatever the
+    // other player's holds.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void APartnersGooseIsTheFamousTrainerByItsOwnPlayersRun(bool isHostsTrainer, bool isPartnersTrainer)
+    {
+        BeginLevel();
+        if (isHostsTrainer)
+        {
+            Partners.总结.Owner.Add<词条_100150_著名训练家>();
+        }
+
+        var talents = Partners.Get<数据库_角色天赋>().角色天赋数据列表;
+        guest.Call(Client.同步单局统计数据_cmd, new 联机玩家控件.单局统计数据包
+        {
+            使用角色 = HeroRoster.阿璞鹅.id,
+            当前难度 = Difficulty,
+            角色初始天赋 = -1,
+            角色天赋列表 = isPartnersTrainer ? [talents.IndexOf(PooledTalents.著名训练家)] : [],
+        });
+        Frames();
+        var goose = Partners.英雄库.获取英雄(HeroRoster.阿璞鹅.id)!.Create();
+        goose.Require<联机_单位属性同步>().所属玩家 = 联机状态.客户端;
+        Network.Spawn(goose, Client.Connection);
+        Frames(2);
+
+        Assert.Equal((isPartnersTrainer, 0), (goose.Has<模块_光环_仇恨>(), Network.DroppedMessages));
+    }
+
     [Fact]
     public void APartnersAimedShotIsTakenAgainAsSoonAsAPlacementReadiesIt()
     {
