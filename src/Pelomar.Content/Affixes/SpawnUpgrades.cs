@@ -79,8 +79,10 @@ public static class SpawnUpgrades
     public static readonly 词条数据模板 完全裹覆 = Upgrade<词条_197_完全裹覆>(普通, "stink", (百分比生命值, 0.1f))
         .Once().For(unit => unit.IsGuard);
 
+    // Neither goes to the tyrannosaur: each raptor that it falls apart into takes all its upgrades as it arrives, and
+    // would roar or bring its own raptor again.
     public static readonly 词条数据模板 百兽之王 = Upgrade<词条_122_百兽之王>(史诗, "paw")
-        .Once().For(头狼, 机械猩猩, 机械暴龙);
+        .Once().For(头狼, 机械猩猩);
 
     public static readonly 词条数据模板 闪光弹 = Upgrade<词条_210_闪光弹>(普通, "spark")
         .For(unit => unit.IsGuard, SpawnUnits.工程狮的信标);
@@ -116,7 +118,7 @@ public static class SpawnUpgrades
         .Once().For(小鸡炮台, 弗朗鸡炮台, 稻草鸡, 初代稻草鸡);
 
     public static readonly 词条数据模板 猫狗之交 = Upgrade<词条_285_猫狗之交>(稀有, "paw", (百分比攻击力, 0.1f))
-        .Once().For(机械暴龙, 头狼, 机械猎犬, Guards.猫头鹰标本);
+        .Once().For(头狼, 机械猎犬, Guards.猫头鹰标本);
 
     public static readonly 词条数据模板 狼II = Upgrade<词条_253_狼II>(史诗, "paw", (百分比攻击力, 0.15f))
         .Once().For(蚂蚁巢穴, 黄金蚁穴, 黄蜂巢穴);

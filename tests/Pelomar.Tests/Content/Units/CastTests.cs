@@ -109,6 +109,36 @@ public sealed class CastTests : WorldTest
     }
 
     [Fact]
+    public void NoUpgradeThatBringsCompanyAsItsUnitArrivesGoesWhereATroopOrHatchlingWouldBringItAgain()
+    {
+        Type[] arrivals = [typeof(StartSummonAffix), typeof(词条_122_百兽之王), typeof(词条_285_猫狗之交), typeof(词条_323_龙哥龙弟)];
+        var plans = Partners.Get<cz升级词缀库>();
+        var twice = new List<string>();
+        foreach (var core in Partners.Get<dw单位库>().单位列表.Select(entry => entry.单位预制体?.Get<模块_基本属性>()))
+        {
+            // What an egg turns into takes every upgrade; a nest's troop those that are not the nest's own.
+            var turns = core is not null && new UnitProfile(core).Turns;
+            if (core is null || !(turns || core.Owner.Has<NestSkill>()))
+            {
+                continue;
+            }
+
+            plans.获取单位词缀列表(core.ID, out var ids);
+            foreach (var upgrade in ids.Distinct().Select(Partners.词缀库.获取词缀数据))
+            {
+                if (upgrade is not null && (turns || !upgrade.禁止继承) && upgrade.脚本名称列表.Exists(name =>
+                    typeof(StartSummonAffix).Assembly.GetType($"{typeof(StartSummonAffix).Namespace}.{name}") is { } type
+                    && arrivals.Any(type.IsAssignableTo)))
+                {
+                    twice.Add($"{core.Owner.Template?.Name}: {upgrade.id}");
+                }
+            }
+        }
+
+        Assert.Empty(twice);
+    }
+
+    [Fact]
     public void AReflectingModuleCountsTheRegenerationThatItsGuardArrivesWith()
     {
         var before = ring.Car.当前反伤值;
