@@ -24,8 +24,8 @@ public static partial class 函数库
                 {
                     if (unit is not null)
                     {
-                        (unit.母体id, unit.所属玩家) = (parent.ID, parent.所属玩家);
-                        made.Get<联机_单位属性同步>()?.所属玩家 = parent.所属玩家;
+                        unit.母体id = parent.ID;
+                        FightFor(made, parent.所属玩家);
                     }
 
                     made.Get<模块_伤害精灵>()?.伤害数据.攻击者 = 母体;
@@ -33,6 +33,26 @@ public static partial class 函数库
                 }
 
                 return unit is null ? made : Coop.Share(made);
+            }
+
+            /// <summary>
+            /// A unit with no mother, made offline or by the host alone, which shows it to the client. It inherits
+            /// nothing, but fights for its parent's player as a derivative does.
+            /// </summary>
+            public static SceneObject? 召唤无母体单位(Template? 召唤物预制体, SceneObject 母体, Vector2 位置)
+            {
+                if (召唤物预制体 is null || Coop.IsClient)
+                {
+                    return null;
+                }
+
+                var made = 召唤物预制体.Create(位置);
+                if (母体.IsAlive && 母体.TryGet<模块_基本属性>(out var parent))
+                {
+                    FightFor(made, parent.所属玩家);
+                }
+
+                return Coop.Share(made);
             }
 
             /// <summary>A nest's or an egg's unit, which inherits the parent's start-up affixes.</summary>
@@ -54,6 +74,12 @@ public static partial class 函数库
                 }
 
                 return made;
+            }
+
+            private static void FightFor(SceneObject unit, 联机状态 player)
+            {
+                unit.Get<模块_基本属性>()?.所属玩家 = player;
+                unit.Get<联机_单位属性同步>()?.所属玩家 = player;
             }
 
             private static void ShareAsOwned(SceneObject unit, bool countsAsPlaced, 联机状态 player)

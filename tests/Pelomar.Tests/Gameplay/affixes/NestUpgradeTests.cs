@@ -111,6 +111,23 @@ public sealed class NestUpgradeTests : FightTest
     }
 
     [Fact]
+    public void TheKrakensTentaclesAndTheStatuesFightForTheUnitsPlayerWithoutAMother()
+    {
+        Slots.章鱼触手 = new Template("test tentacle", unit => Modules(unit));
+        Slots.黄金龙雕像 = new Template("test statue", unit => Modules(unit));
+        GoOnline(联机状态.主机端);
+        Unit(unit => unit
+            .With<模块_基本属性>(core => core.所属玩家 = 联机状态.客户端)
+            .With<词条_236_克拉肯>()
+            .With<词条_244_黄金龙雕像>(skill => skill.孵化时间 = 0.1f));
+        Seconds(1f);
+
+        var made = CopiesOf(Slots.章鱼触手).Concat(CopiesOf(Slots.黄金龙雕像)).Select(unit => unit.Require<模块_基本属性>());
+        Assert.Equal(5, made.Count());
+        Assert.All(made, unit => Assert.Equal((联机状态.客户端, -1), (unit.所属玩家, unit.母体id)));
+    }
+
+    [Fact]
     public void TheBombAntNestRegistersAsThePoweredAntNest()
     {
         var nest = UnitWith<词条_108_自爆蚁>();

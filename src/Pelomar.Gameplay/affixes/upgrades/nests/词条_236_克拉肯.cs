@@ -2,8 +2,8 @@ namespace Pelomar.Gameplay;
 
 /// <summary>
 /// Raises its four tentacles once, a tenth of a second after it is placed, one after another and scattered about it.
-/// They are no troop: they get no mother and are not counted. As units, only the host makes them and shows them to
-/// the client, since a client's own copy would never die there.
+/// They are no troop: they get no mother and are not counted, but fight for the unit's player. As units, only the host
+/// makes them and shows them to the client, since a client's own copy would never die there.
 /// </summary>
 public sealed class 词条_236_克拉肯() : SpawnAffix(236, "克拉肯", AffixFlags.DefaultVisible)
 {
@@ -50,5 +50,6 @@ public sealed class 词条_236_克拉肯() : SpawnAffix(236, "克拉肯", AffixF
         }
     }
 
-    private SceneObject? 孵化单位(Template template) => HostDrop(template, 模块_死亡.随机圆形落点(随机散布半径, Position));
+    private SceneObject? 孵化单位(Template template) =>
+        词条函数.召唤.召唤无母体单位(template, Owner, 模块_死亡.随机圆形落点(随机散布半径, Position));
 }

@@ -2,7 +2,7 @@ namespace Pelomar.Gameplay;
 
 /// <summary>
 /// Raises a golden dragon statue every 30 seconds while none stands, after a wait of its own and somewhere about the
-/// unit. The statue is no troop: it gets no mother and inherits nothing.
+/// unit. The statue is no troop: it gets no mother and inherits nothing, but stands for the unit's player.
 /// </summary>
 public sealed class 词条_244_黄金龙雕像() : NestSkill(244, nameof(词条_244_黄金龙雕像), seconds: 30f, cap: 1)
 {
@@ -33,10 +33,13 @@ public sealed class 词条_244_黄金龙雕像() : NestSkill(244, nameof(词条_
                 yield break;
             }
 
-            当前存在召唤物.Add(召唤单位(召唤物列表[i]));
+            if (召唤单位(召唤物列表[i]) is { } statue)
+            {
+                当前存在召唤物.Add(statue);
+            }
         }
     }
 
-    private SceneObject 召唤单位(Template template) =>
-        Coop.Share(template.Create(模块_死亡.随机圆形落点(随机散布半径, Position)));
+    private SceneObject? 召唤单位(Template template) =>
+        词条函数.召唤.召唤无母体单位(template, Owner, 模块_死亡.随机圆形落点(随机散布半径, Position));
 }

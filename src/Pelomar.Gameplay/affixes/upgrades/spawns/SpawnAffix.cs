@@ -1,13 +1,15 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>
-/// Creates objects at a moment of its unit's life. There are three ways to create, which differ in co-op and are not
+/// Creates objects at a moment of its unit's life. There are four ways to create, which differ in co-op and are not
 /// interchangeable:
 /// <list type="bullet">
 /// <item><see cref="Trait.Summon"/>: credited to the unit; a unit is the host's to make, anything else is made on
 /// every side.</item>
 /// <item><see cref="Trait.Drop(Template?)"/>: made on this side only, credited to nobody, so on every side alike.</item>
 /// <item><see cref="HostDrop"/>: made offline or by the host alone, which shows it to the client.</item>
+/// <item><see cref="函数库.词条函数.召唤.召唤无母体单位"/>: a unit made as by <see cref="HostDrop"/>, with no mother, that
+/// fights for the unit's player.</item>
 /// </list>
 /// </summary>
 public abstract class SpawnAffix(int id, string name, AffixFlags flags = AffixFlags.Visible) : Affix(id, name, flags)
