@@ -41,6 +41,7 @@ public static class PeerChecks
         Accept(IsHero(run.当前所选英雄id), "an unknown hero")
         && Accept(run.当前拥有炮台.TrueForAll(entry => IsUnit(entry.炮台id) && AreAffixes(entry.强化词条)), "an unknown unit")
         && Accept(run.当前拥有炮台.TrueForAll(entry => entry.强化词条.TrueForAll(IsUpgrade)), "an affix that no unit of a player is given")
+        && Accept(run.当前拥有炮台.TrueForAll(entry => TakesEachOnce(entry.强化词条)), "an upgrade that a unit takes once given twice")
         && Accept(run.当前友方额外效果.TrueForAll(effect => effect.脚本名称列表.TrueForAll(IsScript)), "an unknown script")
         && Accept(run.当前动力炉等级 <= MostReactorLevels, "more reactor levels than a run gathers")
         && Accept(run.地图存档);
@@ -89,7 +90,8 @@ public static class PeerChecks
             || !Accept(IsOnTheField(placement.放置位置), "a place beyond the fence")
             || !Accept(HasRoomForAUnit, "a unit too many")
             || !Accept(IsUnit(placement.id) && AreAffixes(placement.词条id列表), "an unknown unit or affix")
-            || !Accept(placement.词条id列表.TrueForAll(IsUpgrade), "an affix that no unit of a player is given"))
+            || !Accept(placement.词条id列表.TrueForAll(IsUpgrade), "an affix that no unit of a player is given")
+            || !Accept(TakesEachOnce(placement.词条id列表), "an upgrade that a unit takes once given twice"))
         {
             return false;
         }
@@ -196,6 +198,13 @@ public static class PeerChecks
     private static bool IsUpgrade(int id) =>
         Partners.Find<cz升级词缀库>()?.升级方案列表.Exists(row => row.升级词缀id.Contains(id) && IsUnit(row.炮台id)) == true
         || Partners.Find<dw单位库>()?.单位列表.Exists(entry => entry.Basics()?.强化词条列表.Contains(id) == true && IsUnit(entry.id)) == true;
+
+    /// <summary>
+    /// An upgrade that a unit may take only once is never offered to a unit that has it, so a list that holds one twice
+    /// is doctored: each copy would give its bonus again, as a base-car module does to the car that both players share.
+    /// </summary>
+    private static bool TakesEachOnce(List<int> ids) =>
+        ids.Where(id => Partners.词缀库.获取词缀数据(id).是否唯一).CountBy(id => id).All(taken => taken.Value == 1);
 
     private static bool IsScript(string name) => Partners.词缀库.字典.获取值(name) is not null;
 }

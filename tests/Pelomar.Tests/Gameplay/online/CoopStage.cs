@@ -2,7 +2,7 @@ using static Pelomar.Gameplay.Steam联机管理器;
 
 namespace Pelomar.Tests;
 
-/// <summary>The least content that a co-op run needs: three scenes, a hero, a unit that may be upgraded, and two affixes.</summary>
+/// <summary>The least content that a co-op run needs: three scenes, a hero, a unit that may be upgraded, and three affixes.</summary>
 internal static class CoopStage
 {
     public const int Field = 950;
@@ -12,6 +12,7 @@ internal static class CoopStage
     public const int Sharp = 9004;
     public const int Difficulty = 90;
     public const int Priced = 9006;
+    public const int OnceOnly = 9008;
     public const int ScavengingTalent = 9007;
     public const int KitTalent = 9901;
     public const int OtherHerosTalent = 9902;
@@ -51,6 +52,7 @@ internal static class CoopStage
         KitPerk<词条_100039_敌人反伤>(KitTalent, Hero);
         KitPerk<词条_100199_拾荒专家>(OtherHerosTalent, Hero + 1);
         Affix(Tough, 加成属性枚举.生命值, 50f).OfferedTo(Unit);
+        Affix(OnceOnly, 加成属性枚举.攻击力, 3f, once: true).OfferedTo(Unit);
         Affix(Sharp, 加成属性枚举.攻击力, 7f);
         _ = new Scene(常数类.场景id_联机大厅, 常数类.命名_联机大厅场景名, scene => scene.AddFrame());
         _ = new Scene(Field, "田野", BuildField);
@@ -80,8 +82,8 @@ internal static class CoopStage
         额外属性加成列表 = [new() { 加成属性 = 加成属性枚举.攻击力, 加成值 = id }],
     };
 
-    private static 词条数据模板 Affix(int id, 加成属性枚举 attribute, float amount) =>
-        new() { Name = $"词条{id}", id = id, 属性加成列表 = [new() { 加成属性 = attribute, 加成值 = amount }] };
+    private static 词条数据模板 Affix(int id, 加成属性枚举 attribute, float amount, bool once = false) =>
+        new() { Name = $"词条{id}", id = id, 是否唯一 = once, 属性加成列表 = [new() { 加成属性 = attribute, 加成值 = amount }] };
 
     private static void BuildField(SceneBuilder scene)
     {

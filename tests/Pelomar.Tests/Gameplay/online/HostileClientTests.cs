@@ -145,6 +145,32 @@ public sealed class HostileClientTests : WorldTest
         Assert.Equal(4, Network.DroppedMessages);
     }
 
+    // Each copy of an upgrade would give its bonus again: a base-car module would strengthen the car both players share.
+    [Fact]
+    public void APartnersUnitCarriesAnUpgradeThatAUnitTakesOnceNoMoreThanOnce()
+    {
+        BeginLevel();
+        guest.Call(Client.同步总结数据_cmd, new 联机玩家控件.联机总结数据包
+        {
+            当前所选英雄id = Hero,
+            当前拥有炮台 = [new() { 炮台id = Unit, 强化词条 = [OnceOnly, OnceOnly] }],
+        });
+
+        (List<int> Affixes, bool IsBuilt)[] cases = [([OnceOnly, OnceOnly], false), ([OnceOnly, Tough], true), ([Tough, Tough], true)];
+        foreach (var (i, (affixes, _)) in cases.Index())
+        {
+            var request = Placement(x: 2f + (2f * i));
+            request.词条id列表 = affixes;
+            guest.Call(Client.放置单位_cmd, request);
+        }
+
+        Frames(2);
+        Assert.Equal(
+            cases.Index().Where(placement => placement.Item.IsBuilt).Select(placement => 2f + (2f * placement.Index)),
+            Units.ConvertAll(unit => unit.Position.X).Order());
+        Assert.Equal(2, Network.DroppedMessages);
+    }
+
     [Fact]
     public void APartnerBuildsOnlyWhereTheHostsOwnPlayerMay()
     {
