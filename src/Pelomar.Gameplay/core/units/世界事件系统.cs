@@ -11,6 +11,7 @@ public sealed class 世界事件系统 : Component
 
     private static readonly Comparison<模块_基本属性> InListOrder = static (a, b) => a.ListingOrder.CompareTo(b.ListingOrder);
     private static readonly List<SceneObject> Nearby = [];
+    private static readonly 联机状态[] Sides = [联机状态.主机端, 联机状态.客户端];
 
     public readonly CallbackList 拳击广播台事件 = new();
     public readonly CallbackList<string> 通用事件 = new();
@@ -80,6 +81,28 @@ public sealed class 世界事件系统 : Component
     /// <summary>The first hero on the field that belongs to a player.</summary>
     public static SceneObject? HeroOf(联机状态 side) =>
         场上所有单位.Find(unit => unit.IsAlive && unit.所属玩家 == side && unit.HasRole(单位定位枚举.玩家))?.Owner;
+
+    /// <summary>The heroes of both players in co-op, and the one hero otherwise.</summary>
+    public static IEnumerable<SceneObject> Heroes()
+    {
+        if (!Coop.IsOnline)
+        {
+            if (Partners.玩家 is { } hero)
+            {
+                yield return hero;
+            }
+
+            yield break;
+        }
+
+        foreach (var side in Sides)
+        {
+            if (HeroOf(side) is { } hero)
+            {
+                yield return hero;
+            }
+        }
+    }
 
     /// <summary>In co-op, the hero on the field other than this one: the partner's goes by its own name here.</summary>
     public static SceneObject? OtherHero(SceneObject? hero) =>

@@ -48,6 +48,35 @@ public sealed class CoopHeroTests : CoopTest
         AwaitHost(() => Owl.Position.Y < start.Y - 1f);
     }
 
+    // The host's copy of the owl is the one whose shots count, and the owl's own side shows that copy's figures.
+    [Fact]
+    public void APointedScrewSpeedsUpBothHeroesOnBothPeersUntilItsUnitFalls()
+    {
+        var (host, guest) = (Rates(), Guest.Get(static () => Rates()));
+        Assert.Equal(2, host.Length);
+        var unit = Guards.铁甲龟.Create(Partners.基地车!.Position + new Vector2(3f, -3f));
+        var sync = unit.Require<联机_单位属性同步>();
+        sync.添加待同步词条([445], 是否全部继承: true);
+        sync.放置单位初始化(联机状态.主机端);
+        Network.Spawn(unit);
+        Play(1f);
+        AssertRates(host, 0.01f, Rates());
+        AssertRates(guest, 0.01f, Guest.Get(static () => Rates()));
+
+        unit.Require<模块_受伤>().实现伤害(99_999f);
+        Play(1f);
+        AssertRates(host, 0f, Rates());
+        AssertRates(guest, 0f, Guest.Get(static () => Rates()));
+    }
+
+    private static float[] Rates() => [.. 世界事件系统.Heroes().Select(hero => hero.Require<模块_攻击属性>().变化百分比攻击速度)];
+
+    private static void AssertRates(float[] before, float gain, float[] now)
+    {
+        Assert.Equal(before.Length, now.Length);
+        Assert.All(before.Zip(now), rate => Assert.Equal(rate.First + gain, rate.Second, 0.0001f));
+    }
+
     [Fact]
     public void TheClientsHeroFallsAndRisesOnBothPeersEachTime()
     {

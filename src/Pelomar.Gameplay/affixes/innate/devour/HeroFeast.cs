@@ -8,8 +8,6 @@ public abstract class HeroFeast(int id, string name) : OnceDevour(id, name)
 {
     public const float 吞噬范围 = 3.5f;
 
-    private static readonly 联机状态[] Sides = [联机状态.主机端, 联机状态.客户端];
-
     protected SceneObject? 玩家;
 
     protected override void 吞噬触发() => Devour(吞噬范围, 1, IsPrey, 吞噬成功效果);
@@ -23,28 +21,6 @@ public abstract class HeroFeast(int id, string name) : OnceDevour(id, name)
     {
         玩家 = Partners.玩家;
         After(Chance.Cosmetic.Range(0.01f, 0.5f), 战吼);
-    }
-
-    /// <summary>The heroes of both players in co-op, and the one hero otherwise.</summary>
-    protected static IEnumerable<SceneObject> Heroes()
-    {
-        if (!Coop.IsOnline)
-        {
-            if (Partners.玩家 is { } hero)
-            {
-                yield return hero;
-            }
-
-            yield break;
-        }
-
-        foreach (var side in Sides)
-        {
-            if (世界事件系统.HeroOf(side) is { } hero)
-            {
-                yield return hero;
-            }
-        }
     }
 
     private void 战吼()

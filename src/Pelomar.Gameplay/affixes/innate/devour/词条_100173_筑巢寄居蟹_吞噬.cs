@@ -15,7 +15,7 @@ public sealed class 词条_100173_筑巢寄居蟹_吞噬() : HeroFeast(100173, "
 
     protected override void 吞噬成功效果(模块_基本属性 victim)
     {
-        foreach (var hero in Heroes())
+        foreach (var hero in 世界事件系统.Heroes())
         {
             词条函数.属性.增加攻击属性(hero, 词条函数.属性.攻击属性枚举.攻击力, FlatAttack);
             词条函数.属性.增加攻击属性(hero, 词条函数.属性.攻击属性枚举.百分比攻击力, 额外效果);
