@@ -9,8 +9,9 @@ public static class Battle
     private static readonly Vector2 HeroPlace = new(0f, -1.5f);
 
     // The plates along the top and the build bar along the bottom; on a touch screen also the sticks and buttons.
-    private static readonly Edges HudMargins = new(190, 260, 190, 240);
-    private static readonly Edges TouchHudMargins = new(370, 260, 590, 240);
+    // At the top the countdown, a boss bar and the banner can stack up under the wave plate.
+    private static readonly Edges HudMargins = new(190, 360, 190, 240);
+    private static readonly Edges TouchHudMargins = new(370, 360, 590, 240);
 
     /// <summary>Follows the hero, but never shows much more of the surroundings than the HUD covers.</summary>
     public static readonly Template 摄像机 = new(常数类.命名_摄像机, rig =>

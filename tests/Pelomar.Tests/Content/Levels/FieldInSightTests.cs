@@ -50,6 +50,32 @@ public sealed class FieldInSightTests : WorldTest
         Assert.Empty(hidden.Distinct());
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void AnEnemyAtTheTopEdgeCanBeSeenPastTheCountdownTheBossBarAndTheBanner(int width, int height)
+    {
+        Display.Size = new(width, height);
+        Game.MeetBoss(Areas.燥热荒漠, page: 0);
+        Seconds(2.5f);
+        广播器.Announce("战斗场景_基地受到攻击广播", 3f);
+        Seconds(1f);
+        var plates = HudPlates(广播器.HudName);
+        Assert.Contains(plates, plate => plate.Name == "seconds");
+        Assert.Contains(plates, plate => plate.Name == "portrait");
+        Assert.Contains(plates, plate => plate.Name == "banner");
+
+        // Right under the field's top edge, in the middle, where the wave plate, the countdown, a boss bar that
+        // outlived its wave and the banner stack up.
+        var rig = Partners.Get<摄像机固定>();
+        var pixels = Camera.Main!.PixelsPerUnit;
+        var spot = new Vector2(0f, Battlefield.Bounds.Top - (Footprint.Y / 2f));
+        var onScreen = Rect.Around(((spot - rig.WithinBounds(spot)) * pixels) + (Display.Size / 2f), Footprint * pixels);
+        Assert.Empty(plates.Where(plate => plate.Area.Overlaps(onScreen)).Select(plate => plate.Name));
+    }
+
     /// <summary>The HUD's plates, buttons and words as they stand between waves.</summary>
     private static List<(string Name, Rect Area)> HudPlates(string root)
     {
