@@ -86,11 +86,12 @@ public sealed partial class 模块_受伤 : UnitComponent
     /// <summary>Takes health whatever the defences, and tells nobody.</summary>
     public void 实现伤害(float 伤害) => 基本属性.当前生命值 -= 伤害;
 
+    /// <summary>Heals a living unit; one that has died stays as it fell, so that it does not act as if alive.</summary>
     public void 受到治疗(float 治疗量)
     {
         var unit = 基本属性;
         var healing = 治疗量 * (1f + unit.受到治疗加成);
-        if (!unit.是否受到治疗 || healing is not > 0f)
+        if (!unit.是否受到治疗 || unit.HasDied || healing is not > 0f)
         {
             return;
         }
@@ -113,7 +114,7 @@ public sealed partial class 模块_受伤 : UnitComponent
     public void 周期生命恢复()
     {
         基本属性.运算生命再生();
-        if (基本属性.当前生命再生 > 0f)
+        if (基本属性.当前生命再生 > 0f && !基本属性.HasDied)
         {
             TrySend(消息.受到治疗, 基本属性.当前生命再生);
         }

@@ -90,7 +90,10 @@ public sealed partial class 模块_基本属性 : Component
     /// Its health has run out or it has died: what stays on the field until its removal is a body on its way out,
     /// even where a heal at its death lifted the health again.
     /// </summary>
-    public bool HasFallen => 当前生命值 <= 0f || HealthRanOut is { 死亡触发生效: true };
+    public bool HasFallen => 当前生命值 <= 0f || HasDied;
+
+    /// <summary>Its death has run: nothing lifts it again, and it stays until its removal only to leave its summons.</summary>
+    public bool HasDied => HealthRanOut is { 死亡触发生效: true };
 
     public float 当前生命再生;
     public float 当前抗性;
@@ -143,12 +146,12 @@ public sealed partial class 模块_基本属性 : Component
         运算生命值上限();
     }
 
-    /// <summary>A raised cap heals by the rise; a lowered one only clamps.</summary>
+    /// <summary>A raised cap heals by the rise, unless the unit has died; a lowered one only clamps.</summary>
     public void 运算生命值上限()
     {
         var sum = 生命值 + 变化生命值;
         var cap = sum > 0f ? sum * 生命值倍率 : 1f;
-        if (cap > 当前生命值上限)
+        if (cap > 当前生命值上限 && !HasDied)
         {
             当前生命值 += cap - 当前生命值上限;
         }
@@ -167,7 +170,8 @@ public sealed partial class 模块_基本属性 : Component
 
     public void 运算反伤值() => 当前反伤值 = 反伤值 + 变化反伤值;
 
-    public void 运算无敌() => 当前是否无敌 = 是否无敌 || 变化是否无敌;
+    /// <summary>A dead unit stays out of harm's way, whatever lifts the flags that it was given.</summary>
+    public void 运算无敌() => 当前是否无敌 = 是否无敌 || 变化是否无敌 || HasDied;
 
     public void 运算击退() => 当前是否被击退 = 是否被击退;
 

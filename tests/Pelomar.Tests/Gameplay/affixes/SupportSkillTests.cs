@@ -164,6 +164,13 @@ public sealed class SupportSkillTests : FightTest
         unit.基本属性.是否受到治疗 = false;
         unit.Send(消息.受到治疗, 1f);
         Assert.Equal(0.02f, hero.Attack.变化百分比攻击力, 5);
+
+        // A fallen unit takes no heal on its way out, so it gives nothing either.
+        unit.基本属性.是否受到治疗 = true;
+        unit.Health = 0f;
+        Frames();
+        unit.Send(消息.受到治疗, 1f);
+        Assert.Equal((0.02f, true), (MathF.Round(hero.Attack.变化百分比攻击力, 5), unit.IsAlive));
     }
 
     [Theory]

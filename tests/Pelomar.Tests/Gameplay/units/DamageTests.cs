@@ -284,6 +284,42 @@ public sealed class DamageTests : FightTest
         Assert.Equal(["死亡触发"], unit.Heard);
     }
 
+    // A fallen unit lies on the field through its death delay; whatever reaches it then finds it as it fell.
+    [Theory]
+    [InlineData("heal")]
+    [InlineData("regeneration")]
+    [InlineData("raised cap")]
+    [InlineData("lifted invincibility")]
+    public void AUnitInItsDeathDelayIsNeitherHealedNorHurtAgain(string what)
+    {
+        var attacker = Enemy(9f);
+        var unit = Unit(made => made.With<模块_死亡>(static death => death.延迟死亡时间 = 5f));
+        unit.Health = -10f;
+        Frames();
+        var basics = unit.基本属性;
+        switch (what)
+        {
+            case "heal":
+                unit.Send(消息.受到治疗, 50f);
+                break;
+            case "regeneration":
+                basics.生命再生 = 50f;
+                break;
+            case "raised cap":
+                basics.设定生命值(300f);
+                break;
+            default:
+                basics.是否无敌 = false;
+                Seconds(0.6f);
+                unit.Hit(new 伤害数据包 { 攻击者 = attacker.Owner, 攻击伤害 = 10f, 是否产生仇恨 = true });
+                unit.Send(消息.受到伤害, new 模块_状态持续效果.状态伤害类 { 数值 = 5f, 状态 = 状态枚举.中毒 });
+                break;
+        }
+
+        Seconds(1.1f);
+        Assert.Equal((-10f, true, null), (unit.Health, unit.IsAlive, basics.最近攻击者));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

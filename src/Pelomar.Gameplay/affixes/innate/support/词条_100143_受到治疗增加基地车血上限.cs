@@ -15,7 +15,7 @@ public sealed class 词条_100143_受到治疗增加基地车血上限() : Affix
     private void 受到治疗()
     {
         var unit = 基本属性;
-        if (玩家.IfAlive() is { } hero && unit.当前生命值 < unit.当前生命值上限 && unit.是否受到治疗)
+        if (玩家.IfAlive() is { } hero && unit.当前生命值 < unit.当前生命值上限 && unit.是否受到治疗 && !unit.HasDied)
         {
             词条函数.属性.增加攻击属性(hero, 攻击属性枚举.百分比攻击力, HeroAttack);
         }
