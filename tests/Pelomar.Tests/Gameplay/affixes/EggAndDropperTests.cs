@@ -84,6 +84,34 @@ public sealed class EggAndDropperTests : FightTest
         Assert.Single(CopiesOf(egg));
     }
 
+    // Each of these leaves something at a pace while its unit lives, and a fallen unit lies a while before it goes.
+    [Theory]
+    [InlineData("egg layer")]
+    [InlineData("mushroom")]
+    [InlineData("dropper")]
+    [InlineData("snail")]
+    [InlineData("power")]
+    [InlineData("lava")]
+    public void AFallenUnitLeavesNothingMoreInItsDeathDelay(string dropper)
+    {
+        var slots = Partners.引用器.预制体;
+        var target = Unit(x: 5f);
+        (Action<SceneObject> skill, Template left) = dropper switch
+        {
+            "egg layer" => (unit => unit.With<词条_100029_Boss产卵>(), slots.生怪卵),
+            "mushroom" => (unit => unit.With<词条_100012_毒菇>(), slots.火锅汤),
+            "dropper" => (unit => unit.With<词条_100051_时间掉落任意>(drop => drop.召唤物 = Drop), Drop),
+            "snail" => (unit => unit.With<词条_100134_钢铁蜗牛>(), slots.蜗牛机油),
+            "power" => (unit => unit.With<词条_14_时间掉落动力>(), slots.动力),
+            _ => ((Action<SceneObject>)(unit => unit.With<词条_100067_定时出现火山岩浆气泡>(vent => (vent.气泡1, vent.气泡2) = (Drop, Drop))), Drop),
+        };
+        var fallen = Unit(unit => skill(unit.With<模块_死亡>(static death => death.延迟死亡时间 = 30f)), 阵营.敌方);
+        fallen.仇恨!.增加仇恨目标(100f, target.Owner);
+        fallen.Health = 0f;
+        Seconds(21f);
+        Assert.Equal((true, 0), (fallen.IsAlive, CopiesOf(left).Count));
+    }
+
     [Theory]
     [InlineData(联机状态.未联机, 3)]
     [InlineData(联机状态.客户端, 0)]

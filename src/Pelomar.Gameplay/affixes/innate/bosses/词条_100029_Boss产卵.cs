@@ -2,6 +2,7 @@ namespace Pelomar.Gameplay;
 
 /// <summary>
 /// Lays a monster egg every 5 seconds that it spends at least 3 away from its top target; close by, the count waits.
+/// A fallen boss lays no more, though it lies on the field for a while.
 /// </summary>
 public sealed class 词条_100029_Boss产卵() : SpawnAffix(100029, "Boss产卵", AffixFlags.DefaultVisible)
 {
@@ -11,7 +12,8 @@ public sealed class 词条_100029_Boss产卵() : SpawnAffix(100029, "Boss产卵"
 
     protected override void OnFrame()
     {
-        if (仇恨?.运算最大仇恨目标().IfAlive() is not { } target || Vector2.Distance(Position, target.Position) < 距离)
+        if (基本属性.HasDied || 仇恨?.运算最大仇恨目标().IfAlive() is not { } target
+            || Vector2.Distance(Position, target.Position) < 距离)
         {
             return;
         }

@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Drops its template under itself every so often, made on every side alike.</summary>
+/// <summary>Drops its template under itself every so often while it lives, made on every side alike.</summary>
 public sealed class 词条_100051_时间掉落任意() : SpawnAffix(100051, "时间掉落任意", AffixFlags.Default)
 {
     public float 孵化时间 = 5f;
@@ -23,7 +23,7 @@ public sealed class 词条_100051_时间掉落任意() : SpawnAffix(100051, "时
 
     private void 生成召唤物()
     {
-        if (当前孵化时间 > 0f)
+        if (当前孵化时间 > 0f || 基本属性.HasDied)
         {
             return;
         }

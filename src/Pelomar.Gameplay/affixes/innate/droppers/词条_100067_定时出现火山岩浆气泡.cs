@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Every 10 seconds two bubbles of lava well up, each somewhere within 3 of it on either axis.</summary>
+/// <summary>While it lives, every 10 seconds two bubbles of lava well up, each within 3 of it on either axis.</summary>
 /// <remarks>
 /// In co-op the host draws a seed for each pair and tells the client's copy, which draws the same spots from it and
 /// none of its own, so that both players see the lava burn the same enemies.
@@ -35,7 +35,7 @@ public sealed class 词条_100067_定时出现火山岩浆气泡() : SpawnAffix(
     private void 按时出现气泡()
     {
         当前掉落时间 -= Clock.Delta;
-        if (当前掉落时间 > 0f)
+        if (当前掉落时间 > 0f || 基本属性.HasDied)
         {
             return;
         }

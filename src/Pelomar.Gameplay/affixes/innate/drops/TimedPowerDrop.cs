@@ -1,6 +1,8 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Drops a pickup near its unit on a timer: a first one after a while, then one every so often.</summary>
+/// <summary>
+/// Drops a pickup near its unit on a timer while the unit lives: a first one after a while, then one every so often.
+/// </summary>
 public abstract class TimedPowerDrop(
     int id = 14, string name = "时间掉落动力", float first = 6f, float period = 20f, AffixFlags flags = AffixFlags.Default)
     : Affix(id, name, flags)
@@ -22,7 +24,7 @@ public abstract class TimedPowerDrop(
     {
         动力掉落UI?.Amount = Maths.InverseLerp(掉落时间, 0f, 当前掉落时间);
         当前掉落时间 -= Clock.Delta;
-        if (当前掉落时间 > 0f)
+        if (当前掉落时间 > 0f || 基本属性.HasDied)
         {
             return;
         }

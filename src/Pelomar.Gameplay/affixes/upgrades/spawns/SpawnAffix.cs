@@ -70,7 +70,7 @@ public abstract class TrailSpawn(int id, string name, float seconds) : SpawnAffi
     protected override void OnFrame()
     {
         当前计时器 -= Clock.Delta;
-        if (当前计时器 > 0f)
+        if (当前计时器 > 0f || 基本属性.HasDied)
         {
             return;
         }
