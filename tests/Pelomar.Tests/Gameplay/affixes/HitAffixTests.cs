@@ -79,6 +79,34 @@ public sealed class HitAffixTests : FightTest
         Assert.Equal([1, 2, 3, 0], shown);
     }
 
+    // What reaches a fallen unit on its way out, as the ticks of a poison that it still carries, is not a hit.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFallenUnitsRageNeitherGrowsNorBreaksOut(bool hasGathered)
+    {
+        var stamp = new Template("stamp", _ => { });
+        var unit = Unit(made => made
+            .With<模块_死亡>(static death => death.延迟死亡时间 = 5f)
+            .With<词条_11_激怒召唤>(rage => (rage.召唤物, rage.激怒触发值) = (stamp, 3))
+            .With<词条_100063激怒攻击>(rage => rage.激怒触发值 = 3));
+        var (rhino, beast) = (unit.Owner.Require<词条_11_激怒召唤>(), unit.Owner.Require<词条_100063激怒攻击>());
+        var shots = 0;
+        unit.Gun.事件_子弹生成.Add(unit.Gun, _ => shots++);
+        unit.Inflict(状态枚举.中毒, 1f, 4f);
+        unit.Health = 0f;
+        Frames();
+        if (hasGathered)
+        {
+            (rhino.怒气值, beast.怒气值) = (3, 3);
+        }
+
+        unit.Send(消息.受到伤害, 1f);
+        unit.Hit(new 伤害数据包 { 攻击伤害 = 1f });
+        Seconds(2f);
+        Assert.Equal((true, 0, 0), (unit.IsAlive, CopiesOf(stamp).Count, shots));
+    }
+
     [Theory]
     [InlineData(typeof(词条_114_巨大尖刺), 0f, 70f)]
     [InlineData(typeof(词条_114_巨大尖刺), 0.5f, 50f)]

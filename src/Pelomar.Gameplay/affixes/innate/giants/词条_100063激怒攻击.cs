@@ -1,6 +1,8 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Counts the hits it takes, and answers every fortieth with an attack that shakes the ground.</summary>
+/// <summary>
+/// Counts the hits it takes, and answers every fortieth with an attack that shakes the ground, while it lives.
+/// </summary>
 public sealed class 词条_100063激怒攻击() : Affix(100063, "激怒攻击", AffixFlags.DefaultVisible)
 {
     public int 激怒触发值 = 40;
@@ -12,7 +14,7 @@ public sealed class 词条_100063激怒攻击() : Affix(100063, "激怒攻击", 
 
     protected override void OnFrame()
     {
-        if (怒气值 < 激怒触发值)
+        if (怒气值 < 激怒触发值 || 基本属性.HasDied)
         {
             return;
         }

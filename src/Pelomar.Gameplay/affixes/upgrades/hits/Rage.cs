@@ -2,7 +2,7 @@ namespace Pelomar.Gameplay;
 
 /// <summary>
 /// Counts the hits its unit takes up to a trigger, then lets its rage out at the unit, credited to the unit, and
-/// starts again. "改变数值" lowers the trigger for the rest of the unit's life, to no less than 1.
+/// starts again, while its unit lives. "改变数值" lowers the trigger for the rest of the unit's life, to no less than 1.
 /// </summary>
 public abstract class Rage(int id, string name, int trigger, bool everyForm, AffixFlags flags = AffixFlags.Visible)
     : HitCounter(id, name, everyForm, flags)
@@ -35,7 +35,7 @@ public abstract class Rage(int id, string name, int trigger, bool everyForm, Aff
 
     private void 激怒()
     {
-        if (怒气值 < 激怒触发值)
+        if (怒气值 < 激怒触发值 || 基本属性.HasDied)
         {
             return;
         }
