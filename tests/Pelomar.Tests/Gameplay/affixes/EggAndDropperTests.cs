@@ -92,6 +92,7 @@ public sealed class EggAndDropperTests : FightTest
     [InlineData("snail")]
     [InlineData("power")]
     [InlineData("lava")]
+    [InlineData("monster egg")]
     public void AFallenUnitLeavesNothingMoreInItsDeathDelay(string dropper)
     {
         var slots = Partners.引用器.预制体;
@@ -103,6 +104,7 @@ public sealed class EggAndDropperTests : FightTest
             "dropper" => (unit => unit.With<词条_100051_时间掉落任意>(drop => drop.召唤物 = Drop), Drop),
             "snail" => (unit => unit.With<词条_100134_钢铁蜗牛>(), slots.蜗牛机油),
             "power" => (unit => unit.With<词条_14_时间掉落动力>(), slots.动力),
+            "monster egg" => (unit => unit.With<词条_100030_生怪卵>(egg => egg.随机掉落物 = [Brood]), Brood),
             _ => ((Action<SceneObject>)(unit => unit.With<词条_100067_定时出现火山岩浆气泡>(vent => (vent.气泡1, vent.气泡2) = (Drop, Drop))), Drop),
         };
         var fallen = Unit(unit => skill(unit.With<模块_死亡>(static death => death.延迟死亡时间 = 30f)), 阵营.敌方);

@@ -1,6 +1,9 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>A monster egg: after 15 seconds it breaks, and every one of its templates comes out.</summary>
+/// <summary>
+/// A monster egg: after 15 seconds it breaks, and every one of its templates comes out. One broken by a blow first
+/// hatches nothing.
+/// </summary>
 public sealed class 词条_100030_生怪卵() : SpawnAffix(100030, "生怪卵", AffixFlags.DefaultVisible)
 {
     public List<Template> 随机掉落物 = [];
@@ -10,7 +13,7 @@ public sealed class 词条_100030_生怪卵() : SpawnAffix(100030, "生怪卵", 
     protected override void OnFrame()
     {
         time -= Clock.Delta;
-        if (time > 0f)
+        if (time > 0f || 基本属性.HasDied)
         {
             return;
         }
