@@ -184,6 +184,29 @@ public sealed class ChainPerkTests : FightTest
         Assert.Equal(0, hero.Owner.Require<词条_100246_兔子蹬鹰_玩家>().累计次数);
     }
 
+    [Fact]
+    public void OnTheHostThePartnersRabbitCountsStatusesAndDropsItsCans()
+    {
+        GoOnline(联机状态.主机端);
+        var can = new Template("test can", made => Modules(made));
+        Partners.单位库.单位列表.RemoveAll(entry => entry.id == 26);
+        Partners.单位库.单位列表.Add(new dw单位库.单位单元 { id = 26, 单位预制体 = can });
+        var partner = Carrying<词条_100246_兔子蹬鹰_玩家>(made => Hero<词条_100191_八酱兔>()(made
+            .With<模块_基本属性>(basics => basics.所属玩家 = 联机状态.客户端)));
+        for (var kill = 1; kill <= 10; kill++)
+        {
+            var enemy = Enemy(6f);
+            enemy.Inflict(状态枚举.灼烧, 1f, 10f);
+            enemy.Inflict(状态枚举.中毒, 1f, 10f);
+            Partners.战斗事件.触发_单位击杀(null, enemy.Owner);
+            enemy.Owner.Destroy();
+            Frames();
+        }
+
+        Assert.Single(CopiesOf(can));
+        Assert.Equal(0, partner.Owner.Require<词条_100246_兔子蹬鹰_玩家>().累计次数);
+    }
+
     // 100222
 
     [Fact]

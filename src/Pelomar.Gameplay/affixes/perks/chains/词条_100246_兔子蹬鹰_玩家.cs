@@ -3,7 +3,7 @@ namespace Pelomar.Gameplay;
 /// <summary>
 /// Every fish-mint can that falls gives the hero a burst of attack, 40% of its attack bonus or at least 40%, which
 /// ends 5 s after the burst's first can. Every 20 statuses borne by fallen enemies drop a can at each rabbit hero,
-/// and the rabbit's commandos pull the cans to her.
+/// and the rabbit's commandos pull the cans to her. Offline and on the host it acts for either player's rabbit.
 /// </summary>
 public sealed class 词条_100246_兔子蹬鹰_玩家() : Perk(100246, "兔子蹬鹰_玩家", AffixFlags.Default)
 {
@@ -56,8 +56,8 @@ public sealed class 词条_100246_兔子蹬鹰_玩家() : Perk(100246, "兔子�
 
     private void 单位击杀(SceneObject? 击杀者, SceneObject 被击杀者)
     {
-        if (!OwnerView.Of(基本属性).IsLocal
-            || 被击杀者.Get<模块_基本属性>() is { } victim && victim.当前阵营 != 阵营.敌方)
+        // Only the host listens, for its partner's rabbit too, since a client makes no cans.
+        if (被击杀者.Get<模块_基本属性>() is { } victim && victim.当前阵营 != 阵营.敌方)
         {
             return;
         }
