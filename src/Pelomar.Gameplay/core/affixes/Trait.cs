@@ -36,12 +36,12 @@ public abstract class Trait : UnitComponent
     protected void Drop(Template? template, float scatter) =>
         ScatterAlike(chance => DropAt(template, Nearby(scatter, chance)));
 
-    /// <summary>The same, at the given spot.</summary>
-    protected SceneObject? Drop(Template? template, Vector2 at) => DropAt(template, at);
+    /// <summary>The same, at the given spot, turned as given.</summary>
+    protected SceneObject? Drop(Template? template, Vector2 at, float rotation = 0f) => DropAt(template, at, rotation);
 
     // A blast comes from its pool.
-    private static SceneObject? DropAt(Template? template, Vector2 position) =>
-        template is null ? null : 伤害精灵对象池.生成(template, position);
+    private static SceneObject? DropAt(Template? template, Vector2 position, float rotation = 0f) =>
+        template is null ? null : 伤害精灵对象池.生成(template, position, rotation);
 
     /// <summary>Creates a derivative of the carrier. Units are made by the host and inherit no affixes.</summary>
     protected SceneObject? Summon(Template? template, Vector2? position = null) =>

@@ -206,6 +206,20 @@ public sealed class InnateSkillTests : FightTest
     }
 
     [Theory]
+    [InlineData(typeof(词条_100004_死亡掉落_货币))]
+    [InlineData(typeof(词条_100064_死亡掉落_场景细节))]
+    public void LootLiesTurnedAsItsUnitWas(Type loot)
+    {
+        var unit = Unit(made => made.Add(loot));
+        var drops = unit.Require<ListedLootDrop>();
+        (drops.随机掉落物, drops.掉落数量Min, drops.掉落数量Max) = ([Slots.掉落_货币小], 3, 4);
+        unit.Owner.Rotation = 30f;
+        unit.Health = 0f;
+        Frames();
+        Assert.Equal([30f, 30f, 30f], CopiesOf(Slots.掉落_货币小).Select(coin => coin.Rotation));
+    }
+
+    [Theory]
     [InlineData(false, 5, 0)]
     [InlineData(true, 0, 1)]
     public void APowerEggCostsTheBaseCarResistanceAndGivesPowerOrAMine(bool isUpgraded, int power, int mines)
