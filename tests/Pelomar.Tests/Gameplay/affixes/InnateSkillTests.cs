@@ -219,6 +219,27 @@ public sealed class InnateSkillTests : FightTest
         Assert.Equal([30f, 30f, 30f], CopiesOf(Slots.掉落_货币小).Select(coin => coin.Rotation));
     }
 
+    [Fact]
+    public void AGoldenDragonStatueSaysEachBatchAndCoinAsItDropsThem()
+    {
+        var statue = UnitWith<词条_100205_黄金龙雕像_死亡掉落>(loot => (loot.掉落数量Min, loot.掉落数量Max) = (2, 3));
+        var (sink, lines) = (Log.Sink, new List<string>());
+        Log.Sink = (_, line) => lines.Add(line);
+        try
+        {
+            statue.Send(消息.材料掉落);
+            statue.Health = 0f;
+            Frames();
+        }
+        finally
+        {
+            Log.Sink = sink;
+        }
+
+        Assert.Equal(["黄金龙", "黄金龙1", "黄金龙1", "黄金龙0", "黄金龙", "黄金龙1", "黄金龙1"], lines.FindAll(line => line.StartsWith("黄金龙")));
+        Assert.Equal(4, CopiesOf(Slots.掉落_货币小).Count);
+    }
+
     [Theory]
     [InlineData(false, 5, 0)]
     [InlineData(true, 0, 1)]
