@@ -7,13 +7,15 @@ public sealed class 模块_玩家_动力 : HeroModule
 
     public static float 动力上限 = 20f;
 
+    private const float WholeTolerance = 0.0001f;
+
     /// <summary>
     /// A gain stops at the cap, but takes away none of the power that a level began with above it: a reactor level
     /// higher than the cap starts the pool there, and a pickup then brought it down to the cap.
     /// </summary>
     public void 增加动力(float 增加动力)
     {
-        var gained = 当前动力 + 增加动力;
+        var gained = Settled(当前动力 + 增加动力);
         if (gained < 动力上限)
         {
             当前动力 = gained;
@@ -54,5 +56,13 @@ public sealed class 模块_玩家_动力 : HeroModule
             Network.Call(control.更新当前动力, 当前动力);
             Network.Call(control.更新金币奖励, Partners.Find<奖励列表脚本>()?.金币奖励 ?? 0);
         }
+    }
+
+    // Fifths and tenths of power, as the small orbs give, do not add up exactly: five of them on top of 4 came to
+    // 4.999999, which showed as 4 and paid for no unit of 5. A sum a hair from a whole number is that whole number.
+    private static float Settled(float power)
+    {
+        var whole = MathF.Round(power);
+        return MathF.Abs(power - whole) < WholeTolerance ? whole : power;
     }
 }

@@ -174,6 +174,26 @@ public sealed class HeroControlTests : HeroTest
         Assert.Equal(after, Power);
     }
 
+    /// <summary>Small orbs are fifths of a power, which come to whole points as the player collects them.</summary>
+    [Theory]
+    [InlineData(4f, 5, 5f)]
+    [InlineData(7f, 5, 8f)]
+    [InlineData(3f, 15, 6f)]
+    [InlineData(12f, 10, 14f)]
+    [InlineData(0f, 3, 0.6f)]
+    public void SmallOrbsAddUpToWholePower(float before, int orbs, float after)
+    {
+        Power = before;
+        for (var i = 0; i < orbs; i++)
+        {
+            Partners.引用器.预制体.小动力.Create(Hero.Position);
+            Frames(3);
+        }
+
+        Assert.Empty(SceneObject.FindAll<模块_拾取精灵_动力>());
+        Assert.Equal(after, Power);
+    }
+
     [Theory]
     [InlineData(30f, 20f)]
     [InlineData(60f, 20f)]
