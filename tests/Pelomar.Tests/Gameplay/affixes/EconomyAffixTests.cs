@@ -25,6 +25,26 @@ public sealed class EconomyAffixTests : FightTest
         Assert.All(CopiesOf(pickup), coin => Assert.True(MathF.Abs(coin.Position.X) <= 1f && MathF.Abs(coin.Position.Y) <= 1f));
     }
 
+    /// <summary>Eleven drops in 206.5 s: at 6 s and then every 20 s, however long the frames are.</summary>
+    [Theory]
+    [InlineData(60f, 1f)]
+    [InlineData(14f, 1f)]
+    [InlineData(11f, 3f)]
+    [InlineData(14f, 3f)]
+    public void ATimedDropKeepsItsPeriodAtAnyFrameRateAndSpeed(float framesPerSecond, float speed)
+    {
+        var still = new Template("静止动力", static _ => { });
+        Slots.动力 = still;
+        Unit(made => made.Add<词条_14_时间掉落动力>());
+        Clock.Scale = speed;
+        for (var frame = 0; frame < 206.5f / speed * framesPerSecond; frame++)
+        {
+            Game.World.Step(1f / framesPerSecond);
+        }
+
+        Assert.Equal(11, CopiesOf(still).Count);
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("zh-CN")]

@@ -30,6 +30,10 @@ public abstract class TimedPowerDrop(
         }
 
         Drop(Pickup, scatter: 1f);
-        掉落时间 = 当前掉落时间 = 常态掉落时间;
+
+        // The next interval runs from the moment this one ran out, not from the frame that saw it: restarted whole, it
+        // gave away the rest of that frame, so a slow frame rate or triple speed dropped fewer.
+        掉落时间 = 常态掉落时间;
+        当前掉落时间 += 常态掉落时间;
     }
 }
