@@ -25,24 +25,27 @@ public sealed class EconomyAffixTests : FightTest
         Assert.All(CopiesOf(pickup), coin => Assert.True(MathF.Abs(coin.Position.X) <= 1f && MathF.Abs(coin.Position.Y) <= 1f));
     }
 
-    /// <summary>Eleven drops in 206.5 s: at 6 s and then every 20 s, however long the frames are.</summary>
+    /// <summary>Power at 6 s and then every 20 s, gas every 3 s, however long the frames are.</summary>
     [Theory]
-    [InlineData(60f, 1f)]
-    [InlineData(14f, 1f)]
-    [InlineData(11f, 3f)]
-    [InlineData(14f, 3f)]
-    public void ATimedDropKeepsItsPeriodAtAnyFrameRateAndSpeed(float framesPerSecond, float speed)
+    [InlineData(typeof(词条_14_时间掉落动力), nameof(效果物体引用器.预制体引用类.动力), 60f, 1f, 206.5f, 11)]
+    [InlineData(typeof(词条_14_时间掉落动力), nameof(效果物体引用器.预制体引用类.动力), 14f, 1f, 206.5f, 11)]
+    [InlineData(typeof(词条_14_时间掉落动力), nameof(效果物体引用器.预制体引用类.动力), 11f, 3f, 206.5f, 11)]
+    [InlineData(typeof(词条_14_时间掉落动力), nameof(效果物体引用器.预制体引用类.动力), 14f, 3f, 206.5f, 11)]
+    [InlineData(typeof(词条_206_特殊物质), nameof(效果物体引用器.预制体引用类.毒气带), 60f, 1f, 60.5f, 20)]
+    [InlineData(typeof(词条_206_特殊物质), nameof(效果物体引用器.预制体引用类.毒气带), 12.5f, 3f, 60.5f, 20)]
+    public void ATimedDropKeepsItsPeriodAtAnyFrameRateAndSpeed(
+        Type member, string slot, float framesPerSecond, float speed, float seconds, int drops)
     {
-        var still = new Template("静止动力", static _ => { });
-        Slots.动力 = still;
-        Unit(made => made.Add<词条_14_时间掉落动力>());
+        var still = new Template("静止掉落物", static _ => { });
+        typeof(效果物体引用器.预制体引用类).GetField(slot)!.SetValue(Slots, still);
+        Unit(made => made.Add(member));
         Clock.Scale = speed;
-        for (var frame = 0; frame < 206.5f / speed * framesPerSecond; frame++)
+        for (var frame = 0; frame < seconds / speed * framesPerSecond; frame++)
         {
             Game.World.Step(1f / framesPerSecond);
         }
 
-        Assert.Equal(11, CopiesOf(still).Count);
+        Assert.Equal(drops, CopiesOf(still).Count);
     }
 
     [Theory]

@@ -56,7 +56,9 @@ public sealed class 词条_206_特殊物质 : StatAffix
         }
 
         Lay(at);
-        当前掉落时间 = 掉落时间;
+
+        // From the moment the last one was due, as a timed drop counts, so that slow frames leak no less.
+        当前掉落时间 += 掉落时间;
     }
 
     // A strip that is a unit is the host's to make, and reaches the client through the network; any other is made
