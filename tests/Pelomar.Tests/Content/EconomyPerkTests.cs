@@ -110,14 +110,17 @@ public sealed class EconomyPerkTests : WorldTest
         Assert.Equal(share, perk.变化百分比攻击力 - plain.变化百分比攻击力, 0.001f);
     }
 
+    /// <summary>The loot bonus comes in shares; 0.1 and twelve of 0.075 are a hundred percent.</summary>
     [Theory]
-    [InlineData(0.99f, 0)]
-    [InlineData(1f, 2)]
-    public void FourShellsGiveTheRunWideBonusesTwiceMoreFromAHundredPercentExtraLoot(float loot, int more)
+    [InlineData(0, 0.99f)]
+    [InlineData(2, 1f)]
+    [InlineData(2, 0.1f, 0.075f, 0.075f, 0.075f, 0.075f, 0.075f, 0.075f, 0.075f, 0.075f, 0.075f, 0.075f, 0.075f, 0.075f)]
+    public void FourShellsGiveTheRunWideBonusesTwiceMoreFromAHundredPercentExtraLoot(int more, params float[] shares)
     {
         Enter();
         var run = Partners.Get<全局加成>();
-        (run.全局额外战利品加成, run.全局攻击力加成) = (loot, 4f);
+        run.全局攻击力加成 = 4f;
+        Array.ForEach(shares, share => run.全局额外战利品加成 += share);
         var plain = Place(Turrets.小鸡炮台, 0).Owner.Require<模块_攻击属性>();
         var perk = Place(Turrets.小鸡炮台, 422, x: 2f).Owner.Require<模块_攻击属性>();
         Seconds(0.6f);

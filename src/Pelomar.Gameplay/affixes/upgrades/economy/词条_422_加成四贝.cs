@@ -3,7 +3,8 @@ namespace Pelomar.Gameplay;
 /// <summary>With an extra-loot bonus of 100% or more, the owner's run-wide bonuses reach the unit twice more.</summary>
 public sealed class 词条_422_加成四贝() : Affix(422, "加成四贝", AffixFlags.Default)
 {
-    private const float Threshold = 1f;
+    // A small margin: the bonus comes in shares that add up a hair short, as 0.1 and twelve of 0.075 to 0.9999999.
+    private const float Threshold = 1f - 0.0001f;
 
     protected override void Apply() => After(0.1f, 延迟实现);
 
