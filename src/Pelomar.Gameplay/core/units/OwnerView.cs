@@ -31,8 +31,11 @@ public readonly struct OwnerView
     /// <summary>The coins the owner has collected in this level, to be paid when it is won.</summary>
     public int Reward => IsLocal ? Partners.Peek<奖励列表脚本>()?.金币奖励 ?? 0 : remote?.金币奖励 ?? 0;
 
-    /// <summary>The owner's money with the coins of this level that are still to be paid.</summary>
-    public int Wealth => Money + Reward;
+    /// <summary>
+    /// The owner's money with the coins of this level that are still to be paid, at most the largest whole number:
+    /// money that the console filled up to it and a coin picked up ran over, and every tier came out below nothing.
+    /// </summary>
+    public int Wealth => (int)Math.Clamp((long)Money + Reward, int.MinValue, int.MaxValue);
 
     /// <summary>Whole tiers of <see cref="Wealth"/>, truncated toward zero; none when a tier costs nothing.</summary>
     public int Tiers(int perTier) => perTier == 0 ? 0 : Wealth / perTier;

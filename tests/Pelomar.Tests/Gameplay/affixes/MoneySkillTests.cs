@@ -10,6 +10,7 @@ public sealed class MoneySkillTests : FightTest
     [InlineData(60, 40, 0.1f)]
     [InlineData(99, 0, 0f)]
     [InlineData(5000, 0, 1f)]
+    [InlineData(int.MaxValue, 40, 1f)]
     public void TheCoinPushersCritsGrowByATenthPerHundredCoinsTheLevelsIncludedUpToTen(int money, int reward, float bonus)
     {
         Wealth(money, reward);
