@@ -112,4 +112,52 @@ public sealed class EvolutionMutationTests : WorldTest
         Assert.NotEmpty(sizes);
         Assert.All(sizes, size => Assert.Equal(0.75f, size, 0.01f));
     }
+
+    // Both mutation modes may bring the shrinking factor, and a shrinking upgrade may come before it.
+    [Theory]
+    [InlineData(2, 0, 0.25f, 0.75f)]
+    [InlineData(3, 0, 0.25f, 0.625f)]
+    [InlineData(1, 1, 0.3f, 0.85f)]
+    [InlineData(1, 2, 0.25f, 0.875f)]
+    public void StackedShrinksLeaveAUnitAQuarterOfItsSizeAtLeast(int talents, int worms, float size, float shotSize)
+    {
+        EnterScene();
+        var talent = Mutations.基地车放大.友方天赋列表[0];
+        var field = new Sparring(Game, talent).Quiet();
+        for (var copy = 1; copy < talents; copy++)
+        {
+            Partners.总结.获得全局加成(talent);
+        }
+
+        var turret = Sparring.Place(Turrets.小鸡炮台, field.Front, Enumerable.Repeat(367, worms));
+        Sparring.Target(Enemies.蘑菇怪, field.Front + new Vector2(2.5f, 0f));
+        Seconds(0.5f);
+
+        Assert.Equal(size, turret.Owner.LocalScale.X, 0.01f);
+        Assert.Equal(size, turret.Owner.LocalScale.Y, 0.01f);
+        List<float> sizes = [];
+        var attack = turret.Owner.Require<模块_攻击>();
+        field.Fight(4f, _ => sizes.AddRange(attack.LastShot is { } shot ? [shot.Owner.LocalScale.X] : []));
+        Assert.NotEmpty(sizes);
+        Assert.All(sizes, shot => Assert.Equal(shotSize, shot, 0.01f));
+    }
+
+    [Fact]
+    public void AFangedEnemyShrinksNoSmallerThanAQuarterOfItsSize()
+    {
+        EnterScene();
+        new Sparring(Game).Quiet();
+        Chance.Game.Reseed(4);
+        var evolved = Enumerable.Range(0, 90).Select(i =>
+        {
+            var enemy = Sparring.Send(Vanguards.一层先锋, new Vector2(i % 18, i / 18)).Owner;
+            enemy.LocalScale = new Vector2(0.3f);
+            return enemy.Add<词条_100019_不稳定进化_敌方>();
+        }).ToList();
+        Seconds(0.5f);
+
+        var fanged = evolved.FindAll(script => script.IsAlive && script.是否獠牙突变);
+        Assert.NotEmpty(fanged);
+        Assert.All(fanged, script => Assert.Equal(0.25f, script.Owner.LocalScale.X, 0.001f));
+    }
 }

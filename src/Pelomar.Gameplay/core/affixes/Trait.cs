@@ -9,6 +9,9 @@ public abstract class Trait : UnitComponent
     /// <summary>More than any unit has.</summary>
     protected const float LethalDamage = 9_999_999f;
 
+    /// <summary>The least that shrinking leaves of a body: a quarter of the size that units are made at.</summary>
+    protected const float SmallestShrunk = 0.25f;
+
     /// <summary>The battle-cry effect, after a short random delay so that a whole army does not cry at once.</summary>
     protected void BattleCry() => BattleCry(Owner);
 
@@ -108,6 +111,17 @@ public abstract class Trait : UnitComponent
         {
             Owner.Destroy();
         }
+    }
+
+    /// <summary>
+    /// Takes a step off an object's size on each axis, but never below <see cref="SmallestShrunk"/>: shrinks that
+    /// stack, such as one factor brought by both mutation modes, left a body at nothing or turned inside out, unseen
+    /// and with no collider. One already smaller is not grown back.
+    /// </summary>
+    protected static void ShrinkBy(SceneObject thing, Vector2 step)
+    {
+        var scale = thing.LocalScale;
+        thing.LocalScale = Vector2.Max(scale - step, Vector2.Min(scale, new Vector2(SmallestShrunk)));
     }
 
     /// <summary>Kills the carrier whatever its defences; it dies in the normal way, with all its reactions.</summary>

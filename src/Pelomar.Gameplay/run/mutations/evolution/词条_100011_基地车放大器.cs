@@ -15,7 +15,7 @@ public sealed class 词条_100011_基地车放大器() : Affix(100011, "基地�
     private void 修改属性()
     {
         Drop(预制体.动力);
-        Owner.LocalScale -= Shrink;
+        ShrinkBy(Owner, Shrink);
         词条函数.属性.增加基本属性(Owner, 基本属性枚举.百分比生命上限, -0.3f);
         词条函数.属性.增加攻击属性(Owner, 攻击属性枚举.百分比攻击速度, 0.3f);
         增加移动属性(Owner, 移动属性枚举.百分比移动速度, 0.9f);
@@ -26,7 +26,7 @@ public sealed class 词条_100011_基地车放大器() : Affix(100011, "基地�
         攻击 ??= 攻击模块;
         if (攻击?.LastShot is { } shot)
         {
-            shot.Owner.LocalScale -= Owner.LocalScale * 0.5f;
+            ShrinkBy(shot.Owner, Owner.LocalScale * 0.5f);
         }
     }
 }

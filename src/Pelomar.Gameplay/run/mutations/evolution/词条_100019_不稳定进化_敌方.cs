@@ -34,7 +34,7 @@ public sealed class 词条_100019_不稳定进化_敌方() : HostRolledTrait(常
                 break;
             case 6:
                 是否獠牙突变 = true;
-                Owner.LocalScale -= Step;
+                ShrinkBy(Owner, Step);
                 break;
             case 7:
                 攻击属性?.子弹 = 预制体.子弹_小地震波;
