@@ -160,4 +160,30 @@ public sealed class EvolutionMutationTests : WorldTest
         Assert.NotEmpty(fanged);
         Assert.All(fanged, script => Assert.Equal(0.25f, script.Owner.LocalScale.X, 0.001f));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AShrunkUnitsRingShowsItsWholeRange(int talents)
+    {
+        EnterScene();
+        var talent = Mutations.基地车放大.友方天赋列表[0];
+        var field = new Sparring(Game, talents > 0 ? talent : null).Quiet();
+        for (var copy = 1; copy < talents; copy++)
+        {
+            Partners.总结.获得全局加成(talent);
+        }
+
+        var turret = Sparring.Place(Turrets.小鸡炮台, field.Front);
+        Seconds(0.5f);
+        turret.显示范围首选项 = 模块_基本属性.显示范围类型枚举.攻击范围;
+        turret.Owner.Require<模块_范围显示模块>().生成光环();
+        Frames(1);
+
+        var range = turret.Owner.Require<模块_攻击属性>().攻击范围;
+        var ring = turret.Owner.GetInChildren<光环范围脚本>()!;
+        Assert.Equal((2f * range) - 0.5f, ring.Owner.Scale.X, 0.01f);
+        Assert.Equal((2f * range) - 0.5f, ring.Owner.Scale.Y, 0.01f);
+    }
 }

@@ -40,7 +40,7 @@ public sealed class 光环范围脚本 : Component
     public void 修改光环范围(float 半径)
     {
         光环范围 = 半径;
-        Owner.LocalScale = new Vector2(MathF.Max(0f, 2f * 半径 - 0.5f));
+        Owner.LocalScale = new Vector2(MathF.Max(0f, 2f * 半径 - 0.5f)) / BodySize;
         修改光环宽度(光环宽度);
     }
 
@@ -61,4 +61,8 @@ public sealed class 光环范围脚本 : Component
     }
 
     protected override void OnStart() => 修改光环范围(光环范围);
+
+    // A range is a distance on the ground whatever the size of the body the ring sits on: a unit that has shrunk or
+    // grown showed a ring of its range times its size.
+    private Vector2 BodySize => Owner.Parent?.Scale is { X: > 0f, Y: > 0f } size ? size : Vector2.One;
 }
