@@ -206,4 +206,17 @@ public sealed class AuraAffixTests : FightTest
         Assert.Equal(resistance, owl.Require<词条_100108_猫头鹰标本_博物馆伙伴>().累计抗性, 0.0001f);
         Assert.Equal(resistance, owl.基本属性.当前抗性, 0.0001f);
     }
+
+    [Fact]
+    public void AStuffedOwlKeepsTheResistanceItGatheredWhenItsSkillIsTakenAway()
+    {
+        Placed(41, 单位分类枚举.战士, x: 1f);
+        var owl = Placed(25, 单位分类枚举.守卫, unit => unit.With<词条_100108_猫头鹰标本_博物馆伙伴>(), x: 20f);
+
+        owl.Send(消息.词条删除, 100108f);
+        Frames();
+
+        Assert.False(owl.Owner.Has<词条_100108_猫头鹰标本_博物馆伙伴>());
+        Assert.Equal(0.04f, owl.基本属性.当前抗性, 0.0001f);
+    }
 }

@@ -1,7 +1,10 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Gains 0.02 resistance for each museum piece (ids 25 and 41) on the field when it is placed, up to 0.2.</summary>
-public sealed class 词条_100108_猫头鹰标本_博物馆伙伴() : Affix(100108, "猫头鹰标本_博物馆伙伴", AffixFlags.DefaultVisible),
+/// <summary>
+/// Gains 0.02 resistance for good for each museum piece (ids 25 and 41) on the field when it is placed, up to 0.2.
+/// </summary>
+public sealed class 词条_100108_猫头鹰标本_博物馆伙伴()
+    : Affix(100108, "猫头鹰标本_博物馆伙伴", AffixFlags.DefaultVisible | AffixFlags.Lasting),
     IForeseeable
 {
     private const float Step = 0.02f;
@@ -35,7 +38,7 @@ public sealed class 词条_100108_猫头鹰标本_博物馆伙伴() : Affix(1001
             Log.Info($"{累计抗性}运算前");
             if (累计抗性 < 上限 - Margin)
             {
-                Add(基本属性枚举.抗性, Step);
+                增加基本属性(Owner, 基本属性枚举.抗性, Step);
                 累计抗性 += Step;
                 Log.Info($"{累计抗性}");
             }
