@@ -33,7 +33,8 @@ public sealed partial class 联机玩家控件
             return;
         }
 
-        if (!PeerChecks.Accept(数据, out var isTaken) || !Pay(数据.id))
+        var isTaken = false;
+        if (!Owns(数据.id) || !PeerChecks.Accept(数据, out isTaken) || !Pay(数据.id))
         {
             // Its player paid as it asked, and loses nothing to the other player's unit that came first.
             if (isTaken)
@@ -162,6 +163,13 @@ public sealed partial class 联机玩家控件
 
     // The host has paid for its own units before it asks, from its own power.
     private bool IsHostsOwn => Connection is { IsHost: true };
+
+    /// <summary>
+    /// A partner builds only from its own bar, whose units are of its backpack as it sent it on the map before the
+    /// battle; the host's own player builds from the host's.
+    /// </summary>
+    private bool Owns(int id) =>
+        IsHostsOwn || PeerChecks.Accept(总结数据_联机.当前拥有炮台.Exists(entry => entry.炮台id == id), "a unit that its player does not own");
 
     /// <summary>Takes a partner's unit's cost from the power that the host knows them to have, as a placement of
     /// the host's own is paid.</summary>

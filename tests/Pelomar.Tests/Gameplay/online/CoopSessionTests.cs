@@ -365,6 +365,19 @@ public sealed class CoopSessionTests : CoopTest
         AwaitHost(() => 玩家_客户端!.IsInScene);
     }
 
-    /// <summary>As the base car's landing does: from now on the players build and fight.</summary>
-    private void BeginLevel() => OnBoth(static () => 建造系统.是否放置基地车 = true);
+    /// <summary>
+    /// As the base car's landing does: from now on the players build and fight, the partner from a backpack with both
+    /// kinds of unit, which the host has as it has a partner's run from the map.
+    /// </summary>
+    private void BeginLevel()
+    {
+        Guest.Do(static () =>
+        {
+            Partners.总结.当前所选英雄id = Hero;
+            Array.ForEach([Unit, Priced], Partners.总结.获得炮台);
+            玩家_本地!.上传玩家总结数据();
+        });
+        AwaitHost(static () => 玩家_客户端!.总结数据_联机.当前拥有炮台.Count == 2);
+        OnBoth(static () => 建造系统.是否放置基地车 = true);
+    }
 }

@@ -111,6 +111,7 @@ public sealed class HostileClientTests : WorldTest
         var run = Partners.总结;
         run.获得强化词条(0, Tough);
         run.替换炮台(run.当前拥有炮台[0], Partners.单位库.获取单位单元(Priced)!);
+        run.获得炮台(Unit);
         BeginLevel();
         Seconds(1.5f);
         guest.Call(Client.更新当前动力, 20f);
@@ -136,7 +137,8 @@ public sealed class HostileClientTests : WorldTest
         Array.ForEach(cases, placement => guest.Call(Client.放置单位_cmd, placement.Request));
         Frames(2);
 
-        Assert.True(Assert.Single(Client.总结数据_联机.当前拥有炮台).IsLike(new() { 炮台id = Priced, 强化上限 = 3, 强化词条 = [Tough] }));
+        Assert.Equal(2, Client.总结数据_联机.当前拥有炮台.Count);
+        Assert.True(Client.总结数据_联机.当前拥有炮台[0].IsLike(new() { 炮台id = Priced, 强化上限 = 3, 强化词条 = [Tough] }));
         var built = SceneObject.FindAll<模块_基本属性>().FindAll(unit => unit.所属玩家 == 联机状态.客户端);
         Assert.Equal(
             cases.Where(placement => placement.IsBuilt).Select(placement => (placement.Request.id, placement.Request.放置位置.X)),
@@ -169,6 +171,24 @@ public sealed class HostileClientTests : WorldTest
             cases.Index().Where(placement => placement.Item.IsBuilt).Select(placement => 2f + (2f * placement.Index)),
             Units.ConvertAll(unit => unit.Position.X).Order());
         Assert.Equal(2, Network.DroppedMessages);
+    }
+
+    // A partner's bar holds units of its own backpack; the host's own player builds from the host's.
+    [Fact]
+    public void APartnerBuildsOnlyUnitsThatItsOwnBackpackHolds()
+    {
+        BeginLevel();
+        Seconds(1.5f);
+        guest.Call(Client.更新当前动力, 20f);
+        guest.Call(Client.同步总结数据_cmd, new 联机玩家控件.联机总结数据包 { 当前所选英雄id = Hero, 当前拥有炮台 = [new() { 炮台id = Priced }] });
+        guest.Call(Client.放置单位_cmd, Placement(x: 2f));
+        guest.Call(Client.放置单位_cmd, Placement(id: Priced, x: 4f));
+        Network.Call(玩家_主机!.放置单位_cmd, Placement(id: Priced, x: 6f));
+        Frames(2);
+
+        var built = SceneObject.FindAll<模块_基本属性>().FindAll(unit => unit.ID is Unit or Priced);
+        Assert.Equal([(联机状态.客户端, 4f), (联机状态.主机端, 6f)], built.ConvertAll(unit => (unit.所属玩家, unit.Position.X)).OrderBy(unit => unit.Item2));
+        Assert.Equal(1, Network.DroppedMessages);
     }
 
     [Fact]
@@ -952,11 +972,16 @@ public sealed class HostileClientTests : WorldTest
         Frames(2);
     }
 
-    /// <summary>Leads both players into a battle whose base car stands.</summary>
+    /// <summary>Leads both players into a battle whose base car stands, the partner with both kinds of unit.</summary>
     private void BeginLevel()
     {
         切换场景_联机(Field);
         FollowScene();
         建造系统.是否放置基地车 = true;
+        guest.Call(Client.同步总结数据_cmd, new 联机玩家控件.联机总结数据包
+        {
+            当前所选英雄id = Hero,
+            当前拥有炮台 = [new() { 炮台id = Unit }, new() { 炮台id = Priced }],
+        });
     }
 }
