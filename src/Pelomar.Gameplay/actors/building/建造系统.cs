@@ -171,10 +171,13 @@ public sealed partial class 建造系统 : Component
         }
     }
 
-    /// <summary>Readies a slot of this unit that is cooling down from a placement that did not happen.</summary>
+    /// <summary>
+    /// Readies the slot of this unit that is cooling down from a placement that did not happen: of two slots that carry
+    /// the kind, the one that began cooling last, since the host answers each request as it comes.
+    /// </summary>
     public void EndCoolDown(int unitId)
     {
-        if (建造单位信息列表.Find(slot => !slot.是否cd完毕 && 炮台id运算(slot.携带背包id) == unitId) is { } slot)
+        if (建造单位信息列表.Where(slot => !slot.是否cd完毕 && 炮台id运算(slot.携带背包id) == unitId).MaxBy(slot => slot.剩余cd时间) is { } slot)
         {
             slot.剩余cd时间 = 0f;
             slot.CoolDown(0f);

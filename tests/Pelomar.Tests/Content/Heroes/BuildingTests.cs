@@ -192,6 +192,23 @@ public sealed class BuildingTests : HeroTest
         }
     }
 
+    // The host answers a partner's requests as they come, so the one it places nothing for began cooling last.
+    [Fact]
+    public void AReturnedPlacementReadiesTheSlotOfItsKindThatBeganCoolingLast()
+    {
+        var run = Partners.总结;
+        var kind = run.当前携带炮台[0].炮台id;
+        run.当前携带炮台[1] = new() { 炮台id = kind };
+        Builder.背包cd初始化();
+        var slots = Builder.建造单位信息列表;
+        (slots[0].剩余cd时间, slots[1].剩余cd时间) = (1f, 3f);
+        Frames();
+
+        Builder.EndCoolDown(kind);
+        Frames();
+        Assert.Equal((false, true), (slots[0].IsUsable, slots[1].IsUsable));
+    }
+
     [Fact]
     public void AGamepadSkipsDearSlotsPlacesAndDemolishes()
     {
