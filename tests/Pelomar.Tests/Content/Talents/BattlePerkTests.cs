@@ -259,17 +259,27 @@ public sealed class BattlePerkTests : HeroTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void HealingPowerDropsOrbsOnlyBesideTheMuscleKitAndOnlyFromTheBaseCarsLanding(bool muscle)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void HealingPowerDropsOrbsOnlyBesideTheMuscleKitAndOnlyFromTheBaseCarsLanding(bool muscle, bool late)
     {
         Enter(muscle ? HeroRoster.肌肉鼠 : HeroRoster.瞄头鹰);
+
+        // A hero that arrives after the base car has landed, as a partner's may, hears no landing.
+        建造系统.是否放置基地车 = late;
         Perk<词条_100114_治疗力量>();
 
         // So much healing that every second's draw is a sure drop.
         Hero.Get<词条_100033_肌肉鼠>()?.治疗量 = 1000f;
-        Assert.Equal(0, OrbsDropped(Partners.引用器.预制体.小动力, 3f));
+        Assert.Equal(muscle && late ? 3 : 0, OrbsDropped(Partners.引用器.预制体.小动力, 3.1f));
+        if (late)
+        {
+            return;
+        }
 
+        建造系统.是否放置基地车 = true;
         Partners.战斗事件.触发_基地车生成(Partners.基地车!);
         Assert.Equal(muscle ? 3 : 0, OrbsDropped(Partners.引用器.预制体.小动力, 3.1f));
     }
