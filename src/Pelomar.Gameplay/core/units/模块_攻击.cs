@@ -205,7 +205,9 @@ public sealed class 模块_攻击 : UnitComponent
 
     private void Judge(模块_攻击属性 weapon, SceneObject? target)
     {
-        if (weapon.是否被动攻击)
+        // A fallen unit decides no more shots, whatever lifts its passivity before its removal: a gopher arming, a
+        // machine gun done reloading.
+        if (weapon.是否被动攻击 || 基本属性.HasDied)
         {
             return;
         }

@@ -201,6 +201,37 @@ public sealed class AttackTests : FightTest
         Assert.Equal(windUp + (1f / speed), period, 0.002f);
     }
 
+    // Death makes a unit passive; what lifts that again in the moments before its removal fires nothing from the body,
+    // but a volley decided while it stood still comes.
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void AFallenUnitDecidesNoMoreVolleysWhateverMakesItActiveAgain(bool armingGopher, int volleys)
+    {
+        Enemy(1f).基本属性.设定生命值(1e6f);
+        var unit = Unit(made =>
+        {
+            made.With<模块_死亡>(death => death.延迟死亡时间 = 1f).With<模块_攻击属性>(attack =>
+                (attack.攻击前置时间, attack.攻击速度, attack.攻击延迟, attack.是否被动攻击) = (0f, 2f, 0.3f, armingGopher));
+            if (armingGopher)
+            {
+                made.With<词条_100060自爆地鼠>(mole => mole.准备时间 = 0.5f);
+            }
+        });
+        Seconds(0.1f);
+        unit.Owner.Require<模块_受伤>().实现伤害(1e6f);
+        Seconds(0.3f);
+        if (!armingGopher)
+        {
+            unit.Attack.是否被动攻击 = false;
+        }
+
+        Seconds(0.7f);
+
+        Assert.True(unit.Owner.IsAlive);
+        Assert.Equal(volleys, unit.Heard.Count(message => message == "攻击发动"));
+    }
+
     [Fact]
     public void AnIdleTurretTakesUpACountdownAndATargetGivenWhileItWaited()
     {
