@@ -178,18 +178,23 @@ public sealed class AttackTests : FightTest
     }
 
     [Theory]
-    [InlineData(30f, 7f, 0.01f)]
-    [InlineData(60f, 7f, 0.01f)]
-    [InlineData(144f, 7f, 0.01f)]
-    [InlineData(30f, 2f, 0.1f)]
-    [InlineData(144f, 2f, 0.1f)]
-    [InlineData(30f, 12f, 0.05f)]
-    [InlineData(144f, 12f, 0.05f)]
-    public void VolleysKeepTheirPeriodAtAnyFrameRate(float framesPerSecond, float speed, float windUp)
+    [InlineData(30f, 7f, 0.01f, 1f)]
+    [InlineData(60f, 7f, 0.01f, 1f)]
+    [InlineData(144f, 7f, 0.01f, 1f)]
+    [InlineData(30f, 2f, 0.1f, 1f)]
+    [InlineData(144f, 2f, 0.1f, 1f)]
+    [InlineData(30f, 12f, 0.05f, 1f)]
+    [InlineData(144f, 12f, 0.05f, 1f)]
+    [InlineData(30f, 3f, 0.1f, 3f)]
+    [InlineData(60f, 7f, 0.01f, 3f)]
+    [InlineData(144f, 12f, 0.05f, 3f)]
+    public void VolleysKeepTheirPeriodAtAnyFrameRateAndGameSpeed(
+        float framesPerSecond, float speed, float windUp, float gameSpeed)
     {
         Enemy(3f).基本属性.设定生命值(1e6f);
         var turret = Unit();
         (turret.Attack.攻击速度, turret.Attack.攻击前置时间, turret.Attack.是否被动攻击) = (speed, windUp, false);
+        Clock.Scale = gameSpeed;
         List<float> volleys = [];
         turret.Gun.事件_子弹生成.Add(turret.Gun, _ => volleys.Add(Clock.Time));
         for (var frame = 0; frame < 20f * framesPerSecond; frame++)
