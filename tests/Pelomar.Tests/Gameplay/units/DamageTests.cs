@@ -248,6 +248,34 @@ public sealed class DamageTests : FightTest
         Assert.Equal((false, 1f), (unit.基本属性.当前是否无敌, unit.Attack.当前攻击速度));
     }
 
+    // Effect (0.3, 0.2, 0.1, 0.4) on a unit of resistance 0.5: attack, flat and fractional attack speed, movement,
+    // resistance change, resistance and invincibility while it lasts; all as before once it has ended.
+    [Theory]
+    [InlineData(状态枚举.灼烧, -0.1f, 0f, -0.4f, -0.2f, 0f, 0.5f, false)]
+    [InlineData(状态枚举.潮湿, -0.3f, 0f, 0f, 0f, 0f, 0.5f, false)]
+    [InlineData(状态枚举.感电, 0f, 0f, -0.3f, 0f, 0f, 0.5f, false)]
+    [InlineData(状态枚举.脆弱, 0f, 0f, 0f, 0f, -0.3f, 0.2f, false)]
+    [InlineData(状态枚举.眩晕, -1f, 0f, -1f, -1f, 0f, 0.5f, false)]
+    [InlineData(状态枚举.减速, 0f, 0f, 0f, -0.3f, 0f, 0.5f, false)]
+    [InlineData(状态枚举.禁锢, 0f, 0f, 0f, -1f, 0f, 0.5f, false)]
+    [InlineData(状态枚举.致盲, -1f, 0f, 0f, 0f, 0f, 0.5f, false)]
+    [InlineData(状态枚举.死亡过程, -1f, 0f, -1f, -1f, 0f, 0.5f, false)]
+    [InlineData(状态枚举.虚无, 0f, -50f, 0f, -1f, 0f, 0.5f, true)]
+    [InlineData(状态枚举.缠绕, 0f, 0f, 0f, 0f, 0f, 0.5f, false)]
+    public void EachStatusChangesItsAttributesAtOnceAndGivesThemBackWhenItEnds(
+        状态枚举 kind, float attack, float speed, float speedShare, float walk, float resistance, float current, bool invincible)
+    {
+        var unit = Unit(made => made.With<模块_基本属性>(basics => basics.抗性 = 0.5f));
+        (float, float, float, float, float, float, bool) Changes() => (
+            unit.Attack.变化百分比攻击力, unit.Attack.变化攻击速度, unit.Attack.变化百分比攻击速度, unit.Walk.变化百分比移动速度,
+            unit.基本属性.变化抗性, MathF.Round(unit.基本属性.当前抗性, 4), unit.基本属性.变化是否无敌);
+
+        unit.状态属性!.增加状态(状态类.Of(kind, new Vector4(0.3f, 0.2f, 0.1f, 0.4f), 2f));
+        Assert.Equal((attack, speed, speedShare, walk, resistance, current, invincible), Changes());
+        Seconds(2.6f);
+        Assert.Equal((0f, 0f, 0f, 0f, 0f, 0.5f, false), Changes());
+    }
+
     // Every unit sends the same dying status, and each must count down a copy of its own.
     [Fact]
     public void EachDyingUnitCountsDownADyingStatusOfItsOwn()
