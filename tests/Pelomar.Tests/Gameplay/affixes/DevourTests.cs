@@ -58,6 +58,61 @@ public sealed class DevourTests : FightTest
         Assert.Equal((1, 0, 1), (left.Heard.Count, right.Heard.Count, above.Heard.Count));
     }
 
+    [Fact]
+    public void TheDinnerTemplateEatsOnlyTheNearestChickTurret()
+    {
+        var other = Unit(unit => unit.With<模块_基本属性>(basics => basics.ID = 2), x: 0.5f);
+        var near = ChickTurret(x: 1f);
+        var far = ChickTurret(x: 2f);
+        UnitWith<词条_200014_吞噬模板>();
+        Seconds(1.3f);
+        Assert.Equal((0, 1, 0), (other.Heard.Count, near.Heard.Count, far.Heard.Count));
+    }
+
+    [Fact]
+    public void TheHungerTemplateStarvesEachSecondUntilAMealOfEveryChickTurretInReach()
+    {
+        var eater = Hungry<词条_200016_饥饿模板>();
+        var (skill, basics) = (eater.Owner.Require<词条_200016_饥饿模板>(), eater.基本属性);
+        var attack = eater.Attack.当前攻击力;
+        Seconds(24.9f);
+        Assert.Equal(basics.当前生命值上限, basics.当前生命值);
+        Seconds(0.6f);
+        Assert.True(skill.是否处于饥饿状态);
+        var health = basics.当前生命值;
+        Seconds(2f);
+        Assert.Equal(20f, health - basics.当前生命值, 0.01f);
+
+        var meals = Enumerable.Range(1, 3).Select(i => ChickTurret(x: i)).ToList();
+        var other = Unit(unit => unit.With<模块_基本属性>(core => core.ID = 2), x: 0.5f);
+        Seconds(23.1f);
+        Assert.All(meals, meal => Assert.Equal(["死亡触发"], meal.Heard));
+        Assert.Empty(other.Heard);
+        Assert.False(skill.是否处于饥饿状态);
+        Assert.Equal(HungerAffix.FedAttack, eater.Attack.当前攻击力 - attack, 0.01f);
+        health = basics.当前生命值;
+        Seconds(3f);
+        Assert.Equal(health, basics.当前生命值);
+    }
+
+    [Theory]
+    [InlineData(false, HungerAffix.HungerDamage + HungerAffix.StarvingDamage)]
+    [InlineData(true, HungerAffix.HungerDamage)]
+    public void TheDefaultHungerBitesOnceAtOneSecondAndMakesOneMealAtTwentyFive(bool fed, float damage)
+    {
+        var meal = fed ? Unit(x: 1f) : null;
+        var eater = Hungry<词条_200017_饥饿_禽甲默认>();
+        var basics = eater.基本属性;
+        Seconds(25.6f);
+        Assert.Equal(damage, basics.当前生命值上限 - basics.当前生命值, 0.01f);
+        Assert.Equal(fed ? 1 : 0, meal?.Heard.Count ?? 0);
+
+        var late = Unit(x: 1f);
+        Seconds(30f);
+        Assert.Equal(damage, basics.当前生命值上限 - basics.当前生命值, 0.01f);
+        Assert.Empty(late.Heard);
+    }
+
     /// <summary>Eaters of each kind, and how long after its start each makes its first meal.</summary>
     public static TheoryData<Type, float> Eaters => new()
     {
@@ -98,6 +153,12 @@ public sealed class DevourTests : FightTest
         Assert.Empty(prey.Heard);
         Assert.Contains(prey.基本属性, 世界事件系统.场上所有单位);
     }
+
+    /// <summary>An eater that lasts out a minute of hunger.</summary>
+    private Probe Hungry<T>() where T : HungerAffix, new() =>
+        Unit(unit => unit.With<模块_基本属性>(basics => basics.生命值 = 1000f).Add<T>());
+
+    private Probe ChickTurret(float x) => Unit(unit => unit.With<模块_基本属性>(basics => basics.ID = 1), x: x);
 
     /// <summary>A chicken of a nest, costing 2: food for every eater above. Its body stays a minute after it dies.</summary>
     private Probe Prey(float x) => Unit(unit => unit
