@@ -15,7 +15,9 @@ public sealed class CoopHeroTests : CoopTest
             (run.当前携带炮台, run.当前动力炉等级) = ([.. run.当前拥有炮台], 5);
             设置管理器.是否默认开启自动射击 = false;
         });
-        Steam联机管理器.玩家_客户端!.总结数据_联机.当前所选英雄id = HeroRoster.瞄头鹰.id;
+        // As the map does before every battle, the client tells the host its hero and backpack.
+        Guest.Do(static () => Steam联机管理器.玩家_本地!.上传玩家总结数据());
+        AwaitHost(static () => Steam联机管理器.玩家_客户端!.总结数据_联机.当前拥有炮台.Count == 1);
         场景函数.切换场景(DesertLevels.岔路.Scene.Index);
         AwaitBoth(static () => Partners.玩家?.Get<模块_基本属性>() is { 当前是否无敌: false } && Owl is not null && 建造系统.是否放置基地车);
         Play(1.5f);
