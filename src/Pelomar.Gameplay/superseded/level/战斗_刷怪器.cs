@@ -37,7 +37,9 @@ public sealed class 战斗_刷怪器 : Component
         }
 
         波次控制器.增加出怪口(Owner);
-        波次控制器.增加敌人(刷怪列表.Sum(entry => entry.数量));
+
+        // An entry without a template is a pause: it brings no enemy whose death could end the wave.
+        波次控制器.增加敌人(刷怪列表.Where(entry => entry.单位 is not null).Sum(entry => entry.数量));
         发送完成 = true;
     }
 

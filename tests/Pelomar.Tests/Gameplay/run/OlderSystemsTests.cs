@@ -48,6 +48,19 @@ public sealed class OlderSystemsTests : WorldTest
     }
 
     [Fact]
+    public void APauseInAListHoldsNoWaveOpen()
+    {
+        EnterLevel(waves: 1, wait: 1f, (_, scene) => scene.Add("gate").With<战斗_刷怪器>(gate => gate.刷怪列表 =
+            [new() { 单位 = weed, 数量 = 2 }, new() { 数量 = 3, 后置间隔 = 1f }, new() { 单位 = weed }]));
+        Waves.开始计时();
+        Seconds(5.2f);
+        Assert.Equal((3, 3), (Weeds, Waves.当前存在的敌人));
+
+        Kill(3);
+        Until(() => Scenes.ActiveIndex == 常数类.场景id_异步加载场景);
+    }
+
+    [Fact]
     public void TheUpgradePanelSlowsTheGameAndEndlessLoopsBack()
     {
         EnterLevel(waves: 30, wait: 10f, (world, scene) => world
