@@ -61,6 +61,22 @@ public sealed class OlderSystemsTests : WorldTest
     }
 
     [Fact]
+    public void AClosedUpgradePanelWaitsForTheNextWave()
+    {
+        SceneObject panel = null!;
+        EnterLevel(waves: 3, wait: 10f, (world, scene) =>
+            world.With<战斗_关卡内提升>(upgrade => upgrade.界面 = panel = scene.Add("panel").Inactive()));
+        Waves.开始计时();
+        Seconds(1.2f);
+        Partners.世界.Require<战斗_关卡内提升>().界面隐藏();
+        Seconds(1f);
+        Assert.Equal((false, 1f), (panel.IsActive, Clock.Scale));
+
+        Until(() => panel.IsActive, 20f);
+        Assert.Equal((1, 0.1f), (Waves.当前波次, Clock.Scale));
+    }
+
+    [Fact]
     public void TheUpgradePanelSlowsTheGameAndEndlessLoopsBack()
     {
         EnterLevel(waves: 30, wait: 10f, (world, scene) => world
