@@ -66,4 +66,35 @@ public sealed class PlacementPerkTests : FightTest
         Frames();
         Assert.Equal((3, 3), (CopiesOf(slots.阿法旺财太空舱).Count, placements));
     }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
+    [InlineData(9, false)]
+    public void FromDifficultySixNothingHealsTheBaseCar(int difficulty, bool heals)
+    {
+        Partners.总结.单局统计数据.当前难度 = difficulty;
+        Partners.总结.Owner.Add<词条_100069_游戏难度实现>();
+        Frames();
+        var car = BaseCar();
+        var basics = car.Owner.Require<模块_基本属性>();
+        Partners.战斗事件.触发_基地车生成(car.Owner);
+        basics.当前生命值 -= 50f;
+        var health = basics.当前生命值;
+        car.Owner.Require<模块_受伤>().受到治疗(20f);
+
+        Assert.Equal(heals ? health + 20f : health, basics.当前生命值);
+    }
+
+    [Fact]
+    public void TheDifficultyRuleWaitsQuietlyWhereThereIsNoBattleBus()
+    {
+        SceneObject.Find(常数类.命名_系统事件)!.Destroy();
+        Frames();
+        var rule = Partners.总结.Owner.Add<词条_100069_游戏难度实现>();
+        Frames();
+
+        Assert.True(rule.IsAlive);
+        AssertLogged(常数类.命名_系统事件);
+    }
 }

@@ -5,7 +5,7 @@ public sealed class 词条_100069_游戏难度实现() : Perk(100069, "游戏难
 {
     private const int FirstDifficulty = 6;
 
-    protected override void Apply() => 战斗事件.事件_基地车生成.Add(基地车放置);
+    protected override void Apply() => Partners.Find<事件管理器_战斗>()?.事件_基地车生成.Add(基地车放置);
 
     private void 基地车放置(SceneObject 基地车)
     {
