@@ -10,7 +10,7 @@ public sealed class LocalStore : EngineService, IStorePlatform
 {
     private const int AdultAge = 18;
 
-    // Statistics can change with every kill, which is too often to wait for the disk.
+    // Statistics can change with every kill, which is too often to wait for the disk; a refused write waits as long.
     private const float StatisticsDelay = 5f;
 
     private static readonly StoreAccount Account = new("local");
@@ -156,6 +156,11 @@ public sealed class LocalStore : EngineService, IStorePlatform
         if (LedgerFile.Write())
         {
             LedgerFile.BackUp();
+        }
+        else
+        {
+            // What the disk refused is only in memory now: try again, and once more when the game closes.
+            WriteWithin(StatisticsDelay);
         }
     }
 

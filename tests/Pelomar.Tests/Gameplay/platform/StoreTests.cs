@@ -79,6 +79,27 @@ public class StoreTests : WorldTest
         Assert.Empty(Directory.GetFiles(World.Current.Options.SaveDirectory, "*.damaged*"));
     }
 
+    [Fact]
+    public void AnAchievementWhoseWriteTheDiskRefusedIsWrittenWhenTheGameCloses()
+    {
+        TryToLogIn();
+        AwaitMainMenu();
+        SteamWorks函数.解锁成就("新兵");
+        Frames(2);
+        var ledger = Path.Combine(World.Current.Options.SaveDirectory, "store.cd");
+        File.Delete(ledger);
+        Directory.CreateDirectory(ledger);
+        SteamWorks函数.解锁成就("时间穿越");
+        Frames(2);
+        Directory.Delete(ledger);
+
+        Restart();
+        AwaitMainMenu();
+        var local = World.Service<LocalStore>();
+        Assert.True(local.IsUnlocked($"{Achievements.Table.获取成就id("新兵")}"));
+        Assert.True(local.IsUnlocked($"{Achievements.Table.获取成就id("时间穿越")}"));
+    }
+
     [Theory]
     [InlineData(ComplianceCode.AgeLimited, 11, true, true)]
     [InlineData(ComplianceCode.AgeLimited, 12, false, true)]
