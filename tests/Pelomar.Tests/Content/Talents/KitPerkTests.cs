@@ -151,6 +151,30 @@ public sealed class KitPerkTests : HeroTest
     }
 
     [Fact]
+    public void GuerrillaTacticsSayTheCoolDownThatAPlacementCutsShortAndThenNaught()
+    {
+        Enter(HeroRoster.瞄头鹰);
+        var sniper = Hero.Require<词条_100120_瞄头鹰技能>();
+        Perk<词条_100124_游击战术>();
+        var (enemy, friend) = (Dummy(5f).Owner, Beside(Turrets.小鸡炮台, 3f).Owner);
+        sniper.倒计时 = 2.5f;
+        var (sink, lines) = (Log.Sink, new List<string>());
+        Log.Sink = (_, line) => lines.Add(line);
+        try
+        {
+            Partners.战斗事件.触发_单位放置(enemy, 联机状态.未联机);
+            Partners.战斗事件.触发_单位放置(friend, 联机状态.未联机);
+        }
+        finally
+        {
+            Log.Sink = sink;
+        }
+
+        Assert.Equal(["2.5", "0"], lines.FindAll(line => line is "2.5" or "0"));
+        Assert.Equal(0f, sniper.倒计时);
+    }
+
+    [Fact]
     public void CooldownPerksOnTheCrocodileMultiplyOneAnother()
     {
         Enter(HeroRoster.肚子鳄);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pelomar.Gameplay;
 
 /// <summary>The cover shot pierces two fewer, and any friendly unit placed makes it ready at once.</summary>
@@ -18,6 +20,9 @@ public sealed class 词条_100124_游击战术() : Perk(100124, "游击战术")
             return;
         }
 
+        // The console tells the cool-down that the placement cut short, and that it is over.
+        Log.Info(sniper.倒计时.ToString(CultureInfo.InvariantCulture));
         sniper.MakeReady();
+        Log.Info(sniper.倒计时.ToString(CultureInfo.InvariantCulture));
     }
 }
