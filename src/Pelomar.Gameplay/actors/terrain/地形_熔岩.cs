@@ -11,8 +11,10 @@ public sealed class 地形_熔岩 : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
+        // Who cannot take a status when it steps in is not tracked until it steps in again.
         if (other.Get<模块_基本属性>() is { 当前是否无敌: false } unit
             && unit.HasRole(单位定位枚举.玩家)
+            && unit.Owner.Has<模块_状态属性>()
             && !单位列表.Contains(unit.Owner))
         {
             单位列表.Add(unit.Owner);

@@ -63,6 +63,32 @@ public sealed class FieldObjectTests : ActorTest
     }
 
     [Theory]
+    [InlineData(false, true, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)]
+    public void LavaTracksOnlyAHeroThatCouldTakeItsStatusWhenItSteppedIn(bool invulnerable, bool takesStatus, bool burnt)
+    {
+        var burn = new 状态数据模版 { Name = "burn", 状态 = new() { 状态类型 = 状态枚举.灼烧, 加成属性 = { 默认持续时间 = 3 } } };
+        var hero = Hero(0);
+        hero.Owner.With<模块_抗性属性>();
+        if (takesStatus)
+        {
+            hero.Owner.With<模块_状态属性>().With<模块_状态持续效果>();
+        }
+
+        hero.基本属性.是否无敌 = invulnerable;
+        hero.基本属性.运算无敌();
+        SceneObject.Create("lava", lava => Trigger(lava, 2).With<地形_熔岩>(terrain => terrain.状态数据 = burn));
+        Seconds(0.05f);
+        hero.基本属性.是否无敌 = false;
+        hero.基本属性.运算无敌();
+        hero.Owner.With<模块_状态属性>().With<模块_状态持续效果>();
+        Seconds(0.6f);
+
+        Assert.Equal(burnt, hero.状态属性!.查询状态(状态枚举.灼烧));
+    }
+
+    [Theory]
     [InlineData(生命阈值, 60f, 0f, 1)]
     [InlineData(生命阈值, 39f, 0f, 0)]
     [InlineData(百分比生命阈值, 0.5f, 0f, 1)]
