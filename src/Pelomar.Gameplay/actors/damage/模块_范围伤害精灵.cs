@@ -78,6 +78,24 @@ public sealed class 模块_范围伤害精灵 : DamageCarrier
 
     protected override void OnFrame() => 倒计时();
 
+    // Its open time runs in the physics steps that it hits in: counted in frames, one frame of a quarter of a second,
+    // as at twelve frames a second and triple speed, opened and ended the area before any step saw it open.
+    protected override void OnPhysicsStep()
+    {
+        if (前置生命周期 > 0f)
+        {
+            return;
+        }
+
+        if (生命周期 <= 0f)
+        {
+            死亡();
+            return;
+        }
+
+        生命周期 -= Clock.Delta;
+    }
+
     protected override void OnTriggerStay(Collider other)
     {
         if (!Claim(other.Owner))
@@ -98,16 +116,16 @@ public sealed class 模块_范围伤害精灵 : DamageCarrier
 
     private void 倒计时()
     {
+        if (生命周期 <= 0f)
+        {
+            死亡();
+            return;
+        }
+
         前置生命周期 -= Clock.Delta;
         if (前置生命周期 <= 0f)
         {
             触发器.Enabled = true;
-            生命周期 -= Clock.Delta;
-        }
-
-        if (生命周期 <= 0f)
-        {
-            死亡();
         }
     }
 }

@@ -52,6 +52,36 @@ public sealed class DamageSpriteTests : ActorTest
         Assert.Equal(-5, second.Position.X, 0.2f);
     }
 
+    /// <summary>
+    /// Open for 0.1 s, as a short blast is, and for the default 0.2 s, however long the frames are: it hits what stood
+    /// in it when it opened and what came in halfway through its open time.
+    /// </summary>
+    [Theory]
+    [InlineData(60f, 1f, 0.1f)]
+    [InlineData(12f, 1f, 0.1f)]
+    [InlineData(30f, 3f, 0.2f)]
+    [InlineData(12f, 3f, 0.1f)]
+    [InlineData(12f, 3f, 0.2f)]
+    public void AnAreaHitsWhatComesInWhileItIsOpenAtAnyFrameRateAndSpeed(float framesPerSecond, float speed, float open)
+    {
+        Dummy[] enemies = [Unit(阵营.敌方, 1), Unit(阵营.敌方, 0, 9)];
+        var area = Area(area => (area.生命周期, area.伤害数据) = (open, new() { 攻击伤害 = 4, 所属阵营 = 阵营.友方 }))
+            .Create(Vector2.Zero);
+        Clock.Scale = speed;
+        var start = Clock.Time;
+        for (var frame = 0; frame < 0.6f / speed * framesPerSecond; frame++)
+        {
+            Game.World.Step(1f / framesPerSecond);
+            if (Clock.Time - start >= 0.1f + (open / 2))
+            {
+                enemies[1].Position = new Vector2(-1, 0);
+            }
+        }
+
+        Assert.Equal([[4f], [4f]], enemies.Select(enemy => enemy.Hits));
+        Assert.False(area.IsAlive);
+    }
+
     [Theory]
     [InlineData(0, 4)]
     [InlineData(1, 2)]
