@@ -31,7 +31,10 @@ public sealed class 模块_光环_治疗_肌肉鼠 : AuraEffect
         if (当前计时器 <= 0f)
         {
             AffectFriends();
-            当前计时器 = 计时器;
+
+            // The next heal is due a period after this one was, not after the frame that saw it: restarted whole, it
+            // gave away the rest of that frame, so a slow frame rate or triple speed healed less often.
+            当前计时器 += 计时器;
         }
 
         治疗量 = 肌肉鼠?.治疗量 ?? 治疗量;

@@ -18,6 +18,27 @@ public sealed class AuraTests : ActorTest
         Assert.Equal([0, 0, 0, 3, 0], others.Select(unit => unit.Hits.Count));
     }
 
+    /// <summary>Ten heals in 10.5 s, one a second, however long the frames are.</summary>
+    [Theory]
+    [InlineData(60f, 1f)]
+    [InlineData(14f, 1f)]
+    [InlineData(11f, 3f)]
+    [InlineData(30f, 3f)]
+    public void AHealingCircleKeepsItsPeriodAtAnyFrameRateAndSpeed(float framesPerSecond, float speed)
+    {
+        Unit(阵营.友方, 0, recipe: unit => unit
+            .With<模块_光环>(scanner => scanner.光环范围 = 3)
+            .With<模块_光环_治疗_肌肉鼠>(aura => aura.光环范围 = 2));
+        var friend = Unit(阵营.友方, 1);
+        Clock.Scale = speed;
+        for (var frame = 0; frame < 10.5f / speed * framesPerSecond; frame++)
+        {
+            Game.World.Step(1f / framesPerSecond);
+        }
+
+        Assert.Equal(10, friend.Heals.Count);
+    }
+
     [Fact]
     public void AnAuraListsTheUnitsInRangeInTheOrderInWhichTheyCameOnTheField()
     {
