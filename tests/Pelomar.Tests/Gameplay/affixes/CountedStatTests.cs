@@ -64,6 +64,15 @@ public sealed class CountedStatTests : PlacingTest
     }
 
     [Fact]
+    public void ARabbitThatFellThisFrameIsNoLongerCounted()
+    {
+        var fallen = Enemy(4f, recipe: unit => unit.With<模块_基本属性>(core => core.单位定位列表.Add(单位定位枚举.兔子)));
+        fallen.Owner.Destroy();
+        var ally = Unit(unit => unit.With<词条_356_兔子联军>(), x: 1f);
+        Assert.Equal((20f, 0f), (ally.Attack.当前攻击力, ally.基本属性.当前格挡值));
+    }
+
+    [Fact]
     public void AChickenFarmCountsEveryEggEntryOfTheBackpack()
     {
         Partners.总结.当前拥有炮台.AddRange([new() { 炮台id = 19 }, new() { 炮台id = 19 }, new() { 炮台id = 8 }, new() { 炮台id = 1 }]);
