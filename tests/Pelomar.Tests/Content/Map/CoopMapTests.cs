@@ -5,6 +5,8 @@ namespace Pelomar.Tests;
 
 public sealed class CoopMapTests : CoopTest
 {
+    private static string? awaitedPage;
+
     private static 地图存档类 Map => Partners.总结.地图存档;
 
     [Fact]
@@ -63,6 +65,32 @@ public sealed class CoopMapTests : CoopTest
 
         Assert.Equal(owned + 3, Guest.Get(static () => Partners.总结.当前拥有炮台.Count));
         Assert.Equal(owned + 3, Partners.Get<联机_2P存档>().联机存档_2P.当前拥有炮台.Count);
+    }
+
+    [Fact]
+    public void TheClientShowsTheHostsMapOnEveryPageWhateverItsOwnDiceSay()
+    {
+        OnBoth(static () => CoopStage.BeginRun(money: 100));
+        Chance.Game.Reseed(1);
+        Guest.Do(static () => Chance.Game.Reseed(2));
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            场景函数.切换选择地图();
+            AwaitHost(static () => ShowsPage(Map.当前地图页));
+            Guest.Do(Map.当前地图页, static page => awaitedPage = page);
+            AwaitGuest(static () => ShowsPage(awaitedPage));
+            Assert.Equal(SaveRecord.Capture(Map).ToString(), Guest.Get(static () => SaveRecord.Capture(Map).ToString()));
+            Assert.Equal(Shown(), Guest.Get(static () => Shown()));
+
+            // The host alone turns the page; the client learns of it with the next map.
+            Partners.Get<地图管理器>().完成地图页();
+        }
+
+        static bool ShowsPage(string? page) =>
+            SceneObject.FindAll<地图页>() is [{ } shown] && shown.地图页名 == page && Travels.Reachable.Count > 0;
+
+        static string Shown() => string.Join(' ', SceneObject.FindAll<地图节点>().Select(node =>
+            $"{node.地图页.地图页名}/{node.节点名}/{node.是否可走}/{node.Owner.GetInChildren<地图节点按钮>()?.Owner.Name}"));
     }
 
     private static int ShownEvent() => SceneObject.FindAll<模块_事件场景控制>()[0].随机数;
