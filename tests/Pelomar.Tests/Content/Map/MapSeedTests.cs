@@ -110,6 +110,31 @@ public sealed class MapSeedTests : MapTest
         }
     }
 
+    [Fact]
+    public void TheFirstVisitOnASeedOpensTheSameMapAtItsStart()
+    {
+        Game.EnterMap();
+        var maps = Enumerable.Range(0, 12).Select(seed =>
+        {
+            var twice = Enumerable.Range(0, 2).Select(_ =>
+            {
+                Run.是否拥有地图存档 = false;
+                Chance.Game.Reseed(seed);
+                Game.ReloadMap();
+                return SaveRecord.Capture(Map).ToJsonString();
+            }).ToList();
+            Assert.Equal(twice[0], twice[1]);
+
+            var start = Assert.Single(SceneObject.FindAll<地图节点>(), node => node.是否所在位置);
+            Assert.True(start.是否起点);
+            Assert.Equal([start.节点名], Map.走过的节点);
+            Assert.Equal(start.上端信息列表.Select(next => next.地图节点), Travels.Reachable);
+            return twice[0];
+        }).ToList();
+
+        Assert.True(maps.Distinct().Count() > 1);
+    }
+
     private static string Dealt(地图页 page) =>
         SaveRecord.Capture(new 地图存档类 { 节点作用列表 = page.节点作用列表 }).ToJsonString();
 
