@@ -31,6 +31,12 @@ public abstract class NetworkComponent : Component
     protected internal virtual bool SharesPosition => false;
 
     /// <summary>
+    /// On the host, for an object that the guest controls: where to show it, given where the guest reports it. The
+    /// guest is not trusted, so a component may hold the report to the rules that the host's own objects keep to.
+    /// </summary>
+    protected internal virtual Vector2 HoldReported(Vector2 reported) => reported;
+
+    /// <summary>
     /// On both peers, once the object is in the session and holds the host's values. For an object spawned from a
     /// template that is before any of its components starts. Never called offline.
     /// </summary>

@@ -83,8 +83,9 @@ internal sealed class PositionStream(Peer peer)
                 continue;
             }
 
-            // Something that is being carried follows its carrier.
+            // Something that is being carried follows its carrier. The host holds what a guest reports to the rules.
             var position = replica.Track.Advance(seconds);
+            position = peer is HostPeer ? replica.Held(position) : position;
             if (replica.Object.Parent is null && replica.Object.Position != position)
             {
                 replica.Object.Position = position;

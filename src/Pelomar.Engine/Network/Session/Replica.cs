@@ -45,6 +45,17 @@ internal sealed class Replica
         }
     }
 
+    /// <summary>Where the host shows an object that the guest controls, from where the guest reports it.</summary>
+    public Vector2 Held(Vector2 reported)
+    {
+        foreach (var component in Components)
+        {
+            reported = component.IsAlive ? component.HoldReported(reported) : reported;
+        }
+
+        return reported;
+    }
+
     /// <summary>Ends the guest's copy, as the host has ended its own.</summary>
     public void Despawn()
     {

@@ -33,6 +33,12 @@ public sealed class 模块_玩家_移动 : HeroModule
         }
     }
 
+    /// <summary>
+    /// Where the host shows a partner's hero: within the fence that holds the host's own, and where it fell while it is
+    /// down, as a fallen hero does not move. What the host itself moves a fallen hero by stays.
+    /// </summary>
+    protected override Vector2 HoldReported(Vector2 reported) => IsDown ? Position : PeerChecks.OnTheField(reported);
+
     private void 移动实现()
     {
         var input = 是否移动 ? Actions.移动.Value : Vector2.Zero;

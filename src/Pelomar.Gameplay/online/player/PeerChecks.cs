@@ -114,6 +114,9 @@ public static class PeerChecks
     /// </summary>
     public static bool IsOnTheField(Vector2 place) => Partners.Peek<摄像机固定>()?.Bounds is not { } field || field.Contains(place);
 
+    /// <summary>The nearest place to <paramref name="place"/> within the field that the fence closes round the host's own hero.</summary>
+    public static Vector2 OnTheField(Vector2 place) => Partners.Peek<摄像机固定>()?.Bounds is { } field ? field.Clamp(place) : place;
+
     /// <summary>A blank map passes: a player has none before the first visit.</summary>
     public static bool Accept(地图管理器.地图存档类 map) =>
         Accept(map.场景列表.TrueForAll(IsArea) && IsInItsArea(map), "an unknown area")

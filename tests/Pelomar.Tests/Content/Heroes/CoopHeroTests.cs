@@ -71,6 +71,39 @@ public sealed class CoopHeroTests : CoopTest
         AssertRates(guest, 0f, Guest.Get(static () => Rates()));
     }
 
+    // The client's side may tell any place for its hero: the host keeps the owl within the fence that holds its own
+    // hero, and where it fell while it is down; what the client tells once it is up again, the host follows.
+    [Fact]
+    public void TheHostKeepsTheClientsHeroWithinTheFenceAndStillWhileItIsDown()
+    {
+        var field = Battlefield.Bounds;
+        (Vector2 Told, Vector2 Shown)[] cases =
+        [
+            (new(field.Right + 30f, 1f), new(field.Right, 1f)),
+            (new(field.X - 40f, field.Top + 60f), new(field.X, field.Top)),
+            (new(2.5f, -1.5f), new(2.5f, -1.5f)),
+        ];
+        foreach (var (told, shown) in cases)
+        {
+            Tell(told);
+            AwaitHost(() => Owl.Position == shown);
+            Play(0.3f);
+            Assert.Equal(shown, Owl.Position);
+        }
+
+        Owl.Require<模块_基本属性>().当前生命值 = 0f;
+        AwaitBoth(static () => Owl.Require<模块_玩家_死亡>().是否玩家死亡);
+        var fallen = Owl.Position;
+        Tell(new(-3f, 2f));
+        Play(1f);
+        Assert.Equal(fallen, Owl.Position);
+
+        AwaitHost(static () => !Owl.Require<模块_玩家_死亡>().是否玩家死亡);
+        AwaitHost(static () => Owl.Position == new Vector2(-3f, 2f));
+    }
+
+    private void Tell(Vector2 place) => Guest.Do<float[]>([place.X, place.Y], static place => Owl.Position = new(place[0], place[1]));
+
     private static float[] Rates() => [.. 世界事件系统.Heroes().Select(hero => hero.Require<模块_攻击属性>().变化百分比攻击速度)];
 
     private static void AssertRates(float[] before, float gain, float[] now)
