@@ -25,6 +25,18 @@ public sealed class 模块_玩家_移动 : HeroModule
 
     public void 移动切换(bool 是否移动值) => 是否移动 = 是否移动值;
 
+    /// <summary>
+    /// Moves a hero by a kit or a module. The owner's side moves it and reports where it is; the host moves a partner's
+    /// fallen hero as well, since it keeps a fallen hero where it is, whatever the partner reports.
+    /// </summary>
+    public static void Carry(SceneObject hero, Vector2 to, bool isOwners)
+    {
+        if (isOwners || (Coop.IsHost && hero.Get<模块_玩家_死亡>() is { 是否玩家死亡: true }))
+        {
+            hero.Position = to;
+        }
+    }
+
     protected override void OnPhysicsStep()
     {
         if (IsOwned && !IsDown)

@@ -40,6 +40,18 @@ public sealed class SteedTests : HeroTest
         Assert.False(Body.是否无敌);
     }
 
+    // The host holds a fallen partner's hero where it is, whatever the partner tells, so it makes the leap itself.
+    [Fact]
+    public void TheHostLeapsAPartnersFallenHeroOntoThePartnersSteed()
+    {
+        Steam联机管理器.当前联机状态 = 联机状态.主机端;
+        Body.所属玩家 = 联机状态.客户端;
+        Down();
+        var steed = Beside(Warriors.铁马坐骑, x: 3f, configure: steed => steed.Require<模块_基本属性>().所属玩家 = 联机状态.客户端);
+        Assert.True(Vector2.Distance(steed.Position, Hero.Position) < 0.1f);
+        Assert.False(Body.是否无敌);
+    }
+
     [Fact]
     public void ADownedHeroIsMovedButNotMadeSafe()
     {

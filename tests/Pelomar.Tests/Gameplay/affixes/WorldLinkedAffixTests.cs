@@ -143,6 +143,23 @@ public sealed class WorldLinkedAffixTests : FightTest
         Assert.Equal(15f, car.基本属性.当前格挡值);
     }
 
+    // The host keeps a partner's fallen hero where it is, whatever the partner tells, so it calls that hero itself.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnTheHostAPartnersTransferOrderCallsThePartnersHeroOnlyWhileItIsDown(bool isDown)
+    {
+        GoOnline(联机状态.主机端);
+        var car = BaseCar();
+        var own = Unit(unit => unit.Named(常数类.命名_玩家), x: -4f);
+        var partner = Unit(unit => unit
+            .With<模块_基本属性>(core => (core.所属玩家, core.单位定位列表) = (联机状态.客户端, [单位定位枚举.玩家]))
+            .With<模块_玩家_死亡>(death => (death.是否初始不隐身, death.是否玩家死亡, death.倒计时) = (true, isDown, 1000f)), x: 6f);
+        Unit(unit => unit.With<模块_基本属性>(core => core.所属玩家 = 联机状态.客户端).With<词条_472_转移指令>());
+        Assert.Equal((new Vector2(-4f, 0f), isDown ? car.Position : new Vector2(6f, 0f)), (own.Position, partner.Position));
+        Assert.Equal(15f, car.基本属性.当前格挡值);
+    }
+
     [Fact]
     public void ATransferOrderWithNoHeroToCallGivesTheBaseCarNothing()
     {

@@ -1,8 +1,8 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>
-/// Calls its owner's hero onto the base car, which gains 15 block. The hero named so is this side's own, and a partner's
-/// hero moves on the partner's side, so the other side leaves its own hero where it is. With no hero, nothing happens.
+/// Calls its owner's hero onto the base car, which gains 15 block. A partner's hero moves on the partner's side, and on
+/// the host too while it is down. With no hero of this side's own, nothing happens.
 /// </summary>
 public sealed class 词条_472_转移指令() : BaseCarModule(472, "转移指令")
 {
@@ -10,14 +10,14 @@ public sealed class 词条_472_转移指令() : BaseCarModule(472, "转移指令
 
     protected override void Improve(SceneObject car)
     {
-        if (SceneObject.Find(常数类.命名_玩家) is not { } hero)
+        if (SceneObject.Find(常数类.命名_玩家) is null)
         {
             return;
         }
 
-        if (OnOwnersSide)
+        if (OwnerView.Of(基本属性).Hero is { } owners)
         {
-            hero.Position = car.Position;
+            模块_玩家_移动.Carry(owners, car.Position, OnOwnersSide);
         }
 
         Raise(car, 基本属性枚举.护甲, 15f);

@@ -30,13 +30,11 @@ public sealed class 词条_200008_铁马坐骑() : Affix(200008, "铁马坐骑")
         攻击?.触发一次攻击();
         攻击?.事件_子弹生成.Add(子弹操作);
 
-        // The owner's side moves its hero; the other sees the leap through the hero's own sync. The host, which decides
-        // what hurts every hero, keeps the partner's safe as well.
-        if (isOwners)
-        {
-            hero.Position = 目标玩家位置;
-        }
-        else if (!Coop.IsHost)
+        // The owner's side moves its hero; the other sees the leap through the hero's own sync, but for the host's copy of
+        // a fallen partner, which the host moves itself. The host, which decides what hurts every hero, keeps the
+        // partner's safe as well.
+        模块_玩家_移动.Carry(hero, 目标玩家位置, isOwners);
+        if (!isOwners && !Coop.IsHost)
         {
             return;
         }
