@@ -131,6 +131,44 @@ public sealed class HeroSkillTests : HeroTest
         Assert.Equal(3, Standing(Summons.阿法旺财).Count);
     }
 
+    [Theory]
+    [InlineData(4, 2)]
+    [InlineData(7, 4)]
+    [InlineData(8, 1)]
+    public void WhatASkillBringsToAHeroInACornerOfTheFenceLandsOnTheField(int hero, int each)
+    {
+        SecondLevel(AssetCatalogue.All<角色数据模板>().First(entry => entry.id == hero));
+        var ape = Beside(Warriors.机械猩猩, -3f, -2f);
+
+        // A summon is placed as it lands, and an ape that leaps is where it lands right after the use. What hatches
+        // later stands where its pod has been pushed to meanwhile.
+        var (landings, called) = (new List<Vector2>(), Hero.Get<SummoningSkill>()?.召唤物列表 ?? []);
+        Partners.战斗事件.事件_单位放置.Add((unit, _) =>
+        {
+            if (called.Contains(unit.Template!))
+            {
+                landings.Add(unit.Position);
+            }
+        });
+        var (field, skill) = (Battlefield.Bounds, Hero.Require<CooldownSkill>());
+        for (var use = 0; use < 6; use++)
+        {
+            Hero.Position = field.Max - new Vector2(0.05f);
+            Frames(2);
+            skill.当前技能cd = 0f;
+            UseSkill();
+            if (hero == 8)
+            {
+                landings.Add(ape.Position);
+            }
+
+            Seconds(1.5f);
+        }
+
+        Assert.Equal(6 * each, landings.Count);
+        Assert.All(landings, landing => Assert.True(field.Contains(landing), $"landed at {landing}"));
+    }
+
     [Fact]
     public void TheCrocodileGrowsOnMealsAndIsRefundedWithoutOne()
     {

@@ -41,7 +41,8 @@ public abstract class SummoningSkill(float cooldown) : CooldownSkill(cooldown)
             return null;
         }
 
-        var unit = 单位.Create(Position + (Chance.Game.InsideCircle() * 随机散布半径));
+        // A hero at the fence calls its units down on this side of it.
+        var unit = 单位.Create(PeerChecks.OnTheField(Position + (Chance.Game.InsideCircle() * 随机散布半径)));
         if (Coop.IsHost)
         {
             unit.Get<联机_单位属性同步>()?.放置单位初始化(基本属性.所属玩家);
