@@ -227,6 +227,34 @@ public sealed class CoopRunTests : ScriptedRunTest
         Assert.Equal(MainMenuScreen.Scene, Scenes.Active);
     }
 
+    // The partner plays on under either player's menu; only the player's own talent pick stops its clock, and the
+    // menu's closing must not restart it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePauseMenuStopsNoClockInCoopNorRestartsOneThatATalentPickStopped(bool asClient)
+    {
+        Arrive(asClient, secondsOfBattle: 0.5f);
+        var menu = Partners.Get<暂停菜单>();
+        menu.开启菜单();
+        Frames(3);
+        Assert.Equal((true, 1f), (menu.是否开启, Clock.Scale));
+
+        menu.关闭菜单();
+        _ = TalentPickScreen.HeroTalents.Create();
+        Frames(3);
+        menu.开启菜单();
+        Frames();
+        menu.关闭菜单();
+        Frames();
+        Assert.Equal((false, 0f), (menu.是否开启, Clock.Scale));
+
+        menu.开启菜单();
+        menu.放弃挑战();
+        Frames(3);
+        Assert.Equal((MainMenuScreen.Scene, 联机状态.未联机, 1f, false), (Scenes.Active, 当前联机状态, Clock.Scale, IsSoloRunSaved));
+    }
+
     private static (bool Endless, bool Challenge) Switches =>
         (Partners.总结.地图存档.是否开启无尽, Partners.总结.地图存档.是否开启挑战);
 
