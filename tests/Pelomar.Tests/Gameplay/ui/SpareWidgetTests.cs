@@ -20,6 +20,19 @@ public sealed class SpareWidgetTests : WorldTest
     }
 
     [Fact]
+    public void WithoutTheRunTheLiveSheetSaysSoOnceAndKeepsItsTexts()
+    {
+        Partners.总结.Owner.Destroy();
+        Frames();
+        var sheet = Make<UI_全局加成信息>(GiveLabels);
+        sheet.伤害加成数值.Text = "-";
+        Frames(5);
+
+        Assert.Single(Game.Warnings, line => line.Contains($"找不到物体:{常数类.命名_总结}"));
+        Assert.Equal("-", sheet.伤害加成数值.Text);
+    }
+
+    [Fact]
     public void ALabelCopiesAnotherAndBreaksItsLines()
     {
         var copy = Make<Label>();
