@@ -6,9 +6,11 @@ public abstract class TalentList : Component
     [Authored] public SceneObject 天赋容器位置 = null!;
     public List<SceneObject> 天赋容器列表 = [];
 
-    protected static 单局统计数据类 Statistics => Partners.总结.单局统计数据;
+    /// <summary>The run's statistics; without the run, after a warning, none and nothing to show.</summary>
+    protected static 单局统计数据类? Statistics => Partners.Find<总结脚本>()?.单局统计数据;
 
-    protected static IEnumerable<角色天赋数据模板> Gathered => Statistics.角色天赋列表.Where(talent => !talent.是否隐性天赋);
+    protected static IEnumerable<角色天赋数据模板> Gathered(单局统计数据类 statistics) =>
+        statistics.角色天赋列表.Where(talent => !talent.是否隐性天赋);
 
     public void 清除列表() => 天赋容器列表.DestroyAll();
 

@@ -8,11 +8,16 @@ public sealed class UI_天赋界面管理器 : TalentList
 
     public void 刷新天赋信息()
     {
-        if (Statistics.角色初始天赋 is { } first)
+        if (Statistics is not { } statistics)
+        {
+            return;
+        }
+
+        if (statistics.角色初始天赋 is { } first)
         {
             初始天赋格子.传入天赋(first);
         }
 
-        Show(Gathered, Partners.Get<UI引用器>().角色天赋_天赋格子, 滚动矩形);
+        Show(Gathered(statistics), Partners.Get<UI引用器>().角色天赋_天赋格子, 滚动矩形);
     }
 }

@@ -7,9 +7,10 @@ public sealed class UI_结算界面_天赋界面管理器 : TalentList
 
     public void 刷新天赋信息()
     {
-        if (Statistics.角色天赋列表.Count > 0)
+        if (Statistics is { 角色天赋列表.Count: > 0 } statistics)
         {
-            Show(Statistics.角色初始天赋 is { } first ? Gathered.Prepend(first) : Gathered, 天赋格子);
+            var gathered = Gathered(statistics);
+            Show(statistics.角色初始天赋 is { } first ? gathered.Prepend(first) : gathered, 天赋格子);
         }
     }
 

@@ -33,6 +33,22 @@ public sealed class SpareWidgetTests : WorldTest
     }
 
     [Fact]
+    public void WithoutTheRunTheTalentListsSaySoAndBuildNothing()
+    {
+        Partners.总结.Owner.Destroy();
+        Frames();
+        var result = Make<UI_结算界面_天赋界面管理器>(list =>
+            (list.天赋格子, list.天赋容器位置) = (new Template("cell", _ => { }), SceneObject.Create("cells")));
+        var pause = Make<UI_天赋界面管理器>(list => list.天赋容器位置 = SceneObject.Create("cells"));
+        Frames();
+        pause.刷新天赋信息();
+
+        Assert.Equal(2, Game.Warnings.Count(line => line.Contains($"找不到物体:{常数类.命名_总结}")));
+        Assert.Empty(result.天赋容器列表);
+        Assert.Empty(pause.天赋容器列表);
+    }
+
+    [Fact]
     public void ALabelCopiesAnotherAndBreaksItsLines()
     {
         var copy = Make<Label>();
