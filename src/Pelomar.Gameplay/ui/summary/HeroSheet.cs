@@ -10,9 +10,9 @@ public abstract class HeroSheet : BonusSheet
 
     public void 更新角色()
     {
-        // A run saved by another version can name a hero that this one lacks: it has neither portrait nor name.
-        var hero = Partners.总结.单局统计数据.使用角色;
-        if (角色.ElementAtOrDefault(hero) is not { } portrait)
+        // A run saved by another version can name a hero that this one lacks: it has neither portrait nor name. Without
+        // the run there is no hero to show, and the bonuses have warned of it.
+        if (Partners.Peek<总结脚本>()?.单局统计数据.使用角色 is not { } hero || 角色.ElementAtOrDefault(hero) is not { } portrait)
         {
             return;
         }

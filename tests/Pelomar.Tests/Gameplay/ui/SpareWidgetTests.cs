@@ -20,7 +20,7 @@ public sealed class SpareWidgetTests : WorldTest
     }
 
     [Fact]
-    public void WithoutTheRunTheLiveSheetSaysSoOnceAndKeepsItsTexts()
+    public void WithoutTheRunTheSheetsSaySoAndKeepTheirTexts()
     {
         Partners.总结.Owner.Destroy();
         Frames();
@@ -30,6 +30,16 @@ public sealed class SpareWidgetTests : WorldTest
 
         Assert.Single(Game.Warnings, line => line.Contains($"找不到物体:{常数类.命名_总结}"));
         Assert.Equal("-", sheet.伤害加成数值.Text);
+
+        // The result screen's sheet shows neither bonuses nor a hero.
+        var result = Make<UI_结算场景信息显示>(made =>
+        {
+            GiveLabels(made);
+            made.角色 = [SceneObject.Create("portrait")];
+            made.角色[0].SetActive(false);
+        });
+        Frames();
+        Assert.False(result.角色[0].IsActiveSelf);
     }
 
     [Fact]
