@@ -41,7 +41,8 @@ public sealed class UI_单位卡牌 : Component
 
     public void 传入单位(SceneObject? 单位)
     {
-        if (单位?.Get<模块_基本属性>() is not { } basics)
+        // A unit that was taken away before the card opened has nothing left to explain.
+        if (单位.IfAlive()?.Get<模块_基本属性>() is not { } basics)
         {
             销毁();
             return;

@@ -270,6 +270,26 @@ public sealed class UnitCardTests : RunScreenTest
         Assert.False(placed.IsAlive || button.IsAlive);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void ACardOfAUnitGoneBeforeItOpensClosesWithoutParts(bool isGone, int cards)
+    {
+        Game.EnterBattle(Levels.All[0].Scene);
+        var placed = Turrets.青蛙炮台.Create(new Vector2(0, 4));
+        Frames();
+        Registry.生成单位卡牌_战斗销毁按钮(placed, Display.Size / 2);
+        if (isGone)
+        {
+            placed.Destroy();
+        }
+
+        Frames(2);
+
+        Assert.Equal(cards, SceneObject.FindAll<UI_单位卡牌>().Count);
+        Assert.Equal(cards, SceneObject.FindAll<UI_单位销毁按钮>().Count);
+    }
+
     [Fact]
     public void APartnersCardOffersNoDemolishingOfTheHostsUnit()
     {
