@@ -69,6 +69,36 @@ public sealed class HatchingTests : FightTest
             studio.当前存在召唤物.Select(summon => summon.Template));
     }
 
+    [Theory]
+    [InlineData(30f, 1f)]
+    [InlineData(60f, 1f)]
+    [InlineData(144f, 1f)]
+    [InlineData(30f, 3f)]
+    [InlineData(144f, 3f)]
+    public void NestsKeepTheirPeriodAtAnyFrameRateAndSpeed(float framesPerSecond, float speed)
+    {
+        const float period = 0.35f;
+        const int room = 1000;
+        List<NestSkill> nests =
+        [
+            Unit(unit => Nest(unit, period).With<词条_100009_巢穴类召唤>(skill => skill.召唤物上限 = room)).Require<NestSkill>(),
+            UnitWith<词条_107_动力蚁>(skill => (skill.孵化时间, skill.召唤物上限) = (period, room)).Require<NestSkill>(),
+            UnitWith<词条_107_动力蚁>(skill => (skill.孵化时间, skill.召唤物上限) = (period, room)).Require<NestSkill>(),
+            UnitWith<词条_100026_蜘蛛巢穴>(skill => (skill.孵化时间, skill.召唤物上限) = (period, room)).Require<NestSkill>(),
+            UnitWith<词条_100041_青檐工作室巢穴>(skill => (skill.孵化时间, skill.召唤物上限) = (period, room)).Require<NestSkill>(),
+            UnitWith<词条_242_蝙蝠猴>(skill => (skill.孵化时间, skill.召唤物上限) = (period, room)).Require<NestSkill>(),
+        ];
+        Clock.Scale = speed;
+        for (var frame = 0; frame < framesPerSecond * 60f / speed; frame++)
+        {
+            Game.World.Step(1f / framesPerSecond);
+        }
+
+        Clock.Scale = 1f;
+        // One a period in the minute, the first a period after placement: 60 / 0.35 is 171 and a bit.
+        Assert.All(nests, nest => Assert.Equal(171, nest.当前存在召唤物.Count));
+    }
+
     [Fact]
     public void ThePhantomNestBearsAMissingSkillAndAnEmptyList()
     {

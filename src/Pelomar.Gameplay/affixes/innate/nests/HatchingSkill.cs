@@ -11,6 +11,12 @@ public abstract class HatchingSkill(int id, string name, float seconds)
     public float 当前孵化时间;
     public float 当前孵化进度;
 
+    /// <summary>
+    /// What was left of the frame in which the countdown ran out, and none in a frame that only waited for room. The
+    /// next wait starts that much further on, so that hatches keep their period at any frame rate.
+    /// </summary>
+    protected float Overrun { get; private set; }
+
     /// <summary>The share of the wait that has passed, as this side should show it.</summary>
     public float Progress => Coop.IsClient ? SharedProgress : OwnProgress;
 
@@ -35,9 +41,11 @@ public abstract class HatchingSkill(int id, string name, float seconds)
             return;
         }
 
+        Overrun = 0f;
         if (当前孵化时间 >= 0f)
         {
             当前孵化时间 -= Clock.Delta;
+            Overrun = MathF.Max(0f, -当前孵化时间);
         }
 
         当前孵化进度 = OwnProgress;

@@ -16,8 +16,11 @@ public abstract class NestSkill(int id, string name, float seconds, int cap) : H
 
     protected virtual bool CanHatch => HasRoom;
 
-    /// <summary>Where the countdown starts again after a hatch.</summary>
-    protected virtual float NextCountdown => 孵化时间;
+    /// <summary>
+    /// Where the countdown starts again after a hatch: a whole period from the moment the last one was due, not from
+    /// the frame that saw it, which at a low frame rate or triple speed gave away a hatch every few periods.
+    /// </summary>
+    protected virtual float NextCountdown => 孵化时间 - Overrun;
 
     protected override float SharedProgress => 属性同步?.当前巢穴召唤进度条 ?? 0f;
 

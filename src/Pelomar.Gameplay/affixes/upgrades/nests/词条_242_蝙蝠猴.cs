@@ -5,5 +5,5 @@ public sealed class 词条_242_蝙蝠猴() : TroopNest(242, nameof(词条_242_�
 {
     protected override Template Troop => 预制体.蝙蝠猴;
 
-    protected override float NextCountdown => 孵化时间 + 召唤延迟;
+    protected override float NextCountdown => base.NextCountdown + 召唤延迟;
 }

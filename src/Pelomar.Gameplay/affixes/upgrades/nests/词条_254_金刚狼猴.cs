@@ -5,5 +5,5 @@ public sealed class 词条_254_金刚狼猴() : TroopNest(254, nameof(词条_254
 {
     protected override Template Troop => 预制体.金刚狼猴;
 
-    protected override float NextCountdown => 孵化时间 + 召唤延迟;
+    protected override float NextCountdown => base.NextCountdown + 召唤延迟;
 }
