@@ -64,17 +64,11 @@ public class StoreTests : WorldTest
     [Fact]
     public void ALedgerWithAFolderInItsPlaceIsReadFromItsBackupWhichStaysSound()
     {
-        TryToLogIn();
-        AwaitMainMenu();
-        SteamWorks函数.解锁成就("新兵");
-        Frames(2);
-        var ledger = Path.Combine(World.Current.Options.SaveDirectory, "store.cd");
-        File.Delete(ledger);
-        Directory.CreateDirectory(ledger);
+        var ledger = BlockTheLedgerOnceItHolds("新兵");
 
         Restart();
         AwaitMainMenu();
-        Assert.True(World.Service<LocalStore>().IsUnlocked($"{Achievements.Table.获取成就id("新兵")}"));
+        Assert.True(IsUnlocked("新兵"));
         Assert.True(File.Exists(ledger + ".bak"));
         Assert.Empty(Directory.GetFiles(World.Current.Options.SaveDirectory, "*.damaged*"));
     }
@@ -82,22 +76,15 @@ public class StoreTests : WorldTest
     [Fact]
     public void AnAchievementWhoseWriteTheDiskRefusedIsWrittenWhenTheGameCloses()
     {
-        TryToLogIn();
-        AwaitMainMenu();
-        SteamWorks函数.解锁成就("新兵");
-        Frames(2);
-        var ledger = Path.Combine(World.Current.Options.SaveDirectory, "store.cd");
-        File.Delete(ledger);
-        Directory.CreateDirectory(ledger);
+        var ledger = BlockTheLedgerOnceItHolds("新兵");
         SteamWorks函数.解锁成就("时间穿越");
         Frames(2);
         Directory.Delete(ledger);
 
         Restart();
         AwaitMainMenu();
-        var local = World.Service<LocalStore>();
-        Assert.True(local.IsUnlocked($"{Achievements.Table.获取成就id("新兵")}"));
-        Assert.True(local.IsUnlocked($"{Achievements.Table.获取成就id("时间穿越")}"));
+        Assert.True(IsUnlocked("新兵"));
+        Assert.True(IsUnlocked("时间穿越"));
     }
 
     [Theory]
@@ -241,4 +228,20 @@ public class StoreTests : WorldTest
         Scenes.Load(PelomarGame.FirstScene);
         Frames();
     }
+
+    /// <summary>Signs in, earns an achievement, lets the ledger be written, then puts a folder where the ledger was.</summary>
+    private string BlockTheLedgerOnceItHolds(string achievement)
+    {
+        TryToLogIn();
+        AwaitMainMenu();
+        SteamWorks函数.解锁成就(achievement);
+        Frames(2);
+        var ledger = Path.Combine(World.Current.Options.SaveDirectory, "store.cd");
+        File.Delete(ledger);
+        Directory.CreateDirectory(ledger);
+        return ledger;
+    }
+
+    private static bool IsUnlocked(string achievement) =>
+        World.Service<LocalStore>().IsUnlocked($"{Achievements.Table.获取成就id(achievement)}");
 }
