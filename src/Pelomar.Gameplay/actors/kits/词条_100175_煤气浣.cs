@@ -34,11 +34,7 @@ public sealed class 词条_100175_煤气浣() : SpraySkill(7, "SFX_战斗_浣熊
         攻击.是否自动瞄准 = false;
     }
 
-    protected override void End()
-    {
-        base.End();
-        攻击.是否自动瞄准 = true;
-    }
+    protected override void Released() => 攻击.是否自动瞄准 = true;
 
     protected override void Fuel(模块_伤害精灵 shot) => 当前能量 -= FlameCost;
 

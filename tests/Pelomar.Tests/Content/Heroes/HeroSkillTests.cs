@@ -104,11 +104,46 @@ public sealed class HeroSkillTests : HeroTest
     [InlineData(8)]
     public void AUseTheMomentTheSkillIsReadyCoolsDownAtTheUsualPace(int hero)
     {
-        Enter(AssetCatalogue.All<角色数据模板>().First(entry => entry.id == hero));
+        Enter(HeroOf(hero));
         UseSkill();
         Until(() => Readiness >= 1f);
         UseSkill(then: 2.5f);
         Assert.InRange(Readiness, 0.48f, 0.53f);
+    }
+
+    [Theory]
+    [InlineData(6, false, 1f)]
+    [InlineData(10, true, 0f)]
+    public void AHeldSkillEndsOnTheFrameAfterTheOneThatSeesItsKeyUp(int hero, bool aimsAtOnce, float cost)
+    {
+        Enter(HeroOf(hero));
+        var (skill, gun) = (Hero.Require<HeldSkill>(), Hero.Require<模块_玩家_攻击>());
+        Hero.Get<词条_100175_煤气浣>()?.当前能量 = 50f;
+        Input.Mouse.Press(MouseButton.Right);
+        Frames(3);
+        Assert.True(skill.IsInUse);
+
+        Input.Mouse.Release(MouseButton.Right);
+        Frames();
+        Assert.Equal((true, aimsAtOnce, 10f), (skill.IsInUse, gun.是否自动瞄准, Power));
+
+        Frames();
+        Assert.Equal((false, true, 10f - cost), (skill.IsInUse, gun.是否自动瞄准, Power));
+    }
+
+    [Fact]
+    public void APressInTheFrameThatEndsTheFlameKeepsItOn()
+    {
+        SecondLevel(HeroRoster.煤气浣);
+        var kit = Hero.Require<词条_100175_煤气浣>();
+        kit.当前能量 = 50f;
+        Input.Mouse.Press(MouseButton.Right);
+        Frames(3);
+        Input.Mouse.Release(MouseButton.Right);
+        Frames();
+        Input.Mouse.Press(MouseButton.Right);
+        Seconds(0.5f);
+        Assert.Equal((true, false), (kit.是否喷火, Hero.Require<模块_玩家_攻击>().是否自动瞄准));
     }
 
     [Fact]
@@ -288,6 +323,8 @@ public sealed class HeroSkillTests : HeroTest
         UseSkill();
         Enter(hero);
     }
+
+    private static 角色数据模板 HeroOf(int id) => AssetCatalogue.All<角色数据模板>().First(entry => entry.id == id);
 
     private void UseSkill(float held = 0.04f, float then = 0f)
     {

@@ -34,6 +34,11 @@ public abstract class HeldSkill : HeroSkill
 
     protected abstract void End();
 
+    /// <summary>The key is seen up; the skill ends on the next frame.</summary>
+    protected virtual void Released()
+    {
+    }
+
     private void 取消技能()
     {
         是否按下技能按钮 = false;
@@ -42,14 +47,21 @@ public abstract class HeldSkill : HeroSkill
 
     private IEnumerator<Wait> 技能_掩体射击实现()
     {
-        Begin();
+        // A press that comes in the frame between the release and the end begins the skill again.
         do
         {
+            Begin();
+            do
+            {
+                yield return Wait.NextFrame;
+            }
+            while (是否按下技能按钮);
+
+            Released();
             yield return Wait.NextFrame;
+            End();
         }
         while (是否按下技能按钮);
-
-        End();
     }
 
     [Command]
