@@ -11,7 +11,9 @@ public abstract class DamageCarrier : Component
 
     public int 当前命中数量;
 
-    public readonly List<SceneObject> 已攻击单位 = [];
+    // A set, since a blast over hundreds of units asks it once for each of them on every step it is open; it is only
+    // asked and never walked, so the order of the hits stays that of the contacts.
+    public readonly HashSet<SceneObject> 已攻击单位 = [];
 
     private 阵营数据库? factions;
 
@@ -21,15 +23,9 @@ public abstract class DamageCarrier : Component
     protected bool Claim(SceneObject unit)
     {
         factions = factions.IfAlive() ?? Partners.Get<阵营数据库>();
-        if (!factions.CanHurt(伤害数据.所属阵营, unit)
-            || 已攻击单位.Contains(unit)
-            || unit.Get<模块_基本属性>() is not { 当前是否无敌: false })
-        {
-            return false;
-        }
-
-        已攻击单位.Add(unit);
-        return true;
+        return factions.CanHurt(伤害数据.所属阵营, unit)
+            && unit.Get<模块_基本属性>() is { 当前是否无敌: false }
+            && 已攻击单位.Add(unit);
     }
 
     protected void Deliver(SceneObject unit)

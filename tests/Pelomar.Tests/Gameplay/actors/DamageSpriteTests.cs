@@ -101,6 +101,23 @@ public sealed class DamageSpriteTests : ActorTest
         Assert.False(area.IsAlive);
     }
 
+    // Every step that the areas are open reports every unit in them again; each blast keeps its own record.
+    [Fact]
+    public void TwoBlastsOverHundredsOfUnitsHitEachOfThemOnceEach()
+    {
+        var enemies = Enumerable.Range(0, 225).Select(i => Unit(阵营.敌方, (i % 15 * 0.7f) - 4.9f, (i / 15 * 0.7f) - 4.9f))
+            .ToList();
+        foreach (var damage in new[] { 2f, 5f })
+        {
+            new Template($"wide blast {damage}", blast => Trigger(blast, 7.5f).With<模块_范围伤害精灵>(area =>
+                (area.生命周期, area.伤害数据) = (0.3f, new() { 攻击伤害 = damage, 所属阵营 = 阵营.友方 }))).Create(Vector2.Zero);
+        }
+
+        Seconds(0.6f);
+
+        Assert.All(enemies, enemy => Assert.Equal([2f, 5f], enemy.Hits.Order()));
+    }
+
     [Theory]
     [InlineData(6f)]
     [InlineData(0f)]
