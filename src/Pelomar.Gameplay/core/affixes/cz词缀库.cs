@@ -16,8 +16,11 @@ public sealed class cz词缀库 : Component
 
     public static void 赋予脚本(Type 脚本, SceneObject 单位) => 单位.Add(脚本);
 
-    /// <summary>Calls no recompute: the unit's periodic ones pick the change up.</summary>
-    public void 属性加成实现(属性加成类 加成, SceneObject 单位) => AttributeTable.Of(加成.加成属性).Change(单位, 加成.加成值);
+    /// <summary>
+    /// Calls no recompute: the unit's periodic ones pick the change up. A kind that is no known bonus changes nothing,
+    /// and the grant goes on with the rest.
+    /// </summary>
+    public void 属性加成实现(属性加成类 加成, SceneObject 单位) => AttributeTable.Find(加成.加成属性)?.Change(单位, 加成.加成值);
 
     /// <summary>Grants the first template of this id that may be given.</summary>
     public void 赋予词缀(int 词缀id, SceneObject 单位, bool 是否全部继承)

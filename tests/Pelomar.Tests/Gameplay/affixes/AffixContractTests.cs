@@ -83,6 +83,17 @@ public sealed class AffixContractTests : FightTest
         Assert.Equal([消息.词条删除], messages.Where(message => message.IsAnsweredBy(typeof(词条模板))));
     }
 
+    [Fact]
+    public void ABonusOfNoKnownKindChangesNothingAndTheRestOfTheGrantStands()
+    {
+        Upgrade(Id, nameof(词条_157_粗暴改造)).属性加成列表 =
+            [new() { 加成属性 = (加成属性枚举)99, 加成值 = 5f }, new() { 加成属性 = 加成属性枚举.穿透数量, 加成值 = 2f }];
+        var unit = UnitWith<模块_基本属性>(basics => basics.强化词条列表 = [Id]);
+
+        Assert.Equal(2, unit.Attack.穿透数量);
+        Assert.Equal(157, Assert.Single(unit.Require<模块_词条_词缀管理器>().当前词条列表).id);
+    }
+
     [Theory]
     [InlineData(true, 30f)]
     [InlineData(false, 25f)]
