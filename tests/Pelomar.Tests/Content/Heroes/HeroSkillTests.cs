@@ -80,6 +80,37 @@ public sealed class HeroSkillTests : HeroTest
         Assert.Equal((120f + (guard.当前生命值 * 0.1f), height, 4.5f), (Lost(enemy), camera.相机高度, Speed));
     }
 
+    /// <summary>
+    /// Guards within 2.5 add to the cover shot, one after the other in float: the tiny two after the big one are lost
+    /// to rounding, and the shot falls just short of the golden headshot that a sum in double would have given it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f, 0f, new[] { 1000f, 1000f, 1000f }, new[] { 2f, 2f, 3f }, 200f, 0, false)]
+    [InlineData(0f, 1f, new[] { 1000f, 1000f, 1000f }, new[] { 2f, 2f, 2f }, 0f, 3, false)]
+    [InlineData(0f, 0.5f, new[] { 1000f, 1000f, 1000f }, new[] { 2f, 2f, 2f }, 0f, 1, false)]
+    [InlineData(1f, 0f, new[] { 59880f }, new[] { 2f }, 59880f, 0, true)]
+    [InlineData(1f, 0f, new[] { 59879.996f, 0.0015f, 0.0015f }, new[] { 2f, 2f, 2f }, 59879.996f, 0, false)]
+    public void TheCoverShotCountsTheGuardsCloseToTheOwl(
+        float perHealth, float piercePerGuard, float[] healths, float[] distances, float damage, int pierce, bool golden)
+    {
+        Enter(HeroRoster.瞄头鹰);
+        var store = TestStore.Install();
+        var sniper = Hero.Require<词条_100120_瞄头鹰技能>();
+        (sniper.生命伤害转换比例, sniper.穿透转换比例) = (perHealth, piercePerGuard);
+        Vector2[] sides = [-Vector2.UnitY, Vector2.UnitY, -Vector2.UnitX];
+        for (var i = 0; i < healths.Length; i++)
+        {
+            var at = sides[i] * distances[i];
+            Beside(Guards.稻草鸡, at.X, at.Y, guard => guard.Health(MathF.Max(1f, healths[i]))).当前生命值 = healths[i];
+        }
+
+        Seconds(1f);
+        Hold(MouseButton.Right);
+        var hit = SceneObject.Roots().Single(root => root.IsActive && root.Template == HeroShots.掩体射击)
+            .Require<模块_伤害精灵>().伤害数据;
+        Assert.Equal((120f + damage, 3 + pierce, golden), (hit.攻击伤害, hit.穿透数量, store.Achievements.Contains("黄金爆头")));
+    }
+
     [Fact]
     public void AnOwlThatFallsWhileItAimsFiresNoShotAndGetsTheViewBack()
     {

@@ -27,7 +27,8 @@ public sealed class 词条_100120_瞄头鹰技能 : AimedShotSkill
 
         获取光环内友方守卫血量(out var pierce, out var damage);
         hit.攻击者 = Owner;
-        hit.攻击伤害 += 额外伤害 + damage;
+        hit.攻击伤害 += 额外伤害;
+        hit.攻击伤害 += damage;
         hit.穿透数量 += 额外穿透 + pierce;
         hit.穿透伤害加成 += 额外穿透伤害加成;
         if (造成状态.状态类型 != 状态枚举.无状态)
@@ -46,6 +47,13 @@ public sealed class 词条_100120_瞄头鹰技能 : AimedShotSkill
         var guards = (Get<模块_光环>()?.范围内友方 ?? [])
             .FindAll(friend => friend.单位.IsAlive && friend.距离 <= 检测范围 && friend.基本属性.单位分类 == 单位分类枚举.守卫);
         增加穿透数量 = (int)(穿透转换比例 * guards.Count);
-        额外增加伤害 = guards.Sum(guard => (guard.基本属性.当前生命值 * 生命伤害转换比例) + (guard.基本属性.当前格挡值 * 格挡伤害转换比例));
+
+        // Added up in float, one guard after another, as every other sum of the game is: a sum in double rounded once
+        // gave another shot.
+        额外增加伤害 = 0f;
+        foreach (var guard in guards)
+        {
+            额外增加伤害 += (guard.基本属性.当前生命值 * 生命伤害转换比例) + (guard.基本属性.当前格挡值 * 格挡伤害转换比例);
+        }
     }
 }
