@@ -129,6 +129,19 @@ public sealed class HeroSkillTests : HeroTest
         Assert.Equal((0f, height), (Lost(enemy), camera.相机高度));
     }
 
+    [Fact]
+    public void TheOwlShootsAndStandsUpInTheFrameAfterTheOneThatSawTheRelease()
+    {
+        SecondLevel(HeroRoster.瞄头鹰);
+        Input.Mouse.Press(MouseButton.Right);
+        Frames(3);
+        Input.Mouse.Release(MouseButton.Right);
+        Frames();
+        var (rooted, aiming) = (Speed, !Hero.Require<模块_玩家_攻击>().是否自动瞄准);
+        Frames();
+        Assert.Equal((0f, true, 4.5f, true), (rooted, aiming, Speed, Hero.Require<模块_玩家_攻击>().是否自动瞄准));
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(6)]
@@ -175,6 +188,29 @@ public sealed class HeroSkillTests : HeroTest
         Input.Mouse.Press(MouseButton.Right);
         Seconds(0.5f);
         Assert.Equal((true, false), (kit.是否喷火, Hero.Require<模块_玩家_攻击>().是否自动瞄准));
+    }
+
+    /// <summary>Each wave lands its units after their delay, the first from the use itself, whatever the frames.</summary>
+    [Theory]
+    [InlineData(10f, 1f)]
+    [InlineData(30f, 3f)]
+    public void APackLandsWaveAfterWaveFromTheMomentOfTheUse(float framesPerSecond, float speed)
+    {
+        SecondLevel(HeroRoster.阿法狗);
+        var skill = Hero.Require<词条_100115_阿法狗>();
+        (skill.召唤物列表, skill.召唤延迟, skill.当前技能cd) = ([Summons.阿法旺财, Summons.阿法旺财], 0.5f, 0f);
+        Clock.Scale = speed;
+        Input.Mouse.Press(MouseButton.Right);
+        Game.World.Step(1f / framesPerSecond);
+        var (used, landed) = (Clock.Time, new List<float>());
+        while (Clock.Time - used < 1.5f)
+        {
+            var count = skill.当前存在召唤物.Count;
+            Game.World.Step(1f / framesPerSecond);
+            landed.AddRange(Enumerable.Repeat(Clock.Time - used, skill.当前存在召唤物.Count - count));
+        }
+
+        Assert.Equal([0.5f, 0.7f, 1f, 1.2f], landed, (a, b) => Math.Abs(a - b) < 0.01f);
     }
 
     [Fact]
