@@ -328,6 +328,37 @@ public sealed class HeroSkillTests : HeroTest
         Until(() => Gun.当前攻击速度 < 6f, seconds: 1f);
     }
 
+    [Theory]
+    [InlineData(2, 1, 0)]
+    [InlineData(4, 2, 8)]
+    public void TheBunnysCallCoolsDownAndBringsEveryUnitOfItsListInFourWavesOnlyWhenItHasFour(
+        int waves, int kinds, int brought)
+    {
+        Enter(HeroRoster.八酱兔);
+        var kit = Hero.Require<词条_100191_八酱兔>();
+        (kit.召唤物数量, kit.召唤物列表) = (waves, [.. Enumerable.Repeat(Summons.特种兔, kinds)]);
+        UseSkill(then: 1f);
+        Assert.Equal(brought, Standing(Summons.特种兔).Count);
+        Assert.InRange(kit.当前技能cd, 28f, 30f);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, false, 30f, 0f)]
+    [InlineData(200f, 0.5f, true, 230f, 230f)]
+    public void TheGoosesHonkGrowsWithHerPerksAndTheNoisyOneSlowsShocksAndSoaks(
+        float damage, float range, bool noisy, float nearLoss, float farLoss)
+    {
+        Enter(HeroRoster.阿璞鹅);
+        var kit = Hero.Require<词条_100192_阿璞鹅>();
+        (kit.额外伤害, kit.额外范围, kit.是否聒噪叫声) = (damage, range, noisy);
+        var (near, far) = (Dummy(2f), Dummy(0f, 3.4f));
+        Until(() => Lost(near) > 0f, seconds: 6f);
+        Frames(3);
+        Assert.Equal((nearLoss, farLoss), (Lost(near), Lost(far)));
+        Assert.All([状态枚举.减速, 状态枚举.感电, 状态枚举.潮湿],
+            status => Assert.Equal(noisy, near.Require<模块_状态属性>().查询状态(status)));
+    }
+
     [Fact]
     public void TheGooseHonksByHerselfAndCallsOnlyApes()
     {
@@ -371,6 +402,22 @@ public sealed class HeroSkillTests : HeroTest
         Seconds(2f);
         Assert.Equal(0f, kit.当前能量);
         Assert.All([状态枚举.灼烧, 状态枚举.脆弱], status => Assert.True(enemy.Require<模块_状态属性>().查询状态(status)));
+    }
+
+    [Fact]
+    public void TheBossReloadsAfterTenShotsForTwoSeconds()
+    {
+        SecondLevel(HeroRoster.浣熊老板);
+        var enemy = Dummy(3f);
+        Input.Mouse.Press(MouseButton.Left);
+        Seconds(3.8f);
+        Assert.Equal((10f * Gun.攻击力, true), (Lost(enemy), Gun.是否被动攻击));
+
+        Seconds(1f);
+        Input.Mouse.Release(MouseButton.Left);
+        Frames(2);
+        Assert.False(Gun.是否被动攻击);
+        Assert.True(Lost(enemy) > 10f * Gun.攻击力);
     }
 
     [Fact]
