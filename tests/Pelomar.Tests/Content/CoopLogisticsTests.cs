@@ -212,15 +212,18 @@ public sealed class CoopLogisticsTests : CoopTest
         Assert.Equal(host.OrderBy(static pair => pair.Key), guest.OrderBy(static pair => pair.Key));
     }
 
-    [Fact]
-    public void APhantomNestHoldsTheSameCapAndTroopOnBothSides()
+    [Theory]
+    [InlineData(nameof(Content.Nests.幻影巢穴))]
+    [InlineData("后勤混乱巢穴")]
+    public void ANestThatDrawsItsCapAndTroopHoldsTheSameOnBothSides(string nestTemplate)
     {
         static Dictionary<int, string> Nests() => SceneObject.FindAll<词条_100009_巢穴类召唤>().ToDictionary(
             static nest => nest.Owner.Require<联机_单位属性同步>().NetworkId!.Value,
             static nest => $"{nest.召唤物上限} {nest.召唤物列表[0].Name}");
 
+        OnBoth(static () => _ = new Template("后勤混乱巢穴", unit => unit.Like(Content.Nests.蚂蚁巢穴).With<词条_100024_后勤混乱_随机巢穴召唤物>()));
         Chance.Game.Reseed(5);
-        PlaceAtSpots(nameof(Content.Nests.幻影巢穴));
+        PlaceAtSpots(nestTemplate);
         Play(1f);
 
         var host = Nests();

@@ -1,8 +1,17 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>A nest holds 2 to 4 of a creature drawn from those of its rarity.</summary>
+/// <summary>
+/// A nest holds 2 to 4 of a creature drawn from those of its rarity. In co-op the host draws both and tells the
+/// client's copy, so that both players see the same cap and the same creature.
+/// </summary>
 public sealed class 词条_100024_后勤混乱_随机巢穴召唤物() : Affix(100024, "后勤混乱_随机巢穴召唤物")
 {
+    private const int FewestTroops = 2;
+    private const int MostTroops = 4;
+
+    // More than the longest list of creatures, so that the cap and the creature's place travel as one number.
+    private const int Places = 16;
+
     protected override void Apply() => 增加属性();
 
     private void 增加属性()
@@ -12,14 +21,23 @@ public sealed class 词条_100024_后勤混乱_随机巢穴召唤物() : Affix(1
             return;
         }
 
-        nest.召唤物上限 = Chance.Game.Range(2, 5);
-        if (Creatures(基本属性.稀有度) is not { } creatures)
-        {
-            return;
-        }
+        var creatures = Creatures(基本属性.稀有度);
+        UnitRolls.Share(常数类.联机广播Key_突变_后勤混乱_巢穴, this, () => Draw(creatures), roll => Become(nest, creatures, roll));
+    }
+
+    // The cap first, then the creature's place in the list of the nest's rarity.
+    private static int Draw(Template?[]? creatures)
+    {
+        var cap = Chance.Game.Range(FewestTroops, MostTroops + 1);
+        return (cap * Places) + (creatures is null ? 0 : Chance.Game.Range(0, creatures.Length));
+    }
+
+    private static void Become(词条_100009_巢穴类召唤 nest, Template?[]? creatures, int roll)
+    {
+        nest.召唤物上限 = Math.Clamp(roll / Places, FewestTroops, MostTroops);
 
         // A creature that is not in the game yet leaves the nest its own.
-        if (Chance.Game.Pick(creatures) is { } creature && nest.召唤物列表.Count > 0)
+        if (creatures?.ElementAtOrDefault(roll % Places) is { } creature && nest.召唤物列表.Count > 0)
         {
             nest.召唤物列表[0] = creature;
         }
