@@ -92,6 +92,21 @@ public sealed class AuraAffixTests : FightTest
     }
 
     [Fact]
+    public void AFlagThatTheTemplateSetsGivesTheBonusWithNoKinOnTheField()
+    {
+        var nurse = Placed(2, 单位分类枚举.守卫, unit => unit.With<词条_344_节能Ⅱ>(cry => cry.是否加成 = true));
+        var eel = Placed(2, 单位分类枚举.守卫, unit => unit.With<词条_310_生物电>(cry => cry.是否加成 = true), x: 1f);
+        var armoured = Placed(2, 单位分类枚举.守卫, unit => unit.With<词条_318_火红盔甲>(cry => cry.是否加成 = true), x: 2f);
+        var tanker = Placed(2, 单位分类枚举.炮台, unit => unit.With<词条_293_运油车>(cry => cry.是否触发 = true), x: 3f);
+        var attacker = Enemy(5f);
+        armoured.Hit(new 伤害数据包 { 攻击者 = attacker.Owner, 攻击伤害 = 1f });
+
+        Assert.Equal((1100f, 70f), (nurse.基本属性.当前生命值上限, eel.Attack.当前攻击力));
+        Assert.True(attacker.状态属性!.查询状态(状态枚举.灼烧));
+        Assert.True(tanker.Owner.Has<词条_100138_攻击产动力>());
+    }
+
+    [Fact]
     public void AnOilTankerBesideAWellDropsPowerOnEveryTenthShot()
     {
         Placed(84, 单位分类枚举.陷阱, x: 3f);

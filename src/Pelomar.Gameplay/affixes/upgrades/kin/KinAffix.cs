@@ -12,8 +12,11 @@ public abstract class KinAffix(int id, string name, AffixFlags flags = AffixFlag
     /// <summary>How many kin it takes.</summary>
     protected virtual int Needed => 1;
 
-    /// <summary>Walks a copy of the placed units and counts its kin among them.</summary>
-    public virtual void 检测单位() => 是否加成 = CountKin() >= Needed;
+    /// <summary>
+    /// Walks a copy of the placed units and counts its kin among them. It only ever sets the flag, so a unit template
+    /// that sets it beforehand gives the bonus without kin.
+    /// </summary>
+    public virtual void 检测单位() => 是否加成 |= CountKin() >= Needed;
 
     public virtual void 增加属性()
     {

@@ -11,7 +11,7 @@ public sealed class 词条_318_火红盔甲() : KinAffix(318, "火红盔甲")
     public override void 检测单位()
     {
         kin = CountKin();
-        是否加成 = kin > 0;
+        是否加成 |= kin > 0;
     }
 
     // Each kin that it found cries out.
