@@ -22,6 +22,22 @@ public sealed class HeroLinkedAffixTests : HeroTest
         Assert.Equal((damage, speed), (attack.当前攻击力, attack.当前攻击速度));
     }
 
+    [Fact]
+    public void HeroicSacrificeTakesBackTheSpeedItAddedThoughTheBaseRoseMeanwhile()
+    {
+        var hound = Beside(Warriors.机械猎犬, x: 3f, configure: unit => unit.Add<词条_21_壮烈成仁>());
+        var attack = hound.Require<模块_攻击属性>();
+        var speed = attack.攻击速度;
+        Seconds(0.8f);
+        Down();
+        Seconds(0.6f);
+        attack.攻击速度 += 0.5f;
+
+        Hero.Require<模块_玩家_死亡>().是否玩家死亡 = false;
+        Seconds(0.6f);
+        Assert.Equal((0f, speed + 0.5f), (attack.变化攻击速度, attack.当前攻击速度));
+    }
+
     // Down for as long as the test likes, without the invulnerability that a real death brings.
     private static void Down()
     {
