@@ -132,6 +132,22 @@ public sealed class ScanAffixTests : PlacingTest
     }
 
     [Fact]
+    public void AGatekeeperLionLeavesBlockToTheFriendsInItsTauntsReachAndNoneWithoutATaunt()
+    {
+        var (near, far, beside) = (Placed(2, x: 2f), Placed(3, x: 4f), Placed(6, x: 8f));
+        var lion = Placed(4, unit => unit
+            .With<模块_光环>(scan => scan.光环范围 = 6f)
+            .With<模块_光环_仇恨>(taunt => taunt.光环范围 = 3f)
+            .With<词条_283_看门狮子>());
+        var untaunting = Placed(5, unit => unit.With<模块_光环>(scan => scan.光环范围 = 3f).With<词条_283_看门狮子>(), x: 8f);
+        Seconds(0.6f);
+
+        lion.Send(消息.死亡触发);
+        untaunting.Send(消息.死亡触发);
+        Assert.Equal((5f, 0f, 0f), (near.基本属性.当前格挡值, far.基本属性.当前格挡值, beside.基本属性.当前格挡值));
+    }
+
+    [Fact]
     public void AuraSetsGainTheirEntriesAndTheLocalOwnerPaysTwoPower()
     {
         var paid = 0f;

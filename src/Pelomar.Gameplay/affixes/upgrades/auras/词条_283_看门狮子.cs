@@ -1,22 +1,11 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>When it dies, every friend within its taunt's reach gains 5 block for good.</summary>
-public sealed class 词条_283_看门狮子() : AuraAffix(283, "看门狮子")
+public sealed class 词条_283_看门狮子() : TauntAuraAffix(283, "看门狮子")
 {
     private const float Block = 5f;
 
-    public 模块_光环_仇恨? 仇恨光环;
-
-    protected override float Radius => 仇恨光环?.光环范围 ?? 0f;
-
-    public void 死亡触发() => AffectFriends();
-
-    protected override void Apply()
-    {
-        base.Apply();
-        仇恨光环 = Get<模块_光环_仇恨>();
-        光环范围 = Radius;
-    }
+    public void 死亡触发() => 光环效果();
 
     protected override void Affect(模块_光环.距离单元 friend)
     {
