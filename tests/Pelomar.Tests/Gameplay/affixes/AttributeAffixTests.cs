@@ -25,6 +25,15 @@ public sealed class AttributeAffixTests : FightTest
     }
 
     [Fact]
+    public void RhinoPlateStopsHealingAndGivesNoneOfTheHealthOrResistanceSetOnItsTemplate()
+    {
+        var unit = UnitWith<词条_100_犀牛铁皮>(plate => (plate.生命值加成, plate.抗性加成) = (500f, 0.3f));
+        var resistance = unit.基本属性.抗性;
+        Seconds(0.6f);
+        Assert.Equal((100f, resistance, false), (unit.基本属性.当前生命值上限, unit.基本属性.当前抗性, unit.基本属性.是否受到治疗));
+    }
+
+    [Fact]
     public void HalvedHealthComesAfterTheTemplatesBonus()
     {
         Upgrade(9001, nameof(词条_135_强化回复核心)).属性加成列表 = [new() { 加成属性 = 加成属性枚举.生命值, 加成值 = 900f }];
