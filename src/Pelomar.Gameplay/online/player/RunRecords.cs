@@ -13,7 +13,7 @@ internal static class RunRecords
     private static List<角色天赋数据模板> Talents => Partners.Get<数据库_角色天赋>().角色天赋数据列表;
 
     /// <summary>The record shares its lists with the run; sending it makes the copy.</summary>
-    public static 联机总结数据包 Summarise(总结脚本? run, 全局加成? bonuses)
+    public static 联机总结数据包 Summarise(总结脚本? run, 全局加成? bonuses, 模块_事件总结? events)
     {
         var record = new 联机总结数据包();
         if (run is not null)
@@ -26,10 +26,15 @@ internal static class RunRecords
             SameNamedFields<全局加成, 联机总结数据包>.Copy(bonuses, record);
         }
 
+        if (events is not null)
+        {
+            SameNamedFields<模块_事件总结, 联机总结数据包>.Copy(events, record);
+        }
+
         return record;
     }
 
-    public static void Restore(联机总结数据包 record, 总结脚本? run, 全局加成? bonuses)
+    public static void Restore(联机总结数据包 record, 总结脚本? run, 全局加成? bonuses, 模块_事件总结? events)
     {
         if (run is not null)
         {
@@ -39,6 +44,11 @@ internal static class RunRecords
         if (bonuses is not null)
         {
             SameNamedFields<联机总结数据包, 全局加成>.Copy(record, bonuses);
+        }
+
+        if (events is not null)
+        {
+            SameNamedFields<联机总结数据包, 模块_事件总结>.Copy(record, events);
         }
     }
 

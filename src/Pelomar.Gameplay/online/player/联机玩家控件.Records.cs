@@ -30,6 +30,11 @@ public sealed partial class 联机玩家控件
         public float 工匠价格倍率加成;
         public List<特殊加成类> 当前友方加成 = [];
         public List<额外效果脚本类> 当前友方额外效果 = [];
+
+        /// <summary>The items that events have left the run, which later events and elites look for.</summary>
+        public bool 圆盘;
+
+        public bool 奇怪液体;
     }
 
     /// <summary>One player's run statistics. Talents go by their position in the talent database.</summary>

@@ -33,7 +33,8 @@ public sealed partial class 联机玩家控件
         ? new 联机总结数据包 { 是否拥有地图存档 = run.是否拥有地图存档, 地图存档 = run.地图存档 }
         : new 联机总结数据包();
 
-    public static 联机总结数据包 获取本地总结数据() => RunRecords.Summarise(Partners.Find<总结脚本>(), Partners.Find<全局加成>());
+    public static 联机总结数据包 获取本地总结数据() =>
+        RunRecords.Summarise(Partners.Find<总结脚本>(), Partners.Find<全局加成>(), Partners.Find<模块_事件总结>());
 
     public void 地图同步给客户端()
     {
@@ -105,7 +106,7 @@ public sealed partial class 联机玩家控件
         }
 
         Log.Info("接收到来自主机的2P存档");
-        RunRecords.Restore(存档数据, Partners.Find<总结脚本>(), Partners.Find<全局加成>());
+        RunRecords.Restore(存档数据, Partners.Find<总结脚本>(), Partners.Find<全局加成>(), Partners.Find<模块_事件总结>());
     }
 
     [RemoteCall]

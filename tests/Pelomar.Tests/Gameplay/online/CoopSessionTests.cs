@@ -233,6 +233,35 @@ public sealed class CoopSessionTests : CoopTest
             (Partners.总结.当前金钱数, Partners.总结.当前拥有炮台[0].炮台id, Partners.全局加成.全局攻击力加成, Partners.总结.地图存档.当前节点名)));
     }
 
+    // The disc opens event choices and the strange liquid draws elites; both were left on the partner's last run.
+    [Fact]
+    public void TheClientsEventItemsComeBackInTheNextSession()
+    {
+        EnterField();
+        BeginRun(money: 10);
+        玩家_主机!.地图同步给客户端();
+        Guest.Do(static () =>
+        {
+            BeginRun(money: 80);
+            Partners.Get<模块_事件总结>().圆盘 = Partners.Get<模块_事件总结>().奇怪液体 = true;
+            玩家_本地!.上传玩家总结数据();
+            玩家_本地.上传单局统计数据();
+        });
+        AwaitBoth(static () => 玩家_客户端!.单据统计数据_联机.使用角色 == Hero);
+        Assert.False(Partners.Get<模块_事件总结>().圆盘);
+
+        Guest.Do(static () => 场景函数.切换开始菜单());
+        AwaitBoth(static () => Scenes.ActiveIndex == 常数类.场景id_开始菜单 && !Network.IsOnline);
+        Guest.Do(static () => Assert.False(Partners.Get<模块_事件总结>().圆盘));
+        Meet();
+        CoopSave.读取();
+        玩家_主机!.发送2P存档();
+
+        AwaitGuest(static () => Partners.总结.当前金钱数 == 80);
+        Guest.Do(static () => Assert.Equal((true, true), (Partners.Get<模块_事件总结>().圆盘, Partners.Get<模块_事件总结>().奇怪液体)));
+        Assert.Equal((false, false), (Partners.Get<模块_事件总结>().圆盘, Partners.Get<模块_事件总结>().奇怪液体));
+    }
+
     // The partner's perks come back from its talents; what they hold comes back with them, so that the scavenging
     // expert, which makes the craftsman 15 % cheaper once, does not do so again.
     [Fact]
