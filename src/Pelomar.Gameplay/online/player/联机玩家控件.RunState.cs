@@ -83,8 +83,20 @@ public sealed partial class 联机玩家控件
     [RemoteCall]
     public void 接收地图数据_Rpc(联机总结数据包 值)
     {
-        if (!Network.IsGuest || !PeerChecks.Accept(值.地图存档))
+        if (!Network.IsGuest)
         {
+            return;
+        }
+
+        var map = SceneObject.Find(常数类.命名_地图管理器)?.Get<地图管理器>();
+        if (!PeerChecks.Accept(值.地图存档))
+        {
+            // A client that waits for this map would otherwise wait behind its loading panel for good.
+            if (map is { 完成同步: false })
+            {
+                map.RefuseHostsMap();
+            }
+
             return;
         }
 
@@ -94,7 +106,7 @@ public sealed partial class 联机玩家控件
             (run.是否拥有地图存档, run.地图存档) = (值.是否拥有地图存档, 值.地图存档);
         }
 
-        SceneObject.Find(常数类.命名_地图管理器)?.Get<地图管理器>()?.完成同步 = true;
+        map?.完成同步 = true;
     }
 
     [RemoteCall]

@@ -28,6 +28,8 @@ public sealed partial class 地图管理器 : Component
     /// <summary>On a co-op client: the host's map has arrived.</summary>
     public bool 完成同步;
 
+    private bool isHostsMapRefused;
+
     private static 总结脚本 总结 => Partners.总结;
 
     public static List<地图节点> 返回某地图页内所有节点(string 地图页名) =>
@@ -72,6 +74,9 @@ public sealed partial class 地图管理器 : Component
 
     public void 保存地图存档() => 总结.保存单局存档();
 
+    /// <summary>On a co-op client: the host's map does not fit this game, so the run cannot go on here.</summary>
+    public void RefuseHostsMap() => isHostsMapRefused = true;
+
     protected override void OnStart() => Run(协程_地图管理器初始化());
 
     // A newly opened area is forced for its first few runs, so that the player gets to see it.
@@ -109,8 +114,16 @@ public sealed partial class 地图管理器 : Component
         {
             联机界面加载.SetActive(true);
             Log.Info("等待同步");
-            yield return Wait.Until(() => 完成同步);
-            OpenHostsMap();
+            yield return Wait.Until(() => 完成同步 || isHostsMapRefused);
+            if (完成同步)
+            {
+                OpenHostsMap();
+            }
+            else
+            {
+                LeaveWithoutHostsMap();
+            }
+
             yield break;
         }
 
@@ -144,6 +157,14 @@ public sealed partial class 地图管理器 : Component
         {
             地图加载();
         }
+    }
+
+    // Both players must share one map; leaving ends the session, which tells the host that its partner has gone.
+    private static void LeaveWithoutHostsMap()
+    {
+        Log.Info("获取地图同步失败");
+        Steam联机管理器.UnreportedEnd = SessionEnd.VersionMismatch;
+        场景函数.切换开始菜单();
     }
 
     private void OpenHostsMap()

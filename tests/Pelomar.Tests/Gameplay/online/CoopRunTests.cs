@@ -90,6 +90,21 @@ public sealed class CoopRunTests : ScriptedRunTest
         Assert.Equal((EventScreen.Scene, own, 0), (Scenes.Active, Partners.总结.地图存档, Partners.全局存档.游戏次数));
     }
 
+    // Without the host's map the partner has no run to go on with, and sat behind its loading panel for good.
+    [Fact]
+    public void AClientThatRefusesTheMapItWaitsForLeavesTheSessionAndSaysWhy()
+    {
+        Arrive(asClient: true);
+        Follow(MapScreen.Scene);
+        var record = Vandal.Copy(联机玩家控件.获取地图数据());
+        record.地图存档.当前场景id = 77;
+        Line.Call(玩家_主机!.接收地图数据_Rpc, record);
+        Frames(3);
+
+        Assert.Equal((常数类.场景id_开始菜单, 联机状态.未联机, false), (Scenes.ActiveIndex, 当前联机状态, Network.IsOnline));
+        Assert.Equal("联机模式_结束_VersionMismatch", SceneObject.Find("联机提示")?.FindChild("panel/message")?.Require<LocalisedText>().Key);
+    }
+
     // The partner's panel opens as the host's vote comes back, which can be after the host has thrown a switch.
     [Theory]
     [InlineData(常数类.联机广播Key_无尽开启)]

@@ -11,6 +11,9 @@ public sealed class HostilePeerTests : ScriptedRunTest
     // Ending a battle, which the client then counts in its lifetime save, is within any host's rights.
     private static readonly string[] RunEnders = ["切换客户端胜利结算", "切换客户端失败结算"];
 
+    // So is sending a map that the client, which waits for one on each visit of the map, cannot take: it then leaves.
+    private static readonly string[] MapSenders = [nameof(联机玩家控件.接收地图数据_Rpc)];
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(false, true)]
@@ -73,7 +76,7 @@ public sealed class HostilePeerTests : ScriptedRunTest
     public void EverySceneBearsWhatWasSaidOnTheOnesBefore(bool asClient)
     {
         Arrive(asClient);
-        var vandal = new Vandal(Line, seed: 7);
+        var vandal = new Vandal(Line, seed: 7) { Spared = asClient ? MapSenders : [] };
         var scenes = AssetCatalogue.All<Scene>().FindAll(scene => asClient || PeerChecks.IsSharedScene(scene.Index));
         foreach (var scene in scenes.SelectMany(scene => (Scene[])[MapScreen.Scene, scene]))
         {
