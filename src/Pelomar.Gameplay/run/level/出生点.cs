@@ -29,8 +29,15 @@ public sealed class 出生点 : Component
             return;
         }
 
+        // A run saved by another version can name a hero that this one lacks. The battle then begins without it, as
+        // it does without a partner whose hero is unknown, and the save stays for a version that has it.
         var run = Partners.总结;
-        var hero = run.获取当前英雄() ?? throw new InvalidOperationException($"There is no hero {run.当前所选英雄id}.");
+        if (run.获取当前英雄() is not { } hero)
+        {
+            Log.Warning($"英雄库中没有英雄{run.当前所选英雄id},无法生成玩家");
+            return;
+        }
+
         玩家实例 = hero.Create(Position).Named(常数类.命名_玩家);
         if (Coop.IsHost)
         {

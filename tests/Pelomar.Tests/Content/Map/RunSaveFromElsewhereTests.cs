@@ -56,4 +56,20 @@ public sealed class RunSaveFromElsewhereTests : MapTest
         Frames(5);
         Assert.Equal(end, Scenes.ActiveIndex);
     }
+
+    // The battle begins without a hero, as it does without a partner whose hero this version lacks, and the run is
+    // still there to take up with a version that has it.
+    [Fact]
+    public void ABattleOfARunWhoseHeroThisVersionLacksBeginsWithoutItAndKeepsTheSave()
+    {
+        Run.当前所选英雄id = 99;
+        Run.保存单局存档();
+        QuitAndContinue(MapScreen.Scene);
+
+        场景函数.切换场景(DesertLevels.岔路.Scene.Index);
+        Seconds(Tuning.OpeningCalm + 10f);
+
+        Assert.Equal((DesertLevels.岔路.Scene, null), (Scenes.Active, SceneObject.Find(常数类.命名_玩家)));
+        Assert.True(存档脚本.On(常数类.命名_单局存档)!.是否存在存档());
+    }
 }
