@@ -164,20 +164,13 @@ public sealed class ChainPerkTests : FightTest
     [Fact]
     public void EveryTwentyStatusesOnFallenEnemiesDropACanAtEachRabbitHero()
     {
-        var can = new Template("test can", made => Modules(made));
-        Partners.单位库.单位列表.RemoveAll(entry => entry.id == 26);
-        Partners.单位库.单位列表.Add(new dw单位库.单位单元 { id = 26, 单位预制体 = can });
+        var can = ListCan();
         var hero = Carrying<词条_100246_兔子蹬鹰_玩家>(Hero<词条_100191_八酱兔>());
         Unit(Hero<词条_100191_八酱兔>(), x: -3f);
         Unit(made => made.With<模块_基本属性>(basics => basics.单位定位列表.Add(单位定位枚举.玩家)), x: -5f);
         for (var kill = 1; kill <= 10; kill++)
         {
-            var enemy = Enemy(6f);
-            enemy.Inflict(状态枚举.灼烧, 1f, 10f);
-            enemy.Inflict(状态枚举.中毒, 1f, 10f);
-            Partners.战斗事件.触发_单位击杀(null, enemy.Owner);
-            enemy.Owner.Destroy();
-            Frames();
+            KillBurningPoisonedEnemy();
             Assert.Equal(kill < 10 ? 0 : 2, CopiesOf(can).Count);
         }
 
@@ -188,23 +181,60 @@ public sealed class ChainPerkTests : FightTest
     public void OnTheHostThePartnersRabbitCountsStatusesAndDropsItsCans()
     {
         GoOnline(联机状态.主机端);
-        var can = new Template("test can", made => Modules(made));
-        Partners.单位库.单位列表.RemoveAll(entry => entry.id == 26);
-        Partners.单位库.单位列表.Add(new dw单位库.单位单元 { id = 26, 单位预制体 = can });
-        var partner = Carrying<词条_100246_兔子蹬鹰_玩家>(made => Hero<词条_100191_八酱兔>()(made
-            .With<模块_基本属性>(basics => basics.所属玩家 = 联机状态.客户端)));
+        var can = ListCan();
+        var partner = Rabbit(联机状态.客户端, carriesPerk: true);
         for (var kill = 1; kill <= 10; kill++)
         {
-            var enemy = Enemy(6f);
-            enemy.Inflict(状态枚举.灼烧, 1f, 10f);
-            enemy.Inflict(状态枚举.中毒, 1f, 10f);
-            Partners.战斗事件.触发_单位击杀(null, enemy.Owner);
-            enemy.Owner.Destroy();
-            Frames();
+            KillBurningPoisonedEnemy();
         }
 
         Assert.Single(CopiesOf(can));
         Assert.Equal(0, partner.Owner.Require<词条_100246_兔子蹬鹰_玩家>().累计次数);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void OnTheHostEachRabbitTakesOneCanForEveryTwentyStatusesWhicheverPlayersCarryThePerk(bool host, bool partner)
+    {
+        GoOnline(联机状态.主机端);
+        var can = ListCan();
+        Rabbit(联机状态.主机端, host);
+        Rabbit(联机状态.客户端, partner, x: -3f);
+        for (var kill = 1; kill <= 10; kill++)
+        {
+            KillBurningPoisonedEnemy();
+        }
+
+        Assert.Equal(2, CopiesOf(can).Count);
+    }
+
+    /// <summary>A plain can in the library's place for unit 26.</summary>
+    private Template ListCan()
+    {
+        var can = new Template("test can", made => Modules(made));
+        Partners.单位库.单位列表.RemoveAll(entry => entry.id == 26);
+        Partners.单位库.单位列表.Add(new dw单位库.单位单元 { id = 26, 单位预制体 = can });
+        return can;
+    }
+
+    private Probe Rabbit(联机状态 player, bool carriesPerk, float x = 0f)
+    {
+        Action<SceneObject> rabbit = made => Hero<词条_100191_八酱兔>()(made
+            .With<模块_基本属性>(basics => basics.所属玩家 = player));
+        return carriesPerk ? Carrying<词条_100246_兔子蹬鹰_玩家>(rabbit, x) : Unit(rabbit, x: x);
+    }
+
+    /// <summary>Kills an enemy that burns and is poisoned: two statuses towards the next can.</summary>
+    private void KillBurningPoisonedEnemy()
+    {
+        var enemy = Enemy(6f);
+        enemy.Inflict(状态枚举.灼烧, 1f, 10f);
+        enemy.Inflict(状态枚举.中毒, 1f, 10f);
+        Partners.战斗事件.触发_单位击杀(null, enemy.Owner);
+        enemy.Owner.Destroy();
+        Frames();
     }
 
     // 100222

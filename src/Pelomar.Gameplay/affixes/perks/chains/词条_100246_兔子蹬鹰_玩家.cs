@@ -3,7 +3,8 @@ namespace Pelomar.Gameplay;
 /// <summary>
 /// Every fish-mint can that falls gives the hero a burst of attack, 40% of its attack bonus or at least 40%, which
 /// ends 5 s after the burst's first can. Every 20 statuses borne by fallen enemies drop a can at each rabbit hero,
-/// and the rabbit's commandos pull the cans to her. Offline and on the host it acts for either player's rabbit.
+/// and the rabbit's commandos pull the cans to her. Offline and on the host it acts for either player's rabbit, and
+/// the statuses are counted once on a host whose own hero carries it too.
 /// </summary>
 public sealed class 词条_100246_兔子蹬鹰_玩家() : Perk(100246, "兔子蹬鹰_玩家", AffixFlags.Default)
 {
@@ -57,7 +58,7 @@ public sealed class 词条_100246_兔子蹬鹰_玩家() : Perk(100246, "兔子�
     private void 单位击杀(SceneObject? 击杀者, SceneObject 被击杀者)
     {
         // Only the host listens, for its partner's rabbit too, since a client makes no cans.
-        if (被击杀者.Get<模块_基本属性>() is { } victim && victim.当前阵营 != 阵营.敌方)
+        if (!CountsKills || (被击杀者.Get<模块_基本属性>() is { } victim && victim.当前阵营 != 阵营.敌方))
         {
             return;
         }
@@ -73,6 +74,14 @@ public sealed class 词条_100246_兔子蹬鹰_玩家() : Perk(100246, "兔子�
             单发();
         }
     }
+
+    /// <summary>
+    /// Whether this copy counts the kills. Each copy drops its cans at every rabbit hero, so where the host's own hero
+    /// carries the perk, the copy on a partner's hero leaves the counting to it: both players' rabbits took two cans
+    /// for every twenty statuses.
+    /// </summary>
+    private bool CountsKills =>
+        OnOwnersSide || 世界事件系统.HeroOf(Steam联机管理器.当前联机状态)?.Has<词条_100246_兔子蹬鹰_玩家>() != true;
 
     /// <summary>The can comes from the unit library by its id, so the perk waits for no slot of its own.</summary>
     private void 单发()
