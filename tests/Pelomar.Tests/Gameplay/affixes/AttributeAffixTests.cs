@@ -98,6 +98,28 @@ public sealed class AttributeAffixTests : FightTest
         Assert.Equal(4f, unit.基本属性.当前反伤值);
     }
 
+    /// <summary>Perks, the carrier's base health and health bonus, and what health bonus and attack share they leave.</summary>
+    public static TheoryData<Type[], float, float, float, float> StartTimePerks => new()
+    {
+        { [typeof(词条_100091_钢筋铁骨)], 100f, 0f, 0f, 0f },
+        { [typeof(词条_100091_钢筋铁骨)], 100f, 200f, 300f, 0f },
+        { [typeof(词条_100089_千锤百炼)], 400f, 0f, 400f, 0.5f },
+        { [typeof(词条_100104_破损武器), typeof(词条_100104_破损武器)], 100f, 0f, 0f, -1f },
+    };
+
+    [Theory]
+    [MemberData(nameof(StartTimePerks))]
+    public void StartTimePerksReadTheCarrierAsItStandsAndTwoCopiesBothAct(
+        Type[] perks, float health, float bonus, float healthBonus, float attackShare)
+    {
+        var unit = Unit(made =>
+        {
+            made.With<模块_基本属性>(basics => (basics.生命值, basics.变化生命值) = (health, bonus));
+            Array.ForEach(perks, perk => made.Add(perk));
+        });
+        Assert.Equal((healthBonus, attackShare), (unit.基本属性.变化生命值, unit.Attack.变化百分比攻击力));
+    }
+
     [Fact]
     public void AScarecrowsRemovalTakesBackNoHealthThatItNeverGave()
     {
