@@ -42,6 +42,24 @@ public sealed class BackpackTests : RunScreenTest
         Assert.Null(Card);
     }
 
+    [Theory]
+    [InlineData("mouse")]
+    [InlineData("gamepad")]
+    public void ASlotsCardFollowsTheUnitsThatMoveIntoItAndGoesWithTheLast(string device)
+    {
+        EnterScreen(() => Own(1, 5, 7), screen => screen.Body.AddCarriedPicker());
+        Assert.Equal([1, 5, 7, 0, 0], Carried);
+
+        Press(device, "slot0");
+        Assert.Equal([5, 7, 0, 0, 0], Carried);
+        Assert.Equal(Partners.单位库.获取单位(5)!.Specimen, Assert.Single(SceneObject.FindAll<UI_单位卡牌>()).单位);
+
+        Press(device, "slot0");
+        Press(device, "slot0");
+        Assert.Equal([0, 0, 0, 0, 0], Carried);
+        Assert.Null(Card);
+    }
+
     [Fact]
     public void CarriedUnitsAreTheBackpacksOwnRecordsAgainAfterALoad()
     {

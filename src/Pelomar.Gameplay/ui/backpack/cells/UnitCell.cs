@@ -48,9 +48,17 @@ public abstract class UnitCell : ListCell
 
     protected override void OnFrame()
     {
-        if (UnitId != 单位id号)
+        if (UnitId == 单位id号)
         {
-            更新信息();
+            return;
+        }
+
+        更新信息();
+
+        // A card left open would go on describing the unit that has left the cell.
+        if (暂存卡牌.IsAlive)
+        {
+            生成卡牌();
         }
     }
 
