@@ -60,6 +60,25 @@ public sealed class BackpackTests : RunScreenTest
         Assert.Null(Card);
     }
 
+    [Theory]
+    [InlineData(nameof(Cells.查看格子))]
+    [InlineData(nameof(Cells.简单格子))]
+    public void AUnitThisVersionLacksShowsNeitherNameNorCard(string cell)
+    {
+        EnterScreen(() =>
+        {
+            Own(1);
+            Run.当前拥有炮台.Add(new() { 炮台id = 99999, 强化上限 = 3 });
+        }, screen => screen.Body.AddBackpackView(cell: (Template)typeof(Cells).GetField(cell)!.GetValue(null)!));
+
+        Player.Hover(WidgetDriver.Find("backpack1"));
+        Frames(2);
+
+        Assert.Equal("", WidgetDriver.Find("backpack1").FindChild("name")!.Require<Label>().Text);
+        Assert.Empty(SceneObject.FindAll<UI_单位卡牌>());
+        Assert.Empty(SceneObject.FindAll<卡牌窗口>());
+    }
+
     [Fact]
     public void CarriedUnitsAreTheBackpacksOwnRecordsAgainAfterALoad()
     {

@@ -34,7 +34,8 @@ public abstract class UnitCell : ListCell
     public void 生成卡牌()
     {
         销毁卡牌();
-        if (单位id号 != 0 && Partners.Find<UI引用器>() is { } popups)
+        // Nothing to explain of an empty slot or of a unit that this version lacks.
+        if (Unit is not null && Partners.Find<UI引用器>() is { } popups)
         {
             暂存卡牌 = OpenCard(popups);
         }
