@@ -122,6 +122,56 @@ public sealed class ShopTests : TradeTest
         Assert.False(IsUsable("goods2"));
     }
 
+    [Fact]
+    public void TheSaleAndWayOutButtonsNudgeThePlayerEveryFiveSecondsAndTheRestockOnlyAnswersThePointer()
+    {
+        Enter(ShopScreen.First);
+        var buttons = SceneObject.FindAll<商店按钮>().Single();
+        Animator[] animated = [buttons.商店_卖出, buttons.商店_返回, buttons.商店_刷新];
+
+        Seconds(4.8f);
+        Assert.All(animated, button => Assert.Equal("idle", button.State));
+        Seconds(0.3f);
+        Assert.Equal(["nudge", "nudge", "idle"], animated.Select(button => button.State));
+        Seconds(4.7f);
+        Assert.Equal(["idle", "idle", "idle"], animated.Select(button => button.State));
+        Seconds(0.4f);
+        Assert.Equal(["nudge", "nudge", "idle"], animated.Select(button => button.State));
+
+        Player.Hover(WidgetDriver.Find("商店_刷新"));
+        Frames(2);
+        Assert.Equal(("touched", true), (buttons.商店_刷新.State, buttons.商店_刷新.GetBool("是否接触")));
+        Player.Hover(WidgetDriver.Find("goods0"));
+        Assert.False(buttons.商店_刷新.GetBool("是否接触"));
+    }
+
+    [Theory]
+    [InlineData(false, 60, "white", "white")]
+    [InlineData(false, 59, "red", "white")]
+    [InlineData(true, 60, "green", "white")]
+    [InlineData(true, 59, "red", "white")]
+    [InlineData(true, 0, "red", "red")]
+    public void APriceSaysEveryFrameWhetherThePlayerCanPayItAndTheFirstOnASaleIsMarked(
+        bool isOnSale, int money, string first, string second)
+    {
+        Enter(ShopScreen.First);
+        Shop.当前商品 = [(1, 60), (5, 10), (7, 10)];
+        Shop.当前是否打折 = isOnSale;
+        Run.当前金钱数 = money;
+        Frames();
+
+        var colours = new Dictionary<string, Colour>
+        {
+            ["white"] = Colour.White,
+            ["red"] = new(0.8396226f, 0.1726491f, 0.1544589f, 1f),
+            ["green"] = new(0.5393575f, 1f, 0.4669811f, 1f),
+        };
+        var cells = SceneObject.FindAll<商店背包单元脚本>().OrderBy(cell => cell.Require<背包类单元>().背包id号).ToList();
+        Assert.Equal([colours[first], colours[second]], cells.Take(2).Select(cell => cell.单位花费.Colour));
+        Assert.Equal(["60", "10"], cells.Take(2).Select(cell => cell.单位花费.Text));
+        Assert.Equal([isOnSale, false], cells.Take(2).Select(cell => cell.打折标识.IsActiveSelf));
+    }
+
     [Theory]
     [InlineData("goods0")]
     [InlineData("unit0")]
