@@ -10,12 +10,13 @@ public abstract class ConsentText(string textKey, int linkCount) : Widget, IPoin
 
     private static readonly Colour LinkColour = Colour.Hex("#1E90FF");
 
-    private static readonly (string Title, Func<string?> Address)[] Documents =
+    // The diagnostics name the two long titles' areas for short.
+    private static readonly (string Title, string Area, Func<string?> Address)[] Documents =
     [
-        ("用户协议", () => WebPages.UserAgreement),
-        ("隐私政策", () => WebPages.PrivacyPolicy),
-        ("儿童隐私保护政策", () => WebPages.ChildProtection),
-        ("第三方合作伙伴及共享信息说明", () => WebPages.ThirdParties),
+        ("用户协议", "用户协议", () => WebPages.UserAgreement),
+        ("隐私政策", "隐私政策", () => WebPages.PrivacyPolicy),
+        ("儿童隐私保护政策", "儿童保护", () => WebPages.ChildProtection),
+        ("第三方合作伙伴及共享信息说明", "第三方", () => WebPages.ThirdParties),
     ];
 
     public 移动端缓存_存档? 存档脚本;
@@ -44,7 +45,7 @@ public abstract class ConsentText(string textKey, int linkCount) : Widget, IPoin
     {
         foreach (var (link, area) in LinkAreas())
         {
-            Log.Info($"{Documents[link].Title}区域: 位置={area.Centre}, 大小={area.Size}");
+            Log.Info($"{Documents[link].Area}区域: 位置={area.Centre}, 大小={area.Size}");
         }
     }
 

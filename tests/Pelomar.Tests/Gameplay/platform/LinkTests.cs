@@ -43,6 +43,19 @@ public class LinkTests : WorldTest
             opened.Select(Path.GetFileNameWithoutExtension));
     }
 
+    [Fact]
+    public void TheConsentPopUpNamesItsLinkAreas()
+    {
+        BuildSettings.Override("publisher.site", "https://example.org");
+        Scenes.Load(PelomarGame.FirstScene);
+        Frames(3);
+        SceneObject.FindAll<移动端隐私政策文本超链接>()[0].PrintLinkAreas();
+
+        Assert.Equal(
+            ["用户协议", "隐私政策", "儿童保护", "第三方"],
+            Game.Lines.Where(line => line.Contains("区域: 位置=")).Select(line => line[..line.IndexOf("区域: ")]).Distinct());
+    }
+
     [Theory]
     [InlineData("2026-07-31 15:59:59", false, null)]
     [InlineData("2026-07-31 16:00:00", true, 45)]
