@@ -165,6 +165,29 @@ public class StoreTests : WorldTest
         Assert.Null(SceneObject.Find("云存档提示"));
     }
 
+    [Theory]
+    [InlineData("quanju", false, null, true)]
+    [InlineData("quanju", true, null, false)]
+    [InlineData("quanju2", false, null, false)]
+    [InlineData("quanju", false, nameof(IStorePlatform.ListArchives), false)]
+    public async Task TheCloudCopyIsOfferedOnlyForTheGamesArchiveToASaveNeverSynchronised(
+        string archive, bool isMarked, string? failing, bool isOffered)
+    {
+        LogInAndSave(kills: 1);
+        await store.CreateArchive(new ArchiveLabel(archive, "", "", 0), SavePath);
+        Partners.全局存档.是否云存档 = isMarked;
+        store.Failing.Add(failing ?? "");
+        var prompt = SceneObject.Create("prompt");
+        var check = Make<手游云存档检测>(made => made.UI界面物体 = prompt);
+        Frames(15);
+        Assert.Equal(isOffered, prompt.IsActiveSelf);
+
+        // A later check overwrites the answer.
+        Partners.全局存档.是否云存档 = true;
+        Settle(check.登录后检测云存档);
+        Assert.False(prompt.IsActiveSelf);
+    }
+
     [Fact]
     public async Task ADownloadThatDoesNotLoadReplacesNothing()
     {
