@@ -21,6 +21,9 @@ public abstract class PoolMember<TSelf> : Component where TSelf : PoolMember<TSe
     /// </summary>
     public static Dictionary<string, Roster<TSelf>> 对象池 { get; } = [];
 
+    /// <summary>How often this copy has been woken, so that whoever keeps it can tell when it serves another use.</summary>
+    public int Wakings { get; private set; }
+
     protected string Key => 哈希值 ??= Owner.Template?.Name ?? Owner.Name;
 
     /// <summary>Finds a free copy, which stays listed until it is enabled.</summary>
@@ -87,6 +90,7 @@ public abstract class PoolMember<TSelf> : Component where TSelf : PoolMember<TSe
 
     protected override void OnEnabled()
     {
+        Wakings++;
         移除对象池();
         if (!是否获取默认大小)
         {

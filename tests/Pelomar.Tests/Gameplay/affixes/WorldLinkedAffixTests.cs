@@ -113,6 +113,22 @@ public sealed class WorldLinkedAffixTests : FightTest
     }
 
     [Fact]
+    public void ATrailThatHasPlayedOutIsLeftAloneWhenItsPoolPlaysItElsewhere()
+    {
+        var puff = new Template("test puff", made => made.With<粒子对象池>().With<EffectLife>(life => life.Seconds = 0.2f));
+        var shot = SceneObject.Create("shot", made => made.With<词条_200012_子弹拖尾跟随>(follow => follow.粒子效果 = puff));
+        Frames();
+        var trail = shot.Require<词条_200012_子弹拖尾跟随>().粒子实例;
+        Seconds(0.3f);
+
+        var elsewhere = new Vector2(5f, 5f);
+        Assert.Same(trail, 粒子对象池.Play(puff, elsewhere));
+        shot.Position = new Vector2(1f, 0f);
+        Frames(2);
+        Assert.Equal(elsewhere, trail!.Position);
+    }
+
+    [Fact]
     public void AControlledMushroomHatchesHalfASecondIn()
     {
         var hatchling = new Template("test hatchling", made => Modules(made));

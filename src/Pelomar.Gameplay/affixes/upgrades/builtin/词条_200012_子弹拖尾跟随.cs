@@ -8,6 +8,7 @@ public sealed class 词条_200012_子弹拖尾跟随() : Affix(200012, "子弹�
     public SceneObject? 粒子实例;
 
     private bool started;
+    private int trailWaking;
 
     protected override void Apply()
     {
@@ -33,13 +34,20 @@ public sealed class 词条_200012_子弹拖尾跟随() : Affix(200012, "子弹�
         base.OnDisabled();
     }
 
-    private void Follow() => 粒子实例 = 粒子效果?.Create(Position);
+    private void Follow()
+    {
+        粒子实例 = 粒子效果?.Create(Position);
+        trailWaking = WakingsOf(粒子实例);
+    }
 
+    // A trail that has played out goes back to its effect's pool, which may soon play it somewhere else.
     protected override void OnFrame()
     {
-        if (粒子实例.IfAlive() is { } trail)
+        if (粒子实例.IfAlive() is { IsPooled: false } trail && WakingsOf(trail) == trailWaking)
         {
             trail.Position = Position;
         }
     }
+
+    private static int WakingsOf(SceneObject? trail) => trail?.Get<粒子对象池>()?.Wakings ?? 0;
 }
