@@ -67,6 +67,23 @@ public class DeviceTests : WorldTest
     }
 
     [Fact]
+    public void AFingerTappingBesideTheAimStickLeavesItFiring()
+    {
+        Seconds(0.6f);
+        Swipe(2, from: new(1690, 330), to: new(1630, 330));
+        Input.Touches.Press(3, new(1200, 300));
+        Frames();
+        Input.Touches.Release(3);
+        Frames(2);
+        var fire = 输入脚本.战斗模式.攻击;
+        Assert.True(fire.IsHeld);
+
+        Input.Touches.Release(2);
+        Frames(2);
+        Assert.False(fire.IsHeld);
+    }
+
+    [Fact]
     public void TheSkillButtonTakesAFingerOnlyWhenTheSkillIsReady()
     {
         var (casts, button) = (0, WidgetDriver.PointOf(SceneObject.Find("技能按钮")!));
