@@ -17,6 +17,9 @@ public sealed class OnScreenStick : OnScreenControl
     private Pointer? finger;
     private Vector2 home;
 
+    /// <summary>The finger that works it, while one does.</summary>
+    public Pointer? Finger => finger;
+
     public override PointerEvent Hears => PointerEvent.Down | PointerEvent.Up | PointerEvent.Dragging;
 
     public override void OnPointer(PointerEvent kind, Pointer pointer)

@@ -8,6 +8,15 @@ public sealed class 虚拟摇杆 : ScrollView
     /// <summary>The knob's direction when it last met the rim.</summary>
     public Vector2 stickPos { get; private set; }
 
+    // The knob shows the finger that works the stick, not another one dragged across the stick's area.
+    public override void OnPointer(PointerEvent kind, Pointer pointer)
+    {
+        if (Get<OnScreenStick>() is not { } stick || stick.Finger == pointer)
+        {
+            base.OnPointer(kind, pointer);
+        }
+    }
+
     protected override void OnFrame()
     {
         var knob = Content.Owner;

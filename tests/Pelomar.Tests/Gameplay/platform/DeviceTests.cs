@@ -84,6 +84,21 @@ public class DeviceTests : WorldTest
     }
 
     [Fact]
+    public void TheKnobFollowsTheFingerThatMovesTheHero()
+    {
+        设置管理器.是否固定摇杆 = false;
+        Seconds(0.6f);
+        Input.Touches.Press(1, new(230, 330));
+        Frames();
+        Swipe(2, from: new(500, 500), to: new(500, 700));
+        Input.Touches.Press(1, new(330, 330));
+        Frames(2);
+        var knob = SceneObject.Find("左摇杆")!.Require<虚拟摇杆>().Content.Owner;
+        Assert.Equal(Vector2.UnitX, 输入脚本.战斗模式.移动.Value.Normalised);
+        Assert.Equal(Vector2.UnitX, knob.LocalPosition.Normalised);
+    }
+
+    [Fact]
     public void TheSkillButtonTakesAFingerOnlyWhenTheSkillIsReady()
     {
         var (casts, button) = (0, WidgetDriver.PointOf(SceneObject.Find("技能按钮")!));
