@@ -95,6 +95,22 @@ public sealed class KillTriggerTests : FightTest
     }
 
     [Fact]
+    public void TheEnergyStoreGivesItsHealthOnceWhenMoreThanTwentyEnemiesFallToItInOneFrame()
+    {
+        var car = BaseCar();
+        var cap = car.基本属性.当前生命值上限;
+        var unit = UnitWith<词条_400_能量储存>();
+        var enemies = Enumerable.Range(0, 25).Select(i => Enemy(3f + i, 2f)).ToList();
+        enemies.ForEach(enemy => enemy.Hit(new 伤害数据包 { 攻击者 = unit.Owner, 攻击伤害 = 1000f }));
+        Frames();
+        Assert.All(enemies, enemy => Assert.True(enemy.基本属性.HasDied));
+        Assert.Equal(25, unit.Owner.Require<词条_400_能量储存>().计数);
+        Assert.Equal(cap + 200f, car.基本属性.当前生命值上限);
+        Seconds(0.5f);
+        Assert.False(unit.IsAlive);
+    }
+
+    [Fact]
     public void TheSpikeKingsRegenerationStopsGrowingAfterTwentyKills()
     {
         var unit = UnitWith<词条_401_地刺王>();
