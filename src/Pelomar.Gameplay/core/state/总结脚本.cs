@@ -106,10 +106,12 @@ public sealed partial class 总结脚本 : Component
 
     /// <summary>
     /// Every income and every payment of the run goes through here, a payment negative; a loss and a refund do not.
+    /// Money stops at the largest whole number: console money filled up to it wrapped round below nothing with the
+    /// next reward.
     /// </summary>
     public void 获得金钱(int i)
     {
-        当前金钱数 += i;
+        当前金钱数 = Maths.AddClamped(当前金钱数, i);
         if (i < 0)
         {
             单局统计数据.花费金钱 -= i;
@@ -123,7 +125,7 @@ public sealed partial class 总结脚本 : Component
     /// <summary>Gives back a payment that was undone: the run neither spent that money nor earned it.</summary>
     public void 退还金钱(int i)
     {
-        当前金钱数 += i;
+        当前金钱数 = Maths.AddClamped(当前金钱数, i);
         单局统计数据.花费金钱 -= i;
     }
 

@@ -35,7 +35,7 @@ public readonly struct OwnerView
     /// The owner's money with the coins of this level that are still to be paid, at most the largest whole number:
     /// money that the console filled up to it and a coin picked up ran over, and every tier came out below nothing.
     /// </summary>
-    public int Wealth => (int)Math.Clamp((long)Money + Reward, int.MinValue, int.MaxValue);
+    public int Wealth => Maths.AddClamped(Money, Reward);
 
     /// <summary>Whole tiers of <see cref="Wealth"/>, truncated toward zero; none when a tier costs nothing.</summary>
     public int Tiers(int perTier) => perTier == 0 ? 0 : Wealth / perTier;

@@ -43,7 +43,8 @@ public sealed class 奖励列表脚本 : Component
         升级词缀奖励 += 词缀掉落数量.Count(drop => chance.Roll(drop.词缀掉率));
     }
 
-    public void 增加金钱(int 数量) => 金币奖励 += 数量;
+    /// <summary>Coins for the reward; a fortune beyond what a whole number holds fills it up and no further.</summary>
+    public void 增加金钱(int 数量) => 金币奖励 = Maths.AddClamped(金币奖励, 数量);
 
     public void 增加经验(int 数量) => 经验奖励 += 数量;
 

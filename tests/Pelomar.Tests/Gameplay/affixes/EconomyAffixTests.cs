@@ -244,6 +244,17 @@ public sealed class EconomyAffixTests : FightTest
         Assert.Equal((pickups, reward), (CopiesOf(Slots.掉落_货币小).Count, rewards.金币奖励));
     }
 
+    /// <summary>A regeneration past what a whole number holds wrapped the level's coins round below nothing.</summary>
+    [Fact]
+    public void ADessertFortuneBeyondWhatAWholeNumberHoldsFillsTheRewardUpAndNoFurther()
+    {
+        var rewards = SceneObject.Create(常数类.命名_奖励列表, list => list.With<奖励列表脚本>()).Require<奖励列表脚本>();
+        rewards.金币奖励 = 100;
+        Unit(made => made.With<模块_基本属性>(core => core.生命再生 = 3e9f).With<词条_435_甜品经济>());
+        Seconds(0.1f);
+        Assert.Equal(int.MaxValue, rewards.金币奖励);
+    }
+
     [Theory]
     [InlineData(2, 2, 0)]
     [InlineData(5, 3, 6)]

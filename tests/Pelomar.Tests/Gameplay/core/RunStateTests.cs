@@ -31,6 +31,18 @@ public sealed class RunStateTests : WorldTest
         Assert.Equal(20, Run.当前金钱数);
     }
 
+    // Money that the console filled up to the largest whole number wrapped round below nothing with the next level's
+    // reward.
+    [Theory]
+    [InlineData(int.MaxValue - 10, 30, int.MaxValue, 30, 0)]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, 0)]
+    public void MoneyStopsAtTheLargestWholeNumberInsteadOfWrappingRound(int money, int gain, int left, int earned, int spent)
+    {
+        Run.当前金钱数 = money;
+        Run.获得金钱(gain);
+        Assert.Equal((left, earned, spent), (Run.当前金钱数, Run.单局统计数据.获得金钱, Run.单局统计数据.花费金钱));
+    }
+
     // Hours in, a float sum took every frame's sixtieth of a second to the nearest step it could hold, the same way
     // each time, and the clock ran a few seconds in every ten minutes slow.
     [Theory]
