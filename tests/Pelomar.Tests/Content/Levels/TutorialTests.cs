@@ -228,6 +228,101 @@ public sealed class TutorialTests : WorldTest
     }
 
     [Fact]
+    public void SkippingWhilePausedAtTripleSpeedCountsTheTutorialOnceAndLeavesAtNormalSpeed()
+    {
+        var store = TestStore.Install();
+        Open(Tutorial.FirstBattle);
+        Partners.设置.改变游戏时间流速(3f);
+        Reach(1);
+        Partners.Get<暂停菜单>().开启菜单();
+        Input.Gamepad.Connect();
+
+        // Held on well past the full bar.
+        Input.Gamepad.Press(GamepadButton.East);
+        Frames(120);
+        Input.Gamepad.Release(GamepadButton.East);
+        Until(() => Scenes.ActiveIndex == 常数类.场景id_开始菜单, seconds: 1f);
+        Frames(5);
+        Assert.Equal((true, 1f), (Partners.全局存档.是否完成新手教程, Clock.Scale));
+        Assert.Equal(["新兵"], store.Achievements);
+    }
+
+    [Theory]
+    [InlineData(常数类.场景id_新手教程)]
+    [InlineData(SceneIds.TutorialBattle)]
+    public void GivingUpHalfwayCountsNothingAndTakesTheTutorialsRunAlong(int scene)
+    {
+        var store = TestStore.Install();
+        Scenes.Load(MainMenuScreen.Scene);
+        Frames(2);
+        场景函数.切换新手教程();
+        Frames(5);
+        if (scene == SceneIds.TutorialBattle)
+        {
+            场景函数.切换场景_无触发(scene);
+            Frames(5);
+            Reach(2);
+            Seconds(0.5f);
+            Hands.Click("基地车放置");
+        }
+
+        Seconds(1f);
+        Partners.Get<暂停菜单>().开启菜单();
+        Partners.Get<暂停菜单>().放弃挑战();
+        Until(() => Scenes.ActiveIndex == 常数类.场景id_开始菜单);
+        Frames(5);
+        Assert.Equal((false, 1f, false), (Partners.全局存档.是否完成新手教程, Clock.Scale, 建造系统.是否建造模式));
+        Assert.Empty(store.Achievements);
+        Assert.Empty(Partners.总结.当前携带炮台);
+    }
+
+    [Fact]
+    public void ABaseCarParkedBeforeItIsAskedForLetsTheLessonsGoOn()
+    {
+        TakeUp(Device.Gamepad, Tutorial.FirstBattle);
+        Park(Device.Gamepad);
+        Assert.Equal((0, true), (Controller.当前节点, 建造系统.是否放置基地车));
+
+        Reach(3);
+        Reach(5);
+        Assert.NotNull(Controller.节点预制体[5]!.GetInChildren<模块_受伤>());
+    }
+
+    [Fact]
+    public void TheWayOutFillsWhileTheHeroStandsInItAndEmptiesWhenTheyStepOut()
+    {
+        Open(Tutorial.FirstBattle);
+        var exit = Controller.节点预制体[15]!;
+        exit.SetActive(true);
+        var area = exit.GetInChildren<模块_新手教程_触发区域>()!;
+        Frames(2);
+        var (inside, outside) = (area.Owner.Position, area.Owner.Position + new Vector2(0f, 4f));
+        Partners.玩家!.Position = inside;
+        Seconds(1.5f);
+        Partners.玩家!.Position = outside;
+        Seconds(2f);
+        Assert.Equal(area.触发时间, area.当前触发时间, 0.05f);
+
+        // The gauge drains at about one a second.
+        Partners.玩家!.Position = inside;
+        Seconds(area.触发时间 - 0.2f);
+        Assert.Equal(SceneIds.TutorialBattle, Scenes.ActiveIndex);
+        Seconds(0.4f);
+        Assert.Equal(SceneIds.TutorialEnd, Scenes.ActiveIndex);
+    }
+
+    [Fact]
+    public void TheSkipCountsForNothingOutsideTheTutorial()
+    {
+        var store = TestStore.Install();
+        Scenes.Load(MainMenuScreen.Scene);
+        Frames(2);
+        Make<跳过新手教程按钮>().结算新手教程();
+        Assert.False(Partners.全局存档.是否完成新手教程);
+        Assert.Empty(store.Achievements);
+    }
+
+    [Fact]
     public void TheOlderLevelScriptMovesOnWithTheBaseCarAndThePower()
     {
         var script = Make<教程关控制脚本>(made => (made.战斗教程, made.对话框) =
