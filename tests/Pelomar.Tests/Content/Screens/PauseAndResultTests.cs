@@ -136,6 +136,41 @@ public sealed class PauseAndResultTests : RunScreenTest
         Assert.Empty(Run.当前拥有炮台);
     }
 
+    // Each unit or talent takes a frame and then scrolls for an interval, counted in whole frames; each hero an
+    // interval; three fixed intervals pass in any case.
+    [Theory]
+    [InlineData(0, 0, 0, 0.75f)]
+    [InlineData(2, 0, 1, 1.5f + (2 * Sandbox.FrameTime))]
+    [InlineData(0, 1, 2, 1.5f + Sandbox.FrameTime)]
+    public void TheRevealEndsAfterItsIntervalsAndTheLifetimeIsSavedAtOnce(int units, int talents, int heroes, float seconds)
+    {
+        Enter(ResultScreens.Victory, () =>
+        {
+            var (run, lifetime) = (Run.单局统计数据, 存档脚本.On(常数类.命名_全局存档)!);
+            Assert.True(lifetime.File.Delete());
+            run.解锁的单位列表 = [.. Enumerable.Range(1, units)];
+            run.解锁的天赋列表 = [.. Partners.Get<数据库_角色天赋>().全局加成数据列表.Take(talents).Select(talent => talent.id)];
+            run.解锁的角色列表 = [.. Enumerable.Range(1, heroes)];
+        });
+
+        Assert.True(存档脚本.On(常数类.命名_全局存档)!.是否存在存档());
+        var reveal = SceneObject.FindAll<UI_结算界面_解锁显示>()[0];
+        var ended = 0;
+        reveal.事件_全部生成完毕.Add(reveal, () => ended++);
+
+        // The screen started in the first of the three frames that entering it ran.
+        var frames = 2;
+        for (; !reveal.IsDone && frames < 600; frames++)
+        {
+            Frames();
+        }
+
+        Assert.InRange(frames * Sandbox.FrameTime, seconds - 0.001f, seconds + ((units + talents) * Sandbox.FrameTime) + 0.001f);
+        Assert.Equal((units + talents, heroes), (reveal.添加单元位置.Children.Count, reveal.添加角色单元位置.Children.Count));
+        Frames(60);
+        Assert.Equal(1, ended);
+    }
+
     [Fact]
     public void EveryAreaHasAPlaceNameAndTheEndlessLevelItsWave()
     {
