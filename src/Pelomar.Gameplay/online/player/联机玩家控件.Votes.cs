@@ -99,9 +99,9 @@ public sealed partial class 联机玩家控件
     /// <summary>Clears both players' votes, and their proposals of a spot for the base car.</summary>
     public void 重置决策()
     {
+        ClearVotes();
         foreach (var player in (ReadOnlySpan<联机玩家控件?>)[玩家_主机, 玩家_客户端])
         {
-            player?.手动重置决策();
             player?.hasProposedBaseCar = false;
         }
     }
@@ -144,6 +144,13 @@ public sealed partial class 联机玩家控件
             Network.Call(触发决策_Rpc, winner.决策参数_string, winner.Side, contested);
         }
 
-        重置决策();
+        // The base car stands only once the adopted spot has been presented, and a player proposes one spot a battle.
+        ClearVotes();
+    }
+
+    private static void ClearVotes()
+    {
+        玩家_主机?.手动重置决策();
+        玩家_客户端?.手动重置决策();
     }
 }

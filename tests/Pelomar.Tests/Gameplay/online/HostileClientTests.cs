@@ -346,6 +346,24 @@ public sealed class HostileClientTests : WorldTest
         Assert.Equal((1, 2), (Markers, Network.DroppedMessages));
     }
 
+    // The spot that the vote adopts is shown before the base car stands there, and a proposal meanwhile is a second one.
+    [Fact]
+    public void APartnerProposesNoFurtherSpotOnceTheVoteIsSettled()
+    {
+        切换场景_联机(Field);
+        FollowScene();
+        guest.Call(Client.放置虚拟基地车_cmd, Vector2.One);
+        guest.Call(Client.选择决策_vector3_cmd, Vector2.One);
+        Frames();
+        联机_决策选择器.选择决策(Vector2.One);
+        Frames();
+        Assert.Equal((联机玩家控件.决策枚举.未决策, 联机玩家控件.决策枚举.未决策), (Client.决策状态, 玩家_主机!.决策状态));
+
+        guest.Call(Client.放置虚拟基地车_cmd, new Vector2(2f, 1f));
+        Frames();
+        Assert.Equal((1, 1), (Markers, Network.DroppedMessages));
+    }
+
     // A fallen hero puts down what it carries, as the host's own does, whatever its player asks.
     [Fact]
     public void APartnersFallenHeroLiftsNothing()
