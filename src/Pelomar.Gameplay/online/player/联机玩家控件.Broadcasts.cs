@@ -20,7 +20,7 @@ public sealed partial class 联机玩家控件
     public void 发送消息广播_cmd(string key, string 值)
     {
         if (MayRelay(SenderOfText(key)) && (key is not (联机广播Key_1P聊天 or 联机广播Key_2P聊天) || MayChat(值))
-            && 玩家_主机 is { } host)
+            && MayMark(key) && 玩家_主机 is { } host)
         {
             Network.Call(host.发送消息广播_Rpc, key, 值);
         }
@@ -29,7 +29,7 @@ public sealed partial class 联机玩家控件
     [Command]
     public void 发送消息广播_cmd(string key, int 值)
     {
-        if (MayRelay(SenderOfNumber(key)) && 玩家_主机 is { } host)
+        if (MayRelay(SenderOfNumber(key)) && MayMark(key) && 玩家_主机 is { } host)
         {
             Network.Call(host.发送消息广播_Rpc, key, 值);
         }
@@ -75,6 +75,10 @@ public sealed partial class 联机玩家控件
 
     private bool MayRelay(联机状态? rightfulSender) =>
         PeerChecks.Accept(rightfulSender == Side, "a broadcast key that is not its sender's");
+
+    // A vote that crossed a scene change on its way is void, and so is the mark that follows it, which would show as
+    // a vote for the button or node of that value on the next screen.
+    private bool MayMark(string key) => key is not (联机广播Key_1P决策 or 联机广播Key_2P决策) || IsInScene;
 
     // The box takes no longer line. Every line typed is sent, and an empty one, which nobody is shown, costs nothing.
     private bool MayChat(string line) =>

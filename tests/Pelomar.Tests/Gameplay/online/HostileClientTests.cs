@@ -884,6 +884,25 @@ public sealed class HostileClientTests : WorldTest
         Assert.Equal(联机玩家控件.决策枚举.未决策, Client.决策状态);
     }
 
+    // Both screens would show the partner's vote on a button or a node of the next scene that it never voted for.
+    [Fact]
+    public void AVoteMarkThatCrossedASceneChangeIsVoidWithItsVote()
+    {
+        Action<string, int> number = Client.发送消息广播_cmd;
+        Action<string, string> text = Client.发送消息广播_cmd;
+        切换场景_联机(Field);
+        Frames();
+        guest.Call(number, 常数类.联机广播Key_2P决策, 1);
+        guest.Call(text, 常数类.联机广播Key_2P决策, "node");
+        guest.Call(text, 常数类.联机广播Key_2P聊天, "hi");
+        FollowScene();
+        guest.Call(number, 常数类.联机广播Key_2P决策, 2);
+        Frames();
+
+        Assert.Equal(["2P聊天 'hi'", "2P决策 2"], Seen.Lines);
+        Assert.Equal(0, Network.DroppedMessages);
+    }
+
     [Fact]
     public void OnlyTheValuesThatChangedAreSentBehindTheirMask()
     {
