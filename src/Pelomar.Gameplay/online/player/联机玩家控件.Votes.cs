@@ -31,8 +31,9 @@ public sealed partial class 联机玩家控件
     [Command]
     public void 选择决策_vector3_cmd(Vector2 决策值)
     {
-        // A place is only ever voted for as the spot of the base car.
-        if (!PeerChecks.AcceptBaseCarSpot(决策值))
+        // A place is only ever voted for as the spot of the base car. One that crossed a scene change is about the
+        // ground before, and is void without a judgement.
+        if (IsInScene && !PeerChecks.AcceptBaseCarSpot(决策值))
         {
             return;
         }

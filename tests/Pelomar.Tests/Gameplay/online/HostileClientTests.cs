@@ -884,6 +884,24 @@ public sealed class HostileClientTests : WorldTest
         Assert.Equal(联机玩家控件.决策枚举.未决策, Client.决策状态);
     }
 
+    // It was about the ground of the battle before, and tells nothing of a doctored request.
+    [Fact]
+    public void ASpotForTheBaseCarThatCrossedASceneChangeLapsesUnjudged()
+    {
+        切换场景_联机(Field);
+        Frames();
+        SceneObject.Find(常数类.命名_世界)!.With<建造系统>(builder => builder.基地车引用 = Fixtures.基地车);
+        SceneObject.Create("rock", made => made.OnLayer(Layers.Scenery)
+            .With<BoxCollider>(box => box.Size = new Vector2(2f))).Position = new(10f, 1f);
+        Frames();
+
+        guest.Call(Client.选择决策_vector3_cmd, new Vector2(10f, 1f));
+        guest.Call(Client.选择决策_vector3_cmd, new Vector2(20f, 1f));
+        FollowScene();
+
+        Assert.Equal((联机玩家控件.决策枚举.未决策, 0), (Client.决策状态, Network.DroppedMessages));
+    }
+
     // Both screens would show the partner's vote on a button or a node of the next scene that it never voted for.
     [Fact]
     public void AVoteMarkThatCrossedASceneChangeIsVoidWithItsVote()
