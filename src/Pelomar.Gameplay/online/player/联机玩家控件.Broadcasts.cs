@@ -10,8 +10,11 @@ public sealed partial class 联机玩家控件
     private const float MostChatLinesPerSecond = 4f;
     private const float ChatLinesAtOnce = 8f;
 
-    private readonly Queue<(string Key, object? Value)> waitingBroadcasts = [];
+    private readonly Queue<(string Key, object? Value, int Scene)> waitingBroadcasts = [];
     private readonly Allowance chatLines = new(startsFull: true);
+
+    // The scenes loaded since this player's control came, by which a waiting broadcast tells that its screen is gone.
+    private int scenesLoaded;
 
     /// <summary>Sends a whole number or a text to both peers; the host first lets the client finish loading.</summary>
     public void 延迟发送消息广播<T>(string key, T 值) => Run(协程_延迟发送消息广播(key, 值));
@@ -78,7 +81,11 @@ public sealed partial class 联机玩家控件
 
     // A vote that crossed a scene change on its way is void, and so is the mark that follows it, which would show as
     // a vote for the button or node of that value on the next screen.
-    private bool MayMark(string key) => key is not (联机广播Key_1P决策 or 联机广播Key_2P决策) || IsInScene;
+    private bool MayMark(string key) => !IsVoteMark(key) || IsInScene;
+
+    private static bool IsVoteMark(string key) => key is 联机广播Key_1P决策 or 联机广播Key_2P决策;
+
+    private void CountScene(Scene scene) => scenesLoaded++;
 
     // The box takes no longer line. Every line typed is sent, and an empty one, which nobody is shown, costs nothing.
     private bool MayChat(string line) =>
@@ -89,7 +96,7 @@ public sealed partial class 联机玩家控件
 
     private IEnumerator<Wait> 协程_延迟发送消息广播<T>(string key, T 值)
     {
-        waitingBroadcasts.Enqueue((key, 值));
+        waitingBroadcasts.Enqueue((key, 值, scenesLoaded));
         if (Network.IsHost && 玩家_客户端 is not null)
         {
             yield return Wait.Until(static () => 玩家_客户端?.IsInScene ?? true);
@@ -98,6 +105,13 @@ public sealed partial class 联机玩家控件
 
         // Waiting routines wake in no fixed order, and an old choice must not overtake a newer one.
         var oldest = waitingBroadcasts.Dequeue();
+        if (IsVoteMark(oldest.Key) && oldest.Scene != scenesLoaded)
+        {
+            // The vote was settled and its screen left while the client loaded it: on the next screen the mark would
+            // show as a vote for the button or node of that value.
+            yield break;
+        }
+
         if (oldest.Value is int number)
         {
             Network.Call(发送消息广播_cmd, oldest.Key, number);

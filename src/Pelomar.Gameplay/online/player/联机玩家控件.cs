@@ -64,6 +64,7 @@ public sealed partial class 联机玩家控件 : NetworkComponent
         if (IsOwned)
         {
             玩家_本地 = this;
+            Scenes.Loaded.Add(CountScene);
             run?.创建聊天控制台();
             if (Network.IsHost)
             {

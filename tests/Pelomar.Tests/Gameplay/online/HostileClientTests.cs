@@ -921,6 +921,23 @@ public sealed class HostileClientTests : WorldTest
         Assert.Equal(0, Network.DroppedMessages);
     }
 
+    // The host's mark waits for a client that is loading, and the vote that it marks may lead both out meanwhile.
+    [Fact]
+    public void TheHostsVoteMarkIsVoidOnceItsVoteHasLedBothOut()
+    {
+        切换场景_联机(Field);
+        FollowScene();
+        guest.Call(Client.选择决策_int_cmd, 1);
+        Frames();
+        Choice(1).事件_决策实现.Add(() => 切换场景_联机(Field));
+
+        Choice(1).决策选择();
+        Frames(2);
+        FollowScene();
+
+        Assert.Equal(["chose 1", "led"], Seen.Lines);
+    }
+
     [Fact]
     public void OnlyTheValuesThatChangedAreSentBehindTheirMask()
     {
