@@ -222,10 +222,7 @@ public sealed class HostileClientTests : WorldTest
     {
         切换场景_联机(Field);
         FollowScene();
-        SceneObject.Find(常数类.命名_世界)!.With<建造系统>(builder => builder.基地车引用 = Fixtures.基地车);
-        SceneObject.Create("rock", made => made.OnLayer(Layers.Scenery)
-            .With<BoxCollider>(box => box.Size = new Vector2(2f))).Position = new(10f, 1f);
-        Frames();
+        StandARockWhereTheBaseCarMayNot();
 
         guest.Call(Client.选择决策_vector3_cmd, new Vector2(10f, 1f));
         Frames();
@@ -890,10 +887,7 @@ public sealed class HostileClientTests : WorldTest
     {
         切换场景_联机(Field);
         Frames();
-        SceneObject.Find(常数类.命名_世界)!.With<建造系统>(builder => builder.基地车引用 = Fixtures.基地车);
-        SceneObject.Create("rock", made => made.OnLayer(Layers.Scenery)
-            .With<BoxCollider>(box => box.Size = new Vector2(2f))).Position = new(10f, 1f);
-        Frames();
+        StandARockWhereTheBaseCarMayNot();
 
         guest.Call(Client.选择决策_vector3_cmd, new Vector2(10f, 1f));
         guest.Call(Client.选择决策_vector3_cmd, new Vector2(20f, 1f));
@@ -1036,6 +1030,15 @@ public sealed class HostileClientTests : WorldTest
         角色初始天赋 = -1,
         角色天赋列表 = [.. talents.Select(id => Partners.Get<数据库_角色天赋>().角色天赋数据列表.IndexOf(Talent(id)))],
     };
+
+    /// <summary>Gives the battle a base car to place, and a rock two units wide at (10, 1).</summary>
+    private void StandARockWhereTheBaseCarMayNot()
+    {
+        SceneObject.Find(常数类.命名_世界)!.With<建造系统>(builder => builder.基地车引用 = Fixtures.基地车);
+        SceneObject.Create("rock", made => made.OnLayer(Layers.Scenery)
+            .With<BoxCollider>(box => box.Size = new Vector2(2f))).Position = new(10f, 1f);
+        Frames();
+    }
 
     private void FollowScene()
     {
