@@ -66,7 +66,10 @@ public sealed class 成就解锁管理器 : Component
     public void 获得炮台时解锁(int id)
     {
         var run = 总结.单局统计数据;
-        run.解锁成就_30禽甲 |= UnlockIf(总结.当前拥有炮台.Count >= ArsenalSize, "移动军械库");
+
+        // The unit is announced before it enters the backpack, and the one that makes thirty counts too.
+        var owned = 总结.当前拥有炮台.Count + (id > 0 ? 1 : 0);
+        run.解锁成就_30禽甲 |= UnlockIf(owned >= ArsenalSize, "移动军械库");
         run.解锁成就_机械火龙 |= UnlockIf(id == 23, "科技考古");
         run.解锁成就_青檐的爱 |= UnlockIf(id == 27, "青檐的爱~");
         run.解锁成就_T800 |= UnlockIf(id == 87, "我已经回来了");

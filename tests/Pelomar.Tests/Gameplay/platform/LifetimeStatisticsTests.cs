@@ -95,6 +95,19 @@ public class LifetimeStatisticsTests : WorldTest
         Assert.Equal(["结束?", "结束...", "禽甲仙人"], store.Achievements[^3..]);
     }
 
+    [Theory]
+    [InlineData(28, 5, false)]
+    [InlineData(29, 5, true)]
+    [InlineData(29, -5, false)]
+    [InlineData(30, -5, true)]
+    public void TheArsenalIsEarnedAsTheThirtiethUnitComes(int owned, int gained, bool earned)
+    {
+        Partners.总结.当前拥有炮台 = [.. Enumerable.Range(0, owned).Select(_ => new 总结脚本.背包单元 { 炮台id = 5 })];
+        Partners.总结.获得炮台(gained);
+        Assert.Equal(earned, store.Achievements.Contains("移动军械库"));
+        Assert.Equal(earned, Partners.总结.单局统计数据.解锁成就_30禽甲);
+    }
+
     [Fact]
     public void TheLibrariesMadeAfterARunGetAnUnlockCheckOfTheirOwn()
     {
