@@ -136,13 +136,13 @@ public static class Sounds
     public static readonly string CashReload = Cue("SFX_战斗_浣熊老板换弹",
         [.. Rattle(5, 0.04f, 5000f), new Tone(Sine, 2093f, 0.35f, 0.14f) { Delay = 0.22f }]);
 
-    /// <summary>A signal that the player must not miss: always at its true pitch.</summary>
     // Machines
     public static readonly string GunReload = Cue("SFX_战斗_豪猪机枪换弹", Rattle(3, 0.12f, 2800f));
     public static readonly string Vend = Cue("SFX_战斗_治疗售货机", Notes(Triangle, 0.08f, 0.25f, "E5", "G5", "C6"));
     public static readonly string Sprout = Effect("SFX_战斗_产大力菜", 0.2f, new Tone(Sine, 400f, 0.2f, 0.25f) { Glide = 1.8f });
     public static readonly string Munch = Effect("SFX_战斗_吃大力菜", 0.2f, Rattle(3, 0.07f, 1500f));
 
+    /// <summary>A signal that the player must not miss: always at its true pitch.</summary>
     private static string Cue(string name, params Tone[] tones) =>
         new SoundGroup { Name = name, Bus = "重要音效总线", Tones = tones, PitchSpread = 0f, MaxVoices = 2 }.Name;
 
