@@ -100,6 +100,33 @@ public class SettingsTests : WorldTest
         Assert.Equal(share, MusicGain(theme) / full, precision: 3);
     }
 
+    [Theory]
+    [InlineData("音效总线", 0.5f, 0.8f, 1f, 0.4f)]
+    [InlineData("重要音效总线", 0.5f, 0.8f, 1f, 0.4f)]
+    [InlineData("音效总线", 1f, 0.25f, 0f, 0.25f)]
+    [InlineData("重要音效总线", 0.5f, 0f, 1f, 0f)]
+    public void AnEffectIsAsLoudAsTheMasterAndEffectsVolumesMakeItWhateverTheMusic(
+        string bus, float master, float effects, float music, float share)
+    {
+        Enter();
+        Audio.StopPlaylist();
+        Audio.Mixer.HasOutput = true;
+        var beep = new SoundGroup
+        {
+            Name = "beep",
+            Bus = bus,
+            Tones = Hum(440f, 0.2f),
+            MinInterval = 0f,
+            PitchSpread = 0f,
+        };
+        var full = EffectGain(beep);
+
+        Partners.设置.设置总音量(master);
+        Partners.设置.设置音效音量(effects);
+        Partners.设置.设置音乐音量(music);
+        Assert.Equal(share, EffectGain(beep) / full, precision: 3);
+    }
+
     [Fact]
     public void TheSpeedIndicatorIgnoresSlowMotionAndCoOpIgnoresTheButtons()
     {
@@ -135,6 +162,15 @@ public class SettingsTests : WorldTest
         Audio.Mixer.Fill(loop);
         Audio.Mixer.Fill(loop);
         return MathF.Atanh(loop.Max(MathF.Abs));
+    }
+
+    // The whole of one play, with the output's soft limit taken back off.
+    private static float EffectGain(SoundGroup sound)
+    {
+        var samples = new float[Synthesiser.SampleRate];
+        Audio.Play(sound.Name);
+        Audio.Mixer.Fill(samples);
+        return MathF.Atanh(samples.Max(MathF.Abs));
     }
 
     private UI_设置界面 OpenScreen()
