@@ -50,6 +50,20 @@ public sealed class Text首位标点处理 : Component
         return edited.ToString();
     }
 
+    // The layout places no glyph for markup, but a tag that opens right before a line's first character begins
+    // that line, so that the character carried down takes the whole tag with it instead of being cut into it.
+    private static int LineStart(string text, int afterLastLine, int firstGlyph)
+    {
+        var start = firstGlyph;
+        while (start > afterLastLine && text[start - 1] == '>'
+            && text.LastIndexOf('<', start - 1, start - afterLastLine) is >= 0 and var open && text[open + 1] != '/')
+        {
+            start = open;
+        }
+
+        return start;
+    }
+
     private static bool MayNotLead(char character) =>
         character == Non_breaking_space || strPunctuation.Contains(character);
 
@@ -95,8 +109,11 @@ public sealed class Text首位标点处理 : Component
             origStr = text;
         }
 
-        var lines = textCom.Lines.Glyphs.ToArray().GroupBy(glyph => glyph.Position.Y);
-        var replaceStr = BreakBeforePunctuation(text, lines.Skip(1).Select(line => line.First().Index));
+        var glyphs = textCom.Lines.Glyphs.ToArray();
+        var lineStarts = Enumerable.Range(1, Math.Max(glyphs.Length - 1, 0))
+            .Where(at => glyphs[at].Position.Y != glyphs[at - 1].Position.Y)
+            .Select(at => LineStart(text, glyphs[at - 1].Index + 1, glyphs[at].Index));
+        var replaceStr = BreakBeforePunctuation(text, lineStarts);
         if (replaceStr == text)
         {
             finalReplaceStr = text;

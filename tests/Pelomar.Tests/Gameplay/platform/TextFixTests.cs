@@ -24,6 +24,16 @@ public class TextFixTests : WorldTest
         Assert.Equal("一二三45", label.Text);
     }
 
+    [Theory]
+    [InlineData("一二三<color=#8fe07a>45</color>", "一二\n三<color=#8fe07a>45</color>\u3000")]
+    [InlineData("一二三<b>四</b>", "一二\n三<b>四</b>\u3000")]
+    public void ALineThatStartsWithMarkupStartsAtItsFirstTag(string text, string wrapped)
+    {
+        var label = LabelOf(text, made => made.Sized(90, 200).With<Text首位标点处理>());
+        Seconds(1.5f);
+        Assert.Equal(wrapped, label.Text);
+    }
+
     [Fact]
     public void ANewTextIsNotTakenBackToTheOldOriginalWhenTheScreenChanges()
     {
