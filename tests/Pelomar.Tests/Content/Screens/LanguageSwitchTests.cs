@@ -27,6 +27,10 @@ public sealed class LanguageSwitchTests : WorldTest
         { "trade-pick-talent", "zh-CN", "en" },
         { "summary-pause", "zh-CN", "en" },
         { "summary-pause-backpack", "zh-CN", "en" },
+        { "battle-wave", "zh-CN", "en" },
+        { "battle-wave", "en", "zh-CN" },
+        { "battle-boss", "zh-CN", "en" },
+        { "hud-building", "zh-CN", "en" },
     };
 
     [Theory]
