@@ -22,14 +22,17 @@ public sealed class CraftsmanTests : TradeTest
         AssertBackOnMap();
     }
 
-    [Fact]
-    public void AContinuedRunFindsTheOfferThatWasOpen()
+    /// <summary>An upgrade bought and not yet taken is paid back as a visit ends, but not by a quit, which keeps it open.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AContinuedRunFindsTheOfferThatWasOpen(bool throughMenu)
     {
         Enter(CraftsmanScreen.Late);
         Press("工匠_强化", "backpack3", "强化_确定禽甲", "奖励_换一批");
         var offers = Settlement.随机词缀;
 
-        QuitAndContinue();
+        QuitAndContinue(throughMenu);
 
         Assert.Equal(offers, Settlement.随机词缀);
         Assert.Equal((70, 100, false), (Run.当前金钱数, Smith.强化价格, IsUsable("奖励_换一批")));

@@ -31,22 +31,24 @@ public sealed class RewardTests : TradeTest
         AssertBackOnMap();
     }
 
-    [Fact]
-    public void AContinuedRunGoesOnAtEveryStepWithTheSameOffers()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AContinuedRunGoesOnAtEveryStepWithTheSameOffers(bool throughMenu)
     {
         Run.单局统计数据.当前难度 = 3;
         EnterRewards(units: 2, upgrades: 1);
-        QuitAndContinue();
+        QuitAndContinue(throughMenu);
         Press("奖励_领取", "unit0", "奖励_收下", "奖励_换一批");
         var units = Settlement.随机炮台;
 
-        QuitAndContinue();
+        QuitAndContinue(throughMenu);
         Assert.Equal(units, Settlement.随机炮台);
         Assert.False(IsUsable("奖励_换一批"));
         Press("unit2", "奖励_收下", "backpack4", "强化_确定禽甲");
         var upgrades = Settlement.随机词缀;
 
-        QuitAndContinue();
+        QuitAndContinue(throughMenu);
         Press("upgrade1");
 
         AssertBackOnMap();

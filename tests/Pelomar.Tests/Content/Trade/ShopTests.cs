@@ -42,15 +42,17 @@ public sealed class ShopTests : TradeTest
         Assert.Single(Run.当前拥有炮台);
     }
 
-    [Fact]
-    public void AContinuedRunFindsTheSameGoodsWithoutThoseItBought()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AContinuedRunFindsTheSameGoodsWithoutThoseItBought(bool throughMenu)
     {
         Run.当前金钱数 = 500;
         Enter(ShopScreen.Third);
         Press("商店_刷新", "goods1");
         var (goods, state) = (Shop.当前商品, State());
 
-        QuitAndContinue();
+        QuitAndContinue(throughMenu);
 
         Assert.Equal(goods, Shop.当前商品);
         Assert.Equal(state, State());

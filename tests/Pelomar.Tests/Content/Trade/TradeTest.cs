@@ -61,6 +61,24 @@ public abstract class TradeTest : WorldTest
         Frames(5);
     }
 
+    /// <summary>Ends the process, or leaves the run for the main menu as the pause menu does, and continues it.</summary>
+    protected void QuitAndContinue(bool throughMenu)
+    {
+        if (!throughMenu)
+        {
+            QuitAndContinue();
+            return;
+        }
+
+        var scene = Scenes.ActiveIndex;
+        场景函数.切换开始菜单();
+        Until(() => Scenes.ActiveIndex == 常数类.场景id_开始菜单);
+        Frames(5);
+        Player.Click("主菜单_继续游戏");
+        Until(() => Scenes.ActiveIndex == scene);
+        Frames(5);
+    }
+
     /// <summary>Waits for the map, and sees that neither it nor a continued run is sent back.</summary>
     protected void AssertBackOnMap()
     {
