@@ -207,6 +207,34 @@ public sealed class MapScreenTests : MapTest
         Assert.Equal((false, false, true), (IsOffered("补给_加注"), IsOffered("补给_领取"), IsOffered("通用_继续")));
     }
 
+    /// <summary>A stop is kept once the player has left it, and a quit before that gives it back untouched.</summary>
+    [Theory]
+    [InlineData("补给_领取", false)]
+    [InlineData("补给_领取", true)]
+    [InlineData("补给_加注", false)]
+    [InlineData("补给_加注", true)]
+    public void AContinuedRunHasASupplyStopTakenOnceItWasLeftAndElseStillToTake(string choice, bool isLeft)
+    {
+        Game.EnterMap(Areas.燥热荒漠, page: 0);
+        Run.补给等级 = 2;
+        Run.保存单局存档();
+        var before = Snapshot();
+        Game.Visit(节点作用.补给);
+        Player.Click(choice);
+        if (isLeft)
+        {
+            Player.Click("通用_继续");
+            Await(MapScreen.Scene);
+        }
+
+        var after = Snapshot();
+
+        QuitAndContinue(MapScreen.Scene);
+
+        Assert.NotEqual(before, after);
+        Assert.Equal(isLeft ? after : before, Snapshot());
+    }
+
     [Fact]
     public void APeersMapIsHeldAgainstTheContent()
     {
