@@ -70,7 +70,7 @@ public sealed partial class 联机玩家控件
     [Command(HostOnly = true)]
     public void 生成玩家_cmd(Vector2 位置)
     {
-        if (this == 玩家_主机 && 玩家_客户端 is { } client && Partners.英雄库.获取英雄(client.总结数据_联机.当前所选英雄id) is { } hero)
+        if (this == 玩家_主机 && 玩家_客户端 is { } client && Partners.英雄库.获取英雄(client.BroughtRun.当前所选英雄id) is { } hero)
         {
             var made = hero.Create(位置);
             made.Get<联机_单位属性同步>()?.所属玩家 = 联机状态.客户端;
@@ -85,7 +85,7 @@ public sealed partial class 联机玩家控件
     [Command]
     public void 更新当前动力(float 值)
     {
-        var most = Math.Max(模块_玩家_动力.动力上限, 总结数据_联机.当前动力炉等级);
+        var most = Math.Max(模块_玩家_动力.动力上限, BroughtRun.当前动力炉等级);
         PeerChecks.Accept(值 <= most, "power beyond the bar");
         var claimed = Math.Clamp(值, 0f, most);
         if (IsHostsOwn || claimed <= 当前动力)
@@ -169,7 +169,7 @@ public sealed partial class 联机玩家控件
     /// battle; the host's own player builds from the host's.
     /// </summary>
     private bool Owns(int id) =>
-        IsHostsOwn || PeerChecks.Accept(总结数据_联机.当前拥有炮台.Exists(entry => entry.炮台id == id), "a unit that its player does not own");
+        IsHostsOwn || PeerChecks.Accept(BroughtRun.当前拥有炮台.Exists(entry => entry.炮台id == id), "a unit that its player does not own");
 
     /// <summary>Takes a partner's unit's cost from the power that the host knows them to have, as a placement of
     /// the host's own is paid.</summary>

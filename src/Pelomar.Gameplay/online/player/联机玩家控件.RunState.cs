@@ -6,6 +6,16 @@ public sealed partial class 联机玩家控件
     // The partner's bonuses as the host takes them, with the records that they were taken from.
     private (联机总结数据包 Run, 单局统计数据包 Statistics, RunBonuses Bonuses)? backed;
 
+    // The partner's run as the host had it when this scene began.
+    private 联机总结数据包 broughtRun = new();
+
+    /// <summary>
+    /// The run that the host holds this player to in a battle: a partner's as it brought it in, the host's own as it
+    /// stands. A client sends its run from the map only, so one that it sends in a battle gives it no unit, reactor
+    /// level or hero there that it did not bring.
+    /// </summary>
+    public 联机总结数据包 BroughtRun => Network.IsHost && !IsHostsOwn ? broughtRun : 总结数据_联机;
+
     /// <summary>
     /// This player's run-wide bonuses as its records hold them. The host takes a partner's effects and unit bonuses
     /// only as far as its talents give them.
@@ -79,6 +89,8 @@ public sealed partial class 联机玩家控件
         单据统计数据_联机 = 值;
         Log.Info("在主机端调用上传单局统计");
     }
+
+    private void HoldRun(Scene scene) => broughtRun = 总结数据_联机;
 
     [RemoteCall]
     public void 接收地图数据_Rpc(联机总结数据包 值)

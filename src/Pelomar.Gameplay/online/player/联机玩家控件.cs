@@ -61,6 +61,11 @@ public sealed partial class 联机玩家控件 : NetworkComponent
 
         var run = Partners.Find<总结脚本>();
         run?.联机初始化();
+        if (Network.IsHost)
+        {
+            Scenes.Loaded.Add(HoldRun);
+        }
+
         if (IsOwned)
         {
             玩家_本地 = this;

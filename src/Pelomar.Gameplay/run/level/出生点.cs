@@ -70,7 +70,7 @@ public sealed class 出生点 : Component
             return;
         }
 
-        var id = partner.总结数据_联机.当前所选英雄id;
+        var id = partner.BroughtRun.当前所选英雄id;
         if (Partners.英雄库.获取英雄(id) is not { } hero)
         {
             Log.Warning($"英雄库中没有英雄{id},无法生成客户端玩家");

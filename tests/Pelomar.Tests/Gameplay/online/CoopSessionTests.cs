@@ -8,7 +8,6 @@ public sealed class CoopSessionTests : CoopTest
     [Fact]
     public void APlacedUnitAppearsWithItsAffixesFollowsTheHostAndDiesOnce()
     {
-        EnterField();
         BeginLevel();
         Guest.Do(static () => Network.Call(玩家_本地!.放置单位_cmd, Placement()));
 
@@ -32,7 +31,6 @@ public sealed class CoopSessionTests : CoopTest
     [Fact]
     public void EachPlayersRunCountsItsOwnPlacementsAndKillsOnly()
     {
-        EnterField();
         BeginLevel();
         Network.Call(玩家_本地!.放置单位_cmd, Placement(x: 2f));
         Guest.Do(static () => Network.Call(玩家_本地!.放置单位_cmd, Placement(x: 5f)));
@@ -55,7 +53,6 @@ public sealed class CoopSessionTests : CoopTest
     [Fact]
     public void APlacementThatTheOtherPlayersUnitForestalledGivesItsPowerBack()
     {
-        EnterField();
         BeginLevel();
         var spot = Placement(id: Priced).放置位置;
         SceneObject.Create("先到的炮台").OnLayer(Layers.Buildings).With<BoxCollider>().Position = spot;
@@ -86,7 +83,6 @@ public sealed class CoopSessionTests : CoopTest
     [Fact]
     public void TheClientsCopyDiesWithTheHostsLastFigures()
     {
-        EnterField();
         BeginLevel();
         Network.Call(玩家_本地!.放置单位_cmd, Placement());
         AwaitBoth(static () => Units is [{ 当前生命值: 150f }]);
@@ -104,7 +100,6 @@ public sealed class CoopSessionTests : CoopTest
     [InlineData(false)]
     public void AUnitThatTheHostRemovesGivesTheClientItsEffectsBack(bool dies)
     {
-        EnterField();
         BeginLevel();
         Network.Call(玩家_本地!.放置单位_cmd, Placement());
         AwaitBoth(static () => Units is [{ HasStarted: true }]);
@@ -355,7 +350,6 @@ public sealed class CoopSessionTests : CoopTest
     [InlineData(3.5f, 0f)]
     public void WhatAPartnersSwallowFindsIsTheHostsToSay(float hostsReach, float partnersReach)
     {
-        EnterField();
         BeginLevel();
         Guest.Do(static () => Network.Call(玩家_本地!.放置单位_cmd, Placement()));
         AwaitBoth(static () => Units.Count == 1);
@@ -395,8 +389,8 @@ public sealed class CoopSessionTests : CoopTest
     }
 
     /// <summary>
-    /// As the base car's landing does: from now on the players build and fight, the partner from a backpack with both
-    /// kinds of unit, which the host has as it has a partner's run from the map.
+    /// Leads both players into the field, the partner with a backpack of both kinds of unit that it sent from the map
+    /// before, and lands the base car: from now on the players build and fight.
     /// </summary>
     private void BeginLevel()
     {
@@ -407,6 +401,7 @@ public sealed class CoopSessionTests : CoopTest
             玩家_本地!.上传玩家总结数据();
         });
         AwaitHost(static () => 玩家_客户端!.总结数据_联机.当前拥有炮台.Count == 2);
+        EnterField();
         OnBoth(static () => 建造系统.是否放置基地车 = true);
     }
 }

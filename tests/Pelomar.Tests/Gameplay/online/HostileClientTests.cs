@@ -177,10 +177,9 @@ public sealed class HostileClientTests : WorldTest
     [Fact]
     public void APartnerBuildsOnlyUnitsThatItsOwnBackpackHolds()
     {
-        BeginLevel();
+        BeginLevel(Priced);
         Seconds(1.5f);
         guest.Call(Client.更新当前动力, 20f);
-        guest.Call(Client.同步总结数据_cmd, new 联机玩家控件.联机总结数据包 { 当前所选英雄id = Hero, 当前拥有炮台 = [new() { 炮台id = Priced }] });
         guest.Call(Client.放置单位_cmd, Placement(x: 2f));
         guest.Call(Client.放置单位_cmd, Placement(id: Priced, x: 4f));
         Network.Call(玩家_主机!.放置单位_cmd, Placement(id: Priced, x: 6f));
@@ -189,6 +188,44 @@ public sealed class HostileClientTests : WorldTest
         var built = SceneObject.FindAll<模块_基本属性>().FindAll(unit => unit.ID is Unit or Priced);
         Assert.Equal([(联机状态.客户端, 4f), (联机状态.主机端, 6f)], built.ConvertAll(unit => (unit.所属玩家, unit.Position.X)).OrderBy(unit => unit.Item2));
         Assert.Equal(1, Network.DroppedMessages);
+    }
+
+    // A client sends its run from the map only. One that it sends in the battle, or that crosses the change of scene into
+    // it, gives it there no unit that it did not bring, nor a bigger bar of power.
+    [Theory]
+    [InlineData(false)]
+    public void APartnersRunInABattleIsTheOneThatItBroughtIntoIt(bool isOnTheWay)
+    {
+        var bigger = new 联机玩家控件.联机总结数据包
+        {
+            当前所选英雄id = Hero,
+            当前动力炉等级 = 900,
+            当前拥有炮台 = [new() { 炮台id = Unit }, new() { 炮台id = Priced }],
+        };
+        guest.Call(Client.同步总结数据_cmd, new 联机玩家控件.联机总结数据包 { 当前所选英雄id = Hero, 当前拥有炮台 = [new() { 炮台id = Priced }] });
+        Frames();
+        切换场景_联机(Field);
+        if (isOnTheWay)
+        {
+            guest.Call(Client.同步总结数据_cmd, bigger);
+        }
+
+        FollowScene();
+        建造系统.是否放置基地车 = true;
+        if (!isOnTheWay)
+        {
+            guest.Call(Client.同步总结数据_cmd, bigger);
+        }
+
+        Seconds(1.5f);
+        guest.Call(Client.更新当前动力, 900f);
+        guest.Call(Client.放置单位_cmd, Placement(x: 2f));
+        guest.Call(Client.放置单位_cmd, Placement(id: Priced, x: 4f));
+        Frames(2);
+
+        var built = SceneObject.FindAll<模块_基本属性>().FindAll(unit => unit.所属玩家 == 联机状态.客户端);
+        Assert.Equal([(Priced, 4f)], built.ConvertAll(unit => (unit.ID, unit.Position.X)));
+        Assert.Equal((模块_玩家_动力.动力上限 - 5f, 2), (Client.当前动力, Network.DroppedMessages));
     }
 
     [Fact]
@@ -1047,16 +1084,20 @@ public sealed class HostileClientTests : WorldTest
         Frames(2);
     }
 
-    /// <summary>Leads both players into a battle whose base car stands, the partner with both kinds of unit.</summary>
-    private void BeginLevel()
+    /// <summary>
+    /// Leads both players into a battle whose base car stands, the partner with the <paramref name="units"/> that it
+    /// brings from the map, both kinds unless named.
+    /// </summary>
+    private void BeginLevel(params int[] units)
     {
-        切换场景_联机(Field);
-        FollowScene();
-        建造系统.是否放置基地车 = true;
         guest.Call(Client.同步总结数据_cmd, new 联机玩家控件.联机总结数据包
         {
             当前所选英雄id = Hero,
-            当前拥有炮台 = [new() { 炮台id = Unit }, new() { 炮台id = Priced }],
+            当前拥有炮台 = [.. (units is [] ? [Unit, Priced] : units).Select(unit => new 总结脚本.背包单元 { 炮台id = unit })],
         });
+        Frames();
+        切换场景_联机(Field);
+        FollowScene();
+        建造系统.是否放置基地车 = true;
     }
 }
