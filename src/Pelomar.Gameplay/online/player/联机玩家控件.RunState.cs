@@ -72,7 +72,9 @@ public sealed partial class 联机玩家控件
     [Command]
     public void 同步总结数据_cmd(联机总结数据包 值)
     {
-        if (PeerChecks.Accept(值))
+        // A run that crossed a change of scene on its way was sent after the vote that led there, which no client's run
+        // follows, and the scene that it reaches would hold its player to it.
+        if (IsInScene && PeerChecks.Accept(值))
         {
             总结数据_联机 = 值;
         }

@@ -194,6 +194,7 @@ public sealed class HostileClientTests : WorldTest
     // it, gives it there no unit that it did not bring, nor a bigger bar of power.
     [Theory]
     [InlineData(false)]
+    [InlineData(true)]
     public void APartnersRunInABattleIsTheOneThatItBroughtIntoIt(bool isOnTheWay)
     {
         var bigger = new 联机玩家控件.联机总结数据包
