@@ -7,6 +7,7 @@ public sealed class BattleSounds : Component
 
     private 刷怪器 spawner = null!;
     private int lastSecond;
+    private bool isCelebrated;
 
     protected override void OnStart()
     {
@@ -17,6 +18,14 @@ public sealed class BattleSounds : Component
 
     protected override void OnFrame()
     {
+        // However the level was won: by a boss's fall, by the end of its last wave or by a fight's own ending.
+        if (spawner.HasWon && !isCelebrated)
+        {
+            isCelebrated = true;
+            Audio.StopPlaylist();
+            Audio.Play(Sounds.Victory);
+        }
+
         var second = spawner.关卡状态 == 刷怪器.关卡状态枚举.等待 ? Maths.Ceiling(spawner.倒计时) : 0;
         if (second != lastSecond && second is > 0 and <= CountedSeconds)
         {
@@ -31,11 +40,5 @@ public sealed class BattleSounds : Component
         var hasBoss = spawner.数据.波次数据[wave].是否为boss波;
         Audio.Play(hasBoss ? Sounds.BossWarning : Sounds.WaveStart);
         Audio.StartPlaylist(hasBoss || (spawner.数据.是否最终关卡 && wave > 0) ? Music.Boss : Music.Battle);
-    }
-
-    private void 游戏胜利()
-    {
-        Audio.StopPlaylist();
-        Audio.Play(Sounds.Victory);
     }
 }

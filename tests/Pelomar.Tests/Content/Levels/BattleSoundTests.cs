@@ -41,6 +41,26 @@ public sealed class BattleSoundTests : HeroTest
         Assert.Equal(Music.Map, Audio.CurrentPlaylist);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWonLevelStopsTheMusicForOneVictoryHoweverItWasWon(bool bossFalls)
+    {
+        var spawner = Partners.刷怪器;
+        heard.Clear();
+        if (bossFalls)
+        {
+            Partners.世界.Send(消息.游戏胜利);
+            Frames(2);
+        }
+
+        spawner.下一波次初始化(spawner.波次);
+        Frames(3);
+
+        Assert.Single(heard, sound => sound == Sounds.Victory);
+        Assert.Null(Audio.CurrentPlaylist);
+    }
+
     private static void Hurt(SceneObject target, float damage) =>
         target.Send(消息.受到伤害, new 伤害数据包 { 攻击伤害 = damage });
 
