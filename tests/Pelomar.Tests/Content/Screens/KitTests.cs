@@ -96,19 +96,49 @@ public sealed class KitTests : WorldTest
     [Fact]
     public void CellsMadeLaterJoinTheWindowAndAnswerTheSelectionLikeAHover()
     {
-        SceneObject list = null!;
-        Open(screen => list = screen.Body.AddList("list"));
-        var cell = new Template("cell", made => made.High(300).AsCard(Palette.Gold).AsButton()
-            .OnHover(() => heard.Add($"+{made.Name}"), () => heard.Add($"-{made.Name}")));
-        foreach (var name in "abcd")
-        {
-            cell.Create(list.Content).Named($"{name}");
-        }
+        OpenListOfHoveredCells("abcd", height: 300);
 
         player.Focus(WidgetDriver.Find("d"));
 
         Assert.Equal(["+a", "-a", "+b", "-b", "+c", "-c", "+d"], heard);
         Assert.False(WidgetDriver.IsCovered(Widgets.Selection!));
+    }
+
+    [Fact]
+    public void ATappedCellKeepsItsHoverUntilAFingerComesDownElsewhereOrTheMouseMoves()
+    {
+        OpenListOfHoveredCells("abc", height: 200);
+
+        Input.Mouse.Position = Vector2.Zero;
+        Frames();
+        heard.Clear();
+        var steps = new (Action Act, string[] Heard)[]
+        {
+            (() => Tap(At("a")), ["+a"]),
+            (() => Frames(10), ["+a"]),
+            (() => Tap(At("a")), ["+a"]),
+            (() => Tap(At("b")), ["+a", "-a", "+b"]),
+            (() => Tap(Vector2.One), ["+a", "-a", "+b", "-b"]),
+            (() => Tap(At("c")), ["+a", "-a", "+b", "-b", "+c"]),
+            (() => Input.Mouse.Position = new(2, 2), ["+a", "-a", "+b", "-b", "+c"]),
+            (() => Frames(), ["+a", "-a", "+b", "-b", "+c", "-c"]),
+        };
+
+        foreach (var (act, expected) in steps)
+        {
+            act();
+            Assert.Equal(expected, heard);
+        }
+
+        static Vector2 At(string name) => WidgetDriver.PointOf(WidgetDriver.Find(name));
+
+        void Tap(Vector2 point)
+        {
+            Input.Touches.Press(1, point);
+            Frames();
+            Input.Touches.Release(1);
+            Frames(2);
+        }
     }
 
     [Fact]
@@ -149,6 +179,19 @@ public sealed class KitTests : WorldTest
 
         Assert.Equal(100, tooltip.Box.ScreenArea.Left, 0.01f);
         Assert.Equal(200, tooltip.Box.ScreenArea.Width, 0.01f);
+    }
+
+    /// <summary>Opens a screen with a list of cells, named by the letters given, that tell when they are hovered.</summary>
+    private void OpenListOfHoveredCells(string names, float height)
+    {
+        SceneObject list = null!;
+        Open(screen => list = screen.Body.AddList("list"));
+        var cell = new Template("cell", made => made.High(height).AsCard(Palette.Gold).AsButton()
+            .OnHover(() => heard.Add($"+{made.Name}"), () => heard.Add($"-{made.Name}")));
+        foreach (var name in names)
+        {
+            cell.Create(list.Content).Named($"{name}");
+        }
     }
 
     // Over the screen, the dialog's own B closes it, not the screen's.

@@ -1,9 +1,14 @@
 namespace Pelomar.Content;
 
-/// <summary>Tells when the player turns to a widget and away from it, by pointer or by moving the selection.</summary>
+/// <summary>
+/// Tells when the player turns to a widget and away from it, by pointer or by moving the selection. A finger lifted
+/// off the widget leaves it too, but that was a tap: it stays turned to until a finger comes down elsewhere or the
+/// mouse or the gamepad takes over, so that a touch player can read what a hover shows.
+/// </summary>
 public sealed class HoverWatcher : Component, IPointerListener
 {
     private bool isUnderPointer;
+    private bool isTapped;
     private bool isAnnounced;
 
     public CallbackList Entered { get; } = new();
@@ -12,12 +17,21 @@ public sealed class HoverWatcher : Component, IPointerListener
 
     public PointerEvent Hears => PointerEvent.Enter | PointerEvent.Exit;
 
-    private bool IsAttended => Widgets.ShowsFocus ? Widgets.Selection == Owner : isUnderPointer;
+    private bool IsAttended => Widgets.ShowsFocus ? Widgets.Selection == Owner : isUnderPointer || isTapped;
 
-    public void OnPointer(PointerEvent kind, Pointer pointer) => isUnderPointer = kind == PointerEvent.Enter;
+    public void OnPointer(PointerEvent kind, Pointer pointer)
+    {
+        isUnderPointer = kind == PointerEvent.Enter;
+        isTapped = kind == PointerEvent.Exit && pointer.Id != Pointer.MouseId && !pointer.IsDown;
+    }
 
     protected override void OnFrame()
     {
+        if (isTapped && IsTurnedAway())
+        {
+            isTapped = false;
+        }
+
         if (!IsAttended)
         {
             Leave();
@@ -34,7 +48,29 @@ public sealed class HoverWatcher : Component, IPointerListener
         }
     }
 
-    protected override void OnDisabled() => Leave();
+    protected override void OnDisabled()
+    {
+        isTapped = false;
+        Leave();
+    }
+
+    private bool IsTurnedAway()
+    {
+        if (Widgets.ShowsFocus || Input.Mouse.Movement != Vector2.Zero || Input.Mouse.AnyWentDown)
+        {
+            return true;
+        }
+
+        foreach (var touch in Input.Touches)
+        {
+            if (touch.Began && Widgets.At(touch.Position)?.IsWithin(Owner) != true)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private void Leave()
     {
