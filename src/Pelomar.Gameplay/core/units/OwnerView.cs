@@ -51,7 +51,8 @@ public readonly struct OwnerView
 
     /// <summary>
     /// Whether the owner's run carries a run-long perk of this kind: the local run's own, or one that a talent named by
-    /// the partner's statistics, or the mutation that the host set for both, puts on the partner's run.
+    /// the partner's statistics (in a battle, those that it brought in), or the mutation that the host set for both,
+    /// puts on the partner's run.
     /// </summary>
     public bool RunHolds<T>()
         where T : Perk
@@ -67,7 +68,7 @@ public readonly struct OwnerView
         }
 
         var own = Partners.总结.单局统计数据;
-        return RunRecords.TalentsOf(remote.单据统计数据_联机)
+        return RunRecords.TalentsOf(remote.BroughtStatistics)
             .Concat(RunRecords.MutationTalents(own.突变模式数据, own.是否突变模式, own.是否突变自选))
             .Any(talent => talent.额外效果脚本列表.Exists(effect =>
                 effect.添加目标 == 函数库.额外效果脚本类.脚本添加目标枚举.总结 && effect.脚本名称列表.Contains(typeof(T).Name)));

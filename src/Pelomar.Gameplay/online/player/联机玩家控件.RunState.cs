@@ -16,6 +16,16 @@ public sealed partial class 联机玩家控件
     /// </summary>
     public 联机总结数据包 BroughtRun => Network.IsHost && !IsHostsOwn ? broughtRun : 总结数据_联机;
 
+    // The partner's statistics as the host had them when this scene began.
+    private 单局统计数据包 broughtStatistics = new();
+
+    /// <summary>
+    /// The statistics whose talents give this player its perks and bonuses: in a battle, a partner's as it brought them
+    /// in, since a client sends them from the map only; otherwise as they stand.
+    /// </summary>
+    public 单局统计数据包 BroughtStatistics =>
+        Network.IsHost && !IsHostsOwn && PeerChecks.IsInBattle ? broughtStatistics : 单据统计数据_联机;
+
     /// <summary>
     /// This player's run-wide bonuses as its records hold them. The host takes a partner's effects and unit bonuses
     /// only as far as its talents give them.
@@ -24,7 +34,7 @@ public sealed partial class 联机玩家控件
     {
         get
         {
-            var (run, statistics) = (总结数据_联机, 单据统计数据_联机);
+            var (run, statistics) = (总结数据_联机, BroughtStatistics);
             if (!Network.IsHost || Side == 联机状态.主机端)
             {
                 return RunBonuses.Sent(run);
@@ -83,7 +93,8 @@ public sealed partial class 联机玩家控件
     [Command]
     public void 同步单局统计数据_cmd(单局统计数据包 值)
     {
-        if (!PeerChecks.Accept(值))
+        // As with the run, statistics that crossed a change of scene were sent after the vote that led there.
+        if (!IsInScene || !PeerChecks.Accept(值))
         {
             return;
         }
@@ -92,7 +103,7 @@ public sealed partial class 联机玩家控件
         Log.Info("在主机端调用上传单局统计");
     }
 
-    private void HoldRun(Scene scene) => broughtRun = 总结数据_联机;
+    private void HoldRun(Scene scene) => (broughtRun, broughtStatistics) = (总结数据_联机, 单据统计数据_联机);
 
     [RemoteCall]
     public void 接收地图数据_Rpc(联机总结数据包 值)

@@ -205,19 +205,7 @@ public sealed class HostileClientTests : WorldTest
         };
         guest.Call(Client.同步总结数据_cmd, new 联机玩家控件.联机总结数据包 { 当前所选英雄id = Hero, 当前拥有炮台 = [new() { 炮台id = Priced }] });
         Frames();
-        切换场景_联机(Field);
-        if (isOnTheWay)
-        {
-            guest.Call(Client.同步总结数据_cmd, bigger);
-        }
-
-        FollowScene();
-        建造系统.是否放置基地车 = true;
-        if (!isOnTheWay)
-        {
-            guest.Call(Client.同步总结数据_cmd, bigger);
-        }
-
+        BeginLevelSending(() => guest.Call(Client.同步总结数据_cmd, bigger), isOnTheWay);
         Seconds(1.5f);
         guest.Call(Client.更新当前动力, 900f);
         guest.Call(Client.放置单位_cmd, Placement(x: 2f));
@@ -680,33 +668,44 @@ public sealed class HostileClientTests : WorldTest
     }
 
     // Whether a goose is the famous trainer, tough and taunting, is for its own player's run to say, whatever the
-    // other player's holds.
+    // other player's holds, and as the partner brought it into the battle.
     [Theory]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void APartnersGooseIsTheFamousTrainerByItsOwnPlayersRun(bool isHostsTrainer, bool isPartnersTrainer)
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(false, true, true)]
+    public void APartnersGooseIsTheFamousTrainerByItsOwnPlayersRun(bool isHostsTrainer, bool isPartnersTrainer, bool isSentInTheBattle)
     {
+        var talents = Partners.Get<数据库_角色天赋>().角色天赋数据列表;
+        var statistics = new 联机玩家控件.单局统计数据包
+        {
+            使用角色 = HeroRoster.阿璞鹅.id,
+            当前难度 = Difficulty,
+            角色初始天赋 = -1,
+            角色天赋列表 = isPartnersTrainer ? [talents.IndexOf(PooledTalents.著名训练家)] : [],
+        };
+        if (!isSentInTheBattle)
+        {
+            guest.Call(Client.同步单局统计数据_cmd, statistics);
+        }
+
         BeginLevel();
         if (isHostsTrainer)
         {
             Partners.总结.Owner.Add<词条_100150_著名训练家>();
         }
 
-        var talents = Partners.Get<数据库_角色天赋>().角色天赋数据列表;
-        guest.Call(Client.同步单局统计数据_cmd, new 联机玩家控件.单局统计数据包
+        if (isSentInTheBattle)
         {
-            使用角色 = HeroRoster.阿璞鹅.id,
-            当前难度 = Difficulty,
-            角色初始天赋 = -1,
-            角色天赋列表 = isPartnersTrainer ? [talents.IndexOf(PooledTalents.著名训练家)] : [],
-        });
-        Frames();
+            guest.Call(Client.同步单局统计数据_cmd, statistics);
+            Frames();
+        }
+
         var goose = Partners.英雄库.获取英雄(HeroRoster.阿璞鹅.id)!.Create();
         goose.Require<联机_单位属性同步>().所属玩家 = 联机状态.客户端;
         Network.Spawn(goose, Client.Connection);
         Frames(2);
 
-        Assert.Equal((isPartnersTrainer, 0), (goose.Has<模块_光环_仇恨>(), Network.DroppedMessages));
+        Assert.Equal((isPartnersTrainer && !isSentInTheBattle, 0), (goose.Has<模块_光环_仇恨>(), Network.DroppedMessages));
     }
 
     [Fact]
@@ -864,6 +863,8 @@ public sealed class HostileClientTests : WorldTest
     {
         Partners.词缀库.字典.脚本列表.AddRange([typeof(词条_100039_敌人反伤), typeof(词条_100199_拾荒专家)]);
         var (kit, other) = (Talent(KitTalent), Talent(OtherHerosTalent));
+        联机玩家控件.单局统计数据包[] statistics = [Naming(OtherHerosTalent), Naming(KitTalent, KitTalent), Naming(KitTalent)];
+        Array.ForEach(statistics, record => guest.Call(Client.同步单局统计数据_cmd, record));
         BeginLevel();
         guest.Call(Client.同步总结数据_cmd, new 联机玩家控件.联机总结数据包
         {
@@ -871,8 +872,6 @@ public sealed class HostileClientTests : WorldTest
             当前友方额外效果 = [.. kit.额外效果脚本列表, .. kit.额外效果脚本列表, .. other.额外效果脚本列表],
             当前友方加成 = [.. kit.额外属性加成列表, .. kit.额外属性加成列表, .. other.额外属性加成列表],
         });
-        联机玩家控件.单局统计数据包[] statistics = [Naming(OtherHerosTalent), Naming(KitTalent, KitTalent), Naming(KitTalent)];
-        Array.ForEach(statistics, record => guest.Call(Client.同步单局统计数据_cmd, record));
         Frames();
         var hero = Partners.英雄库.获取英雄(Hero)!.Create();
         Partners.战斗事件.触发_玩家生成(hero, 联机状态.客户端);
@@ -882,6 +881,33 @@ public sealed class HostileClientTests : WorldTest
         Assert.Equal([KitTalent], bonuses.当前友方额外效果.ConvertAll(effect => effect.特定条件id值));
         Assert.Equal([(float)KitTalent], bonuses.当前友方加成.ConvertAll(bonus => bonus.加成值));
         Assert.Equal((1, 0), (hero.GetAll<词条_100039_敌人反伤>().Count, hero.GetAll<词条_100199_拾荒专家>().Count));
+    }
+
+    // A client sends its statistics from the map only. Talents that it names in the battle, or on the way into it, give
+    // its hero and units there nothing that the talents it brought do not.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APartnersStatisticsInABattleAreTheOnesThatItBroughtIntoIt(bool isOnTheWay)
+    {
+        Partners.词缀库.字典.脚本列表.Add(typeof(词条_100039_敌人反伤));
+        var kit = Talent(KitTalent);
+        guest.Call(Client.同步单局统计数据_cmd, Naming());
+        guest.Call(Client.同步总结数据_cmd, new 联机玩家控件.联机总结数据包
+        {
+            当前所选英雄id = Hero,
+            当前友方额外效果 = [.. kit.额外效果脚本列表],
+            当前友方加成 = [.. kit.额外属性加成列表],
+        });
+        Frames();
+        BeginLevelSending(() => guest.Call(Client.同步单局统计数据_cmd, Naming(KitTalent)), isOnTheWay);
+        Frames();
+        var hero = Partners.英雄库.获取英雄(Hero)!.Create();
+        Partners.战斗事件.触发_玩家生成(hero, 联机状态.客户端);
+
+        var bonuses = RunBonuses.Of(联机状态.客户端)!.Value;
+        Assert.Equal((0, 0, 0), (bonuses.当前友方额外效果.Count, bonuses.当前友方加成.Count, hero.GetAll<词条_100039_敌人反伤>().Count));
+        Assert.Equal(0, Network.DroppedMessages);
     }
 
     // Two modes of a run may share a factor, which then gives its scripts twice: the host takes both from a partner's
@@ -1100,5 +1126,25 @@ public sealed class HostileClientTests : WorldTest
         切换场景_联机(Field);
         FollowScene();
         建造系统.是否放置基地车 = true;
+    }
+
+    /// <summary>
+    /// Leads both players into a battle whose base car stands, the partner sending what <paramref name="send"/> sends
+    /// on the way into it or once it is there.
+    /// </summary>
+    private void BeginLevelSending(Action send, bool isOnTheWay)
+    {
+        切换场景_联机(Field);
+        if (isOnTheWay)
+        {
+            send();
+        }
+
+        FollowScene();
+        建造系统.是否放置基地车 = true;
+        if (!isOnTheWay)
+        {
+            send();
+        }
     }
 }
