@@ -5,6 +5,8 @@ public static class PauseScreen
 {
     public static readonly Template 暂停菜单 = new(常数类.命名_暂停菜单, Build);
 
+    private const float Height = 860;
+
     /// <summary>The header's button "暂停", also pressed by the gamepad's Select.</summary>
     public static SceneObject AddPauseButton(this ScreenFrame screen) => screen.Header
         .AddIconButton("暂停", Icons.Menu, () => Partners.Peek<暂停菜单>()?.开启菜单())
@@ -16,7 +18,9 @@ public static class PauseScreen
         var sheet = root.Add<UI_暂停菜单信息显示>(made => made.暂停菜单 = menu);
         menu.菜单UI = root.AddDialog("暂停界面", titleKey: null, width: 1720, dismissed: menu.关闭菜单, recipe: (panel, _) =>
         {
-            panel.High(900).AsRow(36, 40, stretch: true);
+            // Its top is level with a screen's body, so that the cross on its corner leaves the header's and the
+            // battle's buttons clear on any shape of window.
+            panel.High(Height).Anchored(Anchor.Centre, 0, (ScreenFrame.BodySize.Y - Height) / 2).AsRow(36, 40, stretch: true);
             panel.AddColumn("hero", column => HeroColumn(column, menu, sheet), gap: 16).Wide(400);
             panel.AddTabs("tabs", tabs =>
             {

@@ -87,6 +87,29 @@ public sealed class PauseAndResultTests : RunScreenTest
     }
 
     [Theory]
+    [InlineData("battle")]
+    [InlineData("map")]
+    public void TheMenusCloseButtonLeavesTheButtonsOfTheHeaderClear(string place)
+    {
+        if (place == "battle")
+        {
+            Game.EnterBattle(Levels.All[0].Scene);
+        }
+        else
+        {
+            Game.EnterMap();
+        }
+
+        Menu.开启菜单();
+        Frames(3);
+        var close = SceneObject.Find("暂停界面")!.FindChild("panel/关闭")!.Box.ScreenArea;
+        var covered = SceneObject.FindAll<Selectable>()
+            .Where(control => control.Owner.GetInParents<暂停菜单>() is null && control.Box.ScreenArea.Overlaps(close))
+            .Select(control => control.Owner.Name);
+        Assert.Empty(covered);
+    }
+
+    [Theory]
     [InlineData(2666.6f, "2666")]
     [InlineData(99.5f, "99")]
     public void BetweenBattlesTheMenuShowsTheBaseCarAsTheHeaderDoes(float health, string shown)
