@@ -34,8 +34,8 @@ public static class RewardSteps
         AddCount(AddLine(choices, "奖励_强化", Icons.Upgrade).Grow(), () => Flow.待获得的词条数量);
 
         panel.AddText("奖励_背包", Styles.Heading with { Size = 32 });
-        panel.AddBackpackView("owned").With<展示获得的炮台>();
-        AddConfirm(panel.AddRow("actions"), "奖励_领取", summary.数值结算).OnClick(link.单元完毕).FirstFocus();
+        var owned = panel.AddBackpackView("owned").With<展示获得的炮台>();
+        AddConfirm(panel.AddRow("actions"), owned, "奖励_领取", summary.数值结算).OnClick(link.单元完毕).FirstFocus();
     }
 
     private static void BuildUnit(SceneObject panel)
@@ -50,7 +50,7 @@ public static class RewardSteps
             .WithHotkey(GamepadButton.West, Key.R).Inactive();
         step.RerollButton = reroll.Require<Button>();
         panel.With<炮台奖励流程_重ROLL解锁>(unlock => unlock.刷新按钮 = reroll);
-        AddConfirm(actions, "奖励_收下", step.结算).OnClick(link.单元完毕).UsableWhen(() => Settlement.当前选择的炮台 != 0);
+        AddConfirm(actions, offers.Owner, "奖励_收下", step.结算).OnClick(link.单元完毕).UsableWhen(() => Settlement.当前选择的炮台 != 0);
     }
 
     private static void BuildUpgrade(SceneObject stage, bool isBought)
@@ -73,7 +73,7 @@ public static class RewardSteps
             AddSale(actions, step).FirstFocus();
         }
 
-        AddConfirm(actions, "强化_确定禽甲", step.选择升级炮台结算).UsableWhen(() => step.玩家背包类预制体.当前已选单元.Count > 0);
+        AddConfirm(actions, step.玩家背包类预制体.Owner, "强化_确定禽甲", step.选择升级炮台结算).UsableWhen(() => step.玩家背包类预制体.当前已选单元.Count > 0);
         step.流程_选择要强化禽甲.子流程单元 = stage.AddChild("upgrades", offers => BuildOffers(offers.Inactive(), step));
     }
 
@@ -104,11 +104,14 @@ public static class RewardSteps
     private static 流程单元 AsStepPanel(SceneObject panel) =>
         panel.Stretched().AsPanel().AsColumn(16, PanelKit.Padding).EasesIn().Add<流程单元>();
 
-    private static SceneObject AddConfirm(SceneObject actions, string key, Action confirmed)
+    /// <summary>The step's button that leads on, which the cards of its list leave in sight.</summary>
+    private static SceneObject AddConfirm(SceneObject actions, SceneObject list, string key, Action confirmed)
     {
         actions.AddSpace();
-        return actions.AddButton(key, confirmed, Icons.Tick).Primary().AtLeast(320, 0).Sounding(Sounds.Reward)
+        var button = actions.AddButton(key, confirmed, Icons.Tick).Primary().AtLeast(320, 0).Sounding(Sounds.Reward)
             .WithHotkey(GamepadButton.Start).With<奖励按钮脚本>();
+        list.Require<背包类预制体脚本>().KeptClear = button;
+        return button;
     }
 
     private static SceneObject AddSale(SceneObject actions, 选择词条流程脚本 step) => actions

@@ -9,6 +9,9 @@ public sealed class 背包类预制体脚本 : Component
     /// <summary>Where the cells put their simple cards.</summary>
     public SceneObject? 浮动卡牌位置;
 
+    /// <summary>What the cells' cards must not cover, such as the button that confirms the pick.</summary>
+    public SceneObject? KeptClear;
+
     [Authored] public Template 背包类单元 = null!;
     public bool 是否允许多选;
     public List<SceneObject> 单元列表 = [];

@@ -11,6 +11,9 @@ public sealed class StaysOnScreen : Widget
     /// <summary>Opens centred above the trigger instead of beside it.</summary>
     public bool OpensAbove;
 
+    /// <summary>A control below that it leaves in sight, such as the button that confirms what it explains.</summary>
+    public WidgetRect? KeptClear;
+
     private (int Structure, int Place) seen;
 
     protected override void OnLateFrame()
@@ -35,6 +38,11 @@ public sealed class StaysOnScreen : Widget
             StepAside(beside, room);
         }
 
+        if (KeptClear is { IsAlive: true, Owner.IsActive: true } control)
+        {
+            RiseOver(control.ScreenArea);
+        }
+
         var bounds = Bounds();
         Position += Vector2.Max(room.Min - bounds.Min, Vector2.Zero) + Vector2.Min(room.Max - bounds.Max, Vector2.Zero);
         seen = (Owner.StructureVersion, Owner.PlaceVersion);
@@ -48,6 +56,15 @@ public sealed class StaysOnScreen : Widget
     {
         var (bounds, kept) = (Bounds(), trigger.Expanded(UI引用器.Gap));
         Position += new Vector2(kept.Centre.X - bounds.Centre.X, kept.Top - bounds.Bottom);
+    }
+
+    private void RiseOver(Rect control)
+    {
+        var (bounds, kept) = (Bounds(), control.Expanded(UI引用器.Gap));
+        if (bounds.Overlaps(kept))
+        {
+            Position += new Vector2(0f, kept.Top - bounds.Bottom);
+        }
     }
 
     // Keeps to its side of the trigger, unless the room there is short; then to the other, or above or below.

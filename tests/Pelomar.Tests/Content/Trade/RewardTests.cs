@@ -81,6 +81,29 @@ public sealed class RewardTests : TradeTest
         Assert.Equal((220, 8), (Run.当前金钱数, Run.当前拥有炮台.Count));
     }
 
+    [Theory]
+    [InlineData(Device.Mouse, 41)]
+    [InlineData(Device.Gamepad, 8)]
+    [InlineData(Device.Mouse, 1)]
+    public void AnOfferedUnitsCardLeavesTheButtonThatTakesItInSight(Device device, int unit)
+    {
+        Using = device;
+        EnterRewards(units: 1, upgrades: 0);
+        Press("奖励_领取");
+        Settlement.随机炮台 = [unit, unit, unit];
+        Frames(2);
+        var take = SceneObject.Find("奖励_收下")!.Box.ScreenArea;
+        foreach (var offer in (string[])["unit0", "unit1", "unit2"])
+        {
+            Action<SceneObject> attend = device == Device.Mouse ? Player.Hover : Player.Focus;
+            attend(SceneObject.Find(offer)!);
+            Frames(3);
+            var cards = SceneObject.FindAll<StaysOnScreen>().ConvertAll(card => card.Bounds());
+            Assert.NotEmpty(cards);
+            Assert.DoesNotContain(cards, bounds => bounds.Overlaps(take));
+        }
+    }
+
     [Fact]
     public void WithNothingToChooseTheSummaryIsTheOnlyStep()
     {

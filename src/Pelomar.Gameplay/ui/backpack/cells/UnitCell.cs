@@ -38,6 +38,7 @@ public abstract class UnitCell : ListCell
         if (Unit is not null && Partners.Find<UI引用器>() is { } popups)
         {
             暂存卡牌 = OpenCard(popups);
+            暂存卡牌?.Get<StaysOnScreen>()?.KeptClear = 单元脚本.背包类脚本?.KeptClear?.Get<WidgetRect>();
         }
     }
 
