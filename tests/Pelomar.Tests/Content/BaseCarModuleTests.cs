@@ -48,6 +48,7 @@ public sealed class BaseCarModuleTests : WorldTest
     [InlineData(250, 60, 15f)]
     [InlineData(900, 150, 25f)]
     [InlineData(99, 0, 0f)]
+    [InlineData(int.MaxValue, 60, 25f)]
     public void InCarShoppingGivesFiveAttackPerHundredCoinsHeldAndEarnedUpToTwentyFive(int money, int earned, float gain)
     {
         Enter();

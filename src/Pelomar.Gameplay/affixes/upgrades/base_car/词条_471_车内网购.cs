@@ -10,8 +10,7 @@ public sealed class 词条_471_车内网购() : BaseCarModule(471, "车内网购
 
     protected override void Improve(SceneObject car)
     {
-        var owner = OwnerView.Of(基本属性);
-        var tiers = Math.Min((owner.Money + owner.Reward) / CoinsPerTier, MostTiers);
+        var tiers = Math.Min(OwnerView.Of(基本属性).Tiers(CoinsPerTier), MostTiers);
         Raise(car, 攻击属性枚举.攻击力, 加成属性 * tiers);
     }
 }
