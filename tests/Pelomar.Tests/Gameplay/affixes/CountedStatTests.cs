@@ -121,6 +121,20 @@ public sealed class CountedStatTests : PlacingTest
     }
 
     [Fact]
+    public void InCoopACannedHouseGivesBothHeroesOneAttackAndEachOnlyOnce()
+    {
+        GoOnline(联机状态.主机端);
+        var own = Unit(unit => unit.Named(常数类.命名_玩家)
+            .With<模块_基本属性>(core => core.单位定位列表 = [单位定位枚举.玩家])
+            .With<模块_攻击属性>(weapon => weapon.攻击力 = 35f), x: 3f);
+        var partner = Unit(unit => unit
+            .With<模块_基本属性>(core => (core.所属玩家, core.单位定位列表) = (联机状态.客户端, [单位定位枚举.玩家]))
+            .With<模块_攻击属性>(weapon => weapon.攻击力 = 50f), x: -3f);
+        UnitWith<词条_457_罐头房>();
+        Assert.Equal((36f, 51f), (own.Attack.当前攻击力, partner.Attack.当前攻击力));
+    }
+
+    [Fact]
     public void TheToughestOstrichRestsBehindTwentyMoreBlock()
     {
         var ostrich = Unit(unit => unit.With<词条_200006_鸵鸟守卫>(skill => skill.额外格挡 = 1).With<词条_378_耐打王>());
