@@ -294,4 +294,26 @@ public sealed class AttackTriggerTests : FightTest
         alone.Send(消息.攻击发动);
         Assert.Equal(2, CopiesOf(Slots.动力).Count);
     }
+
+    [Theory]
+    [InlineData(9f, 1f)]
+    [InlineData(57f, 2f)]
+    public void GoldenSpiritSharpensCritsByTheStartingAttackAndEachShotCostsResistedHealthThatACritPaysBack(
+        float attack, float multiplier)
+    {
+        var unit = Unit(made => made
+            .With<模块_基本属性>(basics => basics.抗性 = 0.2f)
+            .With<模块_攻击属性>(gun => gun.攻击力 = attack)
+            .With<词条_100098_黄金精神>());
+        unit.Attack.变化攻击力 += 100f;
+        unit.Attack.运算攻击力();
+        Assert.Equal(multiplier, unit.Profile.当前暴击倍率, 0.001f);
+
+        unit.Health = 50f;
+        Volleys(unit, 1);
+        var afterPlain = unit.Health;
+        AlwaysCrit(unit);
+        Volleys(unit, 1);
+        Assert.Equal((38f, 61f), (afterPlain, unit.Health));
+    }
 }
