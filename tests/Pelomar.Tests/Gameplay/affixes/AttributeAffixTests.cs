@@ -42,6 +42,39 @@ public sealed class AttributeAffixTests : FightTest
         Assert.Equal((500f, 1000f), (unit.Health, unit.基本属性.当前生命值上限));
     }
 
+    [Theory]
+    [InlineData(300f, 600f, 500f)]
+    [InlineData(100f, 200f, 200f)]
+    public void AGrandOutlookDoublesTheBaseHealthStartsAt500HeldToTheCapAndGivesTheBaseBack(float health, float cap, float current)
+    {
+        var unit = Unit(made => made.With<模块_基本属性>(basics => basics.生命值 = health).With<词条_30_格局高了>());
+        Seconds(0.6f);
+        Assert.Equal((cap, current), (unit.基本属性.当前生命值上限, unit.Health));
+
+        unit.Send(消息.词条删除);
+        Assert.Equal((health, health), (unit.基本属性.生命值, unit.基本属性.当前生命值上限));
+    }
+
+    [Fact]
+    public void FixedDamageZeroesOnlyTheFirstComponentOfBleedPoisonAndBurnForGood()
+    {
+        var strong = new Vector4(5f, 0.1f, 0.2f, 0.3f);
+        状态枚举[] shifted = [状态枚举.流血, 状态枚举.中毒, 状态枚举.灼烧];
+        var unit = Unit(made => made
+            .With<模块_攻击详细属性>(profile =>
+            {
+                foreach (var status in (状态枚举[])[.. shifted, 状态枚举.潮湿])
+                {
+                    profile[status].默认属性效果 = strong;
+                }
+            })
+            .With<词条_164_固定伤害>());
+        Seconds(1.5f);
+        Assert.All(shifted, status =>
+            Assert.Equal(strong - (999f * Vector4.UnitX), unit.Profile[status].当前属性效果));
+        Assert.Equal(strong, unit.Profile[状态枚举.潮湿].当前属性效果);
+    }
+
     [Fact]
     public void AGrantedStatusIsGrantedAgainWheneverItsUnitIsGivenOne()
     {
@@ -49,6 +82,17 @@ public sealed class AttributeAffixTests : FightTest
         unit.Inflict(状态枚举.中毒, 1f, 1f);
         Assert.Equal([状态枚举.感电, 状态枚举.感电], unit.Attack.当前造成状态);
         Assert.Equal((0.5f, 10f), (unit.Profile[状态枚举.感电].当前属性效果.X, unit.Profile[状态枚举.感电].当前持续时间));
+    }
+
+    [Fact]
+    public void NotHoldingBackRaisesPoisonOnceButWetsAgainAtEveryStatusAndKeepsBoth()
+    {
+        var unit = UnitWith<词条_275_没绷住>();
+        unit.Inflict(状态枚举.流血, 1f, 1f);
+        unit.Send(消息.词条删除);
+        var (poison, wet) = (unit.Profile[状态枚举.中毒], unit.Profile[状态枚举.潮湿]);
+        Assert.Equal([状态枚举.潮湿, 状态枚举.潮湿], unit.Attack.当前造成状态);
+        Assert.Equal((1f, 0.5f, 10f), (poison.当前属性效果.X, wet.当前属性效果.X, wet.当前持续时间));
     }
 
     [Fact]
