@@ -271,6 +271,16 @@ public sealed class ShotAffixTests : FightTest
     }
 
     [Fact]
+    public void TheEelBoltsAndTheirAttackBonusBothOutlastTheAffix()
+    {
+        Slots.子弹_移动电鳗子弹 = Projectile("eel bolt");
+        var unit = UnitWith<词条_127_十一万伏特>(eel => eel.攻击百分比加成 = 0.5f);
+        unit.Send(消息.词条删除);
+        Seconds(0.6f);
+        Assert.Equal((Slots.子弹_移动电鳗子弹, 30f), (unit.Attack.子弹, unit.Attack.当前攻击力));
+    }
+
+    [Fact]
     public void AReusedProjectileStartsWithoutTheBlastThatTheLastFlightWasGiven()
     {
         var bullet = Projectile("quick", seconds: 0.05f);

@@ -16,6 +16,25 @@ public sealed class WorldLinkedAffixTests : FightTest
     }
 
     [Fact]
+    public void PassingTheTorchGives100HealthForEachPointOfPowerHeldAsItArrivesAndNoMoreLater()
+    {
+        SceneObject.Create(常数类.命名_玩家, hero => hero.With<模块_玩家_动力>());
+        Frames();
+        模块_玩家_动力.当前动力 = 3f;
+        try
+        {
+            var unit = UnitWith<词条_119_薪火相传>();
+            模块_玩家_动力.当前动力 = 10f;
+            Seconds(0.6f);
+            Assert.Equal(400f, unit.基本属性.当前生命值上限);
+        }
+        finally
+        {
+            模块_玩家_动力.当前动力 = 0f;
+        }
+    }
+
+    [Fact]
     public void TheSpikeMasterCountsEveryMatchingUnitItsOwnerHas()
     {
         Partners.总结.当前拥有炮台.AddRange([new() { 炮台id = 3 }, new() { 炮台id = 3 }, new() { 炮台id = 39 }, new() { 炮台id = 30 }]);
