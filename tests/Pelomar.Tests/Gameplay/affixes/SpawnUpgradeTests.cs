@@ -142,6 +142,21 @@ public sealed class SpawnUpgradeTests : FightTest
     }
 
     [Fact]
+    public void TheShockNukesBlastIsCreditedToItsUnitAndShakesTheCamera()
+    {
+        Slots.爆炸_震荡核弹 = new Template("shock nuke", blast => blast
+            .With<CircleCollider>(circle => circle.IsTrigger = true)
+            .With<模块_范围伤害精灵>());
+        var camera = SceneObject.Create(常数类.命名_摄像机, made => made.With<ShakeWatch>()).Require<ShakeWatch>();
+        var unit = Unit(made => made.With<词条_211_震荡核弹>(), x: 2f);
+        unit.Health = 0f;
+        Frames(2);
+        var blast = Assert.Single(CopiesOf(Slots.爆炸_震荡核弹));
+        Assert.Equal((unit.Owner, new Vector2(2f, 0f)), (blast.Require<模块_范围伤害精灵>().伤害数据.攻击者, blast.Position));
+        Assert.Equal([new Vector2(0.5f, 0.8f)], camera.Shakes);
+    }
+
+    [Fact]
     public void AnAirdropLeavesOneOfItsSurprisesAndAnEmptyOneNothing()
     {
         var surprise = new Template("surprise", _ => { });
@@ -163,5 +178,12 @@ public sealed class SpawnUpgradeTests : FightTest
         Seconds(0.6f);
         var made = Assert.Single(CopiesOf(puff)).Require<模块_范围伤害精灵>();
         Assert.Equal(阵营.友方, made.伤害数据.所属阵营);
+    }
+
+    private sealed class ShakeWatch : Component
+    {
+        public List<Vector2> Shakes { get; } = [];
+
+        private void 相机震动(Vector2 shake) => Shakes.Add(shake);
     }
 }
