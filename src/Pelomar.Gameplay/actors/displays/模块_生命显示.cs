@@ -41,12 +41,13 @@ public sealed class 模块_生命显示 : Component
 
     /// <summary>
     /// Makes a new string only when the number reads differently. The figures are whole or of two places, and are
-    /// written in plain digits even past a billion, where the default form would turn to a power of ten.
+    /// written in plain digits even past a billion, where the default form would turn to a power of ten. A falling
+    /// unit's health rounds to a negative zero, which the format would write as "-0"; adding zero makes it plain 0.
     /// </summary>
     private static void Show(TextRenderer? label, float number)
     {
         Span<char> digits = stackalloc char[48];
-        if (label is null || !((double)number).TryFormat(digits, out var length, "0.##", CultureInfo.InvariantCulture))
+        if (label is null || !((double)number + 0d).TryFormat(digits, out var length, "0.##", CultureInfo.InvariantCulture))
         {
             return;
         }

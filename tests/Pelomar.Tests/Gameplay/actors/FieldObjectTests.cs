@@ -137,6 +137,21 @@ public sealed class FieldObjectTests : ActorTest
         Assert.Equal("3000000000", display.当前生命值.Text);
     }
 
+    [Theory]
+    [InlineData(3.5f, "4")]
+    [InlineData(-0.3f, "0")]
+    [InlineData(-0.5f, "0")]
+    [InlineData(-1.5f, "-2")]
+    public void TheStatusBarWritesHealthAsTheNearestWholeNumber(float health, string shown)
+    {
+        var unit = Unit(阵营.友方, 0);
+        var display = unit.Owner.Add<模块_生命显示>(display => display.当前生命值text = unit.Owner.Add<TextRenderer>());
+        unit.基本属性.当前生命值 = health;
+        Seconds(0.3f);
+
+        Assert.Equal(shown, display.当前生命值text!.Text);
+    }
+
     private sealed class PhaseCounter : Component
     {
         public int Count { get; private set; }
