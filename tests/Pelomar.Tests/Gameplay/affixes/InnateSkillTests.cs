@@ -269,8 +269,80 @@ public sealed class InnateSkillTests : FightTest
         Assert.False(cone.Require<CircleCollider>().Enabled);
     }
 
+    [Theory]
+    [InlineData(3, 2, 0, 0)]
+    [InlineData(4, 1, 1, 0)]
+    [InlineData(8, 1, 1, 0)]
+    [InlineData(9, 1, 0, 1)]
+    public void AHiddenCompoundGoesOffTwiceAsItAppearsTheSecondBlastByTheMapPage(int page, int small, int middle, int large)
+    {
+        Partners.总结.地图存档.当前地图页位置 = page;
+        UnitWith<词条_100206_内藏不稳定化合物>();
+        Assert.Equal(
+            (small, middle, large),
+            (CopiesOf(Slots.爆炸_不稳定化合物).Count, CopiesOf(Slots.爆炸_不稳定化合物2).Count, CopiesOf(Slots.爆炸_不稳定化合物3).Count));
+    }
+
+    [Fact]
+    public void AMushroomKingComesThreeTimesItsSizeAndShrinksWithEachHitDownToTwice()
+    {
+        var king = UnitWith<词条_100126_小蘑菇王>();
+        Assert.Equal(new Vector2(3f), king.Owner.LocalScale);
+        for (var hit = 0; hit < 50; hit++)
+        {
+            king.Send(消息.受到伤害, 1f);
+        }
+
+        Assert.Equal(2.5f, king.Owner.LocalScale.X, 0.001f);
+        for (var hit = 0; hit < 100; hit++)
+        {
+            king.Hit(new 伤害数据包 { 攻击伤害 = 1f });
+        }
+
+        Assert.InRange(king.Owner.LocalScale.X, 1.99f, 2.001f);
+        Assert.Equal(king.Owner.LocalScale.X, king.Owner.LocalScale.Y);
+    }
+
+    [Theory]
+    [InlineData(false, 0.99f, 1)]
+    [InlineData(false, 0.5f, 1)]
+    [InlineData(false, 0.49f, 0)]
+    [InlineData(false, 100f, 0)]
+    [InlineData(true, 100f, 1)]
+    [InlineData(true, 0.5f, 0)]
+    public void ALungerLungesAtItsFirstHurtAtHalfHealthAndForAHundredLost(bool byLoss, float stage, int lunges)
+    {
+        var lunger = Unit(made => made.With<词条_100013_突进>().With<LungeLog>());
+        lunger.Send(byLoss ? 消息.损失生命阶段 : 消息.百分比生命阶段, new Vector2(stage, 0f));
+        var log = lunger.Owner.Require<LungeLog>().Lunges;
+        Assert.Equal(lunges, log.Count);
+        Assert.All(log, lunge => Assert.Equal(new Vector4(0f, 0f, -100f, 0.5f), lunge));
+    }
+
+    [Theory]
+    [InlineData(状态枚举.中毒)]
+    [InlineData(状态枚举.灼烧)]
+    [InlineData(状态枚举.流血)]
+    public void AnEnemyOfTheImmunityChallengeTakesNoPoisonBurnOrBleed(状态枚举 status)
+    {
+        var immune = Enemy(0f, recipe: made => made.With<词条_100133_免疫元素挑战>());
+        var plain = Enemy(0f, 3f);
+        immune.Inflict(status, 3f, 4f);
+        plain.Inflict(status, 3f, 4f);
+        Seconds(5f);
+        Assert.Equal(100f, immune.Health);
+        Assert.True(plain.Health < 100f);
+    }
+
     /// <summary>A hero of one player, on the field's list of units.</summary>
     private Probe Hero(string name, 联机状态 player, float x) => Unit(made => made
         .Named(name)
         .With<模块_基本属性>(core => (core.单位定位列表, core.所属玩家) = ([单位定位枚举.玩家], player)), x: x);
+
+    private sealed class LungeLog : Component
+    {
+        public List<Vector4> Lunges { get; } = [];
+
+        private void 受到击退(Vector4 push) => Lunges.Add(push);
+    }
 }
