@@ -62,10 +62,7 @@ public sealed class 词条_100025_举起禽甲_玩家 : Component
 
     protected override void OnLateFrame()
     {
-        // The other hero may arrive some frames after this one.
-        跟随对象1P ??= Coop.IsOnline ? 世界事件系统.HeroOf(联机状态.主机端) : Owner;
-        跟随对象2P ??= Coop.IsOnline ? 世界事件系统.HeroOf(联机状态.客户端) : null;
-        if (跟随对象2P == Owner)
+        if (IsIdle())
         {
             return;
         }
@@ -94,6 +91,15 @@ public sealed class 词条_100025_举起禽甲_玩家 : Component
 
         叠高摇晃与列表检测(跟随对象1P, holds);
         叠高摇晃与列表检测(跟随对象2P, holds2);
+    }
+
+    /// <summary>Whether this is the copy on the client's hero, which leaves both stacks to the host's hero.</summary>
+    private bool IsIdle()
+    {
+        // The other hero may arrive some frames after this one.
+        跟随对象1P ??= Coop.IsOnline ? 世界事件系统.HeroOf(联机状态.主机端) : Owner;
+        跟随对象2P ??= Coop.IsOnline ? 世界事件系统.HeroOf(联机状态.客户端) : null;
+        return 跟随对象2P == Owner;
     }
 
     private static void 触发操作(bool 是否拾起) =>
@@ -128,7 +134,8 @@ public sealed class 词条_100025_举起禽甲_玩家 : Component
 
     private void 接受操作广播(string key, int 值)
     {
-        if (key != 常数类.联机广播Key_突变_戴高帽2P拾起)
+        // The partner's hero carries a copy too when its run has the ability; only the host's hero serves requests.
+        if (key != 常数类.联机广播Key_突变_戴高帽2P拾起 || IsIdle())
         {
             return;
         }

@@ -414,6 +414,40 @@ public sealed class HostileClientTests : WorldTest
         }
     }
 
+    // The partner's hero carries the ability too when its run has it, and that copy must leave the requests to the
+    // host's: answered twice, a unit that only the idle copy took rode on the hero with no stack to put it down from.
+    [Fact]
+    public void APartnersRequestsAreServedByTheHostsHeroAlone()
+    {
+        BeginLevel();
+        var lifter = SceneObject.Create("hero").Add<词条_100025_举起禽甲_玩家>();
+        var partner = Network.Spawn(
+            Partners.英雄库.获取英雄(HeroRoster.战斗鸡.id)!.Create(new Vector2(20f, 1f)), Client.Connection);
+        partner.Require<联机_单位属性同步>().所属玩家 = 联机状态.客户端;
+        var idle = partner.GetOrAdd<词条_100025_举起禽甲_玩家>();
+        var lifted = Turrets.小鸡炮台.Create(new Vector2(20.5f, 1f));
+        var gone = Turrets.小鸡炮台.Create(new Vector2(20f, 1.6f));
+        var other = Turrets.小鸡炮台.Create(new Vector2(19.2f, 1f));
+        Seconds(0.5f);
+        Action<string, int> ask = Client.发送消息广播_cmd;
+        void Ask(int value)
+        {
+            guest.Call(ask, 常数类.联机广播Key_突变_戴高帽2P拾起, value);
+            Frames(2);
+        }
+
+        Ask(1);
+        Ask(1);
+        gone.Destroy();
+        Frames();
+        Ask(0);
+        Ask(1);
+
+        Assert.Equal([lifted], lifter.holds2);
+        Assert.Null(other.Parent);
+        Assert.Empty(idle.holds2);
+    }
+
     [Fact]
     public void OnTheHostEachPodThatAFallenWarriorLeavesCountsAsPlacedOnce()
     {
