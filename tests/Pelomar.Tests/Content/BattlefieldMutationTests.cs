@@ -56,6 +56,50 @@ public sealed class BattlefieldMutationTests : WorldTest
     }
 
     [Theory]
+    [InlineData("guard", false, 2, true, true)]
+    [InlineData("guard", true, 2, false, false)]
+    [InlineData("trap", false, 0, false, true)] // A trap cannot be hurt anyway.
+    public void InTheMazeAGuardGivesBackTwoPowerAndOnlyAPlacedBuildingIsAWall(
+        string kind, bool summoned, int power, bool wall, bool invulnerable)
+    {
+        EnterScene();
+        var field = new Sparring(Game, Mutations.传统塔防.友方天赋列表[0]).Quiet();
+        static int Power() => SceneObject.FindAllNamed("动力(Clone)", []).Count;
+        var before = Power();
+
+        // Well away from the hero, who would pick the power up.
+        var unit = Sparring.Place(kind == "guard" ? Guards.铁甲龟 : Traps.地刺, field.Front + new Vector2(8f, 5f));
+        if (summoned)
+        {
+            unit.单位定位列表.Add(单位定位枚举.召唤物);
+        }
+
+        Seconds(1.2f);
+        var map = Partners.Get<导航管理器>().地面导航地图!;
+        Assert.Equal((before + power, wall, invulnerable), (Power(), !map.IsWalkable(unit.Position), unit.当前是否无敌));
+    }
+
+    [Theory]
+    [InlineData(true, 0.6f)]
+    [InlineData(false, 1f)]
+    public void InTheMazeAFlyingEnemyIsSlowedAndEveryEnemySqueezesThroughGaps(bool flies, float share)
+    {
+        EnterScene();
+        new Sparring(Game).Quiet();
+        var template = flies ? Enemies.飞行豌豆 : Enemies.豌豆爬虫;
+        var plain = Sparring.Send(template, new Vector2(-6f, 4f));
+        var squeezed = Sparring.Send(template, new Vector2(-6f, 6f));
+        squeezed.Owner.Add<词条_100002_传统塔防_敌方>();
+        Seconds(1f);
+        Assert.Equal(
+            plain.Require<模块_移动属性>().当前移动速度 * share, squeezed.Require<模块_移动属性>().当前移动速度, 0.01f);
+        Assert.NotEqual(0.2f, squeezed.Require<PathAgent>().AvoidanceRadius);
+
+        Seconds(0.7f);
+        Assert.Equal(0.2f, squeezed.Require<PathAgent>().AvoidanceRadius);
+    }
+
+    [Theory]
     [InlineData(14, 9, 0f)]
     [InlineData(15, 2, 0.25f)]
     [InlineData(15, 8, 0.75f)]
