@@ -102,6 +102,27 @@ public sealed class StarMutationTests : WorldTest
         Assert.Equal(resistance, field.Car.变化抗性, 0.001f);
     }
 
+    [Theory]
+    [InlineData("guard", typeof(词条_348_宝石虫))]
+    [InlineData("warrior", typeof(词条_100124_喷子路霸熊))]
+    [InlineData("trap", typeof(词条_200009_落雷金枪鱼))]
+    [InlineData("special", typeof(词条_244_黄金龙雕像))]
+    public void AStarThreeUnitTakesTheKitOfItsCategoryAndNoOther(string kind, Type kit)
+    {
+        var template = kind switch
+        {
+            "guard" => Guards.铁甲龟,
+            "warrior" => Warriors.机械猎犬,
+            "trap" => Traps.地刺,
+            _ => Specials.鸡蛋,
+        };
+        var (_, unit) = PlaceStar(Mutations.明星禽甲3, template);
+        Type[] kits = [typeof(词条_348_宝石虫), typeof(词条_100124_喷子路霸熊), typeof(词条_200009_落雷金枪鱼), typeof(词条_244_黄金龙雕像)];
+        var innate = kits.Where(other => template.Specimen.Get(other) is not null);
+        Assert.Equal([.. innate.Append(kit).Distinct().OrderBy(type => type.Name)],
+            kits.Where(other => unit.Owner.Get(other) is not null).OrderBy(type => type.Name));
+    }
+
     [Fact]
     public void AStarThreeNestOfLowRarityChangesItsCreatureHalfTheTimeAndAnEpicOneNever()
     {
