@@ -103,6 +103,43 @@ public sealed class BattleWidgetTests : WorldTest
         Assert.Equal($"{after}", readout.钱UI.Text);
     }
 
+    [Theory]
+    [InlineData(2400, 1080, 7f)]
+    [InlineData(1920, 1440, 10f)]
+    [InlineData(1920, 1080, 7f)]
+    public void TheRigZoomsFurtherOutOnANarrowScreen(int width, int height, float halfHeight)
+    {
+        Display.Size = new(width, height);
+        EnterScene(scene => scene.Add(常数类.命名_摄像机).With<Camera>().With<摄像机固定>());
+        var rig = Partners.Get<摄像机固定>();
+        rig.摄像机 = rig.Require<Camera>();
+        rig.设置相机高度(8f);
+        Seconds(0.5f);
+
+        // A second request ends the first transition, which would still be pulling the other way.
+        rig.设置相机高度(4f);
+        Seconds(0.8f);
+        Assert.Equal(halfHeight - 4f, rig.当前相机高度, 0.05f);
+    }
+
+    [Fact]
+    public void AShakeWithoutATimeLastsAsLongAsTheLastOneLeft()
+    {
+        设置管理器.是否屏幕震动 = true;
+        EnterScene();
+        var shake = Make<摄像机_震动>(made => made.摄像机 = SceneObject.Create("camera"));
+        Frames();
+        Assert.Equal([1f, 0.2f], [SecondsShaking(), SecondsShaking()]);
+
+        float SecondsShaking()
+        {
+            shake.Send(消息.相机震动, 0.3f);
+            var started = Clock.Time;
+            Until(() => !shake.是否处于震动);
+            return MathF.Round(Clock.Time - started, 1);
+        }
+    }
+
     [Fact]
     public void ThePauseKeyStopsTimeAndReturnsToTheChosenSpeed()
     {
