@@ -28,4 +28,35 @@ public sealed class WavePanelTests : LevelTest
         Frames();
         Assert.Equal(0.5f, SceneObject.Find(广播器.HudName)!.Require<WavePanel>().Progress.FillAmount, 0.01f);
     }
+
+    [Fact]
+    public void TheCountdownGivesWayToTheCallAndTheCounterStopsAtTheLastWave()
+    {
+        var table = Table(Wave(Group(1, weed)), Wave(Group(1, weed)));
+        table.波次数据[0].等待时间 = 10f;
+        EnterLevel(table, scene => scene.Add(常数类.命名_画布).AsCanvas().AddChild(广播器.HudName).Stretched().WithBattleHud());
+        PlaceBaseCar();
+        Frames();
+        var counter = SceneObject.Find(广播器.HudName)!.Require<模块_波次倒计时UI>();
+
+        // Seconds left, then the number shown, whether it is shown, whether the last seconds are stamped out, and
+        // whether the wave is called.
+        (float Left, string Number, bool Counts, bool Stamps, bool Calls)[] calm =
+        [
+            (7.2f, "8", true, false, false), (3.5f, "4", true, true, false), (2.9f, "3", false, true, false),
+            (1.4f, "2", false, true, true),
+        ];
+        Assert.All(calm, expected =>
+        {
+            (Spawner.关卡状态, Spawner.倒计时) = (刷怪器.关卡状态枚举.等待, expected.Left);
+            Frames();
+            var shown = (counter.倒计时.Text, counter.倒计时.Owner.IsActiveSelf, counter.波次倒计时.State == "count",
+                counter.波次显示.Owner.IsActiveSelf);
+            Assert.Equal((expected.Number, expected.Counts, expected.Stamps, expected.Calls), shown);
+        });
+
+        (Spawner.关卡状态, Spawner.当前波次) = (刷怪器.关卡状态枚举.无, 2);
+        Frames();
+        Assert.Equal(("2", "/2", false), (counter.当前波次.Text, counter.总波次.Text, counter.波次倒计时.Owner.IsActive));
+    }
 }
