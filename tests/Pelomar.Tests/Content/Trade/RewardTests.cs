@@ -130,6 +130,22 @@ public sealed class RewardTests : TradeTest
         Assert.Equal((true, false), (IsUsable("upgrade0"), IsUsable("upgrade1")));
     }
 
+    /// <summary>An arrow rises beside a gain only, the reactor's a moment after the coins'.</summary>
+    [Theory]
+    [InlineData(0, 2, false, true)]
+    [InlineData(40, 0, true, false)]
+    public void TheSummaryPointsOutWhatTheBattleAdds(int coins, int reactorLevels, bool coinArrow, bool reactorArrow)
+    {
+        EnterRewards(units: 0, upgrades: 0, coins, reactorLevels);
+        var summary = SceneObject.FindAll<结算界面脚本>().Single();
+        Assert.Equal((coinArrow, false), (summary.结算箭头动画_金币.IsActiveSelf, summary.结算箭头动画_动力.IsActiveSelf));
+
+        Seconds(0.3f);
+
+        Assert.Equal((coinArrow, reactorArrow), (summary.结算箭头动画_金币.IsActiveSelf, summary.结算箭头动画_动力.IsActiveSelf));
+        Assert.Equal(($"+ {coins}", $"+ {reactorLevels}"), (summary.金币增加值.Text, summary.动力炉增加值.Text));
+    }
+
     [Fact]
     public void TheLevelsRollsAddToItsBaseRewards()
     {
@@ -170,10 +186,10 @@ public sealed class RewardTests : TradeTest
         Assert.Equal(isSaved, coopSave.是否存在存档());
     }
 
-    private void EnterRewards(int units, int upgrades)
+    private void EnterRewards(int units, int upgrades, int coins = 40, int reactorLevels = 1)
     {
         EnterScene(scene => scene.AddRewardList(list =>
-            (list.金币奖励, list.动力炉奖励, list.奖励单位等级, list.炮台奖励, list.升级词缀奖励) = (40, 1, 3, units, upgrades))
+            (list.金币奖励, list.动力炉奖励, list.奖励单位等级, list.炮台奖励, list.升级词缀奖励) = (coins, reactorLevels, 3, units, upgrades))
             .With<场景切换存活脚本>());
         Enter(RewardScreen.AfterBattle);
     }
