@@ -94,6 +94,40 @@ public sealed class MapScreenTests : MapTest
         Assert.Equal((clears > 0, difficulty > 4), (Run.单局统计数据.是否走过海滩, Run.单局统计数据.是否走过研究所));
     }
 
+    /// <summary>The journey marks every area of the run, and greets each new one with its quarter of the bar.</summary>
+    [Fact]
+    public void EachNewAreaIsGreetedOnceAndFillsItsQuarterOfTheJourney()
+    {
+        Game.EnterMap();
+        List<(int Page, float Fill, string? Flag)> seen = [];
+        for (var page = 0; page < Routes.Pages.Count; page++)
+        {
+            var journey = SceneObject.FindAll<大地图进度>()[0];
+            var flag = 大地图进度.Arrivals.SingleOrDefault(journey.进度动画.GetBool);
+            seen.Add((page, journey.大地图简略进度条.FillAmount, flag));
+            var marked = Areas.All.Where(area => journey.大地图进度面板.FindChild(area.Name)!.IsActive).Select(area => area.Name);
+            Assert.Equal(flag is null ? [] : Map.场景列表.Order(), marked.Order());
+            Partners.Get<地图管理器>().完成地图页();
+            Game.ReloadMap();
+        }
+
+        Assert.Equal(
+            [(0, 0.25f, "抵达第一层"), (1, 0.25f, null), (2, 0.25f, null), (3, 0.25f, null), (4, 0.5f, "抵达第二层"),
+                (5, 0.5f, null), (6, 0.5f, null), (7, 0.75f, "抵达第三层"), (8, 0.75f, null), (9, 1f, "抵达泉谷")],
+            seen);
+
+        // An area beyond the four that the bar counts is marked, but moves nothing.
+        var last = SceneObject.FindAll<大地图进度>()[0];
+        var stranger = Areas.All.First(area => !Map.场景列表.Contains(area.Name)).Name;
+        Map.场景列表.Add(stranger);
+        Partners.Get<地图管理器>().事件_场景切换.Raise(stranger);
+        Assert.Equal((true, 1f), (last.大地图进度面板.FindChild(stranger)!.IsActive, last.大地图简略进度条.FillAmount));
+
+        Scenes.Load(Scenes.Find(常数类.场景id_游戏失败)!);
+        Frames(5);
+        Assert.Equal(1f, SceneObject.FindAll<结算界面_大地图进度>()[0].大地图简略进度条.FillAmount);
+    }
+
     [Fact]
     public void AGroupsNodesDifferAndOneIsTheShop()
     {
