@@ -177,6 +177,22 @@ public sealed class AttackTests : FightTest
         Assert.Equal(10, turret.Heard.Count(message => message == "攻击发动"));
     }
 
+    // One over no speed is endless: the first volley leaves a countdown that only a rise in speed cuts short.
+    [Fact]
+    public void AGunOfNoSpeedFiresOnceAndAgainOnlyOnceItsSpeedRises()
+    {
+        Enemy(3f).基本属性.设定生命值(1e6f);
+        var turret = Unit();
+        (turret.Attack.攻击速度, turret.Attack.是否被动攻击) = (0f, false);
+        int Fired() => turret.Heard.Count(message => message == "攻击发动");
+        Seconds(5f);
+        Assert.Equal(1, Fired());
+
+        turret.Attack.攻击速度 = 2f;
+        Seconds(2f);
+        Assert.InRange(Fired(), 3, 5);
+    }
+
     [Theory]
     [InlineData(30f, 7f, 0.01f, 1f)]
     [InlineData(60f, 7f, 0.01f, 1f)]

@@ -86,6 +86,24 @@ public sealed class AttributeTests : FightTest
         Assert.Equal(25f, unit.Attack.当前攻击力);
     }
 
+    // Creeping by less than a thousandth between two looks never resorts a unit; a real step does at the next look.
+    [Fact]
+    public void DepthFollowsOnlyMovesOfMoreThanAThousandth()
+    {
+        var unit = Unit(y: 3f).Owner;
+        var depth = unit.Depth;
+        for (var i = 0; i < 20; i++)
+        {
+            unit.Position += new Vector2(0f, 0.0005f);
+            Seconds(0.1f);
+        }
+
+        Assert.Equal(depth, unit.Depth);
+        unit.Position += new Vector2(0f, -2f);
+        Seconds(0.15f);
+        Assert.Equal(模块_基本属性.DepthAt(unit.Position.Y), unit.Depth);
+    }
+
     [Fact]
     public void TheRegistryListsPlacedUnitsInOrderAndForgetsTheDead()
     {

@@ -181,6 +181,53 @@ public sealed class DamageTests : FightTest
         Assert.Equal(100f - total, unit.Health);
     }
 
+    // A time resistance of 1 short of immunity admits a status with no time, which weighs until the next tick.
+    [Fact]
+    public void AStatusLeftNoTimeStillSlowsUntilTheNextTick()
+    {
+        var unit = Unit(made => made.With<模块_抗性属性>(table =>
+            (table[状态枚举.减速].默认时间抗性, table[状态枚举.减速].默认效果抗性) = (1f, 0.9f)));
+        Seconds(0.3f);
+        unit.Inflict(状态枚举.减速, 0.4f, 3f);
+        Assert.Equal((-0.4f, 0f), (unit.Walk.变化百分比移动速度, Assert.Single(unit.状态属性!.当前状态列表).剩余时间));
+
+        Seconds(0.6f);
+        Assert.Equal((0f, 0), (unit.Walk.变化百分比移动速度, unit.状态属性.当前状态列表.Count));
+    }
+
+    // The attacker is credited with what its poison will do as the target's resistance cuts it, and an upgrade of its
+    // poison reaches the ticks of one already on the target, which shares its strength.
+    [Fact]
+    public void APoisonIsCreditedInFullAtOnceAndGrowsWithItsAttackersUpgrades()
+    {
+        var attacker = Unit();
+        var target = Enemy(2f, recipe: made => made
+            .With<模块_基本属性>(basics => basics.生命值 = 1000f)
+            .With<模块_抗性属性>(table => table[状态枚举.中毒].默认时间抗性 = 0.5f));
+        List<float> credited = [];
+        Partners.战斗事件.事件_造成伤害.Add((dealer, amount) =>
+        {
+            // The shot itself deals the least a hit can.
+            if (dealer == attacker.Owner && amount > 1f)
+            {
+                credited.Add(amount);
+            }
+        });
+        attacker.Profile[状态枚举.中毒].RaiseBase(Vector4.UnitX * 2f, seconds: 8f);
+        attacker.Attack.当前造成状态.Add(状态枚举.中毒);
+        attacker.Attack.攻击力 = 0f;
+        attacker.Attack.全部运算();
+        Volleys(attacker, 1);
+        Until(() => target.状态属性!.查询状态(状态枚举.中毒));
+        Assert.Equal([16f], credited);
+
+        Seconds(1.1f);
+        var health = target.Health;
+        attacker.Profile.增加状态效果加成(状态枚举.中毒, Vector4.UnitX * 8f);
+        Seconds(1f);
+        Assert.Equal(health - 20f, target.Health);
+    }
+
     [Fact]
     public void ATickActsOnTheStatusesAsTheyStandWhenItReachesEachKind()
     {
@@ -290,6 +337,21 @@ public sealed class DamageTests : FightTest
         var (early, late) = (Dying(first), Dying(second));
         Assert.NotSame(early, late);
         Assert.True(early.剩余时间 < late.剩余时间 - 0.4f, $"{early.剩余时间} s left of the first, {late.剩余时间} s of the second.");
+    }
+
+    // Refusing the dying status spares a unit neither its end nor the silence of its gun.
+    [Fact]
+    public void AUnitImmuneToDyingStillFallsSilentAndGoes()
+    {
+        var unit = Unit(made => made
+            .With<模块_攻击属性>(attack => attack.是否被动攻击 = false)
+            .With<模块_抗性属性>(table =>
+                (table[状态枚举.死亡过程].默认时间抗性, table[状态枚举.死亡过程].默认效果抗性) = (1f, 1f)));
+        unit.Health = 0f;
+        Frames();
+        Assert.Equal((false, true), (unit.状态属性!.查询状态(状态枚举.死亡过程), unit.Attack.是否被动攻击));
+        Seconds(0.35f);
+        Assert.False(unit.IsAlive);
     }
 
     private static 状态类 Dying(Probe unit) =>
