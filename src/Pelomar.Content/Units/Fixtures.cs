@@ -46,6 +46,8 @@ public static class Fixtures
         .Living(902, 阵营.中立敌方, 单位类型枚举.场景, Sprite.Named("areas/crate"), Gait.Stands, Entrance.Pops)
         .Footprint(0.8f, 0.6f)
         .Health(25)
+        // Takes the run's loot bonus, which multiplies what it drops.
+        .With<模块_基本属性>(core => core.是否受到全局加成影响 = true)
         .With<FigureFeedback>(feedback => feedback.Remains = Effects.烟雾效果)
         .With<模块_单位音效控制>(sounds => (sounds.受伤音效, sounds.死亡音效) = (Sounds.Hit, Sounds.Demolish))
         .With<模块_机械特殊状态机>()

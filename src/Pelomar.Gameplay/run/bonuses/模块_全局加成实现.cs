@@ -63,11 +63,12 @@ public sealed class 模块_全局加成实现 : UnitComponent
         details?.增加状态元素效果(攻击类型与状态数据库.元素状态分类枚举.元素伤害类, totals.全局元素伤害加成);
     }
 
-    // The whole part of the bonus is certain; its fraction is the chance of two more shares.
+    // The whole part of the bonus is certain; its fraction is the chance of two more shares. A bonus without a
+    // fraction has nothing to roll for, and leaves the level's luck as it was.
     private static void MultiplyLoot(词条_100064_死亡掉落_场景细节 drops, float bonus)
     {
         var whole = (int)bonus;
-        var shares = whole + (Chance.Game.Roll(bonus - whole) ? 3 : 1);
+        var shares = whole + (bonus > whole && Chance.Game.Roll(bonus - whole) ? 3 : 1);
         drops.掉落数量Min *= shares;
         drops.掉落数量Max *= shares;
     }

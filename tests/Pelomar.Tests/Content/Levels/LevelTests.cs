@@ -187,6 +187,18 @@ public sealed class LevelTests : WorldTest
     }
 
     [Fact]
+    public void TheScavengersBonusDoublesWhatACrateDrops()
+    {
+        Game.EnterBattle(DesertLevels.岔路.Scene);
+        Partners.总结.获得全局加成(RunBonusTalents.拾荒好手);
+
+        var loot = Fixtures.补给箱.Create().Require<词条_100064_死亡掉落_场景细节>();
+        Frames();
+
+        Assert.Equal((4, 8), (loot.掉落数量Min, loot.掉落数量Max));
+    }
+
+    [Fact]
     public void ARockHidesTheHeroBehindItButNotInFrontOfIt()
     {
         Game.EnterBattle(DesertLevels.岔路.Scene);
