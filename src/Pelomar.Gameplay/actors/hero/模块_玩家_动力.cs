@@ -11,12 +11,13 @@ public sealed class 模块_玩家_动力 : HeroModule
 
     /// <summary>
     /// A gain stops at the cap, but takes away none of the power that a level began with above it: a reactor level
-    /// higher than the cap starts the pool there, and a pickup then brought it down to the cap.
+    /// higher than the cap starts the pool there, and a pickup then brought it down to the cap. A payment only lowers
+    /// the pool: one that leaves it above the cap announced a full bar.
     /// </summary>
     public void 增加动力(float 增加动力)
     {
         var gained = Settled(当前动力 + 增加动力);
-        if (gained < 动力上限)
+        if (gained < 动力上限 || 增加动力 < 0f)
         {
             当前动力 = gained;
             return;

@@ -161,17 +161,22 @@ public sealed class HeroControlTests : HeroTest
         Assert.Equal(常用函数.本地化_文本(常数类.本地化表_综合, "战斗场景_动力满广播"), Partners.Get<广播器>().广播内容);
     }
 
-    /// <summary>A reactor level above the cap starts a level with more power than a gain may bring.</summary>
+    /// <summary>
+    /// A reactor level above the cap starts a level with more power than a gain may bring. Only a gain that reaches
+    /// the cap says that the bar is full, never a payment.
+    /// </summary>
     [Theory]
-    [InlineData(24f, 1f, 24f)]
-    [InlineData(24f, -2f, 22f)]
-    [InlineData(21f, -3f, 18f)]
-    [InlineData(18f, 5f, 20f)]
-    public void AGainAboveTheCapTakesNothingAway(float before, float gain, float after)
+    [InlineData(24f, 1f, 24f, true)]
+    [InlineData(24f, -2f, 22f, false)]
+    [InlineData(21f, -3f, 18f, false)]
+    [InlineData(18f, 5f, 20f, true)]
+    [InlineData(20f, -1f, 19f, false)]
+    public void AGainAboveTheCapTakesNothingAway(float before, float gain, float after, bool saysFull)
     {
         Power = before;
         事件管理器_战斗.触发_获得动力(gain);
         Assert.Equal(after, Power);
+        Assert.Equal(saysFull, Partners.Get<广播器>().广播内容 == 常用函数.本地化_文本(常数类.本地化表_综合, "战斗场景_动力满广播"));
     }
 
     /// <summary>Small orbs are fifths of a power, which come to whole points as the player collects them.</summary>
