@@ -35,6 +35,28 @@ public sealed class KitTests : WorldTest
     }
 
     [Fact]
+    public void ADialogClosedUnderAnotherLeavesTheFocusToTheOneItLayOn()
+    {
+        Dialog middle = null!;
+        Open(screen =>
+        {
+            var top = screen.Root.AddDialog("top", null, (panel, _) => panel.AddButton("通用_取消"));
+            middle = screen.Root.AddDialog("middle", null, (panel, _) => panel.AddButton("通用_确定", top.Open));
+            screen.AddNext(screen.Root.AddDialog("first", null, (panel, _) => panel.AddButton("通用_选择", middle.Open)).Open);
+        });
+        foreach (var opener in (string[])["通用_继续", "通用_选择", "通用_确定"])
+        {
+            player.Submit(opener);
+        }
+
+        middle.Close();
+        player.Press(GamepadButton.East);
+
+        Assert.Equal("first", UI焦点控制管理器.当前焦点窗口);
+        Assert.Equal("通用_选择", Widgets.Selection?.Name);
+    }
+
+    [Fact]
     public void AShortcutsButtonIsShownOnlyWhileItWouldBeAnswered()
     {
         Open(screen => screen.AddNext(screen.Root.AddDialog("dialog", null, (panel, _) => panel.AddButton("通用_选择")).Open));

@@ -23,6 +23,15 @@ public sealed class Dialog : Component
 
     protected override void OnDisabled()
     {
+        // One closed under another hands that one the dialog it lay on, which takes the focus back in its place.
+        foreach (var above in SceneObject.FindAll<Dialog>())
+        {
+            if (above.beneath == this)
+            {
+                above.beneath = beneath;
+            }
+        }
+
         if (!Window.HasFocus)
         {
             return;
