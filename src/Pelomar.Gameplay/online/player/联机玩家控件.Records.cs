@@ -47,14 +47,15 @@ public sealed partial class 联机玩家控件
         public int 角色杀敌数;
         public int 角色初始天赋;
         public List<int> 角色天赋列表 = [];
+        public bool 是否突变模式;
+        public bool 是否突变自选;
+        public int 突变模式数据;
+
+        // These follow the mutation on the wire, behind the fields that the record has always begun with.
         public List<string> 已用尽脚本 = [];
 
         /// <summary>What the run's own perks hold, as a save keeps it: one JSON object a perk, with its name.</summary>
         public List<string> 脚本存档 = [];
-
-        public bool 是否突变模式;
-        public bool 是否突变自选;
-        public int 突变模式数据;
     }
 
     /// <summary>A request to place a unit.</summary>
