@@ -4,7 +4,8 @@ namespace Pelomar.Gameplay;
 
 /// <summary>
 /// What the player who owns a unit has: backpack, money, the level's coins so far and run-wide bonuses. Offline that is
-/// the local run; in co-op the local player's own run, and the other player's the record they last sent.
+/// the local run; in co-op the local player's own run, and the other player's the record they last sent, which the host
+/// holds in a battle to the one that the partner brought into it.
 /// </summary>
 public readonly struct OwnerView
 {
@@ -24,9 +25,9 @@ public readonly struct OwnerView
     /// <summary>The units the owner has, with their upgrades; empty when there is no such player.</summary>
     public List<总结脚本.背包单元> Backpack => IsLocal
         ? Partners.Peek<总结脚本>()?.当前拥有炮台 ?? []
-        : remote?.总结数据_联机.当前拥有炮台 ?? [];
+        : remote?.BroughtRun.当前拥有炮台 ?? [];
 
-    public int Money => IsLocal ? Partners.Peek<总结脚本>()?.当前金钱数 ?? 0 : remote?.总结数据_联机.当前金钱数 ?? 0;
+    public int Money => IsLocal ? Partners.Peek<总结脚本>()?.当前金钱数 ?? 0 : remote?.BroughtRun.当前金钱数 ?? 0;
 
     /// <summary>The coins the owner has collected in this level, to be paid when it is won.</summary>
     public int Reward => IsLocal ? Partners.Peek<奖励列表脚本>()?.金币奖励 ?? 0 : remote?.金币奖励 ?? 0;
@@ -75,7 +76,7 @@ public readonly struct OwnerView
     }
 
     /// <summary>The owner's run with its run-wide bonuses, in the shape that players exchange.</summary>
-    public 联机总结数据包 Run => IsLocal ? 获取本地总结数据() : remote?.总结数据_联机 ?? new 联机总结数据包();
+    public 联机总结数据包 Run => IsLocal ? 获取本地总结数据() : remote?.BroughtRun ?? new 联机总结数据包();
 
     public static OwnerView Of(模块_基本属性 unit) => Of(unit.所属玩家);
 

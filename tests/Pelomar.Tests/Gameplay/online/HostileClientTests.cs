@@ -215,6 +215,11 @@ public sealed class HostileClientTests : WorldTest
         var built = SceneObject.FindAll<模块_基本属性>().FindAll(unit => unit.所属玩家 == 联机状态.客户端);
         Assert.Equal([(Priced, 4f)], built.ConvertAll(unit => (unit.ID, unit.Position.X)));
         Assert.Equal((模块_玩家_动力.动力上限 - 5f, 2), (Client.当前动力, Network.DroppedMessages));
+
+        // What its units' and hero's affixes count of its backpack and reactor is what it brought, too.
+        var owner = OwnerView.Of(联机状态.客户端);
+        Assert.Equal([Priced], owner.Backpack.ConvertAll(entry => entry.炮台id));
+        Assert.Equal(0, owner.Run.当前动力炉等级);
     }
 
     [Fact]
