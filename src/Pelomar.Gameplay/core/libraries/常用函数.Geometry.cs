@@ -12,9 +12,17 @@ public static partial class 函数库
         public static Vector2 贝塞尔曲线(Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, float t) =>
             贝塞尔曲线(贝塞尔曲线(p0, p1, p2, t), 贝塞尔曲线(p1, p2, p3, t), t);
 
-        /// <summary>The point at <paramref name="t"/>, unclamped, on the curve of at least one control point.</summary>
+        /// <summary>
+        /// The point at <paramref name="t"/>, unclamped, on the curve of the control points. A trajectory is made with
+        /// no points, and a curve of none stays at the origin, so that the shot that follows it flies straight.
+        /// </summary>
         public static Vector2 贝塞尔曲线(IReadOnlyList<Vector2> 点列表, float t)
         {
+            if (点列表.Count == 0)
+            {
+                return Vector2.Zero;
+            }
+
             Span<Vector2> points = stackalloc Vector2[点列表.Count];
             for (var i = 0; i < points.Length; i++)
             {

@@ -169,16 +169,32 @@ public sealed class DamageSpriteTests : ActorTest
         Assert.False(shot.IsAlive);
     }
 
+    // A trajectory asset is made with no control points.
+    [Fact]
+    public void ALobbedShotOnATrajectoryOfNoPointsFliesStraightOntoItsTarget()
+    {
+        var target = Unit(阵营.敌方, 6f);
+        var shot = Fire(LobbedBomb([]), new() { 攻击伤害 = 5, 穿透数量 = -1, 攻击目标 = target.Owner });
+        Seconds(1);
+        Assert.Equal(0f, shot.Position.Y, 0.01f);
+        Assert.InRange(shot.Position.X, 1f, 5f);
+        Seconds(1.4f);
+
+        Assert.Equal([5f], target.Hits);
+        Assert.False(shot.IsAlive);
+    }
+
     private static Template Bullet(Action<模块_伤害精灵>? configure = null) => new("bullet", shot => Trigger(shot, 0.1f)
         .With(configure)
         .With<模块_伤害精灵_飞行>(flight => flight.飞行速度 = 10)
         .With<伤害精灵对象池>(pool => pool.是否加入对象池 = true));
 
     // Touches nothing until it lands, and ends as soon as it has.
-    private static Template LobbedBomb() => new("bomb", shot => Trigger(shot, 0.2f).With<模块_伤害精灵>()
+    private static Template LobbedBomb(List<Vector2>? curve = null) => new("bomb", shot => Trigger(shot, 0.2f)
+        .With<模块_伤害精灵>()
         .With<模块_伤害精灵_弹道飞行>(flight =>
         {
-            flight.弹道数据 = new 弹道数据模板 { Name = "arc", 曲线点列表 = [default, new(0, 6), default] };
+            flight.弹道数据 = new 弹道数据模板 { Name = "arc", 曲线点列表 = curve ?? [default, new(0, 6), default] };
             (flight.是否落地触发攻击, flight.是否落地延迟死亡) = (true, false);
         }));
 

@@ -53,6 +53,7 @@ public sealed class FunctionLibraryTests : WorldTest
         Assert.Equal(new Vector2(2, 3), 常用函数.贝塞尔曲线(points, 0.5f));
         Assert.Equal(常用函数.贝塞尔曲线(points[0], points[1], points[2], points[3], 1.5f), 常用函数.贝塞尔曲线(points, 1.5f));
         Assert.Equal(points[2], 常用函数.贝塞尔曲线([points[2]], 7f));
+        Assert.Equal(Vector2.Zero, 常用函数.贝塞尔曲线([], 0.5f));
     }
 
     [Theory]
