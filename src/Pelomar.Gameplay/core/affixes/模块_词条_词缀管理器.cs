@@ -9,9 +9,10 @@ public sealed class 模块_词条_词缀管理器 : UnitComponent
     public void 收到词条(词条数据包 数据包) => 当前词条列表.Add(数据包);
 
     /// <summary>The message this sends is answered by every affix on the unit, whatever its id.</summary>
-    public void 删除词条(float 词条id) => Remove(entry => entry.id == 词条id);
+    public void 删除词条(float 词条id) => Remove(entry => entry.id == 词条id, toldBeforeRemoval: false);
 
-    public void 清空词条() => Remove(entry => !entry.是否为默认词条);
+    /// <summary>Each gained entry is still listed while its removal is sent, and goes after it.</summary>
+    public void 清空词条() => Remove(entry => !entry.是否为默认词条, toldBeforeRemoval: true);
 
     public void 新增词条(int id号, bool 是否全部继承)
     {
@@ -23,14 +24,21 @@ public sealed class 模块_词条_词缀管理器 : UnitComponent
 
     public void 新增词条(List<int> ids, bool 是否全部继承) => ids.ForEach(id => 新增词条(id, 是否全部继承));
 
-    private void Remove(Predicate<词条数据包> selects)
+    private void Remove(Predicate<词条数据包> selects, bool toldBeforeRemoval)
     {
         foreach (var entry in 当前词条列表.FindAll(selects))
         {
-            当前词条列表.Remove(entry);
+            if (!toldBeforeRemoval)
+            {
+                当前词条列表.Remove(entry);
+            }
 
             // The first message already removes all affixes, so later ones find no receiver.
             TrySend(消息.词条删除, (float)entry.id);
+            if (toldBeforeRemoval)
+            {
+                当前词条列表.Remove(entry);
+            }
         }
     }
 }

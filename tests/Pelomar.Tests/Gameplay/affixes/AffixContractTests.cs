@@ -52,6 +52,32 @@ public sealed class AffixContractTests : FightTest
         Assert.IsType<词条_6_死亡掉落>(Assert.Single(unit.Owner.GetAll<Trait>()));
     }
 
+    // A removal by id is told after its entry has gone, a clear while each entry is still listed.
+    [Theory]
+    [InlineData(false, new[] { 1, 0 })]
+    [InlineData(true, new[] { 2, 1 })]
+    public void EachRemovalIsToldToTheUnitWithItsEntryGoneOrStillListed(bool clears, int[] listed)
+    {
+        var unit = Unit(made =>
+        {
+            made.Add<词条_157_粗暴改造>();
+            made.Add<词条_157_粗暴改造>();
+            made.Add<RemovalListener>();
+        });
+        var manager = unit.Require<模块_词条_词缀管理器>();
+        if (clears)
+        {
+            manager.清空词条();
+        }
+        else
+        {
+            manager.删除词条(157);
+        }
+
+        Assert.Equal(listed, unit.Require<RemovalListener>().Listed);
+        Assert.Empty(manager.当前词条列表);
+    }
+
     [Fact]
     public void RemovalTakesBackWhatWasAddedEvenIfTheBaseHasChangedSince()
     {
@@ -148,5 +174,12 @@ public sealed class AffixContractTests : FightTest
             bare.Send(消息.词条删除);
             Assert.Equal(plain, Figures(unit));
         }
+    }
+
+    private sealed class RemovalListener : UnitComponent
+    {
+        public List<int> Listed { get; } = [];
+
+        private void 词条删除() => Listed.Add(Require<模块_词条_词缀管理器>().当前词条列表.Count);
     }
 }
