@@ -184,8 +184,73 @@ public sealed class DamageSpriteTests : ActorTest
         Assert.False(shot.IsAlive);
     }
 
-    private static Template Bullet(Action<模块_伤害精灵>? configure = null) => new("bullet", shot => Trigger(shot, 0.1f)
+    // A healing shot mends with its damage as it stands, raised after each unit; a sensor only tells what it touches.
+    [Theory]
+    [InlineData(true, false, new float[] { 7, 10.5f }, 2)]
+    [InlineData(false, true, new float[0], 3)]
+    public void AHealingShotMendsWithItsCurrentDamageAndASensorOnlyAnnouncesWhatItTouches(
+        bool heals, bool senses, float[] mends, int told)
+    {
+        var enemies = Enumerable.Range(0, 3).Select(i => Unit(阵营.敌方, 1 + i)).ToList();
+        var bullet = Bullet(
+            sprite => (sprite.攻击转换为治疗, sprite.被动触发, sprite.伤害数据.穿透伤害加成) = (heals, senses, 0.5f),
+            shot => shot.With<HitListener>());
+        var shot = Fire(bullet, new() { 攻击伤害 = 7, 穿透数量 = 1 });
+        var listener = shot.Require<HitListener>();
+        Seconds(0.35f);
+
+        Assert.Empty(enemies.SelectMany(enemy => enemy.Hits));
+        Assert.Equal(mends, enemies.SelectMany(enemy => enemy.Heals));
+        Assert.Equal(enemies.Take(told).Select(enemy => enemy.Owner), listener.Heard);
+        Assert.Equal(senses, shot.IsActive);
+    }
+
+    [Fact]
+    public void APooledShotShowsItsBirthEffectOnlyTheFirstTimeItStarts()
+    {
+        var puff = new Template("puff", _ => { });
+        var bullet = Bullet(sprite => (sprite.额外出生效果, sprite.生命周期) = (puff, 0.3f));
+        var first = Fire(bullet, new() { 攻击伤害 = 1 });
+        Until(() => !first.IsActive);
+
+        var second = Fire(bullet, new() { 攻击伤害 = 1 });
+        Seconds(0.1f);
+
+        Assert.Same(first, second);
+        Assert.Single(SceneObject.Roots(), root => root.Template == puff);
+    }
+
+    // The mole's shot strengthens every side but the neutral, the base car twice over, and heals no enemy; the
+    // armour-breaking bomb spares only friends.
+    [Fact]
+    public void TheTuningShotStrengthensByRoleAndSideAndTheArmourBreakSparesFriends()
+    {
+        Dummy[] units =
+        [
+            Unit(阵营.友方, 1, recipe: car => car.With<模块_攻击属性>()
+                .With<模块_基本属性>(basics => basics.单位定位列表 = [单位定位枚举.基地])),
+            Unit(阵营.友方, 2, recipe: friend => friend.With<模块_攻击属性>()),
+            Unit(阵营.敌方, 3, recipe: enemy => enemy.With<模块_攻击属性>()),
+            Unit(阵营.中立, 4, recipe: neutral => neutral.With<模块_攻击属性>()),
+        ];
+        Fire(Bullet(sprite => sprite.被动触发 = true, shot => shot.With<模块_伤害精灵_额外效果>(tuning =>
+        {
+            (tuning.是否匠心鼹鼠右键, tuning.匠心鼹鼠右键额外效果) = (true, 0.5f);
+            (tuning.匠心鼹鼠右键额外格挡值, tuning.匠心鼹鼠右键额外治疗值) = (2f, 80f);
+            (tuning.是否破甲炸弹, tuning.破甲炸弹_减少格挡值) = (true, -4f);
+        })), new() { 穿透数量 = -1 });
+        Seconds(0.5f);
+
+        Assert.Equal([160f, 80f, 0f, 0f], units.Select(unit => unit.Heals.Sum()));
+        Assert.Equal([0.24f, 0.12f, 0.12f, 0f],
+            units.Select(unit => MathF.Round(unit.Owner.Require<模块_攻击属性>().变化百分比攻击力, 4)));
+        Assert.Equal([6f, 3f, -1f, -4f], units.Select(unit => unit.Owner.Require<模块_基本属性>().变化格挡值));
+    }
+
+    private static Template Bullet(Action<模块_伤害精灵>? configure = null, Action<SceneObject>? recipe = null) =>
+        new("bullet", shot => Trigger(shot, 0.1f)
         .With(configure)
+        .Then(recipe)
         .With<模块_伤害精灵_飞行>(flight => flight.飞行速度 = 10)
         .With<伤害精灵对象池>(pool => pool.是否加入对象池 = true));
 
@@ -207,5 +272,12 @@ public sealed class DamageSpriteTests : ActorTest
         packet.所属阵营 = 阵营.友方;
         shot.Send(消息.伤害数据传递, packet);
         return shot;
+    }
+
+    private sealed class HitListener : Component
+    {
+        public List<SceneObject> Heard { get; } = [];
+
+        private void 击中(SceneObject unit) => Heard.Add(unit);
     }
 }
