@@ -183,6 +183,25 @@ public sealed class MapScreenTests : MapTest
     }
 
     [Fact]
+    public void AChangeOfLanguageRewritesTheChallengeAndItsReward()
+    {
+        Game.EnterMap(Areas.燥热荒漠, page: 0);
+        Page.地图页内节点列表[^1].到达节点();
+        Player.Click("节点_随机场景");
+        var picker = Assert.Single(SceneObject.FindAll<战斗背包>());
+        var (challenge, reward) = (Map.关卡挑战!.id, Map.关卡奖励!.id);
+
+        foreach (var language in (string[])["en", "zh-CN"])
+        {
+            Localisation.Current = Localisation.ClosestTo(language);
+            Partners.系统事件.触发_语言切换();
+            Assert.Equal(
+                [Texts.General($"关卡挑战_介绍_{challenge}"), Texts.General($"关卡挑战_奖励_{reward}")],
+                [picker.挑战文本!.Text, picker.奖励文本!.Text]);
+        }
+    }
+
+    [Fact]
     public void EveryChallengeChangesAnEnemy()
     {
         Game.EnterBattle(Levels.All[0].Scene);

@@ -25,6 +25,50 @@ public sealed class BackpackTests : RunScreenTest
     }
 
     [Fact]
+    public void TheSlotsFollowTheOrderOfPickingAndMarkTheFreeOnes()
+    {
+        EnterScreen(() => Own(1, 2, 3, 4, 5, 11), screen => screen.Body.AddCarriedPicker());
+        for (var slot = 0; slot < 战斗背包.Slots; slot++)
+        {
+            Press("mouse", "slot0");
+        }
+
+        Press("mouse", "backpack3");
+        Press("mouse", "backpack0");
+        Press("mouse", "backpack5");
+
+        Assert.Equal([4, 1, 11, 0, 0], Carried);
+        Assert.Equal([3, 0, 5, -1, -1], Assert.Single(SceneObject.FindAll<战斗背包>()).单元.Select(slot => slot.当前背包id号));
+    }
+
+    [Fact]
+    public void TheCarriedViewShowsTheFilledSlotsAtTheirPlacesInTheBackpack()
+    {
+        EnterScreen(() =>
+        {
+            Own(1, 2, 3, 4, 5);
+            var copy = new 总结脚本.背包单元 { 炮台id = 1, 强化上限 = Run.当前拥有炮台[0].强化上限 };
+            Run.当前携带炮台 = [new(), Run.当前拥有炮台[3], copy, Run.当前拥有炮台[1], new()];
+        }, screen => screen.Body.AddCarriedView());
+
+        Assert.Equal([3, 1], SceneObject.Find("carried")!.Children.Select(cell => cell.Require<背包类单元>().背包id号));
+    }
+
+    [Theory]
+    [InlineData(6, new[] { 1, 2, 3 })]
+    [InlineData(996, new[] { 3, 1, 2 })]
+    public void ABackpackPanelPutsTheMostUpgradedFirstExceptInTheSixthScene(int scene, int[] order)
+    {
+        EnterScene();
+        Own(1, 2, 3);
+        Run.获得强化词条(2, 7);
+        EnterScene(built => built.AddScreen().Body.AddBackpackView(sorts: true), index: scene);
+        Frames(2);
+
+        Assert.Equal(order, Run.当前拥有炮台.Select(entry => entry.炮台id));
+    }
+
+    [Fact]
     public void ASlotShowsTheCardOfItsOwnRecordAndAnEmptyOneShowsNone()
     {
         EnterScreen(() =>
