@@ -239,10 +239,29 @@ public sealed class 存档脚本 : Component
             return isRestored;
         }
 
-        var authored = (save.文件名, save.后缀);
+        var authored = (save.文件名, save.后缀, save.物体组件列表, save.物体列表);
         var wasRead = File.ReadInto(key, save);
-        (save.文件名, save.后缀) = authored;
+        (save.文件名, save.后缀) = (authored.文件名, authored.后缀);
+
+        // A file written before the game saved an object or a component still has them read and saved from now on.
+        KeepAuthored(save.物体组件列表, authored.物体组件列表);
+        KeepAuthored(save.物体列表, authored.物体列表);
         return wasRead;
+    }
+
+    private static void KeepAuthored<T>(List<T> read, List<T> authored) where T : SavedObject, new()
+    {
+        foreach (var entry in authored.Where(entry => !read.Contains(entry)))
+        {
+            if (read.Find(each => each.物体名称 == entry.物体名称) is { } kept)
+            {
+                kept.脚本组件列表.AddRange(entry.脚本组件列表.Except(kept.脚本组件列表));
+            }
+            else
+            {
+                read.Add(new T { 物体名称 = entry.物体名称, 脚本组件列表 = [.. entry.脚本组件列表] });
+            }
+        }
     }
 
     private void ReadOwnRecord() => 读取组件(Owner, nameof(存档脚本));

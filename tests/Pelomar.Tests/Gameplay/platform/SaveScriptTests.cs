@@ -253,6 +253,35 @@ public class SaveScriptTests : WorldTest
     }
 
     [Fact]
+    public void AFileWhoseListsLackWhatTheGameNowSavesStillHasItSavedAndRead()
+    {
+        var lifetime = new JsonObject
+        {
+            ["全局存档全局存档"] = SaveRecord.Capture(Partners.全局存档),
+            ["全局存档存档脚本"] = SaveRecord.Capture(new 存档脚本
+            {
+                物体组件列表 = [new() { 物体名称 = 常数类.命名_全局存档, 脚本组件列表 = [nameof(全局存档)] }],
+            }),
+        };
+        var content = JsonSerializer.SerializeToUtf8Bytes(lifetime);
+        Assert.True(Lifetime.File.ReplaceWith(SaveCipher.Encrypt(content, 常数类.存档_存档加密密码)));
+        var run = new JsonObject { ["单局存档存档脚本"] = SaveRecord.Capture(new 存档脚本()) };
+        content = JsonSerializer.SerializeToUtf8Bytes(run);
+        Assert.True(RunSave.File.ReplaceWith(SaveCipher.Encrypt(content, 常数类.存档_存档加密密码)));
+        Restart();
+        RunSave.读取();
+
+        Partners.设置.设置总音量(0.5f);
+        Partners.设置.保存设置();
+        Partners.总结.获得金钱(70);
+        Partners.总结.保存单局存档();
+        Restart();
+        RunSave.读取();
+
+        Assert.Equal((0.5f, 70), (Partners.设置.总音量, Partners.总结.当前金钱数));
+    }
+
+    [Fact]
     public void AFileAttachesTraitsAndStateButNoOtherComponentItNames()
     {
         var forged = new 存档脚本
