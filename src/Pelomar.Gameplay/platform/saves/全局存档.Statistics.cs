@@ -207,7 +207,9 @@ public sealed partial class 全局存档
         }
 
         突变通关次数 += modes;
-        if (run.是否突变模式)
+
+        // A difficulty below the first, which only a file changed by hand holds, has no tier of stars.
+        if (run.是否突变模式 && run.当前难度 >= 0)
         {
             AwardStars(Math.Min((run.当前难度 / DifficultiesPerStar) + 1, MostStars));
         }

@@ -69,6 +69,18 @@ public class LifetimeStatisticsTests : WorldTest
     }
 
     [Theory]
+    [InlineData(-1)]
+    [InlineData(-4)]
+    [InlineData(-12)]
+    public void AClearBelowTheFirstDifficultyPaysNoStars(int difficulty)
+    {
+        Save.统计_单局统计数据(new() { 游戏通关 = true, 是否突变模式 = true, 当前难度 = 2 });
+        Game.Date.Now += TimeSpan.FromDays(7);
+        Save.统计_单局统计数据(new() { 游戏通关 = true, 是否突变模式 = true, 当前难度 = difficulty });
+        Assert.Equal((1, 2), (Save.突变累计获得星星数, Save.突变通关次数));
+    }
+
+    [Theory]
     [InlineData("传送门", 169, 169)]
     [InlineData("万变之主", 90, 0, 90)]
     [InlineData("蜜蜂家族MAX", 20, 20, 20, 31, 126)]
