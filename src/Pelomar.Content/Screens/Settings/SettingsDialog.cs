@@ -26,9 +26,11 @@ public static class SettingsDialog
         screen.文本_分辨率 = page.AddStepper("设置界面_分辨率", screen.选择分辨率);
         screen.勾选_全屏 = page.AddSwitch("设置界面_全屏", screen.SetFullScreen).Require<Toggle>();
         (screen.滑动条_UI大小, screen.文本_UI大小) =
-            PartsOf(page.AddSlider("设置界面_界面大小", screen.设置UI大小, max: 6, wholeNumbers: true));
+            PartsOf(page.AddSlider(
+                "设置界面_界面大小", screen.设置UI大小, max: 设置管理器.LargestUiScalePosition, wholeNumbers: true));
         (screen.滑动条_光标大小, screen.文本_光标大小) =
-            PartsOf(page.AddSlider("设置界面_光标大小", screen.设置光标大小, max: 12, wholeNumbers: true));
+            PartsOf(page.AddSlider(
+                "设置界面_光标大小", screen.设置光标大小, max: 设置管理器.LargestCursorScalePosition, wholeNumbers: true));
         page.AddReset("设置界面_重置画面", screen.重置画面设置);
     }
 

@@ -3,8 +3,6 @@ namespace Pelomar.Gameplay;
 /// <summary>The settings screen. Changes take effect at once and reach the disk with <see cref="保存"/>.</summary>
 public sealed class UI_设置界面 : Component
 {
-    private const float SmallestScale = 0.8f;
-    private const float ScaleStep = 0.1f;
     private const float ResetMasterVolume = 0.8f;
 
     public Label? 文本_语言;
@@ -62,13 +60,13 @@ public sealed class UI_设置界面 : Component
     public void 设置UI大小(float 位置) => Change(settings =>
     {
         settings.当前UI大小位置 = (int)位置;
-        settings.改变UI界面大小(ScaleAt(位置));
+        settings.改变UI界面大小(设置管理器.ScaleAt(位置));
     });
 
     public void 设置光标大小(float 位置) => Change(settings =>
     {
         settings.当前光标大小位置 = (int)位置;
-        settings.改变光标大小(ScaleAt(位置));
+        settings.改变光标大小(设置管理器.ScaleAt(位置));
     });
 
     public void 设置主音量音量(float 数值) => Change(settings => settings.设置总音量(数值));
@@ -137,8 +135,6 @@ public sealed class UI_设置界面 : Component
         勾选_击中特效?.SetSilently(设置管理器.是否隐藏击中特效);
         勾选_伤害数字?.SetSilently(设置管理器.是否隐藏伤害数字);
     }
-
-    private static float ScaleAt(float position) => (position * ScaleStep) + SmallestScale;
 
     // A scale shows the whole percent it has reached, unlike a volume, which is rounded.
     private static string ScalePercent(float scale) => (int)(scale * 100f) + "%";

@@ -17,6 +17,13 @@ public sealed class 设置管理器 : Component
     /// <summary>The slider position of the scales at 1.</summary>
     internal const int DefaultScalePosition = 2;
 
+    /// <summary>The last slider positions of the card and the cursor scales.</summary>
+    public const int LargestUiScalePosition = 6;
+    public const int LargestCursorScalePosition = 12;
+
+    private const float SmallestScale = 0.8f;
+    private const float ScaleStep = 0.1f;
+
     private static readonly Vector2 SmallestMonitor = new(640, 480);
 
     /// <summary>Set once the first start has chosen a language and a resolution.</summary>
@@ -88,20 +95,25 @@ public sealed class 设置管理器 : Component
     private void KeepInRange()
     {
         (总音量, 音效音量, 背景音乐音量) = (Volume(总音量), Volume(音效音量), Volume(背景音乐音量));
-        if (!IsScale(UI界面大小))
+        if (!IsScale(UI界面大小, 当前UI大小位置, LargestUiScalePosition))
         {
             (UI界面大小, 当前UI大小位置) = (1f, DefaultScalePosition);
         }
 
-        if (!IsScale(光标大小))
+        if (!IsScale(光标大小, 当前光标大小位置, LargestCursorScalePosition))
         {
             (光标大小, 当前光标大小位置) = (1f, DefaultScalePosition);
         }
 
         static float Volume(float saved) => float.IsFinite(saved) ? Maths.Clamp01(saved) : 1f;
 
-        static bool IsScale(float saved) => float.IsFinite(saved) && saved > 0f;
+        // Too large a scale is as bad as too small a one: the cards and the cursor then cover the screen.
+        static bool IsScale(float saved, int position, int largest) =>
+            position >= 0 && position <= largest && saved >= ScaleAt(0) && saved <= ScaleAt(largest);
     }
+
+    /// <summary>The card or cursor scale at a slider position.</summary>
+    internal static float ScaleAt(float position) => (position * ScaleStep) + SmallestScale;
 
     public void 保存设置() => 存档脚本.On(常数类.命名_全局存档)?.保存();
 

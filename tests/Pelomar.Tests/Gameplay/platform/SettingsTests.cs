@@ -173,6 +173,25 @@ public class SettingsTests : WorldTest
         return MathF.Atanh(samples.Max(MathF.Abs));
     }
 
+    [Theory]
+    [InlineData(0.01f, 2, false, 0.05f, 2, false)]
+    [InlineData(1000f, 2, false, 3f, 12, false)]
+    [InlineData(1.2f, 99, false, 1.2f, -1, false)]
+    [InlineData(0.8f, 0, true, 2f, 12, true)]
+    [InlineData(1.4f, 6, true, 1.4f, 6, true)]
+    public void ASavedScaleThatNoSliderCouldHaveSetComesBackAsOne(
+        float ui, int uiPosition, bool isUiKept, float cursor, int cursorPosition, bool isCursorKept)
+    {
+        Enter();
+        var settings = Partners.设置;
+        (settings.UI界面大小, settings.当前UI大小位置, settings.光标大小, settings.当前光标大小位置) =
+            (ui, uiPosition, cursor, cursorPosition);
+        settings.ApplyLoadedValues();
+
+        Assert.Equal(isUiKept ? (ui, uiPosition) : (1f, 2), (settings.UI界面大小, settings.当前UI大小位置));
+        Assert.Equal(isCursorKept ? (cursor, cursorPosition) : (1f, 2), (settings.光标大小, settings.当前光标大小位置));
+    }
+
     private UI_设置界面 OpenScreen()
     {
         SceneObject.Find("画布")!.FindChild("设置界面")!.Require<Dialog>().Open();
