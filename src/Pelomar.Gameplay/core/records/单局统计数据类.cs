@@ -58,9 +58,10 @@ public static partial class 函数库
             解锁的难度列表.Clear();
         }
 
-        public int 获取禽甲杀敌数() => 禽甲统计列表.Sum(row => row.杀敌数);
+        // A run saved by hand may hold counts whose sum would overflow and throw, halfway through folding the run.
+        public int 获取禽甲杀敌数() => 禽甲统计列表.Aggregate(0, (sum, row) => Maths.AddClamped(sum, row.杀敌数));
 
-        public int 获取禽甲放置数() => 禽甲统计列表.Sum(row => row.放置数量);
+        public int 获取禽甲放置数() => 禽甲统计列表.Aggregate(0, (sum, row) => Maths.AddClamped(sum, row.放置数量));
 
         /// <summary>Counts one kill; for a unit, <paramref name="id"/> is its category.</summary>
         public void 统计_杀敌(全局存档.统计主体枚举 主体, int id)

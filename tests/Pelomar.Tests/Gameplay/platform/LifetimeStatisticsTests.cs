@@ -40,6 +40,19 @@ public class LifetimeStatisticsTests : WorldTest
         Assert.Equal(2, 全局存档.配置_初始选择的难度);
     }
 
+    [Fact]
+    public void ARunWhoseCountsAddUpPastTheLargestNumberIsStillFoldedWhole()
+    {
+        Save.统计_单局统计数据(new()
+        {
+            是否突变模式 = true,
+            当前难度 = 7,
+            禽甲统计列表 = [new() { 杀敌数 = int.MaxValue, 放置数量 = 1 }, new() { 杀敌数 = 1, 放置数量 = int.MaxValue }],
+        });
+        Assert.Equal((int.MaxValue, int.MaxValue), (store.Statistics["禽甲击杀"], store.Statistics["禽甲放置"]));
+        Assert.Equal((1, 7), (Save.突变游玩次数, 全局存档.配置_初始选择的难度));
+    }
+
     [Theory]
     [InlineData(4, "通关次数_战斗鸡4")]
     [InlineData(102, "通关次数_工程狮3")]
