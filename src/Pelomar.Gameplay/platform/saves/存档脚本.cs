@@ -244,22 +244,25 @@ public sealed class 存档脚本 : Component
         (save.文件名, save.后缀) = (authored.文件名, authored.后缀);
 
         // A file written before the game saved an object or a component still has them read and saved from now on.
-        KeepAuthored(save.物体组件列表, authored.物体组件列表);
-        KeepAuthored(save.物体列表, authored.物体列表);
+        KeepAuthored(save.物体组件列表, authored.物体组件列表, withComponents: true);
+        KeepAuthored(save.物体列表, authored.物体列表, withComponents: false);
         return wasRead;
     }
 
-    private static void KeepAuthored<T>(List<T> read, List<T> authored) where T : SavedObject, new()
+    /// <param name="withComponents">Whether the components are listed too, rather than taken anew at every save.</param>
+    private static void KeepAuthored<T>(List<T> read, List<T> authored, bool withComponents)
+        where T : SavedObject, new()
     {
         foreach (var entry in authored.Where(entry => !read.Contains(entry)))
         {
+            var names = withComponents ? entry.脚本组件列表 : [];
             if (read.Find(each => each.物体名称 == entry.物体名称) is { } kept)
             {
-                kept.脚本组件列表.AddRange(entry.脚本组件列表.Except(kept.脚本组件列表));
+                kept.脚本组件列表.AddRange(names.Except(kept.脚本组件列表));
             }
             else
             {
-                read.Add(new T { 物体名称 = entry.物体名称, 脚本组件列表 = [.. entry.脚本组件列表] });
+                read.Add(new T { 物体名称 = entry.物体名称, 脚本组件列表 = [.. names] });
             }
         }
     }
