@@ -21,8 +21,6 @@ public abstract class CardPart : Component
 
     protected static string Tenths(float value) => $"{value:0.0}";
 
-    protected static string Plain(float value) => $"{value:G7}";
-
     // The nudge keeps 0.29, which a float holds as a hair less, from reading 28%.
     protected static string Percent(float value) => $"{(int)((value * 100f) + MathF.CopySign(0.001f, value))}%";
 

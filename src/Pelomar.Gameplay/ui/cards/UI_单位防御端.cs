@@ -18,7 +18,7 @@ public sealed class UI_单位防御端 : CardPart
         }
 
         Show(figures.Regeneration, Tenths, 常数类.数值条_生命回复, 文本_生命回复, 默认回复条, 加成回复条);
-        Show(figures.Block, Plain, 常数类.数值条_格挡值, 文本_格挡值, 默认格挡条, 加成格挡条);
+        Show(figures.Block, Numerals.Plain, 常数类.数值条_格挡值, 文本_格挡值, 默认格挡条, 加成格挡条);
         Show(figures.Resistance, Percent, 常数类.数值条_抗性, 文本_抗性, 默认抗性条, 加成抗性条);
     }
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Pelomar.Gameplay;
 
-/// <summary>Whole numbers as text, without making a new string for a readout that is refreshed every frame.</summary>
+/// <summary>Numbers as text; whole ones without making a new string for a readout that is refreshed every frame.</summary>
 public static class Numerals
 {
     private static readonly string[] Small =
@@ -10,4 +10,9 @@ public static class Numerals
 
     public static string Of(int number) =>
         (uint)number < Small.Length ? Small[number] : number.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// A figure to seven digits, so that the hair that adding floats leaves (0.90000004 for 0.3 and 0.6) does not show.
+    /// </summary>
+    public static string Plain(float number) => number.ToString("G7", CultureInfo.InvariantCulture);
 }

@@ -219,6 +219,26 @@ public sealed class UnitCardTests : RunScreenTest
     }
 
     [Theory]
+    [InlineData(0.3f, 0.6f, "0.9")]
+    [InlineData(0.1f, 0.1f, "0.2")]
+    [InlineData(2f, 0.25f, "2.25")]
+    public void TheDetailPanelShowsARegenerationAddedUpWithoutItsHair(float own, float added, string shown)
+    {
+        Game.EnterBattle(Levels.All[0].Scene);
+        设置管理器.是否详细信息 = true;
+        var placed = Turrets.青蛙炮台.Create(new Vector2(0, 4));
+        Frames();
+        var unit = placed.Require<模块_基本属性>();
+        (unit.生命再生, unit.变化生命再生) = (own, added);
+        unit.运算生命再生();
+        var panel = Assert.Single(SceneObject.FindAll<UI_详细信息>());
+        panel.当前观察单位 = placed;
+        Seconds(0.6f);
+
+        Assert.Equal(shown, panel.文本_自我治疗.Text);
+    }
+
+    [Theory]
     [InlineData(-800, 480)]
     [InlineData(800, -480)]
     [InlineData(800, 480)]
