@@ -176,6 +176,29 @@ public sealed class EconomyAffixTests : FightTest
     }
 
     [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void AFallenFortuneDropsNoCoinForTheHurtsOfItsBody(bool fallen, int coins)
+    {
+        GoOnline(联机状态.主机端);
+        var unit = Unit(made => made
+            .With<模块_死亡>(static death => death.延迟死亡时间 = 5f)
+            .With<词条_110_时运VI>());
+        if (fallen)
+        {
+            unit.Health = 0f;
+            Frames();
+        }
+
+        for (var hurt = 0; hurt < 20; hurt++)
+        {
+            unit.Send(消息.受到伤害, 1f);
+        }
+
+        Assert.Equal((true, coins), (unit.IsAlive, CopiesOf(Slots.掉落_货币小).Count));
+    }
+
+    [Theory]
     [InlineData(typeof(词条_221_幸运一击), true, nameof(效果物体引用器.预制体引用类.动力), 5)]
     [InlineData(typeof(词条_220_储能表皮), false, nameof(效果物体引用器.预制体引用类.动力), 20)]
     [InlineData(typeof(词条_110_时运VI), false, nameof(效果物体引用器.预制体引用类.掉落_货币小), 20)]

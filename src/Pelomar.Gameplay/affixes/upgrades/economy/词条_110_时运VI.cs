@@ -18,7 +18,14 @@ public sealed class 词条_110_时运VI() : CoinPayout(110, "时运VI")
         }
     }
 
-    private void 受到伤害() => Lucky(HurtOdds);
+    // A body on its way out still takes the ticks of its poison and the blows of an aura, but it drops nothing more.
+    private void 受到伤害()
+    {
+        if (!基本属性.HasDied)
+        {
+            Lucky(HurtOdds);
+        }
+    }
 
     /// <summary>Pays a coin with the odds in a hundred.</summary>
     private void Lucky(int odds)
