@@ -80,10 +80,16 @@ public sealed class Text首位标点处理 : Component
         while (true)
         {
             yield return Wait.RealSeconds(CheckInterval);
-            // A text without the marker was put there since the last re-wrap, and the original is out of date.
-            if (screenSize != Display.Size && origStr is not null && textCom.Text.EndsWith(endString))
+            // A text without the marker was put there since the last re-wrap, and the original is out of date; but
+            // the new screen may break any text elsewhere, so each is looked at again.
+            if (screenSize != Display.Size && origStr is not null)
             {
-                (textCom.Text, finalReplaceStr) = (origStr, "");
+                if (textCom.Text.EndsWith(endString))
+                {
+                    textCom.Text = origStr;
+                }
+
+                finalReplaceStr = "";
             }
 
             screenSize = Display.Size;

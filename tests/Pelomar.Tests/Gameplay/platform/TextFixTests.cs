@@ -24,6 +24,19 @@ public class TextFixTests : WorldTest
         Assert.Equal("一二三45", label.Text);
     }
 
+    [Fact]
+    public void ALabelThatNeededNoChangeIsWrappedWhenTheScreenChanges()
+    {
+        var label = LabelOf("一二三45", made => made.Sized(900, 200).With<Text首位标点处理>());
+        Seconds(1.5f);
+        Assert.Equal("一二三45", label.Text);
+
+        label.Owner.Wide(90);
+        Display.Size = new Vector2(1080, 1920);
+        Seconds(2.5f);
+        Assert.Equal("一二\n三45\u3000", label.Text);
+    }
+
     [Theory]
     [InlineData("一二三<color=#8fe07a>45</color>", "一二\n三<color=#8fe07a>45</color>\u3000")]
     [InlineData("一二三<b>四</b>", "一二\n三<b>四</b>\u3000")]
