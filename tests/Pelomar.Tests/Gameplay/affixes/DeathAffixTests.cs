@@ -136,6 +136,35 @@ public sealed class DeathAffixTests : FightTest
         Assert.Equal(left, Partners.总结.当前金钱数);
     }
 
+    /// <summary>
+    /// A banker that dies twice over and stands on, as a careless engineer may leave it, then dies and is struck while
+    /// dying: each payment is taken back once, and the dying one earns nothing.
+    /// </summary>
+    [Fact]
+    public void TheBankerTakesBackEachPaymentOnceHoweverOftenItDies()
+    {
+        Partners.总结.当前金钱数 = 1000;
+        var unit = Unit(made => made.With<词条_100114_理财猛犸>().With<词条_75_喜加一>());
+        var money = new List<int>();
+        void Struck(int hits)
+        {
+            for (var hit = 0; hit < hits; hit++)
+            {
+                unit.Send(消息.受到伤害, 0.1f);
+            }
+
+            money.Add(Partners.总结.当前金钱数);
+        }
+
+        Struck(30);
+        unit.Send(消息.死亡触发);
+        Struck(20);
+        unit.Health = 0f;
+        Frames();
+        Struck(20);
+        Assert.Equal([1030, 1020, 1000], money);
+    }
+
     [Theory]
     [InlineData(联机状态.主机端, 联机状态.主机端, 432, 408)]
     [InlineData(联机状态.主机端, 联机状态.客户端, 400, 400)]

@@ -22,6 +22,10 @@ public sealed class 词条_100114_理财猛犸() : Affix(100114, "理财猛犸",
     /// <summary>What its death took back, which 精打细算 reads; never more than the run still had.</summary>
     public int 亏损金币;
 
+    // The tiers paid since a death last took them back. A unit may die twice, or go through its death reactions and
+    // stand on, and each payment is taken back once.
+    private int unsettled;
+
     private static 总结脚本? RunState => Partners.Find<总结脚本>();
 
     /// <summary>One payment: the interest on what the run held at placement.</summary>
@@ -31,12 +35,14 @@ public sealed class 词条_100114_理财猛犸() : Affix(100114, "理财猛犸",
 
     private void 受到伤害()
     {
-        if (++受击次数 < HitsPerTier || 当前档位 >= 档位上限)
+        // A dying unit is still struck until it goes, and nothing would take back what it was paid.
+        if (++受击次数 < HitsPerTier || 当前档位 >= 档位上限 || 基本属性.HasDied)
         {
             return;
         }
 
         当前档位++;
+        unsettled++;
         if (OnOwnersSide)
         {
             RunState?.当前金钱数 += Interest;
@@ -46,11 +52,12 @@ public sealed class 词条_100114_理财猛犸() : Affix(100114, "理财猛犸",
         受击次数 = 0;
     }
 
-    // Each tier paid the same whole coins, so this is what it paid: never more. Money spent since leaves the run with
-    // less than that, and the run's money never goes below nothing.
+    // Each tier paid the same whole coins, so this is what it paid and has not taken back: never more. Money spent
+    // since leaves the run with less than that, and the run's money never goes below nothing.
     private void 死亡触发()
     {
-        亏损金币 = 当前档位 * Interest;
+        亏损金币 = unsettled * Interest;
+        unsettled = 0;
         if (OnOwnersSide && RunState is { } run)
         {
             亏损金币 = Math.Min(亏损金币, Math.Max(run.当前金钱数, 0));
