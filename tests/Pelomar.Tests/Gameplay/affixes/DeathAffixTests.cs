@@ -106,6 +106,7 @@ public sealed class DeathAffixTests : FightTest
     [InlineData(300, 9, true, 300, 300)]
     [InlineData(1000, 80, false, 1080, 0, 1050)]
     [InlineData(1000, 80, true, 1080, 7, 1050)]
+    [InlineData(int.MaxValue - 5, 10, false, int.MaxValue, int.MaxValue - 5)]
     public void TheBankerPaysInterestPerTenHitsAndItsDeathTakesBackWhatItPaid(
         int money, int hits, bool thrifty, int richest, int left, int spent = 0)
     {

@@ -22,7 +22,7 @@ public sealed class 词条_100114_理财猛犸() : Affix(100114, "理财猛犸",
     /// <summary>What its death took back, which 精打细算 reads; never more than the run still had.</summary>
     public int 亏损金币;
 
-    // The tiers paid since a death last took them back. A unit may die twice, or go through its death reactions and
+    // The coins paid since a death last took them back. A unit may die twice, or go through its death reactions and
     // stand on, and each payment is taken back once.
     private int unsettled;
 
@@ -42,21 +42,23 @@ public sealed class 词条_100114_理财猛犸() : Affix(100114, "理财猛犸",
         }
 
         当前档位++;
-        unsettled++;
-        if (OnOwnersSide)
+        if (OnOwnersSide && RunState is { } run)
         {
-            RunState?.当前金钱数 += Interest;
+            // A run that holds nearly the most money there can be is paid only up to it, and not past it into debt.
+            var before = run.当前金钱数;
+            run.当前金钱数 = Maths.AddClamped(before, Interest);
+            unsettled += run.当前金钱数 - before;
         }
 
         档位显示?.Text = Numerals.Of(当前档位);
         受击次数 = 0;
     }
 
-    // Each tier paid the same whole coins, so this is what it paid and has not taken back: never more. Money spent
-    // since leaves the run with less than that, and the run's money never goes below nothing.
+    // What it paid and has not taken back: never more. Money spent since leaves the run with less than that, and the
+    // run's money never goes below nothing.
     private void 死亡触发()
     {
-        亏损金币 = unsettled * Interest;
+        亏损金币 = unsettled;
         unsettled = 0;
         if (OnOwnersSide && RunState is { } run)
         {
