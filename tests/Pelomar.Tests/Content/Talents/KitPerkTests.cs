@@ -229,6 +229,22 @@ public sealed class KitPerkTests : HeroTest
     }
 
     [Fact]
+    public void TheBigMealTalentCompoundsTheCoolDownAndTheNarrowBarrelTalentDoublesTheHealth()
+    {
+        Enter(HeroRoster.肚子鳄);
+        var kit = Hero.Require<词条_100159_肚子鳄>();
+        var (cooldown, heal, meals) = (kit.技能cd, kit.回复生命值, kit.强化次数);
+        var (health, attack) = (Body.当前生命值上限, Gun.变化百分比攻击力);
+        EnterWith(HeroRoster.肚子鳄, KitPerkTalents.大嚼特嚼, KitPerkTalents.收束枪管);
+        kit = Hero.Require<词条_100159_肚子鳄>();
+
+        Assert.Equal((meals + 500, 2), (kit.强化次数, kit.吞噬数量));
+        Assert.Equal(Rounded(cooldown * 0.7f * 0.75f * 1.5f, heal + 0.2f), Rounded(kit.技能cd, kit.回复生命值));
+        Assert.Equal(health * 2f, Body.当前生命值上限, 0.5f);
+        Assert.Equal(attack + 0.5f, Gun.变化百分比攻击力, 0.001f);
+    }
+
+    [Fact]
     public void EatingAirStillQuickensAHeroWithoutTheCrocodilesKit()
     {
         Enter();
@@ -275,6 +291,29 @@ public sealed class KitPerkTests : HeroTest
         kit.当前技能cd = 12f;
         Kills(1);
         Assert.Equal((2f, 0.2f), Rounded(kit.当前技能cd, fans.随机池));
+    }
+
+    [Fact]
+    public void TheFrenzyFiresFourteenTimesASecondThrowsTheAimAnewEachTwentiethAndBurstsTheLastBulletOnly()
+    {
+        EnterWith(HeroRoster.八酱兔, KitPerkTalents.狂暴兔子);
+        var aims = new List<float>();
+        for (var step = 0; step < 10; step++)
+        {
+            Seconds(0.05f);
+            aims.Add(Gun.攻击偏转角度);
+        }
+
+        Assert.Equal(14f, Gun.攻击速度);
+        Assert.All(aims, aim => Assert.InRange(aim, -10f, 10f));
+        Assert.True(aims.Distinct().Count() >= 8);
+
+        Gun.额外弹丸数量 = 2;
+        Weapon.攻击实现();
+        var volley = CopiesOf(Gun.子弹!);
+        Assert.Equal(3, volley.Count);
+        Assert.Equal([Weapon.生成的子弹], volley.Where(bullet => bullet.Require<模块_伤害精灵>().伤害数据.是否爆炸));
+        Assert.Contains(Partners.引用器.预制体.爆炸_八酱爆炸, Weapon.生成的子弹!.Require<模块_伤害精灵>().触发召唤物);
     }
 
     [Fact]
@@ -413,6 +452,34 @@ public sealed class KitPerkTests : HeroTest
 
         Assert.Equal(speed + 0.3f, Gun.变化百分比攻击速度, 0.001f);
         Assert.Equal(reload * 0.7225f, kit.上弹倒计时, 0.001f);
+    }
+
+    [Fact]
+    public void TheOutlawWidensTheTankAndEveryFlameOfTheOverheatBurnsTenHarderAndLeavesItsTargetFragile()
+    {
+        Enter(HeroRoster.煤气浣);
+        var crits = Hero.Require<模块_攻击详细属性>();
+        var (attack, rate, bonus) = (Gun.变化百分比攻击力, crits.变化暴击率, crits.变化暴击倍率);
+        var kit = Hero.Require<词条_100175_煤气浣>();
+        var (tank, flame) = (kit.能量上限, kit.技能子弹.Get<模块_伤害精灵>()!.伤害数据.造成状态[0]);
+        var burn = (flame.状态类型, flame.加成属性.当前属性效果.X + 10f);
+        EnterWith(HeroRoster.煤气浣, KitPerkTalents.法外狂徒, KitPerkTalents.过载灼烧);
+        kit = Hero.Require<词条_100175_煤气浣>();
+        crits = Hero.Require<模块_攻击详细属性>();
+
+        Assert.Equal(tank * 1.5f, kit.能量上限);
+        Assert.Equal(attack + 0.25f, Gun.变化百分比攻击力, 0.001f);
+        Assert.Equal(Rounded(rate + 0.2f, bonus + 1f), Rounded(crits.变化暴击率, crits.变化暴击倍率));
+
+        kit.当前能量 = kit.能量上限;
+        Input.Mouse.Press(MouseButton.Right);
+        Seconds(0.5f);
+        var flames = CopiesOf(kit.技能子弹).ConvertAll(copy => copy.Require<模块_伤害精灵>().伤害数据.造成状态);
+        Input.Mouse.Release(MouseButton.Right);
+
+        Assert.NotEmpty(flames);
+        Assert.All(flames, statuses => Assert.Equal(
+            [burn, (状态枚举.脆弱, 0.5f)], statuses.Select(status => (status.状态类型, status.加成属性.当前属性效果.X))));
     }
 
     [Theory]
