@@ -328,6 +328,18 @@ public sealed class UnitPerkTests : FightTest
     }
 
     [Fact]
+    public void TheCarsBoltsBleedTwentyMoreForTwoSecondsLongerAndItsPiercingGunFiresAtAThirdOfItsRate()
+    {
+        var plain = Unit();
+        var bolts = Carrying<词条_100210_鼠车合一_基地车>();
+        var piercing = Carrying<词条_100212_临时抱鼠脚_基地车>();
+        var (bleeding, before) = (bolts.Profile[状态枚举.流血], plain.Profile[状态枚举.流血]);
+
+        Assert.Equal((before.变化属性效果.X + 20f, before.变化持续时间 + 2f), (bleeding.变化属性效果.X, bleeding.变化持续时间));
+        Assert.Equal(plain.Attack.当前攻击速度 / 3f, piercing.Attack.当前攻击速度, 0.001f);
+    }
+
+    [Fact]
     public void APlacedUnitGoesMeleeAndHandsAShareToTheBaseCarScaledByItsRarity()
     {
         var car = BaseCar();
