@@ -108,6 +108,28 @@ public sealed class InnateSkillTests : FightTest
         Assert.Equal(40f, hero.Health);
     }
 
+    // A body on its way out decides no more attacks, so a broadcast or a needle that it had lined up comes to nothing.
+    [Theory]
+    [InlineData(typeof(词条_100058拳击事件广播))]
+    [InlineData(typeof(词条_100125_仙人掌射手王))]
+    public void AFallenUnitNeitherPunchesOnABroadcastNorFiresAKingsNeedle(Type skill)
+    {
+        var hero = Enemy(20f);
+        hero.基本属性.单位定位列表.Add(单位定位枚举.玩家);
+        var fallen = Unit(made => made.With<模块_死亡>(static death => death.延迟死亡时间 = 5f).Add(skill));
+        var shots = 0;
+        fallen.Gun.事件_子弹生成.Add(fallen.Gun, _ => shots++);
+        var boxer = UnitWith<词条_100058拳击事件广播>();
+        fallen.Send(消息.攻击发动);
+        fallen.Send(消息.攻击发动);
+        fallen.Health = 0f;
+        Frames();
+        boxer.Hit(new 伤害数据包 { 攻击者 = hero.Owner, 攻击伤害 = 1f });
+        Seconds(0.5f);
+        Assert.Equal((true, 0), (fallen.IsAlive, shots));
+        Assert.Contains("攻击发动", boxer.Heard);
+    }
+
     [Fact]
     public void HerdStrengthReachesTheAlliesInRangeWhenItAppears()
     {

@@ -20,9 +20,10 @@ public sealed class 词条_100125_仙人掌射手王() : Affix(100125, "仙人�
         After(0.1f, 单发);
     }
 
+    // The needle follows a moment after the shot, by which time the king may have fallen: a body fires nothing.
     private void 单发()
     {
-        if (攻击模块?.FireExtra(预制体.子弹_仙人掌射手王特殊) is { } needle)
+        if (!基本属性.HasDied && 攻击模块?.FireExtra(预制体.子弹_仙人掌射手王特殊) is { } needle)
         {
             (needle.伤害数据.攻击伤害, needle.伤害数据.穿透数量) = (NeedleDamage, NeedlePierce);
         }

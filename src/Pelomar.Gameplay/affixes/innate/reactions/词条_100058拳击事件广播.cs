@@ -15,5 +15,12 @@ public sealed class 词条_100058拳击事件广播() : Affix(100058, "词条_10
         }
     }
 
-    private void 攻击() => 攻击模块?.触发一次攻击();
+    // A fallen carrier is still subscribed for the moment before it goes, but punches no more.
+    private void 攻击()
+    {
+        if (!基本属性.HasDied)
+        {
+            攻击模块?.触发一次攻击();
+        }
+    }
 }
