@@ -107,6 +107,23 @@ public sealed class HitAffixTests : FightTest
         Assert.Equal((true, 0, 0), (unit.IsAlive, CopiesOf(stamp).Count, shots));
     }
 
+    [Fact]
+    public void AFallenGiantsRageCountsAndShowsNoMoreHits()
+    {
+        var unit = Unit(made => made
+            .With<模块_死亡>(static death => death.延迟死亡时间 = 5f)
+            .With<词条_100063激怒攻击>()
+            .With<RageWatch>());
+        var shown = unit.Owner.Require<RageWatch>().Shown;
+        unit.Hit(new 伤害数据包 { 攻击伤害 = 1f });
+        unit.Health = 0f;
+        Frames();
+        unit.Send(消息.受到伤害, 1f);
+        unit.Hit(new 伤害数据包 { 攻击伤害 = 1f });
+        Assert.Equal(1, unit.Owner.Require<词条_100063激怒攻击>().怒气值);
+        Assert.Equal([1], shown);
+    }
+
     [Theory]
     [InlineData(typeof(词条_114_巨大尖刺), 0f, 70f)]
     [InlineData(typeof(词条_114_巨大尖刺), 0.5f, 50f)]

@@ -25,7 +25,14 @@ public sealed class 词条_100063激怒攻击() : Affix(100063, "激怒攻击", 
         SetRage(0);
     }
 
-    private void 受到伤害() => SetRage(怒气值 + 1);
+    // What reaches a fallen unit on its way out, as the ticks of a poison that it still carries, is not a hit.
+    private void 受到伤害()
+    {
+        if (!基本属性.HasDied)
+        {
+            SetRage(怒气值 + 1);
+        }
+    }
 
     private void SetRage(int rage)
     {
