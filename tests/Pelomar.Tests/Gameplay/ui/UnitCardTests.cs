@@ -64,6 +64,7 @@ public sealed class UnitCardTests : RunScreenTest
     [Theory]
     [InlineData(9, 125)]
     [InlineData(25, 0)]
+    [InlineData(126, 0)]
     public void ABackpackCardCountsItsOwnKindOnTheFieldAndItself(int id, int upgrade)
     {
         EnterQuietBattle();

@@ -11,12 +11,12 @@ public sealed class 词条_100152_机甲黄蜂() : Affix(100152, "机甲黄蜂",
     /// <summary>Not read.</summary>
     public int 随机数;
 
-    // A wasp not yet on the field will count itself when it is.
+    // The wasps beside it, and itself once it is on the field, whether it is there yet or not.
     public (string Name, float Amount) Foresee(UnitFigures figures) => (nameof(加成属性枚举.百分比攻击速度),
-        QuickerPerWasp * Math.Max(WaspsOnField(), figures.Unit.HasRole(单位定位枚举.黄蜂) ? 1 : 0));
+        QuickerPerWasp * (WaspsOnField(besides: figures.Unit) + (figures.Unit.HasRole(单位定位枚举.黄蜂) ? 1 : 0)));
 
     protected override void Apply() => 增加攻击属性(Owner, 攻击属性枚举.百分比攻击速度, QuickerPerWasp * WaspsOnField());
 
-    private static int WaspsOnField() =>
-        世界事件系统.场上所有单位.Count(unit => unit.IsAlive && unit.HasRole(单位定位枚举.黄蜂));
+    private static int WaspsOnField(模块_基本属性? besides = null) =>
+        世界事件系统.场上所有单位.Count(unit => unit.IsAlive && unit != besides && unit.HasRole(单位定位枚举.黄蜂));
 }
