@@ -135,6 +135,19 @@ public sealed class HatchingTests : FightTest
         Assert.Empty(CopiesOf(Troop));
     }
 
+    [Fact]
+    public void ASpoiltEggKilledJustBeforeItsLastMomentDiesOnlyOnce()
+    {
+        // Its own hurry of 8 seconds leaves it 0.9 seconds, and its body lies a while longer than that.
+        var egg = Unit(unit => Egg(unit, 9f).With<词条_79_粗心孵化器>());
+        egg.Require<词条_79_粗心孵化器>().是否失败 = true;
+        Seconds(0.75f);
+        egg.Health = 0f;
+        Until(() => !egg.IsAlive);
+        Assert.Equal(["死亡触发"], egg.Heard);
+        Assert.Empty(CopiesOf(Troop));
+    }
+
     [Theory]
     [InlineData(10f, 3f, 0f)]
     [InlineData(60f, 1f, 99999f)]

@@ -19,7 +19,8 @@ public sealed class 词条_79_粗心孵化器() : Affix(79, "粗心孵化器", A
 
     protected override void OnFrame()
     {
-        if (!是否失败 || Coop.IsClient || 孵化小鸡 is not { 当前孵化时间: <= LastMoment })
+        // An egg that has died already had its death: a hurry in its death delay must not give it a second.
+        if (!是否失败 || Coop.IsClient || 基本属性.HasDied || 孵化小鸡 is not { 当前孵化时间: <= LastMoment })
         {
             return;
         }
