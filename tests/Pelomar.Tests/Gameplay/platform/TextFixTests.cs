@@ -11,30 +11,21 @@ public class TextFixTests : WorldTest
     public void ALineNeverStartsWithPunctuation(string text, int lineStart, string wrapped) =>
         Assert.Equal(wrapped, Text首位标点处理.BreakBeforePunctuation(text, [lineStart]));
 
-    [Fact]
-    public void ALabelIsWrappedAgainFromItsOriginalWhenTheScreenChanges()
+    // A label re-wrapped for a narrow screen goes back to its original on a wide one, and one that needed nothing is
+    // looked at again on a narrow one.
+    [Theory]
+    [InlineData(90, "一二\n三45\u3000", 900, "一二三45")]
+    [InlineData(900, "一二三45", 90, "一二\n三45\u3000")]
+    public void ALabelIsWrappedAgainFromItsOriginalWhenTheScreenChanges(int width, string before, int widthAfter, string after)
     {
-        var label = LabelOf("一二三45", made => made.Sized(90, 200).With<Text首位标点处理>());
+        var label = LabelOf("一二三45", made => made.Sized(width, 200).With<Text首位标点处理>());
         Seconds(1.5f);
-        Assert.Equal("一二\n三45\u3000", label.Text);
+        Assert.Equal(before, label.Text);
 
-        label.Owner.Wide(900);
-        Display.Size = new Vector2(1080, 1920);
-        Seconds(1.5f);
-        Assert.Equal("一二三45", label.Text);
-    }
-
-    [Fact]
-    public void ALabelThatNeededNoChangeIsWrappedWhenTheScreenChanges()
-    {
-        var label = LabelOf("一二三45", made => made.Sized(900, 200).With<Text首位标点处理>());
-        Seconds(1.5f);
-        Assert.Equal("一二三45", label.Text);
-
-        label.Owner.Wide(90);
+        label.Owner.Wide(widthAfter);
         Display.Size = new Vector2(1080, 1920);
         Seconds(2.5f);
-        Assert.Equal("一二\n三45\u3000", label.Text);
+        Assert.Equal(after, label.Text);
     }
 
     [Theory]
