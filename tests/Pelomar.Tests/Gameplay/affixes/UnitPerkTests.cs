@@ -411,6 +411,7 @@ public sealed class UnitPerkTests : FightTest
     [InlineData(25, 0, 5, 0, true)]
     [InlineData(5, 100, 0, 85, true)]
     [InlineData(10, 10, 10, 10, false)]
+    [InlineData(5, int.MaxValue, 0, int.MaxValue - 15, true)]
     public void MoneyIsPowerTakesTwentyFromTheRewardFirstAndBuysABonusByRarity(
         int reward, int money, int rewardAfter, int moneyAfter, bool buys)
     {

@@ -42,13 +42,17 @@ public sealed class 词条_100228_金钱就是力量_玩家() : Perk(100228, "�
 
         var (run, rewards) = (总结, Partners.Peek<奖励列表脚本>());
         (背包金币数, 金币奖励数) = (run.当前金钱数, rewards?.金币奖励 ?? 0);
+
+        // Added without wrapping: money that the console filled up to the largest whole number went round below
+        // nothing with the level's coins, and the unit bought nothing.
+        var purse = Maths.AddClamped(背包金币数, 金币奖励数);
         if (金币奖励数 > Price)
         {
             rewards!.增加金钱(-Price);
         }
-        else if (金币奖励数 + 背包金币数 > Price)
+        else if (purse > Price)
         {
-            run.当前金钱数 = 背包金币数 + 金币奖励数 - Price;
+            run.当前金钱数 = Maths.AddClamped(背包金币数, 金币奖励数 - Price);
             rewards?.金币奖励 = 0;
         }
         else
