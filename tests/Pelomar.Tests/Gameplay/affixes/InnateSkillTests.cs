@@ -176,6 +176,59 @@ public sealed class InnateSkillTests : FightTest
         Assert.Same(followsOwn ? own.Owner : partners.Owner, guard.Walk.前进副目标);
     }
 
+    // It looks for the hero once, a fifth of a second after it arrives.
+    [Theory]
+    [InlineData(联机状态.主机端, 联机状态.客户端, true, true)]
+    [InlineData(联机状态.客户端, 联机状态.客户端, true, true)]
+    [InlineData(联机状态.客户端, 联机状态.客户端, false, false)]
+    [InlineData(联机状态.主机端, 联机状态.主机端, false, true)]
+    public void InCoopAFollowerGoesAfterTheHostsHeroOrItsOwnersOnce(
+        联机状态 side, 联机状态 owner, bool hostOnly, bool followsHost)
+    {
+        GoOnline(side);
+        var host = Hero("host's hero", 联机状态.主机端, x: 20f);
+        var client = Hero("client's hero", 联机状态.客户端, x: -20f);
+        var follower = Unit(unit => unit
+            .With<模块_基本属性>(core => core.所属玩家 = owner)
+            .With<词条_100047_跟随玩家>(follow => follow.是否只跟随主机 = hostOnly));
+        Seconds(0.1f);
+        Assert.Null(follower.Walk.前进副目标);
+        Seconds(0.2f);
+        Assert.Same(followsHost ? host.Owner : client.Owner, follower.Walk.前进副目标);
+    }
+
+    [Theory]
+    [InlineData(常数类.命名_基地车, true)]
+    [InlineData("", false)]
+    [InlineData("nobody", false)]
+    public void AUnitFollowsTheObjectOfItsNameOrKeepsItsOwnGoals(string name, bool follows)
+    {
+        var car = BaseCar();
+        var follower = UnitWith<词条_100066跟随单位>(follow => follow.跟随单位名称 = name);
+        Assert.Same(follows ? car.Owner : null, follower.Walk.前进副目标);
+    }
+
+    [Fact]
+    public void APirateHologramAddsTenSecondsAndRestartsTheCountdown()
+    {
+        var hoard = UnitWith<词条_100144_单位定时销毁>();
+        Seconds(30f);
+        hoard.Owner.Add<词条_376_全息海盗宝藏>();
+        Seconds(69.5f);
+        Assert.True(hoard.IsAlive);
+        Seconds(1f);
+        Assert.False(hoard.IsAlive);
+    }
+
+    [Fact]
+    public void ABossesDeathShowersFifteenPairsOfFakeCoinsEverySecond()
+    {
+        UnitWith<词条_100044_Boss死亡反馈>();
+        var first = (CopiesOf(Slots.假币小).Count, CopiesOf(Slots.假币大).Count);
+        Seconds(1.05f);
+        Assert.Equal((15, 15, 30, 30), (first.Item1, first.Item2, CopiesOf(Slots.假币小).Count, CopiesOf(Slots.假币大).Count));
+    }
+
     [Theory]
     [InlineData(typeof(词条_100001_毒气带倒计时), 5f, false)]
     [InlineData(typeof(词条_100139_临时空投), 15f, true)]
