@@ -105,6 +105,30 @@ public sealed class ShotAffixTests : FightTest
         Assert.Equal((1, true, true), (unit.Owner.Require<词条_1_三连发>().数据.id, unit.Owner.Require<词条_1_三连发>().数据.是否为默认词条, unit.Owner.Require<词条_1_三连发>().数据.是否显性));
     }
 
+    // A shot that was to follow a moment later finds its unit fallen, and a body fires nothing.
+    [Theory]
+    [InlineData(typeof(词条_1_三连发))]
+    [InlineData(typeof(词条_128_积蓄力量))]
+    [InlineData(typeof(词条_18_连发技术))]
+    [InlineData(typeof(词条_171_幸运连发))]
+    public void AFallenUnitFiresNoShotThatWasStillToFollow(Type kind)
+    {
+        var unit = Unit(made => made.With<模块_死亡>(static death => death.延迟死亡时间 = 5f).Add(kind));
+        AlwaysCrit(unit);
+        for (var shot = 0; shot < 3; shot++)
+        {
+            unit.Gun.攻击();
+            unit.Send(消息.攻击发动);
+        }
+
+        var shots = 0;
+        unit.Gun.事件_子弹生成.Add(unit.Gun, _ => shots++);
+        unit.Health = 0f;
+        Frames();
+        Seconds(1.5f);
+        Assert.Equal((true, 0), (unit.IsAlive, shots));
+    }
+
     [Fact]
     public void AStoredBurstFiresItsFiveShotsAtOnceWithoutATarget()
     {

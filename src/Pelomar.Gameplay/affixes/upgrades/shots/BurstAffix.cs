@@ -20,7 +20,14 @@ public abstract class BurstAffix(int id, string name, AffixFlags flags = AffixFl
     /// <summary>What the member does for each projectile the unit fires.</summary>
     protected virtual void Shot() => Burst();
 
-    private void 单发() => 攻击模块?.攻击();
+    // A shot of the burst may fall due after the unit has fallen: a body fires nothing.
+    private void 单发()
+    {
+        if (!基本属性.HasDied)
+        {
+            攻击模块?.攻击();
+        }
+    }
 
     private void 攻击发动() => Shot();
 }

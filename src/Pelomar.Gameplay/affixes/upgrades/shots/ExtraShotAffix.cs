@@ -26,9 +26,10 @@ public abstract class ExtraShotAffix(int id, string name, int every, float damag
     {
     }
 
+    // The shot follows a moment after the count, by which time the unit may have fallen: a body fires nothing.
     protected override void 单发()
     {
-        if (Bullet is not { } bullet || 攻击模块?.FireExtra(bullet) is not { } shot)
+        if (基本属性.HasDied || Bullet is not { } bullet || 攻击模块?.FireExtra(bullet) is not { } shot)
         {
             return;
         }
