@@ -248,6 +248,27 @@ public sealed class ShotAffixTests : FightTest
         Assert.Equal(22, unit.Owner.Require<词条_276_鲨鱼贷>().当前触发次数);
     }
 
+    // The gain comes a moment after the n-th shot, stays, and the count starts again from there.
+    [Theory]
+    [InlineData(typeof(词条_20_老大哥), 10)]
+    [InlineData(typeof(词条_294_小老弟), 32)]
+    public void ACountedGrowthAddsOneAttackForGoodAMomentAfterEveryNthShot(Type kind, int every)
+    {
+        var unit = Unit(made => made.Add(kind));
+        var gains = new List<float>();
+        for (var shot = 1; shot <= 2 * every; shot++)
+        {
+            unit.Send(消息.攻击发动);
+            var now = unit.Attack.当前攻击力;
+            Seconds(0.12f);
+            gains.Add(unit.Attack.当前攻击力 - now);
+        }
+
+        var expected = Enumerable.Range(1, 2 * every).Select(shot => shot % every == 0 ? 1f : 0f);
+        Assert.Equal(expected, gains);
+        Assert.Equal(22f, unit.Attack.当前攻击力);
+    }
+
     [Fact]
     public void FullFirepowerDoublesTheBurnAndWearsItDownEveryFifteenthShot()
     {
