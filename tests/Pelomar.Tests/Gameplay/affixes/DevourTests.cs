@@ -154,6 +154,28 @@ public sealed class DevourTests : FightTest
         Assert.Contains(prey.基本属性, 世界事件系统.场上所有单位);
     }
 
+    [Theory]
+    [MemberData(nameof(Eaters))]
+    public void AnEaterThatHasBeenEatenMakesNoMealInItsLastHalfSecond(Type skill, float meal)
+    {
+        // The devourer eats its nearest, the eater, 0.3 s before the eater's own meal is due.
+        var gap = meal - OnceDevour.Delay - 0.3f;
+        var devourer = gap < 0f ? Devourer() : null;
+        Seconds(MathF.Max(0f, -gap));
+        var eater = SceneObject.Create("eater", made => Modules(made).Add(skill));
+        var prey = Prey(x: 0.8f);
+        Seconds(MathF.Max(0f, gap));
+        devourer ??= Devourer();
+        Seconds(OnceDevour.Delay + 0.3f + DevourAffix.DigestSeconds + 0.2f);
+
+        Assert.True(eater.Require<模块_基本属性>().HasFallen);
+        Assert.Empty(prey.Heard);
+        Assert.Contains(prey.基本属性, 世界事件系统.场上所有单位);
+        Assert.Contains(devourer.基本属性, 世界事件系统.场上所有单位);
+
+        Probe Devourer() => Unit(unit => unit.Add<词条_200015_吞噬_禽甲默认>(), x: -1f);
+    }
+
     /// <summary>An eater that lasts out a minute of hunger.</summary>
     private Probe Hungry<T>() where T : HungerAffix, new() =>
         Unit(unit => unit.With<模块_基本属性>(basics => basics.生命值 = 1000f).Add<T>());

@@ -15,13 +15,14 @@ public abstract class DevourAffix(int id, string name) : Affix(id, name, AffixFl
     /// The friendly units within reach, nearest first, in a list of the caller's own. Meals are rare, and a list kept
     /// for the next one would hold every unit of this one, and all that they hold, long after they are gone. The
     /// fallen stay on the list until they are removed, but neither eat nor are eaten: a body has no health to give,
-    /// and what it leaves it has left at its death already.
+    /// and what it leaves it has left at its death already. An eater that has itself been eaten, off the list and
+    /// with its lethal hit on the way, eats no more either: it would take others down with it for a gain it loses.
     /// </summary>
     protected List<模块_基本属性> Candidates(float reach)
     {
         List<模块_基本属性> candidates = [];
         var self = 基本属性;
-        if (self.HasFallen)
+        if (self.HasFallen || self.ListingOrder == 0)
         {
             return candidates;
         }
