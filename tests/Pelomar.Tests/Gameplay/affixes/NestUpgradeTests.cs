@@ -111,6 +111,17 @@ public sealed class NestUpgradeTests : FightTest
     }
 
     [Fact]
+    public void AStatueNestHurriedBelowZeroRaisesNoMoreThanItsCapDuringItsWait()
+    {
+        var nest = UnitWith<词条_244_黄金龙雕像>(skill => (skill.孵化时间, skill.召唤延迟) = (1f, 0.5f));
+        Seconds(0.5f);
+        nest.Send(消息.进程加快, 99999f);
+        Seconds(1.5f);
+        var skill = nest.Require<词条_244_黄金龙雕像>();
+        Assert.Equal((1, 1), (skill.当前存在召唤物.Count, CopiesOf(Slots.黄金龙雕像).Count));
+    }
+
+    [Fact]
     public void TheKrakensTentaclesAndTheStatuesFightForTheUnitsPlayerWithoutAMother()
     {
         Slots.章鱼触手 = new Template("test tentacle", unit => Modules(unit));

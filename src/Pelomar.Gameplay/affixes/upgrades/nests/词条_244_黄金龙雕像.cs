@@ -2,7 +2,9 @@ namespace Pelomar.Gameplay;
 
 /// <summary>
 /// Raises a golden dragon statue every 30 seconds while none stands, after a wait of its own and somewhere about the
-/// unit. The statue is no troop: it gets no mother and inherits nothing, but stands for the unit's player.
+/// unit. The statue is no troop: it gets no mother and inherits nothing, but stands for the unit's player. A hatch
+/// that finds the cap filled by the end of its wait raises nothing, so that hatches begun while one waited do not
+/// add to it.
 /// </summary>
 public sealed class 词条_244_黄金龙雕像() : NestSkill(244, nameof(词条_244_黄金龙雕像), seconds: 30f, cap: 1)
 {
@@ -33,7 +35,7 @@ public sealed class 词条_244_黄金龙雕像() : NestSkill(244, nameof(词条_
                 yield break;
             }
 
-            if (召唤单位(召唤物列表[i]) is { } statue)
+            if (HasRoom && 召唤单位(召唤物列表[i]) is { } statue)
             {
                 当前存在召唤物.Add(statue);
             }
