@@ -100,6 +100,26 @@ public sealed class HatchingTests : FightTest
     }
 
     [Fact]
+    public void AFallenNestHatchesNothingMoreInItsDeathDelay()
+    {
+        List<NestSkill> nests =
+        [
+            Unit(unit => Nest(unit, seconds: 1f)).Require<NestSkill>(),
+            UnitWith<词条_107_动力蚁>(skill => skill.孵化时间 = 1f).Require<NestSkill>(),
+            UnitWith<词条_242_蝙蝠猴>(skill => skill.孵化时间 = 1f).Require<NestSkill>(),
+            UnitWith<词条_244_黄金龙雕像>(skill => skill.孵化时间 = 1f).Require<NestSkill>(),
+        ];
+        foreach (var nest in nests)
+        {
+            nest.Owner.Require<模块_死亡>().延迟死亡时间 = 30f;
+            nest.基本属性.当前生命值 = 0f;
+        }
+
+        Seconds(3f);
+        Assert.All(nests, nest => Assert.Equal((true, 0), (nest.Owner.IsAlive, nest.当前存在召唤物.Count)));
+    }
+
+    [Fact]
     public void ThePhantomNestBearsAMissingSkillAndAnEmptyList()
     {
         UnitWith<词条_100177_幻影巢穴>();

@@ -52,9 +52,10 @@ public abstract class NestSkill(int id, string name, float seconds, int cap) : H
         巢穴小兵个数UI.Text = $"{living}/{召唤物上限}";
     }
 
+    /// <summary>A fallen nest begins no hatch while its body lies on the field; one already on its way still comes.</summary>
     protected sealed override void WhenDue()
     {
-        if (!CanHatch)
+        if (!CanHatch || 基本属性.HasDied)
         {
             return;
         }
