@@ -189,4 +189,19 @@ public sealed class CountedStatTests : PlacingTest
 
         Assert.True(healthy > 0 && died > 0, $"{healthy} {died}");
     }
+
+    [Fact]
+    public void ACarelessEngineerKilledBeforeItsTossIsLeftToDieOnce()
+    {
+        // Its body lies a while after its death, longer than the toss waits: the toss finds a unit that has died.
+        Chance.Game.Reseed(1);
+        for (var i = 0; i < 8; i++)
+        {
+            var unit = UnitWith<词条_74_粗心工程狮>();
+            unit.Health = 0f;
+            Until(() => !unit.IsAlive);
+            Assert.Equal(["死亡触发"], unit.Heard);
+            Assert.Equal(100f, unit.基本属性.当前生命值上限);
+        }
+    }
 }

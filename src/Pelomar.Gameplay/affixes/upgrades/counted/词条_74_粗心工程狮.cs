@@ -13,7 +13,8 @@ public sealed class 词条_74_粗心工程狮() : Affix(74, "粗心工程狮")
 
     public void 随机()
     {
-        if (Coop.IsClient)
+        // A unit killed before the toss lies a moment longer: its death has run, and must not run again.
+        if (Coop.IsClient || 基本属性.HasDied)
         {
             return;
         }
