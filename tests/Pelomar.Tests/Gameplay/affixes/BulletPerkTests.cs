@@ -48,14 +48,24 @@ public sealed class BulletPerkTests : FightTest
         Assert.Equal(Slots.子弹_仙人掌射手王特殊, unit.Attack.子弹);
     }
 
+    // One that falls just before the swarm is due still lies there when it is: a body sends none.
     [Theory]
-    [InlineData(16f, 4)]
-    [InlineData(10f, 0)]
-    public void AFishnadoSendsFourSardinesAfterFifteenSecondsIfItStillStands(float lives, int sardines)
+    [InlineData(16f, false, 4)]
+    [InlineData(10f, false, 0)]
+    [InlineData(14.9f, true, 0)]
+    public void AFishnadoSendsFourSardinesAfterFifteenSecondsIfItStillStands(float lives, bool falls, int sardines)
     {
         var unit = UnitWith<词条_449_鱼卷风>();
         Seconds(lives);
-        unit.Owner.Destroy();
+        if (falls)
+        {
+            unit.Health = 0f;
+        }
+        else
+        {
+            unit.Owner.Destroy();
+        }
+
         Seconds(6f);
         Assert.Equal(sardines, CopiesOf(Slots.发条沙丁鱼).Count);
     }
