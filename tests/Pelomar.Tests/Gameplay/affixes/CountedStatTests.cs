@@ -63,11 +63,24 @@ public sealed class CountedStatTests : PlacingTest
         Assert.Equal((22f, 4f), (third.Attack.当前攻击力, third.基本属性.当前格挡值));
     }
 
-    [Fact]
-    public void ARabbitThatFellThisFrameIsNoLongerCounted()
+    // One removed this frame stays listed until the frame's end; one killed lies a moment longer in its death delay.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARabbitThatHasFallenIsNoLongerCounted(bool killed)
     {
         var fallen = Enemy(4f, recipe: unit => unit.With<模块_基本属性>(core => core.单位定位列表.Add(单位定位枚举.兔子)));
-        fallen.Owner.Destroy();
+        if (killed)
+        {
+            fallen.Health = 0f;
+            Frames();
+            Assert.True(fallen.IsAlive);
+        }
+        else
+        {
+            fallen.Owner.Destroy();
+        }
+
         var ally = Unit(unit => unit.With<词条_356_兔子联军>(), x: 1f);
         Assert.Equal((20f, 0f), (ally.Attack.当前攻击力, ally.基本属性.当前格挡值));
     }

@@ -7,8 +7,8 @@ public sealed class 词条_356_兔子联军() : Affix(356, "兔子联军", Affix
 {
     public void 增加攻击力()
     {
-        // One that fell this frame stays listed until the frame's end, though it is gone.
-        var rabbits = 世界事件系统.场上所有单位.Count(unit => unit.IsAlive && unit.HasRole(单位定位枚举.兔子));
+        // One that fell stays listed while its body lies there, and one removed this frame until the frame's end.
+        var rabbits = 世界事件系统.场上所有单位.Count(unit => unit.IsAlive && !unit.HasFallen && unit.HasRole(单位定位枚举.兔子));
         增加攻击属性(Owner, 攻击属性枚举.攻击力, rabbits);
         增加基本属性(Owner, 基本属性枚举.护甲, 2f * rabbits);
     }
