@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pelomar.Dev;
 
 namespace Pelomar.Tests;
@@ -27,6 +28,24 @@ public sealed class BaseCarModuleTests : WorldTest
 
     private int Cries() => SceneObject.FindAllNamed(Partners.引用器.特效.战吼特效.Name + "(Clone)", []).Count;
 
+    private (string Name, float Value)[] CarFigures()
+    {
+        var crits = Car.Owner.Require<模块_攻击详细属性>();
+        return
+        [
+            ("攻击力", Gun.变化攻击力), ("百分比攻击力", Gun.变化百分比攻击力), ("百分比攻击速度", Gun.变化百分比攻击速度),
+            ("攻击范围", Gun.变化攻击范围), ("暴击率", crits.变化暴击率), ("暴击倍率", crits.变化暴击倍率),
+            ("生命值", Car.变化生命值), ("格挡", Car.变化格挡值), ("抗性", Car.变化抗性), ("反伤", Car.变化反伤值),
+        ];
+    }
+
+    // The figures that moved, each by how much.
+    private static string Changed((string Name, float Value)[] before, (string Name, float Value)[] now) => string.Join(
+        ", ",
+        now.Select((figure, i) => (figure.Name, Change: figure.Value - before[i].Value))
+            .Where(figure => MathF.Abs(figure.Change) > 0.0001f)
+            .Select(figure => $"{figure.Name} {figure.Change.ToString("0.###", CultureInfo.InvariantCulture)}"));
+
     [Fact]
     public void TheBurstGaugeShowsFromTenHealthLostOverTheCarsHealthBarNotAcrossTheHero()
     {
@@ -42,6 +61,33 @@ public sealed class BaseCarModuleTests : WorldTest
         Assert.True(gauge.IsActive && health.IsActive);
         Assert.InRange(gauge.Require<BarRenderer>().Amount, 0.1f, 0.9f);
         Assert.InRange(gauge.Position.Y - health.Position.Y, 0.1f, 0.3f);
+    }
+
+    // What each plain module gives the car, fitted to a guard or to a turret: the speed module hits harder only while a
+    // guard is on the field, and the war god module shortens only a range above 3.
+    [Theory]
+    [InlineData(438, true, "生命值 50")]
+    [InlineData(440, true, "格挡 1")]
+    [InlineData(466, true, "暴击倍率 0.5")]
+    [InlineData(467, true, "百分比攻击力 0.05, 百分比攻击速度 0.05")]
+    [InlineData(467, false, "百分比攻击速度 0.05")]
+    [InlineData(468, true, "反伤 1")]
+    [InlineData(473, true, "攻击范围 0.15, 暴击率 0.03")]
+    [InlineData(475, true, "百分比攻击力 0.2")]
+    [InlineData(482, true, "生命值 30")]
+    [InlineData(483, true, "百分比攻击力 0.4, 抗性 -0.3")]
+    [InlineData(484, true, "百分比攻击速度 0.15, 攻击范围 -0.5, 格挡 30")]
+    public void EachModuleGivesTheBaseCarItsBonusesForGood(int module, bool onGuard, string given)
+    {
+        Enter();
+        var before = CarFigures();
+        var unit = Fit(module, onGuard ? Guards.铁甲龟 : Turrets.青蛙炮台);
+        Assert.Equal(given, Changed(before, CarFigures()));
+
+        unit.Owner.Send(消息.词条删除);
+        unit.Owner.Require<模块_受伤>().实现伤害(99_999f);
+        Seconds(0.5f);
+        Assert.Equal(given, Changed(before, CarFigures()));
     }
 
     [Theory]
