@@ -80,6 +80,34 @@ public sealed class DeathTriggerTests : FightTest
         Assert.Equal((30, 270, true), (CopiesOf(Slots.掉落_货币小).Count, rewards.Money, unit.Heard.Contains("死亡触发")));
     }
 
+    // Fallen in the frame of its 401st shot, or dead with a volley still on its way. A client's copy at no health
+    // waits for the host's report of its death.
+    [Theory]
+    [InlineData(联机状态.主机端, false, 0, 0)]
+    [InlineData(联机状态.主机端, true, 0, 0)]
+    [InlineData(联机状态.客户端, false, 30, 270)]
+    [InlineData(联机状态.客户端, true, 0, 0)]
+    public void AUnitThatHasFallenWinsNoJackpotWithTheShotsThatStillCome(联机状态 side, bool dead, int coins, int banked)
+    {
+        var rewards = SceneObject.Create(常数类.命名_奖励列表, list => list.With<RewardWatch>()).Require<RewardWatch>();
+        GoOnline(side);
+        var unit = UnitWith<词条_409_终极大奖>();
+        for (var shot = 1; shot <= 400; shot++)
+        {
+            unit.Send(消息.攻击发动);
+        }
+
+        unit.Health = 0f;
+        if (dead)
+        {
+            unit.Owner.Require<模块_死亡>().死亡实现();
+        }
+
+        unit.Send(消息.攻击发动);
+        Frames();
+        Assert.Equal((coins, banked), (CopiesOf(Slots.掉落_货币小).Count, rewards.Money));
+    }
+
     [Fact]
     public void TheCactusFiresTwoExtraShotsOnEveryFifthShotInCoop()
     {

@@ -17,7 +17,9 @@ public sealed class 词条_409_终极大奖() : CoinPayout(409, "终极大奖")
 
     private void 攻击发动()
     {
-        if (!ChanceGate.Pass(ref 概率池, OneIn, Step))
+        // A volley already on its way when the unit fell still comes, but a unit that has given its all wins no more.
+        // A client's copy may stand at no health until the host's report comes, and counts on meanwhile as the host's.
+        if ((Coop.IsClient ? 基本属性.HasDied : 基本属性.HasFallen) || !ChanceGate.Pass(ref 概率池, OneIn, Step))
         {
             return;
         }
