@@ -100,7 +100,13 @@ public sealed partial class 模块_天赋影响
 
     private void 小尝一口() => AddHealth(100f);
 
-    private void DoubleHealth() => 基本属性.当前生命值 = 基本属性.生命值 *= 2f;
+    /// <summary>Doubles the health and fills it; the cap rises with it, or the unit would hold more than its cap.</summary>
+    private void DoubleHealth()
+    {
+        var health = 基本属性.生命值 * 2f;
+        基本属性.设定生命值(health);
+        基本属性.当前生命值 = MathF.Min(health, 基本属性.当前生命值上限);
+    }
 
     private void MultiplyAttack(float factor)
     {

@@ -38,6 +38,20 @@ public sealed class OlderTalentTests : WorldTest
         Assert.Equal((20f, true, false), (baseCar.攻击属性!.当前攻击力, baseCar.Owner.Has<词条_100046_散射>(), hero.Owner.Has<词条_100046_散射>()));
     }
 
+    // The festive hat of an event and the muscle rat's punch double the health of a hero of 100.
+    [Theory]
+    [InlineData(0, Kind.战斗鸡)]
+    [InlineData(2, Kind.肌肉鼠)]
+    public void ADoubledHealthRaisesTheCapWithIt(int hero, Kind kind)
+    {
+        Talents.当前英雄 = hero;
+        (Talents.事件专属天赋[1], Talents.肌肉鼠专属天赋[0]) = (hero == 0, hero == 2);
+
+        var unit = Place(kind);
+
+        Assert.Equal((200f, 200f), (unit.基本属性.当前生命值, unit.基本属性.当前生命值上限));
+    }
+
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(1, 0, 1)]
