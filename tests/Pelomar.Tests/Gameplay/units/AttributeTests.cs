@@ -1,3 +1,5 @@
+using 加成属性枚举 = Pelomar.Gameplay.模块_加成管理器.加成属性枚举;
+
 namespace Pelomar.Tests;
 
 public sealed class AttributeTests : FightTest
@@ -86,6 +88,31 @@ public sealed class AttributeTests : FightTest
         Assert.Equal(25f, unit.Attack.当前攻击力);
     }
 
+    [Fact]
+    public void FlatAndShareBonusesStackAndEachSourceTakesBackExactlyItsShare()
+    {
+        var unit = Unit();
+        var bonuses = unit.Require<模块_加成管理器>();
+        bonuses.增加加成("banner", [Boost(加成属性枚举.攻击力, 10f), Boost(加成属性枚举.攻击力, -4f)]);
+        bonuses.增加加成("horn", [Boost(加成属性枚举.百分比攻击力, 0.25f)]);
+        bonuses.增加加成("drum", [Boost(加成属性枚举.百分比攻击力, 0.25f)]);
+        Assert.Equal((6f, 0.5f, 36f), (unit.Attack.攻击力加成, unit.Attack.百分比攻击力加成, unit.Attack.当前攻击力));
+
+        bonuses.移除加成("horn");
+        bonuses.移除加成("banner");
+        bonuses.移除加成("banner");
+        Assert.Equal((0f, 0.25f, 25f), (unit.Attack.攻击力加成, unit.Attack.百分比攻击力加成, unit.Attack.当前攻击力));
+    }
+
+    [Fact]
+    public void AUnitWithoutAnAttackStillTakesBlockAndResistanceBonuses()
+    {
+        var unit = Unit(made => made.Without<模块_攻击>().Without<模块_攻击属性>());
+        unit.Require<模块_加成管理器>().增加加成(
+            "shield", [Boost(加成属性枚举.攻击力, 10f), Boost(加成属性枚举.格挡值, 3f), Boost(加成属性枚举.抗性, 0.25f)]);
+        Assert.Equal((3f, 0.25f), (unit.基本属性.当前格挡值, unit.基本属性.当前抗性));
+    }
+
     // Creeping by less than a thousandth between two looks never resorts a unit; a real step does at the next look.
     [Fact]
     public void DepthFollowsOnlyMovesOfMoreThanAThousandth()
@@ -153,4 +180,6 @@ public sealed class AttributeTests : FightTest
         Assert.False(table.CanHurt(阵营.中立无敌, enemy));
         Assert.False(table.CanHurt(阵营.友方, enemy.Tagged("prop")));
     }
+
+    private static 模块_加成管理器.加成类 Boost(加成属性枚举 kind, float value) => new() { 加成属性 = kind, 加成值 = value };
 }
