@@ -287,6 +287,28 @@ public sealed class AttackTests : FightTest
     }
 
     [Fact]
+    public void AnAttackerThatTurnsInvincibleIsForgottenAndReturnsOnlyWithNewAggro()
+    {
+        var (first, second, aggro) = (Enemy(8f), Enemy(9f), Unit().仇恨!);
+        aggro.增加仇恨目标(50f, first.Owner);
+        aggro.增加仇恨目标(20f, second.Owner);
+        first.基本属性.是否无敌 = true;
+        first.基本属性.运算无敌();
+        Seconds(0.6f);
+        Assert.Same(second.Owner, aggro.最大仇恨单位);
+
+        first.基本属性.是否无敌 = false;
+        first.基本属性.运算无敌();
+        Seconds(0.6f);
+        Assert.Same(second.Owner, aggro.运算最大仇恨目标());
+        aggro.增加仇恨目标(5f, first.Owner);
+        aggro.移除仇恨目标(second.Owner);
+        aggro.移除仇恨目标(second.Owner);
+        var entry = Assert.Single(aggro.当前仇恨列表);
+        Assert.Equal((first.Owner, 5f), (entry.仇恨目标, entry.仇恨值));
+    }
+
+    [Fact]
     public void AForgottenAttackersEntryServesTheNextWithNoAggroLeftInIt()
     {
         var (first, second, aggro) = (Enemy(8f), Enemy(9f), Unit().仇恨!);
