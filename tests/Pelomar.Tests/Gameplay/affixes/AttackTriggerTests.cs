@@ -296,11 +296,12 @@ public sealed class AttackTriggerTests : FightTest
     }
 
     [Theory]
-    [InlineData(9f, 1f)]
-    [InlineData(57f, 2f)]
+    [InlineData(9f, 1f, "0")]
+    [InlineData(57f, 2f, "1")]
     public void GoldenSpiritSharpensCritsByTheStartingAttackAndEachShotCostsResistedHealthThatACritPaysBack(
-        float attack, float multiplier)
+        float attack, float multiplier, string said)
     {
+        var before = Game.Lines.Count;
         var unit = Unit(made => made
             .With<模块_基本属性>(basics => basics.抗性 = 0.2f)
             .With<模块_攻击属性>(gun => gun.攻击力 = attack)
@@ -308,6 +309,7 @@ public sealed class AttackTriggerTests : FightTest
         unit.Attack.变化攻击力 += 100f;
         unit.Attack.运算攻击力();
         Assert.Equal(multiplier, unit.Profile.当前暴击倍率, 0.001f);
+        Assert.Contains(said, Game.Lines.Skip(before));
 
         unit.Health = 50f;
         Volleys(unit, 1);

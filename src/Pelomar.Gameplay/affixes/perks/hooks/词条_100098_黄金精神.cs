@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pelomar.Gameplay;
 
 /// <summary>
@@ -17,6 +19,9 @@ public sealed class 词条_100098_黄金精神() : Perk(100098, "黄金精神", 
         }
 
         var bonus = ((int)attack.当前攻击力 / 10) * 0.2f;
+
+        // The console tells the crit damage that the unit's attack earned it.
+        Log.Info(bonus.ToString(CultureInfo.InvariantCulture));
         词条函数.属性.增加攻击详细属性(Owner, 攻击详细属性枚举.暴击倍率, bonus);
     }
 
