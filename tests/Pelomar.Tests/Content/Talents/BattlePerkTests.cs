@@ -100,6 +100,56 @@ public sealed class BattlePerkTests : HeroTest
     }
 
     [Fact]
+    public void TheTankConversionFiresShellsThatBurstAtTwoThirdsTheRateAndResistsAFifthMore()
+    {
+        Enter();
+        var car = Partners.基地车!;
+        var (gun, body) = (car.Require<模块_攻击属性>(), car.Require<模块_基本属性>());
+        var (speed, resistance) = (gun.当前攻击速度, body.当前抗性);
+        car.Add<词条_100087_坦克改造>();
+        Frames();
+        Assert.Equal(
+            (PerkShots.子弹_基地车_坦克, speed / 1.5f, resistance + 0.2f),
+            (gun.子弹, gun.当前攻击速度, body.当前抗性));
+
+        var weapon = car.Require<模块_攻击>();
+        weapon.攻击();
+        car.Send(消息.攻击发动);
+        var shell = weapon.LastShot!;
+        Assert.True(shell.伤害数据.是否爆炸);
+        Assert.Equal([Blasts.爆炸_继承伤害], shell.触发召唤物);
+    }
+
+    /// <summary>Offline a kill drops a coin one time in as many as the perk's chance; in co-op, every that many-th kill.</summary>
+    [Theory]
+    [InlineData(联机状态.未联机, 1, 3, 3)]
+    [InlineData(联机状态.主机端, 4, 8, 2)]
+    public void TheGoldenConversionAddsTwoProjectilesAndDropsCoinsWhereTheBaseCarsVictimsFell(
+        联机状态 side, int oneIn, int kills, int coins)
+    {
+        Enter();
+        var car = Partners.基地车!;
+        var projectiles = car.Require<模块_攻击属性>().额外弹丸数量;
+        car.Add<词条_100088_黄金改造>(perk => perk.概率 = oneIn);
+        Frames();
+        Assert.Equal(projectiles + 2, car.Require<模块_攻击属性>().额外弹丸数量);
+
+        GoOnline(side);
+        var coin = Partners.引用器.预制体.掉落_货币小;
+        var victim = car.Position + new Vector2(3f, 2f);
+        var before = CopiesOf(coin).Count;
+        for (var kill = 0; kill < kills; kill++)
+        {
+            car.Send(消息.击杀判断, victim);
+        }
+
+        Frames();
+        var dropped = CopiesOf(coin).Skip(before).ToList();
+        Assert.Equal(coins, dropped.Count);
+        Assert.All(dropped, drop => Assert.Equal(victim, drop.Position));
+    }
+
+    [Fact]
     public void ABigBoreBarrelHealsAQuarterOfTheHeroesHealthOnEachCriticalVolleyOnly()
     {
         Enter();
