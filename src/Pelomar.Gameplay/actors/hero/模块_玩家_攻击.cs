@@ -134,6 +134,15 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
         }
     }
 
+    /// <summary>A hero that falls lets go of its charge, which would otherwise be held through its death.</summary>
+    private void 死亡触发()
+    {
+        if (IsOwned && 是否正在蓄力)
+        {
+            是否蓄力(false);
+        }
+    }
+
     private void ReleaseCharge()
     {
         是否蓄力(false);

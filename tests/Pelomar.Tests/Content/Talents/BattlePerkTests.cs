@@ -306,6 +306,13 @@ public sealed class BattlePerkTests : HeroTest
         Seconds(1.5f);
         Assert.Equal(0f, Body.抗性);
         Assert.Equal(2, CopiesOf(PerkShots.毒气带).Count);
+
+        // A hero that falls while it charges lets go: its body neither resists nor leaves gas.
+        Weapon.是否正在蓄力 = true;
+        Body.当前生命值 = 0f;
+        Seconds(1.5f);
+        Assert.True(Hero.Get<模块_玩家_死亡>()!.是否玩家死亡);
+        Assert.Equal((0f, 2), (Body.抗性, CopiesOf(PerkShots.毒气带).Count));
     }
 
     [Theory]
