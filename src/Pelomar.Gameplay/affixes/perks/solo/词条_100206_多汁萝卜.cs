@@ -33,6 +33,8 @@ public sealed class 词条_100206_多汁萝卜() : Perk(100206, "多汁萝卜", 
             cloud.LocalScale = Owner.Scale;
         }
 
-        当前计时器 = 计时器;
+        // From the moment this cloud was due, as a timed drop counts: restarted whole, it gave away the rest of the
+        // frame, so a slow frame rate or triple speed laid fewer than one a second.
+        当前计时器 += 计时器;
     }
 }
