@@ -93,6 +93,7 @@ public sealed class EggAndDropperTests : FightTest
     [InlineData("power")]
     [InlineData("lava")]
     [InlineData("monster egg")]
+    [InlineData("radish")]
     public void AFallenUnitLeavesNothingMoreInItsDeathDelay(string dropper)
     {
         var slots = Partners.引用器.预制体;
@@ -105,6 +106,7 @@ public sealed class EggAndDropperTests : FightTest
             "snail" => (unit => unit.With<词条_100134_钢铁蜗牛>(), slots.蜗牛机油),
             "power" => (unit => unit.With<词条_14_时间掉落动力>(), slots.动力),
             "monster egg" => (unit => unit.With<词条_100030_生怪卵>(egg => egg.随机掉落物 = [Brood]), Brood),
+            "radish" => (unit => unit.With<词条_100206_多汁萝卜>(), slots.毒气带),
             _ => ((Action<SceneObject>)(unit => unit.With<词条_100067_定时出现火山岩浆气泡>(vent => (vent.气泡1, vent.气泡2) = (Drop, Drop))), Drop),
         };
         var fallen = Unit(unit => skill(unit.With<模块_死亡>(static death => death.延迟死亡时间 = 30f)), 阵营.敌方);

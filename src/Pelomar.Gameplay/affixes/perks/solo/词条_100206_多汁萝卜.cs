@@ -22,7 +22,9 @@ public sealed class 词条_100206_多汁萝卜() : Perk(100206, "多汁萝卜", 
     protected override void OnFrame()
     {
         当前计时器 -= Clock.Delta;
-        if (当前计时器 > 0f)
+
+        // A fallen carrier lies a while before it goes, and leaves nothing more in that time.
+        if (当前计时器 > 0f || 基本属性.HasDied)
         {
             return;
         }
