@@ -210,6 +210,23 @@ public sealed class RunBonusPerkTests : WorldTest
 
     // 100230
 
+    [Theory]
+    [InlineData(0, -0.3f)]
+    [InlineData(3, -0.3f)]
+    [InlineData(4, -0.5f)]
+    [InlineData(6, -0.5f)]
+    [InlineData(7, -0.7f)]
+    [InlineData(9, -0.7f)]
+    public void TheBlazeCutsDeeperFromTheFifthAndTheEighthLegOfTheMap(int page, float cut)
+    {
+        Run.地图存档.当前地图页位置 = page;
+        var damage = Bonuses.全局攻击伤害加成;
+        SceneObject.Create("hero", hero => hero.With<模块_基本属性>().With<词条_100230_熊熊烈火>());
+        Frames();
+
+        Assert.Equal(damage + cut, Bonuses.全局攻击伤害加成, 0.0001f);
+    }
+
     [Fact]
     public void TheBlazeCostsHalfTheDamageOnPageFiveWhileItsHeroFightsAndEveryThirdBurningKillGivesBackOnePercent()
     {
