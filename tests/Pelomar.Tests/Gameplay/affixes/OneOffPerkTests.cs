@@ -70,6 +70,23 @@ public sealed class OneOffPerkTests : FightTest
         Assert.Equal(regeneration + 10f, crab.Owner.Require<模块_基本属性>().当前生命再生);
     }
 
+    // What reaches a fallen unit on its way out, as the ticks of a poison that it still carries, is not a hit.
+    [Fact]
+    public void AFallenUnitsSuperbRiposteCountsNoMoreHits()
+    {
+        var unit = Carrying<词条_100221_卓越反击>(made => made.With<模块_死亡>(static death => death.延迟死亡时间 = 5f));
+        var basics = unit.Owner.Require<模块_基本属性>();
+        var reflect = basics.当前反伤值;
+        unit.Health = 0f;
+        Frames();
+        for (var tick = 0; tick < 5; tick++)
+        {
+            unit.Send(消息.受到伤害, 1f);
+        }
+
+        Assert.Equal((true, reflect), (unit.IsAlive, basics.当前反伤值));
+    }
+
     // 100220
 
     [Theory]

@@ -25,8 +25,15 @@ public sealed class 词条_100221_卓越反击() : Perk(100221, "卓越反击", 
         }
     }
 
+    // What reaches a fallen unit on its way out, as the ticks of a poison that it still carries, is not a hit: the
+    // body still turns blows back while it lies there, and would do so ever harder.
     private void 受到伤害()
     {
+        if (基本属性.HasDied)
+        {
+            return;
+        }
+
         if (++受伤计数 >= Times)
         {
             基本属性.变化反伤值 += ReflectStep;
