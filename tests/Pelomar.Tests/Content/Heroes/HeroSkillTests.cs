@@ -33,6 +33,29 @@ public sealed class HeroSkillTests : HeroTest
         Assert.Null(ape.Require<模块_移动属性>().前进副目标);
     }
 
+    /// <summary>A body that lingers in its death delay, as a boss's does while its summons come, is nothing to stop for.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLionsBombStopsAtAStandingEnemyAndRollsOverOneThatHasFallen(bool hasFallen)
+    {
+        Enter(HeroRoster.工程狮);
+        var enemy = Dummy(1.5f);
+        if (hasFallen)
+        {
+            enemy.Require<模块_死亡>().延迟死亡时间 = 10f;
+            enemy.当前生命值 = 0f;
+            Frames(2);
+        }
+
+        Hold(MouseButton.Left, seconds: 0.75f);
+        var bomb = Assert.Single(SceneObject.FindAll<词条_100015_工程狮炸弹>());
+        Seconds(1f);
+        Assert.Equal((hasFallen, true), (bomb.IsAlive, enemy.IsAlive));
+        Seconds(2.1f);
+        Assert.False(bomb.IsAlive);
+    }
+
     [Fact]
     public void TheMagnetStaysOnInBuildModeAndGoesOffOnceTheKeyIsUp()
     {

@@ -28,7 +28,8 @@ public sealed class 词条_100015_工程狮炸弹 : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Get<模块_基本属性>() is { 初始阵营: not 阵营.友方, 单位类型: not 单位类型枚举.陷阱 })
+        // A body that lingers in its death delay is no enemy to stop for: the bomb rolls on as other shots pass it.
+        if (other.Get<模块_基本属性>() is { 初始阵营: not 阵营.友方, 单位类型: not 单位类型枚举.陷阱, HasFallen: false })
         {
             Light(0.25f);
         }
