@@ -311,6 +311,22 @@ public sealed class HeroSkillTests : HeroTest
         Assert.InRange(Body.当前生命值 / Body.当前生命值上限, 0.6f, 0.62f);
     }
 
+    /// <summary>The ring beside the crocodile is half full half-way through his gun's reload, however quick it has become.</summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void TheCrocodilesReloadRingFollowsTheGunsOwnPace(float quickening)
+    {
+        Enter(HeroRoster.肚子鳄);
+        Gun.变化百分比攻击速度 = quickening;
+        Gun.运算攻击速度();
+        var ring = Hero.Require<DevouringSkill>().上弹CD圈;
+        Seconds(2f);
+        Hold(MouseButton.Left);
+        Until(() => Gun.当前攻击倒计时 <= 0.5f / Gun.当前攻击速度, seconds: 3f);
+        Assert.Equal(0.5f, ring.Fill, 0.05f);
+    }
+
     [Fact]
     public void TheCrocodilePassesOverAUnitThatHasFallenForTheNextOne()
     {
