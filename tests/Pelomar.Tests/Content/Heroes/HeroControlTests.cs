@@ -106,6 +106,30 @@ public sealed class HeroControlTests : HeroTest
         Assert.False(Body.当前是否无敌);
     }
 
+    [Fact]
+    public void TheMaskCountsTheWholeSecondsLeftDownToNoughtAndLiftsAsTheHeroRises()
+    {
+        var (death, display) = (Hero.Require<模块_玩家_死亡>(), SceneObject.FindAll<RevivalDisplay>().Single());
+        death.复活时间 = 5f;
+        Body.当前生命值 = 0f;
+        Frames();
+        var (shown, down) = (new List<string>(), 0f);
+        for (; death.是否玩家死亡 && down < 10f; down += Clock.Delta)
+        {
+            Assert.True(display.遮罩UI.Owner.IsActive);
+            if (shown is [] || shown[^1] != display.复活倒计时text.Text)
+            {
+                shown.Add(display.复活倒计时text.Text);
+            }
+
+            Frames();
+        }
+
+        Assert.Equal(["复活倒计时：4秒", "复活倒计时：3秒", "复活倒计时：2秒", "复活倒计时：1秒", "复活倒计时：0秒"], shown);
+        Assert.Equal(5f, down, 0.05f);
+        Assert.False(display.遮罩UI.Owner.IsActive);
+    }
+
     /// <summary>
     /// A steed placed just after the hero rises ends its grace early, so the hero can fall again before the grace
     /// would have run out.

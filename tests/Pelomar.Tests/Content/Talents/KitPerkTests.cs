@@ -245,6 +245,26 @@ public sealed class KitPerkTests : HeroTest
     }
 
     [Fact]
+    public void EatingAirLeavesTheMealToBeEatenAgainAndTheAdventurerFreesTheFirstSlotEachTime()
+    {
+        Enter(HeroRoster.肚子鳄);
+        var kit = Hero.Require<词条_100159_肚子鳄>();
+        Perk<词条_100164_吃西北风>();
+        Perk<词条_100201_冒险专家_角色>();
+        var chick = Beside(Turrets.小鸡炮台, 1.5f);
+        var meals = new List<(bool, bool, int, float)>();
+        for (var meal = 0; meal < 2; meal++)
+        {
+            (Builder.建造单位信息列表[0].剩余cd时间, kit.当前技能cd) = (30f, 0f);
+            Hold(MouseButton.Right);
+            Seconds(1f);
+            meals.Add((chick.IsAlive, 世界事件系统.场上所有单位.Contains(chick), kit.当前强化次数, Builder.建造单位信息列表[0].剩余cd时间));
+        }
+
+        Assert.Equal([(true, true, 1, 0f), (true, true, 2, 0f)], meals);
+    }
+
+    [Fact]
     public void EatingAirStillQuickensAHeroWithoutTheCrocodilesKit()
     {
         Enter();
