@@ -221,6 +221,50 @@ public sealed class PauseAndResultTests : RunScreenTest
     }
 
     [Fact]
+    public void ThePauseMenuListsTheVisibleTalentsAfreshEachTimeItOpens()
+    {
+        Game.EnterBattle(Levels.All[0].Scene);
+        var known = Partners.Get<数据库_角色天赋>().全局加成数据列表;
+        var statistics = Run.单局统计数据;
+        (statistics.角色初始天赋, statistics.角色天赋列表) = (known[2], [known[0], HiddenTalents.标准装备, known[1]]);
+        var talents = Assert.Single(SceneObject.FindAll<UI_天赋界面管理器>());
+
+        Menu.开启菜单();
+        Frames();
+        Assert.Equal([known[2].id, known[0].id, known[1].id], Shown());
+
+        Menu.关闭菜单();
+        statistics.角色天赋列表.Add(known[3]);
+        Menu.开启菜单();
+        Frames();
+        Assert.Equal([known[2].id, known[0].id, known[1].id, known[3].id], Shown());
+
+        int[] Shown() =>
+            [talents.初始天赋格子.天赋id, .. talents.天赋容器列表.Select(cell => cell.Require<UI_天赋格子>().天赋id)];
+    }
+
+    [Theory]
+    [InlineData(0.135f, "14%", 1)]
+    [InlineData(-0.1f, "-10%", -1)]
+    [InlineData(0f, "0%", 0)]
+    public void ThePauseSheetColoursABonusByItsSign(float bonus, string shown, int sign)
+    {
+        Game.EnterBattle(Levels.All[0].Scene);
+        Partners.全局加成.全局攻击伤害加成 = bonus;
+        Menu.开启菜单();
+        Frames();
+
+        var colour = sign switch
+        {
+            > 0 => new Colour(0.2647442f, 0.9150943f, 0.3569229f, 1f),
+            < 0 => new Colour(0.9137255f, 0.2666667f, 0.272579f, 1f),
+            _ => Colour.White,
+        };
+        var line = SceneObject.Find("加成_伤害")!.FindChild("value")!.Require<Label>();
+        Assert.Equal((shown, colour), (line.Text, line.Colour));
+    }
+
+    [Fact]
     public void BonusesRoundHalvesToEvenAndHiddenTalentsGetNoCell()
     {
         static 角色天赋数据模板 Talent(int id, bool isHidden = false) => new() { Name = $"talent {id}", id = id, 是否隐性天赋 = isHidden };
