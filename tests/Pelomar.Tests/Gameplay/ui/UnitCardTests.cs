@@ -261,6 +261,31 @@ public sealed class UnitCardTests : RunScreenTest
     }
 
     [Fact]
+    public void ACardWithoutItsDefenceShowsNeitherTheTroopNorTheUpgrades()
+    {
+        EnterScreen(() => Own(31), _ => { });
+        Partners.Get<cz升级词缀库>().获取单位词缀列表(31, out var upgrades);
+        Run.当前拥有炮台[0].强化词条 = upgrades[..3];
+        var card = Registry.OpenBackpackCard(Run.当前拥有炮台[0], Partners.画布!)!.Require<UI_单位卡牌>();
+        card.显示防御端UI = false;
+        Frames(3);
+
+        Assert.Equal([card], card.Owner.GetAllInChildren<UI_单位卡牌>());
+        Assert.Empty(card.词条容器.Owner.Children);
+        Assert.Empty(SceneObject.FindAll<UI_单位防御端>());
+    }
+
+    [Fact]
+    public void ACardKeepsFiftyPixelsBelowTheTopOfTheScreen()
+    {
+        EnterScreen(() => Own(5), _ => { });
+        var card = Registry.生成单位卡牌(Turrets.青蛙炮台.Specimen, new Vector2(500, Display.Size.Y - 20));
+        Frames(3);
+
+        Assert.Equal(Display.Size.Y - 50, card.Require<UI_单位卡牌>().UI位置.Corner(1).Y, 0.01f);
+    }
+
+    [Fact]
     public void ACardThatOpensAboveItsCellRisesOverItAndLeavesItsSidesFree()
     {
         EnterScreen(() => Own(5), screen => screen.Root.AddChild("cell").Sized(100).At(100, -250));
