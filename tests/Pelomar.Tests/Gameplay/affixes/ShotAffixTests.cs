@@ -129,6 +129,38 @@ public sealed class ShotAffixTests : FightTest
         Assert.Equal((true, 0), (unit.IsAlive, shots));
     }
 
+    // The follow-ups of twenty shots, and the gecko's salvo, are still to come when the unit falls: none flies.
+    [Theory]
+    [InlineData(typeof(词条_100107_左轮山贼猫))]
+    [InlineData(typeof(词条_100123_幽灵白鲨炮))]
+    [InlineData(typeof(词条_216_冲击核弹))]
+    [InlineData(typeof(词条_100232_幸运改造))]
+    [InlineData(typeof(词条_393_植物武装射手仙人掌))]
+    [InlineData(typeof(词条_100160_枪火壁虎))]
+    public void AFallenUnitFiresNoFollowUpOrSalvoThatWasStillToCome(Type kind)
+    {
+        var unit = Unit(made => made.With<模块_死亡>(static death => death.延迟死亡时间 = 5f).Add(kind));
+        AlwaysCrit(unit);
+        unit.Owner.Get<词条_216_冲击核弹>()?.触发次数 = 1;
+        if (unit.Owner.Get<词条_100232_幸运改造>() is { } luck)
+        {
+            (luck.是否连射, luck.是否弗朗鸡, luck.触发次数) = (true, true, 1);
+        }
+
+        for (var shot = 0; shot < 20; shot++)
+        {
+            unit.Gun.攻击();
+            unit.Send(消息.攻击发动);
+        }
+
+        unit.Health = 0f;
+        Frames();
+        var shots = 0;
+        unit.Gun.事件_子弹生成.Add(unit.Gun, _ => shots++);
+        Seconds(3f);
+        Assert.Equal((true, 0), (unit.IsAlive, shots));
+    }
+
     [Fact]
     public void AStoredBurstFiresItsFiveShotsAtOnceWithoutATarget()
     {

@@ -39,6 +39,12 @@ public abstract class Flight(int id, string name) : Affix(id, name, AffixFlags.D
         }
     }
 
-    /// <summary>One plain shot.</summary>
-    protected void 单发() => 攻击模块?.攻击();
+    /// <summary>One plain shot; a shot that falls due after the unit has fallen is not fired from the body.</summary>
+    protected void 单发()
+    {
+        if (!基本属性.HasDied)
+        {
+            攻击模块?.攻击();
+        }
+    }
 }

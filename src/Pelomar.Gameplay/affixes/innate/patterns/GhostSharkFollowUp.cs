@@ -45,9 +45,10 @@ public abstract class GhostSharkFollowUp(int id, string name, int partner, Affix
         }
     }
 
+    // The shark follows a moment after the crit, by which time the unit may have fallen: a body fires nothing.
     private void 单发()
     {
-        if (攻击模块?.FireExtra(预制体.子弹_幽灵鲨子弹) is not { } shark)
+        if (基本属性.HasDied || 攻击模块?.FireExtra(预制体.子弹_幽灵鲨子弹) is not { } shark)
         {
             return;
         }

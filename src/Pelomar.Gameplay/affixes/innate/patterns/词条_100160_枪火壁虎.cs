@@ -25,7 +25,14 @@ public sealed class 词条_100160_枪火壁虎() : Affix(100160, "枪火壁虎",
         After(Shedding, 变成尾巴);
     }
 
-    private void 单发() => 攻击模块?.触发一次攻击();
+    // A gecko that falls in its salvo starts no more of its volleys from the body.
+    private void 单发()
+    {
+        if (!基本属性.HasDied)
+        {
+            攻击模块?.触发一次攻击();
+        }
+    }
 
     private void 变成尾巴()
     {

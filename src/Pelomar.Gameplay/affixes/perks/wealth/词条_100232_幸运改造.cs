@@ -78,12 +78,19 @@ public sealed class 词条_100232_幸运改造() : Perk(100232, "幸运改造", 
         }
     }
 
-    // Sends no "攻击发动", so it never chains.
-    private void 单发() => 攻击模块?.攻击();
+    // Both follow a moment after the shot, by which time the unit may have fallen: a body fires nothing. Neither
+    // sends "攻击发动", so neither chains.
+    private void 单发()
+    {
+        if (!基本属性.HasDied)
+        {
+            攻击模块?.攻击();
+        }
+    }
 
     private void 单发_弗朗鸡技术()
     {
-        if (攻击模块 is not { } gun)
+        if (基本属性.HasDied || 攻击模块 is not { } gun)
         {
             return;
         }

@@ -25,5 +25,12 @@ public sealed class 词条_393_植物武装射手仙人掌() : PlantAffix(393, "
         }
     }
 
-    private void 单发() => 攻击模块?.攻击();
+    // The two follow a moment after the shot, by which time the unit may have fallen: a body fires nothing.
+    private void 单发()
+    {
+        if (!基本属性.HasDied)
+        {
+            攻击模块?.攻击();
+        }
+    }
 }

@@ -24,8 +24,14 @@ public sealed class 词条_216_冲击核弹() : Affix(216, "冲击核弹")
         当前触发次数 = 0;
     }
 
+    // The nuke follows a moment after the count, by which time the unit may have fallen: a body fires nothing.
     private void 单发()
     {
+        if (基本属性.HasDied)
+        {
+            return;
+        }
+
         if (攻击模块?.FireExtra(预制体.子弹_冲击核弹) is { } nuke)
         {
             nuke.伤害数据.攻击伤害 = NukeDamage;
