@@ -200,6 +200,34 @@ public sealed class EconomyAffixTests : FightTest
         Assert.Equal((true, coins), (unit.IsAlive, CopiesOf(Slots.掉落_货币小).Count));
     }
 
+    // Twenty hits of 100 on the body would knock two coins loose, drop a power, bring a statue; the wheel is a
+    // tick short of its prize.
+    [Theory]
+    [InlineData(typeof(词条_100211_币塔), nameof(效果物体引用器.预制体引用类.掉落_货币小))]
+    [InlineData(typeof(词条_220_储能表皮), nameof(效果物体引用器.预制体引用类.动力))]
+    [InlineData(typeof(词条_425_三选一), nameof(效果物体引用器.预制体引用类.黄金龙雕像))]
+    [InlineData(typeof(词条_100212_幸运轮盘), nameof(效果物体引用器.预制体引用类.小动力))]
+    public void AFallenUnitPaysNothingForTheHitsOnItsBodyOrTheTicksOfItsWheel(Type member, string slot)
+    {
+        GoOnline(联机状态.主机端);
+        var payout = (Template)typeof(效果物体引用器.预制体引用类).GetField(slot)!.GetValue(Slots)!;
+        var unit = Unit(made => made.With<模块_死亡>(static death => death.延迟死亡时间 = 5f).Add(member));
+        if (unit.Owner.Get<词条_100212_幸运轮盘>() is { } wheel)
+        {
+            (wheel.是否动力转化, wheel.当前进度) = (true, wheel.总进度 - 1);
+        }
+
+        unit.Health = 0f;
+        Frames();
+        for (var hit = 0; hit < 20; hit++)
+        {
+            unit.Send(消息.受到伤害, new 伤害数据包 { 攻击伤害 = 100f });
+        }
+
+        Seconds(1.5f);
+        Assert.Equal((true, 0), (unit.IsAlive, CopiesOf(payout).Count));
+    }
+
     [Theory]
     [InlineData(typeof(词条_221_幸运一击), true, nameof(效果物体引用器.预制体引用类.动力), 5)]
     [InlineData(typeof(词条_220_储能表皮), false, nameof(效果物体引用器.预制体引用类.动力), 20)]

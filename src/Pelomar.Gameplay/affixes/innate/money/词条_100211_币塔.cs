@@ -34,9 +34,10 @@ public sealed class 词条_100211_币塔() : Affix(100211, "币塔", AffixFlags.
         Get<Animator>()?.SetBool("是否触发效果", true);
     }
 
+    // A body on its way out still takes the ticks of its poison and the blows of an aura, but it knocks nothing loose.
     private void 受到伤害()
     {
-        if (++计数 < 受击次数)
+        if (基本属性.HasDied || ++计数 < 受击次数)
         {
             return;
         }

@@ -32,8 +32,14 @@ public sealed class 词条_100212_幸运轮盘() : Affix(100212, "幸运轮盘",
 
     private void 自动增加进度() => Advance(时间增加进度);
 
+    // A fallen wheel turns no more, by the clock or by the hits on its body, so it pays out nothing in its death delay.
     private void Advance(int progress)
     {
+        if (基本属性.HasDied)
+        {
+            return;
+        }
+
         当前进度 += progress;
         CD进度条?.Amount = 总进度 > 0 ? Math.Clamp((float)当前进度 / 总进度, 0f, 1f) : 1f;
         if (当前进度 >= 总进度)

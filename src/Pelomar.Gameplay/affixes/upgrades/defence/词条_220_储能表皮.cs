@@ -10,9 +10,10 @@ public sealed class 词条_220_储能表皮() : StatAffix(220, "储能表皮")
 
     protected override float ReflectAttribute => 0f;
 
+    // The hits that reach a body on its way out drop nothing, nor do they count towards a drop.
     private void 受到伤害(伤害数据包 hit)
     {
-        if (ChanceGate.Pass(ref pool, 概率))
+        if (!基本属性.HasDied && ChanceGate.Pass(ref pool, 概率))
         {
             Drop(预制体.动力, scatter: 1f);
         }

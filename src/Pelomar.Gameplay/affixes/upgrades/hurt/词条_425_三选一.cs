@@ -21,8 +21,14 @@ public sealed class 词条_425_三选一() : Affix(425, "三选一")
 
     private SceneObject? 基地车;
 
+    // The hits that reach a body on its way out bring no reward, nor do they count towards one.
     private void 受到伤害(伤害数据包 hit)
     {
+        if (基本属性.HasDied)
+        {
+            return;
+        }
+
         累积伤害 += hit.攻击伤害;
         if (累积伤害 < Threshold)
         {
