@@ -165,6 +165,31 @@ public sealed class HurtTriggerTests : FightTest
         Assert.Equal(dragons, Partners.总结.当前拥有炮台.Count(entry => entry.炮台id == 23));
     }
 
+    // Ten hits on a body that fell to something else: no wasps, no blast, no shed summon, no rage for a penguin.
+    [Theory]
+    [InlineData(typeof(词条_334_蜜蜂禁军))]
+    [InlineData(typeof(词条_51_弗朗鸡自爆技术))]
+    [InlineData(typeof(词条_100068_玉米蜗牛王))]
+    [InlineData(typeof(词条_100170_武装驯鹿激怒))]
+    public void TheHitsOnAFallenBodySetOffNoSummonBlastOrRage(Type member)
+    {
+        var penguin = Placed(0, 单位分类枚举.战士, unit => unit.With<模块_基本属性>(core => core.单位定位列表 = [单位定位枚举.企鹅]));
+        var unit = Unit(made => made.With<模块_死亡>(static death => death.延迟死亡时间 = 5f).Add(member));
+        unit.Owner.Get<词条_100068_玉米蜗牛王>()?.召唤物 = Slots.机械黄蜂;
+        unit.Owner.Get<词条_100170_武装驯鹿激怒>()?.激怒触发值 = 1;
+        unit.Health = 0f;
+        Frames();
+        for (var hit = 0; hit < 10; hit++)
+        {
+            unit.Hit(new 伤害数据包());
+            Frames();
+        }
+
+        Assert.Equal(
+            (true, 0, 0, 20f),
+            (unit.IsAlive, CopiesOf(Slots.机械黄蜂).Count, CopiesOf(Slots.爆炸_固定伤害1000).Count, penguin.Attack.当前攻击力));
+    }
+
     [Fact]
     public void TheWaspsAndTheBlastComeOnlyOnTheFirstHit()
     {

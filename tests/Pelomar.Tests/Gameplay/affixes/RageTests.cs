@@ -5,7 +5,10 @@ public sealed class RageTests : FightTest
     [Fact]
     public void TheReindeerRagesAtItsHundredthHitAndBoostsEveryPenguinAndTheIglooFiveTimesAtMost()
     {
-        var reindeer = UnitWith<词条_100170_武装驯鹿激怒>(rage => rage.额外自我治疗 = 5f);
+        // Tough enough to live through the hundred hits of at least 1 each.
+        var reindeer = Unit(unit => unit
+            .With<模块_基本属性>(basics => basics.生命值 = 1000f)
+            .With<词条_100170_武装驯鹿激怒>(rage => rage.额外自我治疗 = 5f));
         var penguin = Placed(unit => unit.With<模块_基本属性>(core => core.单位定位列表 = [单位定位枚举.企鹅]));
         var igloo = Placed(unit => unit.With<模块_基本属性>(core => core.ID = 28));
         var other = Placed();

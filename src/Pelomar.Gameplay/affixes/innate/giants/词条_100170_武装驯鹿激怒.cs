@@ -64,8 +64,14 @@ public sealed class 词条_100170_武装驯鹿激怒() : Affix(100170, "武装�
         }
     }
 
+    // A fallen reindeer neither counts the hits on its body nor rages for the penguins any more.
     private void 受到伤害(伤害数据包 hit)
     {
+        if (基本属性.HasDied)
+        {
+            return;
+        }
+
         怒气值++;
         TrySend(消息.激怒更新, 怒气值);
     }

@@ -39,9 +39,10 @@ public sealed class 词条_100068_玉米蜗牛王() : CornSnailKing("玉米蜗�
         Quicken(3f);
     }
 
+    // The hits on a fallen king's body shed nothing more.
     private void 受到伤害(伤害数据包 hit)
     {
-        if (是否二阶段 || ++当前召唤受击数 < 召唤受击数 || 当前存在召唤物.Count >= 召唤物上限)
+        if (是否二阶段 || 基本属性.HasDied || ++当前召唤受击数 < 召唤受击数 || 当前存在召唤物.Count >= 召唤物上限)
         {
             return;
         }

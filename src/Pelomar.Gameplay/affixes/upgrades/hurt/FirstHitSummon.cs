@@ -7,9 +7,10 @@ public abstract class FirstHitSummon(int id, string name, AffixFlags flags) : Af
 
     protected abstract IEnumerable<Template?> Summons { get; }
 
+    // A unit that fell to something other than a hit leaves nothing for the first hit on its body to call up.
     private void 受到伤害(伤害数据包 hit)
     {
-        if (是否自爆)
+        if (是否自爆 || 基本属性.HasDied)
         {
             return;
         }
