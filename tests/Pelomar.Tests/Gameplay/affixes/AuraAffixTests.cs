@@ -36,6 +36,24 @@ public sealed class AuraAffixTests : FightTest
         Assert.Equal((hurt + 5f, 100f, 100f), (100f - friend.Health, tiger.Health, enemy.Health));
     }
 
+    // Half a minute of a body's death delay: no tiger's pass on a friend, no guard's coin.
+    [Theory]
+    [InlineData(typeof(词条_121_一山不容二虎))]
+    [InlineData(typeof(词条_100234_亲自出击))]
+    public void AFallenUnitsPeriodicPassHurtsNoFriendAndDropsNoCoin(Type member)
+    {
+        var unit = Unit(made => made
+            .With<模块_死亡>(static death => death.延迟死亡时间 = 60f)
+            .With<模块_基本属性>(basics => basics.单位分类 = 单位分类枚举.守卫)
+            .With<模块_光环>(scan => scan.光环范围 = 6f)
+            .Add(member));
+        var friend = Unit(x: 1f);
+        unit.Health = 0f;
+        Frames();
+        Seconds(31f);
+        Assert.Equal((true, 100f, 0), (unit.IsAlive, friend.Health, CopiesOf(Partners.引用器.预制体.掉落_货币小!).Count));
+    }
+
     [Fact]
     public void TwoShieldArtsGiveTheAurasFriendsTenBlock()
     {

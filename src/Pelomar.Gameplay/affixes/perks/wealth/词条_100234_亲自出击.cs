@@ -57,8 +57,14 @@ public sealed class 词条_100234_亲自出击() : Perk(100234, "亲自出击")
         }
     }
 
+    // A fallen guard drops no coin and sharpens no ticket while its body lies on the field.
     private void 守卫效果()
     {
+        if (基本属性.HasDied)
+        {
+            return;
+        }
+
         预制体.掉落_货币小?.Create(Position);
         foreach (var kit in RaccoonHeroes())
         {

@@ -5,7 +5,14 @@ public sealed class 词条_121_一山不容二虎() : AuraAffix(121, "一山不�
 {
     private const float Damage = 5f;
 
-    public void 光环效果() => AffectFriends();
+    // A fallen tiger's body hurts nobody on the clock: its death has a pass of its own.
+    public void 光环效果()
+    {
+        if (!基本属性.HasDied)
+        {
+            AffectFriends();
+        }
+    }
 
     public void 死亡触发() => AffectFriends();
 
