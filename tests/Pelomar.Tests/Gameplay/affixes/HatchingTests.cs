@@ -119,6 +119,21 @@ public sealed class HatchingTests : FightTest
         Assert.All(nests, nest => Assert.Equal((true, 0), (nest.Owner.IsAlive, nest.当前存在召唤物.Count)));
     }
 
+    [Theory]
+    [InlineData(typeof(词条_9_蜕变类召唤))]
+    [InlineData(typeof(词条_100020_变态生长))]
+    public void AFallenEggHatchesNothingInItsDeathDelay(Type skill)
+    {
+        var hatchling = new Template("hatchling", unit => Modules(unit));
+        var egg = Unit(made => made.With<模块_死亡>(static death => death.延迟死亡时间 = 5f).Add(skill));
+        egg.Owner.Get<词条_9_蜕变类召唤>()?.添加召唤物(hatchling);
+        egg.Owner.Get<TurretHatching>()?.召唤改变(hatchling);
+        egg.Owner.Require<HatchingSkill>().当前孵化时间 = 1f;
+        egg.Health = 0f;
+        Seconds(2f);
+        Assert.Equal((true, 0), (egg.Owner.IsAlive, CopiesOf(hatchling).Count));
+    }
+
     [Fact]
     public void ThePhantomNestBearsAMissingSkillAndAnEmptyList()
     {

@@ -27,7 +27,14 @@ public abstract class TurretHatching(int id, string name) : HatchingSkill(id, na
         召唤物 ??= Turret;
     }
 
-    protected override void WhenDue() => 生成召唤物();
+    /// <summary>A fallen egg turns into nothing while its body lies on the field.</summary>
+    protected override void WhenDue()
+    {
+        if (!基本属性.HasDied)
+        {
+            生成召唤物();
+        }
+    }
 
     protected void 生成召唤物()
     {
