@@ -62,6 +62,20 @@ public sealed class MachineTests : FightTest
         Assert.Equal((false, 3), (skill.是否充满, coins.金币奖励));
     }
 
+    [Fact]
+    public void AFallenVendorSellsNothingSoNoBuyerPaysFromItsBody()
+    {
+        var coins = PendingCoins(9);
+        var vendor = Machine<词条_100164_治疗售货机, 词条_100165_治疗售货机_触发区域>(unit =>
+            unit.With<模块_死亡>(static death => death.延迟死亡时间 = 5f));
+        var skill = vendor.Require<词条_100164_治疗售货机>();
+        vendor.Health = 0f;
+        Frames();
+        StandOnPad(vendor, () => skill.是否充满, seconds: 2f);
+        Seconds(1.1f);
+        Assert.Equal((true, false, 9, 0), (vendor.Owner.IsAlive, skill.是否充满, coins.金币奖励, CopiesOf(Slots.治疗光环_治疗售货机).Count));
+    }
+
     /// <summary>
     /// The host's machine, bought from by the client's hero: each side tests the client's pending coins, the client
     /// pays and the host earns its commission.

@@ -33,11 +33,14 @@ public sealed class 词条_100164_治疗售货机() : Affix(100164, "治疗售�
         预制体.加特林黄蜂, 预制体.机械蟑螂, 预制体.沙丁鱼王, 预制体.阿法旺财太空舱, 预制体.蝙蝠猴,
     ];
 
-    /// <summary>One charge step, for the buyer whose hero stands on the mat, if the buyer's pending coins cover the price.</summary>
+    /// <summary>
+    /// One charge step, for the buyer whose hero stands on the mat, if the buyer's pending coins cover the price. A
+    /// fallen machine sells nothing: the buyer would pay for a circle due after the body is gone.
+    /// </summary>
     public void 充能()
     {
         var buyer = 触发区域?.激活玩家 ?? Steam联机管理器.当前联机状态;
-        if (是否充满 || PendingCoinsOf(buyer) < 当前金币消耗)
+        if (是否充满 || 基本属性.HasDied || PendingCoinsOf(buyer) < 当前金币消耗)
         {
             return;
         }
