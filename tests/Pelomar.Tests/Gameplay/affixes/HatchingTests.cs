@@ -119,15 +119,12 @@ public sealed class HatchingTests : FightTest
         Assert.All(nests, nest => Assert.Equal((true, 0), (nest.Owner.IsAlive, nest.当前存在召唤物.Count)));
     }
 
-    [Theory]
-    [InlineData(typeof(词条_9_蜕变类召唤))]
-    [InlineData(typeof(词条_100020_变态生长))]
-    public void AFallenEggHatchesNothingInItsDeathDelay(Type skill)
+    [Fact]
+    public void AFallenTurretEggHatchesNothingInItsDeathDelay()
     {
         var hatchling = new Template("hatchling", unit => Modules(unit));
-        var egg = Unit(made => made.With<模块_死亡>(static death => death.延迟死亡时间 = 5f).Add(skill));
-        egg.Owner.Get<词条_9_蜕变类召唤>()?.添加召唤物(hatchling);
-        egg.Owner.Get<TurretHatching>()?.召唤改变(hatchling);
+        var egg = Unit(made => made.With<模块_死亡>(static death => death.延迟死亡时间 = 5f).With<词条_100020_变态生长>());
+        egg.Owner.Require<TurretHatching>().召唤改变(hatchling);
         egg.Owner.Require<HatchingSkill>().当前孵化时间 = 1f;
         egg.Health = 0f;
         Seconds(2f);

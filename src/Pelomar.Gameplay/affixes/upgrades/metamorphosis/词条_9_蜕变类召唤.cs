@@ -23,8 +23,8 @@ public sealed class 词条_9_蜕变类召唤() : HatchingSkill(9, "蜕变类召�
     protected override void WhenDue()
     {
         // A spoilt egg is for its incubator to end, even when one long step or a hurry takes it past the last moment.
-        // A fallen egg hatches nothing while its body lies on the field.
-        if (!是否孵化 && !基本属性.HasDied && Get<词条_79_粗心孵化器>() is not { 是否失败: true })
+        // Unlike a turret egg, a fallen one still hatches: the tyrannosaur's death is what brings its raptors on.
+        if (!是否孵化 && Get<词条_79_粗心孵化器>() is not { 是否失败: true })
         {
             Run(生成召唤物());
         }
