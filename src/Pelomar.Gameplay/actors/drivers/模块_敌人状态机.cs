@@ -1,6 +1,9 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Animates a walking enemy. There are hundreds, so each looks at itself only five times a second.</summary>
+/// <summary>
+/// Animates a walking enemy. There are hundreds, so they look at themselves together five times a second, and the
+/// look draws nothing from the run's chance.
+/// </summary>
 public sealed class 模块_敌人状态机 : FigureDriver
 {
     public Animator? 敌人身体;
@@ -20,7 +23,7 @@ public sealed class 模块_敌人状态机 : FigureDriver
     {
         base.OnStart();
         移动属性 = Get<模块_移动属性>();
-        Every(Chance.Game.Range(0f, 0.2f), 0.2f, static (模块_敌人状态机 driver) => driver.更新());
+        OnBeat(0.2f, static (模块_敌人状态机 driver) => driver.更新());
     }
 
     private void 攻击准备() => 攻击();
