@@ -53,6 +53,8 @@ public sealed class EvolutionMutationTests : WorldTest
     {
         EnterScene();
         new Sparring(Game).Quiet();
+        // A seed whose roll spares the enemy, which five rolls in nine kill.
+        Chance.Game.Reseed(1);
         var enemy = Sparring.Send(Vanguards.三层先锋, Vector2.Zero);
         var script = enemy.Owner.Add<词条_100019_不稳定进化_敌方>();
         Frames(2);
