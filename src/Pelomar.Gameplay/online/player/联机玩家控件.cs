@@ -34,8 +34,16 @@ public sealed partial class 联机玩家控件 : NetworkComponent
     [Command]
     public void 玩家准备() => 是否准备 = true;
 
+    // Once both are ready each side counts down to the run on its own, and a ready taken back meanwhile would let the
+    // host's countdown lead into the run a player who has not begun it.
     [Command]
-    public void 玩家准备(bool 值) => 是否准备 = 值;
+    public void 玩家准备(bool 值)
+    {
+        if (PeerChecks.Accept(值 || !是否准备, "a ready taken back"))
+        {
+            是否准备 = 值;
+        }
+    }
 
     [Command]
     public void 待选英雄(int 值)

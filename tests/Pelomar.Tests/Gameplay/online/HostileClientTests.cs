@@ -1061,6 +1061,18 @@ public sealed class HostileClientTests : WorldTest
         Assert.False(Network.IsOnline || Coop.IsOnline || 玩家_主机 is not null);
     }
 
+    // Hero select counts down to the run once both players are ready, and cannot be stopped.
+    [Fact]
+    public void APartnerCannotTakeBackItsReady()
+    {
+        Action<bool> ready = Client.玩家准备;
+        guest.Call(ready, false);
+        guest.Call(ready, true);
+        guest.Call(ready, false);
+        Frames();
+        Assert.Equal((true, 1), (Client.是否准备, Network.DroppedMessages));
+    }
+
     // Bytes that no honest guest writes: each is dropped whole, and the host's player and the session go on.
     [Fact]
     public void AMalformedMessageIsDroppedWholeAndTheHostGoesOn()
