@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using Pelomar.Dev;
 using static Pelomar.Gameplay.Steam联机管理器;
@@ -1061,6 +1062,48 @@ public sealed class HostileClientTests : WorldTest
         Assert.False(Network.IsOnline || Coop.IsOnline || 玩家_主机 is not null);
     }
 
+    // Votes that agree are carried out on the next frame; differing ones after the dice, as whichever of them was drawn.
+    // Places a hair apart agree, and texts agree only letter for letter.
+    [Theory]
+    [InlineData("int", "1", "1", false)]
+    [InlineData("int", "1", "2", true)]
+    [InlineData("place", "1", "1.000005", false)]
+    [InlineData("place", "1", "1.5", true)]
+    [InlineData("text", "a", "a", false)]
+    [InlineData("text", "a", "A", true)]
+    public void TwoVotesAreCarriedOutAsOneOfThemAfterTheDiceIfTheyDiffer(string kind, string hosts, string partners, bool isContested)
+    {
+        切换场景_联机(Field);
+        FollowScene();
+        var (host, dice) = (玩家_主机!, SceneObject.FindAll<联机_决策选择器>().Single());
+        List<string> drawn = [];
+        host.事件_决策选择_int.Add(Seen, (value, side, contested) => drawn.Add($"{value} {side} {contested}"));
+        host.事件_决策选择_vector3.Add(Seen, (value, side, contested) => drawn.Add($"{value.Y} {side} {contested}"));
+        host.事件_决策选择_string.Add(Seen, (value, side, contested) => drawn.Add($"{value} {side} {contested}"));
+        联机_决策选择器.事件_决策触发_int.Add(Seen, value => Seen.Lines.Add($"adopted {value}"));
+        联机_决策选择器.事件_决策触发_vector3.Add(Seen, value => Seen.Lines.Add($"adopted {value.Y}"));
+        联机_决策选择器.事件_决策触发_string.Add(Seen, value => Seen.Lines.Add($"adopted {value}"));
+        Seen.Lines.Clear();
+
+        Vote(kind, byPartner: true, partners);
+        Frames();
+        Assert.Empty(drawn);
+        Vote(kind, byPartner: false, hosts);
+
+        var side = Enum.Parse<联机状态>(Assert.Single(drawn).Split(' ')[1]);
+        var adopted = side == 联机状态.客户端 ? partners : hosts;
+        Assert.Equal($"{adopted} {side} {isContested}", drawn[0]);
+        Assert.Equal((联机玩家控件.决策枚举.未决策, 联机玩家控件.决策枚举.未决策), (host.决策状态, Client.决策状态));
+
+        static IEnumerable<string> Adopted() => Seen.Lines.Where(line => line.StartsWith("adopted", StringComparison.Ordinal));
+        Frames(2);
+        Assert.Equal(isContested ? [] : [$"adopted {adopted}"], Adopted());
+        Assert.Equal((isContested && side == 联机状态.主机端, isContested && side == 联机状态.客户端), (dice.图片_1p.IsActive, dice.图片_2p.IsActive));
+        Seconds(联机_决策选择器.ThrowSeconds);
+        Assert.Equal([$"adopted {adopted}"], Adopted());
+        Assert.False(dice.图片_1p.IsActive || dice.图片_2p.IsActive);
+    }
+
     // Hero select counts down to the run once both players are ready, and cannot be stopped.
     [Fact]
     public void APartnerCannotTakeBackItsReady()
@@ -1122,6 +1165,31 @@ public sealed class HostileClientTests : WorldTest
         static int PowerMethod() => Client.Declarations.Method(((Action<float>)Client.更新当前动力).Method).Index;
 
         static int PlacementMethod() => Client.Declarations.Method(((Action<联机玩家控件.放置单位数据>)Client.放置单位_cmd).Method).Index;
+    }
+
+    // The partner votes through its control; the host through the presenter, as its screen does.
+    private void Vote(string kind, bool byPartner, string value)
+    {
+        if (kind == "int")
+        {
+            var number = int.Parse(value, CultureInfo.InvariantCulture);
+            Action send = byPartner ? () => guest.Call(Client.选择决策_int_cmd, number) : () => 联机_决策选择器.选择决策(number);
+            send();
+        }
+        else if (kind == "place")
+        {
+            var place = new Vector2(1f, float.Parse(value, CultureInfo.InvariantCulture));
+            Action send = byPartner ? () => guest.Call(Client.选择决策_vector3_cmd, place) : () => 联机_决策选择器.选择决策(place);
+            send();
+        }
+        else if (byPartner)
+        {
+            guest.Call(Client.选择决策_string_cmd, value);
+        }
+        else
+        {
+            联机_决策选择器.选择决策(value);
+        }
     }
 
     private static byte[] Whole(int value)
