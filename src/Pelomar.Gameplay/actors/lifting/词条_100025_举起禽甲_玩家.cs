@@ -11,6 +11,9 @@ public sealed class 词条_100025_举起禽甲_玩家 : Component
     private static readonly Vector2 Footprint = new(0.9f);
     private static readonly List<Vector2> DropOffsets = SpiralMatrixIII(7, 7);
 
+    // Searches never nest, so every hero shares one list.
+    private static readonly List<模块_基本属性> WithinReach = [];
+
     /// <summary>The stacks of the host's (or only) hero and of the client's, bottom first.</summary>
     public readonly List<SceneObject> holds = [], holds2 = [];
 
@@ -151,13 +154,20 @@ public sealed class 词条_100025_举起禽甲_玩家 : Component
         }
     }
 
-    private SceneObject? FindRecentMachine(SceneObject 单位) => 世界事件系统.场上所有单位
-        .Where(unit => unit.IsAlive && unit.初始阵营 == 阵营.友方 && unit.获取与此单位距离(单位.Position) < Reach)
-        .Where(unit => !unit.HasRole(单位定位枚举.玩家))
-        .Select(unit => unit.Owner)
-        .Where(unit => unit.IsActive && !holds.Contains(unit) && !holds2.Contains(unit))
-        .Where(unit => unit.Has<模块_全局加成实现>() && unit.Has<Body>() && !unit.Has<词条_100047_跟随玩家>())
-        .MinBy(unit => Vector2.Distance(unit.Position, 单位.Position));
+    /// <summary>The nearest of the units within reach that can be lifted; a partner's request asks only its neighbours.</summary>
+    private SceneObject? FindRecentMachine(SceneObject 单位)
+    {
+        世界事件系统.UnitsNear(~0, 单位.Position, Reach, WithinReach);
+        var nearest = WithinReach
+            .Where(unit => unit.初始阵营 == 阵营.友方 && unit.获取与此单位距离(单位.Position) < Reach)
+            .Where(unit => !unit.HasRole(单位定位枚举.玩家))
+            .Select(unit => unit.Owner)
+            .Where(unit => unit.IsActive && !holds.Contains(unit) && !holds2.Contains(unit))
+            .Where(unit => unit.Has<模块_全局加成实现>() && unit.Has<Body>() && !unit.Has<词条_100047_跟随玩家>())
+            .MinBy(unit => Vector2.Distance(unit.Position, 单位.Position));
+        WithinReach.Clear();
+        return nearest;
+    }
 
     private void PickUp(SceneObject? carrier, List<SceneObject> stack)
     {
