@@ -194,6 +194,22 @@ public sealed class PauseAndResultTests : RunScreenTest
         Assert.Equal(1, ended);
     }
 
+    // The panel names the last of the run's difficulties that the catalogue knows, in the player's language.
+    [Theory]
+    [InlineData("en", new[] { 3, 2 }, "Overgrown")]
+    [InlineData("en", new[] { 2, 99 }, "Overgrown")]
+    [InlineData("zh-CN", new[] { 3 }, "皮糙肉厚")]
+    [InlineData("en", new int[0], null)]
+    public void TheRevealNamesTheLastKnownDifficultyThatTheRunUnlocked(string language, int[] ids, string? shown)
+    {
+        Localisation.SystemLanguage = language;
+        Enter(ResultScreens.Defeat, () => Run.单局统计数据.解锁的难度列表 = [.. ids]);
+        var reveal = SceneObject.FindAll<UI_结算界面_解锁显示>()[0];
+        Until(() => reveal.IsDone);
+
+        Assert.Equal(shown, reveal.难度解锁UI_物体.IsActive ? reveal.难度解锁UI_文本.Text : null);
+    }
+
     [Fact]
     public void EveryAreaHasAPlaceNameAndTheEndlessLevelItsWave()
     {

@@ -92,6 +92,25 @@ public sealed class SpareComponentTests : WorldTest
         Assert.Equal(3f, waves.倒计时);
     }
 
+    [Theory]
+    [InlineData(true, false, 6)]
+    [InlineData(false, true, 4)]
+    public void ADialogLeadsOnAfterItsTimeToTheDialogItNamesOrAfterTheSecondShowToTheFourth(
+        bool isChained, bool showsSecond, int next)
+    {
+        SceneObject[] dialogs = [.. Enumerable.Range(0, 8).Select(i => SceneObject.Create($"dialog{i}").Inactive())];
+        SceneObject.Create(教程关控制脚本.ObjectName).Add<教程关控制脚本>(script => script.对话框 = dialogs);
+        var show = Make<Animator>();
+        var dialog = Make<对话框持续时间>(made =>
+            (made.是否连续, made.下一编号, made.是否触发动画2, made.下一动画) = (isChained, 6, showsSecond, show));
+
+        Seconds(2.95f);
+        Assert.Equal((true, -1), (dialog.IsAlive, Array.FindIndex(dialogs, shown => shown.IsActive)));
+        Seconds(0.1f);
+        Assert.Equal((false, next, showsSecond),
+            (dialog.IsAlive, Array.FindIndex(dialogs, shown => shown.IsActive), show.GetBool("是否演出2")));
+    }
+
     [Fact]
     public void TheOlderSwitchTakesItsObjectIntoOneSceneAndNoFurther()
     {

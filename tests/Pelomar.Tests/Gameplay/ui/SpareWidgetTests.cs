@@ -102,6 +102,18 @@ public sealed class SpareWidgetTests : WorldTest
     }
 
     [Fact]
+    public void AToggleSwitchesItselfOnAtTheStartAndRunsItsCallbacksAgainWhenAsked()
+    {
+        var (toggle, changes) = (Make<Toggle>(), new List<bool>());
+        toggle.Changed.Add(changes.Add);
+        var initial = toggle.Owner.Add<UI_勾选初始化>();
+        Frames();
+        initial.初始化();
+
+        Assert.Equal([true, false, true], changes);
+    }
+
+    [Fact]
     public void TheStartPanelTheCompassAndAnOlderNodeSetTheirFlags()
     {
         var animator = SceneObject.Create("开始界面Panel").With<Image>().Add<Animator>();
