@@ -270,6 +270,26 @@ public sealed class CoopRunTests : ScriptedRunTest
         Assert.Equal((MainMenuScreen.Scene, 联机状态.未联机, 1f, false), (Scenes.Active, 当前联机状态, Clock.Scale, IsSoloRunSaved));
     }
 
+    // The client's copy of its hero begins the skill only when the host's answer comes, which a poor line holds back:
+    // a press meanwhile asks nothing more of the host, and one after the host has failed to answer asks again.
+    [Fact]
+    public void AClientAsksForItsAimedShotOnceWhileTheHostsAnswerIsOnItsWay()
+    {
+        Arrive(asClient: true, secondsOfBattle: 0.5f, HeroRoster.瞄头鹰.id);
+        var skill = SceneObject.FindAll<AimedShotSkill>().Single(own => own.IsOwned);
+        var ask = skill.Declarations.Method(((Action)skill.技能实现_cmd).Method).Index;
+        Line.Heard.Clear();
+        foreach (var (wait, asked) in (ReadOnlySpan<(float, int)>)[(0f, 1), (0.5f, 1), (Allowance.HeldBack, 2)])
+        {
+            Seconds(wait);
+            Input.Mouse.Set(MouseButton.Right, true);
+            Frames(2);
+            Input.Mouse.Release(MouseButton.Right);
+            Frames(2);
+            Assert.Equal(asked, Line.Heard.Count(message => IsCall(message, skill, ask)));
+        }
+    }
+
     private static (bool Endless, bool Challenge) Switches =>
         (Partners.总结.地图存档.是否开启无尽, Partners.总结.地图存档.是否开启挑战);
 
@@ -277,6 +297,18 @@ public sealed class CoopRunTests : ScriptedRunTest
     {
         SceneObject.FindAll<地图页>()[0].战斗准备界面_预制体.SetActive(true);
         Frames(2);
+    }
+
+    private static bool IsCall(byte[] message, NetworkComponent target, int method)
+    {
+        if (message[0] != (byte)MessageKind.Call)
+        {
+            return false;
+        }
+
+        var reader = new WireReader(message.AsMemory(1));
+        return reader.ReadIndex() == target.Replica!.Id
+            && reader.ReadIndex() == Array.IndexOf(target.Replica.Components, target) && reader.ReadIndex() == method;
     }
 
     private static bool IsSoloRunSaved => 存档脚本.On(常数类.命名_单局存档)!.是否存在存档();

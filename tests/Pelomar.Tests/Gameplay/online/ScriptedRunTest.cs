@@ -9,15 +9,15 @@ public abstract class ScriptedRunTest : WorldTest
     private protected ScriptedPeer Line { get; private set; } = new();
 
     /// <summary>
-    /// Leads to the map, or on into a battle. A client gets there by hearing again, frame by frame, what this process
-    /// said as the host.
+    /// Leads to the map, or on into a battle, with both players' runs on the <paramref name="hero"/>. A client gets there
+    /// by hearing again, frame by frame, what this process said as the host.
     /// </summary>
-    protected void Arrive(bool asClient, float secondsOfBattle = 0f)
+    protected void Arrive(bool asClient, float secondsOfBattle = 0f, int hero = 0)
     {
         List<byte[][]> said = [];
         OpenLobby().创建主机大厅();
         Follow(0.2f);
-        BeginRun();
+        BeginRun(hero);
         场景函数.切换选择地图();
         Follow(0.5f);
         Line.Call(玩家_客户端!.同步总结数据_cmd, 联机玩家控件.获取本地总结数据());
@@ -37,7 +37,7 @@ public abstract class ScriptedRunTest : WorldTest
         Game.Restart();
         Line = new ScriptedPeer();
         OpenLobby().触发_已进入大厅();
-        BeginRun();
+        BeginRun(hero);
         foreach (var messages in said)
         {
             Array.ForEach(messages, message => Line.Post(message));
@@ -79,8 +79,9 @@ public abstract class ScriptedRunTest : WorldTest
         return said;
     }
 
-    private static void BeginRun()
+    private static void BeginRun(int hero)
     {
+        Partners.总结.当前所选英雄id = hero;
         Array.ForEach([1, 5, 11], Partners.总结.获得炮台);
         Partners.总结.当前携带炮台 = [.. Partners.总结.当前拥有炮台];
     }

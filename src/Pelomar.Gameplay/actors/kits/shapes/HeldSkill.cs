@@ -7,12 +7,21 @@ public abstract class HeldSkill : HeroSkill
 
     private Routine? hold;
 
+    // When a client last asked the host to begin the skill. Its own copy begins only at the host's answer, and a
+    // second press meanwhile, as a poor line makes likely, reached the host as a second use: it fired again before the
+    // skill had cooled down, or was refused as too soon. A press that the host lets pass is answered well within
+    // what a poor line holds back; one that it refuses is never answered.
+    private float askedAt = float.NegativeInfinity;
+
     public bool IsInUse => hold is { IsRunning: true };
+
+    private bool IsAwaitingAnswer => Coop.IsClient && Clock.RealTime - askedAt < Allowance.HeldBack;
 
     protected override void 技能按键触发()
     {
-        if (CanBegin() && 是否可操作())
+        if (CanBegin() && 是否可操作() && !IsAwaitingAnswer)
         {
+            askedAt = Clock.RealTime;
             技能实现实现();
         }
     }
@@ -21,6 +30,7 @@ public abstract class HeldSkill : HeroSkill
 
     protected sealed override void 技能实现()
     {
+        askedAt = float.NegativeInfinity;
         是否按下技能按钮 = true;
         if (!IsInUse)
         {
