@@ -62,7 +62,7 @@ public sealed class Monkey
 
                 // A device of its own each time, so that every screen is also left by each kind of hand.
                 var seat = new Seat(plan with { Device = (Device)whim.Range(0, Enum.GetValues<Device>().Length) }, step);
-                UnlockWhatThePlanNeeds();
+                UnlockWhatThePlanNeeds(seat);
                 new Playthrough(seat).PlayScene();
             }
 
@@ -75,18 +75,18 @@ public sealed class Monkey
     }
 
     /// <summary>
-    /// The tidy player sets out with the planned hero and difficulty, which the main menu's player unlocks on a first
-    /// start; a romp may well have passed the main menu by, or erased the progress in the account dialog. Hero select
-    /// shows what was open as it opened, so it is opened afresh.
+    /// The tidy player sets out with the planned hero, difficulty and mode, which the main menu's player unlocks on a
+    /// first start; a romp may well have passed the main menu by, or erased the progress in the account dialog. Hero
+    /// select shows what was open as it opened, so it is opened afresh.
     /// </summary>
-    private void UnlockWhatThePlanNeeds()
+    internal static void UnlockWhatThePlanNeeds(Seat seat)
     {
-        if (plan is { Hero: 0, Difficulty: 0 } || Partners.Peek<全局存档>() is not { } lifetime || Veterans.IsOne(lifetime))
+        if (!seat.Plan.NeedsAVeteran || Partners.Peek<全局存档>() is not { } lifetime || Veterans.IsOne(lifetime))
         {
             return;
         }
 
-        Veterans.UnlockEverything();
+        MenuPlayer.BecomeAVeteranFor(seat.Plan);
         if (Scenes.ActiveIndex == 常数类.场景id_选择英雄)
         {
             场景函数.切换选择英雄();

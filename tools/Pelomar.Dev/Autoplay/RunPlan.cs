@@ -21,6 +21,9 @@ public sealed record RunPlan(int Seed)
     /// <summary>Set for a run with a partner.</summary>
     public CoopPlan? Coop { get; init; }
 
+    /// <summary>Whether the run asks for more than a new player has: another hero, a difficulty or a mode.</summary>
+    public bool NeedsAVeteran => this is not { Hero: 0, Difficulty: 0, Mode: null };
+
     /// <summary>The same run with the hero, difficulty and device that its seed picks; 48 seeds cover them all.</summary>
     public RunPlan Mixed() => this with
     {
