@@ -43,6 +43,29 @@ public sealed class StarMutationTests : WorldTest
     }
 
     [Fact]
+    public void AStarNestHoldsFourAStarWarriorThrowsPiercingDolphinsAndAStarTrapPaysForEverySecondKill()
+    {
+        var (field, nest) = PlaceStar(Mutations.明星禽甲, Nests.蚂蚁巢穴);
+        Assert.Equal(4, nest.Owner.Require<词条_100009_巢穴类召唤>().召唤物上限);
+
+        var warrior = Sparring.Place(Warriors.机械猩猩, field.Front + new Vector2(0f, 2f));
+        Seconds(0.3f);
+        warrior.Owner.Send(消息.攻击发动);
+        var weapon = warrior.Owner.Require<模块_攻击属性>();
+        Assert.Equal((Partners.引用器.预制体.子弹_海豚, 5), (weapon.子弹, weapon.穿透数量));
+
+        var trap = Sparring.Place(Traps.地刺, field.Front + new Vector2(0f, -2f));
+        Seconds(0.3f);
+        var coins = Count("掉落_货币小");
+        for (var i = 0; i < 200; i++)
+        {
+            trap.Owner.Send(消息.击杀判断, field.Front + new Vector2(0f, -2f));
+        }
+
+        Assert.InRange(Count("掉落_货币小") - coins, 70, 130);
+    }
+
+    [Fact]
     public void AStarTwoTurretFiresVolleysOfTenAndATrapBecomesAMantisBladeAfterItsThirtiethStrike()
     {
         var (field, turret) = PlaceStar(Mutations.明星禽甲2, Turrets.小鸡炮台);
