@@ -163,6 +163,25 @@ public sealed class HeroSelectTests : MenuTest
     }
 
     [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ASwitchThatCannotBeTouchedDoesNotStartAsTheLastRunHadIt(bool isUnlocked, bool weekHasMode)
+    {
+        (全局存档.配置_开启突变模式, 全局存档.配置_开启突变自选) = (true, true);
+        if (isUnlocked)
+        {
+            Veterans.UnlockEverything();
+        }
+
+        Partners.Get<数据库_突变模式>().是否轮播 = weekHasMode;
+        Click("主菜单_开始游戏");
+        Arrive(常数类.场景id_选择英雄);
+        SetOut();
+
+        Assert.Equal((false, false), (Run.单局统计数据.是否突变模式, Run.单局统计数据.是否突变自选));
+    }
+
+    [Theory]
     [InlineData(1, "Ends in 5 days", 0.5f)]
     [InlineData(5, "Ends today", 0.5f)]
     [InlineData(6, "Ends in 7 days", 0f)]

@@ -48,10 +48,11 @@ public abstract class MutationSwitch : Component
         二级信息_无突变?.SetActive(false);
     }
 
+    // A switch that the player cannot touch, locked or without a mode this week, is not turned on for them either.
     protected override void OnStart()
     {
         获取是否解锁突变模式();
-        if (WasOn && !Coop.IsOnline)
+        if (WasOn && Switch.Interactable && !Coop.IsOnline)
         {
             Switch.Select();
             Switch.IsOn = true;
