@@ -13,6 +13,9 @@ public abstract class AuraEffect : Component
     /// <summary>A threat that grows as the two units get closer.</summary>
     protected static float Threat(float value, float distance) => value + value / MathF.Max(distance, ShortestDistance);
 
+    /// <summary>Whether its unit has died: a body waiting out its death delay is no longer a source of anything.</summary>
+    protected bool CarrierHasDied => Get<模块_基本属性>() is { HasDied: true };
+
     protected override void OnStart() => 光环 = Get<模块_光环>();
 
     protected abstract void Affect(模块_光环.距离单元 unit);

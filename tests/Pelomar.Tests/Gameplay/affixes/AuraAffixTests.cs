@@ -54,6 +54,30 @@ public sealed class AuraAffixTests : FightTest
         Assert.Equal((true, 100f, 0), (unit.IsAlive, friend.Health, CopiesOf(Partners.引用器.预制体.掉落_货币小!).Count));
     }
 
+    // Each dies just before its pass is due, and its body waits two seconds to go.
+    [Theory]
+    [InlineData(typeof(词条_121_一山不容二虎), false, 0.8f)]
+    [InlineData(typeof(词条_116_荆棘领域), true, 0.3f)]
+    [InlineData(typeof(词条_149_孔雀大开屏), false, 29.8f)]
+    public void AnAuraActsNoMoreFromABodyWaitingOutItsDeathDelay(Type member, bool hostile, float diesAt)
+    {
+        var source = Unit(unit => unit
+            .With<模块_光环>(scan => scan.光环范围 = 6f)
+            .With<模块_死亡>(death => death.延迟死亡时间 = 2f)
+            .Add(member));
+        var other = hostile ? Enemy(1f) : Unit(x: 1f);
+        Seconds(diesAt);
+        other.Health = 50f;
+        source.Health = 0f;
+        Frames();
+        Assert.True(source.基本属性.HasDied);
+
+        // The tiger's last blow is the one it deals as it dies.
+        var left = other.Health;
+        Seconds(1.5f);
+        Assert.Equal(left, other.Health);
+    }
+
     [Fact]
     public void TwoShieldArtsGiveTheAurasFriendsTenBlock()
     {

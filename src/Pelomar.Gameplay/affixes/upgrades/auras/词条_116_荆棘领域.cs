@@ -13,7 +13,13 @@ public sealed class 词条_116_荆棘领域 : AuraEffect
         Every(0f, 0.5f, 伤害光环);
     }
 
-    public void 伤害光环() => AffectEnemies();
+    public void 伤害光环()
+    {
+        if (!CarrierHasDied)
+        {
+            AffectEnemies();
+        }
+    }
 
     protected override void Affect(模块_光环.距离单元 unit) => unit.单位.Send(消息.受到伤害, 伤害量);
 }

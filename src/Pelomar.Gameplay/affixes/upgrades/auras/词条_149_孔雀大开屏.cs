@@ -7,7 +7,13 @@ public sealed class 词条_149_孔雀大开屏 : AuraEffect
 
     public 词条_149_孔雀大开屏() => 光环范围 = 3.6f;
 
-    public void 治疗光环() => AffectFriends();
+    public void 治疗光环()
+    {
+        if (!CarrierHasDied)
+        {
+            AffectFriends();
+        }
+    }
 
     protected override void OnStart()
     {
