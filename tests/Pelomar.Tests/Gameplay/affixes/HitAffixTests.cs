@@ -335,6 +335,21 @@ public sealed class HitAffixTests : FightTest
     }
 
     [Fact]
+    public void AFallenUnitHasNoPrimalRageLeft()
+    {
+        var unit = Unit(made => made
+            .With<模块_死亡>(death => death.延迟死亡时间 = 2f)
+            .With<词条_327_原始狂暴>());
+        unit.Health = 0f;
+        Frames();
+        var speed = unit.Attack.变化百分比攻击速度;
+        unit.Send(消息.受到伤害, 0f);
+        Seconds(0.6f);
+        Assert.Equal(speed, unit.Attack.变化百分比攻击速度);
+        Assert.Empty(CopiesOf(Partners.引用器.特效.战吼特效));
+    }
+
+    [Fact]
     public void EveryTenthHealThatMendsAddsThreePercentAttack()
     {
         var unit = UnitWith<词条_325_老大姐>();

@@ -11,9 +11,10 @@ public sealed class 词条_327_原始狂暴() : Affix(327, "原始狂暴")
 
     public bool 是否触发过;
 
+    // A body waiting out its death delay still takes the ticks of its poison, but it has no last stand left.
     private void 受到伤害()
     {
-        if (基本属性.当前生命值 / 基本属性.当前生命值上限 > LowShare)
+        if (基本属性.当前生命值 / 基本属性.当前生命值上限 > LowShare || 基本属性.HasDied)
         {
             return;
         }
