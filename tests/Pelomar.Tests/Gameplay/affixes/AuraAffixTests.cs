@@ -54,6 +54,46 @@ public sealed class AuraAffixTests : FightTest
         Assert.Equal((true, 100f, 0), (unit.IsAlive, friend.Health, CopiesOf(Partners.引用器.预制体.掉落_货币小!).Count));
     }
 
+    // The fox's reach is its attack range of 5; the cat's is 4.5 whatever its range. Only the fox spares a cheetah.
+    [Theory]
+    [InlineData(typeof(词条_140_狐假豹威), 4.8f, 0f)]
+    [InlineData(typeof(词条_326_狐假猫威), 4.3f, 1f)]
+    public void AKillGivesFriendsInTheMembersOwnReachItsOwnGift(Type member, float inReach, float cheetahsShare)
+    {
+        var fox = Unit(unit => unit.With<模块_光环>(scan => scan.光环范围 = 8f).Add(member));
+        var (near, beyond, cheetah) = (Unit(x: inReach), Unit(x: inReach + 0.4f), Placed(21, 单位分类枚举.战士, x: -1f));
+        Seconds(0.6f);
+        fox.Send(消息.击杀判断, Vector2.Zero);
+        fox.Send(消息.击杀判断, Vector2.Zero);
+
+        var gift = member == typeof(词条_140_狐假豹威) ? 0.04f : 2f;
+        float Gained(Probe unit) => member == typeof(词条_140_狐假豹威) ? unit.Attack.变化百分比攻击速度 : unit.基本属性.当前生命再生;
+        Assert.Equal(gift, Gained(near), 0.0001f);
+        Assert.Equal(0f, Gained(beyond));
+        Assert.Equal(gift * cheetahsShare, Gained(cheetah), 0.0001f);
+    }
+
+    // Those it reaches arrive after it, so its first pass finds nobody: the thorns strike at 0.5 and 1 second, the
+    // tail spreads again at 30.
+    [Theory]
+    [InlineData(typeof(词条_116_荆棘领域), true, 3.4f, 1.05f, -20f)]
+    [InlineData(typeof(词条_149_孔雀大开屏), false, 3.5f, 30.05f, 200f)]
+    public void AFieldAuraReachesItsOwnSideWithinItsRadiusAtItsPace(
+        Type member, bool hostile, float inReach, float seconds, float change)
+    {
+        Unit(unit => unit.With<模块_光环>(scan => scan.光环范围 = 6f).Add(member));
+        Probe Other(float x) => hostile ? Enemy(x) : Unit(x: x);
+        var (near, beyond, otherSide) = (Other(inReach), Other(inReach + 0.2f), hostile ? Unit(x: 1f) : Enemy(1f));
+        foreach (var unit in new[] { near, beyond, otherSide })
+        {
+            unit.基本属性.生命值 = unit.基本属性.当前生命值上限 = 1000f;
+            unit.Health = 500f;
+        }
+
+        Seconds(seconds);
+        Assert.Equal((500f + change, 500f, 500f), (near.Health, beyond.Health, otherSide.Health));
+    }
+
     // Each dies just before its pass is due, and its body waits two seconds to go.
     [Theory]
     [InlineData(typeof(词条_121_一山不容二虎), false, 0.8f)]
