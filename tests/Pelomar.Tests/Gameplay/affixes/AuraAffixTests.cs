@@ -94,6 +94,27 @@ public sealed class AuraAffixTests : FightTest
         Assert.Equal((500f + change, 500f, 500f), (near.Health, beyond.Health, otherSide.Health));
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 1)]
+    public void ABarracudaNestsCritHurriesItsHatchAndCriesOnlyWithRoomForMore(int cap, int cries)
+    {
+        var nest = Unit(unit => unit
+            .With<词条_100009_巢穴类召唤>(skill => (skill.孵化时间, skill.召唤物上限) = (100f, cap))
+            .With<词条_200007_梭鱼巢穴>());
+        var hatch = nest.Owner.Get<词条_100009_巢穴类召唤>()!;
+        Volleys(nest, 1);
+        Assert.True(hatch.当前孵化时间 > 99f);
+
+        AlwaysCrit(nest);
+        Volleys(nest, 1);
+        Seconds(0.6f);
+        Assert.Equal(cries, CopiesOf(Partners.引用器.特效.战吼特效).Count);
+        // With room it has begun a hatch and counts down afresh; at its cap it waits, run out, for a summon to be lost.
+        Assert.Equal(cap > 0, hatch.当前孵化时间 > 99f);
+        Assert.Equal(cap == 0, hatch.当前孵化时间 <= 0f);
+    }
+
     // Each dies just before its pass is due, and its body waits two seconds to go.
     [Theory]
     [InlineData(typeof(词条_121_一山不容二虎), false, 0.8f)]
