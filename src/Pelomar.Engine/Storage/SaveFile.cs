@@ -14,6 +14,10 @@ public sealed class SaveFile
     /// <summary>How many damaged copies of one file are kept beside it; older ones make way.</summary>
     public const int DamagedCopiesKept = 3;
 
+    // The game never writes a name twice in one object, and a file that does would throw at the first look-up,
+    // every time it is loaded, so such a file counts as damaged.
+    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
     private readonly string password;
     private JsonObject? cache;
     private bool isCopiedAside;
@@ -191,7 +195,9 @@ public sealed class SaveFile
     {
         try
         {
-            return SaveCipher.Decrypt(bytes, password) is { } content ? JsonNode.Parse(content) as JsonObject : null;
+            return SaveCipher.Decrypt(bytes, password) is { } content
+                ? JsonNode.Parse(content, documentOptions: Strict) as JsonObject
+                : null;
         }
         catch (JsonException)
         {

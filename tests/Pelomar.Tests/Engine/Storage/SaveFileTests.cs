@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Pelomar.Tests;
@@ -48,6 +49,22 @@ public class SaveFileTests : WorldTest
         }
 
         Assert.True(Save.ReplaceWith(sound) && Save.Load());
+    }
+
+    [Theory]
+    [InlineData("""{ "key": { "Number": "1" }, "key": { "Number": "2" } }""")]
+    [InlineData("""{ "key": { "Number": "1", "Number": "2" } }""")]
+    public void AFileThatNamesAnythingTwiceIsRefusedAndItsSoundBackupStandsIn(string content)
+    {
+        SaveNumber(5f);
+        var forged = SaveCipher.Encrypt(Encoding.UTF8.GetBytes(content), "password");
+        File.WriteAllBytes(Save.Path, forged);
+        Game.Restart();
+
+        var loaded = Make<Holder>();
+        Assert.False(Save.Load() || Save.ReplaceWith(forged));
+        Assert.True(Save.RestoreBackup() && Save.ReadInto("key", loaded));
+        Assert.Equal(5f, loaded.Number);
     }
 
     [Theory]
