@@ -65,12 +65,13 @@ public static class MainMenuScreen
 
     private static void Continue(Button button, Dialog damaged)
     {
-        // A file beyond repair is moved aside by the attempt to read it.
+        // A file beyond repair is moved aside by the attempt to read it, and one that this version reads only in
+        // part is copied aside and left alone, so that the run object stays as fresh as a new run needs it.
         var save = 存档脚本.On(常数类.命名_单局存档)!;
-        save.读取();
         button.Interactable = false;
-        if (save.是否存在存档())
+        if (save.是否可完整读取())
         {
+            save.读取();
             场景函数.切换选择地图();
         }
         else

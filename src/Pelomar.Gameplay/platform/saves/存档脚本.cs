@@ -125,6 +125,26 @@ public sealed class 存档脚本 : Component
     }
 
     /// <summary>
+    /// Whether the file, or else its backup, holds every record that it lists, each of which this version can still
+    /// read whole. A run that a read would bring back only in part is no run to go on with; nothing in the scene is
+    /// touched to find out.
+    /// </summary>
+    public bool 是否可完整读取()
+    {
+        if (!存档载入内存() || !File.IsCached)
+        {
+            return false;
+        }
+
+        var listed = new 存档脚本 { 物体组件列表 = [.. 物体组件列表], 物体列表 = [.. 物体列表] };
+        var isWhole = ReadRecord(KeyOf(Owner.Name, nameof(存档脚本)), listed);
+        listed.ForEachListed((target, typeName, copy) => isWhole &= Resolve(typeName) is not { } type
+            || !IsKeptInSaves(type)
+            || ReadRecord(KeyOf(target.Name, typeName, copy), (Component)Activator.CreateInstance(type)!));
+        return isWhole;
+    }
+
+    /// <summary>
     /// Caches the file, or else its backup, which a missing or damaged file always gives way to. When neither loads
     /// they are moved aside, not lost.
     /// </summary>

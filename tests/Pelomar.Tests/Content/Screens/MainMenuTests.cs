@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Pelomar.Dev;
 
 namespace Pelomar.Tests;
@@ -73,6 +74,34 @@ public sealed class MainMenuTests : MenuTest
 
         Assert.Equal(常数类.场景id_开始菜单, Scenes.ActiveIndex);
         Assert.False(IsUsable("主菜单_继续游戏"));
+    }
+
+    [Fact]
+    public void ARunThatThisVersionReadsOnlyInPartIsReportedLeftInPlaceAndTouchesNoRun()
+    {
+        var run = SaveRecord.Capture(new 总结脚本 { 当前金钱数 = 70 });
+        run[nameof(总结脚本.当前所选英雄id)] = "1.5";
+        var lists = new 存档脚本
+        {
+            物体列表 = [new() { 物体名称 = 常数类.命名_总结, 脚本组件列表 = [nameof(总结脚本), nameof(词条_100150_著名训练家)] }],
+        };
+        var content = JsonSerializer.SerializeToUtf8Bytes(new JsonObject
+        {
+            ["总结总结脚本"] = run,
+            ["总结词条_100150_著名训练家"] = new JsonObject(),
+            ["单局存档存档脚本"] = SaveRecord.Capture(lists),
+        });
+        var older = SaveCipher.Encrypt(content, 常数类.存档_存档加密密码);
+        Assert.True(RunSave.ReplaceWith(older));
+        OpenMainMenu();
+
+        Click("主菜单_继续游戏", "通用_确定");
+
+        Assert.Equal(常数类.场景id_开始菜单, Scenes.ActiveIndex);
+        Assert.Equal((0, null), (Run.当前金钱数, Run.Get<词条_100150_著名训练家>()));
+        Assert.Equal(older, File.ReadAllBytes(RunSave.Path));
+        var kept = Directory.GetFiles(World.Current.Options.SaveDirectory, "*.damaged*");
+        Assert.Equal(older, File.ReadAllBytes(Assert.Single(kept)));
     }
 
     [Fact]
