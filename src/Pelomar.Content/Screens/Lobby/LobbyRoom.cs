@@ -52,13 +52,16 @@ public sealed class LobbyRoom : Component
             return;
         }
 
-        // A file beyond repair is moved aside by the attempt to read it.
-        Save.读取();
+        // A file beyond repair is moved aside by the attempt to read it, and one that this version reads only in
+        // part is copied aside and left alone, still guarded by the warning before a new run.
+        var isWhole = Save.是否可完整读取();
         hasSavedRun = Save.是否存在存档();
-        if (!hasSavedRun)
+        if (!isWhole)
         {
             return;
         }
+
+        Save.读取();
 
         Steam联机管理器.玩家_主机?.发送2P存档();
         场景函数.切换选择地图();

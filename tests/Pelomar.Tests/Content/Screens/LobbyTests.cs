@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Pelomar.Dev;
 using static Pelomar.Gameplay.Steam联机管理器;
 
@@ -132,6 +134,31 @@ public sealed class LobbyTests : TwoPeerTest
         AwaitGuest(static () => Scenes.ActiveIndex == 常数类.场景id_选择地图);
 
         Assert.Equal(1, Guest.Get(static () => Partners.总结.Owner.GetAll<词条_100199_拾荒专家>().Count));
+    }
+
+    [Fact]
+    public void ACoopRunThatThisVersionReadsOnlyInPartTakesNeitherPlayerToTheMap()
+    {
+        var run = SaveRecord.Capture(new 总结脚本());
+        run[nameof(总结脚本.当前所选英雄id)] = "1.5";
+        var lists = new 存档脚本
+        {
+            物体列表 = [new() { 物体名称 = 常数类.命名_总结, 脚本组件列表 = [nameof(总结脚本)] }],
+        };
+        var content = JsonSerializer.SerializeToUtf8Bytes(new JsonObject
+        {
+            ["总结总结脚本"] = run,
+            ["联机存档存档脚本"] = SaveRecord.Capture(lists),
+        });
+        var save = 存档脚本.On(常数类.命名_联机存档)!;
+        Assert.True(save.File.ReplaceWith(SaveCipher.Encrypt(content, 常数类.存档_存档加密密码)));
+        Meet();
+
+        SceneObject.FindAll<LobbyRoom>().Single().ContinueRun();
+        Play(0.5f);
+
+        Assert.Equal((true, true), (IsInLobby, save.是否存在存档()));
+        Assert.NotEqual(常数类.场景id_选择地图, Guest.Get(static () => Scenes.ActiveIndex));
     }
 
     private static bool Shows(string control) => WidgetDriver.Controls.Exists(shown => shown.Owner.Name == control);
