@@ -64,12 +64,17 @@ public sealed partial class 总结脚本
         if (存档脚本.On(saveName) is { } save && save.是否存在存档())
         {
             var abandoned = new 总结脚本();
-            save.读取部分组件(abandoned);
+            var isRead = save.读取部分组件(abandoned);
 
-            // A file that was beyond repair has been deleted by now, and there is no run to count.
+            // A file that was beyond repair has been moved aside by now, and there is no run to count; nor is there
+            // when this version no longer reads the run state whole, which would count a defeat nobody suffered.
             if (save.是否存在存档())
             {
-                abandoned.单局统计保存();
+                if (isRead)
+                {
+                    abandoned.单局统计保存();
+                }
+
                 save.删除存档();
             }
 

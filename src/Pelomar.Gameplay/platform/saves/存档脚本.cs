@@ -101,27 +101,39 @@ public sealed class 存档脚本 : Component
         return true;
     }
 
-    /// <summary>Reads the records of one type into a component of the caller's, leaving the scene alone.</summary>
-    public void 读取部分组件(Component 组件)
+    /// <summary>
+    /// Reads the records of one type into a component of the caller's, leaving the scene alone; true when there was
+    /// such a record and each of them was read whole.
+    /// </summary>
+    public bool 读取部分组件(Component 组件)
     {
         if (!存档载入内存() || !File.IsCached)
         {
-            return;
+            return false;
         }
 
         ReadOwnRecord();
         var typeName = 组件.GetType().Name;
+        var (isFound, isWhole) = (false, true);
         foreach (var entry in Entries.Where(entry => entry.脚本组件列表.Contains(typeName)))
         {
             if (entry is 存档物体组件类)
             {
-                ReadRecord(KeyOf(entry.物体名称, typeName), 组件);
+                isWhole &= ReadRecord(KeyOf(entry.物体名称, typeName), 组件);
+                isFound = true;
             }
-            else if (SceneObject.Find(entry.物体名称) is not null && ReadRecord(KeyOf(entry.物体名称, typeName), 组件))
+            else if (SceneObject.Find(entry.物体名称) is not null)
             {
-                Log.Info("读取成功了" + typeName);
+                var isRead = ReadRecord(KeyOf(entry.物体名称, typeName), 组件);
+                (isFound, isWhole) = (true, isWhole && isRead);
+                if (isRead)
+                {
+                    Log.Info("读取成功了" + typeName);
+                }
             }
         }
+
+        return isFound && isWhole;
     }
 
     /// <summary>

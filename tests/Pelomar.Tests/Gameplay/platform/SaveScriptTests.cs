@@ -132,6 +132,26 @@ public class SaveScriptTests : WorldTest
     }
 
     [Fact]
+    public void AnAbandonedRunWhoseStateThisVersionNoLongerReadsCountsNoGameAndIsKeptAside()
+    {
+        var password = 常数类.存档_存档加密密码;
+        RunSave.保存();
+        var records = JsonNode.Parse(SaveCipher.Decrypt(File.ReadAllBytes(RunSave.File.Path), password))!;
+        records["总结总结脚本"]![nameof(总结脚本.当前所选英雄id)] = "1.5";
+        var older = SaveCipher.Encrypt(JsonSerializer.SerializeToUtf8Bytes(records), password);
+        Assert.True(RunSave.File.ReplaceWith(older));
+        Restart();
+
+        Partners.总结.覆盖存档单局统计保存();
+        Restart();
+
+        Assert.Equal((0, 0), (Partners.全局存档.游戏次数, Partners.全局存档.失败次数));
+        Assert.False(RunSave.是否存在存档());
+        var kept = Directory.GetFiles(World.Current.Options.SaveDirectory, "*.damaged*");
+        Assert.Equal(older, File.ReadAllBytes(Assert.Single(kept)));
+    }
+
+    [Fact]
     public void APartialReadLeavesTheLiveRunAlone()
     {
         Partners.总结.当前金钱数 = 5;
