@@ -1,5 +1,3 @@
-using System.Text.Json;
-using System.Text.Json.Nodes;
 using Pelomar.Dev;
 using static Pelomar.Gameplay.Steam联机管理器;
 
@@ -139,19 +137,9 @@ public sealed class LobbyTests : TwoPeerTest
     [Fact]
     public void ACoopRunThatThisVersionReadsOnlyInPartTakesNeitherPlayerToTheMap()
     {
-        var run = SaveRecord.Capture(new 总结脚本());
-        run[nameof(总结脚本.当前所选英雄id)] = "1.5";
-        var lists = new 存档脚本
-        {
-            物体列表 = [new() { 物体名称 = 常数类.命名_总结, 脚本组件列表 = [nameof(总结脚本)] }],
-        };
-        var content = JsonSerializer.SerializeToUtf8Bytes(new JsonObject
-        {
-            ["总结总结脚本"] = run,
-            ["联机存档存档脚本"] = SaveRecord.Capture(lists),
-        });
         var save = 存档脚本.On(常数类.命名_联机存档)!;
-        Assert.True(save.File.ReplaceWith(SaveCipher.Encrypt(content, 常数类.存档_存档加密密码)));
+        save.保存();
+        OlderSaves.UnfitRunState(save.File);
         Meet();
 
         SceneObject.FindAll<LobbyRoom>().Single().ContinueRun();

@@ -1,7 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using Pelomar.Dev;
 
 namespace Pelomar.Tests;
@@ -79,21 +78,11 @@ public sealed class MainMenuTests : MenuTest
     [Fact]
     public void ARunThatThisVersionReadsOnlyInPartIsReportedLeftInPlaceAndTouchesNoRun()
     {
-        var run = SaveRecord.Capture(new 总结脚本 { 当前金钱数 = 70 });
-        run[nameof(总结脚本.当前所选英雄id)] = "1.5";
-        var lists = new 存档脚本
-        {
-            物体列表 = [new() { 物体名称 = 常数类.命名_总结, 脚本组件列表 = [nameof(总结脚本), nameof(词条_100150_著名训练家)] }],
-        };
-        var content = JsonSerializer.SerializeToUtf8Bytes(new JsonObject
-        {
-            ["总结总结脚本"] = run,
-            ["总结词条_100150_著名训练家"] = new JsonObject(),
-            ["单局存档存档脚本"] = SaveRecord.Capture(lists),
-        });
-        var older = SaveCipher.Encrypt(content, 常数类.存档_存档加密密码);
-        Assert.True(RunSave.ReplaceWith(older));
-        OpenMainMenu();
+        Run.当前金钱数 = 70;
+        Run.Owner.Add<词条_100150_著名训练家>();
+        Run.保存单局存档();
+        var older = OlderSaves.UnfitRunState(RunSave);
+        Leave();
 
         Click("主菜单_继续游戏", "通用_确定");
 

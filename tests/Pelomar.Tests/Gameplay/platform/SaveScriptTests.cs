@@ -134,12 +134,8 @@ public class SaveScriptTests : WorldTest
     [Fact]
     public void AnAbandonedRunWhoseStateThisVersionNoLongerReadsCountsNoGameAndIsKeptAside()
     {
-        var password = 常数类.存档_存档加密密码;
         RunSave.保存();
-        var records = JsonNode.Parse(SaveCipher.Decrypt(File.ReadAllBytes(RunSave.File.Path), password))!;
-        records["总结总结脚本"]![nameof(总结脚本.当前所选英雄id)] = "1.5";
-        var older = SaveCipher.Encrypt(JsonSerializer.SerializeToUtf8Bytes(records), password);
-        Assert.True(RunSave.File.ReplaceWith(older));
+        var older = OlderSaves.UnfitRunState(RunSave.File);
         Restart();
 
         Partners.总结.覆盖存档单局统计保存();
