@@ -119,7 +119,17 @@ public sealed class SaveFile
     }
 
     /// <summary>Makes <paramref name="bytes"/> the file, provided that they are a save that loads.</summary>
-    public bool ReplaceWith(byte[] bytes) => Decode(bytes) is not null && Kept(WriteBytes(Path, bytes));
+    public bool ReplaceWith(byte[] bytes)
+    {
+        if (Decode(bytes) is null || !Kept(WriteBytes(Path, bytes)))
+        {
+            return false;
+        }
+
+        // No copy of these has been set aside yet, whatever became of the file that they replace.
+        isCopiedAside = false;
+        return true;
+    }
 
     /// <summary>Deletes the file, its backup and the cache.</summary>
     public bool Delete()

@@ -142,6 +142,20 @@ public class SaveFileTests : WorldTest
     }
 
     [Fact]
+    public void EveryFilePutInPlaceWhoseRecordNoLongerFitsIsCopiedAsideBeforeItIsWrittenOver()
+    {
+        var files = new[] { "one", "two" }.Select(text => SaveCipher.Encrypt(
+            Encoding.UTF8.GetBytes($$"""{ "key": { "Number": "{{text}}" } }"""), "password")).ToList();
+        foreach (var file in files)
+        {
+            Assert.True(Save.ReplaceWith(file) && Save.Load());
+            Assert.False(Save.ReadInto("key", Make<Holder>()));
+        }
+
+        Assert.Equal(files, DamagedCopies().Select(File.ReadAllBytes));
+    }
+
+    [Fact]
     public void ANullInAFileLeavesWhatIsDeclaredNonNullAsItWas()
     {
         var record = new JsonObject
