@@ -63,6 +63,19 @@ public sealed class BattlePerkTests : HeroTest
         Assert.Null(Weapon.替换的子弹);
     }
 
+    [Fact]
+    public void AHeroThatFallsBeforeItsMissilesFollowFiresNone()
+    {
+        Enter();
+        Gun.额外弹丸数量 = 0;
+        Perk<词条_100071_弗朗鸡组件>();
+        Volleys(15);
+        Body.当前生命值 = 0f;
+        Seconds(0.3f);
+        Assert.True(Hero.Require<模块_玩家_死亡>().是否玩家死亡);
+        Assert.Empty(CopiesOf(UpgradeShots.子弹_导弹));
+    }
+
     [Theory]
     [InlineData(299.9f, false)]
     [InlineData(300f, true)]

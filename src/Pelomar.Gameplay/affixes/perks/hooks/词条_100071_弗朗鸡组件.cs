@@ -24,9 +24,11 @@ public sealed class 词条_100071_弗朗鸡组件() : Perk(100071, "弗朗鸡组
         }
     }
 
+    // The missiles follow a moment after the volley, by which time the hero may have fallen: a fallen hero's gun is
+    // still.
     private void 单发()
     {
-        if (攻击 is not { } gun)
+        if (攻击 is not { } gun || Get<模块_玩家_死亡>() is { 是否玩家死亡: true })
         {
             return;
         }
