@@ -70,8 +70,14 @@ public sealed class 词条_100192_阿璞鹅() : CooldownSkill(5f)
         After(HonkDelay, 射出子弹);
     }
 
+    // The honk bursts out a moment after she draws breath, by which time she may have fallen: a fallen goose is silent.
     private void 射出子弹()
     {
+        if (IsDown)
+        {
+            return;
+        }
+
         if (词条函数.召唤.召唤衍生物(大嗓门子弹, Owner, 攻击.炮口位置.Position)?.Get<模块_范围伤害精灵>() is not { } honk)
         {
             return;

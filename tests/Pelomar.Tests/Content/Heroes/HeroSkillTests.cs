@@ -399,6 +399,20 @@ public sealed class HeroSkillTests : HeroTest
     }
 
     [Fact]
+    public void AGooseThatFallsAsSheDrawsBreathHonksNot()
+    {
+        Enter(HeroRoster.阿璞鹅);
+        var kit = Hero.Require<词条_100192_阿璞鹅>();
+        var enemy = Dummy(2f);
+        kit.当前被动倒计时 = 0.05f;
+        Until(() => kit.当前被动倒计时 > 1f, seconds: 1f);
+        Body.当前生命值 = 0f;
+        Seconds(1f);
+        Assert.True(Hero.Require<模块_玩家_死亡>().是否玩家死亡);
+        Assert.Equal(0f, Lost(enemy));
+    }
+
+    [Fact]
     public void TheGooseHonksByHerselfAndCallsOnlyApes()
     {
         SecondLevel(HeroRoster.阿璞鹅);
