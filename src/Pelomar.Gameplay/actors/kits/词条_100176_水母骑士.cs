@@ -39,9 +39,11 @@ public sealed class 词条_100176_水母骑士() : DevouringSkill(15f, chewSecon
 
     private void 技能实现_万剑合一(float 攻击力) => 增加基本属性(Owner, 基本属性枚举.护甲, 攻击力获取倍率 * 攻击力);
 
+    // A hit that cannot hurt the knight, as the tick of a burn or an aura's pulse on him while he is down, wears no
+    // block away.
     private void 受到伤害()
     {
-        if (基本属性.当前格挡值 >= 1f)
+        if (基本属性.当前格挡值 >= 1f && !基本属性.当前是否无敌)
         {
             增加基本属性(Owner, 基本属性枚举.护甲, -受伤扣除格挡);
         }

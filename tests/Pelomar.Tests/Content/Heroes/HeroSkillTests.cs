@@ -440,6 +440,20 @@ public sealed class HeroSkillTests : HeroTest
     }
 
     [Fact]
+    public void AKnightThatIsDownLosesNoBlockToTheTicksOnHim()
+    {
+        SecondLevel(HeroRoster.水母骑士);
+        Beside(Guards.铁甲龟, 2f, configure: guard => guard.Armour(block: 7.2f));
+        UseSkill();
+        Body.当前生命值 = 0f;
+        Frames();
+        Hero.Send(消息.受到伤害, 5f);
+        Frames();
+        Assert.True(Hero.Require<模块_玩家_死亡>().是否玩家死亡);
+        Assert.Equal(12f, Body.当前格挡值);
+    }
+
+    [Fact]
     public void TheRaccoonReloadsAfterSevenShotsAndBurnsWhatBuildingGaveHim()
     {
         SecondLevel(HeroRoster.煤气浣);
