@@ -342,6 +342,20 @@ public sealed class HeroSkillTests : HeroTest
     }
 
     [Fact]
+    public void ACrocodileThatIsDownMarksNoMeal()
+    {
+        Enter(HeroRoster.肚子鳄);
+        var marker = Hero.Require<DevouringSkill>().即将吞噬目标;
+        Beside(Turrets.小鸡炮台, 1.5f);
+        Assert.True(marker.IsActive);
+
+        Body.当前生命值 = 0f;
+        Frames(2);
+        Assert.True(Hero.Require<模块_玩家_死亡>().是否玩家死亡);
+        Assert.False(marker.IsActive);
+    }
+
+    [Fact]
     public void TheMolePaysPowerToTuneUpAUnit()
     {
         SecondLevel(HeroRoster.匠心鼹鼠);

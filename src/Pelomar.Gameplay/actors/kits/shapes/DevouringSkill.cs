@@ -33,7 +33,8 @@ public abstract class DevouringSkill(float cooldown, float chewSeconds, string s
     {
         base.OnFrame();
         上弹CD圈.ShowReload(攻击属性);
-        var next = 是否技能可用 ? NearestMorsel() : null;
+        // A hero that is down can swallow nothing, so it marks no meal either.
+        var next = 是否技能可用 && !IsDown ? NearestMorsel() : null;
         即将吞噬目标.SetActive(next is not null);
         即将吞噬目标.Position = next?.Position ?? Position;
     }
