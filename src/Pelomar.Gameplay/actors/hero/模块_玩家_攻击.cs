@@ -137,9 +137,19 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
     /// <summary>A hero that falls lets go of its charge, which would otherwise be held through its death.</summary>
     private void 死亡触发()
     {
-        if (IsOwned && 是否正在蓄力)
+        if (!是否正在蓄力)
+        {
+            return;
+        }
+
+        if (IsOwned)
         {
             是否蓄力(false);
+        }
+        else if (Coop.IsHost)
+        {
+            // As the host's own hero lets go when it falls, whatever its partner still holds.
+            Network.Call(是否蓄力_rpc, false);
         }
     }
 
@@ -303,8 +313,18 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
         return partnersVolleys.TryTake(1f, perSecond * VolleySlack, Allowance.StoreFor(perSecond, VolleysAtOnce));
     }
 
+    /// <remarks>
+    /// A partner's hero that is down, or not yet in the level, begins no charge; letting go is always taken. An honest
+    /// partner's charge may cross its hero's fall, so one refused here is not noted as a doctored message.
+    /// </remarks>
     [Command]
-    private void 是否蓄力_cmd(bool 值) => Network.Call(是否蓄力_rpc, 值);
+    private void 是否蓄力_cmd(bool 值)
+    {
+        if (!值 || IsOwned || MayPartnerAct())
+        {
+            Network.Call(是否蓄力_rpc, 值);
+        }
+    }
 
     [RemoteCall]
     private void 是否蓄力_rpc(bool 值) => 是否正在蓄力 = 值;

@@ -630,6 +630,33 @@ public sealed class HostileClientTests : WorldTest
         }
     }
 
+    // A charge held as the partner's hero falls is let go on the host as the host's own hero lets go of its own.
+    [Fact]
+    public void APartnersHeroChargesOnlyOnItsFeet()
+    {
+        BeginLevel();
+        var lion = Network.Spawn(Partners.英雄库.获取英雄(HeroRoster.工程狮.id)!.Create(), Client.Connection);
+        Seconds(0.5f);
+        var (weapon, fall) = (lion.Require<模块_玩家_攻击>(), lion.Require<模块_玩家_死亡>());
+        var charge = typeof(模块_玩家_攻击).GetMethod("是否蓄力_cmd", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .CreateDelegate<Action<bool>>(weapon);
+        (Action Before, bool IsCharging)[] cases =
+        [
+            (() => guest.Call(charge, true), true),
+            (fall.死亡实现, false),
+            (() => guest.Call(charge, true), false),
+            (() => Seconds(fall.复活时间 + 0.5f), false),
+            (() => guest.Call(charge, true), true),
+            (() => guest.Call(charge, false), false),
+        ];
+        foreach (var (before, isCharging) in cases)
+        {
+            before();
+            Frames(2);
+            Assert.Equal((isCharging, 0), (weapon.是否正在蓄力, Network.DroppedMessages));
+        }
+    }
+
     public static TheoryData<int> AimingHeroes => [HeroRoster.瞄头鹰.id, HeroRoster.匠心鼹鼠.id];
 
     [Theory]
