@@ -1,3 +1,5 @@
+using static Pelomar.Gameplay.dw单位库.单位单元.阵营枚举;
+
 namespace Pelomar.Tests;
 
 public sealed class BackpackTests : RunScreenTest
@@ -121,6 +123,26 @@ public sealed class BackpackTests : RunScreenTest
         Assert.Equal("", WidgetDriver.Find("backpack1").FindChild("name")!.Require<Label>().Text);
         Assert.Empty(SceneObject.FindAll<UI_单位卡牌>());
         Assert.Empty(SceneObject.FindAll<卡牌窗口>());
+    }
+
+    // A name too long for one line may take two, but never leaves a single letter alone below the rest.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh-CN")]
+    public void NoUnitsNameLeavesALetterAloneOnALineOfItsCell(string locale)
+    {
+        Localisation.SystemLanguage = locale;
+        EnterScreen(
+            () => Partners.单位库.单位列表.Where(unit => unit.单位阵营 == 友方).ToList().ForEach(unit => Own(unit.id)),
+            screen => screen.Body.AddBackpackView());
+
+        var strays =
+            from index in Enumerable.Range(0, Run.当前拥有炮台.Count)
+            let name = WidgetDriver.Find($"backpack{index}").FindChild("name")!.Require<Label>()
+            let lines = name.Lines.Glyphs.ToArray().GroupBy(glyph => glyph.Position.Y).ToList()
+            where lines.Count > 1 && lines.Any(line => line.Count(glyph => !char.IsWhiteSpace((char)glyph.CodePoint)) == 1)
+            select name.Text;
+        Assert.Empty(strays);
     }
 
     [Fact]
