@@ -47,7 +47,9 @@ public sealed class BossBar : Component
         var bar = plate.AddBar("anger", Palette.Danger, 0, height: 18).Wide(690).Anchored(Anchor.BottomRight, -25, -10);
         anger.BOSS狂暴条 = bar.Part<BarFill>();
         anger.BOSS血条UI = plate.Add<Animator>().Add(Temper);
-        anger.即将生气箭头 = bar.AddIcon(Icons.Warning, 36).Anchored(Anchor.Right, 26).Inactive().EasesIn();
+        // The bar hangs below the plate; the warning at its end sits a little higher, so that it hangs no lower than
+        // the gap under the plate, over the banner that stacks there.
+        anger.即将生气箭头 = bar.AddIcon(Icons.Warning, 36).Anchored(Anchor.Right, 26, 8).Inactive().EasesIn();
         anger.BOSS即将生气警告 = AddWarning(plate, "首领_即将狂暴", Palette.Gold, Sounds.BossWarning);
         anger.BOSS生气警告 = AddWarning(plate, "首领_狂暴", Palette.Bad, Sounds.Roar)
             .OnShown(() => anger.BOSS即将生气警告.SetActive(false));

@@ -76,6 +76,25 @@ public sealed class FieldInSightTests : WorldTest
         Assert.Empty(plates.Where(plate => plate.Area.Overlaps(onScreen)).Select(plate => plate.Name));
     }
 
+    // The anger bar and its warning hang below the boss's health bar; a banner under the bars, which may run as wide
+    // as the screen, keeps below all of them.
+    [Fact]
+    public void AnAngryBossBarKeepsAboveTheBannerUnderIt()
+    {
+        Display.Size = new(1920, 1080);
+        Game.MeetBoss(Areas.燥热荒漠, page: 2).Require<模块_BOSS生命和狂暴>().BOSS生气时间 = 0f;
+        广播器.Announce("战斗场景_开局广播", 3f);
+        Seconds(1f);
+        var banner = SceneObject.Find("banner")!.Box.ScreenArea;
+        var bar = SceneObject.Find(BattleHud.BossBars)!;
+        Assert.Contains(bar.GetAllInChildren<Image>(), image => image.Owner.IsActive && image.Sprite == Icons.Warning);
+
+        Assert.Empty(
+            from visual in bar.GetAllInChildren<Visual>()
+            where visual.Owner.IsActive && visual.Owner.Box.ScreenArea.Bottom < banner.Top
+            select visual.Owner.Name);
+    }
+
     /// <summary>The HUD's plates, buttons and words as they stand between waves.</summary>
     private static List<(string Name, Rect Area)> HudPlates(string root)
     {
