@@ -7,6 +7,7 @@ public static class BattleHud
     public const string Middle = "middle";
 
     private const float Margin = 22;
+    private const float Gap = 12;
     private const float PlateHeight = 100;
     private const int RankingRows = 8;
 
@@ -109,10 +110,12 @@ public static class BattleHud
     private static void AddMiddle(this SceneObject hud)
     {
         var (counter, panel) = (hud.Add<模块_波次倒计时UI>(), hud.Add<WavePanel>());
-        var middle = hud.AddChild(Middle).AsColumn(12, stretch: false).Anchored(Anchor.Top, 0, -Margin);
+        var middle = hud.AddChild(Middle).AsColumn(Gap, stretch: false).Anchored(Anchor.Top, 0, -Margin);
         middle.AddWavePlate(counter, panel);
         middle.AddCountdown(counter, panel);
-        middle.AddColumn(BossBars, gap: 8);
+
+        // A boss's anger bar hangs below its plate; stacked bars leave it the same room as the stack's own gaps.
+        middle.AddColumn(BossBars, gap: Gap);
         panel.Settlement = middle.AddSettlement();
 
         var banner = hud.Add<广播器>();

@@ -95,6 +95,24 @@ public sealed class FieldInSightTests : WorldTest
             select visual.Owner.Name);
     }
 
+    // Two bosses at once stack their bars, and the anger bar under the first keeps clear of the second's name.
+    [Fact]
+    public void AnAngryBossBarKeepsAboveTheBossBarUnderIt()
+    {
+        Display.Size = new(1920, 1080);
+        Game.MeetBoss(Areas.燥热荒漠, page: 2).Require<模块_BOSS生命和狂暴>().BOSS生气时间 = 0f;
+        Bosses.仙人掌射手王.Create(new Vector2(4f, 0f));
+        Seconds(1f);
+        var plates = SceneObject.Find(BattleHud.BossBars)!.Children.ToList();
+        Assert.Equal(2, plates.Count);
+
+        var below = plates[1].Box.ScreenArea.Top;
+        Assert.Empty(
+            from visual in plates[0].GetAllInChildren<Visual>()
+            where visual.Owner.IsActive && visual.Owner.Box.ScreenArea.Bottom < below
+            select visual.Owner.Name);
+    }
+
     /// <summary>The HUD's plates, buttons and words as they stand between waves.</summary>
     private static List<(string Name, Rect Area)> HudPlates(string root)
     {
