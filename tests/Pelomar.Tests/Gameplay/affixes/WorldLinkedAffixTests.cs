@@ -46,6 +46,48 @@ public sealed class WorldLinkedAffixTests : FightTest
     }
 
     [Fact]
+    public void TheEagleCanIsListedAsItsKinAndSpeedsUpForEachCanItsOwnerHas()
+    {
+        Partners.总结.当前拥有炮台.AddRange([new() { 炮台id = 26 }, new() { 炮台id = 26 }, new() { 炮台id = 11 }]);
+        var unit = UnitWith<词条_313_老鹰罐头>();
+        Assert.Equal(1.2f, unit.Attack.当前攻击速度, 5);
+        Assert.Contains(unit.Get<模块_词条_词缀管理器>()!.当前词条列表, entry => entry is { id: 306, 词条名字: "老鹰罐头" });
+    }
+
+    [Theory]
+    [InlineData(9, 35f)]
+    [InlineData(3, 30f)]
+    public void TheHydroPactCountsThePlacedArcherfishWithItselfAmongThem(int own, float attack)
+    {
+        Placed(9, 单位分类枚举.炮台);
+        Placed(9, 单位分类枚举.炮台);
+        var unit = Placed(own, 单位分类枚举.炮台, made => made.With<词条_125_水电之交>());
+        Assert.Equal(attack, unit.Attack.当前攻击力);
+    }
+
+    // No hero of its owner: the block stays on. A standing hero: it goes off, and removal takes nothing more back.
+    [Theory]
+    [InlineData(false, 30f)]
+    [InlineData(true, 0f)]
+    public void TheNewSacrificeBlocksWhileItsOwnersHeroIsDownAndTakesBackOnlyWhatIsOn(bool heroStands, float block)
+    {
+        if (heroStands)
+        {
+            Unit(hero => hero
+                .With<模块_基本属性>(core => core.单位定位列表 = [单位定位枚举.玩家])
+                .With<模块_玩家_死亡>(death => death.是否初始不隐身 = true), x: -4f);
+        }
+
+        var unit = UnitWith<词条_299_壮烈成仁改>();
+        Seconds(0.6f);
+        Assert.Equal(block, unit.基本属性.当前格挡值);
+
+        unit.Send(消息.词条删除);
+        Seconds(0.6f);
+        Assert.Equal(0f, unit.基本属性.当前格挡值);
+    }
+
+    [Fact]
     public void AnAbsentClientsUnitReadsNoBackpackAtAll()
     {
         Partners.总结.当前拥有炮台.Add(new() { 炮台id = 11 });
