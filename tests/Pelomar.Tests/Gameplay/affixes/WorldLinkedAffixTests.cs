@@ -190,6 +190,20 @@ public sealed class WorldLinkedAffixTests : FightTest
     }
 
     [Fact]
+    public void ANewShotTakesItsTrailFromThePoolOnceTheLastOneHasPlayedOut()
+    {
+        var puff = new Template("test puff", made => made.With<粒子对象池>().With<EffectLife>(life => life.Seconds = 0.2f));
+        var first = SceneObject.Create("shot", made => made.With<词条_200012_子弹拖尾跟随>(follow => follow.粒子效果 = puff));
+        Frames();
+        var played = first.Require<词条_200012_子弹拖尾跟随>().粒子实例;
+        Seconds(0.3f);
+
+        var second = SceneObject.Create("shot", made => made.With<词条_200012_子弹拖尾跟随>(follow => follow.粒子效果 = puff));
+        Frames();
+        Assert.Same(played, second.Require<词条_200012_子弹拖尾跟随>().粒子实例);
+    }
+
+    [Fact]
     public void AControlledMushroomHatchesHalfASecondIn()
     {
         var hatchling = new Template("test hatchling", made => Modules(made));

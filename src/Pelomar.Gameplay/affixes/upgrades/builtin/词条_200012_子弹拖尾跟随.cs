@@ -34,9 +34,10 @@ public sealed class 词条_200012_子弹拖尾跟随() : Affix(200012, "子弹�
         base.OnDisabled();
     }
 
+    // Shots fly by the hundred: a trail comes from its effect's pool where it has one, like every other effect.
     private void Follow()
     {
-        粒子实例 = 粒子效果?.Create(Position);
+        粒子实例 = 粒子对象池.Play(粒子效果, Position);
         trailWaking = WakingsOf(粒子实例);
     }
 
