@@ -25,6 +25,19 @@ public sealed class AttributeAffixTests : FightTest
     }
 
     [Fact]
+    public void AGhostHoundTakesToTheAirMapAfterASecond()
+    {
+        var maps = SceneObject.Create(常数类.命名_导航管理器, made => made.With<导航管理器>()).Require<导航管理器>();
+        (maps.地面导航地图, maps.空中导航地图) = (maps.Owner.Add<NavigationMap>(), maps.Owner.Add<NavigationMap>());
+        var hound = UnitWith<词条_192_幽灵犬>();
+        Seconds(0.9f);
+        Assert.Equal((单位类型枚举.地面单位, maps.地面导航地图), (hound.基本属性.单位类型, hound.Require<PathAgent>().Map));
+
+        Seconds(0.2f);
+        Assert.Equal((单位类型枚举.飞行单位, maps.空中导航地图), (hound.基本属性.单位类型, hound.Require<PathAgent>().Map));
+    }
+
+    [Fact]
     public void RhinoPlateStopsHealingAndGivesNoneOfTheHealthOrResistanceSetOnItsTemplate()
     {
         var unit = UnitWith<词条_100_犀牛铁皮>(plate => (plate.生命值加成, plate.抗性加成) = (500f, 0.3f));
