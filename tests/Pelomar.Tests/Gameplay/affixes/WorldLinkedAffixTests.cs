@@ -176,12 +176,7 @@ public sealed class WorldLinkedAffixTests : FightTest
     [Fact]
     public void ATrailThatHasPlayedOutIsLeftAloneWhenItsPoolPlaysItElsewhere()
     {
-        var puff = new Template("test puff", made => made.With<粒子对象池>().With<EffectLife>(life => life.Seconds = 0.2f));
-        var shot = SceneObject.Create("shot", made => made.With<词条_200012_子弹拖尾跟随>(follow => follow.粒子效果 = puff));
-        Frames();
-        var trail = shot.Require<词条_200012_子弹拖尾跟随>().粒子实例;
-        Seconds(0.3f);
-
+        var (puff, shot, trail) = ShotWithPlayedOutTrail();
         var elsewhere = new Vector2(5f, 5f);
         Assert.Same(trail, 粒子对象池.Play(puff, elsewhere));
         shot.Position = new Vector2(1f, 0f);
@@ -192,16 +187,28 @@ public sealed class WorldLinkedAffixTests : FightTest
     [Fact]
     public void ANewShotTakesItsTrailFromThePoolOnceTheLastOneHasPlayedOut()
     {
-        var puff = new Template("test puff", made => made.With<粒子对象池>().With<EffectLife>(life => life.Seconds = 0.2f));
-        var first = SceneObject.Create("shot", made => made.With<词条_200012_子弹拖尾跟随>(follow => follow.粒子效果 = puff));
-        Frames();
-        var played = first.Require<词条_200012_子弹拖尾跟随>().粒子实例;
-        Seconds(0.3f);
-
-        var second = SceneObject.Create("shot", made => made.With<词条_200012_子弹拖尾跟随>(follow => follow.粒子效果 = puff));
-        Frames();
-        Assert.Same(played, second.Require<词条_200012_子弹拖尾跟随>().粒子实例);
+        var (puff, _, played) = ShotWithPlayedOutTrail();
+        Assert.Same(played, TrailOf(TrailedShot(puff)));
     }
+
+    /// <summary>A shot trailing a pooled puff, a moment after that puff has played out and gone back to its pool.</summary>
+    private (Template Puff, SceneObject Shot, SceneObject? Trail) ShotWithPlayedOutTrail()
+    {
+        var puff = new Template("test puff", made => made.With<粒子对象池>().With<EffectLife>(life => life.Seconds = 0.2f));
+        var shot = TrailedShot(puff);
+        var trail = TrailOf(shot);
+        Seconds(0.3f);
+        return (puff, shot, trail);
+    }
+
+    private SceneObject TrailedShot(Template trail)
+    {
+        var shot = SceneObject.Create("shot", made => made.With<词条_200012_子弹拖尾跟随>(follow => follow.粒子效果 = trail));
+        Frames();
+        return shot;
+    }
+
+    private static SceneObject? TrailOf(SceneObject shot) => shot.Require<词条_200012_子弹拖尾跟随>().粒子实例;
 
     [Fact]
     public void AControlledMushroomHatchesHalfASecondIn()
