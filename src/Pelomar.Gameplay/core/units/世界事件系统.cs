@@ -170,6 +170,9 @@ public sealed class 世界事件系统 : Component
         public readonly 单位分类枚举 分类 = attributes.单位分类;
         public readonly 模块_基本属性 基本属性脚本 = attributes;
 
+        /// <summary>Gone, or a body on its way out: the counts of the units on the field pass it over.</summary>
+        public bool HasFallen => !单位.IsAlive || 基本属性脚本.HasFallen;
+
         public float 获取与此单位距离(Vector2 point) =>
             单位.IsAlive ? Vector2.Distance(单位.Position, point) : float.PositiveInfinity;
     }

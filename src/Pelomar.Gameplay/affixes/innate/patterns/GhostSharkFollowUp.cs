@@ -20,7 +20,7 @@ public abstract class GhostSharkFollowUp(int id, string name, int partner, Affix
     protected override void Apply()
     {
         base.Apply();
-        if (Partners.Find<世界事件系统>()?.获取场上单位列表().ToArray().Any(entry => entry.id == partner) == true)
+        if (Partners.Find<世界事件系统>()?.获取场上单位列表().ToArray().Any(entry => entry.id == partner && !entry.HasFallen) == true)
         {
             是否加成 = true;
         }

@@ -30,7 +30,7 @@ public sealed class 词条_100108_猫头鹰标本_博物馆伙伴()
     {
         foreach (var placed in 世界事件.获取场上单位列表().ToArray())
         {
-            if (!MuseumPieces.Contains(placed.id))
+            if (!MuseumPieces.Contains(placed.id) || placed.HasFallen)
             {
                 continue;
             }

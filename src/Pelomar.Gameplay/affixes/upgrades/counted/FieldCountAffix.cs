@@ -20,7 +20,7 @@ public abstract class FieldCountAffix(int id, string name, params int[] kinds)
         Log.Info($"{placed.Length}");
         foreach (var entry in placed)
         {
-            if (kinds.Contains(entry.id))
+            if (kinds.Contains(entry.id) && !entry.HasFallen)
             {
                 Grow();
             }

@@ -15,7 +15,7 @@ public sealed class 词条_125_水电之交() : Affix(125, "水电之交"), IFor
         Log.Info($"{placed.Length}");
         foreach (var entry in placed)
         {
-            if (entry.id == Archerfish)
+            if (entry.id == Archerfish && !entry.HasFallen)
             {
                 Add(攻击属性枚举.攻击力, AttackPerFish);
             }
@@ -31,7 +31,7 @@ public sealed class 词条_125_水电之交() : Affix(125, "水电之交"), IFor
     public static int PlacedAlong(模块_基本属性 unit, int id)
     {
         var placed = Partners.Peek<世界事件系统>()?.获取场上单位列表() ?? [];
-        var along = placed.Count(entry => entry.单位.IsAlive && entry.id == id);
+        var along = placed.Count(entry => !entry.HasFallen && entry.id == id);
         return unit.ID == id && !placed.Exists(entry => entry.单位 == unit.Owner) ? along + 1 : along;
     }
 }
