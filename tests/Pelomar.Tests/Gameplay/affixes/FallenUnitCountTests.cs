@@ -24,6 +24,35 @@ public sealed class FallenUnitCountTests : PlacingTest
         Assert.Equal(0, 词条_125_水电之交.PlacedAlong(counter.基本属性, id));
     }
 
+    // Each looks once among the placed units for its kin as it arrives, and its card foretells what it finds. A trap, a
+    // nest and a guard stand on the field, so that the band of four misses only its fallen warrior; the seventh of a
+    // kind takes six more.
+    [Theory]
+    [InlineData(typeof(词条_129_学习能力), 11, 单位分类枚举.特殊, 1)]
+    [InlineData(typeof(词条_298_坚强后盾), 2, 单位分类枚举.炮台, 1)]
+    [InlineData(typeof(词条_306_羁绊之力), 3, 单位分类枚举.战士, 1)]
+    [InlineData(typeof(词条_454_七的意志), 170, 单位分类枚举.特殊, 7)]
+    public void ABattleCryFindsNoKinThatHasFallen(Type affix, int id, 单位分类枚举 category, int count)
+    {
+        Placed(0, 单位分类枚举.陷阱, x: 4f);
+        Placed(0, 单位分类枚举.巢穴, x: 5f);
+        Placed(0, 单位分类枚举.守卫, x: 6f);
+        for (var i = 0; i < count; i++)
+        {
+            Fallen(Placed(id, category, x: -1f - i));
+        }
+
+        var counter = Placed(1, 单位分类枚举.特殊, unit => unit.Add(affix), x: 8f);
+        var kin = counter.Owner.Components.OfType<KinAffix>().Single();
+        Assert.Equal((false, 0), (kin.是否加成, (kin as 词条_454_七的意志)?.触发次数 ?? 0));
+        if (Activator.CreateInstance(affix) is IForeseeable card)
+        {
+            var figures = new UnitFigures(SceneObject.Create("card", made => made.With<UI_单位卡牌>()).Require<UI_单位卡牌>(),
+                counter.基本属性);
+            Assert.Equal(0f, card.Foresee(figures).Amount);
+        }
+    }
+
     private void Fallen(Probe unit)
     {
         unit.Health = 0f;

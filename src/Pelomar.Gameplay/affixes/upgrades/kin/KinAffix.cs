@@ -40,7 +40,7 @@ public abstract class KinAffix(int id, string name, AffixFlags flags = AffixFlag
         var count = 0;
         foreach (var placed in 世界事件.获取场上单位列表().ToArray())
         {
-            if (placed.单位.IsAlive && IsKin(placed))
+            if (!placed.HasFallen && IsKin(placed))
             {
                 count++;
             }
@@ -53,7 +53,7 @@ public abstract class KinAffix(int id, string name, AffixFlags flags = AffixFlag
     protected bool WouldFind(模块_基本属性 unit)
     {
         var placed = Partners.Peek<世界事件系统>()?.获取场上单位列表() ?? [];
-        var others = placed.Count(entry => entry.单位.IsAlive && entry.单位 != unit.Owner && IsKin(entry));
+        var others = placed.Count(entry => !entry.HasFallen && entry.单位 != unit.Owner && IsKin(entry));
         return others + (IsKin(new 世界事件系统.场上单位信息类(unit)) ? 1 : 0) >= Needed;
     }
 

@@ -15,6 +15,11 @@ public sealed class 词条_306_羁绊之力() : KinAffix(306, "羁绊之力")
     {
         foreach (var placed in 世界事件.获取场上单位列表().ToArray())
         {
+            if (placed.HasFallen)
+            {
+                continue;
+            }
+
             switch (placed.分类)
             {
                 case 单位分类枚举.陷阱: 陷阱是否加成 = true; break;

@@ -13,7 +13,7 @@ public sealed class 词条_454_七的意志() : KinAffix(454, "七的意志")
     {
         foreach (var placed in 世界事件.获取场上单位列表().ToArray())
         {
-            if (placed.id == Kind && ++触发次数 == Called)
+            if (placed.id == Kind && !placed.HasFallen && ++触发次数 == Called)
             {
                 Summon(预制体.超级猢狲);
                 BattleCry();
