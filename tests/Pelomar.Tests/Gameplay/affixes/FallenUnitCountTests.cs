@@ -53,6 +53,18 @@ public sealed class FallenUnitCountTests : PlacingTest
         }
     }
 
+    // A module looks once for a unit of its category as its own unit arrives, and the base car keeps what it gave.
+    [Theory]
+    [InlineData(typeof(词条_467_攻速貘块), 单位分类枚举.守卫)]
+    [InlineData(typeof(词条_474_尖锐貘块), 单位分类枚举.陷阱)]
+    public void ABaseCarModuleFindsNoUnitOfItsCategoryThatHasFallen(Type module, 单位分类枚举 category)
+    {
+        BaseCar();
+        Fallen(Placed(2, category, x: 2f));
+        var carrier = Placed(1, 单位分类枚举.特殊, unit => unit.Add(module), x: -2f);
+        Assert.False(carrier.Owner.Components.OfType<ScanningModule>().Single().是否加成);
+    }
+
     private void Fallen(Probe unit)
     {
         unit.Health = 0f;

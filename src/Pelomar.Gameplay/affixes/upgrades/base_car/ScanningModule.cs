@@ -11,5 +11,5 @@ public abstract class ScanningModule(int id, string name, 单位分类枚举 sou
         生成效果();
     }
 
-    private void 检测单位() => 是否加成 = 世界事件.获取场上单位列表().ToList().Exists(unit => unit.分类 == sought);
+    private void 检测单位() => 是否加成 = 世界事件.获取场上单位列表().ToList().Exists(unit => unit.分类 == sought && !unit.HasFallen);
 }
