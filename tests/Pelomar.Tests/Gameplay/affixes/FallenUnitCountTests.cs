@@ -45,12 +45,7 @@ public sealed class FallenUnitCountTests : PlacingTest
         var counter = Placed(1, 单位分类枚举.特殊, unit => unit.Add(affix), x: 8f);
         var kin = counter.Owner.Components.OfType<KinAffix>().Single();
         Assert.Equal((false, 0), (kin.是否加成, (kin as 词条_454_七的意志)?.触发次数 ?? 0));
-        if (Activator.CreateInstance(affix) is IForeseeable card)
-        {
-            var figures = new UnitFigures(SceneObject.Create("card", made => made.With<UI_单位卡牌>()).Require<UI_单位卡牌>(),
-                counter.基本属性);
-            Assert.Equal(0f, card.Foresee(figures).Amount);
-        }
+        Assert.Equal(0f, Foretold(affix, counter));
     }
 
     // A module looks once for a unit of its category as its own unit arrives, and the base car keeps what it gave.
@@ -65,11 +60,51 @@ public sealed class FallenUnitCountTests : PlacingTest
         Assert.False(carrier.Owner.Components.OfType<ScanningModule>().Single().是否加成);
     }
 
+    // Each looks at the placed units once, as its unit arrives or a moment after, and keeps what it found. It meets
+    // as many as it takes, all of them fallen, and its unit ends as it would with none; that unit is also an egg.
+    public static TheoryData<Type, int, 单位分类枚举, int, Func<SceneObject, object>, object> Scans => new()
+    {
+        { typeof(词条_100109_机械白蚁), 13, 单位分类枚举.巢穴, 1, unit => unit.Require<模块_基本属性>().当前生命值上限, 100f },
+        { typeof(词条_100110_地鼠雷发射器), 55, 单位分类枚举.陷阱, 5, unit => unit.Require<模块_攻击属性>().额外弹丸数量, 0 },
+        { typeof(词条_100141_铁嘴鸭子), 56, 单位分类枚举.守卫, 1, unit => unit.Require<词条_100141_铁嘴鸭子>().是否加成, false },
+        { typeof(词条_412_加盟店), 144, 单位分类枚举.特殊, 1, unit => unit.Require<词条_412_加盟店>().触发次数, 0 },
+        { typeof(词条_100061空投甲虫), 2, 单位分类枚举.巢穴, 1, unit => unit.Require<词条_9_蜕变类召唤>().召唤物列表.Count, 1 },
+        { typeof(词条_407_冰川羁绊), 28, 单位分类枚举.守卫, 1, unit => unit.Require<词条_407_冰川羁绊>().是否加成, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Scans))]
+    public void AScanAsAUnitArrivesFindsNoneThatHasFallen(
+        Type affix, int id, 单位分类枚举 category, int count, Func<SceneObject, object> result, object alone)
+    {
+        var fallen = Enumerable.Range(0, count).Select(i => Placed(id, category, x: -1f - i)).ToList();
+        fallen.ForEach(unit => unit.Health = 0f);
+        Frames();
+        var scanner = Placed(1, 单位分类枚举.特殊, unit => unit
+            .With<词条_9_蜕变类召唤>(egg => egg.召唤物列表.Add(Bullet)).Add(affix), x: 10f);
+        Seconds(0.22f);
+        Assert.All(fallen, unit => Assert.True(unit.IsAlive));
+        Assert.Equal(alone, result(scanner.Owner));
+        Assert.Equal(0f, Foretold(affix, scanner));
+    }
+
     private void Fallen(Probe unit)
     {
         unit.Health = 0f;
         Frames();
         Assert.True(unit.IsAlive);
+    }
+
+    /// <summary>What the affix's card promises the unit, or nothing when it promises nothing.</summary>
+    private static float Foretold(Type affix, Probe unit)
+    {
+        if (Activator.CreateInstance(affix) is not IForeseeable card)
+        {
+            return 0f;
+        }
+
+        var figures = new UnitFigures(SceneObject.Create("card", made => made.With<UI_单位卡牌>()).Require<UI_单位卡牌>(), unit.基本属性);
+        return card.Foresee(figures).Amount;
     }
 
     private static (float, float, float, float, float) Figures(Probe unit) => (unit.Attack.当前攻击力,

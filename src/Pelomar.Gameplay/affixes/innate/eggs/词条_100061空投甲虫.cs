@@ -21,7 +21,7 @@ public sealed class 词条_100061空投甲虫() : SpawnAffix(100061, "词条_100
 
         foreach (var placed in 世界事件.获取场上单位列表())
         {
-            if (placed.分类 == 单位分类枚举.巢穴 && egg.召唤物列表.Count > 0)
+            if (placed.分类 == 单位分类枚举.巢穴 && !placed.HasFallen && egg.召唤物列表.Count > 0)
             {
                 egg.添加召唤物(egg.召唤物列表[^1]);
             }

@@ -36,5 +36,5 @@ public sealed class 词条_100109_机械白蚁() : Affix(100109, "机械白蚁",
     }
 
     private static int HillsPlaced() =>
-        (Partners.Peek<世界事件系统>()?.获取场上单位列表() ?? []).Count(placed => Hills.Contains(placed.id));
+        (Partners.Peek<世界事件系统>()?.获取场上单位列表() ?? []).Count(placed => Hills.Contains(placed.id) && !placed.HasFallen);
 }

@@ -11,7 +11,7 @@ public sealed class 词条_100110_地鼠雷发射器() : Affix(100110, "地鼠�
         var counted = 0;
         foreach (var placed in 世界事件.获取场上单位列表().ToArray())
         {
-            if (placed.id == Gopher && ++counted == GophersPerShell)
+            if (placed.id == Gopher && !placed.HasFallen && ++counted == GophersPerShell)
             {
                 增加攻击属性(Owner, 攻击属性枚举.额外弹丸数量, 1f);
                 counted = 0;

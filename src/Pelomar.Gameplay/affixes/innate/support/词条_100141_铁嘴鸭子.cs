@@ -16,7 +16,7 @@ public sealed class 词条_100141_铁嘴鸭子() : Retaliation(100141, "铁嘴�
     protected override void Apply()
     {
         base.Apply();
-        if (世界事件.获取场上单位列表().ToArray().Any(unit => unit.id == Partner))
+        if (世界事件.获取场上单位列表().ToArray().Any(unit => unit.id == Partner && !unit.HasFallen))
         {
             是否加成 = true;
             潮湿效果 += PartnerBonus;

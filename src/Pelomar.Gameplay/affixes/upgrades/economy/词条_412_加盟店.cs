@@ -17,7 +17,7 @@ public sealed class 词条_412_加盟店() : GoldenDragonAffix(412, "加盟店",
     {
         foreach (var unit in 世界事件.获取场上单位列表().ToList())
         {
-            if (unit.id == AmbergrisWorks)
+            if (unit.id == AmbergrisWorks && !unit.HasFallen)
             {
                 Match();
             }

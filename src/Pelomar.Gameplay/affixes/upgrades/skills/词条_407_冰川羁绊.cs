@@ -23,7 +23,7 @@ public sealed class 词条_407_冰川羁绊() : Affix(407, "冰川羁绊")
         field.AddRange(世界事件.获取场上单位列表());
         foreach (var unit in field)
         {
-            if (GlacierKin.Contains(unit.id))
+            if (GlacierKin.Contains(unit.id) && !unit.HasFallen)
             {
                 是否加成 = true;
             }
