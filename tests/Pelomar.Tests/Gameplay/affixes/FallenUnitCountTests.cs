@@ -88,6 +88,15 @@ public sealed class FallenUnitCountTests : PlacingTest
         Assert.Equal(0f, Foretold(affix, scanner));
     }
 
+    [Fact]
+    public void AnArmouredWaspCountsNoFallenWaspAsItArrivesNorDoesItsCard()
+    {
+        Fallen(Unit(unit => unit.With<模块_基本属性>(core => core.单位定位列表.Add(单位定位枚举.黄蜂)), x: 2f));
+        var wasp = UnitWith<词条_100152_机甲黄蜂>();
+        Assert.Equal(0f, wasp.Attack.变化百分比攻击速度);
+        Assert.Equal(0f, Foretold(typeof(词条_100152_机甲黄蜂), wasp));
+    }
+
     private void Fallen(Probe unit)
     {
         unit.Health = 0f;

@@ -18,5 +18,5 @@ public sealed class 词条_100152_机甲黄蜂() : Affix(100152, "机甲黄蜂",
     protected override void Apply() => 增加攻击属性(Owner, 攻击属性枚举.百分比攻击速度, QuickerPerWasp * WaspsOnField());
 
     private static int WaspsOnField(模块_基本属性? besides = null) =>
-        世界事件系统.场上所有单位.Count(unit => unit.IsAlive && unit != besides && unit.HasRole(单位定位枚举.黄蜂));
+        世界事件系统.场上所有单位.Count(unit => unit.IsAlive && !unit.HasFallen && unit != besides && unit.HasRole(单位定位枚举.黄蜂));
 }
