@@ -97,6 +97,16 @@ public sealed class FallenUnitCountTests : PlacingTest
         Assert.Equal(0f, Foretold(typeof(词条_100152_机甲黄蜂), wasp));
     }
 
+    [Fact]
+    public void APlacedWarriorTakesNothingFromAFallenGorilla()
+    {
+        Carrying<词条_100222_猩猩相吸>();
+        Fallen(Unit(unit => unit.With<模块_基本属性>(core => core.ID = 词条_100222_猩猩相吸.Gorilla), x: 2f));
+        var warrior = Unit(unit => unit.With<模块_基本属性>(core => core.单位分类 = 单位分类枚举.战士), x: 3f);
+        Partners.战斗事件.触发_单位放置(warrior.Owner, 联机状态.未联机);
+        Assert.Equal((100f, 20f), (warrior.基本属性.当前生命值上限, warrior.Attack.当前攻击力));
+    }
+
     private void Fallen(Probe unit)
     {
         unit.Health = 0f;

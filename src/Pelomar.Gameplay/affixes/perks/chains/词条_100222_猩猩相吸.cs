@@ -36,7 +36,7 @@ public sealed class 词条_100222_猩猩相吸() : Perk(100222, "猩猩相吸")
         }
 
         var self = 基本属性;
-        foreach (var gorilla in 世界事件系统.场上所有单位.Where(unit => unit != self && unit.ID is Gorilla or Captain).ToList())
+        foreach (var gorilla in 世界事件系统.场上所有单位.Where(unit => unit != self && !unit.HasFallen && unit.ID is Gorilla or Captain).ToList())
         {
             Absorb(单位, gorilla);
         }
