@@ -107,6 +107,21 @@ public sealed class FallenUnitCountTests : PlacingTest
         Assert.Equal((100f, 20f), (warrior.基本属性.当前生命值上限, warrior.Attack.当前攻击力));
     }
 
+    [Fact]
+    public void APowerPatchCountsNoFallenEnemyThatCrossesIt()
+    {
+        var field = UnitWith<词条_100186_大力菜田>();
+        var bodies = Enumerable.Range(0, 4).Select(i => Enemy(6f + i)).ToList();
+        bodies.ForEach(Fallen);
+        bodies.ForEach(body => body.Owner.Position = field.Owner.Position);
+        Frames(2);
+        Assert.All(bodies, body => Assert.True(body.IsAlive));
+        Enemy(0f);
+        Frames(2);
+        Assert.True(field.IsAlive);
+        Assert.Equal(4, field.Owner.Require<词条_100186_大力菜田>().当前经过值);
+    }
+
     private void Fallen(Probe unit)
     {
         unit.Health = 0f;

@@ -53,7 +53,8 @@ public sealed class 词条_100186_大力菜田() : Affix(100186, "大力菜田")
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.Get<模块_基本属性>() is not { 当前阵营: 阵营.敌方 })
+        // A body that lingers in its death delay, still walking on, tramples nothing.
+        if (other.Owner.Get<模块_基本属性>() is not { 当前阵营: 阵营.敌方, HasFallen: false })
         {
             return;
         }
