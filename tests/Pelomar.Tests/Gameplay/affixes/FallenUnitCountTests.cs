@@ -107,6 +107,18 @@ public sealed class FallenUnitCountTests : PlacingTest
         Assert.Equal((100f, 20f), (warrior.基本属性.当前生命值上限, warrior.Attack.当前攻击力));
     }
 
+    // A moment after it arrives it takes a tenth of the block about it as attack for good; a body keeps its block.
+    [Fact]
+    public void ASpearmanLeavesOutTheBlockOfAFriendThatHasFallen()
+    {
+        var body = Unit(friend => friend.With<模块_基本属性>(core => core.格挡值 = 100f), x: 1f);
+        Fallen(body);
+        var spearman = Unit(made => made.With<模块_光环>(scan => scan.光环范围 = 4f).With<词条_100181_水母长矛兵>());
+        Seconds(0.25f);
+        Assert.True(body.IsAlive);
+        Assert.Equal((20f, 0f), (spearman.Attack.当前攻击力, spearman.Owner.Require<词条_100181_水母长矛兵>().当前放大比例));
+    }
+
     [Fact]
     public void APowerPatchCountsNoFallenEnemyThatCrossesIt()
     {

@@ -35,7 +35,7 @@ public abstract class AuraSumAffix(int id, string name, int ownKind)
             aura.检索光环内友方();
             foreach (var friend in aura.范围内友方)
             {
-                if (friend.基本属性.ID != ownKind && !friend.基本属性.HasRole(单位定位枚举.玩家)
+                if (friend.基本属性.ID != ownKind && !friend.基本属性.HasFallen && !friend.基本属性.HasRole(单位定位枚举.玩家)
                     && !friend.基本属性.HasRole(单位定位枚举.基地))
                 {
                     sum += FigureOf(friend) ?? 0f;
