@@ -159,7 +159,7 @@ public sealed class 词条_100025_举起禽甲_玩家 : Component
     {
         世界事件系统.UnitsNear(~0, 单位.Position, Reach, WithinReach);
         var nearest = WithinReach
-            .Where(unit => unit.初始阵营 == 阵营.友方 && unit.获取与此单位距离(单位.Position) < Reach)
+            .Where(unit => unit.初始阵营 == 阵营.友方 && !unit.HasFallen && unit.获取与此单位距离(单位.Position) < Reach)
             .Where(unit => !unit.HasRole(单位定位枚举.玩家))
             .Select(unit => unit.Owner)
             .Where(unit => unit.IsActive && !holds.Contains(unit) && !holds2.Contains(unit))

@@ -49,6 +49,16 @@ public sealed class LiftingTests : ActorTest
         Assert.Single(lifting.holds);
     }
 
+    [Fact]
+    public void TheWheelLiftsNoUnitThatHasFallen()
+    {
+        var lifting = Hero(0).Owner.Add<词条_100025_举起禽甲_玩家>();
+        var standing = Turret(阵营.友方, 0.8f, 0);
+        Turret(阵营.友方, -0.5f, 0).基本属性.当前生命值 = 0f;
+        TurnWheel(1);
+        Assert.Equal([standing.Owner], lifting.holds);
+    }
+
     private static Dummy Turret(阵营 side, float x, float y) => Unit(side, x, y, turret => turret
         .With<Body>(body => body.Mobility = Mobility.Static)
         .With<模块_基本属性>(basics => (basics.单位类型, basics.是否受到全局加成影响) = (单位类型枚举.建筑, true)));
