@@ -25,8 +25,8 @@ public sealed class FallenUnitCountTests : PlacingTest
     }
 
     // Each looks once among the placed units for its kin as it arrives, and its card foretells what it finds. A trap, a
-    // nest and a guard stand on the field, so that the band of four misses only its fallen warrior; the seventh of a
-    // kind takes six more.
+    // nest and a guard stand on the field, so that the band of four misses only its fallen warrior; the call of seven
+    // meets seven of its kind, all fallen.
     [Theory]
     [InlineData(typeof(词条_129_学习能力), 11, 单位分类枚举.特殊, 1)]
     [InlineData(typeof(词条_298_坚强后盾), 2, 单位分类枚举.炮台, 1)]
