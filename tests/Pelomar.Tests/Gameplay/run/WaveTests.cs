@@ -132,6 +132,29 @@ public sealed class WaveTests : LevelTest
         Assert.Equal((1, 关卡状态枚举.等待), (Spawner.当前波次, Spawner.关卡状态));
     }
 
+    // Only the endless level, chosen for the last area, on the top difficulty counts as the endless stage; each wave
+    // reached there earns the journey and the one step of waiting that it has come to.
+    [Theory]
+    [InlineData(SceneIds.Endless, 15, true, 5, new[] { "无尽旅途" })]
+    [InlineData(SceneIds.Endless, 15, true, 6, new[] { "无尽旅途", "等待救援" })]
+    [InlineData(SceneIds.Endless, 15, true, 11, new[] { "无尽旅途", "等待救援中" })]
+    [InlineData(SceneIds.Endless, 15, true, 16, new[] { "无尽旅途", "怎么还没来" })]
+    [InlineData(SceneIds.Endless, 14, true, 16, new string[0])]
+    [InlineData(SceneIds.Endless, 15, false, 16, new string[0])]
+    [InlineData(940, 15, true, 16, new string[0])]
+    public void AWaveReachedInTheEndlessLevelOnTheTopDifficultyIsKeptAndEarnsItsStep(
+        int level, int difficulty, bool isEndless, int wave, string[] earned)
+    {
+        (Run.单局统计数据.当前难度, Run.地图存档.是否开启无尽) = (difficulty, isEndless);
+        EnterLevel(Table([.. Enumerable.Range(0, 20).Select(_ => Wave(Group(1, weed)))]), index: level);
+        PlaceBaseCar();
+        var store = TestStore.Install();
+        Spawner.下一波次初始化(wave);
+
+        Assert.Equal((wave, earned.Length > 0), (Run.地图存档.当前波次, Run.地图存档.是否位于无尽));
+        Assert.Equal(earned, store.Achievements);
+    }
+
     private static 词条数据模板 Sharper(float amount) =>
         new() { Name = $"sharper {amount}", 属性加成列表 = [new() { 加成属性 = 加成属性枚举.攻击力, 加成值 = amount }] };
 }
