@@ -13,8 +13,14 @@ public static class UnitRolls
 {
     private const char At = '@';
 
+    // A copy that goes before its roll comes, as one that waits for the host's next timed roll always does, would be
+    // held by its wait, with its whole object, until the session ends. The waits are swept once they have grown by an
+    // eighth since the last sweep: few of the gone are held for long, at a constant cost for each wait.
+    private const int FewestBetweenSweeps = 16;
+
     private static readonly Dictionary<string, Queue<int>> arrived = [];
-    private static readonly Dictionary<string, Queue<Action<int>>> waiting = [];
+    private static readonly Dictionary<string, Queue<Wait>> waiting = [];
+    private static int sweepAt = FewestBetweenSweeps;
 
     /// <summary>The key that a broadcast was sent under, without the unit it is addressed to.</summary>
     public static string KeyOf(string key) => key.IndexOf(At) is var at and >= 0 ? key[..at] : key;
@@ -58,17 +64,15 @@ public static class UnitRolls
         if (Take(arrived, address, out var roll))
         {
             apply(roll);
+            return;
         }
-        else
+
+        if (waiting.Count >= sweepAt)
         {
-            Put(waiting, address, value =>
-            {
-                if (copy.IsAlive)
-                {
-                    apply(value);
-                }
-            });
+            SweepGone();
         }
+
+        Put(waiting, address, new Wait(copy, apply));
     }
 
     /// <summary>Takes an addressed roll on the client; false for a broadcast of any other kind.</summary>
@@ -81,9 +85,12 @@ public static class UnitRolls
 
         if (Coop.IsClient)
         {
-            if (Take(waiting, key, out var apply))
+            if (Take(waiting, key, out var wait))
             {
-                apply(roll);
+                if (wait.Copy.IsAlive)
+                {
+                    wait.Apply(roll);
+                }
             }
             else
             {
@@ -99,6 +106,20 @@ public static class UnitRolls
     {
         arrived.Clear();
         waiting.Clear();
+        sweepAt = FewestBetweenSweeps;
+    }
+
+    private static void SweepGone()
+    {
+        foreach (var (address, waits) in waiting)
+        {
+            if (waits.All(static wait => !wait.Copy.IsAlive))
+            {
+                waiting.Remove(address);
+            }
+        }
+
+        sweepAt = waiting.Count + Math.Max(FewestBetweenSweeps, waiting.Count / 8);
     }
 
     private static void Put<T>(Dictionary<string, Queue<T>> queues, string address, T item)
@@ -138,4 +159,6 @@ public static class UnitRolls
             .Count(other => other.GetType() == trait.GetType());
         return earlier > 0 ? $"#{earlier}" : "";
     }
+
+    private readonly record struct Wait(Component Copy, Action<int> Apply);
 }
