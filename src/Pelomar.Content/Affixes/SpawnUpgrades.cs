@@ -35,7 +35,7 @@ public static class SpawnUpgrades
             (百分比攻击力, 0.5f), (百分比生命值, 0.3f))
         .Once().For(unit => unit is { IsGuard: true, Health: >= 600 });
 
-    public static readonly 词条数据模板 饥饿_禽甲默认 = Upgrade<词条_200017_饥饿_禽甲默认>(史诗, "bowl",
+    public static readonly 词条数据模板 饥饿_禽甲默认 = Upgrade<词条_200017_饥饿_禽甲默认>(史诗, "feast",
             (百分比攻击力, 0.8f), (百分比攻击速度, 0.2f))
         .Once().For(unit => unit.IsWarrior);
 
