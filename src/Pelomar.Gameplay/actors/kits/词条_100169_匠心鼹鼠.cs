@@ -24,6 +24,8 @@ public sealed class 词条_100169_匠心鼹鼠 : AimedShotSkill
     {
         if (模块_玩家_动力.当前动力 >= 动力消耗)
         {
+            // Power gained since the last report must reach the host before the press that spends it.
+            模块_玩家_动力.联机_更新动力();
             base.技能按键触发();
         }
         else if (CanBegin())

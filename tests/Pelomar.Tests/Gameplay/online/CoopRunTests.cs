@@ -290,6 +290,34 @@ public sealed class CoopRunTests : ScriptedRunTest
         }
     }
 
+    // The host holds the mole's shot to the power that the client last reported, which it does every fifth of a
+    // second: a press that spends power gained since then tells the host of it first.
+    [Fact]
+    public void AClientsMoleReportsThePowerThatItsShotSpendsBeforeAskingForIt()
+    {
+        Arrive(asClient: true, secondsOfBattle: 0.5f, HeroRoster.匠心鼹鼠.id);
+        var skill = SceneObject.FindAll<词条_100169_匠心鼹鼠>().Single(own => own.IsOwned);
+        var ask = skill.Declarations.Method(((Action)skill.技能实现_cmd).Method).Index;
+        var control = 玩家_本地!;
+        var report = control.Declarations.Method(((Action<float>)control.更新当前动力).Method);
+        模块_玩家_动力.当前动力 = 0f;
+        for (var frame = 0; frame < 60 && !Line.Heard.Exists(message => IsCall(message, control, report.Index)); frame++)
+        {
+            Line.Heard.Clear();
+            Frames();
+        }
+
+        Line.Heard.Clear();
+        模块_玩家_动力.当前动力 = skill.动力消耗;
+        Input.Mouse.Set(MouseButton.Right, true);
+        Frames(2);
+
+        var asked = Line.Heard.FindIndex(message => IsCall(message, skill, ask));
+        var reported = Line.Heard.Take(asked).Where(message => IsCall(message, control, report.Index))
+            .Select(message => (float)report.ReadArguments(CallArguments(message))[0]!);
+        Assert.Equal(skill.动力消耗, Assert.Single(reported));
+    }
+
     private static (bool Endless, bool Challenge) Switches =>
         (Partners.总结.地图存档.是否开启无尽, Partners.总结.地图存档.是否开启挑战);
 
@@ -309,6 +337,13 @@ public sealed class CoopRunTests : ScriptedRunTest
         var reader = new WireReader(message.AsMemory(1));
         return reader.ReadIndex() == target.Replica!.Id
             && reader.ReadIndex() == Array.IndexOf(target.Replica.Components, target) && reader.ReadIndex() == method;
+    }
+
+    private static WireReader CallArguments(byte[] message)
+    {
+        var reader = new WireReader(message.AsMemory(1));
+        _ = (reader.ReadIndex(), reader.ReadIndex(), reader.ReadIndex());
+        return reader;
     }
 
     private static bool IsSoloRunSaved => 存档脚本.On(常数类.命名_单局存档)!.是否存在存档();
