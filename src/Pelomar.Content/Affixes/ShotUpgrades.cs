@@ -12,9 +12,10 @@ namespace Pelomar.Content;
 /// </summary>
 public static class ShotUpgrades
 {
-    // Bursts: more of the unit's own shots, each a little weaker.
+    // Bursts: more of the unit's own shots, each a little weaker. A gun with a burst of its own would only fire that
+    // weaker, since the added shots set off none of it.
     public static readonly 词条数据模板 三连发 = Upgrade<词条_1_三连发>(史诗, "rockets", (百分比攻击力, -0.4f))
-        .Once().For(unit => unit is { IsTurret: true, ShootsOne: true });
+        .Once().For(unit => unit is { IsTurret: true, ShootsOne: true, Bursts: false });
 
     public static readonly 词条数据模板 两连发 = Upgrade<词条_200004_两连发>(稀有, "burst", (百分比攻击力, -0.3f))
         .Once().For(unit => unit is { IsWarrior: true, ShootsOne: true }, 小鸡炮台, 青蛙炮台);

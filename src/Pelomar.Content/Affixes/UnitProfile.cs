@@ -35,6 +35,12 @@ public sealed class UnitProfile(模块_基本属性 core)
     /// <summary>It turns into another unit after a wait, as an egg hatches, and hands its upgrades on.</summary>
     public bool Turns => core.Owner.Get<HatchingSkill>() is { } skill && skill is not NestSkill;
 
+    /// <summary>
+    /// It follows each of its shots with a burst of its own, as the missile nest; the shots of another burst are not
+    /// announced and so set off none of it.
+    /// </summary>
+    public bool Bursts => core.Owner.Has<BurstAffix>();
+
     /// <summary>It, or what it hatches, has an attack.</summary>
     public bool Attacks => Attack is not null;
 
