@@ -30,9 +30,9 @@ public static class AttackTriggerUpgrades
     public static readonly 词条数据模板 电浆核 = Upgrade<词条_91_电浆核>(普通, "spark", (百分比攻击力, 0.05f))
         .For(unit => unit is { Fires: true, Damage: <= 30 }, 电鳗炮台);
 
-    // Changes to the shot just fired.
+    // Changes to the shot just fired, which a blast about the unit is not.
     public static readonly 词条数据模板 偷袭 = Upgrade<词条_44_偷袭>(普通, "target", (暴击率, 0.05f))
-        .For(unit => unit is { Fires: true, Damage: >= 10 });
+        .For(unit => unit is { Fires: true, Projects: true, Damage: >= 10 });
 
     public static readonly 词条数据模板 鲨鱼炮 = Upgrade<词条_347_鲨鱼炮>(史诗, "bomb", (百分比攻击力, 0.2f))
         .Once().For(unit => unit is { IsTurret: true, ShootsOne: true, Damage: >= 20 }, 鲸鱼巨炮);
@@ -41,7 +41,7 @@ public static class AttackTriggerUpgrades
         .Once().For(unit => unit is { ShootsOne: true, Damage: >= 15 });
 
     public static readonly 词条数据模板 八瓣之力 = Upgrade<词条_373_八瓣之力>(稀有, "stink", (百分比攻击力, 0.05f))
-        .Once().For(unit => unit is { Fires: true, Damage: >= 8 });
+        .Once().For(unit => unit is { Fires: true, Projects: true, Damage: >= 8 });
 
     public static readonly 词条数据模板 鱼群空袭 = Upgrade<词条_385_鱼群空袭>(稀有, "drop", (百分比攻击速度, 0.1f))
         .Once().For(unit => unit is { IsTurret: true, Fires: true }, 喷水鱼);
@@ -50,7 +50,7 @@ public static class AttackTriggerUpgrades
         .Once().For(喷水鱼, 青蛙炮台, 电鳗炮台, 鲸鱼巨炮);
 
     public static readonly 词条数据模板 节能灯 = Upgrade<词条_95_节能灯>(普通, "clock", (攻击范围, 0.5f))
-        .Once().For(unit => unit is { Fires: true });
+        .Once().For(unit => unit is { Fires: true, Projects: true });
 
     public static readonly 词条数据模板 百战烈马 = Upgrade<词条_402_百战烈马>(稀有, "pierce", (穿透数量, 2f))
         .Once().For(unit => unit is { IsTurret: true, Fires: true, Damage: >= 10 });

@@ -70,9 +70,9 @@ public static class ShotUpgrades
     public static readonly 词条数据模板 火力全开 = Upgrade<词条_184_火力全开>(史诗, "flame")
         .Once().For(unit => unit.Inflicts(状态枚举.灼烧));
 
-    // Edits of the shot just fired.
+    // Edits of the shot just fired, which a blast about the unit is not.
     public static readonly 词条数据模板 致命一击 = Upgrade<词条_24_致命一击>(普通, "target", (暴击倍率, 0.2f))
-        .For(unit => unit is { Fires: true, Damage: >= 15 });
+        .For(unit => unit is { Fires: true, Projects: true, Damage: >= 15 });
 
     public static readonly 词条数据模板 黄金一击 = Upgrade<词条_173_黄金一击>(稀有, "pierce", (暴击率, 0.1f))
         .For(unit => unit.ShootsOne && !unit.IsNest, 长颈鹿狙击塔);
@@ -90,7 +90,7 @@ public static class ShotUpgrades
         .For(弗朗鸡炮台, 一拳鼠塔);
 
     public static readonly 词条数据模板 双头鸟狡诈护符 = Upgrade<词条_113_双头鸟狡诈护符>(稀有, "gem")
-        .Once().For(unit => unit is { Fires: true, Damage: >= 10 });
+        .Once().For(unit => unit is { Fires: true, Projects: true, Damage: >= 10 });
 
     public static readonly 词条数据模板 不稳定元素 = Upgrade<词条_161_不稳定元素>(史诗, "bomb", (百分比攻击力, 0.1f))
         .Once().For(unit => unit is { Fires: true, Damage: >= 90 });

@@ -47,6 +47,12 @@ public sealed class UnitProfile(模块_基本属性 core)
     /// <summary>It attacks at a rate of its own, and not only when a skill says so.</summary>
     public bool Fires => Attack is { 是否被动攻击: false };
 
+    /// <summary>
+    /// Its attack sends out a projectile, which a change to each shot just fired can reach; a blast that goes off about
+    /// the unit is none.
+    /// </summary>
+    public bool Projects => Attack?.子弹?.Specimen.Has<模块_伤害精灵>() ?? false;
+
     /// <summary>The damage of one hit, or 0.</summary>
     public float Damage => Attack?.攻击力 ?? 0f;
 

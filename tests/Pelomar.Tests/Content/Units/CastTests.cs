@@ -83,10 +83,13 @@ public sealed class CastTests : WorldTest
         // gorilla; what the snail grows into would give the heroes their attack, spend power, or raise statues again.
         // A brood that a nest merely calls up, as the crow's grave's, takes none of its nest's upgrades. The shots of a
         // burst set off no burst of the unit's own, so a gun whose shot is followed by missiles or a salvo would fire
-        // those weaker and no more often.
+        // those weaker and no more often. A change to each shot just fired finds no shot in the ladybug's blast.
         (词条数据模板 Upgrade, Template Unit)[] refused =
         [
             (ShotUpgrades.三连发, PatternUnits.蜜蜂导弹巢), (ShotUpgrades.三连发, PatternUnits.连发松鼠),
+            (ShotUpgrades.致命一击, SupportUnits.赤甲瓢虫), (ShotUpgrades.双头鸟狡诈护符, SupportUnits.赤甲瓢虫),
+            (AttackTriggerUpgrades.偷袭, SupportUnits.赤甲瓢虫), (AttackTriggerUpgrades.八瓣之力, SupportUnits.赤甲瓢虫),
+            (AttackTriggerUpgrades.节能灯, SupportUnits.赤甲瓢虫),
             (TriggerUpgrades.夏天来袭, Nests.蜘蛛巢穴), (BaseCarModules.猛击貘块, Hatchers.空投甲虫蛋),
             (AttackUpgrades.利刃武装, SpawnUnits.乌鸦墓碑), (StatusUpgrades.涂毒, SpawnUnits.克拉肯),
             (BaseCarModules.尖头螺丝, Hatchers.钢铁蜗牛), (DeathUpgrades.任务核心, Nests.蚂蚁巢穴),
@@ -99,7 +102,7 @@ public sealed class CastTests : WorldTest
             (TriggerUpgrades.夏天来袭, Nests.蚂蚁巢穴), (BaseCarModules.猛击貘块, Guards.铁甲龟),
             (DeathUpgrades.任务核心, Turrets.喷水鱼), (CountedUpgrades.罐头房, Guards.铁甲龟),
             (EconomyPerks.动力置换, Guards.铁甲龟), (EconomyPerks.黄金龙储备, Guards.铁甲龟),
-            (ShotUpgrades.三连发, Turrets.小鸡炮台),
+            (ShotUpgrades.三连发, Turrets.小鸡炮台), (ShotUpgrades.致命一击, Turrets.长颈鹿狙击塔),
         ];
 
         Assert.All(refused, pair => Assert.DoesNotContain(pair.Upgrade.id, Offered(pair.Unit)));
