@@ -9,24 +9,28 @@ namespace Pelomar.Content;
 /// <summary>Upgrades that change what a unit is made of: its shot, its death, what it brings and how long it lasts.</summary>
 public static class BulletUpgrades
 {
+    // A gun that shoots one thing at a time can take another unit's bullet; one whose own bullet leaves something where
+    // it hits would lose that, as the medic bee tower its splash of honey and its healing bees.
+    internal static bool TakesAnotherBullet(UnitProfile unit) => unit is { IsTurret: true, ShootsOne: true, Splashes: false };
+
     // Another shot for good.
     public static readonly 词条数据模板 地震拳 = Upgrade<词条_328_地震拳>(稀有, "fist", (攻击力, 6f))
-        .Once().For(unit => unit.IsTurret && unit.ShootsOne);
+        .Once().For(TakesAnotherBullet);
 
     public static readonly 词条数据模板 拳击枪 = Upgrade<词条_351_拳击枪>(稀有, "fist", (百分比攻击力, 0.2f))
-        .Once().For(unit => unit.IsTurret && unit.ShootsOne);
+        .Once().For(TakesAnotherBullet);
 
     public static readonly 词条数据模板 泡泡光线 = Upgrade<词条_370_泡泡光线>(稀有, "pierce", (百分比攻击力, 0.15f))
-        .Once().For(unit => unit.IsTurret && unit.ShootsOne, 青蛙炮台);
+        .Once().For(TakesAnotherBullet, 青蛙炮台);
 
     public static readonly 词条数据模板 骨粉 = Upgrade<词条_371_骨粉>(稀有, "thorns", (百分比攻击速度, 0.15f))
-        .Once().For(unit => unit.IsTurret && unit.ShootsOne);
+        .Once().For(TakesAnotherBullet);
 
     public static readonly 词条数据模板 强化碎片 = Upgrade<词条_428_强化碎片>(稀有, "bomb", (攻击力, 8f))
-        .Once().For(unit => unit.IsTurret && unit.ShootsOne);
+        .Once().For(TakesAnotherBullet);
 
     public static readonly 词条数据模板 中级进化 = Upgrade<词条_442_中级进化>(稀有, "flame", (百分比攻击力, 0.2f))
-        .Once().For(unit => unit.IsTurret && unit.ShootsOne);
+        .Once().For(TakesAnotherBullet);
 
     // What it brings, and how long it lasts.
     // A nest's sardines are its own: each of its troops would let another four loose.

@@ -99,7 +99,7 @@ public static class ShotUpgrades
         .Once().For(unit => unit is { IsTurret: true, Fires: true, Damage: >= 25 }, 眼镜蛇王);
 
     public static readonly 词条数据模板 鲨鱼贷 = Upgrade<词条_276_鲨鱼贷>(稀有, "coin", (百分比攻击力, 0.15f))
-        .Once().For(unit => unit is { IsTurret: true, ShootsOne: true });
+        .Once().For(BulletUpgrades.TakesAnotherBullet);
 
     public static readonly 词条数据模板 落雷金枪鱼 = Upgrade<词条_200009_落雷金枪鱼>(专属, "spread", (弹丸数量, 2f), (百分比攻击力, 0.2f))
         .Once().For(喷水鱼, 猎豹机枪);

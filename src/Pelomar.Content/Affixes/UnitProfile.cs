@@ -53,6 +53,9 @@ public sealed class UnitProfile(模块_基本属性 core)
     /// </summary>
     public bool Projects => Attack?.子弹?.Specimen.Has<模块_伤害精灵>() ?? false;
 
+    /// <summary>Its own bullet leaves something where it hits, which it would lose to another unit's bullet.</summary>
+    public bool Splashes => Attack?.子弹?.Specimen.Get<模块_伤害精灵>() is { 触发召唤物.Count: > 0 };
+
     /// <summary>The damage of one hit, or 0.</summary>
     public float Damage => Attack?.攻击力 ?? 0f;
 
