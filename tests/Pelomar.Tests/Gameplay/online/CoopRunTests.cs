@@ -146,6 +146,21 @@ public sealed class CoopRunTests : ScriptedRunTest
         Assert.Equal((Mutations.黑市, Mutations.黑市), (setup.突变自选数据, Partners.Get<突变自选管理器>().当前选中突变模式));
     }
 
+    // Between battles the base car's health is the host's alone: a client's run holds a figure that the car never has.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnTheMapThePauseMenuShowsTheBaseCarOnlyWhereTheHeaderDoes(bool asClient)
+    {
+        Arrive(asClient);
+        Partners.总结.当前基地血量 = 1234f;
+        Partners.Get<暂停菜单>().开启菜单();
+        Frames();
+
+        Assert.Equal((MapScreen.Scene, !asClient, !asClient),
+            (Scenes.Active, SceneObject.Find("基地") is { IsActive: true }, SceneObject.Find("暂停_基地") is { IsActive: true }));
+    }
+
     [Fact]
     public void AClientEndsAWaveWithTheHostsBaseCarHealthAndNotItsOwnGuess()
     {
