@@ -28,8 +28,10 @@ public sealed class 词条_100169_匠心鼹鼠 : AimedShotSkill
             模块_玩家_动力.联机_更新动力();
             base.技能按键触发();
         }
-        else if (CanBegin())
+        else if (CanBegin() && 是否可操作())
         {
+            // Only a press meant for the hero is told why nothing came of it: a fallen hero's, or one over a screen,
+            // would be told of power when power was not what stopped it.
             广播器.Announce("战斗场景_动力不足广播", 2f);
         }
     }

@@ -369,6 +369,23 @@ public sealed class HeroSkillTests : HeroTest
         Assert.Equal((0f, 0f, 0.08f), (Power, Lost(turret), turret.Require<模块_攻击属性>().变化百分比攻击力));
     }
 
+    /// <summary>Too little power is told only to a press that was meant for the hero.</summary>
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void TheMoleSaysItsPowerIsShortOnlyWhenItCouldOtherwiseShoot(bool isDown, bool isOverAScreen, bool says)
+    {
+        Enter(HeroRoster.匠心鼹鼠);
+        Power = 0.5f;
+        Body.当前生命值 = isDown ? 0f : Body.当前生命值;
+        Frames(2);
+        Partners.总结.是否光标位于UI界面 = isOverAScreen;
+        UseSkill();
+        var shortage = 常用函数.本地化_文本(常数类.本地化表_综合, "战斗场景_动力不足广播");
+        Assert.Equal((says, 0.5f), (Partners.Get<广播器>().广播内容 == shortage, Power));
+    }
+
     [Fact]
     public void TheBunnyCallsFourCommandosAndHerGunOverheats()
     {
