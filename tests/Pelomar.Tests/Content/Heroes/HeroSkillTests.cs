@@ -484,6 +484,67 @@ public sealed class HeroSkillTests : HeroTest
         Assert.Equal(12f, Body.当前格挡值);
     }
 
+    [Theory]
+    [InlineData(3.5f, false, true)]
+    [InlineData(3.6f, false, false)]
+    [InlineData(1f, true, false)]
+    public void TheKnightSwallowsOnlyAFriendWithinThreeAndAHalfThatIsNotInedible(float distance, bool inedible, bool eaten)
+    {
+        Enter(HeroRoster.水母骑士);
+        var turret = Beside(Turrets.小鸡炮台, distance, configure: unit =>
+        {
+            if (inedible)
+            {
+                unit.Require<模块_基本属性>().单位定位列表.Add(单位定位枚举.不可吞噬单位);
+            }
+        });
+        UseSkill(then: 1f);
+        Assert.Equal((!eaten, eaten), (turret.IsAlive, Readiness < 1f));
+    }
+
+    /// <summary>A meal's block or, with the nine swords, its attack is rounded up before the knight takes his share.</summary>
+    [Theory]
+    [InlineData(false, 0.75f)]
+    [InlineData(true, 2.1f)]
+    public void TheKnightTakesAShareOfAMealsBlockOrAttackAndThenWalksAtThree(bool swords, float gained)
+    {
+        Enter(HeroRoster.水母骑士);
+        Hero.Require<词条_100176_水母骑士>().是否万剑合一 = swords;
+        (Hero.Require<模块_移动属性>().移动速度, Hero.Require<模块_移动属性>().当前移动速度) = (5f, 5f);
+        var block = Body.当前格挡值;
+        var meal = Beside(Turrets.小鸡炮台, 2f, configure: turret => turret.Armour(block: 2.2f));
+        meal.Require<模块_攻击属性>().当前攻击力 = 41.3f;
+        UseSkill();
+        Assert.Equal(block + gained, Body.当前格挡值, 0.001f);
+
+        Seconds(1f);
+        Assert.Equal(3f, Speed);
+    }
+
+    /// <summary>Each flame is paid for while the tank holds anything, so the last one can leave it below empty.</summary>
+    [Fact]
+    public void TheRaccoonsLastPointOfGasBurnsOnceAndLeavesTheTankShort()
+    {
+        Enter(HeroRoster.煤气浣);
+        var kit = Hero.Require<词条_100175_煤气浣>();
+        kit.当前能量 = 1f;
+        Input.Mouse.Press(MouseButton.Right);
+        Seconds(1f);
+        Assert.Equal(-2f, kit.当前能量);
+    }
+
+    [Theory]
+    [InlineData(95f, 联机状态.未联机, 100f)]
+    [InlineData(0f, 联机状态.客户端, 0f)]
+    public void APlacementFillsTheRaccoonsTankUpToItsCapOnlyForHisOwnSide(float before, 联机状态 side, float after)
+    {
+        Enter(HeroRoster.煤气浣);
+        var kit = Hero.Require<词条_100175_煤气浣>();
+        kit.当前能量 = before;
+        Partners.战斗事件.触发_单位放置(Turrets.青蛙炮台.Create(Vector2.One * 100f), side);
+        Assert.Equal(after, kit.当前能量);
+    }
+
     [Fact]
     public void TheRaccoonReloadsAfterSevenShotsAndBurnsWhatBuildingGaveHim()
     {
