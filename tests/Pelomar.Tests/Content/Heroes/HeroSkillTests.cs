@@ -398,6 +398,22 @@ public sealed class HeroSkillTests : HeroTest
         Until(() => Gun.当前攻击速度 < 6f, seconds: 1f);
     }
 
+    [Fact]
+    public void TheBunnysGunSpeedsUpBelowTwentySixAndTheFirstShotAboveTakesTheWholeRampBack()
+    {
+        Enter(HeroRoster.八酱兔);
+        var kit = Hero.Require<词条_100191_八酱兔>();
+        (Gun.攻击速度, Gun.变化百分比攻击速度) = (25.9f, 0f);
+        Gun.运算攻击速度();
+        Hero.Send(消息.攻击发动);
+        Assert.Equal((0.04f, 0.04f), (Gun.变化百分比攻击速度, kit.累计攻击速度加成));
+        Assert.True(Gun.当前攻击速度 >= 26f);
+
+        Hero.Send(消息.攻击发动);
+        Seconds(0.6f);
+        Assert.Equal((0f, 0f, 25.9f), (Gun.变化百分比攻击速度, kit.累计攻击速度加成, Gun.当前攻击速度));
+    }
+
     [Theory]
     [InlineData(2, 1, 0)]
     [InlineData(4, 2, 8)]
@@ -588,6 +604,23 @@ public sealed class HeroSkillTests : HeroTest
         事件管理器_战斗.触发_获得金币(2.7f);
         UseSkill(held: 1.5f);
         Assert.Equal((0, 8 * 30f), (kit.票票计数, Lost(enemy)));
+    }
+
+    [Theory]
+    [InlineData(1.5f, 1.5f)]
+    [InlineData(6f, 5f)]
+    public void TheBossesTicketsGrowWithTheirSizeUpToFiveTimesAndEachKillMayDropACoin(float size, float scale)
+    {
+        Enter(HeroRoster.浣熊老板);
+        var kit = Hero.Require<词条_100207_浣熊老板>();
+        (kit.票票计数, kit.票票大小, kit.左键金币掉落概率) = (1, size, 1);
+        UseSkill(held: 0.3f);
+        var ticket = Assert.Single(SceneObject.FindAll<模块_伤害精灵>(), shot => shot.Owner.Template == kit.技能子弹);
+        Assert.Equal(new Vector2(scale), ticket.Owner.LocalScale);
+
+        Hero.Send(消息.击杀判断, Hero.Position + new Vector2(2f, 2f));
+        Frames();
+        Assert.Single(SceneObject.FindAll<模块_拾取精灵_货币>());
     }
 
     private void SecondLevel(角色数据模板 hero)
