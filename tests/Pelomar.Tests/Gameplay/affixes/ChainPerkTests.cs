@@ -161,6 +161,20 @@ public sealed class ChainPerkTests : FightTest
         Assert.Equal(1f, hero.Attack.变化百分比攻击力, 0.0001f);
     }
 
+    [Theory]
+    [InlineData(0f, 0.4f)]
+    [InlineData(0.5f, 0.4f)]
+    [InlineData(0.9f, 0.4f)]
+    [InlineData(2f, 0.8f)]
+    public void ACansBurstIsFortyPercentOfTheAttackBonusButNeverLessThanFortyPercent(float bonus, float step)
+    {
+        var hero = Carrying<词条_100246_兔子蹬鹰_玩家>();
+        hero.Attack.变化百分比攻击力 = bonus;
+        Kill(Unit(Basics(basics => basics.ID = 26), x: 2f));
+
+        Assert.Equal(bonus + step, hero.Attack.变化百分比攻击力, 0.0001f);
+    }
+
     [Fact]
     public void EveryTwentyStatusesOnFallenEnemiesDropACanAtEachRabbitHero()
     {

@@ -31,9 +31,11 @@ public sealed class 词条_100246_兔子蹬鹰_玩家() : Perk(100246, "兔子�
         Get<词条_100191_八酱兔>()?.是否兔子蹬鹰 = true;
     }
 
-    /// <summary>The burst step at this attack bonus.</summary>
-    public static float StepAt(float? percentageAttack) =>
-        percentageAttack is { } bonus && bonus >= LeastStep ? LeastStep * bonus : LeastStep;
+    /// <summary>
+    /// The burst step at this attack bonus: 40% of it, and never less than 40%, so that a larger bonus never makes a
+    /// smaller burst.
+    /// </summary>
+    public static float StepAt(float? percentageAttack) => MathF.Max(LeastStep, LeastStep * (percentageAttack ?? 0f));
 
     private void 单位死亡(SceneObject 单位)
     {
