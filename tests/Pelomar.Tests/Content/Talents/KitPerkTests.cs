@@ -393,6 +393,42 @@ public sealed class KitPerkTests : HeroTest
         Assert.Equal(companions ? attack + 0.5f : attack, Gun.变化百分比攻击力, 0.001f);
     }
 
+    [Theory]
+    [InlineData(110f, 1.65f)]
+    [InlineData(500f, 2.5f)]
+    public void SideBySideFiresHeavyPiercingRoundsThatGrowWithAttack(float attack, float scale)
+    {
+        Enter(HeroRoster.阿璞鹅);
+        var (flat, pierce) = (Gun.变化攻击力, Gun.穿透数量);
+        Perk<词条_100224_并肩作战>();
+        Assert.Equal((flat + 20f, pierce + 999, false), (Gun.变化攻击力, Gun.穿透数量, Gun.是否被动攻击));
+        Assert.Same(Partners.引用器.预制体.子弹_超级招财猫, Gun.子弹);
+        Assert.True(Hero.Require<词条_100192_阿璞鹅>().是否禁止被动大叫);
+
+        Gun.当前攻击力 = attack;
+        Weapon.攻击实现();
+        Assert.Equal(scale, Weapon.生成的子弹!.LocalScale.X, 0.001f);
+    }
+
+    [Fact]
+    public void EachKillOfTheGooseStrengthensTheCompanionsAndEnlargesThemUpToTwoAndAHalf()
+    {
+        Enter(HeroRoster.阿璞鹅);
+        Perk<词条_100224_并肩作战>();
+        var captain = Beside(SupportUnits.阿璞的猩猩队长, 3f);
+        var other = Beside(Turrets.小鸡炮台, -3f);
+        captain.Owner.LocalScale = new Vector2(2.49f);
+        var (bonus, size) = (captain.Require<模块_攻击属性>().变化百分比攻击力, other.Owner.LocalScale.X);
+        foreach (var (kills, grown) in (ReadOnlySpan<(int, float)>)[(1, 2.5f), (2, 2.51f), (3, 2.51f)])
+        {
+            Kills(1);
+            Assert.Equal((bonus + (0.02f * kills), grown),
+                Rounded(captain.Require<模块_攻击属性>().变化百分比攻击力, captain.Owner.LocalScale.X));
+        }
+
+        Assert.Equal(size, other.Owner.LocalScale.X);
+    }
+
     [Fact]
     public void TheLoudmouthBesideTheCompanionsBringsOneMechGorillaIntoTheBackpack()
     {
