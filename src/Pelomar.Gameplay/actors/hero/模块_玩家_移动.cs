@@ -53,7 +53,8 @@ public sealed class 模块_玩家_移动 : HeroModule
 
     private void 移动实现()
     {
-        var input = 是否移动 ? Actions.移动.Value : Vector2.Zero;
+        // In co-op the battle runs on under the pause menu, whose selection the same stick moves.
+        var input = 是否移动 && !暂停菜单.HoldsBattleKeys ? Actions.移动.Value : Vector2.Zero;
         if (总结脚本.是否移动端)
         {
             input = input.Normalised;

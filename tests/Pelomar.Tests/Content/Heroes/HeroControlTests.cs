@@ -259,6 +259,23 @@ public sealed class HeroControlTests : HeroTest
     }
 
     [Fact]
+    public void InCoopTheStickThatTurnsThePauseMenuLeavesTheHeroStandingUntilTheMenuCloses()
+    {
+        Steam联机管理器.当前联机状态 = Steam联机管理器.联机状态.主机端;
+        var menu = Partners.Get<暂停菜单>();
+        menu.开启菜单();
+        Input.Gamepad.Connect();
+        Input.Gamepad.LeftStick = -Vector2.UnitY;
+        var start = Hero.Position;
+        Seconds(1f);
+        Assert.Equal(start, Hero.Position);
+
+        menu.关闭菜单();
+        Seconds(1f);
+        Assert.True(Hero.Position.Y < start.Y - 2f);
+    }
+
+    [Fact]
     public void ABogSlowsTheHeroOnlyWhileItWades()
     {
         Game.EnterBattle(SwampLevels.泥潭.Scene);
