@@ -46,6 +46,25 @@ public sealed class MovementTests : ActorTest
         Until(() => walker.Position.Length() < 0.2f, seconds: 2);
     }
 
+    [Theory]
+    [InlineData(200f, false, -1)]
+    [InlineData(-200f, false, 1)]
+    [InlineData(200f, true, 0)]
+    public void ADashPushesAwayFromTheMostHatedOrPullsTowardItUnlessTheUnitStandsFirm(float strength, bool firm, int way)
+    {
+        var walker = Walker();
+        walker.Owner.Require<模块_基本属性>().免疫击退 = firm;
+        walker.移动属性!.移动速度 = 0;
+        var foe = Unit(阵营.敌方, 4, recipe: unit => unit.With<Body>(body => body.Mobility = Mobility.Static));
+        walker.仇恨!.增加仇恨目标(1000, foe.Owner);
+        Frames();
+
+        // The point that it carries is not where the push comes from.
+        walker.移动!.受到击退(new Vector4(-50, 0, strength, 0.5f));
+        Seconds(0.3f);
+        Assert.Equal((way, !firm), (MathF.Sign(MathF.Round(walker.Position.X, 1)), walker.移动.是否被击退));
+    }
+
     [Fact]
     public void AFollowerKeepsItsOffsetAndStaysPutWhenItsLeaderIsGone()
     {
