@@ -13,6 +13,9 @@ public sealed partial class 联机玩家控件
 
     private readonly Allowance powerToClaim = new();
 
+    // By unit kind: the placements that a partner's slots of that kind have cooled down for since the scene began.
+    private readonly Dictionary<int, Allowance> placementsToClaim = [];
+
     // A player proposes one spot for the base car in a battle, as its build bar allows; the host forgets the
     // proposals with each scene.
     private bool hasProposedBaseCar;
@@ -34,7 +37,7 @@ public sealed partial class 联机玩家控件
         }
 
         var isTaken = false;
-        if (!Owns(数据.id) || !PeerChecks.Accept(数据, out isTaken) || !Pay(数据.id))
+        if (!Owns(数据.id) || !PeerChecks.Accept(数据, out isTaken) || !HasCooledDown(数据.id) || !Pay(数据.id))
         {
             // Its player paid as it asked, and loses nothing to the other player's unit that came first.
             if (isTaken)
@@ -170,6 +173,41 @@ public sealed partial class 联机玩家控件
     /// </summary>
     private bool Owns(int id) =>
         IsHostsOwn || PeerChecks.Accept(BroughtRun.当前拥有炮台.Exists(entry => entry.炮台id == id), "a unit that its player does not own");
+
+    /// <summary>
+    /// A slot cools down after each placement, as the host's own do, and a partner's bar holds no more slots of a kind
+    /// than its backpack has of it: so many of that kind come each cool-down, with the slack that a skill's uses have.
+    /// </summary>
+    private bool HasCooledDown(int id)
+    {
+        if (IsHostsOwn || Partners.单位库.获取单位(id)?.Get<模块_基本属性>() is not { 放置cd: > 0f and var coolDown })
+        {
+            return true;
+        }
+
+        var slots = Math.Min(建造系统.SlotCount, BroughtRun.当前拥有炮台.Count(entry => entry.炮台id == id));
+        var perSecond = slots / coolDown;
+        if (!placementsToClaim.TryGetValue(id, out var placements))
+        {
+            placementsToClaim[id] = placements = new Allowance(startsFull: true);
+        }
+
+        return PeerChecks.Accept(
+            placements.TryTake(1f, perSecond * CooldownSkill.UseSlack, Allowance.StoreFor(perSecond, slots * CooldownSkill.UsesAtOnce)),
+            "a unit placed before its slot has cooled down");
+    }
+
+    /// <summary>
+    /// Something on the host's copy of this player's hero ended a slot's cool-down on the player's side. The host does
+    /// not know which kind that slot holds, so each kind may be placed once more.
+    /// </summary>
+    public void ReadyASlot()
+    {
+        foreach (var placements in placementsToClaim.Values)
+        {
+            placements.GiveBack(1f);
+        }
+    }
 
     /// <summary>Takes a partner's unit's cost from the power that the host knows them to have, as a placement of
     /// the host's own is paid.</summary>

@@ -103,7 +103,11 @@ public sealed partial class 联机玩家控件
         Log.Info("在主机端调用上传单局统计");
     }
 
-    private void HoldRun(Scene scene) => (broughtRun, broughtStatistics) = (总结数据_联机, 单据统计数据_联机);
+    private void HoldRun(Scene scene)
+    {
+        (broughtRun, broughtStatistics) = (总结数据_联机, 单据统计数据_联机);
+        placementsToClaim.Clear();
+    }
 
     [RemoteCall]
     public void 接收地图数据_Rpc(联机总结数据包 值)

@@ -13,6 +13,7 @@ internal static class CoopStage
     public const int Difficulty = 90;
     public const int Priced = 9006;
     public const int OnceOnly = 9008;
+    public const int Cooled = 9010;
     public const int ScavengingTalent = 9007;
     public const int KitTalent = 9901;
     public const int OtherHerosTalent = 9902;
@@ -40,6 +41,9 @@ internal static class CoopStage
         new Template("铁桶", made => made
             .With<模块_基本属性>(basics => (basics.ID, basics.花费) = (Priced, 5))
             .With<模块_死亡>().With<联机_单位属性同步>()).ListedAsUnit(Priced, grade: 1);
+        new Template("哨塔", made => made
+            .With<模块_基本属性>(basics => (basics.ID, basics.放置cd) = (Cooled, 10f))
+            .With<模块_死亡>().With<联机_单位属性同步>()).ListedAsUnit(Cooled, grade: 1);
         _ = new 角色数据模板 { Name = "替身", id = Hero, 单位预制体 = unit };
         _ = new 难度数据模板 { Name = "试炼", id = Difficulty };
         _ = new 角色天赋数据模板 { Name = "运气", id = 9005 };

@@ -499,6 +499,35 @@ public sealed class HostileClientTests : WorldTest
         Assert.Equal(2 + 2996, Network.DroppedMessages);
     }
 
+    // Each slot cools down after a placement. Two slots of a kind give the partner twice two at once, as a poor line may
+    // hold back, and two each cool-down with the same slack; a slot that its hero readies gives one more. The host's
+    // own player builds from the host's bar.
+    [Fact]
+    public void APartnerPlacesAUnitNoSoonerThanItsSlotsCoolDown()
+    {
+        BeginLevel(Cooled, Cooled, Unit);
+        int Placed(Action ask, int requests)
+        {
+            var before = SceneObject.FindAll<模块_基本属性>().Count(unit => unit.ID == Cooled);
+            for (var request = 0; request < requests; request++)
+            {
+                ask();
+            }
+
+            Frames();
+            return SceneObject.FindAll<模块_基本属性>().Count(unit => unit.ID == Cooled) - before;
+        }
+
+        void ByPartner() => guest.Call(Client.放置单位_cmd, Placement(id: Cooled));
+        Assert.Equal(4, Placed(ByPartner, 10));
+        Seconds(2.5f);
+        Assert.Equal(1, Placed(ByPartner, 10));
+        Client.ReadyASlot();
+        Assert.Equal(1, Placed(ByPartner, 10));
+        Assert.Equal(3, Placed(() => Network.Call(玩家_主机!.放置单位_cmd, Placement(id: Cooled)), 3));
+        Assert.Equal(6 + 9 + 9, Network.DroppedMessages);
+    }
+
     // As for the host's own player, the hero of a partner does nothing before the level begins, nor while it is down;
     // an honest partner's shot may cross its hero's fall, so none of this counts as a doctored message.
     [Fact]

@@ -40,6 +40,10 @@ public sealed class 词条_100159_肚子鳄() : DevouringSkill(10f, chewSeconds:
         {
             重置随机禽甲CD();
         }
+        else if (是否触发重置CD && Coop.IsHost)
+        {
+            Steam联机管理器.玩家_客户端?.ReadyASlot();
+        }
 
         if (unit.ID == ChickenId && IsOwned)
         {
