@@ -19,7 +19,7 @@ public sealed partial class 联机玩家控件
 
         // A number that no button offers would leave both players stuck if it won the draw. One that crossed a scene
         // change is about the buttons of the scene before, and is void without a judgement.
-        if (IsInScene && !AcceptChoice(决策值))
+        if (!MayVote() || (IsInScene && !AcceptChoice(决策值)))
         {
             return;
         }
@@ -33,7 +33,7 @@ public sealed partial class 联机玩家控件
     {
         // A place is only ever voted for as the spot of the base car. One that crossed a scene change is about the
         // ground before, and is void without a judgement.
-        if (IsInScene && !PeerChecks.AcceptBaseCarSpot(决策值))
+        if (!MayVote() || (IsInScene && !PeerChecks.AcceptBaseCarSpot(决策值)))
         {
             return;
         }
@@ -47,7 +47,7 @@ public sealed partial class 联机玩家控件
     {
         // Only a node within reach acts on the vote: one that won the draw for any other would leave both players stuck.
         // One that crossed a scene change is about the map before, and is void without a judgement.
-        if (IsInScene && !PeerChecks.Accept(PeerChecks.IsWithinReach(决策值), "a node out of the car's reach"))
+        if (!MayVote() || (IsInScene && !PeerChecks.Accept(PeerChecks.IsWithinReach(决策值), "a node out of the car's reach")))
         {
             return;
         }
@@ -108,6 +108,10 @@ public sealed partial class 联机玩家控件
     }
 
     public void 手动重置决策() => 决策状态 = 决策枚举.未决策;
+
+    // A player's screen sends no second vote until the host's record of both votes being settled comes back; one that
+    // came anyway would take the place of the first once its player had seen what the other's marks show.
+    private bool MayVote() => PeerChecks.Accept(决策状态 == 决策枚举.未决策, "a second vote before the first is settled");
 
     private static bool AcceptChoice(int choice) => PeerChecks.Accept(PeerChecks.IsOffered(choice), "a choice that no button offers");
 

@@ -1160,6 +1160,29 @@ public sealed class HostileClientTests : WorldTest
         Assert.False(dice.图片_1p.IsActive || dice.图片_2p.IsActive);
     }
 
+    // A player votes once until the votes are settled: a second vote of the partner's, which its screen does not send,
+    // does not take the place of its first.
+    [Theory]
+    [InlineData("int", "1", "2")]
+    [InlineData("place", "1", "1.5")]
+    [InlineData("text", "a", "b")]
+    public void APartnersSecondVoteBeforeTheFirstIsSettledCountsForNothing(string kind, string first, string second)
+    {
+        切换场景_联机(Field);
+        FollowScene();
+        var host = 玩家_主机!;
+        List<string> drawn = [];
+        host.事件_决策选择_int.Add(Seen, (value, _, _) => drawn.Add($"{value}"));
+        host.事件_决策选择_vector3.Add(Seen, (value, _, _) => drawn.Add($"{value.Y}"));
+        host.事件_决策选择_string.Add(Seen, (value, _, _) => drawn.Add(value));
+
+        Vote(kind, byPartner: true, first);
+        Vote(kind, byPartner: true, second);
+        Frames();
+        Vote(kind, byPartner: false, first);
+        Assert.Equal((first, 1), (Assert.Single(drawn), Network.DroppedMessages));
+    }
+
     // Hero select counts down to the run once both players are ready, and cannot be stopped.
     [Fact]
     public void APartnerCannotTakeBackItsReady()
