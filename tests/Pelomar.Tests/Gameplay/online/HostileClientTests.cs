@@ -500,8 +500,8 @@ public sealed class HostileClientTests : WorldTest
     }
 
     // Each slot cools down after a placement. Two slots of a kind give the partner twice two at once, as a poor line may
-    // hold back, and two each cool-down with the same slack; a slot that its hero readies gives one more. The host's
-    // own player builds from the host's bar.
+    // hold back, and two each cool-down with the same slack; a swallow of a crocodile that readies a slot gives one
+    // more. The host's own player builds from the host's bar.
     [Fact]
     public void APartnerPlacesAUnitNoSoonerThanItsSlotsCoolDown()
     {
@@ -522,7 +522,11 @@ public sealed class HostileClientTests : WorldTest
         Assert.Equal(4, Placed(ByPartner, 10));
         Seconds(2.5f);
         Assert.Equal(1, Placed(ByPartner, 10));
-        Client.ReadyASlot();
+        var crocodile = Network.Spawn(Partners.英雄库.获取英雄(HeroRoster.肚子鳄.id)!.Create(new Vector2(2f, 1f)), Client.Connection);
+        crocodile.Require<词条_100159_肚子鳄>().是否触发重置CD = true;
+        Seconds(0.5f);
+        Turrets.小鸡炮台.Create(new Vector2(2f, 2f));
+        guest.Call(crocodile.Require<DevouringSkill>().技能实现_cmd);
         Assert.Equal(1, Placed(ByPartner, 10));
         Assert.Equal(3, Placed(() => Network.Call(玩家_主机!.放置单位_cmd, Placement(id: Cooled)), 3));
         Assert.Equal(6 + 9 + 9, Network.DroppedMessages);
