@@ -285,10 +285,15 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
     {
     }
 
+    /// <remarks>
+    /// A gun held passive, as at the muscle rat's workout, fires no volley of a partner's either, as it fires none of
+    /// the host's own player; an honest volley may cross the workout's start, so one refused here is not noted.
+    /// </remarks>
     [Command]
     public void 攻击实现_cmd()
     {
-        if (IsOwned || (MayPartnerAct() && PeerChecks.Accept(TakesPartnersVolley(), "a volley before a reload")))
+        if (IsOwned || (MayPartnerAct() && !攻击属性.是否被动攻击
+                && PeerChecks.Accept(TakesPartnersVolley(), "a volley before a reload")))
         {
             Network.Call(攻击实现_rpc);
         }

@@ -663,6 +663,28 @@ public sealed class HostileClientTests : WorldTest
         }
     }
 
+    // A rat at its workout throws no punches, and the host holds a partner's to that as its own rat's: a punch sent
+    // as the workout began is simply not thrown, with no note of a doctored message.
+    [Fact]
+    public void APartnersRatThrowsNoPunchesAtItsWorkout()
+    {
+        BeginLevel();
+        var rat = Network.Spawn(Partners.英雄库.获取英雄(HeroRoster.肌肉鼠.id)!.Create(), Client.Connection);
+        Seconds(0.5f);
+        var weapon = rat.Require<模块_玩家_攻击>();
+        var stand = typeof(StanceSkill).GetMethod("光环_cmd", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .CreateDelegate<Action<bool>>(rat.Require<StanceSkill>());
+        foreach (var (atWorkout, punched) in (ReadOnlySpan<(bool, bool)>)[(true, false), (false, true)])
+        {
+            guest.Call(stand, atWorkout);
+            Seconds(1f);
+            weapon.生成的子弹 = null;
+            guest.Call(weapon.攻击实现_cmd);
+            Frames();
+            Assert.Equal((punched, 0), (weapon.生成的子弹 is not null, Network.DroppedMessages));
+        }
+    }
+
     // A charge held as the partner's hero falls is let go on the host as the host's own hero lets go of its own.
     [Fact]
     public void APartnersHeroChargesOnlyOnItsFeet()
