@@ -86,6 +86,28 @@ public sealed class HeroSkillTests : HeroTest
         Assert.Equal((5f, 20f), (Speed, Gun.攻击力));
     }
 
+    /// <summary>A fall breaks the workout off, and a key still held takes it up again once the mouse is back up.</summary>
+    [Fact]
+    public void AFallBreaksTheWorkoutOffAndTheHeldKeyResumesItAfterTheRevival()
+    {
+        Enter(HeroRoster.肌肉鼠);
+        var (kit, fall) = (Hero.Require<词条_100033_肌肉鼠>(), Hero.Require<模块_玩家_死亡>());
+        Input.Mouse.Press(MouseButton.Right);
+        (Action Before, bool AtWorkout)[] cases =
+        [
+            (() => Seconds(0.5f), true),
+            (fall.死亡实现, false),
+            (() => Seconds(fall.复活时间 + 0.5f), true),
+            (() => Input.Mouse.Release(MouseButton.Right), false),
+        ];
+        foreach (var (before, atWorkout) in cases)
+        {
+            before();
+            Frames(3);
+            Assert.Equal((atWorkout, !atWorkout, atWorkout ? 0f : 5f), (kit.是否正在健身, kit.手.IsActiveSelf, Speed));
+        }
+    }
+
     [Fact]
     public void TheOwlsShotDrawsOnNearGuardsAndGivesTheViewBack()
     {
