@@ -286,13 +286,13 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
     }
 
     /// <remarks>
-    /// A gun held passive, as at the muscle rat's workout, fires no volley of a partner's either, as it fires none of
-    /// the host's own player; an honest volley may cross the workout's start, so one refused here is not noted.
+    /// A hero whose stance holds its fire, as the muscle rat's workout does, fires no volley of a partner's either; an
+    /// honest volley may cross the stance's start, so one refused here is not noted as a doctored message.
     /// </remarks>
     [Command]
     public void 攻击实现_cmd()
     {
-        if (IsOwned || (MayPartnerAct() && !攻击属性.是否被动攻击
+        if (IsOwned || (MayPartnerAct() && Get<StanceSkill>() is not { HoldsFire: true }
                 && PeerChecks.Accept(TakesPartnersVolley(), "a volley before a reload")))
         {
             Network.Call(攻击实现_rpc);

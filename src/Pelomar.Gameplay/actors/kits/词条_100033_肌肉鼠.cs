@@ -17,6 +17,8 @@ public sealed class 词条_100033_肌肉鼠 : StanceSkill
 
     public bool 是否正在健身 => IsInStance;
 
+    public override bool HoldsFire => IsInStance;
+
     protected override bool MayStand => !IsDown && base.MayStand;
 
     private bool 能否健身 => MayStand && !建造系统.是否建造模式;

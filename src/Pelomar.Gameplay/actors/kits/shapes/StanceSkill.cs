@@ -5,6 +5,9 @@ public abstract class StanceSkill : HeroModule
 {
     public bool IsInStance { get; private set; }
 
+    /// <summary>Whether the hero's gun is quiet now, which the host holds a partner's hero to as well.</summary>
+    public virtual bool HoldsFire => false;
+
     private bool isRequested;
 
     /// <summary>Whether the hero may be in its stance now. The host holds a partner's hero to it too.</summary>
