@@ -11,8 +11,11 @@ public sealed class 移动端版号自动避免标点在句首 : Component
 
     public void FormatText()
     {
+        // A label is shown again each time its panel opens: a mark already glued is not glued once more, or the gap
+        // before it would widen with every opening.
         var label = Require<Label>();
-        var glued = punctuations.Aggregate(label.Text, (text, mark) => text.Replace($"{mark}", $"{Glue}{mark}"));
+        var glued = punctuations.Aggregate(
+            label.Text, (text, mark) => text.Replace($"{Glue}{mark}", $"{mark}").Replace($"{mark}", $"{Glue}{mark}"));
         label.Text = glued.Replace($"\n{Glue}", "\n");
     }
 }

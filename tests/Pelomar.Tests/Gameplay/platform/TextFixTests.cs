@@ -50,11 +50,20 @@ public class TextFixTests : WorldTest
         Assert.Equal("Six", label.Text);
     }
 
-    [Fact]
-    public void PunctuationIsGluedExceptAtTheStartOfALine()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void PunctuationIsGluedOnceExceptAtTheStartOfALine(int timesShown)
     {
         var label = LabelOf("好，\n。", made => made.With<移动端版号自动避免标点在句首>());
         Seconds(2.1f);
+        for (var shown = 1; shown < timesShown; shown++)
+        {
+            label.Owner.SetActive(false);
+            label.Owner.SetActive(true);
+            Seconds(2.1f);
+        }
+
         Assert.Equal("好\u00A0，\n。", label.Text);
     }
 
