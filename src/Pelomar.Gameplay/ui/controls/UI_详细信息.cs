@@ -35,7 +35,8 @@ public sealed class UI_详细信息 : Component
 
     protected override void OnStart() => Every(RefreshSeconds, RefreshSeconds, 查看详细信息);
 
-    private static string Percent(float share) => Invariant($"{share * 100f:0.##}%");
+    // Debuffs that take back what a unit had leave a hair below zero, which is to read as 0% and not as "-0%".
+    private static string Percent(float share) => Invariant($"{MathF.Round(share * 100f, 2) + 0f:0.##}%");
 
     private static string NameOf(模块_基本属性 unit) =>
         unit.HasRole(单位定位枚举.基地) ? Texts.General("基地车")

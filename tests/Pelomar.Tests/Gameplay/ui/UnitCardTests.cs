@@ -240,6 +240,31 @@ public sealed class UnitCardTests : RunScreenTest
     }
 
     [Theory]
+    [InlineData(0.35f, 0f, 0, "35%")]
+    [InlineData(0.4f, 0.05f, 8, "0%")]
+    [InlineData(0.1f, 0.15f, 2, "-20%")]
+    public void TheDetailPanelShowsAResistanceTakenAwayAgainAsNone(float own, float lost, int debuffs, string shown)
+    {
+        Game.EnterBattle(Levels.All[0].Scene);
+        设置管理器.是否详细信息 = true;
+        var placed = Turrets.青蛙炮台.Create(new Vector2(0, 4));
+        Frames();
+        var unit = placed.Require<模块_基本属性>();
+        (unit.抗性, unit.变化抗性) = (own, 0f);
+        for (var i = 0; i < debuffs; i++)
+        {
+            unit.变化抗性 -= lost;
+        }
+
+        unit.运算抗性();
+        var panel = Assert.Single(SceneObject.FindAll<UI_详细信息>());
+        panel.当前观察单位 = placed;
+        Seconds(0.6f);
+
+        Assert.Equal(shown, panel.文本_抗性.Text);
+    }
+
+    [Theory]
     [InlineData(-800, 480)]
     [InlineData(800, -480)]
     [InlineData(800, 480)]
