@@ -85,16 +85,16 @@ public sealed class UI_详细信息 : Component
     {
         文本_名字.Text = NameOf(unit);
         文本_名字.Colour = (uint)unit.稀有度 < 品质颜色.Count ? 品质颜色[(int)unit.稀有度] : Colour.White;
-        文本_生命值.Text = unit.是否无敌 ? "∞" : Numerals.Of((int)unit.当前生命值);
+        文本_生命值.Text = unit.是否无敌 ? "∞" : Numerals.Whole(unit.当前生命值);
         文本_自我治疗.Text = Numerals.Plain(unit.当前生命再生);
-        文本_格挡.Text = Numerals.Of((int)unit.当前格挡值);
+        文本_格挡.Text = Numerals.Whole(unit.当前格挡值);
         文本_抗性.Text = Percent(unit.当前抗性);
         文本_反伤.Text = Percent(unit.当前反伤值);
     }
 
     private void ShowAttack(模块_攻击属性 weapon, 模块_攻击详细属性? crits)
     {
-        文本_攻击力.Text = Numerals.Of((int)weapon.当前攻击力);
+        文本_攻击力.Text = Numerals.Whole(weapon.当前攻击力);
         文本_攻击速度.Text = Invariant($"{1f / weapon.当前攻击速度:F2}");
         文本_攻击范围.Text = Invariant($"{weapon.当前攻击范围:F1}");
         // A shot with a negative pierce count is never stopped by the enemies it passes through.

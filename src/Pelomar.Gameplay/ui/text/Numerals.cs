@@ -12,6 +12,12 @@ public static class Numerals
         (uint)number < Small.Length ? Small[number] : number.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>
+    /// The whole part of a figure, once the hair that adding floats leaves is settled: eight bonuses of 15% on an attack
+    /// of 10 make 21.999998, which is 22 and not 21.
+    /// </summary>
+    public static string Whole(float number) => Of((int)MathF.Round(number, 3));
+
+    /// <summary>
     /// A figure to seven digits, so that the hair that adding floats leaves (0.90000004 for 0.3 and 0.6) does not show.
     /// </summary>
     public static string Plain(float number) => number.ToString("G7", CultureInfo.InvariantCulture);

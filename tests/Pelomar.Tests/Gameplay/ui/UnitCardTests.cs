@@ -240,6 +240,31 @@ public sealed class UnitCardTests : RunScreenTest
     }
 
     [Theory]
+    [InlineData(0f, 0, "10")]
+    [InlineData(0.15f, 8, "22")]
+    [InlineData(0.05f, 1, "10")]
+    public void TheDetailPanelShowsTheWholeAttackThatBonusesAddUpTo(float bonus, int bonuses, string shown)
+    {
+        Game.EnterBattle(Levels.All[0].Scene);
+        设置管理器.是否详细信息 = true;
+        var placed = Turrets.青蛙炮台.Create(new Vector2(0, 4));
+        Frames();
+        var weapon = placed.Require<模块_攻击属性>();
+        (weapon.攻击力, weapon.变化攻击力, weapon.变化百分比攻击力, weapon.攻击力加成, weapon.百分比攻击力加成) = (10f, 0f, 0f, 0f, 0f);
+        for (var i = 0; i < bonuses; i++)
+        {
+            weapon.变化百分比攻击力 += bonus;
+        }
+
+        weapon.运算攻击力();
+        var panel = Assert.Single(SceneObject.FindAll<UI_详细信息>());
+        panel.当前观察单位 = placed;
+        Seconds(0.6f);
+
+        Assert.Equal(shown, panel.文本_攻击力.Text);
+    }
+
+    [Theory]
     [InlineData(0.35f, 0f, 0, "35%")]
     [InlineData(0.4f, 0.05f, 8, "0%")]
     [InlineData(0.1f, 0.15f, 2, "-20%")]
