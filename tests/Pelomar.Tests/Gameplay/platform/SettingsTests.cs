@@ -143,6 +143,18 @@ public class SettingsTests : WorldTest
         Assert.Equal(0.2f, Clock.Scale);
     }
 
+    [Theory]
+    [InlineData(Steam联机管理器.联机状态.未联机, 0f)]
+    [InlineData(Steam联机管理器.联机状态.客户端, 1f)]
+    public void ASceneThatOpensPausedRunsInCoOp(Steam联机管理器.联机状态 state, float scale)
+    {
+        Enter();
+        Steam联机管理器.当前联机状态 = state;
+        Make<时停控制>(made => made.开局时停 = true);
+        Frames();
+        Assert.Equal(scale, Clock.Scale);
+    }
+
     [Fact]
     public void TheDropdownSetsSizeAndMode()
     {
