@@ -19,8 +19,6 @@ public sealed class 词条_100033_肌肉鼠 : StanceSkill
 
     public override bool HoldsFire => IsInStance;
 
-    protected override bool MayStand => !IsDown && base.MayStand;
-
     private bool 能否健身 => MayStand && !建造系统.是否建造模式;
 
     protected override void OnStart() => 原攻击力 = 攻击属性.攻击力;

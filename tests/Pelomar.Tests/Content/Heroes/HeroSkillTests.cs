@@ -71,6 +71,31 @@ public sealed class HeroSkillTests : HeroTest
         Assert.Equal((false, false), (建造系统.是否建造模式, magnet.IsActiveSelf));
     }
 
+    /// <summary>The lion's magnet and the mouse's workout end as the hero falls, and come back at revival with the key held.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AStanceEndsWhenItsHeroFallsAndIsTakenUpAgainAtRevivalWhileTheKeyIsHeld(int hero)
+    {
+        Enter(HeroOf(hero));
+        var (stance, fall) = (Hero.Require<StanceSkill>(), Hero.Require<模块_玩家_死亡>());
+        var walker = Beside(Warriors.机械猩猩, 3f).Require<模块_移动属性>();
+        Input.Mouse.Press(MouseButton.Right);
+        (Action Before, bool IsInStance, bool IsFollowing)[] cases =
+        [
+            (() => Seconds(0.5f), true, true),
+            (() => Body.当前生命值 = 0f, false, false),
+            (() => Seconds(fall.复活时间), true, true),
+            (() => Input.Mouse.Release(MouseButton.Right), false, false),
+        ];
+        foreach (var (before, isInStance, isFollowing) in cases)
+        {
+            before();
+            Frames(3);
+            Assert.Equal((isInStance, isFollowing && hero == 1), (stance.IsInStance, walker.前进副目标.IsAlive));
+        }
+    }
+
     [Fact]
     public void AWorkoutRootsTheMouseHealsFriendsAndEndsWithBuildMode()
     {

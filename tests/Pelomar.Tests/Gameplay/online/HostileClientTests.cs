@@ -637,14 +637,17 @@ public sealed class HostileClientTests : WorldTest
         Assert.Equal(dropped, Network.DroppedMessages);
     }
 
-    // The muscle rat's workout heals its friends, and the host's own rat breaks it off when it falls.
-    [Fact]
-    public void APartnersHeroTakesUpItsStanceOnlyOnItsFeet()
+    // The muscle rat's workout heals its friends and the lion's magnet leads them, and the host's own hero breaks
+    // either off when it falls.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void APartnersHeroTakesUpItsStanceOnlyOnItsFeet(int heroId)
     {
         BeginLevel();
-        var rat = Network.Spawn(Partners.英雄库.获取英雄(HeroRoster.肌肉鼠.id)!.Create(), Client.Connection);
+        var hero = Network.Spawn(Partners.英雄库.获取英雄(heroId)!.Create(), Client.Connection);
         Seconds(0.5f);
-        var (stance, fall) = (rat.Require<StanceSkill>(), rat.Require<模块_玩家_死亡>());
+        var (stance, fall) = (hero.Require<StanceSkill>(), hero.Require<模块_玩家_死亡>());
         var stand = typeof(StanceSkill).GetMethod("光环_cmd", BindingFlags.NonPublic | BindingFlags.Instance)!
             .CreateDelegate<Action<bool>>(stance);
         (Action Before, bool IsInStance, int Dropped)[] cases =

@@ -10,8 +10,11 @@ public abstract class StanceSkill : HeroModule
 
     private bool isRequested;
 
-    /// <summary>Whether the hero may be in its stance now. The host holds a partner's hero to it too.</summary>
-    protected virtual bool MayStand => 建造系统.是否放置基地车;
+    /// <summary>
+    /// Whether the hero may be in its stance now: the level has begun and the hero is on its feet. The host holds a
+    /// partner's hero to it too. A hero that falls leaves its stance, and takes it up again if the key is still held.
+    /// </summary>
+    protected bool MayStand => 建造系统.是否放置基地车 && !IsDown;
 
     protected abstract void 光环(bool 值);
 

@@ -7,8 +7,9 @@ public sealed class 词条_100014_工程狮 : StanceSkill
 
     protected override void OnFrame()
     {
-        // Build mode takes the skill key away, so the magnet stays as it was until the player is back.
-        if (!IsOwned || !建造系统.是否建造模式)
+        // Build mode takes the skill key away, so the magnet stays as it was until the player is back; a fall ends
+        // it all the same.
+        if (!IsOwned || !建造系统.是否建造模式 || !MayStand)
         {
             光环实现(Actions.技能.IsHeld && MayStand);
         }
