@@ -134,9 +134,13 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
         }
     }
 
-    /// <summary>A hero that falls lets go of its charge, which would otherwise be held through its death.</summary>
+    /// <summary>
+    /// A hero that falls lets go of its charge, which would otherwise be held through its death, and loses what it
+    /// had charged: the first shot after it rises starts from nothing, as after any other shot.
+    /// </summary>
     private void 死亡触发()
     {
+        蓄力时间 = 0f;
         if (!是否正在蓄力)
         {
             return;

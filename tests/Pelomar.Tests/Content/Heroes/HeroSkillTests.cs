@@ -56,6 +56,34 @@ public sealed class HeroSkillTests : HeroTest
         Assert.False(bomb.IsAlive);
     }
 
+    /// <summary>Whether the key is held through the fall or pressed again after it, the lion's charge starts anew.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLionLosesHisChargeWhenHeFalls(bool heldThrough)
+    {
+        Enter(HeroRoster.工程狮);
+        var fall = Hero.Require<模块_玩家_死亡>();
+        static float Bomb() => SceneObject.FindAll<词条_100015_工程狮炸弹>().Single(bomb => bomb.IsAlive)
+            .Require<模块_伤害精灵>().伤害数据.攻击伤害;
+        Hold(MouseButton.Left, seconds: 0.5f);
+        var fresh = Bomb();
+        Seconds(3.5f);
+
+        Input.Mouse.Press(MouseButton.Left);
+        Seconds(3f);
+        Body.当前生命值 = 0f;
+        Frames(2);
+        if (!heldThrough)
+        {
+            Input.Mouse.Release(MouseButton.Left);
+        }
+
+        Until(() => !fall.是否玩家死亡, seconds: fall.复活时间 + 1f);
+        Hold(MouseButton.Left, seconds: 0.5f);
+        Assert.Equal(fresh, Bomb(), fresh * 0.1f);
+    }
+
     [Fact]
     public void TheMagnetStaysOnInBuildModeAndGoesOffOnceTheKeyIsUp()
     {
