@@ -593,6 +593,22 @@ public sealed class HeroSkillTests : HeroTest
         Assert.Equal((!eaten, eaten), (turret.IsAlive, Readiness < 1f));
     }
 
+    /// <summary>A unit whose side has changed is judged by its side, whatever tag it still carries.</summary>
+    [Theory]
+    [InlineData(阵营.友方, true)]
+    [InlineData(阵营.敌方, false)]
+    public void TheKnightSwallowsByTheSideAUnitIsOnNotByItsTag(阵营 side, bool eaten)
+    {
+        Enter(HeroRoster.水母骑士);
+        var unit = side == 阵营.友方 ? Dummy(2f) : Beside(Turrets.小鸡炮台, 2f);
+        unit.当前阵营 = side;
+        Frames(2);
+        Assert.Equal(eaten, Hero.Require<DevouringSkill>().即将吞噬目标.IsActive);
+
+        UseSkill(then: 1f);
+        Assert.Equal((!eaten, eaten), (unit.IsAlive, Readiness < 1f));
+    }
+
     /// <summary>A meal's block or, with the nine swords, its attack is rounded up before the knight takes his share.</summary>
     [Theory]
     [InlineData(false, 0.75f)]

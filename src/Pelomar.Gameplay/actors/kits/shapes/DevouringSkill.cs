@@ -27,6 +27,9 @@ public abstract class DevouringSkill(float cooldown, float chewSeconds, string s
 
     private static readonly List<单位定位枚举> Inedible = [单位定位枚举.基地, 单位定位枚举.玩家, 单位定位枚举.不可吞噬单位];
 
+    // Searches never nest, so all the swallowers share one list.
+    private static readonly List<模块_基本属性> Nearby = [];
+
     private readonly List<模块_基本属性> meal = [];
 
     protected override void OnFrame()
@@ -127,7 +130,10 @@ public abstract class DevouringSkill(float cooldown, float chewSeconds, string s
     {
         模块_基本属性? nearest = null;
         var best = 吞噬范围;
-        foreach (var unit in 世界事件系统.场上所有单位)
+
+        // Every side is asked, since a unit won over to the friends may still carry the tag of its old side.
+        世界事件系统.UnitsNear(~0, Position, 吞噬范围, Nearby);
+        foreach (var unit in Nearby)
         {
             // A unit that has fallen lingers on the field a moment: it is no meal.
             if (!unit.IsAlive || unit.HasFallen || unit.当前阵营 != 阵营.友方 || unit.HasAnyRole(Inedible) || meal.Contains(unit))
@@ -142,6 +148,7 @@ public abstract class DevouringSkill(float cooldown, float chewSeconds, string s
             }
         }
 
+        Nearby.Clear();
         return nearest;
     }
 
