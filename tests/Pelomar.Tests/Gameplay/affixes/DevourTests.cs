@@ -23,6 +23,25 @@ public sealed class DevourTests : FightTest
         Assert.Empty(far.Heard);
     }
 
+    /// <summary>
+    /// A unit whose side has changed is judged by its side, though it carries its old side's tag until its next
+    /// refresh, which here comes after the meal.
+    /// </summary>
+    [Theory]
+    [InlineData(3.5f, 阵营.友方, 阵营.友方, true)]
+    [InlineData(3.6f, 阵营.友方, 阵营.友方, false)]
+    [InlineData(1f, 阵营.敌方, 阵营.友方, true)]
+    [InlineData(1f, 阵营.友方, 阵营.敌方, false)]
+    public void ADevourerEatsAFriendWithinItsReachByTheSideItIsOnNow(float x, 阵营 born, 阵营 now, bool eaten)
+    {
+        var unit = Unit(side: born, x: x);
+        UnitWith<词条_200015_吞噬_禽甲默认>();
+        Seconds(0.6f);
+        unit.基本属性.当前阵营 = now;
+        Seconds(0.7f);
+        Assert.Equal(eaten ? ["死亡触发"] : [], unit.Heard);
+    }
+
     [Fact]
     public void AFilteredDevourerSkipsANearerUnitOfAnotherId()
     {

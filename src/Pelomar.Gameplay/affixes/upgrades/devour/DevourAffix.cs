@@ -11,6 +11,9 @@ public abstract class DevourAffix(int id, string name) : Affix(id, name, AffixFl
 
     private static readonly List<单位定位枚举> Inedible = [单位定位枚举.基地, 单位定位枚举.玩家, 单位定位枚举.不可吞噬单位];
 
+    // Emptied before each search returns, so all eaters share it.
+    private static readonly List<模块_基本属性> InReach = [];
+
     /// <summary>
     /// The friendly units within reach, nearest first, in a list of the caller's own. Meals are rare, and a list kept
     /// for the next one would hold every unit of this one, and all that they hold, long after they are gone. The
@@ -27,16 +30,18 @@ public abstract class DevourAffix(int id, string name) : Affix(id, name, AffixFl
             return candidates;
         }
 
-        foreach (var unit in 世界事件系统.场上所有单位)
+        // Every side is asked, since a unit won over to the friends may still carry the tag of its old side.
+        var here = Position;
+        世界事件系统.UnitsNear(~0, here, reach, InReach);
+        foreach (var unit in InReach)
         {
-            if (unit.IsAlive && unit != self && !unit.HasFallen && unit.当前阵营 == 阵营.友方
-                && !unit.HasAnyRole(Inedible) && unit.获取与此单位距离(Position) <= reach)
+            if (unit != self && !unit.HasFallen && unit.当前阵营 == 阵营.友方 && !unit.HasAnyRole(Inedible))
             {
                 candidates.Add(unit);
             }
         }
 
-        var here = Position;
+        InReach.Clear();
         candidates.Sort((a, b) => Nearer(a, b, here));
         return candidates;
     }
