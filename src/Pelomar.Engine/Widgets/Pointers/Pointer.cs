@@ -35,6 +35,9 @@ public sealed class Pointer
     /// <summary>The front-most widget under it.</summary>
     public SceneObject? Over { get; private set; }
 
+    /// <summary>The object that took the press, until it is released or a drag elsewhere takes over.</summary>
+    public SceneObject? Pressed => pressed;
+
     /// <summary>The object that is getting its drag events.</summary>
     public SceneObject? Dragged => hasSlipped ? dragTarget : null;
 

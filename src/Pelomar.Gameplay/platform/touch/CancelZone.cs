@@ -9,6 +9,12 @@ public abstract class CancelZone : OnScreenControl
 
     public override void OnPointer(PointerEvent kind, Pointer pointer)
     {
+        // The zone shows where build mode hides the aim stick: a thumb still held there carries nothing to call off.
+        if (pointer.Pressed is { IsActive: false } pressed && pressed.Get<OnScreenControl>() is not null)
+        {
+            return;
+        }
+
         if (kind == PointerEvent.Drop)
         {
             取消触控操作();

@@ -271,6 +271,25 @@ public sealed class BuildingTests : HeroTest
         Assert.Equal((2, false), (SceneObject.Roots().Count(root => root.Template == spawn), unit.IsAlive));
     }
 
+    // The cancel zone shows where the aim stick was, under the thumb that still works it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AThumbHeldOnTheAimStickCancelsNoUnitThatAnotherFingerDragsOut(bool fixedSticks)
+    {
+        设置管理器.是否固定摇杆 = fixedSticks;
+        Player.Tap("栏位1");
+        Seconds(0.6f);
+        var stick = SceneObject.Find(fixedSticks ? "右摇杆_固定" : "取消建造")!;
+        Input.Touches.Press(5, WidgetDriver.PointOf(stick));
+        Frames(2);
+        Assert.True(输入管理器.输入脚本.战斗模式.攻击.IsHeld);
+
+        var spot = PlacementGrid.Snap(Hero.Position + new Vector2(1.5f, -1.5f));
+        Swipe(() => OnScreen(spot));
+        Assert.Equal(spot, Assert.Single(Standing(First)).Position);
+    }
+
     [Fact]
     public void AFingerDragsAUnitOutOrTakesItBackAndDemolishesIt()
     {
