@@ -143,6 +143,20 @@ public class DeviceTests : WorldTest
         Assert.Equal([1], fingers);
     }
 
+    [Fact]
+    public void TheTrashOnlyHintShowsTheFirstThreeTimesTargetingIsSwitchedOnAndFor3Seconds()
+    {
+        var banner = SceneObject.Create(广播器.HudName).Add<BannerSpy>();
+        foreach (var isOn in (bool[])[true, false, true, false, true, true, true])
+        {
+            Partners.战斗事件.触发_玩家只打杂(isOn);
+        }
+
+        Assert.Equal(
+            Enumerable.Repeat((3f, Texts.General("战斗_只打杂物_开启提示")), 3),
+            banner.Shown.Select(line => (banner.Seconds, line)));
+    }
+
     [Theory]
     [InlineData(3, 30f)]
     [InlineData(6, 4f)]
@@ -179,6 +193,16 @@ public class DeviceTests : WorldTest
     {
         Partners.战斗事件.触发_基地车生成(SceneObject.Create(常数类.命名_基地车));
         Frames();
+    }
+
+    private sealed class BannerSpy : Component
+    {
+        public readonly List<string> Shown = [];
+        public float Seconds;
+
+        private void 获取广播时间(float seconds) => Seconds = seconds;
+
+        private void 获取内容(string line) => Shown.Add(line);
     }
 
     private void Swipe(int finger, Vector2 from, Vector2 to)
