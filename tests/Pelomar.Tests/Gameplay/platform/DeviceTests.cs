@@ -143,6 +143,26 @@ public class DeviceTests : WorldTest
         Assert.Equal([1], fingers);
     }
 
+    [Theory]
+    [InlineData(常数类.场景id_新手教程, false)]
+    [InlineData(SceneIds.TutorialEnd, true)]
+    [InlineData(SceneIds.TutorialEnd + 1, true)]
+    public void TheTutorialHidesTheTogglesAndAtFirstTheAttackControlsTooUntilItShowsThem(int scene, bool hasAttack)
+    {
+        EnterScene(recipe => recipe.Add(TouchControls.移动端UI), index: scene);
+        Frames();
+        var manager = SceneObject.FindAll<触控管理器>()[0];
+        var isTutorial = scene <= SceneIds.TutorialEnd;
+        Assert.All(
+            [manager.图片_自动射击, manager.图片_拆除模式, manager.图片_只打杂物],
+            toggle => Assert.Equal(!isTutorial, toggle!.IsActiveSelf));
+        Assert.All([manager.图片_攻击摇杆, manager.图片_技能按钮], control => Assert.Equal(hasAttack, control!.IsActiveSelf));
+
+        manager.显示_攻击摇杆();
+        manager.显示_技能按钮();
+        Assert.True(manager.图片_攻击摇杆!.IsActiveSelf && manager.图片_技能按钮!.IsActiveSelf);
+    }
+
     [Fact]
     public void TheTrashOnlyHintShowsTheFirstThreeTimesTargetingIsSwitchedOnAndFor3Seconds()
     {
