@@ -23,6 +23,10 @@ public static partial class 函数库
             (添加目标, 联机_是否一次性效果, 特定条件id值) == (other.添加目标, other.联机_是否一次性效果, other.特定条件id值)
             && 脚本名称列表.SequenceEqual(other.脚本名称列表);
 
+        /// <summary>Whether it is attached to each placed unit of this kind.</summary>
+        public bool IsForPlacedUnit(int unitId) =>
+            添加目标 == 脚本添加目标枚举.放置单位 || (添加目标 == 脚本添加目标枚举.特定放置单位 && 特定条件id值 == unitId);
+
         public void 添加脚本(Type? 脚本)
         {
             if (脚本 is not null)

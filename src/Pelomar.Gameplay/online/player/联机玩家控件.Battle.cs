@@ -37,7 +37,7 @@ public sealed partial class 联机玩家控件
         }
 
         var isTaken = false;
-        if (!Owns(数据.id) || !PeerChecks.Accept(数据, out isTaken) || !HasCooledDown(数据.id) || !Pay(数据.id))
+        if (!Owns(数据.id) || !HasUpgrades(数据) || !PeerChecks.Accept(数据, out isTaken) || !HasCooledDown(数据.id) || !Pay(数据.id))
         {
             // Its player paid as it asked, and loses nothing to the other player's unit that came first.
             if (isTaken)
@@ -173,6 +173,27 @@ public sealed partial class 联机玩家控件
     /// </summary>
     private bool Owns(int id) =>
         IsHostsOwn || PeerChecks.Accept(BroughtRun.当前拥有炮台.Exists(entry => entry.炮台id == id), "a unit that its player does not own");
+
+    /// <summary>
+    /// A partner's bar sends the upgrades of the backpack entry that fills the slot. The host cannot tell which entry of
+    /// the kind that was, so a unit may carry each upgrade as often as one of them holds it, and what the partner's
+    /// run-wide perks give every unit of the kind.
+    /// </summary>
+    private bool HasUpgrades(放置单位数据 数据)
+    {
+        if (IsHostsOwn)
+        {
+            return true;
+        }
+
+        var entries = BroughtRun.当前拥有炮台.FindAll(entry => entry.炮台id == 数据.id);
+        var given = Bonuses.当前友方额外效果.Where(effect => effect.IsForPlacedUnit(数据.id)).SelectMany(effect => effect.脚本名称列表).ToHashSet();
+        bool IsGiven(int affix) => Partners.词缀库.获取词缀数据(affix).脚本名称列表 is [_, ..] scripts && scripts.TrueForAll(given.Contains);
+        return PeerChecks.Accept(
+            数据.词条id列表.CountBy(affix => affix).All(taken =>
+                IsGiven(taken.Key) || entries.Exists(entry => entry.强化词条.Count(affix => affix == taken.Key) >= taken.Value)),
+            "an upgrade that no unit of its kind in its player's backpack holds");
+    }
 
     /// <summary>
     /// A slot cools down after each placement, as the host's own do, and a partner's bar holds no more slots of a kind

@@ -155,8 +155,7 @@ public sealed class 全局加成 : Component
 
         foreach (var effect in 额外效果列表)
         {
-            if (effect.添加目标 == 脚本添加目标枚举.放置单位
-                || (effect.添加目标 == 脚本添加目标枚举.特定放置单位 && effect.特定条件id值 == basics.ID))
+            if (effect.IsForPlacedUnit(basics.ID))
             {
                 Attach(effect, 物体);
             }

@@ -389,8 +389,8 @@ public sealed class CoopSessionTests : CoopTest
     }
 
     /// <summary>
-    /// Leads both players into the field, the partner with a backpack of both kinds of unit that it sent from the map
-    /// before, and lands the base car: from now on the players build and fight.
+    /// Leads both players into the field, the partner with a backpack of both kinds of unit, each upgraded once, that it
+    /// sent from the map before, and lands the base car: from now on the players build and fight.
     /// </summary>
     private void BeginLevel()
     {
@@ -398,6 +398,7 @@ public sealed class CoopSessionTests : CoopTest
         {
             Partners.总结.当前所选英雄id = Hero;
             Array.ForEach([Unit, Priced], Partners.总结.获得炮台);
+            Array.ForEach([0, 1], position => Partners.总结.获得强化词条(position, Tough));
             玩家_本地!.上传玩家总结数据();
         });
         AwaitHost(static () => 玩家_客户端!.总结数据_联机.当前拥有炮台.Count == 2);

@@ -17,6 +17,8 @@ internal static class CoopStage
     public const int ScavengingTalent = 9007;
     public const int KitTalent = 9901;
     public const int OtherHerosTalent = 9902;
+    public const int DrillingTalent = 9903;
+    public const int Drilled = 9011;
 
     public static Steam联机管理器 Session => steam联机管理器!;
 
@@ -58,6 +60,16 @@ internal static class CoopStage
         Affix(Tough, 加成属性枚举.生命值, 50f).OfferedTo(Unit);
         Affix(OnceOnly, 加成属性枚举.攻击力, 3f, once: true).OfferedTo(Unit);
         Affix(Sharp, 加成属性枚举.攻击力, 7f);
+
+        // A talent whose effect every placed unit of one kind gets, as an upgrade on offer to another kind has it too.
+        List<string> drill = [nameof(词条_100039_敌人反伤)];
+        _ = new 角色天赋数据模板
+        {
+            Name = "钻探",
+            id = DrillingTalent,
+            额外效果脚本列表 = [new() { 添加目标 = 函数库.额外效果脚本类.脚本添加目标枚举.特定放置单位, 特定条件id值 = Priced, 脚本名称列表 = drill }],
+        };
+        new 词条数据模板 { Name = $"词条{Drilled}", id = Drilled, 脚本名称列表 = drill }.OfferedTo(Unit);
         _ = new Scene(常数类.场景id_联机大厅, 常数类.命名_联机大厅场景名, scene => scene.AddFrame());
         _ = new Scene(Field, "田野", BuildField);
         Scenes.Load(new Scene(常数类.场景id_开始菜单, "菜单", scene => scene.AddFrame()));

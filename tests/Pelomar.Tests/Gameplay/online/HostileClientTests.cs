@@ -152,7 +152,7 @@ public sealed class HostileClientTests : WorldTest
     [Fact]
     public void APartnersUnitCarriesAnUpgradeThatAUnitTakesOnceNoMoreThanOnce()
     {
-        BeginLevel();
+        BeginLevelWith([new() { 炮台id = Unit, 强化词条 = [OnceOnly, Tough, Tough] }]);
         guest.Call(Client.同步总结数据_cmd, new 联机玩家控件.联机总结数据包
         {
             当前所选英雄id = Hero,
@@ -172,6 +172,48 @@ public sealed class HostileClientTests : WorldTest
             cases.Index().Where(placement => placement.Item.IsBuilt).Select(placement => 2f + (2f * placement.Index)),
             Units.ConvertAll(unit => unit.Position.X).Order());
         Assert.Equal(2, Network.DroppedMessages);
+    }
+
+    // A partner's unit comes with the upgrades of an entry of its kind in the backpack that it brought: which of them the
+    // host cannot tell, so each upgrade as often as one entry holds it, and what its talents give every unit of the kind.
+    // The host's own player builds from the host's.
+    [Fact]
+    public void APartnersUnitCarriesOnlyTheUpgradesThatAnEntryOfItsKindHolds()
+    {
+        Partners.词缀库.字典.脚本列表.Add(typeof(词条_100039_敌人反伤));
+        guest.Call(Client.同步单局统计数据_cmd, Naming(DrillingTalent));
+        BeginLevelWith(
+            [new() { 炮台id = Unit, 强化词条 = [Tough] }, new() { 炮台id = Unit, 强化词条 = [OnceOnly] }, new() { 炮台id = Priced }],
+            Talent(DrillingTalent).额外效果脚本列表);
+        Seconds(1.5f);
+        guest.Call(Client.更新当前动力, 20f);
+        (int Unit, List<int> Affixes, bool IsBuilt)[] cases =
+        [
+            (Unit, [Tough], true),
+            (Unit, [OnceOnly, Tough], true),
+            (Unit, [], true),
+            (Unit, [Tough, Tough], false),
+            (Unit, [Sharp], false),
+            (Priced, [Tough], false),
+            (Priced, [], true),
+            (Priced, [Drilled], true),
+            (Unit, [Drilled], false),
+        ];
+        foreach (var (i, (unit, affixes, _)) in cases.Index())
+        {
+            var request = Placement(id: unit, x: 2f + (2f * i));
+            request.词条id列表 = affixes;
+            guest.Call(Client.放置单位_cmd, request);
+        }
+
+        Network.Call(玩家_主机!.放置单位_cmd, Placement(id: Priced, x: 30f));
+        Frames(2);
+
+        var built = SceneObject.FindAll<模块_基本属性>().FindAll(unit => unit.ID is Unit or Priced);
+        Assert.Equal(
+            [.. cases.Index().Where(placement => placement.Item.IsBuilt).Select(placement => 2f + (2f * placement.Index)), 30f],
+            built.ConvertAll(unit => unit.Position.X).Order());
+        Assert.Equal(4, Network.DroppedMessages);
     }
 
     // A partner's bar holds units of its own backpack; the host's own player builds from the host's.
@@ -204,7 +246,11 @@ public sealed class HostileClientTests : WorldTest
             当前动力炉等级 = 900,
             当前拥有炮台 = [new() { 炮台id = Unit }, new() { 炮台id = Priced }],
         };
-        guest.Call(Client.同步总结数据_cmd, new 联机玩家控件.联机总结数据包 { 当前所选英雄id = Hero, 当前拥有炮台 = [new() { 炮台id = Priced }] });
+        guest.Call(Client.同步总结数据_cmd, new 联机玩家控件.联机总结数据包
+        {
+            当前所选英雄id = Hero,
+            当前拥有炮台 = [new() { 炮台id = Priced, 强化词条 = [Tough] }],
+        });
         Frames();
         BeginLevelSending(() => guest.Call(Client.同步总结数据_cmd, bigger), isOnTheWay);
         Seconds(1.5f);
@@ -1340,14 +1386,22 @@ public sealed class HostileClientTests : WorldTest
 
     /// <summary>
     /// Leads both players into a battle whose base car stands, the partner with the <paramref name="units"/> that it
-    /// brings from the map, both kinds unless named.
+    /// brings from the map, both kinds unless named, each upgraded once.
     /// </summary>
-    private void BeginLevel(params int[] units)
+    private void BeginLevel(params int[] units) =>
+        BeginLevelWith([.. (units is [] ? [Unit, Priced] : units).Select(unit => new 总结脚本.背包单元 { 炮台id = unit, 强化词条 = [Tough] })]);
+
+    /// <summary>
+    /// Leads both players into a battle whose base car stands, the partner with the <paramref name="backpack"/> and the
+    /// run-wide <paramref name="effects"/> that it brings.
+    /// </summary>
+    private void BeginLevelWith(List<总结脚本.背包单元> backpack, List<函数库.额外效果脚本类>? effects = null)
     {
         guest.Call(Client.同步总结数据_cmd, new 联机玩家控件.联机总结数据包
         {
             当前所选英雄id = Hero,
-            当前拥有炮台 = [.. (units is [] ? [Unit, Priced] : units).Select(unit => new 总结脚本.背包单元 { 炮台id = unit })],
+            当前拥有炮台 = backpack,
+            当前友方额外效果 = effects ?? [],
         });
         Frames();
         切换场景_联机(Field);
