@@ -23,7 +23,7 @@ public sealed partial class 联机玩家控件
     public void 发送消息广播_cmd(string key, string 值)
     {
         if (MayRelay(SenderOfText(key)) && (key is not (联机广播Key_1P聊天 or 联机广播Key_2P聊天) || MayChat(值))
-            && MayMark(key) && 玩家_主机 is { } host)
+            && MayMark(key, 值) && 玩家_主机 is { } host)
         {
             Network.Call(host.发送消息广播_Rpc, key, 值);
         }
@@ -32,7 +32,7 @@ public sealed partial class 联机玩家控件
     [Command]
     public void 发送消息广播_cmd(string key, int 值)
     {
-        if (MayRelay(SenderOfNumber(key)) && MayMark(key) && 玩家_主机 is { } host)
+        if (MayRelay(SenderOfNumber(key)) && MayMark(key, 值) && 玩家_主机 is { } host)
         {
             Network.Call(host.发送消息广播_Rpc, key, 值);
         }
@@ -80,8 +80,10 @@ public sealed partial class 联机玩家控件
         PeerChecks.Accept(rightfulSender == Side, "a broadcast key that is not its sender's");
 
     // A vote that crossed a scene change on its way is void, and so is the mark that follows it, which would show as
-    // a vote for the button or node of that value on the next screen.
-    private bool MayMark(string key) => !IsVoteMark(key) || IsInScene;
+    // a vote for the button or node of that value on the next screen. A partner's screen marks the choice that it has
+    // just voted for, and both screens would show a mark for any other as its vote.
+    private bool MayMark(string key, object 值) => !IsVoteMark(key) || (IsInScene && (IsHostsOwn
+        || PeerChecks.Accept(Equals(markedVote, 值), "a mark for a choice that its player did not vote for")));
 
     private static bool IsVoteMark(string key) => key is 联机广播Key_1P决策 or 联机广播Key_2P决策;
 

@@ -12,6 +12,10 @@ public sealed partial class 联机玩家控件
     public readonly CallbackList<Vector2, 联机状态, bool> 事件_决策选择_vector3 = new();
     public readonly CallbackList<string, 联机状态, bool> 事件_决策选择_string = new();
 
+    // The value of this player's last vote in this scene, which its mark follows; it outlasts the settling, which may
+    // come before the mark.
+    private object? markedVote;
+
     [Command]
     public void 选择决策_int_cmd(int 决策值)
     {
@@ -124,6 +128,12 @@ public sealed partial class 联机玩家控件
         }
 
         决策状态 = kind;
+        markedVote = kind switch
+        {
+            决策枚举.已决策_int => 决策参数_int,
+            决策枚举.已决策_vector3 => 决策参数_vector3,
+            _ => 决策参数_string,
+        };
         Network.Call(host.决策运算检测);
     }
 

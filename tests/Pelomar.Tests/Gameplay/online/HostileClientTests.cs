@@ -35,6 +35,7 @@ public sealed class HostileClientTests : WorldTest
         guest.Call(number, 常数类.联机广播Key_2P聊天, 1);
         guest.Call(text, "made up", "");
         guest.Call(text, 常数类.联机广播Key_2P聊天, null);
+        guest.Call(Client.选择决策_int_cmd, 3);
         guest.Call(number, 常数类.联机广播Key_2P决策, 3);
         玩家_主机!.延迟发送消息广播(常数类.联机广播Key_难度选择, 777);
         Frames(2);
@@ -1139,15 +1140,57 @@ public sealed class HostileClientTests : WorldTest
         Action<string, string> text = Client.发送消息广播_cmd;
         切换场景_联机(Field);
         Frames();
+        guest.Call(Client.选择决策_int_cmd, 1);
         guest.Call(number, 常数类.联机广播Key_2P决策, 1);
         guest.Call(text, 常数类.联机广播Key_2P决策, "node");
         guest.Call(text, 常数类.联机广播Key_2P聊天, "hi");
         FollowScene();
+        guest.Call(Client.选择决策_int_cmd, 2);
         guest.Call(number, 常数类.联机广播Key_2P决策, 2);
         Frames();
 
         Assert.Equal(["2P聊天 'hi'", "2P决策 2"], Seen.Lines);
         Assert.Equal(0, Network.DroppedMessages);
+    }
+
+    // A partner's screen marks the choice that it has just voted for, also once the host's vote has settled both; a mark
+    // for any other would show on both screens as its vote, and so would one for its vote in the scene before.
+    [Fact]
+    public void APartnersVoteMarkShowsOnlyTheChoiceThatItVotedFor()
+    {
+        Action<string, int> number = Client.发送消息广播_cmd;
+        Action<string, string> text = Client.发送消息广播_cmd;
+        切换场景_联机(Field);
+        FollowScene();
+        void Mark(int value) => guest.Call(number, 常数类.联机广播Key_2P决策, value);
+        void Leave()
+        {
+            切换场景_联机(Field);
+            FollowScene();
+        }
+
+        (Action Vote, Action Mark, bool IsShown)[] cases =
+        [
+            (() => { }, () => Mark(1), false),
+            (() => guest.Call(Client.选择决策_vector3_cmd, Vector2.One), () => Mark(1), false),
+            (Leave, () => { }, false),
+            (() => guest.Call(Client.选择决策_int_cmd, 1), () => Mark(2), false),
+            (() => Choice(1).决策选择(), () => Mark(1), true),
+            (Leave, () => Mark(1), false),
+            (() => guest.Call(Client.选择决策_string_cmd, "node"), () => guest.Call(text, 常数类.联机广播Key_2P决策, "node"), true),
+            (() => { }, () => guest.Call(text, 常数类.联机广播Key_2P决策, "other"), false),
+        ];
+        foreach (var (i, (vote, mark, isShown)) in cases.Index())
+        {
+            vote();
+            Frames(2);
+            Seen.Lines.Clear();
+            mark();
+            Frames(2);
+            Assert.True(isShown == Seen.Lines.Exists(line => line.StartsWith("2P决策", StringComparison.Ordinal)), $"case {i}");
+        }
+
+        Assert.Equal(5, Network.DroppedMessages);
     }
 
     // The host's mark waits for a client that is loading, and the vote that it marks may lead both out meanwhile.
