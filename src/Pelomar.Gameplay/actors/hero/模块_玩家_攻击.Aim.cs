@@ -147,6 +147,7 @@ public sealed partial class 模块_玩家_攻击
     [RemoteCall]
     private void 旋转炮口角度_rpc(Vector2 方向) => 旋转炮口角度(方向);
 
+    /// <summary>A partner's hero aims within the fence that holds it, as its reported position is held there.</summary>
     [Command]
-    private void 同步目标属性(Vector2 值) => 目标 = 值;
+    private void 同步目标属性(Vector2 值) => 目标 = IsOwned ? 值 : PeerChecks.OnTheField(值);
 }

@@ -762,6 +762,32 @@ public sealed class HostileClientTests : WorldTest
         }
     }
 
+    // What the host's copy of a partner's hero strikes at lies within the fence that holds the hero itself.
+    [Fact]
+    public void APartnersHeroAimsWithinTheFence()
+    {
+        BeginLevel();
+        SceneObject.Create(常数类.命名_摄像机, made => made
+            .With<摄像机固定>(rig => rig.Bounds = Rect.Around(Vector2.Zero, new Vector2(40f, 30f))));
+        var hero = Network.Spawn(Partners.英雄库.获取英雄(HeroRoster.战斗鸡.id)!.Create(), Client.Connection);
+        Seconds(0.5f);
+        var weapon = hero.Require<模块_玩家_攻击>();
+        var aim = typeof(模块_玩家_攻击).GetMethod("同步目标属性", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .CreateDelegate<Action<Vector2>>(weapon);
+        (Vector2 Aimed, Vector2 Kept)[] cases =
+        [
+            (new(10f, -5f), new(10f, -5f)),
+            (new(1e30f, 3f), new(20f, 3f)),
+            (new(-400f, -400f), new(-20f, -15f)),
+        ];
+        foreach (var (aimed, kept) in cases)
+        {
+            guest.Call(aim, aimed);
+            Frames(2);
+            Assert.Equal(kept, weapon.目标);
+        }
+    }
+
     public static TheoryData<int> AimingHeroes => [HeroRoster.瞄头鹰.id, HeroRoster.匠心鼹鼠.id];
 
     [Theory]
