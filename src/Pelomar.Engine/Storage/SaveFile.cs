@@ -144,6 +144,9 @@ public sealed class SaveFile
         });
     }
 
+    /// <summary>Deletes the backup alone, so that the file is the only copy until it is next backed up.</summary>
+    public bool DeleteBackup() => SafeFile.Try(BackupPath, () => SafeFile.Delete(BackupPath));
+
     /// <summary>
     /// Renames the file and its backup out of the way where they cannot be read, so that they can still be rescued
     /// by hand. A sound one stays where it is.

@@ -65,19 +65,35 @@ public sealed partial class 全局存档 : Component
 
     private static 存档脚本? 存档 => 存档脚本.On(常数类.命名_全局存档);
 
-    /// <summary>Deletes the lifetime save and the run save, and forgets what the former held.</summary>
+    /// <summary>
+    /// Deletes the run save and erases the lifetime save, in an order that a game ended at any point leaves sound:
+    /// a run is never left beside an erased lifetime record, into which a new run would count it, and the settings
+    /// are never lost.
+    /// </summary>
     public static void EraseProgress()
     {
-        存档?.删除存档();
-        存档脚本.On(常数类.命名_单局存档)?.删除存档();
-        if (Partners.Find<全局存档>() is { } live)
+        if (存档脚本.On(常数类.命名_单局存档) is { } run)
         {
-            SaveRecord.Restore(SaveRecord.Capture(new 全局存档()), live);
-            live.列表初始化();
-
-            // The settings share the lifetime file; the player erased progress, not them.
-            live.保存该存档();
+            run.删除存档();
+            if (run.是否存在存档())
+            {
+                return;
+            }
         }
+
+        if (Partners.Find<全局存档>() is not { } live)
+        {
+            存档?.删除存档();
+            return;
+        }
+
+        SaveRecord.Restore(SaveRecord.Capture(new 全局存档()), live);
+        live.列表初始化();
+
+        // The settings share the lifetime file, and the player erased progress, not them: the file is written over
+        // rather than deleted first. Its backup goes before, so that it cannot bring the old progress back.
+        存档?.File.DeleteBackup();
+        live.保存该存档();
     }
 
     protected override void OnCreated()

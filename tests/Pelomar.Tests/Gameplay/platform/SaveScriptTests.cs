@@ -250,6 +250,46 @@ public class SaveScriptTests : WorldTest
         Assert.Equal((new Vector2(1366, 768), false), (Display.WindowSize, Display.FullScreen));
     }
 
+    /// <summary>
+    /// Erasing progress cut off after any number of the files it deletes or writes, as when the process ends there:
+    /// the settings are never lost, and no run is left to go on with beside a lifetime record that has been erased.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ErasingProgressCutOffAfterAnyFileKeepsTheSettingsAndNoRunBesideAnErasedRecord(int filesDone)
+    {
+        Partners.设置.设置总音量(0.5f);
+        SaveKills(12);
+        RunSave.保存();
+        var (sink, done) = (Log.Sink, 0);
+        Log.Sink = (level, line) =>
+        {
+            sink(level, line);
+            if (line.Contains("成功") && ++done > filesDone)
+            {
+                throw new OperationCanceledException(line);
+            }
+        };
+        try
+        {
+            Make<手游协议按钮>().删除存档();
+        }
+        catch (OperationCanceledException)
+        {
+        }
+        finally
+        {
+            Log.Sink = sink;
+        }
+
+        Restart();
+        Assert.Equal(0.5f, Audio.MasterVolume);
+        Assert.True(Partners.全局存档.杀敌数 == 12 || !RunSave.是否存在存档(), "An erased record has a run beside it.");
+    }
+
     [Fact]
     public void AFileChoosesNeitherTheNextPathNorForeignComponents()
     {
