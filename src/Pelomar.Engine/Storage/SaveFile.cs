@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -142,6 +143,16 @@ public sealed class SaveFile
             SafeFile.Delete(BackupPath);
             SafeFile.Delete(Path);
         });
+    }
+
+    /// <summary>
+    /// A digest of what the file, or else its backup, holds on the disk now; empty when there is neither. Every write
+    /// gives a new one, since each is encrypted afresh.
+    /// </summary>
+    public string Fingerprint()
+    {
+        var bytes = ReadBytes(File.Exists(Path) ? Path : BackupPath);
+        return bytes.Length == 0 ? "" : Convert.ToHexString(SHA256.HashData(bytes));
     }
 
     /// <summary>Deletes the backup alone, so that the file is the only copy until it is next backed up.</summary>

@@ -27,7 +27,7 @@ public sealed partial class 总结脚本
 
     public void 单局统计保存() => Partners.Find<全局存档>()?.统计_单局统计数据(单局统计数据);
 
-    /// <summary>Closes the run: counts it, deletes its save, checks unlocks and stores the lifetime save.</summary>
+    /// <summary>Closes the run: counts it, checks unlocks, stores the lifetime save and then deletes the run save.</summary>
     public void 通关或失败统计保存()
     {
         // A co-op client hears the outcome from its own base car and again from the host. A run whose session has
@@ -38,10 +38,7 @@ public sealed partial class 总结脚本
         }
 
         isOver = true;
-        单局统计保存();
-        OwnRunSave()?.删除存档();
-        Partners.Find<事件管理器_系统>()?.触发_内容解锁检测();
-        Partners.Find<全局存档>()?.保存该存档();
+        CountAndDelete(this, OwnRunSave());
 
         // The upload marks the save as synchronised, and takes the mark back if it fails.
         SDK_移动端.sdk实例.IfAlive()?.上传云存档();
@@ -61,30 +58,35 @@ public sealed partial class 总结脚本
 
     private static void CountAbandonedRun(string saveName)
     {
-        if (存档脚本.On(saveName) is { } save && save.是否存在存档())
+        if (存档脚本.On(saveName) is not { } save || !save.是否存在存档())
         {
-            var abandoned = new 总结脚本();
-            var isRead = save.读取部分组件(abandoned);
-
-            // A file that was beyond repair has been moved aside by now, and there is no run to count; nor is there
-            // when this version no longer reads the run state whole, which would count a defeat nobody suffered.
-            if (save.是否存在存档())
-            {
-                if (isRead)
-                {
-                    abandoned.单局统计保存();
-                }
-
-                save.删除存档();
-            }
-
-            Partners.Find<事件管理器_系统>()?.触发_内容解锁检测();
-
-            // The check notes what it finds in the run about to begin, and keeps it for life; it is the abandoned
-            // run's, so the new run's result screen must not present it as its own.
-            Partners.Find<总结脚本>()?.单局统计数据.ForgetUnlocks();
+            Partners.Find<全局存档>()?.保存该存档();
+            return;
         }
 
-        Partners.Find<全局存档>()?.保存该存档();
+        var abandoned = new 总结脚本();
+        var isRead = save.读取部分组件(abandoned);
+
+        // A file that was beyond repair has been moved aside by now, and there is no run to count; nor is there
+        // when this version no longer reads the run state whole, which would count a defeat nobody suffered.
+        var kept = save.是否存在存档() ? save : null;
+        CountAndDelete(isRead && kept is not null ? abandoned : null, kept);
+
+        // The check notes what it finds in the run about to begin, and keeps it for life; it is the abandoned
+        // run's, so the new run's result screen must not present it as its own.
+        Partners.Find<总结脚本>()?.单局统计数据.ForgetUnlocks();
+    }
+
+    /// <summary>Counts a run, if there is one to count, then deletes its save; without a lifetime save it only deletes.</summary>
+    private static void CountAndDelete(总结脚本? run, 存档脚本? save)
+    {
+        if (Partners.Find<全局存档>() is { } lifetime)
+        {
+            lifetime.CountAndDelete(run?.单局统计数据, save);
+            return;
+        }
+
+        save?.删除存档();
+        Partners.Find<事件管理器_系统>()?.触发_内容解锁检测();
     }
 }

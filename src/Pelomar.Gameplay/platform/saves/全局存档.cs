@@ -55,6 +55,12 @@ public sealed partial class 全局存档 : Component
     public bool 解锁成就_禁忌实验;
     public bool 解锁成就_rogue的乐趣;
 
+    /// <summary>
+    /// The run save last counted into this record, by its fingerprint. A run is counted before its save is deleted,
+    /// so a save still there with this fingerprint is one whose deletion was cut short, not a run to go on with.
+    /// </summary>
+    public string 已结算单局存档 = "";
+
     /// <summary>Whose statistics a call updates.</summary>
     public enum 统计主体枚举
     {
@@ -104,6 +110,7 @@ public sealed partial class 全局存档 : Component
 
     protected override void OnStart()
     {
+        DeleteCountedRunSaves();
         CheckUnlocks();
         Scenes.Loaded.Add(CheckUnlocksOfNewLibraries);
     }
@@ -118,6 +125,34 @@ public sealed partial class 全局存档 : Component
         常用函数.扩建列表(角色统计列表, (Partners.Find<yx英雄库>()?.英雄列表.Count ?? 0) - 1);
         常用函数.扩建列表(禽甲统计列表, CategoryNames.Length - 1);
         常用函数.扩建列表(难度统计列表, (Partners.Find<数据库_难度解锁>()?.难度列表.Count ?? 0) - 1);
+    }
+
+    /// <summary>
+    /// Counts a run, when one is given, checks unlocks and writes this record, and only then deletes the run's save,
+    /// so that the game ending in between neither loses the run nor lets it be counted again.
+    /// </summary>
+    internal void CountAndDelete(单局统计数据类? run, 存档脚本? save)
+    {
+        if (run is not null)
+        {
+            统计_单局统计数据(run);
+            已结算单局存档 = save?.File.Fingerprint() ?? "";
+        }
+
+        Partners.Find<事件管理器_系统>()?.触发_内容解锁检测();
+        保存该存档();
+        save?.删除存档();
+    }
+
+    private void DeleteCountedRunSaves()
+    {
+        foreach (var name in (string[])[常数类.命名_单局存档, 常数类.命名_联机存档])
+        {
+            if (!string.IsNullOrEmpty(已结算单局存档) && 存档脚本.On(name) is { } save && save.File.Fingerprint() == 已结算单局存档)
+            {
+                save.删除存档();
+            }
+        }
     }
 
     private static void CheckUnlocks() => Partners.Find<事件管理器_系统>()?.触发_内容解锁检测();

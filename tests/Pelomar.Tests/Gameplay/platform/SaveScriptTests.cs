@@ -264,30 +264,34 @@ public class SaveScriptTests : WorldTest
         Partners.设置.设置总音量(0.5f);
         SaveKills(12);
         RunSave.保存();
-        var (sink, done) = (Log.Sink, 0);
-        Log.Sink = (level, line) =>
-        {
-            sink(level, line);
-            if (line.Contains("成功") && ++done > filesDone)
-            {
-                throw new OperationCanceledException(line);
-            }
-        };
-        try
-        {
-            Make<手游协议按钮>().删除存档();
-        }
-        catch (OperationCanceledException)
-        {
-        }
-        finally
-        {
-            Log.Sink = sink;
-        }
+        CutOffAfter(filesDone, Make<手游协议按钮>().删除存档);
 
         Restart();
         Assert.Equal(0.5f, Audio.MasterVolume);
         Assert.True(Partners.全局存档.杀敌数 == 12 || !RunSave.是否存在存档(), "An erased record has a run beside it.");
+    }
+
+    /// <summary>
+    /// The end of a run cut off after any number of the files it writes or deletes: the run is counted once, whether
+    /// the player then starts anew or there is nothing left to go on with.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(9)]
+    public void AnEndedRunCutOffAfterAnyFileIsCountedOnce(int filesDone)
+    {
+        Partners.全局存档.游戏次数 = 4;
+        Partners.全局存档.保存该存档();
+        Partners.总结.单局统计数据.角色杀敌数 = 30;
+        Partners.总结.保存单局存档();
+        CutOffAfter(filesDone, Partners.总结.通关或失败统计保存);
+
+        Restart();
+        Partners.总结.覆盖存档单局统计保存();
+        Assert.Equal((5, 30), (Partners.全局存档.游戏次数, Partners.全局存档.角色杀敌数));
+        Assert.False(RunSave.是否存在存档());
     }
 
     [Fact]
@@ -448,6 +452,31 @@ public class SaveScriptTests : WorldTest
         Assert.Contains(file.Path, RichText.Plain(message.Text));
         Assert.All(message.Lines.Glyphs.ToArray(), glyph => Assert.Equal(
             (message.Lines.FontSize, message.Style.Colour, false), (glyph.Size, glyph.Colour, glyph.Bold)));
+    }
+
+    /// <summary>Runs an operation that stops, as if the game had ended, once that many files are written or deleted.</summary>
+    private static void CutOffAfter(int filesDone, Action operation)
+    {
+        var (sink, done) = (Log.Sink, 0);
+        Log.Sink = (level, line) =>
+        {
+            sink(level, line);
+            if ((line.StartsWith("删除成功了") || line.EndsWith("存档保存成功")) && ++done > filesDone)
+            {
+                throw new OperationCanceledException(line);
+            }
+        };
+        try
+        {
+            operation();
+        }
+        catch (OperationCanceledException)
+        {
+        }
+        finally
+        {
+            Log.Sink = sink;
+        }
     }
 
     private static void SaveKills(int kills)
