@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Pelomar.Dev;
 
 namespace Pelomar.Tests;
@@ -67,6 +68,38 @@ public sealed class FieldScannerCastTests : WorldTest
         var launcher = Sparring.Place(FieldScanners.地鼠雷发射器, ring.Front);
         Seconds(0.1f);
         Assert.Equal(1, launcher.Require<模块_攻击属性>().额外弹丸数量);
+    }
+
+    [Fact]
+    public void AnIglooPenguinBesideAToxicPenguinPoisonsForWhatTheIglooCardSaysASecond()
+    {
+        // The toxic penguin has no recipe yet; a chick turret under its id stands in for it.
+        var toxic = Turrets.小鸡炮台.Create(ring.Front + new Vector2(0f, 3f)).Require<模块_基本属性>();
+        toxic.ID = toxic.母体id = 125;
+        Partners.战斗事件.触发_单位放置(toxic.Owner, 联机状态.未联机);
+        toxic.Require<模块_攻击属性>().是否被动攻击 = true;
+        Sparring.Place(FieldScanners.企鹅冰屋, ring.Front);
+        Until(() => CopiesOf(Summons.冰屋企鹅).Count > 0, 8f);
+        var penguin = CopiesOf(Summons.冰屋企鹅)[0].Require<模块_攻击属性>();
+
+        penguin.是否被动攻击 = true;
+        var enemy = Sparring.Dummy(Enemies.蘑菇怪, penguin.Position + new Vector2(2f, 0f));
+        Seconds(0.5f);
+        var full = enemy.当前生命值;
+        penguin.是否被动攻击 = false;
+        Until(() => enemy.当前生命值 < full, 8f);
+        penguin.是否被动攻击 = true;
+        Seconds(1f);
+        var before = enemy.当前生命值;
+        Seconds(2f);
+
+        var aSecond = (before - enemy.当前生命值) / 2f;
+        foreach (var locale in Localisation.Locales)
+        {
+            var card = locale.Find(常数类.本地化表_单位, "单位_介绍_28")!;
+            var said = Regex.Match(card, @"(\d+) a second|每秒(\d+)点");
+            Assert.Equal(int.Parse(said.Groups[1].Value + said.Groups[2].Value), aSecond, 0.01f);
+        }
     }
 
     private static List<SceneObject> CopiesOf(Template template) =>
