@@ -92,6 +92,18 @@ public readonly struct OwnerView
         return new OwnerView(side, isLocal || control is not null, isLocal, isLocal ? null : control);
     }
 
+    /// <summary>
+    /// The backpack entry that a placed unit came from: of the entries of its kind, the one whose upgrades it carries,
+    /// the fullest if several fit, so that each of two owned copies of a kind counts its own upgrades; else the first of
+    /// its kind.
+    /// </summary>
+    public 总结脚本.背包单元? EntryOf(模块_基本属性 unit)
+    {
+        var (kind, carried) = (Backpack.FindAll(entry => entry.炮台id == unit.ID), unit.强化词条列表);
+        return kind.Where(entry => carried.TakeLast(entry.强化词条.Count).SequenceEqual(entry.强化词条))
+            .MaxBy(entry => entry.强化词条.Count) ?? kind.FirstOrDefault();
+    }
+
     /// <summary>How many units of these ids the owner has, each entry counted once.</summary>
     public int CountOwned(params int[] ids) => Backpack.Count(entry => ids.Contains(entry.炮台id));
 }

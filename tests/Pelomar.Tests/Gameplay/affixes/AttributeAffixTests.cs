@@ -141,6 +141,19 @@ public sealed class AttributeAffixTests : FightTest
         Assert.Equal(thorns, unit.基本属性.当前反伤值);
     }
 
+    // Two owned copies of one guard: each counts the upgrades that it carries, not those of the first copy.
+    [Theory]
+    [InlineData(new[] { 90001, 90002, 90003 }, 4f)]
+    [InlineData(new[] { 90004 }, 2f)]
+    public void HedgehogTechCountsTheUpgradesOfTheGuardsOwnCopy(int[] carried, float thorns)
+    {
+        Partners.总结.当前拥有炮台.Add(new() { 炮台id = 7, 强化词条 = [90001, 90002, 90003] });
+        Partners.总结.当前拥有炮台.Add(new() { 炮台id = 7, 强化词条 = [90004] });
+        var unit = Unit(made => made.With<模块_基本属性>(basics =>
+            (basics.ID, basics.单位分类, basics.强化词条列表) = (7, 单位分类枚举.守卫, [.. carried])).With<词条_100125_刺猬科技>());
+        Assert.Equal(thorns, unit.基本属性.当前反伤值);
+    }
+
     [Fact]
     public void HedgehogTechCountsTheUpgradesInThePartnersBackpackForThePartnersGuard()
     {

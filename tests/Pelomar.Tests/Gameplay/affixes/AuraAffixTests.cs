@@ -255,6 +255,22 @@ public sealed class AuraAffixTests : FightTest
         Assert.Equal(faster, bonded.Attack.变化百分比攻击速度, 0.0001f);
     }
 
+    // Two owned copies of one kind: one upgraded three times, one once. Unknown ids, so nothing else is granted.
+    [Theory]
+    [InlineData(new[] { 90001, 90002, 90003 }, 0.6f)]
+    [InlineData(new[] { 90004 }, 0.2f)]
+    public void BondsOfASecondCopyCountThatCopysOwnUpgrades(int[] carried, float faster)
+    {
+        Partners.总结.当前拥有炮台.Add(new() { 炮台id = 7, 强化词条 = [90001, 90002, 90003] });
+        Partners.总结.当前拥有炮台.Add(new() { 炮台id = 7, 强化词条 = [90004] });
+        Placed(2, 单位分类枚举.守卫, x: 1f);
+        Placed(10, 单位分类枚举.巢穴, x: 2f);
+        Placed(3, 单位分类枚举.战士, x: 3f);
+        var bonded = Placed(7, 单位分类枚举.陷阱, unit => unit
+            .With<模块_基本属性>(core => core.强化词条列表 = [.. carried]).With<词条_306_羁绊之力>());
+        Assert.Equal(faster, bonded.Attack.变化百分比攻击速度, 0.0001f);
+    }
+
     [Theory]
     [InlineData(50, 1f)]
     [InlineData(49, 1.5f)]

@@ -11,8 +11,7 @@ public sealed class 词条_100125_刺猬科技() : Perk(100125, "刺猬科技")
         }
 
         // The owner's backpack: in co-op the host runs the partner's guards too.
-        var backpack = OwnerView.Of(基本属性).Backpack;
-        var upgrades = backpack.Find(entry => entry.炮台id == 基本属性.ID)?.强化词条.Count ?? 0;
+        var upgrades = OwnerView.Of(基本属性).EntryOf(基本属性)?.强化词条.Count ?? 0;
         Add(基本属性枚举.反伤, 1f + upgrades);
     }
 }

@@ -34,7 +34,7 @@ public sealed class 词条_306_羁绊之力() : KinAffix(306, "羁绊之力")
 
     public override void 增加属性()
     {
-        if (!是否加成 || OwnerView.Of(基本属性).Backpack.Find(entry => entry.炮台id == 基本属性.ID) is not { } owned)
+        if (!是否加成 || OwnerView.Of(基本属性).EntryOf(基本属性) is not { } owned)
         {
             return;
         }
