@@ -92,7 +92,7 @@ public sealed class WavePanel : Component
         var beaten = 0;
         foreach (var enemy in spawner.波次存活怪物)
         {
-            beaten += enemy.IsAlive ? 0 : 1;
+            beaten += 刷怪器.StillFightsForItsWave(enemy) ? 0 : 1;
         }
 
         return (float)beaten / Math.Max(expected, spawner.波次存活怪物.Count);

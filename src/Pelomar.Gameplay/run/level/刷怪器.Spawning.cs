@@ -142,7 +142,14 @@ public sealed partial class 刷怪器
         }
     }
 
-    public bool 存活单位检测(List<SceneObject> 单位列表) => 单位列表.Exists(static unit => unit.IsAlive);
+    public bool 存活单位检测(List<SceneObject> 单位列表) => 单位列表.Exists(StillFightsForItsWave);
+
+    /// <summary>
+    /// Alive and still on the side that it came out on. One won over to the other side fights on, but no longer for
+    /// its wave, which neither waits for it nor counts it as still to be beaten; should it go back, it counts again.
+    /// </summary>
+    public static bool StillFightsForItsWave(SceneObject unit) =>
+        unit.IsAlive && (unit.Get<模块_基本属性>() is not { } core || core.当前阵营 == core.初始阵营);
 
     public bool 是否波次怪物存活() => 存活单位检测(波次存活怪物);
 

@@ -62,6 +62,39 @@ public sealed class WaveTests : LevelTest
         Assert.Equal((1, 20f, false), (Spawner.当前波次, Spawner.倒计时, Spawner.是否波次怪物存活()));
     }
 
+    /// <summary>
+    /// An enemy won over fights on for the players, so its wave does not wait for it, whether it was turned by a word
+    /// or had its side set alone.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, 阵营.敌方, 0)]
+    [InlineData(false, false, 阵营.友方, 1)]
+    [InlineData(false, true, 阵营.友方, 1)]
+    [InlineData(true, false, 阵营.敌方, 0)]
+    [InlineData(true, false, 阵营.友方, 1)]
+    [InlineData(true, true, 阵营.中立友方, 1)]
+    public void AWaveDoesNotWaitForAnEnemyWonOverToThePlayers(bool isBoss, bool sideAlone, 阵营 side, int wave)
+    {
+        var group = Group(1, Unit("raider", unit => unit.With<模块_基本属性>(basics => basics.初始阵营 = 阵营.敌方)));
+        group.是否为boss = isBoss;
+        EnterLevel(Table(Wave(group), Wave(Group(1, weed))));
+        PlaceBaseCar();
+        Until(() => Spawned.Count == 1, seconds: 3);
+
+        var enemy = Spawned[0].Require<模块_基本属性>();
+        if (sideAlone)
+        {
+            enemy.当前阵营 = side;
+        }
+        else
+        {
+            enemy.阵营转换(side);
+        }
+
+        Frames(2);
+        Assert.Equal((wave, true), (Spawner.当前波次, Spawned[0].IsAlive));
+    }
+
     [Theory]
     [InlineData(2, new[] { 0, 1 }, 关卡状态枚举.等待)]
     [InlineData(9, new[] { 0, 1, 2 }, 关卡状态枚举.无)]
