@@ -29,6 +29,21 @@ public sealed class WavePanelTests : LevelTest
         Assert.Equal(0.5f, SceneObject.Find(广播器.HudName)!.Require<WavePanel>().Progress.FillAmount, 0.01f);
     }
 
+    /// <summary>An enemy won over to the players is as good as beaten for the bar, as the wave no longer waits for it.</summary>
+    [Fact]
+    public void TheWaveBarCountsAnEnemyWonOverAsBeaten()
+    {
+        EnterLevel(Table(Wave(Group(4, weed)), Wave(Group(1, weed))),
+            scene => scene.Add(常数类.命名_画布).AsCanvas().AddChild(广播器.HudName).Stretched().WithBattleHud());
+        PlaceBaseCar();
+        Seconds(2);
+        Spawned[0].Destroy();
+        Spawned[1].Require<模块_基本属性>().阵营转换(阵营.友方);
+        Frames();
+
+        Assert.Equal(0.5f, SceneObject.Find(广播器.HudName)!.Require<WavePanel>().Progress.FillAmount, 0.01f);
+    }
+
     [Fact]
     public void TheCountdownGivesWayToTheCallAndTheCounterStopsAtTheLastWave()
     {
