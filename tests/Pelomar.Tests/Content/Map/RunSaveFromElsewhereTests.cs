@@ -28,6 +28,23 @@ public sealed class RunSaveFromElsewhereTests : MapTest
     }
 
     [Theory]
+    [InlineData(7777)]
+    [InlineData(常数类.场景id_选择地图)]
+    public void RewardsSavedInASceneThatIsNoLongerThereAreCollectedAsAfterABattle(int scene)
+    {
+        Run.PendingRewards = new() { Scene = scene, Coins = 40, UnitLevel = 3, Units = 1, UnitOffers = [1, 5, 11] };
+        Run.保存单局存档();
+
+        QuitAndContinue(RewardScreen.AfterBattle);
+        Player.Click("奖励_领取");
+        Player.Click("unit2");
+        Player.Click("奖励_收下");
+        Await(MapScreen.Scene);
+
+        Assert.Equal((160, 11, null), (Run.当前金钱数, Run.当前拥有炮台[^1].炮台id, Run.PendingRewards));
+    }
+
+    [Theory]
     [InlineData(-1)]
     [InlineData(99)]
     public void TheLoadingAndTheEndScreensShowARunInAnAreaThatThisVersionLacks(int area)
