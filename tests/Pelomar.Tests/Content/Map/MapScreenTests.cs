@@ -242,6 +242,44 @@ public sealed class MapScreenTests : MapTest
         Assert.Equal(ahead, Travels.Reachable.ConvertAll(node => node.节点名));
     }
 
+    /// <summary>The bonus that a fallen boss gives is the run's once the rewards are reached, and not before.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABonusTakenAfterABossIsKeptOnceTheRewardsAreReached(bool reachesRewards)
+    {
+        Game.EnterMap(Areas.燥热荒漠, page: 0);
+        var (atMap, bonuses) = (State(), Bonuses());
+        Player.Click("节点_随机场景");
+        Player.Click("准备_出战");
+        Until(() => Partners.基地车 is not null, seconds: 10f);
+        var boss = Bosses.仙人掌射手王.Create(new Vector2(6f, 0f));
+        Frames(5);
+        boss.Require<模块_基本属性>().当前生命值 = 0f;
+        Until(() => SceneObject.FindAll<天赋选择>().Count > 0 && Clock.Scale == 0f, seconds: 30f);
+        Player.Click("talent-2");
+        Player.Click("天赋选择_确定");
+        Assert.NotEqual(bonuses, Bonuses());
+        if (reachesRewards)
+        {
+            Until(() => Scenes.Active == RewardScreen.AfterBattle, seconds: 30f);
+            Frames(5);
+        }
+
+        var atQuit = State();
+        QuitAndContinue(reachesRewards ? RewardScreen.AfterBattle : MapScreen.Scene);
+
+        Assert.Equal(reachesRewards ? atQuit : atMap, State());
+
+        static string Bonuses() => SaveRecord.Capture(Partners.全局加成).ToJsonString();
+        // The run's clock goes on while the game starts again.
+        static string State()
+        {
+            Run.单局统计数据.通关时间 = 0f;
+            return $"{Snapshot()}\n{Bonuses()}\n{SaveRecord.Capture(Run.单局统计数据)}";
+        }
+    }
+
     [Theory]
     [InlineData(4, 0, "补给_加注", 5, 0)]
     [InlineData(5, 0, "补给_领取", 0, 220)]
