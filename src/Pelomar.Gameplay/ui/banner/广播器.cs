@@ -54,6 +54,10 @@ public sealed class 广播器 : Component
         }
 
         是否报送 &= 倒计时 > 0f;
+
+        // The strip comes in on the real clock, so that a line put up while the game stands still or crawls through
+        // build mode can be read at once; it fades on the game's, along with the line's own time.
+        状态机?.UsesRealTime = 倒计时 > FadeSeconds;
         广播.SetActive(是否报送);
         广播文本.Text = 是否报送 ? 广播内容 : "";
         if (是否报送 && 倒计时 <= FadeSeconds)

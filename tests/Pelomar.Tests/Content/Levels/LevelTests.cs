@@ -143,6 +143,28 @@ public sealed class LevelTests : WorldTest
         Assert.False(banner.广播.IsActive);
     }
 
+    // Paused, in build mode on a touch screen and in build mode: the line comes in at once, and on a running clock it
+    // fades in the last moments of its own time, not ahead of them.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.02f)]
+    [InlineData(0.2f)]
+    public void ABannerLinePutUpWhileTheGameStandsStillOrCrawlsCanBeReadAtOnce(float scale)
+    {
+        Game.EnterBattle(DesertLevels.岔路.Scene);
+        var strip = Partners.Get<广播器>().广播;
+        Until(() => !strip.IsActive);
+        Clock.Scale = scale;
+        广播器.Announce("战斗场景_基地受到攻击广播", 1f);
+        Seconds(0.3f);
+        Assert.Equal(1f, strip.Require<WidgetGroup>().Alpha);
+        if (scale > 0f)
+        {
+            Seconds((0.85f / scale) - 0.3f);
+            Assert.Equal(0.5f, strip.Require<WidgetGroup>().Alpha, 0.1f);
+        }
+    }
+
     [Fact]
     [Trait("Speed", "Slow")]
     public void AnIdlePlayerLosesTheFirstBattle()
