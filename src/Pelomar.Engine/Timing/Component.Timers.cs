@@ -22,11 +22,14 @@ public abstract partial class Component
     public void After<T>(float seconds, Action<T> method) where T : Component => Every(seconds, 0f, method);
 
     /// <summary>Like <see cref="After(float, Action)"/>, but ignores the time scale.</summary>
-    public void AfterRealTime(float seconds, Action method)
+    public void AfterRealTime(float seconds, Action method) => EveryRealTime(seconds, 0f, method);
+
+    /// <summary>Like <see cref="Every(float, float, Action)"/>, but ignores the time scale.</summary>
+    public void EveryRealTime(float first, float interval, Action method)
     {
         if (!IsDestroyed)
         {
-            ScheduledCall.Start(this, World.Current.Scheduler.RealTime, seconds, 0f, method);
+            ScheduledCall.Start(this, World.Current.Scheduler.RealTime, first, interval, method);
         }
     }
 

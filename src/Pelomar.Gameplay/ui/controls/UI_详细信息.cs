@@ -33,7 +33,8 @@ public sealed class UI_详细信息 : Component
 
     public void 修改是否隐藏面板(bool 是否) => 是否隐藏面板 = 是否;
 
-    protected override void OnStart() => Every(RefreshSeconds, RefreshSeconds, 查看详细信息);
+    // On the real clock, so that the panel keeps up with the pointer while build mode slows the game down.
+    protected override void OnStart() => EveryRealTime(RefreshSeconds, RefreshSeconds, 查看详细信息);
 
     // Debuffs that take back what a unit had leave a hair below zero, which is to read as 0% and not as "-0%".
     private static string Percent(float share) => Invariant($"{MathF.Round(share * 100f, 2) + 0f:0.##}%");

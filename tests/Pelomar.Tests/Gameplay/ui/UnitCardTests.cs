@@ -201,6 +201,23 @@ public sealed class UnitCardTests : RunScreenTest
         Assert.Equal([shown, shown], [TextOf("卡牌_格挡"), Assert.Single(SceneObject.FindAll<UI_单位主信息>()).冷却时间.Text]);
     }
 
+    // Two units pointed at one after the other, each for less than the game's half second at build mode's pace.
+    [Fact]
+    public void TheDetailPanelFollowsThePointerWhileBuildModeSlowsTheGame()
+    {
+        Game.EnterBattle(Levels.All[0].Scene);
+        设置管理器.是否详细信息 = true;
+        var units = new[] { Turrets.青蛙炮台.Create(new Vector2(-3, 4)), Turrets.青蛙炮台.Create(new Vector2(3, 4)) };
+        var panel = Assert.Single(SceneObject.FindAll<UI_详细信息>());
+        Clock.Scale = 0.2f;
+        foreach (var unit in units)
+        {
+            Battles.PointAt(unit.Position);
+            Seconds(0.6f);
+            Assert.Same(unit, panel.当前观察单位);
+        }
+    }
+
     [Theory]
     [InlineData(-1, "∞")]
     [InlineData(-999, "∞")]
