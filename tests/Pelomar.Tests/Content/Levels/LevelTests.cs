@@ -86,6 +86,41 @@ public sealed class LevelTests : WorldTest
         Until(() => Scenes.ActiveIndex == 常数类.场景id_选择奖励, seconds: 3f);
     }
 
+    // The way out counts the battle's seconds, so at triple speed it runs down three times as fast.
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(3f)]
+    public void TheWayOutOfAWonLevelCountsItsWholeSecondsDownToNought(float speed)
+    {
+        Game.EnterBattle(DesertLevels.岔路.Scene);
+        var spawner = Partners.刷怪器;
+        Game.SkipToWave(spawner.波次 - 1);
+        Until(() => spawner.存活boss.Count > 0, seconds: 20f);
+        spawner.存活boss[0].Require<模块_基本属性>().当前生命值 = -1f;
+        Until(() => Clock.Scale == 0f);
+        var pick = Assert.Single(SceneObject.FindAll<天赋选择>());
+        pick.确定();
+        pick.运行();
+        Partners.设置.改变游戏时间流速(speed);
+
+        var text = SceneObject.Find(广播器.HudName)!.GetInChildren<通关反馈UI倒计时>(includeInactive: true)!.倒计时Text;
+        var (shown, frames, battle) = (new List<string>(), 0, Scenes.Active);
+        for (; Scenes.Active == battle && frames < 1000; frames++, Frames())
+        {
+            if (text.IsAlive && text.Owner.IsActive && (shown.Count == 0 || shown[^1] != text.Text))
+            {
+                shown.Add(text.Text);
+            }
+        }
+
+        // The full ten stands only until the first frame has counted.
+        var (before, after) = (Texts.General("战斗场景_即将离开关卡"), Texts.General("特殊_秒"));
+        Assert.Equal(
+            Enumerable.Range(0, 10).Reverse().Select(second => $"{before}{second}{after}"),
+            shown.SkipWhile(line => line == $"{before}10{after}"));
+        Assert.InRange(frames * Sandbox.FrameTime * speed, 10f, 11f);
+    }
+
     [Fact]
     public void BaseHealthTakenAtTheBossesFallOutlastsTheEndOfItsWave()
     {
