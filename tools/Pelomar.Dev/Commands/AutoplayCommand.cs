@@ -53,7 +53,8 @@ internal sealed class AutoplayCommand : Command
     {
         Console.WriteLine(report);
         string[] weight = showsHeap ? [$"heap={report.Heap:0.0} MB after run {report.RunsInProcess} of its process"] : [];
-        foreach (var line in (isVerbose ? report.Trace : []).Concat(weight).Concat(report.Errors).Append(report.Obstacle).OfType<string>())
+        string[] drops = report.Plan.Coop is null ? [] : [Dropped([report])];
+        foreach (var line in (isVerbose ? report.Trace : []).Concat(weight).Concat(drops).Concat(report.Errors).Append(report.Obstacle).OfType<string>())
         {
             Console.WriteLine($"    {line}");
         }
@@ -78,7 +79,7 @@ internal sealed class AutoplayCommand : Command
         var (stalled, errors) = (Count(RunReport.Ending.Stalled), reports.Sum(report => report.Errors.Count));
         Console.WriteLine($"runs={reports.Count} won={Count(RunReport.Ending.Won)} lost={Count(RunReport.Ending.Lost)} " +
             $"stalled={stalled} errors={errors}");
-        foreach (var line in RunSummary.Lines(reports))
+        foreach (var line in RunSummary.Lines(reports).Concat(reports.Any(report => report.Plan.Coop is not null) ? [Dropped(reports)] : []))
         {
             Console.WriteLine(line);
         }
@@ -87,6 +88,10 @@ internal sealed class AutoplayCommand : Command
 
         int Count(RunReport.Ending outcome) => reports.Count(report => report.Outcome == outcome);
     }
+
+    /// <summary>How many messages the hosts and their partners refused: an honest partner sends none to refuse.</summary>
+    private static string Dropped(IReadOnlyList<RunReport> reports) =>
+        $"dropped={reports.Sum(report => report.Dropped.Own)} 2P_dropped={reports.Sum(report => report.Dropped.Partner)}";
 
     private IEnumerable<RunPlan> Plans(ParseResult given) => given.GetValue(everyMode) ? EveryMode(given) : Planned(given);
 

@@ -12,6 +12,7 @@ internal sealed class CoopRun : IDisposable
     private const float CatchUpSeconds = 60f;
 
     private const string BrokeOff = "The session broke off.";
+    private const string DropNote = "Dropped a network message: ";
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
@@ -22,6 +23,8 @@ internal sealed class CoopRun : IDisposable
     private int maps;
     private int breaks;
     private int runsBefore;
+    private int dropped;
+    private int droppedInSession;
     private string? runBeforeBreak;
 
     private CoopRun(RunPlan plan, Socket socket)
@@ -74,6 +77,7 @@ internal sealed class CoopRun : IDisposable
     internal static RunReport Merge(RunReport host, RunReport guest) => host with
     {
         Outcome = guest.Outcome == RunReport.Ending.Stalled ? guest.Outcome : host.Outcome,
+        Dropped = (host.Dropped.Own, guest.Dropped.Own),
         Trace = [.. host.Trace, .. guest.Trace.Select(OfGuest)],
         Errors =
         [
@@ -109,13 +113,17 @@ internal sealed class CoopRun : IDisposable
             Log.Error($"The run was counted {counted} times.");
         }
 
-        // The dropping of a message is only a warning, but these two are honest.
-        var errors = game.Errors.Concat(game.Warnings.Where(warning => warning.Contains("network message")));
+        // The dropping of a message is only a warning, but these two are honest: each reason is told once, with
+        // how many of the messages written out in full it was given for.
+        var reasons = game.Warnings.Where(warning => warning.StartsWith(DropNote, StringComparison.Ordinal))
+            .CountBy(warning => warning[..warning.LastIndexOf(" (", StringComparison.Ordinal)])
+            .Select(reason => $"{reason.Key} x{reason.Value}");
         return report with
         {
             Minutes = line.Frame * Seat.FrameTime / 60f,
             Trace = [.. report.Trace, $"agreed={ledger.AgreedVotes} split={ledger.SplitVotes} breaks={breaks}"],
-            Errors = [.. errors.Distinct().Take(Playthrough.MostErrors)],
+            Errors = [.. game.Errors.Distinct().Concat(reasons).Take(Playthrough.MostErrors)],
+            Dropped = (dropped, 0),
             Ledger = [.. ledger.Entries, $"{report.Outcome}"],
         };
     }
@@ -124,6 +132,11 @@ internal sealed class CoopRun : IDisposable
     {
         game.World.Step(Seat.FrameTime);
         line.EndFrame();
+
+        // Each session counts afresh.
+        var now = Network.DroppedMessages;
+        dropped += now >= droppedInSession ? now - droppedInSession : now;
+        droppedInSession = now;
     }
 
     private void Arrive()
