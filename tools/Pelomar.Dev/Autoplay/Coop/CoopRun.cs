@@ -115,15 +115,15 @@ internal sealed class CoopRun : IDisposable
 
         // The dropping of a message is only a warning, but these two are honest: each reason is told once, with
         // how many of the messages written out in full it was given for.
-        var reasons = game.Warnings.Where(warning => warning.StartsWith(DropNote, StringComparison.Ordinal))
-            .CountBy(warning => warning[..warning.LastIndexOf(" (", StringComparison.Ordinal)])
+        var notes = game.Warnings.Where(warning => warning.StartsWith(DropNote, StringComparison.Ordinal)).ToList();
+        var reasons = notes.CountBy(warning => warning[..warning.LastIndexOf(" (", StringComparison.Ordinal)])
             .Select(reason => $"{reason.Key} x{reason.Value}");
         return report with
         {
             Minutes = line.Frame * Seat.FrameTime / 60f,
             Trace = [.. report.Trace, $"agreed={ledger.AgreedVotes} split={ledger.SplitVotes} breaks={breaks}"],
             Errors = [.. game.Errors.Distinct().Concat(reasons).Take(Playthrough.MostErrors)],
-            Dropped = (dropped, 0),
+            Dropped = (Math.Max(dropped, notes.Count), 0),
             Ledger = [.. ledger.Entries, $"{report.Outcome}"],
         };
     }
@@ -133,7 +133,7 @@ internal sealed class CoopRun : IDisposable
         game.World.Step(Seat.FrameTime);
         line.EndFrame();
 
-        // Each session counts afresh.
+        // Each session counts afresh. A message dropped in the frame that ends its session is seen only in the log.
         var now = Network.DroppedMessages;
         dropped += now >= droppedInSession ? now - droppedInSession : now;
         droppedInSession = now;
