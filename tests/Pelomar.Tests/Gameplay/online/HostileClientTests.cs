@@ -685,7 +685,8 @@ public sealed class HostileClientTests : WorldTest
     }
 
     // The muscle rat's workout heals its friends and the lion's magnet leads them, and the host's own hero breaks
-    // either off when it falls.
+    // either off when it falls. A request that crossed the fall on its way is refused too, but its partner did no
+    // wrong; before the base car stands, it did.
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -699,8 +700,9 @@ public sealed class HostileClientTests : WorldTest
             .CreateDelegate<Action<bool>>(stance);
         (Action Before, bool IsInStance, int Dropped)[] cases =
         [
-            (() => guest.Call(stand, true), true, 0),
-            (fall.死亡实现, false, 0),
+            (() => Stand(baseCarStands: false), false, 1),
+            (() => Stand(baseCarStands: true), true, 1),
+            (fall.死亡实现, false, 1),
             (() => guest.Call(stand, true), false, 1),
             (() => Seconds(fall.复活时间 + 0.5f), false, 1),
             (() => guest.Call(stand, true), true, 1),
@@ -710,6 +712,12 @@ public sealed class HostileClientTests : WorldTest
             before();
             Frames(2);
             Assert.Equal((isInStance, dropped), (stance.IsInStance, Network.DroppedMessages));
+        }
+
+        void Stand(bool baseCarStands)
+        {
+            建造系统.是否放置基地车 = baseCarStands;
+            guest.Call(stand, true);
         }
     }
 

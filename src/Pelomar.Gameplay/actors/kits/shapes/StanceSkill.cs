@@ -35,12 +35,20 @@ public abstract class StanceSkill : HeroModule
         }
     }
 
+    /// <remarks>
+    /// The host decides a hero's fall and its partner hears of it a moment later, so an honest request may cross the
+    /// fall: one that finds its hero down is refused without a note of a doctored message.
+    /// </remarks>
     [Command]
     private void 光环_cmd(bool 值)
     {
-        if (!值 || IsOwned || PeerChecks.Accept(MayStand, "a stance that its hero may not take up"))
+        if (!值 || IsOwned || MayStand)
         {
             Network.Call(光环_rpc, 值);
+        }
+        else if (!IsDown)
+        {
+            PeerChecks.Accept(false, "a stance that its hero may not take up");
         }
     }
 
