@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Pelomar.Dev;
 
 namespace Pelomar.Tests;
@@ -24,4 +25,18 @@ public sealed class CoopReportTests
         Assert.Equal(RunReport.Ending.Stalled, merged.Outcome);
         Assert.Equal(counts ? [.. owned, $"2P: {guestObstacle}"] : owned, merged.Errors);
     }
+
+    // Each side's report comes from a process of its own, as a line of JSON.
+    [Fact]
+    public void AReportTellsWhatEachSideDroppedAfterCrossingFromItsProcess()
+    {
+        var plan = new RunPlan(1);
+        var guest = Carried(new RunReport(plan, RunReport.Ending.Won) { Dropped = 2 });
+        var merged = Carried(CoopRun.Merge(new RunReport(plan, RunReport.Ending.Won) { Dropped = 1 }, guest));
+
+        Assert.Equal((1, 2), (merged.Dropped, merged.PartnerDropped));
+    }
+
+    private static RunReport Carried(RunReport report) =>
+        JsonSerializer.Deserialize<RunReport>(JsonSerializer.Serialize(report))!;
 }

@@ -35,8 +35,11 @@ public sealed record RunReport(RunPlan Plan, RunReport.Ending Outcome)
     /// <summary>In co-op, what the partner must have seen too.</summary>
     public IReadOnlyList<string> Ledger { get; init; } = [];
 
-    /// <summary>In co-op, how many messages this side refused from the other, and how many its partner refused.</summary>
-    public (int Own, int Partner) Dropped { get; init; }
+    /// <summary>In co-op, how many messages this side refused from the other.</summary>
+    public int Dropped { get; init; }
+
+    /// <summary>In co-op, how many messages the partner refused from this side.</summary>
+    public int PartnerDropped { get; init; }
 
     public override string ToString() =>
         $"seed={Plan.Seed} hero={Plan.Hero} difficulty={Plan.Difficulty} device={Lower(Plan.Device)} " +

@@ -91,7 +91,7 @@ internal sealed class AutoplayCommand : Command
 
     /// <summary>How many messages the hosts and their partners refused: an honest partner sends none to refuse.</summary>
     private static string Dropped(IReadOnlyList<RunReport> reports) =>
-        $"dropped={reports.Sum(report => report.Dropped.Own)} 2P_dropped={reports.Sum(report => report.Dropped.Partner)}";
+        $"dropped={reports.Sum(report => report.Dropped)} 2P_dropped={reports.Sum(report => report.PartnerDropped)}";
 
     private IEnumerable<RunPlan> Plans(ParseResult given) => given.GetValue(everyMode) ? EveryMode(given) : Planned(given);
 

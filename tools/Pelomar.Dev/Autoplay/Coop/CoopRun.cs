@@ -77,7 +77,7 @@ internal sealed class CoopRun : IDisposable
     internal static RunReport Merge(RunReport host, RunReport guest) => host with
     {
         Outcome = guest.Outcome == RunReport.Ending.Stalled ? guest.Outcome : host.Outcome,
-        Dropped = (host.Dropped.Own, guest.Dropped.Own),
+        PartnerDropped = guest.Dropped,
         Trace = [.. host.Trace, .. guest.Trace.Select(OfGuest)],
         Errors =
         [
@@ -123,7 +123,7 @@ internal sealed class CoopRun : IDisposable
             Minutes = line.Frame * Seat.FrameTime / 60f,
             Trace = [.. report.Trace, $"agreed={ledger.AgreedVotes} split={ledger.SplitVotes} breaks={breaks}"],
             Errors = [.. game.Errors.Distinct().Concat(reasons).Take(Playthrough.MostErrors)],
-            Dropped = (Math.Max(dropped, notes.Count), 0),
+            Dropped = Math.Max(dropped, notes.Count),
             Ledger = [.. ledger.Entries, $"{report.Outcome}"],
         };
     }
