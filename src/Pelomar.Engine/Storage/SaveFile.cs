@@ -7,8 +7,9 @@ namespace Pelomar.Engine;
 /// <summary>
 /// One encrypted file of keyed records, its backup, and the copy in memory that records are put into and taken
 /// from. Operations on the disk give false, after a warning, when the disk refuses. A file that cannot be read is
-/// never written over: it is moved aside, and the last few of those are kept. So is a copy of one that holds a record
-/// which no longer fits.
+/// never written over: a damaged one is moved aside, and the last few of those are kept, and so is a copy of one
+/// that holds a record which no longer fits. One that the disk would not give, as while another program holds it,
+/// is left where it is and not written over until it has been loaded.
 /// </summary>
 public sealed class SaveFile
 {
@@ -23,6 +24,9 @@ public sealed class SaveFile
     private JsonObject? cache;
     private bool isCopiedAside;
 
+    // The file is there, but the disk refused to read it: it may hold progress that the cache does not.
+    private bool isUnreadable;
+
     internal SaveFile(string path, string password) => (Path, this.password) = (path, password);
 
     public string Path { get; }
@@ -34,6 +38,9 @@ public sealed class SaveFile
 
     /// <summary>Whether the file has been loaded, or a record put into it, since the game started.</summary>
     public bool IsCached => cache is not null;
+
+    /// <summary>Whether the disk refused to read the file at its last load, which therefore left the cache alone.</summary>
+    public bool IsUnreadable => isUnreadable;
 
     /// <summary>The file of that name in the save folder; the same name always gives the same cache.</summary>
     public static SaveFile Named(string fileName, string password) =>
@@ -77,41 +84,54 @@ public sealed class SaveFile
     /// <summary>Replaces the cache with the file's records: all of them or, if it is damaged, none.</summary>
     public bool Load()
     {
-        if (Decode(ReadBytes(Path)) is not { } records)
+        if (ReadBytes(Path) is not { } bytes)
         {
+            // Nothing is known of what the file holds, so until it loads no save may take its place, and the
+            // player is told that progress is not being kept.
+            isUnreadable = true;
+            World.Service<StorageService>().Refused(Path);
             return false;
         }
 
-        cache = records;
-        return true;
-    }
-
-    /// <summary>Writes every record of the cache to the file.</summary>
-    public bool Write() =>
-        Kept(WriteBytes(Path, SaveCipher.Encrypt(JsonSerializer.SerializeToUtf8Bytes(cache ?? []), password)));
-
-    /// <summary>Copies the file over its backup, unless the file is damaged.</summary>
-    public bool BackUp()
-    {
-        var bytes = ReadBytes(Path);
-        return Decode(bytes) is not null && WriteBytes(BackupPath, bytes);
-    }
-
-    /// <summary>
-    /// Replaces the cache with the backup's records, unless the backup is damaged, and puts a copy in the file's
-    /// place where the disk allows. A damaged file there is moved aside first. The backup is used even when the copy
-    /// cannot be written, since the next save would otherwise start from nothing.
-    /// </summary>
-    public bool RestoreBackup()
-    {
-        var bytes = ReadBytes(BackupPath);
         if (Decode(bytes) is not { } records)
         {
             return false;
         }
 
+        (cache, isUnreadable) = (records, false);
+        return true;
+    }
+
+    /// <summary>Writes every record of the cache to the file, unless the file could not be read.</summary>
+    public bool Write()
+    {
+        if (isUnreadable)
+        {
+            Log.Warning($"{Path} could not be read, so it is not written over.");
+            return Kept(false);
+        }
+
+        return Kept(WriteBytes(Path, SaveCipher.Encrypt(JsonSerializer.SerializeToUtf8Bytes(cache ?? []), password)));
+    }
+
+    /// <summary>Copies the file over its backup, unless the file is damaged.</summary>
+    public bool BackUp() =>
+        ReadBytes(Path) is { } bytes && Decode(bytes) is not null && WriteBytes(BackupPath, bytes);
+
+    /// <summary>
+    /// Replaces the cache with the backup's records, unless the backup is damaged, and puts a copy in the file's
+    /// place where the disk allows. A damaged file there is moved aside first; one that could not be read stays. The
+    /// backup is used even when the copy cannot be written, since the next save would otherwise start from nothing.
+    /// </summary>
+    public bool RestoreBackup()
+    {
+        if (ReadBytes(BackupPath) is not { } bytes || Decode(bytes) is not { } records)
+        {
+            return false;
+        }
+
         cache = records;
-        if (!IsSound(Path))
+        if (!isUnreadable && !IsSound(Path))
         {
             WriteBytes(Path, bytes);
         }
@@ -152,7 +172,7 @@ public sealed class SaveFile
     public string Fingerprint()
     {
         var bytes = ReadBytes(File.Exists(Path) ? Path : BackupPath);
-        return bytes.Length == 0 ? "" : Convert.ToHexString(SHA256.HashData(bytes));
+        return bytes is null or [] ? "" : Convert.ToHexString(SHA256.HashData(bytes));
     }
 
     /// <summary>Deletes the backup alone, so that the file is the only copy until it is next backed up.</summary>
@@ -160,15 +180,15 @@ public sealed class SaveFile
 
     /// <summary>
     /// Renames the file and its backup out of the way where they cannot be read, so that they can still be rescued
-    /// by hand. A sound one stays where it is.
+    /// by hand. A sound one stays where it is, and so does a file that the disk refused to read.
     /// </summary>
     public bool MoveAside()
     {
         cache = null;
-        return MoveAsideIfDamaged(BackupPath) & MoveAsideIfDamaged(Path);
+        return MoveAsideIfDamaged(BackupPath) & (isUnreadable || MoveAsideIfDamaged(Path));
     }
 
-    private bool IsSound(string path) => File.Exists(path) && Decode(ReadBytes(path)) is not null;
+    private bool IsSound(string path) => File.Exists(path) && ReadBytes(path) is { } bytes && Decode(bytes) is not null;
 
     /// <summary>False only when a file at <paramref name="path"/> cannot be read and cannot be moved either.</summary>
     private bool MoveAsideIfDamaged(string path) =>
@@ -197,15 +217,11 @@ public sealed class SaveFile
         }
     });
 
-    private static byte[] ReadBytes(string path)
+    /// <summary>What the file holds, nothing when there is none, or null when the disk refused to read it.</summary>
+    private static byte[]? ReadBytes(string path)
     {
         byte[] bytes = [];
-        if (File.Exists(path))
-        {
-            SafeFile.Try(path, () => bytes = File.ReadAllBytes(path));
-        }
-
-        return bytes;
+        return !File.Exists(path) || SafeFile.Try(path, () => bytes = File.ReadAllBytes(path)) ? bytes : null;
     }
 
     // A damaged file in the way is moved aside first: it is never written over.

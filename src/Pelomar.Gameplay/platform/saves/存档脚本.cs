@@ -157,8 +157,8 @@ public sealed class 存档脚本 : Component
     }
 
     /// <summary>
-    /// Caches the file, or else its backup, which a missing or damaged file always gives way to. When neither loads
-    /// they are moved aside, not lost.
+    /// Caches the file, or else its backup, which a missing, damaged or unreadable file always gives way to. When
+    /// neither loads they are moved aside, not lost; a file that the disk refused to read is left as it is.
     /// </summary>
     public bool 存档载入内存()
     {
@@ -176,6 +176,11 @@ public sealed class 存档脚本 : Component
         if (!File.Exists)
         {
             return true;
+        }
+
+        if (File.IsUnreadable)
+        {
+            return false;
         }
 
         Log.Info(System.IO.File.Exists(File.BackupPath)

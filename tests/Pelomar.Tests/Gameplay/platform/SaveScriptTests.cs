@@ -212,6 +212,35 @@ public class SaveScriptTests : WorldTest
         Assert.Equal(["backup", "file"], kept.Order());
     }
 
+    /// <summary>
+    /// A file that links to itself exists but cannot be opened, as one that another program holds for a moment: the
+    /// game plays on what it could read, tells the player, and neither moves the file nor writes over it.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 12)]
+    [InlineData(false, 0)]
+    public void AFileThatCannotBeReadIsLeftAsItIsAndNotWrittenOver(bool hasBackup, int kills)
+    {
+        SaveKills(12);
+        var file = Lifetime.File;
+        File.Delete(file.Path);
+        File.CreateSymbolicLink(file.Path, file.Path);
+        if (!hasBackup)
+        {
+            File.Delete(file.BackupPath);
+        }
+
+        Restart();
+        Assert.Equal(kills, Partners.全局存档.杀敌数);
+        SaveKills(kills + 1);
+        Partners.设置.保存设置();
+        Frames();
+
+        Assert.Equal(file.Path, new FileInfo(file.Path).LinkTarget);
+        Assert.Empty(Directory.GetFiles(World.Current.Options.SaveDirectory, "*.damaged*"));
+        Assert.True(SceneObject.Find("save-trouble")!.FindChild("banner")!.IsActive);
+    }
+
     [Fact]
     public void ADeletedSaveComesBackFromNeitherCacheNorBackup()
     {
