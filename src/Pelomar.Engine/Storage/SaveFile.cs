@@ -27,14 +27,20 @@ public sealed class SaveFile
     // The file is there, but the disk refused to read it: it may hold progress that the cache does not.
     private bool isUnreadable;
 
+    // The game deleted the file, but the disk kept it: what it holds is over and done with.
+    private bool isWithdrawn;
+
     internal SaveFile(string path, string password) => (Path, this.password) = (path, password);
 
     public string Path { get; }
 
     public string BackupPath => Path + ".bak";
 
-    /// <summary>Whether there is a file or a backup to load, sound or not.</summary>
-    public bool Exists => File.Exists(Path) || File.Exists(BackupPath);
+    /// <summary>Whether there is a file or a backup to load, sound or not; one that the game deleted is none.</summary>
+    public bool Exists => !isWithdrawn && IsOnDisk;
+
+    /// <summary>Whether the disk holds the file or its backup, even one that the game deleted and the disk kept.</summary>
+    public bool IsOnDisk => File.Exists(Path) || File.Exists(BackupPath);
 
     /// <summary>Whether the file has been loaded, or a record put into it, since the game started.</summary>
     public bool IsCached => cache is not null;
@@ -84,6 +90,11 @@ public sealed class SaveFile
     /// <summary>Replaces the cache with the file's records: all of them or, if it is damaged, none.</summary>
     public bool Load()
     {
+        if (isWithdrawn)
+        {
+            return false;
+        }
+
         if (ReadBytes(Path) is not { } bytes)
         {
             // Nothing is known of what the file holds, so until it loads no save may take its place, and the
@@ -125,7 +136,7 @@ public sealed class SaveFile
     /// </summary>
     public bool RestoreBackup()
     {
-        if (ReadBytes(BackupPath) is not { } bytes || Decode(bytes) is not { } records)
+        if (isWithdrawn || ReadBytes(BackupPath) is not { } bytes || Decode(bytes) is not { } records)
         {
             return false;
         }
@@ -152,17 +163,25 @@ public sealed class SaveFile
         return true;
     }
 
-    /// <summary>Deletes the file, its backup and the cache.</summary>
+    /// <summary>
+    /// Deletes the file, its backup and the cache. Where the disk keeps them, the player is told, and for the rest of
+    /// the game they are loaded and counted as gone, until a write puts something new in their place.
+    /// </summary>
     public bool Delete()
     {
         cache = null;
 
         // The backup goes first: a crash in between must not leave it behind to stand in for a later save.
-        return SafeFile.Try(Path, () =>
+        var isDeleted = SafeFile.Try(Path, () =>
         {
-            SafeFile.Delete(BackupPath);
-            SafeFile.Delete(Path);
+            DeleteFromDisk(BackupPath);
+            DeleteFromDisk(Path);
         });
+        isWithdrawn = !isDeleted;
+
+        // A file that is gone holds nothing that a write could lose.
+        isUnreadable &= !isDeleted;
+        return isDeleted || World.Service<StorageService>().Refused(Path);
     }
 
     /// <summary>
@@ -176,7 +195,7 @@ public sealed class SaveFile
     }
 
     /// <summary>Deletes the backup alone, so that the file is the only copy until it is next backed up.</summary>
-    public bool DeleteBackup() => SafeFile.Try(BackupPath, () => SafeFile.Delete(BackupPath));
+    public bool DeleteBackup() => SafeFile.Try(BackupPath, () => DeleteFromDisk(BackupPath));
 
     /// <summary>
     /// Renames the file and its backup out of the way where they cannot be read, so that they can still be rescued
@@ -228,8 +247,19 @@ public sealed class SaveFile
     private bool WriteBytes(string path, byte[] bytes) =>
         MoveAsideIfDamaged(path) && SafeFile.Try(path, () => SafeFile.Write(path, bytes));
 
-    // Only the file keeps progress: where just its backup cannot be written, nothing has been lost yet.
-    private bool Kept(bool isWritten) => isWritten || World.Service<StorageService>().Refused(Path);
+    private static void DeleteFromDisk(string path)
+    {
+        World.Service<StorageService>().Deleting?.Invoke(path);
+        SafeFile.Delete(path);
+    }
+
+    // Only the file keeps progress: where just its backup cannot be written, nothing has been lost yet. A deleted
+    // file that the disk kept is gone once something new is written in its place.
+    private bool Kept(bool isWritten)
+    {
+        isWithdrawn &= !isWritten;
+        return isWritten || World.Service<StorageService>().Refused(Path);
+    }
 
     private JsonObject? Decode(byte[] bytes)
     {

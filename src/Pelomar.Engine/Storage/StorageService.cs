@@ -11,6 +11,12 @@ internal sealed class StorageService : EngineService
 
     public Dictionary<string, string> BuildOverrides { get; } = [];
 
+    /// <summary>
+    /// Called with each save file about to be deleted; it throws where the disk is to refuse, as it does on some
+    /// systems while another program holds the file open, which a test cannot bring about in a folder of its own.
+    /// </summary>
+    public Action<string>? Deleting { get; set; }
+
     public string PathOf(string fileName) => Path.Combine(World.Current.Options.SaveDirectory, fileName);
 
     /// <summary>Remembers the first file that should have kept progress and could not be written; false.</summary>

@@ -81,7 +81,7 @@ public sealed partial class 全局存档 : Component
         if (存档脚本.On(常数类.命名_单局存档) is { } run)
         {
             run.删除存档();
-            if (run.是否存在存档())
+            if (run.File.IsOnDisk)
             {
                 return;
             }

@@ -242,6 +242,38 @@ public class SaveScriptTests : WorldTest
     }
 
     [Fact]
+    public void AnEndedRunWhoseSaveTheDiskKeepsIsToldOfAndNeitherContinuedNorCountedAgain()
+    {
+        Partners.总结.单局统计数据.角色杀敌数 = 30;
+        Partners.总结.保存单局存档();
+        HoldOpen(RunSave.File.Path);
+        Partners.总结.通关或失败统计保存();
+        Frames();
+
+        Assert.True(File.Exists(RunSave.File.Path));
+        Assert.True(SceneObject.Find("save-trouble")!.FindChild("banner")!.IsActive);
+        Assert.False(RunSave.是否存在存档());
+        Assert.False(RunSave.是否可完整读取());
+        Partners.总结.覆盖存档单局统计保存();
+        Assert.Equal((1, 30), (Partners.全局存档.游戏次数, Partners.全局存档.角色杀敌数));
+
+        // The next run's save takes its place, and is there to go on with.
+        RunSave.保存();
+        Assert.True(RunSave.是否可完整读取());
+    }
+
+    [Fact]
+    public void ErasingProgressStopsShortOfTheLifetimeSaveWhileTheDiskKeepsTheRun()
+    {
+        SaveKills(12);
+        RunSave.保存();
+        HoldOpen(RunSave.File.Path);
+        Make<手游协议按钮>().删除存档();
+        Restart();
+        Assert.Equal(12, Partners.全局存档.杀敌数);
+    }
+
+    [Fact]
     public void ADeletedSaveComesBackFromNeitherCacheNorBackup()
     {
         Partners.总结.当前金钱数 = 5;
@@ -507,6 +539,15 @@ public class SaveScriptTests : WorldTest
             Log.Sink = sink;
         }
     }
+
+    /// <summary>Makes the disk refuse to delete the file in this world, as while another program holds it open.</summary>
+    private static void HoldOpen(string path) => World.Service<StorageService>().Deleting = deleted =>
+    {
+        if (deleted == path)
+        {
+            throw new IOException($"{path} is in use.");
+        }
+    };
 
     private static void SaveKills(int kills)
     {
