@@ -68,8 +68,9 @@ public sealed partial class 总结脚本
         var isRead = save.读取部分组件(abandoned);
 
         // A file that was beyond repair has been moved aside by now, and there is no run to count; nor is there
-        // when this version no longer reads the run state whole, which would count a defeat nobody suffered.
-        var kept = save.是否存在存档() ? save : null;
+        // when this version no longer reads the run state whole, which would count a defeat nobody suffered. One that
+        // the disk would not give, nor its backup, stays for a later game to count.
+        var kept = save.是否存在存档() && (isRead || !save.File.IsUnreadable) ? save : null;
         CountAndDelete(isRead && kept is not null ? abandoned : null, kept);
 
         // The check notes what it finds in the run about to begin, and keeps it for life; it is the abandoned

@@ -242,6 +242,20 @@ public class SaveScriptTests : WorldTest
     }
 
     [Fact]
+    public void AnAbandonedRunThatCannotBeReadIsNeitherCountedNorDeleted()
+    {
+        RunSave.保存();
+        File.Delete(RunSave.File.BackupPath);
+        File.Delete(RunSave.File.Path);
+        File.CreateSymbolicLink(RunSave.File.Path, RunSave.File.Path);
+        Restart();
+
+        Partners.总结.覆盖存档单局统计保存();
+        Assert.Equal(0, Partners.全局存档.游戏次数);
+        Assert.Equal(RunSave.File.Path, new FileInfo(RunSave.File.Path).LinkTarget);
+    }
+
+    [Fact]
     public void AnEndedRunWhoseSaveTheDiskKeepsIsToldOfAndNeitherContinuedNorCountedAgain()
     {
         Partners.总结.单局统计数据.角色杀敌数 = 30;
