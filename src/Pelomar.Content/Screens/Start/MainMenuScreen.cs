@@ -32,8 +32,9 @@ public static class MainMenuScreen
         guard.覆盖存档提示面板 = canvas.AddConfirm("覆盖存档提示", "主菜单_覆盖存档", "主菜单_覆盖存档说明", "主菜单_放弃并开始", StartAnew).Owner;
         var offer = canvas.AddTutorialOffer(guard);
         var damaged = canvas.AddNotice("存档损坏", "主菜单_无法继续", "主菜单_存档损坏");
+        var unreadable = canvas.AddNotice("存档无法读取", "主菜单_无法继续", "主菜单_存档无法读取");
 
-        guard.按钮 = row.AddButton("主菜单_继续游戏", () => Continue(guard.按钮, damaged), Icons.Play)
+        guard.按钮 = row.AddButton("主菜单_继续游戏", () => Continue(guard.按钮, damaged, unreadable), Icons.Play)
             .Primary().Sized(400, TallButton).FirstFocus(2).Require<Button>();
         row.AddButton("主菜单_开始游戏", () => (IsNewcomer ? offer.Open : (Action)guard.覆盖存档提示)(), Icons.Flag)
             .Primary().Sized(400, TallButton).FirstFocus();
@@ -63,7 +64,7 @@ public static class MainMenuScreen
         场景函数.切换选择英雄();
     }
 
-    private static void Continue(Button button, Dialog damaged)
+    private static void Continue(Button button, Dialog damaged, Dialog unreadable)
     {
         // A file beyond repair is moved aside by the attempt to read it, and one that this version reads only in
         // part is copied aside and left alone, so that the run object stays as fresh as a new run needs it.
@@ -73,6 +74,12 @@ public static class MainMenuScreen
         {
             save.读取();
             场景函数.切换选择地图();
+        }
+        else if (save.File.IsUnreadable)
+        {
+            // Left as it is, the run can be tried again once whatever holds the file lets go of it.
+            button.Interactable = true;
+            unreadable.Open();
         }
         else
         {

@@ -76,6 +76,24 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
+    public void ARunSaveThatCannotBeReadJustNowIsReportedAsSuchAndCanBeTriedAgain()
+    {
+        Run.保存单局存档();
+        File.Delete(RunSave.BackupPath);
+        File.Delete(RunSave.Path);
+        File.CreateSymbolicLink(RunSave.Path, RunSave.Path);
+        OpenMainMenu();
+
+        Click("主菜单_继续游戏");
+        Assert.True(SceneObject.Find("存档无法读取")!.IsActive);
+        Click("通用_确定");
+
+        Assert.Equal(常数类.场景id_开始菜单, Scenes.ActiveIndex);
+        Assert.True(IsUsable("主菜单_继续游戏"));
+        Assert.Equal(RunSave.Path, new FileInfo(RunSave.Path).LinkTarget);
+    }
+
+    [Fact]
     public void ARunThatThisVersionReadsOnlyInPartIsReportedLeftInPlaceAndTouchesNoRun()
     {
         Run.当前金钱数 = 70;
