@@ -79,9 +79,7 @@ public sealed class MainMenuTests : MenuTest
     public void ARunSaveThatCannotBeReadJustNowIsReportedAsSuchAndCanBeTriedAgain()
     {
         Run.保存单局存档();
-        File.Delete(RunSave.BackupPath);
-        File.Delete(RunSave.Path);
-        File.CreateSymbolicLink(RunSave.Path, RunSave.Path);
+        HeldSaves.MakeUnreadable(RunSave);
         OpenMainMenu();
 
         Click("主菜单_继续游戏");
@@ -90,7 +88,7 @@ public sealed class MainMenuTests : MenuTest
 
         Assert.Equal(常数类.场景id_开始菜单, Scenes.ActiveIndex);
         Assert.True(IsUsable("主菜单_继续游戏"));
-        Assert.Equal(RunSave.Path, new FileInfo(RunSave.Path).LinkTarget);
+        Assert.True(HeldSaves.IsLeftAlone(RunSave));
     }
 
     [Fact]

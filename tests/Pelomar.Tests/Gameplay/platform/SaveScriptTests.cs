@@ -222,21 +222,14 @@ public class SaveScriptTests : WorldTest
     public void AFileThatCannotBeReadIsLeftAsItIsAndNotWrittenOver(bool hasBackup, int kills)
     {
         SaveKills(12);
-        var file = Lifetime.File;
-        File.Delete(file.Path);
-        File.CreateSymbolicLink(file.Path, file.Path);
-        if (!hasBackup)
-        {
-            File.Delete(file.BackupPath);
-        }
-
+        HeldSaves.MakeUnreadable(Lifetime.File, keepsBackup: hasBackup);
         Restart();
         Assert.Equal(kills, Partners.全局存档.杀敌数);
         SaveKills(kills + 1);
         Partners.设置.保存设置();
         Frames();
 
-        Assert.Equal(file.Path, new FileInfo(file.Path).LinkTarget);
+        Assert.True(HeldSaves.IsLeftAlone(Lifetime.File));
         Assert.Empty(Directory.GetFiles(World.Current.Options.SaveDirectory, "*.damaged*"));
         Assert.True(SceneObject.Find("save-trouble")!.FindChild("banner")!.IsActive);
     }
@@ -245,14 +238,12 @@ public class SaveScriptTests : WorldTest
     public void AnAbandonedRunThatCannotBeReadIsNeitherCountedNorDeleted()
     {
         RunSave.保存();
-        File.Delete(RunSave.File.BackupPath);
-        File.Delete(RunSave.File.Path);
-        File.CreateSymbolicLink(RunSave.File.Path, RunSave.File.Path);
+        HeldSaves.MakeUnreadable(RunSave.File);
         Restart();
 
         Partners.总结.覆盖存档单局统计保存();
         Assert.Equal(0, Partners.全局存档.游戏次数);
-        Assert.Equal(RunSave.File.Path, new FileInfo(RunSave.File.Path).LinkTarget);
+        Assert.True(HeldSaves.IsLeftAlone(RunSave.File));
     }
 
     [Fact]
@@ -260,7 +251,7 @@ public class SaveScriptTests : WorldTest
     {
         Partners.总结.单局统计数据.角色杀敌数 = 30;
         Partners.总结.保存单局存档();
-        HoldOpen(RunSave.File.Path);
+        HeldSaves.MakeUndeletable(RunSave.File);
         Partners.总结.通关或失败统计保存();
         Frames();
 
@@ -281,7 +272,7 @@ public class SaveScriptTests : WorldTest
     {
         SaveKills(12);
         RunSave.保存();
-        HoldOpen(RunSave.File.Path);
+        HeldSaves.MakeUndeletable(RunSave.File);
         Make<手游协议按钮>().删除存档();
         Restart();
         Assert.Equal(12, Partners.全局存档.杀敌数);
@@ -553,15 +544,6 @@ public class SaveScriptTests : WorldTest
             Log.Sink = sink;
         }
     }
-
-    /// <summary>Makes the disk refuse to delete the file in this world, as while another program holds it open.</summary>
-    private static void HoldOpen(string path) => World.Service<StorageService>().Deleting = deleted =>
-    {
-        if (deleted == path)
-        {
-            throw new IOException($"{path} is in use.");
-        }
-    };
 
     private static void SaveKills(int kills)
     {
