@@ -9,7 +9,7 @@ public static class BossArchetype
         .State("calm", Clip.Still)
         .State("roar", new Clip(0.9f)
             .Stretch(Figures.Drawing, [1f, 1.18f, 1.22f, 0.86f, 1f], [1f, 0.84f, 0.78f, 1.2f, 1f])
-            .Call<BossMove>(0.65f, move => move.Perform()))
+            .Call(0.65f, boss => boss.GetAll<BossMove>().ForEach(move => move.Answer())))
         .On("calm", "roar", RoarTrigger)
         .Then("roar", "calm");
 

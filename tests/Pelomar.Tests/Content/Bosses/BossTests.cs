@@ -165,6 +165,29 @@ public sealed class BossTests : WorldTest
         Until(() => cactus.LastShot?.伤害数据 is { 攻击伤害: 60f, 穿透数量: 999 });
     }
 
+    // The drill radish king both tunnels and shakes the rock, each on its own interval; each roar makes the move that
+    // raised it: a dive that hides him, or a line of cracks that leaves him in sight.
+    [Theory]
+    [InlineData(true, true, 1)]
+    [InlineData(false, false, 4)]
+    public void ARoarMakesTheMoveThatRaisedIt(bool tunnels, bool buries, int cracks)
+    {
+        var boss = Game.MeetBoss(Areas.水晶矿洞, page: 0);
+        Until(() => !boss.当前是否无敌);
+        var (dive, tremor) = (boss.Require<Tunnelling>(), boss.Require<Bombardment>());
+        (dive.Interval, tremor.Interval) = tunnels ? (3f, 1000f) : (1000f, 3f);
+
+        var (buried, seen) = (false, new HashSet<SceneObject>());
+        Game.Until(() =>
+        {
+            buried |= boss.当前是否无敌;
+            seen.UnionWith(SceneObject.FindAllNamed($"{BossShots.破土.Name}(Clone)", []));
+            return false;
+        }, seconds: 3.5f);
+
+        Assert.Equal((buries, cracks), (buried, seen.Count));
+    }
+
     [Theory]
     [InlineData(nameof(Areas.燥热荒漠), 1, 999)]
     [InlineData(nameof(Areas.水晶矿洞), 1, 2)]

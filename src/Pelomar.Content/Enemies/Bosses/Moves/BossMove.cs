@@ -11,6 +11,9 @@ public abstract class BossMove : UnitComponent
 
     private float waited;
 
+    // It has roared for itself and waits for the roar to come to its height.
+    private bool isCalledFor;
+
     protected SceneObject? Target => 攻击属性?.攻击目标.IfAlive();
 
     protected virtual bool IsWorthwhile => Target is not null;
@@ -20,6 +23,18 @@ public abstract class BossMove : UnitComponent
         if (Enabled)
         {
             Run(Steps());
+        }
+    }
+
+    /// <summary>
+    /// At the height of a roar: makes the move if it raised the roar, or if it has no interval and waits for any.
+    /// </summary>
+    public void Answer()
+    {
+        if (isCalledFor || Interval <= 0f)
+        {
+            isCalledFor = false;
+            Perform();
         }
     }
 
@@ -36,6 +51,7 @@ public abstract class BossMove : UnitComponent
         waited = 0f;
         if (WindsUp)
         {
+            isCalledFor = true;
             Require<Animator>().SetTrigger(BossArchetype.RoarTrigger);
         }
         else
