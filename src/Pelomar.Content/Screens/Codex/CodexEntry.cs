@@ -16,7 +16,7 @@ public sealed class CodexEntry : Component
         var unit = Partners.单位库.获取单位(id)!.Specimen.Require<模块_基本属性>();
         Intro.传入单位(id);
         Upgrades.载入单元(id);
-        (Summary.Text, Health.Text) = (unit.概述(), unit.是否无敌 ? "∞" : $"{unit.生命值:0}");
+        (Summary.Text, Health.Text) = (unit.概述(), IsNeverHurt(unit) ? "∞" : $"{unit.生命值:0}");
         Attack.Text = $"{unit.Get<模块_攻击属性>()?.攻击力:0}";
         Attack.Owner.Parent!.SetActive(Attack.Text.Length > 0);
         Arrange(isKnown: true, unit.图标, Colour.White);
@@ -33,6 +33,9 @@ public sealed class CodexEntry : Component
             : Texts.General(entry.IsFriendly ? "图鉴_获得后发现" : "图鉴_遇到后发现");
         Arrange(isKnown: false, entry.单位预制体.Portrait(), Colour.Black);
     }
+
+    // What comes up out of the ground cannot be hurt only until it is up.
+    private static bool IsNeverHurt(模块_基本属性 unit) => unit.是否无敌 && !unit.Owner.Has<词条_100157_延迟取消无敌>();
 
     private void Arrange(bool isKnown, Sprite? picture, Colour tint)
     {

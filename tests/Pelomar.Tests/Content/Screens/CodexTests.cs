@@ -45,6 +45,21 @@ public sealed class CodexTests : RunScreenTest
         Assert.Equal(常数类.场景id_开始菜单, Scenes.ActiveIndex);
     }
 
+    // A trap can never be hit; an enemy that comes up out of the ground can be once it is up.
+    [Theory]
+    [InlineData(4, "∞")]
+    [InlineData(2001, "75")]
+    [InlineData(2010, "85")]
+    [InlineData(2062, "140")]
+    [InlineData(3003, "4250")]
+    public void TheCodexGivesInfiniteHealthOnlyToWhatCanNeverBeHurt(int id, string health)
+    {
+        Enter(CodexScreen.Scene);
+        var page = SceneObject.FindAll<CodexEntry>()[0];
+        page.Show(id);
+        Assert.Equal(health, page.Health.Text);
+    }
+
     [Fact]
     public void MeetingEveryEnemyThatAWaveCanBringCompletesTheCollection()
     {
