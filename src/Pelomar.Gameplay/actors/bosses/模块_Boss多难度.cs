@@ -21,6 +21,9 @@ public sealed class 模块_Boss多难度 : UnitComponent
 
     public 模块_BOSS生命和狂暴? Boss狂暴;
 
+    /// <summary>What its page's weakening took off its health cap.</summary>
+    public float HealthTaken { get; private set; }
+
     private static int Difficulty => 总结.单局统计数据.当前难度;
 
     /// <summary>The health that a page takes from a boss that has enough of it.</summary>
@@ -38,6 +41,7 @@ public sealed class 模块_Boss多难度 : UnitComponent
         var (tier, weakening) = (DepthTier.Of(page), Weakenings.ElementAtOrDefault(page));
         if (基本属性.生命值 > weakening.Guard)
         {
+            HealthTaken = weakening.Health;
             Change(-weakening.Health, -weakening.Attack);
         }
 

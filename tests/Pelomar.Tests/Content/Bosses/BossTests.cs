@@ -109,10 +109,15 @@ public sealed class BossTests : WorldTest
         Assert.Equal(0.1f, boss.Require<模块_攻击属性>().变化百分比攻击力, 0.001f);
     }
 
+    // The share is of the health that the king has on its page, whose weakening is paid for in advance; what a high
+    // difficulty adds moves the mark no further.
     [Theory]
     [InlineData(4, 0.2f, false)]
     [InlineData(4, 0.14f, true)]
+    [InlineData(5, 0.31f, false)]
     [InlineData(5, 0.29f, true)]
+    [InlineData(13, 0.31f, false)]
+    [InlineData(13, 0.29f, true)]
     public void TheCornSnailKingShedsPopcornAndPopsAtItsShareOfHealth(int difficulty, float share, bool pops)
     {
         var boss = Game.MeetBoss(Areas.焦香火山, page: 7, difficulty);
@@ -121,7 +126,7 @@ public sealed class BossTests : WorldTest
         Hit(boss, 1f, times: skill.召唤受击数 * 3);
         Assert.Equal(2, skill.当前存在召唤物.Count);
 
-        boss.当前生命值 = boss.生命值 * share;
+        boss.当前生命值 = Tuning.Pages[7].BossHealth * share;
         Seconds(1.1f);
         Assert.Equal(pops, boss.当前是否无敌);
         Seconds(1.5f);

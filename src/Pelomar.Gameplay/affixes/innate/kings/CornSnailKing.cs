@@ -23,7 +23,12 @@ public abstract class CornSnailKing(string name) : Affix(100068, name, AffixFlag
 
     protected override void Apply() => Every(0f, CheckInterval, 阶段检测);
 
-    protected bool IsDownTo(float share) => 基本属性.当前生命值 <= 基本属性.生命值 * share;
+    /// <summary>
+    /// Of its health on the page, not counting what difficulty and co-op play add; the page's weakening, paid for in
+    /// advance, is no part of it.
+    /// </summary>
+    protected bool IsDownTo(float share) =>
+        基本属性.当前生命值 <= (基本属性.生命值 - (Get<模块_Boss多难度>()?.HealthTaken ?? 0f)) * share;
 
     protected virtual void BeginChange()
     {
