@@ -152,6 +152,45 @@ public sealed class AuraAffixTests : FightTest
         Assert.Equal(10f, friend.基本属性.当前格挡值);
     }
 
+    // A friend between two carriers of one kind: the plain set does not stack, an upgrade's share does not depend on
+    // which of them pulses last, and two carriers of one upgrade do not stack either.
+    [Theory]
+    [InlineData(0, 0, 23f)]
+    [InlineData(0, 331, 33f)]
+    [InlineData(331, 0, 33f)]
+    [InlineData(331, 331, 33f)]
+    [InlineData(252, 0, 28f)]
+    [InlineData(0, 252, 28f)]
+    [InlineData(331, 252, 38f)]
+    public void AnUpgradesShareOfAnAttributeAuraReachesFriendsWhicheverCarrierOfTheKindPulsesLast(int first, int second, float attack)
+    {
+        Carrier(first, x: 0f);
+        Carrier(second, x: 4f);
+        var friend = Unit(x: 2f);
+        var seen = new List<float>();
+        for (var i = 0; i < 3; i++)
+        {
+            Seconds(1f);
+            seen.Add(friend.Attack.当前攻击力);
+        }
+
+        Assert.Equal([attack, attack, attack], seen);
+
+        void Carrier(int upgrade, float x) => Unit(unit =>
+        {
+            unit
+                .With<模块_光环>(scan => scan.光环范围 = 4f)
+                .With<模块_光环_属性加成>(aura => (aura.光环范围, aura.状态加成列表) = (4f,
+                    [new() { 加成名称 = "test", 加成列表 = [new() { 加成属性 = 模块_加成管理器.加成属性枚举.攻击力, 加成值 = 3f }], 持续时间 = 1.5f }]));
+            _ = upgrade switch
+            {
+                331 => unit.With<词条_331_武器升级>(),
+                252 => unit.With<词条_252_水豚术_矛>(),
+                _ => unit,
+            };
+        }, x: x);
+    }
+
     [Theory]
     [InlineData(4, 1000f)]
     [InlineData(5, 1f)]

@@ -33,7 +33,7 @@ public abstract class CapybaraArt(int id, 加成属性枚举 kind) : Affix(id, $
         }
 
         加成光环 = aura;
-        first.加成列表.Add(new 加成类 { 加成属性 = kind, 加成值 = Amount });
+        aura.追加加成(first, this, new 加成类 { 加成属性 = kind, 加成值 = Amount });
     }
 
     protected override void Apply() => 光环加成();

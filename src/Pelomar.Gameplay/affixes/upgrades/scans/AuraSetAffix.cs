@@ -20,7 +20,7 @@ public abstract class AuraSetAffix(int id, string name) : Affix(id, name, AffixF
 
         foreach (var (kind, amount) in Bonuses)
         {
-            set.加成列表.Add(new() { 加成属性 = kind, 加成值 = amount });
+            加成光环.追加加成(set, this, new() { 加成属性 = kind, 加成值 = amount });
         }
 
         Extend();
