@@ -59,13 +59,17 @@ public sealed partial class 地图管理器 : Component
         return map;
     }
 
-    /// <summary>Turns the page; the next visit sets it up. The last page is followed by itself.</summary>
+    /// <summary>
+    /// Turns the page; the next visit sets it up. The last page is followed by itself. The run's statistics keep the
+    /// deepest page reached, by its position on the map.
+    /// </summary>
     public void 完成地图页()
     {
         var map = 总结.地图存档;
         map.当前地图页位置 = Math.Min(map.当前地图页位置 + 1, map.地图页列表.Count - 1);
         map.当前地图页 = map.地图页列表[map.当前地图页位置];
         map.是否初始化地图 = true;
+        总结.单局统计数据.最高层数 = Math.Max(总结.单局统计数据.最高层数, map.当前地图页位置);
     }
 
     public void 地图初始化() => 事件_地图初始化.Raise();

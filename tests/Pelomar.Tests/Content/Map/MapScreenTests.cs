@@ -128,6 +128,22 @@ public sealed class MapScreenTests : MapTest
         Assert.Equal(1f, SceneObject.FindAll<结算界面_大地图进度>()[0].大地图简略进度条.FillAmount);
     }
 
+    /// <summary>The run keeps the deepest page it reached; past the last page the map turns no further.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(4, 4)]
+    [InlineData(12, 9)]
+    public void TheRunCountsTheDeepestPageReached(int turns, int deepest)
+    {
+        Game.EnterMap();
+        for (var turn = 0; turn < turns; turn++)
+        {
+            Partners.Get<地图管理器>().完成地图页();
+        }
+
+        Assert.Equal((deepest, deepest), (Map.当前地图页位置, Run.单局统计数据.最高层数));
+    }
+
     [Fact]
     public void AGroupsNodesDifferAndOneIsTheShop()
     {
