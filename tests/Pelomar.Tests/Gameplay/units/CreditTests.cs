@@ -42,6 +42,34 @@ public sealed class CreditTests : FightTest
         Assert.True(row.伤害值 >= 100f, $"{source}: {row.伤害值}");
     }
 
+    /// <summary>The hero's kills are the hero's own, a unit's go to its category, and the enemy's count for nobody.</summary>
+    [Theory]
+    [InlineData("hero", 1, "")]
+    [InlineData("trap", 0, "0 0 0 0 1")]
+    [InlineData("enemy", 0, "")]
+    public void AKillIsCountedForTheHeroOrForTheKillersCategory(string killer, int heroKills, string categoryKills)
+    {
+        var side = killer == "enemy" ? 阵营.敌方 : 阵营.友方;
+        var shooter = Unit(made => made.With<模块_基本属性>(basics =>
+        {
+            basics.单位分类 = killer == "trap" ? 单位分类枚举.陷阱 : 单位分类枚举.炮台;
+            if (killer == "hero")
+            {
+                basics.单位定位列表.Add(单位定位枚举.玩家);
+            }
+        }), side);
+        var victim = Unit(side: side == 阵营.友方 ? 阵营.敌方 : 阵营.友方, x: 2f);
+        shooter.Attack.攻击力 = 500f;
+        shooter.Attack.全部运算();
+        Volleys(shooter, 1);
+        Until(() => !victim.IsAlive, 5f);
+
+        var run = Partners.总结.单局统计数据;
+        Assert.Equal(
+            (heroKills, categoryKills),
+            (run.角色杀敌数, string.Join(' ', run.禽甲统计列表.Select(row => row.杀敌数))));
+    }
+
     private Probe Summon(Probe turret)
     {
         var troop = new Template("troop", made => Modules(made)
