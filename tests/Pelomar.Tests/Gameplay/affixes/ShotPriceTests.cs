@@ -182,6 +182,26 @@ public sealed class ShotPriceTests : FightTest
     }
 
     [Fact]
+    public void AFlightRemovedOnTheWayToTheCarSendsTheUnitBackToFightAtItsOwnSpeed()
+    {
+        var car = BaseCar();
+        var bear = Gunner(unit => unit
+            .With<模块_移动属性>(legs => legs.移动速度 = 2f)
+            .Child("flag", flag => flag.SetActive(false))
+            .With<词条_100124_喷子路霸熊>(skill => skill.白旗 = unit.FindChild("flag")));
+        bear.Attack.是否被动攻击 = false;
+        bear.Health = 49f;
+        Frames();
+        Assert.Same(car.Owner, bear.Walk.前进副目标);
+
+        bear.Send(消息.词条删除);
+        Frames();
+        Assert.Equal((false, false, 2f), (bear.Attack.是否被动攻击, bear.Owner.FindChild("flag")!.IsActive, bear.Walk.移动速度));
+        Assert.Null(bear.Walk.前进副目标);
+        Assert.False(bear.Owner.Has<词条_100124_喷子路霸熊>());
+    }
+
+    [Fact]
     public void WithoutABaseCarOrLegsTheBearFightsOnAndTheCatStillFansFiveShots()
     {
         var bear = Gunner(unit => unit.With<词条_100124_喷子路霸熊>());

@@ -2,7 +2,8 @@ namespace Pelomar.Gameplay;
 
 /// <summary>
 /// Below half health the unit stops shooting and runs to the base car under a white flag, 5 faster; once fully
-/// healed it comes back to fight. Without a base car it stands and fights on.
+/// healed it comes back to fight. Without a base car it stands and fights on. Removed while it flees, it comes back
+/// at once, so that the unit does not run for the car, unarmed and hastened, for the rest of its life.
 /// </summary>
 public abstract class Flight(int id, string name) : Affix(id, name, AffixFlags.DefaultVisible)
 {
@@ -11,31 +12,18 @@ public abstract class Flight(int id, string name) : Affix(id, name, AffixFlags.D
     public bool 是否逃跑;
     public SceneObject? 白旗;
 
+    protected override void Apply() => OnRemoval(() => Flee(false));
+
     protected override void OnFrame()
     {
-        if (攻击属性 is not { } weapon || 移动属性 is not { } legs)
-        {
-            return;
-        }
-
         var unit = 基本属性;
         if (!是否逃跑 && unit.当前生命值 < unit.当前生命值上限 * 0.5f && Partners.基地车 is { } car)
         {
-            legs.前进副目标 = car;
-            weapon.是否被动攻击 = true;
-            是否逃跑 = true;
-            legs.移动速度 += Haste;
-            legs.当前移动速度 += Haste;
-            白旗?.SetActive(true);
+            Flee(true, car);
         }
         else if (是否逃跑 && unit.当前生命值 >= unit.当前生命值上限)
         {
-            legs.前进副目标 = null;
-            weapon.是否被动攻击 = false;
-            是否逃跑 = false;
-            legs.移动速度 -= Haste;
-            legs.当前移动速度 -= Haste;
-            白旗?.SetActive(false);
+            Flee(false);
         }
     }
 
@@ -46,5 +34,22 @@ public abstract class Flight(int id, string name) : Affix(id, name, AffixFlags.D
         {
             攻击模块?.攻击();
         }
+    }
+
+    /// <summary>Starts or ends the run to the car; nothing if it already does so, or lacks a gun or legs.</summary>
+    private void Flee(bool flees, SceneObject? car = null)
+    {
+        if (是否逃跑 == flees || 攻击属性 is not { } weapon || 移动属性 is not { } legs)
+        {
+            return;
+        }
+
+        var haste = flees ? Haste : -Haste;
+        legs.前进副目标 = car;
+        weapon.是否被动攻击 = flees;
+        是否逃跑 = flees;
+        legs.移动速度 += haste;
+        legs.当前移动速度 += haste;
+        白旗?.SetActive(flees);
     }
 }
