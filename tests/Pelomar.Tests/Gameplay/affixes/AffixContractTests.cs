@@ -152,6 +152,19 @@ public sealed class AffixContractTests : FightTest
         Assert.Same(parent, 词条函数.召唤.召唤衍生物(Bullet, parent, Vector2.Zero)!.Require<模块_伤害精灵>().伤害数据.攻击者);
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(12)]
+    [InlineData(50)]
+    [InlineData(100)]
+    public void InCoopAChanceOfOneInSoManyComesRoundEveryThatManyTimesExactly(int oneIn)
+    {
+        GoOnline(联机状态.主机端);
+        var pool = 0f;
+        var passes = Enumerable.Range(1, oneIn * 20).Where(_ => ChanceGate.Pass(ref pool, oneIn));
+        Assert.Equal(Enumerable.Range(1, 20).Select(n => n * oneIn), passes);
+    }
+
     [Fact]
     public void StatAffixesUndoTheirAmountsAndBearMissingModules()
     {
