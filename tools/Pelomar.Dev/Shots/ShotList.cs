@@ -13,6 +13,7 @@ internal static class ShotList
         .. BattleShots.All,
         .. BossShotList.All,
         .. CastShots.All,
+        BlastSheet.Shot,
         .. HeroPictures.All,
         .. KitGallery.Shots,
         .. SummaryShots.All,
