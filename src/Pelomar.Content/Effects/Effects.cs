@@ -13,6 +13,9 @@ public static class Effects
     public static readonly Colour Blood = Palette.Danger;
     public static readonly Colour Dust = Colour.Hex("#f3e2c7");
 
+    /// <summary>Sticky amber, darker than fire so that a honey splash never passes for a bomb.</summary>
+    public static readonly Colour Honey = Colour.Hex("#e0901a");
+
     public static readonly Template 普通攻击效果 = Effect(nameof(普通攻击效果), 0.16f, hit => hit
         .Burst("impact", 1, (0.4f, 0.5f), 0f, star =>
         {
@@ -102,7 +105,8 @@ public static class Effects
     public static readonly Template 蒸汽爆炸 = Blast(nameof(蒸汽爆炸), Colour.Hex("#d9d4e6"), "puff", Sounds.Explosion);
     public static readonly Template 核爆炸 = Blast(nameof(核爆炸), Colour.Hex("#ffe45c"), "blast", Sounds.Explosion);
     public static readonly Template 獠牙爆炸 = Blast(nameof(獠牙爆炸), Colour.Hex("#f6f1ff"), "fang", Sounds.Cannon);
-    public static readonly Template 蜜汁爆炸 = Blast(nameof(蜜汁爆炸), Colour.Hex("#ffb238"), "shots/honey-sac", Sounds.Splash);
+    public static readonly Template 蜜汁爆炸 =
+        Blast(nameof(蜜汁爆炸), Honey, "shots/honey-drop", Sounds.Splash, "patch", Honey.Darker(0.2f));
     public static readonly Template 橘汁爆炸 = Blast(nameof(橘汁爆炸), Colour.Hex("#ff8a2b"), "shots/orange", Sounds.Splash);
     public static readonly Template 弹雨爆炸 = Blast(nameof(弹雨爆炸), Colour.Hex("#d8a84a"), "shots/buckshot", Sounds.Cannon);
 
@@ -111,10 +115,15 @@ public static class Effects
         .With<词条_100044_Boss死亡反馈>()
         .With<词条_100034_定时销毁>(end => end.计时器 = 0.9f));
 
-    private static Template Blast(string name, Colour colour, string bits, string sound) => Effect(name, 0.55f, blast => blast
-        .Ripple(colour, 1f)
-        .Burst("puff", 7, (0.35f, 0.55f), (1.5f, 3.8f), smoke => (smoke.Colour, smoke.EndColour) = (colour, Colour.White))
-        .Flare("blast", 1.5f, 0.16f, colour)
-        .Burst(bits, 5, (0.14f, 0.22f), (3f, 5.5f))
-        .Sound(sound));
+    /// <param name="flare">The shape that fills the blast at its peak: a star for what bursts, a splat for what splashes.</param>
+    /// <param name="fadesTo">What the cloud thins into; a goo that clings keeps its own colour.</param>
+    private static Template Blast(
+        string name, Colour colour, string bits, string sound, string flare = "blast", Colour? fadesTo = null) =>
+        Effect(name, 0.55f, blast => blast
+            .Ripple(colour, 1f)
+            .Burst("puff", 7, (0.35f, 0.55f), (1.5f, 3.8f), smoke =>
+                (smoke.Colour, smoke.EndColour) = (colour, fadesTo ?? Colour.White))
+            .Flare(flare, 1.5f, 0.16f, colour)
+            .Burst(bits, 5, (0.14f, 0.22f), (3f, 5.5f))
+            .Sound(sound));
 }
