@@ -107,7 +107,8 @@ public static class Effects
     public static readonly Template 獠牙爆炸 = Blast(nameof(獠牙爆炸), Colour.Hex("#f6f1ff"), "fang", Sounds.Cannon);
     public static readonly Template 蜜汁爆炸 =
         Blast(nameof(蜜汁爆炸), Honey, "shots/honey-drop", Sounds.Splash, "patch", Honey.Darker(0.2f));
-    public static readonly Template 橘汁爆炸 = Blast(nameof(橘汁爆炸), Colour.Hex("#ff8a2b"), "shots/orange", Sounds.Splash);
+    public static readonly Template 橘汁爆炸 =
+        Blast(nameof(橘汁爆炸), Colour.Hex("#ff8a2b"), "shots/orange", Sounds.Splash, "splash", Colour.Hex("#ffe3b0"));
     public static readonly Template 弹雨爆炸 = Blast(nameof(弹雨爆炸), Colour.Hex("#d8a84a"), "shots/buckshot", Sounds.Cannon);
 
     public static readonly Template Boss死亡反馈 = new(nameof(Boss死亡反馈), finale => finale

@@ -8,6 +8,8 @@ public sealed class BlastLookTests : WorldTest
     /// <summary>Blasts that mean different things, told apart by the flare that fills them at their peak.</summary>
     [Theory]
     [InlineData(nameof(Effects.火焰爆炸), nameof(Effects.蜜汁爆炸))]
+    [InlineData(nameof(Effects.火焰爆炸), nameof(Effects.橘汁爆炸))]
+    [InlineData(nameof(Effects.蜜汁爆炸), nameof(Effects.橘汁爆炸))]
     public void BlastsThatMeanDifferentThingsHaveDifferentFlares(string one, string other)
     {
         var (first, second) = (Flare(one), Flare(other));
