@@ -102,7 +102,7 @@ public static class Effects
     public static readonly Template 石化爆炸 = Blast(nameof(石化爆炸), Colour.Hex("#a9b3a0"), "stone", Sounds.Cannon);
     public static readonly Template 咸水爆炸 = Blast(nameof(咸水爆炸), Colour.Hex("#3f8fd8"), "drop", Sounds.Splash);
     public static readonly Template 怒气爆炸 = Blast(nameof(怒气爆炸), Blood, "anger", Sounds.Cannon);
-    public static readonly Template 蒸汽爆炸 = Blast(nameof(蒸汽爆炸), Colour.Hex("#d9d4e6"), "puff", Sounds.Explosion);
+    public static readonly Template 蒸汽爆炸 = Blast(nameof(蒸汽爆炸), Colour.Hex("#c4bfcc"), "puff", Sounds.Explosion, "puff");
     public static readonly Template 核爆炸 = Blast(nameof(核爆炸), Colour.Hex("#ffe45c"), "blast", Sounds.Explosion);
     public static readonly Template 獠牙爆炸 = Blast(nameof(獠牙爆炸), Colour.Hex("#f6f1ff"), "fang", Sounds.Cannon);
     public static readonly Template 蜜汁爆炸 =

@@ -10,6 +10,8 @@ public sealed class BlastLookTests : WorldTest
     [InlineData(nameof(Effects.火焰爆炸), nameof(Effects.蜜汁爆炸))]
     [InlineData(nameof(Effects.火焰爆炸), nameof(Effects.橘汁爆炸))]
     [InlineData(nameof(Effects.蜜汁爆炸), nameof(Effects.橘汁爆炸))]
+    [InlineData(nameof(Effects.冰雪爆炸), nameof(Effects.蒸汽爆炸))]
+    [InlineData(nameof(Effects.蒸汽爆炸), nameof(Effects.獠牙爆炸))]
     public void BlastsThatMeanDifferentThingsHaveDifferentFlares(string one, string other)
     {
         var (first, second) = (Flare(one), Flare(other));
