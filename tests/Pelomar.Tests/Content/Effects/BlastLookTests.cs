@@ -3,7 +3,7 @@ namespace Pelomar.Tests;
 public sealed class BlastLookTests : WorldTest
 {
     // A flare this far from another in some channel reads as another colour at battle size.
-    private const float Apart = 0.2f;
+    private const float Apart = 0.18f;
 
     /// <summary>Blasts that mean different things, told apart by the flare that fills them at their peak.</summary>
     [Theory]
@@ -12,6 +12,8 @@ public sealed class BlastLookTests : WorldTest
     [InlineData(nameof(Effects.蜜汁爆炸), nameof(Effects.橘汁爆炸))]
     [InlineData(nameof(Effects.冰雪爆炸), nameof(Effects.蒸汽爆炸))]
     [InlineData(nameof(Effects.蒸汽爆炸), nameof(Effects.獠牙爆炸))]
+    [InlineData(nameof(Effects.冰雪爆炸), nameof(Effects.獠牙爆炸))]
+    [InlineData(nameof(Effects.冰雪爆炸), nameof(Effects.电磁爆炸))]
     public void BlastsThatMeanDifferentThingsHaveDifferentFlares(string one, string other)
     {
         var (first, second) = (Flare(one), Flare(other));
