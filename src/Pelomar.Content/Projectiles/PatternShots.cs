@@ -8,7 +8,7 @@ public static class PatternShots
     public static readonly Template 子弹_蜜蜂导弹 = Straight(nameof(子弹_蜜蜂导弹), "bee-missile", 11f, 9f, shot => shot
         .Trail(Effects.Fire, 0.1f));
 
-    public static readonly Template 蜂蜜溅射 = Blast(nameof(蜂蜜溅射), 0.6f, Effects.咖啡爆炸);
+    public static readonly Template 蜂蜜溅射 = Blast(nameof(蜂蜜溅射), 0.6f, Effects.蜜汁爆炸);
 
     // Whatever it leaves on a hit, a crit of the medic bee tower turns into a healing bee.
     public static readonly Template 子弹_蜂蜜弹 = Straight(nameof(子弹_蜂蜜弹), "honey-drop", 12f, 8f, shot => shot

@@ -52,6 +52,18 @@ public sealed class PatternCastTests : WorldTest
     }
 
     [Fact]
+    public void TheMedicBeeTowersHoneyShotSplashesHoneyNotCoffee()
+    {
+        var spot = ring.Front + new Vector2(3f, 0f);
+        PatternShots.子弹_蜂蜜弹.Specimen.Require<模块_伤害精灵>().触发召唤物.ForEach(splash => splash.Create(spot));
+        Seconds(0.1f);
+
+        var shown = SceneObject.Roots().FindAll(root => root.IsActive && root.Position == spot)
+            .ConvertAll(root => root.Template);
+        Assert.Equal((true, false), (shown.Contains(Effects.蜜汁爆炸), shown.Contains(Effects.咖啡爆炸)));
+    }
+
+    [Fact]
     public void ASharkFanPlacedBesideTheGhostSharkCannonFollowsItsCritsWithGhostSharks()
     {
         var alone = Sparring.Place(PatternUnits.鲨卷风扇, ring.Front + new Vector2(0f, -3f));
