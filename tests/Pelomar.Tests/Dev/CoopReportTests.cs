@@ -37,6 +37,16 @@ public sealed class CoopReportTests
         Assert.Equal((1, 2), (merged.Dropped, merged.PartnerDropped));
     }
 
+    [Fact]
+    public void AReportTellsTheWarningsOfEachSideAfterCrossingFromItsProcess()
+    {
+        var plan = new RunPlan(1);
+        var guest = Carried(new RunReport(plan, RunReport.Ending.Won) { Warnings = [new("late", 2)] });
+        var merged = Carried(CoopRun.Merge(new RunReport(plan, RunReport.Ending.Won) { Warnings = [new("slow", 1)] }, guest));
+
+        Assert.Equal([new("slow", 1), new LogGroup("2P: late", 2)], merged.Warnings);
+    }
+
     private static RunReport Carried(RunReport report) =>
         JsonSerializer.Deserialize<RunReport>(JsonSerializer.Serialize(report))!;
 }

@@ -32,8 +32,7 @@ public sealed class Monkey
     {
         using var game = new Sandbox(plan.Seed);
         Scenes.Load(PelomarGame.FirstScene);
-        var report = new Monkey(plan, () => game.World.Step(Seat.FrameTime)).Romp();
-        return report with { Errors = [.. game.Errors.Distinct().Take(Playthrough.MostErrors)] };
+        return Playthrough.Logged(new Monkey(plan, () => game.World.Step(Seat.FrameTime)).Romp(), game);
     }
 
     private RunReport Romp()

@@ -27,9 +27,15 @@ public sealed class Playthrough(Seat seat)
     {
         using var game = new Sandbox(plan.Seed);
         Scenes.Load(PelomarGame.FirstScene);
-        var report = new Playthrough(new Seat(plan, () => game.World.Step(Seat.FrameTime))).Finish();
-        return report with { Errors = [.. game.Errors.Distinct().Take(MostErrors)] };
+        return Logged(new Playthrough(new Seat(plan, () => game.World.Step(Seat.FrameTime))).Finish(), game);
     }
+
+    /// <summary>The report with the first few errors of the game's log, and all its warnings.</summary>
+    public static RunReport Logged(RunReport report, Sandbox game) => report with
+    {
+        Errors = [.. game.Errors.Distinct().Take(MostErrors)],
+        Warnings = LogGroup.Of(game.Warnings),
+    };
 
     /// <summary>Plays from whatever scene is open until the result screen has been left.</summary>
     public RunReport Finish()

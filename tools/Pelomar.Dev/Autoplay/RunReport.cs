@@ -20,6 +20,9 @@ public sealed record RunReport(RunPlan Plan, RunReport.Ending Outcome)
 
     public IReadOnlyList<string> Errors { get; init; } = [];
 
+    /// <summary>Each message that was logged as a warning, with how often it came.</summary>
+    public IReadOnlyList<LogGroup> Warnings { get; init; } = [];
+
     /// <summary>A line for each battle.</summary>
     public IReadOnlyList<string> Trace { get; init; } = [];
 

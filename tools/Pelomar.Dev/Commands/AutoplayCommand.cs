@@ -54,7 +54,9 @@ internal sealed class AutoplayCommand : Command
         Console.WriteLine(report);
         string[] weight = showsHeap ? [$"heap={report.Heap:0.0} MB after run {report.RunsInProcess} of its process"] : [];
         string[] drops = report.Plan.Coop is null ? [] : [Dropped([report])];
-        foreach (var line in (isVerbose ? report.Trace : []).Concat(weight).Concat(drops).Concat(report.Errors).Append(report.Obstacle).OfType<string>())
+        var lines = (isVerbose ? report.Trace : []).Concat(weight).Concat(drops).Concat(report.Errors)
+            .Concat(Warned(report.Warnings)).Append(report.Obstacle).OfType<string>();
+        foreach (var line in lines)
         {
             Console.WriteLine($"    {line}");
         }
@@ -77,9 +79,13 @@ internal sealed class AutoplayCommand : Command
         }
 
         var (stalled, errors) = (Count(RunReport.Ending.Stalled), reports.Sum(report => report.Errors.Count));
+        var warnings = LogGroup.Gather(reports.SelectMany(report => report.Warnings));
         Console.WriteLine($"runs={reports.Count} won={Count(RunReport.Ending.Won)} lost={Count(RunReport.Ending.Lost)} " +
-            $"stalled={stalled} errors={errors}");
-        foreach (var line in RunSummary.Lines(reports).Concat(reports.Any(report => report.Plan.Coop is not null) ? [Dropped(reports)] : []))
+            $"stalled={stalled} errors={errors} warnings={warnings.Sum(group => group.Count)}");
+        var summary = RunSummary.Lines(reports)
+            .Concat(reports.Any(report => report.Plan.Coop is not null) ? [Dropped(reports)] : [])
+            .Concat(Warned(warnings));
+        foreach (var line in summary)
         {
             Console.WriteLine(line);
         }
@@ -88,6 +94,10 @@ internal sealed class AutoplayCommand : Command
 
         int Count(RunReport.Ending outcome) => reports.Count(report => report.Outcome == outcome);
     }
+
+    /// <summary>The most frequent warnings first, and only so many of them as errors.</summary>
+    private static IEnumerable<string> Warned(IEnumerable<LogGroup> warnings) =>
+        warnings.OrderByDescending(group => group.Count).Take(Playthrough.MostErrors).Select(group => $"warning: {group}");
 
     /// <summary>How many messages the hosts and their partners refused: an honest partner sends none to refuse.</summary>
     private static string Dropped(IReadOnlyList<RunReport> reports) =>

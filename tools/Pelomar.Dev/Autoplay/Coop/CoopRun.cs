@@ -79,6 +79,7 @@ internal sealed class CoopRun : IDisposable
         Outcome = guest.Outcome == RunReport.Ending.Stalled ? guest.Outcome : host.Outcome,
         PartnerDropped = guest.Dropped,
         Trace = [.. host.Trace, .. guest.Trace.Select(OfGuest)],
+        Warnings = [.. host.Warnings, .. guest.Warnings.Select(group => group with { Message = OfGuest(group.Message) })],
         Errors =
         [
             .. host.Errors,
@@ -115,7 +116,7 @@ internal sealed class CoopRun : IDisposable
 
         // The dropping of a message is only a warning, but these two are honest: each reason is told once, with
         // how many of the messages written out in full it was given for.
-        var notes = game.Warnings.Where(warning => warning.StartsWith(DropNote, StringComparison.Ordinal)).ToList();
+        var notes = game.Warnings.Where(IsDropNote).ToList();
         var reasons = notes.CountBy(warning => warning[..warning.LastIndexOf(" (", StringComparison.Ordinal)])
             .Select(reason => $"{reason.Key} x{reason.Value}");
         return report with
@@ -123,10 +124,13 @@ internal sealed class CoopRun : IDisposable
             Minutes = line.Frame * Seat.FrameTime / 60f,
             Trace = [.. report.Trace, $"agreed={ledger.AgreedVotes} split={ledger.SplitVotes} breaks={breaks}"],
             Errors = [.. game.Errors.Distinct().Concat(reasons).Take(Playthrough.MostErrors)],
+            Warnings = LogGroup.Of(game.Warnings.Where(warning => !IsDropNote(warning))),
             Dropped = Math.Max(dropped, notes.Count),
             Ledger = [.. ledger.Entries, $"{report.Outcome}"],
         };
     }
+
+    private static bool IsDropNote(string warning) => warning.StartsWith(DropNote, StringComparison.Ordinal);
 
     private void Step()
     {
