@@ -72,6 +72,9 @@ public sealed class UI焦点控制管理器 : Component
 
     private static void GiveFocus(string window)
     {
+        // Each window chooses its preferred control afresh: a level left by the screen before would otherwise keep the
+        // highest of this window from taking the selection from the last one that its activation selected.
+        当前首选层级 = -1;
         (是否有焦点窗口, 当前焦点窗口) = (true, window);
         事件_激活窗口.Raise(window);
     }

@@ -54,6 +54,24 @@ public sealed class FocusWindowTests : WidgetTest
     }
 
     [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void AWindowGivenTheFocusHandsAGamepadItsHighestLevelWhateverTheScreenBeforeLeft(int leftBefore)
+    {
+        输入管理器.当前操作设备 = 输入管理器.操作设备枚举.手柄;
+        var high = Member("next", 1);
+        Member("next", 0); // made after it, so the activation selects it last
+        Frames();
+        Focus.当前首选层级 = leftBefore;
+
+        Focus.激活窗口("next");
+        Frames(2);
+
+        Assert.True(high.IsSelected);
+    }
+
+    [Theory]
     [InlineData(true, "main", "", 1)]
     [InlineData(true, "other", "", 0)]
     [InlineData(false, "other", "", 1)]
