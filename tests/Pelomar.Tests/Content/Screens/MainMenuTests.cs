@@ -43,6 +43,21 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
+    public void BackFromTheCodexTheGamepadIsOnContinueAgain()
+    {
+        OpenHeroSelect();
+        SetOut();
+        Leave();
+
+        ByGamepad("图鉴_标题");
+        Seconds(0.3f);
+        ByGamepad("通用_返回");
+        Arrive(常数类.场景id_开始菜单);
+
+        Assert.Equal("主菜单_继续游戏", Widgets.Selection?.Name);
+    }
+
+    [Fact]
     public void ASavedRunIsContinuedOrGivenUpOnlyAfterAWarning()
     {
         Assert.False(IsUsable("主菜单_继续游戏"));
