@@ -34,7 +34,15 @@ public sealed class RewardCheckpoint : Component
         }
 
         (Settlement.随机炮台, Settlement.IsRerollSpent) = ([.. saved.UnitOffers], saved.IsRerollSpent);
-        Flow.流程跳转(saved.Step);
+        if (saved.Step >= 0 && saved.Step < Flow.流程预制体.Length)
+        {
+            Flow.流程跳转(saved.Step);
+        }
+        else
+        {
+            // Another version of the game may count its steps otherwise: what is left is collected from the start.
+            Log.Warning($"The saved rewards were at step {saved.Step}, which this scene lacks; they start from its first.");
+        }
     }
 
     // Whatever the player takes or rerolls ends the live step, and by now the frame's changes are all made.

@@ -1,0 +1,50 @@
+using Pelomar.Dev;
+
+namespace Pelomar.Tests;
+
+/// <summary>
+/// A run save written by another version of the game, or edited by hand, that names what this version lacks: the
+/// run goes on without it, and nothing is paid for that does not come.
+/// </summary>
+public sealed class SaveEntriesFromElsewhereTests : MapTest
+{
+    private static readonly Dictionary<string, (Action Edit, Scene Into, Action<WidgetDriver>? Check)> Cases = new()
+    {
+        ["rewards step below the first"] = (() => Rewards(step: -1), RewardScreen.AfterBattle, Collect),
+        ["rewards step past the last"] = (() => Rewards(step: 99), RewardScreen.AfterBattle, Collect),
+    };
+
+    public SaveEntriesFromElsewhereTests() => Game.EnterMap(Areas.燥热荒漠, page: 1);
+
+    public static TheoryData<string> Fields => [.. Cases.Keys];
+
+    [Theory]
+    [MemberData(nameof(Fields))]
+    public void ARunThatNamesWhatThisVersionLacksGoesOn(string field)
+    {
+        var (edit, into, check) = Cases[field];
+        edit();
+        Run.保存单局存档();
+
+        QuitAndContinue(into);
+        Seconds(1f);
+        Assert.Equal(into, Scenes.Active);
+        check?.Invoke(Player);
+    }
+
+    private static void Rewards(int step) => Run.PendingRewards = new()
+    {
+        Scene = 常数类.场景id_选择奖励,
+        Step = step,
+        Coins = 40,
+        UnitLevel = 3,
+        Units = 1,
+        UnitOffers = [1, 5, 11],
+    };
+
+    private static void Collect(WidgetDriver player)
+    {
+        player.Click("奖励_领取");
+        Assert.Equal(120 + 40, Run.当前金钱数);
+    }
+}
