@@ -75,7 +75,7 @@ public sealed class 商店脚本 : Trader
             return;
         }
 
-        当前商品 = [地图存档.商品栏位1, 地图存档.商品栏位2, 地图存档.商品栏位3];
+        当前商品 = Array.ConvertAll([地图存档.商品栏位1, 地图存档.商品栏位2, 地图存档.商品栏位3], ForSale);
         (当前是否打折, 刷新费用) = (地图存档.是否打折, 地图存档.刷新价格);
         FillShelf();
     }
@@ -122,6 +122,19 @@ public sealed class 商店脚本 : Trader
     public void 刷新费用更新() => 刷新费用UI.Text = $"{刷新费用}";
 
     protected override void Refuse() => TrySend(消息.获取内容, "呦呦呦,几天没见这么穷了?鬼!");
+
+    // Goods saved by another version of the game may be a unit that this one lacks, which would be paid for and never
+    // come: that slot is left empty.
+    private static (int x, int y) ForSale((int x, int y) goods)
+    {
+        if (Offers.IsEmptyOrUnit(goods.x))
+        {
+            return goods;
+        }
+
+        Log.Warning($"The saved shop offers unit {goods.x}, which this version lacks; that slot stays empty.");
+        return default;
+    }
 
     private static int LevelOf(int id) => Partners.单位库.获取单位单元(id)?.单位等级 ?? 0;
 

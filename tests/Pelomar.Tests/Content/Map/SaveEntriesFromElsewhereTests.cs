@@ -8,10 +8,13 @@ namespace Pelomar.Tests;
 /// </summary>
 public sealed class SaveEntriesFromElsewhereTests : MapTest
 {
+    private const int Unknown = 7777;
+
     private static readonly Dictionary<string, (Action Edit, Scene Into, Action<WidgetDriver>? Check)> Cases = new()
     {
         ["rewards step below the first"] = (() => Rewards(step: -1), RewardScreen.AfterBattle, Collect),
         ["rewards step past the last"] = (() => Rewards(step: 99), RewardScreen.AfterBattle, Collect),
+        ["shop goods"] = (() => Shop((Unknown, 30)), ShopScreen.First, NothingForSale),
     };
 
     public SaveEntriesFromElsewhereTests() => Game.EnterMap(Areas.燥热荒漠, page: 1);
@@ -42,9 +45,19 @@ public sealed class SaveEntriesFromElsewhereTests : MapTest
         UnitOffers = [1, 5, 11],
     };
 
+    private static void Shop((int, int) goods) =>
+        (Map.是否位于商店, Map.待跳转场景id, Map.商品栏位1, Map.商品栏位2, Map.商品栏位3) =
+            (true, ShopScreen.First.Index, goods, goods, goods);
+
     private static void Collect(WidgetDriver player)
     {
         player.Click("奖励_领取");
         Assert.Equal(120 + 40, Run.当前金钱数);
+    }
+
+    private static void NothingForSale(WidgetDriver player)
+    {
+        Assert.DoesNotContain<string>(["goods0", "goods1", "goods2"], IsOffered);
+        Assert.Equal(120, Run.当前金钱数);
     }
 }
