@@ -33,7 +33,15 @@ public sealed class RewardCheckpoint : Component
             return;
         }
 
-        (Settlement.随机炮台, Settlement.IsRerollSpent) = ([.. saved.UnitOffers], saved.IsRerollSpent);
+        if (AreOffers(saved.UnitOffers))
+        {
+            (Settlement.随机炮台, Settlement.IsRerollSpent) = ([.. saved.UnitOffers], saved.IsRerollSpent);
+        }
+        else
+        {
+            Log.Warning($"The saved rewards offer units {string.Join(", ", saved.UnitOffers)}; they are drawn anew.");
+        }
+
         if (saved.Step >= 0 && saved.Step < Flow.流程预制体.Length)
         {
             Flow.流程跳转(saved.Step);
@@ -71,6 +79,11 @@ public sealed class RewardCheckpoint : Component
             IsRerollSpent = Settlement.IsRerollSpent,
         });
     }
+
+    // Another version of the game may offer a unit that this one lacks, which would be taken and never come, or
+    // another number of them.
+    private static bool AreOffers(List<int> offers) =>
+        offers.Count == Offers.Slots && offers.TrueForAll(Offers.IsEmptyOrUnit);
 
     private static void Store(PendingRewards? pending)
     {

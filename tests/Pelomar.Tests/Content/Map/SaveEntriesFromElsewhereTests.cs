@@ -14,6 +14,8 @@ public sealed class SaveEntriesFromElsewhereTests : MapTest
     {
         ["rewards step below the first"] = (() => Rewards(step: -1), RewardScreen.AfterBattle, Collect),
         ["rewards step past the last"] = (() => Rewards(step: 99), RewardScreen.AfterBattle, Collect),
+        ["reward unit offers"] = (() => Rewards(step: 1, [1, Unknown, Unknown]), RewardScreen.AfterBattle, TakeUnit),
+        ["reward unit offers cut short"] = (() => Rewards(step: 1, [1]), RewardScreen.AfterBattle, TakeUnit),
         ["shop goods"] = (() => Shop((Unknown, 30)), ShopScreen.First, NothingForSale),
     };
 
@@ -35,14 +37,14 @@ public sealed class SaveEntriesFromElsewhereTests : MapTest
         check?.Invoke(Player);
     }
 
-    private static void Rewards(int step) => Run.PendingRewards = new()
+    private static void Rewards(int step, List<int>? offers = null) => Run.PendingRewards = new()
     {
         Scene = 常数类.场景id_选择奖励,
         Step = step,
         Coins = 40,
         UnitLevel = 3,
         Units = 1,
-        UnitOffers = [1, 5, 11],
+        UnitOffers = offers ?? [1, 5, 11],
     };
 
     private static void Shop((int, int) goods) =>
@@ -53,6 +55,14 @@ public sealed class SaveEntriesFromElsewhereTests : MapTest
     {
         player.Click("奖励_领取");
         Assert.Equal(120 + 40, Run.当前金钱数);
+    }
+
+    private static void TakeUnit(WidgetDriver player)
+    {
+        player.Click("unit2");
+        player.Click("奖励_收下");
+        Assert.Equal(8, Run.当前拥有炮台.Count);
+        Assert.NotNull(Partners.单位库.获取单位单元(Run.当前拥有炮台[^1].炮台id));
     }
 
     private static void NothingForSale(WidgetDriver player)
