@@ -17,6 +17,8 @@ public sealed class SaveEntriesFromElsewhereTests : MapTest
         ["reward unit offers"] = (() => Rewards(step: 1, [1, Unknown, Unknown]), RewardScreen.AfterBattle, TakeUnit),
         ["reward unit offers cut short"] = (() => Rewards(step: 1, [1]), RewardScreen.AfterBattle, TakeUnit),
         ["shop goods"] = (() => Shop((Unknown, 30)), ShopScreen.First, NothingForSale),
+        ["craftsman offer"] = (() => Craftsman(0, (Unknown, 2, 3)), CraftsmanScreen.Early, UpgradesWithKnownOffers),
+        ["craftsman offer for no unit"] = (() => Craftsman(99, (1, 2, 3)), CraftsmanScreen.Early, UpgradesWithKnownOffers),
     };
 
     public SaveEntriesFromElsewhereTests() => Game.EnterMap(Areas.燥热荒漠, page: 1);
@@ -51,6 +53,10 @@ public sealed class SaveEntriesFromElsewhereTests : MapTest
         (Map.是否位于商店, Map.待跳转场景id, Map.商品栏位1, Map.商品栏位2, Map.商品栏位3) =
             (true, ShopScreen.First.Index, goods, goods, goods);
 
+    private static void Craftsman(int position, (int, int, int) offer) =>
+        (Map.是否位于工匠, Map.待跳转场景id, Map.是否选择单位强化, Map.选择的背包位置, Map.词条, Map.当前强化价格) =
+            (true, CraftsmanScreen.Early.Index, true, position, offer, 100);
+
     private static void Collect(WidgetDriver player)
     {
         player.Click("奖励_领取");
@@ -68,6 +74,16 @@ public sealed class SaveEntriesFromElsewhereTests : MapTest
     private static void NothingForSale(WidgetDriver player)
     {
         Assert.DoesNotContain<string>(["goods0", "goods1", "goods2"], IsOffered);
+        Assert.Equal(120, Run.当前金钱数);
+    }
+
+    // The upgrade was paid for before the quit, so a unit is chosen for it as though none had been.
+    private static void UpgradesWithKnownOffers(WidgetDriver player)
+    {
+        player.Click("backpack1");
+        player.Click("强化_确定禽甲");
+        player.Click("upgrade0");
+        Assert.NotNull(Partners.词缀库.获取词缀数据(Assert.Single(Run.当前拥有炮台[1].强化词条)));
         Assert.Equal(120, Run.当前金钱数);
     }
 }

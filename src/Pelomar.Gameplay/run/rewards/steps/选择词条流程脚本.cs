@@ -91,11 +91,28 @@ public sealed class 选择词条流程脚本 : RewardStep
 
     private void ReopenOffer()
     {
+        if (!IsSavedOfferKnown())
+        {
+            Log.Warning($"The saved upgrade offer {地图存档.词条} at backpack position {地图存档.选择的背包位置} is dropped.");
+            节点场景信息保存.CloseUpgradeOffer();
+            return;
+        }
+
         总结.当前选中的背包id = 地图存档.选择的背包位置;
         选择词条.词条剩余刷新次数 = 地图存档.刷新次数;
         玩家背包类预制体.当前已选单元 = [地图存档.选择的背包位置];
         选择升级炮台结算();
         奖励结算.随机词缀 = [地图存档.词条.x, 地图存档.词条.y, 地图存档.词条.z];
+    }
+
+    // A save from another version of the game may offer upgrades that this one does not give the unit, which would be
+    // paid for and do nothing, or name a unit that is not in the backpack.
+    private static bool IsSavedOfferKnown()
+    {
+        var (position, offer) = (地图存档.选择的背包位置, 地图存档.词条);
+        return 总结.当前拥有炮台.ElementAtOrDefault(position) is { CanBeUpgraded: true } unit
+            && Partners.Get<cz升级词缀库>().获取单位词缀列表(unit.炮台id, out var upgrades)
+            && new[] { offer.x, offer.y, offer.z }.All(upgrades.Contains);
     }
 
     private void ShowRefreshes()
