@@ -66,6 +66,7 @@ public sealed class 地图页 : Component
         }
 
         节点作用列表 = Map.节点作用列表;
+        StandOnKnownNode();
         事件_地图节点加载.Raise();
         生成地图节点按钮();
     }
@@ -153,6 +154,19 @@ public sealed class 地图页 : Component
                 return function;
             }
         }
+    }
+
+    // A run saved by another version of the game may stand on a node that this page lacks, from which no way would
+    // lead on: it stands on the page's start instead.
+    private void StandOnKnownNode()
+    {
+        if (地图页内节点列表.Exists(node => node.节点名 == Map.当前节点名))
+        {
+            return;
+        }
+
+        Log.Warning($"The saved run stands on node '{Map.当前节点名}', which page {地图页名} lacks; it goes on from the start.");
+        Map.当前节点名 = 地图页内节点列表.Find(node => node.是否起点)?.节点名 ?? "";
     }
 
     private bool StaysIfCurrent()

@@ -18,6 +18,7 @@ public sealed class SaveEntriesFromElsewhereTests : MapTest
         ["reward unit offers cut short"] = (() => Rewards(step: 1, [1]), RewardScreen.AfterBattle, TakeUnit),
         ["shop goods"] = (() => Shop((Unknown, 30)), ShopScreen.First, NothingForSale),
         ["craftsman offer"] = (() => Craftsman(0, (Unknown, 2, 3)), CraftsmanScreen.Early, UpgradesWithKnownOffers),
+        ["map node"] = (() => Map.当前节点名 = "nowhere", MapScreen.Scene, CanTravel),
         ["craftsman offer for no unit"] = (() => Craftsman(99, (1, 2, 3)), CraftsmanScreen.Early, UpgradesWithKnownOffers),
     };
 
@@ -86,4 +87,6 @@ public sealed class SaveEntriesFromElsewhereTests : MapTest
         Assert.NotNull(Partners.词缀库.获取词缀数据(Assert.Single(Run.当前拥有炮台[1].强化词条)));
         Assert.Equal(120, Run.当前金钱数);
     }
+
+    private static void CanTravel(WidgetDriver player) => Assert.NotEmpty(Travels.Reachable);
 }
