@@ -152,6 +152,7 @@ public sealed partial class 地图管理器 : Component
             总结.地图存档.是否初始化地图 = true;
         }
 
+        KeepToOwnPages();
         if (总结.地图存档.是否初始化地图)
         {
             总结.地图存档.是否初始化地图 = false;
@@ -160,6 +161,30 @@ public sealed partial class 地图管理器 : Component
         else
         {
             地图加载();
+        }
+    }
+
+    // A run saved by another version of the game may be on a page that this map lacks, where no page would show and
+    // no way lead on: it goes on from the next of its pages that this map has, or else on a map drawn anew.
+    private void KeepToOwnPages()
+    {
+        var map = 总结.地图存档;
+        if (返回某地图页组件(map.当前地图页 ?? "") is not null)
+        {
+            return;
+        }
+
+        Log.Warning($"The saved run is on map page '{map.当前地图页}', which this map lacks.");
+        var start = Math.Clamp(map.当前地图页位置, 0, map.地图页列表.Count);
+        var position = map.地图页列表.FindIndex(start, page => 返回某地图页组件(page) is not null);
+        if (position < 0)
+        {
+            (map, position) = (总结.地图存档 = 首次运算地图存档(), 0);
+        }
+
+        if (position < map.地图页列表.Count)
+        {
+            (map.当前地图页位置, map.当前地图页, map.是否初始化地图) = (position, map.地图页列表[position], true);
         }
     }
 

@@ -18,6 +18,8 @@ public sealed class SaveEntriesFromElsewhereTests : MapTest
         ["reward unit offers cut short"] = (() => Rewards(step: 1, [1]), RewardScreen.AfterBattle, TakeUnit),
         ["shop goods"] = (() => Shop((Unknown, 30)), ShopScreen.First, NothingForSale),
         ["craftsman offer"] = (() => Craftsman(0, (Unknown, 2, 3)), CraftsmanScreen.Early, UpgradesWithKnownOffers),
+        ["map page"] = (() => Map.当前地图页 = "nowhere", MapScreen.Scene, CanTravel),
+        ["map pages"] = (RenameMapPages, MapScreen.Scene, CanTravel),
         ["map node"] = (() => Map.当前节点名 = "nowhere", MapScreen.Scene, CanTravel),
         ["craftsman offer for no unit"] = (() => Craftsman(99, (1, 2, 3)), CraftsmanScreen.Early, UpgradesWithKnownOffers),
     };
@@ -57,6 +59,12 @@ public sealed class SaveEntriesFromElsewhereTests : MapTest
     private static void Craftsman(int position, (int, int, int) offer) =>
         (Map.是否位于工匠, Map.待跳转场景id, Map.是否选择单位强化, Map.选择的背包位置, Map.词条, Map.当前强化价格) =
             (true, CraftsmanScreen.Early.Index, true, position, offer, 100);
+
+    private static void RenameMapPages()
+    {
+        Map.地图页列表 = Map.地图页列表.ConvertAll(page => page + "?");
+        Map.当前地图页 = Map.地图页列表[Map.当前地图页位置];
+    }
 
     private static void Collect(WidgetDriver player)
     {
