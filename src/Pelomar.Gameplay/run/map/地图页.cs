@@ -66,6 +66,7 @@ public sealed class 地图页 : Component
         }
 
         节点作用列表 = Map.节点作用列表;
+        DealMissingFunctions();
         StandOnKnownNode();
         事件_地图节点加载.Raise();
         生成地图节点按钮();
@@ -153,6 +154,18 @@ public sealed class 地图页 : Component
             {
                 return function;
             }
+        }
+    }
+
+    // A run saved by another version of the game may not say what some nodes of this page do, which would have no
+    // button and could not be chosen: theirs are dealt anew.
+    private void DealMissingFunctions()
+    {
+        var used = new HashSet<(节点类型枚举, 节点作用)>();
+        foreach (var node in 地图页内节点列表.Where(node => !节点作用列表.Exists(entry => entry.节点名 == node.节点名)))
+        {
+            Log.Warning($"The saved run does not say what node '{node.节点名}' of page {地图页名} does; it is dealt anew.");
+            节点作用列表.Add(Deal(node, used));
         }
     }
 

@@ -20,6 +20,8 @@ public sealed class SaveEntriesFromElsewhereTests : MapTest
         ["craftsman offer"] = (() => Craftsman(0, (Unknown, 2, 3)), CraftsmanScreen.Early, UpgradesWithKnownOffers),
         ["map page"] = (() => Map.当前地图页 = "nowhere", MapScreen.Scene, CanTravel),
         ["map pages"] = (RenameMapPages, MapScreen.Scene, CanTravel),
+        ["node functions"] = (() => Map.节点作用列表.Clear(), MapScreen.Scene, CanTravel),
+        ["other nodes' functions"] = (() => Map.节点作用列表.ForEach(node => node.节点名 += "?"), MapScreen.Scene, CanTravel),
         ["map node"] = (() => Map.当前节点名 = "nowhere", MapScreen.Scene, CanTravel),
         ["craftsman offer for no unit"] = (() => Craftsman(99, (1, 2, 3)), CraftsmanScreen.Early, UpgradesWithKnownOffers),
     };
@@ -96,5 +98,6 @@ public sealed class SaveEntriesFromElsewhereTests : MapTest
         Assert.Equal(120, Run.当前金钱数);
     }
 
-    private static void CanTravel(WidgetDriver player) => Assert.NotEmpty(Travels.Reachable);
+    private static void CanTravel(WidgetDriver player) =>
+        Assert.Contains(Travels.Reachable, node => node.Owner.GetInChildren<Button>() is not null);
 }
