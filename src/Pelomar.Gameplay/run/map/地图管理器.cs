@@ -165,12 +165,20 @@ public sealed partial class 地图管理器 : Component
     }
 
     // A run saved by another version of the game may be on a page that this map lacks, where no page would show and
-    // no way lead on: it goes on from the next of its pages that this map has, or else on a map drawn anew.
+    // no way lead on: it goes on from the next of its pages that this map has, or else on a map drawn anew. Its
+    // position may be another page's or none, from which the page would turn to the wrong one or throw.
     private void KeepToOwnPages()
     {
         var map = 总结.地图存档;
         if (返回某地图页组件(map.当前地图页 ?? "") is not null)
         {
+            var own = map.地图页列表.IndexOf(map.当前地图页!);
+            if (own >= 0 && map.地图页列表.ElementAtOrDefault(map.当前地图页位置) != map.当前地图页)
+            {
+                Log.Warning($"The saved run is on map page {map.当前地图页} at position {map.当前地图页位置}, not {own}.");
+                map.当前地图页位置 = own;
+            }
+
             return;
         }
 

@@ -22,6 +22,8 @@ public sealed class SaveEntriesFromElsewhereTests : MapTest
         ["map pages"] = (RenameMapPages, MapScreen.Scene, CanTravel),
         ["node functions"] = (() => Map.节点作用列表.Clear(), MapScreen.Scene, CanTravel),
         ["other nodes' functions"] = (() => Map.节点作用列表.ForEach(node => node.节点名 += "?"), MapScreen.Scene, CanTravel),
+        ["map page position below the first"] = (() => Map.当前地图页位置 = -5, MapScreen.Scene, TurnsToTheNextPage),
+        ["map page position past the last"] = (() => Map.当前地图页位置 = 99, MapScreen.Scene, TurnsToTheNextPage),
         ["map node"] = (() => Map.当前节点名 = "nowhere", MapScreen.Scene, CanTravel),
         ["craftsman offer for no unit"] = (() => Craftsman(99, (1, 2, 3)), CraftsmanScreen.Early, UpgradesWithKnownOffers),
     };
@@ -100,4 +102,11 @@ public sealed class SaveEntriesFromElsewhereTests : MapTest
 
     private static void CanTravel(WidgetDriver player) =>
         Assert.Contains(Travels.Reachable, node => node.Owner.GetInChildren<Button>() is not null);
+
+    private static void TurnsToTheNextPage(WidgetDriver player)
+    {
+        var next = Map.地图页列表[2];
+        Partners.Get<地图管理器>().完成地图页();
+        Assert.Equal((2, next), (Map.当前地图页位置, Map.当前地图页));
+    }
 }
