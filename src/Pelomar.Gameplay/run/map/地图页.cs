@@ -158,9 +158,11 @@ public sealed class 地图页 : Component
     }
 
     // A run saved by another version of the game may not say what some nodes of this page do, which would have no
-    // button and could not be chosen: theirs are dealt anew.
+    // button and could not be chosen, or send them to a level that this version lacks: theirs are dealt anew.
     private void DealMissingFunctions()
     {
+        节点作用列表.RemoveAll(entry => entry.作用 is 节点作用.随机场景 or 节点作用.随机场景_boss
+            && Scenes.Find(entry.节点场景id) is null);
         var used = new HashSet<(节点类型枚举, 节点作用)>();
         foreach (var node in 地图页内节点列表.Where(node => !节点作用列表.Exists(entry => entry.节点名 == node.节点名)))
         {

@@ -24,6 +24,7 @@ public sealed class SaveEntriesFromElsewhereTests : MapTest
         ["other nodes' functions"] = (() => Map.节点作用列表.ForEach(node => node.节点名 += "?"), MapScreen.Scene, CanTravel),
         ["map page position below the first"] = (() => Map.当前地图页位置 = -5, MapScreen.Scene, TurnsToTheNextPage),
         ["map page position past the last"] = (() => Map.当前地图页位置 = 99, MapScreen.Scene, TurnsToTheNextPage),
+        ["battle scenes"] = (() => Map.节点作用列表.ForEach(node => node.节点场景id = Unknown), MapScreen.Scene, HeadsForLevels),
         ["map node"] = (() => Map.当前节点名 = "nowhere", MapScreen.Scene, CanTravel),
         ["craftsman offer for no unit"] = (() => Craftsman(99, (1, 2, 3)), CraftsmanScreen.Early, UpgradesWithKnownOffers),
     };
@@ -108,5 +109,13 @@ public sealed class SaveEntriesFromElsewhereTests : MapTest
         var next = Map.地图页列表[2];
         Partners.Get<地图管理器>().完成地图页();
         Assert.Equal((2, next), (Map.当前地图页位置, Map.当前地图页));
+    }
+
+    private static void HeadsForLevels(WidgetDriver player)
+    {
+        var battles = Map.节点作用列表.FindAll(node => node.作用 is 地图管理器.节点作用.随机场景 or 地图管理器.节点作用.随机场景_boss);
+        Assert.NotEmpty(battles);
+        Assert.All(battles, battle => Assert.NotNull(Scenes.Find(battle.节点场景id)));
+        CanTravel(player);
     }
 }
