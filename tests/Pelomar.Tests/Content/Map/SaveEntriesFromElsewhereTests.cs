@@ -18,6 +18,7 @@ public sealed class SaveEntriesFromElsewhereTests : MapTest
         ["reward unit offers cut short"] = (() => Rewards(step: 1, [1]), RewardScreen.AfterBattle, TakeUnit),
         ["shop goods"] = (() => Shop((Unknown, 30)), ShopScreen.First, NothingForSale),
         ["craftsman offer"] = (() => Craftsman(0, (Unknown, 2, 3)), CraftsmanScreen.Early, UpgradesWithKnownOffers),
+        ["offer for no unit"] = (() => Craftsman(99, (1, 2, 3)), CraftsmanScreen.Early, UpgradesWithKnownOffers),
         ["map page"] = (() => Map.当前地图页 = "nowhere", MapScreen.Scene, CanTravel),
         ["map pages"] = (RenameMapPages, MapScreen.Scene, CanTravel),
         ["node functions"] = (() => Map.节点作用列表.Clear(), MapScreen.Scene, CanTravel),
@@ -26,7 +27,6 @@ public sealed class SaveEntriesFromElsewhereTests : MapTest
         ["map page position past the last"] = (() => Map.当前地图页位置 = 99, MapScreen.Scene, TurnsToTheNextPage),
         ["battle scenes"] = (() => Map.节点作用列表.ForEach(node => node.节点场景id = Unknown), MapScreen.Scene, HeadsForLevels),
         ["map node"] = (() => Map.当前节点名 = "nowhere", MapScreen.Scene, CanTravel),
-        ["craftsman offer for no unit"] = (() => Craftsman(99, (1, 2, 3)), CraftsmanScreen.Early, UpgradesWithKnownOffers),
     };
 
     public SaveEntriesFromElsewhereTests() => Game.EnterMap(Areas.燥热荒漠, page: 1);
