@@ -12,7 +12,7 @@ public static class Offers
         return library.单位列表.FindAll(unit => fits(unit) && library.是否抽取(unit.id)).ConvertAll(unit => unit.id);
     }
 
-    /// <summary>Whether a slot, as a save from another version of the game may hold it, is empty or a unit this one has.</summary>
+    /// <summary>Whether a slot that a save holds is empty or a unit of this version.</summary>
     public static bool IsEmptyOrUnit(int id) => id == 0 || Partners.单位库.获取单位单元(id) is not null;
 
     /// <summary>Takes an id out of the pool for good; one that is listed twice is twice as likely.</summary>

@@ -49,7 +49,7 @@ public sealed class RewardCheckpoint : Component
         else
         {
             // Another version of the game may count its steps otherwise: what is left is collected from the start.
-            Log.Warning($"The saved rewards were at step {saved.Step}, which this scene lacks; they start from its first.");
+            Log.Warning($"The saved rewards were at step {saved.Step}, which this scene lacks; they start afresh.");
         }
     }
 
