@@ -24,6 +24,10 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
     public Template? 替换的子弹;
 
     public SceneObject? 生成的子弹;
+
+    /// <summary>The projectiles of the volley just fired, in the order they left the muzzle.</summary>
+    public IReadOnlyList<SceneObject> 本轮子弹 => volley;
+
     public bool 能否攻击;
 
     /// <summary>The attack of a full charge.</summary>
@@ -33,6 +37,7 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
     public bool 是否正在蓄力;
 
     private readonly 伤害数据包 hit = new();
+    private readonly List<SceneObject> volley = [];
     private readonly Allowance partnersVolleys = new(startsFull: true);
     private float partnersTopSpeed;
     private float partnersTopSpeedAt;
@@ -61,14 +66,17 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
         }
     }
 
-    /// <summary>Fires a volley on this peer, whatever the countdown.</summary>
-    public void 攻击实现()
+    /// <summary>Fires a volley on this peer, whatever the countdown; every projectile of it of one kind when given.</summary>
+    public void 攻击实现(Template? 子弹 = null)
     {
+        volley.Clear();
         for (var i = 0; i <= 攻击属性.额外弹丸数量; i++)
         {
-            if ((替换的子弹 ?? 攻击属性.子弹) is { } template)
+            if ((子弹 ?? 替换的子弹 ?? 攻击属性.子弹) is { } template)
             {
-                Fire(template).Rotation += 弹丸偏移(i);
+                var projectile = Fire(template);
+                projectile.Rotation += 弹丸偏移(i);
+                volley.Add(projectile);
             }
         }
 

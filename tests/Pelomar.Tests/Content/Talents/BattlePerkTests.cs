@@ -44,11 +44,14 @@ public sealed class BattlePerkTests : HeroTest
         }
     }
 
-    [Fact]
-    public void EveryFifteenthVolleyIsFollowedByGuidedMissilesThatCountTowardTheNextFifteen()
+    // Every projectile of the following volley is a guided missile, however many the gun fires at once.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void EveryFifteenthVolleyIsFollowedByGuidedMissilesThatCountTowardTheNextFifteen(int extraProjectiles)
     {
         Enter();
-        Gun.额外弹丸数量 = 0;
+        Gun.额外弹丸数量 = extraProjectiles;
         var perk = Perk<词条_100071_弗朗鸡组件>();
         Volleys(14);
         Seconds(0.2f);
@@ -57,8 +60,9 @@ public sealed class BattlePerkTests : HeroTest
         Volleys(1);
         Assert.Empty(CopiesOf(UpgradeShots.子弹_导弹));
         Seconds(0.15f);
-        var missile = Assert.Single(CopiesOf(UpgradeShots.子弹_导弹)).Require<模块_伤害精灵>();
-        Assert.Equal((20f, true), (missile.伤害数据.攻击伤害, missile.伤害数据.是否制导));
+        var missiles = CopiesOf(UpgradeShots.子弹_导弹).ConvertAll(shot => shot.Require<模块_伤害精灵>().伤害数据);
+        Assert.Equal(extraProjectiles + 1, missiles.Count);
+        Assert.All(missiles, missile => Assert.Equal((20f, true), (missile.攻击伤害, missile.是否制导)));
         Assert.Equal(1, perk.当前触发次数);
         Assert.Null(Weapon.替换的子弹);
     }

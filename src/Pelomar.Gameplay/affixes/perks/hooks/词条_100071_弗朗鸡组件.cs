@@ -33,12 +33,14 @@ public sealed class 词条_100071_弗朗鸡组件() : Perk(100071, "弗朗鸡组
             return;
         }
 
-        gun.替换的子弹 = 预制体.子弹_导弹;
-        gun.攻击实现();
-        if (gun.生成的子弹.IfAlive()?.Get<模块_伤害精灵>() is { } missile)
+        gun.攻击实现(预制体.子弹_导弹);
+        foreach (var shot in gun.本轮子弹)
         {
-            missile.伤害数据.攻击伤害 = MissileDamage;
-            missile.伤害数据.是否制导 = true;
+            if (shot.IfAlive()?.Get<模块_伤害精灵>() is { } missile)
+            {
+                missile.伤害数据.攻击伤害 = MissileDamage;
+                missile.伤害数据.是否制导 = true;
+            }
         }
     }
 }
