@@ -122,9 +122,10 @@ public static class ShotUpgrades
     public static readonly 词条数据模板 十一万伏特 = Upgrade<词条_127_十一万伏特>(专属, "spark", (百分比攻击力, 0.25f))
         .Once().For(电鳗炮台);
 
-    // Not for the guns whose shells burst: their hits are left to a blast, and the missile carries none.
+    // Not for the guns whose shells burst: their hits are left to a blast, and the missile carries none. Nor for the
+    // burst squirrel: one missile in place of its ten shots would leave it with a seventh of its damage.
     public static readonly 词条数据模板 超大蜜蜂导弹 = Upgrade<词条_138_超大蜜蜂导弹>(史诗, "rocket", (百分比攻击力, 0.6f), (百分比攻击速度, -0.2f))
-        .Once().For(长颈鹿狙击塔, PatternUnits.连发松鼠);
+        .Once().For(长颈鹿狙击塔);
 
     public static readonly 词条数据模板 超大弹壳 = Upgrade<词条_142_超大弹壳>(史诗, "bullet", (百分比攻击力, 1.2f))
         .Once().For(unit => unit is { IsTurret: true, ShootsOne: true, Damage: >= 15 });

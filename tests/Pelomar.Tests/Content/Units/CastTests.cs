@@ -83,7 +83,8 @@ public sealed class CastTests : WorldTest
         // gorilla; what the snail grows into would give the heroes their attack, spend power, or raise statues again.
         // A brood that a nest merely calls up, as the crow's grave's, takes none of its nest's upgrades. The shots of a
         // burst set off no burst of the unit's own, so a gun whose shot is followed by missiles or a salvo would fire
-        // those weaker and no more often. A change to each shot just fired finds no shot in the ladybug's blast. The
+        // those weaker and no more often; one big missile in place of the burst squirrel's ten shots would leave it a
+        // seventh of its damage. A change to each shot just fired finds no shot in the ladybug's blast. The
         // medic bee tower's honey splashes where it hits and turns into a healing bee on a crit; another unit's bullet
         // would do neither.
         (词条数据模板 Upgrade, Template Unit)[] refused =
@@ -93,6 +94,7 @@ public sealed class CastTests : WorldTest
             (BulletUpgrades.泡泡光线, PatternUnits.回血蜜蜂塔), (BulletUpgrades.地震拳, PatternUnits.回血蜜蜂塔),
             (ShotUpgrades.鲨鱼贷, PatternUnits.回血蜜蜂塔),
             (ShotUpgrades.三连发, PatternUnits.蜜蜂导弹巢), (ShotUpgrades.三连发, PatternUnits.连发松鼠),
+            (ShotUpgrades.超大蜜蜂导弹, PatternUnits.连发松鼠),
             (ShotUpgrades.致命一击, SupportUnits.赤甲瓢虫), (ShotUpgrades.双头鸟狡诈护符, SupportUnits.赤甲瓢虫),
             (AttackTriggerUpgrades.偷袭, SupportUnits.赤甲瓢虫), (AttackTriggerUpgrades.八瓣之力, SupportUnits.赤甲瓢虫),
             (AttackTriggerUpgrades.节能灯, SupportUnits.赤甲瓢虫),
@@ -110,6 +112,7 @@ public sealed class CastTests : WorldTest
             (EconomyPerks.动力置换, Guards.铁甲龟), (EconomyPerks.黄金龙储备, Guards.铁甲龟),
             (ShotUpgrades.三连发, Turrets.小鸡炮台), (ShotUpgrades.致命一击, Turrets.长颈鹿狙击塔),
             (BulletUpgrades.拳击枪, Turrets.小鸡炮台), (ShotUpgrades.三连发, PatternUnits.回血蜜蜂塔),
+            (ShotUpgrades.超大蜜蜂导弹, Turrets.长颈鹿狙击塔),
         ];
 
         Assert.All(refused, pair => Assert.DoesNotContain(pair.Upgrade.id, Offered(pair.Unit)));
