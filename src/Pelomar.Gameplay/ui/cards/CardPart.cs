@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Pelomar.Gameplay;
 
 /// <summary>One section of a unit card, which fills itself from the card's unit.</summary>
@@ -20,6 +22,9 @@ public abstract class CardPart : Component
     protected static string Nearest(float value) => $"{MathF.Round(MathF.Round(value, 3)):0}";
 
     protected static string Tenths(float value) => $"{value:0.0}";
+
+    /// <summary>The seconds between two attacks, as cards and the detail panel show them.</summary>
+    public static string Interval(float perSecond) => perSecond > 0f ? Invariant($"{1f / perSecond:0.00}") + 秒 : "∞";
 
     // The nudge keeps 0.29, which a float holds as a hair less, from reading 28%.
     protected static string Percent(float value) => $"{(int)((value * 100f) + MathF.CopySign(0.001f, value))}%";

@@ -31,7 +31,5 @@ public sealed class UI_单位输出端 : CardPart
         }
     }
 
-    private static string Interval(float perSecond) => perSecond > 0f ? $"{1f / perSecond:0.00}{秒}" : "∞";
-
     private static string CritDamage(float bonus) => Percent(bonus + 1f);
 }

@@ -96,7 +96,7 @@ public sealed class UI_详细信息 : Component
     private void ShowAttack(模块_攻击属性 weapon, 模块_攻击详细属性? crits)
     {
         文本_攻击力.Text = Numerals.Whole(weapon.当前攻击力);
-        文本_攻击速度.Text = Invariant($"{1f / weapon.当前攻击速度:F2}");
+        文本_攻击速度.Text = CardPart.Interval(weapon.当前攻击速度);
         文本_攻击范围.Text = Invariant($"{weapon.当前攻击范围:F1}");
         // A shot with a negative pierce count is never stopped by the enemies it passes through.
         文本_穿透.Text = weapon.穿透数量 < 0 ? "∞" : Numerals.Of(weapon.穿透数量);

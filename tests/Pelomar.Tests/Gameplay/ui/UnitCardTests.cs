@@ -236,6 +236,28 @@ public sealed class UnitCardTests : RunScreenTest
         Assert.Equal(shown, panel.文本_穿透.Text);
     }
 
+    // In seconds, as on the unit's card; a gun slowed to a standstill never fires again.
+    [Theory]
+    [InlineData(2f, "0.50s")]
+    [InlineData(0.8f, "1.25s")]
+    [InlineData(0f, "∞")]
+    public void TheDetailPanelShowsTheAttackIntervalInSeconds(float perSecond, string shown)
+    {
+        Game.EnterBattle(Levels.All[0].Scene);
+        设置管理器.是否详细信息 = true;
+        var placed = Turrets.青蛙炮台.Create(new Vector2(0, 4));
+        Frames();
+        var weapon = placed.Require<模块_攻击属性>();
+        (weapon.攻击速度, weapon.变化攻击速度, weapon.变化百分比攻击速度, weapon.攻击速度加成, weapon.百分比攻击速度加成) =
+            (perSecond, 0f, 0f, 0f, 0f);
+        weapon.运算攻击速度();
+        var panel = Assert.Single(SceneObject.FindAll<UI_详细信息>());
+        panel.当前观察单位 = placed;
+        Seconds(0.6f);
+
+        Assert.Equal(shown, panel.文本_攻击速度.Text);
+    }
+
     [Theory]
     [InlineData(0.3f, 0.6f, "0.9")]
     [InlineData(0.1f, 0.1f, "0.2")]
