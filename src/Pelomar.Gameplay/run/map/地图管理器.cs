@@ -139,6 +139,13 @@ public sealed partial class 地图管理器 : Component
             Log.Info("触发主机调用客户端进入游戏进入选择地图");
             Steam联机管理器.玩家_主机?.地图同步给客户端();
             ShareRun(Steam联机管理器.玩家_主机);
+
+            // The partner's share of the battle that led here comes only with its answer to this map, and the save
+            // is written with it: one written now would keep the battle as won, with the host's share alone.
+            if (Steam联机管理器.玩家_客户端 is not null)
+            {
+                yield break;
+            }
         }
 
         保存地图存档();

@@ -215,6 +215,23 @@ public sealed class CoopRunTests : ScriptedRunTest
         Assert.Equal((MainMenuScreen.Scene, false), (Scenes.Active, IsSoloRunSaved));
     }
 
+    // The partner's share of the battle reaches the host only with its answer to the map that follows, and a save
+    // written without it would keep the battle as won, with the host's share of it alone.
+    [Fact]
+    public void APartnerWhoLeavesBeforeAnsweringTheMapLeavesTheCoopSaveAsBothLastHadIt()
+    {
+        Arrive(asClient: false, secondsOfBattle: 0.5f);
+        Partners.总结.当前金钱数 = 777;
+        场景函数.切换选择地图();
+        Array.ForEach(new int[30], _ => Listen());
+        Line.Leave();
+        Frames(3);
+
+        var saved = new 总结脚本();
+        Assert.True(存档脚本.On(常数类.命名_联机存档)!.读取部分组件(saved));
+        Assert.Equal((MainMenuScreen.Scene, 0), (Scenes.Active, saved.当前金钱数));
+    }
+
     // The base car can fall, or the final victory come due, in the rest of the frame in which the player leaves.
     [Theory]
     [InlineData(false, false)]
