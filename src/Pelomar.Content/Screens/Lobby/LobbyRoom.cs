@@ -46,8 +46,9 @@ public sealed class LobbyRoom : Component
 
     public void ContinueRun()
     {
-        // A click and the shortcut can fall in one frame, and the partner must get its run back only once.
-        if (Scenes.IsChanging)
+        // A click and the shortcut can fall in one frame, and the partner must get its run back only once. The seat
+        // can empty in the frame of the click, and a run continued alone is one that nobody can join.
+        if (Scenes.IsChanging || !IsPartnerHere)
         {
             return;
         }

@@ -32,6 +32,26 @@ public sealed class CoopRunTests : ScriptedRunTest
         Assert.Equal((常数类.场景id_开始菜单, 联机状态.未联机), (Scenes.ActiveIndex, 当前联机状态));
     }
 
+    // The seat can empty in the frame of the host's click, before the button has been put out of use.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHostWhoseSeatHasEmptiedBeginsNoRunAlone(bool continues)
+    {
+        OpenRoom();
+        存档脚本.On(常数类.命名_联机存档)!.保存();
+        Line.Leave();
+        Frames();
+        Assert.Null(玩家_客户端);
+
+        var room = SceneObject.FindAll<LobbyRoom>().Single();
+        Action begin = continues ? room.ContinueRun : LobbyRoom.StartAnew;
+        begin();
+        Frames(TwoPeerTest.FramePause);
+
+        Assert.Equal((LobbyScreen.Scene, 联机状态.主机端), (Scenes.Active, 当前联机状态));
+    }
+
     [Fact]
     public void ABattleBeginsWithoutAPartnerWhoseHeroIsUnknown()
     {
