@@ -88,39 +88,44 @@ internal sealed class FocusNavigator(Pointer messenger)
     public Selectable? Nearest(Selectable from, Vector2 direction, bool wraps)
     {
         var list = from.Owner.GetInParents<ScrollView>();
-        var (best, lowest) = (default(Selectable), float.PositiveInfinity);
-        foreach (var control in Controls)
-        {
-            // Cells scrolled out of sight lie behind other controls, and are reached through their own list.
-            var isInSameList = control.Owner.GetInParents<ScrollView>() == list;
-            if (control == from || !control.IsNavigable || !(isInSameList || control.IsInSight))
-            {
-                continue;
-            }
+        var start = from.Box.ScreenArea;
 
-            var cost = Cost(from.Box.ScreenArea, control.Box.ScreenArea, direction, wraps)
-                + (list is null || isInSameList ? 0 : LeavingCost);
-            (best, lowest) = cost < lowest ? (control, cost) : (best, lowest);
+        // Cells scrolled out of sight lie behind other controls, and are reached through their own list.
+        var candidates = Controls.FindAll(control => control != from && control.IsNavigable
+            && (control.Owner.GetInParents<ScrollView>() == list || control.IsInSight));
+        var places = candidates.ConvertAll(control => new Place(start, control.Box.ScreenArea, direction));
+
+        // Up and down go row by row: a control off to the side comes first when it lies wholly between this one
+        // and the nearest one in line, as the arrows of a setting do above a wide switch.
+        var wall = places.FindAll(place => place is { IsAhead: true, IsBeside: false, IsInLine: true })
+            .OrderBy(place => place.Gap).FirstOrDefault();
+        bool IsInTheWay(Place place) => direction.Y != 0 && wall.IsAhead
+            && place is { IsAhead: true, IsBeside: false, IsInLine: false }
+            && place.Far <= wall.Gap && place.Span.X < wall.Span.Y && wall.Span.X < place.Span.Y;
+        var isRowFirst = places.Exists(IsInTheWay);
+
+        var (best, lowest) = (default(Selectable), float.PositiveInfinity);
+        for (var i = 0; i < candidates.Count; i++)
+        {
+            var isInLine = isRowFirst && places[i].IsAhead ? IsInTheWay(places[i]) : places[i].IsInLine;
+            var isInSameList = candidates[i].Owner.GetInParents<ScrollView>() == list;
+            var cost = Cost(places[i], wraps, isInLine) + (list is null || isInSameList ? 0 : LeavingCost);
+            (best, lowest) = cost < lowest ? (candidates[i], cost) : (best, lowest);
         }
 
         return best;
     }
 
-    private static float Cost(Rect from, Rect to, Vector2 direction, bool wraps)
+    private static float Cost(Place place, bool wraps, bool isInLine)
     {
-        var (along, across) = direction.X != 0 ? (0, 1) : (1, 0);
-        var apart = to.Centre - from.Centre;
-        var gap = Vector2.Abs(apart) - ((to.Size + from.Size) / 2);
-        var ahead = Vector2.Dot(apart, direction);
-        var isBeside = gap[along] < -MathF.Min(to.Size[along], from.Size[along]) / 2;
-        if (isBeside || (ahead <= 0 && !wraps))
+        if (place.IsBeside || (!place.IsAhead && !wraps))
         {
             return float.PositiveInfinity;
         }
 
-        var sideways = (gap[across] > 0 ? DiagonalCost + (gap[across] * SidewaysCost) : 0)
-            + (MathF.Abs(apart[across]) * OffCentreCost);
-        return sideways + (ahead > 0 ? gap[along] : WrappingCost + ahead);
+        var sideways = (isInLine ? 0 : DiagonalCost) + (MathF.Max(place.Side, 0) * SidewaysCost)
+            + (place.OffCentre * OffCentreCost);
+        return sideways + (place.IsAhead ? place.Gap : WrappingCost + place.Ahead);
     }
 
     private static Vector2 Snapped(Vector2 stick) => stick.Length() < StickThreshold
@@ -138,5 +143,44 @@ internal sealed class FocusNavigator(Pointer messenger)
         {
             current.Neighbour(direction)?.SelectAndReveal();
         }
+    }
+
+    /// <summary>Where a box lies from another, seen in a direction.</summary>
+    private readonly struct Place
+    {
+        public Place(Rect from, Rect to, Vector2 direction)
+        {
+            var (along, across) = direction.X != 0 ? (0, 1) : (1, 0);
+            var apart = to.Centre - from.Centre;
+            var gap = Vector2.Abs(apart) - ((to.Size + from.Size) / 2);
+            (Gap, Side, OffCentre) = (gap[along], gap[across], MathF.Abs(apart[across]));
+            Ahead = Vector2.Dot(apart, direction);
+            IsBeside = Gap < -MathF.Min(to.Size[along], from.Size[along]) / 2;
+            Far = Gap + to.Size[along];
+            Span = new(to.Min[across], to.Max[across]);
+        }
+
+        /// <summary>The gap along the direction; negative where the boxes overlap.</summary>
+        public float Gap { get; }
+
+        /// <summary>How far ahead the box ends.</summary>
+        public float Far { get; }
+
+        /// <summary>The gap to the side; negative where the boxes overlap across the direction.</summary>
+        public float Side { get; }
+
+        public float OffCentre { get; }
+
+        /// <summary>Where the box begins and ends across the direction.</summary>
+        public Vector2 Span { get; }
+
+        /// <summary>How far the centre lies ahead.</summary>
+        public float Ahead { get; }
+
+        public bool IsBeside { get; }
+
+        public bool IsAhead => Ahead > 0;
+
+        public bool IsInLine => Side <= 0;
     }
 }

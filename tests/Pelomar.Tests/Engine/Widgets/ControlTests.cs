@@ -37,6 +37,25 @@ public sealed class ControlTests : WidgetTest
     }
 
     [Fact]
+    public void UpAndDownStopAtARowInTheWayOfTheNextControlInLine()
+    {
+        // A tab over a setting's arrow over a wide switch, and a button in a column of its own beside them.
+        var (tab, arrow) = (Control<Toggle>(-400, 250), Control<Button>(0, 100));
+        var (wide, aside) = (Control<Toggle>(0, -50), Control<Button>(-850, 100));
+        wide.Owner.Sized(900, 100);
+        tab.Select();
+
+        Player.Press(GamepadButton.Down);
+        Assert.Same(arrow.Owner, Widgets.Selection);
+
+        arrow.Owner.SetActive(false);
+        tab.Select();
+        Player.Press(GamepadButton.Down);
+        Assert.Same(wide.Owner, Widgets.Selection);
+        Assert.True(aside.IsNavigable);
+    }
+
+    [Fact]
     public void TheSelectionWalksAWholeListBeforeLeavingIt()
     {
         var (view, cells) = ScrollingList();
