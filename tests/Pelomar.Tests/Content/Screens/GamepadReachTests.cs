@@ -33,6 +33,25 @@ public sealed class GamepadReachTests : WorldTest
         }
     }
 
+    // Rows are taken in turn, and a panel that must be answered has no way back for B to take.
+    [Theory]
+    [InlineData("settings-display", "设置界面_画面", GamepadButton.Down, "设置界面_语言_上一个")]
+    [InlineData("select-hero-00", "天赋_4", GamepadButton.Down, "突变_本周")]
+    [InlineData("select-hero-00", "突变_自选", GamepadButton.Down, "选角界面_出发")]
+    [InlineData("map-preparation", "slot1", GamepadButton.East, "slot1")]
+    public void APressLeadsToTheNextRowOrStays(string screen, string from, GamepadButton button, string expected)
+    {
+        ShotList.All.Single(shot => shot.Name == screen).Stage(Game, Canvas.DesignSize, "en");
+        var player = new WidgetDriver(() => Frames());
+        player.Press(GamepadButton.LeftStickPress);
+        Frames(2);
+        player.Focus(WidgetDriver.Find(from));
+
+        player.Press(button);
+
+        Assert.Equal(expected, Widgets.Selection?.Name);
+    }
+
     private static void AssertInSight(SceneObject? selection, string what) => Assert.True(
         selection?.Get<Selectable>() is { IsUsable: true, IsInSight: true } && !WidgetDriver.IsCovered(selection),
         $"{what}, the focus on {selection} cannot be seen.");
