@@ -13,6 +13,9 @@ internal sealed class LogFile : IDisposable
     private readonly StreamWriter writer;
     private readonly Action<LogLevel, string> terminal;
 
+    // A thread that took the sink before it was handed back may still write a line after the file is closed.
+    private bool isClosed;
+
     private LogFile(StreamWriter writer, Action<LogLevel, string> terminal) =>
         (this.writer, this.terminal) = (writer, terminal);
 
@@ -47,6 +50,7 @@ internal sealed class LogFile : IDisposable
         {
             Log.Sink = terminal;
             writer.Dispose();
+            isClosed = true;
         }
     }
 
@@ -67,6 +71,11 @@ internal sealed class LogFile : IDisposable
     {
         lock (gate)
         {
+            if (isClosed)
+            {
+                return;
+            }
+
             try
             {
                 writer.WriteLine(level == LogLevel.Info ? line : $"{level}: {line}");

@@ -22,4 +22,19 @@ public sealed class LogFileTests : WorldTest
         var written = File.ReadAllText(Path.Combine(folder, LogFile.Name));
         Assert.Contains("Error: The game stopped: System.IO.InvalidDataException: the save is torn", written);
     }
+
+    [Fact]
+    public void ALineWrittenThroughTheSinkAfterTheFileClosedGoesToTheTerminalAlone()
+    {
+        var folder = Path.Combine(World.Current.Options.SaveDirectory, "closing");
+        var terminal = Log.Sink;
+        var log = LogFile.Open(folder)!;
+        var taken = Log.Sink;
+        log.Dispose();
+
+        taken(LogLevel.Warning, "a line from a thread that took the sink before the close");
+
+        Assert.Same(terminal, Log.Sink);
+        Assert.DoesNotContain("a line from a thread", File.ReadAllText(Path.Combine(folder, LogFile.Name)));
+    }
 }
