@@ -84,6 +84,28 @@ public sealed class CoopRunTests : ScriptedRunTest
         }
     }
 
+    // The last partner left with a map half answered, and the next one, in a room of its own, may be another player:
+    // the run state goes with the main menu on the way to that room, and with it the host's copy of the last one's run.
+    [Fact]
+    public void ANewRoomKeepsNothingOfTheLastPartnersRun()
+    {
+        Arrive(asClient: false);
+        玩家_主机!.地图同步给客户端();
+        Line.Call(玩家_客户端!.同步总结数据_cmd, new 联机玩家控件.联机总结数据包 { 当前金钱数 = 5 });
+        Listen();
+        Assert.Equal(5, Partners.Get<联机_2P存档>().联机存档_2P.当前金钱数);
+        Line.Leave();
+        Frames(3);
+
+        Line = new ScriptedPeer();
+        OpenRoom();
+        Line.Call(玩家_客户端!.同步单局统计数据_cmd, new 联机玩家控件.单局统计数据包 { 使用角色 = 7 });
+        Listen();
+
+        var kept = Partners.Get<联机_2P存档>();
+        Assert.Equal((0, 0, false), (kept.联机存档_2P.当前金钱数, kept.单局统计数据_2P.使用角色, kept.IsUploadDue));
+    }
+
     [Fact]
     public void AClientRefusesMapsEventsAndScenesThatNoRunHas()
     {

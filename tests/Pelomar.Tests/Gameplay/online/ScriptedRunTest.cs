@@ -6,7 +6,7 @@ namespace Pelomar.Tests;
 /// <summary>The real game in a co-op run, on either side, with the test playing the other.</summary>
 public abstract class ScriptedRunTest : WorldTest
 {
-    private protected ScriptedPeer Line { get; private set; } = new();
+    private protected ScriptedPeer Line { get; set; } = new();
 
     /// <summary>
     /// Leads to the map, or on into a battle, with both players' runs on the <paramref name="hero"/>. A client gets there
