@@ -16,7 +16,7 @@ internal sealed class ScriptedPeer : ITransport
 
     public void Leave() => news.Enqueue(listener => listener.OnDisconnected(SessionEnd.Left));
 
-    public void Disconnect() => IsCut = true;
+    public void Disconnect(SessionEnd reason = SessionEnd.Left) => IsCut = true;
 
     /// <summary>Whether the game has ended the connection.</summary>
     public bool IsCut { get; private set; }

@@ -114,7 +114,7 @@ internal sealed class HostPeer : Peer
         if (guest is not null && !hasJoined && Clock.RealTime > joinBy)
         {
             Log.Warning($"A guest that had not finished joining after {JoinSeconds} seconds is let go.");
-            Transport.Disconnect();
+            Transport.Disconnect(SessionEnd.TooSlowToJoin);
             OnDisconnected(SessionEnd.TimedOut);
         }
 

@@ -12,6 +12,6 @@ public interface ITransport : IDisposable
 
     void Poll(ITransportListener listener);
 
-    /// <summary>Ends the connection with the other side, which is told so. A host goes on listening.</summary>
-    void Disconnect();
+    /// <summary>Ends the connection with the other side, which is told why. A host goes on listening.</summary>
+    void Disconnect(SessionEnd reason = SessionEnd.Left);
 }

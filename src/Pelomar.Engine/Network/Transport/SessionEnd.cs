@@ -17,4 +17,7 @@ public enum SessionEnd : byte
 
     /// <summary>The host runs a different version of the game.</summary>
     VersionMismatch,
+
+    /// <summary>The host stopped waiting for this side to finish joining.</summary>
+    TooSlowToJoin,
 }

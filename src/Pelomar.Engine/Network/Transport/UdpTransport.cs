@@ -103,13 +103,13 @@ public sealed class UdpTransport : ITransport
         manager.PollEvents();
     }
 
-    /// <summary>Ends the connection with the other side. A host goes on listening.</summary>
-    public void Disconnect()
+    /// <summary>Ends the connection with the other side, which is told why. A host goes on listening.</summary>
+    public void Disconnect(SessionEnd reason = SessionEnd.Left)
     {
         if (peer is { } leaving)
         {
             peer = null;
-            manager.DisconnectPeer(leaving);
+            manager.DisconnectPeer(leaving, [(byte)reason]);
         }
     }
 
@@ -240,9 +240,16 @@ public sealed class UdpTransport : ITransport
             DisconnectReason.InvalidProtocol => SessionEnd.VersionMismatch,
             DisconnectReason.Timeout => SessionEnd.TimedOut,
             DisconnectReason.ConnectionRejected => Refusal(info.AdditionalData),
+            DisconnectReason.RemoteConnectionClose => Told(info.AdditionalData),
             _ => SessionEnd.Left,
         });
     }
+
+    // The other side says why it closed; a closing that says nothing, or nothing known, is a partner who left.
+    private static SessionEnd Told(NetPacketReader reason) =>
+        reason.TryGetByte(out byte code) && code == (byte)SessionEnd.TooSlowToJoin
+            ? SessionEnd.TooSlowToJoin
+            : SessionEnd.Left;
 
     private static SessionEnd Refusal(NetPacketReader answer) =>
         answer.TryGetByte(out byte code) && code == (byte)SessionEnd.Full

@@ -159,6 +159,7 @@ public sealed class SessionTests : TwoPeerTest
         AwaitHost(() => idler.Poll(line) && idler.IsConnected);
         AwaitHost(() => idler.Poll(line) && idler.End is not null);
         AssertLogged("had not finished joining");
+        Assert.Equal(SessionEnd.TooSlowToJoin, idler.End);
 
         Connect();
         AwaitBoth(static () => Counter.Mine is { HasStarted: true } && Counter.Theirs is { HasStarted: true });

@@ -141,7 +141,7 @@ public sealed class SteppedLine : IDisposable
                 }
                 else if (isConnected && parcel.Kind == Kind.Goodbye)
                 {
-                    listener.OnDisconnected(SessionEnd.Left);
+                    listener.OnDisconnected(parcel.Bytes is [var reason] ? (SessionEnd)reason : SessionEnd.Left);
                     return;
                 }
                 else if (isConnected)
@@ -152,7 +152,7 @@ public sealed class SteppedLine : IDisposable
             }
         }
 
-        public void Disconnect() => line.Write(Kind.Goodbye, []);
+        public void Disconnect(SessionEnd reason = SessionEnd.Left) => line.Write(Kind.Goodbye, [(byte)reason]);
 
         public void Dispose() => Disconnect();
     }
