@@ -239,22 +239,17 @@ public sealed class UdpTransport : ITransport
             DisconnectReason.ConnectionFailed => SessionEnd.Unreachable,
             DisconnectReason.InvalidProtocol => SessionEnd.VersionMismatch,
             DisconnectReason.Timeout => SessionEnd.TimedOut,
-            DisconnectReason.ConnectionRejected => Refusal(info.AdditionalData),
-            DisconnectReason.RemoteConnectionClose => Told(info.AdditionalData),
+            DisconnectReason.ConnectionRejected => Said(info.AdditionalData, SessionEnd.Full, SessionEnd.VersionMismatch),
+
+            // A closing that says nothing, or nothing known, is a partner who left.
+            DisconnectReason.RemoteConnectionClose => Said(info.AdditionalData, SessionEnd.TooSlowToJoin, SessionEnd.Left),
             _ => SessionEnd.Left,
         });
     }
 
-    // The other side says why it closed; a closing that says nothing, or nothing known, is a partner who left.
-    private static SessionEnd Told(NetPacketReader reason) =>
-        reason.TryGetByte(out byte code) && code == (byte)SessionEnd.TooSlowToJoin
-            ? SessionEnd.TooSlowToJoin
-            : SessionEnd.Left;
-
-    private static SessionEnd Refusal(NetPacketReader answer) =>
-        answer.TryGetByte(out byte code) && code == (byte)SessionEnd.Full
-            ? SessionEnd.Full
-            : SessionEnd.VersionMismatch;
+    // The one reason that the other side may give for the end, or the end that anything else it gives means.
+    private static SessionEnd Said(NetPacketReader data, SessionEnd reason, SessionEnd otherwise) =>
+        data.TryGetByte(out byte code) && code == (byte)reason ? reason : otherwise;
 
     /// <summary>
     /// What the library has to say goes to the game's log, its errors as warnings since each is also reported. It may
