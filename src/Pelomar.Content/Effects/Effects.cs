@@ -104,7 +104,7 @@ public static class Effects
     public static readonly Template 怒气爆炸 = Blast(nameof(怒气爆炸), Blood, "anger", Sounds.Cannon);
     public static readonly Template 蒸汽爆炸 = Blast(nameof(蒸汽爆炸), Colour.Hex("#c4bfcc"), "puff", Sounds.Explosion, "puff");
     public static readonly Template 核爆炸 = Blast(nameof(核爆炸), Colour.Hex("#ffe45c"), "blast", Sounds.Explosion);
-    public static readonly Template 獠牙爆炸 = Blast(nameof(獠牙爆炸), Colour.Hex("#f6f1ff"), "fang", Sounds.Cannon);
+    public static readonly Template 獠牙爆炸 = Blast(nameof(獠牙爆炸), Colour.Hex("#f6f1ff"), "fang", Sounds.Cannon, "bite");
     public static readonly Template 蜜汁爆炸 =
         Blast(nameof(蜜汁爆炸), Honey, "shots/honey-drop", Sounds.Splash, "patch", Honey.Darker(0.2f));
     public static readonly Template 橘汁爆炸 =

@@ -5,6 +5,9 @@ public sealed class BlastLookTests : WorldTest
     // A flare this far from another in some channel reads as another colour at battle size.
     private const float Apart = 0.18f;
 
+    // Flares paler than this in every channel wash out on sand alike, whatever their tint: only a shape tells them apart.
+    private const float Pale = 0.75f;
+
     /// <summary>Blasts that mean different things, told apart by the flare that fills them at their peak.</summary>
     [Theory]
     [InlineData(nameof(Effects.火焰爆炸), nameof(Effects.蜜汁爆炸))]
@@ -14,13 +17,17 @@ public sealed class BlastLookTests : WorldTest
     [InlineData(nameof(Effects.蒸汽爆炸), nameof(Effects.獠牙爆炸))]
     [InlineData(nameof(Effects.冰雪爆炸), nameof(Effects.獠牙爆炸))]
     [InlineData(nameof(Effects.冰雪爆炸), nameof(Effects.电磁爆炸))]
+    [InlineData(nameof(Effects.震地爆炸), nameof(Effects.獠牙爆炸))]
     public void BlastsThatMeanDifferentThingsHaveDifferentFlares(string one, string other)
     {
         var (first, second) = (Flare(one), Flare(other));
         var shift = MathF.Max(MathF.Abs(first.Colour.R - second.Colour.R),
             MathF.Max(MathF.Abs(first.Colour.G - second.Colour.G), MathF.Abs(first.Colour.B - second.Colour.B)));
-        Assert.True(first.Sprite != second.Sprite || shift >= Apart, $"{one} and {other} flare alike");
+        var tinted = shift >= Apart && !(IsPale(first.Colour) && IsPale(second.Colour));
+        Assert.True(first.Sprite != second.Sprite || tinted, $"{one} and {other} flare alike");
     }
+
+    private static bool IsPale(Colour colour) => MathF.Min(colour.R, MathF.Min(colour.G, colour.B)) >= Pale;
 
     // The flare is the one drawing that a blast shows by itself.
     private static ParticleEmitter Flare(string blast) =>
