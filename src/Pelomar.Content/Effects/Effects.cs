@@ -109,6 +109,9 @@ public static class Effects
         Blast(nameof(蜜汁爆炸), Honey, "shots/honey-drop", Sounds.Splash, "patch", Honey.Darker(0.2f));
     public static readonly Template 橘汁爆炸 =
         Blast(nameof(橘汁爆炸), Colour.Hex("#ff8a2b"), "shots/orange", Sounds.Splash, "splash", Colour.Hex("#ffe3b0"));
+    /// <summary>A bang that blinds: rays of white light, so that it never passes for a frost or a bomb.</summary>
+    public static readonly Template 闪光爆炸 =
+        Blast(nameof(闪光爆炸), Colour.Hex("#fff7c4"), "sparkle", Sounds.Explosion, "flash", Colour.Hex("#fffbe6"));
     public static readonly Template 弹雨爆炸 = Blast(nameof(弹雨爆炸), Colour.Hex("#d8a84a"), "shots/buckshot", Sounds.Cannon);
 
     public static readonly Template Boss死亡反馈 = new(nameof(Boss死亡反馈), finale => finale

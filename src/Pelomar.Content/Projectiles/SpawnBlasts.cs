@@ -18,7 +18,7 @@ public static class SpawnBlasts
         .Deals(2000f, 阵营.友方)
         .With<EffectCue>(cue => cue.Scale = 4f));
 
-    public static readonly Template 爆炸_闪光爆炸 = Blast(nameof(爆炸_闪光爆炸), 2.5f, Effects.冰雪爆炸, blast => blast
+    public static readonly Template 爆炸_闪光爆炸 = Blast(nameof(爆炸_闪光爆炸), 2.5f, Effects.闪光爆炸, blast => blast
         .Deals(20f, 阵营.友方, Blasts.Status(状态枚举.致盲, 0f, 3f)));
 
     public static readonly Template 爆炸_震荡核弹 = Blast(nameof(爆炸_震荡核弹), 3f, Effects.电磁爆炸, blast => blast

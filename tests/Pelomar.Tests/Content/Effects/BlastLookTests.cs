@@ -18,6 +18,9 @@ public sealed class BlastLookTests : WorldTest
     [InlineData(nameof(Effects.冰雪爆炸), nameof(Effects.獠牙爆炸))]
     [InlineData(nameof(Effects.冰雪爆炸), nameof(Effects.电磁爆炸))]
     [InlineData(nameof(Effects.震地爆炸), nameof(Effects.獠牙爆炸))]
+    [InlineData(nameof(SpawnBlasts.爆炸_闪光爆炸), nameof(Effects.冰雪爆炸))]
+    [InlineData(nameof(SpawnBlasts.爆炸_闪光爆炸), nameof(Effects.核爆炸))]
+    [InlineData(nameof(SpawnBlasts.爆炸_闪光爆炸), nameof(Effects.震地爆炸))]
     public void BlastsThatMeanDifferentThingsHaveDifferentFlares(string one, string other)
     {
         var (first, second) = (Flare(one), Flare(other));
@@ -31,5 +34,9 @@ public sealed class BlastLookTests : WorldTest
 
     // The flare is the one drawing that a blast shows by itself.
     private static ParticleEmitter Flare(string blast) =>
-        Assert.Single(((Template)typeof(Effects).GetField(blast)!.GetValue(null)!).Specimen.GetAll<ParticleEmitter>(), emitter => emitter.Burst == 1);
+        Assert.Single(Look(blast).Specimen.GetAll<ParticleEmitter>(), emitter => emitter.Burst == 1);
+
+    // A look of its own, or the look that a blast which hurts plays where it goes off.
+    private static Template Look(string name) => typeof(Effects).GetField(name)?.GetValue(null) as Template
+        ?? ((Template)typeof(SpawnBlasts).GetField(name)!.GetValue(null)!).Get<EffectCue>()!.Effect;
 }
