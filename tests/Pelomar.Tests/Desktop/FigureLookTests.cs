@@ -20,6 +20,9 @@ public sealed class FigureLookTests
     [InlineData("units/白色蜘蛛", "units/机械蜘蛛")] // hatched by one nest
     [InlineData("units/动力蚂蚁", "units/机械蚂蚁")] // hatched by one nest
     [InlineData("units/动力蚂蚁", "units/黄金蚂蚁")]
+    [InlineData("units/一拳鼠塔", "enemies/敌方一拳鼠塔")] // a friend, and the same turret overgrown and turned on it
+    [InlineData("units/弗朗鸡炮台", "enemies/敌方弗朗鸡炮台")]
+    [InlineData("units/穿山甲榴弹炮", "enemies/敌方穿山甲榴弹炮")]
     public void CreaturesOfDifferentKindsAreToldApart(string one, string other)
     {
         using var art = new ArtRasteriser();
