@@ -79,4 +79,8 @@ public sealed class cz词缀库 : Component
     public int 获取词缀序号(int 词缀id) => Math.Max(0, 词缀列表.FindLastIndex(template => template.id == 词缀id));
 
     public 词条数据模板 获取词缀数据(int 词缀id) => 词缀列表[获取词缀序号(词缀id)];
+
+    /// <summary>The ids that pass to a summon, in order: all of them, or those whose template is not kept back.</summary>
+    public List<int> 可继承词条(List<int> 词条列表, bool 是否全部继承) =>
+        词条列表.FindAll(id => 是否全部继承 || !获取词缀数据(id).禁止继承);
 }

@@ -63,14 +63,21 @@ public static partial class 函数库
                 var made = 召唤物预制体.Create(位置);
                 var unit = made.Get<模块_基本属性>();
                 unit?.母体id = parent.ID;
-                赋予词条(made, parent.强化词条列表, 是否全部继承);
                 if (Coop.IsHost)
                 {
+                    赋予词条(made, parent.强化词条列表, 是否全部继承);
                     ShareAsOwned(made, 是否单位放置, 所属玩家);
                 }
-                else if (是否单位放置 && !Coop.IsOnline)
+                else if (!Coop.IsOnline)
                 {
-                    Partners.Find<事件管理器_战斗>()?.触发_单位放置(made, unit?.所属玩家 ?? 所属玩家);
+                    // Listed as the host's spawn lists them, so that a solo game's summon carries what a co-op one does.
+                    var inherited = Partners.词缀库.可继承词条(parent.强化词条列表, 是否全部继承);
+                    赋予词条(made, inherited, 是否全部继承: true);
+                    unit?.记入已赋予词条(inherited);
+                    if (是否单位放置)
+                    {
+                        Partners.Find<事件管理器_战斗>()?.触发_单位放置(made, unit?.所属玩家 ?? 所属玩家);
+                    }
                 }
 
                 return made;

@@ -21,9 +21,7 @@ public sealed partial class 效果物体引用器 : Component
             yield break;
         }
 
-        var library = Partners.词缀库;
-        var inherited = parent.强化词条列表.FindAll(id => library.获取词缀数据(id) is { 禁止继承: false });
-        词条函数.赋予词条(物体, inherited, false);
+        词条函数.赋予词条(物体, Partners.词缀库.可继承词条(parent.强化词条列表, false), false);
     }
 
     public void 召唤衍生物(Template 召唤物预制体, int 母体, Vector2 位置) => 召唤物预制体.Create(位置);

@@ -32,8 +32,14 @@ public sealed partial class 模块_基本属性 : Component
     public 阵营 初始阵营;
     public List<单位定位枚举> 单位定位列表 = [单位定位枚举.单位];
 
-    /// <summary>The affix ids that the unit is given when it starts, and that its summons inherit.</summary>
+    /// <summary>
+    /// The unit's upgrade affix ids, which its summons inherit: those it is given when it starts, then those it was given
+    /// as it was made.
+    /// </summary>
     public List<int> 强化词条列表 = [];
+
+    // How many of them are the unit's own; those after them it was given as it was made.
+    private int ownUpgradeCount = int.MaxValue;
 
     public 联机状态 所属玩家;
     public bool 是否受到全局加成影响;
@@ -228,7 +234,18 @@ public sealed partial class 模块_基本属性 : Component
         // Depth is drawn only, so all units may share one beat; the first sorting is at once.
         Z轴控制();
         OnBeat(0.1f, static (模块_基本属性 core) => core.Z轴控制());
-        词条函数.赋予词条(Owner, 强化词条列表, 是否全部继承: true);
+        var own = ownUpgradeCount < 强化词条列表.Count ? 强化词条列表.GetRange(0, ownUpgradeCount) : 强化词条列表;
+        词条函数.赋予词条(Owner, own, 是否全部继承: true);
+    }
+
+    /// <summary>
+    /// Lists, after its own, upgrades that the unit was given as it was made, a summoner's or those the host sent:
+    /// they are its upgrades like the others, which its summons inherit in turn, but its start does not give them again.
+    /// </summary>
+    public void 记入已赋予词条(List<int> ids)
+    {
+        ownUpgradeCount = Math.Min(ownUpgradeCount, 强化词条列表.Count);
+        强化词条列表.AddRange(ids);
     }
 
     protected override void OnDisabled()

@@ -15,7 +15,6 @@ public sealed class 联机_单位属性同步 : NetworkComponent
     private 模块_攻击属性? 攻击属性;
     private 模块_移动属性? 移动属性;
     private bool hasGrantedQueue;
-    private int ownAffixCount = int.MaxValue;
 
     // The order of these is their order on the wire.
     [Synced(nameof(同步_生命值))] public float 生命值 { get; set => Set(ref field, value); }
@@ -63,9 +62,7 @@ public sealed class 联机_单位属性同步 : NetworkComponent
     /// <summary>Gives affixes to the unit on both peers: as it spawns, or at once if it is already under way.</summary>
     public void 添加待同步词条(List<int> 词条列表, bool 是否全部继承)
     {
-        // A starting unit asks for its whole list, to which the queue, granted already, has been appended.
-        var count = 词条列表 == 基本属性?.强化词条列表 ? ownAffixCount : int.MaxValue;
-        List<int> ids = [.. 词条列表.Take(count).Where(id => 是否全部继承 || Partners.词缀库.获取词缀数据(id) is { 禁止继承: false })];
+        var ids = Partners.词缀库.可继承词条(词条列表, 是否全部继承);
         if (!IsUnderWay)
         {
             待同步的词条列表.AddRange(ids);
@@ -97,8 +94,7 @@ public sealed class 联机_单位属性同步 : NetworkComponent
         基本属性 = Get<模块_基本属性>();
         if (基本属性 is not null)
         {
-            ownAffixCount = 基本属性.强化词条列表.Count;
-            基本属性.强化词条列表.AddRange(待同步的词条列表);
+            基本属性.记入已赋予词条(待同步的词条列表);
             基本属性.所属玩家 = 所属玩家;
         }
 
