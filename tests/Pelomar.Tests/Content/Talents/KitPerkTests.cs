@@ -539,6 +539,27 @@ public sealed class KitPerkTests : HeroTest
     }
 
     [Theory]
+    [InlineData("en", "rough", "common", "fine", "epic", "legendary")]
+    [InlineData("zh-CN", "粗糙", "普通", "精良", "史诗", "传说")]
+    public void TheGunModCardNamesTheRarityOfTheUnitsThatSpeedTheGunUp(string language, params string[] rarityNames)
+    {
+        Localisation.Current = Localisation.Locales.Single(locale => locale.Code == language);
+        var card = KitPerkTalents.过载灼烧.介绍();
+        foreach (var rarity in Enum.GetValues<稀有度枚举>())
+        {
+            Enter(HeroRoster.煤气浣);
+            var unit = Partners.单位库.单位列表.First(entry => entry.Basics()?.稀有度 == rarity);
+            Partners.总结.当前拥有炮台.Clear();
+            Partners.总结.获得炮台(unit.id);
+            var speed = Gun.变化百分比攻击速度;
+            Perk<词条_100195_枪械改造>();
+
+            var counted = Gun.变化百分比攻击速度 > speed + 0.001f;
+            Assert.True(counted == card.Contains(rarityNames[(int)rarity]), $"{rarity} counted: {counted}; card: {card}");
+        }
+    }
+
+    [Theory]
     [InlineData(联机状态.主机端, 0.3f)]
     [InlineData(联机状态.客户端, 0.15f)]
     public void InCoopGunModsCountTheBackpackOfTheHerosPlayer(联机状态 owner, float faster)
