@@ -96,8 +96,7 @@ public static class StartingTalents
         .UnlockedBy(特定角色杀敌数, 500);
 
     public static readonly 角色天赋数据模板 一击必杀 = Starting(303, "一击必杀", "target")
-        .Gives(run => run.全局暴击率加成 = 0.2f)
-        .Boosts(加成属性枚举.暴击倍率, 0.5f)
+        .Gives(run => (run.全局暴击率加成, run.全局暴击倍率加成) = (0.2f, 0.5f))
         .Gives(run => run.全局百分比攻速加成 = -0.15f)
         .Favours(单位分类枚举.炮台)
         .UnlockedBy(特定角色通关次数, 1);
