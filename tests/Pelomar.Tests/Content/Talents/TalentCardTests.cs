@@ -1,0 +1,65 @@
+using System.Text.RegularExpressions;
+
+namespace Pelomar.Tests;
+
+/// <summary>What the talents' cards promise, measured on the units of a real battle.</summary>
+public sealed class TalentCardTests : HeroTest
+{
+    /// <summary>
+    /// A unit of this kind in the battle, placed by the player or summoned, once its bonuses are in and its periodic
+    /// recompute has taken them up.
+    /// </summary>
+    private 模块_基本属性 Arrived(Template kind, bool placed)
+    {
+        var unit = Beside(kind, 3f);
+        if (placed)
+        {
+            Partners.战斗事件.触发_单位放置(unit.Owner, 联机状态.未联机);
+        }
+
+        Seconds(0.6f);
+        return unit;
+    }
+
+    private (float Chance, float Damage) CritsGained(Template kind, bool placed)
+    {
+        var crits = Arrived(kind, placed).Require<模块_攻击详细属性>();
+        return (MathF.Round(crits.变化暴击率, 3), MathF.Round(crits.变化暴击倍率, 3));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OneShotOneKillGivesEveryUnitTheCritsOfItsCard(bool placed)
+    {
+        var kind = placed ? Turrets.小鸡炮台 : Summons.黄金龙雕像;
+        Enter(HeroRoster.瞄头鹰);
+        var (chance, damage) = CritsGained(kind, placed);
+        Partners.总结.获得初始天赋(StartingTalents.一击必杀);
+        Enter(HeroRoster.瞄头鹰);
+
+        // "All units: +20% crit chance, +50% crit damage."
+        Assert.Equal((chance + 0.2f, damage + 0.5f), CritsGained(kind, placed));
+    }
+
+    [Theory]
+    [InlineData("en", "Placed units gain +2 regeneration, and all units receive +25% healing.")]
+    [InlineData("zh-CN", "放置的禽甲生命再生+2，所有禽甲受到的治疗+25%。")]
+    public void FieldRepairsRegeneratePlacedUnitsAndHealAllUnitsBetter(string language, string card)
+    {
+        Localisation.Current = Localisation.Locales.Single(locale => locale.Code == language);
+        Assert.Equal(card, Regex.Replace(RunBonusTalents.战地维修.介绍(), "<.*?>", ""));
+
+        foreach (var (kind, placed) in new[] { (Turrets.小鸡炮台, true), (Summons.黄金龙雕像, false) })
+        {
+            Enter();
+            var plain = Arrived(kind, placed);
+            var (regeneration, healing) = (plain.当前生命再生, plain.受到治疗加成);
+            Partners.总结.获得全局加成(RunBonusTalents.战地维修);
+            Enter();
+            var repaired = Arrived(kind, placed);
+
+            Assert.Equal((regeneration + (placed ? 2f : 0f), healing + 0.25f), (repaired.当前生命再生, repaired.受到治疗加成));
+        }
+    }
+}
