@@ -19,7 +19,7 @@ public static class Maths
     public static int Clamp(int value, int min, int max) => value < min ? min : value > max ? max : value;
 
     /// <summary>The sum, held at the ends of the whole numbers instead of wrapping round past them.</summary>
-    public static int AddClamped(int value, int by) => (int)Math.Clamp((long)value + by, int.MinValue, int.MaxValue);
+    public static int AddClamped(int value, long by) => (int)Math.Clamp(value + by, int.MinValue, int.MaxValue);
 
     /// <summary>Clamps to 0..1; NaN gives 0.</summary>
     public static float Clamp01(float value) => value > 0f ? MathF.Min(value, 1f) : 0f;

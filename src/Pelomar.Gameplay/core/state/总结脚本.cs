@@ -107,18 +107,18 @@ public sealed partial class 总结脚本 : Component
     /// <summary>
     /// Every income and every payment of the run goes through here, a payment negative; a loss and a refund do not.
     /// Money stops at the largest whole number: console money filled up to it wrapped round below nothing with the
-    /// next reward.
+    /// next reward. So do the tallies of what was earned and spent, which a run held at the top keeps adding to.
     /// </summary>
     public void 获得金钱(int i)
     {
         当前金钱数 = Maths.AddClamped(当前金钱数, i);
         if (i < 0)
         {
-            单局统计数据.花费金钱 -= i;
+            单局统计数据.花费金钱 = Maths.AddClamped(单局统计数据.花费金钱, -(long)i);
         }
         else
         {
-            单局统计数据.获得金钱 += i;
+            单局统计数据.获得金钱 = Maths.AddClamped(单局统计数据.获得金钱, i);
         }
     }
 
@@ -126,7 +126,7 @@ public sealed partial class 总结脚本 : Component
     public void 退还金钱(int i)
     {
         当前金钱数 = Maths.AddClamped(当前金钱数, i);
-        单局统计数据.花费金钱 -= i;
+        单局统计数据.花费金钱 = Maths.AddClamped(单局统计数据.花费金钱, -(long)i);
     }
 
     public void 获得基地血量(float 血量)

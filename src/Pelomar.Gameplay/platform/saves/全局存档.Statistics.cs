@@ -97,9 +97,10 @@ public sealed partial class 全局存档
         Row(禽甲统计列表, 类型id).放置数量 += 放置数量;
     }
 
-    public void 统计_获得金钱(int 数量) => 累计获得金钱数 += 数量;
+    // A few runs that each earned close to the most money there can be add up past it.
+    public void 统计_获得金钱(int 数量) => 累计获得金钱数 = Maths.AddClamped(累计获得金钱数, 数量);
 
-    public void 统计_花费金钱(int 数量) => 累计花费金钱数 += 数量;
+    public void 统计_花费金钱(int 数量) => 累计花费金钱数 = Maths.AddClamped(累计花费金钱数, 数量);
 
     public void 统计_获得禽甲(int 数量 = 1) => 累计获得禽甲次数 += 数量;
 

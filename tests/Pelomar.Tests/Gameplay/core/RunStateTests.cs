@@ -43,6 +43,24 @@ public sealed class RunStateTests : WorldTest
         Assert.Equal((left, earned, spent), (Run.当前金钱数, Run.单局统计数据.获得金钱, Run.单局统计数据.花费金钱));
     }
 
+    // A run held at the most money goes on being paid: the tally of its earnings wrapped round below nothing, and two
+    // such runs took the lifetime earnings, which unlock units, below nothing as well.
+    [Fact]
+    public void TheTalliesOfMoneyStopAtTheLargestWholeNumber()
+    {
+        Run.当前金钱数 = int.MaxValue;
+        foreach (var amount in new[] { int.MaxValue, 1, -int.MaxValue, int.MinValue })
+        {
+            Run.获得金钱(amount);
+        }
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (Run.单局统计数据.获得金钱, Run.单局统计数据.花费金钱));
+
+        Partners.全局存档.统计_单局统计数据(Run.单局统计数据);
+        Partners.全局存档.统计_单局统计数据(Run.单局统计数据);
+        Assert.Equal((int.MaxValue, int.MaxValue), (Partners.全局存档.累计获得金钱数, Partners.全局存档.累计花费金钱数));
+    }
+
     // Hours in, a float sum took every frame's sixtieth of a second to the nearest step it could hold, the same way
     // each time, and the clock ran a few seconds in every ten minutes slow.
     [Theory]
