@@ -18,7 +18,15 @@ public static class Numerals
     public static string Whole(float number) => Of((int)MathF.Round(number, 3));
 
     /// <summary>
-    /// A figure to seven digits, so that the hair that adding floats leaves (0.90000004 for 0.3 and 0.6) does not show.
+    /// A figure to seven digits, so that the hair that adding floats leaves (0.90000004 for 0.3 and 0.6) does not show,
+    /// written in digits to four places. Seven digits alone wrote a figure past ten million as a power of ten, and what
+    /// a regeneration given and taken back leaves (1.490116E-08, or below nothing) as one too, where it stands for 0.
     /// </summary>
-    public static string Plain(float number) => number.ToString("G7", CultureInfo.InvariantCulture);
+    public static string Plain(float number)
+    {
+        var settled = double.Parse(number.ToString("G7", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+
+        // Adding zero turns a negative zero into the plain one, which is not written "-0".
+        return (Math.Round(settled, 4) + 0d).ToString("0.####", CultureInfo.InvariantCulture);
+    }
 }

@@ -262,6 +262,9 @@ public sealed class UnitCardTests : RunScreenTest
     [InlineData(0.3f, 0.6f, "0.9")]
     [InlineData(0.1f, 0.1f, "0.2")]
     [InlineData(2f, 0.25f, "2.25")]
+    [InlineData(0.3f, -0.29999998f, "0")]
+    [InlineData(-0.3f, 0.29999998f, "0")]
+    [InlineData(12345678f, 0f, "12345680")]
     public void TheDetailPanelShowsARegenerationAddedUpWithoutItsHair(float own, float added, string shown)
     {
         Game.EnterBattle(Levels.All[0].Scene);
