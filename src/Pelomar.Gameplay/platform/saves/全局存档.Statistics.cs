@@ -76,25 +76,30 @@ public sealed partial class 全局存档
         Row(难度统计列表, 难度).失败次数++;
     }
 
+    // Lifetime counts stop at the largest whole number, as a run's own do: past it they wrapped round below nothing,
+    // and every unlock that asks for so many kills or placements was out of reach again.
     public void 统计_杀敌(统计主体枚举 主体, int id, int 杀敌 = 1)
     {
-        杀敌数 += 杀敌;
+        杀敌数 = Maths.AddClamped(杀敌数, 杀敌);
         if (主体 == 统计主体枚举.禽甲)
         {
-            禽甲杀敌数 += 杀敌;
-            Row(禽甲统计列表, id).杀敌数 += 杀敌;
+            禽甲杀敌数 = Maths.AddClamped(禽甲杀敌数, 杀敌);
+            var row = Row(禽甲统计列表, id);
+            row.杀敌数 = Maths.AddClamped(row.杀敌数, 杀敌);
         }
         else if (主体 == 统计主体枚举.角色)
         {
-            角色杀敌数 += 杀敌;
-            Row(角色统计列表, id).杀敌数 += 杀敌;
+            角色杀敌数 = Maths.AddClamped(角色杀敌数, 杀敌);
+            var row = Row(角色统计列表, id);
+            row.杀敌数 = Maths.AddClamped(row.杀敌数, 杀敌);
         }
     }
 
     public void 统计_放置禽甲(int 类型id, int 放置数量 = 1)
     {
-        累计禽甲放置数量 += 放置数量;
-        Row(禽甲统计列表, 类型id).放置数量 += 放置数量;
+        累计禽甲放置数量 = Maths.AddClamped(累计禽甲放置数量, 放置数量);
+        var row = Row(禽甲统计列表, 类型id);
+        row.放置数量 = Maths.AddClamped(row.放置数量, 放置数量);
     }
 
     // A few runs that each earned close to the most money there can be add up past it.

@@ -53,6 +53,21 @@ public class LifetimeStatisticsTests : WorldTest
         Assert.Equal((1, 7), (Save.突变游玩次数, 全局存档.配置_初始选择的难度));
     }
 
+    [Fact]
+    public void LifetimeCountsStopAtTheLargestNumber()
+    {
+        const int Many = 1_500_000_000;
+        for (var run = 0; run < 2; run++)
+        {
+            Save.统计_单局统计数据(new() { 角色杀敌数 = Many, 禽甲统计列表 = [new() { 杀敌数 = Many, 放置数量 = Many }] });
+        }
+
+        Assert.All(
+            [Save.杀敌数, Save.角色杀敌数, Save.禽甲杀敌数, Save.累计禽甲放置数量, Save.角色统计列表[0].杀敌数,
+                Save.禽甲统计列表[0].杀敌数, Save.禽甲统计列表[0].放置数量],
+            count => Assert.Equal(int.MaxValue, count));
+    }
+
     [Theory]
     [InlineData(4, "通关次数_战斗鸡4")]
     [InlineData(102, "通关次数_工程狮3")]
