@@ -19,9 +19,12 @@ public abstract class CardPart : Component
 
     // Bonuses added up in another order leave a half a hair above or below it (196.50002 for 196.5); settling the
     // hair first sends every half to the even number, whichever card shows it.
-    protected static string Nearest(float value) => $"{MathF.Round(MathF.Round(value, 3)):0}";
+    // Adding zero makes the negative zero that a figure a hair below nothing rounds to the plain one, which is not
+    // written "-0".
+    protected static string Nearest(float value) => $"{MathF.Round(MathF.Round(value, 3)) + 0f:0}";
 
-    protected static string Tenths(float value) => $"{value:0.0}";
+    // A figure a hair below nothing reads as nothing at one place, and without a sign.
+    protected static string Tenths(float value) => $"{value:0.0}" is var tenths && tenths == "-0.0" ? "0.0" : tenths;
 
     /// <summary>The seconds between two attacks, as cards and the detail panel show them.</summary>
     public static string Interval(float perSecond) => perSecond > 0f ? Invariant($"{1f / perSecond:0.00}") + 秒 : "∞";

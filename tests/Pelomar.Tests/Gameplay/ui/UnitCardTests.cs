@@ -170,6 +170,23 @@ public sealed class UnitCardTests : RunScreenTest
         Assert.Equal("196", TextOf("卡牌_攻击").Split('<')[0]);
     }
 
+    // A regeneration given and taken back leaves a hair below nothing, and a deep cut leaves an attack a little below
+    // it. A line that reads nought is left off the card.
+    [Fact]
+    public void AFigureJustBelowNothingReadsAsNothingWithoutASign()
+    {
+        Game.EnterBattle(Levels.All[0].Scene);
+        var placed = Turrets.青蛙炮台.Create(new Vector2(0, 4));
+        Frames();
+        placed.Require<模块_基本属性>().当前生命再生 = -2.9802322E-08f;
+        placed.Require<模块_攻击属性>().当前攻击力 = -0.3f;
+        Registry.生成单位卡牌(placed, Display.Size / 2);
+        Frames(2);
+
+        Assert.Null(SceneObject.Find("卡牌_回复"));
+        Assert.Equal("0", TextOf("卡牌_攻击").Split('<')[0]);
+    }
+
     [Fact]
     public void AChangedFigureIsFollowedByTheUnitsOwn()
     {
