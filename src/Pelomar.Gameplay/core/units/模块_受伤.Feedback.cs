@@ -29,7 +29,7 @@ public sealed partial class 模块_受伤
     private Template? lastNumberTemplate;
 
     // What the last number stands for before rounding: hits rounded one by one add up to another figure than they took.
-    private float lastNumberTotal;
+    private double lastNumberTotal;
     private int nextLane;
 
     private bool CanShowNumber => 是否位于相机视野 && 显示精灵.显示精灵列表.Count < MostNumbers;
@@ -116,7 +116,7 @@ public sealed partial class 模块_受伤
             && (!tinted || last.显示的数字.Colour == colour))
         {
             lastNumberTotal += value;
-            last.Merge(MathF.Round(lastNumberTotal));
+            last.Merge(Math.Round(lastNumberTotal));
             return;
         }
 

@@ -24,14 +24,7 @@ public sealed class 显示精灵 : Component
     /// <summary>How long this number has been on show.</summary>
     public float Age => 显示数字持续时间 - secondsLeft;
 
-    public void UI显示数字(float 伤害数值)
-    {
-        // A whole figure past the range of an int is still written in digits, not as a power of ten.
-        var figure = 伤害数值 == (int)伤害数值 ? Numerals.Of((int)伤害数值)
-            : 伤害数值 == (long)伤害数值 ? ((long)伤害数值).ToString(CultureInfo.InvariantCulture)
-            : 伤害数值.ToString();
-        显示的数字.Text = 后缀.Length == 0 ? figure : figure + 后缀;
-    }
+    public void UI显示数字(float 伤害数值) => Write(伤害数值);
 
     public void UI显示数字(float 伤害数值, Colour 颜色)
     {
@@ -40,14 +33,24 @@ public sealed class 显示精灵 : Component
     }
 
     /// <summary>Shows the figure grown by further hits, which then lingers as if it had just appeared.</summary>
-    public void Merge(float 总数)
+    /// <remarks>The sum comes in double: a float one no longer counts in ones past 16,777,216.</remarks>
+    public void Merge(double 总数)
     {
-        UI显示数字(总数);
+        Write(总数);
         secondsLeft = 显示数字持续时间;
         fade?.Play(StateMachine.OnlyState);
     }
 
     public void 关闭() => Owner.SetActive(false);
+
+    private void Write(double 数值)
+    {
+        // A whole figure past the range of an int is still written in digits, not as a power of ten.
+        var figure = 数值 == (int)数值 ? Numerals.Of((int)数值)
+            : 数值 == (long)数值 ? ((long)数值).ToString(CultureInfo.InvariantCulture)
+            : ((float)数值).ToString(CultureInfo.InvariantCulture);
+        显示的数字.Text = 后缀.Length == 0 ? figure : figure + 后缀;
+    }
 
     protected override void OnCreated() => fade = 显示的数字.Owner.Get<Animator>();
 

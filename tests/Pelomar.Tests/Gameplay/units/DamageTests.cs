@@ -151,6 +151,20 @@ public sealed class DamageTests : FightTest
         Assert.Equal([shown], Shown());
     }
 
+    // A stream of hits on a boss of an endless level keeps one number growing: past 16,777,216 a float sum took a hit
+    // of 1 to nothing, and the figure stood still while the hits went on.
+    [Fact]
+    public void QuickHitsAddUpPastWhatAFloatCountsInOnes()
+    {
+        var unit = Unit(made => made.With<模块_基本属性>(basics => basics.生命值 = 1e9f));
+        foreach (var damage in new[] { 16_777_216f, 1f, 1f, 1f })
+        {
+            unit.Send(消息.受到伤害, damage);
+        }
+
+        Assert.Equal(["16777219"], Shown());
+    }
+
     [Theory]
     [InlineData(2.5f, 4, "10")]
     [InlineData(1.5f, 3, "4")]
