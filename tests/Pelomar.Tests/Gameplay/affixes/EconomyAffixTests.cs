@@ -25,7 +25,10 @@ public sealed class EconomyAffixTests : FightTest
         Assert.All(CopiesOf(pickup), coin => Assert.True(MathF.Abs(coin.Position.X) <= 1f && MathF.Abs(coin.Position.Y) <= 1f));
     }
 
-    /// <summary>Power at 6 s and then every 20 s, gas every 3 s, the radish's clouds every second, however long the frames are.</summary>
+    /// <summary>
+    /// Power at 6 s and then every 20 s, gas every 3 s, the radish's clouds every second, the machine perk's power at once
+    /// and every 16 s, however long the frames are.
+    /// </summary>
     [Theory]
     [InlineData(typeof(词条_14_时间掉落动力), nameof(效果物体引用器.预制体引用类.动力), 60f, 1f, 206.5f, 11)]
     [InlineData(typeof(词条_14_时间掉落动力), nameof(效果物体引用器.预制体引用类.动力), 14f, 1f, 206.5f, 11)]
@@ -35,6 +38,8 @@ public sealed class EconomyAffixTests : FightTest
     [InlineData(typeof(词条_206_特殊物质), nameof(效果物体引用器.预制体引用类.毒气带), 12.5f, 3f, 60.5f, 20)]
     [InlineData(typeof(词条_100206_多汁萝卜), nameof(效果物体引用器.预制体引用类.毒气带), 60f, 1f, 60.5f, 60)]
     [InlineData(typeof(词条_100206_多汁萝卜), nameof(效果物体引用器.预制体引用类.毒气带), 12.5f, 3f, 60.5f, 60)]
+    [InlineData(typeof(词条_100086_机械改造), nameof(效果物体引用器.预制体引用类.动力), 60f, 1f, 160.5f, 11)]
+    [InlineData(typeof(词条_100086_机械改造), nameof(效果物体引用器.预制体引用类.动力), 14f, 3f, 160.5f, 11)]
     public void ATimedDropKeepsItsPeriodAtAnyFrameRateAndSpeed(
         Type member, string slot, float framesPerSecond, float speed, float seconds, int drops)
     {

@@ -18,7 +18,9 @@ public sealed class 词条_100086_机械改造() : Perk(100086, "机械改造")
         if (当前掉落时间 <= 0f)
         {
             Drop(预制体.动力, Scatter);
-            当前掉落时间 = 掉落时间;
+
+            // From the moment the last one was due: restarted whole, a long frame gave its rest away.
+            当前掉落时间 += 掉落时间;
         }
     }
 }
