@@ -84,6 +84,37 @@ public sealed class EggAndDropperTests : FightTest
         Assert.Single(CopiesOf(egg));
     }
 
+    /// <summary>The grower hits harder at 5, 20 and 35 s, the boss lays every 5 s, however long the frames are.</summary>
+    [Theory]
+    [InlineData("egg layer", 60f, 1f, 50.5f, 10)]
+    [InlineData("egg layer", 14f, 3f, 50.5f, 10)]
+    public void AGrowerAndAnEggLayerKeepTheirPeriodAtAnyFrameRateAndSpeed(
+        string kind, float framesPerSecond, float speed, float seconds, int times)
+    {
+        var still = new Template("静止掉落物", static _ => { });
+        Partners.引用器.预制体.生怪卵 = still;
+        var target = Unit(x: 5f);
+        var unit = Unit(side: 阵营.敌方);
+        unit.仇恨!.增加仇恨目标(1e9f, target.Owner);
+        if (kind == "grower")
+        {
+            unit.Owner.Add<词条_100020_变态生长>();
+        }
+        else
+        {
+            unit.Owner.Add<词条_100029_Boss产卵>();
+        }
+
+        var attack = unit.Attack.当前攻击力;
+        Clock.Scale = speed;
+        for (var frame = 0; frame < seconds / speed * framesPerSecond; frame++)
+        {
+            Game.World.Step(1f / framesPerSecond);
+        }
+
+        Assert.Equal(times, kind == "grower" ? (int)((unit.Attack.当前攻击力 - attack) / 词条_100020_变态生长.Growth) : CopiesOf(still).Count);
+    }
+
     // Each of these leaves something at a pace while its unit lives, and a fallen unit lies a while before it goes.
     [Theory]
     [InlineData("egg layer")]

@@ -25,7 +25,9 @@ public sealed class 词条_100029_Boss产卵() : SpawnAffix(100029, "Boss产卵"
         }
 
         生成召唤物();
-        time = 生成周期;
+
+        // The next five seconds run from the moment this egg was due, so that a long frame loses nothing of them.
+        time += 生成周期;
     }
 
     private void 生成召唤物() => HostDrop(预制体.生怪卵, Position);
