@@ -86,6 +86,8 @@ public sealed class EggAndDropperTests : FightTest
 
     /// <summary>The grower hits harder at 5, 20 and 35 s, the boss lays every 5 s, however long the frames are.</summary>
     [Theory]
+    [InlineData("grower", 60f, 1f, 35.5f, 3)]
+    [InlineData("grower", 14f, 3f, 35.5f, 3)]
     [InlineData("egg layer", 60f, 1f, 50.5f, 10)]
     [InlineData("egg layer", 14f, 3f, 50.5f, 10)]
     public void AGrowerAndAnEggLayerKeepTheirPeriodAtAnyFrameRateAndSpeed(

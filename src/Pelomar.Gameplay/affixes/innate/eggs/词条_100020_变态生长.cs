@@ -23,13 +23,15 @@ public sealed class 词条_100020_变态生长() : TurretHatching(100020, "变�
             return;
         }
 
+        // Each growth comes in the frame in which its time runs out, and the next period runs from that moment: waiting
+        // for the frame after and then restarting the period whole put every growth later at a low frame rate.
+        计时器 -= Clock.Delta;
         if (计时器 >= 0f)
         {
-            计时器 -= Clock.Delta;
             return;
         }
 
-        计时器 = GrowthPeriod;
+        计时器 += GrowthPeriod;
         重复次数 += 1;
         if (攻击属性 is { } attack)
         {
