@@ -27,7 +27,7 @@ public sealed class EconomyAffixTests : FightTest
 
     /// <summary>
     /// Power at 6 s and then every 20 s, gas every 3 s, the radish's clouds every second, the machine perk's power at once
-    /// and every 16 s, however long the frames are.
+    /// and every 16 s, the snail's oil every second, however long the frames are.
     /// </summary>
     [Theory]
     [InlineData(typeof(词条_14_时间掉落动力), nameof(效果物体引用器.预制体引用类.动力), 60f, 1f, 206.5f, 11)]
@@ -40,6 +40,8 @@ public sealed class EconomyAffixTests : FightTest
     [InlineData(typeof(词条_100206_多汁萝卜), nameof(效果物体引用器.预制体引用类.毒气带), 12.5f, 3f, 60.5f, 60)]
     [InlineData(typeof(词条_100086_机械改造), nameof(效果物体引用器.预制体引用类.动力), 60f, 1f, 160.5f, 11)]
     [InlineData(typeof(词条_100086_机械改造), nameof(效果物体引用器.预制体引用类.动力), 14f, 3f, 160.5f, 11)]
+    [InlineData(typeof(词条_100134_钢铁蜗牛), nameof(效果物体引用器.预制体引用类.蜗牛机油), 60f, 1f, 60.5f, 60)]
+    [InlineData(typeof(词条_100134_钢铁蜗牛), nameof(效果物体引用器.预制体引用类.蜗牛机油), 12.5f, 3f, 60.5f, 60)]
     public void ATimedDropKeepsItsPeriodAtAnyFrameRateAndSpeed(
         Type member, string slot, float framesPerSecond, float speed, float seconds, int drops)
     {

@@ -76,7 +76,10 @@ public abstract class TrailSpawn(int id, string name, float seconds) : SpawnAffi
         }
 
         生成生成物();
-        当前计时器 = 计时器;
+
+        // The next period runs from the moment this one ran out: restarted whole, a long frame gave its rest away, and
+        // a slow frame rate or triple speed left fewer behind.
+        当前计时器 += 计时器;
     }
 }
 
