@@ -229,6 +229,22 @@ public sealed class InnateSkillTests : FightTest
         Assert.Equal((15, 15, 30, 30), (first.Item1, first.Item2, CopiesOf(Slots.假币小).Count, CopiesOf(Slots.假币大).Count));
     }
 
+    /// <summary>Ten health a second, however long the frames are.</summary>
+    [Theory]
+    [InlineData(60f, 1f)]
+    [InlineData(12.5f, 3f)]
+    public void ADrainingUnitLosesTenHealthASecondAtAnyFrameRateAndSpeed(float framesPerSecond, float speed)
+    {
+        var unit = UnitWith<词条_100032_自动扣血>();
+        Clock.Scale = speed;
+        for (var frame = 0; frame < 9.5f / speed * framesPerSecond; frame++)
+        {
+            Game.World.Step(1f / framesPerSecond);
+        }
+
+        Assert.Equal(90f, Lost(unit.基本属性));
+    }
+
     [Theory]
     [InlineData(typeof(词条_100001_毒气带倒计时), 5f, false)]
     [InlineData(typeof(词条_100139_临时空投), 15f, true)]

@@ -18,6 +18,8 @@ public sealed class 词条_100032_自动扣血() : Affix(100032, "自动扣血",
         }
 
         基本属性.当前生命值 -= 扣血值;
-        当前计时器 = 计时器;
+
+        // The next second runs from the moment this one ran out: restarted whole, a long frame spared it some health.
+        当前计时器 += 计时器;
     }
 }
