@@ -77,11 +77,7 @@ public sealed class SmallComponentTests : WorldTest
     [Fact]
     public void AFlowerAttacksFromItsThirdStage()
     {
-        var flower = Make<词条_100075_最终Boss_花>(made =>
-        {
-            (made.孵化时间, made.状态机, made.进度圈) = (1, made.Owner.Add<Animator>(), made.Owner.AddChild("ring"));
-            made.进度圈UI = made.进度圈.Add<RingRenderer>();
-        });
+        var flower = Flower();
         Seconds(2.5f);
         Assert.Equal((true, false), (flower.状态机.GetBool("是否三阶段"), flower.状态机.GetBool("是否四阶段")));
         Assert.Equal(0.5f, flower.进度圈UI.Amount, 0.1f);
@@ -89,4 +85,27 @@ public sealed class SmallComponentTests : WorldTest
         Seconds(0.7f);
         Assert.Equal((true, false), (flower.状态机.GetBool("是否四阶段"), flower.进度圈.IsActive));
     }
+
+    /// <summary>A stage a second, so the flower attacks from 3 s on however long the frames are.</summary>
+    [Theory]
+    [InlineData(60f, 1f)]
+    [InlineData(10f, 3f)]
+    public void AFlowerRipensOnTimeAtAnyFrameRateAndSpeed(float framesPerSecond, float speed)
+    {
+        var flower = Flower();
+        Clock.Scale = speed;
+        for (var frame = 0; frame < 3.3f / speed * framesPerSecond; frame++)
+        {
+            Game.World.Step(1f / framesPerSecond);
+        }
+
+        Assert.Equal((3, false), (flower.阶段数, flower.进度圈.IsActive));
+    }
+
+    /// <summary>A flower of one second a stage.</summary>
+    private static 词条_100075_最终Boss_花 Flower() => Make<词条_100075_最终Boss_花>(made =>
+    {
+        (made.孵化时间, made.状态机, made.进度圈) = (1, made.Owner.Add<Animator>(), made.Owner.AddChild("ring"));
+        made.进度圈UI = made.进度圈.Add<RingRenderer>();
+    });
 }

@@ -21,7 +21,10 @@ public sealed class 词条_100075_最终Boss_花() : Affix(100075, "最终Boss_�
         if (当前孵化时间 >= 孵化时间)
         {
             状态机.SetBool(阶段数++ switch { 0 => "是否二阶段", 1 => "是否三阶段", _ => "是否四阶段" }, true);
-            当前孵化时间 = 0f;
+
+            // The next stage runs from the moment this one was due: started from nothing, a long frame gave its rest
+            // away and the flower ripened later at a low frame rate or triple speed.
+            当前孵化时间 -= 孵化时间;
             After(0.5f, 动画延迟);
         }
 
