@@ -21,15 +21,17 @@ public sealed class BattlePerkTests : HeroTest
 
     /// <summary>
     /// The power orbs of a kind that appear over these seconds within this distance of the hero, those that it picks
-    /// up meanwhile too.
+    /// up meanwhile too, in frames of this rate and at this game speed.
     /// </summary>
-    private int OrbsDropped(Template kind, float seconds, float within = float.MaxValue)
+    private int OrbsDropped(
+        Template kind, float seconds, float within = float.MaxValue, float framesPerSecond = 1f / Sandbox.FrameTime, float speed = 1f)
     {
         var seen = CopiesOf(kind).ToHashSet();
         var dropped = 0;
-        for (var frame = 0; frame < Maths.Round(seconds / Sandbox.FrameTime); frame++)
+        Clock.Scale = speed;
+        for (var frame = 0; frame < Maths.Round(seconds / speed * framesPerSecond); frame++)
         {
-            Frames();
+            Game.World.Step(1f / framesPerSecond);
             dropped += CopiesOf(kind).Count(orb => seen.Add(orb) && Vector2.Distance(orb.Position, Hero.Position) < within);
         }
 
@@ -330,6 +332,31 @@ public sealed class BattlePerkTests : HeroTest
         Seconds(1.5f);
         Assert.True(Hero.Get<模块_玩家_死亡>()!.是否玩家死亡);
         Assert.Equal((0f, 2), (Body.抗性, CopiesOf(PerkShots.毒气带).Count));
+    }
+
+    /// <summary>Gas every 0.7 s while charging and a sure orb every second, however long the frames are.</summary>
+    [Theory]
+    [InlineData("radiation", 60f, 1f, 7.05f, 10)]
+    [InlineData("radiation", 10f, 3f, 7.05f, 10)]
+    public void ATimedPerkKeepsItsPeriodAtAnyFrameRateAndSpeed(
+        string perk, float framesPerSecond, float speed, float seconds, int drops)
+    {
+        Template dropped;
+        if (perk == "radiation")
+        {
+            Enter(AssetCatalogue.All<角色数据模板>().First(entry => entry.id == 1));
+            Perk<词条_100111_放射装甲>();
+            (Weapon.是否正在蓄力, dropped) = (true, PerkShots.毒气带);
+        }
+        else
+        {
+            Enter(HeroRoster.肌肉鼠);
+            建造系统.是否放置基地车 = true;
+            Perk<词条_100114_治疗力量>();
+            (Hero.Require<词条_100033_肌肉鼠>().治疗量, dropped) = (1000f, Partners.引用器.预制体.小动力);
+        }
+
+        Assert.Equal(drops, OrbsDropped(dropped, seconds, framesPerSecond: framesPerSecond, speed: speed));
     }
 
     [Theory]

@@ -36,7 +36,8 @@ public sealed class 词条_100111_放射装甲() : Perk(100111, "放射装甲", 
         当前掉落时间 -= Clock.Delta;
         if (当前掉落时间 <= 0f)
         {
-            当前掉落时间 = 掉落时间;
+            // From the moment this patch was due: restarted whole, a long frame gave its rest away.
+            当前掉落时间 += 掉落时间;
             if (Drop(预制体.毒气带, Nearby(Scatter)) is { } gas)
             {
                 gas.Get<联机_单位属性同步>()?.所属玩家 = 基本属性.所属玩家;
