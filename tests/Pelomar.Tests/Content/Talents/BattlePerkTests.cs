@@ -338,6 +338,8 @@ public sealed class BattlePerkTests : HeroTest
     [Theory]
     [InlineData("radiation", 60f, 1f, 7.05f, 10)]
     [InlineData("radiation", 10f, 3f, 7.05f, 10)]
+    [InlineData("healing", 60f, 1f, 10.05f, 10)]
+    [InlineData("healing", 10f, 3f, 10.05f, 10)]
     public void ATimedPerkKeepsItsPeriodAtAnyFrameRateAndSpeed(
         string perk, float framesPerSecond, float speed, float seconds, int drops)
     {

@@ -49,7 +49,8 @@ public sealed class 词条_100114_治疗力量() : Perk(100114, "治疗力量", 
             return;
         }
 
-        计时 = 0f;
+        // The next second runs from the moment this one ran out: started from nothing, a long frame gave its rest away.
+        计时 -= Interval;
 
         // The hero's own player's healing bonus, which the partner's side reads alike.
         var healing = RunBonuses.Of(基本属性.所属玩家)?.全局治疗效果加成 ?? 0f;
