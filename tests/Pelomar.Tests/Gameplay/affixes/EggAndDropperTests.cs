@@ -84,13 +84,18 @@ public sealed class EggAndDropperTests : FightTest
         Assert.Single(CopiesOf(egg));
     }
 
-    /// <summary>The grower hits harder at 5, 20 and 35 s, the boss lays every 5 s, however long the frames are.</summary>
+    /// <summary>
+    /// The grower hits harder at 5, 20 and 35 s, the boss lays every 5 s, the vent wells up every 10 s, however long
+    /// the frames are.
+    /// </summary>
     [Theory]
     [InlineData("grower", 60f, 1f, 35.5f, 3)]
     [InlineData("grower", 14f, 3f, 35.5f, 3)]
     [InlineData("egg layer", 60f, 1f, 50.5f, 10)]
     [InlineData("egg layer", 14f, 3f, 50.5f, 10)]
-    public void AGrowerAndAnEggLayerKeepTheirPeriodAtAnyFrameRateAndSpeed(
+    [InlineData("vent", 60f, 1f, 100.5f, 10)]
+    [InlineData("vent", 10f, 3f, 100.5f, 10)]
+    public void AGrowerAnEggLayerAndAVentKeepTheirPeriodAtAnyFrameRateAndSpeed(
         string kind, float framesPerSecond, float speed, float seconds, int times)
     {
         var still = new Template("静止掉落物", static _ => { });
@@ -98,14 +103,12 @@ public sealed class EggAndDropperTests : FightTest
         var target = Unit(x: 5f);
         var unit = Unit(side: 阵营.敌方);
         unit.仇恨!.增加仇恨目标(1e9f, target.Owner);
-        if (kind == "grower")
+        _ = kind switch
         {
-            unit.Owner.Add<词条_100020_变态生长>();
-        }
-        else
-        {
-            unit.Owner.Add<词条_100029_Boss产卵>();
-        }
+            "grower" => unit.Owner.Add<词条_100020_变态生长>(),
+            "egg layer" => unit.Owner.Add<词条_100029_Boss产卵>(),
+            _ => (Component)unit.Owner.Add<词条_100067_定时出现火山岩浆气泡>(vent => (vent.气泡1, vent.气泡2) = (Drop, Drop)),
+        };
 
         var attack = unit.Attack.当前攻击力;
         Clock.Scale = speed;
@@ -114,7 +117,12 @@ public sealed class EggAndDropperTests : FightTest
             Game.World.Step(1f / framesPerSecond);
         }
 
-        Assert.Equal(times, kind == "grower" ? (int)((unit.Attack.当前攻击力 - attack) / 词条_100020_变态生长.Growth) : CopiesOf(still).Count);
+        Assert.Equal(times, kind switch
+        {
+            "grower" => (int)((unit.Attack.当前攻击力 - attack) / 词条_100020_变态生长.Growth),
+            "egg layer" => CopiesOf(still).Count,
+            _ => CopiesOf(Drop).Count / 2,
+        });
     }
 
     // Each of these leaves something at a pace while its unit lives, and a fallen unit lies a while before it goes.

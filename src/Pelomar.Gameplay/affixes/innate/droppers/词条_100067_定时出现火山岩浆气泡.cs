@@ -51,7 +51,9 @@ public sealed class 词条_100067_定时出现火山岩浆气泡() : SpawnAffix(
             WellUp(Chance.Game);
         }
 
-        掉落时间 = 当前掉落时间 = 常态掉落时间;
+        // The next pair comes from the moment this one was due: restarted whole, a long frame gave its rest away.
+        掉落时间 = 常态掉落时间;
+        当前掉落时间 += 常态掉落时间;
     }
 
     private void WellUp(RandomSource chance)
