@@ -65,7 +65,9 @@ public sealed class 词条_100192_阿璞鹅() : CooldownSkill(5f)
 
     private void 技能实现_叫()
     {
-        当前被动倒计时 = 被动倒计时;
+        // The next honk is timed from the moment this one was due, so that a long frame does not put it later; what
+        // lies further back than this frame, as a shortened countdown may, is not carried.
+        当前被动倒计时 = 被动倒计时 + MathF.Max(当前被动倒计时, -Clock.Delta);
         玩家身体.SetTrigger(AnimationFlags.是否技能);
         After(HonkDelay, 射出子弹);
     }

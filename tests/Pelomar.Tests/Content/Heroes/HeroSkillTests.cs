@@ -520,6 +520,26 @@ public sealed class HeroSkillTests : HeroTest
             status => Assert.Equal(noisy, near.Require<模块_状态属性>().查询状态(status)));
     }
 
+    /// <summary>A honk every 5 s, however long the frames are.</summary>
+    [Theory]
+    [InlineData(60f, 1f)]
+    [InlineData(10f, 3f)]
+    public void TheGooseHonksOnTimeAtAnyFrameRateAndSpeed(float framesPerSecond, float speed)
+    {
+        Enter(HeroRoster.阿璞鹅);
+        var kit = Hero.Require<词条_100192_阿璞鹅>();
+        var (honks, left) = (0, kit.当前被动倒计时 = kit.被动倒计时);
+        Clock.Scale = speed;
+        for (var frame = 0; frame < 50.5f / speed * framesPerSecond; frame++)
+        {
+            Game.World.Step(1f / framesPerSecond);
+            honks += kit.当前被动倒计时 > left ? 1 : 0;
+            left = kit.当前被动倒计时;
+        }
+
+        Assert.Equal(10, honks);
+    }
+
     [Fact]
     public void AGooseThatFallsAsSheDrawsBreathHonksNot()
     {
