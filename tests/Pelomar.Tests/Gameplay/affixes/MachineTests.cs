@@ -133,6 +133,22 @@ public sealed class MachineTests : FightTest
         Until(() => !field.IsAlive, 1f);
     }
 
+    /// <summary>Both stages grown in 20 s, however long the frames are.</summary>
+    [Theory]
+    [InlineData(60f, 1f)]
+    [InlineData(10f, 3f)]
+    public void APowerPatchGrowsOnTimeAtAnyFrameRateAndSpeed(float framesPerSecond, float speed)
+    {
+        var field = UnitWith<词条_100186_大力菜田>().Owner.Require<词条_100186_大力菜田>();
+        Clock.Scale = speed;
+        for (var frame = 0; frame < 20.05f / speed * framesPerSecond; frame++)
+        {
+            Game.World.Step(1f / framesPerSecond);
+        }
+
+        Assert.True(field.是否二阶段);
+    }
+
     [Fact]
     public void TapirModulesTuneTheBaseCarByTheirGrades()
     {

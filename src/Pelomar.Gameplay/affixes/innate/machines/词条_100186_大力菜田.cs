@@ -43,7 +43,9 @@ public sealed class 词条_100186_大力菜田() : Affix(100186, "大力菜田")
             当前充能时间 += Clock.Delta;
             if (当前充能时间 >= 充能时间)
             {
-                当前充能时间 = 0f;
+                // The second stage grows from the moment the first was ripe: started from nothing, a long frame gave
+                // its rest away.
+                当前充能时间 -= 充能时间;
                 Ripen();
             }
         }
