@@ -48,7 +48,9 @@ public abstract class BossMove : UnitComponent
             return;
         }
 
-        waited = 0f;
+        // The next interval runs from the moment this one ran out, so that a long frame does not put every move later;
+        // a move that waited longer for a target does not make up for that time.
+        waited = MathF.Min(waited - Interval, Clock.Delta);
         if (WindsUp)
         {
             isCalledFor = true;
