@@ -63,7 +63,10 @@ public sealed class 模块_阶段判断器 : Component
                 倒计时x += Clock.Delta;
                 if (倒计时x >= threshold)
                 {
-                    FireAndRestart(消息.循环时间阶段, ref 倒计时x);
+                    // The next round runs from the moment this one was due: started from nothing, a long frame gave
+                    // its rest away, and the clock fired less often at a low frame rate or triple speed.
+                    Send(消息.循环时间阶段, 阈值数值);
+                    倒计时x -= threshold;
                 }
 
                 break;

@@ -112,6 +112,23 @@ public sealed class FieldObjectTests : ActorTest
         Assert.Equal(times, unit.Require<PhaseCounter>().Count);
     }
 
+    /// <summary>A repeating clock of a second fires ten times in 10.5 s, however long the frames are.</summary>
+    [Theory]
+    [InlineData(60f, 1f)]
+    [InlineData(10f, 3f)]
+    public void ARepeatingPhaseClockKeepsItsPeriodAtAnyFrameRateAndSpeed(float framesPerSecond, float speed)
+    {
+        var unit = Unit(阵营.敌方, 0, recipe: unit => unit.With<PhaseCounter>()
+            .With<模块_阶段判断器>(phase => (phase.当前阶段类型, phase.阈值数值) = (循环时间阈值, new Vector2(1f, 0f))));
+        Clock.Scale = speed;
+        for (var frame = 0; frame < 10.5f / speed * framesPerSecond; frame++)
+        {
+            Game.World.Step(1f / framesPerSecond);
+        }
+
+        Assert.Equal(10, unit.Require<PhaseCounter>().Count);
+    }
+
     [Fact]
     public void TheStatusBarShowsOnlyWhatIsWorthShowing()
     {
