@@ -31,6 +31,7 @@ public sealed class 模块_定时生成 : Component
             (area.伤害数据.攻击者, area.伤害数据.所属阵营) = (攻击者.IfAlive(), side);
         }
 
-        当前计时器 = 计时器;
+        // The next one is timed from the moment this one was due: restarted whole, a long frame gave its rest away.
+        当前计时器 += 计时器;
     }
 }

@@ -129,6 +129,23 @@ public sealed class FieldObjectTests : ActorTest
         Assert.Equal(10, unit.Require<PhaseCounter>().Count);
     }
 
+    /// <summary>A timed spawner of a second makes ten in 10.5 s, however long the frames are.</summary>
+    [Theory]
+    [InlineData(60f, 1f)]
+    [InlineData(10f, 3f)]
+    public void ATimedSpawnerKeepsItsPeriodAtAnyFrameRateAndSpeed(float framesPerSecond, float speed)
+    {
+        var made = new Template("spawned", static _ => { });
+        Make<模块_定时生成>(spawner => (spawner.生成物, spawner.计时器) = (made, 1f));
+        Clock.Scale = speed;
+        for (var frame = 0; frame < 10.5f / speed * framesPerSecond; frame++)
+        {
+            Game.World.Step(1f / framesPerSecond);
+        }
+
+        Assert.Equal(10, SceneObject.Roots().Count(root => root.Template == made));
+    }
+
     [Fact]
     public void TheStatusBarShowsOnlyWhatIsWorthShowing()
     {
