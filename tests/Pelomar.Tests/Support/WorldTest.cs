@@ -53,6 +53,16 @@ public abstract class WorldTest : IDisposable
 
     protected void Seconds(float seconds) => Game.Seconds(seconds);
 
+    /// <summary>Runs at least this many game seconds in frames of this rate, at this game speed.</summary>
+    protected void Seconds(float seconds, float framesPerSecond, float speed)
+    {
+        Clock.Scale = speed;
+        for (var frame = 0; frame < seconds / speed * framesPerSecond; frame++)
+        {
+            Game.World.Step(1f / framesPerSecond);
+        }
+    }
+
     /// <summary>Runs frames until the condition holds; fails if that takes too long.</summary>
     protected void Until(Func<bool> condition, float seconds = 10f)
     {

@@ -11,11 +11,7 @@ public sealed class BossMoveTests : FightTest
         var boss = Unit(unit => unit.With<CountedMove>(move => (move.Interval, move.WindsUp) = (2f, false)), 阵营.敌方);
         var move = boss.Owner.Require<CountedMove>();
         boss.Attack.攻击目标 = Unit(x: 2f).Owner;
-        Clock.Scale = speed;
-        for (var frame = 0; frame < 20.1f / speed * framesPerSecond; frame++)
-        {
-            Game.World.Step(1f / framesPerSecond);
-        }
+        Seconds(20.1f, framesPerSecond, speed);
 
         Assert.Equal(10, move.Made);
     }

@@ -120,11 +120,7 @@ public sealed class FieldObjectTests : ActorTest
     {
         var unit = Unit(阵营.敌方, 0, recipe: unit => unit.With<PhaseCounter>()
             .With<模块_阶段判断器>(phase => (phase.当前阶段类型, phase.阈值数值) = (循环时间阈值, new Vector2(1f, 0f))));
-        Clock.Scale = speed;
-        for (var frame = 0; frame < 10.5f / speed * framesPerSecond; frame++)
-        {
-            Game.World.Step(1f / framesPerSecond);
-        }
+        Seconds(10.5f, framesPerSecond, speed);
 
         Assert.Equal(10, unit.Require<PhaseCounter>().Count);
     }
@@ -137,11 +133,7 @@ public sealed class FieldObjectTests : ActorTest
     {
         var made = new Template("spawned", static _ => { });
         Make<模块_定时生成>(spawner => (spawner.生成物, spawner.计时器) = (made, 1f));
-        Clock.Scale = speed;
-        for (var frame = 0; frame < 10.5f / speed * framesPerSecond; frame++)
-        {
-            Game.World.Step(1f / framesPerSecond);
-        }
+        Seconds(10.5f, framesPerSecond, speed);
 
         Assert.Equal(10, SceneObject.Roots().Count(root => root.Template == made));
     }

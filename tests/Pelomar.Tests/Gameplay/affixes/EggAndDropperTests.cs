@@ -111,11 +111,7 @@ public sealed class EggAndDropperTests : FightTest
         };
 
         var attack = unit.Attack.当前攻击力;
-        Clock.Scale = speed;
-        for (var frame = 0; frame < seconds / speed * framesPerSecond; frame++)
-        {
-            Game.World.Step(1f / framesPerSecond);
-        }
+        Seconds(seconds, framesPerSecond, speed);
 
         Assert.Equal(times, kind switch
         {

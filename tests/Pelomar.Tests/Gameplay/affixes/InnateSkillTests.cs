@@ -236,11 +236,7 @@ public sealed class InnateSkillTests : FightTest
     public void ADrainingUnitLosesTenHealthASecondAtAnyFrameRateAndSpeed(float framesPerSecond, float speed)
     {
         var unit = UnitWith<词条_100032_自动扣血>();
-        Clock.Scale = speed;
-        for (var frame = 0; frame < 9.5f / speed * framesPerSecond; frame++)
-        {
-            Game.World.Step(1f / framesPerSecond);
-        }
+        Seconds(9.5f, framesPerSecond, speed);
 
         Assert.Equal(90f, Lost(unit.基本属性));
     }

@@ -140,11 +140,7 @@ public sealed class MachineTests : FightTest
     public void APowerPatchGrowsOnTimeAtAnyFrameRateAndSpeed(float framesPerSecond, float speed)
     {
         var field = UnitWith<词条_100186_大力菜田>().Owner.Require<词条_100186_大力菜田>();
-        Clock.Scale = speed;
-        for (var frame = 0; frame < 20.05f / speed * framesPerSecond; frame++)
-        {
-            Game.World.Step(1f / framesPerSecond);
-        }
+        Seconds(20.05f, framesPerSecond, speed);
 
         Assert.True(field.是否二阶段);
     }

@@ -93,11 +93,7 @@ public sealed class SmallComponentTests : WorldTest
     public void AFlowerRipensOnTimeAtAnyFrameRateAndSpeed(float framesPerSecond, float speed)
     {
         var flower = Flower();
-        Clock.Scale = speed;
-        for (var frame = 0; frame < 3.3f / speed * framesPerSecond; frame++)
-        {
-            Game.World.Step(1f / framesPerSecond);
-        }
+        Seconds(3.3f, framesPerSecond, speed);
 
         Assert.Equal((3, false), (flower.阶段数, flower.进度圈.IsActive));
     }
