@@ -69,7 +69,7 @@ internal sealed class GuestPeer(NetworkManager manager, ITransport transport) : 
     {
         if (method.IsCommand)
         {
-            Drop($"the host may not send the command {method.Name}");
+            Drop($"Command {method.Name} called on client");
         }
         else
         {

@@ -142,7 +142,7 @@ internal sealed class HostPeer : Peer
     {
         if (!method.IsCommand)
         {
-            Drop($"the guest may not make the remote call {method.Name}");
+            Drop($"RPC {method.Name} called on server");
         }
         else if (method.IsHostOnly || target.Connection != guest)
         {

@@ -37,7 +37,7 @@ public sealed class DeclarationTests : WorldTest
         Seconds(0.5f);
 
         Assert.Equal((0, 3, 4), (hosts.Total, guests.Total, Network.DroppedMessages));
-        Assert.Contains(Game.Warnings, line => line.Contains("the remote call Added_rpc. (dropped network message 2)"));
+        Assert.Contains(Game.Warnings, line => line.Contains("RPC Added_rpc called on server. (dropped network message 2)"));
     }
 
     // Only a guest that reports the scene it was sent has joined; one that answers with any other number holds no seat.
