@@ -12,7 +12,7 @@ public static class Sounds
     public static readonly string Back = Cue("SFX_UI_返回",
         Tick(0.1f), new Tone(Triangle, 560f, 0.1f, 0.3f) { Glide = 0.6f }, Ring(840f, 0.12f, 0.05f, 0.03f));
     public static readonly string Refuse = Cue("SFX_UI_拒绝", Notes(Square, 0.09f, 0.12f, "E3", "C3"));
-    public static readonly string Panel = Cue("SFX_UI_面板", Whoosh(0.16f, 0.16f));
+    public static readonly string Panel = Cue("SFX_UI_面板", Whoosh(0.16f, 0.34f));
     public static readonly string Reward = Cue("SFX_UI_通用奖励",
         [.. Notes(Triangle, 0.07f, 0.26f, "C5", "E5", "G5", "C6"), .. Sparkle(0.28f, 0.05f, "E6", "G6", "C7")]);
     public static readonly string Unlock = Cue("SFX_UI_解锁",
