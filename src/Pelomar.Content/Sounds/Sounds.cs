@@ -119,8 +119,8 @@ public static class Sounds
     public static readonly string Revive = Cue("SFX_战斗_复活",
         [.. Notes(Sine, 0.08f, 0.28f, "C5", "G5", "C6"), .. Sparkle(0.24f, 0.05f, "E6", "G6", "C7")]);
     public static readonly string Skill = Cue("SFX_战斗_技能",
-        [new Tone(Saw, 220f, 0.25f, 0.15f) { Glide = 3f, Cutoff = 2500f }, Whoosh(0.2f, 0.08f),
-            .. Sparkle(0.18f, 0.04f, "A6", "E7")]);
+        [new Tone(Saw, 220f, 0.25f, 0.32f) { Glide = 3f, Cutoff = 2500f }, Whoosh(0.2f, 0.16f),
+            .. Sparkle(0.18f, 0.07f, "A6", "E7")]);
     public static readonly string SkillReady = Cue("SFX_战斗_通用技能冷却完成",
         [.. Notes(Sine, 0.07f, 0.2f, "A5", "E6"), Ring(2637f, 0.3f, 0.04f, 0.1f)]);
     public static readonly string SkillFailed = Cue("SFX_战斗_水母右键失败", Zap(Triangle, 240f, 0.2f, 0.3f));
