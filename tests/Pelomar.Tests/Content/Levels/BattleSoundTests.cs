@@ -41,6 +41,21 @@ public sealed class BattleSoundTests : HeroTest
         Assert.Equal(Music.Map, Audio.CurrentPlaylist);
     }
 
+    [Fact]
+    public void EveryWaveIsAnnouncedAndABossWaveWithTheWarningInstead()
+    {
+        var waves = Partners.刷怪器.数据.波次数据;
+        Assert.Contains(waves, wave => wave.是否为boss波);
+        for (var i = 0; i < waves.Count; i++)
+        {
+            var (heardSound, otherSound) = waves[i].是否为boss波
+                ? (Sounds.BossWarning, Sounds.WaveStart)
+                : (Sounds.WaveStart, Sounds.BossWarning);
+            Hears(() => Game.SkipToWave(i), heardSound);
+            Assert.DoesNotContain(otherSound, heard);
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
