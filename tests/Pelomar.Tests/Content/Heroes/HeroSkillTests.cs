@@ -706,6 +706,32 @@ public sealed class HeroSkillTests : HeroTest
         Assert.True(Lost(enemy) > 10f * Gun.攻击力);
     }
 
+    /// <summary>
+    /// The shot that empties the magazine comes at the end of its frame, and the gun is free again only at the end of the
+    /// frame in which the reload ran out: a long frame counted whole gave a shot too many, one cut short a shot too few.
+    /// </summary>
+    [Theory]
+    [InlineData("gas", 60f, 1f)]
+    [InlineData("gas", 144f, 1f)]
+    [InlineData("gas", 15f, 1f)]
+    [InlineData("gas", 15f, 3f)]
+    [InlineData("gas", 20f, 3f)]
+    [InlineData("gas", 24f, 2f)]
+    [InlineData("boss", 60f, 1f)]
+    [InlineData("boss", 15f, 3f)]
+    [InlineData("boss", 20f, 3f)]
+    [InlineData("boss", 24f, 2f)]
+    public void AMagazineGivesAsManyShotsAMinuteAtAnyFrameRateAndSpeed(string raccoon, float framesPerSecond, float speed)
+    {
+        Enter(raccoon == "gas" ? HeroRoster.煤气浣 : HeroRoster.浣熊老板);
+        var enemy = Dummy(3f);
+        (enemy.当前生命值上限, enemy.当前生命值) = (1e7f, 1e7f);
+        Input.Mouse.Press(MouseButton.Left);
+        Seconds(60f, framesPerSecond, speed);
+        var (least, most) = raccoon == "gas" ? (102, 105) : (137, 140);
+        Assert.InRange(Lost(enemy) / Gun.攻击力, least, most);
+    }
+
     [Fact]
     public void TheBossThrowsTheTicketsThatCoinsBought()
     {

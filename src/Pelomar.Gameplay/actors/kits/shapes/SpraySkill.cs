@@ -12,6 +12,9 @@ public abstract class SpraySkill(int magazine, string reloadSound) : HeldSkill
     public int 攻击次数;
     public float 当前上弹倒计时;
 
+    // The frame whose shot emptied the magazine: the shot came at its end, so the reload counts time from the next one.
+    private int emptiedAt = -1;
+
     /// <summary>The spray's own status is 10 stronger.</summary>
     [Synced] public bool 是否过载灼烧 { get; set => Set(ref field, value); }
 
@@ -72,11 +75,15 @@ public abstract class SpraySkill(int magazine, string reloadSound) : HeldSkill
 
     private void Reload()
     {
-        当前上弹倒计时 -= Clock.Delta;
-        if (当前上弹倒计时 <= 0f)
+        当前上弹倒计时 -= Clock.Frame == emptiedAt ? 0f : Clock.Delta;
+        if (当前上弹倒计时 > 0f)
         {
-            (攻击次数, 当前上弹倒计时, 攻击属性.是否被动攻击) = (0, 上弹倒计时, false);
+            return;
         }
+
+        // The gun is free only from the frame's end, so what the reload ran past zero comes off the next reload.
+        var overrun = MathF.Min(-当前上弹倒计时, Clock.Delta);
+        (攻击次数, 当前上弹倒计时, 攻击属性.是否被动攻击) = (0, 上弹倒计时 - overrun, false);
     }
 
     private void 攻击发动()
@@ -86,7 +93,7 @@ public abstract class SpraySkill(int magazine, string reloadSound) : HeldSkill
             return;
         }
 
-        攻击属性.是否被动攻击 = true;
+        (攻击属性.是否被动攻击, emptiedAt) = (true, Clock.Frame);
         常用函数.播放音效(reloadSound);
     }
 }
