@@ -37,6 +37,46 @@ public sealed class PatternCastTests : WorldTest
         Assert.True(gopher.Require<模块_攻击属性>().是否被动攻击);
     }
 
+    /// <summary>Five rounds of lying low and of the wait from the first shot to the blast, summed.</summary>
+    [Theory]
+    [InlineData(60f, 1f)]
+    [InlineData(15f, 3f)]
+    [InlineData(20f, 3f)]
+    public void TheGopherLiesLowAndWaitsToBlowAsLongAtAnyFrameRateAndSpeed(float framesPerSecond, float speed)
+    {
+        var gopher = Sparring.Place(PatternUnits.自爆地鼠, ring.Front);
+        Sparring.Target(Enemies.蘑菇怪, ring.Front).设定生命值(1e9f);
+        var (mole, weapon) = (gopher.Require<词条_100060自爆地鼠>(), gopher.Require<模块_攻击属性>());
+        (mole.准备时间, mole.攻击延迟时间, mole.当前攻击延迟时间) = (5.5f, 2.9f, 2.9f);
+        Until(() => !weapon.是否被动攻击);
+        Until(() => weapon.是否被动攻击);
+
+        Clock.Scale = speed;
+        var (lyingLow, waiting, since, shotAt) = (0f, 0f, Clock.Time, 0f);
+        for (var rounds = 0; rounds < 5;)
+        {
+            var (passive, shooting) = (weapon.是否被动攻击, mole.是否攻击);
+            Game.World.Step(1f / framesPerSecond);
+            if (passive && !weapon.是否被动攻击)
+            {
+                lyingLow += Clock.Time - since;
+            }
+            else if (!passive && weapon.是否被动攻击)
+            {
+                (waiting, since) = (waiting + Clock.Time - shotAt, Clock.Time);
+                rounds++;
+            }
+
+            if (!shooting && mole.是否攻击 && !weapon.是否被动攻击)
+            {
+                shotAt = Clock.Time;
+            }
+        }
+
+        var frame = speed / framesPerSecond;
+        Assert.InRange(lyingLow + waiting, (5f * 8.4f) - 0.01f, (5f * 8.4f) + frame + 0.01f);
+    }
+
     [Fact]
     public void TheGeckoSpendsItsSalvoThenIsAnInvulnerableTailThatStillFights()
     {

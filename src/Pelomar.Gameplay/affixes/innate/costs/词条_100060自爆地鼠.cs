@@ -33,9 +33,11 @@ public sealed class 词条_100060自爆地鼠() : Affix(100060, "词条_100060�
             当前准备时间 -= Clock.Delta;
             if (当前准备时间 <= 0f)
             {
+                // What the countdown ran past zero within the frame comes off the next one, so that lying low keeps
+                // its length at any frame rate.
                 Show(ready: true);
                 weapon.是否被动攻击 = false;
-                当前准备时间 = 准备时间;
+                当前准备时间 = 准备时间 - MathF.Min(-当前准备时间, Clock.Delta);
             }
         }
 
@@ -47,6 +49,13 @@ public sealed class 词条_100060自爆地鼠() : Affix(100060, "词条_100060�
         当前攻击延迟时间 -= Clock.Delta;
         if (当前攻击延迟时间 <= 0f)
         {
+            // The blast was due within the frame, and lying low starts from it; a shot that came after the blast
+            // runs a countdown that ends nothing.
+            if (!weapon.是否被动攻击)
+            {
+                当前准备时间 -= MathF.Min(-当前攻击延迟时间, Clock.Delta);
+            }
+
             Show(ready: false);
             weapon.是否被动攻击 = true;
             是否攻击 = false;
