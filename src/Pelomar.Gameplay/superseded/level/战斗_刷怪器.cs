@@ -50,8 +50,11 @@ public sealed class 战斗_刷怪器 : Component
             return;
         }
 
+        // What a pause ran past zero within the frame comes off the next one, so that a list keeps its pace at any frame
+        // rate. The first entry waits for nothing: it is due when the wave starts.
+        var overrun = 当前列表数 > 0 ? MathF.Min(-倒计时, Clock.Delta) : 0f;
         var entry = 刷怪列表[当前列表数++];
-        倒计时 = entry.后置间隔;
+        倒计时 = entry.后置间隔 - overrun;
         for (var i = 0; i < entry.数量; i++)
         {
             entry.单位?.Create(Position);

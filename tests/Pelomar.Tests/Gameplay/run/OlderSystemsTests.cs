@@ -60,6 +60,26 @@ public sealed class OlderSystemsTests : WorldTest
         Until(() => Scenes.ActiveIndex == 常数类.场景id_异步加载场景);
     }
 
+    /// <summary>Ten entries 0.45 s apart, counted every 0.6 s: each comes no later than the frame after it was due.</summary>
+    [Theory]
+    [InlineData(60f, 1f)]
+    [InlineData(15f, 3f)]
+    [InlineData(20f, 3f)]
+    public void AListKeepsItsPaceAtAnyFrameRateAndSpeed(float framesPerSecond, float speed)
+    {
+        EnterLevel(waves: 1, wait: 1f, (_, scene) => scene.Add("gate").With<战斗_刷怪器>(gate =>
+            gate.刷怪列表 = [.. Enumerable.Range(0, 10).Select(_ => new 战斗_刷怪器.出怪单元 { 单位 = weed, 后置间隔 = 0.45f })]));
+        Waves.开始计时();
+        var (start, frame) = (Clock.Time, speed / framesPerSecond);
+        int Due(float elapsed) => Math.Clamp((int)MathF.Floor((elapsed - frame) / 0.45f) + 1, 0, 10);
+        for (var check = 0; check < 8; check++)
+        {
+            Seconds(0.6f, framesPerSecond, speed);
+            var elapsed = Clock.Time - start;
+            Assert.InRange(Weeds, Due(elapsed - frame), Due(elapsed));
+        }
+    }
+
     [Fact]
     public void AClosedUpgradePanelWaitsForTheNextWave()
     {
