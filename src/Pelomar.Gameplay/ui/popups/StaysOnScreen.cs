@@ -68,13 +68,19 @@ public sealed class StaysOnScreen : Widget
     }
 
     // Keeps to its side of the trigger, unless the room there is short; then to the other, or above or below.
+    // Where it fits in none of them, it is drawn smaller in the roomiest rather than over what it explains.
     private void StepAside(Rect trigger, Rect room)
     {
-        var (bounds, kept) = (Bounds(), trigger.Expanded(UI引用器.Gap));
+        var kept = trigger.Expanded(UI引用器.Gap);
         var (left, right) = (kept.Left - room.Left, room.Right - kept.Right);
-        if (MathF.Max(left, right) < bounds.Width)
+        var (below, above) = (kept.Bottom - room.Bottom, room.Top - kept.Top);
+        var size = Bounds().Size;
+        var (besideFit, overFit) = (MathF.Max(left, right) / size.X, MathF.Max(below, above) / size.Y);
+        Owner.LocalScale *= MathF.Min(1f, MathF.Max(besideFit, overFit));
+        var bounds = Bounds();
+        if (besideFit < 1f && overFit > besideFit)
         {
-            var goesDown = kept.Bottom - room.Bottom > room.Top - kept.Top;
+            var goesDown = below > above;
             Position += new Vector2(0f, goesDown ? kept.Bottom - bounds.Top : kept.Top - bounds.Bottom);
         }
 

@@ -352,9 +352,10 @@ public sealed class UnitCardTests : RunScreenTest
     [InlineData(-800, 480)]
     [InlineData(800, -480)]
     [InlineData(800, 480)]
-    public void ANestsCardWithItsTroopAndUpgradesStaysOnScreenAndOffItsCell(float x, float y)
+    [InlineData(244, 10, 360, 520)]
+    public void ANestsCardWithItsTroopAndUpgradesStaysOnScreenAndOffItsCell(float x, float y, float width = 100, float height = 100)
     {
-        EnterScreen(() => Own(31), screen => screen.Root.AddChild("cell").Sized(100).At(x, y));
+        EnterScreen(() => Own(31), screen => screen.Root.AddChild("cell").Sized(width, height).At(x, y));
         Partners.Get<cz升级词缀库>().获取单位词缀列表(31, out var upgrades);
         Run.当前拥有炮台[0].强化词条 = upgrades[..3];
         var cell = SceneObject.Find("cell")!;
