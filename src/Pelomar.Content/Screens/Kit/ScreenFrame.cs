@@ -41,7 +41,7 @@ public sealed class ScreenFrame
     /// <summary>The button in the lower left corner, also pressed by Escape and the gamepad's B.</summary>
     public SceneObject AddBack(Action clicked, string key = "通用_返回") => Footer
         .AddButton(key, clicked, Icons.Back).Quiet().Anchored(Anchor.Left)
-        .Sounding(Sounds.Back).WithHotkey(GamepadButton.East, Key.Escape);
+        .Sounding(Sounds.Back).WithHotkey(GamepadButton.East, Key.Escape).With<KeptClearOfPopups>();
 
     /// <summary>The primary button in the lower right corner, also pressed by the gamepad's Start.</summary>
     public SceneObject AddNext(Action? clicked, string key = "通用_继续") => Footer

@@ -53,7 +53,7 @@ public static class ScreenKit
             {
                 panel.AddIconButton("关闭", Icons.Close, dismissed ?? dialog.Close, size: 68)
                     .Danger().Anchored(Anchor.TopRight, 18, 18)
-                    .Sounding(Sounds.Back).WithHotkey(GamepadButton.East, Key.Escape);
+                    .Sounding(Sounds.Back).WithHotkey(GamepadButton.East, Key.Escape).With<KeptClearOfPopups>();
             }
 
             return dialog;

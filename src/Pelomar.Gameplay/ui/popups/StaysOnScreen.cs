@@ -43,6 +43,11 @@ public sealed class StaysOnScreen : Widget
             RiseOver(control.ScreenArea);
         }
 
+        foreach (var spared in KeptClearOfPopups.All)
+        {
+            StepOff(spared.Box.ScreenArea);
+        }
+
         var bounds = Bounds();
         Position += Vector2.Max(room.Min - bounds.Min, Vector2.Zero) + Vector2.Min(room.Max - bounds.Max, Vector2.Zero);
         seen = (Owner.StructureVersion, Owner.PlaceVersion);
@@ -64,6 +69,16 @@ public sealed class StaysOnScreen : Widget
         if (bounds.Overlaps(kept))
         {
             Position += new Vector2(0f, kept.Top - bounds.Bottom);
+        }
+    }
+
+    // Below a control that sits higher than its middle, as a close button does; above one lower, as a back button.
+    private void StepOff(Rect control)
+    {
+        var (bounds, kept) = (Bounds(), control.Expanded(UI引用器.Gap));
+        if (bounds.Overlaps(kept))
+        {
+            Position += new Vector2(0f, kept.Centre.Y > bounds.Centre.Y ? kept.Bottom - bounds.Top : kept.Top - bounds.Bottom);
         }
     }
 

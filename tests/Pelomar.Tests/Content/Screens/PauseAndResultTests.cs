@@ -110,6 +110,31 @@ public sealed class PauseAndResultTests : RunScreenTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACardOfTheSquadLeavesTheMenusCloseButtonFree(bool byGamepad)
+    {
+        Game.EnterBattle(Levels.All[0].Scene);
+        Run.当前拥有炮台.Clear();
+        SampleRun.Fill();
+        Menu.开启菜单();
+        Frames(3);
+        Player.Click("背包_背包");
+        var close = SceneObject.Find("暂停界面")!.FindChild("panel/关闭")!.Box.ScreenArea;
+        List<(Rect Cell, Rect Card)> cards = [];
+        foreach (var cell in SceneObject.Find("carried")!.GetAllInChildren<UnitCell>().Select(cell => cell.Owner))
+        {
+            Action<SceneObject> attend = byGamepad ? Player.Focus : Player.Hover;
+            attend(cell);
+            Frames(3);
+            cards.AddRange(SceneObject.FindAll<StaysOnScreen>().Select(card => (cell.Box.ScreenArea, card.Bounds())));
+        }
+
+        Assert.NotEmpty(cards);
+        Assert.DoesNotContain(cards, shown => shown.Card.Overlaps(close) || shown.Card.Overlaps(shown.Cell));
+    }
+
+    [Theory]
     [InlineData(2666.6f, "2666")]
     [InlineData(99.5f, "99")]
     public void BetweenBattlesTheMenuShowsTheBaseCarAsTheHeaderDoes(float health, string shown)
