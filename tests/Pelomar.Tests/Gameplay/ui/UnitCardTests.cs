@@ -241,16 +241,9 @@ public sealed class UnitCardTests : RunScreenTest
     [InlineData(2, "2")]
     public void TheDetailPanelShowsAPierceThatNeverStopsAShotAsEndless(int pierce, string shown)
     {
-        Game.EnterBattle(Levels.All[0].Scene);
-        设置管理器.是否详细信息 = true;
-        var placed = Turrets.青蛙炮台.Create(new Vector2(0, 4));
-        Frames();
-        placed.Require<模块_攻击属性>().穿透数量 = pierce;
-        var panel = Assert.Single(SceneObject.FindAll<UI_详细信息>());
-        panel.当前观察单位 = placed;
-        Seconds(0.6f);
-
-        Assert.Equal(shown, panel.文本_穿透.Text);
+        Assert.Equal(shown, DetailOfAFrog(
+            placed => placed.Require<模块_攻击属性>().穿透数量 = pierce,
+            panel => panel.文本_穿透));
     }
 
     // In seconds, as on the unit's card; a gun slowed to a standstill never fires again.
@@ -260,19 +253,15 @@ public sealed class UnitCardTests : RunScreenTest
     [InlineData(0f, "∞")]
     public void TheDetailPanelShowsTheAttackIntervalInSeconds(float perSecond, string shown)
     {
-        Game.EnterBattle(Levels.All[0].Scene);
-        设置管理器.是否详细信息 = true;
-        var placed = Turrets.青蛙炮台.Create(new Vector2(0, 4));
-        Frames();
-        var weapon = placed.Require<模块_攻击属性>();
-        (weapon.攻击速度, weapon.变化攻击速度, weapon.变化百分比攻击速度, weapon.攻击速度加成, weapon.百分比攻击速度加成) =
-            (perSecond, 0f, 0f, 0f, 0f);
-        weapon.运算攻击速度();
-        var panel = Assert.Single(SceneObject.FindAll<UI_详细信息>());
-        panel.当前观察单位 = placed;
-        Seconds(0.6f);
-
-        Assert.Equal(shown, panel.文本_攻击速度.Text);
+        Assert.Equal(shown, DetailOfAFrog(
+            placed =>
+            {
+                var weapon = placed.Require<模块_攻击属性>();
+                (weapon.攻击速度, weapon.变化攻击速度, weapon.变化百分比攻击速度, weapon.攻击速度加成, weapon.百分比攻击速度加成) =
+                    (perSecond, 0f, 0f, 0f, 0f);
+                weapon.运算攻击速度();
+            },
+            panel => panel.文本_攻击速度));
     }
 
     [Theory]
@@ -284,18 +273,14 @@ public sealed class UnitCardTests : RunScreenTest
     [InlineData(12345678f, 0f, "12345680")]
     public void TheDetailPanelShowsARegenerationAddedUpWithoutItsHair(float own, float added, string shown)
     {
-        Game.EnterBattle(Levels.All[0].Scene);
-        设置管理器.是否详细信息 = true;
-        var placed = Turrets.青蛙炮台.Create(new Vector2(0, 4));
-        Frames();
-        var unit = placed.Require<模块_基本属性>();
-        (unit.生命再生, unit.变化生命再生) = (own, added);
-        unit.运算生命再生();
-        var panel = Assert.Single(SceneObject.FindAll<UI_详细信息>());
-        panel.当前观察单位 = placed;
-        Seconds(0.6f);
-
-        Assert.Equal(shown, panel.文本_自我治疗.Text);
+        Assert.Equal(shown, DetailOfAFrog(
+            placed =>
+            {
+                var unit = placed.Require<模块_基本属性>();
+                (unit.生命再生, unit.变化生命再生) = (own, added);
+                unit.运算生命再生();
+            },
+            panel => panel.文本_自我治疗));
     }
 
     [Theory]
@@ -304,23 +289,19 @@ public sealed class UnitCardTests : RunScreenTest
     [InlineData(0.05f, 1, "10")]
     public void TheDetailPanelShowsTheWholeAttackThatBonusesAddUpTo(float bonus, int bonuses, string shown)
     {
-        Game.EnterBattle(Levels.All[0].Scene);
-        设置管理器.是否详细信息 = true;
-        var placed = Turrets.青蛙炮台.Create(new Vector2(0, 4));
-        Frames();
-        var weapon = placed.Require<模块_攻击属性>();
-        (weapon.攻击力, weapon.变化攻击力, weapon.变化百分比攻击力, weapon.攻击力加成, weapon.百分比攻击力加成) = (10f, 0f, 0f, 0f, 0f);
-        for (var i = 0; i < bonuses; i++)
-        {
-            weapon.变化百分比攻击力 += bonus;
-        }
+        Assert.Equal(shown, DetailOfAFrog(
+            placed =>
+            {
+                var weapon = placed.Require<模块_攻击属性>();
+                (weapon.攻击力, weapon.变化攻击力, weapon.变化百分比攻击力, weapon.攻击力加成, weapon.百分比攻击力加成) = (10f, 0f, 0f, 0f, 0f);
+                for (var i = 0; i < bonuses; i++)
+                {
+                    weapon.变化百分比攻击力 += bonus;
+                }
 
-        weapon.运算攻击力();
-        var panel = Assert.Single(SceneObject.FindAll<UI_详细信息>());
-        panel.当前观察单位 = placed;
-        Seconds(0.6f);
-
-        Assert.Equal(shown, panel.文本_攻击力.Text);
+                weapon.运算攻击力();
+            },
+            panel => panel.文本_攻击力));
     }
 
     [Theory]
@@ -329,23 +310,19 @@ public sealed class UnitCardTests : RunScreenTest
     [InlineData(0.1f, 0.15f, 2, "-20%")]
     public void TheDetailPanelShowsAResistanceTakenAwayAgainAsNone(float own, float lost, int debuffs, string shown)
     {
-        Game.EnterBattle(Levels.All[0].Scene);
-        设置管理器.是否详细信息 = true;
-        var placed = Turrets.青蛙炮台.Create(new Vector2(0, 4));
-        Frames();
-        var unit = placed.Require<模块_基本属性>();
-        (unit.抗性, unit.变化抗性) = (own, 0f);
-        for (var i = 0; i < debuffs; i++)
-        {
-            unit.变化抗性 -= lost;
-        }
+        Assert.Equal(shown, DetailOfAFrog(
+            placed =>
+            {
+                var unit = placed.Require<模块_基本属性>();
+                (unit.抗性, unit.变化抗性) = (own, 0f);
+                for (var i = 0; i < debuffs; i++)
+                {
+                    unit.变化抗性 -= lost;
+                }
 
-        unit.运算抗性();
-        var panel = Assert.Single(SceneObject.FindAll<UI_详细信息>());
-        panel.当前观察单位 = placed;
-        Seconds(0.6f);
-
-        Assert.Equal(shown, panel.文本_抗性.Text);
+                unit.运算抗性();
+            },
+            panel => panel.文本_抗性));
     }
 
     [Theory]
@@ -564,5 +541,20 @@ public sealed class UnitCardTests : RunScreenTest
         var actual = Registry.生成单位卡牌(fighter, Vector2.Zero);
         Frames(2);
         return (foretold, Figures(actual));
+    }
+
+    /// <summary>What the detail panel shows, read by <paramref name="text"/>, for a frog turret once <paramref name="set"/>
+    /// has changed it.</summary>
+    private string DetailOfAFrog(Action<SceneObject> set, Func<UI_详细信息, Label> text)
+    {
+        Game.EnterBattle(Levels.All[0].Scene);
+        设置管理器.是否详细信息 = true;
+        var placed = Turrets.青蛙炮台.Create(new Vector2(0, 4));
+        Frames();
+        set(placed);
+        var panel = Assert.Single(SceneObject.FindAll<UI_详细信息>());
+        panel.当前观察单位 = placed;
+        Seconds(0.6f);
+        return text(panel).Text;
     }
 }
