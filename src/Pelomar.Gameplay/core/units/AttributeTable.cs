@@ -84,11 +84,16 @@ public static class AttributeTable
     public static IReadOnlyList<Type> Kinds { get; } =
         [typeof(Bonus), typeof(基本属性枚举), typeof(攻击属性枚举), typeof(攻击详细属性枚举), typeof(移动属性枚举), typeof(Boost)];
 
+    // Walked at every unit's birth and every change of its boosts, so they are arrays that a loop walks without an
+    // enumerator.
+    private static readonly Row[] runWide = [.. bonuses.Values.Where(row => row.RunTotal is not null)];
+    private static readonly Row[] boostRows = [.. boosts.Values];
+
     /// <summary>The bonuses that talents total over the run, in the table's order.</summary>
-    public static IReadOnlyList<Row> RunWide { get; } = [.. bonuses.Values.Where(row => row.RunTotal is not null)];
+    public static ReadOnlySpan<Row> RunWide => runWide;
 
     /// <summary>The boosts that <see cref="模块_加成管理器"/> sums, in the table's order.</summary>
-    public static IReadOnlyList<Row> Boosts { get; } = [.. boosts.Values];
+    public static ReadOnlySpan<Row> Boosts => boostRows;
 
     public static Row Of(Bonus kind) => bonuses[kind];
 
