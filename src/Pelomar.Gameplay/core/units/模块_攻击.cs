@@ -51,6 +51,10 @@ public sealed class 模块_攻击 : UnitComponent
     // on, so that volleys keep their period at any frame rate instead of waiting for the frame after each one is due.
     private float overrun;
 
+    // The volley's projectile while its shot is announced. A skill that answers with shots of its own, as the
+    // eight-way fan does, leaves this one the projectile fired last, so that every later answer looks at it too.
+    private SceneObject? announced;
+
     // A volley was fired in the last frame. Firing takes the leave to aim until the next decision, but the wind-up
     // runs on from the volley while the target stays: held for that one frame, every period would grow by a frame.
     private bool justFired;
@@ -101,7 +105,10 @@ public sealed class 模块_攻击 : UnitComponent
                 projectile.LocalScale *= new Vector2(子弹长度倍率, 1f);
             }
 
+            var outer = announced;
+            announced = 生成的子弹 = projectile;
             Send(消息.攻击发动);
+            announced = outer;
         }
     }
 
@@ -118,7 +125,7 @@ public sealed class 模块_攻击 : UnitComponent
         FillHit();
         var muzzle = 炮口位置.Position;
         伤害精灵对象池.生成伤害精灵(template, muzzle, out var projectile, out var pool);
-        生成的子弹 = projectile;
+        生成的子弹 = announced.IfAlive() ?? projectile;
         pool?.开启对象池(true);
         if (sjb.是否暴击)
         {

@@ -59,6 +59,20 @@ public sealed class ShotPatternTests : FightTest
     }
 
     [Fact]
+    public void ASkillAfterTheEightWayFanStillChangesTheVolleysProjectileAndNotTheFansLast()
+    {
+        _ = Enemy(4f);
+        var unit = Gunner(unit => unit.With<词条_100052_8发散射>().With<词条_100101_光能咸鸭蛋>());
+        AlwaysCrit(unit);
+        Seconds(0.6f);
+        Volleys(unit, 1);
+
+        var enlarged = CopiesOf(Bullet).FindAll(shot => shot.LocalScale != Vector2.One);
+        Assert.Equal(0f, MathF.Round(Assert.Single(enlarged).Rotation));
+        Assert.Equal(0f, MathF.Round(unit.Gun.LastShot!.Owner.Rotation));
+    }
+
+    [Fact]
     public void ARandomTurnIsDrawnAnewEveryTwentiethOfASecondAndOnlyTheFullCircleOneIsListed()
     {
         var free = Gunner(unit => unit.With<词条_100059散射随机方向子弹>());
