@@ -406,6 +406,23 @@ public sealed class InnateSkillTests : FightTest
         Assert.All(log, lunge => Assert.Equal(new Vector4(0f, 0f, -100f, 0.5f), lunge));
     }
 
+    [Fact]
+    public void ALungerKilledOutrightFallsWhereItStandsInsteadOfLungingAsABody()
+    {
+        var lunger = Unit(made => made
+            .With<模块_死亡>(static death => death.延迟死亡时间 = 5f)
+            .With<模块_阶段判断器>(static judge =>
+                (judge.当前阶段类型, judge.阈值数值) = (模块_阶段判断器.阶段触发类型.百分比生命阈值, new Vector2(0.5f, 0f)))
+            .With<词条_100013_突进>()
+            .With<LungeLog>());
+        lunger.Health = 0f;
+        Frames(2);
+
+        Assert.True(lunger.Owner.IsAlive);
+        Assert.False(lunger.Owner.Has<模块_阶段判断器>());
+        Assert.Empty(lunger.Owner.Require<LungeLog>().Lunges);
+    }
+
     [Theory]
     [InlineData(状态枚举.中毒)]
     [InlineData(状态枚举.灼烧)]
