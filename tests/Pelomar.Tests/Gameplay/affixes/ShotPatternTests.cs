@@ -139,6 +139,23 @@ public sealed class ShotPatternTests : FightTest
         Assert.Equal(25, Heard(gecko, "攻击发动"));
     }
 
+    [Fact]
+    public void AGeckoThatFallsBeforeItShedsBlowsNothingUpAndKeepsItsGun()
+    {
+        Slots.爆炸_固定伤害200 = Projectile("blast");
+        var gecko = Gunner(unit => unit
+            .Child("barrel", _ => { })
+            .With<模块_死亡>(static death => death.延迟死亡时间 = 5f)
+            .With<词条_100160_枪火壁虎>(skill => skill.壁虎炮筒 = unit.FindChild("barrel")));
+        Seconds(2.6f);
+        gecko.Health = 0f;
+        Seconds(0.2f);
+
+        Assert.True(gecko.Owner.IsAlive);
+        Assert.Empty(CopiesOf(Slots.爆炸_固定伤害200));
+        Assert.True(gecko.Owner.FindChild("barrel")!.IsActive);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -34,8 +34,14 @@ public sealed class 词条_100160_枪火壁虎() : Affix(100160, "枪火壁虎",
         }
     }
 
+    // One that fell before this goes as a gecko: its body neither blows up nor grows a tail.
     private void 变成尾巴()
     {
+        if (基本属性.HasDied)
+        {
+            return;
+        }
+
         基本属性.是否无敌 = true;
         Summon(预制体.爆炸_固定伤害200);
         壁虎本体?.SetActive(false);
