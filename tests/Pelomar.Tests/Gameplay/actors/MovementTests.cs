@@ -102,6 +102,23 @@ public sealed class MovementTests : ActorTest
     }
 
     [Fact]
+    public void ARangedUnitInTheCircleHoldsItsFireAndWalksRightUpAndGetsBothBackWhenItEnds()
+    {
+        var shooter = Unit(阵营.友方, 0, recipe: unit => unit
+            .With<模块_仇恨>().With<模块_移动属性>(movement => movement.移动速度 = 3).With<模块_移动>()
+            .With<PathAgent>(agent => agent.StoppingDistance = 1.5f)
+            .With<模块_攻击属性>()
+            .With<词条_100031_远程停住>());
+        var (weapon, agent) = (shooter.Owner.Require<模块_攻击属性>(), shooter.Owner.Require<PathAgent>());
+        var circle = SceneObject.Create("跟随圈目标", zone => Trigger(zone, 2).With<模块_单位跟随圈>());
+        Seconds(0.1f);
+        Assert.Equal((true, 0f), (weapon.是否被动攻击, agent.StoppingDistance));
+
+        circle.SetActive(false);
+        Assert.Equal((false, 1.5f), (weapon.是否被动攻击, agent.StoppingDistance));
+    }
+
+    [Fact]
     public void AWalkerSentToTheCirclesPointByItsOwnSkillGoesOnAsItWasWhenItLeavesTheCircle()
     {
         var walker = Walker();
