@@ -51,6 +51,28 @@ public sealed class TrapTests : FightTest
         Assert.Equal(("1", 1), (label.Text, rift.Require<词条_100185_异次元蚁狮>().当前经过值));
     }
 
+    // A body in its death delay may still drift on for a moment; it is no passer, and is neither sent back nor counted.
+    [Theory]
+    [InlineData(typeof(词条_100149_蜂窝陷阱))]
+    [InlineData(typeof(词条_100102_石油矿井))]
+    [InlineData(typeof(词条_100185_异次元蚁狮))]
+    public void ATrapCountsNoFallenEnemyThatDriftsOntoIt(Type skill)
+    {
+        var trap = Unit(unit => unit.Add(skill));
+        for (var body = 0; body < 9; body++)
+        {
+            var enemy = Enemy(-10f, recipe: unit => unit.With<模块_移动属性>().With<模块_死亡>(death => death.延迟死亡时间 = 5f));
+            enemy.Health = 0f;
+            Frames();
+            enemy.Position = Vector2.Zero;
+        }
+
+        Frames(2);
+        Assert.Equal(0, trap.Owner.Require<PassCountingTrap>().当前经过值);
+        Enemy(0f);
+        Assert.Equal(1, trap.Owner.Require<PassCountingTrap>().当前经过值);
+    }
+
     /// <summary>An enemy that sets out 10 units away and walks onto the trap.</summary>
     private Probe Pass()
     {

@@ -21,7 +21,9 @@ public abstract class PassCountingTrap(int id, string name) : Affix(id, name, Af
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!Partners.Get<阵营数据库>().CanHurt(基本属性.当前阵营, other.Owner))
+        // A body that drifts on in its death delay can no longer be hurt, and passes nothing.
+        if (!Partners.Get<阵营数据库>().CanHurt(基本属性.当前阵营, other.Owner)
+            || other.Owner.Get<模块_基本属性>() is { HasFallen: true })
         {
             return;
         }
