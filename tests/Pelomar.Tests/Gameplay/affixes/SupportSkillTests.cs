@@ -88,6 +88,23 @@ public sealed class SupportSkillTests : FightTest
         Assert.Equal(2, fired);
     }
 
+    // Its body lies within the healer's reach for the whole of its death delay.
+    [Fact]
+    public void AKnightTrilobiteThatHasFallenStrikesNoMoreWhenHealed()
+    {
+        var unit = Unit(made => made
+            .With<模块_死亡>(death => death.延迟死亡时间 = 5f)
+            .With<词条_100104_骑士三叶虫>());
+        Seconds(0.3f);
+        var fired = 0;
+        unit.Gun.事件_子弹生成.Add(_ => fired++);
+        unit.Health = 0f;
+        Frames();
+        Unit(healer => healer.With<模块_光环>(scan => scan.光环范围 = 3f).With<模块_光环_治疗>(aura => aura.光环范围 = 3f), x: 1f);
+        Seconds(1.5f);
+        Assert.Equal((true, true, 0), (unit.IsAlive, unit.基本属性.HasDied, fired));
+    }
+
     [Fact]
     public void AHoneyGuardCutBy25BurstsAtEveryHurtInTheNextFrame()
     {

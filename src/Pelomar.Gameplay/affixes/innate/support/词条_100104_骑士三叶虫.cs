@@ -23,9 +23,10 @@ public sealed class 词条_100104_骑士三叶虫() : Affix(100104, "骑士三�
 
     private void 延迟生命值变化() => 基本属性.当前生命值 *= StartingShare;
 
+    // A healer's pulse still reaches a body in its death delay, which strikes no more.
     private void 受到治疗()
     {
-        if (冷却 > 0f)
+        if (冷却 > 0f || 基本属性.HasDied)
         {
             return;
         }
