@@ -26,6 +26,23 @@ public sealed class EvolutionMutationTests : WorldTest
     }
 
     [Theory]
+    [InlineData(nameof(Enemies.乐薯))]
+    [InlineData(nameof(Enemies.春笋))]
+    public void AnEnemyThatComesOutOfTheGroundPerishesFiveTimesInNineAsWell(string kind)
+    {
+        EnterScene();
+        new Sparring(Game).Quiet();
+        Chance.Game.Reseed(4);
+        var template = AssetCatalogue.Find<Template>(kind)!;
+        var evolved = Enumerable.Range(0, 90)
+            .Select(i => Sparring.Send(template, new Vector2(i % 18, i / 18)).Owner.Add<词条_100019_不稳定进化_敌方>())
+            .ToList();
+        Seconds(0.5f);
+
+        Assert.InRange(evolved.Count(script => !script.IsAlive), 35, 65);
+    }
+
+    [Theory]
     [InlineData(40, 10)]
     [InlineData(9, 2)]
     [InlineData(3, 0)]

@@ -6,7 +6,6 @@ namespace Pelomar.Gameplay;
 /// </summary>
 public sealed class 词条_100019_不稳定进化_敌方() : HostRolledTrait(常数类.联机广播Key_突变_不稳定进化, sides: 9)
 {
-    private const float Perish = 99_999_999f;
     private const int HitsPerCoin = 4;
     private const int MostCoins = 10;
     private static readonly Vector2 Step = new(0.3f);
@@ -25,7 +24,8 @@ public sealed class 词条_100019_不稳定进化_敌方() : HostRolledTrait(常
         switch (roll)
         {
             case <= 4:
-                Send(消息.受到伤害, Perish);
+                // Also one that comes out of the ground, which cannot be hurt as it does.
+                KillCarrier();
                 break;
             case 5:
                 词条函数.属性.增加攻击属性(Owner, 攻击属性枚举.百分比攻击力, 1f);
