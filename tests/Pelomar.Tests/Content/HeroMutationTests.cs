@@ -34,6 +34,19 @@ public sealed class HeroMutationTests : WorldTest
     }
 
     [Fact]
+    public void AUnitIsOutOfHarmsWayFromTheFrameItJoinsTheRing()
+    {
+        EnterScene();
+        var field = new Sparring(Game, Mutations.自动举起禽甲.友方天赋列表[0]).Quiet();
+        var turret = Sparring.Place(Turrets.小鸡炮台, field.Front + new Vector2(8f, 6f));
+        Frames(2);
+
+        var health = turret.当前生命值;
+        turret.Owner.Send(消息.受到伤害, new 伤害数据包 { 攻击伤害 = 50f });
+        Assert.Equal(health, turret.当前生命值);
+    }
+
+    [Fact]
     public void WithTheTauntTheHerosFallEndsTheRunWhileTheBaseCarStands()
     {
         EnterScene();

@@ -103,7 +103,10 @@ public sealed class 词条_100030_自动举起禽甲_玩家 : Component
         for (var i = 0; i < ring.Count; i++)
         {
             var unit = ring[i];
-            unit.Require<模块_基本属性>().是否无敌 = true;
+            // At once, not with the unit's next refresh of its figures, which would leave it open to hits until then.
+            var core = unit.Require<模块_基本属性>();
+            core.是否无敌 = true;
+            core.运算无敌();
             unit.Get<Collider>()?.IsTrigger = true;
             var s = i % Slots;
             unit.Position = hero.Position + points[s] + new Vector2(0f, bob);
