@@ -106,8 +106,10 @@ public sealed class StarMutationTests : WorldTest
         Assert.True(trap.Owner.IsAlive);
     }
 
-    [Fact]
-    public void EachLivingStarTwoWarriorToughensTheBaseCarUntilItFalls()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EachLivingStarTwoWarriorToughensTheBaseCarUntilItFallsOrIsDemolished(bool demolished)
     {
         var (field, first) = PlaceStar(Mutations.明星禽甲2, Warriors.机械猎犬);
         // The first of three is already in.
@@ -118,7 +120,14 @@ public sealed class StarMutationTests : WorldTest
 
         foreach (var warrior in others.Prepend(first))
         {
-            warrior.Owner.Require<模块_受伤>().实现伤害(99_999f);
+            if (demolished)
+            {
+                warrior.Owner.Destroy();
+            }
+            else
+            {
+                warrior.Owner.Require<模块_受伤>().实现伤害(99_999f);
+            }
         }
 
         Seconds(0.5f);

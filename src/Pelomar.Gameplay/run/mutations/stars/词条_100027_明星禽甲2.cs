@@ -21,6 +21,9 @@ public sealed class 词条_100027_明星禽甲2() : BurstAffix(100027, "明星�
     public int 攻击次数;
     public float 增加基地抗性值 = 0.04f;
 
+    // The base car that this warrior toughens, until it takes that back.
+    private SceneObject? toughened;
+
     protected override IEnumerable<float> Delays { get; } = [0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f, 0.8f, 0.9f];
 
     protected override void Apply() => 本期明星();
@@ -43,6 +46,7 @@ public sealed class 词条_100027_明星禽甲2() : BurstAffix(100027, "明星�
                 break;
             case 单位分类枚举.战士:
                 是否战士 = true;
+                toughened = Partners.基地车;
                 增加抗性(增加基地抗性值);
                 break;
             case 单位分类枚举.陷阱:
@@ -86,22 +90,36 @@ public sealed class 词条_100027_明星禽甲2() : BurstAffix(100027, "明星�
 
         if (是否战士)
         {
-            增加抗性(-增加基地抗性值);
+            收回抗性(cry: true);
         }
+    }
+
+    // A warrior that is demolished, or removed with no death reaction, never hears of a death: it would leave its
+    // resistance on the car for good, and one placed and demolished over and over would stack it. It goes without a
+    // cry, which may be the scene's unloading.
+    protected override void OnDestroyed() => 收回抗性(cry: false);
+
+    private void 收回抗性(bool cry)
+    {
+        增加抗性(-增加基地抗性值, cry);
+        toughened = null;
     }
 
     private void 落币(int coins) => PayCoins(Math.Clamp(coins, FewestCoins, MostCoins), CoinScatter, turned: true);
 
     /// <summary>Toughens the base car, or takes that back.</summary>
-    private static void 增加抗性(float 值)
+    private void 增加抗性(float 值, bool cry = true)
     {
-        if (Partners.基地车?.Get<模块_基本属性>() is not { } car)
+        if (toughened.IfAlive()?.Get<模块_基本属性>() is not { } car)
         {
             return;
         }
 
         car.变化抗性 += 值;
         car.运算抗性();
-        粒子对象池.Play(特效.战吼特效, car.Position);
+        if (cry)
+        {
+            粒子对象池.Play(特效.战吼特效, car.Position);
+        }
     }
 }
