@@ -215,13 +215,18 @@ public sealed class CoopLogisticsTests : CoopTest
     [Theory]
     [InlineData(nameof(Content.Nests.幻影巢穴))]
     [InlineData("后勤混乱巢穴")]
+    [InlineData("明星禽甲3巢穴")]
     public void ANestThatDrawsItsCapAndTroopHoldsTheSameOnBothSides(string nestTemplate)
     {
         static Dictionary<int, string> Nests() => SceneObject.FindAll<词条_100009_巢穴类召唤>().ToDictionary(
             static nest => nest.Owner.Require<联机_单位属性同步>().NetworkId!.Value,
             static nest => $"{nest.召唤物上限} {nest.召唤物列表[0].Name}");
 
-        OnBoth(static () => _ = new Template("后勤混乱巢穴", unit => unit.Like(Content.Nests.蚂蚁巢穴).With<词条_100024_后勤混乱_随机巢穴召唤物>()));
+        OnBoth(static () =>
+        {
+            _ = new Template("后勤混乱巢穴", unit => unit.Like(Content.Nests.蚂蚁巢穴).With<词条_100024_后勤混乱_随机巢穴召唤物>());
+            _ = new Template("明星禽甲3巢穴", unit => unit.Like(Content.Nests.蚂蚁巢穴).With<词条_100034_明星禽甲3>());
+        });
         Chance.Game.Reseed(5);
         PlaceAtSpots(nestTemplate);
         Play(1f);

@@ -74,6 +74,9 @@ public static partial class 函数库
         /// <summary>The cap and the creature that a nest of scrambled supplies draws as it starts, in one number.</summary>
         public const string 联机广播Key_突变_后勤混乱_巢穴 = "突变_后勤混乱_巢穴";
 
+        /// <summary>The studio star that a plain star nest hatches instead of its own creature, or none, as it starts.</summary>
+        public const string 联机广播Key_突变_明星禽甲3_巢穴 = "突变_明星禽甲3_巢穴";
+
         /// <summary>The seed of the spots where a lava vent's next two bubbles well up.</summary>
         public const string 联机广播Key_熔岩气泡 = "熔岩气泡";
 

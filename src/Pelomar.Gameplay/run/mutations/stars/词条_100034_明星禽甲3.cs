@@ -6,6 +6,9 @@ namespace Pelomar.Gameplay;
 /// </summary>
 public sealed class 词条_100034_明星禽甲3() : Affix(100034, "明星禽甲3")
 {
+    private const int Stars = 5;
+    private const int KeepsItsOwn = -1;
+
     public bool 是否爆炸子弹;
 
     protected override void Apply() => 本期明星();
@@ -50,27 +53,38 @@ public sealed class 词条_100034_明星禽甲3() : Affix(100034, "明星禽甲3
         }
     }
 
-    /// <summary>A plain nest may hatch one of the five stars instead of its own creature.</summary>
+    /// <summary>
+    /// A plain nest may hatch one of the five stars instead of its own creature. In co-op the host draws and tells the
+    /// client's copy, so that both players see the nest hatch the same.
+    /// </summary>
     private void 换成明星()
     {
-        if (基本属性.稀有度 is not (稀有度枚举.粗糙 or 稀有度枚举.普通 or 稀有度枚举.精良) || Chance.Game.Range(0, 2) != 0)
+        if (基本属性.稀有度 is not (稀有度枚举.粗糙 or 稀有度枚举.普通 or 稀有度枚举.精良))
+        {
+            return;
+        }
+
+        UnitRolls.Share(常数类.联机广播Key_突变_明星禽甲3_巢穴, this, static () =>
+            Chance.Game.Range(0, 2) == 0 ? Chance.Game.Range(0, Stars) : KeepsItsOwn, 成为明星);
+    }
+
+    private void 成为明星(int star)
+    {
+        if (star < 0)
         {
             return;
         }
 
         BattleCry();
-        if (Get<词条_100009_巢穴类召唤>() is { 召唤物列表: [_, ..] list })
+        var made = 预制体;
+        Get<词条_100009_巢穴类召唤>()?.SwapFirstTroop(Math.Clamp(star, 0, Stars - 1) switch
         {
-            var made = 预制体;
-            list[0] = Chance.Game.Range(0, 5) switch
-            {
-                0 => made.禽甲糯团,
-                1 => made.禽甲柏舟,
-                2 => made.禽甲铁铃,
-                3 => made.禽甲青禾,
-                _ => made.禽甲苒苒,
-            };
-        }
+            0 => made.禽甲糯团,
+            1 => made.禽甲柏舟,
+            2 => made.禽甲铁铃,
+            3 => made.禽甲青禾,
+            _ => made.禽甲苒苒,
+        });
     }
 
     private void 攻击发动()
