@@ -216,6 +216,7 @@ public sealed class CoopLogisticsTests : CoopTest
     [InlineData(nameof(Content.Nests.幻影巢穴))]
     [InlineData("后勤混乱巢穴")]
     [InlineData("明星禽甲3巢穴")]
+    [InlineData("黄金右手巢穴")]
     public void ANestThatDrawsItsCapAndTroopHoldsTheSameOnBothSides(string nestTemplate)
     {
         static Dictionary<int, string> Nests() => SceneObject.FindAll<词条_100009_巢穴类召唤>().ToDictionary(
@@ -226,6 +227,7 @@ public sealed class CoopLogisticsTests : CoopTest
         {
             _ = new Template("后勤混乱巢穴", unit => unit.Like(Content.Nests.蚂蚁巢穴).With<词条_100024_后勤混乱_随机巢穴召唤物>());
             _ = new Template("明星禽甲3巢穴", unit => unit.Like(Content.Nests.蚂蚁巢穴).With<词条_100034_明星禽甲3>());
+            _ = new Template("黄金右手巢穴", unit => unit.Like(Content.Nests.蚂蚁巢穴).With<词条_100018_黄金右手>());
         });
         Chance.Game.Reseed(5);
         PlaceAtSpots(nestTemplate);

@@ -77,6 +77,9 @@ public static partial class 函数库
         /// <summary>The studio star that a plain star nest hatches instead of its own creature, or none, as it starts.</summary>
         public const string 联机广播Key_突变_明星禽甲3_巢穴 = "突变_明星禽甲3_巢穴";
 
+        /// <summary>Whether a nest of golden right hands hatches basketball players, as it starts.</summary>
+        public const string 联机广播Key_突变_黄金右手_巢穴 = "突变_黄金右手_巢穴";
+
         /// <summary>The seed of the spots where a lava vent's next two bubbles well up.</summary>
         public const string 联机广播Key_熔岩气泡 = "熔岩气泡";
 

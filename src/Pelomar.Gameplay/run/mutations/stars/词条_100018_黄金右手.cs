@@ -20,20 +20,19 @@ public sealed class 词条_100018_黄金右手() : Affix(100018, "黄金右手")
             return;
         }
 
-        巢穴随机 = Chance.Game.Range(0, 4);
-        if (巢穴随机 == 0)
-        {
-            巢穴加成();
-        }
+        // In co-op the host draws and tells the client's copy, so that both players see the nest hatch the same.
+        UnitRolls.Share(常数类.联机广播Key_突变_黄金右手_巢穴, this, static () => Chance.Game.Range(0, 4), 巢穴加成);
     }
 
-    private void 巢穴加成()
+    private void 巢穴加成(int roll)
     {
-        if (Get<词条_100009_巢穴类召唤>() is { 召唤物列表: [_, ..] list })
+        巢穴随机 = roll;
+        if (巢穴随机 != 0)
         {
-            list[0] = 预制体.篮球小兵;
+            return;
         }
 
+        Get<词条_100009_巢穴类召唤>()?.SwapFirstTroop(预制体.篮球小兵);
         BattleCry();
     }
 
