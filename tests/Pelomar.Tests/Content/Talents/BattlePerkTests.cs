@@ -262,7 +262,12 @@ public sealed class BattlePerkTests : HeroTest
         Killed(victim, Beside(Traps.地刺, 2f).Owner, times: 3);
         Killed(victim, Beside(Summons.机械蚂蚁, 3f).Owner);
         Killed(victim, Hero);
-        Frames();
+
+        // A trap that has been stepped on its last time breaks, and that is no kill of its own.
+        var worn = Beside(Traps.地刺, -2f);
+        worn.当前生命值 = 0f;
+        Frames(3);
+        Assert.True(worn.Owner.Require<模块_死亡>().死亡触发生效);
 
         Assert.Equal(before + 3f, Gun.当前攻击力, 0.01f);
     }

@@ -12,7 +12,9 @@ public sealed class 词条_100109_肌肉力量() : Perk(100109, "肌肉力量", 
 
     private void 单位击杀(SceneObject? 击杀者, SceneObject 被击杀者)
     {
-        if (击杀者.IfAlive()?.Get<模块_基本属性>() is not { 当前阵营: 阵营.友方, 单位分类: 单位分类枚举.陷阱 })
+        // A trap that wears out falls to no blow, and the bus names it as its own killer: that is no kill.
+        if (击杀者 == 被击杀者
+            || 击杀者.IfAlive()?.Get<模块_基本属性>() is not { 当前阵营: 阵营.友方, 单位分类: 单位分类枚举.陷阱 })
         {
             return;
         }
