@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Fires tank shells that burst where they hit, at half the rate, and takes 20% less damage.</summary>
+/// <summary>Fires tank shells that burst where they hit, with 50% less attack speed, and takes 20% less damage.</summary>
 public sealed class 词条_100087_坦克改造() : Perk(100087, "坦克改造")
 {
     protected override void Apply()
