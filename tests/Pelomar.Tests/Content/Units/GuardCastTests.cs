@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Pelomar.Dev;
 
@@ -44,6 +45,25 @@ public sealed class GuardCastTests : WorldTest
         Assert.Equal(ostrich.当前生命值上限, ostrich.当前生命值);
         Seconds(0.6f);
         Assert.False(ostrich.当前是否无敌);
+    }
+
+    // The reflect is added up in single precision, which takes one step more than the round cap would.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh-CN")]
+    public void SharpCopysCardNamesTheMostReflectThatItsHitsAddUpTo(string language)
+    {
+        var guard = Sparring.Place(Guards.鸵鸟守卫, ring.Front, HitUpgrades.尖锐复制.id);
+        Seconds(0.2f);
+        var before = guard.变化反伤值;
+        for (var hit = 0; hit < 100; hit++)
+        {
+            guard.Send(消息.受到伤害, new 伤害数据包());
+        }
+
+        Localisation.Current = Localisation.ClosestTo(language);
+        var most = (guard.变化反伤值 - before).ToString("0%", CultureInfo.InvariantCulture);
+        Assert.EndsWith($"{most}{(language == "en" ? "." : "。")}", Partners.词缀库.获取词缀描述(HitUpgrades.尖锐复制.id));
     }
 
     [Theory]
