@@ -305,6 +305,32 @@ public sealed class CastTests : WorldTest
     }
 
     [Theory]
+    [InlineData("en")]
+    [InlineData("zh-CN")]
+    public void ThePlantDosCardNamesTheShotThatSetsOffItsBurstAndTheLengthOfItsCycle(string language)
+    {
+        var eel = Sparring.Place(Turrets.电鳗炮台, ring.Front, ShotUpgrades.PlantDos.id);
+        Seconds(0.2f);
+        var weapon = eel.Require<模块_攻击属性>();
+        var widening = new List<int>();
+        for (var shot = 1; shot <= 50; shot++)
+        {
+            var before = weapon.子弹;
+            eel.Send(消息.攻击发动);
+            if (weapon.子弹 != before && weapon.子弹 == Partners.引用器.预制体.子弹_EMP_大扩散)
+            {
+                widening.Add(shot);
+            }
+        }
+
+        Localisation.Current = Localisation.ClosestTo(language);
+        var card = Partners.词缀库.获取词缀描述(ShotUpgrades.PlantDos.id);
+        Assert.Equal(2, widening.Count);
+        Assert.Contains($"{widening[0]}", card);
+        Assert.Contains($"{widening[1] - widening[0]}", card);
+    }
+
+    [Theory]
     [InlineData(223, "en", "+2 pierce, -20% attack.")]
     [InlineData(223, "zh-CN", "穿透+2，攻击力-20%。")]
     [InlineData(227, "en", "+1 in each volley, -5° spread, -25% attack.")]
