@@ -184,10 +184,13 @@ public sealed class EconomyAffixTests : FightTest
         Assert.InRange(CopiesOf(Slots.掉落_货币小).Count, 8, 36);
     }
 
+    // A volley already on its way when the unit fell still comes, and its shots are told like any others.
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 0)]
-    public void AFallenFortuneDropsNoCoinForTheHurtsOfItsBody(bool fallen, int coins)
+    [InlineData(false, false, 1)]
+    [InlineData(true, false, 0)]
+    [InlineData(false, true, 1)]
+    [InlineData(true, true, 0)]
+    public void AFallenFortuneDropsNoCoinForTheHurtsOfItsBodyOrTheShotsOfItsLastVolley(bool fallen, bool shoots, int coins)
     {
         GoOnline(联机状态.主机端);
         var unit = Unit(made => made
@@ -199,9 +202,17 @@ public sealed class EconomyAffixTests : FightTest
             Frames();
         }
 
-        for (var hurt = 0; hurt < 20; hurt++)
+        for (var time = 0; time < 20; time++)
         {
-            unit.Send(消息.受到伤害, 1f);
+            if (shoots)
+            {
+                unit.Gun.攻击();
+                unit.Send(消息.攻击发动);
+            }
+            else
+            {
+                unit.Send(消息.受到伤害, 1f);
+            }
         }
 
         Assert.Equal((true, coins), (unit.IsAlive, CopiesOf(Slots.掉落_货币小).Count));

@@ -18,19 +18,15 @@ public sealed class 词条_110_时运VI() : CoinPayout(110, "时运VI")
         }
     }
 
-    // A body on its way out still takes the ticks of its poison and the blows of an aura, but it drops nothing more.
-    private void 受到伤害()
-    {
-        if (!基本属性.HasDied)
-        {
-            Lucky(HurtOdds);
-        }
-    }
+    private void 受到伤害() => Lucky(HurtOdds);
 
-    /// <summary>Pays a coin with the odds in a hundred.</summary>
+    /// <summary>
+    /// Pays a coin with the odds in a hundred. A body on its way out still takes the ticks of its poison and the blows
+    /// of an aura, and a volley already on its way when it fell still comes, but it drops nothing more.
+    /// </summary>
     private void Lucky(int odds)
     {
-        if (ChanceGate.Pass(ref pool, odds / 100f))
+        if (!基本属性.HasDied && ChanceGate.Pass(ref pool, odds / 100f))
         {
             PayCoins(1, Scatter);
         }
