@@ -235,6 +235,32 @@ public sealed class ShotAffixTests : FightTest
         Assert.Equal([5, 11], crits.Select((burned, index) => (burned, index)).Where(shot => shot.burned).Select(shot => shot.index));
     }
 
+    // The bolt comes with the shot itself, yet it follows the shot: one of a volley that was on its way when the unit
+    // fell sets off none.
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void AFallenUnitsLastVolleySetsOffNoBolt(bool fallen, int bolts)
+    {
+        Slots.子弹_闪电犬 = Projectile("bolt");
+        GoOnline(联机状态.主机端);
+        var unit = Unit(made => made.With<模块_死亡>(static death => death.延迟死亡时间 = 5f).With<词条_155_闪电犬>());
+        if (fallen)
+        {
+            unit.Health = 0f;
+            Frames();
+        }
+
+        for (var shot = 0; shot < 5; shot++)
+        {
+            unit.Gun.攻击();
+            unit.Send(消息.攻击发动);
+        }
+
+        GoOnline(联机状态.未联机);
+        Assert.Equal((true, bolts), (unit.IsAlive, CopiesOf(Slots.子弹_闪电犬).Count));
+    }
+
     [Fact]
     public void ThePersistentGateFiresOnEveryFifthShotOnlineAndByChanceOffline()
     {

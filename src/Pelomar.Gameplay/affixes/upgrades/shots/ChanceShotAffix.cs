@@ -19,9 +19,10 @@ public abstract class ChanceShotAffix(int id, string name, int oneIn, float step
         }
     }
 
+    // A volley already on its way when the unit fell still comes, but a body fires nothing after it.
     private void 单发()
     {
-        if (Bullet is not { } bullet || 攻击模块?.FireExtra(bullet) is not { } shot)
+        if (基本属性.HasDied || Bullet is not { } bullet || 攻击模块?.FireExtra(bullet) is not { } shot)
         {
             return;
         }
