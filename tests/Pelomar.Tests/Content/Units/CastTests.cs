@@ -80,8 +80,8 @@ public sealed class CastTests : WorldTest
         // The summer swap changes the troop of the common nest skill, which the spider nest has not; what hatches
         // from an egg would take a module and improve the base car again; each troop would cost the base car as it
         // fell; the bond's speed goes to its unit, which has no gun of its own; the snail's shell would call another
-        // gorilla; what the snail grows into would give the heroes their attack, spend power, or raise statues again,
-        // and what an egg hatches into would quicken the whole field a second time.
+        // gorilla; what the snail grows into would give the heroes their attack, spend power, drop power, or raise
+        // statues again, and what an egg hatches into would quicken the whole field a second time.
         // A brood that a nest merely calls up, as the crow's grave's, takes none of its nest's upgrades. The shots of a
         // burst set off no burst of the unit's own, so a gun whose shot is followed by missiles or a salvo would fire
         // those weaker and no more often; one big missile in place of the burst squirrel's ten shots would leave it a
@@ -106,6 +106,7 @@ public sealed class CastTests : WorldTest
             (ArrivalUpgrades.机械降猩, Hatchers.钢铁蜗牛), (CountedUpgrades.罐头房, Hatchers.钢铁蜗牛),
             (EconomyPerks.动力置换, Hatchers.钢铁蜗牛), (EconomyPerks.黄金龙储备, Hatchers.钢铁蜗牛),
             (CountedUpgrades.相对论, Specials.鸡蛋), (CountedUpgrades.相对论, Hatchers.空投甲虫蛋),
+            (BulletUpgrades.节能, Hatchers.钢铁蜗牛),
         ];
         (词条数据模板 Upgrade, Template Unit)[] offered =
         [
@@ -115,6 +116,7 @@ public sealed class CastTests : WorldTest
             (ShotUpgrades.三连发, Turrets.小鸡炮台), (ShotUpgrades.致命一击, Turrets.长颈鹿狙击塔),
             (BulletUpgrades.拳击枪, Turrets.小鸡炮台), (ShotUpgrades.三连发, PatternUnits.回血蜜蜂塔),
             (ShotUpgrades.超大蜜蜂导弹, Turrets.长颈鹿狙击塔), (CountedUpgrades.相对论, Turrets.喷水鱼),
+            (BulletUpgrades.节能, Guards.铁甲龟),
         ];
 
         Assert.All(refused, pair => Assert.DoesNotContain(pair.Upgrade.id, Offered(pair.Unit)));
