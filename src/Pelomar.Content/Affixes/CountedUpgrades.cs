@@ -30,7 +30,7 @@ public static class CountedUpgrades
     // It quickens the field as its unit arrives, so a nest's troops would each quicken it again, and what an egg
     // hatches into, which takes every upgrade of the egg, would quicken it a second time.
     public static readonly 词条数据模板 相对论 = Upgrade<词条_437_相对论>(史诗, "clock", (百分比攻击速度, 0.15f))
-        .Once().OwnSkill().For(unit => unit.Fires && !unit.Turns);
+        .Once().OwnSkill().For(unit => unit.Fires && !unit.HandsOnAll);
 
     public static readonly 词条数据模板 兔子联军 = Upgrade<词条_356_兔子联军>(稀有, "paw", (百分比攻击力, 0.15f))
         .Once().For(肌肉八酱, 矿车萝卜);

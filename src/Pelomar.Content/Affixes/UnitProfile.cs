@@ -35,6 +35,9 @@ public sealed class UnitProfile(模块_基本属性 core)
     /// <summary>It turns into another unit after a wait, as an egg hatches, and hands its upgrades on.</summary>
     public bool Turns => core.Owner.Get<HatchingSkill>() is { } skill && skill is not NestSkill;
 
+    /// <summary>What it turns into takes every upgrade of it, even one that a troop or a hatched turret does not.</summary>
+    public bool HandsOnAll => core.Owner.Has<词条_9_蜕变类召唤>();
+
     /// <summary>
     /// It follows each of its shots with a burst of its own, as the missile nest; the shots of another burst are not
     /// announced and so set off none of it.

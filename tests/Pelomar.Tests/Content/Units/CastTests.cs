@@ -81,7 +81,8 @@ public sealed class CastTests : WorldTest
         // from an egg would take a module and improve the base car again; each troop would cost the base car as it
         // fell; the bond's speed goes to its unit, which has no gun of its own; the snail's shell would call another
         // gorilla; what the snail grows into would give the heroes their attack, spend power, drop power, or raise
-        // statues again, and what an egg hatches into would quicken the whole field a second time.
+        // statues again, and what an egg hatches into would quicken the whole field a second time; a hatched turret
+        // takes none of the upgrades that an egg keeps for itself.
         // A brood that a nest merely calls up, as the crow's grave's, takes none of its nest's upgrades. The shots of a
         // burst set off no burst of the unit's own, so a gun whose shot is followed by missiles or a salvo would fire
         // those weaker and no more often; one big missile in place of the burst squirrel's ten shots would leave it a
@@ -116,6 +117,7 @@ public sealed class CastTests : WorldTest
             (ShotUpgrades.三连发, Turrets.小鸡炮台), (ShotUpgrades.致命一击, Turrets.长颈鹿狙击塔),
             (BulletUpgrades.拳击枪, Turrets.小鸡炮台), (ShotUpgrades.三连发, PatternUnits.回血蜜蜂塔),
             (ShotUpgrades.超大蜜蜂导弹, Turrets.长颈鹿狙击塔), (CountedUpgrades.相对论, Turrets.喷水鱼),
+            (CountedUpgrades.相对论, Hatchers.蝌蚪缸),
             (BulletUpgrades.节能, Guards.铁甲龟),
         ];
 
