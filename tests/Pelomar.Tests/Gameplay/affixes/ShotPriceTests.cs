@@ -201,6 +201,30 @@ public sealed class ShotPriceTests : FightTest
         Assert.False(bear.Owner.Has<词条_100124_喷子路霸熊>());
     }
 
+    // The careless engineer sets off a unit's death reactions while it lives on, and they leave it holding its fire,
+    // before or during a run to the car; coming back healed does not arm it again.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABearWhoseDeathReactionsWentOffComesBackFromTheCarHoldingItsFire(bool fleeingFirst)
+    {
+        BaseCar();
+        var bear = Gunner(unit => unit.With<模块_移动属性>(legs => legs.移动速度 = 2f).With<词条_100124_喷子路霸熊>());
+        bear.Attack.是否被动攻击 = false;
+        if (fleeingFirst)
+        {
+            bear.Health = 49f;
+            Frames();
+        }
+
+        bear.Send(消息.死亡触发);
+        bear.Health = 49f;
+        Frames();
+        bear.Health = 100f;
+        Frames();
+        Assert.Equal((false, true), (bear.Owner.Require<词条_100124_喷子路霸熊>().是否逃跑, bear.Attack.是否被动攻击));
+    }
+
     [Fact]
     public void WithoutABaseCarOrLegsTheBearFightsOnAndTheCatStillFansFiveShots()
     {

@@ -3,7 +3,8 @@ namespace Pelomar.Gameplay;
 /// <summary>
 /// Below half health the unit stops shooting and runs to the base car under a white flag, 5 faster; once fully
 /// healed it comes back to fight. Without a base car it stands and fights on. Removed while it flees, it comes back
-/// at once, so that the unit does not run for the car, unarmed and hastened, for the rest of its life.
+/// at once, so that the unit does not run for the car, unarmed and hastened, for the rest of its life. A unit whose
+/// death reactions went off while it lived on holds its fire for good, and coming back does not arm it again.
 /// </summary>
 public abstract class Flight(int id, string name) : Affix(id, name, AffixFlags.DefaultVisible)
 {
@@ -11,6 +12,8 @@ public abstract class Flight(int id, string name) : Affix(id, name, AffixFlags.D
 
     public bool 是否逃跑;
     public SceneObject? 白旗;
+
+    private bool disarmed;
 
     protected override void Apply() => OnRemoval(() => Flee(false));
 
@@ -36,6 +39,8 @@ public abstract class Flight(int id, string name) : Affix(id, name, AffixFlags.D
         }
     }
 
+    private void 死亡触发() => disarmed = true;
+
     /// <summary>Starts or ends the run to the car; nothing if it already does so, or lacks a gun or legs.</summary>
     private void Flee(bool flees, SceneObject? car = null)
     {
@@ -46,7 +51,7 @@ public abstract class Flight(int id, string name) : Affix(id, name, AffixFlags.D
 
         var haste = flees ? Haste : -Haste;
         legs.前进副目标 = car;
-        weapon.是否被动攻击 = flees;
+        weapon.是否被动攻击 = flees || disarmed;
         是否逃跑 = flees;
         legs.移动速度 += haste;
         legs.当前移动速度 += haste;
