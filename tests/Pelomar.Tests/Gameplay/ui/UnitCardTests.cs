@@ -4,13 +4,14 @@ namespace Pelomar.Tests;
 
 public sealed class UnitCardTests : RunScreenTest
 {
-    // It draws the health by lot; its armour depends on the health it arrives with, before the run's bonuses reach it;
-    // it rages for a moment as it arrives, which upgrades that read the attack speed then take in; it takes the hero's
-    // power at the moment it arrives, which changes by the second; it may blow the unit up at any moment; it spends a
-    // trap on its first shot, which a bomb that is ready at once fires before the comparison; its crit multiplier grows
-    // with every crit it lands; its attack drains from the moment it arrives. The four shells give the run's bonuses
-    // twice more a moment after the unit arrives; the power exchange draws a run-wide bonus by lot; the two health
-    // modules raise the base car's health for good, which the next unit's base-power upgrade reads.
+    // It draws the health by lot; its armour depends on the health it stands at a moment after it arrives, which a shot
+    // of the steed's leap may have cut; it rages for a moment as it arrives, which upgrades that read the attack speed
+    // then take in; it takes the hero's power at the moment it arrives, which changes by the second; it may blow the
+    // unit up at any moment; it spends a trap on its first shot, which a bomb that is ready at once fires before the
+    // comparison; its crit multiplier grows with every crit it lands; its attack drains from the moment it arrives. The
+    // four shells give the run's bonuses twice more a moment after the unit arrives; the power exchange draws a
+    // run-wide bonus by lot; the two health modules raise the base car's health for good, which the next unit's
+    // base-power upgrade reads.
     // Two throw dice over the health or over a death; one counts the rabbits of both sides, which come and go; two
     // read the hero's attack or the unit's block a moment after it arrives, which the auras around it are changing then.
     private static readonly int[] FickleUpgrades =
@@ -76,6 +77,20 @@ public sealed class UnitCardTests : RunScreenTest
 
         var (promised, actual) = FiguresBeforeAndAfter(entry, () => Arrive(unit, entry));
         Assert.Equal(actual, promised);
+    }
+
+    // With the run's bonuses and its own, the gorilla arrives above 600 health and the penguin below it.
+    [Theory]
+    [InlineData(18, "2")]
+    [InlineData(43, "32")]
+    public void AnUnbreakableCardForetellsTheBlockOfTheHealthTheUnitArrivesWith(int id, string block)
+    {
+        EnterQuietBattle();
+        var entry = new 总结脚本.背包单元 { 炮台id = id, 强化词条 = [199] };
+        Clear(entry);
+        var (promised, actual) = FiguresBeforeAndAfter(entry, () => Arrive(Partners.单位库.获取单位(id)!, entry));
+        Assert.Equal(actual, promised);
+        Assert.Contains($"卡牌_格挡={block} ", actual);
     }
 
     [Theory]

@@ -8,9 +8,10 @@ public sealed class 词条_199_坚不可摧() : Affix(199, "坚不可摧"), IFor
 
     public float Delay => 0.1f;
 
-    // It arrives with its own health; the bonuses of the run reach it later.
+    // It looks at the health it stands at a moment after it arrives, when its upgrades' and the run's bonuses have
+    // raised it.
     public (string Name, float Amount) Foresee(UnitFigures figures) =>
-        (nameof(加成属性枚举.格挡), figures.Unit.生命值 + 生命值加成 < WeakHealth ? Block : 0f);
+        (nameof(加成属性枚举.格挡), figures.Find(加成属性枚举.生命值) is { } health && health.Current + 生命值加成 < WeakHealth ? Block : 0f);
 
     public float 生命值加成;
     public float 格挡加成;
