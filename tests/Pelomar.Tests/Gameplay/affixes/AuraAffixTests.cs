@@ -223,6 +223,28 @@ public sealed class AuraAffixTests : FightTest
         Assert.Equal(0f, pupil.基本属性.当前生命再生);
     }
 
+    // The first carrier arrives before its kin and gains nothing; the second finds them and cries out once.
+    [Theory]
+    [InlineData(typeof(词条_27_钢板), 9, 单位分类枚举.陷阱, 750f, 0f, 0f, 0f)]
+    [InlineData(typeof(词条_165_小型装置), 9, 单位分类枚举.巢穴, 0f, 0f, 0.2f, 0f)]
+    [InlineData(typeof(词条_295_白金之拳), 9, 单位分类枚举.战士, 0f, 0f, 0f, 0.07f)]
+    [InlineData(typeof(词条_308_蜜蜂家族Ⅱ), 53, 单位分类枚举.特殊, 0f, 0f, 1f, 0f)]
+    [InlineData(typeof(词条_312_巢穴伙伴), 22, 单位分类枚举.特殊, 150f, 5f, 0f, 0f)]
+    public void AKinBattleCryStrengthensOnlyAUnitThatFindsItsKinOnArrival(
+        Type member, int kin, 单位分类枚举 kinKind, float health, float attack, float speed, float crits)
+    {
+        var early = Placed(2, 单位分类枚举.守卫, unit => unit.Add(member));
+        Placed(kin, kinKind, x: 3f);
+        var late = Placed(2, 单位分类枚举.守卫, unit => unit.Add(member), x: 1f);
+        Seconds(0.6f);
+
+        static (float, float, float, float) Gains(Probe unit) => (unit.基本属性.当前生命值上限 - 100f,
+            unit.Attack.当前攻击力 - 20f, unit.Attack.变化百分比攻击速度, unit.Profile.当前暴击率 - unit.Profile.暴击率);
+        Assert.Equal((0f, 0f, 0f, 0f), Gains(early));
+        Assert.Equal((health, attack, speed, crits), Gains(late));
+        Assert.Single(CopiesOf(Partners.引用器.特效.战吼特效));
+    }
+
     [Fact]
     public void FieryArmourBurnsWhoeverHitsItOnceKinIsThere()
     {
