@@ -61,6 +61,24 @@ public sealed class SteedTests : HeroTest
         Assert.False(Body.是否无敌);
     }
 
+    // The shot of the leap sets off from where the hero stood, flies at the steed and ends where it stands.
+    [Fact]
+    public void TheSteedsShotFliesTheLeapAndEndsAtTheSteed()
+    {
+        var start = Hero.Position;
+        var steed = Beside(Warriors.铁马坐骑, x: 3f, y: 2f);
+        static SceneObject? Shot() =>
+            SceneObject.FindAll<模块_伤害精灵>().Find(shot => shot.Owner.Template == Bullets.子弹_铁马)?.Owner;
+        Until(() => Shot() is not null, seconds: 3f);
+
+        var shot = Shot()!;
+        var (flight, sprite) = (shot.Require<模块_伤害精灵_飞行>(), shot.Require<模块_伤害精灵>());
+        var (flown, left) = (Vector2.Distance(start, shot.Position), Vector2.Distance(shot.Position, steed.Position));
+        Assert.Equal(Vector2.Distance(start, steed.Position), flown + left, 0.01f);
+        Assert.Equal((steed.Position - start).Normalised.Angle, shot.Rotation, 0.01f);
+        Assert.Equal(left / flight.飞行速度, sprite.生命周期, 0.01f);
+    }
+
     // Down for as long as the test likes, without the invulnerability that a real death brings.
     private static void Down()
     {
