@@ -343,6 +343,19 @@ public sealed class AuraAffixTests : FightTest
         Assert.Equal(multiplier, hen.Profile.当前暴击倍率);
     }
 
+    [Theory]
+    [InlineData(99, 10)]
+    [InlineData(100, 0)]
+    public void ThePoorMoonlightDragonScattersTenCoinsAboutItAsItArrives(int money, int coins)
+    {
+        Partners.总结.当前金钱数 = money;
+        var dragon = UnitWith<词条_324_月光龙>().Owner.Position;
+        var dropped = CopiesOf(Partners.引用器.预制体.掉落_货币小!);
+        Assert.Equal(coins, dropped.Count);
+        Assert.All(dropped, coin =>
+            Assert.True(Vector2.Max(coin.Position - dragon, dragon - coin.Position) is { X: <= 1f, Y: <= 1f }));
+    }
+
     [Fact]
     public void AClientsUnitCountsAsPoorWhileThereIsNoClient()
     {
