@@ -15,13 +15,13 @@ public static class SignatureUpgrades
         .Once().For(稻草鸡);
 
     public static readonly 词条数据模板 加速进化 = Upgrade<词条_77_加速进化>(普通, "egg", (百分比攻击力, 0.15f))
-        .For(鸡蛋, 金龙蛋);
+        .For(鸡蛋, 金龙蛋, 百变章鱼);
 
     public static readonly 词条数据模板 高热孵化器 = Upgrade<词条_78_高热孵化器>(专属, "egg", (百分比攻击速度, 0.6f), (蜕变时间, -5f))
-        .Once().For(鸡蛋, 金龙蛋);
+        .Once().For(鸡蛋, 金龙蛋, 百变章鱼);
 
     public static readonly 词条数据模板 粗心孵化器 = Upgrade<词条_79_粗心孵化器>(稀有, "egg", (百分比攻击力, 0.5f))
-        .Once().For(鸡蛋, 金龙蛋);
+        .Once().For(鸡蛋, 金龙蛋, 百变章鱼);
 
     public static readonly 词条数据模板 鸡啄培训 = Upgrade<词条_80_鸡啄培训>(专属, "target", (百分比攻击速度, -0.5f))
         .Once().For(小鸡炮台, 鸡蛋);

@@ -45,6 +45,17 @@ public static class Specials
         .Cooldown(20f)
         .Becomes(Summons.黄金龙雕像, seconds: 35f));
 
+    public static readonly Template 百变章鱼 = Special(nameof(百变章鱼), id: 90, 稀有度枚举.史诗, cost: 5, unit => unit
+        .Roles(单位定位枚举.孵化类, 单位定位枚举.水生类)
+        .Health(250)
+        .Cooldown(20f)
+        .BecomesOneOf(AnyUnitBut(nameof(百变章鱼)), seconds: 10f));
+
+    // Gathered as a copy is made, by which time every unit has been declared; in order of name, so a seed replays.
+    private static List<Template> AnyUnitBut(string self) => [.. AssetCatalogue.All<UnitListing>()
+        .Where(unit => unit.Entry.稀有度 > 0 && unit.Name != self)
+        .Select(unit => unit.Entry.单位预制体)];
+
     public static readonly Template 海盗宝藏 = Special(nameof(海盗宝藏), id: 136, 稀有度枚举.史诗, cost: 3, unit => unit
         .Health(300)
         .Cooldown(20f)

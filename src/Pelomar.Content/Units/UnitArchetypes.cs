@@ -98,8 +98,11 @@ public static class UnitArchetypes
         /// <summary>Turns into another unit after a wait, and hands its upgrades on.</summary>
         public SceneObject Becomes(Template hatchling, float seconds) => unit
             .With<模块_基本属性>(core => core.衍生单位 = hatchling)
-            .With<词条_9_蜕变类召唤>(egg => (egg.召唤物列表, egg.孵化时间) = ([hatchling], seconds))
-            .With<词条_100005_鸡蛋进度圈>(display => display.进度圈UI = unit.AddDial());
+            .Metamorphoses([hatchling], drawsOne: false, seconds);
+
+        /// <summary>The same, into one of these units, drawn as the wait ends.</summary>
+        public SceneObject BecomesOneOf(List<Template> hatchlings, float seconds) =>
+            unit.Metamorphoses(hatchlings, drawsOne: true, seconds);
 
         /// <summary>Ends after a while, in the manner of the countdown, and shows the time left.</summary>
         public SceneObject Lasts<T>(float seconds) where T : Countdown, new() =>
@@ -132,6 +135,10 @@ public static class UnitArchetypes
 
         /// <summary>Seconds before the build bar offers the unit again.</summary>
         public SceneObject Cooldown(float seconds) => unit.With<模块_基本属性>(core => core.放置cd = seconds);
+
+        private SceneObject Metamorphoses(List<Template> brood, bool drawsOne, float seconds) => unit
+            .With<词条_9_蜕变类召唤>(egg => (egg.召唤物列表, egg.是否列表随机, egg.孵化时间) = (brood, drawsOne, seconds))
+            .With<词条_100005_鸡蛋进度圈>(display => display.进度圈UI = unit.AddDial());
 
         private SceneObject Roams() => unit.Speed(2.5f).Hunts(6f).With<模块_随从状态机>();
     }

@@ -122,6 +122,19 @@ public class LifetimeStatisticsTests : WorldTest
     }
 
     [Fact]
+    public void ARunThatCarriesTheMimicOctopusesItWonAndNothingElseMastersEveryShape()
+    {
+        var run = Partners.总结;
+        run.获得炮台(90);
+        run.获得炮台(90);
+        run.当前携带炮台 = [.. run.当前拥有炮台];
+        Assert.Equal([90, 90], run.当前携带炮台.Select(unit => unit.炮台id));
+
+        Partners.系统事件.触发_最终胜利();
+        Assert.Equal("万变之主", store.Achievements.TakeWhile(name => name != "结束?").Single());
+    }
+
+    [Fact]
     public void TheOutcomeAndTheUnitsGainedUnlockTheirAchievements()
     {
         Partners.系统事件.触发_游戏失败();
