@@ -32,6 +32,11 @@ public static class Nests
         .Health(320)
         .Hatches<词条_100042_旺总巢穴>(Summons.禽甲小青禾, seconds: 5f, cap: 3));
 
+    public static readonly Template 飞龙巢穴 = Nest(nameof(飞龙巢穴), id: 48, 稀有度枚举.史诗, cost: 7, unit => unit
+        .Roles(单位定位枚举.幻想类)
+        .Health(300)
+        .Hatches(Summons.机械飞龙, seconds: 5f, cap: 4));
+
     public static readonly Template 幻影巢穴 = Nest(nameof(幻影巢穴), id: 91, 稀有度枚举.史诗, cost: 5, unit => unit
         .Roles(单位定位枚举.幻想类)
         .Health(220)

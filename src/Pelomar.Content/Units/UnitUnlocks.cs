@@ -19,6 +19,7 @@ internal static class UnitUnlocks
         [nameof(Traps.鳄鱼夹)] = (特定禽甲放置数量, 40, 单位分类枚举.陷阱),
         [nameof(Turrets.鲸鱼巨炮)] = (通关次数, 1, default),
         [nameof(Nests.旺总巢穴)] = (游戏次数, 5, default),
+        [nameof(Nests.飞龙巢穴)] = (游戏次数, 11, default),
         [nameof(Warriors.头狼)] = (特定禽甲放置数量, 30, 单位分类枚举.战士),
         [nameof(Specials.海盗宝藏)] = (累计获得金钱数, 3000, default),
         [nameof(Traps.初代地刺)] = (游戏次数, 6, default),

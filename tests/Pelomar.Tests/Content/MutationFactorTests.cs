@@ -29,4 +29,19 @@ public sealed class MutationFactorTests : WorldTest
             }
         });
     }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void AModeWhoseFactorsSendTheWyvernRoostOnLeaveTakesItOutOfTheLevelRewards(int mode)
+    {
+        EnterScene();
+        Partners.全局存档.解锁禽甲列表.Add(48);
+        static List<int> Rewards() => Offers.Units(unit => unit.是否游戏内出现);
+        Assert.Contains(48, Rewards());
+
+        Partners.总结.获得突变因子(AssetCatalogue.All<突变模式数据模版>().Single(each => each.id == mode));
+        Frames();
+        Assert.DoesNotContain(48, Rewards());
+    }
 }
