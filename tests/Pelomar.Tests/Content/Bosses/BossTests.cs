@@ -149,6 +149,27 @@ public sealed class BossTests : WorldTest
         Assert.Equal((true, 单位类型枚举.地面单位), (boss.当前是否无敌, boss.单位类型));
     }
 
+    // Its show is a still one: it stops at the moment of the change, not when its legs next look at its speed, and
+    // comes out of it at its new pace.
+    [Theory]
+    [InlineData(7)]
+    [InlineData(9)]
+    public void ACornSnailKingStandsStillThroughItsChange(int page)
+    {
+        var boss = Game.MeetBoss(page == 9 ? Areas.泉谷 : Areas.焦香火山, page, difficulty: 5);
+        var skill = boss.Get<CornSnailKing>()!;
+        var legs = boss.Require<PathAgent>();
+        Until(() => legs.Velocity.Length() > 0.3f, seconds: 3f);
+        boss.当前生命值 = boss.生命值 * 0.1f;
+        Until(() => skill.是否二阶段, seconds: 1f);
+        var spot = boss.Owner.Position;
+        Seconds(skill.跨阶段延迟时间 - 0.1f);
+        Assert.Equal(spot, boss.Owner.Position);
+
+        Seconds(0.2f);
+        Assert.Equal(2f, legs.MaxSpeed);
+    }
+
     [Fact]
     public void TheKingsChangeWithTheHitsTheyTake()
     {

@@ -33,7 +33,7 @@ public abstract class CornSnailKing(string name) : Affix(100068, name, AffixFlag
     protected virtual void BeginChange()
     {
         是否二阶段 = true;
-        移动属性?.移动速度 = 0f;
+        Walk(0f);
 
         // At once: a blow in the half-second before the next recompute would kill it in the middle of its show.
         基本属性.是否无敌 = true;
@@ -55,6 +55,15 @@ public abstract class CornSnailKing(string name) : Affix(100068, name, AffixFlag
         攻击属性?.当前攻击速度 += attacksPerSecond;
     }
 
+    // Handed to its legs at once: they look at the speed only every half-second, and until then it walked on into its
+    // show, or stood on after it.
+    private void Walk(float speed)
+    {
+        移动属性?.移动速度 = speed;
+        移动属性?.运算移动速度();
+        Get<模块_移动>()?.移动目标赋值();
+    }
+
     private void 阶段检测()
     {
         if (!是否二阶段 && 基本属性.当前生命值 > 0f && IsDue)
@@ -71,7 +80,7 @@ public abstract class CornSnailKing(string name) : Affix(100068, name, AffixFlag
             return;
         }
 
-        移动属性?.移动速度 = FrenziedSpeed;
+        Walk(FrenziedSpeed);
         基本属性.是否无敌 = false;
         基本属性.运算无敌();
         Transform();
