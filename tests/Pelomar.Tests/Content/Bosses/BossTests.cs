@@ -149,6 +149,31 @@ public sealed class BossTests : WorldTest
         Assert.Equal((true, 单位类型枚举.地面单位), (boss.当前是否无敌, boss.单位类型));
     }
 
+    // A corn-snail king whose temper is about to run out changes at any health, and its anger breaks out with its
+    // second phase; the oasis one changes by its health alone.
+    [Theory]
+    [InlineData(7, true)]
+    [InlineData(9, false)]
+    public void ACornSnailKingAboutToRageChangesAtFullHealth(int page, bool changes)
+    {
+        var boss = Game.MeetBoss(page == 9 ? Areas.泉谷 : Areas.焦香火山, page, difficulty: 5);
+        var (skill, anger) = (boss.Get<CornSnailKing>()!, boss.Require<模块_BOSS生命和狂暴>());
+        Hit(boss, 1f);
+        anger.BOSS生气时间 = 60f;
+        Seconds(1f);
+        Assert.False(skill.是否二阶段);
+
+        anger.BOSS生气时间 = skill.跨阶段延迟时间;
+        Assert.Equal(changes, Game.Until(() => skill.是否二阶段, seconds: 0.6f));
+        if (changes)
+        {
+            Seconds(skill.跨阶段延迟时间 - 0.1f);
+            Assert.False(anger.是否已生气);
+            Seconds(0.2f);
+            Assert.Equal((true, 2f), (anger.是否已生气, boss.Require<模块_移动属性>().移动速度));
+        }
+    }
+
     // Its show is a still one: it stops at the moment of the change, not when its legs next look at its speed, and
     // comes out of it at its new pace.
     [Theory]
