@@ -295,6 +295,41 @@ public sealed class AttackTriggerTests : FightTest
         Assert.Equal(2, CopiesOf(Slots.动力).Count);
     }
 
+    // Each side runs the snake and reads its owner's backpack, but only the owner has earned the achievement.
+    [Theory]
+    [InlineData(联机状态.未联机, 联机状态.未联机, true)]
+    [InlineData(联机状态.主机端, 联机状态.主机端, true)]
+    [InlineData(联机状态.主机端, 联机状态.客户端, false)]
+    [InlineData(联机状态.客户端, 联机状态.主机端, false)]
+    public void OnlyTheOwnersSideEarnsTheThreeHeadsAchievement(联机状态 side, 联机状态 owner, bool earned)
+    {
+        var store = TestStore.Install();
+        GoOnline(side);
+        List<总结脚本.背包单元> snakes = [new() { 炮台id = 107 }, new() { 炮台id = 19 }];
+        if (owner == side)
+        {
+            Partners.总结.当前拥有炮台.AddRange(snakes);
+        }
+        else
+        {
+            var partner = SceneObject.Create("partner", made => made.With<联机玩家控件>()).Require<联机玩家控件>();
+            partner.总结数据_联机.当前拥有炮台.AddRange(snakes);
+            if (owner == 联机状态.主机端)
+            {
+                Steam联机管理器.玩家_主机 = partner;
+            }
+            else
+            {
+                Steam联机管理器.玩家_客户端 = partner;
+            }
+        }
+
+        var snake = Unit(made => made.With<模块_基本属性>(basics => basics.所属玩家 = owner).With<词条_340_地狱三头蛇>())
+            .Owner.Require<词条_340_地狱三头蛇>();
+        Assert.Equal((true, true), (snake.是否触发蛇王, snake.是否触发蛇蛋));
+        Assert.Equal(earned, store.Achievements.Contains("蛇吞象"));
+    }
+
     [Theory]
     [InlineData(9f, 1f, "0")]
     [InlineData(57f, 2f, "1")]

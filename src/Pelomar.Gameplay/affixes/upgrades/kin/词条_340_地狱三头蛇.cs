@@ -2,7 +2,7 @@ namespace Pelomar.Gameplay;
 
 /// <summary>
 /// Wakes when its owner has the other snakes: with the king cobra, four more projectiles and a sure crit; with the
-/// snake egg, a power orb beside it after every shot. Both at once earn an achievement.
+/// snake egg, a power orb beside it after every shot. Both at once earn their owner an achievement.
 /// </summary>
 public sealed class 词条_340_地狱三头蛇() : Affix(340, "地狱三头蛇"), IForeseeable
 {
@@ -35,7 +35,9 @@ public sealed class 词条_340_地狱三头蛇() : Affix(340, "地狱三头蛇")
             }
         }
 
-        if (是否触发蛇王 && 是否触发蛇蛋)
+        // The achievement is the owner's: the partner's copy of the unit reads the same backpack, but the snakes are
+        // not the partner's.
+        if (是否触发蛇王 && 是否触发蛇蛋 && OnOwnersSide)
         {
             SteamWorks函数.解锁成就("蛇吞象");
         }
