@@ -50,6 +50,26 @@ public sealed class TimedStackTests : FightTest
         Assert.Equal((0, before), (charge.累积加成层数, Charged(unit)));
     }
 
+    // The unit's own hurt module throws the hit back before the hedgehog spends its charge, and a thorn thrown back
+    // at the hedgehog is damage like any other.
+    [Fact]
+    public void AFullHedgehogThrowsTwentyTimesAHitBackAndAThornFromAnEnemySpendsItsCharge()
+    {
+        var enemy = Enemy(3f, recipe: made => made.With<模块_基本属性>(basics => (basics.生命值, basics.反伤值) = (1000f, 1f)));
+        var hedgehog = UnitWith<词条_388_缩头刺猬>();
+        var charge = hedgehog.Owner.Require<词条_388_缩头刺猬>();
+        Seconds(45f);
+        hedgehog.Hit(new 伤害数据包 { 攻击者 = enemy.Owner, 攻击伤害 = 10f });
+        Frames();
+        Assert.Equal((0, 0f, 800f), (charge.累积加成层数, hedgehog.基本属性.当前反伤值, enemy.Health));
+
+        Seconds(5f);
+        Assert.Equal(5, charge.累积加成层数);
+        enemy.Hit(new 伤害数据包 { 攻击者 = hedgehog.Owner, 攻击伤害 = 10f });
+        Frames();
+        Assert.Equal((0, 0f), (charge.累积加成层数, hedgehog.基本属性.当前反伤值));
+    }
+
     [Fact]
     public void RageDataGrowsThreePercentASecondWithoutEnd()
     {
