@@ -245,6 +245,25 @@ public sealed class RunStatePerkTests : WorldTest
         Assert.Equal(cap + 1, library.升级词缀上限);
     }
 
+    [Fact]
+    public void AContinuedRunGivesTheCaptainsKindTheCapThatTheTrainerCopiedWhateverCapPerkComesBackAfterIt()
+    {
+        Run.当前拥有炮台.Clear();
+        Run.获得炮台(997);
+        Perk<词条_100150_著名训练家>();
+        Perk<词条_100157_工匠精神_初始>();
+        EnterScene(index: 41);
+        var cap = Library.获取单位单元(997)!.升级词缀上限;
+        Assert.Equal(Run.当前拥有炮台[0].强化上限, cap);
+        Run.保存单局存档();
+
+        Game.Restart();
+        EnterScene();
+        存档脚本.On(常数类.命名_单局存档)!.读取();
+        Frames();
+        Assert.Equal(cap, Library.获取单位单元(997)!.升级词缀上限);
+    }
+
     [Theory]
     [InlineData(单位分类枚举.炮台, 稀有度枚举.粗糙, false)]
     [InlineData(单位分类枚举.守卫, 稀有度枚举.史诗, true)]

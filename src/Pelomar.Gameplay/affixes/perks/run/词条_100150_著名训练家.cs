@@ -10,11 +10,14 @@ public sealed class 词条_100150_著名训练家() : SceneEntryPerk(100150, "�
     /// <summary>Until a captain has been read there is no cap to copy, and the library's own must stand.</summary>
     public bool 是否读到队长;
 
-    /// <summary>A continued run has a fresh library: it gets the grown cap back at once.</summary>
+    /// <summary>
+    /// A continued run has a fresh library: it gets the grown cap back once the other run perks have started, since
+    /// those that lower or raise every kind's cap come back in the order they were taken and would shift it again.
+    /// </summary>
     protected override void Apply()
     {
         base.Apply();
-        CopyCap();
+        After(0f, CopyCap);
     }
 
     protected override void Entered()
