@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Pelomar.Tests;
 
 /// <summary>The perks that live on the run: they give units, change the library and pay as scenes are entered.</summary>
@@ -116,6 +118,24 @@ public sealed class RunStatePerkTests : WorldTest
         Perk<词条_100157_工匠精神_初始>();
 
         Assert.Equal(before.ConvertAll(cap => Math.Max(0, cap - 1)), Library.单位列表.ConvertAll(entry => entry.升级词缀上限));
+    }
+
+    [Theory]
+    [InlineData("en", "Units gained from now on take 1 upgrade fewer, and so does the first unit in your backpack; each level the grades in your backpack give the base car projectiles, range, attack and pierce.")]
+    [InlineData("zh-CN", "之后获得的单位强化上限-1，背包中的首个单位同样-1；每关按背包中的品级强化基地车：弹丸、射程、攻击力与穿透。")]
+    public void CraftsmanshipTakesAnUpgradeFromTheUnitsGainedAfterItAndFromTheFirstOwnedOneAlone(string language, string card)
+    {
+        Run.当前拥有炮台.Clear();
+        Run.获得炮台(2);
+        Run.获得炮台(5);
+        var caps = new[] { Run.当前拥有炮台[0].强化上限, Run.当前拥有炮台[1].强化上限, Library.获取单位单元(7)!.升级词缀上限 };
+        Run.获得天赋(RunPerkTalents.工匠精神);
+        Frames();
+        Run.获得炮台(7);
+
+        Assert.Equal([caps[0] - 1, caps[1], caps[2] - 1], Run.当前拥有炮台.Select(owned => owned.强化上限));
+        Localisation.Current = Localisation.Locales.Single(locale => locale.Code == language);
+        Assert.Equal(card, Regex.Replace(RunPerkTalents.工匠精神.介绍(), "<.*?>", ""));
     }
 
     [Fact]
