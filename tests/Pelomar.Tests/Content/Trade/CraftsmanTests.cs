@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Pelomar.Tests;
 
 public sealed class CraftsmanTests : TradeTest
@@ -40,6 +42,20 @@ public sealed class CraftsmanTests : TradeTest
         Press("upgrade0", "工匠_维修");
         Assert.Equal([offers[0]], Run.当前拥有炮台[3].强化词条);
         Assert.Equal((false, 1), (Run.地图存档.是否选择单位强化, Run.地图存档.刷新次数));
+    }
+
+    [Theory]
+    [InlineData("en", "A scavenger counts epic units as rough and pays at once for the epic units owned; without one, the craftsman's upgrade prices climb 15% more slowly.")]
+    [InlineData("zh-CN", "拾荒者视史诗单位为粗糙单位，并立即补偿已有的史诗单位；没有拾荒者时，工匠强化价格的涨幅-15%。")]
+    public void AScavengingExpertWithoutAScavengerLeavesTheFirstUpgradesPriceAndSlowsItsRise(string language, string card)
+    {
+        Run.Owner.Add<词条_100199_拾荒专家>();
+        Enter(CraftsmanScreen.Early);
+        Press("工匠_强化");
+        Assert.Equal((70, 92), (Run.当前金钱数, Smith.强化价格));
+
+        Localisation.Current = Localisation.Locales.Single(locale => locale.Code == language);
+        Assert.Equal(card, Regex.Replace(RunPerkTalents.拾荒专家.介绍(), "<.*?>", ""));
     }
 
     [Fact]
