@@ -52,6 +52,13 @@ public static class Turrets
         .Pierce(3)
         .Inflicts(状态枚举.感电, seconds: 2f, strength: 0.3f));
 
+    // Its darts poison, and an igloo penguin that hatches while it stands poisons too.
+    public static readonly Template 毒冰企鹅 = Turret(nameof(毒冰企鹅), id: 125, 稀有度枚举.精良, cost: 5, unit => unit
+        .Roles(单位定位枚举.企鹅)
+        .Health(180)
+        .Attack(damage: 10, perSecond: 0.3f, range: 5.5f, Bullets.子弹_蝰蛇, Sounds.Spit)
+        .With<词条_46_涂毒>());
+
     public static readonly Template 猎豹机枪 = Turret(nameof(猎豹机枪), id: 21, 稀有度枚举.史诗, cost: 8, unit => unit
         .Health(240)
         .Attack(damage: 10, perSecond: 5f, range: 5.5f, Bullets.子弹_普通)

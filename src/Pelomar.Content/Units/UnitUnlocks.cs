@@ -58,6 +58,7 @@ internal static class UnitUnlocks
         [nameof(Hatchers.钢铁蜗牛)] = (特定禽甲放置数量, 40, 单位分类枚举.守卫),
         [nameof(Hatchers.熔岩地块)] = (游戏次数, 8, default),
         [nameof(Nests.企鹅冰工厂)] = (特定禽甲放置数量, 40, 单位分类枚举.巢穴),
+        [nameof(Turrets.毒冰企鹅)] = (游戏次数, 11, default),
         [nameof(FieldScanners.石狮战士)] = (特定禽甲放置数量, 30, 单位分类枚举.守卫),
         [nameof(FieldScanners.狐狸炮台)] = (游戏次数, 16, default),
         [nameof(FieldScanners.剧毒翼龙)] = (通关次数, 2, default),

@@ -73,22 +73,28 @@ public sealed class FieldScannerCastTests : WorldTest
     [Fact]
     public void AnIglooPenguinBesideAToxicPenguinPoisonsForWhatTheIglooCardSaysASecond()
     {
-        // The toxic penguin has no recipe yet; a chick turret under its id stands in for it.
-        var toxic = Turrets.小鸡炮台.Create(ring.Front + new Vector2(0f, 3f)).Require<模块_基本属性>();
-        toxic.ID = toxic.母体id = 125;
-        Partners.战斗事件.触发_单位放置(toxic.Owner, 联机状态.未联机);
+        var toxic = Sparring.Place(Partners.单位库.获取单位(125)!, ring.Front + new Vector2(0f, 3f));
         toxic.Require<模块_攻击属性>().是否被动攻击 = true;
         Sparring.Place(FieldScanners.企鹅冰屋, ring.Front);
         Until(() => CopiesOf(Summons.冰屋企鹅).Count > 0, 8f);
-        var penguin = CopiesOf(Summons.冰屋企鹅)[0].Require<模块_攻击属性>();
 
-        penguin.是否被动攻击 = true;
-        var enemy = Sparring.Dummy(Enemies.蘑菇怪, penguin.Position + new Vector2(2f, 0f));
+        PoisonsAsTheCardSays(CopiesOf(Summons.冰屋企鹅)[0].Require<模块_攻击属性>(), "单位_介绍_28");
+    }
+
+    [Fact]
+    public void AToxicPenguinsDartsPoisonForWhatItsCardSaysASecond() =>
+        PoisonsAsTheCardSays(Sparring.Place(Partners.单位库.获取单位(125)!, ring.Front).Require<模块_攻击属性>(), "单位_介绍_125");
+
+    /// <summary>Lets the gun land one hit on a fresh enemy, then measures the poison alone.</summary>
+    private void PoisonsAsTheCardSays(模块_攻击属性 gun, string card)
+    {
+        gun.是否被动攻击 = true;
+        var enemy = Sparring.Dummy(Enemies.蘑菇怪, gun.Position + new Vector2(2f, 0f));
         Seconds(0.5f);
         var full = enemy.当前生命值;
-        penguin.是否被动攻击 = false;
+        gun.是否被动攻击 = false;
         Until(() => enemy.当前生命值 < full, 8f);
-        penguin.是否被动攻击 = true;
+        gun.是否被动攻击 = true;
         Seconds(1f);
         var before = enemy.当前生命值;
         Seconds(2f);
@@ -96,8 +102,7 @@ public sealed class FieldScannerCastTests : WorldTest
         var aSecond = (before - enemy.当前生命值) / 2f;
         foreach (var locale in Localisation.Locales)
         {
-            var card = locale.Find(常数类.本地化表_单位, "单位_介绍_28")!;
-            var said = Regex.Match(card, @"(\d+) a second|每秒(\d+)点");
+            var said = Regex.Match(locale.Find(常数类.本地化表_单位, card)!, @"(\d+) a second|每秒(\d+)点");
             Assert.Equal(int.Parse(said.Groups[1].Value + said.Groups[2].Value), aSecond, 0.01f);
         }
     }
