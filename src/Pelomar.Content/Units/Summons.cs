@@ -102,6 +102,10 @@ public static class Summons
     public static readonly Template 化石迅猛龙 = Summon(nameof(化石迅猛龙), id: 1027, unit => unit
         .CountsAs(单位分类枚举.战士).Health(120).Speed(4.5f).Bites(16, perSecond: 1.5f));
 
+    public static readonly Template 鲇鱼 = Summon(nameof(鲇鱼), id: 1061, unit => unit
+        .CountsAs(单位分类枚举.战士).Roles(单位定位枚举.水生类, 单位定位枚举.鱼).Health(220).Speed(3f)
+        .Attack(14, perSecond: 1.2f, range: 4.5f, Bullets.子弹_喷水鱼, Sounds.Spit).With<词条_100031_远程停住>());
+
     public static readonly Template 黄金龙雕像 = Emplacement(nameof(黄金龙雕像), id: 1028, unit => unit
         .Roles(单位定位枚举.幻想类).Health(900)
         .Attack(damage: 60, perSecond: 1f, range: 7f, Bullets.龙焰, Sounds.Flame).Burns(seconds: 2f, damage: 3f)

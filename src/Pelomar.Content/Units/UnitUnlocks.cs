@@ -38,6 +38,7 @@ internal static class UnitUnlocks
         [nameof(Nests.青檐工作室)] = (游戏次数, 12, default),
         [nameof(Specials.孔雀)] = (游戏次数, 9, default),
         [nameof(Warriors.铁马坐骑)] = (特定禽甲放置数量, 60, 单位分类枚举.战士),
+        [nameof(Warriors.鲇鱼机甲)] = (特定禽甲放置数量, 80, 单位分类枚举.战士),
         [nameof(Warriors.超级猢狲)] = (通关次数, 4, default),
         [nameof(SpawnUnits.工程狮的信标)] = (游戏次数, 9, default),
         [nameof(Machines.豪猪机枪)] = (杀敌数, 3000, default),

@@ -108,6 +108,19 @@ public static class Warriors
         .Attack(damage: 16, perSecond: 1.2f, range: 5.5f, Bullets.子弹_普通, Sounds.Shot)
         .With<词条_100156_中华田园企鹅>());
 
+    // A killing blow breaks the mech, not its pilot: the catfish climbs out with its upgrades and fights on.
+    public static readonly Template 鲇鱼机甲 = Warrior(nameof(鲇鱼机甲), id: 127, 稀有度枚举.史诗, cost: 7, unit => unit
+        .Roles(单位定位枚举.水生类)
+        .Health(700)
+        .Armour(block: 3)
+        .Speed(2f)
+        .Attack(damage: 38, perSecond: 0.9f, range: 2f, Bullets.重拳)
+        .With<模块_基本属性>(core => core.衍生单位 = Summons.鲇鱼)
+        .With<词条_9_蜕变类召唤>(pilot => (pilot.召唤物列表, pilot.孵化时间) = ([Summons.鲇鱼], 90_000f))
+        .Without<模块_受伤>()
+        .With<词条_100153_鲇鱼机甲>()
+        .With<模块_受伤>());
+
     public static readonly Template 小型基地车 = Warrior(nameof(小型基地车), id: 179, 稀有度枚举.史诗, cost: 6, unit => unit
         .Health(360)
         .Speed(2.6f)

@@ -75,6 +75,20 @@ public sealed class CastTests : WorldTest
     }
 
     [Fact]
+    public void AKillingBlowBreaksTheCatfishMechAndItsPilotClimbsOutAtOnceWithTheMechsUpgrade()
+    {
+        var mech = Sparring.Place(Partners.单位库.获取单位(127)!, ring.Front, SpawnUpgrades.轴承超频.id);
+        Seconds(0.5f);
+        mech.Owner.Send(消息.受到伤害, new 伤害数据包 { 攻击伤害 = 9_999_999f });
+        Seconds(0.5f);
+
+        var pilot = Assert.Single(SceneObject.Roots(), root => root.IsAlive && root.Template == Partners.单位库.获取单位(1061));
+        Assert.False(mech.IsAlive);
+        Assert.True(pilot.Has<词条_228_轴承超频>());
+        Assert.Equal(pilot.Require<模块_基本属性>().当前生命值上限, pilot.Require<模块_基本属性>().当前生命值);
+    }
+
+    [Fact]
     public void AnUpgradeIsNotOfferedWhereItCouldNotWorkOrWouldGiveTwice()
     {
         // The summer swap changes the troop of the common nest skill, which the spider nest has not; what hatches

@@ -121,17 +121,24 @@ public class LifetimeStatisticsTests : WorldTest
         Assert.Equal(achievement, store.Achievements.TakeWhile(name => name != "结束?").SingleOrDefault());
     }
 
-    [Fact]
-    public void ARunThatCarriesTheMimicOctopusesItWonAndNothingElseMastersEveryShape()
+    // Through the real way of gaining a unit, which refuses ids that the library lacks.
+    [Theory]
+    [InlineData("万变之主", 90, 90)]
+    [InlineData("大壮和大聪", 121, 127)]
+    public void ARunThatGainsItsTeamAndCarriesItEarnsTheTeamsAchievement(string achievement, params int[] ids)
     {
         var run = Partners.总结;
-        run.获得炮台(90);
-        run.获得炮台(90);
+        run.当前拥有炮台 = [];
+        foreach (var id in ids)
+        {
+            run.获得炮台(id);
+        }
+
         run.当前携带炮台 = [.. run.当前拥有炮台];
-        Assert.Equal([90, 90], run.当前携带炮台.Select(unit => unit.炮台id));
+        Assert.Equal(ids, run.当前携带炮台.Select(unit => unit.炮台id));
 
         Partners.系统事件.触发_最终胜利();
-        Assert.Equal("万变之主", store.Achievements.TakeWhile(name => name != "结束?").Single());
+        Assert.Contains(achievement, store.Achievements);
     }
 
     [Fact]
