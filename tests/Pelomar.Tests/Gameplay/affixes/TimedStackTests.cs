@@ -70,6 +70,26 @@ public sealed class TimedStackTests : FightTest
         Assert.Equal((0, 0f), (charge.累积加成层数, hedgehog.基本属性.当前反伤值));
     }
 
+    // The shocks on an enemy share the unit's table; the charge rides on the one shot that spends it.
+    [Fact]
+    public void AChargedShotShocksAtTheChargedStrengthWhileEarlierShocksKeepTheirs()
+    {
+        var enemy = Enemy(1f);
+        var unit = Unit(made => made
+            .With<模块_攻击属性>(attack => attack.当前造成状态.Add(状态枚举.感电))
+            .With<模块_攻击详细属性>(details => details[状态枚举.感电].RaiseBase(Vector4.UnitX * 0.2f, 60f))
+            .With<词条_389_满电装填>());
+        Volleys(unit, 1);
+        Until(() => Shocks(enemy).Length == 1);
+        Seconds(20f);
+        Assert.Equal([0.2f], Shocks(enemy));
+
+        Volleys(unit, 1);
+        Until(() => Shocks(enemy).Length == 2);
+        Seconds(5f);
+        Assert.Equal([0.2f, 0.95f], Shocks(enemy), (a, b) => MathF.Abs(a - b) < 0.0001f);
+    }
+
     [Fact]
     public void RageDataGrowsThreePercentASecondWithoutEnd()
     {
@@ -124,5 +144,9 @@ public sealed class TimedStackTests : FightTest
     private static float Charged(Probe unit) =>
         unit.Owner.Get<词条_387_蓄力一击>() is not null ? unit.Profile.当前暴击率
         : unit.Owner.Get<词条_388_缩头刺猬>() is not null ? unit.基本属性.当前反伤值
-        : unit.Profile[状态枚举.感电].当前属性效果.X;
+        : unit.Profile[状态枚举.感电].当前属性效果.X + unit.Owner.Require<词条_389_满电装填>().Held;
+
+    private static float[] Shocks(Probe unit) => [.. unit.状态属性!.当前状态列表
+        .Where(status => status.状态类型 == 状态枚举.感电)
+        .Select(status => status.加成属性.当前属性效果.X)];
 }

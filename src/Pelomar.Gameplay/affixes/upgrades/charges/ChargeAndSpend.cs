@@ -12,6 +12,9 @@ public abstract class ChargeAndSpend(int id, string name, int layers) : Affix(id
     /// <summary>The sum of the layers held, added up as they came so that the spend takes back exactly that.</summary>
     private float charged;
 
+    /// <summary>What the layers held add up to.</summary>
+    public float Held => charged;
+
     /// <summary>The most layers it holds.</summary>
     protected int Cap => layers;
 
