@@ -161,9 +161,10 @@ public sealed class 模块_伤害精灵 : DamageCarrier
         }
     }
 
+    // The achievement is the owner's: the partner's side flies a copy of the same shot.
     private void RewardDeadlyHit()
     {
-        if (Attacker is { 当前阵营: 阵营.友方 } attacker
+        if (Attacker is { 当前阵营: 阵营.友方, IsOwnedHere: true } attacker
             && !attacker.HasRole(单位定位枚举.玩家))
         {
             SteamWorks函数.解锁成就("致命一击");

@@ -24,11 +24,8 @@ public abstract class Trait : UnitComponent
         }
     });
 
-    /// <summary>
-    /// Whether the carrier belongs to this side's player. A unit's affixes run on both sides in co-op, and what they
-    /// cost or give its owner, such as power, is for the owner's side alone.
-    /// </summary>
-    protected bool OnOwnersSide => 基本属性.所属玩家 == Steam联机管理器.当前联机状态;
+    /// <summary>Whether the carrier belongs to this side's player (<see cref="模块_基本属性.IsOwnedHere"/>).</summary>
+    protected bool OnOwnersSide => 基本属性.IsOwnedHere;
 
     protected SceneObject? PlayEffect(Template? effect) => 粒子对象池.Play(effect, Position);
 

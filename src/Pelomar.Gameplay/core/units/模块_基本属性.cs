@@ -101,6 +101,12 @@ public sealed partial class 模块_基本属性 : Component
     /// <summary>Its death has run: nothing lifts it again, and it stays until its removal only to leave its summons.</summary>
     public bool HasDied => HealthRanOut is { 死亡触发生效: true };
 
+    /// <summary>
+    /// It belongs to this side's player. A unit runs on both sides in co-op, and what it earns its owner, such as an
+    /// achievement or power, is for the owner's side alone.
+    /// </summary>
+    public bool IsOwnedHere => 所属玩家 == Steam联机管理器.当前联机状态;
+
     public float 当前生命再生;
     public float 当前抗性;
     public float 当前格挡值;

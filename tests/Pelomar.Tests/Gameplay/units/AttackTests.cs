@@ -123,6 +123,26 @@ public sealed class AttackTests : FightTest
         Assert.Same(chosen < 0 ? null : enemies[chosen].Owner, hero.Attack.攻击目标);
     }
 
+    // Both sides fly the shot of a unit, but only its owner has earned the deadly hit.
+    [Theory]
+    [InlineData(联机状态.未联机, 联机状态.未联机, true)]
+    [InlineData(联机状态.主机端, 联机状态.主机端, true)]
+    [InlineData(联机状态.客户端, 联机状态.客户端, true)]
+    [InlineData(联机状态.主机端, 联机状态.客户端, false)]
+    [InlineData(联机状态.客户端, 联机状态.主机端, false)]
+    public void OnlyTheOwnersSideEarnsTheDeadlyHit(联机状态 side, 联机状态 owner, bool earned)
+    {
+        var store = TestStore.Install();
+        var enemy = Enemy(1f);
+        var unit = Unit(made => made
+            .With<模块_基本属性>(basics => basics.所属玩家 = owner)
+            .With<模块_攻击属性>(attack => attack.攻击力 = 5000f));
+        GoOnline(side);
+        Volleys(unit, 1);
+        Until(() => enemy.Health < 100f);
+        Assert.Equal(earned, store.Achievements.Contains("致命一击"));
+    }
+
     [Fact]
     public void AVolleyFansOutAndAReplacementServesOneProjectile()
     {
