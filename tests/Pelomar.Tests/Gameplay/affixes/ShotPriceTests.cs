@@ -182,6 +182,24 @@ public sealed class ShotPriceTests : FightTest
     }
 
     [Fact]
+    public void ACatKilledOutrightFallsWhereItStandsWithoutRaisingItsFlag()
+    {
+        BaseCar();
+        var cat = Gunner(unit => unit
+            .With<模块_移动属性>(legs => legs.移动速度 = 2f)
+            .Child("flag", flag => flag.SetActive(false))
+            .With<词条_100107_左轮山贼猫>(skill => skill.白旗 = unit.FindChild("flag")));
+        cat.Owner.Require<模块_受伤>().受到伤害(500f);
+        Frames();
+
+        Assert.True(cat.基本属性.HasDied);
+        Assert.Equal(
+            (false, false, 2f),
+            (cat.Owner.Require<词条_100107_左轮山贼猫>().是否逃跑, cat.Owner.FindChild("flag")!.IsActive, cat.Walk.移动速度));
+        Assert.Null(cat.Walk.前进副目标);
+    }
+
+    [Fact]
     public void AFlightRemovedOnTheWayToTheCarSendsTheUnitBackToFightAtItsOwnSpeed()
     {
         var car = BaseCar();

@@ -19,8 +19,9 @@ public abstract class Flight(int id, string name) : Affix(id, name, AffixFlags.D
 
     protected override void OnFrame()
     {
+        // A blow that kills it outright leaves no time to run: it falls where it stands, with no flag.
         var unit = 基本属性;
-        if (!是否逃跑 && unit.当前生命值 < unit.当前生命值上限 * 0.5f && Partners.基地车 is { } car)
+        if (!是否逃跑 && !unit.HasFallen && unit.当前生命值 < unit.当前生命值上限 * 0.5f && Partners.基地车 is { } car)
         {
             Flee(true, car);
         }
