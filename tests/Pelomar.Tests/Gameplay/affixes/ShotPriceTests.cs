@@ -151,6 +151,34 @@ public sealed class ShotPriceTests : FightTest
     }
 
     [Fact]
+    public void AGopherThatStartsArmedAttacksAtOnceAndLiesLowOnlyAfterItsFirstBlast()
+    {
+        var gopher = Unit(unit => unit
+            .With<模块_攻击属性>(attack => attack.是否被动攻击 = false)
+            .With<Animator>()
+            .With<词条_100060自爆地鼠>(mole => mole.状态机 = unit.Get<Animator>()));
+        var weapon = gopher.Attack;
+        Seconds(5f);
+        Assert.False(weapon.是否被动攻击);
+
+        Enemy(x: 1f);
+        for (var waited = 0f; !gopher.Heard.Contains(nameof(消息.攻击发动)); waited += 0.05f)
+        {
+            Assert.True(waited < 2f, "armed, it fires at the first enemy");
+            Seconds(0.05f);
+        }
+
+        Seconds(2.9f);
+        Assert.False(weapon.是否被动攻击);
+        Seconds(0.2f);
+        Assert.True(weapon.是否被动攻击);
+        Seconds(9.5f);
+        Assert.True(weapon.是否被动攻击);
+        Seconds(0.6f);
+        Assert.False(weapon.是否被动攻击);
+    }
+
+    [Fact]
     public void TheBanditCatFleesBelowHalfHealthUnderItsFlagAndComesBackOnlyFullyHealed()
     {
         var car = BaseCar();
