@@ -5,10 +5,12 @@ namespace Pelomar.Content;
 /// <summary>Units that walk about and fight.</summary>
 public static class Warriors
 {
+    // It walks up to within a unit of its hero, or its hurry to catch up would never end.
     public static readonly Template 机械猎犬 = Warrior(nameof(机械猎犬), id: 3, 稀有度枚举.粗糙, cost: 2, unit => unit
         .Health(180)
         .Speed(4f)
         .Attack(damage: 12, perSecond: 1.3f, range: 2.2f, Bullets.扑咬)
+        .With<PathAgent>(agent => agent.StoppingDistance = 0.9f)
         .With<词条_100047_跟随玩家>());
 
     // Its attack range is also how far its rally carries.

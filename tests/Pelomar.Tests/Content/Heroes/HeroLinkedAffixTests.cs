@@ -38,6 +38,21 @@ public sealed class HeroLinkedAffixTests : HeroTest
         Assert.Equal((0f, speed + 0.5f), (attack.变化攻击速度, attack.当前攻击速度));
     }
 
+    // A follower hurries while it lags and has to come near enough to count as arrived, or it hurries for ever.
+    [Theory]
+    [InlineData(nameof(Warriors.机械猎犬))]
+    [InlineData(nameof(Warriors.僚机鹦鹉))]
+    public void AFollowerThatHasCaughtUpWithItsHeroHurriesNoMore(string kind)
+    {
+        var follower = Beside((Template)typeof(Warriors).GetField(kind)!.GetValue(null)!, x: 6f);
+        var walk = follower.Require<模块_移动属性>();
+        Seconds(1f);
+        Assert.True(walk.变化百分比移动速度 > 0f);
+        Seconds(4f);
+        Assert.Equal(0f, walk.变化百分比移动速度);
+        Assert.True(Vector2.Distance(follower.Position, Hero.Position) < 1f);
+    }
+
     // Down for as long as the test likes, without the invulnerability that a real death brings.
     private static void Down()
     {
