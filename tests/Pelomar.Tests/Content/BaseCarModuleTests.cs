@@ -154,6 +154,24 @@ public sealed class BaseCarModuleTests : WorldTest
         Assert.Equal(block + 40f, Car.变化格挡值, 0.01f);
     }
 
+    // From the car's own size, steps of a tenth reach the last bound that still lets them through: six shrinks leave
+    // it at 0.4, which shrinks once more, and seven growths at 1.7, which grows once more.
+    [Theory]
+    [InlineData(476, 8, 0.3f)]
+    [InlineData(480, 9, 1.8f)]
+    public void TheSizeDevicesTakeTheCarFromItsOwnSizeRightUpToTheirBounds(int module, int fitted, float size)
+    {
+        Enter();
+        Assert.Equal(1f, Car.Owner.LocalScale.X);
+        for (var i = 0; i < fitted; i++)
+        {
+            Fit(module, wait: 0.05f);
+        }
+
+        Assert.Equal(size, Car.Owner.LocalScale.X, 0.001f);
+        Assert.Equal(size, Car.Owner.LocalScale.Y, 0.001f);
+    }
+
     [Fact]
     public void ARangeModuleCountsAReflectionModulePlacedWithIt()
     {
