@@ -363,6 +363,32 @@ public sealed class EconomyAffixTests : FightTest
         Assert.Equal(boost, unit.Attack.变化百分比攻击力);
     }
 
+    // Both sides give the unit its owner's bonuses twice more, but only the owner has earned the achievement.
+    [Theory]
+    [InlineData(联机状态.未联机, 联机状态.未联机, true)]
+    [InlineData(联机状态.主机端, 联机状态.主机端, true)]
+    [InlineData(联机状态.主机端, 联机状态.客户端, false)]
+    [InlineData(联机状态.客户端, 联机状态.主机端, false)]
+    public void FourShellsGiveTheOwnersBonusesTwiceMoreOnBothSidesAndTheAchievementToTheOwner(
+        联机状态 side, 联机状态 owner, bool earned)
+    {
+        var store = TestStore.Install();
+        var run = Partners.Peek<全局加成>()!;
+        (run.全局额外战利品加成, run.全局攻击力加成) = (1f, 1f);
+        if (owner != 联机状态.未联机)
+        {
+            GoOnline(side);
+            var control = SceneObject.Create("player", made => made.With<联机玩家控件>()).Require<联机玩家控件>();
+            (control.总结数据_联机.全局额外战利品加成, control.总结数据_联机.全局攻击力加成) = (1f, 1f);
+            Steam联机管理器.玩家_主机 = Steam联机管理器.玩家_客户端 = control;
+        }
+
+        var unit = Unit(made => made.With<模块_基本属性>(core => core.所属玩家 = owner).With<模块_全局加成实现>().With<词条_422_加成四贝>());
+        Seconds(0.2f);
+        Assert.Equal(3f, unit.Attack.变化攻击力);
+        Assert.Equal(earned, store.Achievements.Contains("四贝快乐"));
+    }
+
     /// <summary>Adds up the power that the battle bus hands out.</summary>
     private sealed class PowerMeter : Component
     {

@@ -1,6 +1,9 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>With an extra-loot bonus of 100% or more, the owner's run-wide bonuses reach the unit twice more.</summary>
+/// <summary>
+/// With an extra-loot bonus of 100% or more, the owner's run-wide bonuses reach the unit twice more, and the owner
+/// earns an achievement.
+/// </summary>
 public sealed class 词条_422_加成四贝() : Affix(422, "加成四贝", AffixFlags.Default)
 {
     // A small margin: the bonus comes in shares that add up a hair short, as 0.1 and twelve of 0.075 to 0.9999999.
@@ -21,7 +24,12 @@ public sealed class 词条_422_加成四贝() : Affix(422, "加成四贝", Affix
             return;
         }
 
-        SteamWorks函数.解锁成就("四贝快乐");
+        // Both sides give the unit its owner's bonuses, but the achievement is the owner's alone.
+        if (OnOwnersSide)
+        {
+            SteamWorks函数.解锁成就("四贝快乐");
+        }
+
         bonuses.全局加成实现();
         bonuses.全局加成实现();
     }
