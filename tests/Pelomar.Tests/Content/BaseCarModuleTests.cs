@@ -119,6 +119,23 @@ public sealed class BaseCarModuleTests : WorldTest
         Assert.True(Cries() > cries);
     }
 
+    // The cry comes a moment after the gift; a car that has gone by then has no cry, at the module or anywhere.
+    [Theory]
+    [InlineData(440)]
+    [InlineData(479)]
+    [InlineData(481)]
+    public void AModuleCriesOutForNoBaseCarThatHasGoneBeforeItsCry(int module)
+    {
+        Enter();
+        var (cries, before) = (Cries(), CarFigures());
+        Fit(module, wait: 0f);
+        Seconds(0.005f, framesPerSecond: 1000f, speed: 1f);
+        Assert.NotEqual("", Changed(before, CarFigures()));
+        Car.Owner.Destroy();
+        Seconds(0.6f);
+        Assert.Equal(cries, Cries());
+    }
+
     [Fact]
     public void FiveEmergencyMuzzlesAddFourProjectilesAndTheFifthNothing()
     {

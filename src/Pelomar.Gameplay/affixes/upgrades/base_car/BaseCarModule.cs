@@ -30,8 +30,14 @@ public abstract class BaseCarModule(int id, string name, AffixFlags flags = Affi
 
     protected static void Raise(SceneObject car, 攻击详细属性枚举 kind, float amount) => 增加攻击详细属性(car, kind, amount);
 
-    /// <summary>A battle cry at the base car.</summary>
-    public void 战吼() => 粒子对象池.Play(特效.战吼特效, 基地车.IfAlive()?.Position ?? Position);
+    /// <summary>A battle cry at the base car; none once the car has gone.</summary>
+    public void 战吼()
+    {
+        if (基地车.IfAlive() is { } car)
+        {
+            粒子对象池.Play(特效.战吼特效, car.Position);
+        }
+    }
 
     protected void CarCry() => After(Chance.Cosmetic.Range(0.01f, 0.5f), 战吼);
 }
