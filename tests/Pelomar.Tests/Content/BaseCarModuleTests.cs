@@ -119,19 +119,24 @@ public sealed class BaseCarModuleTests : WorldTest
         Assert.True(Cries() > cries);
     }
 
-    // The cry comes a moment after the gift; a car that has gone by then has no cry, at the module or anywhere.
+    // The cry comes a moment after the gift; a car, or for the pointed screw a hero, that has gone by then has no cry,
+    // at the module or anywhere.
     [Theory]
-    [InlineData(440)]
-    [InlineData(479)]
-    [InlineData(481)]
-    public void AModuleCriesOutForNoBaseCarThatHasGoneBeforeItsCry(int module)
+    [InlineData(440, false)]
+    [InlineData(479, false)]
+    [InlineData(481, false)]
+    [InlineData(445, true)]
+    public void AModuleCriesOutForNoneThatHasGoneBeforeItsCry(int module, bool forHero)
     {
         Enter();
-        var (cries, before) = (Cries(), CarFigures());
+        var hero = Partners.玩家!;
+        var (cries, figures) = (Cries(), CarFigures());
+        var gifts = () => $"{Changed(figures, CarFigures())}; {hero.Require<模块_攻击属性>().变化百分比攻击速度}";
+        var before = gifts();
         Fit(module, wait: 0f);
         Seconds(0.005f, framesPerSecond: 1000f, speed: 1f);
-        Assert.NotEqual("", Changed(before, CarFigures()));
-        Car.Owner.Destroy();
+        Assert.NotEqual(before, gifts());
+        (forHero ? hero : Car.Owner).Destroy();
         Seconds(0.6f);
         Assert.Equal(cries, Cries());
     }

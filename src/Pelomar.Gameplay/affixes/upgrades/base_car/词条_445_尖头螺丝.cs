@@ -27,7 +27,14 @@ public sealed class 词条_445_尖头螺丝() : Affix(445, "尖头螺丝", Affix
         After(Chance.Cosmetic.Range(0.01f, 0.5f), 战吼);
     }
 
-    public void 战吼() => 粒子对象池.Play(特效.战吼特效, 玩家.IfAlive()?.Position ?? Position);
+    /// <summary>A battle cry at the hero; none once the hero has gone.</summary>
+    public void 战吼()
+    {
+        if (玩家.IfAlive() is { } hero)
+        {
+            粒子对象池.Play(特效.战吼特效, hero.Position);
+        }
+    }
 
     // A unit that vanishes when its time is up, or is demolished, never hears of a death.
     protected override void OnDestroyed() => 死亡触发();
