@@ -7,8 +7,9 @@ namespace Pelomar.Content;
 /// <summary>Upgrades that turn the run's economy into strength, or a unit's traits into money.</summary>
 public static class EconomyPerks
 {
+    // These two pay as their unit arrives: what an egg hatches into would refund its power, or drop its coins, again.
     public static readonly 词条数据模板 资源利用 = Upgrade<词条_35_资源利用>(普通, "power", (生命值, 40f))
-        .Once().For(unit => !unit.IsTrap);
+        .Once().For(unit => !unit.IsTrap && !unit.Turns);
 
     public static readonly 词条数据模板 陷阱协会会员 = Upgrade<词条_349_陷阱协会会员>(稀有, "spikes", (攻击力, 3f))
         .Once().For(unit => unit.Fires || unit.IsWarrior || unit.IsTrap);
@@ -31,7 +32,7 @@ public static class EconomyPerks
         .Once().For(unit => (unit.IsGuard || unit.IsTurret) && !unit.Turns);
 
     public static readonly 词条数据模板 甜品经济 = Upgrade<词条_435_甜品经济>(稀有, "coin", (生命再生, 6f))
-        .Once().For(unit => unit.IsGuard);
+        .Once().For(unit => unit.IsGuard && !unit.Turns);
 
     public static readonly 词条数据模板 比特币 = Upgrade<词条_495_比特币>(稀有, "coin", (百分比攻击力, 0.15f))
         .Once().OwnSkill().For(unit => unit.Fires);

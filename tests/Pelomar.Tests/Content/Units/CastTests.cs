@@ -94,8 +94,8 @@ public sealed class CastTests : WorldTest
         // The summer swap changes the troop of the common nest skill, which the spider nest has not; what hatches
         // from an egg would take a module and improve the base car again; each troop would cost the base car as it
         // fell; the bond's speed goes to its unit, which has no gun of its own; the snail's shell would call another
-        // gorilla; what the snail grows into would give the heroes their attack, spend power, drop power, or raise
-        // statues again, and what an egg hatches into would quicken the whole field a second time; a hatched turret
+        // gorilla; what the snail grows into would give the heroes their attack, spend power, drop power, drop coins,
+        // or raise statues again, what the chick hatches into would refund its power again, and what an egg hatches into would quicken the whole field a second time; a hatched turret
         // takes none of the upgrades that an egg keeps for itself.
         // A brood that a nest merely calls up, as the crow's grave's, takes none of its nest's upgrades. The shots of a
         // burst set off no burst of the unit's own, so a gun whose shot is followed by missiles or a salvo would fire
@@ -120,6 +120,7 @@ public sealed class CastTests : WorldTest
             (AuraUpgrades.羁绊之力, Nests.蚂蚁巢穴), (AuraUpgrades.羁绊之力, Hatchers.空投甲虫蛋),
             (ArrivalUpgrades.机械降猩, Hatchers.钢铁蜗牛), (CountedUpgrades.罐头房, Hatchers.钢铁蜗牛),
             (EconomyPerks.动力置换, Hatchers.钢铁蜗牛), (EconomyPerks.黄金龙储备, Hatchers.钢铁蜗牛),
+            (EconomyPerks.资源利用, Specials.鸡蛋), (EconomyPerks.甜品经济, Hatchers.钢铁蜗牛),
             (CountedUpgrades.相对论, Specials.鸡蛋), (CountedUpgrades.相对论, Hatchers.空投甲虫蛋),
             (BulletUpgrades.节能, Hatchers.钢铁蜗牛),
         ];
@@ -128,6 +129,7 @@ public sealed class CastTests : WorldTest
             (TriggerUpgrades.夏天来袭, Nests.蚂蚁巢穴), (BaseCarModules.猛击貘块, Guards.铁甲龟),
             (DeathUpgrades.任务核心, Turrets.喷水鱼), (CountedUpgrades.罐头房, Guards.铁甲龟),
             (EconomyPerks.动力置换, Guards.铁甲龟), (EconomyPerks.黄金龙储备, Guards.铁甲龟),
+            (EconomyPerks.资源利用, Guards.铁甲龟), (EconomyPerks.甜品经济, Guards.铁甲龟),
             (ShotUpgrades.三连发, Turrets.小鸡炮台), (ShotUpgrades.致命一击, Turrets.长颈鹿狙击塔),
             (BulletUpgrades.拳击枪, Turrets.小鸡炮台), (ShotUpgrades.三连发, PatternUnits.回血蜜蜂塔),
             (ShotUpgrades.超大蜜蜂导弹, Turrets.长颈鹿狙击塔), (CountedUpgrades.相对论, Turrets.喷水鱼),
