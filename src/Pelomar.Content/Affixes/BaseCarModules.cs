@@ -9,8 +9,9 @@ public static class BaseCarModules
 {
     public static readonly 词条数据模板 回溯时间 = Module<词条_438_回溯时间>(普通, "heart");
     public static readonly 词条数据模板 护甲转移 = Module<词条_440_护甲转移>(普通, "shield");
+    // A module all the same: what a snail grows into would give the car its reflection again.
     public static readonly 词条数据模板 周瑜打黄盖 = Upgrade<词条_441_周瑜打黄盖>(稀有, "thorns", (生命再生, 3f))
-        .Once().For(unit => unit.IsGuard);
+        .Once().For(unit => unit.IsGuard && !unit.Turns);
 
     public static readonly 词条数据模板 发射螺丝 = Upgrade<词条_444_发射螺丝>(稀有, "bullet", (攻击力, 2f))
         .Once().For(unit => unit.Attacks && !unit.Fires && !unit.IsTrap);

@@ -121,6 +121,7 @@ public sealed class CastTests : WorldTest
             (ArrivalUpgrades.机械降猩, Hatchers.钢铁蜗牛), (CountedUpgrades.罐头房, Hatchers.钢铁蜗牛),
             (EconomyPerks.动力置换, Hatchers.钢铁蜗牛), (EconomyPerks.黄金龙储备, Hatchers.钢铁蜗牛),
             (EconomyPerks.资源利用, Specials.鸡蛋), (EconomyPerks.甜品经济, Hatchers.钢铁蜗牛),
+            (BaseCarModules.周瑜打黄盖, Hatchers.钢铁蜗牛),
             (CountedUpgrades.相对论, Specials.鸡蛋), (CountedUpgrades.相对论, Hatchers.空投甲虫蛋),
             (BulletUpgrades.节能, Hatchers.钢铁蜗牛),
         ];
@@ -130,6 +131,7 @@ public sealed class CastTests : WorldTest
             (DeathUpgrades.任务核心, Turrets.喷水鱼), (CountedUpgrades.罐头房, Guards.铁甲龟),
             (EconomyPerks.动力置换, Guards.铁甲龟), (EconomyPerks.黄金龙储备, Guards.铁甲龟),
             (EconomyPerks.资源利用, Guards.铁甲龟), (EconomyPerks.甜品经济, Guards.铁甲龟),
+            (BaseCarModules.周瑜打黄盖, Guards.铁甲龟),
             (ShotUpgrades.三连发, Turrets.小鸡炮台), (ShotUpgrades.致命一击, Turrets.长颈鹿狙击塔),
             (BulletUpgrades.拳击枪, Turrets.小鸡炮台), (ShotUpgrades.三连发, PatternUnits.回血蜜蜂塔),
             (ShotUpgrades.超大蜜蜂导弹, Turrets.长颈鹿狙击塔), (CountedUpgrades.相对论, Turrets.喷水鱼),
