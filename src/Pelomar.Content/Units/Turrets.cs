@@ -94,4 +94,10 @@ public static class Turrets
         .Attack(damage: 200, perSecond: 0.3f, range: 2.6f, Bullets.弹簧拳, Sounds.Cannon)
         .Pierce(1)
         .KnocksBack(2.5f));
+
+    // A thin shot while it is a phantom; the turret it becomes is what it was bought for.
+    public static readonly Template 幻影炮台 = Turret(nameof(幻影炮台), id: 116, 稀有度枚举.史诗, cost: 5, unit => unit
+        .Health(150)
+        .Attack(damage: 10, perSecond: 1.5f, range: 5.5f, Bullets.子弹_普通)
+        .Materialises(seconds: 12f));
 }

@@ -104,6 +104,13 @@ public static class UnitArchetypes
         public SceneObject BecomesOneOf(List<Template> hatchlings, float seconds) =>
             unit.Metamorphoses(hatchlings, drawsOne: true, seconds);
 
+        /// <summary>A phantom of its kind: after a wait it turns into any one unit of that kind, which keeps its upgrades.</summary>
+        public SceneObject Materialises(float seconds) => unit
+            .Roles(单位定位枚举.幻想类)
+            .With<词条_9_蜕变类召唤>(egg => egg.孵化时间 = seconds)
+            .With<词条_100005_鸡蛋进度圈>(display => display.进度圈UI = unit.AddDial())
+            .With<PhantomForm>();
+
         /// <summary>Ends after a while, in the manner of the countdown, and shows the time left.</summary>
         public SceneObject Lasts<T>(float seconds) where T : Countdown, new() =>
             unit.With<T>(countdown => (countdown.计时器, countdown.进度条) = (seconds, unit.AddDial()));

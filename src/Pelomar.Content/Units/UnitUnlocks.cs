@@ -26,6 +26,7 @@ internal static class UnitUnlocks
         [nameof(Turrets.一拳鼠塔)] = (角色杀敌数, 1500, default),
         [nameof(Guards.猢狲禁军)] = (游戏次数, 7, default),
         [nameof(Nests.幻影巢穴)] = (特定禽甲放置数量, 50, 单位分类枚举.巢穴),
+        [nameof(Turrets.幻影炮台)] = (特定禽甲放置数量, 50, 单位分类枚举.炮台),
         [nameof(Specials.金龙蛋)] = (游戏次数, 8, default),
         [nameof(Specials.百变章鱼)] = (累计获得禽甲数, 50, default),
         [nameof(Warriors.护卫螳螂)] = (累计获得禽甲数, 70, default),

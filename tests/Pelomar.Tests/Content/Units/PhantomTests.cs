@@ -1,0 +1,51 @@
+using Pelomar.Dev;
+
+namespace Pelomar.Tests;
+
+/// <summary>The phantom family, each of which turns into a real unit of its own kind.</summary>
+public sealed class PhantomTests : WorldTest
+{
+    private const int Phantoms = 8;
+
+    private readonly Sparring ring;
+
+    public PhantomTests() => ring = new Sparring(Game).Quiet();
+
+    public static TheoryData<string, 单位分类枚举> Family => new()
+    {
+        { nameof(Turrets.幻影炮台), 单位分类枚举.炮台 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Family))]
+    public void APhantomBecomesAnUnlockedUnitOfItsKindWhenItsTimeIsUpAndHandsOnItsUpgrade(string name, 单位分类枚举 kind)
+    {
+        var phantom = AssetCatalogue.Find<Template>(name)!;
+        var upgrade = AttackUpgrades.利刃武装.id;
+        var before = SceneObject.Roots().ToHashSet();
+        var placed = Enumerable.Range(0, Phantoms)
+            .Select(i => Sparring.Place(phantom, ring.Front + new Vector2(2f * (i % 4), 2f * (i / 4)), upgrade))
+            .ToList();
+        var wait = placed[0].Require<词条_9_蜕变类召唤>().孵化时间;
+
+        Seconds(wait - 1f);
+        Assert.All(placed, each => Assert.True(each.IsAlive));
+        Seconds(2f);
+
+        var library = Partners.单位库;
+        var shapes = SceneObject.Roots()
+            .Where(root => root.IsAlive && !before.Contains(root) && root.Get<模块_基本属性>() is { HasFallen: false })
+            .Select(root => root.Require<模块_基本属性>())
+            .ToList();
+        Assert.All(placed, each => Assert.False(each.IsAlive));
+        Assert.Equal(Phantoms, shapes.Count);
+        Assert.All(shapes, shape =>
+        {
+            Assert.Equal(kind, shape.单位分类);
+            Assert.True(library.是否抽取(shape.ID), shape.Owner.Name);
+            Assert.False(shape.Owner.Has<PhantomForm>(), shape.Owner.Name);
+            Assert.Contains(upgrade, shape.强化词条列表);
+        });
+        Assert.True(shapes.Select(shape => shape.ID).Distinct().Count() > 1);
+    }
+}
