@@ -97,4 +97,9 @@ public static class Guards
             rage.激怒UI = unit.AddCounter().Owner;
         })
         .With<词条_100007_巨兽气势UI>(display => display.气势值UI = unit.FindChild("计数")!.Require<TextRenderer>()));
+
+    // Stands in for a guard while it makes up its mind, and is as sturdy as a cheap one.
+    public static readonly Template 幻影守卫 = Guard(nameof(幻影守卫), id: 145, 稀有度枚举.史诗, cost: 5, unit => unit
+        .Health(600)
+        .Materialises(seconds: 12f));
 }

@@ -61,4 +61,10 @@ public static class Traps
     public static readonly Template 异次元蚁狮_传送炸弹 = new(nameof(异次元蚁狮_传送炸弹), bomb => bomb
         .At(0f, 0.9f)
         .With<SpriteRenderer>(look => (look.Sprite, look.Layer) = (Sprite.Named("effects/rift-bomb"), DrawLayer.Overhead)));
+
+    // A shallow sting while it is a phantom; the trap it becomes is what it was bought for.
+    public static readonly Template 幻影陷阱 = Trap(nameof(幻影陷阱), id: 147, 稀有度枚举.史诗, cost: 3, uses: 30, unit => unit
+        .Attack(damage: 10, perSecond: 2f, range: 0.9f, Bullets.陷阱触发)
+        .Pierce(-1)
+        .Materialises(seconds: 12f));
 }

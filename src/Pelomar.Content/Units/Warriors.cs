@@ -134,4 +134,11 @@ public static class Warriors
         .Speed(2.4f)
         .Attack(damage: 10, perSecond: 1.5f, range: 3.5f, Bullets.子弹_普通, Sounds.Shot)
         .With<词条_100124_发条耗子>(clockwork => (clockwork.攻击力加成, clockwork.移速加成) = (0.3f, 0.01f)));
+
+    // A light blade while it is a phantom; the warrior it becomes is what it was bought for.
+    public static readonly Template 幻影战士 = Warrior(nameof(幻影战士), id: 146, 稀有度枚举.史诗, cost: 5, unit => unit
+        .Health(260)
+        .Speed(3.5f)
+        .Attack(damage: 12, perSecond: 1.2f, range: 2f, Bullets.挥击, Sounds.Swing)
+        .Materialises(seconds: 12f));
 }

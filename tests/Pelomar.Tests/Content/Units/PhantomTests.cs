@@ -14,6 +14,9 @@ public sealed class PhantomTests : WorldTest
     public static TheoryData<string, 单位分类枚举> Family => new()
     {
         { nameof(Turrets.幻影炮台), 单位分类枚举.炮台 },
+        { nameof(Guards.幻影守卫), 单位分类枚举.守卫 },
+        { nameof(Warriors.幻影战士), 单位分类枚举.战士 },
+        { nameof(Traps.幻影陷阱), 单位分类枚举.陷阱 },
     };
 
     [Theory]
@@ -22,10 +25,11 @@ public sealed class PhantomTests : WorldTest
     {
         var phantom = AssetCatalogue.Find<Template>(name)!;
         var upgrade = AttackUpgrades.利刃武装.id;
-        var before = SceneObject.Roots().ToHashSet();
         var placed = Enumerable.Range(0, Phantoms)
             .Select(i => Sparring.Place(phantom, ring.Front + new Vector2(2f * (i % 4), 2f * (i / 4)), upgrade))
             .ToList();
+        List<SceneObject> hatched = [];
+        placed.ForEach(each => each.Require<词条_9_蜕变类召唤>().事件_孵出.Add(each, hatched.Add));
         var wait = placed[0].Require<词条_9_蜕变类召唤>().孵化时间;
 
         Seconds(wait - 1f);
@@ -33,10 +37,7 @@ public sealed class PhantomTests : WorldTest
         Seconds(2f);
 
         var library = Partners.单位库;
-        var shapes = SceneObject.Roots()
-            .Where(root => root.IsAlive && !before.Contains(root) && root.Get<模块_基本属性>() is { HasFallen: false })
-            .Select(root => root.Require<模块_基本属性>())
-            .ToList();
+        var shapes = hatched.ConvertAll(shape => shape.Require<模块_基本属性>());
         Assert.All(placed, each => Assert.False(each.IsAlive));
         Assert.Equal(Phantoms, shapes.Count);
         Assert.All(shapes, shape =>
