@@ -49,12 +49,7 @@ public static class Specials
         .Roles(单位定位枚举.孵化类, 单位定位枚举.水生类)
         .Health(250)
         .Cooldown(20f)
-        .BecomesOneOf(AnyUnitBut(nameof(百变章鱼)), seconds: 10f));
-
-    // Gathered as a copy is made, by which time every unit has been declared; in order of name, so a seed replays.
-    private static List<Template> AnyUnitBut(string self) => [.. AssetCatalogue.All<UnitListing>()
-        .Where(unit => unit.Entry.稀有度 > 0 && unit.Name != self)
-        .Select(unit => unit.Entry.单位预制体)];
+        .DrawsItsShape(seconds: 10f, ofAnyKind: true));
 
     public static readonly Template 海盗宝藏 = Special(nameof(海盗宝藏), id: 136, 稀有度枚举.史诗, cost: 3, unit => unit
         .Health(300)

@@ -100,16 +100,18 @@ public static class UnitArchetypes
             .With<模块_基本属性>(core => core.衍生单位 = hatchling)
             .Metamorphoses([hatchling], drawsOne: false, seconds);
 
-        /// <summary>The same, into one of these units, drawn as the wait ends.</summary>
-        public SceneObject BecomesOneOf(List<Template> hatchlings, float seconds) =>
-            unit.Metamorphoses(hatchlings, drawsOne: true, seconds);
+        /// <summary>
+        /// After a wait it turns into one unit that the run could offer, drawn as it hatches, which keeps its upgrades:
+        /// one of any kind, or a phantom's of its own kind.
+        /// </summary>
+        public SceneObject DrawsItsShape(float seconds, bool ofAnyKind = false) => unit
+            .Metamorphoses([], drawsOne: true, seconds)
+            .With<DrawnShape>(shape => shape.任意分类 = ofAnyKind);
 
         /// <summary>A phantom of its kind: after a wait it turns into any one unit of that kind, which keeps its upgrades.</summary>
         public SceneObject Materialises(float seconds) => unit
             .Roles(单位定位枚举.幻想类)
-            .With<词条_9_蜕变类召唤>(egg => egg.孵化时间 = seconds)
-            .With<词条_100005_鸡蛋进度圈>(display => display.进度圈UI = unit.AddDial())
-            .With<PhantomForm>();
+            .DrawsItsShape(seconds);
 
         /// <summary>Ends after a while, in the manner of the countdown, and shows the time left.</summary>
         public SceneObject Lasts<T>(float seconds) where T : Countdown, new() =>

@@ -328,27 +328,6 @@ public sealed class CastTests : WorldTest
         Assert.All(raptors, raptor => Assert.True(raptor.Owner.Has<词条_146_利刃武装>()));
     }
 
-    [Fact]
-    public void AMimicOctopusTurnsIntoOneOtherUnitThatAPlayerCanOwnAndHandsItsUpgradesOn()
-    {
-        var mimics = Enumerable.Range(0, 3)
-            .Select(i => Sparring.Place(Specials.百变章鱼, ring.Front + new Vector2(0f, 2f * i), AttackUpgrades.利刃武装.id)).ToList();
-        var shapes = new List<SceneObject>();
-        mimics.ForEach(mimic => mimic.Require<词条_9_蜕变类召唤>().事件_孵出.Add(null, shapes.Add));
-        Seconds(9.5f);
-        Assert.Empty(shapes);
-        Seconds(1f);
-
-        Assert.Equal(3, shapes.Count);
-        Assert.All(mimics, mimic => Assert.False(mimic.IsAlive));
-        Assert.All(shapes, shape =>
-        {
-            var id = shape.Require<模块_基本属性>().ID;
-            Assert.True(id != 90 && Partners.单位库.获取单位单元(id) is { 稀有度: > 0 }, $"{shape.Template}");
-            Assert.True(shape.Has<词条_146_利刃武装>());
-        });
-    }
-
     [Theory]
     [InlineData("en")]
     [InlineData("zh-CN")]

@@ -2,7 +2,8 @@ using Pelomar.Dev;
 
 namespace Pelomar.Tests;
 
-/// <summary>The phantom family, each of which turns into a real unit of its own kind.</summary>
+/// <summary>The units that draw their shape: the phantom family, each of which turns into a real unit of its own kind,
+/// and the mimic octopus, which turns into one of any kind.</summary>
 public sealed class PhantomTests : WorldTest
 {
     private const int Phantoms = 8;
@@ -11,8 +12,9 @@ public sealed class PhantomTests : WorldTest
 
     public PhantomTests() => ring = new Sparring(Game).Quiet();
 
-    public static TheoryData<string, 单位分类枚举> Family => new()
+    public static TheoryData<string, 单位分类枚举?> Family => new()
     {
+        { nameof(Specials.百变章鱼), null },
         { nameof(Turrets.幻影炮台), 单位分类枚举.炮台 },
         { nameof(Guards.幻影守卫), 单位分类枚举.守卫 },
         { nameof(Warriors.幻影战士), 单位分类枚举.战士 },
@@ -21,7 +23,7 @@ public sealed class PhantomTests : WorldTest
 
     [Theory]
     [MemberData(nameof(Family))]
-    public void APhantomBecomesAnUnlockedUnitOfItsKindWhenItsTimeIsUpAndHandsOnItsUpgrade(string name, 单位分类枚举 kind)
+    public void AShapeDrawerBecomesAnUnlockedUnitOfItsKindWhenItsTimeIsUpAndHandsOnItsUpgrade(string name, 单位分类枚举? kind)
     {
         var phantom = AssetCatalogue.Find<Template>(name)!;
         var upgrade = AttackUpgrades.利刃武装.id;
@@ -42,9 +44,9 @@ public sealed class PhantomTests : WorldTest
         Assert.Equal(Phantoms, shapes.Count);
         Assert.All(shapes, shape =>
         {
-            Assert.Equal(kind, shape.单位分类);
+            Assert.True(kind is null || shape.单位分类 == kind, shape.Owner.Name);
             Assert.True(library.是否抽取(shape.ID), shape.Owner.Name);
-            Assert.False(shape.Owner.Has<PhantomForm>(), shape.Owner.Name);
+            Assert.False(shape.Owner.Has<DrawnShape>(), shape.Owner.Name);
             Assert.Contains(upgrade, shape.强化词条列表);
         });
         Assert.True(shapes.Select(shape => shape.ID).Distinct().Count() > 1);
