@@ -38,6 +38,23 @@ public sealed class CastTests : WorldTest
     }
 
     [Fact]
+    public void AWaspNestCallsOutItsFourGuardsOnItsFirstHitAndItsTroopsCallNone()
+    {
+        var nest = Sparring.Place(Nests.黄蜂巢穴, ring.Front, HurtTriggerUpgrades.蜜蜂禁军.id);
+        Seconds(20f);
+        static List<SceneObject> Wasps() => SceneObject.Roots().FindAll(root => root.IsAlive && root.Template == Summons.机械黄蜂);
+        var troops = Wasps();
+        Assert.NotEmpty(troops);
+        foreach (var unit in troops.Append(nest.Owner))
+        {
+            unit.Send(消息.受到伤害, new 伤害数据包 { 攻击伤害 = 1f });
+        }
+
+        Frames();
+        Assert.Equal(troops.Count + 4, Wasps().Count);
+    }
+
+    [Fact]
     public void AnAntNestPaysAsItArrivesAndItsTroopsDoNotPayAgain()
     {
         模块_玩家_动力.当前动力 = 20f;
