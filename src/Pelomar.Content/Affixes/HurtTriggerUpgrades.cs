@@ -34,8 +34,9 @@ public static class HurtTriggerUpgrades
         .Once().For(unit => unit is { IsGuard: true, Health: >= 300 });
 
     // A nest keeps its guard to itself: each troop would bring four more wasps on its own first hit, past the nest's cap.
+    // What a unit turns into would bring four more again.
     public static readonly 词条数据模板 蜜蜂禁军 = Upgrade<词条_334_蜜蜂禁军>(稀有, "hive", (生命值, 40f))
-        .Once().OwnSkill().For(unit => unit.IsGuard || unit.IsNest);
+        .Once().OwnSkill().For(unit => (unit.IsGuard || unit.IsNest) && !unit.Turns);
 
     public static readonly 词条数据模板 弗朗鸡自爆技术 = Upgrade<词条_51_弗朗鸡自爆技术>(专属, "bomb", (生命值, 60f))
         .Once().For(弗朗鸡炮台);

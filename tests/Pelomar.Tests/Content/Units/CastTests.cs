@@ -111,9 +111,10 @@ public sealed class CastTests : WorldTest
         // The summer swap changes the troop of the common nest skill, which the spider nest has not; what hatches
         // from an egg would take a module and improve the base car again; each troop would cost the base car as it
         // fell; the bond's speed goes to its unit, which has no gun of its own; the snail's shell would call another
-        // gorilla; what the snail grows into would give the heroes their attack, spend power, drop power, drop coins,
-        // or raise statues again, what the chick hatches into would refund its power again, and what an egg hatches into would quicken the whole field a second time; a hatched turret
-        // takes none of the upgrades that an egg keeps for itself.
+        // gorilla; what the snail grows into would call four more guard wasps on its first hit, give the heroes their
+        // attack, spend power, drop power, drop coins, or raise statues again, what the chick hatches into would
+        // refund its power again, and what an egg hatches into would quicken the whole field a second time; a hatched
+        // turret takes none of the upgrades that an egg keeps for itself.
         // A brood that a nest merely calls up, as the crow's grave's, takes none of its nest's upgrades. The shots of a
         // burst set off no burst of the unit's own, so a gun whose shot is followed by missiles or a salvo would fire
         // those weaker and no more often; one big missile in place of the burst squirrel's ten shots would leave it a
@@ -140,7 +141,7 @@ public sealed class CastTests : WorldTest
             (EconomyPerks.资源利用, Specials.鸡蛋), (EconomyPerks.甜品经济, Hatchers.钢铁蜗牛),
             (BaseCarModules.周瑜打黄盖, Hatchers.钢铁蜗牛),
             (CountedUpgrades.相对论, Specials.鸡蛋), (CountedUpgrades.相对论, Hatchers.空投甲虫蛋),
-            (BulletUpgrades.节能, Hatchers.钢铁蜗牛),
+            (BulletUpgrades.节能, Hatchers.钢铁蜗牛), (HurtTriggerUpgrades.蜜蜂禁军, Hatchers.钢铁蜗牛),
         ];
         (词条数据模板 Upgrade, Template Unit)[] offered =
         [
@@ -153,7 +154,8 @@ public sealed class CastTests : WorldTest
             (BulletUpgrades.拳击枪, Turrets.小鸡炮台), (ShotUpgrades.三连发, PatternUnits.回血蜜蜂塔),
             (ShotUpgrades.超大蜜蜂导弹, Turrets.长颈鹿狙击塔), (CountedUpgrades.相对论, Turrets.喷水鱼),
             (CountedUpgrades.相对论, Hatchers.蝌蚪缸),
-            (BulletUpgrades.节能, Guards.铁甲龟),
+            (BulletUpgrades.节能, Guards.铁甲龟), (HurtTriggerUpgrades.蜜蜂禁军, Guards.铁甲龟),
+            (HurtTriggerUpgrades.蜜蜂禁军, Nests.黄蜂巢穴),
         ];
 
         Assert.All(refused, pair => Assert.DoesNotContain(pair.Upgrade.id, Offered(pair.Unit)));
