@@ -27,8 +27,9 @@ public static class HurtTriggerUpgrades
     public static readonly 词条数据模板 海蜇茧 = Upgrade<词条_443_海蜇茧>(稀有, "shield", (生命值, 50f))
         .Once().For(unit => unit is { IsGuard: true, Health: >= 150 });
 
+    // What a unit turns into would count afresh and give the heroes the bonus a second time.
     public static readonly 词条数据模板 最后的波纹 = Upgrade<词条_419_最后的波纹>(稀有, "flag", (生命值, 40f))
-        .Once().For(unit => unit.IsGuard);
+        .Once().For(unit => unit.IsGuard && !unit.Turns);
 
     public static readonly 词条数据模板 三选一 = Upgrade<词条_425_三选一>(史诗, "gem", (生命值, 100f))
         .Once().For(unit => unit is { IsGuard: true, Health: >= 300 });

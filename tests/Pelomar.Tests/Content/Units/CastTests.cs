@@ -112,9 +112,9 @@ public sealed class CastTests : WorldTest
         // from an egg would take a module and improve the base car again; each troop would cost the base car as it
         // fell; the bond's speed goes to its unit, which has no gun of its own; the snail's shell would call another
         // gorilla; what the snail grows into would call four more guard wasps on its first hit, give the heroes their
-        // attack, spend power, drop power, drop coins, or raise statues again, what the chick hatches into would
-        // refund its power again, and what an egg hatches into would quicken the whole field a second time; a hatched
-        // turret takes none of the upgrades that an egg keeps for itself.
+        // attack or their rage bonus, spend power, drop power, drop coins, or raise statues again, what the chick
+        // hatches into would refund its power again, and what an egg hatches into would quicken the whole field a
+        // second time; a hatched turret takes none of the upgrades that an egg keeps for itself.
         // A brood that a nest merely calls up, as the crow's grave's, takes none of its nest's upgrades. The shots of a
         // burst set off no burst of the unit's own, so a gun whose shot is followed by missiles or a salvo would fire
         // those weaker and no more often; one big missile in place of the burst squirrel's ten shots would leave it a
@@ -142,6 +142,7 @@ public sealed class CastTests : WorldTest
             (BaseCarModules.周瑜打黄盖, Hatchers.钢铁蜗牛),
             (CountedUpgrades.相对论, Specials.鸡蛋), (CountedUpgrades.相对论, Hatchers.空投甲虫蛋),
             (BulletUpgrades.节能, Hatchers.钢铁蜗牛), (HurtTriggerUpgrades.蜜蜂禁军, Hatchers.钢铁蜗牛),
+            (HurtTriggerUpgrades.最后的波纹, Hatchers.钢铁蜗牛),
         ];
         (词条数据模板 Upgrade, Template Unit)[] offered =
         [
@@ -155,7 +156,7 @@ public sealed class CastTests : WorldTest
             (ShotUpgrades.超大蜜蜂导弹, Turrets.长颈鹿狙击塔), (CountedUpgrades.相对论, Turrets.喷水鱼),
             (CountedUpgrades.相对论, Hatchers.蝌蚪缸),
             (BulletUpgrades.节能, Guards.铁甲龟), (HurtTriggerUpgrades.蜜蜂禁军, Guards.铁甲龟),
-            (HurtTriggerUpgrades.蜜蜂禁军, Nests.黄蜂巢穴),
+            (HurtTriggerUpgrades.蜜蜂禁军, Nests.黄蜂巢穴), (HurtTriggerUpgrades.最后的波纹, Guards.铁甲龟),
         ];
 
         Assert.All(refused, pair => Assert.DoesNotContain(pair.Upgrade.id, Offered(pair.Unit)));
