@@ -111,6 +111,17 @@ public sealed class NestUpgradeTests : FightTest
     }
 
     [Fact]
+    public void AKrakenFallenBeforeItsMomentRaisesNoTentaclesFromItsBody()
+    {
+        var kraken = UnitWith<词条_236_克拉肯>();
+        kraken.Owner.Require<模块_死亡>().延迟死亡时间 = 5f;
+        kraken.Health = 0f;
+        Seconds(1f);
+        Assert.True(kraken.IsAlive);
+        Assert.Empty(CopiesOf(Slots.章鱼触手));
+    }
+
+    [Fact]
     public void AStatueNestHurriedBelowZeroRaisesNoMoreThanItsCapDuringItsWait()
     {
         var nest = UnitWith<词条_244_黄金龙雕像>(skill => (skill.孵化时间, skill.召唤延迟) = (1f, 0.5f));

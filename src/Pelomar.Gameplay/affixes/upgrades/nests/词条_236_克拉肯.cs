@@ -34,7 +34,8 @@ public sealed class 词条_236_克拉肯() : SpawnAffix(236, "克拉肯", AffixF
             当前孵化时间 -= Clock.Delta;
         }
 
-        if (当前孵化时间 <= 0f && !是否孵化)
+        // A kraken that has fallen before its moment raises nothing from its body; tentacles on their way still come.
+        if (当前孵化时间 <= 0f && !是否孵化 && !基本属性.HasDied)
         {
             Run(生成召唤物());
         }
