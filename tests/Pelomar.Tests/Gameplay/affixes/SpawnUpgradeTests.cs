@@ -68,6 +68,27 @@ public sealed class SpawnUpgradeTests : FightTest
     }
 
     [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void AnOverloadOnItsNumberBurstsAndRemovesTheUnitButNotOnceItHasFallen(bool fallen, int blasts)
+    {
+        var unit = UnitWith<词条_212_过载代谢>();
+        unit.Owner.Require<模块_死亡>().延迟死亡时间 = 30f;
+        Seconds(9.9f);
+        if (fallen)
+        {
+            unit.Health = 0f;
+        }
+
+        Frames();
+        const int Seed = 77;
+        Chance.Game.Reseed(Seed);
+        unit.Require<词条_212_过载代谢>().引爆数 = new RandomSource(Seed).Range(0, 100);
+        Seconds(0.2f);
+        Assert.Equal((blasts, fallen), (CopiesOf(Slots.爆炸_固定伤害500).Count, unit.IsAlive));
+    }
+
+    [Theory]
     [InlineData(nameof(词条_209_后备蚂蚁), 0.5f)]
     [InlineData(nameof(词条_261_倾巢而出), 0f)]
     public void ADyingUnitReleasesSixTroopsAroundItsWreck(string affix, float spread)

@@ -13,7 +13,8 @@ public sealed class 词条_212_过载代谢() : SpawnAffix(212, "过载代谢", 
 
     private void 随机爆炸()
     {
-        if (Coop.IsClient)
+        // A fallen unit lies a moment before it goes, and its body rolls no more.
+        if (Coop.IsClient || 基本属性.HasDied)
         {
             return;
         }
