@@ -11,6 +11,7 @@ internal static class UnitUnlocks
         [nameof(Warriors.僚机鹦鹉)] = (游戏次数, 1, default),
         [nameof(Guards.初代稻草鸡)] = (特定禽甲放置数量, 15, 单位分类枚举.守卫),
         [nameof(Turrets.长颈鹿狙击塔)] = (游戏次数, 2, default),
+        [nameof(Warriors.猢狲小兵)] = (特定禽甲放置数量, 15, 单位分类枚举.战士),
         [nameof(Specials.信天翁空投)] = (失败次数, 2, default),
         [nameof(Turrets.血箭角蜥)] = (杀敌数, 1500, default),
         [nameof(Specials.发电仓鼠)] = (游戏次数, 3, default),

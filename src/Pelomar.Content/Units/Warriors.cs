@@ -83,6 +83,12 @@ public static class Warriors
         .With<词条_100066跟随单位>()
         .With<词条_100121_击杀回复百分比生命值>());
 
+    // A plain monkey with a staff. Seven of them on the field are what the will of seven waits for to call their king.
+    public static readonly Template 猢狲小兵 = Warrior(nameof(猢狲小兵), id: 170, 稀有度枚举.普通, cost: 3, unit => unit
+        .Health(220)
+        .Speed(3.6f)
+        .Attack(damage: 12, perSecond: 1.6f, range: 1.5f, Bullets.挥击, Sounds.Swing));
+
     // The ape king's throne comes with him: a cursed chair, which crumbles half a minute later.
     public static readonly Template 超级猢狲 = Warrior(nameof(超级猢狲), id: 42, 稀有度枚举.传说, cost: 12, unit => unit
         .Health(1500)

@@ -348,6 +348,20 @@ public sealed class CastTests : WorldTest
         Assert.All(raptors, raptor => Assert.True(raptor.Owner.Has<词条_146_利刃武装>()));
     }
 
+    [Fact]
+    public void TheSeventhMonkeyTrooperWithTheWillOfSevenCallsTheSuperMonkeyAndTheSixthDoesNot()
+    {
+        Partners.Get<cz升级词缀库>().获取单位词缀列表(Warriors.猢狲小兵.Get<模块_基本属性>()!.ID, out var offered);
+        Assert.Contains(ScanUpgrades.七的意志.id, offered);
+
+        for (var trooper = 1; trooper <= 7; trooper++)
+        {
+            Sparring.Place(Warriors.猢狲小兵, ring.Front + new Vector2(trooper * 0.6f, -2f), ScanUpgrades.七的意志.id);
+            Seconds(0.2f);
+            Assert.Equal(trooper == 7 ? 1 : 0, 世界事件系统.场上所有单位.Count(unit => unit.Owner.Template == Warriors.超级猢狲));
+        }
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("zh-CN")]
