@@ -365,6 +365,18 @@ public sealed class CastTests : WorldTest
     [Theory]
     [InlineData("en")]
     [InlineData("zh-CN")]
+    public void TheWillOfSevensCardNamesTheMonkeyItCountsAndTheApeItCalls(string language)
+    {
+        Localisation.Current = Localisation.ClosestTo(language);
+        var card = Partners.词缀库.获取词缀描述(ScanUpgrades.七的意志.id);
+        static string NameOf(Template unit) => 常用函数.本地化_文本(常数类.本地化表_单位, $"单位_名称_{unit.Get<模块_基本属性>()!.ID}");
+        Assert.Contains(NameOf(Warriors.猢狲小兵), card);
+        Assert.Contains(NameOf(Warriors.超级猢狲), card);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh-CN")]
     public void ThePlantDosCardNamesTheShotThatSetsOffItsBurstAndTheLengthOfItsCycle(string language)
     {
         var eel = Sparring.Place(Turrets.电鳗炮台, ring.Front, ShotUpgrades.PlantDos.id);

@@ -1,19 +1,19 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Battle cry: the seventh of its kind on the field calls a super ape, once.</summary>
+/// <summary>Battle cry: arriving to find seven monkey troopers on the field, itself among them or not, calls a super ape, once.</summary>
 public sealed class 词条_454_七的意志() : KinAffix(454, "七的意志")
 {
-    private const int Kind = 170;
+    private const int Trooper = 170;
     private const int Called = 7;
 
-    /// <summary>The units of its kind that the scan has met.</summary>
+    /// <summary>The monkey troopers that the scan has met.</summary>
     public int 触发次数;
 
     public override void 检测单位()
     {
         foreach (var placed in 世界事件.获取场上单位列表().ToArray())
         {
-            if (placed.id == Kind && !placed.HasFallen && ++触发次数 == Called)
+            if (placed.id == Trooper && !placed.HasFallen && ++触发次数 == Called)
             {
                 Summon(预制体.超级猢狲);
                 BattleCry();
@@ -25,7 +25,7 @@ public sealed class 词条_454_七的意志() : KinAffix(454, "七的意志")
     {
     }
 
-    protected override bool IsKin(世界事件系统.场上单位信息类 placed) => placed.id == Kind;
+    protected override bool IsKin(世界事件系统.场上单位信息类 placed) => placed.id == Trooper;
 
     protected override void Reward()
     {
