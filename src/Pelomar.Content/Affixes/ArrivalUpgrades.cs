@@ -16,7 +16,7 @@ public static class ArrivalUpgrades
         .Once().OwnSkill().For(unit => (unit.IsGuard || unit.IsWarrior) && !unit.Turns);
 
     public static readonly 词条数据模板 紧急支援 = Upgrade<词条_362_紧急支援>(稀有, "flag", (百分比攻击力, 0.05f))
-        .Once().For(unit => unit is { IsTurret: true, Fires: true });
+        .Once().For(unit => unit is { IsTurret: true, Fires: true, Turns: false });
 
     public static readonly 词条数据模板 微型机械蚯蚓 = Upgrade<词条_367_微型机械蚯蚓>(普通, "boot", (百分比攻击速度, 0.12f))
         .Once().For(unit => unit.IsWarrior);
