@@ -80,6 +80,26 @@ public sealed class DeathTriggerTests : FightTest
         Assert.Equal((30, 270, true), (CopiesOf(Slots.掉落_货币小).Count, rewards.Money, unit.Heard.Contains("死亡触发")));
     }
 
+    // Both sides count the shots and pay the jackpot out, but only the owner has earned the achievement.
+    [Theory]
+    [InlineData(联机状态.主机端, 联机状态.主机端, true)]
+    [InlineData(联机状态.客户端, 联机状态.客户端, true)]
+    [InlineData(联机状态.主机端, 联机状态.客户端, false)]
+    [InlineData(联机状态.客户端, 联机状态.主机端, false)]
+    public void OnlyTheOwnersSideEarnsTheJackpotsAchievement(联机状态 side, 联机状态 owner, bool earned)
+    {
+        var store = TestStore.Install();
+        GoOnline(side);
+        var unit = Unit(made => made.With<模块_基本属性>(basics => basics.所属玩家 = owner).With<词条_409_终极大奖>());
+        for (var shot = 1; shot <= 401; shot++)
+        {
+            unit.Send(消息.攻击发动);
+        }
+
+        Frames();
+        Assert.Equal((30, earned), (CopiesOf(Slots.掉落_货币小).Count, store.Achievements.Contains("中大奖")));
+    }
+
     // Fallen in the frame of its 401st shot, or dead with a volley still on its way. A client's copy at no health
     // waits for the host's report of its death.
     [Theory]

@@ -27,7 +27,12 @@ public sealed class 词条_409_终极大奖() : CoinPayout(409, "终极大奖")
         PlayEffect(特效.金币效果);
         PayCoins(Coins, Scatter, turned: true);
         SceneObject.Find(常数类.命名_奖励列表)?.Send(消息.增加金钱, Banked);
-        SteamWorks函数.解锁成就("中大奖");
+        // Both sides count the shots and pay the jackpot out, but the achievement is the owner's.
+        if (OnOwnersSide)
+        {
+            SteamWorks函数.解锁成就("中大奖");
+        }
+
         KillCarrier();
     }
 }
