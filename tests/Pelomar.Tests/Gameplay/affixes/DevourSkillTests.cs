@@ -28,6 +28,28 @@ public sealed class DevourSkillTests : FightTest
         Assert.Equal(1f + (0.1f * traps), grinder.Gun.生成的子弹!.LocalScale.X, 0.001f);
     }
 
+    // Both sides run the grinder and eat the same ten traps, but only the owner has earned the achievement.
+    [Theory]
+    [InlineData(联机状态.主机端, 联机状态.主机端, true)]
+    [InlineData(联机状态.客户端, 联机状态.客户端, true)]
+    [InlineData(联机状态.主机端, 联机状态.客户端, false)]
+    [InlineData(联机状态.客户端, 联机状态.主机端, false)]
+    public void OnlyTheOwnersSideEarnsTheSharkGrindersAchievement(联机状态 side, 联机状态 owner, bool earned)
+    {
+        var store = TestStore.Install();
+        GoOnline(side);
+        for (var x = 1; x <= 10; x++)
+        {
+            Trap(id: 30, x: x);
+        }
+
+        var grinder = Unit(made => made
+            .With<模块_基本属性>(basics => basics.所属玩家 = owner).With<词条_100172_巨鲨碾碎机_吞噬>());
+        Seconds(1.3f);
+        Assert.Equal(2.5f, grinder.Attack.变化百分比攻击力, 0.001f);
+        Assert.Equal(earned, store.Achievements.Contains("深海王"));
+    }
+
     [Fact]
     public void TheHuntingModeLetsTheGrinderEatFiveTrapsMoreThanThirty()
     {

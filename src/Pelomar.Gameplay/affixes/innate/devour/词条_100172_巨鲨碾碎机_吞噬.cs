@@ -17,7 +17,8 @@ public sealed class 词条_100172_巨鲨碾碎机_吞噬() : OnceDevour(100172, 
 
     protected override void 吞噬触发()
     {
-        if (Devour(吞噬范围, 吞噬数量, IsPrey, 吞噬成功效果) > FeastForAchievement)
+        // Both sides eat the same traps, but the feast, and with it the achievement, is the owner's.
+        if (Devour(吞噬范围, 吞噬数量, IsPrey, 吞噬成功效果) > FeastForAchievement && OnOwnersSide)
         {
             SteamWorks函数.解锁成就("深海王");
         }
