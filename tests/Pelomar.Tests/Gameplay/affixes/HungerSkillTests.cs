@@ -27,6 +27,25 @@ public sealed class HungerSkillTests : FightTest
         Assert.False(weasel.Owner.Require<词条_100174_饥饿_黄鼠狼炮台>().是否处于饥饿状态);
     }
 
+    // Both sides feed the weasel the same chicken, but only the owner has earned the achievement.
+    [Theory]
+    [InlineData(联机状态.主机端, 联机状态.主机端, true)]
+    [InlineData(联机状态.客户端, 联机状态.客户端, true)]
+    [InlineData(联机状态.主机端, 联机状态.客户端, false)]
+    [InlineData(联机状态.客户端, 联机状态.主机端, false)]
+    public void OnlyTheOwnersSideEarnsTheWeaselsAchievement(联机状态 side, 联机状态 owner, bool earned)
+    {
+        var store = TestStore.Install();
+        GoOnline(side);
+        Chicken(x: 1f, health: 300f, attack: 40f);
+        var weasel = Unit(made => made
+            .With<模块_基本属性>(basics => basics.所属玩家 = owner).With<词条_100174_饥饿_黄鼠狼炮台>());
+        var attack = weasel.Attack.当前攻击力;
+        Seconds(20.1f);
+        Assert.Equal(20f, weasel.Attack.当前攻击力 - attack, 0.01f);
+        Assert.Equal(earned, store.Achievements.Contains("黄鼠狼拜年"));
+    }
+
     [Fact]
     public void TheNewYearVisitSwapsTheBulletOnAnyUnitAndMakesAFedWeaselDropACoin()
     {

@@ -34,7 +34,12 @@ public sealed class 词条_100174_饥饿_黄鼠狼炮台 : HungerAffix
 
     protected override void 吃饱事件()
     {
-        SteamWorks函数.解锁成就("黄鼠狼拜年");
+        // Both sides feed the weasel the same chicken, but the achievement is the owner's.
+        if (OnOwnersSide)
+        {
+            SteamWorks函数.解锁成就("黄鼠狼拜年");
+        }
+
         if (是否拜年)
         {
             预制体.掉落_货币小?.Create(Position, Owner.Rotation);
