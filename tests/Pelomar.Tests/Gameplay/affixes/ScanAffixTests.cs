@@ -48,6 +48,21 @@ public sealed class ScanAffixTests : PlacingTest
         Assert.Equal(2, CopiesOf(Partners.引用器.预制体.动力).Count);
     }
 
+    // Both sides see the thief beside the ice works, but only the owner has earned the achievement.
+    [Theory]
+    [InlineData(联机状态.主机端, 联机状态.主机端, true)]
+    [InlineData(联机状态.客户端, 联机状态.客户端, true)]
+    [InlineData(联机状态.主机端, 联机状态.客户端, false)]
+    [InlineData(联机状态.客户端, 联机状态.主机端, false)]
+    public void OnlyTheOwnersSideEarnsTheIglooThiefsAchievement(联机状态 side, 联机状态 owner, bool earned)
+    {
+        var store = TestStore.Install();
+        GoOnline(side);
+        Placed(124, x: 3f);
+        Placed(5, unit => unit.With<模块_基本属性>(basics => basics.所属玩家 = owner).With<词条_346_冰屋窃贼>(), x: 1f);
+        Assert.Equal(earned, store.Achievements.Contains("动力窃贼"));
+    }
+
     [Theory]
     [InlineData(6, 0)]
     [InlineData(7, 1)]

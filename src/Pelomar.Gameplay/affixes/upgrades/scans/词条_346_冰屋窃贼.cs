@@ -18,7 +18,12 @@ public sealed class 词条_346_冰屋窃贼() : KinAffix(346, "冰屋窃贼")
         }
 
         BattleCry();
-        SteamWorks函数.解锁成就("动力窃贼");
+
+        // Both sides see the thief beside the ice works, but the theft, and with it the achievement, is the owner's.
+        if (OnOwnersSide)
+        {
+            SteamWorks函数.解锁成就("动力窃贼");
+        }
     }
 
     protected override bool IsKin(世界事件系统.场上单位信息类 placed) => placed.id == 124;
