@@ -58,6 +58,27 @@ public sealed class FieldScanTests : FightTest
         Assert.Equal(attack, fox.Attack.当前攻击力, 3);
     }
 
+    // Both sides add up the same friends, but only the owner has earned the achievement.
+    [Theory]
+    [InlineData(联机状态.主机端, 联机状态.主机端, true)]
+    [InlineData(联机状态.客户端, 联机状态.客户端, true)]
+    [InlineData(联机状态.主机端, 联机状态.客户端, false)]
+    [InlineData(联机状态.客户端, 联机状态.主机端, false)]
+    public void OnlyTheOwnersSideEarnsTheFoxTurretsAchievement(联机状态 side, 联机状态 owner, bool earned)
+    {
+        var store = TestStore.Install();
+        GoOnline(side);
+        Unit(friend => friend.With<模块_攻击属性>(gun => gun.攻击力 = 10000f), x: 1f);
+        var fox = Unit(made => made
+            .With<模块_基本属性>(core => core.所属玩家 = owner)
+            .With<模块_光环>(scan => scan.光环范围 = 4f)
+            .With<词条_100155_狐狸炮台>());
+        Seconds(0.25f);
+
+        Assert.Equal(20f + 1002f, fox.Attack.当前攻击力, 3);
+        Assert.Equal(earned, store.Achievements.Contains("狐朋狗友"));
+    }
+
     [Fact]
     public void AFallingStoneLionGivesTwoBlockToFriendsWithinFourAndAHalfButNotTheHeroOrTheCar()
     {

@@ -12,7 +12,8 @@ public sealed class 词条_100155_狐狸炮台() : AuraSumAffix(100155, "狐狸�
 
     protected override void Gathered(float sum)
     {
-        if (攻击属性?.当前攻击力 >= Renowned)
+        // Both sides add up the same friends, but the fox, and with it the achievement, is the owner's.
+        if (攻击属性?.当前攻击力 >= Renowned && OnOwnersSide)
         {
             SteamWorks函数.解锁成就("狐朋狗友");
         }
