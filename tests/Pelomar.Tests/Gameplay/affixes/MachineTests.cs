@@ -133,6 +133,27 @@ public sealed class MachineTests : FightTest
         Until(() => !field.IsAlive, 1f);
     }
 
+    // Both sides see the enemies cross the field, but only the owner has earned the achievement.
+    [Theory]
+    [InlineData(联机状态.主机端, 联机状态.主机端, true)]
+    [InlineData(联机状态.客户端, 联机状态.客户端, true)]
+    [InlineData(联机状态.主机端, 联机状态.客户端, false)]
+    [InlineData(联机状态.客户端, 联机状态.主机端, false)]
+    public void OnlyTheOwnersSideEarnsTheAchievementOfATrampledPowerPatch(联机状态 side, 联机状态 owner, bool earned)
+    {
+        var store = TestStore.Install();
+        GoOnline(side);
+        var field = Unit(unit => unit.With<模块_基本属性>(core => core.所属玩家 = owner).With<词条_100186_大力菜田>())
+            .Owner.Require<词条_100186_大力菜田>();
+        for (var enemy = 0; enemy < 5; enemy++)
+        {
+            Enemy(0f);
+        }
+
+        Frames(2);
+        Assert.Equal((0, earned), (field.当前经过值, store.Achievements.Contains("按下跳跃键!")));
+    }
+
     /// <summary>Both stages grown in 20 s, however long the frames are.</summary>
     [Theory]
     [InlineData(60f, 1f)]

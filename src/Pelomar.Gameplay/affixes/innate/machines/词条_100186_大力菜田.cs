@@ -64,7 +64,12 @@ public sealed class 词条_100186_大力菜田() : Affix(100186, "大力菜田")
         当前经过值--;
         if (当前经过值 <= 0)
         {
-            SteamWorks函数.解锁成就("按下跳跃键!");
+            // Both sides see the enemies cross, but the field, and with it the achievement, is the owner's.
+            if (OnOwnersSide)
+            {
+                SteamWorks函数.解锁成就("按下跳跃键!");
+            }
+
             KillCarrier();
         }
     }
