@@ -48,6 +48,30 @@ public sealed class FixedStatTests : FightTest
         Assert.Equal(20f, unit.Attack.当前攻击力);
     }
 
+    // Each widens its own aura only; a unit without that aura is left as it was, size included.
+    [Theory]
+    [InlineData(typeof(词条_69_梳理羽毛), typeof(模块_光环_治疗), 1f, 0f, 1f)]
+    [InlineData(typeof(词条_70_超强引力), typeof(模块_光环_治疗), 2f, 0f, 1f)]
+    [InlineData(typeof(词条_33_同样的命运), typeof(模块_光环_仇恨), 100f, 100f, 1f)]
+    [InlineData(typeof(词条_330_英雄集结), typeof(模块_光环_属性加成), 2f, 2f, 1.25f)]
+    public void AnAuraReachUpgradeWidensItsOwnAuraAndKeepsWhatItShouldOnRemoval(
+        Type member, Type aura, float given, float kept, float size)
+    {
+        var bare = Unit(made => made.Add(member));
+        var unit = Unit(made =>
+        {
+            made.Add(aura);
+            made.Add(member);
+        });
+        var reach = (AuraEffect)unit.Owner.Get(aura)!;
+        Assert.Equal((given, size), (reach.光环范围, unit.Owner.LocalScale.Y));
+
+        unit.Send(消息.词条删除);
+        bare.Send(消息.词条删除);
+        Assert.Equal((kept, size), (reach.光环范围, unit.Owner.LocalScale.Y));
+        Assert.Equal(Vector2.One, bare.Owner.LocalScale);
+    }
+
     private static (string Name, float Value)[] Figures(Probe unit) =>
     [
         ("攻击力", unit.Attack.当前攻击力), ("攻击速度", unit.Attack.当前攻击速度), ("攻击范围", unit.Attack.当前攻击范围),
