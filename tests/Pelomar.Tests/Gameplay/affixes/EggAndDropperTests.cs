@@ -131,6 +131,7 @@ public sealed class EggAndDropperTests : FightTest
     [InlineData("lava")]
     [InlineData("monster egg")]
     [InlineData("radish")]
+    [InlineData("special matter")]
     public void AFallenUnitLeavesNothingMoreInItsDeathDelay(string dropper)
     {
         var slots = Partners.引用器.预制体;
@@ -144,6 +145,7 @@ public sealed class EggAndDropperTests : FightTest
             "power" => (unit => unit.With<词条_14_时间掉落动力>(), slots.动力),
             "monster egg" => (unit => unit.With<词条_100030_生怪卵>(egg => egg.随机掉落物 = [Brood]), Brood),
             "radish" => (unit => unit.With<词条_100206_多汁萝卜>(), slots.毒气带),
+            "special matter" => (unit => unit.With<词条_206_特殊物质>(), slots.毒气带),
             _ => ((Action<SceneObject>)(unit => unit.With<词条_100067_定时出现火山岩浆气泡>(vent => (vent.气泡1, vent.气泡2) = (Drop, Drop))), Drop),
         };
         var fallen = Unit(unit => skill(unit.With<模块_死亡>(static death => death.延迟死亡时间 = 30f)), 阵营.敌方);

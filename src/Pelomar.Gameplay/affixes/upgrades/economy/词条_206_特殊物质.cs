@@ -33,7 +33,8 @@ public sealed class 词条_206_特殊物质 : StatAffix
 
     protected override void OnFrame()
     {
-        if (!Coop.IsClient)
+        // A fallen carrier lies a while before it goes, and leaks nothing more in that time.
+        if (!Coop.IsClient && !基本属性.HasDied)
         {
             按时掉落();
         }
