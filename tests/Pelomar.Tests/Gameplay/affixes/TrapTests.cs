@@ -56,9 +56,13 @@ public sealed class TrapTests : FightTest
     [InlineData(typeof(词条_100149_蜂窝陷阱))]
     [InlineData(typeof(词条_100102_石油矿井))]
     [InlineData(typeof(词条_100185_异次元蚁狮))]
+    [InlineData(typeof(词条_100002_陷阱耐久))]
     public void ATrapCountsNoFallenEnemyThatDriftsOntoIt(Type skill)
     {
         var trap = Unit(unit => unit.Add(skill));
+        int Passes() => trap.Owner.Get<词条_100002_陷阱耐久>() is { } wear
+            ? wear.设定经过值 - wear.当前经过值
+            : trap.Owner.Require<PassCountingTrap>().当前经过值;
         for (var body = 0; body < 9; body++)
         {
             var enemy = Enemy(-10f, recipe: unit => unit.With<模块_移动属性>().With<模块_死亡>(death => death.延迟死亡时间 = 5f));
@@ -68,9 +72,9 @@ public sealed class TrapTests : FightTest
         }
 
         Frames(2);
-        Assert.Equal(0, trap.Owner.Require<PassCountingTrap>().当前经过值);
+        Assert.Equal(0, Passes());
         Enemy(0f);
-        Assert.Equal(1, trap.Owner.Require<PassCountingTrap>().当前经过值);
+        Assert.Equal(1, Passes());
     }
 
     /// <summary>An enemy that sets out 10 units away and walks onto the trap.</summary>

@@ -21,7 +21,8 @@ public sealed class 词条_100002_陷阱耐久() : Affix(100001, "毒气带倒�
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Get<模块_基本属性>() is not { 当前阵营: 阵营.敌方 })
+        // A body that drifts on in its death delay wears nothing down.
+        if (other.Get<模块_基本属性>() is not { 当前阵营: 阵营.敌方, HasFallen: false })
         {
             return;
         }
