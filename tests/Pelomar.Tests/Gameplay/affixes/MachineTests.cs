@@ -154,6 +154,21 @@ public sealed class MachineTests : FightTest
         Assert.Equal((0, earned), (field.当前经过值, store.Achievements.Contains("按下跳跃键!")));
     }
 
+    [Fact]
+    public void AFallenPowerPatchFeedsTheHeroNothingFromItsBody()
+    {
+        var field = Unit(unit => unit
+            .With<词条_100186_大力菜田>()
+            .With<模块_死亡>(static death => death.延迟死亡时间 = 5f)
+            .Child("patch", patch => patch
+                .With<CircleCollider>(area => (area.Radius, area.IsTrigger) = (0.5f, true))
+                .With<词条_100186_大力菜田_触发区域>(area => area.本体 = unit)));
+        Seconds(20.1f);
+        field.Health = 0f;
+        Frames();
+        Assert.Equal((true, 20f), (field.IsAlive, Hero().Attack.当前攻击力));
+    }
+
     /// <summary>Both stages grown in 20 s, however long the frames are.</summary>
     [Theory]
     [InlineData(60f, 1f)]

@@ -44,9 +44,11 @@ public abstract class MachinePad<TMachine>(int id, string name, bool actsOnEntry
         }
     }
 
+    // A fallen machine lies a while before it goes, and gives the hero nothing from its body.
     private void Pass(Collider other)
     {
-        if (本体脚本.IfAlive() is { } machine && HeroOf(other) is { } hero)
+        if (本体脚本.IfAlive() is { } machine && machine.Get<模块_基本属性>() is not { HasFallen: true }
+            && HeroOf(other) is { } hero)
         {
             Touched(machine, hero, other);
         }
