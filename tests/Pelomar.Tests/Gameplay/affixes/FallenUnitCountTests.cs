@@ -120,6 +120,18 @@ public sealed class FallenUnitCountTests : PlacingTest
     }
 
     [Fact]
+    public void AUnitWithTurretFriendsCountsNoFallenTurretAsItArrives()
+    {
+        Unit(x: -1f);
+        Fallen(Unit(x: 1f));
+        var counter = Unit(made => made
+            .With<模块_基本属性>(core => core.单位分类 = 单位分类枚举.战士)
+            .With<模块_光环>(scan => scan.光环范围 = 4f)
+            .With<词条_342_狐朋狗友>());
+        Assert.Equal((1, 0.05f), (counter.Owner.Require<词条_342_狐朋狗友>().加成次数, counter.Attack.变化百分比攻击速度));
+    }
+
+    [Fact]
     public void APowerPatchCountsNoFallenEnemyThatCrossesIt()
     {
         var field = UnitWith<词条_100186_大力菜田>();

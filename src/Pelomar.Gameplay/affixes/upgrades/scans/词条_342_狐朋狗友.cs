@@ -19,9 +19,11 @@ public sealed class 词条_342_狐朋狗友() : AuraAffix(342, "狐朋狗友")
         光环效果();
     }
 
+    // A turret killed a moment before still stands in the aura through its death delay, and is no friend to count.
     protected override void Affect(模块_光环.距离单元 friend)
     {
-        if (friend.基本属性.单位分类 != 单位分类枚举.炮台 || friend.基本属性.ID == FoxDog || 加成次数 >= Most)
+        if (friend.基本属性.单位分类 != 单位分类枚举.炮台 || friend.基本属性.ID == FoxDog || friend.基本属性.HasFallen
+            || 加成次数 >= Most)
         {
             return;
         }
