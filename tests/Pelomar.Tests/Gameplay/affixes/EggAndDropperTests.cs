@@ -121,7 +121,8 @@ public sealed class EggAndDropperTests : FightTest
         });
     }
 
-    // Each of these leaves something at a pace while its unit lives, and a fallen unit lies a while before it goes.
+    // Each of these leaves something at a pace, or a moment after it arrives, while its unit lives, and a fallen unit
+    // lies a while before it goes.
     [Theory]
     [InlineData("egg layer")]
     [InlineData("mushroom")]
@@ -132,6 +133,7 @@ public sealed class EggAndDropperTests : FightTest
     [InlineData("monster egg")]
     [InlineData("radish")]
     [InlineData("special matter")]
+    [InlineData("power egg")]
     public void AFallenUnitLeavesNothingMoreInItsDeathDelay(string dropper)
     {
         var slots = Partners.引用器.预制体;
@@ -146,6 +148,7 @@ public sealed class EggAndDropperTests : FightTest
             "monster egg" => (unit => unit.With<词条_100030_生怪卵>(egg => egg.随机掉落物 = [Brood]), Brood),
             "radish" => (unit => unit.With<词条_100206_多汁萝卜>(), slots.毒气带),
             "special matter" => (unit => unit.With<词条_206_特殊物质>(), slots.毒气带),
+            "power egg" => (unit => unit.With<词条_100179初代动力蛋>(), slots.动力),
             _ => ((Action<SceneObject>)(unit => unit.With<词条_100067_定时出现火山岩浆气泡>(vent => (vent.气泡1, vent.气泡2) = (Drop, Drop))), Drop),
         };
         var fallen = Unit(unit => skill(unit.With<模块_死亡>(static death => death.延迟死亡时间 = 30f)), 阵营.敌方);

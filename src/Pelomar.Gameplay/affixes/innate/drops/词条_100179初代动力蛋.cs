@@ -22,7 +22,8 @@ public sealed class 词条_100179初代动力蛋() : Affix(100179, "词条_10017
 
     private void 延迟掉落动力()
     {
-        if (是否夸父强化)
+        // An egg that fell before its second was up drops nothing from its body.
+        if (是否夸父强化 || 基本属性.HasDied)
         {
             return;
         }
