@@ -110,6 +110,21 @@ public sealed class NestUpgradeTests : FightTest
         Assert.Equal(tentacles, CopiesOf(Slots.章鱼触手).Count);
     }
 
+    // A kraken killed as it arrives, or between two tentacles, lies a while before it goes.
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(0.15f, 1)]
+    public void AFallenKrakenRaisesNoMoreTentaclesFromItsBody(float standing, int tentacles)
+    {
+        var kraken = Unit(unit => unit
+            .With<模块_死亡>(static death => death.延迟死亡时间 = 5f)
+            .With<词条_236_克拉肯>(skill => skill.召唤间隔 = 0.3f));
+        Seconds(standing);
+        kraken.Health = 0f;
+        Seconds(2f);
+        Assert.Equal((true, tentacles), (kraken.IsAlive, CopiesOf(Slots.章鱼触手).Count));
+    }
+
     [Fact]
     public void AKrakenFallenBeforeItsMomentRaisesNoTentaclesFromItsBody()
     {

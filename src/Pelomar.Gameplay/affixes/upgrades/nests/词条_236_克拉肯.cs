@@ -44,7 +44,8 @@ public sealed class 词条_236_克拉肯() : SpawnAffix(236, "克拉肯", AffixF
     private IEnumerator<Wait> 生成召唤物()
     {
         是否孵化 = true;
-        for (var i = 0; i < 召唤物列表.Count; i++)
+        // A kraken that has fallen, before they rise or as they do, raises no more of them from its body.
+        for (var i = 0; i < 召唤物列表.Count && !基本属性.HasDied; i++)
         {
             孵化单位(召唤物列表[i]);
             yield return Wait.Seconds(召唤间隔);
