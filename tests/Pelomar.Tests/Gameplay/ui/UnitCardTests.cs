@@ -79,6 +79,19 @@ public sealed class UnitCardTests : RunScreenTest
         Assert.Equal(actual, promised);
     }
 
+    // With none of the run's bonuses the steed walks at exactly 1, which its own script raises a moment after it arrives.
+    [Fact]
+    public void TheSteedsCardForetellsTheQuickerStepItTakesWhenItWalksAtExactlyOne()
+    {
+        Game.EnterBattle(Levels.All[0].Scene);
+        Partners.刷怪器.Enabled = false;
+        var entry = new 总结脚本.背包单元 { 炮台id = Warriors.铁马坐骑.Get<模块_基本属性>()!.ID };
+        Clear(entry);
+        var (promised, actual) = FiguresBeforeAndAfter(entry, () => Arrive(Warriors.铁马坐骑, entry));
+        Assert.Equal(actual, promised);
+        Assert.Contains("卡牌_移速=1.3", actual);
+    }
+
     // With the run's bonuses and its own, the gorilla arrives above 600 health and the penguin below it.
     [Theory]
     [InlineData(18, "2")]
