@@ -410,6 +410,8 @@ public sealed class CastTests : WorldTest
     [InlineData(376, "en", "Stays 10 s longer.")]
     [InlineData(52, "en", "+15% attack. Its slow is 5% stronger.")]
     [InlineData(52, "zh-CN", "攻击力+15%。减速效果提高5%。")]
+    [InlineData(170, "en", "+10% attack. On arrival, +8% attack speed for every 20 attack, up to 5 times.")]
+    [InlineData(160, "zh-CN", "暴击率+12%。登场时，每2%暴击率提供1点攻击力。")]
     [InlineData(329, "zh-CN", "暴击率+15%，生命+100。每次暴击，暴击伤害永久+20%，但自身损失20%生命上限的生命。")]
     [InlineData(468, "en", "+30 health. The base car reflects 100% more damage.")]
     [InlineData(441, "zh-CN", "每秒回复+3。基地车反伤+20%，该单位每点生命再生再+5%。")]
