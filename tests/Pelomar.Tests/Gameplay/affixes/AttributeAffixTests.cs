@@ -68,6 +68,23 @@ public sealed class AttributeAffixTests : FightTest
         Assert.Equal((health, health), (unit.基本属性.生命值, unit.基本属性.当前生命值上限));
     }
 
+    // The host draws the health and its sync brings it to the client's copy, which draws nothing and adds nothing.
+    [Theory]
+    [InlineData(联机状态.未联机, true)]
+    [InlineData(联机状态.主机端, true)]
+    [InlineData(联机状态.客户端, false)]
+    public void AThickStrawChickenDrawsItsBaseHealthOnlyOffTheClientAndKeepsItAfterRemoval(联机状态 side, bool draws)
+    {
+        GoOnline(side);
+        var unit = UnitWith<词条_319_加厚稻草鸡>(chicken => chicken.抗性加成 = 0.2f);
+        var drawn = unit.基本属性.生命值;
+        Assert.Equal(draws ? 0.2f : 0f, unit.基本属性.当前抗性);
+        Assert.InRange(drawn, draws ? 0.05f : 100f, draws ? 300f : 100f);
+
+        unit.Send(消息.词条删除);
+        Assert.Equal((drawn, 0f), (unit.基本属性.生命值, unit.基本属性.当前抗性));
+    }
+
     [Fact]
     public void FixedDamageZeroesOnlyTheFirstComponentOfBleedPoisonAndBurnForGood()
     {

@@ -210,6 +210,39 @@ public sealed class WorldLinkedAffixTests : FightTest
 
     private static SceneObject? TrailOf(SceneObject shot) => shot.Require<词条_200012_子弹拖尾跟随>().粒子实例;
 
+    /// <summary>A member, the skill whose number it changes, and that number before, with the member and after removal.</summary>
+    public static TheoryData<Type, Type, Func<Component, float>, float[]> SkillNumbers => new()
+    {
+        { typeof(词条_281_财政精英), typeof(词条_100114_理财猛犸), skill => ((词条_100114_理财猛犸)skill).档位上限, [8f, 10f, 8f] },
+        { typeof(词条_288_光之巨人), typeof(词条_100101_光能咸鸭蛋), skill => ((词条_100101_光能咸鸭蛋)skill).放大倍率, [3f, 4.5f, 3f] },
+        { typeof(词条_239_安家立业), typeof(词条_100060自爆地鼠), skill => ((词条_100060自爆地鼠)skill).准备时间, [10f, 8f, 8f] },
+    };
+
+    [Theory]
+    [MemberData(nameof(SkillNumbers))]
+    public void AnUpgradeChangesItsUnitsOwnSkillAndTakesBackWhatItShould(
+        Type member, Type skillType, Func<Component, float> number, float[] expected)
+    {
+        var unit = Unit(made => made.Add(skillType));
+        var skill = unit.Owner.Get(skillType)!;
+        var before = number(skill);
+        unit.Owner.Add(member);
+        Frames();
+        var with = number(skill);
+        unit.Send(消息.词条删除);
+        Assert.Equal(expected, (float[])[before, with, number(skill)]);
+    }
+
+    [Fact]
+    public void ALightGiantWithoutAnEggOnlyCostsAQuarterOfTheCritMultiplier()
+    {
+        var unit = Unit(made => made.With<模块_攻击详细属性>(crits => crits.暴击倍率 = 2f).With<词条_288_光之巨人>());
+        Assert.Equal(1.75f, unit.Profile.当前暴击倍率);
+
+        unit.Send(消息.词条删除);
+        Assert.Equal(2f, unit.Profile.当前暴击倍率);
+    }
+
     [Fact]
     public void AControlledMushroomHatchesHalfASecondIn()
     {
