@@ -19,9 +19,10 @@ public sealed partial class 模块_状态持续效果 : UnitComponent
         var sum = 0f;
         foreach (var status in Statuses)
         {
+            // An attacker whose damage over time is taken away below nothing deals none, and takes none from others.
             if (status.状态类型 == kind)
             {
-                sum += status.加成属性.当前属性效果.X;
+                sum += MathF.Max(status.加成属性.当前属性效果.X, 0f);
             }
         }
 

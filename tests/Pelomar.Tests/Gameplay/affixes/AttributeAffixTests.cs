@@ -105,6 +105,29 @@ public sealed class AttributeAffixTests : FightTest
         Assert.Equal(strong, unit.Profile[状态枚举.潮湿].当前属性效果);
     }
 
+    // Two ticks of the plain poison: the poison that deals nothing takes nothing from it.
+    [Fact]
+    public void FixedDamagePoisonLeavesAnotherAttackersPoisonOnTheSameEnemyDealingItsOwn()
+    {
+        var (fixedDamage, plain) = (Poisoner(made => made.With<词条_164_固定伤害>()), Poisoner());
+        var enemy = Enemy(3f);
+        Seconds(0.1f);
+        foreach (var attacker in (Probe[])[fixedDamage, plain])
+        {
+            enemy.Send(消息.增加状态, new 状态类(attacker.Owner, 状态枚举.中毒, attacker.Profile[状态枚举.中毒]));
+        }
+
+        Seconds(1.2f);
+        Assert.Equal(90f, enemy.Health);
+    }
+
+    private Probe Poisoner(Action<SceneObject>? recipe = null) => Unit(made =>
+    {
+        made.With<模块_攻击详细属性>(profile =>
+            (profile[状态枚举.中毒].默认属性效果, profile[状态枚举.中毒].默认持续时间) = (new Vector4(5f, 0f, 0f, 0f), 10f));
+        recipe?.Invoke(made);
+    });
+
     [Fact]
     public void AGrantedStatusIsGrantedAgainWheneverItsUnitIsGivenOne()
     {
