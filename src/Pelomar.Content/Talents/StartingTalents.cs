@@ -283,5 +283,5 @@ public static class StartingTalents
         .Favours(单位分类枚举.特殊)
         .UnlockedBy(特定角色通关次数, 1);
 
-    private static int[] TrapIds => [4, 30, 53, 54, 55, 60, 62, 69, 80, 84, 148, 151, 169];
+    private static int[] TrapIds => [4, 30, 53, 54, 55, 60, 62, 69, 80, 84, 147, 148, 151, 169];
 }
