@@ -77,6 +77,21 @@ public sealed class DevourSkillTests : FightTest
     }
 
     [Fact]
+    public void TheKingOfTheDeepEatsTheThirtyNearestFishAndNoOtherUnit()
+    {
+        var fish = Enumerable.Range(1, 32).Select(i => Fish(x: i)).ToList();
+        var stray = Unit(unit => unit.With<模块_基本属性>(basics => basics.单位定位列表.Add(单位定位枚举.鱼)), 阵营.中立, x: 0.5f);
+        var plain = Unit(x: -0.5f);
+        var king = UnitWith<词条_100198_深海王_吞噬>();
+        Seconds(1.3f);
+
+        Assert.Equal(Enumerable.Range(1, 32).Select(i => i <= 30 ? 1 : 0), fish.Select(one => one.Heard.Count));
+        Assert.Empty(stray.Heard.Concat(plain.Heard));
+        Assert.Equal(30, king.Owner.Require<词条_100198_深海王_吞噬>().加成次数);
+        Assert.Equal(30 * 0.07f, king.Attack.变化百分比攻击力, 0.001f);
+    }
+
+    [Fact]
     public void TheHermitCrabFeedsTheHeroWithTheNearestUnitThatIsNoNest()
     {
         var hero = Unit(unit => unit.Named(常数类.命名_玩家)

@@ -78,6 +78,25 @@ public sealed class HungerSkillTests : FightTest
         Assert.InRange(Hunger(unit), 1, 3);
     }
 
+    /// <summary>The weasel's hunger rides on it; the factory's shows where it stands.</summary>
+    [Theory]
+    [InlineData(typeof(词条_100174_饥饿_黄鼠狼炮台), 20f)]
+    [InlineData(typeof(词条_100188_饥饿_龙涎香工厂), 10f)]
+    public void AnEmptyMealIsShownTooAndTheHungerEndsAtTheFirstFullMeal(Type skill, float period)
+    {
+        var unit = SceneObject.Create("hungry", made => Modules(made).With<模块_基本属性>(basics => basics.生命值 = 500f).Add(skill));
+        Seconds(period + 0.1f);
+        Assert.Single(CopiesOf(Partners.引用器.特效.吞噬效果));
+        Seconds(1f);
+        Assert.Equal(1, Hunger(unit));
+
+        Unit(food => food.With<模块_基本属性>(basics => basics.单位定位列表.AddRange([单位定位枚举.鸡, 单位定位枚举.鱼])), x: 1f);
+        Seconds(period - 1f);
+        Assert.False(unit.Require<HungerAffix>().是否处于饥饿状态);
+        Seconds(2f);
+        Assert.Equal(0, Hunger(unit));
+    }
+
     [Fact]
     public void AnInvincibleWeaselTakesNothingFromHungerButStillStarves()
     {
