@@ -63,6 +63,30 @@ public sealed class ElementUpgradeTests : FightTest
         Assert.Equal((strength * times, seconds * times), (entry.当前属性效果.X, entry.当前持续时间));
     }
 
+    /// <summary>
+    /// A shell that poisons whoever hits it makes a shocking gun shock once more with each poisoning, and the gun's fall
+    /// gives it one more.
+    /// </summary>
+    [Fact]
+    public void AShockingGunThatHitsAPoisonShellShocksOnceMoreForEachPoisoningAndAsItFalls()
+    {
+        var gun = Unit(made => made.With<词条_225_雷电之力>().With<模块_基本属性>(basics => basics.生命值 = 1000f));
+        Enemy(2f, recipe: made => made.With<模块_基本属性>(basics => basics.生命值 = 100000f).With<词条_317_剧毒外壳>());
+        for (var volley = 0; volley < 3; volley++)
+        {
+            Volleys(gun, 1);
+            Seconds(0.6f);
+        }
+
+        var shock = gun.Profile[状态枚举.感电];
+        Assert.Equal((1f, 20f, 4), (shock.当前属性效果.X, shock.当前持续时间, gun.Attack.当前造成状态.Count));
+
+        gun.基本属性.当前生命值 = 0f;
+        Frames();
+        Assert.Equal((1.25f, 25f), (shock.当前属性效果.X, shock.当前持续时间));
+        Assert.Equal(Enumerable.Repeat(状态枚举.感电, 5), gun.Attack.当前造成状态);
+    }
+
     [Fact]
     public void AHundredHerbsLengthensFiveStatusesForGoodAndGivesNoneToInflict()
     {
