@@ -297,10 +297,7 @@ public sealed class AttackTriggerTests : FightTest
 
     // Each side runs the snake and reads its owner's backpack, but only the owner has earned the achievement.
     [Theory]
-    [InlineData(联机状态.未联机, 联机状态.未联机, true)]
-    [InlineData(联机状态.主机端, 联机状态.主机端, true)]
-    [InlineData(联机状态.主机端, 联机状态.客户端, false)]
-    [InlineData(联机状态.客户端, 联机状态.主机端, false)]
+    [MemberData(nameof(OwnSidesAndPartners))]
     public void OnlyTheOwnersSideEarnsTheThreeHeadsAchievement(联机状态 side, 联机状态 owner, bool earned)
     {
         var store = TestStore.Install();

@@ -82,10 +82,7 @@ public sealed class DeathTriggerTests : FightTest
 
     // Both sides count the shots and pay the jackpot out, but only the owner has earned the achievement.
     [Theory]
-    [InlineData(联机状态.主机端, 联机状态.主机端, true)]
-    [InlineData(联机状态.客户端, 联机状态.客户端, true)]
-    [InlineData(联机状态.主机端, 联机状态.客户端, false)]
-    [InlineData(联机状态.客户端, 联机状态.主机端, false)]
+    [MemberData(nameof(OwnSidesAndPartners))]
     public void OnlyTheOwnersSideEarnsTheJackpotsAchievement(联机状态 side, 联机状态 owner, bool earned)
     {
         var store = TestStore.Install();

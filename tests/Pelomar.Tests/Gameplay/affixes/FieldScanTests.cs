@@ -60,10 +60,7 @@ public sealed class FieldScanTests : FightTest
 
     // Both sides add up the same friends, but only the owner has earned the achievement.
     [Theory]
-    [InlineData(联机状态.主机端, 联机状态.主机端, true)]
-    [InlineData(联机状态.客户端, 联机状态.客户端, true)]
-    [InlineData(联机状态.主机端, 联机状态.客户端, false)]
-    [InlineData(联机状态.客户端, 联机状态.主机端, false)]
+    [MemberData(nameof(OwnSidesAndPartners))]
     public void OnlyTheOwnersSideEarnsTheFoxTurretsAchievement(联机状态 side, 联机状态 owner, bool earned)
     {
         var store = TestStore.Install();

@@ -29,10 +29,7 @@ public sealed class HungerSkillTests : FightTest
 
     // Both sides feed the weasel the same chicken, but only the owner has earned the achievement.
     [Theory]
-    [InlineData(联机状态.主机端, 联机状态.主机端, true)]
-    [InlineData(联机状态.客户端, 联机状态.客户端, true)]
-    [InlineData(联机状态.主机端, 联机状态.客户端, false)]
-    [InlineData(联机状态.客户端, 联机状态.主机端, false)]
+    [MemberData(nameof(OwnSidesAndPartners))]
     public void OnlyTheOwnersSideEarnsTheWeaselsAchievement(联机状态 side, 联机状态 owner, bool earned)
     {
         var store = TestStore.Install();

@@ -135,10 +135,7 @@ public sealed class MachineTests : FightTest
 
     // Both sides see the enemies cross the field, but only the owner has earned the achievement.
     [Theory]
-    [InlineData(联机状态.主机端, 联机状态.主机端, true)]
-    [InlineData(联机状态.客户端, 联机状态.客户端, true)]
-    [InlineData(联机状态.主机端, 联机状态.客户端, false)]
-    [InlineData(联机状态.客户端, 联机状态.主机端, false)]
+    [MemberData(nameof(OwnSidesAndPartners))]
     public void OnlyTheOwnersSideEarnsTheAchievementOfATrampledPowerPatch(联机状态 side, 联机状态 owner, bool earned)
     {
         var store = TestStore.Install();

@@ -125,11 +125,7 @@ public sealed class AttackTests : FightTest
 
     // Both sides fly the shot of a unit, but only its owner has earned the deadly hit.
     [Theory]
-    [InlineData(联机状态.未联机, 联机状态.未联机, true)]
-    [InlineData(联机状态.主机端, 联机状态.主机端, true)]
-    [InlineData(联机状态.客户端, 联机状态.客户端, true)]
-    [InlineData(联机状态.主机端, 联机状态.客户端, false)]
-    [InlineData(联机状态.客户端, 联机状态.主机端, false)]
+    [MemberData(nameof(OwnSidesAndPartners))]
     public void OnlyTheOwnersSideEarnsTheDeadlyHit(联机状态 side, 联机状态 owner, bool earned)
     {
         var store = TestStore.Install();

@@ -28,6 +28,19 @@ public abstract class FightTest : WorldTest
 
     protected static void GoOnline(联机状态 side) => Steam联机管理器.当前联机状态 = side;
 
+    /// <summary>
+    /// The side a test runs on, the side that owns its unit, and whether they are one: offline, each side with its own
+    /// unit, and each with the partner's.
+    /// </summary>
+    public static TheoryData<联机状态, 联机状态, bool> OwnSidesAndPartners => new()
+    {
+        { 联机状态.未联机, 联机状态.未联机, true },
+        { 联机状态.主机端, 联机状态.主机端, true },
+        { 联机状态.客户端, 联机状态.客户端, true },
+        { 联机状态.主机端, 联机状态.客户端, false },
+        { 联机状态.客户端, 联机状态.主机端, false },
+    };
+
     /// <summary>Adds an affix to the library, inheritable unless said otherwise.</summary>
     protected static 词条数据模板 Upgrade(int id, params string[] scripts)
     {
