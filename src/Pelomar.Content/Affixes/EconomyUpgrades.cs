@@ -24,7 +24,8 @@ public static class EconomyUpgrades
     public static readonly 词条数据模板 特殊物质 = Upgrade<词条_206_特殊物质>(史诗, "gem", (百分比生命值, 0.3f), (生命再生, 6f))
         .Once().For(铁甲龟, 温泉水豚);
 
-    // It pays as its unit arrives, so a nest's troops would each pay again.
+    // It pays as its unit arrives, so a nest's troops would each pay again, and what an egg or a phantom turns into
+    // would pay for its own cost again.
     public static readonly 词条数据模板 资源转化 = Upgrade<词条_222_资源转化>(普通, "bag")
-        .Once().OwnSkill().For(unit => !unit.IsTrap);
+        .Once().OwnSkill().For(unit => !unit.IsTrap && !unit.Turns);
 }
