@@ -18,9 +18,10 @@ public static class EconomyPerks
     public static readonly 词条数据模板 黄金龙储备 = Upgrade<词条_363_黄金龙储备>(史诗, "gem")
         .Once().For(unit => (unit.IsGuard || unit.IsTurret) && !unit.Turns);
 
-    // These two pay as their unit arrives, so a nest's troops would each pay again.
+    // These two pay as their unit arrives, so a nest's troops would each pay again; what an egg or a phantom turns
+    // into would raise the statues again.
     public static readonly 词条数据模板 加盟店 = Upgrade<词条_412_加盟店>(稀有, "tag", (百分比攻击力, 0.15f))
-        .Once().OwnSkill().For(unit => unit.Fires);
+        .Once().OwnSkill().For(unit => unit.Fires && !unit.Turns);
 
     public static readonly 词条数据模板 加成四贝 = Upgrade<词条_422_加成四贝>(史诗, "bag", (百分比生命值, 0.2f))
         .Once().For(unit => !unit.IsTrap);

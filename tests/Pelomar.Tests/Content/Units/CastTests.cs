@@ -120,7 +120,8 @@ public sealed class CastTests : WorldTest
         // those weaker and no more often; one big missile in place of the burst squirrel's ten shots would leave it a
         // seventh of its damage. A change to each shot just fired finds no shot in the ladybug's blast. The
         // medic bee tower's honey splashes where it hits and turns into a healing bee on a crit; another unit's bullet
-        // would do neither. What a phantom or the mimic turns into would drop the coins for its cost again.
+        // would do neither. What a phantom or the mimic turns into would drop the coins for its cost again,
+        // or raise the franchise's statues again.
         (词条数据模板 Upgrade, Template Unit)[] refused =
         [
             (BulletUpgrades.拳击枪, PatternUnits.回血蜜蜂塔), (BulletUpgrades.骨粉, PatternUnits.回血蜜蜂塔),
@@ -144,6 +145,7 @@ public sealed class CastTests : WorldTest
             (BulletUpgrades.节能, Hatchers.钢铁蜗牛), (HurtTriggerUpgrades.蜜蜂禁军, Hatchers.钢铁蜗牛),
             (HurtTriggerUpgrades.最后的波纹, Hatchers.钢铁蜗牛),
             (EconomyUpgrades.资源转化, Turrets.幻影炮台), (EconomyUpgrades.资源转化, Specials.百变章鱼),
+            (EconomyPerks.加盟店, Turrets.幻影炮台), (EconomyPerks.加盟店, Warriors.幻影战士),
         ];
         (词条数据模板 Upgrade, Template Unit)[] offered =
         [
@@ -158,7 +160,7 @@ public sealed class CastTests : WorldTest
             (CountedUpgrades.相对论, Hatchers.蝌蚪缸),
             (BulletUpgrades.节能, Guards.铁甲龟), (HurtTriggerUpgrades.蜜蜂禁军, Guards.铁甲龟),
             (HurtTriggerUpgrades.蜜蜂禁军, Nests.黄蜂巢穴), (HurtTriggerUpgrades.最后的波纹, Guards.铁甲龟),
-            (EconomyUpgrades.资源转化, Guards.铁甲龟),
+            (EconomyUpgrades.资源转化, Guards.铁甲龟), (EconomyPerks.加盟店, Turrets.喷水鱼),
         ];
 
         Assert.All(refused, pair => Assert.DoesNotContain(pair.Upgrade.id, Offered(pair.Unit)));
