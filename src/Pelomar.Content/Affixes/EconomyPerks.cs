@@ -35,6 +35,7 @@ public static class EconomyPerks
     public static readonly 词条数据模板 甜品经济 = Upgrade<词条_435_甜品经济>(稀有, "coin", (生命再生, 6f))
         .Once().For(unit => unit.IsGuard && !unit.Turns);
 
+    // It strengthens the coin pushers as its unit arrives, and again as each troop or hatchling would.
     public static readonly 词条数据模板 比特币 = Upgrade<词条_495_比特币>(稀有, "coin", (百分比攻击力, 0.15f))
-        .Once().OwnSkill().For(unit => unit.Fires);
+        .Once().OwnSkill().For(unit => unit.Fires && !unit.Turns);
 }
