@@ -28,8 +28,9 @@ public static class SpawnUpgrades
             (百分比攻击力, 0.6f), (百分比生命值, 0.6f))
         .Once().For(unit => unit.IsWarrior || unit.IsGuard);
 
+    // It eats as its unit arrives, so what a phantom turns into would eat a second.
     public static readonly 词条数据模板 吞噬模板 = Upgrade<词条_200014_吞噬模板>(稀有, "skull", (百分比攻击力, 0.3f), (生命值, 80f))
-        .Once().For(unit => unit.IsTurret);
+        .Once().For(unit => unit.IsTurret && !unit.Turns);
 
     public static readonly 词条数据模板 饥饿模板 = Upgrade<词条_200016_饥饿模板>(史诗, "bowl",
             (百分比攻击力, 0.5f), (百分比生命值, 0.3f))
