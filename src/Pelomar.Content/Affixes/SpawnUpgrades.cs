@@ -24,11 +24,11 @@ public static class SpawnUpgrades
     public static readonly 词条数据模板 碎片手雷 = Upgrade<词条_208_碎片手雷>(稀有, "bomb", (百分比生命值, 0.1f))
         .Once().For(unit => unit.IsGuard);
 
+    // These two eat as their unit arrives, so what a phantom, a snail or the catfish mech turns into would eat again.
     public static readonly 词条数据模板 吞噬_禽甲默认 = Upgrade<词条_200015_吞噬_禽甲默认>(史诗, "skull",
             (百分比攻击力, 0.6f), (百分比生命值, 0.6f))
-        .Once().For(unit => unit.IsWarrior || unit.IsGuard);
+        .Once().For(unit => (unit.IsWarrior || unit.IsGuard) && !unit.Turns);
 
-    // It eats as its unit arrives, so what a phantom turns into would eat a second.
     public static readonly 词条数据模板 吞噬模板 = Upgrade<词条_200014_吞噬模板>(稀有, "skull", (百分比攻击力, 0.3f), (生命值, 80f))
         .Once().For(unit => unit.IsTurret && !unit.Turns);
 
