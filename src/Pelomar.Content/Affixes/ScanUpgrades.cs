@@ -19,8 +19,9 @@ public static class ScanUpgrades
     public static readonly 词条数据模板 蜜蜂家族Ⅲ = Upgrade<词条_333_蜜蜂家族Ⅲ>(稀有, "hive", (百分比攻击力, 0.15f))
         .Once().For(蜜汁守卫, 暴躁河马);
 
+    // It steals as its unit arrives, so what a phantom turns into would steal again.
     public static readonly 词条数据模板 冰屋窃贼 = Upgrade<词条_346_冰屋窃贼>(普通, "power", (百分比攻击速度, 0.1f))
-        .Once().For(unit => unit.IsTurret && unit.Fires);
+        .Once().For(unit => unit is { IsTurret: true, Fires: true, Turns: false });
 
     public static readonly 词条数据模板 龙纹硬币 = Upgrade<词条_408_龙纹硬币>(稀有, "coin", (暴击率, 0.1f))
         .Once().For(unit => unit.IsTurret && unit.Fires);
