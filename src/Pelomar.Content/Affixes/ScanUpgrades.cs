@@ -32,8 +32,9 @@ public static class ScanUpgrades
     public static readonly 词条数据模板 鸡妈妈 = Upgrade<词条_83_鸡妈妈>(普通, "egg", (百分比生命值, 0.1f))
         .Once().For(unit => unit.IsGuard || unit.IsWarrior);
 
+    // Its call is the carrier's one: what a phantom or the catfish mech turns into would call a second ape.
     public static readonly 词条数据模板 七的意志 = Upgrade<词条_454_七的意志>(普通, "flag", (百分比生命值, 0.15f))
-        .Once().For(unit => unit.IsWarrior && unit.Attacks);
+        .Once().For(unit => unit is { IsWarrior: true, Attacks: true, Turns: false });
 
     // Through the unit's scan of its friends.
     public static readonly 词条数据模板 狐朋狗友 = Upgrade<词条_342_狐朋狗友>(稀有, "turret", (百分比攻击力, 0.1f))

@@ -121,8 +121,8 @@ public sealed class CastTests : WorldTest
         // seventh of its damage. A change to each shot just fired finds no shot in the ladybug's blast. The
         // medic bee tower's honey splashes where it hits and turns into a healing bee on a crit; another unit's bullet
         // would do neither. What a phantom or the mimic turns into would drop the coins for its cost again,
-        // raise the franchise's statues again, strengthen the coin pushers again, eat a second chick turret or friend, or steal
-        // from the ice works again.
+        // raise the franchise's statues again, strengthen the coin pushers again, eat a second chick turret or friend, steal
+        // from the ice works again, or call a second super ape.
         (词条数据模板 Upgrade, Template Unit)[] refused =
         [
             (BulletUpgrades.拳击枪, PatternUnits.回血蜜蜂塔), (BulletUpgrades.骨粉, PatternUnits.回血蜜蜂塔),
@@ -150,6 +150,7 @@ public sealed class CastTests : WorldTest
             (EconomyPerks.比特币, Turrets.幻影炮台), (EconomyPerks.比特币, Warriors.鲇鱼机甲),
             (SpawnUpgrades.吞噬模板, Turrets.幻影炮台), (SpawnUpgrades.吞噬_禽甲默认, Guards.幻影守卫),
             (SpawnUpgrades.吞噬_禽甲默认, Warriors.鲇鱼机甲), (ScanUpgrades.冰屋窃贼, Turrets.幻影炮台),
+            (ScanUpgrades.七的意志, Warriors.幻影战士), (ScanUpgrades.七的意志, Warriors.鲇鱼机甲),
         ];
         (词条数据模板 Upgrade, Template Unit)[] offered =
         [
@@ -167,6 +168,7 @@ public sealed class CastTests : WorldTest
             (EconomyUpgrades.资源转化, Guards.铁甲龟), (EconomyPerks.加盟店, Turrets.喷水鱼),
             (EconomyPerks.比特币, Turrets.喷水鱼), (SpawnUpgrades.吞噬模板, Turrets.喷水鱼),
             (SpawnUpgrades.吞噬_禽甲默认, Warriors.猢狲小兵), (ScanUpgrades.冰屋窃贼, Turrets.毒冰企鹅),
+            (ScanUpgrades.七的意志, Warriors.猢狲小兵),
         ];
 
         Assert.All(refused, pair => Assert.DoesNotContain(pair.Upgrade.id, Offered(pair.Unit)));
