@@ -40,8 +40,9 @@ public static class ScanUpgrades
     public static readonly 词条数据模板 狐朋狗友 = Upgrade<词条_342_狐朋狗友>(稀有, "turret", (百分比攻击力, 0.1f))
         .Once().For(unit => unit is { Senses: true, Fires: true });
 
+    // It hands out its block as its unit arrives, so what a phantom or a snail turns into would hand it out again.
     public static readonly 词条数据模板 狐假狮威 = Upgrade<词条_430_狐假狮威>(普通, "shield", (格挡, 2f))
-        .Once().For(unit => unit is { IsGuard: true, Senses: true });
+        .Once().For(unit => unit is { IsGuard: true, Senses: true, Turns: false });
 
     public static readonly 词条数据模板 复仇者 = Upgrade<词条_395_复仇者>(稀有, "skull", (百分比生命值, 0.15f))
         .Once().For(unit => unit is { IsGuard: true, Senses: true });

@@ -122,7 +122,8 @@ public sealed class CastTests : WorldTest
         // medic bee tower's honey splashes where it hits and turns into a healing bee on a crit; another unit's bullet
         // would do neither. What a phantom or the mimic turns into would drop the coins for its cost again,
         // raise the franchise's statues again, strengthen the coin pushers again, eat a second chick turret or friend, steal
-        // from the ice works again, or call a second super ape.
+        // from the ice works again, call a second super ape, or give
+        // the friends about it their block again.
         (词条数据模板 Upgrade, Template Unit)[] refused =
         [
             (BulletUpgrades.拳击枪, PatternUnits.回血蜜蜂塔), (BulletUpgrades.骨粉, PatternUnits.回血蜜蜂塔),
@@ -151,6 +152,7 @@ public sealed class CastTests : WorldTest
             (SpawnUpgrades.吞噬模板, Turrets.幻影炮台), (SpawnUpgrades.吞噬_禽甲默认, Guards.幻影守卫),
             (SpawnUpgrades.吞噬_禽甲默认, Warriors.鲇鱼机甲), (ScanUpgrades.冰屋窃贼, Turrets.幻影炮台),
             (ScanUpgrades.七的意志, Warriors.幻影战士), (ScanUpgrades.七的意志, Warriors.鲇鱼机甲),
+            (ScanUpgrades.狐假狮威, Guards.幻影守卫), (ScanUpgrades.狐假狮威, Hatchers.钢铁蜗牛),
         ];
         (词条数据模板 Upgrade, Template Unit)[] offered =
         [
@@ -168,7 +170,7 @@ public sealed class CastTests : WorldTest
             (EconomyUpgrades.资源转化, Guards.铁甲龟), (EconomyPerks.加盟店, Turrets.喷水鱼),
             (EconomyPerks.比特币, Turrets.喷水鱼), (SpawnUpgrades.吞噬模板, Turrets.喷水鱼),
             (SpawnUpgrades.吞噬_禽甲默认, Warriors.猢狲小兵), (ScanUpgrades.冰屋窃贼, Turrets.毒冰企鹅),
-            (ScanUpgrades.七的意志, Warriors.猢狲小兵),
+            (ScanUpgrades.七的意志, Warriors.猢狲小兵), (ScanUpgrades.狐假狮威, Guards.铁甲龟),
         ];
 
         Assert.All(refused, pair => Assert.DoesNotContain(pair.Upgrade.id, Offered(pair.Unit)));
