@@ -18,8 +18,8 @@ public static class EconomyPerks
     public static readonly 词条数据模板 黄金龙储备 = Upgrade<词条_363_黄金龙储备>(史诗, "gem")
         .Once().For(unit => (unit.IsGuard || unit.IsTurret) && !unit.Turns);
 
-    // These two pay as their unit arrives, so a nest's troops would each pay again; what an egg or a phantom turns
-    // into would raise the statues again.
+    // It raises its statues as its unit arrives, so a nest's troops would each raise more, and what an egg or a
+    // phantom turns into would raise them again.
     public static readonly 词条数据模板 加盟店 = Upgrade<词条_412_加盟店>(稀有, "tag", (百分比攻击力, 0.15f))
         .Once().OwnSkill().For(unit => unit.Fires && !unit.Turns);
 
