@@ -120,10 +120,10 @@ public sealed class CastTests : WorldTest
         // those weaker and no more often; one big missile in place of the burst squirrel's ten shots would leave it a
         // seventh of its damage. A change to each shot just fired finds no shot in the ladybug's blast. The
         // medic bee tower's honey splashes where it hits and turns into a healing bee on a crit; another unit's bullet
-        // would do neither. What a phantom or the mimic turns into would drop the coins for its cost again,
-        // raise the franchise's statues again, strengthen the coin pushers again, eat a second chick turret or friend, steal
-        // from the ice works again, call a second super ape, or give
-        // the friends about it their block again.
+        // would do neither. What a phantom, the mimic, a snail or the catfish mech turns into would drop the coins for
+        // its cost again, raise the franchise's statues again, strengthen the coin pushers again, eat a second chick
+        // turret or friend, steal from the ice works again, call a second super ape, or give the friends about it their
+        // block again.
         (词条数据模板 Upgrade, Template Unit)[] refused =
         [
             (BulletUpgrades.拳击枪, PatternUnits.回血蜜蜂塔), (BulletUpgrades.骨粉, PatternUnits.回血蜜蜂塔),
