@@ -110,7 +110,7 @@ public static class AuraUpgrades
     // Its speed goes to the unit that carries it, which a nest or an egg cannot use, and their troops and hatchlings
     // are not in the backpack to be counted.
     public static readonly 词条数据模板 羁绊之力 = Upgrade<词条_306_羁绊之力>(史诗, "flag", (百分比攻击力, 0.15f))
-        .Once().For(unit => unit.Fires && !unit.IsNest && !unit.Turns);
+        .Once().ForStaying(unit => unit.Fires && !unit.IsNest);
 
     public static readonly 词条数据模板 蜜蜂家族 = Upgrade<词条_307_蜜蜂家族>(普通, "hive", (百分比生命值, 0.15f))
         .Once().For(黄蜂巢穴, 蚂蚁巢穴, 黄金蚁穴);

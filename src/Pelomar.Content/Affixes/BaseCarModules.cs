@@ -11,7 +11,7 @@ public static class BaseCarModules
     public static readonly 词条数据模板 护甲转移 = Module<词条_440_护甲转移>(普通, "shield");
     // A module all the same: what a snail grows into would give the car its reflection again.
     public static readonly 词条数据模板 周瑜打黄盖 = Upgrade<词条_441_周瑜打黄盖>(稀有, "thorns", (生命再生, 3f))
-        .Once().For(unit => unit.IsGuard && !unit.Turns);
+        .Once().ForStaying(unit => unit.IsGuard);
 
     public static readonly 词条数据模板 发射螺丝 = Upgrade<词条_444_发射螺丝>(稀有, "bullet", (攻击力, 2f))
         .Once().For(unit => unit.Attacks && !unit.Fires && !unit.IsTrap);
@@ -40,5 +40,5 @@ public static class BaseCarModules
     // The base car takes the gift, whoever carries it: a unit that stays put keeps the module safe. An egg would hand
     // the module on to what hatches from it, which would give the car the gift a second time.
     private static 词条数据模板 Module<T>(常量.枚举.词条稀有度 rarity, string glyph) where T : Affix =>
-        Upgrade<T>(rarity, glyph, (生命值, 30f)).Once().For(unit => (unit.IsGuard || unit.IsSpecial) && !unit.Turns);
+        Upgrade<T>(rarity, glyph, (生命值, 30f)).Once().ForStaying(unit => unit.IsGuard || unit.IsSpecial);
 }

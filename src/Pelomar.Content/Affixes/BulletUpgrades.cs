@@ -39,7 +39,7 @@ public static class BulletUpgrades
 
     // It drops its power as its unit arrives: what a snail grows into would drop another.
     public static readonly 词条数据模板 节能 = Upgrade<词条_72_节能>(普通, "power", (百分比生命值, 0.1f))
-        .For(unit => (unit.IsTurret || unit.IsGuard) && !unit.Turns);
+        .ForStaying(unit => unit.IsTurret || unit.IsGuard);
 
     public static readonly 词条数据模板 临别礼物 = Upgrade<词条_379_临别礼物>(专属, "burst", (百分比攻击力, 0.2f))
         .Once().For(铁马坐骑);

@@ -48,7 +48,7 @@ public static class CountedUpgrades
 
     // The heroes gain as the unit arrives: what a snail grows into would give them the attack again.
     public static readonly 词条数据模板 罐头房 = Upgrade<词条_457_罐头房>(普通, "can", (百分比生命值, 0.15f))
-        .For(unit => (unit.IsGuard || unit.IsTurret) && !unit.Turns);
+        .ForStaying(unit => unit.IsGuard || unit.IsTurret);
 
     public static readonly 词条数据模板 耐打王 = Upgrade<词条_378_耐打王>(专属, "shield", (百分比生命值, 0.2f))
         .Once().For(鸵鸟守卫);

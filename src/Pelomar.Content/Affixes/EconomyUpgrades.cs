@@ -27,5 +27,5 @@ public static class EconomyUpgrades
     // It pays as its unit arrives, so a nest's troops would each pay again, and what an egg or a phantom turns into
     // would pay for its own cost again.
     public static readonly 词条数据模板 资源转化 = Upgrade<词条_222_资源转化>(普通, "bag")
-        .Once().OwnSkill().For(unit => !unit.IsTrap && !unit.Turns);
+        .Once().OwnSkill().ForStaying(unit => !unit.IsTrap);
 }

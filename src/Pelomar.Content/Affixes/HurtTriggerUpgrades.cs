@@ -29,7 +29,7 @@ public static class HurtTriggerUpgrades
 
     // What a unit turns into would count afresh and give the heroes the bonus a second time.
     public static readonly 词条数据模板 最后的波纹 = Upgrade<词条_419_最后的波纹>(稀有, "flag", (生命值, 40f))
-        .Once().For(unit => unit.IsGuard && !unit.Turns);
+        .Once().ForStaying(unit => unit.IsGuard);
 
     public static readonly 词条数据模板 三选一 = Upgrade<词条_425_三选一>(史诗, "gem", (生命值, 100f))
         .Once().For(unit => unit is { IsGuard: true, Health: >= 300 });
@@ -37,7 +37,7 @@ public static class HurtTriggerUpgrades
     // A nest keeps its guard to itself: each troop would bring four more wasps on its own first hit, past the nest's cap.
     // What a unit turns into would bring four more again.
     public static readonly 词条数据模板 蜜蜂禁军 = Upgrade<词条_334_蜜蜂禁军>(稀有, "hive", (生命值, 40f))
-        .Once().OwnSkill().For(unit => (unit.IsGuard || unit.IsNest) && !unit.Turns);
+        .Once().OwnSkill().ForStaying(unit => unit.IsGuard || unit.IsNest);
 
     public static readonly 词条数据模板 弗朗鸡自爆技术 = Upgrade<词条_51_弗朗鸡自爆技术>(专属, "bomb", (生命值, 60f))
         .Once().For(弗朗鸡炮台);

@@ -21,7 +21,7 @@ public static class ScanUpgrades
 
     // It steals as its unit arrives, so what a phantom turns into would steal again.
     public static readonly 词条数据模板 冰屋窃贼 = Upgrade<词条_346_冰屋窃贼>(普通, "power", (百分比攻击速度, 0.1f))
-        .Once().For(unit => unit is { IsTurret: true, Fires: true, Turns: false });
+        .Once().ForStaying(unit => unit is { IsTurret: true, Fires: true });
 
     public static readonly 词条数据模板 龙纹硬币 = Upgrade<词条_408_龙纹硬币>(稀有, "coin", (暴击率, 0.1f))
         .Once().For(unit => unit.IsTurret && unit.Fires);
@@ -34,7 +34,7 @@ public static class ScanUpgrades
 
     // Its call is the carrier's one: what a phantom or the catfish mech turns into would call a second ape.
     public static readonly 词条数据模板 七的意志 = Upgrade<词条_454_七的意志>(普通, "flag", (百分比生命值, 0.15f))
-        .Once().For(unit => unit is { IsWarrior: true, Attacks: true, Turns: false });
+        .Once().ForStaying(unit => unit is { IsWarrior: true, Attacks: true });
 
     // Through the unit's scan of its friends.
     public static readonly 词条数据模板 狐朋狗友 = Upgrade<词条_342_狐朋狗友>(稀有, "turret", (百分比攻击力, 0.1f))
@@ -42,7 +42,7 @@ public static class ScanUpgrades
 
     // It hands out its block as its unit arrives, so what a phantom or a snail turns into would hand it out again.
     public static readonly 词条数据模板 狐假狮威 = Upgrade<词条_430_狐假狮威>(普通, "shield", (格挡, 2f))
-        .Once().For(unit => unit is { IsGuard: true, Senses: true, Turns: false });
+        .Once().ForStaying(unit => unit is { IsGuard: true, Senses: true });
 
     public static readonly 词条数据模板 复仇者 = Upgrade<词条_395_复仇者>(稀有, "skull", (百分比生命值, 0.15f))
         .Once().For(unit => unit is { IsGuard: true, Senses: true });

@@ -27,10 +27,10 @@ public static class SpawnUpgrades
     // These two eat as their unit arrives, so what a phantom, a snail or the catfish mech turns into would eat again.
     public static readonly 词条数据模板 吞噬_禽甲默认 = Upgrade<词条_200015_吞噬_禽甲默认>(史诗, "skull",
             (百分比攻击力, 0.6f), (百分比生命值, 0.6f))
-        .Once().For(unit => (unit.IsWarrior || unit.IsGuard) && !unit.Turns);
+        .Once().ForStaying(unit => unit.IsWarrior || unit.IsGuard);
 
     public static readonly 词条数据模板 吞噬模板 = Upgrade<词条_200014_吞噬模板>(稀有, "skull", (百分比攻击力, 0.3f), (生命值, 80f))
-        .Once().For(unit => unit.IsTurret && !unit.Turns);
+        .Once().ForStaying(unit => unit.IsTurret);
 
     public static readonly 词条数据模板 饥饿模板 = Upgrade<词条_200016_饥饿模板>(史诗, "bowl",
             (百分比攻击力, 0.5f), (百分比生命值, 0.3f))

@@ -45,6 +45,12 @@ public static class UpgradeRecipes
             others.Contains(unit.单位预制体) || (unit.稀有度 > 0 && unit.单位预制体.Get<模块_基本属性>() is { } core && fits(new(core))));
 
         /// <summary>
+        /// Offers an upgrade that acts as its unit arrives to the units of a kind that stay what they are: what a unit
+        /// that turns into another becomes takes every upgrade of it, and would act a second time as it arrives.
+        /// </summary>
+        public 词条数据模板 ForStaying(Func<UnitProfile, bool> fits) => upgrade.For(unit => fits(unit) && !unit.Turns);
+
+        /// <summary>
         /// Troops and hatchlings do not inherit it: it tunes a skill of the unit itself, or makes the unit itself a nest or
         /// a spawner, which each of its troops would otherwise become too.
         /// </summary>
