@@ -98,6 +98,19 @@ public sealed class KitPerkTests : HeroTest
         Assert.Equal([0, 0, 1, 1], counts);
     }
 
+    [Theory]
+    [InlineData(0.5f, 3)]
+    [InlineData(1f, 4)]
+    public void TheClownsBombComesOnTopOfTheClusterBombs(float charged, int bombs)
+    {
+        EnterWith(HeroRoster.工程狮, PooledTalents.集束炸弹, KitPerkTalents.小丑);
+        Weapon.蓄力时间 = Weapon.蓄力蓄满时间 * charged;
+        Frames();
+        Weapon.攻击实现();
+
+        Assert.Equal(bombs, Weapon.本轮子弹.Count);
+    }
+
     [Fact]
     public void TheFusionCoreThrowsTheBigBombAfterTwoQuickerCharges()
     {
