@@ -35,6 +35,26 @@ public sealed class TriggerPerkTests : FightTest
     }
 
     [Theory]
+    [InlineData(typeof(词条_335_捅蜂窝啦), nameof(效果物体引用器.预制体引用类.临时机械黄蜂), 40)]
+    [InlineData(typeof(词条_336_蜜蜂燃油), nameof(效果物体引用器.预制体引用类.动力), 15)]
+    [InlineData(typeof(词条_453_XEN), nameof(效果物体引用器.预制体引用类.炸弹桶), 19)]
+    public void ABrokenTrapCountsNoPassOverItsBodyWhileItLies(Type perk, string slot, int every)
+    {
+        var made = (Template)typeof(效果物体引用器.预制体引用类).GetField(slot)!.GetValue(Slots)!;
+        var trap = Unit(unit => unit.Add(perk));
+        for (var pass = 1; pass < every; pass++)
+        {
+            Pass();
+        }
+
+        trap.基本属性.当前生命值 = 0f;
+        Frames();
+        Assert.True(trap.基本属性.HasDied);
+        Pass();
+        Assert.Empty(CopiesOf(made));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void BeeFuelLeavesATrapFortyUsesOfFiftyWhicheverStartsFirst(bool fuelFirst)

@@ -2,7 +2,8 @@ namespace Pelomar.Gameplay;
 
 /// <summary>
 /// Counts what walks through the trap and may be hurt by it, judged by the tag of what enters; every so many passes
-/// it acts on the one that made the count. The count lasts the whole level.
+/// it acts on the one that made the count. The count lasts the whole level, and ends with the trap: a broken trap
+/// that lies on the field until its removal counts nobody more.
 /// </summary>
 public abstract class PassCountingTrap(int id, string name) : Affix(id, name, AffixFlags.Default)
 {
@@ -22,7 +23,8 @@ public abstract class PassCountingTrap(int id, string name) : Affix(id, name, Af
     protected override void OnTriggerEnter(Collider other)
     {
         // A body that drifts on in its death delay can no longer be hurt, and passes nothing.
-        if (!Partners.Get<阵营数据库>().CanHurt(基本属性.当前阵营, other.Owner)
+        if (基本属性.HasDied
+            || !Partners.Get<阵营数据库>().CanHurt(基本属性.当前阵营, other.Owner)
             || other.Owner.Get<模块_基本属性>() is { HasFallen: true })
         {
             return;
