@@ -24,6 +24,7 @@ public sealed partial class 总结脚本 : IRestored
         单局统计数据.获得禽甲++;
     }
 
+    /// <summary>Takes a unit out of the backpack, and out of the build-bar slot that carries it.</summary>
     public void 删除炮台(int 背包id号)
     {
         if (背包id号 < 0)
@@ -37,8 +38,10 @@ public sealed partial class 总结脚本 : IRestored
             return;
         }
 
-        Partners.Find<事件管理器_系统>()?.触发_删除炮台(当前拥有炮台[背包id号].炮台id);
+        var unit = 当前拥有炮台[背包id号];
+        Partners.Find<事件管理器_系统>()?.触发_删除炮台(unit.炮台id);
         当前拥有炮台.RemoveAt(背包id号);
+        当前携带炮台 = 当前携带炮台.ConvertAll(slot => slot == unit ? new() : slot);
     }
 
     /// <summary>

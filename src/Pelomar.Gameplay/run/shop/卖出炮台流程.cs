@@ -38,7 +38,6 @@ public sealed class 卖出炮台流程 : Component
         {
             var run = Partners.总结;
             run.删除炮台(背包类.当前已选单元[0]);
-            run.当前携带炮台 = run.当前携带炮台.ConvertAll(slot => slot == unit ? new() : slot);
             run.获得金钱(PriceOf(unit));
             run.保存单局存档();
             玩家背包.更新背包();

@@ -75,6 +75,20 @@ public sealed class RunStateTests : WorldTest
         Assert.Equal(counted + 600f, Run.单局统计数据.通关时间, 0.05f);
     }
 
+    // A unit that a perk or an event took away stayed in its build-bar slot until the next battle's preparation.
+    [Fact]
+    public void AUnitTakenAwayLeavesItsSlotEmpty()
+    {
+        Run.获得炮台(UnitId);
+        Run.获得炮台(UnitId);
+        Run.当前携带炮台 = [Run.当前拥有炮台[1], Run.当前拥有炮台[0]];
+
+        Run.删除炮台(0);
+
+        Assert.Equal([UnitId, 0], Run.当前携带炮台.Select(slot => slot.炮台id));
+        Assert.Equal(1, Run.有效携带单位数量());
+    }
+
     [Fact]
     public void AnUnknownUnitOrPositionChangesNothing()
     {
