@@ -203,6 +203,40 @@ public sealed class HatchingTests : FightTest
     }
 
     [Fact]
+    public void AnEggFillsItsRingThenHatchesItsWholeListOneIntervalApartAndGoesAnIntervalAfterTheLast()
+    {
+        var ring = Make<RingRenderer>(progress => progress.Amount = 0f);
+        var egg = Unit(unit => unit.With<词条_9_蜕变类召唤>(skill =>
+            (skill.孵化时间, skill.召唤物列表, skill.召唤间隔, skill.进度圈UI) = (2f, [Troop, Troop, Troop], 1f, ring)));
+        var seen = new List<(float, int, bool)>();
+        foreach (var wait in (float[])[1f, 1.1f, 1f, 1f, 1f])
+        {
+            Seconds(wait);
+            seen.Add((MathF.Round(ring.Amount, 1), CopiesOf(Troop).Count, egg.IsAlive));
+        }
+
+        Assert.Equal([(0.5f, 0, true), (1f, 1, true), (1f, 2, true), (1f, 3, true), (1f, 3, false)], seen);
+    }
+
+    [Fact]
+    public void AHeatedEggLosesAtLeastOneHealthASecondFromItsFirstFrameAndMayDieBeforeItHatches()
+    {
+        var egg = Unit(unit => Egg(unit, 3.5f)
+            .With<模块_基本属性>(basics => (basics.生命值, basics.抗性, basics.格挡值) = (3f, 0.9f, 5f))
+            .With<词条_78_高热孵化器>());
+        var health = new List<float>();
+        foreach (var wait in (float[])[0f, 0.9f, 0.2f])
+        {
+            Seconds(wait);
+            health.Add(egg.Health);
+        }
+
+        Assert.Equal([2f, 2f, 1f], health);
+        Seconds(1.5f);
+        Assert.Equal((false, 0), (egg.IsAlive, CopiesOf(Troop).Count));
+    }
+
+    [Fact]
     public void AnEggWithNothingToDrawFromJustVanishes()
     {
         var egg = UnitWith<词条_9_蜕变类召唤>(skill => (skill.孵化时间, skill.是否列表随机) = (0.1f, true));
