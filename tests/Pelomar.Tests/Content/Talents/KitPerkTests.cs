@@ -502,10 +502,9 @@ public sealed class KitPerkTests : HeroTest
         Assert.Same(KitPerkShots.子弹_水母九剑, Gun.子弹);
     }
 
-    [Fact]
-    public void GunModsCountTheCommonUnitsOfTheBackpack()
+    /// <summary>Fills the backpack with two rough units and a rare one.</summary>
+    private static void TwoRoughUnitsAndARareOne()
     {
-        Enter(HeroRoster.煤气浣);
         var library = Partners.单位库;
         var common = library.OfGrade(1)[0].id;
         var rare = library.OfGrade(3)[0].id;
@@ -514,6 +513,13 @@ public sealed class KitPerkTests : HeroTest
         {
             Partners.总结.获得炮台(id);
         }
+    }
+
+    [Fact]
+    public void GunModsCountTheCommonUnitsOfTheBackpack()
+    {
+        Enter(HeroRoster.煤气浣);
+        TwoRoughUnitsAndARareOne();
 
         var kit = Hero.Require<词条_100175_煤气浣>();
         var (speed, reload) = (Gun.变化百分比攻击速度, kit.上弹倒计时);
@@ -521,6 +527,23 @@ public sealed class KitPerkTests : HeroTest
 
         Assert.Equal(speed + 0.3f, Gun.变化百分比攻击速度, 0.001f);
         Assert.Equal(reload * 0.7225f, kit.上弹倒计时, 0.001f);
+    }
+
+    [Fact]
+    public void GunModsShortenTheFirstReloadOfTheBattleToo()
+    {
+        Enter(HeroRoster.煤气浣);
+        TwoRoughUnitsAndARareOne();
+        var kit = Hero.Require<词条_100175_煤气浣>();
+        var reload = kit.上弹倒计时;
+        Perk<词条_100195_枪械改造>();
+        while (!kit.是否上弹)
+        {
+            Weapon.攻击实现();
+        }
+
+        Seconds((reload * 0.7225f) + 0.1f);
+        Assert.False(kit.是否上弹);
     }
 
     [Fact]

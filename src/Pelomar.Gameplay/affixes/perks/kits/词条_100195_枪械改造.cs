@@ -22,7 +22,11 @@ public sealed class 词条_100195_枪械改造() : Perk(100195, "枪械改造", 
             }
 
             词条函数.属性.增加攻击属性(Owner, 攻击属性枚举.百分比攻击速度, FireRate);
-            kit?.上弹倒计时 *= Reload;
+            if (kit is not null)
+            {
+                // The kit has started its first reload's countdown already.
+                (kit.上弹倒计时, kit.当前上弹倒计时) = (kit.上弹倒计时 * Reload, kit.当前上弹倒计时 * Reload);
+            }
         }
     }
 }
