@@ -62,4 +62,21 @@ public sealed class TalentCardTests : HeroTest
             Assert.Equal((regeneration + (placed ? 2f : 0f), healing + 0.25f), (repaired.当前生命再生, repaired.受到治疗加成));
         }
     }
+
+    [Theory]
+    [InlineData(
+        "en", "About one kill in 5 cuts 10 s from the skill's cool-down; the skill's commandos are all elites.")]
+    [InlineData("zh-CN", "每5次击杀约有一次使技能冷却-10秒；技能召唤的特种兔都换成精英特种兔。")]
+    public void TheBunnyFansMakeEveryCommandoOfTheSkillAnElite(string language, string card)
+    {
+        Localisation.Current = Localisation.Locales.Single(locale => locale.Code == language);
+        Assert.Equal(card, Regex.Replace(KitPerkTalents.兔子粉丝.介绍(), "<.*?>", ""));
+
+        Partners.总结.获得天赋(KitPerkTalents.兔子粉丝);
+        Enter(HeroRoster.八酱兔);
+        Hold(MouseButton.Right);
+        Seconds(2f);
+
+        Assert.Equal((4, 0), (Standing(ChainUnits.精英特种兔).Count, Standing(Summons.特种兔).Count));
+    }
 }

@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>The first of the rabbits that the skill calls in is an elite commando.</summary>
+/// <summary>Each wave of the skill calls in an elite commando first: a wave is one rabbit, so all are elites.</summary>
 public sealed class 词条_100179_精英特种兔() : Perk(100179, "精英特种兔", AffixFlags.Default)
 {
     protected override void Apply()
