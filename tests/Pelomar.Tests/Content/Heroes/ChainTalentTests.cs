@@ -43,6 +43,33 @@ public sealed class ChainTalentTests : HeroTest
     }
 
     [Fact]
+    public void TheMouseTradesAttackForProjectilesAndHerPlacedUnitsGoMeleeAndArmTheBaseCar()
+    {
+        Partners.总结.当前动力炉等级 = 2;
+        Enter(HeroRoster.肌肉鼠);
+        var plainCar = Partners.基地车!.Require<模块_攻击属性>();
+        var (attack, rate, range) = (Gun.当前攻击力, plainCar.当前攻击速度, plainCar.当前攻击范围);
+        EnterWith(HeroRoster.肌肉鼠, RunPerkTalents.鼠车合一, RunPerkTalents.临时抱鼠脚);
+        var car = Partners.基地车!.Require<模块_攻击属性>();
+        Assert.Equal(0.4f * attack, Gun.当前攻击力, 0.001f);
+        Assert.Equal((2, 2), (Gun.额外弹丸数量, car.穿透数量));
+        Assert.Equal((rate / 3f, range + 3f), (car.当前攻击速度, car.当前攻击范围));
+        Assert.Same(Partners.引用器.预制体.子弹_基地车_弩箭, car.子弹);
+
+        var carAttack = car.当前攻击力;
+        Press(Key.Digit1);
+        AimAt(1.6f, -1.7f);
+        Hold(MouseButton.Left);
+        var placed = Assert.Single(Standing(Turrets.小鸡炮台)).Require<模块_攻击属性>();
+        var share = 0.05f * placed.当前攻击力;
+        Assert.Equal((1.5f, 1.5f), (placed.攻击范围, placed.当前攻击范围));
+        Seconds(1.1f);
+
+        Assert.Equal(carAttack + share, car.当前攻击力, 0.001f);
+        Assert.Equal(20f * share - share, placed.当前攻击力, 0.001f);
+    }
+
+    [Fact]
     public void TheGorillaPullMakesTheGooseHonkFortyPercentSooner()
     {
         Enter(HeroRoster.阿璞鹅);

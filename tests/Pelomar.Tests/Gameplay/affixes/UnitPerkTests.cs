@@ -378,6 +378,21 @@ public sealed class UnitPerkTests : FightTest
     }
 
     [Theory]
+    [InlineData(阵营.敌方, 联机状态.未联机)]
+    [InlineData(阵营.友方, 联机状态.客户端)]
+    public void AnEnemyOrTheOtherPlayersPlacedUnitKeepsItsRangeAndItsShare(阵营 side, 联机状态 player)
+    {
+        var car = BaseCar();
+        Carrying<词条_100211_临时抱鼠脚>();
+        var (block, attack) = (Block(car), car.Attack.当前攻击力);
+        var unit = Placed(单位分类枚举.炮台, 稀有度枚举.传说, player, side, basics => basics.格挡值 = 10f);
+        Seconds(1.1f);
+
+        Assert.Equal((5f, 5f), (unit.Attack.攻击范围, unit.Attack.当前攻击范围));
+        Assert.Equal((block, attack, 10f), (Block(car), car.Attack.当前攻击力, Block(unit)), new Near3());
+    }
+
+    [Theory]
     [InlineData(5f, 0.6f)]
     [InlineData(205f, 2.55f)]
     [InlineData(1000f, 4.5f)]
