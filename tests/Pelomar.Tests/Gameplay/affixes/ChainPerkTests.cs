@@ -112,6 +112,21 @@ public sealed class ChainPerkTests : FightTest
         Assert.Empty(CopiesOf(Slots.精英特种兔));
     }
 
+    [Fact]
+    public void OnTheHostAPartnersFallenTrapLeavesARabbitOfThePartnersThatCountsAsPlaced()
+    {
+        Slots.精英特种兔 = new Template("test shared rabbit", made => Modules(made).With<联机_单位属性同步>());
+        GoOnline(联机状态.主机端);
+        Carrying<词条_100216_狡兔三窟_玩家>(Basics(basics => basics.所属玩家 = 联机状态.客户端));
+        var trap = Trap(3);
+        trap.Owner.Require<模块_基本属性>().所属玩家 = 联机状态.客户端;
+        Kill(trap);
+        Frames();
+
+        var sync = Assert.Single(CopiesOf(Slots.精英特种兔)).Require<联机_单位属性同步>();
+        Assert.Equal((联机状态.客户端, true), (sync.所属玩家, sync.是否触发单位放置));
+    }
+
     // 100217
 
     [Theory]
@@ -141,6 +156,20 @@ public sealed class ChainPerkTests : FightTest
 
         Partners.战斗事件.触发_单位放置(Unit(Basics(basics => basics.ID = 25), x: 3f).Owner, 联机状态.未联机);
         Assert.Equal(health + 0.04f, Partners.全局加成.全局生命值加成, 0.0001f);
+    }
+
+    // The host's copy of a partner's hero carries the partner's perk, whose bonus belongs to the partner's own run.
+    [Theory]
+    [InlineData(联机状态.主机端, 0f)]
+    [InlineData(联机状态.客户端, 0.02f)]
+    public void InCoopACanRaisesTheRunsHealthOnlyOnTheMachineOfTheCarriersPlayer(联机状态 machine, float raise)
+    {
+        GoOnline(machine);
+        Carrying<词条_100218_绝命兔师_禽甲>(Basics(basics => basics.所属玩家 = 联机状态.客户端));
+        var health = Partners.全局加成.全局生命值加成;
+        Partners.战斗事件.触发_单位放置(Unit(Basics(basics => basics.ID = 26), x: 2f).Owner, 联机状态.客户端);
+
+        Assert.Equal(health + raise, Partners.全局加成.全局生命值加成, 0.0001f);
     }
 
     // 100246
