@@ -22,12 +22,17 @@ public sealed class 模块_生命显示 : Component
     private 模块_基本属性 基本属性 = null!;
     private 模块_攻击属性? 攻击属性;
 
+    private const float DimmedOpacity = 0.75f;
+
     /// <summary>Dims the bar, or brings it back.</summary>
-    public void 血条改色(bool 是否改色)
+    public void 血条改色(bool 是否改色) => Dim(是否改色, 生命UI, 生命UI底);
+
+    /// <summary>Dims a bar and what is drawn behind it, or brings them back: a hero's bar is dimmed alike.</summary>
+    public static void Dim(bool isDimmed, Renderer? bar, Renderer? back)
     {
-        var opacity = 是否改色 ? 0.75f : 1f;
-        生命UI?.Opacity = opacity;
-        生命UI底?.Opacity = opacity;
+        var opacity = isDimmed ? DimmedOpacity : 1f;
+        bar?.Opacity = opacity;
+        back?.Opacity = opacity;
     }
 
     protected override void OnStart()

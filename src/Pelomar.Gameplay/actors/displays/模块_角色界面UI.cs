@@ -16,6 +16,9 @@ public sealed class 模块_角色界面UI : Component
 
     public bool 处于低血量 { get; private set; }
 
+    /// <summary>Dims the bar, or brings it back, as a unit's own bar is.</summary>
+    public void 血条改色(bool 是否改色) => 模块_生命显示.Dim(是否改色, 血条界面UI, 血条界面底UI);
+
     /// <summary>Shows the bar only for a while after each hit, unless health is low.</summary>
     public void 血条显示倒计时控制()
     {

@@ -392,6 +392,27 @@ public sealed class BattlePerkTests : HeroTest
         Assert.Equal(muscle ? 3 : 0, OrbsDropped(Partners.引用器.预制体.小动力, 3.1f));
     }
 
+    /// <summary>The dimmed bar is the hero's only sign that its second life is spent.</summary>
+    [Fact]
+    public void TheUnstoppableRatsBarIsDimmedWhileItsSecondLifeIsSpentAndBrightAgainAtFullHealth()
+    {
+        Enter(HeroRoster.肌肉鼠);
+        建造系统.是否放置基地车 = true;
+        Perk<词条_100143_无敌狂暴鼠>();
+        var bar = Hero.Require<模块_角色界面UI>().血条界面UI;
+        Assert.Equal(1f, bar.Opacity);
+
+        Body.当前生命值 = 30f;
+        Hero.Send(消息.受到伤害, new 伤害数据包 { 攻击伤害 = 50f });
+        Frames();
+        Assert.Equal((1f, 0.75f), (Body.当前生命值, bar.Opacity));
+
+        Seconds(5.2f);
+        Body.当前生命值 = Body.当前生命值上限;
+        Frames();
+        Assert.Equal(1f, bar.Opacity);
+    }
+
     [Fact]
     public void MechConversionGivesHalfAsMuchAttackAgainAndAnOrbAtOnceAndEverySixteenSeconds()
     {

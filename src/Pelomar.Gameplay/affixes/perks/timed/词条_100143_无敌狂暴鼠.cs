@@ -15,6 +15,9 @@ public sealed class 词条_100143_无敌狂暴鼠 : Trait
 
     private 模块_生命显示? 生命显示 => field ??= Get<模块_生命显示>();
 
+    // A hero's bar is drawn by its own module, not by the small display over units.
+    private 模块_角色界面UI? 角色界面 => field ??= Get<模块_角色界面UI>();
+
     protected override void OnFrame()
     {
         检测生命值();
@@ -30,7 +33,11 @@ public sealed class 词条_100143_无敌狂暴鼠 : Trait
         }
     }
 
-    private void 检测UI() => 生命显示?.血条改色(!cd完成);
+    private void 检测UI()
+    {
+        生命显示?.血条改色(!cd完成);
+        角色界面?.血条改色(!cd完成);
+    }
 
     [HearsFirst]
     private void 受到伤害(伤害数据包 hit) => Absorb(hit.攻击伤害);
