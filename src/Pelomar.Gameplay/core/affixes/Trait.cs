@@ -24,6 +24,29 @@ public abstract class Trait : UnitComponent
         }
     });
 
+    /// <summary>
+    /// Takes a step once, as the base car lands on this side's field, which begins the battle; at once if it stands
+    /// already, as it may when a partner's hero arrives after it.
+    /// </summary>
+    protected void OnceTheBaseCarLands(Action step)
+    {
+        if (建造系统.是否放置基地车 && Partners.基地车 is not null)
+        {
+            step();
+            return;
+        }
+
+        var taken = false;
+        Partners.Find<事件管理器_战斗>()?.事件_基地车生成.Add(this, _ =>
+        {
+            if (!taken)
+            {
+                taken = true;
+                step();
+            }
+        });
+    }
+
     /// <summary>Whether the carrier belongs to this side's player (<see cref="模块_基本属性.IsOwnedHere"/>).</summary>
     protected bool OnOwnersSide => 基本属性.IsOwnedHere;
 

@@ -392,6 +392,36 @@ public sealed class BattlePerkTests : HeroTest
         Assert.Equal(muscle ? 3 : 0, OrbsDropped(Partners.引用器.预制体.小动力, 3.1f));
     }
 
+    /// <summary>
+    /// The battle begins as the base car lands; until then the hero is hidden and can neither walk nor fire, however
+    /// long the player takes to choose where to land.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFrenzyRunsFromTwoToTwelveSecondsAfterTheBaseCarHasLanded(bool landedBefore)
+    {
+        Enter(AssetCatalogue.All<角色数据模板>().First(entry => entry.id == 4));
+        建造系统.是否放置基地车 = landedBefore;
+        var speed = Gun.当前攻击速度;
+        Perk<词条_100119_狂暴旺财>();
+        if (!landedBefore)
+        {
+            Seconds(8f);
+            建造系统.是否放置基地车 = true;
+            Partners.战斗事件.触发_基地车生成(Partners.基地车!);
+        }
+
+        var rises = new List<bool>();
+        foreach (var wait in new[] { 1.8f, 0.4f, 9.6f, 0.4f })
+        {
+            Seconds(wait);
+            rises.Add(Gun.当前攻击速度 > speed + 0.01f);
+        }
+
+        Assert.Equal([false, true, true, false], rises);
+    }
+
     /// <summary>The dimmed bar is the hero's only sign that its second life is spent.</summary>
     [Fact]
     public void TheUnstoppableRatsBarIsDimmedWhileItsSecondLifeIsSpentAndBrightAgainAtFullHealth()

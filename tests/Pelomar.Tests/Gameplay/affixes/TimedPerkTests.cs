@@ -133,6 +133,10 @@ public sealed class TimedPerkTests : FightTest
         var unit = Unit();
         var speed = unit.Attack.当前攻击速度;
         var walk = unit.Walk.当前移动速度;
+
+        // The battle has begun: the base car stands.
+        建造系统.是否放置基地车 = true;
+        SceneObject.Create(常数类.命名_基地车);
         var perk = unit.Owner.Add<词条_100119_狂暴旺财>();
         Frames();
         Assert.Equal((100117, "强壮旺财"), (perk.数据.id, perk.数据.词条名字));

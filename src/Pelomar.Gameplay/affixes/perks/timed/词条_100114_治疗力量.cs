@@ -24,13 +24,8 @@ public sealed class 词条_100114_治疗力量() : Perk(100114, "治疗力量", 
     protected override void Apply()
     {
         是否拥有肌肉鼠脚本 = 肌肉鼠 is not null;
-        Partners.Find<事件管理器_战斗>()?.事件_基地车生成.Add(基地车生成);
-
-        // The partner's hero may arrive after the base car has landed, and would then wait for it for ever.
-        是否计时 = 建造系统.是否放置基地车 && Partners.基地车 is not null;
+        OnceTheBaseCarLands(() => 是否计时 = true);
     }
-
-    private void 基地车生成(SceneObject 基地车) => 是否计时 = true;
 
     protected override void OnFrame()
     {

@@ -1,6 +1,10 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>A rage from 2 s to 12 s after it starts: three times the attack speed and twice the walking speed.</summary>
+/// <summary>
+/// A rage from 2 s to 12 s into the battle: three times the attack speed and twice the walking speed. The battle
+/// begins as the base car lands; until then the hero is hidden and can neither walk nor fire, and a rage counted from
+/// its arrival was spent while the player chose where to land.
+/// </summary>
 public sealed class 词条_100119_狂暴旺财() : Affix(100117, "强壮旺财", AffixFlags.Default | AffixFlags.Lasting)
 {
     public float 攻速倍率加成 = 2f;
@@ -10,7 +14,9 @@ public sealed class 词条_100119_狂暴旺财() : Affix(100117, "强壮旺财",
     private const float Length = 10f;
     private const float WalkBonus = 1f;
 
-    protected override void Apply()
+    protected override void Apply() => OnceTheBaseCarLands(Begin);
+
+    private void Begin()
     {
         After(Onset, 增加属性);
         After(Onset + Length, 减少属性);
