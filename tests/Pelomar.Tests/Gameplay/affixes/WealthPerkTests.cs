@@ -30,6 +30,41 @@ public sealed class WealthPerkTests : FightTest
         Assert.Equal(crit, unit.Profile.变化暴击率, 0.0001f);
     }
 
+    // In co-op the partner's unit counts what the partner holds, not this side's riches, and only the coin bullet while
+    // there is no partner.
+    [Theory]
+    [InlineData(联机状态.主机端, true)]
+    [InlineData(联机状态.主机端, false)]
+    [InlineData(联机状态.客户端, true)]
+    public void APartnersLuckyRefitCountsThePartnersWealth(联机状态 side, bool partnerThere)
+    {
+        Wealth(5000, 5000);
+        GoOnline(side);
+        var partner = side == 联机状态.主机端 ? 联机状态.客户端 : 联机状态.主机端;
+        if (partnerThere)
+        {
+            var control = SceneObject.Create("partner", made => made.With<联机玩家控件>()).Require<联机玩家控件>();
+            (control.总结数据_联机.当前金钱数, control.金币奖励) = (1000, 600);
+            if (partner == 联机状态.客户端)
+            {
+                Steam联机管理器.玩家_客户端 = control;
+            }
+            else
+            {
+                Steam联机管理器.玩家_主机 = control;
+            }
+        }
+
+        var unit = Carrying<词条_100232_幸运改造>(made => made.With<模块_基本属性>(basics => basics.所属玩家 = partner));
+        var perk = unit.Owner.Require<词条_100232_幸运改造>();
+        var tiers = partnerThere ? 1 : 0;
+        Assert.Equal(Slots.子弹_浣熊金币, unit.Attack.子弹);
+        Assert.Equal(
+            (tiers, tiers, partnerThere, partnerThere),
+            (unit.Attack.穿透数量, unit.Attack.额外弹丸数量, perk.是否连射, perk.是否弗朗鸡));
+        Assert.Equal(0.1f * tiers, unit.Profile.变化暴击率, 0.0001f);
+    }
+
     [Fact]
     public void FromAThousandEveryFifteenthShotIsFollowedByOneGuidedMissileAndEveryShotByASecondOne()
     {
