@@ -4,6 +4,8 @@ namespace Pelomar.Tests;
 
 public sealed class CraftsmanTests : TradeTest
 {
+    private const int Octopus = 90;
+
     private static 工匠脚本 Smith => SceneObject.FindAll<工匠脚本>().Single();
 
     [Theory]
@@ -24,15 +26,29 @@ public sealed class CraftsmanTests : TradeTest
         AssertBackOnMap();
     }
 
-    /// <summary>An upgrade bought and not yet taken is paid back as a visit ends, but not by a quit, which keeps it open.</summary>
+    /// <summary>
+    /// An upgrade bought and not yet taken is paid back as a visit ends, but not by a quit, which keeps it open. The
+    /// octopus that holds two of its three unique upgrades has only two left to offer, and a slot stays empty.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AContinuedRunFindsTheOfferThatWasOpen(bool throughMenu)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AContinuedRunFindsTheOfferThatWasOpen(bool throughMenu, bool isCutShort)
     {
+        var unit = Run.当前拥有炮台[3];
+        if (isCutShort)
+        {
+            Partners.Get<cz升级词缀库>().获取单位词缀列表(Octopus, out var upgrades);
+            var unique = upgrades.Distinct().Where(id => Partners.词缀库.获取词缀数据(id).是否唯一).ToList();
+            (unit.炮台id, unit.强化上限, unit.强化词条) = (Octopus, 3, unique[..2]);
+        }
+
+        var held = unit.强化词条.Count;
         Enter(CraftsmanScreen.Late);
         Press("工匠_强化", "backpack3", "强化_确定禽甲", "奖励_换一批");
         var offers = Settlement.随机词缀;
+        Assert.Equal(isCutShort, offers.Contains(0));
 
         QuitAndContinue(throughMenu);
 
@@ -40,7 +56,7 @@ public sealed class CraftsmanTests : TradeTest
         Assert.Equal((70, 100, false), (Run.当前金钱数, Smith.强化价格, IsUsable("奖励_换一批")));
         Using = Device.Gamepad;
         Press("upgrade0", "工匠_维修");
-        Assert.Equal([offers[0]], Run.当前拥有炮台[3].强化词条);
+        Assert.Equal([offers[0]], Run.当前拥有炮台[3].强化词条[held..]);
         Assert.Equal((false, 1), (Run.地图存档.是否选择单位强化, Run.地图存档.刷新次数));
     }
 

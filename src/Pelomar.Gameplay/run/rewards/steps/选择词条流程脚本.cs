@@ -106,13 +106,13 @@ public sealed class 选择词条流程脚本 : RewardStep
     }
 
     // A save from another version of the game may offer upgrades that this one does not give the unit, which would be
-    // paid for and do nothing, or name a unit that is not in the backpack.
+    // paid for and do nothing, or name a unit that is not in the backpack. An empty slot is an offer that ran short.
     private static bool IsSavedOfferKnown()
     {
         var (position, offer) = (地图存档.选择的背包位置, 地图存档.词条);
         return 总结.当前拥有炮台.ElementAtOrDefault(position) is { CanBeUpgraded: true } unit
             && Partners.Get<cz升级词缀库>().获取单位词缀列表(unit.炮台id, out var upgrades)
-            && new[] { offer.x, offer.y, offer.z }.All(upgrades.Contains);
+            && new[] { offer.x, offer.y, offer.z }.All(id => id == 0 || upgrades.Contains(id));
     }
 
     private void ShowRefreshes()
