@@ -30,7 +30,16 @@ public sealed partial class 地图管理器 : Component
 
     private bool isHostsMapRefused;
 
+    // The node that the car stood on as the map opened.
+    private string? enteredAt;
+
     private static 总结脚本 总结 => Partners.总结;
+
+    /// <summary>
+    /// The car has left the node that it stood on as the map opened. The run is saved as it was then: a save taken
+    /// now would keep the move without the battle or stop that it leads to, and a quit would skip that.
+    /// </summary>
+    public bool HasMoved => enteredAt is not null && 总结.地图存档.当前节点名 != enteredAt;
 
     public static List<地图节点> 返回某地图页内所有节点(string 地图页名) =>
         常用函数.获取挂载脚本的脚本<地图节点>().FindAll(node => node.地图页.Owner.Name == 地图页名);
@@ -169,6 +178,8 @@ public sealed partial class 地图管理器 : Component
         {
             地图加载();
         }
+
+        enteredAt = 总结.地图存档.当前节点名;
     }
 
     // A run saved by another version of the game may be on a page that this map lacks, where no page would show and

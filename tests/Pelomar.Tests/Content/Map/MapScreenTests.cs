@@ -258,6 +258,25 @@ public sealed class MapScreenTests : MapTest
         Assert.Equal(ahead, Travels.Reachable.ConvertAll(node => node.节点名));
     }
 
+    /// <summary>The arms aid perk saves the run as it deals, which may come after the car has already set off.</summary>
+    [Fact]
+    public void ASaveAfterTheCarHasSetOffDoesNotSkipTheBattleAhead()
+    {
+        Game.EnterMap(Areas.燥热荒漠, page: 0);
+        Run.Owner.Add<词条_100196_军备援助>();
+        Game.ReloadMap();
+        var (owned, ahead) = (Run.当前拥有炮台.Count, Travels.Reachable.ConvertAll(node => node.节点名));
+        Player.Click("节点_随机场景");
+        Seconds(1f);
+        Assert.Equal(owned + 3, Run.当前拥有炮台.Count);
+
+        QuitAndContinue(MapScreen.Scene);
+        Seconds(1f);
+
+        Assert.Equal(ahead, Travels.Reachable.ConvertAll(node => node.节点名));
+        Assert.Equal(owned + 3, Run.当前拥有炮台.Count);
+    }
+
     /// <summary>The bonus that a fallen boss gives is the run's once the rewards are reached, and not before.</summary>
     [Theory]
     [InlineData(false)]

@@ -36,7 +36,11 @@ public sealed class 词条_100196_军备援助() : SceneEntryPerk(100196, "军�
         }
 
         // The map saved the run as it was entered, with the perk still waiting: a quit now would deal the units again.
+        // Once the car has moved, that save must stand, and the perk deals again on the map that a quit leads back to.
         Detach();
-        总结.保存单局存档();
+        if (Partners.Find<地图管理器>() is not { HasMoved: true })
+        {
+            总结.保存单局存档();
+        }
     }
 }
