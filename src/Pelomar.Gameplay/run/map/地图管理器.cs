@@ -33,13 +33,17 @@ public sealed partial class 地图管理器 : Component
     // The node that the car stood on as the map opened.
     private string? enteredAt;
 
+    // A co-op host's map saves the run with the partner's answer to it.
+    private bool isAnswerDue;
+
     private static 总结脚本 总结 => Partners.总结;
 
     /// <summary>
-    /// The car has left the node that it stood on as the map opened. The run is saved as it was then: a save taken
-    /// now would keep the move without the battle or stop that it leads to, and a quit would skip that.
+    /// Whether a save now keeps the run as the map itself saves it: as the map opened, and on a co-op host with the
+    /// partner's answer, which carries the partner's share of the battle before. Once the car has set off, a save would
+    /// keep the move without the battle or stop that it leads to, and a quit would skip that.
     /// </summary>
-    public bool HasMoved => enteredAt is not null && 总结.地图存档.当前节点名 != enteredAt;
+    public bool MaySaveRun => !isAnswerDue && enteredAt is not null && 总结.地图存档.当前节点名 == enteredAt;
 
     public static List<地图节点> 返回某地图页内所有节点(string 地图页名) =>
         常用函数.获取挂载脚本的脚本<地图节点>().FindAll(node => node.地图页.Owner.Name == 地图页名);
@@ -143,6 +147,7 @@ public sealed partial class 地图管理器 : Component
         OpenOwnMap();
         if (总结.当前联机状态 == 联机状态.主机端)
         {
+            isAnswerDue = true;
             yield return Wait.Until(static () =>
                 Steam联机管理器.玩家_主机 is { IsInScene: true } && Steam联机管理器.玩家_客户端?.IsInScene != false);
             Log.Info("触发主机调用客户端进入游戏进入选择地图");
@@ -153,8 +158,12 @@ public sealed partial class 地图管理器 : Component
             // is written with it: one written now would keep the battle as won, with the host's share alone.
             if (Steam联机管理器.玩家_客户端 is not null)
             {
+                yield return Wait.Until(static () => Partners.Peek<联机_2P存档>() is not { IsUploadDue: true });
+                isAnswerDue = false;
                 yield break;
             }
+
+            isAnswerDue = false;
         }
 
         保存地图存档();

@@ -258,14 +258,22 @@ public sealed class CoopRunTests : ScriptedRunTest
     }
 
     // The partner's share of the battle reaches the host only with its answer to the map that follows, and a save
-    // written without it would keep the battle as won, with the host's share of it alone.
-    [Fact]
-    public void APartnerWhoLeavesBeforeAnsweringTheMapLeavesTheCoopSaveAsBothLastHadIt()
+    // written without it would keep the battle as won, with the host's share of it alone. The arms aid perk saves the
+    // run as it deals its units, half a second into the map.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APartnerWhoLeavesBeforeAnsweringTheMapLeavesTheCoopSaveAsBothLastHadIt(bool hasArmsAid)
     {
         Arrive(asClient: false, secondsOfBattle: 0.5f);
         Partners.总结.当前金钱数 = 777;
+        if (hasArmsAid)
+        {
+            Partners.总结.Owner.Add<词条_100196_军备援助>();
+        }
+
         场景函数.切换选择地图();
-        Array.ForEach(new int[30], _ => Listen());
+        Array.ForEach(new int[60], _ => Listen());
         Line.Leave();
         Frames(3);
 

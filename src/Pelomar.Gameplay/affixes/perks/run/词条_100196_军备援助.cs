@@ -36,9 +36,9 @@ public sealed class 词条_100196_军备援助() : SceneEntryPerk(100196, "军�
         }
 
         // The map saved the run as it was entered, with the perk still waiting: a quit now would deal the units again.
-        // Once the car has moved, that save must stand, and the perk deals again on the map that a quit leads back to.
+        // Where the map's own save must stand, the perk deals again on the map that a quit leads back to.
         Detach();
-        if (Partners.Find<地图管理器>() is not { HasMoved: true })
+        if (Partners.Find<地图管理器>() is not { MaySaveRun: false })
         {
             总结.保存单局存档();
         }
