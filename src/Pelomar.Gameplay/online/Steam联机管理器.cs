@@ -221,19 +221,26 @@ public sealed class Steam联机管理器 : NetworkManager
         BreakOff(reason);
     }
 
-    protected override void OnHostLost(SessionEnd reason) => BreakOff(reason);
-
-    private void BreakOff(SessionEnd reason)
+    // A joiner that never got in stays on the lobby screen, where it may try again.
+    protected override void OnHostLost(SessionEnd reason)
     {
-        UnreportedEnd = reason;
-        if (reason is SessionEnd.Left or SessionEnd.TimedOut)
+        if (reason is SessionEnd.Unreachable or SessionEnd.Full or SessionEnd.VersionMismatch)
         {
-            玩家离开();
-            场景函数.切换开始菜单();
+            UnreportedEnd = reason;
+            离开大厅();
         }
         else
         {
-            离开大厅();
+            BreakOff(reason);
         }
+    }
+
+    // Whatever the reason, a session that was under way ends on the main menu, and the run it played goes with it:
+    // kept, that run would refuse every scene change of the player's next run alone.
+    private void BreakOff(SessionEnd reason)
+    {
+        UnreportedEnd = reason;
+        玩家离开();
+        场景函数.切换开始菜单();
     }
 }

@@ -14,7 +14,7 @@ internal sealed class ScriptedPeer : ITransport
 
     public void Inject(byte[] packet) => news.Enqueue(listener => listener.OnPacket(packet));
 
-    public void Leave() => news.Enqueue(listener => listener.OnDisconnected(SessionEnd.Left));
+    public void Leave(SessionEnd reason = SessionEnd.Left) => news.Enqueue(listener => listener.OnDisconnected(reason));
 
     public void Disconnect(SessionEnd reason = SessionEnd.Left) => IsCut = true;
 

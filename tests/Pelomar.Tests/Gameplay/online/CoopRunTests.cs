@@ -52,6 +52,34 @@ public sealed class CoopRunTests : ScriptedRunTest
         Assert.Equal((LobbyScreen.Scene, 联机状态.主机端), (Scenes.Active, 当前联机状态));
     }
 
+    // A joiner that the host stops waiting for is let go after it has got in, and a doctored partner can give that
+    // reason too. A run left by its session refuses every scene change, so the main menu must come with a fresh one.
+    [Theory]
+    [InlineData(true, SessionEnd.TooSlowToJoin)]
+    [InlineData(false, SessionEnd.TooSlowToJoin)]
+    [InlineData(true, SessionEnd.Left)]
+    public void APlayerWhoseSessionEndsAfterGettingInCanBeginARunAlone(bool asClient, SessionEnd reason)
+    {
+        if (asClient)
+        {
+            OpenLobby().触发_已进入大厅();
+            Line.ChangeScene(LobbyScreen.Scene);
+            Frames(3);
+        }
+        else
+        {
+            Arrive(asClient: false);
+        }
+
+        Line.Leave(reason);
+        Frames(3);
+        Assert.Equal((MainMenuScreen.Scene, 联机状态.未联机), (Scenes.Active, 当前联机状态));
+
+        场景函数.切换选择地图();
+        Frames(3);
+        Assert.NotEqual(MainMenuScreen.Scene, Scenes.Active);
+    }
+
     [Fact]
     public void ABattleBeginsWithoutAPartnerWhoseHeroIsUnknown()
     {

@@ -86,7 +86,7 @@ public abstract class ScriptedRunTest : WorldTest
         Partners.总结.当前携带炮台 = [.. Partners.总结.当前拥有炮台];
     }
 
-    private Steam联机管理器 OpenLobby()
+    protected Steam联机管理器 OpenLobby()
     {
         Scenes.Load(LobbyScreen.Scene);
         Frames(3);
