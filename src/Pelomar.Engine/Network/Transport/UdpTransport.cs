@@ -241,8 +241,11 @@ public sealed class UdpTransport : ITransport
             DisconnectReason.Timeout => SessionEnd.TimedOut,
             DisconnectReason.ConnectionRejected => Said(info.AdditionalData, SessionEnd.Full, SessionEnd.VersionMismatch),
 
-            // A closing that says nothing, or nothing known, is a partner who left.
-            DisconnectReason.RemoteConnectionClose => Said(info.AdditionalData, SessionEnd.TooSlowToJoin, SessionEnd.Left),
+            // A closing that says nothing, or nothing known, is a partner who left. Only the host lets the other
+            // side go, so a guest that names a reason has left all the same.
+            DisconnectReason.RemoteConnectionClose => listening
+                ? SessionEnd.Left
+                : Said(info.AdditionalData, SessionEnd.TooSlowToJoin, SessionEnd.Left),
             _ => SessionEnd.Left,
         });
     }

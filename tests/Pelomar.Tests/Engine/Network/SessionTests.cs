@@ -166,6 +166,16 @@ public sealed class SessionTests : TwoPeerTest
         Assert.Null(Session.End);
     }
 
+    // Only the host gives a reason when it closes: a guest that names the host's reason has still only left.
+    [Fact]
+    public void AGuestThatClosesWithTheHostsReasonHasLeft()
+    {
+        Join();
+        Guest.Do(static () => Network.Peer!.Transport.Disconnect(SessionEnd.TooSlowToJoin));
+        AwaitHost(() => Session.End is not null);
+        Assert.Equal(SessionEnd.Left, Session.End);
+    }
+
     [Fact]
     public void AFloodOfJunkDatagramsWritesAFewLinesAndCountsTheRest()
     {
