@@ -40,7 +40,7 @@ public static class PeerChecks
     public static bool Accept(联机总结数据包 run) =>
         Accept(IsHero(run.当前所选英雄id), "an unknown hero")
         && Accept(run.当前拥有炮台.TrueForAll(entry => IsUnit(entry.炮台id) && AreAffixes(entry.强化词条)), "an unknown unit")
-        && Accept(run.当前拥有炮台.TrueForAll(entry => entry.强化词条.TrueForAll(IsUpgrade)), "an affix that no unit of a player is given")
+        && Accept(run.当前拥有炮台.SelectMany(entry => entry.强化词条).Distinct().All(IsUpgrade), "an affix that no unit of a player is given")
         && Accept(run.当前拥有炮台.TrueForAll(entry => TakesEachOnce(entry.强化词条)), "an upgrade that a unit takes once given twice")
         && Accept(run.当前友方额外效果.TrueForAll(effect => effect.脚本名称列表.TrueForAll(IsScript)), "an unknown script")
         && Accept(run.当前动力炉等级 <= MostReactorLevels, "more reactor levels than a run gathers")
