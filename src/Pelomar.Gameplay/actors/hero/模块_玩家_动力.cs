@@ -47,15 +47,14 @@ public sealed class 模块_玩家_动力 : HeroModule
     }
 
     /// <summary>
-    /// Tells the host this player's power, which it holds their placements against, and the coins this level will
-    /// pay them, which the machines that sell for coins test.
+    /// Tells the host this player's power, which it holds their placements against. The reward list reports the coins
+    /// that the level will pay on its own.
     /// </summary>
     public static void 联机_更新动力()
     {
         if (Coop.IsOnline && Steam联机管理器.玩家_本地 is { } control)
         {
             Network.Call(control.更新当前动力, 当前动力);
-            Network.Call(control.更新金币奖励, Partners.Find<奖励列表脚本>()?.金币奖励 ?? 0);
         }
     }
 

@@ -55,6 +55,7 @@ public sealed class 奖励列表脚本 : Component
         炮台奖励 += 关卡奖励.禽甲奖励;
     }
 
+    /// <summary>Tells the host the coins that this level will pay this player, which the machines that sell for coins test.</summary>
     public void 联机_更新金币奖励()
     {
         if (Coop.IsOnline && Steam联机管理器.本地玩家控件() is { } player)

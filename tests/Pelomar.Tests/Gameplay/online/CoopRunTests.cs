@@ -428,6 +428,20 @@ public sealed class CoopRunTests : ScriptedRunTest
         Assert.Equal(skill.动力消耗, Assert.Single(reported));
     }
 
+    // The reward list tells the host the coins that the battle will pay five times a second; the hero's power report
+    // told it the same once more each time.
+    [Fact]
+    public void AClientReportsItsPendingCoinsFiveTimesASecond()
+    {
+        Arrive(asClient: true, secondsOfBattle: 0.5f);
+        var control = 玩家_本地!;
+        var report = control.Declarations.Method(((Action<int>)control.更新金币奖励).Method).Index;
+        Line.Heard.Clear();
+        Seconds(2f);
+
+        Assert.InRange(Line.Heard.Count(message => IsCall(message, control, report)), 9, 11);
+    }
+
     private static (bool Endless, bool Challenge) Switches =>
         (Partners.总结.地图存档.是否开启无尽, Partners.总结.地图存档.是否开启挑战);
 
