@@ -15,6 +15,7 @@ public sealed class 联机_单位属性同步 : NetworkComponent
     private 模块_攻击属性? 攻击属性;
     private 模块_移动属性? 移动属性;
     private bool hasGrantedQueue;
+    private float writesBackFrom;
 
     // The order of these is their order on the wire.
     [Synced(nameof(同步_生命值))] public float 生命值 { get; set => Set(ref field, value); }
@@ -123,13 +124,16 @@ public sealed class 联机_单位属性同步 : NetworkComponent
         基本属性 = Get<模块_基本属性>();
         攻击属性 = Get<模块_攻击属性>();
         移动属性 = Get<模块_移动属性>();
+
+        // Every unit keeps to the one beat, so that all their figures go out together, in one packet each period.
         if (Coop.IsHost)
         {
-            Every(Period, Period, 周期同步);
+            OnBeat(Period, static (联机_单位属性同步 sync) => sync.周期同步());
         }
         else if (Coop.IsClient)
         {
-            Every(FirstWriteBack, Period, 周期同步_客户端);
+            writesBackFrom = Clock.Time + FirstWriteBack;
+            OnBeat(Period, static (联机_单位属性同步 sync) => sync.WriteBackOnTime());
         }
     }
 
@@ -194,6 +198,15 @@ public sealed class 联机_单位属性同步 : NetworkComponent
         }
 
         vendor?.ShareProgress(this);
+    }
+
+    // Until then only the state that the copy came with and the changes that follow apply.
+    private void WriteBackOnTime()
+    {
+        if (Clock.Time >= writesBackFrom)
+        {
+            周期同步_客户端();
+        }
     }
 
     /// <summary>Undoes whatever the client's own hits and recomputes have done to the figures meanwhile.</summary>

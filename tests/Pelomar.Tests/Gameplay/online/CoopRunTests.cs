@@ -1,3 +1,4 @@
+using Pelomar.Dev;
 using static Pelomar.Gameplay.Steam联机管理器;
 
 namespace Pelomar.Tests;
@@ -426,6 +427,31 @@ public sealed class CoopRunTests : ScriptedRunTest
         var reported = Line.Heard.Take(asked).Where(message => IsCall(message, control, report.Index))
             .Select(message => (float)report.ReadArguments(CallArguments(message))[0]!);
         Assert.Equal(skill.动力消耗, Assert.Single(reported));
+    }
+
+    // Units that came a frame apart still send the figures that change in every frame together, five times a second.
+    [Fact]
+    public void TheHostSendsTheFiguresOfAllUnitsTogether()
+    {
+        Arrive(asClient: false, secondsOfBattle: 0.5f);
+        var target = new Template("靶子", made => made.With<模块_基本属性>().With<联机_单位属性同步>());
+        var units = new List<模块_基本属性>();
+        for (var i = 0; i < 3; i++)
+        {
+            units.Add(Coop.Share(target.Create(new Vector2(i, 0f))).Require<模块_基本属性>());
+            Listen();
+        }
+
+        var ids = units.ConvertAll(unit => unit.Require<联机_单位属性同步>().NetworkId);
+        var framesThatSent = 0;
+        for (var frame = 0; frame < 2f / Sandbox.FrameTime; frame++)
+        {
+            units.ForEach(unit => unit.当前生命值 -= 1f);
+            framesThatSent += Listen().Any(message => message[0] == (byte)MessageKind.Changes
+                && ids.Contains(new WireReader(message.AsMemory(1)).ReadIndex())) ? 1 : 0;
+        }
+
+        Assert.InRange(framesThatSent, 9, 11);
     }
 
     // The reward list tells the host the coins that the battle will pay five times a second; the hero's power report
