@@ -63,6 +63,57 @@ public sealed class WaveTests : LevelTest
     }
 
     /// <summary>
+    /// A boss wave whose bosses fall ends at once, though its escort still stands, and the calm before the next wave
+    /// is what its limit had left: all of it when boss waves have no limit.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 15f)]
+    [InlineData(true, 20f)]
+    public void ABossWaveEndsWithItsBossesAndLeavesWhatItsLimitHadLeftAsTheCalm(bool isUnlimited, float calm)
+    {
+        var boss = Group(1, thorn);
+        boss.是否为boss = true;
+        var table = Table(Wave(Group(1, weed), boss), Wave(Group(1, weed)));
+        table.boss关无限时间 = isUnlimited;
+        EnterLevel(table);
+        PlaceBaseCar();
+        Until(() => Spawner.关卡状态 == 关卡状态枚举.战斗, seconds: 3);
+        Seconds(5);
+        var escort = Spawned[0];
+        Spawner.存活boss[0].Destroy();
+        Frames();
+
+        Assert.Equal((1, 关卡状态枚举.等待, true), (Spawner.当前波次, Spawner.关卡状态, escort.IsAlive));
+        Assert.Equal(calm, Spawner.倒计时, 0.1f);
+        Assert.False(Spawner.是否波次怪物存活());
+    }
+
+    /// <summary>
+    /// A passive level holds every countdown once a wave is over, until it is told to go on; a group that is still
+    /// coming out goes on coming out, and its enemies belong to the wave now waiting.
+    /// </summary>
+    [Fact]
+    public void APassiveLevelHoldsTheCalmAfterAWaveWhileALateGroupStillComesOut()
+    {
+        var table = Table(Wave(Group(6, weed)), Wave(Group(1, thorn)));
+        table.是否被动刷怪 = true;
+        EnterLevel(table);
+        PlaceBaseCar();
+        Until(() => Spawner.关卡状态 == 关卡状态枚举.战斗, seconds: 3);
+        Spawner.下一波次初始化();
+        var calm = Spawner.倒计时;
+        Seconds(5);
+
+        Assert.Equal((1, 关卡状态枚举.等待, calm), (Spawner.当前波次, Spawner.关卡状态, Spawner.倒计时));
+        Assert.Equal(Enumerable.Repeat(weed, 6), Spawned.Select(enemy => enemy.Template));
+        Assert.Equal(5, Spawner.波次存活怪物.Count);
+
+        Spawner.开始计时();
+        Until(() => Spawned.Count == 7, seconds: 30);
+        Assert.Equal(thorn, Spawned[6].Template);
+    }
+
+    /// <summary>
     /// An enemy won over fights on for the players, so its wave does not wait for it, whether it was turned by a word
     /// or had its side set alone.
     /// </summary>
@@ -128,6 +179,25 @@ public sealed class WaveTests : LevelTest
         Seconds(2);
 
         Assert.Equal(enemies, Spawned.Count);
+    }
+
+    /// <summary>
+    /// Only an ordinary group beside one of the wave's own is added: not a boss, and not a group past the wave's last.
+    /// </summary>
+    [Fact]
+    public void AHarderRunAddsNoBossAndNoGroupBeyondTheWavesOwn()
+    {
+        var boss = Group(1, thorn);
+        boss.是否为boss = true;
+        var extra = Table(Wave(boss, Group(1, thorn), Group(1, thorn)));
+        var table = Table(Wave(Group(1, weed), Group(1, weed)));
+        table.额外难度波次列表 = [new() { 难度 = 0, 波次数据 = extra }];
+        EnterLevel(table);
+        PlaceBaseCar();
+        Seconds(3);
+
+        Assert.Equal([weed, weed, thorn], Spawned.Select(enemy => enemy.Template));
+        Assert.Empty(Spawner.存活boss);
     }
 
     [Theory]
