@@ -122,6 +122,38 @@ public sealed class RunBonusTests : LevelTest
         Assert.Equal(attack, elite.Require<模块_攻击属性>().攻击力);
     }
 
+    /// <summary>
+    /// The other challenges of an elite, seen a second and a half after it took 50 damage: the swift one keeps 80% of
+    /// its health at 60% of its size, the mending one has healed 40 once, the rest are bigger, harder or armed.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1.2f, 2f, 0f, 0f, 50f, null)]
+    [InlineData(1, 0.6f, 3f, 0f, 0f, 30f, null)]
+    [InlineData(3, 1f, 2f, 0f, 0f, 50f, nameof(词条_13_滚动仙人掌自爆))]
+    [InlineData(4, 1f, 2f, 0f, 0f, 90f, null)]
+    [InlineData(5, 1f, 2f, 0f, 1f, 50f, null)]
+    [InlineData(6, 1f, 2f, 10f, 0f, 50f, null)]
+    [InlineData(7, 1f, 2f, 0f, 0f, 50f, nameof(词条_100039_敌人反伤))]
+    public void EachChallengeMakesItsEliteAsTheSwitchSays(
+        int challenge, float scale, float speed, float block, float poisonImmunity, float health, string? script)
+    {
+        var map = Partners.Get<随机地图控制>();
+        (map.当前难度开关, map.当前战斗高难度参数) = (true, challenge);
+        var elite = Unit("elite", unit => unit
+            .With<模块_移动属性>(walk => (walk.移动速度, walk.当前移动速度) = (2, 2))
+            .With<模块_抗性属性>()
+            .With<精英怪>()).Create();
+        Frames();
+        elite.Require<模块_基本属性>().当前生命值 -= 50;
+        Seconds(1.5f);
+
+        var core = elite.Require<模块_基本属性>();
+        Assert.Equal(scale, elite.LocalScale.X, 0.001f);
+        Assert.Equal(speed, elite.Require<模块_移动属性>().当前移动速度, 0.001f);
+        Assert.Equal((block, poisonImmunity, health), (core.当前格挡值, elite.Require<模块_抗性属性>()[状态枚举.中毒].当前效果抗性, core.当前生命值));
+        Assert.Equal(script, elite.Components.Select(part => part.GetType().Name).FirstOrDefault(name => name.StartsWith("词条_")));
+    }
+
     private static 词条数据模板 Sharper(int id, float amount, bool inherited) => new()
     {
         Name = $"affix {id}",
