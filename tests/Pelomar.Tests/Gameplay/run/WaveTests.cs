@@ -222,6 +222,22 @@ public sealed class WaveTests : LevelTest
         Assert.Equal(7, Partners.Get<奖励列表脚本>().炮台奖励);
     }
 
+    // A run in a mutation mode that also chose its own lists every factor twice, and its enemies get both copies.
+    [Theory]
+    [InlineData(false, 10f)]
+    [InlineData(true, 20f)]
+    public void AModeWithChosenMutationsGivesEachFactorTwice(bool isChosen, float extraAttack)
+    {
+        var factor = new 突变因子数据模版 { Name = "factor", 敌方词条列表 = [Sharper(10)] };
+        (Run.单局统计数据.是否突变模式, Run.单局统计数据.是否突变自选) = (true, isChosen);
+        Run.获得突变因子(new 突变模式数据模版 { Name = "mode", 突变因子列表 = [factor] });
+        EnterLevel(Table(Wave(Group(1, weed))));
+        PlaceBaseCar();
+        Until(() => Spawned.Count == 1);
+
+        Assert.Equal(extraAttack, Spawned[0].Require<模块_攻击属性>().变化攻击力);
+    }
+
     [Fact]
     public void AClientSpawnsNothingAndWaitsForTheHostsWord()
     {
