@@ -107,9 +107,9 @@ public sealed partial class 全局存档
 
     public void 统计_花费金钱(int 数量) => 累计花费金钱数 = Maths.AddClamped(累计花费金钱数, 数量);
 
-    public void 统计_获得禽甲(int 数量 = 1) => 累计获得禽甲次数 += 数量;
+    public void 统计_获得禽甲(int 数量 = 1) => 累计获得禽甲次数 = Maths.AddClamped(累计获得禽甲次数, 数量);
 
-    public void 统计_获得强化(int 数量 = 1) => 累计强化次数 += 数量;
+    public void 统计_获得强化(int 数量 = 1) => 累计强化次数 = Maths.AddClamped(累计强化次数, 数量);
 
     /// <summary>Owning a unit once unlocks it for good.</summary>
     public void 统计_历史获得禽甲(List<int> 单位id列表)

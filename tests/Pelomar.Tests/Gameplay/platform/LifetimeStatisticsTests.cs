@@ -59,12 +59,18 @@ public class LifetimeStatisticsTests : WorldTest
         const int Many = 1_500_000_000;
         for (var run = 0; run < 2; run++)
         {
-            Save.统计_单局统计数据(new() { 角色杀敌数 = Many, 禽甲统计列表 = [new() { 杀敌数 = Many, 放置数量 = Many }] });
+            Save.统计_单局统计数据(new()
+            {
+                角色杀敌数 = Many,
+                禽甲统计列表 = [new() { 杀敌数 = Many, 放置数量 = Many }],
+                获得禽甲 = Many,
+                获得强化 = Many,
+            });
         }
 
         Assert.All(
             [Save.杀敌数, Save.角色杀敌数, Save.禽甲杀敌数, Save.累计禽甲放置数量, Save.角色统计列表[0].杀敌数,
-                Save.禽甲统计列表[0].杀敌数, Save.禽甲统计列表[0].放置数量],
+                Save.禽甲统计列表[0].杀敌数, Save.禽甲统计列表[0].放置数量, Save.累计获得禽甲次数, Save.累计强化次数],
             count => Assert.Equal(int.MaxValue, count));
     }
 
