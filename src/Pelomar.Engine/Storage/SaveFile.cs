@@ -69,12 +69,13 @@ public sealed class SaveFile
     /// </summary>
     public bool ReadInto(string key, object target)
     {
-        if (cache?[key] is not JsonObject record)
+        if (cache?[key] is not { } saved)
         {
             return false;
         }
 
-        if (SaveRecord.Restore(record, target))
+        // Something other than a record in its place fits no more than a record whose fields do not.
+        if (saved is JsonObject record && SaveRecord.Restore(record, target))
         {
             return true;
         }

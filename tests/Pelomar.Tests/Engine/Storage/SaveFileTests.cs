@@ -144,8 +144,8 @@ public class SaveFileTests : WorldTest
     [Fact]
     public void EveryFilePutInPlaceWhoseRecordNoLongerFitsIsCopiedAsideBeforeItIsWrittenOver()
     {
-        var files = new[] { "one", "two" }.Select(text => SaveCipher.Encrypt(
-            Encoding.UTF8.GetBytes($$"""{ "key": { "Number": "{{text}}" } }"""), "password")).ToList();
+        var files = new[] { """{ "Number": "one" }""", """{ "Number": "two" }""", """["three"]""" }.Select(record =>
+            SaveCipher.Encrypt(Encoding.UTF8.GetBytes($$"""{ "key": {{record}} }"""), "password")).ToList();
         foreach (var file in files)
         {
             Assert.True(Save.ReplaceWith(file) && Save.Load());
