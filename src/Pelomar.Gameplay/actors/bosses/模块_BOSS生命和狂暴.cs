@@ -50,6 +50,12 @@ public sealed class 模块_BOSS生命和狂暴 : UnitComponent
 
     private void 生气逻辑()
     {
+        // A fallen boss lingers for its fall, and its temper ends with it: its bar warns of nothing more.
+        if (BOSS当前血量 <= 0f)
+        {
+            return;
+        }
+
         if (是否触发累积生气)
         {
             BOSS生气时间 -= Clock.Delta;
@@ -60,7 +66,7 @@ public sealed class 模块_BOSS生命和狂暴 : UnitComponent
             Warn();
         }
 
-        if (BOSS生气时间 <= 0f && !是否已生气 && BOSS当前血量 > 0f)
+        if (BOSS生气时间 <= 0f && !是否已生气)
         {
             Enrage();
         }

@@ -109,6 +109,23 @@ public sealed class BossTests : WorldTest
         Assert.Equal(0.1f, boss.Require<模块_攻击属性>().变化百分比攻击力, 0.001f);
     }
 
+    // Half of its temper, or all of it, runs out while a fallen boss lingers for its fall.
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0f)]
+    public void AFallenBossNeitherWarnsOfItsTemperNorLosesIt(float share)
+    {
+        var boss = Game.MeetBoss(Areas.燥热荒漠, page: 0);
+        var anger = boss.Require<模块_BOSS生命和狂暴>();
+        Hit(boss, 1f);
+        boss.当前生命值 = -1f;
+        anger.BOSS生气时间 = (anger.记录BOSS生气时间 * share) + 0.3f;
+        Seconds(0.8f);
+
+        Assert.True(boss.Require<BossBar>().Plate!.IsActive);
+        Assert.Equal((false, false, false), (anger.BOSS即将生气警告!.IsActive, anger.BOSS生气警告!.IsActive, anger.是否已生气));
+    }
+
     // The share is of the health that the king has on its page, whose weakening is paid for in advance; what a high
     // difficulty adds moves the mark no further.
     [Theory]
