@@ -69,21 +69,26 @@ public sealed partial class 全局存档 : Component
         禽甲,
     }
 
+    private static readonly string[] RunSaves = [常数类.命名_单局存档, 常数类.命名_联机存档];
+
     private static 存档脚本? 存档 => 存档脚本.On(常数类.命名_全局存档);
 
     /// <summary>
-    /// Deletes the run save and erases the lifetime save, in an order that a game ended at any point leaves sound:
-    /// a run is never left beside an erased lifetime record, into which a new run would count it, and the settings
-    /// are never lost.
+    /// Deletes the run saves, alone and co-op, and erases the lifetime save, in an order that a game ended at any point
+    /// leaves sound: a run is never left beside an erased lifetime record, into which a new run would count it, and the
+    /// settings are never lost.
     /// </summary>
     public static void EraseProgress()
     {
-        if (存档脚本.On(常数类.命名_单局存档) is { } run)
+        foreach (var name in RunSaves)
         {
-            run.删除存档();
-            if (run.File.IsOnDisk)
+            if (存档脚本.On(name) is { } run)
             {
-                return;
+                run.删除存档();
+                if (run.File.IsOnDisk)
+                {
+                    return;
+                }
             }
         }
 
@@ -146,7 +151,7 @@ public sealed partial class 全局存档 : Component
 
     private void DeleteCountedRunSaves()
     {
-        foreach (var name in (string[])[常数类.命名_单局存档, 常数类.命名_联机存档])
+        foreach (var name in RunSaves)
         {
             if (!string.IsNullOrEmpty(已结算单局存档) && 存档脚本.On(name) is { } save && save.File.Fingerprint() == 已结算单局存档)
             {

@@ -11,6 +11,8 @@ public class SaveScriptTests : WorldTest
 
     private static 存档脚本 RunSave => 存档脚本.On(常数类.命名_单局存档)!;
 
+    private static 存档脚本 CoopSave => 存档脚本.On(常数类.命名_联机存档)!;
+
     [Fact]
     public void SettingsStatisticsAndUnlocksSurviveARestartButDisplaySwitchesDoNot()
     {
@@ -325,16 +327,20 @@ public class SaveScriptTests : WorldTest
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(4)]
     public void ErasingProgressCutOffAfterAnyFileKeepsTheSettingsAndNoRunBesideAnErasedRecord(int filesDone)
     {
         Partners.设置.设置总音量(0.5f);
         SaveKills(12);
         RunSave.保存();
+        CoopSave.保存();
         CutOffAfter(filesDone, Make<手游协议按钮>().删除存档);
 
         Restart();
         Assert.Equal(0.5f, Audio.MasterVolume);
-        Assert.True(Partners.全局存档.杀敌数 == 12 || !RunSave.是否存在存档(), "An erased record has a run beside it.");
+        Assert.True(
+            Partners.全局存档.杀敌数 == 12 || !(RunSave.是否存在存档() || CoopSave.是否存在存档()),
+            "An erased record has a run beside it.");
     }
 
     /// <summary>
