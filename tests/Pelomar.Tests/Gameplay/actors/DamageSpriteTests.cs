@@ -101,6 +101,38 @@ public sealed class DamageSpriteTests : ActorTest
         Assert.False(area.IsAlive);
     }
 
+    /// <summary>
+    /// An area hands on the packet it was given, as it stands when the area opens, and meets a unit that was
+    /// invulnerable as it opened once the unit can be hurt again.
+    /// </summary>
+    [Fact]
+    public void AnAreaHitsWithItsSendersPacketAsItIsWhenItOpensAndLaterWhomItCouldNotHurtAtFirst()
+    {
+        var enemy = Unit(阵营.敌方, 1);
+        var shielded = Unit(阵营.敌方, -1, recipe: unit => unit.With<模块_基本属性>(basics => basics.是否无敌 = true));
+        var packet = new 伤害数据包 { 攻击伤害 = 3, 所属阵营 = 阵营.友方 };
+        Area().Create(Vector2.Zero).Send(消息.伤害数据传递, packet);
+        Seconds(0.05f);
+        packet.攻击伤害 = 9;
+        Seconds(0.15f);
+        (shielded.基本属性.是否无敌, packet.攻击伤害) = (false, 12);
+        shielded.基本属性.运算无敌();
+        Seconds(0.3f);
+
+        Assert.Equal([[9f], [12f]], new[] { enemy, shielded }.Select(unit => unit.Hits));
+    }
+
+    [Fact]
+    public void AHealingAreaHealsTheSideThatItsPacketCouldHurtAndNoOther()
+    {
+        Dummy[] units = [Unit(阵营.友方, 1), Unit(阵营.敌方, -1)];
+        Area(area => (area.攻击转换为治疗, area.伤害数据) = (true, new() { 攻击伤害 = 50, 所属阵营 = 阵营.敌方 })).Create(Vector2.Zero);
+        Seconds(0.4f);
+
+        Assert.Equal([[50f], []], units.Select(unit => unit.Heals));
+        Assert.All(units, unit => Assert.Empty(unit.Hits));
+    }
+
     // Every step that the areas are open reports every unit in them again; each blast keeps its own record.
     [Fact]
     public void TwoBlastsOverHundredsOfUnitsHitEachOfThemOnceEach()
