@@ -48,6 +48,34 @@ public sealed class FieldObjectTests : ActorTest
         Assert.Equal([200f], hero.Heals);
     }
 
+    /// <summary>What a coin is worth to the level's reward and the money event, and whether the toucher used it up.</summary>
+    [Theory]
+    [InlineData(false, false, "hero", 1, true)]
+    [InlineData(true, false, "hero", 2, true)]
+    [InlineData(true, false, "friend", 0, false)]
+    [InlineData(false, true, "enemy", 0, true)]
+    [InlineData(true, true, "hero", 0, true)]
+    public void ACoinPaysOnlyTheHeroItsWorthAndAFakeOneVanishesAtAnyTouch(
+        bool big, bool fake, string toucher, int worth, bool usedUp)
+    {
+        List<float> events = [];
+        事件管理器_战斗.事件_获得金币.Add(events.Add);
+        var reward = SceneObject.Create(常数类.命名_奖励列表).Add<奖励列表脚本>();
+        var coin = SceneObject.Create("coin", coin => Trigger(coin, 0.2f)
+            .With<模块_拾取精灵_货币>(money => (money.是否大货币, money.是否假货币) = (big, fake)));
+        _ = toucher switch
+        {
+            "hero" => Hero(0.3f),
+            "friend" => Unit(阵营.友方, 0.3f),
+            _ => Unit(阵营.敌方, 0.3f),
+        };
+        Seconds(0.1f);
+
+        Assert.Equal(worth, reward.金币奖励);
+        Assert.Equal(worth > 0 ? [worth] : [], events);
+        Assert.Equal(!usedUp, coin.IsAlive);
+    }
+
     [Fact]
     public void LavaAffectsOnlyAHeroAndOnlyWhileItStandsInIt()
     {
