@@ -173,6 +173,41 @@ public sealed class AuraTests : ActorTest
     }
 
     /// <summary>
+    /// A bonus set lasts while its friend stays near, ends once the friend has been away longer than the set lasts, comes
+    /// back with the friend and ends, too, when its carrier is gone; a second carrier of the set does not double it.
+    /// </summary>
+    [Fact]
+    public void ABonusSetLastsOnlyWhileAFriendStaysNearALivingCarrierAndDoesNotStack()
+    {
+        Dummy[] carriers = [BonusCarrier(0), BonusCarrier(0.5f)];
+        var friend = Unit(阵营.友方, 1, recipe: unit => unit.With<模块_加成管理器>());
+        var bonuses = friend.Owner.Require<模块_加成管理器>();
+        List<int> held = [];
+        foreach (var (step, seconds) in new (Action Move, float Seconds)[]
+        {
+            (() => { }, 1.2f),
+            (() => friend.Position = new Vector2(20, 0), 1f),
+            (() => { }, 1f),
+            (() => friend.Position = new Vector2(1, 0), 1.2f),
+            (() => Array.ForEach(carriers, carrier => carrier.Owner.Destroy()), 2f),
+        })
+        {
+            step();
+            Seconds(seconds);
+            held.Add(bonuses.状态加成列表.Count);
+        }
+
+        Assert.Equal([1, 1, 0, 1, 0], held);
+    }
+
+    private static Dummy BonusCarrier(float x) => Unit(阵营.友方, x, recipe: unit => unit
+        .With<模块_光环>(scanner => scanner.光环范围 = 4)
+        .With<模块_光环_属性加成>(aura => (aura.光环范围, aura.状态加成列表) = (3, [new()
+        {
+            加成名称 = "guard", 持续时间 = 1.5f, 加成列表 = [new() { 加成属性 = 模块_加成管理器.加成属性枚举.百分比攻击力, 加成值 = 0.2f }],
+        }])));
+
+    /// <summary>
     /// A friendly unit that scans for enemies and carries an aura of the given kind, and three enemies at 1, 2 and 3
     /// from it, all found by its first scan.
     /// </summary>
