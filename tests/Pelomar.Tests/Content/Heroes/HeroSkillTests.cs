@@ -56,6 +56,36 @@ public sealed class HeroSkillTests : HeroTest
         Assert.False(bomb.IsAlive);
     }
 
+    /// <summary>
+    /// A full charge grows the bomb by what it carries over the attack of a full charge, four at most. Friends and
+    /// traps in its way let it roll on; an enemy stops it, and it blows up a quarter second later.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0, 2f, true)]
+    [InlineData(55f, 0, 3f, true)]
+    [InlineData(495f, 0, 5f, true)]
+    [InlineData(0f, 1, 2f, true)]
+    [InlineData(0f, 2, 2f, true)]
+    [InlineData(0f, 3, 2f, false)]
+    public void TheLionsFullBombGrowsUpToFourAndOnlyAnEnemyStopsIt(float bonus, int inTheWay, float scale, bool rolls)
+    {
+        Enter(HeroRoster.工程狮);
+        Gun.变化攻击力 = bonus;
+        _ = inTheWay switch
+        {
+            1 => Beside(Turrets.小鸡炮台, 2f),
+            2 => Beside(Traps.地刺, 2f),
+            3 => Dummy(2f),
+            _ => null,
+        };
+        Hold(MouseButton.Left, seconds: 1.6f);
+        var bomb = Assert.Single(SceneObject.FindAll<词条_100015_工程狮炸弹>());
+        Assert.Equal(scale, bomb.Owner.LocalScale.X, 0.05f);
+
+        Seconds(1f);
+        Assert.Equal((rolls, rolls), (bomb.IsAlive, bomb.Get<模块_伤害精灵_飞行>() is { 飞行速度: > 0f }));
+    }
+
     /// <summary>Whether the key is held through the fall or pressed again after it, the lion's charge starts anew.</summary>
     [Theory]
     [InlineData(true)]
