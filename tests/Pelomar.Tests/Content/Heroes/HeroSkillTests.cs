@@ -270,6 +270,29 @@ public sealed class HeroSkillTests : HeroTest
         Assert.Equal((0f, true, 4.5f, true), (rooted, aiming, Speed, Hero.Require<模块_玩家_攻击>().是否自动瞄准));
     }
 
+    /// <summary>The aim asks for 1.5 more, which the camera corrects for the screen's shape; the shot gives the view back.</summary>
+    [Theory]
+    [InlineData(1920, 1080, 0.5f)]
+    [InlineData(1024, 768, 3.5f)]
+    public void TheOwlsAimRaisesTheViewByTheScreensShapeAndEachShotGivesItBack(int width, int height, float raised)
+    {
+        Display.Size = new(width, height);
+        Enter(HeroRoster.瞄头鹰);
+        var (camera, sniper) = (Partners.Get<摄像机固定>(), Hero.Require<词条_100120_瞄头鹰技能>());
+        var before = camera.相机高度;
+        for (var shot = 0; shot < 2; shot++)
+        {
+            sniper.倒计时 = 0f;
+            Input.Mouse.Press(MouseButton.Right);
+            Frames(3);
+            Assert.Equal(before + raised, camera.相机高度, 0.001f);
+
+            Input.Mouse.Release(MouseButton.Right);
+            Frames(3);
+            Assert.Equal(before, camera.相机高度, 0.001f);
+        }
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(6)]
