@@ -341,27 +341,32 @@ public sealed class HeroSkillTests : HeroTest
         Assert.Equal((true, false), (kit.是否喷火, Hero.Require<模块_玩家_攻击>().是否自动瞄准));
     }
 
-    /// <summary>Each wave lands its units after their delay, the first from the use itself, whatever the frames.</summary>
+    /// <summary>
+    /// Each wave lands its units after their delay, the first from the use itself, whatever the frames: two waves 0.2 s
+    /// apart, or three 0.3 s apart.
+    /// </summary>
     [Theory]
-    [InlineData(10f, 1f)]
-    [InlineData(30f, 3f)]
-    public void APackLandsWaveAfterWaveFromTheMomentOfTheUse(float framesPerSecond, float speed)
+    [InlineData(10f, 1f, 2, new[] { 0.5f, 0.7f, 1f, 1.2f })]
+    [InlineData(30f, 3f, 2, new[] { 0.5f, 0.7f, 1f, 1.2f })]
+    [InlineData(30f, 1f, 3, new[] { 0.5f, 0.8f, 1f, 1.1f, 1.3f, 1.6f })]
+    public void APackLandsWaveAfterWaveFromTheMomentOfTheUse(float framesPerSecond, float speed, int waves, float[] landings)
     {
         SecondLevel(HeroRoster.阿法狗);
         var skill = Hero.Require<词条_100115_阿法狗>();
         (skill.召唤物列表, skill.召唤延迟, skill.当前技能cd) = ([Summons.阿法旺财, Summons.阿法旺财], 0.5f, 0f);
+        skill.召唤物数量 = waves;
         Clock.Scale = speed;
         Input.Mouse.Press(MouseButton.Right);
         Game.World.Step(1f / framesPerSecond);
         var (used, landed) = (Clock.Time, new List<float>());
-        while (Clock.Time - used < 1.5f)
+        while (Clock.Time - used < 1.8f)
         {
             var count = skill.当前存在召唤物.Count;
             Game.World.Step(1f / framesPerSecond);
             landed.AddRange(Enumerable.Repeat(Clock.Time - used, skill.当前存在召唤物.Count - count));
         }
 
-        Assert.Equal([0.5f, 0.7f, 1f, 1.2f], landed, (a, b) => Math.Abs(a - b) < 0.01f);
+        Assert.Equal(landings, landed, (a, b) => Math.Abs(a - b) < 0.01f);
     }
 
     [Fact]
