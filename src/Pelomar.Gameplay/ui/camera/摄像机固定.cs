@@ -85,6 +85,9 @@ public sealed class 摄像机固定 : Component
         }
     }
 
+    /// <summary>What a height asked for is corrected by on the screen's present shape.</summary>
+    public static float ShapeCorrection() => Display.Aspect > WideAspect ? -1f : 2f;
+
     /// <summary>Zooms to a height, corrected so that a narrow screen sees about as far sideways.</summary>
     public void 设置相机高度(float 高度)
     {
@@ -120,8 +123,6 @@ public sealed class 摄像机固定 : Component
             yield return Wait.NextFrame;
         }
     }
-
-    private static float ShapeCorrection() => Display.Aspect > WideAspect ? -1f : 2f;
 
     private Vector2 相机鼠标补偿运算() => 跟随鼠标补偿数值 * 输入管理器.当前操作设备 switch
     {

@@ -270,22 +270,30 @@ public sealed class HeroSkillTests : HeroTest
         Assert.Equal((0f, true, 4.5f, true), (rooted, aiming, Speed, Hero.Require<模块_玩家_攻击>().是否自动瞄准));
     }
 
-    /// <summary>The aim asks for 1.5 more, which the camera corrects for the screen's shape; the shot gives the view back.</summary>
+    /// <summary>
+    /// The aim asks for 1.5 more, which the camera corrects for the screen's shape; each shot gives the view back, also
+    /// after the window has been resized from a wide screen to a narrow one or back between two shots.
+    /// </summary>
     [Theory]
-    [InlineData(1920, 1080, 0.5f)]
-    [InlineData(1024, 768, 3.5f)]
-    public void TheOwlsAimRaisesTheViewByTheScreensShapeAndEachShotGivesItBack(int width, int height, float raised)
+    [InlineData(1920, 1080, 0.5f, 1920, 1080, 0.5f)]
+    [InlineData(1024, 768, 3.5f, 1024, 768, 3.5f)]
+    [InlineData(1920, 1080, 0.5f, 1024, 768, 3.5f)]
+    [InlineData(1024, 768, 3.5f, 1920, 1080, 0.5f)]
+    public void TheOwlsAimRaisesTheViewByTheScreensShapeAndEachShotGivesItBack(
+        int width, int height, float raised, int laterWidth, int laterHeight, float laterRaised)
     {
         Display.Size = new(width, height);
         Enter(HeroRoster.瞄头鹰);
         var (camera, sniper) = (Partners.Get<摄像机固定>(), Hero.Require<词条_100120_瞄头鹰技能>());
-        var before = camera.相机高度;
-        for (var shot = 0; shot < 2; shot++)
+        foreach (var (screen, raise) in new[] { (new Vector2(width, height), raised), (new Vector2(laterWidth, laterHeight), laterRaised) })
         {
+            Display.Size = screen;
+            Frames(2);
+            var before = camera.相机高度;
             sniper.倒计时 = 0f;
             Input.Mouse.Press(MouseButton.Right);
             Frames(3);
-            Assert.Equal(before + raised, camera.相机高度, 0.001f);
+            Assert.Equal(before + raise, camera.相机高度, 0.001f);
 
             Input.Mouse.Release(MouseButton.Right);
             Frames(3);

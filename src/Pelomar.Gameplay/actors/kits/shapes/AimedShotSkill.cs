@@ -19,9 +19,18 @@ public abstract class AimedShotSkill : HeldSkill
     private float 缓存默认补偿;
     private float 缓存移动速度;
 
+    // The height before the first aim, and what it was corrected by for the screen's shape then.
+    private float cachedHeight;
+    private float cachedCorrection;
+
     public override float Readiness => 倒计时 <= 0f ? 1f : 1f - (倒计时 / 技能倒计时);
 
-    protected float 缓存默认高度 { get; private set; }
+    /// <summary>
+    /// The height the view had before the first aim, on the screen's present shape: a window resized across the line
+    /// between wide and narrow screens moves the view by the change of its correction, so the aim and the shot follow,
+    /// and do not give the view back at the height of the old shape.
+    /// </summary>
+    protected float 缓存默认高度 => cachedHeight - cachedCorrection + 摄像机固定.ShapeCorrection();
 
     private static 摄像机固定 相机 => Partners.Get<摄像机固定>();
 
@@ -63,7 +72,8 @@ public abstract class AimedShotSkill : HeldSkill
         倒计时 = 技能倒计时;
         if (!是否缓存)
         {
-            (是否缓存, 缓存默认补偿, 缓存默认高度, 缓存移动速度) = (true, 相机.跟随鼠标补偿数值, 相机.相机高度, 移动属性.移动速度);
+            (是否缓存, 缓存默认补偿, 缓存移动速度) = (true, 相机.跟随鼠标补偿数值, 移动属性.移动速度);
+            (cachedHeight, cachedCorrection) = (相机.相机高度, 摄像机固定.ShapeCorrection());
         }
 
         if (IsOwned)
