@@ -86,12 +86,15 @@ public sealed partial class 模块_受伤 : UnitComponent
     /// <summary>Takes health whatever the defences, and tells nobody.</summary>
     public void 实现伤害(float 伤害) => 基本属性.当前生命值 -= 伤害;
 
-    /// <summary>Heals a living unit; one that has died stays as it fell, so that it does not act as if alive.</summary>
+    /// <summary>
+    /// Heals a living unit. One whose health has run out stays as it fell, so that it does not act as if alive: also
+    /// before its death check has seen it, since which of a heal and that check comes first in a frame is chance.
+    /// </summary>
     public void 受到治疗(float 治疗量)
     {
         var unit = 基本属性;
         var healing = 治疗量 * (1f + unit.受到治疗加成);
-        if (!unit.是否受到治疗 || unit.HasDied || healing is not > 0f)
+        if (!unit.是否受到治疗 || unit.HasFallen || healing is not > 0f)
         {
             return;
         }

@@ -424,6 +424,28 @@ public sealed class DamageTests : FightTest
         Assert.Equal((-10f, true, null), (unit.Health, unit.IsAlive, basics.最近攻击者));
     }
 
+    // Whether a heal comes before or after the death check within a frame is chance: either way the blow has felled it.
+    [Theory]
+    [InlineData("heal")]
+    [InlineData("regeneration")]
+    public void AHealAfterTheFellingBlowOfTheSameFrameComesTooLate(string what)
+    {
+        var unit = Unit(made => made.With<模块_基本属性>(static basics => basics.生命再生 = 50f));
+        unit.Hit(new 伤害数据包 { 攻击伤害 = 110f });
+        if (what == "heal")
+        {
+            unit.Send(消息.受到治疗, 50f);
+        }
+        else
+        {
+            unit.Require<模块_受伤>().周期生命恢复();
+        }
+
+        Frames();
+        Assert.Equal(-10f, unit.Health);
+        Assert.Equal(["死亡触发"], unit.Heard);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
