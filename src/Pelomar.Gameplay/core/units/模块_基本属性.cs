@@ -158,12 +158,16 @@ public sealed partial class 模块_基本属性 : Component
         运算生命值上限();
     }
 
-    /// <summary>A raised cap heals by the rise, unless the unit has died; a lowered one only clamps.</summary>
+    /// <summary>
+    /// A raised cap heals by the rise, unless the unit has been felled; a lowered one only clamps. A unit that was never
+    /// given a cap is not felled but new, and its first cap fills it.
+    /// </summary>
     public void 运算生命值上限()
     {
         var sum = 生命值 + 变化生命值;
         var cap = sum > 0f ? sum * 生命值倍率 : 1f;
-        if (cap > 当前生命值上限 && !HasDied)
+        var isFelled = HasDied || (当前生命值 <= 0f && 当前生命值上限 > 0f);
+        if (cap > 当前生命值上限 && !isFelled)
         {
             当前生命值 += cap - 当前生命值上限;
         }

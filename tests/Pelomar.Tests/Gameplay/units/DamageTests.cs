@@ -428,17 +428,24 @@ public sealed class DamageTests : FightTest
     [Theory]
     [InlineData("heal")]
     [InlineData("regeneration")]
+    [InlineData("raised cap")]
     public void AHealAfterTheFellingBlowOfTheSameFrameComesTooLate(string what)
     {
         var unit = Unit(made => made.With<模块_基本属性>(static basics => basics.生命再生 = 50f));
         unit.Hit(new 伤害数据包 { 攻击伤害 = 110f });
-        if (what == "heal")
+        switch (what)
         {
-            unit.Send(消息.受到治疗, 50f);
-        }
-        else
-        {
-            unit.Require<模块_受伤>().周期生命恢复();
+            case "heal":
+                unit.Send(消息.受到治疗, 50f);
+                break;
+            case "regeneration":
+                unit.Require<模块_受伤>().周期生命恢复();
+                break;
+            default:
+                var basics = unit.Require<模块_基本属性>();
+                basics.变化生命值 += 50f;
+                basics.运算生命值上限();
+                break;
         }
 
         Frames();
