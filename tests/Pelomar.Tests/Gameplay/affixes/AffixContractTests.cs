@@ -78,6 +78,35 @@ public sealed class AffixContractTests : FightTest
         Assert.Empty(manager.当前词条列表);
     }
 
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 0)]
+    public void TheManagerAddsAffixesOnlyToAUnitThatTakesThem(bool takesAffixes, int listed)
+    {
+        Upgrade(Id, nameof(词条_157_粗暴改造));
+        var unit = Unit(made => made.With<模块_基本属性>(basics => basics.是否受词条影响 = takesAffixes));
+        unit.Require<模块_词条_词缀管理器>().新增词条([Id, Id], 是否全部继承: true);
+        Frames();
+        Assert.Equal(listed, unit.Require<模块_词条_词缀管理器>().当前词条列表.Count);
+        Assert.Equal(listed, unit.Owner.GetAll<Affix>().Count);
+    }
+
+    [Fact]
+    public void DeletingAnIdThatIsNotListedChangesNothingAndTellsNoOne()
+    {
+        var unit = Unit(made =>
+        {
+            made.Add<词条_157_粗暴改造>();
+            made.Add<RemovalListener>();
+        });
+        var manager = unit.Require<模块_词条_词缀管理器>();
+        manager.删除词条(158);
+        Frames();
+        Assert.Empty(unit.Require<RemovalListener>().Listed);
+        Assert.Equal(157, Assert.Single(manager.当前词条列表).id);
+        Assert.Equal(28f, unit.Attack.当前攻击力);
+    }
+
     [Fact]
     public void RemovalTakesBackWhatWasAddedEvenIfTheBaseHasChangedSince()
     {

@@ -324,6 +324,19 @@ public sealed class AttackTests : FightTest
         Assert.Equal((first.Owner, 5f), (entry.仇恨目标, entry.仇恨值));
     }
 
+    // A decay takes 8 % and then 2 more: aggro of 2 falls below nothing and is forgotten, a little more outlasts it.
+    [Theory]
+    [InlineData(2f, 0)]
+    [InlineData(2.2f, 1)]
+    public void TheLeastAggroIsForgottenAfterOneDecay(float aggro, int kept)
+    {
+        var (attacker, memory) = (Enemy(8f), Unit().仇恨!);
+        memory.增加仇恨目标(aggro, attacker.Owner);
+        memory.每秒仇恨衰减();
+        Assert.Equal(kept == 0 ? null : attacker.Owner, memory.运算最大仇恨目标());
+        Assert.Equal(kept, memory.当前仇恨列表.Count);
+    }
+
     [Fact]
     public void AForgottenAttackersEntryServesTheNextWithNoAggroLeftInIt()
     {

@@ -88,6 +88,17 @@ public sealed class AttributeTests : FightTest
         Assert.Equal(25f, unit.Attack.当前攻击力);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-1f)]
+    public void ATimedBonusWithNoTimeLeftIsTakenBackAtOnce(float seconds)
+    {
+        var unit = Unit();
+        var bonuses = unit.Require<模块_加成管理器>();
+        bonuses.添加单一临时加成("flash", Boost(加成属性枚举.攻击力, 5f), seconds);
+        Assert.Equal((-1, 0f), (bonuses.加成存在("flash"), unit.Attack.攻击力加成));
+    }
+
     [Fact]
     public void FlatAndShareBonusesStackAndEachSourceTakesBackExactlyItsShare()
     {
