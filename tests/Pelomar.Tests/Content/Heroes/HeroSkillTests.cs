@@ -809,6 +809,36 @@ public sealed class HeroSkillTests : HeroTest
         Assert.Equal((0, 8 * 30f), (kit.票票计数, Lost(enemy)));
     }
 
+    /// <summary>
+    /// A fallen boss throws nothing and his purse gains nothing while his key stays held; he throws again as he rises,
+    /// and once the thrower is off the purse gains a ticket every 3 s.
+    /// </summary>
+    [Fact]
+    public void TheBossesThrowerRestsWhileHeIsDownAndHisPurseFillsOnlyWhileItIsOff()
+    {
+        Enter(HeroRoster.浣熊老板);
+        var (kit, death) = (Hero.Require<词条_100207_浣熊老板>(), Hero.Require<模块_玩家_死亡>());
+        kit.票票计数 = 100;
+        Input.Mouse.Press(MouseButton.Right);
+        Seconds(1f);
+        Body.当前生命值 = 0f;
+        Frames();
+        var held = kit.票票计数;
+        Seconds(death.复活时间 - 0.5f);
+        Assert.Equal((true, held), (death.是否玩家死亡, kit.票票计数));
+
+        Until(() => !death.是否玩家死亡, seconds: 1f);
+        Seconds(1f);
+        Assert.InRange(held - kit.票票计数, 8, 12);
+
+        Input.Mouse.Release(MouseButton.Right);
+        Frames(3);
+        var left = kit.票票计数;
+        Until(() => kit.票票计数 > left, seconds: 3.1f);
+        Seconds(5.9f);
+        Assert.Equal(left + 2, kit.票票计数);
+    }
+
     [Theory]
     [InlineData(1.5f, 1.5f)]
     [InlineData(6f, 5f)]
