@@ -112,6 +112,28 @@ public sealed class CoopHeroTests : CoopTest
         Assert.All(before.Zip(now), rate => Assert.Equal(rate.First + gain, rate.Second, 0.0001f));
     }
 
+    // Each side dims only its own player's view, whoever else is down, and both heroes rise again on both sides.
+    [Fact]
+    public void BothHeroesDownAtOnceDimOnlyEachPlayersOwnViewAndRiseOnBothPeers()
+    {
+        Chicken.Require<模块_基本属性>().当前生命值 = 0f;
+        AwaitBoth(static () => Chicken.Require<模块_玩家_死亡>().是否玩家死亡);
+        Play(0.3f);
+        Assert.Equal((true, false), (IsDimmed(), Guest.Get(static () => IsDimmed())));
+
+        Owl.Require<模块_基本属性>().当前生命值 = 0f;
+        AwaitBoth(static () => Owl.Require<模块_玩家_死亡>().是否玩家死亡);
+        AwaitGuest(static () => IsDimmed());
+        Assert.True(Guest.Get(static () => Chicken.Require<模块_玩家_死亡>().是否玩家死亡));
+
+        AwaitBoth(static () => 世界事件系统.Heroes().All(hero => hero.Require<模块_基本属性>() is { 当前生命值: > 100f, 当前是否无敌: false }));
+        Assert.Equal((false, false), (IsDimmed(), Guest.Get(static () => IsDimmed())));
+    }
+
+    private static SceneObject Chicken => 世界事件系统.HeroOf(联机状态.主机端)!;
+
+    private static bool IsDimmed() => SceneObject.Find("revival") is not null;
+
     [Fact]
     public void TheClientsHeroFallsAndRisesOnBothPeersEachTime()
     {
