@@ -305,6 +305,31 @@ public sealed class KitPerkTests : HeroTest
         Assert.Equal((1f, 4f, 300f, 2, true), (kit.额外效果, kit.额外格挡, kit.额外治疗, kit.动力消耗, kit.青铜保养));
     }
 
+    /// <summary>The service talent's round tunes a unit up twice as much, and a coin spares about half the shots.</summary>
+    [Fact]
+    public void TheServiceTalentsRoundDoublesTheTuneUpAndAboutHalfTheShotsAreFree()
+    {
+        EnterWith(HeroRoster.匠心鼹鼠, KitPerkTalents.黄金保养);
+        var kit = Hero.Require<词条_100169_匠心鼹鼠>();
+        var turret = Beside(Turrets.小鸡炮台, 3f);
+        var (block, health) = (turret.当前格挡值, turret.当前生命值);
+        turret.当前生命值 = 1f;
+        Hold(MouseButton.Right);
+        Seconds(0.5f);
+        Assert.Equal((block + 8f, health, 0.16f), (turret.当前格挡值, turret.当前生命值, turret.Require<模块_攻击属性>().变化百分比攻击力));
+
+        var paid = 0;
+        for (var shot = 0; shot < 40; shot++)
+        {
+            (Power, turret.Owner.Position) = (5f, Hero.Position + new Vector2(0f, 20f));
+            kit.MakeReady();
+            Hold(MouseButton.Right);
+            paid += Power == 3f ? 1 : 0;
+        }
+
+        Assert.InRange(paid, 12, 28);
+    }
+
     [Fact]
     public void OnlineTheRabbitFansCutTenSecondsOnEveryFifthKillAndKeepAKillThatCameTooLate()
     {
