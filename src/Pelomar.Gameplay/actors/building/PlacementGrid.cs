@@ -18,8 +18,13 @@ public static class PlacementGrid
     public static Vector2 Snap(Vector2 point) => new(Snap(point.X), Snap(point.Y));
 
     /// <summary>The ground that a unit takes up where it is put down.</summary>
-    public static Vector2 FootprintOf(Template unit) =>
-        unit.Get<BoxCollider>()?.Size ?? unit.Get<模块_基本属性>()?.建筑体积 ?? Vector2.Zero;
+    /// <remarks>
+    /// A unit with a building's footprint sizes its box from that footprint only as it is made, so the box of its
+    /// template tells nothing of it: the base car's was a turret's square.
+    /// </remarks>
+    public static Vector2 FootprintOf(Template unit) => unit.Get<模块_基本属性>() is { 启用建筑体积: true } building
+        ? building.建筑体积
+        : unit.Get<BoxCollider>()?.Size ?? unit.Get<模块_基本属性>()?.建筑体积 ?? Vector2.Zero;
 
     /// <summary>Whether nothing of these layers lies under a footprint here; a footprint of no size needs no room.</summary>
     public static bool IsFree(Vector2 place, Vector2 footprint, LayerMask layers) =>

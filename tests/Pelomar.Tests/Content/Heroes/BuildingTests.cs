@@ -487,6 +487,23 @@ public sealed class BuildingTests : HeroTest
         Assert.Equal((spot, false), (Partners.基地车!.Position, Body.当前是否无敌));
     }
 
+    // The base car is far wider than a turret: the whole of the ground it stands on must be free, not a turret's square.
+    [Theory]
+    [InlineData(1.5f, false)]
+    [InlineData(2f, true)]
+    public void TheBaseCarNeedsTheGroundOfItsWholeBody(float mineAside, bool placed)
+    {
+        var waves = Partners.刷怪器.数据;
+        EnterScene(scene => scene.AddBattle(DesertLevels.岔路.Field, waves).With<SpawnPointRemover>());
+        var spot = PlacementGrid.Snap(Hero.Position);
+        Fixtures.矿山_荒漠.Create(spot + new Vector2(mineAside, 0f));
+        Seconds(1f);
+
+        Player.Drag(WidgetDriver.PointOf(WidgetDriver.Find("基地车放置")), OnScreen(spot));
+        Frames(2);
+        Assert.Equal(placed, Partners.基地车 is not null);
+    }
+
     // A window far wider than the field shows ground well past the fence, at either side.
     [Fact]
     public void NoBaseCarIsPlacedBeyondTheFenceThatAWideWindowShows()

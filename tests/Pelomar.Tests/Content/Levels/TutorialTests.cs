@@ -107,11 +107,12 @@ public sealed class TutorialTests : WorldTest
         Assert.Empty(Partners.总结.当前携带炮台);
     }
 
+    // The far corners are as far out as the whole of the car stands on the field.
     [Theory]
     [InlineData(-3f, -3f)]
-    [InlineData(17.3f, 10.3f)]
-    [InlineData(17.3f, -10.3f)]
-    [InlineData(-17.3f, 10.3f)]
+    [InlineData(16.7f, 10.2f)]
+    [InlineData(16.7f, -10.2f)]
+    [InlineData(-16.7f, 10.2f)]
     public void TheRockLessonStaysOnTheFieldAndInSightWhereverTheCarIsParked(float x, float y)
     {
         Open(Tutorial.FirstBattle);
