@@ -36,6 +36,8 @@ public sealed partial class 联机玩家控件
             return;
         }
 
+        // Held to the grid that the host's own player's preview keeps to, a partner packs its units no closer.
+        数据.放置位置 = PlacementGrid.Snap(数据.放置位置);
         var isTaken = false;
         if (!Owns(数据.id) || !HasUpgrades(数据) || !PeerChecks.Accept(数据, out isTaken) || !HasCooledDown(数据.id) || !Pay(数据.id))
         {

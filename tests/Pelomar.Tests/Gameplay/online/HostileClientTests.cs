@@ -296,6 +296,19 @@ public sealed class HostileClientTests : WorldTest
         Assert.Equal(2, Network.DroppedMessages);
     }
 
+    // The host's own player puts units down on the half-unit grid under its preview; off it, a partner's could be packed
+    // closer together than any player may build them.
+    [Fact]
+    public void APartnersUnitStandsOnThePlacementGrid()
+    {
+        BeginLevel();
+        float[] places = [2.3f, 5.8f, -3.2f];
+        Array.ForEach(places, x => guest.Call(Client.放置单位_cmd, Placement(x: x)));
+        Frames();
+
+        Assert.Equal([new(-3f, 1f), new(2.5f, 1f), new(6f, 1f)], Units.ConvertAll(unit => unit.Position).OrderBy(place => place.X));
+    }
+
     [Fact]
     public void APartnersVoteForTheBaseCarsSpotCountsOnlyWhereTheBaseCarMayStand()
     {
