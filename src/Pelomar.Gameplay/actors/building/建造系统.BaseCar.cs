@@ -14,7 +14,11 @@ public sealed partial class 建造系统
     [Authored] public Template 基地车引用 = null!;
 
     /// <summary>Places the base car at the preview, or in co-op proposes that spot; false if it is blocked.</summary>
-    public bool 移动端_建造基地车() => Coop.IsOnline ? 联机_建造基地车虚拟位置() : 移动端_建造基地车实现();
+    public bool 移动端_建造基地车()
+    {
+        LookUnderPointer();
+        return Coop.IsOnline ? 联机_建造基地车虚拟位置() : 移动端_建造基地车实现();
+    }
 
     /// <summary>Places the base car exactly here; the client takes over the host's.</summary>
     public void 移动端_建造基地车(Vector2 pos)

@@ -127,12 +127,7 @@ public sealed partial class 建造系统 : Component
     /// <summary>Confirms at the preview. Build mode ends whether or not the unit could be placed.</summary>
     public void 结束拖动延迟()
     {
-        if (是否建造模式)
-        {
-            虚拟炮台显示.CatchUpWithPointer();
-            虚拟炮台显示.Get<预放置炮台碰撞监测>()?.射线检测();
-        }
-
+        LookUnderPointer();
         var isCancelled = 当前操作设备 == 操作设备枚举.屏幕 && 触控管理器.是否取消触控;
         if (!是否建造模式 || !是否放置基地车 || isCancelled || 炮台运算(当前选中背包id) is not { } unit)
         {
@@ -260,6 +255,16 @@ public sealed partial class 建造系统 : Component
     {
         yield return Wait.NextFrame;
         取消建筑模式();
+    }
+
+    /// <summary>Brings the preview under the pointer and looks at the ground there, for a click that came with its move.</summary>
+    private void LookUnderPointer()
+    {
+        if (是否建造模式)
+        {
+            虚拟炮台显示.CatchUpWithPointer();
+            虚拟炮台显示.Get<预放置炮台碰撞监测>()?.射线检测();
+        }
     }
 
     private void 建造cd减少() => 建造单位信息列表.ForEach(static slot => slot.CoolDown(Clock.Delta));

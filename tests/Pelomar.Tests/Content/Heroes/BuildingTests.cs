@@ -487,6 +487,23 @@ public sealed class BuildingTests : HeroTest
         Assert.Equal((spot, false), (Partners.基地车!.Position, Body.当前是否无敌));
     }
 
+    // As a unit is, the base car is put down where a click finds the pointer, and is held to the ground there.
+    [Fact]
+    public void AClickPlacesTheBaseCarWhereThePointerIsInThatFrame()
+    {
+        var waves = Partners.刷怪器.数据;
+        EnterScene(scene => scene.AddBattle(DesertLevels.岔路.Field, waves).With<SpawnPointRemover>());
+        Seconds(1f);
+        Player.Click("基地车放置");
+        var spot = PlacementGrid.Snap(Hero.Position);
+        Battles.PointAt(spot + new Vector2(3f, 0f));
+        Frames(2);
+
+        Battles.PointAt(spot);
+        Hold(MouseButton.Left);
+        Assert.Equal(spot, Partners.基地车?.Position);
+    }
+
     // The base car is far wider than a turret: the whole of the ground it stands on must be free, not a turret's square.
     [Theory]
     [InlineData(1.5f, false)]
