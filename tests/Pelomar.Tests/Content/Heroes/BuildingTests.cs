@@ -476,14 +476,11 @@ public sealed class BuildingTests : HeroTest
     [Fact]
     public void AHandPlacedBaseCarStandsWhereItWasShown()
     {
-        var waves = Partners.刷怪器.数据;
-        EnterScene(scene => scene.AddBattle(DesertLevels.岔路.Field, waves).With<SpawnPointRemover>());
-        Seconds(1f);
+        EnterWithoutBaseCar();
         Assert.True(Body.当前是否无敌);
 
         var spot = PlacementGrid.Snap(Hero.Position);
-        Player.Drag(WidgetDriver.PointOf(WidgetDriver.Find("基地车放置")), OnScreen(spot));
-        Frames(2);
+        DragBaseCarTo(spot);
         Assert.Equal((spot, false), (Partners.基地车!.Position, Body.当前是否无敌));
     }
 
@@ -491,9 +488,7 @@ public sealed class BuildingTests : HeroTest
     [Fact]
     public void AClickPlacesTheBaseCarWhereThePointerIsInThatFrame()
     {
-        var waves = Partners.刷怪器.数据;
-        EnterScene(scene => scene.AddBattle(DesertLevels.岔路.Field, waves).With<SpawnPointRemover>());
-        Seconds(1f);
+        EnterWithoutBaseCar();
         Player.Click("基地车放置");
         var spot = PlacementGrid.Snap(Hero.Position);
         Battles.PointAt(spot + new Vector2(3f, 0f));
@@ -510,14 +505,12 @@ public sealed class BuildingTests : HeroTest
     [InlineData(2f, true)]
     public void TheBaseCarNeedsTheGroundOfItsWholeBody(float mineAside, bool placed)
     {
-        var waves = Partners.刷怪器.数据;
-        EnterScene(scene => scene.AddBattle(DesertLevels.岔路.Field, waves).With<SpawnPointRemover>());
+        EnterWithoutBaseCar();
         var spot = PlacementGrid.Snap(Hero.Position);
         Fixtures.矿山_荒漠.Create(spot + new Vector2(mineAside, 0f));
         Seconds(1f);
 
-        Player.Drag(WidgetDriver.PointOf(WidgetDriver.Find("基地车放置")), OnScreen(spot));
-        Frames(2);
+        DragBaseCarTo(spot);
         Assert.Equal(placed, Partners.基地车 is not null);
     }
 
@@ -525,24 +518,34 @@ public sealed class BuildingTests : HeroTest
     [Fact]
     public void NoBaseCarIsPlacedBeyondTheFenceThatAWideWindowShows()
     {
-        var waves = Partners.刷怪器.数据;
         Display.Size = new Vector2(5120, 1080);
-        EnterScene(scene => scene.AddBattle(DesertLevels.岔路.Field, waves).With<SpawnPointRemover>());
-        Seconds(1f);
+        EnterWithoutBaseCar();
         var view = Camera.Main!.View;
         Assert.True(view.Max.X > Battlefield.Bounds.Right + 10f);
 
         foreach (var spot in (Vector2[])[new(view.Max.X - 3f, 0f), new(view.Min.X + 3f, view.Max.Y - 1f)])
         {
-            Player.Drag(WidgetDriver.PointOf(WidgetDriver.Find("基地车放置")), OnScreen(spot));
-            Frames(2);
+            DragBaseCarTo(spot);
             Assert.Null(Partners.基地车);
         }
 
         var inside = PlacementGrid.Snap(Hero.Position);
-        Player.Drag(WidgetDriver.PointOf(WidgetDriver.Find("基地车放置")), OnScreen(inside));
-        Frames(2);
+        DragBaseCarTo(inside);
         Assert.Equal(inside, Partners.基地车?.Position);
+    }
+
+    /// <summary>The same battle without the spot that puts the base car down: the player places it by hand.</summary>
+    private void EnterWithoutBaseCar()
+    {
+        var waves = Partners.刷怪器.数据;
+        EnterScene(scene => scene.AddBattle(DesertLevels.岔路.Field, waves).With<SpawnPointRemover>());
+        Seconds(1f);
+    }
+
+    private void DragBaseCarTo(Vector2 spot)
+    {
+        Player.Drag(WidgetDriver.PointOf(WidgetDriver.Find("基地车放置")), OnScreen(spot));
+        Frames(2);
     }
 
     private void Swipe(Func<Vector2> to)
