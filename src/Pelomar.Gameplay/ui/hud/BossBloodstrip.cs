@@ -148,12 +148,13 @@ public sealed class BossBloodstrip : Component
         nowBlood += oneBarBlood;
         colorIndex = ColourBehind;
         (currentBar.Colour, currentBar.FillAmount) = (count == 0 ? LastColour : colors[colorIndex], 1f);
-        nextBar.Colour = count == 1 ? LastColour : colors[ColourBehind];
+        ColourBarBehind();
     }
 
+    /// <summary>Climbs back one bar for each bar's worth of health healed past the front one, however many are behind.</summary>
     private void AddBlood()
     {
-        if (currentBar.FillAmount < 1f - Sliver || nowTargetValue <= 1f + Sliver || count >= colors.Length - 1)
+        if (currentBar.FillAmount < 1f - Sliver || nowTargetValue <= 1f + Sliver)
         {
             return;
         }
@@ -163,7 +164,10 @@ public sealed class BossBloodstrip : Component
         nowBlood -= oneBarBlood;
         colorIndex = (colorIndex + 1) % colors.Length;
         (currentBar.Colour, currentBar.FillAmount) = (colors[colorIndex], 0f);
+        ColourBarBehind();
     }
+
+    private void ColourBarBehind() => nextBar.Colour = count == 1 ? LastColour : colors[ColourBehind];
 
     private void ShowCount(int bars) => countText.Text = $"X{bars}";
 }

@@ -30,6 +30,32 @@ public sealed class BattleWidgetTests : WorldTest
     [InlineData(5000, 2490, "X1", 1f)]
     public void TheBossBarSettlesOnTheBarsLeft(float cap, float damage, string count, float fill)
     {
+        var (boss, bar) = BossWithBar(cap);
+        boss.当前生命值 -= damage;
+        AssertBossBarSettles(bar, count, fill);
+    }
+
+    [Theory]
+    [InlineData(7500, 3500, 3500, 1, "X3", 1f)]
+    [InlineData(7500, 6000, 6000, 1, "X3", 1f)]
+    [InlineData(10000, 6000, 5000, 1, "X4", 0.6f)]
+    [InlineData(10000, 8000, 7500, 50, "X4", 0.8f)]
+    public void TheBossBarClimbsBackThroughEveryBarHealed(float cap, float damage, float heal, int heals, string count, float fill)
+    {
+        var (boss, bar) = BossWithBar(cap);
+        boss.当前生命值 -= damage;
+        Seconds(2);
+        for (var step = 0; step < heals; step++, Frames())
+        {
+            boss.当前生命值 += heal / heals;
+        }
+
+        AssertBossBarSettles(bar, count, fill);
+        Assert.True(bar.nextBar.Owner.IsActive);
+    }
+
+    private (模块_基本属性 Boss, BossBloodstrip Bar) BossWithBar(float cap)
+    {
         EnterScene();
         var boss = Make<模块_基本属性>(made => made.Enabled = false);
         boss.当前生命值 = boss.当前生命值上限 = cap;
@@ -39,7 +65,11 @@ public sealed class BattleWidgetTests : WorldTest
             (made.countText, made.本体) = (Part<Label>(), boss.Owner);
         });
         Frames(3);
-        boss.当前生命值 -= damage;
+        return (boss, bar);
+    }
+
+    private void AssertBossBarSettles(BossBloodstrip bar, string count, float fill)
+    {
         Seconds(2);
         for (var frame = 0; frame < 3; frame++, Frames())
         {
