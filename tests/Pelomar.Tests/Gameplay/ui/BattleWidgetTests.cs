@@ -92,12 +92,51 @@ public sealed class BattleWidgetTests : WorldTest
         ranking.更新名次();
         Assert.Equal([(31, 40f), (5, 30f)], ranking.伤害统计列表.Select(row => (row.id, row.伤害值)));
 
-        static void Hit(阵营 side, int id, float damage, int parent = -1)
+        static void Hit(阵营 side, int id, float damage, int parent = -1) =>
+            Partners.战斗事件.触发_造成伤害(Dealer(side, id, parent).Owner, damage);
+    }
+
+    [Theory]
+    [InlineData(单位定位枚举.玩家, 阵营.友方, 联机状态.未联机, "玩家")]
+    [InlineData(单位定位枚举.玩家, 阵营.友方, 联机状态.主机端, "玩家_1P")]
+    [InlineData(单位定位枚举.玩家, 阵营.友方, 联机状态.客户端, "玩家_2P")]
+    [InlineData(单位定位枚举.基地, 阵营.友方, 联机状态.未联机, "基地车")]
+    [InlineData(单位定位枚举.单位, 阵营.中立友方, 联机状态.未联机, "单位")]
+    [InlineData(单位定位枚举.单位, 阵营.中立敌方, 联机状态.未联机, "")]
+    public void TheRankingTellsTheHeroesAndTheBaseCarFromTheUnits(单位定位枚举 role, 阵营 side, 联机状态 owner, string kind)
+    {
+        EnterScene();
+        var ranking = Make<模块_伤害数据统计>(made => made.伤害数据统计UI = SceneObject.Create("panel"));
+        var row = Make<伤害数据统计单元UI>(made =>
         {
-            var unit = Make<模块_基本属性>(made => made.Enabled = false);
-            (unit.当前阵营, unit.ID, unit.母体id) = (side, id, parent);
-            Partners.战斗事件.触发_造成伤害(unit.Owner, damage);
+            (made.默认值, made.图片_1P, made.图片_2P) = (Icons.Sword, Icons.Player, Icons.Players);
+            (made.图标, made.伤害进度条, made.伤害值文本) = (Part<Image>(), Part<Image>(), Part<Label>());
+        });
+        ranking.单元列表.Add(row);
+        设置管理器.是否伤害统计 = true;
+        var dealer = Dealer(side, id: 7);
+        (dealer.单位定位列表, dealer.所属玩家) = ([role], owner);
+        Frames();
+        Partners.战斗事件.触发_造成伤害(dealer.Owner, 1234.9f);
+        ranking.更新名次();
+
+        Assert.Equal(kind, string.Join(' ', ranking.伤害统计列表.Select(dealt => $"{dealt.攻击者种类}")));
+        if (kind.Length > 0)
+        {
+            Assert.Equal(("1234", 1f), (row.伤害值文本.Text, row.伤害进度条.FillAmount));
         }
+
+        if (owner != 联机状态.未联机)
+        {
+            Assert.Same(owner == 联机状态.主机端 ? Icons.Player : Icons.Players, row.图标.Sprite);
+        }
+    }
+
+    private static 模块_基本属性 Dealer(阵营 side, int id, int parent = -1)
+    {
+        var unit = Make<模块_基本属性>(made => made.Enabled = false);
+        (unit.当前阵营, unit.ID, unit.母体id) = (side, id, parent);
+        return unit;
     }
 
     [Fact]
