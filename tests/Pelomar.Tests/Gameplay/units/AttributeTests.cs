@@ -40,6 +40,42 @@ public sealed class AttributeTests : FightTest
         Assert.Equal(left, attack.当前攻击倒计时, 3);
     }
 
+    // A negative resistance is kept: it lengthens what the status does.
+    [Theory]
+    [InlineData(0.7f, 0.5f, 1f)]
+    [InlineData(-0.5f, -0.2f, -0.7f)]
+    public void StatusResistanceStopsAtOneButHasNoFloor(float own, float change, float expected)
+    {
+        var resistance = Unit().Require<模块_抗性属性>()[状态枚举.中毒];
+        (resistance.默认效果抗性, resistance.变化效果抗性) = (own, change);
+        (resistance.默认时间抗性, resistance.变化时间抗性) = (own, change);
+        Seconds(1.3f);
+        Assert.Equal(expected, resistance.当前效果抗性, 4);
+        Assert.Equal(expected, resistance.当前时间抗性, 4);
+    }
+
+    [Fact]
+    public void AStatusCutToNothingLastsNothingWhateverItsShare()
+    {
+        var poison = Unit().Profile[状态枚举.中毒];
+        (poison.默认持续时间, poison.变化持续时间, poison.变化百分比持续时间) = (3f, -4f, -3f);
+        Seconds(1.3f);
+        Assert.Equal(0f, poison.当前持续时间);
+    }
+
+    // The crit bonus stops at nothing, and a crit then hits as hard as a plain shot.
+    [Fact]
+    public void ACritWhoseBonusFellBelowNothingHitsForItsPlainDamage()
+    {
+        var turret = Unit(unit => unit.With<模块_攻击详细属性>(crits => (crits.暴击倍率, crits.变化暴击倍率) = (1f, -1.5f)));
+        var beast = Enemy(3f);
+        AlwaysCrit(turret);
+        Seconds(0.3f);
+        Volleys(turret, 1);
+        Until(() => beast.Health < 100f);
+        Assert.Equal((0f, 80f), (turret.Profile.当前暴击倍率, beast.Health));
+    }
+
     [Fact]
     public void AClientKeepsTheHostsFiguresEvenWhenHealed()
     {
