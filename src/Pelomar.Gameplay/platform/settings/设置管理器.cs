@@ -24,6 +24,9 @@ public sealed class 设置管理器 : Component
     private const float SmallestScale = 0.8f;
     private const float ScaleStep = 0.1f;
 
+    // Well below a step, and well above what writing a scale out and reading it back could change.
+    private const float ScaleSlack = 0.001f;
+
     private static readonly Vector2 SmallestMonitor = new(640, 480);
 
     /// <summary>Set once the first start has chosen a language and a resolution.</summary>
@@ -107,9 +110,11 @@ public sealed class 设置管理器 : Component
 
         static float Volume(float saved) => float.IsFinite(saved) ? Maths.Clamp01(saved) : 1f;
 
-        // Too large a scale is as bad as too small a one: the cards and the cursor then cover the screen.
+        // Too large a scale is as bad as too small a one: the cards and the cursor then cover the screen. A scale
+        // between two slider positions, or one that is not its own position's, would leave the slider showing one
+        // scale while another is in force.
         static bool IsScale(float saved, int position, int largest) =>
-            position >= 0 && position <= largest && saved >= ScaleAt(0) && saved <= ScaleAt(largest);
+            position >= 0 && position <= largest && MathF.Abs(saved - ScaleAt(position)) < ScaleSlack;
     }
 
     /// <summary>The card or cursor scale at a slider position.</summary>

@@ -191,6 +191,8 @@ public class SettingsTests : WorldTest
     [InlineData(1.2f, 99, false, 1.2f, -1, false)]
     [InlineData(0.8f, 0, true, 2f, 12, true)]
     [InlineData(1.4f, 6, true, 1.4f, 6, true)]
+    [InlineData(1.25f, 4, false, 1.5f, 2, false)]
+    [InlineData(1.2f, 4, true, 1.75f, 9, false)]
     public void ASavedScaleThatNoSliderCouldHaveSetComesBackAsOne(
         float ui, int uiPosition, bool isUiKept, float cursor, int cursorPosition, bool isCursorKept)
     {
