@@ -174,6 +174,21 @@ public class LifetimeStatisticsTests : WorldTest
         Assert.Equal(earned, Partners.总结.单局统计数据.解锁成就_30禽甲);
     }
 
+    // The thirtieth unit earns it, so the card must not ask for one more.
+    [Theory]
+    [InlineData("en", "Have 30 units in the backpack.")]
+    [InlineData("zh-CN", "背包里的禽甲达到30个。")]
+    public void TheArsenalsCardAsksForTheThirtyUnitsThatEarnIt(string language, string card)
+    {
+        Partners.总结.当前拥有炮台 = [.. Enumerable.Range(0, 29).Select(_ => new 总结脚本.背包单元 { 炮台id = 5 })];
+        Partners.总结.获得炮台(5);
+        Assert.Equal(30, Partners.总结.当前拥有炮台.Count);
+        Assert.Contains("移动军械库", store.Achievements);
+        Assert.Equal(
+            card,
+            Localisation.ClosestTo(language).Find(常数类.本地化表_综合, Achievements.DescriptionKey("移动军械库")));
+    }
+
     [Fact]
     public void TheLibrariesMadeAfterARunGetAnUnlockCheckOfTheirOwn()
     {
