@@ -26,9 +26,33 @@ public sealed class 词条_3_基地阶段爆炸() : Affix(3, "基地阶段爆炸
         Partners.摄像机?.Send(消息.相机震动, new Vector2(0.1f, 0.2f));
     }
 
-    private void 受到伤害(float 伤害) => NoteDamage();
+    private 模块_基本属性? Car => field ??= Get<模块_基本属性>();
 
-    private void 受到伤害(伤害数据包 hit) => NoteDamage();
+    // A hit on the car while it cannot be hurt, as in the moments after a won battle, takes nothing from it.
+    private void 受到伤害(float 伤害)
+    {
+        if (Car is { 当前是否无敌: false })
+        {
+            NoteDamage();
+        }
+    }
+
+    private void 受到伤害(伤害数据包 hit)
+    {
+        if (Car is { 当前是否无敌: false, 当前是否保护: false } && hit.攻击伤害 >= 0f)
+        {
+            NoteDamage();
+        }
+    }
+
+    // A burn or poison on the car wears it down as a hit does.
+    private void 受到伤害(模块_状态持续效果.状态伤害类 tick)
+    {
+        if (Car is { 当前是否无敌: false } && tick.数值 > 0f)
+        {
+            NoteDamage();
+        }
+    }
 
     /// <summary>Marks the run's base car as having lost health.</summary>
     internal static void NoteDamage() => 总结.单局统计数据.基地车是否扣血 = true;

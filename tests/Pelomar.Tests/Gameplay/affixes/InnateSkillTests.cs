@@ -18,6 +18,34 @@ public sealed class InnateSkillTests : FightTest
         Assert.True(Partners.总结.单局统计数据.基地车是否扣血);
     }
 
+    // Enemies go on striking the car once a battle is won and it cannot be hurt, which cost a run its unscathed car.
+    [Theory]
+    [InlineData("hit", false, true)]
+    [InlineData("hit", true, false)]
+    [InlineData("plain", true, false)]
+    [InlineData("poison", false, true)]
+    [InlineData("poison", true, false)]
+    public void OnlyDamageThatCanHurtTheBaseCarMarksItAsHurt(string kind, bool invincible, bool hurt)
+    {
+        var car = UnitWith<词条_3_基地阶段爆炸>();
+        car.基本属性.是否无敌 = invincible;
+        car.基本属性.运算无敌();
+        switch (kind)
+        {
+            case "hit":
+                car.Hit(new 伤害数据包 { 攻击伤害 = 10f });
+                break;
+            case "plain":
+                car.Send(消息.受到伤害, 10f);
+                break;
+            default:
+                car.Send(消息.受到伤害, new 模块_状态持续效果.状态伤害类 { 数值 = 5f, 状态 = 状态枚举.中毒 });
+                break;
+        }
+
+        Assert.Equal(hurt, Partners.总结.单局统计数据.基地车是否扣血);
+    }
+
     [Theory]
     [InlineData(typeof(词条_100056_放置扣除基地生命值), null, false)]
     [InlineData(typeof(词条_100148_初代地刺), null, false)]
