@@ -63,6 +63,10 @@ public sealed class 模块_玩家_移动 : HeroModule
         (目标上下程度, 目标左右程度) = (input.Y, -input.X);
         上下程度 = Maths.SmoothDamp(上下程度, 目标上下程度 + 受影响上下程度, ref 过渡上下程度, 过渡时间上下, Clock.Delta);
         左右程度 = Maths.SmoothDamp(左右程度, 目标左右程度 + 受影响左右程度, ref 过渡左右程度, 过渡时间左右, Clock.Delta);
-        Position += new Vector2(-左右程度, 上下程度) * 移动属性.当前移动速度 * Clock.Delta;
+        Position += new Vector2(-左右程度, 上下程度) * Speed * Clock.Delta;
     }
+
+    // A skill holds its hero still by taking its base speed away, which a flat bonus to the walk, as a perk's, must not
+    // give back.
+    private float Speed => 移动属性.移动速度 > 0f ? 移动属性.当前移动速度 : 0f;
 }

@@ -191,6 +191,29 @@ public sealed class HeroSkillTests : HeroTest
         }
     }
 
+    /// <summary>A perk's flat bonus to the walk does not walk a hero whose skill holds it still.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AHeroThatItsSkillHoldsStillStaysPutWithTheSlipperyTaro(int hero)
+    {
+        Enter(HeroOf(hero));
+        Hero.Add<词条_100205_脚滑芋头>();
+        Frames();
+        var walk = Speed;
+        Input.Keyboard.Press(Key.D);
+        Input.Mouse.Press(MouseButton.Right);
+        Seconds(0.3f);
+        var start = Hero.Position;
+        Seconds(1f);
+        Assert.Equal(start, Hero.Position);
+
+        Input.Mouse.Release(MouseButton.Right);
+        Seconds(1f);
+        Assert.Equal(walk, Speed);
+        Assert.True(Hero.Position.X > start.X + 2f);
+    }
+
     [Fact]
     public void TheOwlsShotDrawsOnNearGuardsAndGivesTheViewBack()
     {
