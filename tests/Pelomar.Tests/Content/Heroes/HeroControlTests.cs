@@ -36,6 +36,23 @@ public sealed class HeroControlTests : HeroTest
         Assert.True(Lost(enemy) >= Gun.攻击力);
     }
 
+    /// <summary>The aim stick pushes the aim point at one pace, however far it is tilted.</summary>
+    [Theory]
+    [InlineData(0.3f, 0f)]
+    [InlineData(1f, 0f)]
+    [InlineData(0f, -0.6f)]
+    public void TheAimStickMovesTheAimPointAtFiveASecondAtAnyTilt(float x, float y)
+    {
+        Input.Gamepad.Connect();
+        Frames(3);
+        var weapon = Hero.Require<模块_玩家_攻击>();
+        Input.Gamepad.RightStick = new Vector2(x, y);
+        Frames(2);
+        var before = weapon.目标;
+        Seconds(0.5f);
+        Assert.InRange(Vector2.Distance(2.5f * new Vector2(x, y).Normalised, weapon.目标 - before), 0f, 0.1f);
+    }
+
     [Fact]
     public void EachControlsHintLeavesOnceItsControlIsUsed()
     {
