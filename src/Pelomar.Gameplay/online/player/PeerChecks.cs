@@ -20,6 +20,9 @@ public static class PeerChecks
     // Far more than a run gathers, and few enough for a hero that fires a projectile more for each of them.
     private const int MostReactorLevels = 1000;
 
+    // A run's statistics hold a row for each unit category at most.
+    private static readonly int UnitCategories = Enum.GetValues<模块_基本属性.单位分类枚举>().Length;
+
     public static bool IsInBattle => SceneObject.Find(常数类.命名_世界)?.Has<世界事件系统>() == true;
 
     public static bool HasRoomForAUnit => IsInBattle && 世界事件系统.场上所有单位.Count < MostUnits;
@@ -53,6 +56,9 @@ public static class PeerChecks
         && Accept(
             statistics.脚本存档.Count <= MostAffixes && statistics.脚本存档.TrueForAll(record => record.Length <= LongestPerkRecord),
             "too much of what perks hold")
+        && Accept(
+            statistics.禽甲统计列表.Count <= UnitCategories && statistics.禽甲统计列表.TrueForAll(row => row is not null),
+            "a row for a unit category that there is not")
         && Accept(RunRecords.TalentsOf(statistics).All(talent => MayCarry(statistics.使用角色, talent)), "a talent of another hero")
         && Accept(RunRecords.TalentsOf(statistics).Where(talent => talent.是否录入随机池).CountBy(talent => talent).All(taken => taken.Value == 1),
             "a talent that is offered once taken twice");

@@ -56,6 +56,30 @@ public sealed partial class 联机玩家控件
 
         /// <summary>What the run's own perks hold, as a save keeps it: one JSON object a perk, with its name.</summary>
         public List<string> 脚本存档 = [];
+
+        // The tallies that the run's end folds into the lifetime save and its result shows: a run continued in a later
+        // session goes on from them, as a player's run alone does from its save.
+        public List<全局存档.禽甲全局统计类> 禽甲统计列表 = [];
+        public int 获得金钱;
+        public int 花费金钱;
+        public int 获得强化;
+        public int 获得禽甲;
+        public List<int> 历史获得禽甲 = [];
+        public List<int> 历史遇到敌人 = [];
+        public List<int> 解锁的单位列表 = [];
+        public List<int> 解锁的天赋列表 = [];
+        public List<int> 解锁的角色列表 = [];
+        public List<int> 解锁的难度列表 = [];
+        public bool 基地车是否扣血;
+        public bool 是否走过海滩;
+        public bool 是否走过矿洞;
+        public bool 是否走过研究所;
+        public bool 解锁成就_机械火龙;
+        public bool 解锁成就_30禽甲;
+        public bool 解锁成就_T800;
+        public bool 解锁成就_青檐的爱;
+        public bool 解锁成就_禁忌实验;
+        public bool 解锁成就_rogue的乐趣;
     }
 
     /// <summary>A request to place a unit.</summary>

@@ -228,6 +228,45 @@ public sealed class CoopSessionTests : CoopTest
             (Partners.总结.当前金钱数, Partners.总结.当前拥有炮台[0].炮台id, Partners.全局加成.全局攻击力加成, Partners.总结.地图存档.当前节点名)));
     }
 
+    // The partner's result screen and lifetime figures read these at the end of the run, however many sessions it took.
+    [Fact]
+    public void TheClientsTalliesComeBackInTheNextSession()
+    {
+        EnterField();
+        BeginRun(money: 10);
+        玩家_主机!.地图同步给客户端();
+        Guest.Do(static () =>
+        {
+            BeginRun(money: 80);
+            var run = Partners.总结.单局统计数据;
+            Partners.总结.获得金钱(25);
+            Partners.总结.获得金钱(-5);
+            run.统计_杀敌(全局存档.统计主体枚举.禽甲, 2);
+            run.CategoryRow(2).放置数量 = 3;
+            (run.是否走过海滩, run.解锁成就_T800) = (true, true);
+            run.历史遇到敌人.Add(7);
+            run.解锁的单位列表.Add(Unit);
+            玩家_本地!.上传玩家总结数据();
+            玩家_本地.上传单局统计数据();
+        });
+        AwaitBoth(static () => 玩家_客户端!.单据统计数据_联机.使用角色 == Hero);
+
+        Guest.Do(static () => 场景函数.切换开始菜单());
+        AwaitBoth(static () => Scenes.ActiveIndex == 常数类.场景id_开始菜单 && !Network.IsOnline);
+        Meet();
+        CoopSave.读取();
+        玩家_主机!.发送2P存档();
+
+        AwaitGuest(static () => Partners.总结.单局统计数据.角色天赋列表 is [{ id: 9005 }]);
+        Guest.Do(static () =>
+        {
+            var run = Partners.总结.单局统计数据;
+            Assert.Equal((25, 5, 1, 1, 3), (run.获得金钱, run.花费金钱, run.获得禽甲, run.获取禽甲杀敌数(), run.获取禽甲放置数()));
+            Assert.Equivalent(new { 历史获得禽甲 = new[] { Unit }, 历史遇到敌人 = new[] { 7 }, 解锁的单位列表 = new[] { Unit } }, run);
+            Assert.Equal((true, true), (run.是否走过海滩, run.解锁成就_T800));
+        });
+    }
+
     // The disc opens event choices and the strange liquid draws elites; both were left on the partner's last run.
     [Fact]
     public void TheClientsEventItemsComeBackInTheNextSession()

@@ -1061,6 +1061,20 @@ public sealed class HostileClientTests : WorldTest
         }
     }
 
+    // The host keeps a partner's statistics for it in the co-op save, one row a unit category.
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(7, false)]
+    public void APartnersStatisticsHoldNoMoreRowsThanThereAreUnitCategories(int rows, bool isSound)
+    {
+        var statistics = Naming();
+        statistics.禽甲统计列表 = [.. Enumerable.Range(0, rows).Select(_ => new 全局存档.禽甲全局统计类 { 杀敌数 = 1 })];
+        guest.Call(Client.同步单局统计数据_cmd, statistics);
+        Frames();
+
+        Assert.Equal((isSound ? rows : 0, isSound ? 0 : 1), (Client.单据统计数据_联机.禽甲统计列表.Count, Network.DroppedMessages));
+    }
+
     // A talent that is not drawn from the pool may come again, from an event, but not without end: the host weighs each
     // bonus of the run against the talents.
     [Theory]
