@@ -106,6 +106,24 @@ public sealed class BackpackTests : RunScreenTest
         Assert.Null(Card);
     }
 
+    // The two are of one kind, and only the first has had an upgrade.
+    [Theory]
+    [InlineData("mouse")]
+    [InlineData("gamepad")]
+    public void ASlotsCardFollowsAUnitOfTheSameKindThatMovesIntoIt(string device)
+    {
+        EnterScreen(() =>
+        {
+            Own(5, 5, 7);
+            Run.当前拥有炮台.ForEach(unit => unit.强化上限 = 3);
+            Run.获得强化词条(0, Partners.词缀库.词缀列表.First(affix => affix.id > 0).id);
+        }, screen => screen.Body.AddCarriedPicker());
+
+        Press(device, "slot0");
+        Assert.Equal([1, 2], Run.CarriedPositions());
+        Assert.Equal((1, 0), (Card!.背包位置, Card.词条id列表.Count));
+    }
+
     [Theory]
     [InlineData(nameof(Cells.查看格子))]
     [InlineData(nameof(Cells.简单格子))]

@@ -16,6 +16,9 @@ public abstract class UnitCell : ListCell
 
     protected 模块_基本属性? Unit => Partners.单位库.获取单位(单位id号)?.Get<模块_基本属性>();
 
+    /// <summary>Whether what the cell shows is still what it stands for.</summary>
+    protected virtual bool IsUpToDate => UnitId == 单位id号;
+
     public void 初始化()
     {
         Partners.Find<事件管理器_系统>()?.事件_语言切换.Add(更新信息);
@@ -50,7 +53,7 @@ public abstract class UnitCell : ListCell
 
     protected override void OnFrame()
     {
-        if (UnitId == 单位id号)
+        if (IsUpToDate)
         {
             return;
         }
