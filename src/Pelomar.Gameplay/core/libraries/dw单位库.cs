@@ -65,7 +65,8 @@ public sealed class dw单位库 : UnlockingLibrary
             }
             else if (entry.IsFriendly)
             {
-                lifetime.解锁禽甲列表.Remove(entry.id);
+                // A save written by hand or by another version may list the unit more than once.
+                lifetime.解锁禽甲列表.RemoveAll(id => id == entry.id);
             }
         }
 

@@ -86,6 +86,19 @@ public sealed class UnlockTests : WorldTest
         Assert.False(Partners.单位库.是否解锁(801));
     }
 
+    [Fact]
+    public void AUnitWhoseConditionsNoLongerHoldIsLockedHoweverOftenTheSaveListsIt()
+    {
+        _ = new Template("locked", _ => { }).ListedAsUnit(801, 1, unit => unit.解锁数据 = When((解锁条件枚举.通关次数, 0, 1)));
+        EnterScene();
+        Partners.全局存档.解锁禽甲列表 = [801, 5, 801];
+
+        Partners.系统事件.触发_内容解锁检测();
+
+        Assert.False(Partners.单位库.是否解锁(801));
+        Assert.Equal([5], Partners.全局存档.解锁禽甲列表);
+    }
+
     private static 内容解锁数据模板 When(params (解锁条件枚举 Kind, int Id, int Needed)[] conditions) => new()
     {
         Name = "conditions",
