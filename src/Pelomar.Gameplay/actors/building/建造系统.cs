@@ -190,6 +190,15 @@ public sealed partial class 建造系统 : Component
         }
     }
 
+    // A unit that a talent picked at the end of a battle takes from the backpack can no longer be built.
+    private void EmptyLostSlots()
+    {
+        for (var i = 0; i < SlotCount; i++)
+        {
+            建造单位信息列表[i].是否单位存在 &= 炮台id运算(i) != 0;
+        }
+    }
+
     public void 更改相机跟随(bool 是否跟随) => Partners.Peek<摄像机固定>()?.相机移动模式 =
         是否跟随 ? 摄像机固定.相机移动模式枚举.跟随目标 : 摄像机固定.相机移动模式枚举.无;
 
@@ -199,6 +208,7 @@ public sealed partial class 建造系统 : Component
         Run(ListenToPauseMenu());
         背包cd初始化();
         Partners.战斗事件.事件_基地车生成.Add(this, _ => 背包cd初始化());
+        Partners.Find<事件管理器_系统>()?.事件_删除炮台.Add(this, _ => EmptyLostSlots());
         if (Coop.IsOnline)
         {
             联机_决策选择器.事件_决策触发_vector3.Add(移动端_建造基地车);

@@ -39,9 +39,9 @@ public sealed partial class 总结脚本 : IRestored
         }
 
         var unit = 当前拥有炮台[背包id号];
-        Partners.Find<事件管理器_系统>()?.触发_删除炮台(unit.炮台id);
         当前拥有炮台.RemoveAt(背包id号);
         当前携带炮台 = 当前携带炮台.ConvertAll(slot => slot == unit ? new() : slot);
+        Partners.Find<事件管理器_系统>()?.触发_删除炮台(unit.炮台id);
     }
 
     /// <summary>

@@ -43,6 +43,21 @@ public sealed class BuildingTests : HeroTest
         Assert.True(建造系统.是否建造模式);
     }
 
+    // A talent picked as a battle ends may take a carried unit from the backpack while its slot is still on the bar.
+    [Fact]
+    public void AUnitTakenFromTheBackpackInBattleCanNoLongerBeBuilt()
+    {
+        var run = Partners.总结;
+        run.删除炮台(run.当前拥有炮台.IndexOf(run.当前携带炮台[0]));
+        Press(Key.Digit1);
+        AimAt(1.6f, -1.7f);
+        Hold(MouseButton.Left);
+
+        Assert.False(Builder.建造单位信息列表[0].是否单位存在);
+        Assert.Equal((false, 10f), (建造系统.是否建造模式, Power));
+        Assert.Empty(Standing(First));
+    }
+
     [Fact]
     public void NothingIsPlacedOnBlockedGroundOrWithoutThePower()
     {
