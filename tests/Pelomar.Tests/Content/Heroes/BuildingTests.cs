@@ -351,6 +351,27 @@ public sealed class BuildingTests : HeroTest
         Assert.True(输入管理器.输入脚本.战斗模式.enabled);
     }
 
+    // Every unit's marker hears every pick: the picked one lights up, the others go dark, and all do so on leaving.
+    [Fact]
+    public void InspectingMarksThePickedUnitAloneAndDemolishingTakesOnlyIt()
+    {
+        模块_基本属性[] units = [Beside(First, 1.5f, -1.5f), Beside(First, -1.5f, -1.5f)];
+        Input.Keyboard.Press(Key.Space);
+        AimAt(1.5f, -1.5f);
+        Hold(MouseButton.Left);
+        Assert.Equal([true, false], units.Select(Marked));
+
+        Input.Keyboard.Release(Key.Space);
+        Frames(2);
+        Assert.Equal([false, false], units.Select(Marked));
+
+        Partners.战斗事件.触发_信息模式拆除(units[0].Owner);
+        Frames();
+        Assert.Equal([false, true], units.Select(unit => unit.IsAlive));
+
+        static bool Marked(模块_基本属性 unit) => unit.Owner.FindChild("信息标记/brackets")!.IsActiveSelf;
+    }
+
     [Fact]
     public void PausingEndsBuildModeAndKeepsItOff()
     {
