@@ -195,6 +195,17 @@ public sealed class HeroControlTests : HeroTest
     }
 
     [Fact]
+    public void WithTheDefaultSettingABattleBeginsFiringByItselfAndSaysSo()
+    {
+        设置管理器.是否默认开启自动射击 = true;
+        Game.EnterBattle(DesertLevels.岔路.Scene);
+        var gun = Hero.Require<模块_玩家_攻击>();
+        Until(() => gun.是否自动攻击, seconds: 1f);
+        Assert.True(SceneObject.Find("战斗操作_自动射击")!.Require<Toggle>().IsOn);
+        Assert.Equal(Texts.General("战斗_自动射击_开启提示"), Partners.Get<广播器>().广播内容);
+    }
+
+    [Fact]
     public void PowerStopsAtItsCapAndSaysSo()
     {
         事件管理器_战斗.触发_获得动力(15f);
