@@ -26,7 +26,7 @@ public sealed class UI手柄滚动视图单元格适配 : Component
 
     public void 适配实现(SceneObject? 已选择物体)
     {
-        if (已选择物体?.Get<Selectable>() is not { } cell || !可选择物体列表.Contains(cell))
+        if (已选择物体?.Get<Selectable>() is not { } cell || !IsManaged(cell))
         {
             return;
         }
@@ -49,9 +49,25 @@ public sealed class UI手柄滚动视图单元格适配 : Component
         获取可选择物体();
     }
 
+    // A list that was rebuilt since its cells were collected is collected again when one of its new cells is chosen.
+    private bool IsManaged(Selectable cell)
+    {
+        if (!可选择物体列表.Contains(cell) && cell.Owner.IsWithin(内容面板))
+        {
+            Collect();
+        }
+
+        return 可选择物体列表.Contains(cell);
+    }
+
     private IEnumerator<Wait> 协程_获取可选择物体()
     {
         yield return Wait.NextFrame;
+        Collect();
+    }
+
+    private void Collect()
+    {
         Scroll = Get<ScrollView>();
         可选择物体列表 = 内容面板.GetAllInChildren<Selectable>();
         可选择物体列表.FirstOrDefault()?.Get<UI焦点窗口>()?.设置为优先选中();

@@ -91,13 +91,21 @@ public sealed class FocusWindowTests : WidgetTest
         Assert.Equal(expected, fired);
     }
 
-    [Fact]
-    public void ASelectedCellBelowTheListIsBroughtInByTheMargin()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASelectedCellBelowTheListIsBroughtInByTheMargin(bool rebuiltSinceCollected)
     {
         var (view, cells) = ScrollingList();
         var edge = view.Owner.AddChild("edge", made => made.Anchored(Anchor.Top));
         view.Owner.Add<UI手柄滚动视图单元格适配>(follow => (follow.内容面板, follow.视窗) = (view.Content.Owner, edge));
         Frames(2);
+        if (rebuiltSinceCollected)
+        {
+            cells.ForEach(cell => cell.Owner.Destroy());
+            cells = [.. cells.Select(_ => Control<Button>(parent: view.Content.Owner))];
+            Frames();
+        }
 
         cells[5].Select();
         Frames();
