@@ -177,6 +177,35 @@ public class DeviceTests : WorldTest
             banner.Shown.Select(line => (banner.Seconds, line)));
     }
 
+    [Fact]
+    public void TheCursorShowsAndFollowsOnlyWhileTheMouseIsInUseAlsoInTheNextScene()
+    {
+        var seen = new List<(操作设备枚举, bool, Vector2)>();
+        void Move(Vector2 mouse, Vector2 stick)
+        {
+            (Input.Mouse.Position, Input.Gamepad.RightStick) = (mouse, stick);
+            Frames();
+            var cursor = SceneObject.Find(常数类.命名_光标)!;
+            seen.Add((当前操作设备, cursor.Require<Image>().Enabled, cursor.Position));
+        }
+
+        Input.Gamepad.Connect();
+        Move(new(300, 200), Vector2.Zero);
+        Move(new(400, 200), Vector2.UnitX);
+        EnterScene();
+        Move(new(400, 200), Vector2.Zero);
+        Move(new(500, 100), Vector2.Zero);
+
+        Assert.Equal(
+            [
+                (操作设备枚举.键鼠, true, new(300, 200)),
+                (操作设备枚举.手柄, false, new(300, 200)),
+                (操作设备枚举.手柄, false, seen[2].Item3),
+                (操作设备枚举.键鼠, true, new(500, 100)),
+            ],
+            seen);
+    }
+
     [Theory]
     [InlineData(3, 30f)]
     [InlineData(6, 4f)]
