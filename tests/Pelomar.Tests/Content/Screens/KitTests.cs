@@ -189,6 +189,27 @@ public sealed class KitTests : WorldTest
     }
 
     [Fact]
+    public void TheRightStickScrollsAListToItsEndAndStopsInTheFrameItIsLetGo()
+    {
+        SceneObject list = null!;
+        Open(screen => list = screen.Body.AddList("list", cells => cells.AddChild("tall").High(820)));
+        var (view, content) = (list.Require<ScrollView>(), list.Content);
+        Input.Gamepad.Connect();
+        var seen = new List<(float At, float Progress)>();
+        foreach (var (tilt, frames) in ((float, int)[])[(0, 1), (-0.2f, 3), (0, 3), (-1, 600), (1, 600)])
+        {
+            Input.Gamepad.RightStick = new Vector2(0, tilt);
+            Frames(frames);
+            seen.Add((content.Position.Y, view.Progress.Y));
+        }
+
+        // Two units a frame however far the stick leans, and never past either end.
+        Assert.Equal(seen[0].At + 6, seen[1].At, 0.01f);
+        Assert.Equal(seen[1], seen[2]);
+        Assert.Equal((0f, 1f), (seen[3].Progress, seen[4].Progress));
+    }
+
+    [Fact]
     public void ATooltipMadeAtTheRootHasTheScreensScaleOnceItIsPutThere()
     {
         Display.Size = new(1280, 720);
