@@ -24,6 +24,48 @@ public class DeviceTests : WorldTest
         Assert.Equal(1f, 输入脚本.建造模式.精准建造位置.Value.Length(), precision: 5);
     }
 
+    [Theory]
+    [InlineData("space", true, false, false)]
+    [InlineData("west", true, true, false)]
+    [InlineData("touch", false, false, true)]
+    [InlineData("mouse", false, false, true)]
+    public void EachControlDrivesTheDemolishActionsOfItsOwnMaps(string control, bool battle, bool key, bool confirm)
+    {
+        输入脚本.Enable();
+        Frames();
+        Action press = control switch
+        {
+            "space" => () => Input.Keyboard.Press(Key.Space),
+            "west" => () => Input.Gamepad.Press(GamepadButton.West),
+            "touch" => () => Input.Touches.Press(1, new(900, 500)),
+            _ => () => Input.Mouse.Press(MouseButton.Left),
+        };
+        press();
+        Frames();
+
+        var demolish = 输入脚本.拆除模式;
+        Assert.Equal(
+            (battle, key, confirm), (输入脚本.战斗模式.拆除模式.IsHeld, demolish.拆除按键.IsHeld, demolish.确认.IsHeld));
+    }
+
+    [Fact]
+    public void AReceiverHearsEveryPhaseOnceHoweverOftenItIsAddedUntilItIsReplacedByNone()
+    {
+        var receiver = new DemolishSpy();
+        var demolish = 输入脚本.拆除模式;
+        demolish.Enable();
+        demolish.AddCallbacks(receiver);
+        demolish.AddCallbacks(receiver);
+        Frames();
+        Input.Gamepad.Tap(GamepadButton.West);
+        Frames();
+        demolish.SetCallbacks(null);
+        Input.Gamepad.Tap(GamepadButton.West);
+        Frames();
+
+        Assert.Equal(["拆除按键", "拆除按键", "拆除按键"], receiver.Heard);
+    }
+
     [Fact]
     public void TheDeviceFollowsTheLastInputAndIsKeptAcrossScenes()
     {
@@ -242,6 +284,19 @@ public class DeviceTests : WorldTest
     {
         Partners.战斗事件.触发_基地车生成(SceneObject.Create(常数类.命名_基地车));
         Frames();
+    }
+
+    private sealed class DemolishSpy : 输入操作资产.I拆除模式Actions
+    {
+        public readonly List<string> Heard = [];
+
+        public void On拆除按键(InputAction action) => Heard.Add(action.Name);
+
+        public void On选择位置(InputAction action) => Heard.Add(action.Name);
+
+        public void On确认(InputAction action) => Heard.Add(action.Name);
+
+        public void On返回(InputAction action) => Heard.Add(action.Name);
     }
 
     private sealed class BannerSpy : Component
