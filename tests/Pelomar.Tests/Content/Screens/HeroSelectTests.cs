@@ -109,6 +109,22 @@ public sealed class HeroSelectTests : MenuTest
     }
 
     [Fact]
+    public void APickerThatOnlyShowsKeepsTheRunsDifficultyAndHearsNoBroadcast()
+    {
+        Veterans.UnlockEverything();
+        (全局存档.配置_初始选择的难度, Run.单局统计数据.当前难度) = (4, 2);
+        var (name, rules) = (Make<Label>(), Make<Label>());
+        var picker = Make<UI_内容解锁_难度选择>(made => (made.文本_挑战难度, made.文本_二级难度说明) = (name, rules));
+        Frames();
+
+        Steam联机管理器.事件_联机消息广播_int.Raise(常数类.联机广播Key_难度选择, 5);
+
+        Assert.Equal((0, 2), (picker.当前难度, Run.单局统计数据.当前难度));
+        Assert.Equal(Difficulties.All[2].难度名称(), name.Text);
+        Assert.Equal(string.Concat(Difficulties.All.Take(1..3).Select(step => $"{step.id}.{step.二级详细说明()}\n")), rules.Text);
+    }
+
+    [Fact]
     public void AModeIsPaidForOnceAndOnlyABoughtOneIsPlayed()
     {
         OpenHeroSelect();
