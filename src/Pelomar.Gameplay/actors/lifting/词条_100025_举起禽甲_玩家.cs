@@ -208,6 +208,9 @@ public sealed class 词条_100025_举起禽甲_玩家 : Component
 
             top.SetParent(null);
             (top.Position, top.Depth) = (spot, carrier.Depth);
+
+            // Safe until its next refresh of its figures, as a unit that has just been set down.
+            top.Require<模块_基本属性>().IsHeldAloft = false;
             if (top.Get<Collider>() is { } collider && softened.Remove(collider))
             {
                 collider.IsTrigger = false;
@@ -230,7 +233,8 @@ public sealed class 词条_100025_举起禽甲_玩家 : Component
         for (var i = 0; i < 叠高列表.Count; i++)
         {
             var unit = 叠高列表[i].Require<模块_基本属性>();
-            unit.当前是否无敌 |= unit.单位分类 != 单位分类枚举.守卫;
+            unit.IsHeldAloft = unit.单位分类 != 单位分类枚举.守卫;
+            unit.当前是否无敌 |= unit.IsHeldAloft;
             var sway = (0.1f + 0.05f * i) * MathF.Sin(1.1f * i + Clock.Time % MathF.Tau);
             unit.Position = 跟随对象.Position + new Vector2(sway + lean * i, 0.75f + 0.25f * (i + 1));
             unit.Owner.Depth = -0.1f * (i + 1);

@@ -101,6 +101,9 @@ public sealed partial class 模块_基本属性 : Component
     /// <summary>Its death has run: nothing lifts it again, and it stays until its removal only to leave its summons.</summary>
     public bool HasDied => HealthRanOut is { 死亡触发生效: true };
 
+    /// <summary>A hero carries it overhead, where nothing hurts it, so its own refresh of its figures keeps it safe too.</summary>
+    public bool IsHeldAloft { get; set; }
+
     /// <summary>
     /// It belongs to this side's player. A unit runs on both sides in co-op, and what it earns its owner, such as an
     /// achievement or power, is for the owner's side alone.
@@ -187,7 +190,7 @@ public sealed partial class 模块_基本属性 : Component
     public void 运算反伤值() => 当前反伤值 = 反伤值 + 变化反伤值;
 
     /// <summary>A dead unit stays out of harm's way, whatever lifts the flags that it was given.</summary>
-    public void 运算无敌() => 当前是否无敌 = 是否无敌 || 变化是否无敌 || HasDied;
+    public void 运算无敌() => 当前是否无敌 = 是否无敌 || 变化是否无敌 || HasDied || IsHeldAloft;
 
     public void 运算击退() => 当前是否被击退 = 是否被击退;
 

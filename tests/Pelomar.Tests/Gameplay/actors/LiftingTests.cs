@@ -59,6 +59,25 @@ public sealed class LiftingTests : ActorTest
         Assert.Equal([standing.Owner], lifting.holds);
     }
 
+    // A unit's refresh of its figures comes twice a second, in the midst of a frame's hits, and must not open a gap.
+    [Theory]
+    [InlineData(单位分类枚举.炮台, true)]
+    [InlineData(单位分类枚举.守卫, false)]
+    public void ACarriedUnitStaysSafeThroughItsOwnRefreshUntilItIsSetDown(单位分类枚举 category, bool safe)
+    {
+        var lifting = Hero(0).Owner.Add<词条_100025_举起禽甲_玩家>();
+        var unit = Turret(阵营.友方, 0.6f, 0).基本属性;
+        unit.单位分类 = category;
+        TurnWheel(1);
+
+        unit.运算无敌();
+        Assert.Equal(safe, unit.当前是否无敌);
+
+        Assert.True(lifting.放下机械());
+        unit.运算无敌();
+        Assert.False(unit.当前是否无敌);
+    }
+
     private static Dummy Turret(阵营 side, float x, float y) => Unit(side, x, y, turret => turret
         .With<Body>(body => body.Mobility = Mobility.Static)
         .With<模块_基本属性>(basics => (basics.单位类型, basics.是否受到全局加成影响) = (单位类型枚举.建筑, true)));
