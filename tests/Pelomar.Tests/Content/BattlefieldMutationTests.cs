@@ -137,4 +137,29 @@ public sealed class BattlefieldMutationTests : WorldTest
         Assert.True(lifter.放下机械());
         Assert.Equal(PlacementGrid.Snap(hero.Position), turret.Position);
     }
+
+    [Fact]
+    public void AFallenHeroWithATallHatSetsItsStackDownOneUnitAFrame()
+    {
+        EnterScene();
+        var field = new Sparring(Game, Mutations.戴高帽.友方天赋列表[0]).Quiet();
+        var hero = Partners.玩家!;
+        var lifter = hero.Require<词条_100025_举起禽甲_玩家>();
+        var units = new[] { field.Front, field.Front + new Vector2(0f, 3f) }.Select(spot => Sparring.Place(Turrets.小鸡炮台, spot)).ToList();
+        Seconds(1f);
+        foreach (var unit in units)
+        {
+            hero.Position = unit.Position;
+            lifter.拾起机械();
+        }
+
+        hero.Require<模块_玩家_死亡>().死亡实现();
+        foreach (var left in (int[])[1, 0])
+        {
+            Frames();
+            Assert.Equal(left, lifter.holds.Count);
+        }
+
+        Assert.All(units, unit => Assert.True(unit.Owner.Parent is null && PlacementGrid.Snap(unit.Position) == unit.Position));
+    }
 }
