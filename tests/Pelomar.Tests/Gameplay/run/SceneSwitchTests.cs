@@ -4,7 +4,7 @@ public sealed class SceneSwitchTests : WorldTest
 {
     public SceneSwitchTests()
     {
-        foreach (var index in (int[])[常数类.场景id_选择英雄, 常数类.场景id_新手教程, 常数类.场景id_开始菜单, 941])
+        foreach (var index in (int[])[常数类.场景id_开始菜单_登录, 常数类.场景id_选择英雄, 常数类.场景id_新手教程, 常数类.场景id_开始菜单, 941])
         {
             _ = new Scene(index, $"made-up {index}", scene => scene.AddFrame());
         }
@@ -50,6 +50,24 @@ public sealed class SceneSwitchTests : WorldTest
         场景函数.切换场景(0);
         Frames();
         Assert.Equal(常数类.场景id_开始菜单, Scenes.ActiveIndex);
+    }
+
+    // Logging out of the platform account ends the run as the way back to the main menu does.
+    [Theory]
+    [InlineData(常数类.场景id_开始菜单)]
+    [InlineData(常数类.场景id_开始菜单_登录)]
+    public void TheWayBackToTheMenuEndsTheRunButKeepsWhatIsMadeToStay(int menu)
+    {
+        Partners.总结.获得金钱(5);
+        var staying = Make<场景切换存活脚本>(keep => keep.是否主菜单摧毁 = false).Owner;
+        var going = Make<场景切换存活脚本>().Owner;
+        场景函数.切换场景(941);
+        Seconds(1.2f);
+        Assert.Equal((941, 5, true), (Scenes.ActiveIndex, Partners.总结.当前金钱数, going.IsAlive));
+
+        (menu == 常数类.场景id_开始菜单 ? 场景函数.切换开始菜单 : (Action)场景函数.切换开始菜单_登录)();
+        Frames();
+        Assert.Equal((menu, 0, true, false), (Scenes.ActiveIndex, Partners.总结.当前金钱数, staying.IsAlive, going.IsAlive));
     }
 
     [Fact]
