@@ -119,6 +119,19 @@ public class StoreTests : WorldTest
     }
 
     [Fact]
+    public void EveryEnabledRelayPassesALoginOnAndADisabledOneNothing()
+    {
+        var heard = new List<int>();
+        var relays = Enumerable.Range(0, 3).Select(_ => Make<SDK触发>()).ToList();
+        relays.ForEach(relay => relay.事件_登录.Add(() => heard.Add(relays.IndexOf(relay))));
+        relays[1].Enabled = false;
+        TryToLogIn();
+
+        Assert.Equal([0, 2], heard);
+        AssertLogged("触发登录");
+    }
+
+    [Fact]
     public void UploadsKeepOneArchiveEvenWhenTheyOverlapOrAListingFails()
     {
         LogInAndSave(kills: 1);
