@@ -75,4 +75,40 @@ public class LinkTests : WorldTest
             days is null ? null : $"众筹剩余<size=32><color=yellow>{days}</color></size>天",
             SceneObject.Find("countdown")?.Require<Label>().Text);
     }
+
+    [Theory]
+    [InlineData("2026-07-31 15:59:59", false, null)]
+    [InlineData("2026-08-14 15:59:00", true, 1)]
+    [InlineData("2026-08-14 15:59:59", true, null)]
+    [InlineData("2026-08-14 16:00:00", false, null)]
+    public void TheDiscountBannerGivesWayToTheShopButtonOutsideItsWindow(string utc, bool isOn, int? days)
+    {
+        BuildSettings.Override("sales.site", "https://example.org");
+        BuildSettings.Override("sales.game", "9");
+        Game.Date.Now = DateTime.Parse(utc);
+        EnterScene(scene => scene.AddScreen().Header.AddCampaignBanners());
+        Frames();
+
+        Assert.Equal((isOn, !isOn), (IsShown("链接_折扣"), IsShown("链接_商店")));
+        Assert.Equal(
+            days is null ? null : $"折扣剩余<size=32><color=yellow>{days}</color></size>天",
+            SceneObject.Find("countdown")?.Require<Label>().Text);
+    }
+
+    [Fact]
+    public void AnOpenBannerNoticesWithinAMinuteThatItsWindowHasClosed()
+    {
+        BuildSettings.Override("sales.site", "https://example.org");
+        BuildSettings.Override("sales.game", "9");
+        Game.Date.Now = DateTime.Parse("2026-08-14 15:59:30");
+        EnterScene(scene => scene.AddScreen().Header.AddCampaignBanners());
+        Frames();
+        Assert.True(IsShown("链接_折扣"));
+
+        Game.Date.Now = DateTime.Parse("2026-08-14 16:00:00");
+        Seconds(60.5f);
+        Assert.Equal((false, true), (IsShown("链接_折扣"), IsShown("链接_商店")));
+    }
+
+    private static bool IsShown(string name) => SceneObject.Find(name) is not null;
 }
