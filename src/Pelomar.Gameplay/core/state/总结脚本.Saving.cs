@@ -13,6 +13,9 @@ public sealed partial class 总结脚本
     /// </summary>
     internal bool IsLeftBySession { get; private set; }
 
+    /// <summary>Whether the player has left this run for the main menu, which is on its way.</summary>
+    internal bool IsLeftForMenu { get; set; }
+
     /// <summary>
     /// Writes this side's run save; a co-op client has none, nor has a run that is over, nor one whose session has
     /// ended: that run stays in the co-op save, and must not take the place of the player's run alone.

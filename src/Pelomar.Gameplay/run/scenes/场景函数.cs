@@ -17,9 +17,10 @@ public static partial class 函数库
         /// <summary>Goes to a scene through the loading scene; in co-op the host takes both players there.</summary>
         public static void 切换场景(int i)
         {
-            // The rest of the frame in which a session ends still runs the co-op run's scene, and the main menu that
-            // the end asked for must stand.
-            if (Partners.Find<总结脚本>() is { IsLeftBySession: true })
+            // The rest of the frame in which a session ends, or the player goes back to the main menu, still runs the
+            // run's scene, and the main menu asked for must stand: a screen that came after it would find the run
+            // already gone, and might save it empty over the player's run.
+            if (Partners.Find<总结脚本>() is { IsLeftBySession: true } or { IsLeftForMenu: true })
             {
                 return;
             }
@@ -82,6 +83,7 @@ public static partial class 函数库
 
         private static void EndRunAt(int menu)
         {
+            Partners.Find<总结脚本>()?.IsLeftForMenu = true;
             Scenes.Load(menu);
             Partners.Find<事件管理器_系统>()?.触发_返回主菜单();
         }

@@ -70,6 +70,21 @@ public sealed class SceneSwitchTests : WorldTest
         Assert.Equal((menu, 0, true, false), (Scenes.ActiveIndex, Partners.总结.当前金钱数, staying.IsAlive, going.IsAlive));
     }
 
+    // Giving up in the very frame that a screen's switch fires: the later request took the player to that screen with
+    // the run already gone.
+    [Fact]
+    public void TheMainMenuStandsAgainstASwitchAskedForLaterInItsFrame()
+    {
+        场景函数.切换开始菜单();
+        场景函数.切换场景(941);
+        Seconds(1.2f);
+        Assert.Equal(常数类.场景id_开始菜单, Scenes.ActiveIndex);
+
+        场景函数.切换场景(941);
+        Seconds(1.2f);
+        Assert.Equal(941, Scenes.ActiveIndex);
+    }
+
     [Fact]
     public void TheTutorialGetsARunStateOfItsOwn()
     {
