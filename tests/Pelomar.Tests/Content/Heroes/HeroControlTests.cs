@@ -303,6 +303,26 @@ public sealed class HeroControlTests : HeroTest
         Assert.True(Hero.Position.Y < start.Y - 2f);
     }
 
+    /// <summary>
+    /// The body turns sideways and the gun over, towards the aim; an aim straight up or down leaves the hero facing
+    /// as it was.
+    /// </summary>
+    [Fact]
+    public void TheHeroFacesTheWayItAimsAndKeepsItsFacingForAnAimStraightUpOrDown()
+    {
+        var driver = Hero.Require<模块_玩家状态机>();
+        Input.Gamepad.Connect();
+        List<(float Body, float Gun)> facings = [];
+        foreach (var aim in new Vector2[] { new(-1f, 0.2f), new(0f, 1f), new(1f, -0.3f), new(0f, -1f) })
+        {
+            Input.Gamepad.RightStick = aim.Normalised;
+            Frames(3);
+            facings.Add((driver.玩家位置.LocalScale.X, driver.枪位置.LocalScale.Y));
+        }
+
+        Assert.Equal([(-1f, -1f), (-1f, -1f), (1f, 1f), (1f, 1f)], facings);
+    }
+
     [Fact]
     public void ABogSlowsTheHeroOnlyWhileItWades()
     {
