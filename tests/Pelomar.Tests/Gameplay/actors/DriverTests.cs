@@ -69,6 +69,32 @@ public sealed class DriverTests : ActorTest
         Assert.Equal(shows, machine.GetBool(AnimationFlags.是否死亡));
     }
 
+    /// <summary>A walker faces its goal while it moves, and keeps its facing while it stands.</summary>
+    [Theory]
+    [InlineData(Kind.Walker)]
+    [InlineData(Kind.Follower)]
+    public void AWalkerFacesItsGoalOnlyWhileItMoves(Kind kind)
+    {
+        var machine = Driven(kind, 1f);
+        var (unit, look) = (machine.Owner, machine.Owner.Require<SpriteRenderer>());
+        var goal = SceneObject.Create("goal", _ => { });
+        unit.Require<模块_移动属性>().前进副目标 = goal;
+        List<(bool Moving, bool FacesLeft)> seen = [];
+        foreach (var (goalX, pace) in new[] { (-5f, -3f), (5f, 0f), (5f, 3f) })
+        {
+            goal.Position = new Vector2(goalX, 0f);
+            for (var frame = 0; frame < 30; frame++)
+            {
+                unit.Position += new Vector2(pace / 60f, 0f);
+                Frames();
+            }
+
+            seen.Add((machine.GetBool(AnimationFlags.是否移动), look.FlipX));
+        }
+
+        Assert.Equal([(true, true), (false, true), (true, false)], seen);
+    }
+
     private static Animator Driven(Kind kind, float perSecond) => Unit(阵营.敌方, 0, recipe: unit =>
     {
         unit.With<SpriteRenderer>().With<Animator>().With<模块_移动属性>()
