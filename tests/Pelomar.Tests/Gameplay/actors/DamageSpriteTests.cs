@@ -168,6 +168,23 @@ public sealed class DamageSpriteTests : ActorTest
         Assert.False(shot.IsAlive);
     }
 
+    // Back from its pool, the shell is shut again until it lands, though it ended its last flight open.
+    [Fact]
+    public void ALobbedShotBackFromItsPoolTouchesNothingOnTheWayAgain()
+    {
+        var target = Unit(阵营.敌方, 6f);
+        var bomb = LobbedBomb(pooled: true);
+        var first = Fire(bomb, new() { 攻击伤害 = 5, 穿透数量 = -1, 攻击目标 = target.Owner });
+        Until(() => !first.IsActive);
+        var atMuzzle = Unit(阵营.敌方, 0.1f);
+        var second = Fire(bomb, new() { 攻击伤害 = 7, 穿透数量 = -1, 攻击目标 = target.Owner });
+        Until(() => !second.IsActive);
+
+        Assert.Same(first, second);
+        Assert.Equal([5f, 7f], target.Hits);
+        Assert.Empty(atMuzzle.Hits);
+    }
+
     // A shot that is spent goes back to its pool, or is destroyed, at once: the second of two units that it meets in
     // the same step is not hit as well.
     [Theory]
@@ -287,13 +304,15 @@ public sealed class DamageSpriteTests : ActorTest
         .With<伤害精灵对象池>(pool => pool.是否加入对象池 = true));
 
     // Touches nothing until it lands, and ends as soon as it has.
-    private static Template LobbedBomb(List<Vector2>? curve = null) => new("bomb", shot => Trigger(shot, 0.2f)
+    private static Template LobbedBomb(List<Vector2>? curve = null, bool pooled = false) =>
+        new("bomb", shot => Trigger(shot, 0.2f)
         .With<模块_伤害精灵>()
         .With<模块_伤害精灵_弹道飞行>(flight =>
         {
             flight.弹道数据 = new 弹道数据模板 { Name = "arc", 曲线点列表 = curve ?? [default, new(0, 6), default] };
             (flight.是否落地触发攻击, flight.是否落地延迟死亡) = (true, false);
-        }));
+        })
+        .Then(pooled ? bomb => bomb.With<伤害精灵对象池>(pool => pool.是否加入对象池 = true) : null));
 
     private static Template Area(Action<模块_范围伤害精灵>? configure = null) =>
         new("blast", blast => Trigger(blast, 2).With(configure));
