@@ -85,14 +85,16 @@ public sealed class EggAndDropperTests : FightTest
     }
 
     /// <summary>
-    /// The grower hits harder at 5, 20 and 35 s, the boss lays every 5 s, the vent wells up every 10 s, however long
-    /// the frames are.
+    /// The grower hits harder at 5, 20 and 35 s, the boss lays every 5 s, the dropper drops every 5 s, the vent wells up
+    /// every 10 s, however long the frames are.
     /// </summary>
     [Theory]
     [InlineData("grower", 60f, 1f, 35.5f, 3)]
     [InlineData("grower", 14f, 3f, 35.5f, 3)]
     [InlineData("egg layer", 60f, 1f, 50.5f, 10)]
     [InlineData("egg layer", 14f, 3f, 50.5f, 10)]
+    [InlineData("dropper", 60f, 1f, 100.5f, 20)]
+    [InlineData("dropper", 10f, 3f, 100.5f, 20)]
     [InlineData("vent", 60f, 1f, 100.5f, 10)]
     [InlineData("vent", 10f, 3f, 100.5f, 10)]
     public void AGrowerAnEggLayerAndAVentKeepTheirPeriodAtAnyFrameRateAndSpeed(
@@ -107,6 +109,7 @@ public sealed class EggAndDropperTests : FightTest
         {
             "grower" => unit.Owner.Add<词条_100020_变态生长>(),
             "egg layer" => unit.Owner.Add<词条_100029_Boss产卵>(),
+            "dropper" => unit.Owner.Add<词条_100051_时间掉落任意>(drop => drop.召唤物 = Drop),
             _ => (Component)unit.Owner.Add<词条_100067_定时出现火山岩浆气泡>(vent => (vent.气泡1, vent.气泡2) = (Drop, Drop)),
         };
 
@@ -117,6 +120,7 @@ public sealed class EggAndDropperTests : FightTest
         {
             "grower" => (int)((unit.Attack.当前攻击力 - attack) / 词条_100020_变态生长.Growth),
             "egg layer" => CopiesOf(still).Count,
+            "dropper" => CopiesOf(Drop).Count,
             _ => CopiesOf(Drop).Count / 2,
         });
     }

@@ -29,6 +29,9 @@ public sealed class 词条_100051_时间掉落任意() : SpawnAffix(100051, "时
         }
 
         Drop(召唤物);
-        当前孵化时间 = 孵化时间;
+
+        // The next period runs from the moment this one ran out: restarted whole, a long frame gave its rest away, so a
+        // slow frame rate or triple speed dropped fewer. A hurry may have run it far past zero, and carries one frame.
+        当前孵化时间 = 孵化时间 - MathF.Min(-当前孵化时间, Clock.Delta);
     }
 }
