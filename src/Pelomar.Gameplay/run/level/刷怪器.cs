@@ -43,6 +43,12 @@ public sealed partial class 刷怪器 : Component
 
     private 波次数据数据包 Wave => 数据.波次数据[当前波次];
 
+    /// <summary>
+    /// What the countdown ran past zero in this frame, which comes off the next one: restarted whole, each wait, delay
+    /// and limit gave the rest of its last frame away, so a slow frame rate or triple speed brought the enemies later.
+    /// </summary>
+    private float Overrun => 是否计时 ? Math.Clamp(-倒计时, 0f, Clock.Delta) : 0f;
+
     protected override void OnStart()
     {
         初始化();
@@ -196,7 +202,7 @@ public sealed partial class 刷怪器 : Component
 
         var wave = Wave;
         当前组次 = 0;
-        倒计时 = wave.组次数据.FirstOrDefault()?.出现延迟 ?? 0f;
+        倒计时 = (wave.组次数据.FirstOrDefault()?.出现延迟 ?? 0f) - Overrun;
         关卡状态 = 关卡状态枚举.正在出怪;
         波次开始广播.Raise(当前波次);
         if (wave.是否为boss波)
@@ -225,7 +231,7 @@ public sealed partial class 刷怪器 : Component
         难度刷怪检测(数据.额外难度波次列表);
         if (++当前组次 < groups.Count)
         {
-            倒计时 = groups[当前组次].出现延迟;
+            倒计时 = groups[当前组次].出现延迟 - Overrun;
         }
     }
 
@@ -245,7 +251,7 @@ public sealed partial class 刷怪器 : Component
         {
             if (当前波次 + 1 < 数据.波次数据.Count)
             {
-                倒计时 = 数据.波次数据[当前波次 + 1].等待时间;
+                倒计时 = 数据.波次数据[当前波次 + 1].等待时间 - Overrun;
             }
 
             下一波次初始化();

@@ -89,6 +89,31 @@ public sealed class WaveTests : LevelTest
     }
 
     /// <summary>
+    /// The calm, each group's delay and the fight's limit run on from the moment the one before ran out, so the
+    /// enemies come as soon at a low frame rate or triple speed: here the first wave's groups at 2 to 6 s, its limit
+    /// ends it a frame and 3 s after the last, and the next wave's group comes 2 s later.
+    /// </summary>
+    [Theory]
+    [InlineData(60f, 1f)]
+    [InlineData(10f, 3f)]
+    public void TheWavesKeepTheirTimesAtAnyFrameRateAndSpeed(float framesPerSecond, float speed)
+    {
+        var first = Wave([.. Enumerable.Range(0, 5).Select(_ => Group(1, weed))]);
+        var next = Wave(Group(1, thorn));
+        foreach (var group in first.组次数据.Concat(next.组次数据))
+        {
+            group.出现延迟 = 1;
+        }
+
+        first.上限时间 = 3;
+        EnterLevel(Table(first, next));
+        PlaceBaseCar();
+        Seconds(12f, framesPerSecond, speed);
+
+        Assert.Equal([.. Enumerable.Repeat(weed, 5), thorn], Spawned.Select(enemy => enemy.Template));
+    }
+
+    /// <summary>
     /// A passive level holds every countdown once a wave is over, until it is told to go on; a group that is still
     /// coming out goes on coming out, and its enemies belong to the wave now waiting.
     /// </summary>
