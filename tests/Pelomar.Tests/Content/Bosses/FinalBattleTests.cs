@@ -111,6 +111,17 @@ public sealed class FinalBattleTests : WorldTest
         Assert.True(eye.最近受到伤害 > 3f * Partners.玩家.Require<模块_攻击属性>().当前攻击力);
     }
 
+    /// <summary>A flower every 20 s of game time, however long the frames are.</summary>
+    [Fact]
+    public void ItsFlowersKeepTheirPeriodAtALowFrameRateAndTripleSpeed()
+    {
+        var fight = Game.EnterFinale();
+        var flowers = 0;
+        fight.花朵 = new Template("counted flower", _ => flowers++);
+        Seconds(200.4f, framesPerSecond: 10f, speed: 3f);
+        Assert.Equal(10, flowers);
+    }
+
     [Fact]
     public void AHotSpringLotusMendsTheEnemiesBesideItButNotTheEye()
     {

@@ -82,14 +82,15 @@ public sealed partial class 最终boss状态机
         }
     }
 
-    private IEnumerator<Wait> 随机生成花协程()
+    // On a timer that keeps its period: waited afresh after each flower, the period ran from the frame that saw the
+    // last one, so a low frame rate or triple speed grew fewer.
+    private void 随机生成花()
     {
-        do
+        随机位置生成花();
+        if (!是否启用生成花朵)
         {
-            yield return Wait.Seconds(花朵生成间隔);
-            随机位置生成花();
+            Cancel(随机生成花);
         }
-        while (是否启用生成花朵);
     }
 
     private void 随机位置生成花()
