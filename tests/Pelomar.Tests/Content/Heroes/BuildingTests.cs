@@ -254,6 +254,39 @@ public sealed class BuildingTests : HeroTest
     public void AUnitThatHasFallenIsNotDemolishedAndLeavesAllItsDeathSummons(bool withGamepad)
     {
         var spawn = new Template("spawn", _ => { });
+        var unit = PickedForDemolition(withGamepad, spawn);
+        unit.当前生命值 = 0f;
+        Frames(2);
+        Demolish(withGamepad);
+
+        Assert.True(unit.IsAlive);
+        Seconds(1.5f);
+        Assert.Equal((2, false), (SceneObject.Roots().Count(root => root.Template == spawn), unit.IsAlive));
+    }
+
+    // Taken down, a unit simply goes: it does not die, so nothing counts a death or a kill, and it leaves nothing.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADemolishedUnitGoesAtOnceWithNoDeathNoKillAndNoDeathSummons(bool withGamepad)
+    {
+        var spawn = new Template("spawn", _ => { });
+        var unit = PickedForDemolition(withGamepad, spawn);
+        List<SceneObject> ends = [];
+        Partners.战斗事件.事件_单位死亡.Add(Body, ends.Add);
+        Partners.战斗事件.事件_单位击杀.Add(Body, (_, victim) => ends.Add(victim));
+        Demolish(withGamepad);
+
+        Assert.False(unit.IsAlive);
+        Assert.DoesNotContain(unit, 世界事件系统.场上所有单位);
+        Seconds(1.5f);
+        Assert.Equal((0, 0, 0), (SceneObject.Roots().Count(root => root.Template == spawn), ends.Count,
+            Partners.总结.单局统计数据.获取单局杀敌数()));
+    }
+
+    /// <summary>A unit beside the hero, with two death summons, picked in info mode for its demolition.</summary>
+    private 模块_基本属性 PickedForDemolition(bool withGamepad, Template spawn)
+    {
         var unit = Beside(First, 1.5f, -1.5f, made => (made.Require<模块_死亡>().死亡召唤列表, made.Require<模块_死亡>().召唤间隔) =
             ([spawn, spawn], 0.5f));
         if (withGamepad)
@@ -270,8 +303,11 @@ public sealed class BuildingTests : HeroTest
             Seconds(0.5f);
         }
 
-        unit.当前生命值 = 0f;
-        Frames(2);
+        return unit;
+    }
+
+    private void Demolish(bool withGamepad)
+    {
         if (withGamepad)
         {
             Player.Press(GamepadButton.South);
@@ -280,10 +316,6 @@ public sealed class BuildingTests : HeroTest
         {
             Player.Click("卡牌_拆除");
         }
-
-        Assert.True(unit.IsAlive);
-        Seconds(1.5f);
-        Assert.Equal((2, false), (SceneObject.Roots().Count(root => root.Template == spawn), unit.IsAlive));
     }
 
     // The cancel zone shows where the aim stick was, under the thumb that still works it.
