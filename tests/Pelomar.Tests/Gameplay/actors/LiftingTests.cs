@@ -78,6 +78,28 @@ public sealed class LiftingTests : ActorTest
         Assert.False(unit.当前是否无敌);
     }
 
+    // A unit demolished while it is carried leaves the stack, and the one above it sinks into its place.
+    [Fact]
+    public void ACarriedUnitThatIsDemolishedLeavesTheStackAndTheOneAboveTakesItsPlace()
+    {
+        var hero = Hero(0.1f).Owner;
+        var lifting = hero.Add<词条_100025_举起禽甲_玩家>();
+        var lower = Turret(阵营.友方, -0.3f, 0);
+        var upper = Turret(阵营.友方, 0.7f, 0);
+        TurnWheel(1);
+        TurnWheel(1);
+        Assert.Equal([lower.Owner, upper.Owner], lifting.holds);
+
+        lower.Owner.Destroy();
+        Frames(2);
+        Assert.Equal([upper.Owner], lifting.holds);
+        Assert.Equal(hero.Position.Y + 1, upper.Position.Y, 0.001f);
+
+        TurnWheel(-1);
+        Assert.Empty(lifting.holds);
+        Assert.True(upper.Owner.Parent is null && !upper.Require<Collider>().IsTrigger);
+    }
+
     private static Dummy Turret(阵营 side, float x, float y) => Unit(side, x, y, turret => turret
         .With<Body>(body => body.Mobility = Mobility.Static)
         .With<模块_基本属性>(basics => (basics.单位类型, basics.是否受到全局加成影响) = (单位类型枚举.建筑, true)));
