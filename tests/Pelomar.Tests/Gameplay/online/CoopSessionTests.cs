@@ -213,13 +213,10 @@ public sealed class CoopSessionTests : CoopTest
         });
         AwaitBoth(static () => 玩家_客户端!.单据统计数据_联机.使用角色 == Hero);
 
-        Guest.Do(static () => 场景函数.切换开始菜单());
-        AwaitBoth(static () => Scenes.ActiveIndex == 常数类.场景id_开始菜单 && !Network.IsOnline);
+        LeaveForTheMenu();
         Assert.Equal((SessionEnd.Left, 联机状态.未联机, 0), (UnreportedEnd, 当前联机状态, Partners.总结.当前金钱数));
 
-        Meet();
-        CoopSave.读取();
-        玩家_主机!.发送2P存档();
+        MeetAgainOnTheSave();
 
         Assert.Equal(10, Partners.总结.当前金钱数);
         AwaitGuest(static () => Partners.总结.单局统计数据.角色天赋列表 is [{ id: 9005 }]);
@@ -251,11 +248,8 @@ public sealed class CoopSessionTests : CoopTest
         });
         AwaitBoth(static () => 玩家_客户端!.单据统计数据_联机.使用角色 == Hero);
 
-        Guest.Do(static () => 场景函数.切换开始菜单());
-        AwaitBoth(static () => Scenes.ActiveIndex == 常数类.场景id_开始菜单 && !Network.IsOnline);
-        Meet();
-        CoopSave.读取();
-        玩家_主机!.发送2P存档();
+        LeaveForTheMenu();
+        MeetAgainOnTheSave();
 
         AwaitGuest(static () => Partners.总结.单局统计数据.角色天赋列表 is [{ id: 9005 }]);
         Guest.Do(static () =>
@@ -284,12 +278,9 @@ public sealed class CoopSessionTests : CoopTest
         AwaitBoth(static () => 玩家_客户端!.单据统计数据_联机.使用角色 == Hero);
         Assert.False(Partners.Get<模块_事件总结>().圆盘);
 
-        Guest.Do(static () => 场景函数.切换开始菜单());
-        AwaitBoth(static () => Scenes.ActiveIndex == 常数类.场景id_开始菜单 && !Network.IsOnline);
+        LeaveForTheMenu();
         Guest.Do(static () => Assert.False(Partners.Get<模块_事件总结>().圆盘));
-        Meet();
-        CoopSave.读取();
-        玩家_主机!.发送2P存档();
+        MeetAgainOnTheSave();
 
         AwaitGuest(static () => Partners.总结.当前金钱数 == 80);
         Guest.Do(static () => Assert.Equal((true, true), (Partners.Get<模块_事件总结>().圆盘, Partners.Get<模块_事件总结>().奇怪液体)));
@@ -319,11 +310,8 @@ public sealed class CoopSessionTests : CoopTest
         });
         AwaitBoth(static () => 玩家_客户端!.单据统计数据_联机.使用角色 == Hero);
 
-        Guest.Do(static () => 场景函数.切换开始菜单());
-        AwaitBoth(static () => Scenes.ActiveIndex == 常数类.场景id_开始菜单 && !Network.IsOnline);
-        Meet();
-        CoopSave.读取();
-        玩家_主机!.发送2P存档();
+        LeaveForTheMenu();
+        MeetAgainOnTheSave();
 
         AwaitGuest(static () => Partners.总结.Owner.Has<词条_100199_拾荒专家>());
         Play(0.5f);
@@ -443,5 +431,20 @@ public sealed class CoopSessionTests : CoopTest
         AwaitHost(static () => 玩家_客户端!.总结数据_联机.当前拥有炮台.Count == 2);
         EnterField();
         OnBoth(static () => 建造系统.是否放置基地车 = true);
+    }
+
+    /// <summary>The guest goes back to the main menu, which ends the session on both sides.</summary>
+    private void LeaveForTheMenu()
+    {
+        Guest.Do(static () => 场景函数.切换开始菜单());
+        AwaitBoth(static () => Scenes.ActiveIndex == 常数类.场景id_开始菜单 && !Network.IsOnline);
+    }
+
+    /// <summary>The two meet again, and the host goes on with the co-op save.</summary>
+    private void MeetAgainOnTheSave()
+    {
+        Meet();
+        CoopSave.读取();
+        玩家_主机!.发送2P存档();
     }
 }
