@@ -108,7 +108,12 @@ public sealed class 鼠标查看单位卡牌 : Component
             return;
         }
 
-        Follow();
+        // The stick has moved the cursor in this frame already; the mouse or a finger may have moved since.
+        if (!WorldPointer.UsesGamepad)
+        {
+            Position = WorldPointer.Pointed(Position);
+        }
+
         Pick(Physics.OverlapPoint(Position, layer)?.Owner is { } found && IsPickable(found) ? found : null);
     }
 

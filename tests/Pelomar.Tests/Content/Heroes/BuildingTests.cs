@@ -248,6 +248,34 @@ public sealed class BuildingTests : HeroTest
         Assert.False(鼠标查看单位卡牌.是否信息模式);
     }
 
+    // A confirm that finds nothing to pick leaves the cursor going at its pace, in that frame too.
+    [Theory]
+    [InlineData(1f, 7.5f)]
+    [InlineData(0.5f, 3f)]
+    [InlineData(0.1f, 0f)]
+    public void TheGamepadCursorKeepsItsSpeedAlsoInTheFrameThatConfirms(float tilt, float speed)
+    {
+        Player.Press(GamepadButton.West);
+        var cursor = Partners.Get<鼠标查看单位卡牌>();
+        Input.Gamepad.LeftStick = new Vector2(0f, -tilt);
+        Frames(2);
+        Input.Gamepad.Press(GamepadButton.South);
+        var steps = new List<float>();
+        foreach (var release in (bool[])[false, true, false])
+        {
+            if (release)
+            {
+                Input.Gamepad.Release(GamepadButton.South);
+            }
+
+            var before = cursor.Position;
+            Frames();
+            steps.Add(before.Y - cursor.Position.Y);
+        }
+
+        Assert.All(steps, step => Assert.Equal(speed * Clock.Delta, step, 0.0001f));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
