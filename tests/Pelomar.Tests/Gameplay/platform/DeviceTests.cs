@@ -157,6 +157,38 @@ public class DeviceTests : WorldTest
         Assert.Equal(1, casts);
     }
 
+    // The gleam is let go of by its animation; only the next time the skill comes ready brings it back.
+    [Fact]
+    public void TheReadyGleamShowsOnceEachTimeTheSkillComesReady()
+    {
+        var manager = SceneObject.FindAll<触控管理器>()[0];
+        var seen = new List<(bool, bool)>();
+        foreach (var readiness in (float[])[0.5f, 1f, 1f, 0.5f, 1f])
+        {
+            模块_玩家_攻击.角色技能cd百分比_本地 = readiness;
+            Frames();
+            seen.Add((manager.图片_技能_激活.IsActiveSelf, manager.物体_技能_激活动画.IsActiveSelf));
+            manager.物体_技能_激活动画.SetActive(false);
+        }
+
+        Assert.Equal([(false, false), (true, true), (true, false), (false, false), (true, true)], seen);
+    }
+
+    [Fact]
+    public void BuildModeHidesTheBattleAreaAndShowsTheCancelButton()
+    {
+        var manager = SceneObject.FindAll<触控管理器>()[0];
+        var seen = new List<(bool, bool, bool)>();
+        foreach (var (placed, building) in new[] { (false, false), (true, false), (true, true) })
+        {
+            (建造系统.是否放置基地车, 建造系统.是否建造模式) = (placed, building);
+            Frames();
+            seen.Add((manager.战斗区.IsActiveSelf, manager.图片_取消按钮.Enabled, manager.图片_取消叉.Enabled));
+        }
+
+        Assert.Equal([(false, false, false), (true, false, false), (false, true, true)], seen);
+    }
+
     [Fact]
     public void ADragDroppedOnTheCancelZonePressesBackOnce()
     {
