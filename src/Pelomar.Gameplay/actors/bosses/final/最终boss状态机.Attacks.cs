@@ -84,12 +84,12 @@ public sealed partial class 最终boss状态机
 
     // On a timer that keeps its period: waited afresh after each flower, the period ran from the frame that saw the
     // last one, so a low frame rate or triple speed grew fewer.
-    private void 随机生成花()
+    private void 随机生成花协程()
     {
         随机位置生成花();
         if (!是否启用生成花朵)
         {
-            Cancel(随机生成花);
+            Cancel(随机生成花协程);
         }
     }
 

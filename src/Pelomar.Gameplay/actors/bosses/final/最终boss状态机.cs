@@ -131,7 +131,7 @@ public sealed partial class 最终boss状态机 : UnitComponent
         刷怪器.波次结束广播.Add(波次结束);
         主触手状态机 = 主触手?.Get<Animator>();
         随机位置生成花();
-        Every(花朵生成间隔, 花朵生成间隔, 随机生成花);
+        Every(花朵生成间隔, 花朵生成间隔, 随机生成花协程);
         是否启用生成花朵 = true;
         攻击属性?.是否被动攻击 = true;
         开始计时();
