@@ -69,16 +69,22 @@ public sealed class 模块_单位跟随圈 : Component
         return collider;
     }
 
+    // Every unit on the list was drawn in by the circle and gets back its body and its speed, also one that has since
+    // gone off on an errand of its own, as a bandit cat running for the base car: it would keep both for good. Only
+    // the goal is left as that errand set it.
     private void Release(Collider unit)
     {
-        if (!unit.IsAlive || 跟随圈目标 is null || Follower(unit) is not { } movement || movement.前进副目标 != 跟随圈目标)
+        if (!unit.IsAlive || Follower(unit) is not { } movement)
         {
             return;
         }
 
         SetSolid(movement, true);
-        movement.前进副目标 = null;
         movement.移动速度 -= SpeedBonus;
+        if (movement.前进副目标 == 跟随圈目标)
+        {
+            movement.前进副目标 = null;
+        }
 
         // With its collider off the circle could not see it, so its home point has not kept up.
         movement.初始位置 = movement.Position;

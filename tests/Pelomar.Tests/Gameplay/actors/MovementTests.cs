@@ -133,6 +133,34 @@ public sealed class MovementTests : ActorTest
         Assert.Equal(3, walker.移动属性.移动速度);
     }
 
+    /// <summary>
+    /// A walker that the circle drew in and that then runs for the base car on its own, as a bandit cat does below half
+    /// health, gets its body and its speed back from the circle when the circle ends, and runs on for the car; healed,
+    /// it is back at its own speed.
+    /// </summary>
+    [Fact]
+    public void AWalkerThatTheCircleDrewInGetsItsBodyAndSpeedBackWhenItEndsThoughItHasRunOffOnItsOwn()
+    {
+        var car = SceneObject.Create(常数类.命名_基地车).At(30, 0);
+        var cat = Unit(阵营.友方, 0, recipe: unit => unit
+            .With<模块_仇恨>().With<模块_移动属性>(movement => movement.移动速度 = 3).With<模块_移动>()
+            .With<模块_攻击属性>().With<词条_100107_左轮山贼猫>());
+        var circle = SceneObject.Create("跟随圈目标", zone => Trigger(zone, 2).With<模块_单位跟随圈>());
+        Seconds(0.1f);
+        cat.基本属性.当前生命值 = 40f;
+        Frames();
+        Assert.Equal((car, 14.5f), (cat.移动属性!.前进副目标, cat.移动属性.移动速度));
+
+        circle.SetActive(false);
+        Frames();
+        Assert.Equal((car, 8f), (cat.移动属性.前进副目标, cat.移动属性.移动速度));
+        Assert.True(cat.Require<Collider>() is { Enabled: true, IsTrigger: false });
+
+        cat.基本属性.当前生命值 = cat.基本属性.当前生命值上限;
+        Frames();
+        Assert.Equal((null, 3f), (cat.移动属性.前进副目标, cat.移动属性.移动速度));
+    }
+
     [Fact]
     public void AFollowCircleLeadsToItsOwnHeroAndNotToThePartner()
     {
