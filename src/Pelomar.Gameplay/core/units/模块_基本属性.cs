@@ -104,6 +104,9 @@ public sealed partial class 模块_基本属性 : Component
     /// <summary>A hero carries it overhead, where nothing hurts it, so its own refresh of its figures keeps it safe too.</summary>
     public bool IsHeldAloft { get; set; }
 
+    /// <summary>The talents have given it what they give placed units, which a unit takes once.</summary>
+    internal bool HasPlacementShare { get; set; }
+
     /// <summary>
     /// It belongs to this side's player. A unit runs on both sides in co-op, and what it earns its owner, such as an
     /// achievement or power, is for the owner's side alone.

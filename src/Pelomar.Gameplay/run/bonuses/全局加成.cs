@@ -68,8 +68,22 @@ public sealed class 全局加成 : Component
         }
     }
 
+    /// <summary>
+    /// Gives a unit what the talents give placed units, once: a nest's troop is handed over as one a moment after it
+    /// arrives, and a troop that a hero's skill calls down is also announced as placed.
+    /// </summary>
     public void 单位放置(SceneObject 单位, 联机状态 所属玩家)
     {
+        if (单位.Get<模块_基本属性>() is { } basics)
+        {
+            if (basics.HasPlacementShare)
+            {
+                return;
+            }
+
+            basics.HasPlacementShare = true;
+        }
+
         方法_属性加成实现(单位, 所属玩家);
         方法_效果加成实现(单位, 所属玩家);
     }

@@ -50,6 +50,38 @@ public sealed class RunBonusTests : LevelTest
         Assert.Equal(carriers, SceneObject.FindAll<词条_100039_敌人反伤>().Select(script => script.Owner.Name));
     }
 
+    /// <summary>
+    /// A nest's troop gets what the talents give placed units though it is never placed, and one that is announced as
+    /// placed, as the troops that a hero's skill calls down are, gets it once all the same.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATroopGetsWhatTalentsGivePlacedUnitsOnceWhetherOrNotItIsAnnouncedAsPlaced(bool announced)
+    {
+        Run.获得全局加成(new 角色天赋数据模板
+        {
+            Name = "talent",
+            额外属性加成列表 = [new() { 加成属性 = 加成属性枚举.攻击力, 加成值 = 10, 是否全部分类影响 = true }],
+            额外效果脚本列表 = [new() { 添加目标 = 脚本添加目标枚举.放置单位, 脚本名称列表 = [nameof(词条_100039_敌人反伤)] }],
+        });
+        var troop = Unit("troop", made => made.With<模块_基本属性>(basics =>
+        {
+            (basics.初始阵营, basics.单位分类, basics.是否受到全局加成影响) = (阵营.友方, 单位分类枚举.巢穴, true);
+            basics.单位定位列表.Add(单位定位枚举.召唤物);
+        })).Create();
+        if (announced)
+        {
+            Partners.战斗事件.触发_单位放置(troop, 联机状态.未联机);
+        }
+
+        Seconds(0.5f);
+
+        Assert.Equal(
+            (10f, 1),
+            (troop.Require<模块_攻击属性>().变化攻击力, troop.GetAll<词条_100039_敌人反伤>().Count));
+    }
+
     [Fact]
     public void AReloadingClientGetsOnlyTheLastingScripts()
     {
