@@ -76,6 +76,32 @@ public class TextFixTests : WorldTest
         Assert.Equal((12f, 0.8f), (label.FontSize, label.Font.LineSpacing));
     }
 
+    // The correction never takes a text below one point, and the log says what it did.
+    [Theory]
+    [InlineData("fusion-pixel-12px-proportional", 2f, 1f, "已调整 label: 行间距=0.8, 字号-2点")]
+    [InlineData("FUSION-PIXEL-12PX-MONOSPACED", 14f, 14f, "已调整 label: 行间距=0.8")]
+    public void APixelFontGetsItsSpacingAndASizeOfAtLeastOnePoint(string font, float size, float corrected, string logged)
+    {
+        var label = LabelOf("text", made => made.With<移动端版号自动修改场景像素字体>());
+        (label.Font, label.FontSize) = (new Font(Name: font), size);
+        Seconds(1f);
+        Assert.Equal((corrected, 0.8f), (label.FontSize, label.Font.LineSpacing));
+        Assert.Single(Game.Lines, line => line.EndsWith(logged, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ATextInAnotherFontIsLookedAtAgainUntilItTakesAPixelOne()
+    {
+        var label = LabelOf("text", made => made.With<移动端版号自动修改场景像素字体>());
+        (label.Font, label.FontSize) = (new Font(Name: "other"), 14);
+        Seconds(1f);
+        Assert.Equal((14f, 1f), (label.FontSize, label.Font.LineSpacing));
+
+        label.Font = new Font(Name: "fusion-pixel-12px-proportional");
+        Seconds(1f);
+        Assert.Equal((12f, 0.8f), (label.FontSize, label.Font.LineSpacing));
+    }
+
     private static Label LabelOf(string text, Action<SceneObject> recipe) => SceneObject
         .Create("canvas", canvas => recipe(canvas.AsCanvas().AddChild("label").With<Label>(label => label.Text = text)))
         .Part<Label>();
