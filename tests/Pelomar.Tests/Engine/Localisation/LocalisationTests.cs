@@ -36,6 +36,17 @@ public class LocalisationTests : WorldTest
     [Fact]
     public void EveryTextExistsInEveryLanguage() => Assert.Empty(Localisation.Untranslated());
 
+    // The code fills a text the same way in every language, so a slot that one language lacks or adds shows as a
+    // brace, or throws.
+    [Fact]
+    public void EveryLanguageHasTheSamePlaceholdersInEachText() => Assert.Empty(
+        from locale in Localisation.Locales
+        from table in locale.TableNames
+        from entry in locale.Table(table) ?? new Dictionary<string, string>()
+        let other = Localisation.Locales[^1].Find(table, entry.Key)
+        where other is not null && Placeholders(entry.Value) != Placeholders(other)
+        select $"{locale.Code}/{table}: {entry.Key}");
+
     // Names joined by an underscore are the code's own, not a player's.
     [Fact]
     public void NoTextShowsTheCodesOwnNames() => Assert.Empty(
@@ -44,4 +55,7 @@ public class LocalisationTests : WorldTest
         from entry in locale.Table(table) ?? new Dictionary<string, string>()
         where Regex.IsMatch(entry.Value, @"\p{L}_\p{L}")
         select $"{locale.Code}/{table}: {entry.Key} {entry.Value}");
+
+    private static string Placeholders(string text) =>
+        string.Join(" ", Regex.Matches(text, @"\{[^}]*\}").Select(slot => slot.Value).Distinct().Order(StringComparer.Ordinal));
 }
