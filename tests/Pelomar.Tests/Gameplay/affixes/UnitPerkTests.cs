@@ -68,6 +68,26 @@ public sealed class UnitPerkTests : FightTest
         Assert.Equal(regeneration + 3f, hero.Owner.Require<模块_基本属性>().当前生命再生);
     }
 
+    [Fact]
+    public void TheCagedBrawlerGrowsOnlyWithTheBlowsThatCanHurtIt()
+    {
+        var hero = Carrying<词条_100110_笼中斗兽>();
+        var (basics, attack) = (hero.基本属性, hero.Attack.当前攻击力);
+
+        // A hero that is down, or in its grace, still hears the pulses of auras and the ticks of poisons about it.
+        basics.是否无敌 = true;
+        basics.运算无敌();
+        hero.Owner.Send(消息.受到伤害, 10f);
+        hero.Owner.Send(消息.受到伤害, new 模块_状态持续效果.状态伤害类 { 数值 = 5f, 状态 = 状态枚举.中毒 });
+        hero.Hit(new 伤害数据包 { 攻击伤害 = 10f });
+        Assert.Equal(attack, hero.Attack.当前攻击力);
+
+        basics.是否无敌 = false;
+        basics.运算无敌();
+        hero.Owner.Send(消息.受到伤害, 10f);
+        Assert.Equal(attack + 1f, hero.Attack.当前攻击力);
+    }
+
     // 100151 and 100153
 
     [Fact]

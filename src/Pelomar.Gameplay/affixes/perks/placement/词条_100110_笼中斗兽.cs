@@ -55,9 +55,11 @@ public sealed class 词条_100110_笼中斗兽() : Perk(100110, "笼中斗兽", 
         }
     }
 
+    // A blow that cannot hurt the hero, as an aura's pulse or a poison's tick on it while it is down, is no hit: the
+    // attack it gave would outlast the fall that had just taken the count back.
     private void 受到伤害()
     {
-        if (++受击次数 < HitsPerBonus)
+        if (基本属性.当前是否无敌 || ++受击次数 < HitsPerBonus)
         {
             return;
         }
