@@ -19,12 +19,16 @@ public abstract class DamageCarrier : Component
 
     public void 攻击者传递(SceneObject? 攻击者) => 伤害数据.攻击者 = 攻击者;
 
-    /// <summary>Records a unit that the packet may hurt and has not met yet; false for anything else.</summary>
+    /// <summary>
+    /// Records a unit that the packet may hurt and has not met yet; false for anything else. One that a blow has
+    /// felled is passed over as if it could not be hurt, also before its death check has seen it: a shot that reached
+    /// it in the same frame spent its pierce on a body and took the kill from the blow that felled it.
+    /// </summary>
     protected bool Claim(SceneObject unit)
     {
         factions = factions.IfAlive() ?? Partners.Get<阵营数据库>();
         return factions.CanHurt(伤害数据.所属阵营, unit)
-            && unit.Get<模块_基本属性>() is { 当前是否无敌: false }
+            && unit.Get<模块_基本属性>() is { 当前是否无敌: false, HasFallen: false }
             && 已攻击单位.Add(unit);
     }
 

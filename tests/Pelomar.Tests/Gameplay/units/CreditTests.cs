@@ -42,6 +42,31 @@ public sealed class CreditTests : FightTest
         Assert.True(row.伤害值 >= 100f, $"{source}: {row.伤害值}");
     }
 
+    /// <summary>
+    /// A unit that a blow has felled is no target until its death takes it away: a shot that reaches it in the same
+    /// frame flies on to the next one, and the kill stays with the blow that felled it.
+    /// </summary>
+    [Fact]
+    public void AShotThatReachesAUnitAlreadyFelledFliesOnAndLeavesItsKillToTheFellingBlow()
+    {
+        List<SceneObject?> killers = [];
+        Partners.战斗事件.事件_单位击杀.Add((killer, _) => killers.Add(killer));
+        Probe[] shooters = [Placed(TurretId, 单位分类枚举.炮台), Placed(SummonId, 单位分类枚举.炮台)];
+        var (near, far) = (Enemy(2f), Enemy(4f));
+        foreach (var shooter in shooters)
+        {
+            shooter.Attack.攻击力 = 100f;
+            shooter.Attack.全部运算();
+            shooter.Attack.攻击目标 = near.Owner;
+            shooter.Gun.触发一次攻击();
+        }
+
+        Seconds(1f);
+
+        Assert.Equal((false, false), (near.IsAlive, far.IsAlive));
+        Assert.Equal(2, killers.Distinct().Count());
+    }
+
     /// <summary>The hero's kills are the hero's own, a unit's go to its category, and the enemy's count for nobody.</summary>
     [Theory]
     [InlineData("hero", 1, "")]
