@@ -253,4 +253,37 @@ public sealed class ShotPatternTests : FightTest
         Volleys(unit, projectiles);
         Assert.Equal(orbs, CopiesOf(Slots.动力).Count);
     }
+
+    [Theory]
+    [InlineData(typeof(词条_100031_远程停住))]
+    [InlineData(typeof(词条_100107_左轮山贼猫))]
+    [InlineData(typeof(词条_100125_仙人掌射手王))]
+    [InlineData(typeof(词条_216_冲击核弹))]
+    [InlineData(typeof(词条_100071_弗朗鸡组件))]
+    [InlineData(typeof(词条_100232_幸运改造))]
+    public void AShotThatSetsFollowUpsGoingAllocatesNothing(Type affix)
+    {
+        var unit = Unit();
+        switch (unit.Owner.Add(affix))
+        {
+            case 词条_100125_仙人掌射手王 king:
+                king.触发次数 = 1;
+                break;
+            case 词条_216_冲击核弹 nuke:
+                nuke.触发次数 = 1;
+                break;
+            case 词条_100071_弗朗鸡组件 part:
+                part.触发次数 = 1;
+                break;
+            case 词条_100232_幸运改造 refit:
+                Frames();
+                refit.是否连射 = true;
+                break;
+        }
+
+        // A shot whose follow-ups have all run leaves their timers in the pool for the measured one.
+        unit.Owner.Send(消息.攻击发动);
+        Seconds(1f);
+        Assert.Equal(0, Allocated(() => unit.Owner.Send(消息.攻击发动)));
+    }
 }

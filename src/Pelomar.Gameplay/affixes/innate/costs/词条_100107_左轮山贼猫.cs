@@ -13,7 +13,7 @@ public sealed class 词条_100107_左轮山贼猫() : Flight(100107, "左轮山�
     {
         foreach (var delay in (ReadOnlySpan<float>)[第一发间隔, 第二发间隔, 第三发间隔, 第四发间隔, 第五发间隔])
         {
-            After(delay, 单发);
+            After(delay, static (词条_100107_左轮山贼猫 cat) => cat.单发());
         }
     }
 }

@@ -17,7 +17,7 @@ public sealed class 词条_100125_仙人掌射手王() : Affix(100125, "仙人�
         }
 
         当前触发次数 = 0;
-        After(0.1f, 单发);
+        After(0.1f, static (词条_100125_仙人掌射手王 king) => king.单发());
     }
 
     // The needle follows a moment after the shot, by which time the king may have fallen: a body fires nothing.

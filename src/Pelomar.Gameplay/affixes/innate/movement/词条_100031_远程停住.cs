@@ -45,7 +45,7 @@ public sealed class 词条_100031_远程停住() : Affix(100031, "远程停住",
 
         stops++;
         移动属性?.改变百分比移速(-1f);
-        After(计时器, 恢复移动速度);
+        After(计时器, static (词条_100031_远程停住 stop) => stop.恢复移动速度());
     }
 
     private void 恢复移动速度()

@@ -41,7 +41,7 @@ public abstract class GhostSharkFollowUp(int id, string name, int partner, Affix
     {
         if (Follows)
         {
-            After(Delay, 单发);
+            After(Delay, static (GhostSharkFollowUp shark) => shark.单发());
         }
     }
 

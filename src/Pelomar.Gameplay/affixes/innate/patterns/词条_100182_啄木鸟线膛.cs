@@ -10,7 +10,7 @@ public sealed class 词条_100182_啄木鸟线膛() : ShotEditAffix(100182, "啄
     // Kept for templates that set it; the growth does not ask.
     public bool 是否加成;
 
-    protected override void Edit(模块_伤害精灵 shot) => After(Delay, 单发);
+    protected override void Edit(模块_伤害精灵 shot) => After(Delay, static (词条_100182_啄木鸟线膛 rifling) => rifling.单发());
 
     private void 单发()
     {

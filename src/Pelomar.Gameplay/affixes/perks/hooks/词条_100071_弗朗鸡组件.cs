@@ -19,7 +19,7 @@ public sealed class 词条_100071_弗朗鸡组件() : Perk(100071, "弗朗鸡组
         当前触发次数++;
         if (当前触发次数 >= 触发次数)
         {
-            After(Delay, 单发);
+            After(Delay, static (词条_100071_弗朗鸡组件 part) => part.单发());
             当前触发次数 = 0;
         }
     }

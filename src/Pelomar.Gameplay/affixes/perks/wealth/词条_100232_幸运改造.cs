@@ -68,12 +68,12 @@ public sealed class 词条_100232_幸运改造() : Perk(100232, "幸运改造", 
     {
         if (是否连射)
         {
-            After(Delay, 单发);
+            After(Delay, static (词条_100232_幸运改造 refit) => refit.单发());
         }
 
         if (是否弗朗鸡 && ++当前触发次数 >= 触发次数)
         {
-            After(Delay, 单发_弗朗鸡技术);
+            After(Delay, static (词条_100232_幸运改造 refit) => refit.单发_弗朗鸡技术());
             当前触发次数 = 0;
         }
     }

@@ -20,8 +20,8 @@ public sealed class 词条_393_植物武装射手仙人掌() : PlantAffix(393, "
     {
         if (ChanceGate.Pass(ref 概率池, OneIn))
         {
-            After(第一发间隔, 单发);
-            After(第二发间隔, 单发);
+            After(第一发间隔, static (词条_393_植物武装射手仙人掌 cactus) => cactus.单发());
+            After(第二发间隔, static (词条_393_植物武装射手仙人掌 cactus) => cactus.单发());
         }
     }
 

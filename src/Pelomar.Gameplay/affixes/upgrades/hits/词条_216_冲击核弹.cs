@@ -20,7 +20,7 @@ public sealed class 词条_216_冲击核弹() : Affix(216, "冲击核弹")
             return;
         }
 
-        After(0.1f, 单发);
+        After(0.1f, static (词条_216_冲击核弹 nuke) => nuke.单发());
         当前触发次数 = 0;
     }
 

@@ -5,7 +5,7 @@ public sealed class 词条_171_幸运连发() : ShotEditAffix(171, "幸运连发
 {
     private const float Damage = 30f;
 
-    protected override void Edit(模块_伤害精灵 shot) => After(0.1f, 单发);
+    protected override void Edit(模块_伤害精灵 shot) => After(0.1f, static (词条_171_幸运连发 luck) => luck.单发());
 
     // The round follows a moment after the crit, by which time the unit may have fallen: a body fires nothing.
     private void 单发()
