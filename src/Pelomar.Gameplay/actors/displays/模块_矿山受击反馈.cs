@@ -13,7 +13,7 @@ public sealed class 模块_矿山受击反馈 : Component
         }
 
         Tint(HitTint);
-        After(0.15f, 受伤结束);
+        After(0.15f, static (模块_矿山受击反馈 mine) => mine.受伤结束());
     }
 
     private void 受伤结束() => Tint(Colour.White);

@@ -17,7 +17,7 @@ public sealed class 模块_玩家_受击反馈 : Component
     private void 受到伤害()
     {
         Tint(Colour.Red);
-        After(FlashSeconds, 受伤结束);
+        After(FlashSeconds, static (模块_玩家_受击反馈 flash) => flash.受伤结束());
     }
 
     private void 受伤结束() => Tint(是否玩家 ? Colour.White : 原颜色);

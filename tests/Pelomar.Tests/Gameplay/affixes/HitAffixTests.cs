@@ -385,6 +385,28 @@ public sealed class HitAffixTests : FightTest
         Assert.True(unit.Health >= 51f, $"at {unit.Health}");
     }
 
+    // A flash ends by a timer of its own after every hit, which costs nothing once its calls are pooled.
+    [Theory]
+    [InlineData(typeof(词条_10_悠长生命))]
+    [InlineData(typeof(词条_100018_荆棘之躯))]
+    [InlineData(typeof(模块_矿山受击反馈))]
+    [InlineData(typeof(模块_玩家_受击反馈))]
+    public void AHitThatSetsAFlashGoingAllocatesNothing(Type flash)
+    {
+        设置管理器.是否隐藏伤害数字 = true;
+        var unit = Unit(made => made.With<SpriteRenderer>());
+        if (unit.Owner.Add(flash) is 模块_玩家_受击反馈 body)
+        {
+            body.玩家身体 = unit.Owner.Require<SpriteRenderer>();
+        }
+
+        unit.受伤!.是否位于相机视野 = false;
+        var hit = new 伤害数据包 { 攻击伤害 = 0f };
+        unit.Hit(hit);
+        Seconds(0.5f);
+        Assert.Equal(0, Allocated(() => unit.Hit(hit)));
+    }
+
     /// <summary>Notes the rage counts that a unit shows.</summary>
     private sealed class RageWatch : Component
     {

@@ -9,7 +9,7 @@ public sealed class 词条_100018_荆棘之躯() : Thorns(100018, "荆棘之躯"
     {
         base.受到伤害(hit);
         刺猬?.SetBool("是否受击", true);
-        After(0.2f, 受击取消);
+        After(0.2f, static (词条_100018_荆棘之躯 hedgehog) => hedgehog.受击取消());
     }
 
     private void 受击取消() => 刺猬?.SetBool("是否受击", false);

@@ -19,7 +19,7 @@ public sealed class 词条_10_悠长生命() : Affix(10, "悠长生命", AffixFl
     private void 受到伤害(伤害数据包 hit)
     {
         乌龟?.SetBool("是否受击", true);
-        After(0.2f, 受击取消);
+        After(0.2f, static (词条_10_悠长生命 turtle) => turtle.受击取消());
     }
 
     private void 受击取消() => 乌龟?.SetBool("是否受击", false);
