@@ -8,6 +8,9 @@ public abstract class AuraEffect : Component
 
     public float 光环范围;
 
+    // Made once, since most auras pass over their units twice a second for as long as they stand.
+    private Action<模块_光环.距离单元>? affect;
+
     public 模块_光环? 光环 { get; private set; }
 
     /// <summary>A threat that grows as the two units get closer.</summary>
@@ -28,7 +31,7 @@ public abstract class AuraEffect : Component
     {
         if (Owner.IsActive)
         {
-            Walk(光环, units, 光环范围, Affect);
+            Walk(光环, units, 光环范围, affect ??= Affect);
         }
     }
 

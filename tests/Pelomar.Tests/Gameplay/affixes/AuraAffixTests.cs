@@ -36,6 +36,24 @@ public sealed class AuraAffixTests : FightTest
         Assert.Equal((hurt + 5f, 100f, 100f), (100f - friend.Health, tiger.Health, enemy.Health));
     }
 
+    // A pass comes twice a second, or with every kill, for as long as its unit stands.
+    [Theory]
+    [InlineData(typeof(词条_116_荆棘领域))]
+    [InlineData(typeof(词条_121_一山不容二虎))]
+    public void AnAurasPassOverItsUnitsAllocatesNothing(Type member)
+    {
+        var unit = Unit(made => made.With<模块_光环>(scan => scan.光环范围 = 6f).Add(member));
+        var (friend, enemy) = (Unit(x: 1f), Enemy(1.5f));
+        (friend.受伤!.是否位于相机视野, enemy.受伤!.是否位于相机视野) = (false, false);
+        Seconds(0.6f);
+        Action pass = unit.Owner.Get<词条_116_荆棘领域>() is { } thorns
+            ? thorns.伤害光环
+            : unit.Owner.Require<词条_121_一山不容二虎>().光环效果;
+
+        Assert.Equal(0, Allocated(pass));
+        Assert.True(friend.Health < 100f || enemy.Health < 100f, "the pass reached its units");
+    }
+
     // Half a minute of a body's death delay: no tiger's pass on a friend, no guard's coin.
     [Theory]
     [InlineData(typeof(词条_121_一山不容二虎))]

@@ -10,6 +10,9 @@ public abstract class AuraAffix(int id, string name, AffixFlags flags = AffixFla
     public 模块_光环? 光环;
     public float 光环范围;
 
+    // Made once, since a pass may come with every kill or every second.
+    private Action<模块_光环.距离单元>? affect;
+
     /// <summary>The radius of a pass: the unit's base attack range unless a member says otherwise.</summary>
     protected virtual float Radius => 攻击属性?.攻击范围 ?? 光环范围;
 
@@ -32,7 +35,7 @@ public abstract class AuraAffix(int id, string name, AffixFlags flags = AffixFla
         }
 
         光环范围 = Radius;
-        AuraEffect.Walk(光环, 光环.范围内友方, 光环范围, Affect);
+        AuraEffect.Walk(光环, 光环.范围内友方, 光环范围, affect ??= Affect);
     }
 
     /// <summary>Does something once for each placed unit within a reach of this one, itself included.</summary>
