@@ -366,6 +366,34 @@ public sealed class ChainPerkTests : FightTest
         Assert.Equal(attack + 1f, goose.Attack.当前攻击力, 0.001f);
     }
 
+    // A kill walks the field for the heroes or companions that it strengthens, and copies none of it.
+    [Theory]
+    [InlineData(typeof(词条_100225_并肩作战_禽甲))]
+    [InlineData(typeof(词条_100224_并肩作战))]
+    [InlineData(typeof(词条_100234_亲自出击))]
+    public void AKillThatStrengthensTheFieldAllocatesNothing(Type perk)
+    {
+        var goose = Unit(Hero<词条_100192_阿璞鹅>(), x: -3f);
+        var raccoon = Unit(made => Hero<词条_100207_浣熊老板>()(made.With<词条_100207_浣熊老板>(kit => kit.Enabled = false)), x: -4f);
+        var companion = Unit(Basics(basics => basics.ID = 18), x: 3f);
+        for (var other = 0; other < 20; other++)
+        {
+            Unit(x: 5f + other);
+        }
+
+        var killer = Unit(Basics(basics =>
+        {
+            (basics.ID, basics.单位分类) = (42, 单位分类枚举.巢穴);
+            basics.单位定位列表.Add(单位定位枚举.召唤物);
+        }));
+        killer.Owner.Add(perk);
+        Frames();
+        var before = (goose.Attack.当前攻击力, raccoon.Profile.变化暴击倍率, companion.Attack.变化百分比攻击力);
+
+        Assert.Equal(0, Allocated(() => killer.Owner.Send(消息.击杀判断, Vector2.Zero)));
+        Assert.NotEqual(before, (goose.Attack.当前攻击力, raccoon.Profile.变化暴击倍率, companion.Attack.变化百分比攻击力));
+    }
+
     // 100237, 100249
 
     [Fact]

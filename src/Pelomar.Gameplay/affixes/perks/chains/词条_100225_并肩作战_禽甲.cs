@@ -39,8 +39,9 @@ public sealed class 词条_100225_并肩作战_禽甲() : Perk(100225, "并肩�
             return;
         }
 
+        // An ape kills often: the field is walked as it is, since a point of attack lists and delists nobody.
         var self = 基本属性;
-        foreach (var unit in 世界事件系统.场上所有单位.ToList())
+        foreach (var unit in 世界事件系统.场上所有单位)
         {
             if (unit != self && unit.IsAlive && unit.HasRole(单位定位枚举.玩家) && !unit.HasAnyRole(NotHeroes)
                 && unit.Owner.Has<词条_100192_阿璞鹅>())

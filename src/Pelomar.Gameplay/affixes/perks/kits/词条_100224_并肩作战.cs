@@ -47,7 +47,8 @@ public sealed class 词条_100224_并肩作战() : Perk(100224, "并肩作战", 
 
     private void 击杀判断(Vector2 position)
     {
-        foreach (var unit in 世界事件系统.场上所有单位.ToArray())
+        // The goose kills often: the field is walked as it is, since growing a companion lists and delists nobody.
+        foreach (var unit in 世界事件系统.场上所有单位)
         {
             if (unit == 基本属性 || !unit.IsAlive || unit.HasRole(单位定位枚举.基地) || unit.HasRole(单位定位枚举.玩家)
                 || !Companions.Contains(unit.ID))

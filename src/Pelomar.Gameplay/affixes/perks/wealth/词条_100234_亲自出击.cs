@@ -81,18 +81,23 @@ public sealed class 词条_100234_亲自出击() : Perk(100234, "亲自出击")
             return;
         }
 
-        foreach (var kit in RaccoonHeroes())
+        // A summoned nest kills often: the field is walked as it is, since the bonuses list and delist nobody.
+        foreach (var unit in 世界事件系统.场上所有单位)
         {
-            函数库.词条函数.属性.增加攻击详细属性(kit.Owner, 攻击详细属性枚举.暴击倍率, KillCritDamage);
-            函数库.词条函数.属性.增加攻击属性(kit.Owner, 攻击属性枚举.百分比攻击速度, KillAttackSpeed);
+            if (RaccoonKit(unit) is { } kit)
+            {
+                函数库.词条函数.属性.增加攻击详细属性(kit.Owner, 攻击详细属性枚举.暴击倍率, KillCritDamage);
+                函数库.词条函数.属性.增加攻击属性(kit.Owner, 攻击属性枚举.百分比攻击速度, KillAttackSpeed);
+            }
         }
     }
 
+    // The guard's effects are made as it goes, so it walks a list of its own.
     private List<词条_100207_浣熊老板> RaccoonHeroes() =>
-    [
-        .. 世界事件系统.场上所有单位
-            .Where(unit => unit != 基本属性 && unit.HasRole(单位定位枚举.玩家) && !unit.HasRole(单位定位枚举.基地))
-            .Select(unit => unit.Get<词条_100207_浣熊老板>())
-            .OfType<词条_100207_浣熊老板>(),
-    ];
+        [.. 世界事件系统.场上所有单位.Select(RaccoonKit).OfType<词条_100207_浣熊老板>()];
+
+    private 词条_100207_浣熊老板? RaccoonKit(模块_基本属性 unit) =>
+        unit != 基本属性 && unit.HasRole(单位定位枚举.玩家) && !unit.HasRole(单位定位枚举.基地)
+            ? unit.Get<词条_100207_浣熊老板>()
+            : null;
 }
