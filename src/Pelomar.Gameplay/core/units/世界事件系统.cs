@@ -79,8 +79,19 @@ public sealed class 世界事件系统 : Component
     }
 
     /// <summary>The first hero on the field that belongs to a player.</summary>
-    public static SceneObject? HeroOf(联机状态 side) =>
-        场上所有单位.Find(unit => unit.IsAlive && unit.所属玩家 == side && unit.HasRole(单位定位枚举.玩家))?.Owner;
+    /// <remarks>A plain walk, since a search that captures the side would cost a closure at every kill that asks.</remarks>
+    public static SceneObject? HeroOf(联机状态 side)
+    {
+        foreach (var unit in 场上所有单位)
+        {
+            if (unit.IsAlive && unit.所属玩家 == side && unit.HasRole(单位定位枚举.玩家))
+            {
+                return unit.Owner;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>The heroes of both players in co-op, and the one hero otherwise.</summary>
     public static IEnumerable<SceneObject> Heroes()
@@ -105,8 +116,18 @@ public sealed class 世界事件系统 : Component
     }
 
     /// <summary>In co-op, the hero on the field other than this one: the partner's goes by its own name here.</summary>
-    public static SceneObject? OtherHero(SceneObject? hero) =>
-        场上所有单位.Find(unit => unit.IsAlive && unit.HasRole(单位定位枚举.玩家) && unit.Owner != hero)?.Owner;
+    public static SceneObject? OtherHero(SceneObject? hero)
+    {
+        foreach (var unit in 场上所有单位)
+        {
+            if (unit.IsAlive && unit.HasRole(单位定位枚举.玩家) && unit.Owner != hero)
+            {
+                return unit.Owner;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>The placed units that still exist. This is the live list: do not change it.</summary>
     public List<场上单位信息类> 获取场上单位列表()

@@ -14,6 +14,26 @@ public sealed class KillTriggerTests : FightTest
         }
     }
 
+    // The hero is looked up at every kill of the trap, among a field of others.
+    [Fact]
+    public void ATrapsKillFindsItsOwnersMouseWithoutAllocating()
+    {
+        for (var other = 0; other < 10; other++)
+        {
+            Unit(x: 5f + other);
+        }
+
+        var mouse = Unit(made => made
+            .With<模块_基本属性>(basics => (basics.单位定位列表, basics.所属玩家) = ([单位定位枚举.玩家], 联机状态.客户端))
+            .With<词条_100033_肌肉鼠>(kit => kit.Enabled = false)).Owner.Require<词条_100033_肌肉鼠>();
+        var trap = Unit(made => made
+            .With<模块_基本属性>(basics => basics.所属玩家 = 联机状态.客户端)
+            .With<词条_100053_陷阱击杀提升肌肉鼠攻击力>());
+
+        Assert.Equal(0, Allocated(() => trap.Send(消息.击杀判断, Spot)));
+        Assert.Equal(5, mouse.肌肉层数);
+    }
+
     [Fact]
     public void AKillByTheUnitsOwnHitLeavesGasWhereTheEnemyFellButTheHerosDeathReportCountsForNothing()
     {
