@@ -280,6 +280,19 @@ public sealed class ChainPerkTests : FightTest
         Frames();
     }
 
+    // Every enemy's death is counted, among a battle's hundreds.
+    [Fact]
+    public void CountingAFallenEnemysStatusesAllocatesNothing()
+    {
+        var perk = Rabbit(联机状态.未联机, carriesPerk: true).Owner.Require<词条_100246_兔子蹬鹰_玩家>();
+        var enemy = Enemy(6f);
+        enemy.Inflict(状态枚举.灼烧, 1f, 10f);
+        enemy.Inflict(状态枚举.中毒, 1f, 10f);
+
+        Assert.Equal(0, Allocated(() => Partners.战斗事件.触发_单位击杀(null, enemy.Owner)));
+        Assert.Equal(10, perk.累计次数);
+    }
+
     // 100222
 
     [Fact]

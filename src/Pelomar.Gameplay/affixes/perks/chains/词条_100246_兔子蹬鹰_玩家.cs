@@ -65,9 +65,13 @@ public sealed class 词条_100246_兔子蹬鹰_玩家() : Perk(100246, "兔子�
             return;
         }
 
+        // Every enemy's death is counted, so the kinds are looked over without a query of their own.
         if (被击杀者.Get<模块_状态属性>() is { } statuses)
         {
-            累计次数 += Counted.Count(statuses.查询状态);
+            foreach (var kind in Counted)
+            {
+                累计次数 += statuses.查询状态(kind) ? 1 : 0;
+            }
         }
 
         if (累计次数 >= StatusesPerCan)
