@@ -72,6 +72,26 @@ public sealed class ChainPerkTests : FightTest
         Assert.Single(perk.存在无人机列表);
     }
 
+    // The rabbit takes the trap's upgrades, not the stun, wet, shock or void that the trap fell under: those would
+    // have ended with their time, and the rabbit would keep them for good.
+    [Theory]
+    [InlineData(状态枚举.眩晕)]
+    [InlineData(状态枚举.潮湿)]
+    [InlineData(状态枚举.感电)]
+    [InlineData(状态枚举.虚无)]
+    public void ARabbitTakesItsTrapsUpgradesButNotTheStatusesItFellUnder(状态枚举 status)
+    {
+        Carrying<词条_100216_狡兔三窟_玩家>();
+        var trap = Trap(3);
+        (trap.Attack.变化百分比攻击力, trap.Attack.变化攻击速度, trap.Attack.变化百分比攻击速度) = (0.5f, 1f, 0.25f);
+        trap.Inflict(status, 0.3f, 5f);
+        trap.Health = 0f;
+        Frames(2);
+
+        var rabbit = Assert.Single(CopiesOf(Slots.精英特种兔)).Require<模块_攻击属性>();
+        Assert.Equal((0.5f, 2f, 0.25f), (rabbit.变化百分比攻击力, rabbit.变化攻击速度, rabbit.变化百分比攻击速度));
+    }
+
     [Fact]
     public void AFullWarrenStrengthensEveryRabbitInsteadAndFallenRabbitsLeaveRoom()
     {

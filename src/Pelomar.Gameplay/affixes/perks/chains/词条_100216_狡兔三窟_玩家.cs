@@ -65,12 +65,16 @@ public sealed class 词条_100216_狡兔三窟_玩家() : Perk(100216, "狡兔�
         var rabbit = template.Create(where);
         if (trap.Get<模块_攻击属性>() is { } from && rabbit.Get<模块_攻击属性>() is { } to)
         {
+            // What the trap's statuses hold off its attack would end with them; the rabbit has none to end.
+            var statuses = trap.Get<模块_状态持续效果>();
+            float Own(float change, 底层状态枚举 kind) => change - (statuses?.底层状态数值统计(kind) ?? 0f);
+
             to.攻击力 = 2f * from.攻击力;
             to.变化攻击力 = 2f * from.变化攻击力;
-            to.变化百分比攻击力 = from.变化百分比攻击力;
+            to.变化百分比攻击力 = Own(from.变化百分比攻击力, 底层状态枚举.百分比攻击力);
             to.攻击速度 = 2f * from.攻击速度;
-            to.变化攻击速度 = 2f * from.变化攻击速度;
-            to.变化百分比攻击速度 = from.变化百分比攻击速度;
+            to.变化攻击速度 = 2f * Own(from.变化攻击速度, 底层状态枚举.攻击速度);
+            to.变化百分比攻击速度 = Own(from.变化百分比攻击速度, 底层状态枚举.百分比攻击速度);
         }
 
         if (Coop.IsHost)
