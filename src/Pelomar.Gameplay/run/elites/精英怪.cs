@@ -46,9 +46,11 @@ public sealed class 精英怪 : UnitComponent
         challenges[难度参数].Apply();
     }
 
+    // Its cap grows by its base health, which fills it: health set above the cap fell back to it at the next
+    // recompute, so the elite came with no more health than any other enemy.
     private void 挑战1_血量()
     {
-        基本属性.当前生命值 = 基本属性.生命值 * 2f;
+        词条函数.属性.增加基本属性(Owner, 基本属性枚举.百分比生命上限, 1f);
         Owner.LocalScale *= 1.2f;
     }
 
