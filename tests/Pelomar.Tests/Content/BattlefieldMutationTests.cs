@@ -35,6 +35,20 @@ public sealed class BattlefieldMutationTests : WorldTest
     }
 
     [Fact]
+    public void InTheMazeABuildingCannotBeHurtFromTheMomentItBecomesAWall()
+    {
+        EnterScene();
+        var field = new Sparring(Game, Mutations.传统塔防.友方天赋列表[0]).Quiet();
+        var wall = Sparring.Place(Turrets.小鸡炮台, field.Front);
+        Until(() => wall.Owner.Has<词条_100001_传统塔防>());
+        Frames(1);
+
+        var health = wall.当前生命值;
+        wall.Owner.Send(消息.受到伤害, new 伤害数据包 { 攻击伤害 = 30f });
+        Assert.Equal(health, wall.当前生命值);
+    }
+
+    [Fact]
     public void ABuildingThatComesWithTheOneThatShutsTheRouteDoesNotKeepItShut()
     {
         EnterScene();

@@ -85,7 +85,9 @@ public sealed class 词条_100001_传统塔防 : Trait
             return;
         }
 
+        // At once, not with the unit's next refresh of its figures, which would leave the wall open to hits until then.
         unit.是否无敌 = true;
+        unit.运算无敌();
         最新碰撞映射 = 碰撞体映射 = CreateWall(unit);
         Partners.Peek<导航管理器>()?.重新生成地图();
     }
