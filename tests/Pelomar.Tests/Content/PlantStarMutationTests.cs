@@ -44,6 +44,22 @@ public sealed class PlantStarMutationTests : WorldTest
         Assert.True(blasts > 0);
     }
 
+    // Deep in the endless waves an enemy grows to far more health than the blow its self-destruct once dealt.
+    [Fact]
+    public void ANuclearEnemyBlowsItselfUpDeepInTheEndlessWavesToo()
+    {
+        Game.EnterBattle(EndlessBattle.Scene, page: 9);
+        Partners.刷怪器.下一波次初始化(51);
+        var enemy = Enemies.射手仙人掌.Create(new Vector2(0f, 10f)).Require<模块_基本属性>();
+        var star = enemy.Owner.Add<词条_100036_植物明星3>();
+        Frames(2);
+        star.是否核爆 = true;
+        Assert.True(enemy.当前生命值 > 100_000f);
+
+        enemy.Owner.Send(消息.攻击发动);
+        Assert.True(enemy.HasFallen);
+    }
+
     [Theory]
     [InlineData(3, 1f / 7f)]
     [InlineData(4, 6f / 7f)]

@@ -6,7 +6,6 @@ namespace Pelomar.Gameplay;
 /// </summary>
 public sealed class 词条_100036_植物明星3() : HostRolledTrait(常数类.联机广播Key_突变_植物明星3, sides: 6)
 {
-    private const float SelfDestruct = 99_999f;
     private const int CoinOdds = 4;
     private const string CoinRoll = 常数类.联机广播Key_死亡概率掉落 + 常数类.联机广播Key_突变_植物明星3;
     private static readonly Vector2 Growth = new(0.5f);
@@ -52,7 +51,9 @@ public sealed class 词条_100036_植物明星3() : HostRolledTrait(常数类.�
         }
     }
 
-    private void 扣血() => 受伤?.实现伤害(SelfDestruct);
+    // Whatever its health: deep in the endless waves an enemy has more than a fixed blow of 99999 takes, and it stood
+    // on after its blast and fired like any other.
+    private void 扣血() => KillCarrier();
 
     // Both sides of a co-op game see the enemy fall, so the host's roll for its coin holds for both.
     private void 死亡触发() => UnitRolls.Share(CoinRoll, this, () => ChanceGate.Draw(CoinOdds) ? 1 : 0, 落币);
