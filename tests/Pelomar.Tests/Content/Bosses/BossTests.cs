@@ -327,6 +327,20 @@ public sealed class BossTests : WorldTest
         Assert.Equal(isUnshakable ? 0 : 2, enemy.Require<模块_状态属性>().当前状态列表.Count);
     }
 
+    // Its health grows far beyond the blow that its self-destruct once dealt, and it stood on to blow up at every attack.
+    [Fact]
+    public void DeepInTheEndlessWavesAPineconeStillDiesOfItsOwnBlast()
+    {
+        Game.EnterBattle(EndlessBattle.Scene, page: 9);
+        Partners.刷怪器.下一波次初始化(51);
+        var cone = Enemies.核爆松果.Create(new Vector2(0f, 10f)).Require<模块_基本属性>();
+        Frames(2);
+        Assert.True(cone.当前生命值 > 100_000f);
+
+        cone.Owner.Send(消息.攻击发动);
+        Assert.True(cone.HasFallen);
+    }
+
     // A mushroom (75 health, 9 attack, walks 1.3) and a heavy hitter of 40 attack, as the spawner sends them: the
     // wave table's level plus what the difficulty, the page and the endless wave add, each a quarter of the base
     // health and attack; then 40% less health, 5 block from difficulty 3, a quarter off a hit of 20 or more, and a
