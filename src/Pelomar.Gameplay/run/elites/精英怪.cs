@@ -62,10 +62,12 @@ public sealed class 精英怪 : UnitComponent
         Owner.LocalScale *= 0.6f;
     }
 
+    // Its base attack doubles, and its share doubles that again: a current attack set on its own fell back to twice the
+    // old one at the next recompute.
     private void 挑战3_攻击力()
     {
         攻击属性?.攻击力 *= 2f;
-        攻击属性?.当前攻击力 = 攻击属性.攻击力 * 2f;
+        词条函数.属性.增加攻击属性(Owner, 攻击属性枚举.百分比攻击力, 1f);
         Owner.GetInChildren<SpriteRenderer>()?.Colour = new Colour(0.7f, 0.35f, 0.35f, 1f);
     }
 

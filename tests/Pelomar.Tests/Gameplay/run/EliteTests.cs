@@ -5,29 +5,27 @@ namespace Pelomar.Tests;
 /// <summary>The elites of the older map's challenged levels.</summary>
 public sealed class EliteTests : WorldTest
 {
-    private static 模块_基本属性 Elite(bool isOn, int challenge, Vector2 spot)
-    {
-        var map = Partners.Get<随机地图控制>();
-        (map.当前难度开关, map.当前战斗高难度参数) = (isOn, challenge);
-        var enemy = Sparring.Dummy(Enemies.蘑菇怪, spot);
-        enemy.Owner.Add<精英怪>();
-        return enemy;
-    }
-
-    // Well past the recomputes of the health cap that follow the elite's start.
+    // Well past the recomputes of the figures that follow the elite's start. The health challenge adds the elite's
+    // base health to its cap, the attack challenge makes its attack four times as much.
     [Theory]
-    [InlineData(true, 1f, 1.2f)]
-    [InlineData(false, 0f, 1f)]
-    public void AHealthEliteKeepsItsBaseHealthOnTopOfItsCap(bool isOn, float extraShares, float growth)
+    [InlineData(true, 0, 1f, 1f)]
+    [InlineData(true, 2, 0f, 4f)]
+    [InlineData(false, 0, 0f, 1f)]
+    [InlineData(false, 2, 0f, 1f)]
+    public void AnEliteKeepsWhatItsChallengeGivesIt(bool isOn, int challenge, float extraHealthShares, float attackTimes)
     {
         EnterScene();
         new Sparring(Game).Quiet();
+        var map = Partners.Get<随机地图控制>();
+        (map.当前难度开关, map.当前战斗高难度参数) = (isOn, challenge);
         var plain = Sparring.Dummy(Enemies.蘑菇怪, new Vector2(3f, 0f));
-        var elite = Elite(isOn, 0, Vector2.Zero);
+        var elite = Sparring.Dummy(Enemies.蘑菇怪, Vector2.Zero);
+        elite.Owner.Add<精英怪>();
         Seconds(2f);
 
-        var health = plain.当前生命值上限 + (extraShares * elite.生命值);
+        var health = plain.当前生命值上限 + (extraHealthShares * elite.生命值);
         Assert.Equal((health, health), (elite.当前生命值, elite.当前生命值上限));
-        Assert.Equal(plain.Owner.LocalScale.X * growth, elite.Owner.LocalScale.X, 0.001f);
+        var attack = plain.Owner.Require<模块_攻击属性>().当前攻击力 * attackTimes;
+        Assert.Equal(attack, elite.Owner.Require<模块_攻击属性>().当前攻击力, 0.001f);
     }
 }
