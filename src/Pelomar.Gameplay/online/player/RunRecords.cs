@@ -39,6 +39,7 @@ internal static class RunRecords
         if (run is not null)
         {
             SameNamedFields<联机总结数据包, 总结脚本>.Copy(record, run);
+            run.OnRestored();
         }
 
         if (bonuses is not null)

@@ -35,6 +35,12 @@ public sealed partial class 联机玩家控件
         public bool 圆盘;
 
         public bool 奇怪液体;
+
+        /// <summary>
+        /// The units that the player last took into battle, by build-bar slot, which its next battle offers again; the
+        /// slots name backpack units by copy, and the run takes its own back when it is given this record.
+        /// </summary>
+        public List<总结脚本.背包单元> 当前携带炮台 = [];
     }
 
     /// <summary>One player's run statistics. Talents go by their position in the talent database.</summary>

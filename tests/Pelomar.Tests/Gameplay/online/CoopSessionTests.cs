@@ -287,6 +287,31 @@ public sealed class CoopSessionTests : CoopTest
         Assert.Equal((false, false), (Partners.Get<模块_事件总结>().圆盘, Partners.Get<模块_事件总结>().奇怪液体));
     }
 
+    // The next battle offers the units of the last one again, in their slots, as a player's run alone does after a save.
+    [Fact]
+    public void TheClientsCarriedUnitsComeBackInTheirSlotsInTheNextSession()
+    {
+        EnterField();
+        BeginRun(money: 10);
+        玩家_主机!.地图同步给客户端();
+        Guest.Do(static () =>
+        {
+            BeginRun(money: 80);
+            Partners.总结.获得炮台(Priced);
+            var owned = Partners.总结.当前拥有炮台;
+            Partners.总结.当前携带炮台 = [owned[1], new(), owned[0]];
+            玩家_本地!.上传玩家总结数据();
+            玩家_本地.上传单局统计数据();
+        });
+        AwaitBoth(static () => 玩家_客户端!.单据统计数据_联机.使用角色 == Hero);
+
+        LeaveForTheMenu();
+        MeetAgainOnTheSave();
+
+        AwaitGuest(static () => Partners.总结.当前金钱数 == 80);
+        Guest.Do(static () => Assert.Equal([1, 0], Partners.总结.CarriedPositions()));
+    }
+
     // The partner's perks come back from its talents; what they hold comes back with them, so that the scavenging
     // expert, which makes the craftsman 15 % cheaper once, does not do so again.
     [Fact]
