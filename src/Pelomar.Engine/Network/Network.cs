@@ -26,17 +26,52 @@ public static class Network
     /// Runs a <see cref="CommandAttribute"/> method on the host, or a <see cref="RemoteCallAttribute"/> method on
     /// both peers. Whatever runs on this peer, offline too, runs inside the call.
     /// </summary>
-    public static void Call(Action method) => Dispatch(method);
+    public static void Call(Action method)
+    {
+        if (RunsHere(method))
+        {
+            method();
+            return;
+        }
+
+        Dispatch(method);
+    }
 
     /// <inheritdoc cref="Call(Action)"/>
-    public static void Call<T>(Action<T> method, T argument) => Dispatch(method, argument);
+    public static void Call<T>(Action<T> method, T argument)
+    {
+        if (RunsHere(method))
+        {
+            method(argument);
+            return;
+        }
+
+        Dispatch(method, argument);
+    }
 
     /// <inheritdoc cref="Call(Action)"/>
-    public static void Call<T1, T2>(Action<T1, T2> method, T1 first, T2 second) => Dispatch(method, first, second);
+    public static void Call<T1, T2>(Action<T1, T2> method, T1 first, T2 second)
+    {
+        if (RunsHere(method))
+        {
+            method(first, second);
+            return;
+        }
+
+        Dispatch(method, first, second);
+    }
 
     /// <inheritdoc cref="Call(Action)"/>
-    public static void Call<T1, T2, T3>(Action<T1, T2, T3> method, T1 first, T2 second, T3 third) =>
+    public static void Call<T1, T2, T3>(Action<T1, T2, T3> method, T1 first, T2 second, T3 third)
+    {
+        if (RunsHere(method))
+        {
+            method(first, second, third);
+            return;
+        }
+
         Dispatch(method, first, second, third);
+    }
 
     /// <summary>
     /// On the host, gives the guest a copy of an object made from a template, which follows its position and ends
@@ -59,18 +94,16 @@ public static class Network
     /// <summary>Notes that a message from the other peer is ignored because its content makes no sense.</summary>
     public static void Refuse(string reason) => Peer?.Drop(reason);
 
+    /// <summary>
+    /// Offline a call is a plain call of the method, made without looking the method up, which costs a shot or a
+    /// death some garbage. That it names a command or a remote call is the declarations' test to show.
+    /// </summary>
+    private static bool RunsHere(Delegate call) => call.Target is NetworkComponent && Peer is null;
+
     private static void Dispatch(Delegate call, params ReadOnlySpan<object?> arguments)
     {
         var target = call.Target as NetworkComponent
             ?? throw new ArgumentException($"{call.Method.Name} is not a method of a networked component.");
-        var method = target.Declarations.Method(call.Method);
-        if (Peer is { } peer)
-        {
-            peer.Call(target, method, arguments);
-        }
-        else
-        {
-            method.Invoke(target, [.. arguments]);
-        }
+        Peer!.Call(target, target.Declarations.Method(call.Method), arguments);
     }
 }

@@ -17,6 +17,18 @@ public sealed class DeclarationTests : WorldTest
         Assert.Equal(["0 to 2", "host added"], counter.Story);
     }
 
+    /// <summary>Offline a command or remote call costs no more than the method itself: every shot and death makes one.</summary>
+    [Fact]
+    public void OfflineACallAllocatesNothing()
+    {
+        var counter = Network.Spawn(new Template("Crate", crate => crate.With<Counter>()).Create()).Require<Counter>();
+        Action<string> added = counter.Added_rpc;
+        counter.Story.Capacity = 100;
+
+        Assert.Equal(Allocated(() => added("host")), Allocated(() => Network.Call(added, "host")));
+        Assert.Equal(10, counter.Story.Count);
+    }
+
     [Fact]
     public void TheHostTakesOnlyCommandsAndPositionsForTheSendersOwnObjects()
     {
@@ -165,6 +177,53 @@ public sealed class DeclarationTests : WorldTest
         Assert.Equal("", string.Join('\n', offences));
     }
 
+    /// <summary>Offline any method would run; in co-op one that is no command or remote call throws.</summary>
+    [Fact]
+    public void WhatTheGameHandsANetworkCallIsACommandOrARemoteCall()
+    {
+        Assembly[] game = [typeof(消息).Assembly, typeof(PelomarGame).Assembly];
+
+        var handed = (
+            from type in game.SelectMany(assembly => assembly.GetTypes())
+            from caller in type.GetMethods(NetworkType.DeclaredMembers | BindingFlags.Static)
+            from method in HandedToNetworkCall(caller)
+            select (Where: $"{type.Name}.{caller.Name}", Method: method)).ToList();
+
+        Assert.True(handed.Count > 50, $"found only {handed.Count} calls");
+        Assert.Equal("", string.Join('\n', handed
+            .Where(call => !NetworkType.IsNetworkMethod(call.Method))
+            .Select(call => $"{call.Where} hands Network.Call {call.Method.Name}, which is neither")));
+    }
+
+    /// <summary>
+    /// For each call of Network.Call, the last method of a networked component named by a delegate made before it;
+    /// lambdas that build the arguments are the compiler's and are passed over.
+    /// </summary>
+    private static IEnumerable<MethodBase> HandedToNetworkCall(MethodInfo caller)
+    {
+        var code = caller.GetMethodBody()?.GetILAsByteArray() ?? [];
+        MethodBase? made = null;
+        for (var i = 0; i + 4 < code.Length; i++)
+        {
+            const byte prefix = 0xFE, loadFunction = 0x06, loadVirtualFunction = 0x07;
+            if (code[i] == prefix && code[i + 1] is loadFunction or loadVirtualFunction && i + 5 < code.Length)
+            {
+                if (Resolve(caller.Module, BitConverter.ToInt32(code, i + 2)) is { } named
+                    && named.DeclaringType?.IsSubclassOf(typeof(NetworkComponent)) == true && !named.Name.Contains('<'))
+                {
+                    made = named;
+                }
+            }
+            else if (code[i] == OpCodes.Call.Value && made is not null
+                && Resolve(caller.Module, BitConverter.ToInt32(code, i + 1)) is { Name: nameof(Network.Call) } callee
+                && callee.DeclaringType == typeof(Network))
+            {
+                yield return made;
+                made = null;
+            }
+        }
+    }
+
     private static IEnumerable<MethodBase> Callees(MethodInfo caller)
     {
         var code = caller.GetMethodBody()?.GetILAsByteArray() ?? [];
@@ -181,10 +240,10 @@ public sealed class DeclarationTests : WorldTest
     // The scan does not decode instructions, so what looks like a call may be part of an operand.
     private static MethodBase? Resolve(Module module, int token)
     {
-        const int definitions = 0x06, references = 0x0A;
+        const int definitions = 0x06, references = 0x0A, instances = 0x2B;
         try
         {
-            return token >> 24 is definitions or references ? module.ResolveMethod(token) : null;
+            return token >> 24 is definitions or references or instances ? module.ResolveMethod(token) : null;
         }
         catch (Exception fault) when (fault is ArgumentException or BadImageFormatException)
         {
