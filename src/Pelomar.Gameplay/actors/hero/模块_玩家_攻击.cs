@@ -41,6 +41,8 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
     private readonly Allowance partnersVolleys = new(startsFull: true);
     private float partnersTopSpeed;
     private float partnersTopSpeedAt;
+    private float partnersVolleyAt;
+    private float partnersSilenceFrom;
 
     /// <summary>Fire while held, once for each press, or on release after charging.</summary>
     public enum 攻击方式枚举 { 全自动, 半自动, 蓄力攻击 }
@@ -317,13 +319,22 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
     /// <summary>
     /// A weapon that speeds up with its shots and cools down again, as the bunny's, is measured at the fastest it has
     /// been lately: the partner's copy slows down a few shots earlier or later than the host's, and fires meanwhile.
+    /// "Lately" is counted to when the volleys that come now may have been fired: a poor line that falls silent and
+    /// then delivers what it held back brings volleys fired as early as the silence began.
     /// </summary>
     private bool TakesPartnersVolley()
     {
-        var speed = 攻击属性.当前攻击速度;
-        if (speed >= partnersTopSpeed || Clock.RealTime - partnersTopSpeedAt > Allowance.HeldBack)
+        var now = Clock.RealTime;
+        if (now > partnersVolleyAt)
         {
-            (partnersTopSpeed, partnersTopSpeedAt) = (speed, Clock.RealTime);
+            (partnersSilenceFrom, partnersVolleyAt) = (partnersVolleyAt, now);
+        }
+
+        var speed = 攻击属性.当前攻击速度;
+        var firedFrom = MathF.Max(partnersSilenceFrom, now - Allowance.HeldBack);
+        if (speed >= partnersTopSpeed || firedFrom - partnersTopSpeedAt > Allowance.HeldBack)
+        {
+            (partnersTopSpeed, partnersTopSpeedAt) = (speed, now);
         }
 
         var perSecond = partnersTopSpeed;

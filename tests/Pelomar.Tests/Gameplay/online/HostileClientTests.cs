@@ -695,6 +695,34 @@ public sealed class HostileClientTests : WorldTest
         Frames();
         Clock.Scale = 1f;
         Assert.Equal(dropped, Network.DroppedMessages);
+
+        // Nor does a poor line that holds back what the partner fired at its old speed, just after the host's copy
+        // slowed down, lose any of it when it delivers it all later than that moment.
+        (attack.攻击速度, attack.变化百分比攻击速度) = (20f, 0f);
+        attack.运算攻击速度();
+        Seconds(Allowance.HeldBack);
+        for (var sent = 0; sent < 20; sent++)
+        {
+            guest.Call(volley);
+        }
+
+        Frames();
+        attack.攻击速度 = 5f;
+        attack.运算攻击速度();
+        for (var sent = 0; sent < 10; sent++)
+        {
+            Seconds(0.05f);
+            guest.Call(volley);
+        }
+
+        Seconds(1.6f);
+        for (var sent = 0; sent < 32; sent++)
+        {
+            guest.Call(volley);
+        }
+
+        Frames();
+        Assert.Equal(dropped, Network.DroppedMessages);
     }
 
     // The muscle rat's workout heals its friends and the lion's magnet leads them, and the host's own hero breaks
