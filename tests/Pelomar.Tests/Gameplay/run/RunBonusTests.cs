@@ -155,11 +155,12 @@ public sealed class RunBonusTests : LevelTest
     }
 
     /// <summary>
-    /// The other challenges of an elite, seen a second and a half after it took 50 damage: the swift one keeps 80% of
-    /// its health at 60% of its size, the mending one has healed 40 once, the rest are bigger, harder or armed.
+    /// The other challenges of an elite, seen a second and a half after it took 50 damage: the stout one has twice its
+    /// health at 120% of its size, the swift one keeps 80% of its health at 60% of its size, the mending one has healed
+    /// 40 once, the rest are harder or armed.
     /// </summary>
     [Theory]
-    [InlineData(0, 1.2f, 2f, 0f, 0f, 50f, null)]
+    [InlineData(0, 1.2f, 2f, 0f, 0f, 150f, null)]
     [InlineData(1, 0.6f, 3f, 0f, 0f, 30f, null)]
     [InlineData(3, 1f, 2f, 0f, 0f, 50f, nameof(词条_13_滚动仙人掌自爆))]
     [InlineData(4, 1f, 2f, 0f, 0f, 90f, null)]
