@@ -443,6 +443,33 @@ public sealed class BattlePerkTests : HeroTest
         Assert.Equal(1f, bar.Opacity);
     }
 
+    /// <summary>
+    /// A steed cuts the rage's safety short, as it does the grace after a revival, so the hero can fall while still
+    /// enraged: the rage's end must leave the fallen hero as safe as any fallen hero, and it rises healed.
+    /// </summary>
+    [Fact]
+    public void AnUnstoppableRatThatFallsInItsRageStaysSafeUntilItRisesAndRisesHealed()
+    {
+        Enter(HeroRoster.肌肉鼠);
+        Perk<词条_100143_无敌狂暴鼠>();
+        var death = Hero.Require<模块_玩家_死亡>();
+        Body.当前生命值 = 30f;
+        Hero.Send(消息.受到伤害, new 伤害数据包 { 攻击伤害 = 50f });
+        Beside(Warriors.铁马坐骑, x: 3f);
+        Seconds(1.1f);
+        Body.当前生命值 = 0f;
+        Frames();
+        Assert.True(death.是否玩家死亡);
+
+        Seconds(4f);
+        var health = Body.当前生命值;
+        Hero.Send(消息.受到伤害, 5f);
+        Assert.Equal((true, true, health), (death.是否玩家死亡, Body.当前是否无敌, Body.当前生命值));
+        Until(() => !death.是否玩家死亡, seconds: death.复活时间);
+        Frames(2);
+        Assert.Equal((false, Body.当前生命值上限), (death.是否玩家死亡, Body.当前生命值));
+    }
+
     [Fact]
     public void MechConversionGivesHalfAsMuchAttackAgainAndAnOrbAtOnceAndEverySixteenSeconds()
     {

@@ -68,6 +68,13 @@ public sealed class 词条_100143_无敌狂暴鼠 : Trait
     {
         词条函数.属性.增加攻击属性(Owner, 攻击属性枚举.百分比攻击速度, -SpeedBonus);
         词条函数.属性.增加攻击属性(Owner, 攻击属性枚举.百分比攻击力, -AttackBonus);
+
+        // A steed may have cut the rage's safety short and let the hero fall: a fallen hero stays safe until it rises.
+        if (Get<模块_玩家_死亡>() is { 是否玩家死亡: true })
+        {
+            return;
+        }
+
         基本属性.是否无敌 = false;
         基本属性.运算无敌();
     }
