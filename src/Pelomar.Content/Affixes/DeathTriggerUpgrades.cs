@@ -23,8 +23,9 @@ public static class DeathTriggerUpgrades
     public static readonly 词条数据模板 神秘地雷 = Upgrade<词条_57_神秘地雷>(普通, "bomb", (生命值, 30f))
         .Once().For(unit => unit.IsGuard || unit.IsTrap);
 
+    // A nest keeps its spider house to itself: each troop it loses would leave two more spiders, far past its cap.
     public static readonly 词条数据模板 蜘蛛之家 = Upgrade<词条_54_蜘蛛之家>(稀有, "hive", (生命值, 50f))
-        .Once().For(unit => unit.IsGuard || unit.IsNest);
+        .Once().OwnSkill().For(unit => unit.IsGuard || unit.IsNest);
 
     public static readonly 词条数据模板 一分为二 = Upgrade<词条_366_一分为二>(史诗, "mech", (生命值, 100f))
         .Once().For(unit => unit is { IsGuard: true, Health: >= 300 });

@@ -214,6 +214,51 @@ public sealed class CastTests : WorldTest
     }
 
     [Fact]
+    public void NoUpgradeThatLeavesUnitsBehindAsItsUnitFallsGoesToANestsTroops()
+    {
+        var plans = Partners.Get<cz升级词缀库>();
+        var again = new List<string>();
+        foreach (var core in Partners.Get<dw单位库>().单位列表.Select(entry => entry.单位预制体?.Get<模块_基本属性>()))
+        {
+            if (core is null || !core.Owner.Has<NestSkill>())
+            {
+                continue;
+            }
+
+            plans.获取单位词缀列表(core.ID, out var ids);
+            foreach (var upgrade in ids.Distinct().Select(Partners.词缀库.获取词缀数据))
+            {
+                if (upgrade is not null && !upgrade.禁止继承 && upgrade.脚本名称列表.Exists(name =>
+                    typeof(DeathSummonAffix).Assembly.GetType($"{typeof(DeathSummonAffix).Namespace}.{name}") is { } type
+                    && type.IsAssignableTo(typeof(DeathSummonAffix))))
+                {
+                    again.Add($"{core.Owner.Template?.Name}: {upgrade.id}");
+                }
+            }
+        }
+
+        Assert.Empty(again);
+    }
+
+    [Fact]
+    public void ASpiderHouseNestLeavesItsSpidersAsItFallsAndItsTroopsLeaveNone()
+    {
+        var nest = Sparring.Place(Nests.蚂蚁巢穴, ring.Front, DeathTriggerUpgrades.蜘蛛之家.id);
+        Seconds(40f);
+        static List<SceneObject> Spiders() =>
+            SceneObject.Roots().FindAll(root => root.IsAlive && root.Template == Partners.引用器.预制体.机械蜘蛛);
+        var troops = nest.Owner.Require<NestSkill>().当前存在召唤物.Where(troop => troop.IsAlive).ToList();
+        Assert.NotEmpty(troops);
+        troops.ForEach(troop => troop.Require<模块_基本属性>().当前生命值 = 0f);
+        Seconds(0.5f);
+        Assert.Empty(Spiders());
+
+        nest.当前生命值 = 0f;
+        Seconds(0.5f);
+        Assert.Equal(2, Spiders().Count);
+    }
+
+    [Fact]
     public void AReflectingModuleCountsTheRegenerationThatItsGuardArrivesWith()
     {
         var before = ring.Car.当前反伤值;
