@@ -1,7 +1,7 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>
-/// Lets the hero pick up its own units with the mouse wheel, carry them in a swaying stack and put them down again.
+/// Lets the hero pick up its own units with the mouse wheel or the d-pad, carry them in a swaying stack and put them down again.
 /// In co-op the host's copy keeps both heroes' stacks, and the client only sends requests.
 /// </summary>
 public sealed class 词条_100025_举起禽甲_玩家 : Component
@@ -72,7 +72,7 @@ public sealed class 词条_100025_举起禽甲_玩家 : Component
 
         var isDead = (Coop.IsClient ? 跟随对象2P?.Get<模块_玩家_死亡>() : 死亡) is { 是否玩家死亡: true };
         // A wheel turned over the pause menu or the talent pick scrolls it, and lifts nothing behind it.
-        var wheel = isDead ? -1f : 暂停菜单.HoldsBattleKeys ? 0f : Input.Mouse.Wheel;
+        var wheel = isDead ? -1f : 暂停菜单.HoldsBattleKeys ? 0f : Turn();
         if (Coop.IsClient)
         {
             if (wheel != 0f)
@@ -103,6 +103,20 @@ public sealed class 词条_100025_举起禽甲_玩家 : Component
         跟随对象1P ??= Coop.IsOnline ? 世界事件系统.HeroOf(联机状态.主机端) : Owner;
         跟随对象2P ??= Coop.IsOnline ? 世界事件系统.HeroOf(联机状态.客户端) : null;
         return 跟随对象2P == Owner;
+    }
+
+    /// <summary>
+    /// Up lifts, down sets down: the wheel, or on a gamepad the d-pad, which build mode keeps for nudging the unit in
+    /// hand into place.
+    /// </summary>
+    private static float Turn()
+    {
+        var pad = Input.Gamepad;
+        var press = 建造系统.是否建造模式 ? 0f
+            : pad.WentDown(GamepadButton.Up) ? 1f
+            : pad.WentDown(GamepadButton.Down) ? -1f
+            : 0f;
+        return Input.Mouse.Wheel != 0f ? Input.Mouse.Wheel : press;
     }
 
     private static void 触发操作(bool 是否拾起) =>

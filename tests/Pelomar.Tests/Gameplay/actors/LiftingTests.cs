@@ -22,6 +22,25 @@ public sealed class LiftingTests : ActorTest
         Assert.True(near.Owner.Parent is null && !near.Require<Collider>().IsTrigger && far.Owner.Parent is null);
     }
 
+    // On a gamepad the d-pad is the wheel, but in build mode it nudges the unit in hand and lifts nothing.
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void TheDpadLiftsAndSetsDownAsTheWheelDoesOutsideBuildMode(bool isBuilding, int lifted)
+    {
+        var lifting = Hero(0).Owner.Add<词条_100025_举起禽甲_玩家>();
+        var unit = Turret(阵营.友方, 0.6f, 0);
+        建造系统.是否建造模式 = isBuilding;
+
+        Push(GamepadButton.Up);
+        Assert.Equal(lifted, lifting.holds.Count);
+
+        Push(GamepadButton.Down);
+        建造系统.是否建造模式 = false;
+        Assert.Empty(lifting.holds);
+        Assert.True(unit.Owner.Parent is null && !unit.Require<Collider>().IsTrigger);
+    }
+
     [Fact]
     public void AUnitStaysOnTheStackWhileThereIsNoRoomForIt()
     {
@@ -103,6 +122,15 @@ public sealed class LiftingTests : ActorTest
     private static Dummy Turret(阵营 side, float x, float y) => Unit(side, x, y, turret => turret
         .With<Body>(body => body.Mobility = Mobility.Static)
         .With<模块_基本属性>(basics => (basics.单位类型, basics.是否受到全局加成影响) = (单位类型枚举.建筑, true)));
+
+    private void Push(GamepadButton button)
+    {
+        Input.Gamepad.Connect();
+        Input.Gamepad.Press(button);
+        Frames();
+        Input.Gamepad.Release(button);
+        Frames();
+    }
 
     private void TurnWheel(float notches)
     {
