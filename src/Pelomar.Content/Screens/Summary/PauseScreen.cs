@@ -46,7 +46,9 @@ public static class PauseScreen
 
         var settings = menu.Owner.AddSettings();
         var leave = menu.Owner.AddConfirm("离开询问", "暂停_离开", "暂停_离开说明", "通用_确定", menu.放弃挑战);
-        column.AddButton("暂停_继续", menu.关闭菜单, Icons.Play).Primary().FirstFocus();
+        // The pad's Select closes the menu that it opened, between battles too, where the header's button is deaf
+        // while the menu has the focus.
+        column.AddButton("暂停_继续", menu.关闭菜单, Icons.Play).Primary().FirstFocus().WithHotkey(GamepadButton.Select);
         column.AddButton("设置界面_标题", settings.Open, Icons.Gear);
         column.AddButton("暂停_离开", leave.Open, Icons.Home).Quiet();
 

@@ -109,6 +109,29 @@ public sealed class PauseAndResultTests : RunScreenTest
         Assert.Empty(covered);
     }
 
+    // As Escape does on the keyboard, the button that opens the menu closes it, and only once a press.
+    [Theory]
+    [InlineData("battle")]
+    [InlineData("map")]
+    public void TheGamepadsSelectOpensAndClosesTheMenu(string place)
+    {
+        if (place == "battle")
+        {
+            Game.EnterBattle(Levels.All[0].Scene);
+        }
+        else
+        {
+            Game.EnterMap();
+        }
+
+        foreach (var isOpen in (bool[])[true, false, true])
+        {
+            Player.Press(GamepadButton.Select);
+            Frames(2);
+            Assert.Equal(isOpen, Menu.是否开启);
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
