@@ -106,13 +106,14 @@ public sealed class 词条_100025_举起禽甲_玩家 : Component
     }
 
     /// <summary>
-    /// Up lifts, down sets down: the wheel, or on a gamepad the d-pad, which build mode keeps for nudging the unit in
-    /// hand into place.
+    /// Up lifts, down sets down: the wheel, or on a gamepad the d-pad, unless build mode nudges the unit in hand with it
+    /// or a panel over the battle moves its selection with it.
     /// </summary>
     private static float Turn()
     {
         var pad = Input.Gamepad;
-        var press = 建造系统.是否建造模式 ? 0f
+        var isTaken = 建造系统.是否建造模式 || Widgets.Selection?.Get<Selectable>() is { IsNavigable: true };
+        var press = isTaken ? 0f
             : pad.WentDown(GamepadButton.Up) ? 1f
             : pad.WentDown(GamepadButton.Down) ? -1f
             : 0f;

@@ -22,14 +22,23 @@ public sealed class LiftingTests : ActorTest
         Assert.True(near.Owner.Parent is null && !near.Require<Collider>().IsTrigger && far.Owner.Parent is null);
     }
 
-    // On a gamepad the d-pad is the wheel, but in build mode it nudges the unit in hand and lifts nothing.
+    // On a gamepad the d-pad is the wheel, but it lifts nothing while it nudges the unit in hand in build mode or moves
+    // the selection of a panel over the battle.
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 0)]
-    public void TheDpadLiftsAndSetsDownAsTheWheelDoesOutsideBuildMode(bool isBuilding, int lifted)
+    [InlineData(false, false, 1)]
+    [InlineData(true, false, 0)]
+    [InlineData(false, true, 0)]
+    public void TheDpadLiftsAndSetsDownAsTheWheelDoesUnlessItIsTaken(bool isBuilding, bool isOnPanel, int lifted)
     {
         var lifting = Hero(0).Owner.Add<词条_100025_举起禽甲_玩家>();
         var unit = Turret(阵营.友方, 0.6f, 0);
+        if (isOnPanel)
+        {
+            SceneObject.Create("panel", canvas => canvas.AsScreen("panel").AddBack(() => { }));
+            Frames(2);
+            Widgets.Selection = WidgetDriver.Find("通用_返回");
+        }
+
         建造系统.是否建造模式 = isBuilding;
 
         Push(GamepadButton.Up);
