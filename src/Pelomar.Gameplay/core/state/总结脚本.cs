@@ -122,6 +122,19 @@ public sealed partial class 总结脚本 : Component
         }
     }
 
+    /// <summary>
+    /// A payment in a battle, from the coins that the level has collected and what they lack from the money. The coins
+    /// taken from the level count as earned, as the reward would have counted them, and the whole price as spent.
+    /// </summary>
+    public void PayFromReward(int price, 奖励列表脚本? rewards)
+    {
+        var fromReward = Math.Clamp(rewards?.金币奖励 ?? 0, 0, price);
+        rewards?.增加金钱(-fromReward);
+        当前金钱数 = Maths.AddClamped(当前金钱数, fromReward - price);
+        单局统计数据.获得金钱 = Maths.AddClamped(单局统计数据.获得金钱, fromReward);
+        单局统计数据.花费金钱 = Maths.AddClamped(单局统计数据.花费金钱, price);
+    }
+
     /// <summary>Gives back a payment that was undone: the run neither spent that money nor earned it.</summary>
     public void 退还金钱(int i)
     {

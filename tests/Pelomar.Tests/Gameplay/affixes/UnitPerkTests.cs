@@ -467,6 +467,24 @@ public sealed class UnitPerkTests : FightTest
         Assert.Equal(!buys, banners[0] == Texts.General("商店工匠_金币不足！"));
     }
 
+    /// <summary>The level's coins that it takes were earned, as the reward would have counted them, and 20 spent.</summary>
+    [Theory]
+    [InlineData(25, 0, 20, 20)]
+    [InlineData(5, 100, 5, 20)]
+    [InlineData(10, 10, 0, 0)]
+    public void MoneyIsPowerCountsTheLevelsCoinsItTakesAsEarnedAndItsPriceAsSpent(int reward, int money, int earned, int spent)
+    {
+        Rewards().金币奖励 = reward;
+        Partners.总结.当前金钱数 = money;
+        Carrying<词条_100228_金钱就是力量_玩家>();
+        var run = Partners.总结.单局统计数据;
+        var before = (run.获得金钱, run.花费金钱);
+
+        Placed(单位分类枚举.炮台);
+
+        Assert.Equal((before.获得金钱 + earned, before.花费金钱 + spent), (run.获得金钱, run.花费金钱));
+    }
+
     [Fact]
     public void MoneyIsPowerIgnoresNestsEnemiesAndThePartnersUnitsAndTakesTwentyInCoop()
     {

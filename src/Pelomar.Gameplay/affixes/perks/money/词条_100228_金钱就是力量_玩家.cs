@@ -45,22 +45,13 @@ public sealed class 词条_100228_金钱就是力量_玩家() : Perk(100228, "�
 
         // Added without wrapping: money that the console filled up to the largest whole number went round below
         // nothing with the level's coins, and the unit bought nothing.
-        var purse = Maths.AddClamped(背包金币数, 金币奖励数);
-        if (金币奖励数 > Price)
-        {
-            rewards!.增加金钱(-Price);
-        }
-        else if (purse > Price)
-        {
-            run.当前金钱数 = Maths.AddClamped(背包金币数, 金币奖励数 - Price);
-            rewards?.金币奖励 = 0;
-        }
-        else
+        if (Maths.AddClamped(背包金币数, 金币奖励数) <= Price)
         {
             Partners.系统事件.触发_广播(Texts.General("商店工匠_金币不足！"), RefusalSeconds);
             return;
         }
 
+        run.PayFromReward(Price, rewards);
         实现加成((int)placed.稀有度);
     }
 
