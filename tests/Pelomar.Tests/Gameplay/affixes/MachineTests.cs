@@ -63,6 +63,21 @@ public sealed class MachineTests : FightTest
     }
 
     [Fact]
+    public void AVendorsPriceIsSpentFromCoinsThatTheLevelEarned()
+    {
+        PendingCoins(9);
+        var vendor = Machine<词条_100164_治疗售货机, 词条_100165_治疗售货机_触发区域>();
+        var skill = vendor.Require<词条_100164_治疗售货机>();
+        var run = Partners.总结;
+        var before = (run.当前金钱数, run.单局统计数据.获得金钱, run.单局统计数据.花费金钱);
+
+        StandOnPad(vendor, () => skill.是否充满);
+
+        Assert.Equal((before.当前金钱数, before.获得金钱 + 2, before.花费金钱 + 2),
+            (run.当前金钱数, run.单局统计数据.获得金钱, run.单局统计数据.花费金钱));
+    }
+
+    [Fact]
     public void AFallenVendorSellsNothingSoNoBuyerPaysFromItsBody()
     {
         var coins = PendingCoins(9);

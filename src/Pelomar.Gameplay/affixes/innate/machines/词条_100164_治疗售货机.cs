@@ -59,7 +59,7 @@ public sealed class 词条_100164_治疗售货机() : Affix(100164, "治疗售�
         var local = Steam联机管理器.当前联机状态;
         if (buyer == local && Partners.Peek<奖励列表脚本>() is { } coins)
         {
-            coins.金币奖励 -= 当前金币消耗;
+            Partners.总结.PayFromReward(当前金币消耗, coins);
         }
 
         当前金币消耗 += PriceRise;
