@@ -105,7 +105,8 @@ public sealed partial class 总结脚本 : Component
     public void 获得动力炉(int i) => 当前动力炉等级 += i;
 
     /// <summary>
-    /// Every income and every payment of the run goes through here, a payment negative; a loss and a refund do not.
+    /// Every income and every payment of the run goes through here, a payment negative, or through
+    /// <see cref="PayFromReward"/> when the level's coins pay it; a loss and a refund do not.
     /// Money stops at the largest whole number: console money filled up to it wrapped round below nothing with the
     /// next reward. So do the tallies of what was earned and spent, which a run held at the top keeps adding to.
     /// </summary>
