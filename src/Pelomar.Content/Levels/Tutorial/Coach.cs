@@ -4,6 +4,8 @@ namespace Pelomar.Content;
 public static class Coach
 {
     private const GamepadButton SkipButton = GamepadButton.East;
+    private const float SkipTop = -140;
+    private const float SkipHeight = 84;
 
     private static readonly TextStyle Hint = Styles.Body with { Wrap = false };
 
@@ -77,8 +79,11 @@ public static class Coach
 
     private static void AddSkip(this SceneObject canvas, SceneObject coach)
     {
-        var button = canvas.AddChild("教程_跳过").Sized(270, 84).Anchored(Anchor.TopRight, -22, -140)
+        var button = canvas.AddChild("教程_跳过").Sized(270, SkipHeight).Anchored(Anchor.TopRight, -22, SkipTop)
             .AsPlate(Palette.Quiet, radius: 20);
+
+        // The battle HUD keeps its damage ranking in this corner too; it moves down below the way out.
+        canvas.FindChild($"{广播器.HudName}/ranking")?.Anchored(Anchor.TopRight, -22, SkipTop - SkipHeight - 12);
         var words = button.AddRow("words", gap: 10).Anchored(Anchor.Centre, 0, 8);
         words.AddKey(SkipButton);
         words.AddText("教程_跳过", Styles.Strong with { Size = 27, Wrap = false }).Named("caption");

@@ -53,6 +53,18 @@ public sealed class TutorialTests : WorldTest
         Until(() => Scenes.ActiveIndex == SceneIds.TutorialBattle);
     }
 
+    [Theory]
+    [InlineData("drill")]
+    [InlineData("battle")]
+    public void TheWayOutLeavesTheDamageRankingInSight(string lesson)
+    {
+        设置管理器.是否伤害统计 = true;
+        Open(lesson == "drill" ? Tutorial.Drill : Tutorial.FirstBattle);
+        var skip = SceneObject.Find("教程_跳过")!.Box.ScreenArea;
+        var ranking = SceneObject.Find("ranking")!.Box.ScreenArea;
+        Assert.False(ranking.Overlaps(skip), $"The way out at {skip} covers the damage ranking at {ranking}.");
+    }
+
     [Fact]
     public void TheBattleWaitsForEachLessonCannotBeLostAndEndsTheTutorial()
     {
