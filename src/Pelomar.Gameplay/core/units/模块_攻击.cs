@@ -59,11 +59,19 @@ public sealed class 模块_攻击 : UnitComponent
     // runs on from the volley while the target stays: held for that one frame, every period would grow by a frame.
     private bool justFired;
 
+    // How often the copy of the projectile fired last had been woken from its pool when it was fired.
+    private int heldWakings;
+
     /// <summary>The list that the last search chose from.</summary>
     public List<SceneObject> 可攻击列表 => 敌方.Count > 0 ? 敌方 : 消极敌方;
 
-    /// <summary>The core of the projectile fired last, through which affixes change that one shot.</summary>
-    public 模块_伤害精灵? LastShot => 生成的子弹.IfAlive()?.Get<模块_伤害精灵>();
+    /// <summary>
+    /// The core of the projectile fired last, through which affixes change that one shot, while it is still that shot:
+    /// once it has ended, a pooled copy may be flying for another unit.
+    /// </summary>
+    public 模块_伤害精灵? LastShot => 生成的子弹.IfAlive() is { IsPooled: false } shot && WakingsOf(shot) == heldWakings
+        ? shot.Get<模块_伤害精灵>()
+        : null;
 
     private 模块_攻击属性 Weapon => field ??= Require<模块_攻击属性>();
 
@@ -106,7 +114,7 @@ public sealed class 模块_攻击 : UnitComponent
             }
 
             var outer = announced;
-            announced = 生成的子弹 = projectile;
+            announced = Hold(projectile);
             Send(消息.攻击发动);
             announced = outer;
         }
@@ -125,7 +133,7 @@ public sealed class 模块_攻击 : UnitComponent
         FillHit();
         var muzzle = 炮口位置.Position;
         伤害精灵对象池.生成伤害精灵(template, muzzle, out var projectile, out var pool);
-        生成的子弹 = announced.IfAlive() ?? projectile;
+        Hold(announced.IfAlive() ?? projectile);
         pool?.开启对象池(true);
         if (sjb.是否暴击)
         {
@@ -138,6 +146,14 @@ public sealed class 模块_攻击 : UnitComponent
         事件_子弹生成.Raise(projectile);
         return projectile;
     }
+
+    private SceneObject Hold(SceneObject shot)
+    {
+        (生成的子弹, heldWakings) = (shot, WakingsOf(shot));
+        return shot;
+    }
+
+    private static int WakingsOf(SceneObject shot) => shot.Get<伤害精灵对象池>()?.Wakings ?? 0;
 
     /// <summary>An extra shot of another projectile. It is not announced, so it never sets off further ones.</summary>
     public 模块_伤害精灵? FireExtra(Template projectile)

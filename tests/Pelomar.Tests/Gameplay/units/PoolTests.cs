@@ -278,6 +278,28 @@ public sealed class PoolTests : FightTest
         Assert.Equal((true, null, null, 0), (sprite.Owner.IsPooled, packet.攻击者, packet.攻击目标, packet.造成状态.Count));
     }
 
+    // The random projectile of the logistics mutation gives the shot that its unit fired last a blast a moment after
+    // the unit is placed. By then that copy may have ended and be flying for another unit, which must keep its own.
+    [Fact]
+    public void AUnitsLastShotIsNoLongerItsOnceTheCopyFliesForAnother()
+    {
+        var (first, second) = (Carrying<词条_100006_后勤混乱_随机子弹>(), Unit(x: 5f));
+        Volleys(first, 1);
+        var shot = first.Gun.LastShot!;
+        Assert.Same(shot, Assert.Single(Flying(Bullet)));
+        shot.收回();
+        Frames();
+        Volleys(second, 1);
+        Assert.Same(shot, second.Gun.LastShot);
+
+        // This seed rolls the tank's shell, whose shots burst.
+        Chance.Game.Reseed(18);
+        Seconds(0.1f);
+        Assert.Same(Partners.引用器.预制体.子弹_基地车_坦克, first.Owner.Require<模块_攻击属性>().子弹);
+        Assert.Equal((false, 0), (shot.伤害数据.是否爆炸, shot.触发召唤物.Count));
+        Assert.Null(first.Gun.LastShot);
+    }
+
     // A reset repeats the start-up of these parts only; a blast made of anything else must not be pooled.
     [Fact]
     public void EveryPooledBlastIsMadeOfPartsWhoseStartItsResetRepeats()
