@@ -316,11 +316,12 @@ public sealed partial class 模块_基本属性 : Component
         }
     }
 
-    // In co-op each player's run counts its own units' kills: the other player's are theirs to count.
+    // In co-op each player's run counts its own units' kills: the other player's are theirs to count. A run that has
+    // been counted counts no more, since its result shows the figures that went into the lifetime statistics.
     private void 击杀判断(Vector2 位置)
     {
         if (当前阵营 != 阵营.友方 || !OwnerView.Of(this).IsLocal
-            || Partners.Peek<总结脚本>()?.单局统计数据 is not { } statistics)
+            || Partners.Peek<总结脚本>() is not { IsOver: false, 单局统计数据: var statistics })
         {
             return;
         }

@@ -82,6 +82,47 @@ public sealed class LevelEndTests : LevelTest
         Assert.Equal((1, wins == 1), (Partners.全局存档.游戏次数, Run.单局统计数据.游戏通关));
     }
 
+    // The result screen shows the run's own figures: a kill that lands once the run has been counted must not show
+    // there on top of what the lifetime statistics took.
+    [Theory]
+    [InlineData(false, false, 1)]
+    [InlineData(false, true, 0)]
+    [InlineData(true, true, 0)]
+    public void AKillAfterTheRunHasBeenCountedCountsNowhere(bool isLost, bool isKillLate, int kills)
+    {
+        var table = Table(Wave());
+        table.是否最终关卡 = true;
+        EnterLevel(table);
+        var baseCar = PlaceBaseCar().Require<模块_死亡>();
+        var turret = Unit("turret", unit => unit.With<模块_基本属性>(basics =>
+            (basics.初始阵营, basics.当前阵营) = (阵营.友方, 阵营.友方))).Create();
+        var enemy = Unit("weed").Create();
+        Frames();
+        Spawner.结算延迟 = 0f;
+
+        if (!isKillLate)
+        {
+            Kill(enemy, turret);
+        }
+
+        if (isLost)
+        {
+            baseCar.死亡实现();
+        }
+        else
+        {
+            Spawner.延迟结算();
+        }
+
+        if (isKillLate)
+        {
+            Kill(enemy, turret);
+        }
+
+        Until(() => Scenes.ActiveIndex is 常数类.场景id_游戏通关 or 常数类.场景id_游戏失败);
+        Assert.Equal((kills, kills), (Partners.全局存档.禽甲杀敌数, Run.单局统计数据.获取禽甲杀敌数()));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -166,6 +207,12 @@ public sealed class LevelEndTests : LevelTest
         // The made-up talents have no texts.
         Game.Errors.RemoveAll(line => line.Contains("Missing text '天赋_"));
         base.Dispose();
+    }
+
+    private static void Kill(SceneObject victim, SceneObject killer)
+    {
+        victim.Require<模块_基本属性>().最近攻击者 = killer;
+        victim.Require<模块_死亡>().死亡实现();
     }
 
     private static 角色天赋数据模板 Talent(int money) =>
