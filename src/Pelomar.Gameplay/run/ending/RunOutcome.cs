@@ -6,8 +6,10 @@ public static class RunOutcome
     /// <summary>
     /// A victory and a defeat can come in one frame, as when the base car falls while the settlement runs out, and
     /// the scene asked for last is the one loaded: the first outcome stands, and the second neither counts nor moves.
+    /// A run that the player has left for the main menu is kept to be continued, so the rest of that frame, which still
+    /// plays the battle at the speed that giving up set, ends it neither way.
     /// </summary>
-    public static bool IsDecided => Partners.Peek<总结脚本>()?.IsOver == true;
+    public static bool IsDecided => Partners.Peek<总结脚本>() is { IsOver: true } or { IsLeftForMenu: true };
 
     /// <summary>Wins the run, unless it has already ended; false then.</summary>
     public static bool Win()

@@ -82,6 +82,36 @@ public sealed class LevelEndTests : LevelTest
         Assert.Equal((1, wins == 1), (Partners.全局存档.游戏次数, Run.单局统计数据.游戏通关));
     }
 
+    // Giving up keeps the run to be continued from the main menu, whatever else comes due in the same frame.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARunLeftForTheMainMenuIsNeitherLostNorWonInTheSameFrame(bool isLost)
+    {
+        _ = new Scene(常数类.场景id_开始菜单, "made-up menu", scene => scene.AddFrame());
+        var table = Table(Wave());
+        table.是否最终关卡 = true;
+        EnterLevel(table);
+        var baseCar = PlaceBaseCar().Require<模块_死亡>();
+        Frames();
+        var save = 总结脚本.OwnRunSave()!;
+        save.保存();
+        Spawner.结算延迟 = 0f;
+
+        场景函数.切换开始菜单();
+        if (isLost)
+        {
+            baseCar.死亡实现();
+        }
+        else
+        {
+            Spawner.延迟结算();
+        }
+
+        Frames(3);
+        Assert.Equal((常数类.场景id_开始菜单, 0, true), (Scenes.ActiveIndex, Partners.全局存档.游戏次数, save.是否存在存档()));
+    }
+
     // The result screen shows the run's own figures: a kill that lands once the run has been counted must not show
     // there on top of what the lifetime statistics took.
     [Theory]
