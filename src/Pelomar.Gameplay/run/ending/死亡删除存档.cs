@@ -5,8 +5,10 @@ public sealed class 死亡删除存档 : Component
 {
     public void 死亡触发()
     {
-        // A car that falls as its session ends leaves the run to the co-op save, and the player to the main menu.
-        if (Partners.总结.IsLeftBySession)
+        // A car that falls as its session ends leaves the run to the co-op save, and the player to the main menu. One
+        // that falls as the level is being left, for its rewards or the main menu, ends nothing either: the scene asked
+        // for first is where the run goes on, and a defeat asked for after it would be the one loaded.
+        if (Partners.总结.IsLeftBySession || Scenes.IsChanging)
         {
             return;
         }

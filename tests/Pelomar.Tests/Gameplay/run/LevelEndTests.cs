@@ -52,12 +52,14 @@ public sealed class LevelEndTests : LevelTest
         Assert.Equal((1, wins), (Partners.全局存档.游戏次数, Partners.全局存档.通关次数));
     }
 
+    // A level left for its rewards has been won: the run goes on, and is not counted.
     [Theory]
-    [InlineData(true, false, 常数类.场景id_游戏通关, 1)]
-    [InlineData(true, true, 常数类.场景id_游戏失败, 0)]
-    [InlineData(false, true, 常数类.场景id_游戏失败, 0)]
+    [InlineData(true, false, 常数类.场景id_游戏通关, 1, 1)]
+    [InlineData(true, true, 常数类.场景id_游戏失败, 0, 1)]
+    [InlineData(false, true, 常数类.场景id_游戏失败, 0, 1)]
+    [InlineData(false, false, 常数类.场景id_选择奖励, 0, 0)]
     public void AVictoryAndADefeatInOneFrameEndTheRunOnceAsTheFirstSaid(
-        bool isFinal, bool isLostFirst, int nextScene, int wins)
+        bool isFinal, bool isLostFirst, int nextScene, int wins, int games)
     {
         var table = Table(Wave());
         table.是否最终关卡 = isFinal;
@@ -75,11 +77,11 @@ public sealed class LevelEndTests : LevelTest
 
         Spawner.延迟结算();
         baseCar.死亡实现();
-        Until(() => Scenes.ActiveIndex is 常数类.场景id_游戏通关 or 常数类.场景id_游戏失败);
+        Until(() => Scenes.ActiveIndex is 常数类.场景id_游戏通关 or 常数类.场景id_游戏失败 or 常数类.场景id_选择奖励);
         Frames(3);
 
         Assert.Equal((nextScene, wins, wins), (Scenes.ActiveIndex, victories, Partners.全局存档.通关次数));
-        Assert.Equal((1, wins == 1), (Partners.全局存档.游戏次数, Run.单局统计数据.游戏通关));
+        Assert.Equal((games, wins == 1), (Partners.全局存档.游戏次数, Run.单局统计数据.游戏通关));
     }
 
     // Giving up keeps the run to be continued from the main menu, whatever else comes due in the same frame.
