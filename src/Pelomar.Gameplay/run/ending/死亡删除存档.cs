@@ -7,8 +7,10 @@ public sealed class 死亡删除存档 : Component
     {
         // A car that falls as its session ends leaves the run to the co-op save, and the player to the main menu. One
         // that falls as the level is being left, for its rewards or the main menu, ends nothing either: the scene asked
-        // for first is where the run goes on, and a defeat asked for after it would be the one loaded.
-        if (Partners.总结.IsLeftBySession || Scenes.IsChanging)
+        // for first is where the run goes on, and a defeat asked for after it would be the one loaded. A co-op client's
+        // car falls when the host's does, and the host tells it how the run ended: it hears of a scene that the host
+        // went on to only once the host is there, after the fall.
+        if (Partners.总结.IsLeftBySession || Scenes.IsChanging || Coop.IsClient)
         {
             return;
         }

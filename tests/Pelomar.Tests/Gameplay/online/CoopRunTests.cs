@@ -311,6 +311,22 @@ public sealed class CoopRunTests : ScriptedRunTest
         Assert.Equal((MainMenuScreen.Scene, 0), (Scenes.Active, saved.当前金钱数));
     }
 
+    // The host may send a won level on to its rewards just before its base car falls, which is then no defeat; a
+    // client hears of the new scene only once the host has got there, after the fall that the host relays.
+    [Fact]
+    public void AClientsRunEndsAsTheHostSaysAndNotAsItsOwnBaseCarFalls()
+    {
+        Arrive(asClient: true, secondsOfBattle: 0.5f);
+        var (battle, runs) = (Scenes.Active, Partners.全局存档.游戏次数);
+        Partners.基地车!.Require<死亡删除存档>().死亡触发();
+        Frames(3);
+        Assert.Equal((battle, runs), (Scenes.Active, Partners.全局存档.游戏次数));
+
+        Line.Call(玩家_主机!.切换客户端失败结算);
+        Frames(3);
+        Assert.Equal(runs + 1, Partners.全局存档.游戏次数);
+    }
+
     // The base car can fall, or the final victory come due, in the rest of the frame in which the player leaves.
     [Theory]
     [InlineData(false, false)]
