@@ -327,6 +327,27 @@ public sealed class BossTests : WorldTest
         Assert.Equal(isUnshakable ? 0 : 2, enemy.Require<模块_状态属性>().当前状态列表.Count);
     }
 
+    // Each enemy that starts past a step of the endless waves tells of the rules it comes with, the newest last; the
+    // rusher also takes right of way over the crowd on its road.
+    [Theory]
+    [InlineData(14, null, false)]
+    [InlineData(15, "关卡挑战_无尽特殊提示1", false)]
+    [InlineData(18, "关卡挑战_无尽特殊提示2", false)]
+    [InlineData(19, "关卡挑战_无尽特殊提示3", true)]
+    public void EndlessRulesAreToldOnTheStripAsEachEnemyComesWithThem(int wave, string? told, bool rushes)
+    {
+        Game.EnterBattle(EndlessBattle.Scene, page: 9);
+        Seconds(15f);
+        var strip = Partners.Get<广播器>();
+        strip.广播内容 = "";
+        Partners.刷怪器.下一波次初始化(wave);
+        var enemy = Spawn(level: 0);
+
+        Assert.Equal(told is null ? "" : Texts.General(told), strip.广播内容);
+        var usual = Enemies.蘑菇怪.Specimen.Require<PathAgent>().AvoidancePriority;
+        Assert.Equal(rushes ? 40 : usual, enemy.Require<PathAgent>().AvoidancePriority);
+    }
+
     // Its health grows far beyond the blow that its self-destruct once dealt, and it stood on to blow up at every attack.
     [Fact]
     public void DeepInTheEndlessWavesAPineconeStillDiesOfItsOwnBlast()
