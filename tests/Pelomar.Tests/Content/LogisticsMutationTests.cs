@@ -31,6 +31,23 @@ public sealed class LogisticsMutationTests : WorldTest
     }
 
     [Fact]
+    public void ATrapWhoseSpikesPierceWithoutEndKeepsThemSoWhateverProjectileItGets()
+    {
+        EnterScene();
+        var field = new Sparring(Game, Mutations.后勤混乱_随机子弹.友方天赋列表[0]).Quiet();
+        var (traps, turrets) = (new List<模块_基本属性>(), new List<模块_基本属性>());
+        for (var i = 0; i < 40; i++)
+        {
+            traps.Add(Sparring.Place(Traps.地刺, field.Front + new Vector2(i % 8, i / 8)));
+            turrets.Add(Sparring.Place(Turrets.小鸡炮台, field.Front + new Vector2(i % 8, 6f + (i / 8))));
+        }
+
+        Seconds(0.6f);
+        Assert.All(traps, trap => Assert.True(trap.Owner.Require<模块_攻击属性>().穿透数量 < 0));
+        Assert.Contains(turrets, turret => turret.Owner.Require<模块_攻击属性>().穿透数量 is > 0 and < 999);
+    }
+
+    [Fact]
     public void AGuardEndsWithAnythingFromAHalfPercentToThreeTimesItsHealthAndATurretKeepsIts()
     {
         EnterScene();

@@ -28,7 +28,7 @@ public static class AttributeTable
         Float<模块_攻击属性>(Bonus.百分比攻击力, attack => ref attack.变化百分比攻击力, runTotal: run => run.全局攻击伤害加成),
         Float<模块_攻击属性>(Bonus.百分比攻击速度, attack => ref attack.变化百分比攻击速度, runTotal: run => run.全局百分比攻速加成),
         Float<模块_攻击属性>(Bonus.攻击范围, attack => ref attack.变化攻击范围),
-        Count<模块_攻击属性>(Bonus.穿透数量, attack => attack.穿透数量, (attack, value) => attack.穿透数量 = value),
+        Count<模块_攻击属性>(Bonus.穿透数量, attack => attack.穿透数量, (attack, value) => attack.SetPierce(value)),
         Count<模块_攻击属性>(Bonus.弹丸数量, attack => attack.额外弹丸数量, (attack, value) => attack.额外弹丸数量 = value),
         Whole<模块_攻击属性>(Bonus.弹丸角度, attack => ref attack.额外弹丸角度),
         Float<模块_攻击详细属性>(Bonus.暴击率, crits => ref crits.变化暴击率, runTotal: run => run.全局暴击率加成),
@@ -55,7 +55,7 @@ public static class AttributeTable
         Float<模块_攻击属性>(攻击属性枚举.攻击速度, attack => ref attack.变化攻击速度, attack => attack.运算攻击速度()),
         Float<模块_攻击属性>(攻击属性枚举.百分比攻击速度, attack => ref attack.变化百分比攻击速度, attack => attack.运算攻击速度()),
         Float<模块_攻击属性>(攻击属性枚举.攻击范围, attack => ref attack.变化攻击范围, attack => attack.运算攻击范围()),
-        Count<模块_攻击属性>(攻击属性枚举.穿透, attack => attack.穿透数量, (attack, value) => attack.穿透数量 = value),
+        Count<模块_攻击属性>(攻击属性枚举.穿透, attack => attack.穿透数量, (attack, value) => attack.SetPierce(value)),
         Count<模块_攻击属性>(
             攻击属性枚举.额外弹丸数量, attack => attack.额外弹丸数量, (attack, value) => attack.额外弹丸数量 = value),
         Whole<模块_攻击属性>(攻击属性枚举.额外弹丸角度, attack => ref attack.额外弹丸角度));

@@ -96,6 +96,12 @@ public sealed class 模块_攻击属性 : Component
 
     public void 运算是否能攻击() => 当前是否能攻击 &= 是否能攻击;
 
+    /// <summary>
+    /// Sets the pierce count. A count below nothing hits without end, and more pierce leaves it so: counted up, it ended
+    /// each shot after a target or two.
+    /// </summary>
+    public void SetPierce(int count) => 穿透数量 = 穿透数量 < 0 && count > 穿透数量 ? 穿透数量 : count;
+
     /// <summary>The projectiles of a volley fan out evenly about the deflection angle.</summary>
     public float SpreadAngle(int projectile) => 攻击偏转角度 + (额外弹丸角度 * 额外弹丸数量 * 0.5f) - (额外弹丸角度 * projectile);
 

@@ -54,6 +54,21 @@ public sealed class AttributeTableTests : FightTest
         Assert.Equal(AttributeTable.Of(基本属性枚举.生命值上限), AttributeTable.Of(基本属性枚举.百分比生命上限).Flat);
     }
 
+    // A pierce count below nothing hits without end: more pierce, from an affix or a run's bonus, leaves it so.
+    [Theory]
+    [InlineData(-1, 1f, -1)]
+    [InlineData(-1, 999f, -1)]
+    [InlineData(-1, -2f, -5)]
+    [InlineData(0, 1f, 2)]
+    [InlineData(2, -3f, -4)]
+    public void MorePierceLeavesAnEndlessCountEndless(int count, float amount, int expected)
+    {
+        var unit = Unit(made => made.With<模块_攻击属性>(attack => attack.穿透数量 = count));
+        词条函数.属性.增加攻击属性(unit.Owner, 攻击属性枚举.穿透, amount);
+        AttributeTable.Of(函数库.加成属性枚举.穿透数量).Change(unit.Owner, amount);
+        Assert.Equal(expected, unit.Attack.穿透数量);
+    }
+
     [Fact]
     public void AnAffixTakesBackExactlyWhatItGaveEvenAfterTheBaseHealthChanged()
     {

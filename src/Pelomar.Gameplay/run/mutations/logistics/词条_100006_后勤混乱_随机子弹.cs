@@ -88,7 +88,7 @@ public sealed class 词条_100006_后勤混乱_随机子弹() : Affix(100006, "�
             _ => (shots.子弹_特制子弹, 0),
         };
         profile.子弹 = template;
-        profile.穿透数量 += pierce;
+        profile.SetPierce(profile.穿透数量 + pierce);
 
         switch (roll)
         {
