@@ -135,7 +135,12 @@ public sealed partial class 建造系统 : Component
         }
 
         var cost = unit.Get<模块_基本属性>()?.花费 ?? 0;
-        if (是否能建造 && 模块_玩家_动力.当前动力 >= cost)
+        if (!Selected.是否cd完毕)
+        {
+            // A number key can pick a cooling slot while building; the confirm that follows must not build from it.
+            Refused.Raise(BuildRefusal.CoolingDown);
+        }
+        else if (是否能建造 && 模块_玩家_动力.当前动力 >= cost)
         {
             // Power gained since the last report must reach the host before the request that spends it.
             模块_玩家_动力.联机_更新动力();

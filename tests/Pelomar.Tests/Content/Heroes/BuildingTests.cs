@@ -104,6 +104,26 @@ public sealed class BuildingTests : HeroTest
         Assert.Equal(spot, Assert.Single(Standing(First)).Position);
     }
 
+    // The key of a cooling slot, pressed while building, selects it; the confirm right after must build nothing from it.
+    [Fact]
+    public void AConfirmAfterTheKeyOfACoolingSlotBuildsNothingFromIt()
+    {
+        Power = 100f;
+        Press(Key.Digit1);
+        AimAt(1.6f, -1.7f);
+        Hold(MouseButton.Left);
+        Input.Gamepad.Connect();
+        Player.Press(GamepadButton.RightShoulder);
+        Player.Press(GamepadButton.North);
+        AimAt(-1.6f, -1.7f);
+
+        Input.Keyboard.Tap(Key.Digit1);
+        Frames();
+        Player.Press(GamepadButton.South);
+        Assert.Single(Standing(First));
+        Assert.Equal(100f - First.Get<模块_基本属性>()!.花费, Power);
+    }
+
     [Fact]
     public void EveryRefusalSoundsAndSaysWhy()
     {
