@@ -56,6 +56,15 @@ public sealed class 模块_玩家_建造 : Component
         右键取消建筑模式();
     }
 
+    // A hero that falls puts down nothing more: the unit it was about to place goes back to its slot.
+    private void 死亡触发()
+    {
+        if (建造系统.是否建造模式)
+        {
+            builder.状态切换(false);
+        }
+    }
+
     private void 序号选择()
     {
         if (!建造系统.是否放置基地车 || 死亡.是否玩家死亡 || 暂停菜单.HoldsBattleKeys)

@@ -125,6 +125,20 @@ public sealed class BuildingTests : HeroTest
     }
 
     [Fact]
+    public void AHeroThatFallsWhileBuildingLeavesItAndPlacesNothing()
+    {
+        Press(Key.Digit1);
+        AimAt(1.6f, -1.7f);
+        Body.当前生命值 = 0f;
+        Frames();
+        Assert.Equal((false, 1f), (建造系统.是否建造模式, Clock.Scale));
+
+        Hold(MouseButton.Left);
+        Assert.Empty(Standing(First));
+        Assert.Equal(10f, Power);
+    }
+
+    [Fact]
     public void EveryRefusalSoundsAndSaysWhy()
     {
         var heard = new List<string>();
