@@ -30,7 +30,8 @@ public sealed partial class 联机玩家控件
 
         // A player builds once the base car stands. The partner's copy of it lands a little after the host's, unless
         // the host's clock stood still meanwhile, so an honest request can come first: what it paid comes back.
-        if (!建造系统.是否放置基地车)
+        // A hero that is down builds nothing; an honest request may have crossed its fall, and gets back what it paid.
+        if (!建造系统.是否放置基地车 || 世界事件系统.HeroOf(Side)?.Get<模块_玩家_死亡>() is { 是否玩家死亡: true })
         {
             Network.Call(ReturnPlacement, 数据.id);
             return;

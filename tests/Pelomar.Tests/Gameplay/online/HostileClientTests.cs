@@ -480,6 +480,32 @@ public sealed class HostileClientTests : WorldTest
         }
     }
 
+    // As the host's own player, a partner builds nothing while its hero is down, and builds again once it is up.
+    [Fact]
+    public void APartnersFallenHeroPlacesNothing()
+    {
+        BeginLevel();
+        var partner = Network.Spawn(
+            Partners.英雄库.获取英雄(HeroRoster.战斗鸡.id)!.Create(new Vector2(20f, 1f)), Client.Connection);
+        partner.Require<联机_单位属性同步>().所属玩家 = 联机状态.客户端;
+        var death = partner.Require<模块_玩家_死亡>();
+        Frames();
+        (Action Before, int Standing)[] cases =
+        [
+            (death.死亡实现, 0),
+            (() => Seconds(death.复活时间 + 0.5f), 1),
+        ];
+        foreach (var (before, standing) in cases)
+        {
+            before();
+            guest.Call(Client.放置单位_cmd, Placement());
+            Frames();
+            Assert.Equal(standing, Units.Count);
+        }
+
+        Assert.Equal(0, Network.DroppedMessages);
+    }
+
     // The partner's hero carries the ability too when its run has it, and that copy must leave the requests to the
     // host's: answered twice, a unit that only the idle copy took rode on the hero with no stack to put it down from.
     [Fact]
