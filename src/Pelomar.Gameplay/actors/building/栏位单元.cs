@@ -30,7 +30,9 @@ public sealed class 栏位单元 : Component
 
     public void 开始拖动()
     {
-        if (!是否开启 || 当前拖拽中的栏位.IsAlive || 当前单位id == 0 || !建造系统.是否放置基地车)
+        // A hero that is down builds nothing, from the bar as from the keys.
+        if (!是否开启 || 当前拖拽中的栏位.IsAlive || 当前单位id == 0 || !建造系统.是否放置基地车
+            || Partners.玩家?.Get<模块_玩家_死亡>() is { 是否玩家死亡: true })
         {
             return;
         }

@@ -125,7 +125,7 @@ public sealed class BuildingTests : HeroTest
     }
 
     [Fact]
-    public void AHeroThatFallsWhileBuildingLeavesItAndPlacesNothing()
+    public void AHeroThatFallsLeavesBuildingAndPlacesNothingFromTheBar()
     {
         Press(Key.Digit1);
         AimAt(1.6f, -1.7f);
@@ -134,6 +134,7 @@ public sealed class BuildingTests : HeroTest
         Assert.Equal((false, 1f), (建造系统.是否建造模式, Clock.Scale));
 
         Hold(MouseButton.Left);
+        Player.Drag(Slot(1), OnScreen(Hero.Position + new Vector2(1.5f, -1.5f)));
         Assert.Empty(Standing(First));
         Assert.Equal(10f, Power);
     }
