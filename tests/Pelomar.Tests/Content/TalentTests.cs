@@ -42,6 +42,47 @@ public sealed class TalentTests : WorldTest
             .Select(name => $"{name.Key}: {string.Join(", ", name.Select(talent => talent.id))}"));
     }
 
+    /// <summary>
+    /// A card that hands out units, or more upgrades to units of some kinds, calls them by the names under which the
+    /// backpack shows them. The backpack holds a mech gorilla, Apu's gorilla and Apu's captain, which are easily mixed up.
+    /// </summary>
+    [Theory]
+    [InlineData(6595)]
+    [InlineData(6642)]
+    [InlineData(6776)]
+    [InlineData(6781)]
+    [InlineData(6782)]
+    [InlineData(6807)]
+    public void ATalentCallsTheUnitsItGivesOrRaisesByTheirOwnNames(int id)
+    {
+        EnterScene();
+        var run = Partners.总结;
+        run.当前拥有炮台.Clear();
+        foreach (var unit in (int[])[18, 996, 997])
+        {
+            run.获得炮台(unit);
+        }
+
+        ILookup<int, int> Caps() => run.当前拥有炮台.ToLookup(entry => entry.炮台id, entry => entry.强化上限);
+        var before = Caps();
+        var talent = AssetCatalogue.All<角色天赋数据模板>().First(talent => talent.id == id);
+        run.获得天赋(talent);
+        Frames();
+        var after = Caps();
+        var touched = after.Select(kind => kind.Key).Where(kind =>
+            after[kind].Count() > before[kind].Count()
+            || (after[kind].Count() == before[kind].Count() && !after[kind].SequenceEqual(before[kind]))).ToList();
+
+        Assert.NotEmpty(touched);
+        foreach (var locale in Localisation.Locales.Where(locale => locale.Code is "zh-CN" or "en"))
+        {
+            Localisation.Current = locale;
+            var card = Regex.Replace(talent.介绍(), "<.*?>", "");
+            Assert.All(touched, kind => Assert.Contains(
+                Localisation.Current.Find(常数类.本地化表_单位, $"单位_名称_{kind}")!, card, StringComparison.OrdinalIgnoreCase));
+        }
+    }
+
     [Fact]
     public void EveryHeroHasAFreeStartingTalentAndThreeToEarn()
     {
