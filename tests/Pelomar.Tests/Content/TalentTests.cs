@@ -47,6 +47,9 @@ public sealed class TalentTests : WorldTest
     /// backpack shows them. The backpack holds a mech gorilla, Apu's gorilla and Apu's captain, which are easily mixed up.
     /// </summary>
     [Theory]
+    [InlineData(6585)]
+    [InlineData(6593)]
+    [InlineData(6594)]
     [InlineData(6595)]
     [InlineData(6642)]
     [InlineData(6776)]
