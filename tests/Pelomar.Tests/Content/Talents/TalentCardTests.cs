@@ -27,6 +27,60 @@ public sealed class TalentCardTests : HeroTest
         return (MathF.Round(crits.变化暴击率, 3), MathF.Round(crits.变化暴击倍率, 3));
     }
 
+    /// <summary>
+    /// A card whose perk raises units on the field calls them by the names that they go by there, in both languages.
+    /// What raises them: kills of the hero, the fall of a warrior with three upgrades, or of a trap of this cost.
+    /// </summary>
+    [Theory]
+    [InlineData(6505, "kills", 0)]
+    [InlineData(6510, "kills", 0)]
+    [InlineData(6582, "a warrior falls", 0)]
+    [InlineData(6777, "a trap falls", 1)]
+    [InlineData(6777, "a trap falls", 4)]
+    public void ACardCallsTheUnitsThatItsPerkRaisesByTheirNames(int id, string raising, int trapCost)
+    {
+        var talent = AssetCatalogue.All<角色天赋数据模板>().First(talent => talent.id == id);
+        var hero = AssetCatalogue.All<角色数据模板>().First(hero => hero.id == talent.指定角色id);
+        Enter(hero);
+        Partners.总结.获得天赋(talent);
+        Enter(hero);
+        // As the host, whose perks count kills where an offline game would draw for them.
+        Steam联机管理器.当前联机状态 = 联机状态.主机端;
+        var fallen = raising switch
+        {
+            "a warrior falls" => Beside(Warriors.机械猎犬, 3f, configure: warrior =>
+                warrior.Require<模块_基本属性>().强化词条列表.AddRange([1, 2, 3])),
+            "a trap falls" => Beside(Traps.地刺, 3f, configure: trap => trap.Require<模块_基本属性>().花费 = trapCost),
+            _ => null,
+        };
+        var before = 世界事件系统.场上所有单位.ToHashSet();
+        if (fallen is not null)
+        {
+            Partners.战斗事件.触发_单位死亡(fallen.Owner);
+        }
+
+        for (var kill = 0; fallen is null && kill < 10; kill++)
+        {
+            var victim = Dummy(4f);
+            Partners.战斗事件.触发_单位击杀(Hero, victim.Owner);
+            Hero.Send(消息.击杀判断, victim.Owner.Position);
+            victim.Owner.Destroy();
+        }
+
+        Frames(2);
+        var raised = 世界事件系统.场上所有单位.Where(unit => unit.IsAlive && unit.当前阵营 == 阵营.友方 && !before.Contains(unit))
+            .Select(unit => unit.ID).Distinct().ToList();
+
+        Assert.NotEmpty(raised);
+        foreach (var locale in Localisation.Locales.Where(locale => locale.Code is "zh-CN" or "en"))
+        {
+            Localisation.Current = locale;
+            var card = Regex.Replace(talent.介绍(), "<.*?>", "");
+            Assert.All(raised, kind => Assert.Contains(
+                Localisation.Current.Find(常数类.本地化表_单位, $"单位_名称_{kind}")!, card, StringComparison.OrdinalIgnoreCase));
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
