@@ -68,7 +68,7 @@ public sealed class TalentTests : WorldTest
 
         ILookup<int, int> Caps() => run.当前拥有炮台.ToLookup(entry => entry.炮台id, entry => entry.强化上限);
         var before = Caps();
-        var talent = AssetCatalogue.All<角色天赋数据模板>().First(talent => talent.id == id);
+        var talent = Cards.Talent(id);
         run.获得天赋(talent);
         Frames();
         var after = Caps();
@@ -76,14 +76,7 @@ public sealed class TalentTests : WorldTest
             after[kind].Count() > before[kind].Count()
             || (after[kind].Count() == before[kind].Count() && !after[kind].SequenceEqual(before[kind]))).ToList();
 
-        Assert.NotEmpty(touched);
-        foreach (var locale in Localisation.Locales.Where(locale => locale.Code is "zh-CN" or "en"))
-        {
-            Localisation.Current = locale;
-            var card = Regex.Replace(talent.介绍(), "<.*?>", "");
-            Assert.All(touched, kind => Assert.Contains(
-                Localisation.Current.Find(常数类.本地化表_单位, $"单位_名称_{kind}")!, card, StringComparison.OrdinalIgnoreCase));
-        }
+        Cards.AssertNames(talent, touched);
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class TalentCardTests : HeroTest
     [InlineData(6777, "a trap falls", 4)]
     public void ACardCallsTheUnitsThatItsPerkRaisesByTheirNames(int id, string raising, int trapCost)
     {
-        var talent = AssetCatalogue.All<角色天赋数据模板>().First(talent => talent.id == id);
+        var talent = Cards.Talent(id);
         var hero = AssetCatalogue.All<角色数据模板>().First(hero => hero.id == talent.指定角色id);
         Enter(hero);
         Partners.总结.获得天赋(talent);
@@ -71,14 +71,7 @@ public sealed class TalentCardTests : HeroTest
         var raised = 世界事件系统.场上所有单位.Where(unit => unit.IsAlive && unit.当前阵营 == 阵营.友方 && !before.Contains(unit))
             .Select(unit => unit.ID).Distinct().ToList();
 
-        Assert.NotEmpty(raised);
-        foreach (var locale in Localisation.Locales.Where(locale => locale.Code is "zh-CN" or "en"))
-        {
-            Localisation.Current = locale;
-            var card = Regex.Replace(talent.介绍(), "<.*?>", "");
-            Assert.All(raised, kind => Assert.Contains(
-                Localisation.Current.Find(常数类.本地化表_单位, $"单位_名称_{kind}")!, card, StringComparison.OrdinalIgnoreCase));
-        }
+        Cards.AssertNames(talent, raised);
     }
 
     [Theory]
