@@ -39,6 +39,9 @@ public sealed class BossFall : Component
         var likeness = 倒下的首领.Create(Position);
         var (body, copy) = (Owner.BodyRenderer, likeness.FindChild(Figures.Drawing)!.Require<SpriteRenderer>());
         (copy.Sprite, copy.FlipX, copy.Layer) = (body.Sprite, body.FlipX, body.Layer);
+
+        // At the size that it is drawn at: a king that has grown or shrunk carries its size on its own object.
+        likeness.LocalScale = Owner.Scale;
         likeness.FindChild(Figures.Trunk)!.LocalScale = trunk.LocalScale;
         trunk.SetActive(false);
     }

@@ -69,6 +69,26 @@ public sealed class BossTests : WorldTest
         Assert.Equal(0f, Clock.Scale);
     }
 
+    // The mushroom king comes puffed up, and the acorn king has grown with its hits.
+    [Theory]
+    [InlineData("蘑菇沼泽", 0)]
+    [InlineData("诡异冰川", 60)]
+    [InlineData("燥热荒漠", 0)]
+    public void AFallenBossSinksAtTheSizeItWasDrawnAt(string area, int hits)
+    {
+        var boss = Game.MeetBoss(Areas.All.Single(each => each.Name == area), page: area == "燥热荒漠" ? 0 : 4);
+        Hit(boss, 1f, times: hits);
+        var drawing = boss.Owner.BodyRenderer.Owner;
+        var (size, rise) = (drawing.Scale, drawing.Position.Y - boss.Position.Y);
+        boss.当前生命值 = -1f;
+        Game.Frames(2);
+
+        var likeness = Assert.Single(SceneObject.FindAll<SpriteRenderer>(), look =>
+            look.Owner.GetInParents<词条_100034_定时销毁>() is { } end && end.Owner.Name.StartsWith(BossFall.倒下的首领.Name));
+        Assert.Equal(size.X, likeness.Owner.Scale.X, 0.001f);
+        Assert.Equal(rise, likeness.Owner.Position.Y - likeness.Owner.Root.Position.Y, 0.01f);
+    }
+
     [Theory]
     [InlineData(0, 0, 0f, 0f, 110f)]
     [InlineData(13, 0, 2500f, 0.45f, 95f)]
