@@ -154,6 +154,31 @@ public sealed class HeroSkillTests : HeroTest
         }
     }
 
+    /// <summary>The skill key pressed or let go over the pause menu leaves the stance as it was until play goes on.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AStanceKeepsThroughThePauseAndFollowsTheKeyOnceItEnds(int hero)
+    {
+        Enter(HeroOf(hero));
+        var (stance, menu) = (Hero.Require<StanceSkill>(), Partners.Get<暂停菜单>());
+        (Action Before, bool IsInStance)[] cases =
+        [
+            (menu.开启菜单, false),
+            (() => Input.Mouse.Press(MouseButton.Right), false),
+            (menu.关闭菜单, true),
+            (menu.开启菜单, true),
+            (() => Input.Mouse.Release(MouseButton.Right), true),
+            (menu.关闭菜单, false),
+        ];
+        foreach (var (before, isInStance) in cases)
+        {
+            before();
+            Frames(3);
+            Assert.Equal(isInStance, stance.IsInStance);
+        }
+    }
+
     [Fact]
     public void AWorkoutRootsTheMouseHealsFriendsAndEndsWithBuildMode()
     {

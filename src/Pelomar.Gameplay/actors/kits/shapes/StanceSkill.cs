@@ -18,12 +18,15 @@ public abstract class StanceSkill : HeroModule
 
     protected abstract void 光环(bool 值);
 
-    /// <summary>Asks for the stance on or off, on every copy; the owner's decides.</summary>
+    /// <summary>
+    /// Asks for the stance on or off, on every copy; the owner's decides. While the battle stands still, or the pause
+    /// menu is over it, the key is not the hero's: the stance stays as it was, and follows the key once play goes on.
+    /// </summary>
     protected void 光环实现(bool 值)
     {
         if (IsOwned)
         {
-            if (值 != isRequested)
+            if (值 != isRequested && !暂停菜单.HoldsBattleKeys)
             {
                 Network.Call(光环_cmd, isRequested = 值);
             }
