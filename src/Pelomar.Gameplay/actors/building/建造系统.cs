@@ -245,7 +245,8 @@ public sealed partial class 建造系统 : Component
         Partners.总结.是否光标位于UI界面 = 开关;
     }
 
-    private static void SetPace()
+    /// <summary>Puts the clock at build mode's pace, or back to normal speed from it.</summary>
+    internal static void SetPace()
     {
         if (是否建造模式 && !Coop.IsOnline)
         {

@@ -188,5 +188,11 @@ public sealed class 天赋选择 : Component
 
         // The settings leave the speed alone in co-op, but each player's pick stops that player's clock.
         Clock.Scale = speed;
+
+        // A placement that the pick came in the middle of goes on in build mode's slow motion.
+        if (speed > 0f)
+        {
+            建造系统.SetPace();
+        }
     }
 }

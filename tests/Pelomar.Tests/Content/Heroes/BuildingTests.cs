@@ -477,6 +477,23 @@ public sealed class BuildingTests : HeroTest
     }
 
     [Fact]
+    public void APlacementThatTheTalentPickStoppedGoesOnInSlowMotion()
+    {
+        Press(Key.Digit1);
+        var pick = TalentPickScreen.RunBonuses.Create().Require<天赋选择>();
+        Frames(2);
+        Assert.Equal((true, 0f), (建造系统.是否建造模式, Clock.Scale));
+
+        pick.确定();
+        pick.运行();
+        Frames();
+        Assert.Equal((true, 0.2f), (建造系统.是否建造模式, Clock.Scale));
+        Builder.状态切换(false);
+        Frames();
+        Assert.Equal(1f, Clock.Scale);
+    }
+
+    [Fact]
     public void BuildingAtTripleSpeedEndsAtNormalSpeedAndAPauseAfterwardsKeepsIt()
     {
         var speed = SceneObject.FindAll<倍速播放>()[0];
