@@ -287,6 +287,38 @@ public sealed class HeroSkillTests : HeroTest
         Assert.Equal((120f + damage, 3 + pierce, golden), (hit.攻击伤害, hit.穿透数量, store.Achievements.Contains("黄金爆头")));
     }
 
+    /// <summary>
+    /// The key let go over the pause menu fires no shot into the stopped battle: the shot comes as play goes on, unless the
+    /// key is down again by then.
+    /// </summary>
+    [Fact]
+    public void AnOwlThatLetsGoOverThePauseMenuShootsOnlyOncePlayGoesOn()
+    {
+        Enter(HeroRoster.瞄头鹰);
+        var (sniper, menu) = (Hero.Require<词条_100120_瞄头鹰技能>(), Partners.Get<暂停菜单>());
+        Seconds(1f);
+        Input.Mouse.Press(MouseButton.Right);
+        Frames(3);
+        (Action Before, bool IsAiming, int Shots)[] cases =
+        [
+            (menu.开启菜单, true, 0),
+            (() => Input.Mouse.Release(MouseButton.Right), true, 0),
+            (() => Input.Mouse.Press(MouseButton.Right), true, 0),
+            (menu.关闭菜单, true, 0),
+            (menu.开启菜单, true, 0),
+            (() => Input.Mouse.Release(MouseButton.Right), true, 0),
+            (menu.关闭菜单, false, 1),
+        ];
+        foreach (var (before, isAiming, shots) in cases)
+        {
+            before();
+            Frames(3);
+            Assert.Equal((isAiming, shots), (sniper.IsInUse, Shots()));
+        }
+
+        static int Shots() => SceneObject.Roots().Count(root => root.IsActive && root.Template == HeroShots.掩体射击);
+    }
+
     [Fact]
     public void AnOwlThatFallsWhileItAimsFiresNoShotAndGetsTheViewBack()
     {

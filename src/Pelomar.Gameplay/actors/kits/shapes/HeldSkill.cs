@@ -13,6 +13,10 @@ public abstract class HeldSkill : HeroSkill
     // what a poor line holds back; one that it refuses is never answered.
     private float askedAt = float.NegativeInfinity;
 
+    // The key let go over the pause menu or the talent pick: what the release does belongs to the battle, so it waits
+    // until play goes on, and is dropped if the key is down again by then.
+    private bool isReleaseHeldBack;
+
     public bool IsInUse => hold is { IsRunning: true };
 
     private bool IsAwaitingAnswer => Coop.IsClient && Clock.RealTime - askedAt < Allowance.HeldBack;
@@ -26,7 +30,16 @@ public abstract class HeldSkill : HeroSkill
         }
     }
 
-    protected override void 抬起按键() => 取消技能();
+    protected override void 抬起按键()
+    {
+        if (IsInUse && 暂停菜单.HoldsBattleKeys)
+        {
+            isReleaseHeldBack = true;
+            return;
+        }
+
+        取消技能();
+    }
 
     protected sealed override void 技能实现()
     {
@@ -64,6 +77,7 @@ public abstract class HeldSkill : HeroSkill
             do
             {
                 yield return Wait.NextFrame;
+                ReleaseOncePlayGoesOn();
             }
             while (是否按下技能按钮);
 
@@ -72,6 +86,20 @@ public abstract class HeldSkill : HeroSkill
             End();
         }
         while (是否按下技能按钮);
+    }
+
+    private void ReleaseOncePlayGoesOn()
+    {
+        if (!isReleaseHeldBack || 暂停菜单.HoldsBattleKeys)
+        {
+            return;
+        }
+
+        isReleaseHeldBack = false;
+        if (!技能.IsHeld)
+        {
+            取消技能();
+        }
     }
 
     [Command]
