@@ -44,6 +44,10 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
     private float partnersVolleyAt;
     private float partnersSilenceFrom;
 
+    // The button let go over the pause menu or the talent pick: the charge is thrown into the battle, so only once play
+    // goes on, and not if the button is down again by then.
+    private bool isReleaseHeldBack;
+
     /// <summary>Fire while held, once for each press, or on release after charging.</summary>
     public enum 攻击方式枚举 { 全自动, 半自动, 蓄力攻击 }
 
@@ -140,7 +144,11 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
         }
         else if (!isPressed && 攻击方式 == 攻击方式枚举.蓄力攻击)
         {
-            ReleaseCharge();
+            isReleaseHeldBack = 是否正在蓄力 && 暂停菜单.HoldsBattleKeys;
+            if (!isReleaseHeldBack)
+            {
+                ReleaseCharge();
+            }
         }
     }
 
@@ -150,7 +158,7 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
     /// </summary>
     private void 死亡触发()
     {
-        蓄力时间 = 0f;
+        (蓄力时间, isReleaseHeldBack) = (0f, false);
         if (!是否正在蓄力)
         {
             return;
@@ -175,6 +183,16 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
 
     private void Charge()
     {
+        if (isReleaseHeldBack && !暂停菜单.HoldsBattleKeys)
+        {
+            isReleaseHeldBack = false;
+            if (!Actions.攻击.IsHeld)
+            {
+                ReleaseCharge();
+                return;
+            }
+        }
+
         if (是否自动攻击 && 蓄力时间 >= 蓄力蓄满时间)
         {
             ReleaseCharge();

@@ -56,6 +56,32 @@ public sealed class HeroSkillTests : HeroTest
         Assert.False(bomb.IsAlive);
     }
 
+    /// <summary>A charge let go over the pause menu is thrown as play goes on, unless the button is down again by then.</summary>
+    [Fact]
+    public void TheLionsChargeLetGoOverThePauseMenuIsThrownOncePlayGoesOn()
+    {
+        Enter(HeroRoster.工程狮);
+        var menu = Partners.Get<暂停菜单>();
+        Input.Mouse.Press(MouseButton.Left);
+        Seconds(0.75f);
+        (Action Before, int Bombs)[] cases =
+        [
+            (menu.开启菜单, 0),
+            (() => Input.Mouse.Release(MouseButton.Left), 0),
+            (() => Input.Mouse.Press(MouseButton.Left), 0),
+            (menu.关闭菜单, 0),
+            (menu.开启菜单, 0),
+            (() => Input.Mouse.Release(MouseButton.Left), 0),
+            (menu.关闭菜单, 1),
+        ];
+        foreach (var (before, bombs) in cases)
+        {
+            before();
+            Frames(3);
+            Assert.Equal(bombs, SceneObject.FindAll<词条_100015_工程狮炸弹>().Count);
+        }
+    }
+
     /// <summary>
     /// A full charge grows the bomb by what it carries over the attack of a full charge, four at most. Friends and
     /// traps in its way let it roll on; an enemy stops it, and it blows up a quarter second later.
