@@ -44,8 +44,8 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
     private float partnersVolleyAt;
     private float partnersSilenceFrom;
 
-    // The button let go over the pause menu or the talent pick: the charge is thrown into the battle, so only once play
-    // goes on, and not if the button is down again by then.
+    // The button let go while the battle stands still: the charge is thrown into the battle, so only once play goes on,
+    // and not if the button is down again by then.
     private bool isReleaseHeldBack;
 
     /// <summary>Fire while held, once for each press, or on release after charging.</summary>
@@ -144,7 +144,7 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
         }
         else if (!isPressed && 攻击方式 == 攻击方式枚举.蓄力攻击)
         {
-            isReleaseHeldBack = 是否正在蓄力 && 暂停菜单.HoldsBattleKeys;
+            isReleaseHeldBack = 是否正在蓄力 && 暂停菜单.IsBattleStill;
             if (!isReleaseHeldBack)
             {
                 ReleaseCharge();
@@ -183,7 +183,7 @@ public sealed partial class 模块_玩家_攻击 : HeroModule
 
     private void Charge()
     {
-        if (isReleaseHeldBack && !暂停菜单.HoldsBattleKeys)
+        if (isReleaseHeldBack && !暂停菜单.IsBattleStill)
         {
             isReleaseHeldBack = false;
             if (!Actions.攻击.IsHeld)

@@ -22,7 +22,13 @@ public sealed class 暂停菜单 : Component
     public bool 是否开启;
 
     /// <summary>Whether the battle's own keys are to do nothing: the game stands still, or this menu is over it.</summary>
-    public static bool HoldsBattleKeys => Clock.Scale == 0f || Partners.Peek<暂停菜单>() is { 是否开启: true };
+    public static bool HoldsBattleKeys => IsBattleStill || Partners.Peek<暂停菜单>() is { 是否开启: true };
+
+    /// <summary>
+    /// Whether the battle stands still, under this menu or a talent pick. In co-op the menu leaves it running, and a
+    /// key let go over the menu there still ends what the key held.
+    /// </summary>
+    public static bool IsBattleStill => Clock.Scale == 0f;
 
     private bool IsExcluded => 不响应的场景id列表.Contains(Scenes.ActiveIndex);
 

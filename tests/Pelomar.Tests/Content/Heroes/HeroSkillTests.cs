@@ -315,7 +315,7 @@ public sealed class HeroSkillTests : HeroTest
 
     /// <summary>
     /// The key let go over the pause menu fires no shot into the stopped battle: the shot comes as play goes on, unless the
-    /// key is down again by then.
+    /// key is down again by then. In co-op the battle runs on under the menu, and so does what the key does.
     /// </summary>
     [Fact]
     public void AnOwlThatLetsGoOverThePauseMenuShootsOnlyOncePlayGoesOn()
@@ -334,6 +334,11 @@ public sealed class HeroSkillTests : HeroTest
             (menu.开启菜单, true, 0),
             (() => Input.Mouse.Release(MouseButton.Right), true, 0),
             (menu.关闭菜单, false, 1),
+            (() => Seconds(sniper.技能倒计时), false, 0),
+            (() => Steam联机管理器.当前联机状态 = Steam联机管理器.联机状态.主机端, false, 0),
+            (() => Input.Mouse.Press(MouseButton.Right), true, 0),
+            (menu.开启菜单, true, 0),
+            (() => Input.Mouse.Release(MouseButton.Right), false, 1),
         ];
         foreach (var (before, isAiming, shots) in cases)
         {

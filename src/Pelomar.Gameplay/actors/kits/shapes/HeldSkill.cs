@@ -13,8 +13,8 @@ public abstract class HeldSkill : HeroSkill
     // what a poor line holds back; one that it refuses is never answered.
     private float askedAt = float.NegativeInfinity;
 
-    // The key let go over the pause menu or the talent pick: what the release does belongs to the battle, so it waits
-    // until play goes on, and is dropped if the key is down again by then.
+    // The key let go while the battle stands still: what the release does belongs to the battle, so it waits until play
+    // goes on, and is dropped if the key is down again by then.
     private bool isReleaseHeldBack;
 
     public bool IsInUse => hold is { IsRunning: true };
@@ -32,7 +32,7 @@ public abstract class HeldSkill : HeroSkill
 
     protected override void 抬起按键()
     {
-        if (IsInUse && 暂停菜单.HoldsBattleKeys)
+        if (IsInUse && 暂停菜单.IsBattleStill)
         {
             isReleaseHeldBack = true;
             return;
@@ -90,7 +90,7 @@ public abstract class HeldSkill : HeroSkill
 
     private void ReleaseOncePlayGoesOn()
     {
-        if (!isReleaseHeldBack || 暂停菜单.HoldsBattleKeys)
+        if (!isReleaseHeldBack || 暂停菜单.IsBattleStill)
         {
             return;
         }

@@ -19,14 +19,15 @@ public abstract class StanceSkill : HeroModule
     protected abstract void 光环(bool 值);
 
     /// <summary>
-    /// Asks for the stance on or off, on every copy; the owner's decides. While the battle stands still, or the pause
-    /// menu is over it, the key is not the hero's: the stance stays as it was, and follows the key once play goes on.
+    /// Asks for the stance on or off, on every copy; the owner's decides. A key pressed over the pause menu or the
+    /// talent pick, or let go while the battle stands still, is not the hero's: the stance stays as it was, and follows
+    /// the key once play goes on.
     /// </summary>
     protected void 光环实现(bool 值)
     {
         if (IsOwned)
         {
-            if (值 != isRequested && !暂停菜单.HoldsBattleKeys)
+            if (值 != isRequested && !(值 ? 暂停菜单.HoldsBattleKeys : 暂停菜单.IsBattleStill))
             {
                 Network.Call(光环_cmd, isRequested = 值);
             }
