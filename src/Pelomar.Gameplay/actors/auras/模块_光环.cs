@@ -9,6 +9,12 @@ public sealed class 模块_光环 : Component
 {
     private static readonly List<模块_基本属性> Units = [];
 
+    // What a gone scanner holds in place of its lists, which it has handed on: never filled.
+    private static readonly List<距离单元> Gone = [];
+
+    // The most lists that wait for a new scanner, which is about what a battle's deaths hand on between its spawns.
+    private const int SparesKept = 256;
+
     public float 光环范围;
     public bool 禁用敌方;
     public bool 禁用友方;
@@ -79,13 +85,27 @@ public sealed class 模块_光环 : Component
     }
 
     // A gone unit lets go of those it had found: kept, they would hold whatever they had found in turn, and the
-    // dead of a long battle would pile up behind one another.
+    // dead of a long battle would pile up behind one another. Emptied, its lists go to the scanners made after it,
+    // since units die and come all through a battle and each new one's lists would grow again to the crowd about it.
     protected override void OnDestroyed()
     {
         enemies.Clear();
         friends.Clear();
         spareEnemies.Clear();
         spareFriends.Clear();
+        if (walks == 0)
+        {
+            var spares = World.Service<SpareLists>().Lists;
+            foreach (var list in (ReadOnlySpan<List<距离单元>>)[enemies, friends, spareEnemies, spareFriends])
+            {
+                if (list.Capacity > 0 && spares.Count < SparesKept)
+                {
+                    spares.Push(list);
+                }
+            }
+
+            (enemies, friends, spareEnemies, spareFriends) = (Gone, Gone, Gone, Gone);
+        }
     }
 
     private List<距离单元> Living(List<距离单元> units, ref int checkedAt)
@@ -101,11 +121,11 @@ public sealed class 模块_光环 : Component
 
     private List<距离单元> Scan(List<阵营>? factions, List<距离单元> previous, ref List<距离单元> spare, ref int checkedAt)
     {
-        var found = walks > 0 ? [] : spare;
+        var found = walks > 0 || spare == Gone ? [] : spare;
         found.Clear();
         if (factions is not null)
         {
-            Collect(factions, found);
+            Collect(factions, ref found);
         }
 
         // What a scan finds is alive now.
@@ -122,7 +142,7 @@ public sealed class 模块_光环 : Component
     /// <summary>Holds back the reuse of the lists while an aura's pass walks one of them.</summary>
     internal void Walking(bool started) => walks += started ? 1 : -1;
 
-    private void Collect(List<阵营> factions, List<距离单元> found)
+    private void Collect(List<阵营> factions, ref List<距离单元> found)
     {
         var wanted = 0;
         foreach (var faction in factions)
@@ -133,6 +153,13 @@ public sealed class 模块_光环 : Component
         var centre = Position;
         世界事件系统.UnitsNear(wanted, centre, 光环范围, Units);
 
+        // A new scanner takes the emptied list of a gone one rather than growing one of its own to the crowd again.
+        if (found.Capacity == 0 && Units.Count > 0 && this.IsAlive
+            && World.Service<SpareLists>().Lists.TryPop(out var handedOn))
+        {
+            found = handedOn;
+        }
+
         // Sized once, since a list that grows by doubling leaves each smaller array behind as garbage.
         found.EnsureCapacity(found.Count + Units.Count);
         foreach (var unit in Units)
@@ -141,6 +168,12 @@ public sealed class 模块_光环 : Component
         }
 
         Units.Clear();
+    }
+
+    /// <summary>The emptied lists of gone scanners, kept with the world they were made in.</summary>
+    private sealed class SpareLists : EngineService
+    {
+        public readonly Stack<List<距离单元>> Lists = new();
     }
 
     /// <summary>A unit in range, with its distance at the time of the scan.</summary>

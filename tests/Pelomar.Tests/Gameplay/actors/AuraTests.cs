@@ -76,6 +76,37 @@ public sealed class AuraTests : ActorTest
         Assert.Equal([(20, 20), (20, 20)], new[] { first, scanner.范围内敌方 }.Select(list => (list.Count, list.Capacity)));
     }
 
+    // Units die and come all through a battle: a new scanner fills the lists that a gone one grew, not lists of its own.
+    [Fact]
+    public void AScannerMadeAfterOneIsGoneFillsTheListsThatItLeft()
+    {
+        for (var i = 1; i <= 20; i++)
+        {
+            Unit(阵营.敌方, i * 0.4f);
+        }
+
+        Assert.True(ScansOfANewScanner() > 0, "the first scanner grows lists of its own");
+        ScansOfANewScanner();
+        Assert.Equal(0, ScansOfANewScanner());
+    }
+
+    /// <summary>What the two first scans of a scanner among the crowd allocate; the scanner is gone after them.</summary>
+    private long ScansOfANewScanner()
+    {
+        var scanner = Unit(阵营.友方, 0, recipe: unit => unit.With<模块_光环>(scanner => scanner.禁用友方 = true))
+            .Owner.Require<模块_光环>();
+        Frames();
+        scanner.光环范围 = 10f;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        scanner.检索光环内敌方();
+        scanner.检索光环内敌方();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(20, scanner.范围内敌方.Count);
+        scanner.Owner.Destroy();
+        Frames();
+        return allocated;
+    }
+
     // Between scans a list drops the dead before anyone reads it, however the unit left before it died.
     [Theory]
     [InlineData(false, false)]
