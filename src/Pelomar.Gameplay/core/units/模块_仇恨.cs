@@ -6,6 +6,9 @@ public sealed class 模块_仇恨 : Component
     private const float DecayFactor = 0.92f;
     private const float DecayStep = 2f;
 
+    // The most entries that wait for a new unit, about what a battle's deaths hand on between its spawns.
+    private const int SparesKept = 1024;
+
     /// <summary>One entry for each attacker, in order of first aggro.</summary>
     public readonly List<仇恨目标类> 当前仇恨列表 = [];
 
@@ -84,12 +87,32 @@ public sealed class 模块_仇恨 : Component
     }
 
     // A gone unit lets go of its attackers: kept, they would hold whatever they had found in turn, and the dead of a
-    // long battle would pile up behind one another.
+    // long battle would pile up behind one another. Its entries, forgotten, go to the units made after it, since units
+    // die and come all through a battle and each new one's first attackers would cost it entries of its own.
     protected override void OnDestroyed()
     {
+        var spares = World.Service<SpareEntries>().Entries;
+        foreach (var entry in 当前仇恨列表)
+        {
+            entry.Forget();
+            HandOn(spares, entry);
+        }
+
+        while (forgotten is not null && forgotten.TryPop(out var entry))
+        {
+            HandOn(spares, entry);
+        }
+
         当前仇恨列表.Clear();
-        forgotten?.Clear();
         最大仇恨单位 = null;
+    }
+
+    private static void HandOn(Stack<仇恨目标类> spares, 仇恨目标类 entry)
+    {
+        if (spares.Count < SparesKept)
+        {
+            spares.Push(entry);
+        }
     }
 
     private 仇恨目标类 EntryOf(SceneObject? target)
@@ -102,7 +125,8 @@ public sealed class 模块_仇恨 : Component
             }
         }
 
-        if (forgotten is null || !forgotten.TryPop(out var added))
+        if ((forgotten is null || !forgotten.TryPop(out var added))
+            && (!this.IsAlive || !World.Service<SpareEntries>().Entries.TryPop(out added)))
         {
             added = new 仇恨目标类();
         }
@@ -110,6 +134,12 @@ public sealed class 模块_仇恨 : Component
         (added.仇恨目标, added.仇恨值) = (target, 0f);
         当前仇恨列表.Add(added);
         return added;
+    }
+
+    /// <summary>The forgotten entries of gone units, kept with the world they were made in.</summary>
+    private sealed class SpareEntries : EngineService
+    {
+        public readonly Stack<仇恨目标类> Entries = new();
     }
 
     /// <summary>The aggro that one attacker has drawn.</summary>

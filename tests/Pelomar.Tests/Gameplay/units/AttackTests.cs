@@ -353,6 +353,38 @@ public sealed class AttackTests : FightTest
         Assert.Equal((second.Owner, 5f), (entry.仇恨目标, entry.仇恨值));
     }
 
+    // Units die and come all through a battle: a new unit takes the entries that a gone one left for its attackers.
+    [Fact]
+    public void AUnitMadeAfterOneIsGoneTakesTheThreatEntriesThatItLeft()
+    {
+        SceneObject[] attackers = [.. Enumerable.Range(1, 8).Select(x => Enemy(x).Owner)];
+        Assert.True(AggroOfANewUnit(attackers) > 0, "the first unit makes entries of its own");
+        AggroOfANewUnit(attackers);
+        Assert.Equal(0, AggroOfANewUnit(attackers));
+    }
+
+    /// <summary>What the aggro of a unit's first attackers allocates; the unit is gone after it.</summary>
+    private long AggroOfANewUnit(SceneObject[] attackers)
+    {
+        var aggro = Unit().仇恨!;
+        aggro.当前仇恨列表.EnsureCapacity(attackers.Length);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < attackers.Length; i++)
+        {
+            aggro.增加仇恨目标(i + 1f, attackers[i]);
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Same(attackers[^1], aggro.运算最大仇恨目标());
+
+        // A handed-on entry starts from nothing, whatever its last unit's attacker had drawn.
+        Assert.Equal(attackers.Select((attacker, i) => (attacker, i + 1f)),
+            aggro.当前仇恨列表.Select(entry => (entry.仇恨目标!, entry.仇恨值)));
+        aggro.Owner.Destroy();
+        Frames();
+        return allocated;
+    }
+
     [Fact]
     public void SearchingAndBeingHitAllocateNothing()
     {
