@@ -124,7 +124,9 @@ internal sealed class Playback(Animator animator, StateMachine machine)
 
         if (bound.Length < clip.Motions.Count + clip.Fields.Count)
         {
-            bound = new object?[clip.Motions.Count + clip.Fields.Count];
+            // Long enough for every state at once, since a figure goes from idling to walking to striking in its
+            // first seconds and each longer clip would leave the array of the last behind.
+            bound = new object?[Math.Max(clip.Motions.Count + clip.Fields.Count, machine.Widest)];
         }
 
         for (var i = 0; i < clip.Motions.Count; i++)

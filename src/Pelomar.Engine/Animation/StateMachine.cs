@@ -47,6 +47,21 @@ public sealed class StateMachine
 
     internal Node? Find(string name) => states.GetValueOrDefault(name);
 
+    /// <summary>The most parts and fields that one of its clips moves and drives.</summary>
+    internal int Widest
+    {
+        get
+        {
+            var widest = 0;
+            foreach (var state in states.Values)
+            {
+                widest = Math.Max(widest, state.Clip.Motions.Count + state.Clip.Fields.Count);
+            }
+
+            return widest;
+        }
+    }
+
     private StateMachine Add(string from, Transition transition)
     {
         (from == Any ? FromAny : states[from].Exits).Add(transition);

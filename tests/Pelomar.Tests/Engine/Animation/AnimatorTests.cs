@@ -166,4 +166,33 @@ public sealed class AnimatorTests : WorldTest
             animator.SetBool("aiming", false);
         }
     }
+
+    // A figure idles, walks and strikes in its first seconds: the parts of its widest clip are found room for at once.
+    [Fact]
+    public void AFigureThatGoesOnToAWiderClipFindsItsPartsWithoutAllocating()
+    {
+        var walk = new Clip(1f, loops: true).Move("body", y: Curve.Constant(1f)).Move("arm", y: Curve.Constant(1f));
+        var strike = new Clip(1f, loops: true)
+            .Move("body", x: Curve.Constant(1f)).Move("arm", x: Curve.Constant(1f)).Grow("arm", Curve.Constant(2f));
+        var machine = new StateMachine().State("idle", Clip.Still).State("walk", walk).State("strike", strike)
+            .While("idle", "walk", "walking").While("walk", "strike", "striking");
+
+        long Strikes()
+        {
+            var unit = SceneObject.Create("unit", made => made.Child("body").Child("arm").With<Animator>());
+            var animator = unit.Require<Animator>();
+            animator.Add(machine);
+            animator.SetBool("walking", true);
+            Frames(2);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            animator.SetBool("striking", true);
+            Frames(2);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal(("strike", new Vector2(2f)), (animator.State, unit.FindChild("arm")!.LocalScale));
+            return allocated;
+        }
+
+        Strikes();
+        Assert.Equal(0, Strikes());
+    }
 }
