@@ -256,6 +256,9 @@ public sealed class 模块_攻击 : UnitComponent
         敌方.Clear();
         消极敌方.Clear();
         factions?.CollectHostiles(基本属性.当前阵营, Position, Weapon.当前攻击范围, Hostiles);
+
+        // Sized once for the crowd, since a new unit's list that grew by doubling left each smaller array behind.
+        敌方.EnsureCapacity(Hostiles.Count);
         foreach (var candidate in Hostiles)
         {
             Classify(candidate);

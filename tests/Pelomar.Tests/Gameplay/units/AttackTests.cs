@@ -385,6 +385,28 @@ public sealed class AttackTests : FightTest
         return allocated;
     }
 
+    // A unit that comes among a crowd finds room for it at once, not by doubling its list again and again.
+    [Fact]
+    public void AFirstSearchAmongACrowdSizesTheListOnce()
+    {
+        Probe[] crowd = [.. Enumerable.Range(0, 20).Select(i => Enemy(100f + (i * 0.1f)))];
+        long FirstSearch()
+        {
+            var turret = Unit();
+            turret.Owner.Position = new Vector2(100f, 0f);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            turret.Gun.检索目标();
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal((20, 20), (turret.Gun.敌方.Count, turret.Gun.敌方.Capacity));
+            Assert.Same(crowd[0].Owner, turret.Attack.攻击目标);
+            turret.Owner.Destroy();
+            return allocated;
+        }
+
+        FirstSearch();
+        Assert.InRange(FirstSearch(), 0, 24 + (8 * crowd.Length));
+    }
+
     [Fact]
     public void SearchingAndBeingHitAllocateNothing()
     {
