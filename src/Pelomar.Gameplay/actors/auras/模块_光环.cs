@@ -12,9 +12,6 @@ public sealed class 模块_光环 : Component
     // What a gone scanner holds in place of its lists, which it has handed on: never filled.
     private static readonly List<距离单元> Gone = [];
 
-    // The most lists that wait for a new scanner, which is about what a battle's deaths hand on between its spawns.
-    private const int SparesKept = 256;
-
     public float 光环范围;
     public bool 禁用敌方;
     public bool 禁用友方;
@@ -95,12 +92,11 @@ public sealed class 模块_光环 : Component
         spareFriends.Clear();
         if (walks == 0)
         {
-            var spares = World.Service<SpareLists>().Lists;
             foreach (var list in (ReadOnlySpan<List<距离单元>>)[enemies, friends, spareEnemies, spareFriends])
             {
-                if (list.Capacity > 0 && spares.Count < SparesKept)
+                if (list.Capacity > 0)
                 {
-                    spares.Push(list);
+                    HandedOn<List<距离单元>>.Give(list);
                 }
             }
 
@@ -154,8 +150,7 @@ public sealed class 模块_光环 : Component
         世界事件系统.UnitsNear(wanted, centre, 光环范围, Units);
 
         // A new scanner takes the emptied list of a gone one rather than growing one of its own to the crowd again.
-        if (found.Capacity == 0 && Units.Count > 0 && this.IsAlive
-            && World.Service<SpareLists>().Lists.TryPop(out var handedOn))
+        if (found.Capacity == 0 && Units.Count > 0 && this.IsAlive && HandedOn<List<距离单元>>.TryTake(out var handedOn))
         {
             found = handedOn;
         }
@@ -168,12 +163,6 @@ public sealed class 模块_光环 : Component
         }
 
         Units.Clear();
-    }
-
-    /// <summary>The emptied lists of gone scanners, kept with the world they were made in.</summary>
-    private sealed class SpareLists : EngineService
-    {
-        public readonly Stack<List<距离单元>> Lists = new();
     }
 
     /// <summary>A unit in range, with its distance at the time of the scan.</summary>

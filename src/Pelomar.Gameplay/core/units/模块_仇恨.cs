@@ -6,9 +6,6 @@ public sealed class 模块_仇恨 : Component
     private const float DecayFactor = 0.92f;
     private const float DecayStep = 2f;
 
-    // The most entries that wait for a new unit, about what a battle's deaths hand on between its spawns.
-    private const int SparesKept = 1024;
-
     /// <summary>One entry for each attacker, in order of first aggro.</summary>
     public readonly List<仇恨目标类> 当前仇恨列表 = [];
 
@@ -91,28 +88,19 @@ public sealed class 模块_仇恨 : Component
     // die and come all through a battle and each new one's first attackers would cost it entries of its own.
     protected override void OnDestroyed()
     {
-        var spares = World.Service<SpareEntries>().Entries;
         foreach (var entry in 当前仇恨列表)
         {
             entry.Forget();
-            HandOn(spares, entry);
+            HandedOn<仇恨目标类>.Give(entry);
         }
 
         while (forgotten is not null && forgotten.TryPop(out var entry))
         {
-            HandOn(spares, entry);
+            HandedOn<仇恨目标类>.Give(entry);
         }
 
         当前仇恨列表.Clear();
         最大仇恨单位 = null;
-    }
-
-    private static void HandOn(Stack<仇恨目标类> spares, 仇恨目标类 entry)
-    {
-        if (spares.Count < SparesKept)
-        {
-            spares.Push(entry);
-        }
     }
 
     private 仇恨目标类 EntryOf(SceneObject? target)
@@ -126,7 +114,7 @@ public sealed class 模块_仇恨 : Component
         }
 
         if ((forgotten is null || !forgotten.TryPop(out var added))
-            && (!this.IsAlive || !World.Service<SpareEntries>().Entries.TryPop(out added)))
+            && (!this.IsAlive || !HandedOn<仇恨目标类>.TryTake(out added)))
         {
             added = new 仇恨目标类();
         }
@@ -134,12 +122,6 @@ public sealed class 模块_仇恨 : Component
         (added.仇恨目标, added.仇恨值) = (target, 0f);
         当前仇恨列表.Add(added);
         return added;
-    }
-
-    /// <summary>The forgotten entries of gone units, kept with the world they were made in.</summary>
-    private sealed class SpareEntries : EngineService
-    {
-        public readonly Stack<仇恨目标类> Entries = new();
     }
 
     /// <summary>The aggro that one attacker has drawn.</summary>
