@@ -59,7 +59,10 @@ public sealed partial class 模块_状态持续效果
         }
 
         还原底层状态(kind);
-        var change = spentChanges is not null && spentChanges.TryPop(out var reused) ? reused : new 底层状态类();
+        var change = (spentChanges is not null && spentChanges.TryPop(out var reused))
+            || (this.IsAlive && HandedOn<底层状态类>.TryTake(out reused))
+            ? reused
+            : new 底层状态类();
         (change.底层状态, change.数值, change.持续时间) = (kind, 值, 时间);
         当前底层状态列表.Add(change);
         底层状态刷新(kind);
@@ -122,6 +125,22 @@ public sealed partial class 模块_状态持续效果
             当前底层状态列表.RemoveAt(i);
             底层状态刷新(change.底层状态);
             (spentChanges ??= []).Push(change);
+        }
+    }
+
+    // A gone unit's changes, spent or not, go to the units made after it, since each new unit's first statuses would
+    // make changes of its own while the dead ones' were thrown away.
+    protected override void OnDestroyed()
+    {
+        foreach (var change in 当前底层状态列表)
+        {
+            HandedOn<底层状态类>.Give(change);
+        }
+
+        当前底层状态列表.Clear();
+        while (spentChanges is not null && spentChanges.TryPop(out var spent))
+        {
+            HandedOn<底层状态类>.Give(spent);
         }
     }
 

@@ -385,6 +385,31 @@ public sealed class AttackTests : FightTest
         return allocated;
     }
 
+    // So too a new unit's first statuses take the changes of attributes that a gone one left.
+    [Fact]
+    public void AUnitMadeAfterOneIsGoneTakesTheChangesOfAttributesThatItLeft()
+    {
+        long Weakened()
+        {
+            var unit = Unit();
+            var changes = unit.Owner.Require<模块_状态持续效果>();
+            changes.当前底层状态列表.EnsureCapacity(3);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            changes.创建底层状态(底层状态枚举.百分比攻击力, -0.5f, 2f);
+            changes.创建底层状态(底层状态枚举.百分比攻击速度, -0.5f, 2f);
+            changes.创建底层状态(底层状态枚举.百分比攻击力, 0.25f, 2f);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal(-0.25f, unit.Attack.变化百分比攻击力);
+            unit.Owner.Destroy();
+            Frames();
+            return allocated;
+        }
+
+        Assert.True(Weakened() > 0, "the first unit makes changes of its own");
+        Weakened();
+        Assert.Equal(0, Weakened());
+    }
+
     // A unit that comes among a crowd finds room for it at once, not by doubling its list again and again.
     [Fact]
     public void AFirstSearchAmongACrowdSizesTheListOnce()
