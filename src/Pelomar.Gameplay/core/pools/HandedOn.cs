@@ -9,7 +9,7 @@ namespace Pelomar.Gameplay;
 public sealed class HandedOn<T> : EngineService where T : class
 {
     // About what a battle's deaths hand on between its spawns.
-    private const int Kept = 512;
+    private const int Kept = 1024;
 
     private readonly Stack<T> spares = new();
 
