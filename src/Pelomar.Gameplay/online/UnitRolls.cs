@@ -42,6 +42,23 @@ public static class UnitRolls
         Tell(key, trait, rolled);
     }
 
+    /// <summary>
+    /// The same with a roll and an act that are handed the trait, so that a reaction that every unit has can give them
+    /// as static lambdas and cost no delegates at each death.
+    /// </summary>
+    public static void Share<T>(string key, T trait, Func<T, int> roll, Action<T, int> apply) where T : Component
+    {
+        if (Coop.IsClient)
+        {
+            Await(key, trait, apply);
+            return;
+        }
+
+        var made = roll(trait);
+        apply(trait, made);
+        Tell(key, trait, made);
+    }
+
     /// <summary>On the host, tells the client's copy of the unit this roll; elsewhere, or for an unshared unit, nothing.</summary>
     public static void Tell(string key, Component trait, int roll)
     {
@@ -52,6 +69,10 @@ public static class UnitRolls
             Network.Call(host.发送消息广播_Rpc, address, roll);
         }
     }
+
+    // Apart, since the act that it makes for the client's copy would be made at every call of a method that held it.
+    private static void Await<T>(string key, T copy, Action<T, int> apply) where T : Component =>
+        Await(key, copy, rolled => apply(copy, rolled));
 
     /// <summary>On the client, hands the copy its roll once it has come, unless the copy is gone by then.</summary>
     public static void Await(string key, Component copy, Action<int> apply)

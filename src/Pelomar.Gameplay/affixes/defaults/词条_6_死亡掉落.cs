@@ -13,7 +13,8 @@ public sealed class 词条_6_死亡掉落 : Trait
     /// <summary>Copies of a kind may share the list: replace it.</summary>
     public List<Template> 随机掉落物 = [];
 
-    private void 死亡触发() => UnitRolls.Share(常数类.联机广播Key_死亡掉落, this, Roll, Leave);
+    private void 死亡触发() =>
+        UnitRolls.Share(常数类.联机广播Key_死亡掉落, this, static drop => drop.Roll(), static (drop, roll) => drop.Leave(roll));
 
     /// <summary>The place of the drop in the list, or nothing.</summary>
     private int Roll() =>

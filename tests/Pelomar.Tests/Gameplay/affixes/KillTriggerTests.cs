@@ -14,6 +14,17 @@ public sealed class KillTriggerTests : FightTest
         }
     }
 
+    // Nearly every enemy may leave a drop, and a battle has deaths in nearly every frame: a death that leaves none
+    // costs what it costs a unit without the chance.
+    [Fact]
+    public void ADeathThatLeavesNoDropAllocatesNothingMore()
+    {
+        var plain = Enemy(6f).Owner;
+        var enemy = Enemy(3f, recipe: made => made.With<词条_6_死亡掉落>(drop => drop.掉落概率 = 0f)).Owner;
+        enemy.Require<词条_6_死亡掉落>().随机掉落物.Add(Bullet);
+        Assert.Equal(Allocated(() => plain.Send(消息.死亡触发)), Allocated(() => enemy.Send(消息.死亡触发)));
+    }
+
     // The hero is looked up at every kill of the trap, among a field of others.
     [Fact]
     public void ATrapsKillFindsItsOwnersMouseWithoutAllocating()
