@@ -475,6 +475,8 @@ public sealed class CastTests : WorldTest
     [InlineData(468, "en", "+30 health. The base car reflects 100% more damage.")]
     [InlineData(441, "zh-CN", "每秒回复+3。基地车反伤+20%，该单位每点生命再生再+5%。")]
     [InlineData(388, "en", "+20% health. Each second it waits, it reflects 50% more damage, up to 40 layers, all spent on the next damage it takes.")]
+    [InlineData(479, "en", "+30 health. The base car fires 1 more projectile, each 5° further apart, attacking 50% slower; at most 4 more in all.")]
+    [InlineData(479, "zh-CN", "生命+30。基地车弹丸+1，弹丸间隔+5度，攻速-50%；最多+4。")]
     public void AnUpgradeIsDescribedFromItsOwnNumbers(int id, string language, string expected)
     {
         Localisation.Current = Localisation.ClosestTo(language);

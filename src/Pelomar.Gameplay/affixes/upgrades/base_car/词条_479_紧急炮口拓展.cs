@@ -1,6 +1,8 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>The base car fires one more projectile, 5 degrees apart, 50% slower; at most four more in all.</summary>
+/// <summary>
+/// The base car fires one more projectile, each 5 degrees further apart, 50% slower; at most four more in all.
+/// </summary>
 public sealed class 词条_479_紧急炮口拓展() : BaseCarModule(479, "紧急炮口拓展")
 {
     private const int MostBefore = 3;
