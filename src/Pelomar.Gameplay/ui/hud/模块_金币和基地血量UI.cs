@@ -25,6 +25,12 @@ public sealed class 模块_金币和基地血量UI : Component
         更新基地血量();
     }
 
+    /// <summary>
+    /// The car's health as the battle shows it: rounded, and never below nothing, which a co-op client's own view of
+    /// the fight can take its copy to before the host's figures arrive.
+    /// </summary>
+    public static int ShownHealth(模块_基本属性 car) => Math.Max(Maths.Round(car.当前生命值), 0);
+
     public void 显示基地血量(SceneObject 基地车)
     {
         基地属性 = 基地车.Get<模块_基本属性>();
@@ -47,7 +53,7 @@ public sealed class 模块_金币和基地血量UI : Component
             return;
         }
 
-        health.Show(基地血量Text, Math.Max(Maths.Round(基地属性.当前生命值), 0));
+        health.Show(基地血量Text, ShownHealth(基地属性));
         cap.Show(HealthCapText, Maths.Round(基地属性.当前生命值上限), "/ ");
         基地血量.FillAmount = 基地属性.当前生命值 / 基地属性.当前生命值上限;
     }

@@ -246,6 +246,22 @@ public sealed class CoopRunTests : ScriptedRunTest
         Assert.Equal((1, hosts), (Partners.刷怪器.当前波次, car.当前生命值));
     }
 
+    // A client's own view of the fight can take its copy of the car below nothing before the host's figures arrive;
+    // the pause menu, which follows the battle under it, reads the car as the battle's plate does.
+    [Fact]
+    public void AClientsPauseMenuShowsTheBaseCarsHealthAsTheBattleDoesNeverBelowNothing()
+    {
+        Arrive(asClient: true, secondsOfBattle: 0.5f);
+        var car = Partners.基地车!.Require<模块_基本属性>();
+        Partners.Get<暂停菜单>().开启菜单();
+        car.当前生命值 = -30f;
+        Frames();
+
+        var menu = SceneObject.Find("暂停_基地")!.FindChild("value")!.Require<Label>();
+        var plate = Assert.Single(SceneObject.FindAll<模块_金币和基地血量UI>()).基地血量Text;
+        Assert.Equal(("0", "0"), (menu.Text, plate.Text));
+    }
+
     [Fact]
     public void AClientCarriesTheHostsBaseCarHealthOutOfAWonBattle()
     {
