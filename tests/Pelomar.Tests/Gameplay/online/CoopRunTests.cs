@@ -246,6 +246,19 @@ public sealed class CoopRunTests : ScriptedRunTest
         Assert.Equal((1, hosts), (Partners.刷怪器.当前波次, car.当前生命值));
     }
 
+    // The base car's health is the host's alone: until the host's car arrives, a client has no figure to show.
+    [Fact]
+    public void AClientsBattlePlateShowsNoHealthOfItsOwnRunBeforeTheHostsBaseCarArrives()
+    {
+        Arrive(asClient: true);
+        Partners.总结.当前基地血量 = 1234f;
+        Line.ChangeScene(DesertLevels.岔路.Scene);
+        Frames(3);
+
+        Assert.Null(Partners.基地车);
+        Assert.Equal("", Assert.Single(SceneObject.FindAll<模块_金币和基地血量UI>()).基地血量Text.Text);
+    }
+
     // A client's own view of the fight can take its copy of the car below nothing before the host's figures arrive;
     // the pause menu, which follows the battle under it, reads the car as the battle's plate does.
     [Fact]
