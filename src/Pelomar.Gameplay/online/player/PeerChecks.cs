@@ -42,6 +42,7 @@ public static class PeerChecks
 
     public static bool Accept(联机总结数据包 run) =>
         Accept(IsHero(run.当前所选英雄id), "an unknown hero")
+        && Accept(run.当前金钱数 >= 0, "money below nothing")
         && Accept(run.当前拥有炮台.TrueForAll(entry => IsUnit(entry.炮台id) && AreAffixes(entry.强化词条)), "an unknown unit")
         && Accept(run.当前拥有炮台.SelectMany(entry => entry.强化词条).Distinct().All(IsUpgrade), "an affix that no unit of a player is given")
         && Accept(run.当前拥有炮台.TrueForAll(entry => TakesEachOnce(entry.强化词条)), "an upgrade that a unit takes once given twice")

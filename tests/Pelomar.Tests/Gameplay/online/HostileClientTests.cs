@@ -1053,6 +1053,7 @@ public sealed class HostileClientTests : WorldTest
             new() { 当前所选英雄id = Hero, 当前友方额外效果 = [new() { 脚本名称列表 = [nameof(存档脚本)] }] },
             new() { 当前所选英雄id = Hero, 当前动力炉等级 = int.MaxValue },
             new() { 当前所选英雄id = Hero, 当前携带炮台 = [new() { 炮台id = Unit }] },
+            new() { 当前所选英雄id = Hero, 当前金钱数 = -100 },
         ];
         Array.ForEach(uploads, upload => guest.Call(Client.同步总结数据_cmd, [upload]));
         guest.Call(Client.同步单局统计数据_cmd, new 联机玩家控件.单局统计数据包 { 使用角色 = Hero, 当前难度 = 777 });
@@ -1061,7 +1062,7 @@ public sealed class HostileClientTests : WorldTest
         guest.Call(Client.待选英雄, 777777);
         Frames();
 
-        Assert.Equal(10, Network.DroppedMessages);
+        Assert.Equal(11, Network.DroppedMessages);
         Assert.False(CoopSave.是否存在存档());
     }
 
