@@ -161,6 +161,58 @@ public class LifetimeStatisticsTests : WorldTest
         Assert.Equal(["结束?", "结束...", "禽甲仙人"], store.Achievements[^3..]);
     }
 
+    // Difficulty, hero, clock, money, whether the car was hurt and whether the week's mutation was on; then what follows.
+    [Theory]
+    [InlineData(15, 3, 3000f, 3000, false, true, "结束?", "结束...", "坐山雕", "着急下班", "猛吃回扣", "自用99新",
+        "突变猎手出击", "专家级突变猎手", "突变猎手:瞄头鹰")]
+    [InlineData(14, 5, 3000.5f, 2999, true, true, "结束?", "突变猎手出击")]
+    [InlineData(15, 11, 5000f, 0, true, false, "结束?", "结束...", "传奇推币机老板")]
+    public void AVictoryEarnsWhatTheRunCameTo(
+        int difficulty, int hero, float seconds, int money, bool hurt, bool weekly, params string[] earned)
+    {
+        Partners.总结.当前携带炮台 = [new() { 炮台id = 5 }];
+        Partners.总结.当前金钱数 = money;
+        Partners.总结.单局统计数据 = new()
+        {
+            当前难度 = difficulty,
+            使用角色 = hero,
+            通关时间 = seconds,
+            基地车是否扣血 = hurt,
+            是否突变模式 = weekly,
+        };
+        Partners.系统事件.触发_最终胜利();
+        Assert.Equal(earned, store.Achievements);
+    }
+
+    [Theory]
+    [InlineData(false, "时间穿越")]
+    [InlineData(true, "时间穿越", "突变猎手出击")]
+    public void ADefeatEarnsItsOwnAndAMutationHuntersStart(bool weekly, params string[] earned)
+    {
+        Partners.总结.单局统计数据.是否突变模式 = weekly;
+        Partners.系统事件.触发_游戏失败();
+        Assert.Equal(earned, store.Achievements);
+    }
+
+    // The first five heroes at the top difficulty make the veteran; the later heroes are not asked.
+    [Theory]
+    [InlineData(15, true)]
+    [InlineData(14, false)]
+    public void EveryUnlockCheckSendsTheVeteranAndTheRunsAchievementsAgain(int fifthHeroBest, bool isVeteran)
+    {
+        Save.角色统计列表 = [.. Enumerable.Range(0, 7).Select(hero => new 全局存档.角色全局统计类 { 最高通关难度 = hero < 4 ? 15 : 0 })];
+        Save.角色统计列表[4].最高通关难度 = fifthHeroBest;
+        (Save.解锁成就_30禽甲, Save.解锁成就_T800, Save.解锁成就_rogue的乐趣) = (true, true, true);
+
+        for (var check = 0; check < 2; check++)
+        {
+            store.Achievements.Clear();
+            Partners.系统事件.触发_内容解锁检测();
+            Assert.Equal(isVeteran, store.Achievements.Contains("百战老兵"));
+            Assert.Equal(["移动军械库", "我已经回来了", "rogue的乐趣"], store.Achievements.Where(name => name != "百战老兵"));
+        }
+    }
+
     [Theory]
     [InlineData(28, 5, false)]
     [InlineData(29, 5, true)]
