@@ -483,6 +483,12 @@ public sealed class CastTests : WorldTest
         Assert.Equal(expected, Regex.Replace(Partners.词缀库.获取词缀描述(id), "<.*?>", "").Replace('\u00A0', ' '));
     }
 
+    /// <summary>An upgrade that counts or looks for units of some kinds on the field names those kinds as the game does.</summary>
+    [Theory]
+    [InlineData(383, new[] { 105, 131 })]
+    public void AnUpgradeCallsTheUnitsThatItLooksForByTheirNames(int id, int[] units) =>
+        Cards.AssertNames(() => Partners.词缀库.获取词缀描述(id), units);
+
     [Theory]
     [InlineData(227, "-5°", true)]
     [InlineData(269, "+10°", false)]
