@@ -486,6 +486,10 @@ public sealed class CastTests : WorldTest
     /// <summary>An upgrade that counts or looks for units of some kinds on the field names those kinds as the game does.</summary>
     [Theory]
     [InlineData(383, new[] { 105, 131 })]
+    [InlineData(83, new[] { 1, 33, 37 })]
+    [InlineData(333, new[] { 118 })]
+    [InlineData(344, new[] { 10 })]
+    [InlineData(408, new[] { 60 })]
     public void AnUpgradeCallsTheUnitsThatItLooksForByTheirNames(int id, int[] units) =>
         Cards.AssertNames(() => Partners.词缀库.获取词缀描述(id), units);
 

@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Battle cry: with a healing bee tower on the field, its rage comes 5 hits sooner.</summary>
+/// <summary>Battle cry: with a medic bee tower on the field, its rage comes 5 hits sooner.</summary>
 public sealed class 词条_333_蜜蜂家族Ⅲ() : KinAffix(333, "蜜蜂家族Ⅲ")
 {
     private const int Sooner = 5;

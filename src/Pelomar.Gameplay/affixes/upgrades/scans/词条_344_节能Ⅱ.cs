@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Battle cry: with an ant nest on the field, 1,000 more health, 5 regeneration and 10 % more attack.</summary>
+/// <summary>Battle cry: with an ant hill on the field, 1,000 more health, 5 regeneration and 10 % more attack.</summary>
 public sealed class 词条_344_节能Ⅱ() : KinAffix(344, "节能ⅡⅡ")
 {
     protected override bool IsKin(世界事件系统.场上单位信息类 placed) => placed.id == 10;

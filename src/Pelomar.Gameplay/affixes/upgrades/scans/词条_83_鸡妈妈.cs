@@ -1,6 +1,6 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Battle cry: with a chick turret, an angry hippo or a hot-spring capybara on the field, 300 more health.</summary>
+/// <summary>Battle cry: with a chick turret, a cranky hippo or a hot-spring capybara on the field, 300 more health.</summary>
 public sealed class 词条_83_鸡妈妈() : KinAffix(83, "鸡妈妈"), IForeseeable
 {
     private const float Health = 300f;
