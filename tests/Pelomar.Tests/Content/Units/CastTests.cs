@@ -490,6 +490,7 @@ public sealed class CastTests : WorldTest
     [InlineData(333, new[] { 118 })]
     [InlineData(344, new[] { 10 })]
     [InlineData(408, new[] { 60 })]
+    [InlineData(496, new[] { 143, 174, 178 })]
     public void AnUpgradeCallsTheUnitsThatItLooksForByTheirNames(int id, int[] units) =>
         Cards.AssertNames(() => Partners.词缀库.获取词缀描述(id), units);
 
