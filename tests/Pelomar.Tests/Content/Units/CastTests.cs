@@ -483,7 +483,7 @@ public sealed class CastTests : WorldTest
         Assert.Equal(expected, Regex.Replace(Partners.词缀库.获取词缀描述(id), "<.*?>", "").Replace('\u00A0', ' '));
     }
 
-    /// <summary>An upgrade that counts or looks for units of some kinds on the field names those kinds as the game does.</summary>
+    /// <summary>An upgrade that counts, looks for or leaves out units of some kinds names those kinds as the game does.</summary>
     [Theory]
     [InlineData(383, new[] { 105, 131 })]
     [InlineData(83, new[] { 1, 33, 37 })]
@@ -491,6 +491,7 @@ public sealed class CastTests : WorldTest
     [InlineData(344, new[] { 10 })]
     [InlineData(408, new[] { 60 })]
     [InlineData(496, new[] { 143, 174, 178 })]
+    [InlineData(420, new[] { 74 })]
     public void AnUpgradeCallsTheUnitsThatItLooksForByTheirNames(int id, int[] units) =>
         Cards.AssertNames(() => Partners.词缀库.获取词缀描述(id), units);
 
