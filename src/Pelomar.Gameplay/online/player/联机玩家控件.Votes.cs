@@ -19,15 +19,15 @@ public sealed partial class 联机玩家控件
     [Command]
     public void 选择决策_int_cmd(int 决策值)
     {
-        Log.Info("决策已选择");
-
         // A number that no button offers would leave both players stuck if it won the draw. One that crossed a scene
-        // change is about the buttons of the scene before, and is void without a judgement.
+        // change is about the buttons of the scene before, and is void without a judgement. Only a vote that is taken
+        // is logged: what a partner sends to be refused, it could send without end.
         if (!MayVote() || (IsInScene && !AcceptChoice(决策值)))
         {
             return;
         }
 
+        Log.Info("决策已选择");
         决策参数_int = 决策值;
         Cast(决策枚举.已决策_int);
     }

@@ -415,6 +415,26 @@ public sealed class HostileClientTests : WorldTest
         Assert.Equal((1, 1), (Network.DroppedMessages, Seen.Lines.Count(line => line == "chose 2")));
     }
 
+    // What a partner sends only to have it refused it can send without end: past the first few, refusals are counted,
+    // and none of them writes a line of its own to the host's log.
+    [Fact]
+    public void APartnersRefusedVotesAreCountedRatherThanLogged()
+    {
+        切换场景_联机(Field);
+        FollowScene();
+        guest.Call(Client.选择决策_int_cmd, 2);
+        Frames();
+        var logged = Game.Lines.Count;
+        for (var vote = 0; vote < 100; vote++)
+        {
+            guest.Call(Client.选择决策_int_cmd, vote % 2 == 0 ? 2 : 3);
+        }
+
+        Frames();
+        Assert.Equal((联机玩家控件.决策枚举.已决策_int, 100), (Client.决策状态, Network.DroppedMessages));
+        Assert.InRange(Game.Lines.Count - logged, 0, 20);
+    }
+
     [Fact]
     public void APartnerProposesOneSpotForTheBaseCarInEachBattle()
     {
