@@ -20,14 +20,12 @@ public sealed partial class 联机玩家控件
     public void 选择决策_int_cmd(int 决策值)
     {
         // A number that no button offers would leave both players stuck if it won the draw. One that crossed a scene
-        // change is about the buttons of the scene before, and is void without a judgement. Only a vote that is taken
-        // is logged: what a partner sends to be refused, it could send without end.
+        // change is about the buttons of the scene before, and is void without a judgement.
         if (!MayVote() || (IsInScene && !AcceptChoice(决策值)))
         {
             return;
         }
 
-        Log.Info("决策已选择");
         决策参数_int = 决策值;
         Cast(决策枚举.已决策_int);
     }
@@ -121,10 +119,16 @@ public sealed partial class 联机玩家控件
 
     private void Cast(决策枚举 kind)
     {
-        // A vote that crossed a scene change on its way was about the scene before.
+        // A vote that crossed a scene change on its way was about the scene before. Only a vote that is cast is
+        // logged: what a partner sends to count for nothing, it could send without end.
         if (!IsInScene || 玩家_主机 is not { } host)
         {
             return;
+        }
+
+        if (kind == 决策枚举.已决策_int)
+        {
+            Log.Info("决策已选择");
         }
 
         决策状态 = kind;

@@ -415,15 +415,22 @@ public sealed class HostileClientTests : WorldTest
         Assert.Equal((1, 1), (Network.DroppedMessages, Seen.Lines.Count(line => line == "chose 2")));
     }
 
-    // What a partner sends only to have it refused it can send without end: past the first few, refusals are counted,
-    // and none of them writes a line of its own to the host's log.
-    [Fact]
-    public void APartnersRefusedVotesAreCountedRatherThanLogged()
+    // What a partner sends to count for nothing it can send without end: votes after its first, or votes while it has
+    // not loaded the host's scene. Past the first few refusals are counted, and none of them writes a line of its own
+    // to the host's log.
+    [Theory]
+    [InlineData(true, 100)]
+    [InlineData(false, 0)]
+    public void APartnersVotesThatCountForNothingAreNotLoggedOneByOne(bool isInScene, int refused)
     {
         切换场景_联机(Field);
-        FollowScene();
-        guest.Call(Client.选择决策_int_cmd, 2);
-        Frames();
+        if (isInScene)
+        {
+            FollowScene();
+            guest.Call(Client.选择决策_int_cmd, 2);
+        }
+
+        Frames(2);
         var logged = Game.Lines.Count;
         for (var vote = 0; vote < 100; vote++)
         {
@@ -431,7 +438,8 @@ public sealed class HostileClientTests : WorldTest
         }
 
         Frames();
-        Assert.Equal((联机玩家控件.决策枚举.已决策_int, 100), (Client.决策状态, Network.DroppedMessages));
+        var cast = isInScene ? 联机玩家控件.决策枚举.已决策_int : 联机玩家控件.决策枚举.未决策;
+        Assert.Equal((cast, refused), (Client.决策状态, Network.DroppedMessages));
         Assert.InRange(Game.Lines.Count - logged, 0, 20);
     }
 
