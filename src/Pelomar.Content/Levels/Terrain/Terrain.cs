@@ -130,9 +130,12 @@ public static class Terrain
         var size = direction.X == 0 ? new Vector2(1.4f, Battlefield.Cell) : new Vector2(Battlefield.Cell, 1.4f);
         tile.With<BoxCollider>(box => (box.Size, box.IsTrigger) = (size, true)).With<模块_传送带>(belt =>
         {
-            (belt.传送左右程度, belt.传送上下程度) = (direction.X * ConveyorPush, direction.Y * ConveyorPush);
+            // The hero's sideways pace counts towards the left, and so does the push a belt adds to it.
+            (belt.传送左右程度, belt.传送上下程度) = (-direction.X * ConveyorPush, direction.Y * ConveyorPush);
             belt.传送带_底座 = [Part("belt-bed", 90f), Part("belt-bed", 0f), Part("belt-bed", 180f)];
-            (belt.传送带_左右, belt.传送带_上下) = (Arrows(0f), Arrows(-90f));
+
+            // The belt mirrors its sideways arrows for a push to the left, so unmirrored they run to the right.
+            (belt.传送带_左右, belt.传送带_上下) = (Arrows(180f), Arrows(-90f));
         });
 
         SceneObject Part(string name, float degrees, int order = 1) => tile.AddChild(name, part => part.Inactive()

@@ -342,6 +342,25 @@ public sealed class HeroControlTests : HeroTest
         Assert.Equal(speed, walking.当前移动速度, 0.01f);
     }
 
+    /// <summary>
+    /// A belt of the row drawn running right, and one of the row drawn running left, carry a hero who stands still on
+    /// them the way their arrows point.
+    /// </summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void ABeltCarriesAStandingHeroTheWayItsArrowsPoint(float way)
+    {
+        Game.EnterBattle(LabLevels.流水线.Scene);
+        var belt = SceneObject.FindAll<模块_传送带>().Single(belt => belt.Position.X == 1f && belt.Position.Y * way > 0f);
+        var arrow = belt.传送带_左右.Children.Single();
+        Hero.Position = belt.Position;
+        Seconds(0.5f);
+
+        // The arrows are drawn pointing left.
+        Assert.Equal((way, way), (MathF.Sign(Hero.Position.X - belt.Position.X), MathF.Sign(-arrow.Right.X)));
+    }
+
     private sealed class VolleyClock : Component
     {
         public List<float> Times { get; } = [];
