@@ -44,7 +44,7 @@ public sealed class TrapTests : FightTest
         Assert.Equal("10", label.Text);
         var sent = Pass();
         Assert.Equal((new Vector2(-10f, 0f), "11"), (sent.Position, label.Text));
-        Assert.NotNull(rift.Gun.LastShot);
+        Assert.NotNull(rift.Gun.生成的子弹);
         Assert.DoesNotContain("攻击发动", rift.Heard);
         Assert.Equal(new Vector2(-10f, 0f), Assert.Single(CopiesOf(Partners.引用器.预制体.被传送效果)).Position);
         Pass();
