@@ -86,7 +86,8 @@ public sealed class UI_详细信息 : Component
     {
         文本_名字.Text = NameOf(unit);
         文本_名字.Colour = (uint)unit.稀有度 < 品质颜色.Count ? 品质颜色[(int)unit.稀有度] : Colour.White;
-        文本_生命值.Text = unit.是否无敌 ? "∞" : Numerals.Whole(unit.当前生命值);
+        // A unit that has died is made untouchable for the moment it takes to leave: it has nothing left, not endless.
+        文本_生命值.Text = unit.HasFallen ? Numerals.Of(0) : unit.是否无敌 ? "∞" : Numerals.Whole(unit.当前生命值);
         文本_自我治疗.Text = Numerals.Plain(unit.当前生命再生);
         文本_格挡.Text = Numerals.Whole(unit.当前格挡值);
         文本_抗性.Text = Percent(unit.当前抗性);

@@ -292,6 +292,23 @@ public sealed class UnitCardTests : RunScreenTest
             panel => panel.文本_攻击速度));
     }
 
+    // A unit that has died is made untouchable for the moment it takes to leave, which is no endless health.
+    [Theory]
+    [InlineData(37.6f, false, "37")]
+    [InlineData(37.6f, true, "∞")]
+    [InlineData(-5f, false, "0")]
+    public void TheDetailPanelShowsTheHealthOfAUnitThatHasDiedAsNone(float health, bool isInvincible, string shown)
+    {
+        Assert.Equal(shown, DetailOfAFrog(
+            placed =>
+            {
+                var unit = placed.Require<模块_基本属性>();
+                placed.Require<模块_死亡>().延迟死亡时间 = 5f;
+                (unit.是否无敌, unit.当前生命值) = (isInvincible, health);
+            },
+            panel => panel.文本_生命值));
+    }
+
     [Theory]
     [InlineData(0.3f, 0.6f, "0.9")]
     [InlineData(0.1f, 0.1f, "0.2")]
