@@ -12,8 +12,9 @@ public sealed class UI_单位销毁按钮 : Component
 
     public void 销毁单位()
     {
-        // One that has fallen is going already, with the summons that its death is still leaving.
-        if (物体?.Get<模块_基本属性>() is { 是否实例: true, HasFallen: false })
+        // One that has fallen is going already, with the summons that its death is still leaving; one that has gone
+        // while its card stayed open has nothing left to take down.
+        if (物体.IsAlive && 物体.Get<模块_基本属性>() is { 是否实例: true, HasFallen: false })
         {
             Partners.Peek<事件管理器_战斗>()?.触发_信息模式拆除(物体);
             物体.Destroy();

@@ -468,6 +468,24 @@ public sealed class UnitCardTests : RunScreenTest
         Assert.Equal(cards, SceneObject.FindAll<UI_单位销毁按钮>().Count);
     }
 
+    [Fact]
+    public void ACardWhoseUnitHasGoneDemolishesNothingAndCloses()
+    {
+        Game.EnterBattle(Levels.All[0].Scene);
+        var placed = Turrets.青蛙炮台.Create(new Vector2(0, 4));
+        Frames();
+        var card = Registry.生成单位卡牌_战斗销毁按钮(placed, Display.Size / 2);
+        Frames(2);
+        List<SceneObject> demolished = [];
+        Partners.战斗事件.事件_信息模式拆除.Add(Partners.基地车!.Require<模块_基本属性>(), demolished.Add);
+        placed.Destroy();
+        Frames();
+        Player.Click("卡牌_拆除");
+        Frames();
+
+        Assert.Equal((0, false), (demolished.Count, card.IsAlive));
+    }
+
     // Death makes a unit untouchable for the moment it takes to leave; its card still shows the health it had.
     [Theory]
     [InlineData(false)]
