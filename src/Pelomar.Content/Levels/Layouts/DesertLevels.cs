@@ -45,7 +45,7 @@ public static class DesertLevels
         [射手仙人掌, 蘑菇怪, 豌豆爬虫],
         [飞行豌豆, 滚动仙人掌, 射手仙人掌, 蘑菇怪]);
 
-    /// <summary>A line of rocks with two passes.</summary>
+    /// <summary>A line of rocks with two wide passes and a narrow gap at each edge.</summary>
     public static readonly Level 石林 = new(42, nameof(石林), new(Areas.燥热荒漠, """
         . . . . . . . . . . . . . . . . . .
         . . G . . . . x T . . . . . . K . .

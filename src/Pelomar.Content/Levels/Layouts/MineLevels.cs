@@ -65,7 +65,7 @@ public static class MineLevels
         [大嘴怪, 蘑菇怪],
         [大嘴怪, 乐薯, 炸弹杨梅, 蘑菇怪]);
 
-    /// <summary>Two long galleries of crates and props, with the base car at the far end of the lower one.</summary>
+    /// <summary>Two long galleries of crates and props, with the base car at the far end of the lane between them.</summary>
     public static readonly Level 矿车道 = new(61, nameof(矿车道), new(Areas.水晶矿洞, """
         . . . . . . . . . . . . . . . . . .
         . . . . . . . . . . . . . . . . K .
@@ -85,7 +85,7 @@ public static class MineLevels
         [乐薯, 大嘴怪, 蘑菇怪],
         [大嘴怪, 炸弹杨梅, 乐薯, 豌豆爬虫]);
 
-    /// <summary>A cave-in has filled the middle of the cavern; the base car holds the one open corner.</summary>
+    /// <summary>A cave-in has filled the middle of the cavern; the base car stands in the open ground beyond it.</summary>
     public static readonly Level 塌方 = new(62, nameof(塌方), new(Areas.水晶矿洞, """
         . . . . . . . . . . . . . . . . . .
         . G . . . . . . . . . . . . . . K .
