@@ -12,13 +12,20 @@ public sealed class SlotLook : Component
 
     protected override void OnLateFrame()
     {
-        if (!Slot.是否开启 || Slot.Unit?.Get<模块_基本属性>() is not { } unit)
+        if (!Slot.是否开启)
         {
             return;
         }
 
-        Plate.Frame = Palette.Of(unit.稀有度);
-        Cost.SetActive(true);
+        // A unit can leave the backpack during the battle, and its slot is then left bare.
+        var unit = Slot.Unit?.Get<模块_基本属性>();
+        Cost.SetActive(unit is not null);
+        Plate.Frame = unit is null ? default : Palette.Of(unit.稀有度);
+        if (unit is null)
+        {
+            return;
+        }
+
         Slot.炮台图片.Enabled = true;
         Slot.炮台图片.Colour = Slot.Slot.IsUsable ? Colour.White : Dimmed;
     }

@@ -108,8 +108,15 @@ public sealed class 栏位单元 : Component
 
     protected override void OnFrame()
     {
-        if (!是否开启 || Unit?.Get<模块_基本属性>() is not { } unit)
+        if (!是否开启)
         {
+            return;
+        }
+
+        // A talent taken as a battle ends can take the unit from the backpack: the slot then shows nothing of it.
+        if (Unit?.Get<模块_基本属性>() is not { } unit)
+        {
+            (框选图片.Enabled, 炮台图片.Enabled, cd图片.FillAmount, cd数字.Text) = (false, false, 0f, "");
             return;
         }
 

@@ -59,6 +59,24 @@ public sealed class BuildingTests : HeroTest
     }
 
     [Fact]
+    public void ASlotWhoseUnitLeftTheBackpackShowsNothingOfIt()
+    {
+        var (run, tile) = (Partners.总结, WidgetDriver.Find("栏位1"));
+        var slot = tile.Require<栏位单元>();
+        Press(Key.Digit1);
+        AimAt(1.6f, -1.7f);
+        Hold(MouseButton.Left);
+        Assert.NotEqual("", slot.cd数字.Text);
+
+        run.删除炮台(run.当前拥有炮台.IndexOf(run.当前携带炮台[0]));
+        Frames();
+
+        var shown = (slot.炮台图片.Enabled, slot.框选图片.Enabled, tile.FindChild("cost")!.IsActiveSelf, slot.cd数字.Text,
+            slot.cd图片.FillAmount, tile.FindChild("plate")!.Require<Plate>().Frame.A);
+        Assert.Equal((false, false, false, "", 0f, 0f), shown);
+    }
+
+    [Fact]
     public void NothingIsPlacedOnBlockedGroundOrWithoutThePower()
     {
         Press(Key.Digit1);
