@@ -91,15 +91,15 @@ public static class PeerChecks
     }
 
     /// <summary>
-    /// The host's own player is held to the same ground by its preview. A sound request may still find its ground
-    /// <paramref name="isTaken"/> by a unit that the other player's request placed a moment before.
+    /// The host's own player is held to the same ground by its preview. A sound request may still be turned down
+    /// <paramref name="isBlameless"/>: its ground taken by a unit that the other player's request placed a moment
+    /// before, or the field already holding as many units as it may.
     /// </summary>
-    public static bool Accept(放置单位数据 placement, out bool isTaken)
+    public static bool Accept(放置单位数据 placement, out bool isBlameless)
     {
-        isTaken = false;
+        isBlameless = false;
         if (!AcceptPlace(placement.放置位置)
             || !Accept(IsOnTheField(placement.放置位置), "a place beyond the fence")
-            || !Accept(HasRoomForAUnit, "a unit too many")
             || !Accept(IsUnit(placement.id) && AreAffixes(placement.词条id列表), "an unknown unit or affix")
             || !Accept(placement.词条id列表.TrueForAll(IsUpgrade), "an affix that no unit of a player is given")
             || !Accept(TakesEachOnce(placement.词条id列表), "an upgrade that a unit takes once given twice"))
@@ -115,8 +115,10 @@ public static class PeerChecks
             return false;
         }
 
-        isTaken = !PlacementGrid.IsFree(place, footprint, PlacementGrid.Placed);
-        return !isTaken;
+        // A battle crowded with enemies fills the field as surely as a flood of requests does, and no player can see
+        // how close to full it is.
+        isBlameless = !HasRoomForAUnit || !PlacementGrid.IsFree(place, footprint, PlacementGrid.Placed);
+        return !isBlameless;
     }
 
     /// <summary>

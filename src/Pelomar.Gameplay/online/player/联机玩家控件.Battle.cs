@@ -39,11 +39,12 @@ public sealed partial class 联机玩家控件
 
         // Held to the grid that the host's own player's preview keeps to, a partner packs its units no closer.
         数据.放置位置 = PlacementGrid.Snap(数据.放置位置);
-        var isTaken = false;
-        if (!Owns(数据.id) || !HasUpgrades(数据) || !PeerChecks.Accept(数据, out isTaken) || !HasCooledDown(数据.id) || !Pay(数据.id))
+        var isBlameless = false;
+        if (!Owns(数据.id) || !HasUpgrades(数据) || !PeerChecks.Accept(数据, out isBlameless) || !HasCooledDown(数据.id) || !Pay(数据.id))
         {
-            // Its player paid as it asked, and loses nothing to the other player's unit that came first.
-            if (isTaken)
+            // Its player paid as it asked, and loses nothing to the other player's unit that came first, nor to a
+            // field that is full.
+            if (isBlameless)
             {
                 Network.Call(ReturnPlacement, 数据.id);
             }

@@ -234,6 +234,28 @@ public sealed class HostileClientTests : WorldTest
         Assert.Equal(1, Network.DroppedMessages);
     }
 
+    // A battle crowded with enemies has no room for a unit, which neither player could tell: each gets back its power.
+    [Fact]
+    public void APlacementOnAFullFieldGivesItsPowerBackAndIsNoWrong()
+    {
+        BeginLevel(Priced);
+        Seconds(1.5f);
+        guest.Call(Client.更新当前动力, 20f);
+        var crowd = new Template("人群", made => made.With<模块_基本属性>());
+        while (PeerChecks.HasRoomForAUnit)
+        {
+            crowd.Create(new Vector2(-20f, -20f));
+        }
+
+        模块_玩家_动力.当前动力 = 4f;
+        Network.Call(玩家_主机!.放置单位_cmd, Placement(id: Priced, x: 6f));
+        guest.Call(Client.放置单位_cmd, Placement(id: Priced, x: 4f));
+        Frames(2);
+
+        Assert.DoesNotContain(SceneObject.FindAll<模块_基本属性>(), unit => unit.ID == Priced);
+        Assert.Equal((9f, 20f, 0), (模块_玩家_动力.当前动力, Client.当前动力, Network.DroppedMessages));
+    }
+
     // A client sends its run from the map only. One that it sends in the battle, or that crosses the change of scene into
     // it, gives it there no unit that it did not bring, nor a bigger bar of power.
     [Theory]
