@@ -33,6 +33,23 @@ public sealed class CoopBaseCarTests : ScriptedRunTest
         Assert.Equal((1, 0, 联机玩家控件.决策枚举.已决策_vector3), (Markers, Network.DroppedMessages, 玩家_主机!.决策状态));
     }
 
+    // The host's report of its own power goes out five times a second; a gain is told at once, with the pool as it
+    // now stands.
+    [Fact]
+    public void TheOverchargedBaseCarGoesByTheHostsPowerAsItStandsNotAsLastReported()
+    {
+        Arrive(asClient: false, secondsOfBattle: 2f);
+        var car = Partners.基地车!;
+        Partners.词缀库.赋予脚本(nameof(词条_100135_能量超载), car);
+        模块_玩家_动力.当前动力 = 19f;
+        Seconds(0.5f);
+        var (attack, before) = (car.Require<模块_攻击属性>(), car.Require<模块_攻击属性>().当前攻击力);
+        Assert.Equal(19f, 玩家_主机!.当前动力);
+
+        事件管理器_战斗.触发_获得动力(1f);
+        Assert.Equal((20f, before + 2f), (模块_玩家_动力.当前动力, attack.当前攻击力));
+    }
+
     private sealed class SpawnPointRemover : Component
     {
         protected internal override void OnCreated() => SceneObject.Find("基地车出生点")!.Destroy();

@@ -23,10 +23,8 @@ public sealed class 词条_100135_能量超载() : Perk(100135, "能量超载")
         获得的动力 += 动力;
         var whole = MathF.Truncate(获得的动力);
         获得的动力 -= whole;
-        var held = 基本属性.所属玩家 == 联机状态.未联机
-            ? 模块_玩家_动力.当前动力
-            : Steam联机管理器.ControlOf(基本属性.所属玩家)?.当前动力 ?? 0f;
-        if (held >= Threshold && whole != 0f)
+        // A player's own pool as it now stands: the report of it that goes out five times a second lags the gain.
+        if (OwnerView.Of(基本属性).Power >= Threshold && whole != 0f)
         {
             词条函数.属性.增加攻击属性(Owner, 攻击属性枚举.攻击力, PerPower * whole);
         }
