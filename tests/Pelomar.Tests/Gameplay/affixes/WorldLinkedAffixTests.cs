@@ -34,6 +34,25 @@ public sealed class WorldLinkedAffixTests : FightTest
         }
     }
 
+    // A pool that a price paid with the unit took below nothing gives no health, as the card says, and takes none.
+    [Fact]
+    public void PassingTheTorchTakesNoHealthForAPoolBelowNothing()
+    {
+        SceneObject.Create(常数类.命名_玩家, hero => hero.With<模块_玩家_动力>());
+        Frames();
+        模块_玩家_动力.当前动力 = -2f;
+        try
+        {
+            var unit = UnitWith<词条_119_薪火相传>();
+            Seconds(0.6f);
+            Assert.Equal(100f, unit.基本属性.当前生命值上限);
+        }
+        finally
+        {
+            模块_玩家_动力.当前动力 = 0f;
+        }
+    }
+
     [Fact]
     public void TheSpikeMasterCountsEveryMatchingUnitItsOwnerHas()
     {

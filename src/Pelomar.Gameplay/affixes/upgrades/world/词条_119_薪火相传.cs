@@ -20,7 +20,8 @@ public sealed class 词条_119_薪火相传() : Affix(119, "薪火相传"), IFor
         玩家动力 = Partners.玩家?.Get<模块_玩家_动力>();
         if (玩家动力 is not null)
         {
-            Add(基本属性枚举.生命值上限, 生命值加成 * OwnerView.Of(基本属性).Power);
+            // A pool that a price paid with the unit took below nothing gives nothing, and takes nothing either.
+            Add(基本属性枚举.生命值上限, 生命值加成 * Math.Max(0f, OwnerView.Of(基本属性).Power));
         }
     }
 
