@@ -36,6 +36,20 @@ public sealed class MoneyCastTests : WorldTest
         Assert.Equal(golden ? SupplyBullets.子弹_超级招财猫 : MoneyUnits.子弹_铜钱, cat.Require<模块_攻击属性>().子弹);
     }
 
+    // A price paid with the unit may take the pool below nothing: that is no power to build from, and no debt either.
+    [Theory]
+    [InlineData(true, 0.5f)]
+    [InlineData(false, 0.3f)]
+    public void AMuscleUnitPlacedOnAPoolBelowNothingKeepsItsOwnHealthAttackAndLeastSize(bool isDog, float size)
+    {
+        var kind = isDog ? MoneyUnits.肌肉狗狗 : MoneyUnits.肌肉八酱;
+        var own = (kind.Specimen.Require<模块_基本属性>().生命值, kind.Specimen.Require<模块_攻击属性>().攻击力);
+        模块_玩家_动力.当前动力 = -2f;
+        var unit = Sparring.Place(kind, ring.Front);
+        Seconds(0.5f);
+        Assert.Equal((size, own), (unit.Owner.LocalScale.X, (unit.当前生命值上限, unit.Require<模块_攻击属性>().当前攻击力)));
+    }
+
     [Fact]
     public void AMuscleDogPlacedOnAFullPoolComesOutLargeAndLeavesItEmpty()
     {

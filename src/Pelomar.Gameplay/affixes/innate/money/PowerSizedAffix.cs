@@ -25,8 +25,9 @@ public abstract class PowerSizedAffix(int id, string name, float health, float a
 
     private void 增加生命值()
     {
+        // A price paid with the unit may leave the pool below nothing, which builds nothing and takes nothing away.
         var owner = OwnerView.Of(基本属性);
-        var power = owner.Power;
+        var power = Math.Max(0f, owner.Power);
         词条函数.属性.增加基本属性(Owner, 基本属性枚举.生命值上限, power * 生命值加成);
         词条函数.属性.增加攻击属性(Owner, 攻击属性枚举.攻击力, power * 攻击力加成);
         Grow(owner, power);
