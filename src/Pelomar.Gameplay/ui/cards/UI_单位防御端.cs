@@ -10,8 +10,7 @@ public sealed class UI_单位防御端 : CardPart
     protected override void Fill(模块_基本属性 基本属性, UnitFigures figures)
     {
         var health = figures.Health;
-        // Death makes a unit untouchable for the moment it takes to leave, which gives it no endless health.
-        文本_生命值.Text = 基本属性 is { 是否无敌: true, HasDied: false } ? "∞" : Worded(health, Nearest);
+        文本_生命值.Text = 基本属性.是否无敌 ? "∞" : Worded(health, Nearest);
         (默认生命条.FillAmount, 加成生命条.FillAmount) = (1f, 0f);
         if (health.Current != health.Own)
         {

@@ -486,30 +486,6 @@ public sealed class UnitCardTests : RunScreenTest
         Assert.Equal((0, false), (demolished.Count, card.IsAlive));
     }
 
-    // Death makes a unit untouchable for the moment it takes to leave; its card still shows the health it had.
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ACardOfAUnitThatHasDiedShowsNoEndlessHealth(bool hasDied)
-    {
-        Game.EnterBattle(Levels.All[0].Scene);
-        var placed = Turrets.青蛙炮台.Create(new Vector2(0, 4));
-        var unit = placed.Require<模块_基本属性>();
-        Frames();
-        unit.设定生命值(120f);
-        if (hasDied)
-        {
-            placed.Require<模块_死亡>().延迟死亡时间 = 5f;
-            unit.当前生命值 = -5f;
-            Frames(2);
-        }
-
-        Registry.生成单位卡牌_战斗销毁按钮(placed, Display.Size / 2);
-        Frames(2);
-
-        Assert.Equal((hasDied, "120"), (unit.HasDied, TextOf("卡牌_生命").Split('<')[0]));
-    }
-
     [Fact]
     public void APartnersCardOffersNoDemolishingOfTheHostsUnit()
     {
