@@ -24,9 +24,10 @@ public sealed class 摄像机_震动 : Component
 
     protected override void OnFrame()
     {
-        if (!设置管理器.是否屏幕震动)
+        // A player who turns the shake off in the middle of one gets the camera back at rest, not left askew.
+        if (是否处于震动 && !设置管理器.是否屏幕震动)
         {
-            return;
+            Settle();
         }
 
         if (!是否处于震动)
@@ -39,7 +40,7 @@ public sealed class 摄像机_震动 : Component
         剩余时间 -= Clock.Delta;
         if (剩余时间 <= 0f)
         {
-            (是否处于震动, 剩余时间) = (false, DefaultSeconds);
+            Settle();
         }
     }
 
@@ -47,7 +48,16 @@ public sealed class 摄像机_震动 : Component
 
     public void 相机震动(Vector2 强度和时间) => 相机震动(强度和时间.X, 强度和时间.Y);
 
-    public void 相机震动(float 强度, float 持续时间) => (震动强度, 剩余时间, 是否处于震动) = (强度, 持续时间, true);
+    /// <summary>Starts a shake, unless the player has turned them off; one asked for then never comes.</summary>
+    public void 相机震动(float 强度, float 持续时间)
+    {
+        if (设置管理器.是否屏幕震动)
+        {
+            (震动强度, 剩余时间, 是否处于震动) = (强度, 持续时间, true);
+        }
+    }
+
+    private void Settle() => (是否处于震动, 剩余时间) = (false, DefaultSeconds);
 
     private void MoveTowards(float offset, ref Vector2 velocity, Vector2 smoothTime)
     {

@@ -209,6 +209,29 @@ public sealed class BattleWidgetTests : WorldTest
         }
     }
 
+    // A shake asked for while the switch is off never comes, and one cut short by it leaves the camera at rest.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheCameraShakesOnlyWhileScreenShakeIsOn(bool isOnWhenAsked, bool isOnAfterwards)
+    {
+        设置管理器.是否屏幕震动 = isOnWhenAsked;
+        EnterScene();
+        var camera = SceneObject.Create("camera");
+        var shake = Make<摄像机_震动>(made => made.摄像机 = camera);
+        Frames();
+        shake.Send(消息.相机震动, new Vector2(0.2f, 1.5f));
+        Seconds(0.1f);
+        if (isOnWhenAsked)
+        {
+            Until(() => camera.LocalPosition.Length() > 0.05f, seconds: 1f);
+        }
+
+        设置管理器.是否屏幕震动 = isOnAfterwards;
+        Seconds(1f);
+        Assert.Equal(0f, camera.LocalPosition.Length(), 0.01f);
+    }
+
     [Fact]
     public void ThePauseKeyStopsTimeAndReturnsToTheChosenSpeed()
     {
