@@ -43,12 +43,24 @@ public static class SaveRecord
     /// <summary>Whether objects of the type have any field that a record keeps.</summary>
     public static bool HoldsData(Type type) => FieldsOf(type).Length > 0;
 
-    /// <summary>Overwrites the fields that the record holds: all of them or, when one does not fit, none.</summary>
+    /// <summary>
+    /// Overwrites the fields that the record holds: all of them or, when one does not fit, none. Of an
+    /// <see cref="IFieldsStandAlone"/> every field that fits is read, and only the others keep their values. False
+    /// when any field does not fit.
+    /// </summary>
     public static bool Restore(JsonObject record, object target)
+    {
+        var fields = FieldsOf(target.GetType());
+        return target is IFieldsStandAlone
+            ? fields.Aggregate(true, (isWhole, field) => TryFill(target, record, [field]) & isWhole)
+            : TryFill(target, record, fields);
+    }
+
+    private static bool TryFill(object target, JsonObject record, SavedField[] fields)
     {
         try
         {
-            Fill(target, record);
+            Fill(target, record, fields);
             return true;
         }
         catch (Exception failure) when (failure is InvalidOperationException or InvalidCastException
@@ -59,11 +71,13 @@ public static class SaveRecord
         }
     }
 
-    private static object Fill(object target, JsonObject record)
+    private static object Fill(object target, JsonObject record) => Fill(target, record, FieldsOf(target.GetType()));
+
+    private static object Fill(object target, JsonObject record, SavedField[] fields)
     {
         // A null in place of a list or a record would only throw later, far from the file that held it. A name that
         // the game no longer knows leaves the field as a record without it would, rather than empty for good.
-        var values = FieldsOf(target.GetType())
+        var values = fields
             .Where(saved => record.ContainsKey(saved.Name))
             .Select(saved => (saved.Field, saved.Nullability, Saved: record[saved.Name],
                 Value: Decode(record[saved.Name], saved.Field.FieldType, saved.Nullability)))

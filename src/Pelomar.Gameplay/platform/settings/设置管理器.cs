@@ -1,8 +1,11 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>The player's settings. Its public instance fields are kept in the lifetime save.</summary>
+/// <summary>
+/// The player's settings. Its public instance fields are kept in the lifetime save, each on its own, so that one
+/// which a file holds in a form that no longer reads costs that setting alone.
+/// </summary>
 [LivesOn(常数类.命名_设置)]
-public sealed class 设置管理器 : Component
+public sealed class 设置管理器 : Component, IFieldsStandAlone
 {
     // Display switches. They are not saved: every start of the game begins with these values.
     public static bool 是否伤害统计;

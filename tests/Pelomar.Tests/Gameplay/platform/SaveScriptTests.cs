@@ -56,6 +56,30 @@ public class SaveScriptTests : WorldTest
         Assert.NotEqual(language, 设置管理器.当前语言);
     }
 
+    // One setting in a form that this version cannot read costs that setting alone, not the player's language,
+    // window and the other volumes.
+    [Theory]
+    [InlineData("音效音量", "loud")]
+    [InlineData("当前分辨率位置", "2.5")]
+    [InlineData("是否全屏", "1")]
+    [InlineData("总音量", "[]")]
+    public void ASettingThatNoLongerReadsCostsThatSettingAlone(string field, string spoilt)
+    {
+        Partners.设置.设置音乐音量(0.25f);
+        Partners.设置.选择语言(是否下一个: true);
+        Partners.设置.设置分辨率(1);
+        var lifetime = new JsonObject { ["全局存档全局存档"] = SaveRecord.Capture(Partners.全局存档) };
+        var settings = SaveRecord.Capture(Partners.设置);
+        settings[field] = spoilt.StartsWith('[') ? JsonNode.Parse(spoilt) : spoilt;
+        lifetime[常数类.命名_设置 + nameof(设置管理器)] = settings;
+        var content = JsonSerializer.SerializeToUtf8Bytes(lifetime);
+        Assert.True(Lifetime.File.ReplaceWith(SaveCipher.Encrypt(content, 常数类.存档_存档加密密码)));
+        Restart();
+
+        Assert.Equal((0.25f, "English (en)"), (Partners.设置.背景音乐音量, 设置管理器.当前语言));
+        Assert.Equal(field == "当前分辨率位置" ? "1920×1080" : "1366×768", Partners.设置.当前分辨率());
+    }
+
     [Fact]
     public void SettingsThatNameListsThisVersionLacksKeepTheirOwnAndTheNextSaveToo()
     {
