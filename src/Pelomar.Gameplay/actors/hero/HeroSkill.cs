@@ -45,11 +45,14 @@ public abstract class HeroSkill : HeroModule
     /// <summary>Takes a friendly unit off the field by an ordinary death.</summary>
     protected static void Dismiss(SceneObject unit) => unit.IfAlive()?.Get<模块_受伤>()?.实现伤害(100_000_000f);
 
-    /// <summary>Moves every unit of these kinds to the hero's side, within the fence, and returns them.</summary>
+    /// <summary>
+    /// Moves every standing unit of these kinds to the hero's side, within the fence, and returns them. A body in its
+    /// death delay stays where it fell.
+    /// </summary>
     protected List<模块_基本属性> Gather(params int[] ids)
     {
-        var units = 世界事件系统.场上所有单位.FindAll(unit =>
-            unit.IsAlive && ids.Contains(unit.ID) && !unit.HasRole(单位定位枚举.基地) && !unit.HasRole(单位定位枚举.玩家));
+        var units = 世界事件系统.场上所有单位.FindAll(unit => unit.IsAlive && !unit.HasFallen && ids.Contains(unit.ID)
+            && !unit.HasRole(单位定位枚举.基地) && !unit.HasRole(单位定位枚举.玩家));
         units.ForEach(unit => unit.Position = PeerChecks.OnTheField(Position + (Chance.Game.InsideSquare() * 0.5f)));
         return units;
     }

@@ -745,6 +745,21 @@ public sealed class HeroSkillTests : HeroTest
         Assert.True(ape.获取与此单位距离(Hero.Position) < 1f && turret.获取与此单位距离(Hero.Position) > 2f);
     }
 
+    /// <summary>An ape that lies in its death delay stays where it fell: no leap, no landing blast, no strike.</summary>
+    [Fact]
+    public void TheGooseCallsNoApeThatHasFallen()
+    {
+        SecondLevel(HeroRoster.阿璞鹅);
+        var (standing, fallen) = (Beside(Warriors.机械猩猩, 6f), Beside(Warriors.机械猩猩, -6f));
+        fallen.Require<模块_死亡>().延迟死亡时间 = 10f;
+        fallen.当前生命值 = 0f;
+        Frames(2);
+        var fellAt = fallen.Position;
+
+        UseSkill();
+        Assert.True(standing.获取与此单位距离(Hero.Position) < 1f && Vector2.Distance(fellAt, fallen.Position) < 0.1f);
+    }
+
     [Fact]
     public void TheKnightTurnsAUnitIntoBlockAndBlockIntoAttack()
     {
