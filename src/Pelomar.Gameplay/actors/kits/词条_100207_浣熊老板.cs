@@ -6,6 +6,9 @@ public sealed class 词条_100207_浣熊老板() : SpraySkill(10, "SFX_战斗_�
     private const int AchievementTickets = 1000;
     private const float LargestTicket = 5f;
 
+    // Far faster than a player picks coins up, even from several payouts at once; a partner claims no more than this.
+    private const float MostCoinsPerSecond = 60f;
+
     public int 票票计数;
 
     /// <summary>One kill in this many drops a coin.</summary>
@@ -22,6 +25,8 @@ public sealed class 词条_100207_浣熊老板() : SpraySkill(10, "SFX_战斗_�
     [Synced] public bool 是否包租浣熊 { get; set => Set(ref field, value); }
 
     private float coinPool;
+
+    private readonly Allowance partnersCoins = new(startsFull: true);
 
     protected override void OnStart()
     {
@@ -49,12 +54,44 @@ public sealed class 词条_100207_浣熊老板() : SpraySkill(10, "SFX_战斗_�
 
     private void 延迟喷火() => Every(1f, 是否包租浣熊 ? 0.066f : 0.1f, 喷射火焰);
 
+    // Each side hears the coins of its own player alone, and those buy the tickets of that player's boss: his owner's
+    // side counts them at once and tells the other copies through the host.
     private void 增加金币(float 值)
+    {
+        if (!IsOwned)
+        {
+            return;
+        }
+
+        换票票(值);
+        Network.Call(增加金币_cmd, 值);
+    }
+
+    private void 换票票(float 值)
     {
         票票计数 += Maths.Floor(2f * 值 * 票票获取倍率);
         if (票票计数 >= AchievementTickets && IsOwned)
         {
             SteamWorks函数.解锁成就("无尽票票");
+        }
+    }
+
+    [Command]
+    private void 增加金币_cmd(float 值)
+    {
+        if (IsOwned || (PeerChecks.Accept(值 is > 0f and <= 模块_拾取精灵_货币.大货币价值, "a coin that no pickup is worth")
+            && partnersCoins.TryTake(值, MostCoinsPerSecond, Allowance.StoreFor(MostCoinsPerSecond, 模块_拾取精灵_货币.大货币价值))))
+        {
+            Network.Call(增加金币_rpc, 值);
+        }
+    }
+
+    [RemoteCall]
+    private void 增加金币_rpc(float 值)
+    {
+        if (!IsOwned)
+        {
+            换票票(值);
         }
     }
 

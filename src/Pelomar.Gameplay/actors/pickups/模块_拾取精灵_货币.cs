@@ -3,6 +3,9 @@ namespace Pelomar.Gameplay;
 /// <summary>A coin for the level's reward.</summary>
 public sealed class 模块_拾取精灵_货币 : HeroPickup
 {
+    /// <summary>What the larger coin is worth; the smaller is worth one.</summary>
+    public const int 大货币价值 = 2;
+
     public bool 是否大货币;
 
     /// <summary>Worth nothing; it sparkles away at the first touch of anything.</summary>
@@ -22,7 +25,7 @@ public sealed class 模块_拾取精灵_货币 : HeroPickup
 
     protected override void Collect(SceneObject hero)
     {
-        var worth = 是否大货币 ? 2 : 1;
+        var worth = 是否大货币 ? 大货币价值 : 1;
         SceneObject.Find(常数类.命名_奖励列表)?.Send(消息.增加金钱, worth);
         事件管理器_战斗.触发_获得金币(worth);
         Sparkle(hero.Position);

@@ -990,6 +990,38 @@ public sealed class HostileClientTests : WorldTest
         }
     }
 
+    // The coins that buy a partner's raccoon his tickets are told by the partner: each is worth what a coin pickup
+    // is, and a flood of them buys no more than coins come in two seconds.
+    [Fact]
+    public void APartnersRaccoonBuysTicketsOnlyWithCoinsThatAPickupIsWorth()
+    {
+        BeginLevel();
+        var hero = Network.Spawn(Partners.英雄库.获取英雄(HeroRoster.浣熊老板.id)!.Create(), Client.Connection);
+        Frames();
+        var kit = hero.Require<词条_100207_浣熊老板>();
+        var coin = typeof(词条_100207_浣熊老板).GetMethod("增加金币_cmd", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .CreateDelegate<Action<float>>(kit);
+        (float Worth, int Times, int Least, int Most, int Dropped)[] cases =
+        [
+            (3f, 1, 0, 0, 1),
+            (float.NaN, 1, 0, 0, 2),
+            (2f, 1, 4, 4, 2),
+            (1f, 1000, 2 * 110, 2 * 125, 2),
+        ];
+        foreach (var (worth, times, least, most, dropped) in cases)
+        {
+            var before = kit.票票计数;
+            for (var sent = 0; sent < times; sent++)
+            {
+                guest.Call(coin, worth);
+            }
+
+            Frames();
+            Assert.InRange(kit.票票计数 - before, least, most);
+            Assert.Equal(dropped, Network.DroppedMessages);
+        }
+    }
+
     // Whether a goose is the famous trainer, tough and taunting, is for its own player's run to say, whatever the
     // other player's holds, and as the partner brought it into the battle.
     [Theory]

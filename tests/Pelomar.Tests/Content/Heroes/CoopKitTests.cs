@@ -1,0 +1,50 @@
+using Pelomar.Dev;
+
+namespace Pelomar.Tests;
+
+/// <summary>The host plays the chicken and the client the hero that each test names, in a real battle.</summary>
+public sealed class CoopKitTests : CoopTest
+{
+    private static SceneObject Partner => 世界事件系统.HeroOf(联机状态.客户端)!;
+
+    private void Enter(角色数据模板 partnersHero)
+    {
+        Partners.总结.当前所选英雄id = Partners.总结.单局统计数据.使用角色 = HeroRoster.战斗鸡.id;
+        Guest.Do(partnersHero.id, static id => Partners.总结.当前所选英雄id = Partners.总结.单局统计数据.使用角色 = id);
+        OnBoth(static () => 设置管理器.是否默认开启自动射击 = false);
+        Guest.Do(static () => Steam联机管理器.玩家_本地!.上传玩家总结数据());
+        AwaitHost(() => Steam联机管理器.玩家_客户端!.总结数据_联机.当前所选英雄id == partnersHero.id);
+        场景函数.切换场景(DesertLevels.岔路.Scene.Index);
+        AwaitBoth(static () => Partners.玩家?.Get<模块_基本属性>() is { 当前是否无敌: false }
+            && 世界事件系统.HeroOf(联机状态.客户端) is not null && 建造系统.是否放置基地车);
+        Play(1f);
+    }
+
+    private static int Tickets() => Partner.Require<词条_100207_浣熊老板>().票票计数;
+
+    /// <summary>
+    /// Each side sees only its own player's hero pick coins up, and the boss's tickets are bought with his own player's:
+    /// both copies of him gain two for the partner's coin and nothing for the host's, besides a ticket that time may bring.
+    /// </summary>
+    [Fact]
+    public void ThePartnersBossBuysTicketsWithHisOwnPlayersCoinsOnBothPeers()
+    {
+        Enter(HeroRoster.浣熊老板);
+        foreach (var (byPartner, least, most) in (ReadOnlySpan<(bool, int, int)>)[(true, 2, 3), (false, 0, 1)])
+        {
+            var before = (Host: Tickets(), Guest: Guest.Get(static () => Tickets()));
+            if (byPartner)
+            {
+                Guest.Do(static () => Pickups.掉落_货币小.Create(Partners.玩家!.Position));
+            }
+            else
+            {
+                Pickups.掉落_货币小.Create(Partners.玩家!.Position);
+            }
+
+            Play(1f);
+            Assert.InRange(Tickets() - before.Host, least, most);
+            Assert.InRange(Guest.Get(static () => Tickets()) - before.Guest, least, most);
+        }
+    }
+}
