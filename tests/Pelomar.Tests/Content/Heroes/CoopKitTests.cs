@@ -47,4 +47,24 @@ public sealed class CoopKitTests : CoopTest
             Assert.InRange(Guest.Get(static () => Tickets()) - before.Guest, least, most);
         }
     }
+
+    /// <summary>
+    /// The partner's dog calls its pods on the host, which makes them for the partner's side: both sides see them, and
+    /// only the partner's run counts them as placed.
+    /// </summary>
+    [Fact]
+    public void ThePartnersDogCallsPodsThatArePlacedForThePartner()
+    {
+        Enter(HeroRoster.阿法狗);
+        var placed = (Host: Placements(), Guest: Guest.Get(static () => Placements()));
+        Guest.Do(static () => Input.Mouse.Tap(MouseButton.Right));
+        AwaitBoth(static () => Pods().Count == 2);
+        Play(0.5f);
+        Assert.All(Pods(), pod => Assert.Equal(联机状态.客户端, pod.所属玩家));
+        Assert.Equal((placed.Host, placed.Guest + 2), (Placements(), Guest.Get(static () => Placements())));
+    }
+
+    private static List<模块_基本属性> Pods() => 世界事件系统.场上所有单位.FindAll(static unit => unit.ID == Summons.阿法旺财太空舱.Get<模块_基本属性>()!.ID);
+
+    private static int Placements() => Partners.总结.单局统计数据.获取禽甲放置数();
 }
