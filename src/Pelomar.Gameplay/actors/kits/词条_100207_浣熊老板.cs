@@ -7,7 +7,7 @@ public sealed class 词条_100207_浣熊老板() : SpraySkill(10, "SFX_战斗_�
     private const float LargestTicket = 5f;
 
     // Far faster than a player picks coins up, even from several payouts at once; a partner claims no more than this.
-    private const float MostCoinsPerSecond = 60f;
+    private const float MostCoinsPerSecond = 200f;
 
     public int 票票计数;
 

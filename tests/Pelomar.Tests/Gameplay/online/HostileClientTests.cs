@@ -1006,7 +1006,7 @@ public sealed class HostileClientTests : WorldTest
             (3f, 1, 0, 0, 1),
             (float.NaN, 1, 0, 0, 2),
             (2f, 1, 4, 4, 2),
-            (1f, 1000, 2 * 110, 2 * 125, 2),
+            (1f, 1000, 2 * 390, 2 * 410, 2),
         ];
         foreach (var (worth, times, least, most, dropped) in cases)
         {
