@@ -68,9 +68,13 @@ public sealed class 工匠脚本 : Trader
 
     public void 强化费用颜色更新() => 强化费用UI.Colour = 扣钱监测(强化价格) ? Colour.White : TooDear;
 
+    /// <summary>
+    /// Opens the flow anew, so one bought while another is open, as by two presses in one frame, would take the
+    /// price of both and leave one upgrade: that purchase does nothing.
+    /// </summary>
     public void 购买词条()
     {
-        if (总结.当前拥有炮台.Count == 0 || !扣钱实现(强化价格))
+        if (isUpgradeOpen || 总结.当前拥有炮台.Count == 0 || !扣钱实现(强化价格))
         {
             return;
         }

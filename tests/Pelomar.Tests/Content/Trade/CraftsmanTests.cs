@@ -102,6 +102,22 @@ public sealed class CraftsmanTests : TradeTest
         Assert.Equal((120, 50, false), (Run.当前金钱数, Smith.强化价格, IsUsable("upgrade0")));
     }
 
+    /// <summary>Two taps on the upgrade that land in one frame buy it once; once it is taken, the next can be bought.</summary>
+    [Fact]
+    public void AnUpgradeStillOpenIsNotBoughtAgain()
+    {
+        Run.当前金钱数 = 300;
+        Enter(CraftsmanScreen.Early);
+        var upgrade = WidgetDriver.Find("工匠_强化").Require<Selectable>();
+        upgrade.Click();
+        upgrade.Click();
+        Frames(5);
+        Assert.Equal((250, 100), (Run.当前金钱数, Smith.强化价格));
+
+        Press("backpack3", "强化_确定禽甲", "upgrade0", "工匠_强化", "backpack3", "强化_确定禽甲", "upgrade0");
+        Assert.Equal((150, 150, 2), (Run.当前金钱数, Smith.强化价格, Run.当前拥有炮台[3].强化词条.Count));
+    }
+
     [Fact]
     public void TheLastFreeSlotGreysTheUpgradeOut()
     {
