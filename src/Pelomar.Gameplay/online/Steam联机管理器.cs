@@ -27,7 +27,14 @@ public sealed class Steam联机管理器 : NetworkManager
     public static 联机状态 当前联机状态;
 
     /// <summary>Why the last session broke off or never began; the screen that tells the player clears it.</summary>
-    public static SessionEnd? UnreportedEnd;
+    public static SessionEnd? UnreportedEnd
+    {
+        get;
+        set => (field, IsUnreportedEndAfterRun) = (value, false);
+    }
+
+    /// <summary>Whether that session broke off once its run was over, which left no co-op save to come back to.</summary>
+    public static bool IsUnreportedEndAfterRun { get; private set; }
 
     /// <summary>The host's address as the player typed it, with or without ":port".</summary>
     public string 待输入的大厅ID = "";
@@ -240,6 +247,7 @@ public sealed class Steam联机管理器 : NetworkManager
     private void BreakOff(SessionEnd reason)
     {
         UnreportedEnd = reason;
+        IsUnreportedEndAfterRun = Partners.Peek<总结脚本>() is { IsOver: true };
         玩家离开();
         场景函数.切换开始菜单();
     }

@@ -13,10 +13,12 @@ public sealed class SessionNotice : Component
             return;
         }
 
-        // A host that still hosts has lost only its guest, and keeps the room open for the next.
+        // A host that still hosts has lost only its guest, and keeps the room open for the next. A run that was over
+        // has been counted, and its co-op save is gone whatever the reason.
+        var news = Coop.IsHost ? $"联机大厅_座位空出_{reason}"
+            : Steam联机管理器.IsUnreportedEndAfterRun ? "联机模式_结束_结算后" : $"联机模式_结束_{reason}";
         Steam联机管理器.UnreportedEnd = null;
         Dialog.Open();
-        var news = Coop.IsHost ? "联机大厅_座位空出" : "联机模式_结束";
-        Dialog.Owner.FindChild("panel/message")!.Require<LocalisedText>().Show($"{news}_{reason}");
+        Dialog.Owner.FindChild("panel/message")!.Require<LocalisedText>().Show(news);
     }
 }

@@ -315,6 +315,34 @@ public sealed class CoopRunTests : ScriptedRunTest
         Assert.Equal((MainMenuScreen.Scene, false), (Scenes.Active, IsSoloRunSaved));
     }
 
+    // A run that is over has been counted, and its co-op save is gone: a partner who goes then leaves nothing to come
+    // back to, while one who goes in the battle leaves the run to the host's save.
+    [Theory]
+    [InlineData(false, false, "联机模式_结束_Left")]
+    [InlineData(true, false, "联机模式_结束_Left")]
+    [InlineData(false, true, "联机模式_结束_结算后")]
+    [InlineData(true, true, "联机模式_结束_结算后")]
+    public void APartnerWhoGoesAfterTheRunIsOverIsNotSaidToLeaveASave(bool asClient, bool isOver, string news)
+    {
+        Arrive(asClient, secondsOfBattle: 0.5f);
+        if (isOver && asClient)
+        {
+            Line.Call(玩家_主机!.切换客户端失败结算);
+            Follow(ResultScreens.Defeat);
+        }
+        else if (isOver)
+        {
+            Partners.基地车!.Require<死亡删除存档>().死亡触发();
+            Array.ForEach(new int[5], _ => Listen());
+        }
+
+        Line.Leave();
+        Frames(3);
+
+        var notice = SceneObject.Find("联机提示")?.FindChild("panel/message")?.Require<LocalisedText>().Key;
+        Assert.Equal((MainMenuScreen.Scene, news), (Scenes.Active, notice));
+    }
+
     // The partner's share of the battle reaches the host only with its answer to the map that follows, and a save
     // written without it would keep the battle as won, with the host's share of it alone. The arms aid perk saves the
     // run as it deals its units, half a second into the map.
