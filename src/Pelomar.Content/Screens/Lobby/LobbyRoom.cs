@@ -12,6 +12,8 @@ public sealed class LobbyRoom : Component
     [Authored] public Button NewRun = null!;
     [Authored] public Button Continue = null!;
     [Authored] public Dialog Overwrite = null!;
+    [Authored] public Dialog Damaged = null!;
+    [Authored] public Dialog Unreadable = null!;
 
     private bool hasSavedRun;
 
@@ -53,16 +55,13 @@ public sealed class LobbyRoom : Component
             return;
         }
 
-        // A file beyond repair is moved aside by the attempt to read it, and one that this version reads only in
-        // part is copied aside and left alone, still guarded by the warning before a new run.
-        var isWhole = Save.是否可完整读取();
+        // A run that this version reads only in part stays guarded by the warning before a new run.
+        var isRead = SavedRunNotices.TryContinue(Save, Damaged, Unreadable);
         hasSavedRun = Save.是否存在存档();
-        if (!isWhole)
+        if (!isRead)
         {
             return;
         }
-
-        Save.读取();
 
         Steam联机管理器.玩家_主机?.发送2P存档();
         场景函数.切换选择地图();

@@ -109,6 +109,7 @@ public static class LobbyScreen
         logic.Help = hosting.AddText("联机大厅_地址说明", Styles.Body with { Size = 26 })
             .Filled(NetworkManager.DefaultPort).Grow().Require<LocalisedText>();
         logic.Overwrite = canvas.AddConfirm("覆盖联机存档", "主菜单_覆盖存档", "主菜单_覆盖存档说明", "主菜单_放弃并开始", LobbyRoom.StartAnew);
+        (logic.Damaged, logic.Unreadable) = canvas.AddSavedRunNotices();
         logic.Continue = hosting.AddButton("主菜单_继续游戏", logic.ContinueRun, Icons.Play)
             .High(92).FirstFocus(2).Require<Button>();
         logic.NewRun = hosting.AddButton("主菜单_开始游戏", logic.AskForNewRun, Icons.Flag)

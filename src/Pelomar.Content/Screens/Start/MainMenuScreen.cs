@@ -31,8 +31,7 @@ public static class MainMenuScreen
         var guard = canvas.Add<开始菜单继续游戏>();
         guard.覆盖存档提示面板 = canvas.AddConfirm("覆盖存档提示", "主菜单_覆盖存档", "主菜单_覆盖存档说明", "主菜单_放弃并开始", StartAnew).Owner;
         var offer = canvas.AddTutorialOffer(guard);
-        var damaged = canvas.AddNotice("存档损坏", "主菜单_无法继续", "主菜单_存档损坏");
-        var unreadable = canvas.AddNotice("存档无法读取", "主菜单_无法继续", "主菜单_存档无法读取");
+        var (damaged, unreadable) = canvas.AddSavedRunNotices();
 
         guard.按钮 = row.AddButton("主菜单_继续游戏", () => Continue(guard.按钮, damaged, unreadable), Icons.Play)
             .Primary().Sized(400, TallButton).FirstFocus(2).Require<Button>();
@@ -66,24 +65,16 @@ public static class MainMenuScreen
 
     private static void Continue(Button button, Dialog damaged, Dialog unreadable)
     {
-        // A file beyond repair is moved aside by the attempt to read it, and one that this version reads only in
-        // part is copied aside and left alone, so that the run object stays as fresh as a new run needs it.
         var save = 存档脚本.On(常数类.命名_单局存档)!;
         button.Interactable = false;
-        if (save.是否可完整读取())
+        if (SavedRunNotices.TryContinue(save, damaged, unreadable))
         {
-            save.读取();
             场景函数.切换选择地图();
-        }
-        else if (save.File.IsUnreadable)
-        {
-            // Left as it is, the run can be tried again once whatever holds the file lets go of it.
-            button.Interactable = true;
-            unreadable.Open();
         }
         else
         {
-            damaged.Open();
+            // Left as it is, an unreadable run can be tried again once whatever holds the file lets go of it.
+            button.Interactable = save.File.IsUnreadable;
         }
     }
 }

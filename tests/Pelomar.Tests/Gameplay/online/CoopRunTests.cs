@@ -53,6 +53,30 @@ public sealed class CoopRunTests : ScriptedRunTest
         Assert.Equal((LobbyScreen.Scene, 联机状态.主机端), (Scenes.Active, 当前联机状态));
     }
 
+    // The host is told why the saved run does not go on, as the main menu tells a player alone; the partner waits on.
+    [Theory]
+    [InlineData(false, "存档损坏")]
+    [InlineData(true, "存档无法读取")]
+    public void AHostWhoseCoopSaveCannotBeReadIsToldWhy(bool isHeld, string notice)
+    {
+        OpenRoom();
+        var save = 存档脚本.On(常数类.命名_联机存档)!;
+        save.保存();
+        if (isHeld)
+        {
+            HeldSaves.MakeUnreadable(save.File);
+        }
+        else
+        {
+            OlderSaves.UnfitRunState(save.File);
+        }
+
+        SceneObject.FindAll<LobbyRoom>().Single().ContinueRun();
+        Frames(TwoPeerTest.FramePause);
+
+        Assert.Equal((LobbyScreen.Scene, true), (Scenes.Active, SceneObject.Find(notice)?.IsActive));
+    }
+
     // A joiner that the host stops waiting for is let go after it has got in, and a doctored partner can give that
     // reason too. A run left by its session refuses every scene change, so the main menu must come with a fresh one.
     [Theory]
