@@ -66,6 +66,10 @@ internal sealed class TriggerReporter(ColliderGrid grid)
 
         listener.Touching.Clear();
         listener.Touching.AddRange(touching);
+
+        // Kept, the last list would hold its colliders, and through them a scene that is left for one where no
+        // trigger is looked at again.
+        touching.Clear();
     }
 
     /// <summary>Calls the hooks. A collider that a hook switches off or destroys drops out of the rest.</summary>

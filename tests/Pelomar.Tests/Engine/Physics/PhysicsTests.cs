@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pelomar.Tests;
 
 public sealed class PhysicsTests : WorldTest
@@ -198,6 +200,31 @@ public sealed class PhysicsTests : WorldTest
 
         Assert.Empty(area.Entered);
         Assert.Null(Physics.OverlapPoint(Vector2.Zero, LayerMask.Of(2)));
+    }
+
+    // A battle is left for screens where no trigger is looked at again: what its last step found touching must not keep
+    // the battle's objects alive there.
+    [Fact]
+    public void TheLastContactsOfALeftSceneKeepNoneOfItsObjects()
+    {
+        var touched = Touching();
+        EnterScene();
+        Seconds(0.1f);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.All(touched, weak => Assert.False(weak.IsAlive));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private List<WeakReference> Touching()
+    {
+        var area = Probe(Vector2.Zero, isTrigger: true);
+        var visitor = Probe(new Vector2(0.5f, 0), isTrigger: false);
+        Seconds(0.1f);
+        Assert.Equal(1, area.Counts.Enters);
+        return [new(area.Owner), new(visitor.Owner)];
     }
 
     private static Listener Probe(Vector2 position, bool isTrigger, int layer = 0) =>
