@@ -40,6 +40,8 @@ internal sealed class SceneLoader : EngineService
             world.Objects.DestroyRoots(spareKept: true);
             world.Lifecycle.FinishDestruction();
         }
+
+        LastingLists.Sweep(world.Objects.Roots());
     }
 
     private void Enter(Scene scene)

@@ -4,7 +4,7 @@ namespace Pelomar.Engine;
 /// Listeners in order of subscription. The list may be changed while it is raised (newcomers hear the next raise),
 /// and a listener whose component is destroyed drops out by itself.
 /// </summary>
-public abstract class CallbackListBase<TListener> where TListener : Delegate
+public abstract class CallbackListBase<TListener> : ISweptList where TListener : Delegate
 {
     // A dead listener holds its destroyed component, and through it the whole object that it was part of, until it is
     // swept out. A list that is seldom raised, such as one that every walker joins, is swept once it has taken an
@@ -59,6 +59,9 @@ public abstract class CallbackListBase<TListener> where TListener : Delegate
     }
 
     public void Clear() => Array.Clear(entries);
+
+    /// <summary>Lets go of the listeners of destroyed components now, rather than at the next raise.</summary>
+    public void Sweep() => Compact();
 
     private protected void Raise<TArguments>(TArguments arguments, Action<TListener, TArguments> call)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Pelomar.Dev;
 
 namespace Pelomar.Tests;
@@ -119,6 +120,19 @@ public sealed class LevelTests : WorldTest
             Enumerable.Range(0, 10).Reverse().Select(second => $"{before}{second}{after}"),
             shown.SkipWhile(line => line == $"{before}10{after}"));
         Assert.InRange(frames * Sandbox.FrameTime * speed, 10f, 11f);
+    }
+
+    // The run's buses and the static lists are raised again only in the next battle: until then the listeners of the
+    // battle that was left held all of its objects through the map and the screens after it.
+    [Fact]
+    public void ABattleLeftForTheMapIsLetGo()
+    {
+        var hero = HeroOfABattleLeftForTheMap();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(hero.IsAlive);
     }
 
     [Fact]
@@ -316,5 +330,16 @@ public sealed class LevelTests : WorldTest
             Assert.True(arrived, $"One from {spot} is stuck at {walker.Position}.");
             walker.Destroy();
         }
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference HeroOfABattleLeftForTheMap()
+    {
+        Game.EnterBattle(DesertLevels.岔路.Scene);
+        Partners.刷怪器.倒计时 = 0f;
+        Seconds(20f);
+        var hero = new WeakReference(Partners.玩家);
+        Game.EnterMap();
+        return hero;
     }
 }
