@@ -28,6 +28,9 @@ public sealed class World : IDisposable
 
     public WorldOptions Options { get; }
 
+    /// <summary>The services made so far, in the order they were first used.</summary>
+    internal IReadOnlyList<EngineService> Services => services;
+
     internal ClockState Time { get; } = new();
 
     internal ObjectIndex Objects { get; } = new();

@@ -41,7 +41,7 @@ internal sealed class SceneLoader : EngineService
             world.Lifecycle.FinishDestruction();
         }
 
-        LastingLists.Sweep(world.Objects.Roots());
+        LastingLists.Sweep(world);
     }
 
     private void Enter(Scene scene)

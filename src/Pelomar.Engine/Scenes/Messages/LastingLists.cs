@@ -10,9 +10,9 @@ internal interface ISweptList
 }
 
 /// <summary>
-/// Sweeps the destroyed out of the callback lists that outlive a scene: those in static fields, and those of the
-/// objects kept for the next scene. Such a list may be raised only in a battle, and until then it held the listeners
-/// of the battle that was left, and through them all of that battle's objects.
+/// Sweeps the destroyed out of the callback lists that outlive a scene: those in static fields, those of the world's
+/// services, and those of the objects kept for the next scene. Such a list may be raised only in a battle, and until
+/// then it held the listeners of the battle that was left, and through them all of that battle's objects.
 /// </summary>
 internal static class LastingLists
 {
@@ -23,29 +23,39 @@ internal static class LastingLists
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> ListsByType = new();
     private static readonly Lazy<FieldInfo[]> StaticLists = new(FindStaticLists);
 
-    public static void Sweep(IEnumerable<SceneObject> kept)
+    public static void Sweep(World world)
     {
         foreach (var field in StaticLists.Value)
         {
             (field.GetValue(null) as ISweptList)?.Sweep();
         }
 
-        foreach (var root in kept)
+        foreach (var service in world.Services)
+        {
+            SweepListsOf(service);
+        }
+
+        foreach (var root in world.Objects.Roots())
         {
             foreach (var component in root.GetAllInChildren<Component>(includeInactive: true))
             {
-                foreach (var field in ListsByType.GetOrAdd(component.GetType(), ListsOf))
-                {
-                    (field.GetValue(component) as ISweptList)?.Sweep();
-                }
+                SweepListsOf(component);
             }
+        }
+    }
+
+    private static void SweepListsOf(object holder)
+    {
+        foreach (var field in ListsByType.GetOrAdd(holder.GetType(), ListsOf))
+        {
+            (field.GetValue(holder) as ISweptList)?.Sweep();
         }
     }
 
     private static FieldInfo[] ListsOf(Type type)
     {
         List<FieldInfo> lists = [];
-        for (var level = type; level is not null && level != typeof(Component); level = level.BaseType)
+        for (var level = type; level is not null && level != typeof(object); level = level.BaseType)
         {
             lists.AddRange(level.GetFields(Instances).Where(IsList));
         }

@@ -122,17 +122,20 @@ public sealed class LevelTests : WorldTest
         Assert.InRange(frames * Sandbox.FrameTime * speed, 10f, 11f);
     }
 
-    // The run's buses and the static lists are raised again only in the next battle: until then the listeners of the
-    // battle that was left held all of its objects through the map and the screens after it.
-    [Fact]
-    public void ABattleLeftForTheMapIsLetGo()
+    // The run's buses, the static lists and those of the engine are raised again only in the next battle, or only when
+    // the language changes: until then the listeners of the battle that was left held all of its objects through the
+    // map and the screens after it, and the whole run once it had ended for the main menu.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABattleThatIsLeftIsLetGo(bool endsTheRun)
     {
-        var hero = HeroOfABattleLeftForTheMap();
+        var battle = LeaveABattle(endsTheRun);
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
 
-        Assert.False(hero.IsAlive);
+        Assert.All(battle, weak => Assert.False(weak.IsAlive));
     }
 
     [Fact]
@@ -333,13 +336,25 @@ public sealed class LevelTests : WorldTest
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private WeakReference HeroOfABattleLeftForTheMap()
+    private List<WeakReference> LeaveABattle(bool endsTheRun)
     {
         Game.EnterBattle(DesertLevels.岔路.Scene);
         Partners.刷怪器.倒计时 = 0f;
         Seconds(20f);
-        var hero = new WeakReference(Partners.玩家);
-        Game.EnterMap();
-        return hero;
+        List<WeakReference> battle = [new(Partners.玩家), new(Partners.画布)];
+        if (endsTheRun)
+        {
+            battle.Add(new(SceneObject.Find(常数类.命名_总结)));
+            场景函数.切换开始菜单();
+
+            // The batched timers let go of their ended members at their next beat.
+            Seconds(2f);
+        }
+        else
+        {
+            Game.EnterMap();
+        }
+
+        return battle;
     }
 }

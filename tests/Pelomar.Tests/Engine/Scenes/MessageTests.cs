@@ -8,6 +8,8 @@ public sealed class MessageTests : WorldTest
     [Carries]
     private static readonly Message Unheard = Message.Named();
 
+    private static readonly CallbackList<int> Lasting = new();
+
     private readonly List<string> heard = [];
 
     [Fact]
@@ -79,6 +81,41 @@ public sealed class MessageTests : WorldTest
         Assert.Equal(100, list.Count);
     }
 
+    // A list that outlives a scene may not be raised or joined again for long, as one that only a battle raises: the
+    // listeners of the scene that was left must not hold its objects until then.
+    [Theory]
+    [InlineData("static")]
+    [InlineData("service")]
+    [InlineData("kept object")]
+    public void TheListsThatOutliveASceneLetGoOfItsListenersAsItIsLeft(string holder)
+    {
+        var keeper = SceneObject.Create("keeper", made => made.OutlivesScene = true).Add<Keeper>();
+        var member = Make<Counter>();
+        switch (holder)
+        {
+            case "static":
+                Lasting.Add(member, _ => { });
+                break;
+            case "service":
+                Localisation.LocaleChanged.Add(member, () => { });
+                break;
+            default:
+                keeper.Changed.Add(member, () => { });
+                break;
+        }
+
+        Scenes.Load(new Scene(998, "bare", _ => { }));
+        Frames();
+
+        var (live, held) = holder switch
+        {
+            "static" => (Lasting.Count, Lasting.Held),
+            "service" => (Localisation.LocaleChanged.Count, Localisation.LocaleChanged.Held),
+            _ => (keeper.Changed.Count, keeper.Changed.Held),
+        };
+        Assert.Equal(live, held);
+    }
+
     [Fact]
     public void SendingRaisingAndRepeatingAllocateNothing()
     {
@@ -125,6 +162,11 @@ public sealed class MessageTests : WorldTest
         private void Knock(int amount) => Heard.Add($"int {amount}");
 
         private void Knock(string text) => Heard.Add($"text {text}");
+    }
+
+    private sealed class Keeper : Component
+    {
+        public CallbackList Changed { get; } = new();
     }
 
     private sealed class Counter : Component
