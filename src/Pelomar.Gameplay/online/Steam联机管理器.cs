@@ -18,7 +18,7 @@ public sealed class Steam联机管理器 : NetworkManager
     private static readonly HashSet<string> StandingKeys =
     [
         常数类.联机广播Key_挑战开启, 常数类.联机广播Key_无尽开启, 常数类.联机广播Key_难度选择, 常数类.联机广播Key_每周突变开启,
-        常数类.联机广播Key_突变自选开启, 常数类.联机广播Key_突变自选数据,
+        常数类.联机广播Key_每周突变数据, 常数类.联机广播Key_突变自选开启, 常数类.联机广播Key_突变自选数据,
     ];
 
     private static readonly Dictionary<string, int> standingChoices = [];

@@ -44,6 +44,10 @@ public static partial class 函数库
         public const string 联机广播Key_挑战开启 = "挑战开启";
         public const string 联机广播Key_无尽开启 = "无尽开启";
         public const string 联机广播Key_每周突变开启 = "每周突变开启";
+
+        /// <summary>The host's weekly mode: the players' weeks turn at their own midnights, perhaps hours apart.</summary>
+        public const string 联机广播Key_每周突变数据 = "每周突变数据";
+
         public const string 联机广播Key_突变自选开启 = "突变自选开启";
         public const string 联机广播Key_突变自选数据 = "突变自选数据";
         public const string 联机广播Key_难度选择 = "难度选择";

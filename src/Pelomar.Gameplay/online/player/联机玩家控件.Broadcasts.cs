@@ -60,7 +60,7 @@ public sealed partial class 联机玩家控件
     private static 联机状态? SenderOfNumber(string key) => UnitRolls.KeyOf(key) switch
     {
         联机广播Key_1P决策 or 联机广播Key_事件 or 联机广播Key_挑战开启 or 联机广播Key_无尽开启 or 联机广播Key_难度选择
-            or 联机广播Key_每周突变开启 or 联机广播Key_突变自选开启 or 联机广播Key_突变自选数据
+            or 联机广播Key_每周突变开启 or 联机广播Key_每周突变数据 or 联机广播Key_突变自选开启 or 联机广播Key_突变自选数据
             or 联机广播Key_突变_后勤混乱 or 联机广播Key_突变_不稳定进化 or 联机广播Key_突变_不稳定化合物
             or 联机广播Key_突变_植物明星2 or 联机广播Key_突变_植物明星3 or 联机广播Key_召唤物金币
             or 联机广播Key_突变_植物先锋军 or 联机广播Key_突变_化学狂热者 or 联机广播Key_特殊物质毒气

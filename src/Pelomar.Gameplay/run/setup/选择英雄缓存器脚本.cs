@@ -17,6 +17,9 @@ public sealed class 选择英雄缓存器脚本 : Component
     public 突变模式数据模版? 突变自选数据;
     public 角色天赋数据模板? 当前选择的天赋;
 
+    // A client plays the week of the host's calendar, once told it.
+    private int? hostsWeeklyMode;
+
     private static 总结脚本 总结 => Partners.总结;
 
     private static 数据库_角色天赋 天赋数据库 => Partners.Get<数据库_角色天赋>();
@@ -39,6 +42,7 @@ public sealed class 选择英雄缓存器脚本 : Component
     {
         是否开启突变 = 开关;
         Coop.BroadcastAsHost(联机广播Key_每周突变开启, 开关 ? 1 : 0);
+        TellTheWeek();
     }
 
     public void 开启突变自选模式(bool 开关)
@@ -69,6 +73,14 @@ public sealed class 选择英雄缓存器脚本 : Component
         if (key == 联机广播Key_突变自选开启)
         {
             FollowSwitch(值, 开启突变自选模式, 事件_客户端接收突变自选);
+        }
+    }
+
+    public void 联机_每周突变数据同步(string key, int 值)
+    {
+        if (Coop.IsClient && key == 联机广播Key_每周突变数据)
+        {
+            hostsWeeklyMode = 值;
         }
     }
 
@@ -105,9 +117,14 @@ public sealed class 选择英雄缓存器脚本 : Component
         Partners.Find<突变自选管理器>()?.事件_选中突变自选.Add(选择突变自选);
         当前选择的英雄(0);
         Steam联机管理器.ListenToNumbers(联机_开启每周突变同步);
+        Steam联机管理器.ListenToNumbers(联机_每周突变数据同步);
         Steam联机管理器.ListenToNumbers(联机_开启突变自选同步);
         Steam联机管理器.ListenToNumbers(联机_突变自选数据同步);
+        TellTheWeek();
     }
+
+    // Told again with the switch, in case the week has turned since.
+    private static void TellTheWeek() => Coop.BroadcastAsHost(联机广播Key_每周突变数据, 突变模式数据库?.获取本期突变模式()?.id ?? 0);
 
     private static void FollowSwitch(int value, Action<bool> set, CallbackList<bool> received)
     {
@@ -152,7 +169,7 @@ public sealed class 选择英雄缓存器脚本 : Component
         if (是否开启突变)
         {
             run.是否突变模式 = true;
-            总结.获得突变因子(突变模式数据库?.获取本期突变模式());
+            总结.获得突变因子(hostsWeeklyMode is { } id ? 突变模式数据库?.查询突变模式(id) : 突变模式数据库?.获取本期突变模式());
         }
 
         if (是否开启突变自选)

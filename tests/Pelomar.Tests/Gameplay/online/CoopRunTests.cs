@@ -241,6 +241,24 @@ public sealed class CoopRunTests : ScriptedRunTest
         Assert.Equal((Mutations.黑市, Mutations.黑市), (setup.突变自选数据, Partners.Get<突变自选管理器>().当前选中突变模式));
     }
 
+    // A client a time zone away may already be in the next week, or still in the last.
+    [Fact]
+    public void AClientPlaysAndShowsTheHostsWeeklyModeAndNotItsOwnWeeks()
+    {
+        Arrive(asClient: true);
+        Line.ChangeScene(HeroSelectScreen.Scene);
+        Frames();
+        Partners.Get<数据库_突变模式>().轮播突变模式列表 = [Mutations.带薪休假];
+        Line.Call((Action<string, int>)玩家_主机!.发送消息广播_Rpc, 常数类.联机广播Key_每周突变开启, 1);
+        Line.Call((Action<string, int>)玩家_主机!.发送消息广播_Rpc, 常数类.联机广播Key_每周突变数据, Mutations.黑市.id);
+        Frames();
+
+        SceneObject.FindAll<选择英雄缓存器脚本>().Single().进入游戏实现();
+
+        Assert.Equal(Mutations.黑市, Partners.总结.单局统计数据.突变模式数据);
+        Assert.All(SceneObject.FindAll<UI_突变模式信息显示>(), panel => Assert.Equal(Mutations.黑市, panel.突变模式));
+    }
+
     // Between battles the base car's health is the host's alone: a client's run holds a figure that the car never has.
     [Theory]
     [InlineData(false)]

@@ -18,20 +18,17 @@ public sealed class UI_突变模式信息显示 : MutationPanel
     public void 载入突变模式()
     {
         突变模式 = Statistics is { 是否突变自选: true } run ? run.突变模式数据 : Partners.Get<数据库_突变模式>().获取本期突变模式();
-        if (突变模式 is null)
-        {
-            return;
-        }
+        Draw();
+    }
 
-        var lifetime = Partners.全局存档;
-        if (lifetime.突变_本周周数 != 常数类.当前周数_突变())
+    /// <summary>A client shows the week of the host's calendar, which its run plays.</summary>
+    public void 联机_每周突变数据同步(string key, int 值)
+    {
+        if (Coop.IsClient && key == 常数类.联机广播Key_每周突变数据)
         {
-            lifetime.突变_本周获得星星数 = 0;
+            突变模式 = Partners.Get<数据库_突变模式>().查询突变模式(值);
+            Draw();
         }
-
-        Show(突变模式);
-        文本_突变模式倒计时?.Text = TimeLeft();
-        进度条_本周星星数?.FillAmount = lifetime.突变_本周获得星星数 * BarPerStar;
     }
 
     public void 检测是否开启突变模式()
@@ -49,6 +46,25 @@ public sealed class UI_突变模式信息显示 : MutationPanel
         载入突变模式();
         检测是否开启突变模式();
         Partners.Peek<突变自选管理器>()?.事件_购买突变自选.Add(更新累计星星数);
+        Steam联机管理器.ListenToNumbers(联机_每周突变数据同步);
+    }
+
+    private void Draw()
+    {
+        if (突变模式 is null)
+        {
+            return;
+        }
+
+        var lifetime = Partners.全局存档;
+        if (lifetime.突变_本周周数 != 常数类.当前周数_突变())
+        {
+            lifetime.突变_本周获得星星数 = 0;
+        }
+
+        Show(突变模式);
+        文本_突变模式倒计时?.Text = TimeLeft();
+        进度条_本周星星数?.FillAmount = lifetime.突变_本周获得星星数 * BarPerStar;
     }
 
     // The week turns over as Friday begins.
