@@ -17,8 +17,8 @@ public sealed class 选择英雄缓存器脚本 : Component
     public 突变模式数据模版? 突变自选数据;
     public 角色天赋数据模板? 当前选择的天赋;
 
-    // A client plays the week of the host's calendar, once told it.
-    private int? hostsWeeklyMode;
+    // In co-op both play the week's mode as the host last told it, though its own week may have turned since.
+    private int? toldWeeklyMode;
 
     private static 总结脚本 总结 => Partners.总结;
 
@@ -80,7 +80,7 @@ public sealed class 选择英雄缓存器脚本 : Component
     {
         if (Coop.IsClient && key == 联机广播Key_每周突变数据)
         {
-            hostsWeeklyMode = 值;
+            toldWeeklyMode = 值;
         }
     }
 
@@ -124,7 +124,14 @@ public sealed class 选择英雄缓存器脚本 : Component
     }
 
     // Told again with the switch, in case the week has turned since.
-    private static void TellTheWeek() => Coop.BroadcastAsHost(联机广播Key_每周突变数据, 突变模式数据库?.获取本期突变模式()?.id ?? 0);
+    private void TellTheWeek()
+    {
+        if (Coop.IsHost)
+        {
+            toldWeeklyMode = 突变模式数据库?.获取本期突变模式()?.id ?? 0;
+            Coop.BroadcastAsHost(联机广播Key_每周突变数据, toldWeeklyMode.Value);
+        }
+    }
 
     private static void FollowSwitch(int value, Action<bool> set, CallbackList<bool> received)
     {
@@ -169,7 +176,7 @@ public sealed class 选择英雄缓存器脚本 : Component
         if (是否开启突变)
         {
             run.是否突变模式 = true;
-            总结.获得突变因子(hostsWeeklyMode is { } id ? 突变模式数据库?.查询突变模式(id) : 突变模式数据库?.获取本期突变模式());
+            总结.获得突变因子(toldWeeklyMode is { } id ? 突变模式数据库?.查询突变模式(id) : 突变模式数据库?.获取本期突变模式());
         }
 
         if (是否开启突变自选)

@@ -259,6 +259,27 @@ public sealed class CoopRunTests : ScriptedRunTest
         Assert.All(SceneObject.FindAll<UI_突变模式信息显示>(), panel => Assert.Equal(Mutations.黑市, panel.突变模式));
     }
 
+    // The week can turn while the players are still choosing, after the host told the client its mode.
+    [Fact]
+    public void AHostPlaysTheWeeklyModeThatItToldTheClient()
+    {
+        OpenRoom();
+        LobbyRoom.StartAnew();
+        while (Scenes.ActiveIndex != 常数类.场景id_选择英雄)
+        {
+            Listen();
+        }
+
+        var modes = Partners.Get<数据库_突变模式>();
+        modes.轮播突变模式列表 = [Mutations.黑市];
+        var setup = SceneObject.FindAll<选择英雄缓存器脚本>().Single();
+        setup.开启突变模式(true);
+        modes.轮播突变模式列表 = [Mutations.带薪休假];
+        setup.进入游戏实现();
+
+        Assert.Equal(Mutations.黑市, Partners.总结.单局统计数据.突变模式数据);
+    }
+
     // Between battles the base car's health is the host's alone: a client's run holds a figure that the car never has.
     [Theory]
     [InlineData(false)]
