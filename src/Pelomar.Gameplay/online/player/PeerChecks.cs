@@ -48,10 +48,7 @@ public static class PeerChecks
         && Accept(run.当前拥有炮台.TrueForAll(entry => TakesEachOnce(entry.强化词条)), "an upgrade that a unit takes once given twice")
         && Accept(run.当前友方额外效果.TrueForAll(effect => effect.脚本名称列表.TrueForAll(IsScript)), "an unknown script")
         && Accept(run.当前动力炉等级 <= MostReactorLevels, "more reactor levels than a run gathers")
-        && Accept(
-            run.当前携带炮台.Count <= 战斗背包.Slots
-            && run.当前携带炮台.TrueForAll(slot => slot.炮台id == 0 || run.当前拥有炮台.Exists(slot.IsLike)),
-            "a carried unit that is not in the backpack")
+        && Accept(run.当前携带炮台.Count <= 战斗背包.Slots && IsEachCarriedOwned(run), "a carried unit that is not in the backpack")
         && Accept(run.地图存档);
 
     public static bool Accept(单局统计数据包 statistics) =>
@@ -171,6 +168,13 @@ public static class PeerChecks
     {
         var (left, always) = (once.SelectMany(given).ToList(), again.SelectMany(given).ToList());
         return claimed.FindAll(item => always.Exists(own => same(own, item)) || TakeOne(left, own => same(own, item)));
+    }
+
+    /// <summary>Each filled slot holds a backpack unit of its own: a squad is picked one slot a unit.</summary>
+    private static bool IsEachCarriedOwned(联机总结数据包 run)
+    {
+        var unclaimed = new List<总结脚本.背包单元>(run.当前拥有炮台);
+        return run.当前携带炮台.TrueForAll(slot => slot.炮台id == 0 || TakeOne(unclaimed, slot.IsLike));
     }
 
     private static bool TakeOne<T>(List<T> items, Predicate<T> match)

@@ -234,6 +234,27 @@ public sealed class HostileClientTests : WorldTest
         Assert.Equal(1, Network.DroppedMessages);
     }
 
+    // A squad is picked from the backpack, one slot a unit, so a unit fills no two slots of the squad that the partner
+    // last took into battle and that its saved run gives it back.
+    [Theory]
+    [InlineData(1, 1, true)]
+    [InlineData(2, 2, true)]
+    [InlineData(1, 2, false)]
+    [InlineData(0, 1, false)]
+    public void APartnersSquadCarriesEachUnitOfItsBackpackInOneSlot(int owned, int carried, bool isTaken)
+    {
+        var unit = new 总结脚本.背包单元 { 炮台id = Unit, 强化词条 = [Tough] };
+        guest.Call(Client.同步总结数据_cmd, new 联机玩家控件.联机总结数据包
+        {
+            当前所选英雄id = Hero,
+            当前拥有炮台 = [.. Enumerable.Repeat(unit, owned)],
+            当前携带炮台 = [.. Enumerable.Repeat(unit, carried), new()],
+        });
+        Frames(2);
+
+        Assert.Equal((isTaken ? carried + 1 : 0, isTaken ? 0 : 1), (Client.总结数据_联机.当前携带炮台.Count, Network.DroppedMessages));
+    }
+
     // A battle crowded with enemies has no room for a unit, which neither player could tell: each gets back its power.
     [Fact]
     public void APlacementOnAFullFieldGivesItsPowerBackAndIsNoWrong()
