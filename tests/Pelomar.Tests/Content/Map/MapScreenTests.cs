@@ -189,6 +189,7 @@ public sealed class MapScreenTests : MapTest
         Assert.NotNull(SceneObject.Find("准备_未携带"));
 
         Player.Click("backpack1");
+        Assert.Null(SceneObject.Find("准备_未携带"));
         Player.Click("背包_接受挑战");
         Player.Click("准备_出战");
         Await(Scenes.Find(Run.目标场景id)!);

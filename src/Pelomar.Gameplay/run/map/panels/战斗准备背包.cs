@@ -79,4 +79,13 @@ public sealed class 战斗准备背包 : Component
         Steam联机管理器.ListenToNumbers(联机_开启无尽同步);
         最终Boss关卡检测();
     }
+
+    // The hint answers a start without a unit; once the squad has one it no longer holds.
+    protected override void OnLateFrame()
+    {
+        if (未携带提示.IsActive && Partners.总结.是否携带单位存在(0))
+        {
+            未携带提示.SetActive(false);
+        }
+    }
 }
