@@ -11,6 +11,10 @@ public sealed class 联机_单位属性同步 : NetworkComponent
     // Its own state machine sets its figures on the client too.
     private const string FinalBoss = "最终Boss_单位";
 
+    // What the host says of a death that nobody dealt, or that a unit dealt which only the host has.
+    private const int NoKiller = 0;
+    private const int KillerWithoutCopy = -1;
+
     private 模块_基本属性? 基本属性;
     private 模块_攻击属性? 攻击属性;
     private 模块_移动属性? 移动属性;
@@ -86,7 +90,7 @@ public sealed class 联机_单位属性同步 : NetworkComponent
         // The figures go ahead of the call, so that the client's copy dies with the host's last ones and not with its
         // own guesses of the hits since the last report: a base car that held out there, or a boss with health left.
         周期同步();
-        Network.Call(联机_死亡_rpc);
+        Network.Call(联机_死亡_rpc, KillerOnTheWire());
     }
 
     protected override void OnSpawned()
@@ -138,14 +142,28 @@ public sealed class 联机_单位属性同步 : NetworkComponent
     }
 
     [RemoteCall]
-    private void 联机_死亡_rpc()
+    private void 联机_死亡_rpc(int 击杀者)
     {
-        // A unit's death module and a hero's both answer.
-        if (Coop.IsClient)
+        if (!Coop.IsClient)
         {
-            TrySend(消息.死亡实现);
+            return;
         }
+
+        // The copy's own view of the fight guesses who struck last, and so which player's run counts the kill and
+        // which unit hears of it: the host's word stands. A killer that only the host has leaves the guess.
+        if (基本属性 is not null && 击杀者 != KillerWithoutCopy)
+        {
+            基本属性.最近攻击者 = 击杀者 == NoKiller ? null : Network.Find(击杀者);
+        }
+
+        // A unit's death module and a hero's both answer.
+        TrySend(消息.死亡实现);
     }
+
+    // The unit that dealt the death here, by its number on the wire. Network numbers count from 1.
+    private int KillerOnTheWire() => 基本属性?.最近攻击者.IfAlive() is not { } killer
+        ? NoKiller
+        : killer.Get<NetworkComponent>()?.NetworkId ?? KillerWithoutCopy;
 
     [RemoteCall]
     private void Grant_rpc(List<int> ids) => Grant(ids);

@@ -49,6 +49,40 @@ public sealed class CoopSessionTests : CoopTest
         });
     }
 
+    // Each peer guesses from its own view of the fight who struck a unit last; the host's guess decides who killed it,
+    // the partner's copy seeing the other player's unit strike last, or a unit strike a death that nobody dealt.
+    [Theory]
+    [InlineData(联机状态.客户端, 联机状态.主机端, 0, 1)]
+    [InlineData(联机状态.主机端, 联机状态.客户端, 1, 0)]
+    [InlineData(联机状态.未联机, 联机状态.客户端, 0, 0)]
+    public void AKillCountsInTheRunOfThePlayerWhoseUnitTheHostSawDealIt(
+        联机状态 killer, 联机状态 partnersGuess, int hostsKills, int partnersKills)
+    {
+        BeginLevel();
+        Network.Call(玩家_本地!.放置单位_cmd, Placement(x: 2f));
+        Guest.Do(static () => Network.Call(玩家_本地!.放置单位_cmd, Placement(x: 5f)));
+        Network.Call(玩家_本地!.放置单位_cmd, Placement(x: 8f));
+        AwaitBoth(static () => Units.Count == 3 && Units.TrueForAll(unit => unit.HasStarted));
+
+        StrikeLast(killer);
+        Guest.Do(partnersGuess, StrikeLast);
+        Units.Single(unit => unit.当前阵营 == 阵营.敌方).当前生命值 = 0f;
+        AwaitBoth(static () => Units.Count == 2);
+
+        Assert.Equal(
+            (hostsKills, partnersKills),
+            (Partners.总结.单局统计数据.获取禽甲杀敌数(), Guest.Get(static () => Partners.总结.单局统计数据.获取禽甲杀敌数())));
+    }
+
+    // The unit at the far end is the enemy; of the others, the one of this player struck it last, or none did.
+    private static void StrikeLast(联机状态 player)
+    {
+        var (enemy, friends) = (Units.MaxBy(unit => unit.Position.X)!, Units.Where(unit => unit.Position.X < 7f).ToList());
+        friends.ForEach(unit => unit.当前阵营 = 阵营.友方);
+        enemy.当前阵营 = 阵营.敌方;
+        enemy.最近攻击者 = friends.Find(unit => unit.所属玩家 == player)?.Owner;
+    }
+
     // The host's unit took the ground a moment before the partner's request for it came; the partner did no wrong.
     [Fact]
     public void APlacementThatTheOtherPlayersUnitForestalledGivesItsPowerBack()
