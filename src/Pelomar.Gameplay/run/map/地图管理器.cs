@@ -99,23 +99,41 @@ public sealed partial class 地图管理器 : Component
     // A newly opened area is forced for its first few runs, so that the player gets to see it.
     private static int ChooseArea(int layer, List<地图场景类> areas)
     {
-        var (lifetime, run) = (Partners.全局存档, 总结.单局统计数据);
+        var lifetime = Partners.全局存档;
         var hasCleared = lifetime.通关次数 > 0;
         var drawn = areas.IndexOf(Chance.Game.Pick(areas.FindAll(area => hasCleared || area.场景注释 != Beach)));
         if (layer == 0)
         {
             drawn = hasCleared && lifetime.进入海滩地图次数 <= 1 ? BeachIndex : drawn;
-            run.是否走过海滩 |= drawn == BeachIndex;
-            run.是否走过矿洞 |= drawn == MineIndex;
         }
         else if (layer == 2)
         {
             var isLabOpen = lifetime.解锁难度列表.Exists(id => id > LabDifficulty);
             drawn = !isLabOpen ? 0 : lifetime.进入研究所地图次数 > 2 ? drawn : LabIndex;
-            run.是否走过研究所 |= drawn == LabIndex;
         }
 
+        NoteArea(layer, drawn);
         return drawn;
+    }
+
+    // The run's statistics mark the areas whose visits the lifetime save counts: the beach or the mine on the first
+    // layer, the laboratory on the third.
+    private static void NoteArea(int layer, int area)
+    {
+        var run = 总结.单局统计数据;
+        run.是否走过海滩 |= layer == 0 && area == BeachIndex;
+        run.是否走过矿洞 |= layer == 0 && area == MineIndex;
+        run.是否走过研究所 |= layer == 2 && area == LabIndex;
+    }
+
+    // A partner's run goes through the areas of the host's map, which the partner never draws for itself.
+    private void NoteHostsAreas()
+    {
+        var layers = 地图数据.Index().Where(entry => entry.Item.随机场景列表.Count > 0);
+        foreach (var ((layer, areas), name) in layers.Zip(总结.地图存档.场景列表))
+        {
+            NoteArea(layer, areas.随机场景列表.FindIndex(area => area.场景注释 == name));
+        }
     }
 
     private static void ShareRun(联机玩家控件? player)
@@ -245,6 +263,7 @@ public sealed partial class 地图管理器 : Component
             return;
         }
 
+        NoteHostsAreas();
         地图加载();
         ShareRun(Steam联机管理器.玩家_客户端);
     }

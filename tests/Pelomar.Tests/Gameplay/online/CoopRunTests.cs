@@ -185,6 +185,20 @@ public sealed class CoopRunTests : ScriptedRunTest
         Assert.Equal((EventScreen.Scene, own, 0), (Scenes.Active, Partners.总结.地图存档, Partners.全局存档.游戏次数));
     }
 
+    // The host draws the map for both, after a clear and with the laboratory open: the beach and the laboratory come
+    // first, and both players' runs pass them, to be counted as visits at their end.
+    [Fact]
+    public void APartnersRunPassesTheAreasOfTheHostsMap()
+    {
+        OpenLobby();
+        (Partners.全局存档.通关次数, Partners.全局存档.解锁难度列表) = (1, [5]);
+        Arrive(asClient: true);
+
+        var run = Partners.总结.单局统计数据;
+        Assert.Equal(["椰汁海滩", "废弃研究所"], Partners.总结.地图存档.场景列表.Intersect(["椰汁海滩", "水晶矿洞", "废弃研究所"]));
+        Assert.Equal((true, false, true), (run.是否走过海滩, run.是否走过矿洞, run.是否走过研究所));
+    }
+
     // Without the host's map the partner has no run to go on with, and sat behind its loading panel for good.
     [Fact]
     public void AClientThatRefusesTheMapItWaitsForLeavesTheSessionAndSaysWhy()
