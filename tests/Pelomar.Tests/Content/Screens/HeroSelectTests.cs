@@ -93,6 +93,31 @@ public sealed class HeroSelectTests : MenuTest
         Assert.Equal((0, ""), (Run.单局统计数据.当前难度, Picker.文本_二级难度说明.Text));
     }
 
+    // The next run starts where the last one was played, or on the rung that its win has just opened.
+    [Theory]
+    [InlineData(3, true, 4)]
+    [InlineData(2, true, 2)]
+    [InlineData(2, false, 2)]
+    public void TheNextRunStartsOnTheRungThatTheLastOneWasPlayedOnOrOpened(int played, bool isWon, int next)
+    {
+        Array.ForEach([0, 1, 2], won => Partners.全局存档.难度统计列表[won].通关次数 = 1);
+        Partners.系统事件.触发_内容解锁检测();
+        Click("主菜单_开始游戏");
+        Arrive(常数类.场景id_选择英雄);
+        Picker.选择特定难度(played);
+        SetOut();
+
+        _ = isWon ? RunOutcome.Win() : RunOutcome.Lose();
+        Leave();
+        Click("主菜单_开始游戏");
+        Arrive(常数类.场景id_选择英雄);
+
+        Assert.Equal((next, next), (Picker.当前难度, Run.单局统计数据.当前难度));
+        Assert.Equal(next == 4, !IsUsable("难度_提高"));
+        var rules = Difficulties.All.Take(1..(next + 1)).Select(step => $"{step.id}.{step.二级详细说明()}\n");
+        Assert.Equal(string.Concat(rules), Picker.文本_二级难度说明.Text);
+    }
+
     [Theory]
     [InlineData(常数类.联机广播Key_难度选择, 9, 9)]
     [InlineData(常数类.联机广播Key_难度选择, 16, 0)]
