@@ -6,9 +6,6 @@ public sealed class 词条_100207_浣熊老板() : SpraySkill(10, "SFX_战斗_�
     private const int AchievementTickets = 1000;
     private const float LargestTicket = 5f;
 
-    // Far faster than a player picks coins up, even from several payouts at once; a partner claims no more than this.
-    private const float MostCoinsPerSecond = 200f;
-
     public int 票票计数;
 
     /// <summary>One kill in this many drops a coin.</summary>
@@ -79,8 +76,7 @@ public sealed class 词条_100207_浣熊老板() : SpraySkill(10, "SFX_战斗_�
     [Command]
     private void 增加金币_cmd(float 值)
     {
-        if (IsOwned || (PeerChecks.Accept(值 is > 0f and <= 模块_拾取精灵_货币.大货币价值, "a coin that no pickup is worth")
-            && partnersCoins.TryTake(值, MostCoinsPerSecond, Allowance.StoreFor(MostCoinsPerSecond, 模块_拾取精灵_货币.大货币价值))))
+        if (IsOwned || PeerChecks.AcceptCoin(值, partnersCoins))
         {
             Network.Call(增加金币_rpc, 值);
         }

@@ -8,6 +8,12 @@ public sealed class 事件管理器_战斗 : Component
     public static readonly CallbackList<float> 事件_获得动力 = new();
     public static readonly CallbackList<float> 事件_获得金币 = new();
 
+    /// <summary>
+    /// The coins that a player's hero picks up, heard on every side: each side sees only its own hero pick coins up,
+    /// and the host tells each side of the other player's.
+    /// </summary>
+    public static readonly CallbackList<联机状态, float> 事件_玩家获得金币 = new();
+
     public readonly CallbackList<SceneObject?, float> 事件_造成伤害 = new();
     public readonly CallbackList<SceneObject, 联机状态> 事件_单位放置 = new();
     public readonly CallbackList<SceneObject> 事件_单位死亡 = new();
@@ -27,7 +33,18 @@ public sealed class 事件管理器_战斗 : Component
 
     public static void 触发_获得动力(float 动力数) => 事件_获得动力.Raise(动力数);
 
-    public static void 触发_获得金币(float 金币数) => 事件_获得金币.Raise(金币数);
+    public static void 触发_获得金币(float 金币数)
+    {
+        事件_获得金币.Raise(金币数);
+        事件_玩家获得金币.Raise(Steam联机管理器.当前联机状态, 金币数);
+        if (Coop.IsOnline && Steam联机管理器.玩家_本地 is { } control)
+        {
+            Network.Call(control.获得金币_cmd, 金币数);
+        }
+    }
+
+    /// <summary>Another player's coins, as the host told of them.</summary>
+    public static void 触发_玩家获得金币(联机状态 玩家, float 金币数) => 事件_玩家获得金币.Raise(玩家, 金币数);
 
     public void 触发_造成伤害(SceneObject? 攻击者, float 伤害值) => 事件_造成伤害.Raise(攻击者, MathF.Max(伤害值, 0f));
 

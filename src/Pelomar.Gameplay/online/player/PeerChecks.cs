@@ -8,6 +8,9 @@ public static class PeerChecks
     // Far beyond any battlefield, and near enough for physics and the position stream.
     private const float FieldRadius = 500f;
 
+    // Far faster than a player picks coins up, even from several payouts at once; a partner claims no more than this.
+    private const float MostCoinsPerSecond = 200f;
+
     // Far more upgrades than a unit can earn.
     private const int MostAffixes = 200;
 
@@ -37,6 +40,14 @@ public static class PeerChecks
 
         return sound;
     }
+
+    /// <summary>
+    /// A coin that a partner's hero picked up is worth what a pickup is, and comes no faster than coins do: what is
+    /// beyond that is turned down quietly, as a line that delivers late may bring several payouts together.
+    /// </summary>
+    public static bool AcceptCoin(float worth, Allowance partners) =>
+        Accept(worth is > 0f and <= 模块_拾取精灵_货币.大货币价值, "a coin that no pickup is worth")
+        && partners.TryTake(worth, MostCoinsPerSecond, Allowance.StoreFor(MostCoinsPerSecond, 模块_拾取精灵_货币.大货币价值));
 
     public static bool AcceptPlace(Vector2 place) => Accept(place.Length() < FieldRadius, "a place off the field");
 

@@ -13,6 +13,8 @@ public sealed partial class 联机玩家控件
 
     private readonly Allowance powerToClaim = new();
 
+    private readonly Allowance coinsToClaim = new(startsFull: true);
+
     // By unit kind: the placements that a partner's slots of that kind have cooled down for since the scene began.
     private readonly Dictionary<int, Allowance> placementsToClaim = [];
 
@@ -105,12 +107,31 @@ public sealed partial class 联机玩家控件
         当前动力 += powerToClaim.Take(claimed - 当前动力, MostPowerGainPerSecond, most);
     }
 
+    /// <summary>A coin that this player's hero picked up, which only this player's side sees: the host tells the other.</summary>
+    [Command]
+    public void 获得金币_cmd(float 值)
+    {
+        if (IsHostsOwn || PeerChecks.AcceptCoin(值, coinsToClaim))
+        {
+            Network.Call(获得金币_rpc, 值);
+        }
+    }
+
     [Command]
     public void 更新金币奖励(int 值)
     {
         var bounded = Math.Clamp(值, 0, MostCoins);
         PeerChecks.Accept(bounded == 值, "a coin reward that no battle pays");
         金币奖励 = bounded;
+    }
+
+    [RemoteCall]
+    public void 获得金币_rpc(float 值)
+    {
+        if (!IsOwned && PeerChecks.IsInBattle)
+        {
+            事件管理器_战斗.触发_玩家获得金币(Side, 值);
+        }
     }
 
     [RemoteCall]

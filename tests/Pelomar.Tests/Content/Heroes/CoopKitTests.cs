@@ -64,6 +64,50 @@ public sealed class CoopKitTests : CoopTest
         Assert.Equal((placed.Host, placed.Guest + 2), (Placements(), Guest.Get(static () => Placements())));
     }
 
+    /// <summary>
+    /// Each side sees only its own player's hero pick coins up, and a coin pusher grows by its own player's: both copies
+    /// of the partner's grow by the partner's coin alone and both of the host's by the host's.
+    /// </summary>
+    [Fact]
+    public void EachPlayersCoinPusherGrowsByItsOwnPlayersCoinsOnBothPeers()
+    {
+        Enter(HeroRoster.战斗鸡);
+        foreach (var side in (ReadOnlySpan<联机状态>)[联机状态.主机端, 联机状态.客户端])
+        {
+            var pusher = MoneyUnits.庆典推币机.Create(new Vector2(side == 联机状态.主机端 ? 3f : -3f, 2f));
+            pusher.Require<联机_单位属性同步>().放置单位初始化(side);
+            Network.Spawn(pusher);
+        }
+
+        AwaitBoth(static () => Pushers() is [{ HasStarted: true }, { HasStarted: true }]);
+        foreach (var (byPartner, partners, hosts) in (ReadOnlySpan<(bool, float, float)>)[(true, 0.01f, 0f), (false, 0.01f, 0.01f)])
+        {
+            if (byPartner)
+            {
+                Guest.Do(static () => Pickups.掉落_货币小.Create(Partners.玩家!.Position));
+            }
+            else
+            {
+                Pickups.掉落_货币小.Create(Partners.玩家!.Position);
+            }
+
+            AwaitHost(() => Growth() == (partners, hosts) && GuestsGrowth() == (partners, hosts));
+            Play(1f);
+            Assert.Equal((partners, hosts), Growth());
+            Assert.Equal((partners, hosts), GuestsGrowth());
+        }
+    }
+
+    private static List<模块_基本属性> Pushers() => 世界事件系统.场上所有单位.FindAll(static unit => unit.Owner.Has<词条_100213_庆典推币机>());
+
+    private static (float Partners, float Hosts) Growth() => (Grown(联机状态.客户端), Grown(联机状态.主机端));
+
+    private (float Partners, float Hosts) GuestsGrowth() =>
+        (Guest.Get(static () => Grown(联机状态.客户端)), Guest.Get(static () => Grown(联机状态.主机端)));
+
+    private static float Grown(联机状态 side) =>
+        Pushers().Find(unit => unit.所属玩家 == side) is { } pusher ? MathF.Round(pusher.Require<模块_攻击属性>().变化百分比攻击力, 4) : -1f;
+
     private static List<模块_基本属性> Pods() => 世界事件系统.场上所有单位.FindAll(static unit => unit.ID == Summons.阿法旺财太空舱.Get<模块_基本属性>()!.ID);
 
     private static int Placements() => Partners.总结.单局统计数据.获取禽甲放置数();

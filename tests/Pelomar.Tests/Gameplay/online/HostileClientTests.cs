@@ -1043,6 +1043,37 @@ public sealed class HostileClientTests : WorldTest
         }
     }
 
+    // A partner tells of the coins that its hero picks up, which its units here count: each is worth what a coin pickup
+    // is, and a flood of them counts no more than coins come in two seconds.
+    [Fact]
+    public void APartnersCoinsCountOnlyAsMuchAsAPickupIsWorth()
+    {
+        BeginLevel();
+        var pusher = MoneyUnits.庆典推币机.Create(Vector2.Zero);
+        pusher.Require<联机_单位属性同步>().放置单位初始化(联机状态.客户端);
+        var attack = Network.Spawn(pusher).Require<模块_攻击属性>();
+        Frames();
+        (float Worth, int Times, int Least, int Most, int Dropped)[] cases =
+        [
+            (3f, 1, 0, 0, 1),
+            (float.NaN, 1, 0, 0, 2),
+            (2f, 1, 1, 1, 2),
+            (1f, 1000, 390, 410, 2),
+        ];
+        foreach (var (worth, times, least, most, dropped) in cases)
+        {
+            var before = attack.变化百分比攻击力;
+            for (var sent = 0; sent < times; sent++)
+            {
+                guest.Call(Client.获得金币_cmd, worth);
+            }
+
+            Frames();
+            Assert.InRange(MathF.Round((attack.变化百分比攻击力 - before) * 100f), least, most);
+            Assert.Equal(dropped, Network.DroppedMessages);
+        }
+    }
+
     // Whether a goose is the famous trainer, tough and taunting, is for its own player's run to say, whatever the
     // other player's holds, and as the partner brought it into the battle.
     [Theory]
