@@ -9,6 +9,12 @@ public sealed class 事件管理器_战斗 : Component
     public static readonly CallbackList<float> 事件_获得金币 = new();
 
     /// <summary>
+    /// The power that a player gains or spends, heard on every side: each side sees only its own player's, and the host
+    /// tells each side of the other player's.
+    /// </summary>
+    public static readonly CallbackList<联机状态, float> 事件_玩家获得动力 = new();
+
+    /// <summary>
     /// The coins that a player's hero picks up, heard on every side: each side sees only its own hero pick coins up,
     /// and the host tells each side of the other player's.
     /// </summary>
@@ -31,17 +37,20 @@ public sealed class 事件管理器_战斗 : Component
     public readonly CallbackList<bool> 事件_触发建造模式 = new();
     public readonly CallbackList<SceneObject?, SceneObject> 事件_单位击杀 = new();
 
-    public static void 触发_获得动力(float 动力数) => 事件_获得动力.Raise(动力数);
+    public static void 触发_获得动力(float 动力数)
+    {
+        事件_获得动力.Raise(动力数);
+        TellOfLocalPlayer(事件_玩家获得动力, 动力数, static control => control.获得动力_cmd);
+    }
 
     public static void 触发_获得金币(float 金币数)
     {
         事件_获得金币.Raise(金币数);
-        事件_玩家获得金币.Raise(Steam联机管理器.当前联机状态, 金币数);
-        if (Coop.IsOnline && Steam联机管理器.玩家_本地 is { } control)
-        {
-            Network.Call(control.获得金币_cmd, 金币数);
-        }
+        TellOfLocalPlayer(事件_玩家获得金币, 金币数, static control => control.获得金币_cmd);
     }
+
+    /// <summary>Another player's power, as the host told of it.</summary>
+    public static void 触发_玩家获得动力(联机状态 玩家, float 动力数) => 事件_玩家获得动力.Raise(玩家, 动力数);
 
     /// <summary>Another player's coins, as the host told of them.</summary>
     public static void 触发_玩家获得金币(联机状态 玩家, float 金币数) => 事件_玩家获得金币.Raise(玩家, 金币数);
@@ -83,6 +92,16 @@ public sealed class 事件管理器_战斗 : Component
     public void 触发_单位击杀(SceneObject? 击杀者, SceneObject 被击杀者) => 事件_单位击杀.Raise(击杀者, 被击杀者);
 
     public void 触发事件(CallbackList 事件) => 事件.Raise();
+
+    // Raises what the local player gained for this side, and has the host tell the other.
+    private static void TellOfLocalPlayer(CallbackList<联机状态, float> 事件, float 数量, Func<联机玩家控件, Action<float>> command)
+    {
+        事件.Raise(Steam联机管理器.当前联机状态, 数量);
+        if (Coop.IsOnline && Steam联机管理器.玩家_本地 is { } control)
+        {
+            Network.Call(command(control), 数量);
+        }
+    }
 
     public void 触发事件<T>(CallbackList<T> 事件, T 参数) => 事件.Raise(参数);
 }

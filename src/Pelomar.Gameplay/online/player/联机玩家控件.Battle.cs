@@ -15,6 +15,8 @@ public sealed partial class 联机玩家控件
 
     private readonly Allowance coinsToClaim = new(startsFull: true);
 
+    private readonly Allowance powerGainsToTell = new();
+
     // By unit kind: the placements that a partner's slots of that kind have cooled down for since the scene began.
     private readonly Dictionary<int, Allowance> placementsToClaim = [];
 
@@ -94,7 +96,7 @@ public sealed partial class 联机玩家控件
     [Command]
     public void 更新当前动力(float 值)
     {
-        var most = Math.Max(模块_玩家_动力.动力上限, BroughtRun.当前动力炉等级);
+        var most = FullBar;
         PeerChecks.Accept(值 <= most, "power beyond the bar");
         var claimed = Math.Clamp(值, 0f, most);
         if (IsHostsOwn || claimed <= 当前动力)
@@ -117,12 +119,35 @@ public sealed partial class 联机玩家控件
         }
     }
 
+    /// <summary>
+    /// Power that this player gained or spent, which only this player's side sees: the host tells the other. A partner
+    /// gains no more than power comes in, and neither gains nor spends more than a full bar at once.
+    /// </summary>
+    [Command]
+    public void 获得动力_cmd(float 值)
+    {
+        if (IsHostsOwn || (PeerChecks.Accept(MathF.Abs(值) <= FullBar, "power beyond the bar")
+            && (值 <= 0f || powerGainsToTell.TryTake(值, MostPowerGainPerSecond, FullBar))))
+        {
+            Network.Call(获得动力_rpc, 值);
+        }
+    }
+
     [Command]
     public void 更新金币奖励(int 值)
     {
         var bounded = Math.Clamp(值, 0, MostCoins);
         PeerChecks.Accept(bounded == 值, "a coin reward that no battle pays");
         金币奖励 = bounded;
+    }
+
+    [RemoteCall]
+    public void 获得动力_rpc(float 值)
+    {
+        if (!IsOwned && PeerChecks.IsInBattle)
+        {
+            事件管理器_战斗.触发_玩家获得动力(Side, 值);
+        }
     }
 
     [RemoteCall]
@@ -186,6 +211,8 @@ public sealed partial class 联机玩家控件
 
     // A request can cross a scene change on its way, and must not leave a unit standing on the next screen.
     private bool IsInBattle => IsInScene && PeerChecks.IsInBattle;
+
+    private float FullBar => Math.Max(模块_玩家_动力.动力上限, BroughtRun.当前动力炉等级);
 
     private static bool IsPlacingBaseCar => PeerChecks.IsInBattle && !建造系统.是否放置基地车;
 

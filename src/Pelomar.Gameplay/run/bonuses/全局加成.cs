@@ -113,7 +113,17 @@ public sealed class 全局加成 : Component
         ReadOnlySpan<联机状态> owners = Coop.IsOnline ? [联机状态.主机端, 联机状态.客户端] : [联机状态.未联机];
         foreach (var owner in owners)
         {
+            var first = 基地车.Components.Count;
             Attach(RunBonuses.Of(owner)?.当前友方额外效果, 脚本添加目标枚举.基地车, 基地车);
+
+            // Whoever owns the car, a perk on it is the player's whose talent brought it.
+            for (var i = first; i < 基地车.Components.Count; i++)
+            {
+                if (基地车.Components[i] is Perk perk)
+                {
+                    perk.TakenBy = owner;
+                }
+            }
         }
     }
 

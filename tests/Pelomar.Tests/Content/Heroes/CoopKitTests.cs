@@ -1,4 +1,5 @@
 using Pelomar.Dev;
+using static Pelomar.Gameplay.Steam联机管理器;
 
 namespace Pelomar.Tests;
 
@@ -97,6 +98,40 @@ public sealed class CoopKitTests : CoopTest
             Assert.Equal((partners, hosts), GuestsGrowth());
         }
     }
+
+    /// <summary>
+    /// Each side hears only its own player gain power. The partner's overcharge on the base car that both share grows by
+    /// the partner's power on both sides, and not by the host's, though the car is the host's.
+    /// </summary>
+    [Fact]
+    public void ThePartnersOverchargeOnTheSharedBaseCarGrowsByThePartnersPowerOnBothPeers()
+    {
+        Enter(HeroRoster.战斗鸡);
+        OnBoth(static () =>
+        {
+            Partners.词缀库.赋予脚本(nameof(词条_100135_能量超载), Partners.基地车!);
+            Partners.基地车!.Require<词条_100135_能量超载>().TakenBy = 联机状态.客户端;
+            模块_玩家_动力.当前动力 = 20f;
+        });
+        AwaitHost(static () => 玩家_客户端!.当前动力 == 20f);
+        foreach (var (byPartner, growth) in (ReadOnlySpan<(bool, float)>)[(false, 0f), (true, 2f)])
+        {
+            if (byPartner)
+            {
+                Guest.Do(static () => 事件管理器_战斗.触发_获得动力(1f));
+            }
+            else
+            {
+                事件管理器_战斗.触发_获得动力(1f);
+            }
+
+            Play(1f);
+            Assert.Equal(growth, Overcharge());
+            Assert.Equal(growth, Guest.Get(static () => Overcharge()));
+        }
+    }
+
+    private static float Overcharge() => Partners.基地车!.Require<模块_攻击属性>().变化攻击力;
 
     private static List<模块_基本属性> Pushers() => 世界事件系统.场上所有单位.FindAll(static unit => unit.Owner.Has<词条_100213_庆典推币机>());
 

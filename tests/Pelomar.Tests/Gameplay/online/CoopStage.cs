@@ -19,6 +19,7 @@ internal static class CoopStage
     public const int OtherHerosTalent = 9902;
     public const int DrillingTalent = 9903;
     public const int Drilled = 9011;
+    public const int OverchargeTalent = 9904;
 
     public static Steam联机管理器 Session => steam联机管理器!;
 
@@ -54,6 +55,12 @@ internal static class CoopStage
             Name = "拾荒",
             id = ScavengingTalent,
             额外效果脚本列表 = [new() { 添加目标 = 函数库.额外效果脚本类.脚本添加目标枚举.总结, 脚本名称列表 = [nameof(词条_100199_拾荒专家)] }],
+        };
+        _ = new 角色天赋数据模板
+        {
+            Name = "超载",
+            id = OverchargeTalent,
+            额外效果脚本列表 = [new() { 添加目标 = 函数库.额外效果脚本类.脚本添加目标枚举.基地车, 脚本名称列表 = [nameof(词条_100135_能量超载)] }],
         };
         KitPerk<词条_100039_敌人反伤>(KitTalent, Hero);
         KitPerk<词条_100199_拾荒专家>(OtherHerosTalent, Hero + 1);

@@ -1074,6 +1074,45 @@ public sealed class HostileClientTests : WorldTest
         }
     }
 
+    // A partner's talent puts its overcharge on the base car that both players share, which is the host's: it counts the
+    // power that the partner tells of and not the host's, each gain or spend within a full bar, and gains no faster
+    // than power comes in.
+    [Fact]
+    public void APartnersOverchargeOnTheSharedBaseCarCountsOnlyThePowerThatThePartnerMayGain()
+    {
+        Partners.词缀库.字典.脚本列表.Add(typeof(词条_100135_能量超载));
+        guest.Call(Client.同步单局统计数据_cmd, Naming(OverchargeTalent));
+        BeginLevelWith([], Talent(OverchargeTalent).额外效果脚本列表);
+        var car = SceneObject.Create(常数类.命名_基地车).With<模块_基本属性>(basics => basics.所属玩家 = 联机状态.主机端);
+        var attack = car.With<模块_攻击属性>().Require<模块_攻击属性>();
+        Partners.战斗事件.触发_基地车生成(car);
+        模块_玩家_动力.当前动力 = 20f;
+        Seconds(1.5f);
+        guest.Call(Client.更新当前动力, 20f);
+        Frames();
+        事件管理器_战斗.触发_获得动力(1f);
+        (float Power, int Times, float Least, float Most, int Dropped)[] cases =
+        [
+            (1f, 1, 2f, 2f, 0),
+            (float.NaN, 1, 0f, 0f, 1),
+            (21f, 1, 0f, 0f, 2),
+            (-1f, 1, -2f, -2f, 2),
+            (1f, 100, 2f * 18, 2f * 21, 2),
+        ];
+        foreach (var (power, times, least, most, dropped) in cases)
+        {
+            var before = attack.变化攻击力;
+            for (var sent = 0; sent < times; sent++)
+            {
+                guest.Call(Client.获得动力_cmd, power);
+            }
+
+            Frames();
+            Assert.InRange(attack.变化攻击力 - before, least, most);
+            Assert.Equal(dropped, Network.DroppedMessages);
+        }
+    }
+
     // Whether a goose is the famous trainer, tough and taunting, is for its own player's run to say, whatever the
     // other player's holds, and as the partner brought it into the battle.
     [Theory]
