@@ -23,12 +23,10 @@ public sealed class 词条_100207_浣熊老板() : SpraySkill(10, "SFX_战斗_�
 
     private float coinPool;
 
-    private readonly Allowance partnersCoins = new(startsFull: true);
-
     protected override void OnStart()
     {
         base.OnStart();
-        事件管理器_战斗.事件_获得金币.Add(增加金币);
+        事件管理器_战斗.事件_玩家获得金币.Add(this, 增加金币);
         Every(3f, 3f, 能量提升);
         After(0.2f, 延迟喷火);
     }
@@ -51,43 +49,19 @@ public sealed class 词条_100207_浣熊老板() : SpraySkill(10, "SFX_战斗_�
 
     private void 延迟喷火() => Every(1f, 是否包租浣熊 ? 0.066f : 0.1f, 喷射火焰);
 
-    // Each side hears the coins of its own player alone, and those buy the tickets of that player's boss: his owner's
-    // side counts them at once and tells the other copies through the host.
-    private void 增加金币(float 值)
+    // Coins buy the tickets of their own player's boss: both copies of a partner's boss count the partner's coins,
+    // which the host's side hears of through the host.
+    private void 增加金币(联机状态 玩家, float 值)
     {
-        if (!IsOwned)
+        if (玩家 != 基本属性.所属玩家)
         {
             return;
         }
 
-        换票票(值);
-        Network.Call(增加金币_cmd, 值);
-    }
-
-    private void 换票票(float 值)
-    {
         票票计数 += Maths.Floor(2f * 值 * 票票获取倍率);
         if (票票计数 >= AchievementTickets && IsOwned)
         {
             SteamWorks函数.解锁成就("无尽票票");
-        }
-    }
-
-    [Command]
-    private void 增加金币_cmd(float 值)
-    {
-        if (IsOwned || PeerChecks.AcceptCoin(值, partnersCoins))
-        {
-            Network.Call(增加金币_rpc, 值);
-        }
-    }
-
-    [RemoteCall]
-    private void 增加金币_rpc(float 值)
-    {
-        if (!IsOwned)
-        {
-            换票票(值);
         }
     }
 

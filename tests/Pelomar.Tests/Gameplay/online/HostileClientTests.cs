@@ -1017,11 +1017,11 @@ public sealed class HostileClientTests : WorldTest
     public void APartnersRaccoonBuysTicketsOnlyWithCoinsThatAPickupIsWorth()
     {
         BeginLevel();
-        var hero = Network.Spawn(Partners.英雄库.获取英雄(HeroRoster.浣熊老板.id)!.Create(), Client.Connection);
+        var made = Partners.英雄库.获取英雄(HeroRoster.浣熊老板.id)!.Create();
+        made.Require<联机_单位属性同步>().所属玩家 = 联机状态.客户端;
+        var hero = Network.Spawn(made, Client.Connection);
         Frames();
         var kit = hero.Require<词条_100207_浣熊老板>();
-        var coin = typeof(词条_100207_浣熊老板).GetMethod("增加金币_cmd", BindingFlags.NonPublic | BindingFlags.Instance)!
-            .CreateDelegate<Action<float>>(kit);
         (float Worth, int Times, int Least, int Most, int Dropped)[] cases =
         [
             (3f, 1, 0, 0, 1),
@@ -1034,7 +1034,7 @@ public sealed class HostileClientTests : WorldTest
             var before = kit.票票计数;
             for (var sent = 0; sent < times; sent++)
             {
-                guest.Call(coin, worth);
+                guest.Call(Client.获得金币_cmd, worth);
             }
 
             Frames();

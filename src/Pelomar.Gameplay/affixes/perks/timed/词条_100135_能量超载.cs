@@ -1,8 +1,8 @@
 namespace Pelomar.Gameplay;
 
 /// <summary>
-/// Its base attack becomes 15; while the player whose perk it is holds 20 power or more, every whole power gained gives it 2 attack,
-/// and every whole power spent takes 2 away. Fractions of power carry over.
+/// Its base attack becomes 15; while the player whose perk it is holds 20 power or more, every whole power gained
+/// gives it 2 attack, and every whole power spent takes 2 away. Fractions of power carry over.
 /// </summary>
 public sealed class 词条_100135_能量超载() : Perk(100135, "能量超载")
 {
