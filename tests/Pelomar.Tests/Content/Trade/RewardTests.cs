@@ -81,6 +81,26 @@ public sealed class RewardTests : TradeTest
         Assert.Equal((220, 8), (Run.当前金钱数, Run.当前拥有炮台.Count));
     }
 
+    /// <summary>Two presses of one control that land in one frame settle once, since the first ends the step that shows it.</summary>
+    [Theory]
+    [InlineData(8, 160, 2, 0, "unit0", "奖励_收下")]
+    [InlineData(7, 190, 1, 0, "奖励_跳过", "强化_卖出")]
+    [InlineData(7, 190, 1, 0, "奖励_跳过", "backpack0", "强化_确定禽甲", "强化_卖出")]
+    [InlineData(7, 160, 1, 1, "奖励_跳过", "backpack0", "强化_确定禽甲", "upgrade0")]
+    public void TwoPressesInOneFrameSettleOnce(int units, int money, int pending, int upgrades, params string[] controls)
+    {
+        EnterRewards(units: 1, upgrades: 2);
+        Press(["奖励_领取", .. controls[..^1]]);
+        var last = WidgetDriver.Find(controls[^1]).Require<Selectable>();
+        last.Click();
+        last.Click();
+        Frames(5);
+
+        var flow = Partners.Get<奖励流程脚本>();
+        Assert.Equal((units, money), (Run.当前拥有炮台.Count, Run.当前金钱数));
+        Assert.Equal((pending, upgrades), (flow.待获得的词条数量, Run.当前拥有炮台[0].强化词条.Count));
+    }
+
     [Theory]
     [InlineData(Device.Mouse, 41)]
     [InlineData(Device.Gamepad, 8)]
