@@ -38,6 +38,53 @@ public sealed class HeroSelectTests : MenuTest
         Assert.Equal((0, 1), (Run.当前所选英雄id, Run.单局统计数据.角色初始天赋?.id));
     }
 
+    [Fact]
+    public void ARunThatEndsOpensWhatItEarnedWhenTheScreenIsNextOpened()
+    {
+        Click("主菜单_开始游戏");
+        Arrive(常数类.场景id_选择英雄);
+        SetOut();
+        Partners.系统事件.触发_游戏失败();
+
+        Assert.Equal([HeroRoster.瞄头鹰.id], Run.单局统计数据.解锁的角色列表);
+        Assert.Equal([StartingTalents.孤胆英雄.id], Run.单局统计数据.解锁的天赋列表);
+        Leave();
+        Click("主菜单_开始游戏");
+        Arrive(常数类.场景id_选择英雄);
+        Assert.All((string[])["英雄_3", "天赋_2"], control => Assert.True(IsUsable(control), control));
+        Assert.DoesNotContain((string[])["英雄_4", "天赋_3", "天赋_4"], IsUsable);
+    }
+
+    /// <summary>The perks of a starting talent reach the hero or the base car in every battle, a continued run's too.</summary>
+    [Theory]
+    [InlineData(0, 2, false, typeof(词条_100076_致命射击))]
+    [InlineData(4, 401, false, typeof(词条_100120_轻型机甲))]
+    [InlineData(6, 602, true, typeof(词条_100101_强化基地车))]
+    [InlineData(9, 903, false, typeof(词条_100141_闻着是真臭))]
+    public void AStartingTalentsPerkComesWithItIntoEveryBattle(int hero, int talent, bool onBaseCar, Type perk)
+    {
+        Partners.全局存档.角色统计列表[hero].杀敌数 = 500;
+        OpenHeroSelect();
+        Click($"英雄_{hero}", $"天赋_{talent}");
+        SetOut();
+        AssertCarried();
+
+        Game.Restart();
+        OpenMainMenu();
+        Click("主菜单_继续游戏");
+        Arrive(SceneIds.OpeningReward);
+        AssertCarried();
+
+        void AssertCarried()
+        {
+            Scenes.Load(Levels.All[0].Scene);
+            Until(() => Partners.基地车 is not null);
+            Frames(2);
+            var carrier = onBaseCar ? Partners.基地车! : Partners.玩家!;
+            Assert.Single(carrier.GetAll<Affix>(), affix => affix.GetType() == perk);
+        }
+    }
+
     [Theory]
     [InlineData(6, 0, 0f, 0f, 0f, 0f)]
     [InlineData(7, -1, 0f, 0f, 0f, 0f)]
