@@ -41,7 +41,7 @@ public sealed class 联机_2P存档 : Component
 
     protected override void OnStart() => Steam联机管理器.事件_玩家控件创建.Add(接收玩家创建事件);
 
-    private static void Keep<T>(ref T copy, ref bool isDue, T received)
+    private void Keep<T>(ref T copy, ref bool isDue, T received)
     {
         if (!isDue || Steam联机管理器.玩家_客户端 is null)
         {
@@ -49,7 +49,13 @@ public sealed class 联机_2P存档 : Component
         }
 
         (copy, isDue) = (received, false);
-        Partners.总结.保存单局存档();
         Log.Info("成功接收2p存档");
+
+        // The run and the statistics are one answer, and the save waits for both: one written between them would pair
+        // the one with the other as the map before had it, or on the first map with a blank record.
+        if (!IsUploadDue)
+        {
+            Partners.总结.保存单局存档();
+        }
     }
 }

@@ -445,6 +445,50 @@ public sealed class CoopRunTests : ScriptedRunTest
         Assert.Equal((MainMenuScreen.Scene, 0), (Scenes.Active, saved.当前金钱数));
     }
 
+    // The partner's run and its statistics are one answer to the map, and a save between their arrivals would pair
+    // the one with the statistics or the run of the map before.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACoopSaveKeepsThePartnersRunAndStatisticsOfOneAnswer(bool isRunFirst)
+    {
+        Arrive(asClient: false, secondsOfBattle: 0.5f);
+        ReachMap();
+        Answer(new() { 当前金钱数 = 5 }, new() { 当前难度 = 3 });
+        场景函数.切换场景(DesertLevels.岔路.Scene.Index);
+        Array.ForEach(new int[30], _ => Listen());
+
+        ReachMap();
+        Answer(isRunFirst ? new() { 当前金钱数 = 9 } : null, isRunFirst ? null : new() { 当前难度 = 4 });
+        Line.Leave();
+        Frames(3);
+
+        var saved = new 联机_2P存档();
+        Assert.True(存档脚本.On(常数类.命名_联机存档)!.读取部分组件(saved));
+        Assert.Equal((5, 3), (saved.联机存档_2P.当前金钱数, saved.单局统计数据_2P.当前难度));
+
+        void ReachMap()
+        {
+            场景函数.切换选择地图();
+            Array.ForEach(new int[60], _ => Listen());
+        }
+
+        void Answer(联机玩家控件.联机总结数据包? run, 联机玩家控件.单局统计数据包? statistics)
+        {
+            if (run is not null)
+            {
+                Line.Call(玩家_客户端!.同步总结数据_cmd, run);
+            }
+
+            if (statistics is not null)
+            {
+                Line.Call(玩家_客户端!.同步单局统计数据_cmd, statistics);
+            }
+
+            Listen();
+        }
+    }
+
     // The host may send a won level on to its rewards just before its base car falls, which is then no defeat; a
     // client hears of the new scene only once the host has got there, after the fall that the host relays.
     [Fact]
