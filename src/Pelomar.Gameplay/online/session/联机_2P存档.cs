@@ -39,7 +39,15 @@ public sealed class 联机_2P存档 : Component
 
     public 联机玩家控件.单局统计数据包 获取2P单局统计() => 单局统计数据_2P;
 
-    protected override void OnStart() => Steam联机管理器.事件_玩家控件创建.Add(接收玩家创建事件);
+    protected override void OnStart()
+    {
+        Steam联机管理器.事件_玩家控件创建.Add(接收玩家创建事件);
+        Scenes.Loaded.Add(ForgetAnswer);
+    }
+
+    // An answer is to the map that asked for it. One that comes once the players have left it, as in the battle that
+    // follows, would be saved with the host's run set off from the map, and the continued run would skip that battle.
+    private void ForgetAnswer(Scene scene) => isSummaryDue = areStatisticsDue = false;
 
     private void Keep<T>(ref T copy, ref bool isDue, T received)
     {

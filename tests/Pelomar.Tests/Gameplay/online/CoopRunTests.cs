@@ -446,20 +446,26 @@ public sealed class CoopRunTests : ScriptedRunTest
     }
 
     // The partner's run and its statistics are one answer to the map, and a save between their arrivals would pair
-    // the one with the statistics or the run of the map before.
+    // the one with the statistics or the run of the map before. An answer that never came on the map is no answer in
+    // the battle that follows, where the host's own run has set off and its save would skip the battle.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ACoopSaveKeepsThePartnersRunAndStatisticsOfOneAnswer(bool isRunFirst)
+    [InlineData("run")]
+    [InlineData("statistics")]
+    [InlineData("battle")]
+    public void ACoopSaveKeepsThePartnersRunAndStatisticsOfOneAnswerToAMap(string late)
     {
         Arrive(asClient: false, secondsOfBattle: 0.5f);
-        ReachMap();
+        Enter(常数类.场景id_选择地图);
         Answer(new() { 当前金钱数 = 5 }, new() { 当前难度 = 3 });
-        场景函数.切换场景(DesertLevels.岔路.Scene.Index);
-        Array.ForEach(new int[30], _ => Listen());
+        Enter(DesertLevels.岔路.Scene.Index);
 
-        ReachMap();
-        Answer(isRunFirst ? new() { 当前金钱数 = 9 } : null, isRunFirst ? null : new() { 当前难度 = 4 });
+        Enter(常数类.场景id_选择地图);
+        if (late == "battle")
+        {
+            Enter(DesertLevels.岔路.Scene.Index);
+        }
+
+        Answer(late == "statistics" ? null : new() { 当前金钱数 = 9 }, late == "run" ? null : new() { 当前难度 = 4 });
         Line.Leave();
         Frames(3);
 
@@ -467,9 +473,9 @@ public sealed class CoopRunTests : ScriptedRunTest
         Assert.True(存档脚本.On(常数类.命名_联机存档)!.读取部分组件(saved));
         Assert.Equal((5, 3), (saved.联机存档_2P.当前金钱数, saved.单局统计数据_2P.当前难度));
 
-        void ReachMap()
+        void Enter(int scene)
         {
-            场景函数.切换选择地图();
+            场景函数.切换场景(scene);
             Array.ForEach(new int[60], _ => Listen());
         }
 
