@@ -165,6 +165,22 @@ public sealed class MainMenuTests : MenuTest
         Assert.Equal(fresh, Snapshot());
     }
 
+    // Erasing progress takes the co-op run too, so the question must name it before the player agrees.
+    [Theory]
+    [InlineData("en", "co-op")]
+    [InlineData("zh-CN", "联机")]
+    public void ErasingProgressNamesEveryRunItTakesBeforeTakingThem(string language, string coopRun)
+    {
+        Localisation.Current = Localisation.ClosestTo(language);
+        Run.保存单局存档();
+        存档脚本.On(常数类.命名_联机存档)!.保存();
+        Click("账号_标题", "账号_删除存档");
+        Assert.Contains(coopRun, SceneObject.Find("账号_删除存档确认")!.Require<Label>().Text);
+
+        Click("通用_确定");
+        Assert.False(RunSave.Exists || 存档脚本.On(常数类.命名_联机存档)!.是否存在存档());
+    }
+
     [Fact]
     public void APortThatIsTakenIsReported()
     {
