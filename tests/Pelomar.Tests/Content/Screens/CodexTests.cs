@@ -71,6 +71,49 @@ public sealed class CodexTests : RunScreenTest
         Assert.InRange(counts.图片_禽甲进度条.FillAmount, 0.1f, 0.9f);
     }
 
+    // Every unit that can be owned, or every enemy that can be met: the tally is full and earns its side's title.
+    [Theory]
+    [InlineData(true, "博物学家")]
+    [InlineData(false, "植物学家")]
+    public void ACompleteSideOfTheCodexIsFullAndEarnsItsTitleAlone(bool friendly, string title)
+    {
+        var store = TestStore.Install();
+        Enter(CodexScreen.Scene, () =>
+        {
+            var side = Collectable.Where(entry => entry.IsFriendly == friendly).Select(entry => entry.id);
+            (friendly ? Partners.全局存档.解锁禽甲列表 : Partners.全局存档.解锁敌人列表).AddRange(side);
+        });
+
+        var counts = SceneObject.FindAll<UI_内容解锁_图鉴解锁数量信息>()[0];
+        var (text, bar) = friendly ? (counts.文本_禽甲解锁数量, counts.图片_禽甲进度条) : (counts.文本_敌人解锁数量, counts.敌人进度条);
+        var total = Collectable.Count(entry => entry.IsFriendly == friendly);
+        Assert.Equal(($"{total}/{total}", 1f), (text.Text, bar.FillAmount));
+        Assert.Equal([title], store.Achievements.Intersect(["博物学家", "植物学家"]));
+    }
+
+    // A long list scrolled to its end, then another unit chosen: only that unit's upgrades, from the top; none for an enemy.
+    [Fact]
+    public void TheEntryListsOnlyTheChosenUnitsUpgradesFromTheTop()
+    {
+        Enter(CodexScreen.Scene, () => Partners.全局存档.解锁敌人列表 = [2003]);
+        var page = SceneObject.FindAll<CodexEntry>()[0];
+        page.Show(1);
+        Frames(2);
+        page.Upgrades.scroll.Progress = Vector2.Zero;
+        page.Show(4);
+        Frames(2);
+
+        Partners.Get<cz升级词缀库>().获取单位词缀列表(4, out var offered);
+        var shown = page.Upgrades.容器位置.Children.Where(cell => cell.IsAlive).Select(cell => cell.Name);
+        Assert.Equal(offered.Select(id => $"upgrade{id}"), shown);
+        Assert.Equal((1f, true), (page.Upgrades.scroll.Progress.Y, page.UpgradePanel.IsActiveSelf));
+
+        page.Show(2003);
+        Frames(2);
+        Assert.DoesNotContain(page.Upgrades.容器位置.Children, cell => cell.IsAlive);
+        Assert.False(page.UpgradePanel.IsActiveSelf);
+    }
+
     [Theory]
     [InlineData(new float[0], "--:--")]
     [InlineData(new[] { 0f, 900f, 754.5f }, "12:34")]
