@@ -21,6 +21,10 @@ public sealed class UI_内容解锁_介绍区 : Component
         名称文本?.Text = unit.名称();
         介绍文本?.Text = unit.说明();
         ClearStage();
+
+        // The stage is no battle, yet the power pool still holds what the last battle left in it: a unit built from
+        // the pool would grow from that, and earn the achievements of a full one.
+        模块_玩家_动力.当前动力 = 0f;
         单位实例 = template.Create(单位放置位置.Position);
     }
 

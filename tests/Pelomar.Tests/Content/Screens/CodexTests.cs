@@ -60,6 +60,24 @@ public sealed class CodexTests : RunScreenTest
         Assert.Equal(health, page.Health.Text);
     }
 
+    // The power pool outlives the battle it was filled in, and the stage is no battle: a unit built from the pool must
+    // come on as if from an empty one, with the health that the entry gives, and earn none of its achievements.
+    [Theory]
+    [InlineData(97, "小心轮子狗")]
+    [InlineData(121, "鱼腥草反应炉")]
+    public void AUnitBuiltFromPowerComesOnStageAsFromAnEmptyPool(int id, string achievement)
+    {
+        var store = TestStore.Install();
+        Enter(CodexScreen.Scene);
+        模块_玩家_动力.当前动力 = 20f;
+        var page = SceneObject.FindAll<CodexEntry>()[0];
+        page.Show(id);
+        Seconds(0.5f);
+
+        var unit = Intro.单位实例!.Require<模块_基本属性>();
+        Assert.Equal((page.Health.Text, false), ($"{unit.当前生命值上限:0}", store.Achievements.Contains(achievement)));
+    }
+
     [Fact]
     public void MeetingEveryEnemyThatAWaveCanBringCompletesTheCollection()
     {
