@@ -220,14 +220,17 @@ public sealed partial class 联机玩家控件
     private bool IsHostsOwn => Connection is { IsHost: true };
 
     /// <summary>
-    /// A partner builds only from its own bar, whose units are of its backpack as it sent it on the map before the
-    /// battle; the host's own player builds from the host's.
+    /// A partner builds only from its own bar, whose slots hold the squad that it took into the battle, as it sent it
+    /// with its run when it voted to set out; the host's own player builds from the host's.
     /// </summary>
     private bool Owns(int id) =>
-        IsHostsOwn || PeerChecks.Accept(BroughtRun.当前拥有炮台.Exists(entry => entry.炮台id == id), "a unit that its player does not own");
+        IsHostsOwn || PeerChecks.Accept(SlotsOf(id).Count > 0, "a unit that its player did not take into the battle");
+
+    /// <summary>The slots of a partner's squad that carry units of this kind.</summary>
+    private List<总结脚本.背包单元> SlotsOf(int id) => BroughtRun.当前携带炮台.FindAll(slot => slot.炮台id == id);
 
     /// <summary>
-    /// A partner's bar sends the upgrades of the backpack entry that fills the slot. The host cannot tell which entry of
+    /// A partner's bar sends the upgrades of the squad's unit that fills the slot. The host cannot tell which slot of
     /// the kind that was, so a unit may carry each upgrade as often as one of them holds it, and what the partner's
     /// run-wide perks give every unit of the kind.
     /// </summary>
@@ -238,18 +241,18 @@ public sealed partial class 联机玩家控件
             return true;
         }
 
-        var entries = BroughtRun.当前拥有炮台.FindAll(entry => entry.炮台id == 数据.id);
+        var entries = SlotsOf(数据.id);
         var given = Bonuses.当前友方额外效果.Where(effect => effect.IsForPlacedUnit(数据.id)).SelectMany(effect => effect.脚本名称列表).ToHashSet();
         bool IsGiven(int affix) => Partners.词缀库.获取词缀数据(affix).脚本名称列表 is [_, ..] scripts && scripts.TrueForAll(given.Contains);
         return PeerChecks.Accept(
             数据.词条id列表.CountBy(affix => affix).All(taken =>
                 IsGiven(taken.Key) || entries.Exists(entry => entry.强化词条.Count(affix => affix == taken.Key) >= taken.Value)),
-            "an upgrade that no unit of its kind in its player's backpack holds");
+            "an upgrade that no unit of its kind in its player's squad holds");
     }
 
     /// <summary>
-    /// A slot cools down after each placement, as the host's own do, and a partner's bar holds no more slots of a kind
-    /// than its backpack has of it: so many of that kind come each cool-down, with the slack that a skill's uses have.
+    /// A slot cools down after each placement, as the host's own do, and a partner's bar holds as many slots of a kind
+    /// as its squad has of it: so many of that kind come each cool-down, with the slack that a skill's uses have.
     /// </summary>
     private bool HasCooledDown(int id)
     {
@@ -258,7 +261,7 @@ public sealed partial class 联机玩家控件
             return true;
         }
 
-        var slots = Math.Min(建造系统.SlotCount, BroughtRun.当前拥有炮台.Count(entry => entry.炮台id == id));
+        var slots = SlotsOf(id).Count;
         var perSecond = slots / coolDown;
         if (!placementsToClaim.TryGetValue(id, out var placements))
         {

@@ -48,6 +48,13 @@ public sealed class CoopMapTests : CoopTest
         AwaitGuest(static () => Map.是否开启挑战);
         OnBoth(static () => Press("准备_出战"));
         AwaitBoth(static () => Scenes.ActiveIndex == SceneIds.OpeningReward);
+
+        // The squad is picked after the client answered the map with its run: it sends it again as it votes to set out,
+        // and the host holds it to that squad in the battle.
+        Assert.Equal(
+            Guest.Get(static () => Partners.总结.当前携带炮台.ConvertAll(slot => slot.炮台id)),
+            Steam联机管理器.玩家_客户端!.BroughtRun.当前携带炮台.ConvertAll(slot => slot.炮台id));
+        Assert.Contains(1, Steam联机管理器.玩家_客户端!.BroughtRun.当前携带炮台.Select(slot => slot.炮台id));
     }
 
     [Fact]

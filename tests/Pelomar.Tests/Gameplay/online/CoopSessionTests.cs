@@ -476,18 +476,21 @@ public sealed class CoopSessionTests : CoopTest
 
     /// <summary>
     /// Leads both players into the field, the partner with a backpack of both kinds of unit, each upgraded once, that it
-    /// sent from the map before, and lands the base car: from now on the players build and fight.
+    /// takes into the battle as it sent it from the map before, and lands the base car: from now on the players build
+    /// and fight.
     /// </summary>
     private void BeginLevel()
     {
         Guest.Do(static () =>
         {
-            Partners.总结.当前所选英雄id = Hero;
-            Array.ForEach([Unit, Priced], Partners.总结.获得炮台);
-            Array.ForEach([0, 1], position => Partners.总结.获得强化词条(position, Tough));
+            var run = Partners.总结;
+            run.当前所选英雄id = Hero;
+            Array.ForEach([Unit, Priced], run.获得炮台);
+            Array.ForEach([0, 1], position => run.获得强化词条(position, Tough));
+            run.当前携带炮台 = [.. run.当前拥有炮台];
             玩家_本地!.上传玩家总结数据();
         });
-        AwaitHost(static () => 玩家_客户端!.总结数据_联机.当前拥有炮台.Count == 2);
+        AwaitHost(static () => 玩家_客户端!.总结数据_联机.当前携带炮台.Count == 2);
         EnterField();
         OnBoth(static () => 建造系统.是否放置基地车 = true);
     }

@@ -234,6 +234,30 @@ public sealed class HostileClientTests : WorldTest
         Assert.Equal(1, Network.DroppedMessages);
     }
 
+    // A partner's bar holds the squad that it sets out with, whatever else its backpack holds: a kind left behind is not
+    // built, and a kind in one slot cools down as one slot does, however many of it the backpack holds.
+    [Fact]
+    public void APartnerBuildsOnlyTheSquadThatItTookIntoTheBattle()
+    {
+        List<总结脚本.背包单元> backpack =
+            [.. ((int[])[Unit, Priced, Cooled, Cooled]).Select(unit => new 总结脚本.背包单元 { 炮台id = unit, 强化词条 = [Tough] })];
+        BeginLevelWith(backpack, squad: [new(), backpack[1], backpack[2]]);
+        Seconds(1.5f);
+        guest.Call(Client.更新当前动力, 20f);
+        (int Unit, bool IsBuilt)[] cases = [(Unit, false), (Priced, true), (Cooled, true), (Cooled, true), (Cooled, false)];
+        foreach (var (i, (unit, _)) in cases.Index())
+        {
+            guest.Call(Client.放置单位_cmd, Placement(id: unit, x: 2f + (2f * i)));
+        }
+
+        Frames(2);
+        var built = SceneObject.FindAll<模块_基本属性>().FindAll(unit => unit.所属玩家 == 联机状态.客户端);
+        Assert.Equal(
+            cases.Index().Where(placement => placement.Item.IsBuilt).Select(placement => 2f + (2f * placement.Index)),
+            built.ConvertAll(unit => unit.Position.X).Order());
+        Assert.Equal(2, Network.DroppedMessages);
+    }
+
     // A squad is picked from the backpack, one slot a unit, so a unit fills no two slots of the squad that the partner
     // last took into battle and that its saved run gives it back.
     [Theory]
@@ -284,17 +308,9 @@ public sealed class HostileClientTests : WorldTest
     [InlineData(true)]
     public void APartnersRunInABattleIsTheOneThatItBroughtIntoIt(bool isOnTheWay)
     {
-        var bigger = new 联机玩家控件.联机总结数据包
-        {
-            当前所选英雄id = Hero,
-            当前动力炉等级 = 900,
-            当前拥有炮台 = [new() { 炮台id = Unit }, new() { 炮台id = Priced }],
-        };
-        guest.Call(Client.同步总结数据_cmd, new 联机玩家控件.联机总结数据包
-        {
-            当前所选英雄id = Hero,
-            当前拥有炮台 = [new() { 炮台id = Priced, 强化词条 = [Tough] }],
-        });
+        var bigger = SettingOutWith([new() { 炮台id = Unit }, new() { 炮台id = Priced }]);
+        bigger.当前动力炉等级 = 900;
+        guest.Call(Client.同步总结数据_cmd, SettingOutWith([new() { 炮台id = Priced, 强化词条 = [Tough] }]));
         Frames();
         BeginLevelSending(() => guest.Call(Client.同步总结数据_cmd, bigger), isOnTheWay);
         Seconds(1.5f);
@@ -1725,22 +1741,24 @@ public sealed class HostileClientTests : WorldTest
         BeginLevelWith([.. (units is [] ? [Unit, Priced] : units).Select(unit => new 总结脚本.背包单元 { 炮台id = unit, 强化词条 = [Tough] })]);
 
     /// <summary>
-    /// Leads both players into a battle whose base car stands, the partner with the <paramref name="backpack"/> and the
-    /// run-wide <paramref name="effects"/> that it brings.
+    /// Leads both players into a battle whose base car stands, the partner with the <paramref name="backpack"/>, the
+    /// <paramref name="squad"/> from it (all of it unless named) and the run-wide <paramref name="effects"/> that it brings.
     /// </summary>
-    private void BeginLevelWith(List<总结脚本.背包单元> backpack, List<函数库.额外效果脚本类>? effects = null)
+    private void BeginLevelWith(
+        List<总结脚本.背包单元> backpack, List<函数库.额外效果脚本类>? effects = null, List<总结脚本.背包单元>? squad = null)
     {
-        guest.Call(Client.同步总结数据_cmd, new 联机玩家控件.联机总结数据包
-        {
-            当前所选英雄id = Hero,
-            当前拥有炮台 = backpack,
-            当前友方额外效果 = effects ?? [],
-        });
+        var run = SettingOutWith(backpack);
+        (run.当前友方额外效果, run.当前携带炮台) = (effects ?? [], squad ?? backpack);
+        guest.Call(Client.同步总结数据_cmd, run);
         Frames();
         切换场景_联机(Field);
         FollowScene();
         建造系统.是否放置基地车 = true;
     }
+
+    /// <summary>The partner's run as it votes to set out, taking the whole of its <paramref name="backpack"/>.</summary>
+    private static 联机玩家控件.联机总结数据包 SettingOutWith(List<总结脚本.背包单元> backpack) =>
+        new() { 当前所选英雄id = Hero, 当前拥有炮台 = backpack, 当前携带炮台 = backpack };
 
     /// <summary>
     /// Leads both players into a battle whose base car stands, the partner sending what <paramref name="send"/> sends

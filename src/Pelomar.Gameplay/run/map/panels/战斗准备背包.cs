@@ -77,8 +77,13 @@ public sealed class 战斗准备背包 : Component
     protected override void OnStart()
     {
         Steam联机管理器.ListenToNumbers(联机_开启无尽同步);
+        决策选择脚本.事件_决策选择时.Add(ShareSquad);
         最终Boss关卡检测();
     }
+
+    // The host holds each player in the battle to the squad that it sets out with, which the run that a player sent on
+    // reaching the map does not yet hold; the squad is fixed once the vote is cast, and reaches the host before it.
+    private void ShareSquad() => Steam联机管理器.玩家_本地?.上传玩家总结数据();
 
     // The hint answers a start without a unit; once the squad has one it no longer holds.
     protected override void OnLateFrame()
