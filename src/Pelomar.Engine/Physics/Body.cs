@@ -62,7 +62,8 @@ public sealed class Body : Component
         wasPlaced = StepStart != stepEnd;
     }
 
-    internal void Launch()
+    /// <summary>Readies the body for the step; true when it is launched further than its narrowest width.</summary>
+    internal bool Launch()
     {
         bool moves = IsSimulated && Mobility != Mobility.Static;
         var stride = Position - StepStart;
@@ -84,7 +85,14 @@ public sealed class Body : Component
         force = Vector2.Zero;
         var walking = Agent?.Velocity ?? Vector2.Zero;
         StepVelocity = moves ? Velocity + walking + stride / Clock.PhysicsStep : Vector2.Zero;
-        Carrier?.Launch(this);
+        if (Carrier is not { } carrier)
+        {
+            return false;
+        }
+
+        carrier.Launch(this);
+        float reach = carrier.Narrowest / Clock.PhysicsStep;
+        return Mobility == Mobility.Dynamic && StepVelocity.LengthSquared() > reach * reach;
     }
 
     internal void EndStep()
