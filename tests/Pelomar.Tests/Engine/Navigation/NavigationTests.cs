@@ -86,6 +86,15 @@ public sealed class NavigationTests : WorldTest
     }
 
     [Fact]
+    public void AnAgentPushedOffTheMapFindsItsWayBackAndRoundAnObstacle()
+    {
+        Obstacle(new Vector2(15, 0), new Vector2(1, 9));
+        var agent = Agent(new Vector2(28, 0), new Vector2(5, 0));
+
+        Until(() => Vector2.Distance(agent.Position, agent.Destination) < 0.15f, seconds: 15);
+    }
+
+    [Fact]
     public void AgentsGoRoundBuildingsThatAreNotOnTheMapAndPassEachOther()
     {
         for (int y = -3; y <= 3; y++)
