@@ -105,8 +105,13 @@ public sealed class 商店脚本 : Trader
         Store();
     }
 
+    /// <summary>
+    /// A pick of the same frame, such as a tap on the goods and the refresh key, is of the goods that the player saw,
+    /// so it is bought before the shelf is restocked rather than buying what takes its place.
+    /// </summary>
     public void 商店刷新()
     {
+        购买();
         if (!扣钱监测(刷新费用))
         {
             AnnounceShortage();

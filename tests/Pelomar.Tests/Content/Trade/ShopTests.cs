@@ -30,6 +30,39 @@ public sealed class ShopTests : TradeTest
         AssertBackOnMap();
     }
 
+    /// <summary>Goods picked in the frame of a restock are the goods that were shown, at the price that was shown.</summary>
+    [Theory]
+    [InlineData("mouse and key")]
+    [InlineData("two fingers")]
+    public void GoodsPickedAsTheShelfIsRestockedAreTheOnesShown(string way)
+    {
+        Run.当前金钱数 = 500;
+        Enter(ShopScreen.First);
+        var (shown, goods, refresh) = (Shop.当前商品[0], WidgetDriver.Find("goods0"), WidgetDriver.Find("商店_刷新"));
+
+        if (way == "mouse and key")
+        {
+            Player.Hover(goods);
+            Input.Mouse.Press(MouseButton.Left);
+            Frames();
+            Input.Mouse.Release(MouseButton.Left);
+            Input.Keyboard.Press(Key.R);
+            Frames();
+            Input.Keyboard.Release(Key.R);
+        }
+        else
+        {
+            Input.Touches.Press(0, WidgetDriver.PointOf(goods));
+            Input.Touches.Press(1, WidgetDriver.PointOf(refresh));
+            Frames();
+            Input.Touches.Release(0);
+            Input.Touches.Release(1);
+        }
+
+        Frames(5);
+        Assert.Equal((shown.x, 500 - shown.y - 5, 8), (Run.当前拥有炮台[^1].炮台id, Run.当前金钱数, Shop.刷新费用));
+    }
+
     [Fact]
     public void TheLastUnitIsNotForSaleSinceABattleNeedsOne()
     {
