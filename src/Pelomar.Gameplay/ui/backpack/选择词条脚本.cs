@@ -11,7 +11,15 @@ public sealed class 选择词条脚本 : ListOwner
 
     private static 奖励结算脚本 奖励结算 => Partners.Get<奖励结算脚本>();
 
-    public void 选择改变() => 奖励结算.选择要升级的词条(Selected);
+    /// <summary>
+    /// Takes the upgrade that the picked cell shows. A refresh in the same frame, as by a second finger, has already
+    /// drawn new offers that the cells show only from their next frame, and the player chose what was shown.
+    /// </summary>
+    public void 选择改变()
+    {
+        奖励结算.当前选择的词缀.y = 背包类脚本.单元列表[Selected].Require<背包类单元>().数据库id号;
+        奖励结算.词缀结算();
+    }
 
     /// <summary>Spends a refresh, and tells how many are left.</summary>
     public int 刷新词条() => 词条剩余刷新次数 >= 0 ? --词条剩余刷新次数 : 词条剩余刷新次数;
