@@ -7,6 +7,7 @@ public class Selectable : Widget, IPointerListener
     public FocusLinks Navigation = new(FocusMode.Automatic);
 
     private int hoveringPointers;
+    private int pressedInFrame = -1;
 
     /// <summary>Raised by a click or a submit, after the control has done its own work.</summary>
     public CallbackList Clicked { get; } = new();
@@ -38,11 +39,15 @@ public class Selectable : Widget, IPointerListener
         Select();
     }
 
-    /// <summary>Does what a click does, if the control is usable.</summary>
+    /// <summary>
+    /// Does what a click does, if the control is usable. It answers one press a frame: a click and its shortcut, or
+    /// two devices, that land in the same frame are one press, not a purchase made twice or a switch flipped back.
+    /// </summary>
     public void Click()
     {
-        if (IsUsable)
+        if (IsUsable && pressedInFrame != Clock.Frame)
         {
+            pressedInFrame = Clock.Frame;
             OnClick();
             Clicked.Raise();
         }

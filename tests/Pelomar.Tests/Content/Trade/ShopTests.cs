@@ -63,6 +63,23 @@ public sealed class ShopTests : TradeTest
         Assert.Equal((shown.x, 500 - shown.y - 5, 8), (Run.当前拥有炮台[^1].炮台id, Run.当前金钱数, Shop.刷新费用));
     }
 
+    /// <summary>The restock clicked and keyed in one frame restocks and is paid for once.</summary>
+    [Fact]
+    public void ARestockClickedAndKeyedInOneFrameIsOne()
+    {
+        Run.当前金钱数 = 500;
+        Enter(ShopScreen.First);
+        Player.Hover(WidgetDriver.Find("商店_刷新"));
+        Input.Mouse.Press(MouseButton.Left);
+        Frames();
+        Input.Mouse.Release(MouseButton.Left);
+        Input.Keyboard.Press(Key.R);
+        Frames();
+        Input.Keyboard.Release(Key.R);
+
+        Assert.Equal((495, 8), (Run.当前金钱数, Shop.刷新费用));
+    }
+
     [Fact]
     public void TheLastUnitIsNotForSaleSinceABattleNeedsOne()
     {

@@ -71,6 +71,31 @@ public sealed class ControlTests : WidgetTest
         Assert.Equal(0, view.Progress.Y);
     }
 
+    /// <summary>A click and the gamepad's confirm that land in one frame are one press, whatever the control.</summary>
+    [Theory]
+    [InlineData(typeof(Button))]
+    [InlineData(typeof(Toggle))]
+    public void AClickAndAConfirmInOneFrameAreOnePress(Type kind)
+    {
+        var control = kind == typeof(Button) ? (Selectable)Control<Button>() : Control<Toggle>();
+        var presses = 0;
+        control.Clicked.Add(control, () => presses++);
+        control.Select();
+        Player.Hover(control.Owner);
+
+        Input.Gamepad.Connect();
+        Input.Mouse.Press(MouseButton.Left);
+        Frames();
+        Input.Mouse.Release(MouseButton.Left);
+        Input.Gamepad.Press(GamepadButton.South);
+        Frames();
+        Input.Gamepad.Release(GamepadButton.South);
+        Player.Click(control.Owner);
+
+        Assert.Equal(2, presses);
+        Assert.False(control is Toggle { IsOn: true });
+    }
+
     [Fact]
     public void AGroupKeepsOneToggleOnAndCodeFiresTheLists()
     {
