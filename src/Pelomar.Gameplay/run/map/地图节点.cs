@@ -9,6 +9,13 @@ public sealed class 地图节点 : Component
     /// <summary>The local player has cast their one vote of this visit.</summary>
     public static bool 联机_已决策;
 
+    /// <summary>
+    /// The car has driven to a node in this visit of the map, and drives to no other before the map is loaded again. A
+    /// shop, craftsman or event lays no panel over the map but asks for its scene, which comes only at the frame's end,
+    /// so another node tapped in that frame by a second finger walked both and left the car on the one not visited.
+    /// </summary>
+    private static bool 已出发;
+
     /// <summary>Unique on its page.</summary>
     public string 节点名 = "";
 
@@ -76,11 +83,12 @@ public sealed class 地图节点 : Component
 
     public void 到达节点实现()
     {
-        if (!是否可走)
+        if (!是否可走 || 已出发)
         {
             return;
         }
 
+        已出发 = true;
         StandHere();
         TurnPageIfLast();
         地图页.触发节点作用(节点名);
@@ -132,7 +140,7 @@ public sealed class 地图节点 : Component
 
     protected override void OnStart()
     {
-        联机_已决策 = false;
+        (联机_已决策, 已出发) = (false, false);
         Steam联机管理器.事件_联机消息广播_string.Add(接收广播);
     }
 

@@ -241,6 +241,31 @@ public sealed class MapScreenTests : MapTest
         }));
     }
 
+    /// <summary>A shop and a supply stop tapped together by two fingers take the car to one of them, not to both.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TwoNodesTappedTogetherTakeTheCarToOne(int shopFinger)
+    {
+        Game.EnterMap(Areas.燥热荒漠, page: 1);
+        var (shop, supply) = (Travels.Reachable[0], Travels.Reachable[1]);
+        shop.地图页.FunctionOf(shop.节点名).作用 = 节点作用.商店;
+        supply.地图页.FunctionOf(supply.节点名).作用 = 节点作用.补给;
+        var walked = Map.走过的节点.Count;
+
+        Input.Touches.Press(shopFinger, WidgetDriver.PointOf(ButtonOf(shop)));
+        Input.Touches.Press(1 - shopFinger, WidgetDriver.PointOf(ButtonOf(supply)));
+        Frames();
+        Input.Touches.Release(0);
+        Input.Touches.Release(1);
+        Frames(3);
+
+        Assert.Equal(walked + 1, Map.走过的节点.Count);
+        Assert.Equal(shop.节点名, Map.当前节点名);
+
+        static SceneObject ButtonOf(地图节点 node) => node.Owner.GetInChildren<地图节点按钮>()!.Owner;
+    }
+
     [Fact]
     public void AContinuedRunHasTheSameMapAndCannotSkipABattle()
     {
