@@ -37,19 +37,13 @@ public static class HeroSelectScreen
         right.AddMutations(screen.Root, mutations, setup, coop);
 
         screen.AddBack(场景函数.切换开始菜单);
-        coop.物体_单机出发UI = screen.AddNext(() => SetOut(setup), "选角界面_出发");
+        coop.物体_单机出发UI = screen.AddNext(场景函数.UnlessLeaving(() => SetOut(setup)), "选角界面_出发");
         screen.AddReadyCheck(coop);
         showcase.NextButtons = [coop.物体_单机出发UI.Require<Button>(), coop.按钮_准备];
     }
 
     private static void SetOut(选择英雄缓存器脚本 setup)
     {
-        // A click and the shortcut can fall in one frame.
-        if (Scenes.IsChanging)
-        {
-            return;
-        }
-
         setup.进入游戏实现();
         场景函数.切换场景(SceneIds.OpeningReward);
     }

@@ -1,3 +1,5 @@
+using static Pelomar.Gameplay.函数库.场景函数;
+
 namespace Pelomar.Content;
 
 /// <summary>Where every run begins and ends.</summary>
@@ -17,11 +19,11 @@ public static class MainMenuScreen
         screen.Header.AddCampaignBanners();
         screen.Body.AddRow("play", row => Play(row, screen.Root), gap: 24).Anchored(Anchor.Bottom, 0, 50).EasesIn();
 
-        screen.Footer.AddButton("图鉴_标题", CodexScreen.Open, Icons.Book).Quiet();
-        screen.Footer.AddButton("统计_标题", StatisticsScreen.Open, Icons.Chart).Quiet();
+        screen.Footer.AddButton("图鉴_标题", UnlessLeaving(CodexScreen.Open), Icons.Book).Quiet();
+        screen.Footer.AddButton("统计_标题", UnlessLeaving(StatisticsScreen.Open), Icons.Chart).Quiet();
         screen.Footer.AddButton("设置界面_标题", screen.Root.AddSettings().Open, Icons.Gear).Quiet();
         screen.Footer.AddButton("账号_标题", screen.Root.AddAccount().Open, Icons.Player).Quiet();
-        screen.Footer.AddButton("制作人员_标题", 场景函数.切换制作人员, Icons.Heart).Quiet();
+        screen.Footer.AddButton("制作人员_标题", UnlessLeaving(场景函数.切换制作人员), Icons.Heart).Quiet();
         screen.Footer.AddButton("登录_退出", screen.Root.Add<退出游戏>().退出游戏按钮, Icons.Exit).Quiet();
         screen.Root.AddSessionNotice();
     }
@@ -33,12 +35,12 @@ public static class MainMenuScreen
         var offer = canvas.AddTutorialOffer(guard);
         var (damaged, unreadable) = canvas.AddSavedRunNotices();
 
-        guard.按钮 = row.AddButton("主菜单_继续游戏", () => Continue(guard.按钮, damaged, unreadable), Icons.Play)
+        guard.按钮 = row.AddButton("主菜单_继续游戏", UnlessLeaving(() => Continue(guard.按钮, damaged, unreadable)), Icons.Play)
             .Primary().Sized(400, TallButton).FirstFocus(2).Require<Button>();
-        row.AddButton("主菜单_开始游戏", () => (IsNewcomer ? offer.Open : (Action)guard.覆盖存档提示)(), Icons.Flag)
+        row.AddButton("主菜单_开始游戏", UnlessLeaving(() => (IsNewcomer ? offer.Open : (Action)guard.覆盖存档提示)()), Icons.Flag)
             .Primary().Sized(400, TallButton).FirstFocus();
-        row.AddButton("主菜单_联机", 场景函数.切换联机大厅, Icons.Players).Sized(340, TallButton);
-        row.AddButton("主菜单_新手教程", 场景函数.切换新手教程, Icons.Question).Sized(340, TallButton);
+        row.AddButton("主菜单_联机", UnlessLeaving(场景函数.切换联机大厅), Icons.Players).Sized(340, TallButton);
+        row.AddButton("主菜单_新手教程", UnlessLeaving(场景函数.切换新手教程), Icons.Question).Sized(340, TallButton);
     }
 
     private static Dialog AddTutorialOffer(this SceneObject canvas, 开始菜单继续游戏 guard) =>

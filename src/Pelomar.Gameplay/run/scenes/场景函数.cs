@@ -41,6 +41,19 @@ public static partial class 函数库
             }
         }
 
+        /// <summary>
+        /// A button's way off its screen, which does nothing once the screen is being left: a click and its shortcut,
+        /// or two fingers on two ways out, can fall in one frame, and the scene asked for last would be loaded over
+        /// what the first did to the run.
+        /// </summary>
+        public static Action UnlessLeaving(Action leave) => () =>
+        {
+            if (!Scenes.IsChanging)
+            {
+                leave();
+            }
+        };
+
         public static void 切换选择英雄() => 加载场景(常数类.场景id_选择英雄);
 
         public static void 切换选择地图() => 切换场景(常数类.场景id_选择地图);

@@ -78,6 +78,27 @@ public sealed class MainMenuTests : MenuTest
         Assert.Equal(defeats + 1, Partners.全局存档.失败次数);
     }
 
+    /// <summary>Continue tapped with another way off the menu continues the run, and takes it nowhere else.</summary>
+    [Theory]
+    [InlineData("主菜单_联机")]
+    [InlineData("主菜单_新手教程")]
+    public void AContinueTappedWithAnotherWayOffTheMenuContinuesTheRun(string other)
+    {
+        OpenHeroSelect();
+        Click("英雄_2");
+        SetOut();
+        Leave();
+
+        Input.Touches.Press(0, WidgetDriver.PointOf(WidgetDriver.Find("主菜单_继续游戏")));
+        Input.Touches.Press(1, WidgetDriver.PointOf(WidgetDriver.Find(other)));
+        Frames();
+        Input.Touches.Release(0);
+        Input.Touches.Release(1);
+
+        Arrive(SceneIds.OpeningReward);
+        Assert.Equal(2, Run.当前所选英雄id);
+    }
+
     [Fact]
     public void ARuinedSaveIsReportedAndStartsNoRun()
     {
