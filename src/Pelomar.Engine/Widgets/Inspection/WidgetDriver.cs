@@ -54,6 +54,28 @@ public sealed class WidgetDriver(Action step)
         step();
     }
 
+    /// <summary>Taps two widgets with two fingers that land in the same frame, the first with finger 0.</summary>
+    public void TapTogether(SceneObject first, SceneObject second)
+    {
+        Input.Touches.Press(0, Reach(first));
+        Input.Touches.Press(1, Reach(second));
+        step();
+        Input.Touches.Release(0);
+        Input.Touches.Release(1);
+        step();
+    }
+
+    /// <summary>Clicks a widget, and presses a key in the frame in which the click lands.</summary>
+    public void ClickWith(SceneObject widget, Key key) =>
+        ClickWith(widget, () => Input.Keyboard.Press(key), () => Input.Keyboard.Release(key));
+
+    /// <summary>Clicks a widget, and presses a gamepad button in the frame in which the click lands.</summary>
+    public void ClickWith(SceneObject widget, GamepadButton button)
+    {
+        Input.Gamepad.Connect();
+        ClickWith(widget, () => Input.Gamepad.Press(button), () => Input.Gamepad.Release(button));
+    }
+
     /// <summary>Drags with the mouse from one point of the screen to another.</summary>
     public void Drag(Vector2 from, Vector2 to)
     {
@@ -138,6 +160,18 @@ public sealed class WidgetDriver(Action step)
         }
 
         return null;
+    }
+
+    private void ClickWith(SceneObject widget, Action press, Action release)
+    {
+        Hover(widget);
+        Input.Mouse.Press(MouseButton.Left);
+        step();
+        Input.Mouse.Release(MouseButton.Left);
+        press();
+        step();
+        release();
+        step();
     }
 
     private static Vector2 Reach(SceneObject widget)

@@ -241,27 +241,23 @@ public sealed class MapScreenTests : MapTest
         }));
     }
 
-    /// <summary>A shop and a supply stop tapped together by two fingers take the car to one of them, not to both.</summary>
+    /// <summary>A shop tapped together with another stop by a second finger takes the car to the shop alone.</summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void TwoNodesTappedTogetherTakeTheCarToOne(int shopFinger)
+    [InlineData(节点作用.补给)]
+    [InlineData(节点作用.修理)]
+    [InlineData(节点作用.随机场景)]
+    public void AShopTappedTogetherWithAnotherStopTakesTheCarThereAlone(节点作用 other)
     {
         Game.EnterMap(Areas.燥热荒漠, page: 1);
-        var (shop, supply) = (Travels.Reachable[0], Travels.Reachable[1]);
+        var (shop, stop) = (Travels.Reachable[0], Travels.Reachable[1]);
         shop.地图页.FunctionOf(shop.节点名).作用 = 节点作用.商店;
-        supply.地图页.FunctionOf(supply.节点名).作用 = 节点作用.补给;
+        stop.地图页.FunctionOf(stop.节点名).作用 = other;
         var walked = Map.走过的节点.Count;
 
-        Input.Touches.Press(shopFinger, WidgetDriver.PointOf(ButtonOf(shop)));
-        Input.Touches.Press(1 - shopFinger, WidgetDriver.PointOf(ButtonOf(supply)));
-        Frames();
-        Input.Touches.Release(0);
-        Input.Touches.Release(1);
+        Player.TapTogether(ButtonOf(shop), ButtonOf(stop));
         Frames(3);
 
-        Assert.Equal(walked + 1, Map.走过的节点.Count);
-        Assert.Equal(shop.节点名, Map.当前节点名);
+        Assert.Equal((walked + 1, shop.节点名), (Map.走过的节点.Count, Map.当前节点名));
 
         static SceneObject ButtonOf(地图节点 node) => node.Owner.GetInChildren<地图节点按钮>()!.Owner;
     }

@@ -89,11 +89,7 @@ public sealed class MainMenuTests : MenuTest
         SetOut();
         Leave();
 
-        Input.Touches.Press(0, WidgetDriver.PointOf(WidgetDriver.Find("主菜单_继续游戏")));
-        Input.Touches.Press(1, WidgetDriver.PointOf(WidgetDriver.Find(other)));
-        Frames();
-        Input.Touches.Release(0);
-        Input.Touches.Release(1);
+        Player.TapTogether(WidgetDriver.Find("主菜单_继续游戏"), WidgetDriver.Find(other));
 
         Arrive(SceneIds.OpeningReward);
         Assert.Equal(2, Run.当前所选英雄id);

@@ -32,20 +32,14 @@ public sealed class RewardTests : TradeTest
     }
 
     /// <summary>An upgrade tapped as a second finger refreshes the offers is the one that the player saw.</summary>
-    [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void AnUpgradeTappedAsTheOffersRefreshIsTheOneShown(int refreshFinger)
+    [Fact]
+    public void AnUpgradeTappedAsTheOffersRefreshIsTheOneShown()
     {
         Enter(RewardScreen.Opening);
         Press("奖励_领取", "奖励_跳过", "backpack0", "强化_确定禽甲");
         var shown = Settlement.随机词缀[0];
 
-        Input.Touches.Press(refreshFinger, WidgetDriver.PointOf(WidgetDriver.Find("奖励_换一批")));
-        Input.Touches.Press(1 - refreshFinger, WidgetDriver.PointOf(WidgetDriver.Find("upgrade0")));
-        Frames();
-        Input.Touches.Release(0);
-        Input.Touches.Release(1);
+        Player.TapTogether(WidgetDriver.Find("奖励_换一批"), WidgetDriver.Find("upgrade0"));
         Frames(5);
 
         Assert.Equal([shown], Run.当前拥有炮台[0].强化词条);

@@ -42,21 +42,11 @@ public sealed class ShopTests : TradeTest
 
         if (way == "mouse and key")
         {
-            Player.Hover(goods);
-            Input.Mouse.Press(MouseButton.Left);
-            Frames();
-            Input.Mouse.Release(MouseButton.Left);
-            Input.Keyboard.Press(Key.R);
-            Frames();
-            Input.Keyboard.Release(Key.R);
+            Player.ClickWith(goods, Key.R);
         }
         else
         {
-            Input.Touches.Press(0, WidgetDriver.PointOf(goods));
-            Input.Touches.Press(1, WidgetDriver.PointOf(refresh));
-            Frames();
-            Input.Touches.Release(0);
-            Input.Touches.Release(1);
+            Player.TapTogether(goods, refresh);
         }
 
         Frames(5);
@@ -69,13 +59,7 @@ public sealed class ShopTests : TradeTest
     {
         Run.当前金钱数 = 500;
         Enter(ShopScreen.First);
-        Player.Hover(WidgetDriver.Find("商店_刷新"));
-        Input.Mouse.Press(MouseButton.Left);
-        Frames();
-        Input.Mouse.Release(MouseButton.Left);
-        Input.Keyboard.Press(Key.R);
-        Frames();
-        Input.Keyboard.Release(Key.R);
+        Player.ClickWith(WidgetDriver.Find("商店_刷新"), Key.R);
 
         Assert.Equal((495, 8), (Run.当前金钱数, Shop.刷新费用));
     }

@@ -81,15 +81,8 @@ public sealed class ControlTests : WidgetTest
         var presses = 0;
         control.Clicked.Add(control, () => presses++);
         control.Select();
-        Player.Hover(control.Owner);
 
-        Input.Gamepad.Connect();
-        Input.Mouse.Press(MouseButton.Left);
-        Frames();
-        Input.Mouse.Release(MouseButton.Left);
-        Input.Gamepad.Press(GamepadButton.South);
-        Frames();
-        Input.Gamepad.Release(GamepadButton.South);
+        Player.ClickWith(control.Owner, GamepadButton.South);
         Player.Click(control.Owner);
 
         Assert.Equal(2, presses);
