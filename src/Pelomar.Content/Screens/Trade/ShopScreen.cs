@@ -24,7 +24,7 @@ public static class ShopScreen
         shop.商品背包类脚本 = AddShelf(panel, shop);
 
         var actions = panel.AddRow("actions");
-        var refresh = actions.AddButton("商店_刷新", shop.商店刷新, Icons.Refresh).WithHotkey(GamepadButton.West, Key.R);
+        var refresh = actions.AddButton("商店_刷新", 场景函数.UnlessLeaving(shop.商店刷新), Icons.Refresh).WithHotkey(GamepadButton.West, Key.R);
         shop.刷新费用UI = refresh.AddPrice(() => shop.刷新费用);
         actions.AddSpace();
         var sell = actions.AddButton("商店_卖出", stall.AddSaleDialog().Open, Icons.Coin).WithHotkey(GamepadButton.North);

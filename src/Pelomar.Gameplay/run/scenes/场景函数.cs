@@ -42,9 +42,9 @@ public static partial class 函数库
         }
 
         /// <summary>
-        /// A button's way off its screen, which does nothing once the screen is being left: a click and its shortcut,
-        /// or two fingers on two ways out, can fall in one frame, and the scene asked for last would be loaded over
-        /// what the first did to the run.
+        /// A button's action, which does nothing once its screen is being left: a click and a shortcut, or two fingers
+        /// on two buttons, can fall in one frame, and a second way off the screen would load its scene over what the
+        /// first did to the run, as a purchase after it would be paid for a screen that is going.
         /// </summary>
         public static Action UnlessLeaving(Action leave) => () =>
         {

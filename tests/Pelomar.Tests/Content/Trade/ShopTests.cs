@@ -64,6 +64,19 @@ public sealed class ShopTests : TradeTest
         Assert.Equal((495, 8), (Run.当前金钱数, Shop.刷新费用));
     }
 
+    /// <summary>A restock tapped as the player leaves is not paid for: its goods would never be seen.</summary>
+    [Fact]
+    public void ARestockTappedWithTheWayOutIsNotPaidFor()
+    {
+        Run.当前金钱数 = 500;
+        Enter(ShopScreen.First);
+
+        Player.TapTogether(WidgetDriver.Find("离开_返回地图"), WidgetDriver.Find("商店_刷新"));
+
+        Until(() => Scenes.ActiveIndex == 常数类.场景id_选择地图);
+        Assert.Equal(500, Run.当前金钱数);
+    }
+
     [Fact]
     public void TheLastUnitIsNotForSaleSinceABattleNeedsOne()
     {
