@@ -28,7 +28,7 @@ internal sealed class BenchCommand : Command
 
     public BenchCommand() : base("bench", "Measure how fast the game runs and draws.")
     {
-        var names = new Argument<string[]>("NAME") { Description = "The benchmarks to run; all but long unless given." };
+        var names = new Argument<string[]>("NAME") { Description = "The benchmarks to run; all but long, allocations and spawns unless given." };
         Add(names.AcceptOnlyFromAmong([.. Benchmarks.Keys]));
         SetAction(arguments => arguments.GetValue(names) switch
         {
