@@ -1,5 +1,8 @@
+using System.Globalization;
+using System.Xml.Linq;
 using Pelomar.Desktop;
 using SkiaSharp;
+using Svg.Skia;
 
 namespace Pelomar.Tests;
 
@@ -31,6 +34,54 @@ public sealed class FigureLookTests
         var alike = pairs.Count(pair => pair.First.Alpha >= 128 && pair.Second.Alpha >= 128 && Close(pair.First, pair.Second))
             / (float)pairs.Count;
         Assert.True(alike < Alike, $"{one} and {other} look alike: {alike:P0} of their ink is the same");
+    }
+
+    /// <summary>
+    /// A figure's frame holds all of its ink: wherever it is drawn, what lies outside is cut off, as a crown without
+    /// its tips or a plate without its foot. Ink is looked for in a frame grown by half on every side.
+    /// </summary>
+    [Theory]
+    [InlineData("bosses")]
+    [InlineData("heroes")]
+    [InlineData("weapons")]
+    public void AFiguresFrameHoldsAllOfItsInk(string folder)
+    {
+        var assembler = new SvgAssembler();
+        var cut = Sprite.All.Where(sprite => sprite.Name.StartsWith(folder + "/", StringComparison.Ordinal))
+            .Where(sprite => InkBeyondFrame(assembler, sprite)).Select(sprite => sprite.Name).ToList();
+        Assert.Empty(cut);
+    }
+
+    // Ink further out than this, in art units, is more than the soft edge of an outline that meets the frame.
+    private static bool InkBeyondFrame(SvgAssembler assembler, Sprite sprite)
+    {
+        const int PixelsPerUnit = 2;
+        const float Slack = 1f;
+        var frame = new Rect(Vector2.Zero, sprite.ArtSize);
+        var grown = frame.Expanded(MathF.Max(frame.Width, frame.Height) / 2);
+        var svg = XElement.Parse(assembler.Assemble(sprite));
+        var corner = new Vector2(sprite.Bounds.Min.X, -sprite.Bounds.Max.Y) * Sprite.ArtUnits - (frame.Min - grown.Min);
+        svg.SetAttributeValue("viewBox", string.Create(CultureInfo.InvariantCulture,
+            $"{corner.X} {corner.Y} {grown.Width} {grown.Height}"));
+        (var width, var height) = ((int)grown.Width * PixelsPerUnit, (int)grown.Height * PixelsPerUnit);
+        svg.SetAttributeValue("width", width);
+        svg.SetAttributeValue("height", height);
+        using var document = SKSvg.CreateFromSvg(svg.ToString(SaveOptions.DisableFormatting));
+        using var picture = Bitmaps.Paint(width, height, canvas => canvas.DrawPicture(document.Picture!));
+        var inside = frame.Moved(frame.Min - grown.Min).Expanded(Slack);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var spot = new Vector2(x + 0.5f, y + 0.5f) / PixelsPerUnit;
+                if (picture.GetPixel(x, y).Alpha >= 128 && !inside.Contains(spot))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     private static bool Close(SKColor one, SKColor other) =>
