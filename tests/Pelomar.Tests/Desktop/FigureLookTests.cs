@@ -42,6 +42,7 @@ public sealed class FigureLookTests
     /// </summary>
     [Theory]
     [InlineData("bosses")]
+    [InlineData("enemies")]
     [InlineData("heroes")]
     [InlineData("weapons")]
     public void AFiguresFrameHoldsAllOfItsInk(string folder)
