@@ -43,6 +43,7 @@ public sealed class FigureLookTests
     [Theory]
     [InlineData("bosses")]
     [InlineData("enemies")]
+    [InlineData("units")]
     [InlineData("heroes")]
     [InlineData("weapons")]
     public void AFiguresFrameHoldsAllOfItsInk(string folder)
