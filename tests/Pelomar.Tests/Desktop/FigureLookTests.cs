@@ -46,6 +46,7 @@ public sealed class FigureLookTests
     [InlineData("units")]
     [InlineData("heroes")]
     [InlineData("weapons")]
+    [InlineData("shots")]
     public void AFiguresFrameHoldsAllOfItsInk(string folder)
     {
         var assembler = new SvgAssembler();
