@@ -12,6 +12,5 @@ public static class StarBlasts
     /// its price.
     /// </summary>
     public static readonly Template 爆炸_核爆松果核爆_无延迟 = Blast(nameof(爆炸_核爆松果核爆_无延迟), 2.6f, Effects.火焰爆炸, blast => blast
-        .Deals(70f, 阵营.敌方)
-        .With<EffectCue>(cue => cue.Scale = 3.4f));
+        .Deals(70f, 阵营.敌方));
 }

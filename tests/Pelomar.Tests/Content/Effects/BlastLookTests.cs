@@ -30,6 +30,27 @@ public sealed class BlastLookTests : WorldTest
         Assert.True(first.Sprite != second.Sprite || tinted, $"{one} and {other} flare alike");
     }
 
+    /// <summary>
+    /// A blast of the common looks draws its ring at the scale it is played at, so that scale is the radius it hurts:
+    /// a ring drawn wider promises a reach that the blast does not have.
+    /// </summary>
+    [Fact]
+    public void ABlastOfACommonLookShowsTheRadiusThatItHurts()
+    {
+        var looks = typeof(Effects).GetFields().Where(field => field.Name.EndsWith("爆炸", StringComparison.Ordinal))
+            .Select(field => field.GetValue(null)).OfType<Template>().ToHashSet();
+        var misdrawn =
+            from blast in AssetCatalogue.All<Template>()
+            let specimen = blast.Specimen
+            where specimen.Has<模块_范围伤害精灵>()
+            let cue = specimen.Get<EffectCue>()
+            where cue is not null && looks.Contains(cue.Effect)
+            let radius = specimen.Require<CircleCollider>().Radius
+            where MathF.Abs(cue.Scale - radius) > 0.01f
+            select $"{blast.Name}: drawn at {cue.Scale}, hurts within {radius}";
+        Assert.Empty(misdrawn.ToList());
+    }
+
     private static bool IsPale(Colour colour) => MathF.Min(colour.R, MathF.Min(colour.G, colour.B)) >= Pale;
 
     // The flare is the one drawing that a blast shows by itself.
