@@ -16,7 +16,7 @@ public static class HeroShots
     public static readonly Template 子弹_阿璞鹅 = Straight(nameof(子弹_阿璞鹅), "soundwave", 11f, 5.5f, shot => shot.Girth(0.4f));
     public static readonly Template 子弹_煤气浣 = Straight(nameof(子弹_煤气浣), "slug", 22f, 7.5f, shot => shot
         .Girth(0.2f).Trail(Effects.Fire, 0.18f));
-    public static readonly Template 子弹_浣熊老板 = Straight(nameof(子弹_浣熊老板), "pickups/coin", 17f, 7.5f, shot => shot
+    public static readonly Template 子弹_浣熊老板 = Straight(nameof(子弹_浣熊老板), "spinning-coin", 17f, 7.5f, shot => shot
         .Trail(Effects.Gold));
     public static readonly Template 子弹_肚子鳄 = Straight(nameof(子弹_肚子鳄), "cannonball", 15f, 7f, shot => shot
         .Girth(0.3f).Trail(Effects.Dust, 0.24f));

@@ -26,7 +26,7 @@ public static class PatternShots
         .Without<伤害精灵对象池>());
 
     // Coins are flicked at a random speed and pick up speed after a second; each flight draws afresh.
-    public static readonly Template 子弹_纸箱硬币 = Straight(nameof(子弹_纸箱硬币), "pickups/coin", 4f, 9f, shot => shot
+    public static readonly Template 子弹_纸箱硬币 = Straight(nameof(子弹_纸箱硬币), "arcade-token", 4f, 9f, shot => shot
         .With<词条_100158_随机子弹速度>()
         .With<词条_100208_浣熊老板票票子弹>()
         .Without<伤害精灵对象池>());
