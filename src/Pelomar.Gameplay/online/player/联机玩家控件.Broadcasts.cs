@@ -44,7 +44,12 @@ public sealed partial class 联机玩家控件
     [RemoteCall]
     public void 发送消息广播_Rpc(string key, int 值)
     {
-        if (PeerChecks.Accept(key != 联机广播Key_难度选择 || PeerChecks.IsDifficulty(值), "an unknown difficulty"))
+        // The run keeps it, and the screens read it there.
+        if (key == 联机广播Key_基地血量)
+        {
+            TakeBaseHealth(值);
+        }
+        else if (PeerChecks.Accept(key != 联机广播Key_难度选择 || PeerChecks.IsDifficulty(值), "an unknown difficulty"))
         {
             steam联机管理器?.触发_联机消息广播_int(key, 值);
         }
@@ -65,7 +70,7 @@ public sealed partial class 联机玩家控件
             or 联机广播Key_突变_植物明星2 or 联机广播Key_突变_植物明星3 or 联机广播Key_召唤物金币
             or 联机广播Key_突变_植物先锋军 or 联机广播Key_突变_化学狂热者 or 联机广播Key_特殊物质毒气
             or 联机广播Key_熔岩气泡 or 联机广播Key_幻影巢穴 or 联机广播Key_突变_后勤混乱_巢穴
-            or 联机广播Key_突变_明星禽甲3_巢穴 or 联机广播Key_突变_黄金右手_巢穴 => 联机状态.主机端,
+            or 联机广播Key_突变_明星禽甲3_巢穴 or 联机广播Key_突变_黄金右手_巢穴 or 联机广播Key_基地血量 => 联机状态.主机端,
         联机广播Key_2P决策 or 联机广播Key_突变_戴高帽2P拾起 => 联机状态.客户端,
         var roll when IsDropRoll(roll) => 联机状态.主机端,
         _ => null,

@@ -16,6 +16,9 @@ public sealed partial class 联机玩家控件
     /// </summary>
     public 联机总结数据包 BroughtRun => Network.IsHost && !IsHostsOwn ? broughtRun : 总结数据_联机;
 
+    // The base car's health as the host last told it, with the partner and the scene it was told to.
+    private (联机玩家控件 Partner, int Scene, int Health)? toldBaseHealth;
+
     // The partner's statistics as the host had them when this scene began.
     private 单局统计数据包 broughtStatistics = new();
 
@@ -77,6 +80,36 @@ public sealed partial class 联机玩家控件
         var 存档_2P = Partners.Get<联机_2P存档>();
         Network.Call(接收2P存档_Rpc, 存档_2P.获取2P存档());
         Network.Call(接收2P单局统计_Rpc, 存档_2P.获取2P单局统计());
+    }
+
+    protected override void OnFrame() => TellBaseHealth();
+
+    /// <summary>
+    /// The base car is the host's, and so is the health that its run keeps for it between battles. The partner's run
+    /// takes it, for what the partner's screens show and its events check of the car: as it changes, by a repair or an
+    /// event, and anew in each scene, since the partner's own figure is set by its talents and starts afresh with a continue.
+    /// </summary>
+    private void TellBaseHealth()
+    {
+        if (!Network.IsHost || !IsOwned || Steam联机管理器.玩家_客户端 is not { } partner || Partners.Peek<总结脚本>() is not { } run)
+        {
+            return;
+        }
+
+        var now = (partner, scenesLoaded, Maths.Floor(run.当前基地血量));
+        if (toldBaseHealth != now)
+        {
+            toldBaseHealth = now;
+            延迟发送消息广播(常数类.联机广播Key_基地血量, now.Item3);
+        }
+    }
+
+    private static void TakeBaseHealth(int health)
+    {
+        if (Network.IsGuest && Partners.Peek<总结脚本>() is { } run)
+        {
+            run.当前基地血量 = health;
+        }
     }
 
     [Command]

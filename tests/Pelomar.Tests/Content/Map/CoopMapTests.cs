@@ -57,6 +57,28 @@ public sealed class CoopMapTests : CoopTest
         Assert.Contains(1, Steam联机管理器.玩家_客户端!.BroughtRun.当前携带炮台.Select(slot => slot.炮台id));
     }
 
+    // The base car is the host's, and so is the health that the runs keep for it between battles: the client's run
+    // holds the host's figure, which its events check, from the map on and after the host's repair.
+    [Fact]
+    public void TheClientsRunHoldsTheHostsBaseCarHealthOnTheMapAndAfterARepair()
+    {
+        OnBoth(static () => CoopStage.BeginRun(money: 100));
+        Partners.总结.当前基地血量 = 150.5f;
+        场景函数.切换选择地图();
+        AwaitBoth(static () => Travels.Reachable.Count == 2);
+        AwaitGuest(static () => Partners.总结.当前基地血量 == 150f);
+
+        // A choice that costs the car 200 is out of reach on both sides.
+        OnBoth(static () => new Template("代价", choice => choice.With<Button>()
+            .With<模块_事件按钮检测>(check => (check.血量检测, check.遮罩) = (201, choice))).Create());
+        AwaitBoth(static () => SceneObject.Find("代价(Clone)")?.Require<Selectable>().Interactable == false);
+
+        OnBoth(static () => VoteFor(节点作用.修理));
+        AwaitBoth(static () => Control("修理_拆废料") is not null);
+        Press("修理_修补");
+        AwaitGuest(static () => Partners.总结.当前基地血量 == 550f);
+    }
+
     [Fact]
     public void TheClientsAnswerToTheMapHoldsTheUnitsThatAPerkDealsThere()
     {

@@ -259,6 +259,30 @@ public sealed class CoopSessionTests : CoopTest
             (Partners.总结.当前金钱数, Partners.总结.当前拥有炮台[0].炮台id, Partners.全局加成.全局攻击力加成, Partners.总结.地图存档.当前节点名)));
     }
 
+    // The base car is the host's: a partner that goes on with the saved run holds the health that the host's run kept
+    // for it, and not the fresh figure of its own run.
+    [Fact]
+    public void TheClientsRunTakesTheHostsBaseCarHealthInTheNextSession()
+    {
+        EnterField();
+        BeginRun(money: 10);
+        Partners.总结.当前基地血量 = 640.5f;
+        玩家_主机!.地图同步给客户端();
+        Guest.Do(static () =>
+        {
+            BeginRun(money: 80);
+            玩家_本地!.上传玩家总结数据();
+            玩家_本地.上传单局统计数据();
+        });
+        AwaitBoth(static () => 玩家_客户端!.单据统计数据_联机.使用角色 == Hero);
+
+        LeaveForTheMenu();
+        MeetAgainOnTheSave();
+
+        Assert.Equal(640.5f, Partners.总结.当前基地血量);
+        AwaitGuest(static () => Partners.总结.当前基地血量 == 640f);
+    }
+
     // The partner's result screen and lifetime figures read these at the end of the run, however many sessions it took.
     [Fact]
     public void TheClientsTalliesComeBackInTheNextSession()
