@@ -32,6 +32,7 @@ public sealed class HostileClientTests : WorldTest
 
         guest.Call(text, 常数类.联机广播Key_1P聊天, "I am the host");
         guest.Call(number, 常数类.联机广播Key_难度选择, Difficulty);
+        guest.Call(number, 常数类.联机广播Key_基地血量, 99999);
         guest.Call(number, 常数类.联机广播Key_2P聊天, 1);
         guest.Call(text, "made up", "");
         guest.Call(text, 常数类.联机广播Key_2P聊天, null);
@@ -41,7 +42,7 @@ public sealed class HostileClientTests : WorldTest
         Frames(2);
 
         Assert.Equal(["2P决策 3"], Seen.Lines);
-        Assert.Equal(6, Network.DroppedMessages);
+        Assert.Equal(7, Network.DroppedMessages);
     }
 
     [Fact]
