@@ -58,12 +58,16 @@ public sealed class CoopMapTests : CoopTest
     }
 
     // The base car is the host's, and so is the health that the runs keep for it between battles: the client's run
-    // holds the host's figure, which its events check, from the map on and after the host's repair.
+    // holds the host's figure, which its events check, whatever its own talents gave its own, and after the host's
+    // repair.
     [Fact]
     public void TheClientsRunHoldsTheHostsBaseCarHealthOnTheMapAndAfterARepair()
     {
         OnBoth(static () => CoopStage.BeginRun(money: 100));
         Partners.总结.当前基地血量 = 150.5f;
+        AwaitGuest(static () => Partners.总结.当前基地血量 == 150f);
+        Guest.Do(static () => Partners.总结.当前基地血量 += 1000f);
+
         场景函数.切换选择地图();
         AwaitBoth(static () => Travels.Reachable.Count == 2);
         AwaitGuest(static () => Partners.总结.当前基地血量 == 150f);
