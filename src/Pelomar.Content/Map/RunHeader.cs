@@ -21,12 +21,12 @@ internal static class RunHeader
     public static SceneObject AddPurse(this SceneObject parent) =>
         parent.AddRow("purse", gap: 12, align: Anchor.Centre, recipe: row => row.With<拥有钱UI>(purse =>
         {
-            purse.基地车血量UI = row.AddReading("基地", Icons.Heart).HiddenFromClient().Part<Label>();
+            purse.基地车血量UI = row.AddReading("基地", Icons.Heart).Part<Label>();
             purse.钱UI = row.AddReading("金币", Icons.Coin).Part<Label>();
             purse.动力UI = row.AddReading("动力炉", Icons.Power).Part<Label>();
         }));
 
-    /// <summary>For what shows or changes the base car's health between battles, which only the host keeps.</summary>
+    /// <summary>For what changes the base car's health between battles, which only the host may do.</summary>
     public static SceneObject HiddenFromClient(this SceneObject widget) =>
         widget.With<联机_联机事件触发>(sides => sides.事件_位于客户端.Add(() => widget.SetActive(false)));
 

@@ -104,8 +104,7 @@ public static class PauseScreen
             var car = Partners.基地车?.Get<模块_基本属性>();
 
             // As the header beside it shows it: the battle shows the car's health as its plate does, the screens
-            // between battles round the run's down, and hide it from a client, whose run does not keep it.
-            Health.Owner.Parent!.SetActive(car is not null || !Coop.IsClient);
+            // between battles round the run's down, which a client's run holds as the host tells it.
             var left = car is not null ? 模块_金币和基地血量UI.ShownHealth(car) : Maths.Floor(run.当前基地血量);
             var now = (left, run.当前金钱数, run.当前动力炉等级);
             if (now == shown)

@@ -16,11 +16,8 @@ public sealed class 模块_金币和基地血量UI : Component
     {
         奖励 = Partners.Find<奖励列表脚本>();
 
-        // A client's run does not keep the car's health, which is the host's: it shows the host's car once it arrives.
-        if (!Coop.IsClient)
-        {
-            health.Show(基地血量Text, Maths.Floor(Partners.总结.当前基地血量));
-        }
+        // A client's run holds the host's figure, as the host tells it; the car itself follows once it arrives.
+        health.Show(基地血量Text, Maths.Floor(Partners.总结.当前基地血量));
 
         Partners.战斗事件.事件_基地车生成.Add(显示基地血量);
     }

@@ -294,19 +294,22 @@ public sealed class CoopRunTests : ScriptedRunTest
         Assert.Equal(Mutations.黑市, Partners.总结.单局统计数据.突变模式数据);
     }
 
-    // Between battles the base car's health is the host's alone: a client's run holds a figure that the car never has.
+    // Between battles both sides show the base car's health as the run holds it, which a client's holds as the host
+    // tells it.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void OnTheMapThePauseMenuShowsTheBaseCarOnlyWhereTheHeaderDoes(bool asClient)
+    public void OnTheMapTheHeaderAndThePauseMenuShowTheRunsBaseCarHealthOnEitherSide(bool asClient)
     {
         Arrive(asClient);
-        Partners.总结.当前基地血量 = 1234f;
+        Partners.总结.当前基地血量 = 1234.5f;
         Partners.Get<暂停菜单>().开启菜单();
         Frames();
 
-        Assert.Equal((MapScreen.Scene, !asClient, !asClient),
-            (Scenes.Active, SceneObject.Find("基地") is { IsActive: true }, SceneObject.Find("暂停_基地") is { IsActive: true }));
+        Assert.Equal((MapScreen.Scene, "1234", "1234"),
+            (Scenes.Active, Shown("基地"), Shown("暂停_基地")));
+        static string? Shown(string name) =>
+            SceneObject.Find(name) is { IsActive: true } chip ? chip.GetAllInChildren<Label>()[^1].Text : null;
     }
 
     [Fact]
@@ -323,9 +326,9 @@ public sealed class CoopRunTests : ScriptedRunTest
         Assert.Equal((1, hosts), (Partners.刷怪器.当前波次, car.当前生命值));
     }
 
-    // The base car's health is the host's alone: until the host's car arrives, a client has no figure to show.
+    // Until the host's car arrives, a client's plate shows the figure that its run holds as the host told it.
     [Fact]
-    public void AClientsBattlePlateShowsNoHealthOfItsOwnRunBeforeTheHostsBaseCarArrives()
+    public void AClientsBattlePlateShowsTheRunsHealthBeforeTheHostsBaseCarArrives()
     {
         Arrive(asClient: true);
         Partners.总结.当前基地血量 = 1234f;
@@ -333,7 +336,7 @@ public sealed class CoopRunTests : ScriptedRunTest
         Frames(3);
 
         Assert.Null(Partners.基地车);
-        Assert.Equal("", Assert.Single(SceneObject.FindAll<模块_金币和基地血量UI>()).基地血量Text.Text);
+        Assert.Equal("1234", Assert.Single(SceneObject.FindAll<模块_金币和基地血量UI>()).基地血量Text.Text);
     }
 
     // A client's own view of the fight can take its copy of the car below nothing before the host's figures arrive;
