@@ -86,6 +86,21 @@ public sealed class PauseAndResultTests : RunScreenTest
             [$"{Maths.Round(car.当前生命值)}", $"{Run.当前金钱数}"], [TextOf("暂停_基地"), TextOf("暂停_金币")]);
     }
 
+    // Only the host keeps a co-op run's save, so a partner who leaves is told where the run goes on.
+    [Theory]
+    [InlineData(联机状态.未联机, "continue the run from the main menu")]
+    [InlineData(联机状态.主机端, "continue the run from the main menu")]
+    [InlineData(联机状态.客户端, "join the host again")]
+    public void TheQuestionBeforeLeavingTellsWhereTheRunGoesOn(联机状态 state, string shown)
+    {
+        Game.EnterBattle(Levels.All[0].Scene);
+        Steam联机管理器.当前联机状态 = state;
+        Menu.开启菜单();
+        Frames();
+        Press("mouse", "暂停_离开");
+        Assert.Contains(shown, SceneObject.Find("暂停_离开说明")!.Require<Label>().Text);
+    }
+
     [Theory]
     [InlineData("battle")]
     [InlineData("map")]
