@@ -10,11 +10,11 @@ public sealed partial class 联机玩家控件
     private 联机总结数据包 broughtRun = new();
 
     /// <summary>
-    /// The run that the host holds this player to in a battle: a partner's as it brought it in, the host's own as it
-    /// stands. A client sends its run from the map only, so one that it sends in a battle gives it no unit, reactor
-    /// level or hero there that it did not bring.
+    /// The run that the host holds this player to: in a battle, a partner's as it brought it in, since a client sends
+    /// its run from the map only; otherwise, and the host's own always, as it stands. A battle reached straight from
+    /// another holds the partner to the run that it set out with from the map.
     /// </summary>
-    public 联机总结数据包 BroughtRun => Network.IsHost && !IsHostsOwn ? broughtRun : 总结数据_联机;
+    public 联机总结数据包 BroughtRun => Network.IsHost && !IsHostsOwn && PeerChecks.IsInBattle ? broughtRun : 总结数据_联机;
 
     // The base car's health as the host last told it, with the partner and the scene it was told to.
     private (联机玩家控件 Partner, int Scene, int Health)? toldBaseHealth;
@@ -37,7 +37,7 @@ public sealed partial class 联机玩家控件
     {
         get
         {
-            var (run, statistics) = (总结数据_联机, BroughtStatistics);
+            var (run, statistics) = (BroughtRun, BroughtStatistics);
             if (!Network.IsHost || Side == 联机状态.主机端)
             {
                 return RunBonuses.Sent(run);
@@ -117,7 +117,7 @@ public sealed partial class 联机玩家控件
     {
         // A run that crossed a change of scene on its way was sent after the vote that led there, which no client's run
         // follows, and the scene that it reaches would hold its player to it.
-        if (IsInScene && PeerChecks.Accept(值))
+        if (IsInScene && IsSentOffTheField("a run") && PeerChecks.Accept(值))
         {
             总结数据_联机 = 值;
         }
@@ -127,7 +127,7 @@ public sealed partial class 联机玩家控件
     public void 同步单局统计数据_cmd(单局统计数据包 值)
     {
         // As with the run, statistics that crossed a change of scene were sent after the vote that led there.
-        if (!IsInScene || !PeerChecks.Accept(值))
+        if (!IsInScene || !IsSentOffTheField("statistics") || !PeerChecks.Accept(值))
         {
             return;
         }
@@ -135,6 +135,11 @@ public sealed partial class 联机玩家控件
         单据统计数据_联机 = 值;
         Log.Info("在主机端调用上传单局统计");
     }
+
+    // A client sends its records from the map, as it reaches it and as it votes to set out; one sent in a battle would
+    // be taken as its own in the next that follows straight on, as endless mode does the final battle.
+    private bool IsSentOffTheField(string record) =>
+        IsHostsOwn || PeerChecks.Accept(!PeerChecks.IsInBattle, $"{record} sent in a battle");
 
     private void HoldRun(Scene scene)
     {

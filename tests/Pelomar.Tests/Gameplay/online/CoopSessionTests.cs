@@ -234,7 +234,7 @@ public sealed class CoopSessionTests : CoopTest
     [Fact]
     public void TheClientsRunLivesInTheHostsSaveAndComesBackInTheNextSession()
     {
-        EnterField();
+        EnterMap();
         BeginRun(money: 10);
         Partners.总结.地图存档.当前节点名 = "2-1";
         玩家_主机!.地图同步给客户端();
@@ -287,7 +287,7 @@ public sealed class CoopSessionTests : CoopTest
     [Fact]
     public void TheClientsTalliesComeBackInTheNextSession()
     {
-        EnterField();
+        EnterMap();
         BeginRun(money: 10);
         玩家_主机!.地图同步给客户端();
         Guest.Do(static () =>
@@ -323,7 +323,7 @@ public sealed class CoopSessionTests : CoopTest
     [Fact]
     public void TheClientsEventItemsComeBackInTheNextSession()
     {
-        EnterField();
+        EnterMap();
         BeginRun(money: 10);
         玩家_主机!.地图同步给客户端();
         Guest.Do(static () =>
@@ -349,7 +349,7 @@ public sealed class CoopSessionTests : CoopTest
     [Fact]
     public void TheClientsCarriedUnitsComeBackInTheirSlotsInTheNextSession()
     {
-        EnterField();
+        EnterMap();
         BeginRun(money: 10);
         玩家_主机!.地图同步给客户端();
         Guest.Do(static () =>
@@ -376,7 +376,7 @@ public sealed class CoopSessionTests : CoopTest
     public void TheClientsPerksComeBackWithWhatTheyHeld()
     {
         OnBoth(static () => Partners.词缀库.字典.脚本列表.Add(typeof(词条_100199_拾荒专家)));
-        EnterField();
+        EnterMap();
         BeginRun(money: 10);
         玩家_主机!.地图同步给客户端();
         Guest.Do(static () =>
@@ -492,9 +492,14 @@ public sealed class CoopSessionTests : CoopTest
 
     private static DevouringSkill? Swallower => SceneObject.FindAll<DevouringSkill>() is [var one] ? one : null;
 
-    private void EnterField()
+    private void EnterField() => Enter(Field);
+
+    /// <summary>Leads both players off the battlefield, where each answers the map with its run.</summary>
+    private void EnterMap() => Enter(Map);
+
+    private void Enter(int scene)
     {
-        场景函数.切换场景(Field);
+        场景函数.切换场景(scene);
         AwaitHost(() => 玩家_客户端!.IsInScene);
     }
 

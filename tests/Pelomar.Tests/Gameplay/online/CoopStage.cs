@@ -2,10 +2,13 @@ using static Pelomar.Gameplay.Steam联机管理器;
 
 namespace Pelomar.Tests;
 
-/// <summary>The least content that a co-op run needs: three scenes, a hero, a unit that may be upgraded, and three affixes.</summary>
+/// <summary>The least content that a co-op run needs: four scenes, a hero, a unit that may be upgraded, and three affixes.</summary>
 internal static class CoopStage
 {
     public const int Field = 950;
+
+    /// <summary>A scene off the battlefield, where a player answers the map with its run.</summary>
+    public const int Map = 951;
     public const int Hero = 9001;
     public const int Unit = 9002;
     public const int Tough = 9003;
@@ -79,6 +82,7 @@ internal static class CoopStage
         new 词条数据模板 { Name = $"词条{Drilled}", id = Drilled, 脚本名称列表 = drill }.OfferedTo(Unit);
         _ = new Scene(常数类.场景id_联机大厅, 常数类.命名_联机大厅场景名, scene => scene.AddFrame());
         _ = new Scene(Field, "田野", BuildField);
+        _ = new Scene(Map, "地图", scene => scene.AddFrame());
         Scenes.Load(new Scene(常数类.场景id_开始菜单, "菜单", scene => scene.AddFrame()));
     }
 

@@ -115,10 +115,6 @@ public sealed class HostileClientTests : WorldTest
         run.获得强化词条(0, Tough);
         run.替换炮台(run.当前拥有炮台[0], Partners.单位库.获取单位单元(Priced)!);
         run.获得炮台(Unit);
-        BeginLevel();
-        Seconds(1.5f);
-        guest.Call(Client.更新当前动力, 20f);
-
         var honest = 联机玩家控件.获取本地总结数据();
         guest.Call(Client.同步总结数据_cmd, honest);
         foreach (var affix in (int[])[challenge, mutation])
@@ -130,6 +126,13 @@ public sealed class HostileClientTests : WorldTest
             });
         }
 
+        Frames();
+        Assert.Equal(2, Client.总结数据_联机.当前拥有炮台.Count);
+        Assert.True(Client.总结数据_联机.当前拥有炮台[0].IsLike(new() { 炮台id = Priced, 强化上限 = 3, 强化词条 = [Tough] }));
+        BeginLevel();
+        Seconds(1.5f);
+        guest.Call(Client.更新当前动力, 20f);
+
         (联机玩家控件.放置单位数据 Request, bool IsBuilt)[] cases =
         [
             (Placement(id: Priced, affix: Tough), true),
@@ -140,8 +143,6 @@ public sealed class HostileClientTests : WorldTest
         Array.ForEach(cases, placement => guest.Call(Client.放置单位_cmd, placement.Request));
         Frames(2);
 
-        Assert.Equal(2, Client.总结数据_联机.当前拥有炮台.Count);
-        Assert.True(Client.总结数据_联机.当前拥有炮台[0].IsLike(new() { 炮台id = Priced, 强化上限 = 3, 强化词条 = [Tough] }));
         var built = SceneObject.FindAll<模块_基本属性>().FindAll(unit => unit.所属玩家 == 联机状态.客户端);
         Assert.Equal(
             cases.Where(placement => placement.IsBuilt).Select(placement => (placement.Request.id, placement.Request.放置位置.X)),
@@ -303,17 +304,25 @@ public sealed class HostileClientTests : WorldTest
     }
 
     // A client sends its run from the map only. One that it sends in the battle, or that crosses the change of scene into
-    // it, gives it there no unit that it did not bring, nor a bigger bar of power.
+    // it, gives it there no unit that it did not bring, nor a bigger bar of power; nor in a battle that follows straight
+    // on, as endless mode follows the final battle.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void APartnersRunInABattleIsTheOneThatItBroughtIntoIt(bool isOnTheWay)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void APartnersRunInABattleIsTheOneThatItBroughtIntoIt(bool isOnTheWay, bool isInTheNextBattle)
     {
         var bigger = SettingOutWith([new() { 炮台id = Unit }, new() { 炮台id = Priced }]);
         bigger.当前动力炉等级 = 900;
         guest.Call(Client.同步总结数据_cmd, SettingOutWith([new() { 炮台id = Priced, 强化词条 = [Tough] }]));
         Frames();
         BeginLevelSending(() => guest.Call(Client.同步总结数据_cmd, bigger), isOnTheWay);
+        if (isInTheNextBattle)
+        {
+            Frames();
+            EnterBattle();
+        }
+
         Seconds(1.5f);
         guest.Call(Client.更新当前动力, 900f);
         guest.Call(Client.放置单位_cmd, Placement(x: 2f));
@@ -322,7 +331,7 @@ public sealed class HostileClientTests : WorldTest
 
         var built = SceneObject.FindAll<模块_基本属性>().FindAll(unit => unit.所属玩家 == 联机状态.客户端);
         Assert.Equal([(Priced, 4f)], built.ConvertAll(unit => (unit.ID, unit.Position.X)));
-        Assert.Equal((模块_玩家_动力.动力上限 - 5f, 2), (Client.当前动力, Network.DroppedMessages));
+        Assert.Equal((模块_玩家_动力.动力上限 - 5f, isOnTheWay ? 2 : 3), (Client.当前动力, Network.DroppedMessages));
 
         // What its units' and hero's affixes count of its backpack and reactor is what it brought, too.
         var owner = OwnerView.Of(联机状态.客户端);
@@ -1168,7 +1177,7 @@ public sealed class HostileClientTests : WorldTest
         Network.Spawn(goose, Client.Connection);
         Frames(2);
 
-        Assert.Equal((isPartnersTrainer && !isSentInTheBattle, 0), (goose.Has<模块_光环_仇恨>(), Network.DroppedMessages));
+        Assert.Equal((isPartnersTrainer && !isSentInTheBattle, isSentInTheBattle ? 1 : 0), (goose.Has<模块_光环_仇恨>(), Network.DroppedMessages));
     }
 
     [Fact]
@@ -1344,7 +1353,6 @@ public sealed class HostileClientTests : WorldTest
         var (kit, other) = (Talent(KitTalent), Talent(OtherHerosTalent));
         联机玩家控件.单局统计数据包[] statistics = [Naming(OtherHerosTalent), Naming(KitTalent, KitTalent), Naming(KitTalent)];
         Array.ForEach(statistics, record => guest.Call(Client.同步单局统计数据_cmd, record));
-        BeginLevel();
         guest.Call(Client.同步总结数据_cmd, new 联机玩家控件.联机总结数据包
         {
             当前所选英雄id = Hero,
@@ -1352,6 +1360,7 @@ public sealed class HostileClientTests : WorldTest
             当前友方加成 = [.. kit.额外属性加成列表, .. kit.额外属性加成列表, .. other.额外属性加成列表],
         });
         Frames();
+        EnterBattle();
         var hero = Partners.英雄库.获取英雄(Hero)!.Create();
         Partners.战斗事件.触发_玩家生成(hero, 联机状态.客户端);
 
@@ -1386,7 +1395,7 @@ public sealed class HostileClientTests : WorldTest
 
         var bonuses = RunBonuses.Of(联机状态.客户端)!.Value;
         Assert.Equal((0, 0, 0), (bonuses.当前友方额外效果.Count, bonuses.当前友方加成.Count, hero.GetAll<词条_100039_敌人反伤>().Count));
-        Assert.Equal(0, Network.DroppedMessages);
+        Assert.Equal(isOnTheWay ? 0 : 1, Network.DroppedMessages);
     }
 
     // Two modes of a run may share a factor, which then gives its scripts twice: the host takes both from a partner's
@@ -1394,7 +1403,6 @@ public sealed class HostileClientTests : WorldTest
     [Fact]
     public void APartnersRunKeepsAFactorThatBothModesShareAsOftenAsTheyGiveIt()
     {
-        BeginLevel();
         var statistics = Partners.总结.单局统计数据;
         (statistics.是否突变模式, statistics.是否突变自选) = (true, true);
         Partners.总结.获得突变因子(Mutations.无间道);
@@ -1407,6 +1415,7 @@ public sealed class HostileClientTests : WorldTest
         });
         guest.Call(Client.同步单局统计数据_cmd, Naming());
         Frames();
+        EnterBattle();
 
         var given = RunBonuses.Of(联机状态.客户端)!.Value.当前友方额外效果.SelectMany(effect => effect.脚本名称列表).ToList();
         Assert.Equal((2, 1), (given.Count(name => name == nameof(词条_100037_内鬼)), given.Count(name => name == nameof(词条_100038_紧急装置))));
@@ -1752,6 +1761,12 @@ public sealed class HostileClientTests : WorldTest
         (run.当前友方额外效果, run.当前携带炮台) = (effects ?? [], squad ?? backpack);
         guest.Call(Client.同步总结数据_cmd, run);
         Frames();
+        EnterBattle();
+    }
+
+    /// <summary>Leads both players into a battle whose base car stands.</summary>
+    private void EnterBattle()
+    {
         切换场景_联机(Field);
         FollowScene();
         建造系统.是否放置基地车 = true;

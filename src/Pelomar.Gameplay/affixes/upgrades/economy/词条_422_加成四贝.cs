@@ -16,7 +16,7 @@ public sealed class 词条_422_加成四贝() : Affix(422, "加成四贝", Affix
         var loot = 基本属性.所属玩家 switch
         {
             联机状态.未联机 => Partners.Peek<全局加成>()?.全局额外战利品加成,
-            联机状态.主机端 or 联机状态.客户端 => Steam联机管理器.ControlOf(基本属性.所属玩家)?.总结数据_联机.全局额外战利品加成,
+            联机状态.主机端 or 联机状态.客户端 => Steam联机管理器.ControlOf(基本属性.所属玩家)?.BroughtRun.全局额外战利品加成,
             _ => null,
         };
         if (loot is not >= Threshold || Get<模块_全局加成实现>() is not { } bonuses)
