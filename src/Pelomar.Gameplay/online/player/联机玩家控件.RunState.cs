@@ -117,7 +117,7 @@ public sealed partial class 联机玩家控件
     {
         // A run that crossed a change of scene on its way was sent after the vote that led there, which no client's run
         // follows, and the scene that it reaches would hold its player to it.
-        if (IsInScene && IsSentOffTheField("a run") && PeerChecks.Accept(值))
+        if (IsInScene && IsSentWhenDue("a run") && PeerChecks.Accept(值))
         {
             总结数据_联机 = 值;
         }
@@ -127,7 +127,7 @@ public sealed partial class 联机玩家控件
     public void 同步单局统计数据_cmd(单局统计数据包 值)
     {
         // As with the run, statistics that crossed a change of scene were sent after the vote that led there.
-        if (!IsInScene || !IsSentOffTheField("statistics") || !PeerChecks.Accept(值))
+        if (!IsInScene || !IsSentWhenDue("statistics") || !PeerChecks.Accept(值))
         {
             return;
         }
@@ -136,10 +136,12 @@ public sealed partial class 联机玩家控件
         Log.Info("在主机端调用上传单局统计");
     }
 
-    // A client sends its records from the map, as it reaches it and as it votes to set out; one sent in a battle would
-    // be taken as its own in the next that follows straight on, as endless mode does the final battle.
-    private bool IsSentOffTheField(string record) =>
-        IsHostsOwn || PeerChecks.Accept(!PeerChecks.IsInBattle, $"{record} sent in a battle");
+    // A client sends its records from the map, as it reaches it and just before it votes to set out; one sent in a
+    // battle would be taken as its own in the next that follows straight on, as endless mode does the final battle, and
+    // one sent after its vote would be the one that the battle it votes for holds it to.
+    private bool IsSentWhenDue(string record) =>
+        IsHostsOwn || (PeerChecks.Accept(!PeerChecks.IsInBattle, $"{record} sent in a battle")
+            && PeerChecks.Accept(决策状态 == 决策枚举.未决策, $"{record} sent after its vote"));
 
     private void HoldRun(Scene scene)
     {

@@ -303,6 +303,21 @@ public sealed class HostileClientTests : WorldTest
         Assert.Equal((9f, 20f, 0), (模块_玩家_动力.当前动力, Client.当前动力, Network.DroppedMessages));
     }
 
+    // A partner sends its run and statistics just before it votes to set out; ones sent after the vote would be what the
+    // battle that it voted for held it to.
+    [Fact]
+    public void APartnersRecordsSentAfterItsVoteAreRefused()
+    {
+        guest.Call(Client.同步总结数据_cmd, SettingOutWith([new() { 炮台id = Priced }]));
+        guest.Call(Client.选择决策_int_cmd, 1);
+        guest.Call(Client.同步总结数据_cmd, SettingOutWith([new() { 炮台id = Unit }, new() { 炮台id = Priced }]));
+        guest.Call(Client.同步单局统计数据_cmd, Naming(KitTalent));
+        Frames();
+
+        Assert.Equal([Priced], Client.总结数据_联机.当前携带炮台.ConvertAll(slot => slot.炮台id));
+        Assert.Equal((0, 2), (Client.单据统计数据_联机.角色天赋列表.Count, Network.DroppedMessages));
+    }
+
     // A client sends its run from the map only. One that it sends in the battle, or that crosses the change of scene into
     // it, gives it there no unit that it did not bring, nor a bigger bar of power; nor in a battle that follows straight
     // on, as endless mode follows the final battle.
