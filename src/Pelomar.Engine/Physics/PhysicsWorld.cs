@@ -161,7 +161,8 @@ internal sealed class PhysicsWorld : EngineService
                 // The grid is the last step's, so what has since been switched off or made a trigger is passed over.
                 if (other is { TakesPart: true, IsTrigger: false } && other.Body is not { Mobility: Mobility.Dynamic })
                 {
-                    share = MathF.Min(share, shape.ShareBefore(way, other.Squeezed(other.Shape), HeldApart));
+                    var obstacle = other.Squeezed(other.Shape);
+                    share = MathF.Min(share, Reaching(shape, obstacle).ShareBefore(way, obstacle, HeldApart));
                 }
             }
         }
@@ -171,6 +172,13 @@ internal sealed class PhysicsWorld : EngineService
             body.Carrier.Shorten(share);
         }
     }
+
+    // A box has a thin skin in the solver, which sees it touch from as close as a body is held. Two circles have none
+    // and meet there only once they overlap: a circle is held a hair into another, no deeper than the solver lets a
+    // contact sink, since one held short of it would be taken as touching and pass through it in the next step.
+    private static Shape Reaching(in Shape mover, in Shape obstacle) => mover.IsCircle && obstacle.IsCircle
+        ? mover with { Radius = MathF.Max(mover.Radius - HeldApart, 0) }
+        : mover;
 
     private void SurveyColliders()
     {

@@ -79,6 +79,30 @@ public sealed class MovementTests : ActorTest
         Assert.Equal(strength / 15, runner.Position.X, 0.3f);
     }
 
+    // A round obstacle, as a turret, meets a round unit in the solver only once they overlap: the push may carry the
+    // unit round it, but never through it.
+    [Theory]
+    [InlineData(150f, 0.2f)]
+    [InlineData(300f, 0.3f)]
+    public void AHardKnockBackCarriesAUnitRoundARoundObstacleAndNeverThroughIt(float strength, float obstacleRadius)
+    {
+        const float radius = 0.18f;
+        var walker = Walker();
+        walker.Require<CircleCollider>().Radius = radius;
+        var centre = radius + 0.05f + obstacleRadius;
+        SceneObject.Create("obstacle", obstacle => obstacle.At(centre, 0)
+            .With<CircleCollider>(circle => circle.Radius = obstacleRadius)
+            .With<Body>(body => body.Mobility = Mobility.Static));
+        walker.移动属性!.移动速度 = 0;
+        Frames();
+
+        walker.移动!.被击退(new Vector4(-1, 0, strength, 0.5f));
+        Seconds(2);
+
+        var (x, y) = (walker.Position.X, MathF.Abs(walker.Position.Y));
+        Assert.True(x < centre || y > radius + obstacleRadius - 0.02f, $"The unit came out at ({x}, {y}).");
+    }
+
     [Theory]
     [InlineData(200f, false, -1)]
     [InlineData(-200f, false, 1)]
