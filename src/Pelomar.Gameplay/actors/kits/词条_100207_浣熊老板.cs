@@ -73,8 +73,8 @@ public sealed class 词条_100207_浣熊老板() : SpraySkill(10, "SFX_战斗_�
         }
     }
 
-    // Both sides of a co-op game see the hero's kills and drop the coin, which each side's purse turns into tickets,
-    // so they count instead of drawing.
+    // Both sides of a co-op game see the hero's kills and drop the coin, so they count instead of drawing, and both
+    // drop it at the same kill.
     private void 击杀判断(Vector2 位置)
     {
         if (ChanceGate.Pass(ref coinPool, 左键金币掉落概率))
