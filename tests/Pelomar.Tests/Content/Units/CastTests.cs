@@ -341,6 +341,22 @@ public sealed class CastTests : WorldTest
         Assert.Equal([], harmless);
     }
 
+    /// <summary>The missile's bullet carries a blast, so the missile itself must not strike too.</summary>
+    [Theory]
+    [InlineData(343)]
+    [InlineData(218)]
+    public void AMissileThatBurstsWhereItLandsDealsItsFiveHundredToItsTargetOnce(int upgrade)
+    {
+        var gun = Sparring.Place(Turrets.小鸡炮台, ring.Front, upgrade);
+        Seconds(0.1f);
+        gun.Get<词条_218_超级诱导弹>()?.触发次数 = 2;
+        var enemy = Sparring.Dummy(Enemies.蘑菇怪, ring.Front + new Vector2(3f, 0f));
+        Until(() => Lost(enemy) >= 400f);
+        Seconds(0.4f);
+
+        Assert.InRange(Lost(enemy), 400f, 800f);
+    }
+
     [Fact]
     public void EveryUpgradeAUnitIsOfferedFindsWhatItTellsOnThatUnit()
     {
