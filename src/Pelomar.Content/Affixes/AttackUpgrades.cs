@@ -50,7 +50,7 @@ public static class AttackUpgrades
         .For(unit => unit.Damage is >= 18 and <= 45);
 
     public static readonly 词条数据模板 材料转换 = Upgrade<词条_159_材料转换>(稀有, "wrench", (百分比攻击力, 0.45f))
-        .Once().For(unit => unit.IsTurret);
+        .Once().For(unit => unit.IsTurret && !unit.PaysHalfItsHealthToFire);
 
     public static readonly 词条数据模板 老鹰芯片植入 = Upgrade<词条_160_老鹰芯片植入>(稀有, "glasses", (暴击率, 0.12f))
         .Once().For(长颈鹿狙击塔, 弗朗鸡炮台, 穿山甲榴弹炮, 海盗宝藏, 头狼);

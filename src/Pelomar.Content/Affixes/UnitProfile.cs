@@ -23,6 +23,9 @@ public sealed class UnitProfile(模块_基本属性 core)
 
     public float Health => core.生命值;
 
+    /// <summary>Its first shot costs it half its health, which a start at half health would leave it none of.</summary>
+    public bool PaysHalfItsHealthToFire => core.Owner.Has<词条_100195_矿车萝卜>();
+
     /// <summary>It keeps track of the units around it, as guards, healers and roaming warriors do.</summary>
     public bool Senses => core.Owner.Has<模块_光环>();
 

@@ -341,6 +341,31 @@ public sealed class CastTests : WorldTest
         Assert.Equal([], harmless);
     }
 
+    [Fact]
+    public void NoUpgradeOfferedToTheMineCartLeavesItTooFrailToPayHalfItsHealthForItsFirstShot()
+    {
+        Partners.Get<cz升级词缀库>().获取单位词缀列表(PatternUnits.矿车萝卜.Get<模块_基本属性>()!.ID, out var upgrades);
+        List<int> fatal = [];
+        foreach (var upgrade in upgrades)
+        {
+            var cart = Sparring.Place(PatternUnits.矿车萝卜, ring.Front, upgrade);
+            var enemy = Sparring.Dummy(Enemies.蘑菇怪, ring.Front + new Vector2(4f, 0f));
+            Seconds(1.5f);
+            if (!cart.IsAlive || cart.当前生命值 <= 0f)
+            {
+                fatal.Add(upgrade);
+            }
+
+            世界事件系统.场上所有单位.FindAll(other => other.当前阵营 == 阵营.友方 && other != ring.Car
+                && !other.HasRole(单位定位枚举.玩家)).ForEach(other => other.Owner.Destroy());
+            enemy.Owner.Destroy();
+            Frames();
+        }
+
+        Assert.NotEmpty(upgrades);
+        Assert.Equal([], fatal);
+    }
+
     /// <summary>The missile's bullet carries a blast, so the missile itself must not strike too.</summary>
     [Theory]
     [InlineData(343)]
