@@ -26,15 +26,21 @@ public sealed class Steam联机管理器 : NetworkManager
     public static Steam联机管理器? steam联机管理器;
     public static 联机状态 当前联机状态;
 
+    /// <summary>What a session that broke off left of its run to come back to.</summary>
+    public enum LeftRun { Saved, NotYetSaved, Over }
+
     /// <summary>Why the last session broke off or never began; the screen that tells the player clears it.</summary>
     public static SessionEnd? UnreportedEnd
     {
         get;
-        set => (field, IsUnreportedEndAfterRun) = (value, false);
+        set => (field, UnreportedRun, IsUnreportedEndOnHost) = (value, LeftRun.Saved, false);
     }
 
-    /// <summary>Whether that session broke off once its run was over, which left no co-op save to come back to.</summary>
-    public static bool IsUnreportedEndAfterRun { get; private set; }
+    /// <summary>What that session left of its run: the host's co-op save, none yet, or a run that was over.</summary>
+    public static LeftRun UnreportedRun { get; private set; }
+
+    /// <summary>Whether this side hosted that session, and so holds the co-op save, when there is one.</summary>
+    public static bool IsUnreportedEndOnHost { get; private set; }
 
     /// <summary>The host's address as the player typed it, with or without ":port".</summary>
     public string 待输入的大厅ID = "";
@@ -247,8 +253,18 @@ public sealed class Steam联机管理器 : NetworkManager
     private void BreakOff(SessionEnd reason)
     {
         UnreportedEnd = reason;
-        IsUnreportedEndAfterRun = Partners.Peek<总结脚本>() is { IsOver: true };
+        (UnreportedRun, IsUnreportedEndOnHost) = (RunLeftBehind(), Coop.IsHost);
         玩家离开();
         场景函数.切换开始菜单();
+    }
+
+    // A new run is first saved on its first map. The host sees its own save; a partner knows only where the run is.
+    private static LeftRun RunLeftBehind()
+    {
+        var isUnsaved = Coop.IsHost
+            ? 存档脚本.On(常数类.命名_联机存档)?.是否存在存档() != true
+            : Scenes.Active is { Index: 常数类.场景id_选择英雄 } or { Name: 常数类.命名_联机开局 };
+        return Partners.Peek<总结脚本>() is { IsOver: true } ? LeftRun.Over
+            : isUnsaved ? LeftRun.NotYetSaved : LeftRun.Saved;
     }
 }

@@ -51,7 +51,7 @@ public sealed class LobbyTests : TwoPeerTest
         Assert.StartsWith("hero 2, difficulty 14, units 30 2, resting 10 31 44", guestRun);
 
         Guest.Do(static () => 场景函数.切换开始菜单());
-        AwaitHost(() => Scenes.ActiveIndex == 常数类.场景id_开始菜单 && Notice == "联机模式_结束_Left");
+        AwaitHost(() => Scenes.ActiveIndex == 常数类.场景id_开始菜单 && Notice == "联机模式_结束_主机_Left");
         Host("通用_确定");
         Meet();
         Host("主菜单_继续游戏");
@@ -71,7 +71,7 @@ public sealed class LobbyTests : TwoPeerTest
         Host("主菜单_开始游戏");
         Join("联机模式_准备");
         Host("通用_返回");
-        AwaitGuest(static () => Scenes.ActiveIndex == 常数类.场景id_开始菜单 && Notice == "联机模式_结束_Left");
+        AwaitGuest(static () => Scenes.ActiveIndex == 常数类.场景id_开始菜单 && Notice == "联机模式_结束_未存档_Left");
         Assert.Empty(Guest.Get(static () => Partners.总结.当前拥有炮台.ConvertAll(unit => unit.炮台id)));
         Assert.Equal("", Notice);
     }
@@ -94,7 +94,7 @@ public sealed class LobbyTests : TwoPeerTest
         Host("主菜单_开始游戏");
         AwaitBoth(static () => Scenes.ActiveIndex == 常数类.场景id_选择英雄);
         Guest.Kill();
-        AwaitHost(() => Scenes.ActiveIndex == 常数类.场景id_开始菜单 && Notice == "联机模式_结束_TimedOut");
+        AwaitHost(() => Scenes.ActiveIndex == 常数类.场景id_开始菜单 && Notice == "联机模式_结束_未存档_TimedOut");
     }
 
     // The seat can empty while the host reads the warning about its saved run.

@@ -396,26 +396,55 @@ public sealed class CoopRunTests : ScriptedRunTest
     }
 
     // A run that is over has been counted, and its co-op save is gone: a partner who goes then leaves nothing to come
-    // back to, while one who goes in the battle leaves the run to the host's save.
+    // back to, while one who goes in the battle leaves the run to the host's save. A new run is first saved on the map,
+    // so one left in hero select or its opening reward has no save at all, even where an older run had one.
     [Theory]
-    [InlineData(false, false, "联机模式_结束_Left")]
-    [InlineData(true, false, "联机模式_结束_Left")]
-    [InlineData(false, true, "联机模式_结束_结算后")]
-    [InlineData(true, true, "联机模式_结束_结算后")]
-    public void APartnerWhoGoesAfterTheRunIsOverIsNotSaidToLeaveASave(bool asClient, bool isOver, string news)
+    [InlineData(false, "hero select", "联机模式_结束_未存档_Left")]
+    [InlineData(true, "hero select", "联机模式_结束_未存档_Left")]
+    [InlineData(false, "opening", "联机模式_结束_未存档_Left")]
+    [InlineData(true, "opening", "联机模式_结束_未存档_Left")]
+    [InlineData(false, "battle", "联机模式_结束_主机_Left")]
+    [InlineData(true, "battle", "联机模式_结束_Left")]
+    [InlineData(false, "over", "联机模式_结束_结算后")]
+    [InlineData(true, "over", "联机模式_结束_结算后")]
+    public void EachSideIsToldWhatIsLeftOfTheCoopRunThatItsPartnerLeaves(bool asClient, string stage, string news)
     {
-        Arrive(asClient, secondsOfBattle: 0.5f);
-        if (isOver && asClient)
+        Scene? stop = stage switch { "hero select" => HeroSelectScreen.Scene, "opening" => RewardScreen.Opening, _ => null };
+        if (stop is null)
+        {
+            Arrive(asClient, secondsOfBattle: 0.5f);
+        }
+        else if (asClient)
+        {
+            OpenLobby().触发_已进入大厅();
+            Follow(LobbyScreen.Scene);
+            Follow(stop);
+        }
+        else
+        {
+            OpenRoom();
+            存档脚本.On(常数类.命名_联机存档)!.保存();
+            LobbyRoom.StartAnew();
+            Array.ForEach(new int[5], _ => Listen());
+            if (stop == RewardScreen.Opening)
+            {
+                场景函数.切换场景(stop.Index);
+                Array.ForEach(new int[5], _ => Listen());
+            }
+        }
+
+        if (stage == "over" && asClient)
         {
             Line.Call(玩家_主机!.切换客户端失败结算);
             Follow(ResultScreens.Defeat);
         }
-        else if (isOver)
+        else if (stage == "over")
         {
             Partners.基地车!.Require<死亡删除存档>().死亡触发();
             Array.ForEach(new int[5], _ => Listen());
         }
 
+        Assert.Equal(stop ?? Scenes.Active, Scenes.Active);
         Line.Leave();
         Frames(3);
 
