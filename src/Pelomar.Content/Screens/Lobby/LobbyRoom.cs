@@ -17,6 +17,9 @@ public sealed class LobbyRoom : Component
 
     private bool hasSavedRun;
 
+    // As on the main menu, a saved run that could not be continued is tried again only if something held its file.
+    private bool isWorthATry = true;
+
     private static 存档脚本 Save => 存档脚本.On(常数类.命名_联机存档)!;
 
     private static bool IsPartnerHere => Steam联机管理器.玩家_客户端 is { IsInScene: true };
@@ -60,6 +63,7 @@ public sealed class LobbyRoom : Component
         hasSavedRun = Save.是否存在存档();
         if (!isRead)
         {
+            isWorthATry = Save.File.IsUnreadable;
             return;
         }
 
@@ -87,6 +91,6 @@ public sealed class LobbyRoom : Component
         Guest.SetActive(guest is not null);
         EmptySeat.SetActive(guest is null);
         NewRun.Interactable = IsPartnerHere;
-        Continue.Interactable = NewRun.Interactable && hasSavedRun;
+        Continue.Interactable = NewRun.Interactable && hasSavedRun && isWorthATry;
     }
 }

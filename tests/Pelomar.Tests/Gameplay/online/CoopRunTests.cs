@@ -54,6 +54,7 @@ public sealed class CoopRunTests : ScriptedRunTest
     }
 
     // The host is told why the saved run does not go on, as the main menu tells a player alone; the partner waits on.
+    // Only a save that something holds just now is worth another try, and one read in part would tell the same again.
     [Theory]
     [InlineData(false, "存档损坏")]
     [InlineData(true, "存档无法读取")]
@@ -71,10 +72,12 @@ public sealed class CoopRunTests : ScriptedRunTest
             OlderSaves.UnfitRunState(save.File);
         }
 
-        SceneObject.FindAll<LobbyRoom>().Single().ContinueRun();
+        var room = SceneObject.FindAll<LobbyRoom>().Single();
+        room.ContinueRun();
         Frames(TwoPeerTest.FramePause);
 
         Assert.Equal((LobbyScreen.Scene, true), (Scenes.Active, SceneObject.Find(notice)?.IsActive));
+        Assert.Equal(isHeld, room.Continue.Interactable);
     }
 
     // A joiner that the host stops waiting for is let go after it has got in, and a doctored partner can give that
