@@ -183,6 +183,68 @@ public sealed class PauseAndResultTests : RunScreenTest
         Assert.Equal([shown, shown], [TextOf("基地"), TextOf("暂停_基地")]);
     }
 
+    // However the menu is left, the clock goes back to what lies under it: a talent pick still holds it, alone or in
+    // co-op; building has ended at normal speed; otherwise the player's triple speed comes back.
+    [Theory]
+    [InlineData("pick", false, "暂停_继续", 0f)]
+    [InlineData("pick", false, "escape", 0f)]
+    [InlineData("pick", false, "select", 0f)]
+    [InlineData("pick", false, "east", 0f)]
+    [InlineData("pick", false, "设置界面_标题", 0f)]
+    [InlineData("pick", true, "暂停_继续", 0f)]
+    [InlineData("pick", true, "select", 0f)]
+    [InlineData("build", false, "escape", 1f)]
+    [InlineData("nothing", false, "设置界面_标题", 3f)]
+    public void LeavingTheMenuGivesTheClockBackToWhatLiesUnderIt(string under, bool inCoop, string way, float speed)
+    {
+        Game.EnterBattle(Levels.All[0].Scene);
+        Partners.设置.改变游戏时间流速(3f);
+        Steam联机管理器.当前联机状态 = inCoop ? 联机状态.主机端 : 联机状态.未联机;
+        var pick = under == "pick" ? TalentPickScreen.RunBonuses.Create().Require<天赋选择>() : null;
+        if (under == "build")
+        {
+            Partners.世界.Require<建造系统>().状态切换(true);
+        }
+
+        Frames(3);
+        Player.Press(GamepadButton.Select);
+        Frames(2);
+        if (way == "设置界面_标题")
+        {
+            // The settings' own back leaves the menu open and the clock where it was.
+            Player.Click(way);
+            Input.Keyboard.Tap(Key.Escape);
+            Frames(2);
+            Assert.Equal((true, 0f), (Menu.是否开启, Clock.Scale));
+            way = "暂停_继续";
+        }
+
+        switch (way)
+        {
+            case "escape":
+                Input.Keyboard.Tap(Key.Escape);
+                break;
+            case "select":
+                Player.Press(GamepadButton.Select);
+                break;
+            case "east":
+                Player.Press(GamepadButton.East);
+                break;
+            default:
+                Player.Click(way);
+                break;
+        }
+
+        Frames(3);
+        Assert.Equal((false, speed), (Menu.是否开启, Clock.Scale));
+        if (pick is not null)
+        {
+            Player.Click("天赋选择_确定");
+            Frames();
+            Assert.Equal(1f, Clock.Scale);
+        }
+    }
+
     [Fact]
     public void PausingEndsBuildMode()
     {
