@@ -62,8 +62,7 @@ public sealed class Body : Component
         wasPlaced = StepStart != stepEnd;
     }
 
-    /// <summary>Readies the body for the step; true when it is launched further than its narrowest width.</summary>
-    internal bool Launch()
+    internal void Launch()
     {
         bool moves = IsSimulated && Mobility != Mobility.Static;
         var stride = Position - StepStart;
@@ -85,14 +84,7 @@ public sealed class Body : Component
         force = Vector2.Zero;
         var walking = Agent?.Velocity ?? Vector2.Zero;
         StepVelocity = moves ? Velocity + walking + stride / Clock.PhysicsStep : Vector2.Zero;
-        if (Carrier is not { } carrier)
-        {
-            return false;
-        }
-
-        carrier.Launch(this);
-        float reach = carrier.Narrowest / Clock.PhysicsStep;
-        return Mobility == Mobility.Dynamic && StepVelocity.LengthSquared() > reach * reach;
+        Carrier?.Launch(this);
     }
 
     internal void EndStep()

@@ -11,12 +11,8 @@ internal sealed class PhysicsWorld : EngineService
     // How many slots ahead of a walk the parts of a collider are fetched; the roster fetches the collider further on.
     private const int PartsAhead = 3;
 
-    // How close a fast body comes to what it would have passed through; the solver sees them touch from there.
-    private const float HeldApart = 0.01f;
-
     private readonly Roster<Collider> colliders = new(static member => ref member.Slot);
     private readonly List<(Collider Collider, Vector2 CameFrom)> listeners = [];
-    private readonly List<Body> fast = [];
     private readonly SolidSolver solver = new();
     private readonly TriggerReporter triggers;
 
@@ -119,19 +115,10 @@ internal sealed class PhysicsWorld : EngineService
             }
         }
 
-        fast.Clear();
         for (var i = 0; i < Bodies.Length; i++)
         {
             FetchSoon(Bodies.Peek(i + PartsAhead));
-            if (Bodies[i] is { } body && body.Launch())
-            {
-                fast.Add(body);
-            }
-        }
-
-        foreach (var body in fast)
-        {
-            HoldAtObstacles(body);
+            Bodies[i]?.Launch();
         }
 
         solver.Step(Clock.PhysicsStep);
@@ -141,44 +128,6 @@ internal sealed class PhysicsWorld : EngineService
             Bodies[i]?.EndStep();
         }
     }
-
-    /// <summary>
-    /// Stops a body that would jump past its own width in this step where it meets something that nothing pushes,
-    /// so that it cannot pass through a thin one. The colliders are found where the last step left them.
-    /// </summary>
-    private void HoldAtObstacles(Body body)
-    {
-        var way = body.StepVelocity * Clock.PhysicsStep;
-        float share = 1;
-        foreach (var solid in body.Carrier!.Solids)
-        {
-            var collider = solid.Collider;
-            var shape = collider.Squeezed(collider.Shape);
-            shape = shape with { Centre = shape.Centre - body.Position + body.StepStart };
-            var area = Extent.Around(shape.Centre, shape.Reach).Joined(Extent.Around(shape.Centre + way, shape.Reach));
-            foreach (var other in Grid.Near(area, Matrix.BlockedBy(collider.Owner.Layer), ColliderKinds.Solid))
-            {
-                // The grid is the last step's, so what has since been switched off or made a trigger is passed over.
-                if (other is { TakesPart: true, IsTrigger: false } && other.Body is not { Mobility: Mobility.Dynamic })
-                {
-                    var obstacle = other.Squeezed(other.Shape);
-                    share = MathF.Min(share, Reaching(shape, obstacle).ShareBefore(way, obstacle, HeldApart));
-                }
-            }
-        }
-
-        if (share < 1)
-        {
-            body.Carrier.Shorten(share);
-        }
-    }
-
-    // A box has a thin skin in the solver, which sees it touch from as close as a body is held. Two circles have none
-    // and meet there only once they overlap: a circle is held a hair into another, no deeper than the solver lets a
-    // contact sink, since one held short of it would be taken as touching and pass through it in the next step.
-    private static Shape Reaching(in Shape mover, in Shape obstacle) => mover.IsCircle && obstacle.IsCircle
-        ? mover with { Radius = MathF.Max(mover.Radius - HeldApart, 0) }
-        : mover;
 
     private void SurveyColliders()
     {

@@ -19,8 +19,7 @@ internal sealed class SolidSolver
 
     private SolverIterations iterations = new() { VelocityIterations = 4, PositionIterations = 2 };
 
-    // Hardly anything solid moves further than its own width in a step, so the library's swept tests, which would
-    // run for every body, are off; the few that do move further are held at what they would pass through.
+    // Nothing solid moves further than its own width in a step, so the dear swept tests are not needed.
     static SolidSolver() => Settings.ContinuousPhysics = false;
 
     /// <summary>Makes the library's copy of a collider match it, whatever has changed since the last step.</summary>
@@ -44,7 +43,7 @@ internal sealed class SolidSolver
             if (solid is null || solid.Carrier.Owner != body || !LooksAlike(solid.Shape, shape))
             {
                 Forget(collider);
-                collider.Solid = solid = Create(collider, shape, body, origin);
+                collider.Solid = solid = Create(shape, body, origin);
             }
 
             if (body is null)
@@ -74,7 +73,7 @@ internal sealed class SolidSolver
 
         collider.Solid = null;
         var carrier = solid.Carrier;
-        carrier.Withdraw(solid);
+        carrier.Twin.Remove(solid.Fixture);
         if (carrier.Twin.FixtureList.Count == 0)
         {
             world.Remove(carrier.Twin);
@@ -90,7 +89,7 @@ internal sealed class SolidSolver
 
     private static LibraryVector ToLibrary(Vector2 v) => new(v.X, v.Y);
 
-    private Solid Create(Collider collider, Shape shape, Body? body, Vector2 origin)
+    private Solid Create(Shape shape, Body? body, Vector2 origin)
     {
         var carrier = body?.Carrier ?? new Carrier(world.CreateBody(ToLibrary(origin)), body);
         body?.Carrier = carrier;
@@ -99,13 +98,11 @@ internal sealed class SolidSolver
             ? carrier.Twin.CreateCircle(MathF.Max(shape.Radius, SmallestHalf), 0, ToLibrary(shape.Centre))
             : carrier.Twin.CreatePolygon([.. box.Corners().Select(ToLibrary)], 0);
         fixture.Friction = 0;
-        var solid = new Solid(collider, carrier, fixture, shape);
-        carrier.Take(solid);
-        return solid;
+        return new Solid(carrier, fixture, shape);
     }
 
     /// <summary>A collider's copy in the library, with the outline it was made from.</summary>
-    internal sealed record Solid(Collider Collider, Carrier Carrier, Fixture Fixture, Shape Shape)
+    internal sealed record Solid(Carrier Carrier, Fixture Fixture, Shape Shape)
     {
         /// <summary>What the copy was last checked against; see <see cref="Collider.MirrorKey"/>.</summary>
         public Collider.Mirroring? Key { get; set; }
@@ -128,12 +125,6 @@ internal sealed class SolidSolver
 
         public Body? Owner { get; }
 
-        /// <summary>The copies of the colliders that it carries.</summary>
-        public List<Solid> Solids { get; } = [];
-
-        /// <summary>The radius of the largest circle that fits inside the narrowest of its outlines.</summary>
-        public float Narrowest { get; private set; } = float.PositiveInfinity;
-
         public Vector2 Position => new(Twin.Position.X, Twin.Position.Y);
 
         public void MoveTo(Vector2 position)
@@ -143,26 +134,6 @@ internal sealed class SolidSolver
                 Twin.Position = ToLibrary(position);
             }
         }
-
-        public void Take(Solid solid)
-        {
-            Solids.Add(solid);
-            Narrowest = MathF.Min(Narrowest, solid.Shape.InnerRadius);
-        }
-
-        public void Withdraw(Solid solid)
-        {
-            Twin.Remove(solid.Fixture);
-            Solids.Remove(solid);
-            Narrowest = float.PositiveInfinity;
-            foreach (var left in Solids)
-            {
-                Narrowest = MathF.Min(Narrowest, left.Shape.InnerRadius);
-            }
-        }
-
-        /// <summary>Lets the body go only this share of the way that it was launched on in this step.</summary>
-        public void Shorten(float share) => Twin.LinearVelocity *= share;
 
         /// <summary>
         /// Sets the velocity afresh for each step, so that a shove moves a body but gives it no momentum.

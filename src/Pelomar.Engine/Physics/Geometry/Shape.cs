@@ -7,9 +7,6 @@ namespace Pelomar.Engine;
 /// <param name="Radius">The radius of a circle; zero for a box.</param>
 public readonly record struct Shape(Vector2 Centre, Vector2 Half, Vector2 Right, float Radius)
 {
-    // A move that grazes the other without meeting it gives up after this many advances, short of its end.
-    private const int MostAdvances = 16;
-
     public bool IsCircle => Half == Vector2.Zero;
 
     /// <summary>Half the size of the upright box around the shape.</summary>
@@ -74,37 +71,6 @@ public readonly record struct Shape(Vector2 Centre, Vector2 Half, Vector2 Right,
         float length = between.Length();
         towards = length > 1e-5f ? between / length : Vector2.UnitX;
         return length - Radius - other.Radius;
-    }
-
-    /// <summary>
-    /// The share of a move along <paramref name="way"/> that this shape can make before it comes within
-    /// <paramref name="room"/> of the other: 1 when it passes by or already touches it.
-    /// </summary>
-    public float ShareBefore(Vector2 way, in Shape other, float room)
-    {
-        float length = way.Length(), share = 0;
-        if (Gap(other, out _) <= room || !(length > 0))
-        {
-            return 1;
-        }
-
-        // The gap never shrinks faster than the shape moves, so stepping by it never jumps past the other.
-        for (int i = 0; i < MostAdvances; i++)
-        {
-            float gap = (this with { Centre = Centre + (way * share) }).Gap(other, out _);
-            if (gap <= room)
-            {
-                return share;
-            }
-
-            share += (gap - (room / 2)) / length;
-            if (share >= 1)
-            {
-                return 1;
-            }
-        }
-
-        return share;
     }
 
     private float ExtentAlong(Vector2 axis) =>

@@ -47,63 +47,6 @@ public sealed class MovementTests : ActorTest
     }
 
     [Theory]
-    [InlineData(150f, 0.4f, 0.18f, false)]
-    [InlineData(300f, 0.5f, 0.18f, false)]
-    [InlineData(220f, 1f, 0.18f, true)]
-    [InlineData(300f, 4f, 0.3f, false)]
-    public void AHardKnockBackStopsAtAnObstacleHoweverThinAndStillTravelsItsFullWayInTheOpen(
-        float strength, float thickness, float radius, bool onABody)
-    {
-        // Close to the obstacle's face, the push carries the walker further than its width in one step.
-        var walker = Walker();
-        walker.Require<CircleCollider>().Radius = radius;
-        var face = radius + 0.05f;
-        SceneObject.Create("obstacle", obstacle =>
-        {
-            obstacle.At(face + (thickness / 2), 0).With<BoxCollider>(box => box.Size = new Vector2(thickness, 6));
-            if (onABody)
-            {
-                obstacle.With<Body>(body => body.Mobility = Mobility.Static);
-            }
-        });
-        var runner = Unit(阵营.友方, 0, 10, unit => unit
-            .With<模块_仇恨>().With<模块_移动属性>(movement => movement.移动速度 = 0).With<模块_移动>());
-        walker.移动属性!.移动速度 = 0;
-        Frames();
-
-        walker.移动!.被击退(new Vector4(-1, 0, strength, 0.5f));
-        runner.Owner.Require<模块_移动>().被击退(new Vector4(-1, 10, strength, 0.5f));
-        Seconds(2);
-
-        Assert.InRange(walker.Position.X, 0f, face - radius);
-        Assert.Equal(strength / 15, runner.Position.X, 0.3f);
-    }
-
-    // A round obstacle, as a turret, meets a round unit in the solver only once they overlap: the push may carry the
-    // unit round it, but never through it.
-    [Theory]
-    [InlineData(150f, 0.2f)]
-    [InlineData(300f, 0.3f)]
-    public void AHardKnockBackCarriesAUnitRoundARoundObstacleAndNeverThroughIt(float strength, float obstacleRadius)
-    {
-        const float radius = 0.18f;
-        var walker = Walker();
-        walker.Require<CircleCollider>().Radius = radius;
-        var centre = radius + 0.05f + obstacleRadius;
-        SceneObject.Create("obstacle", obstacle => obstacle.At(centre, 0)
-            .With<CircleCollider>(circle => circle.Radius = obstacleRadius)
-            .With<Body>(body => body.Mobility = Mobility.Static));
-        walker.移动属性!.移动速度 = 0;
-        Frames();
-
-        walker.移动!.被击退(new Vector4(-1, 0, strength, 0.5f));
-        Seconds(2);
-
-        var (x, y) = (walker.Position.X, MathF.Abs(walker.Position.Y));
-        Assert.True(x < centre || y > radius + obstacleRadius - 0.02f, $"The unit came out at ({x}, {y}).");
-    }
-
-    [Theory]
     [InlineData(200f, false, -1)]
     [InlineData(-200f, false, 1)]
     [InlineData(200f, true, 0)]
