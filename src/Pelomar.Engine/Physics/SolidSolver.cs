@@ -19,7 +19,9 @@ internal sealed class SolidSolver
 
     private SolverIterations iterations = new() { VelocityIterations = 4, PositionIterations = 2 };
 
-    // Nothing solid moves further than its own width in a step, so the dear swept tests are not needed.
+    // Hardly anything solid moves further than its own width in a step, so the dear swept tests are off. Only a
+    // knock-back that stacked bonuses make several times as hard as any unit's own carries a walker through a thin
+    // wall or a turret; holding such bodies at what they would pass cost the standard battle a fifth of its frame.
     static SolidSolver() => Settings.ContinuousPhysics = false;
 
     /// <summary>Makes the library's copy of a collider match it, whatever has changed since the last step.</summary>
