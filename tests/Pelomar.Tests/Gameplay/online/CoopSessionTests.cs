@@ -264,7 +264,7 @@ public sealed class CoopSessionTests : CoopTest
     [Fact]
     public void TheClientsRunTakesTheHostsBaseCarHealthInTheNextSession()
     {
-        EnterField();
+        EnterMap();
         BeginRun(money: 10);
         Partners.总结.当前基地血量 = 640.5f;
         玩家_主机!.地图同步给客户端();
