@@ -8,8 +8,9 @@ public sealed class SpeedKey : Component
 
     protected override void OnFrame()
     {
-        // A pause and the slow motion of building are not to be undone from here.
-        if (Clock.Scale < 1f || !(Input.Keyboard.WentDown(Keyboard) || Input.Gamepad.WentDown(Gamepad)))
+        // A pause or a talent pick is not to be undone from here; while building, the button is in reach, and so is
+        // its key.
+        if (Clock.Scale == 0f || !(Input.Keyboard.WentDown(Keyboard) || Input.Gamepad.WentDown(Gamepad)))
         {
             return;
         }

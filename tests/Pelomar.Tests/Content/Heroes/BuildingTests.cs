@@ -528,6 +528,26 @@ public sealed class BuildingTests : HeroTest
         Assert.Equal((1f, true), (Clock.Scale, speed.x1!.IsActive));
     }
 
+    // The key is a short cut for the button: while building, both take the player to the speed asked for.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhileBuildingTheSpeedKeyDoesWhatTheSpeedButtonDoes(bool byKey)
+    {
+        Press(Key.Digit1);
+        Assert.Equal(0.2f, Clock.Scale);
+        if (byKey)
+        {
+            Press(SpeedKey.Keyboard);
+        }
+        else
+        {
+            Player.Click("三倍速");
+        }
+
+        Assert.Equal(3f, Clock.Scale);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
