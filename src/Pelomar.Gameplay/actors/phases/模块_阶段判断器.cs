@@ -14,7 +14,7 @@ public sealed class 模块_阶段判断器 : Component
 
     private 模块_基本属性? 基本属性;
 
-    /// <summary>What a phase trigger watches. Shares are of the base health, not of the current cap.</summary>
+    /// <summary>What a phase trigger watches. Shares are of <see cref="Whole"/>.</summary>
     public enum 阶段触发类型
     {
         生命阈值,
@@ -24,6 +24,13 @@ public sealed class 模块_阶段判断器 : Component
         初始时间阈值,
         循环时间阈值,
     }
+
+    /// <summary>
+    /// The base health, so that a cap raised later leaves the stages where they were; but never more than the cap,
+    /// since every enemy comes onto the field with its cap cut below its base health, and would pass its stages at full
+    /// health.
+    /// </summary>
+    private float? Whole => 基本属性 is { } core && core.当前生命值上限 > 0f ? MathF.Min(core.生命值, core.当前生命值上限) : 基本属性?.生命值;
 
     public void 伤害统计(float sh) => 损失生命 += sh;
 
@@ -41,13 +48,13 @@ public sealed class 模块_阶段判断器 : Component
             case 阶段触发类型.生命阈值 when 基本属性?.当前生命值 <= threshold:
                 FireOnce(消息.生命阶段);
                 break;
-            case 阶段触发类型.百分比生命阈值 when 基本属性?.当前生命值 / 基本属性?.生命值 <= threshold:
+            case 阶段触发类型.百分比生命阈值 when 基本属性?.当前生命值 / Whole <= threshold:
                 FireOnce(消息.百分比生命阶段);
                 break;
             case 阶段触发类型.损失生命阈值 when 损失生命 >= threshold:
                 FireAndRestart(消息.损失生命阶段, ref 损失生命);
                 break;
-            case 阶段触发类型.损失百分比生命阈值 when 损失生命 / 基本属性?.生命值 >= threshold:
+            case 阶段触发类型.损失百分比生命阈值 when 损失生命 / Whole >= threshold:
                 FireAndRestart(消息.损失百分比生命阶段, ref 损失生命);
                 break;
             case 阶段触发类型.初始时间阈值 when 倒计时x >= threshold:

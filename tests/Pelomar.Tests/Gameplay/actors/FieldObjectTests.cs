@@ -206,6 +206,27 @@ public sealed class FieldObjectTests : ActorTest
         Assert.Equal(shown, display.当前生命值text!.Text);
     }
 
+    // Every enemy comes onto the field with its cap cut below its base health; a raise later leaves the stages alone.
+    [Theory]
+    [InlineData(-0.4f, 0f, 0.99f, 0)]
+    [InlineData(-0.4f, 0.02f, 0.99f, 1)]
+    [InlineData(-0.4f, 0.45f, 0.5f, 0)]
+    [InlineData(-0.4f, 0.55f, 0.5f, 1)]
+    [InlineData(1f, 0.55f, 0.5f, 0)]
+    public void AHealthStageCountsFromTheCapWhenTheCapIsBelowTheBaseHealth(
+        float capChange, float lostShareOfCap, float x, int times)
+    {
+        var unit = Unit(阵营.敌方, 0, recipe: unit => unit.With<PhaseCounter>()
+            .With<模块_阶段判断器>(phase => (phase.当前阶段类型, phase.阈值数值) = (百分比生命阈值, new Vector2(x, 0f))));
+        Frames();
+        词条函数.属性.增加基本属性(unit.Owner, 基本属性枚举.百分比生命上限, capChange);
+        Seconds(0.1f);
+        unit.基本属性.当前生命值 -= unit.基本属性.当前生命值上限 * lostShareOfCap;
+        Seconds(0.1f);
+
+        Assert.Equal(times, unit.Require<PhaseCounter>().Count);
+    }
+
     private sealed class PhaseCounter : Component
     {
         public int Count { get; private set; }
