@@ -11,6 +11,9 @@ public sealed partial class 刷怪器 : Component
 
     private const int EndlessDifficulty = 15;
 
+    // The steps in which the host tells the share of the wave that is beaten.
+    private const int ShareSteps = 1000;
+
     [Authored] public 攻击波次数据模板 数据 = null!;
     public List<SceneObject> 出怪口 = [];
     public List<SceneObject> boss出怪口 = [];
@@ -41,7 +44,20 @@ public sealed partial class 刷怪器 : Component
 
     public float 结算剩余延迟;
 
+    // The enemies that the current wave brings out, with those that the run's difficulty adds to it.
+    private int expectedEnemies = 1;
+
+    // The share beaten in steps: on the host as it last told it, on a client as it was last told.
+    private int toldShare;
+
     private 波次数据数据包 Wave => 数据.波次数据[当前波次];
+
+    /// <summary>
+    /// The share of the current wave that is beaten. A client shows the host's figure: it has no list of the wave's
+    /// enemies, so a count of its own would take a brood of the wave's kind, or a straggler from the wave before, for
+    /// the wave's, and would miss one won over, which it never sees fall.
+    /// </summary>
+    public float ShareBeaten => Coop.IsClient ? (float)toldShare / ShareSteps : CountShareBeaten();
 
     /// <summary>
     /// What the countdown ran past zero in this frame, which comes off the next one: restarted whole, each wait, delay
@@ -63,9 +79,17 @@ public sealed partial class 刷怪器 : Component
         波次开始广播.Add(关闭路径显示);
         波次结束广播.Add(联机_波次同步_主机端);
         战斗事件?.事件_基地车生成.Add(重置并开始计时);
+        if (Coop.IsClient)
+        {
+            Steam联机管理器.事件_联机消息广播_int.Add(TakeShareBeaten);
+        }
     }
 
-    protected override void OnFrame() => 波次状态处理();
+    protected override void OnFrame()
+    {
+        波次状态处理();
+        TellShareBeaten();
+    }
 
     public void 波次状态处理()
     {
@@ -184,6 +208,41 @@ public sealed partial class 刷怪器 : Component
         Network.Call(host.切换攻击波次, 波次 + 1);
     }
 
+    // A harder run adds groups to a wave, and their enemies are as much a part of it as the rest.
+    private float CountShareBeaten()
+    {
+        var beaten = 0;
+        foreach (var enemy in 波次存活怪物)
+        {
+            beaten += StillFightsForItsWave(enemy) ? 0 : 1;
+        }
+
+        return (float)beaten / Math.Max(expectedEnemies, 波次存活怪物.Count);
+    }
+
+    private void TellShareBeaten()
+    {
+        if (!Coop.IsHost)
+        {
+            return;
+        }
+
+        var share = (int)(CountShareBeaten() * ShareSteps);
+        if (share != toldShare)
+        {
+            toldShare = share;
+            Coop.BroadcastAsHost(常数类.联机广播Key_波次进度, share);
+        }
+    }
+
+    private void TakeShareBeaten(string key, int share)
+    {
+        if (key == 常数类.联机广播Key_波次进度)
+        {
+            toldShare = Math.Clamp(share, 0, ShareSteps);
+        }
+    }
+
     private void BeginWait()
     {
         关卡状态 = 关卡状态枚举.等待;
@@ -202,6 +261,7 @@ public sealed partial class 刷怪器 : Component
 
         var wave = Wave;
         当前组次 = 0;
+        expectedEnemies = GroupsOf(当前波次).Sum(group => group.单位.Count * group.数量);
         倒计时 = (wave.组次数据.FirstOrDefault()?.出现延迟 ?? 0f) - Overrun;
         关卡状态 = 关卡状态枚举.正在出怪;
         波次开始广播.Raise(当前波次);

@@ -4,10 +4,11 @@ public sealed class WavePanelTests : LevelTest
 {
     private readonly Template weed = Unit("weed");
 
+    // A client has no list of the wave's enemies, and shows the host's count, here a quarter, whatever falls in its view.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheWaveBarCountsTheEnemiesThatAHarderRunAdds(bool isClient)
+    [InlineData(false, 0.5f)]
+    [InlineData(true, 0.25f)]
+    public void TheWaveBarCountsTheEnemiesThatAHarderRunAdds(bool isClient, float shown)
     {
         var table = Table(Wave(Group(2, weed)), Wave(Group(1, weed)));
         table.额外难度波次列表 = [new() { 难度 = 3, 波次数据 = Table(Wave(Group(2, weed))) }];
@@ -25,8 +26,13 @@ public sealed class WavePanelTests : LevelTest
             enemy.Destroy();
         }
 
+        if (isClient)
+        {
+            Steam联机管理器.事件_联机消息广播_int.Raise(常数类.联机广播Key_波次进度, 250);
+        }
+
         Frames();
-        Assert.Equal(0.5f, SceneObject.Find(广播器.HudName)!.Require<WavePanel>().Progress.FillAmount, 0.01f);
+        Assert.Equal(shown, SceneObject.Find(广播器.HudName)!.Require<WavePanel>().Progress.FillAmount, 0.01f);
     }
 
     /// <summary>An enemy won over to the players is as good as beaten for the bar, as the wave no longer waits for it.</summary>
