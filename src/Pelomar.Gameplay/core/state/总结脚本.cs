@@ -146,9 +146,20 @@ public sealed partial class 总结脚本 : Component
     public void 获得基地血量(float 血量)
     {
         当前基地血量 += 血量;
-        if (当前基地血量 >= AchievementBaseHealth)
+        NoteRaisedBaseHealth();
+    }
+
+    /// <summary>
+    /// Takes the health that the host's run keeps for the shared base car. A co-op client never raises it itself, so
+    /// a rise that the host tells is the car raised for this player too.
+    /// </summary>
+    public void TakeSharedBaseHealth(float 血量)
+    {
+        var rose = 血量 > 当前基地血量;
+        当前基地血量 = 血量;
+        if (rose)
         {
-            SteamWorks函数.解锁成就("结构抗专家");
+            NoteRaisedBaseHealth();
         }
     }
 
@@ -192,4 +203,12 @@ public sealed partial class 总结脚本 : Component
     }
 
     private SceneObject? CreatePauseMenu() => Partners.画布 is { } canvas ? 暂停菜单?.Create(canvas) : null;
+
+    private void NoteRaisedBaseHealth()
+    {
+        if (当前基地血量 >= AchievementBaseHealth)
+        {
+            SteamWorks函数.解锁成就("结构抗专家");
+        }
+    }
 }

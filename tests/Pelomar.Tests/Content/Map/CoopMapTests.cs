@@ -6,6 +6,7 @@ namespace Pelomar.Tests;
 public sealed class CoopMapTests : CoopTest
 {
     private static string? awaitedPage;
+    private static float awaitedHealth;
 
     private static 地图存档类 Map => Partners.总结.地图存档;
 
@@ -81,6 +82,23 @@ public sealed class CoopMapTests : CoopTest
         AwaitBoth(static () => Control("修理_拆废料") is not null);
         Press("修理_修补");
         AwaitGuest(static () => Partners.总结.当前基地血量 == 550f);
+    }
+
+    // The shared car raised to 10000 is raised for both players, though only the host's run raises it.
+    [Theory]
+    [InlineData(9600f, true)]
+    [InlineData(9000f, false)]
+    public void TheClientEarnsTheBaseHealthAchievementWhenTheHostRaisesTheSharedCarFarEnough(float before, bool earned)
+    {
+        OnBoth(static () => CoopStage.BeginRun(money: 100));
+        Guest.Do(static () => TestStore.Install());
+        Partners.总结.当前基地血量 = before;
+        AwaitGuest(() => Partners.总结.当前基地血量 > 8000f);
+        Partners.总结.获得基地血量(500f);
+        Guest.Do(before + 500f, static health => awaitedHealth = health);
+        AwaitGuest(static () => Partners.总结.当前基地血量 == awaitedHealth);
+
+        Assert.Equal(earned, Guest.Get(static () => ((TestStore)SDK_移动端.Store).Achievements.Contains("结构抗专家")));
     }
 
     [Fact]
