@@ -40,6 +40,10 @@ public sealed class 事件管理器_战斗 : Component
     public static void 触发_获得动力(float 动力数)
     {
         事件_获得动力.Raise(动力数);
+
+        // The other side knows this player's pool only from its reports, and what counts the change there asks how
+        // much the player holds after it: the report goes ahead of the change, on the same ordered line.
+        模块_玩家_动力.联机_更新动力();
         TellOfLocalPlayer(事件_玩家获得动力, 动力数, static control => control.获得动力_cmd);
     }
 

@@ -131,6 +131,55 @@ public sealed class CoopKitTests : CoopTest
         }
     }
 
+    /// <summary>
+    /// The overcharge counts a change of power while its player holds 20 or more after it. The other side knows that
+    /// player's pool only from reports, and judges a change that crosses 20 by the pool as it stands after it, as the
+    /// player's own side does: both copies grow, or neither shrinks.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 19f, 2f, 4f)]
+    [InlineData(true, 20f, -1f, 0f)]
+    [InlineData(false, 19f, 2f, 4f)]
+    [InlineData(false, 20f, -1f, 0f)]
+    public void BothPeersJudgeAnOverchargeThatCrossesTheThresholdByThePoolAfterTheChange(
+        bool isPartners, float before, float change, float growth)
+    {
+        Enter(HeroRoster.战斗鸡);
+        var side = isPartners ? 联机状态.客户端 : 联机状态.主机端;
+        Overcharge(side);
+        Guest.Do(side, Overcharge);
+        Change(isPartners, before, static power => 模块_玩家_动力.当前动力 = power);
+        AwaitHost(() => Pools(side) == (before, before));
+        Change(isPartners, change, static power => 事件管理器_战斗.触发_获得动力(power));
+        Play(1f);
+        Assert.Equal((growth, growth), (Overcharge(), Guest.Get(static () => Overcharge())));
+    }
+
+    private void Change(bool isPartners, float power, Action<float> change)
+    {
+        if (isPartners)
+        {
+            Guest.Do(power, change);
+        }
+        else
+        {
+            change(power);
+        }
+    }
+
+    // The player's pool as the other side last heard of it, and as its own side has it.
+    private (float Heard, float Own) Pools(联机状态 side)
+    {
+        var guests = Guest.Get(static () => new[] { 玩家_主机!.当前动力, 模块_玩家_动力.当前动力 });
+        return side == 联机状态.客户端 ? (玩家_客户端!.当前动力, guests[1]) : (guests[0], 模块_玩家_动力.当前动力);
+    }
+
+    private static void Overcharge(联机状态 takenBy)
+    {
+        Partners.词缀库.赋予脚本(nameof(词条_100135_能量超载), Partners.基地车!);
+        Partners.基地车!.Require<词条_100135_能量超载>().TakenBy = takenBy;
+    }
+
     private static float Overcharge() => Partners.基地车!.Require<模块_攻击属性>().变化攻击力;
 
     private static List<模块_基本属性> Pushers() => 世界事件系统.场上所有单位.FindAll(static unit => unit.Owner.Has<词条_100213_庆典推币机>());
