@@ -74,7 +74,11 @@ public static class BattleHud
         speed.x1 = speed.Owner.AddIconButton("三倍速", Icons.Fast, speed.三倍速);
         speed.x3 = speed.Owner.AddIconButton("一倍速", Icons.Fast, speed.一倍速).Primary().Inactive();
         speed.Owner.AddKey(SpeedKey.Gamepad, $"{SpeedKey.Keyboard}").Anchored(Anchor.Bottom, 0, -34).Scaled(0.9f);
-        corner.AddIconButton("暂停", Icons.Pause, TogglePause).OnHotkey(GamepadButton.Select, null, TogglePause);
+
+        // The pad's Select presses the button itself, which answers one press a frame: a click that lands with it would
+        // otherwise open the menu and close it again.
+        var pause = corner.AddIconButton("暂停", Icons.Pause, TogglePause);
+        pause.OnHotkey(GamepadButton.Select, null, pause.Require<Selectable>().Click);
     }
 
     private static SceneObject OnNextKey(this SceneObject button) => button

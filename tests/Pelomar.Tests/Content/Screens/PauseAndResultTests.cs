@@ -86,6 +86,17 @@ public sealed class PauseAndResultTests : RunScreenTest
             [$"{Maths.Round(car.当前生命值)}", $"{Run.当前金钱数}"], [TextOf("暂停_基地"), TextOf("暂停_金币")]);
     }
 
+    // The pause button and the pad's Select that land in one frame are one press: the menu opens and stays open.
+    [Fact]
+    public void ThePauseButtonClickedWithSelectOpensTheMenuOnce()
+    {
+        Game.EnterBattle(Levels.All[0].Scene);
+        Player.ClickWith(WidgetDriver.Find("暂停"), GamepadButton.Select);
+        Frames();
+
+        Assert.Equal((true, 0f), (Menu.是否开启, Clock.Scale));
+    }
+
     // Only the host keeps a co-op run's save, so a partner who leaves is told where the run goes on.
     [Theory]
     [InlineData(联机状态.未联机, "continue the run from the main menu")]
