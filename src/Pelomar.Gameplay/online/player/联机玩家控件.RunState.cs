@@ -136,9 +136,9 @@ public sealed partial class 联机玩家控件
         Log.Info("在主机端调用上传单局统计");
     }
 
-    // A client sends its records from the map, as it reaches it and just before it votes to set out; one sent in a
-    // battle would be taken as its own in the next that follows straight on, as endless mode does the final battle, and
-    // one sent after its vote would be the one that the battle it votes for holds it to.
+    // A client sends its run and its statistics as it reaches the map, and its run again just before it votes to set
+    // out; a record sent in a battle would be taken as its own in the next that follows straight on, as endless mode does
+    // the final battle, and one sent after its vote would be the one that the battle it votes for holds it to.
     private bool IsSentWhenDue(string record) =>
         IsHostsOwn || (PeerChecks.Accept(!PeerChecks.IsInBattle, $"{record} sent in a battle")
             && PeerChecks.Accept(决策状态 == 决策枚举.未决策, $"{record} sent after its vote"));
