@@ -62,6 +62,7 @@ public sealed class PlacementMutationTests : WorldTest
         stray.当前生命值 = -1f;
         Seconds(5f);
         Assert.False(stray.IsAlive);
+        Assert.Equal(1, SceneObject.FindAll<模块_波次倒计时UI>().Single().击杀数);
         Assert.Equal((1f, 0), (Clock.Scale, Partners.刷怪器.当前波次));
         Assert.Empty(SceneObject.FindAll<天赋选择>());
     }

@@ -61,6 +61,7 @@ public static class BossArchetype
             .With<PathAgent>(agent => agent.AvoidancePriority = 10)
             .With<模块_单位音效控制>(sounds => sounds.死亡音效 = Sounds.BossDeath)
             .With<模块_解锁敌人图鉴>()
+            .With<模块_击杀数增加>()
             .With<PageStrength>(strength => strength.LastPage = lastPage)
             .With<BossEntrance>()
             .With<效果_震动>(shake => (shake.强度, shake.时间) = (0.18f, 0.6f))

@@ -65,6 +65,7 @@ public sealed class BossTests : WorldTest
         Game.Seconds(BossFall.Seconds);
         Assert.Equal(1f, Clock.Scale);
         Assert.False(likeness.IsAlive);
+        Assert.Equal(1, SceneObject.FindAll<模块_波次倒计时UI>().Single().击杀数);
         Game.Seconds(1f);
         Assert.Equal(0f, Clock.Scale);
     }
