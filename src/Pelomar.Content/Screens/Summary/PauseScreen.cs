@@ -46,9 +46,10 @@ public static class PauseScreen
 
         var settings = menu.Owner.AddSettings();
         var leave = menu.Owner.AddConfirm("离开询问", "暂停_离开", "暂停_离开说明", "通用_确定", menu.放弃挑战);
-        // A co-op partner has no save of the run to continue from: the host keeps it.
+        // A co-op partner has no save of the run to continue from: the host keeps it. The tutorial keeps nothing.
         var question = leave.Owner.FindChild("panel/暂停_离开说明")!.Require<LocalisedText>();
-        menu.刷新界面.Add(question, () => question.Show(Coop.IsClient ? "暂停_离开说明_客户端" : "暂停_离开说明"));
+        menu.刷新界面.Add(question, () =>
+            question.Show(SceneIds.IsTutorial ? "暂停_离开说明_教程" : Coop.IsClient ? "暂停_离开说明_客户端" : "暂停_离开说明"));
         // The pad's Select closes the menu that it opened, between battles too, where the header's button is deaf
         // while the menu has the focus.
         column.AddButton("暂停_继续", menu.关闭菜单, Icons.Play).Primary().FirstFocus().WithHotkey(GamepadButton.Select);

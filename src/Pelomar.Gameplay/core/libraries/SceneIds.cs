@@ -12,4 +12,7 @@ public static class SceneIds
     public const int EndlessVictory = 25;
     public const int Codex = 28;
     public const int Statistics = 29;
+
+    /// <summary>Whether one of the tutorial's scenes is the one being played.</summary>
+    public static bool IsTutorial => Scenes.ActiveIndex is >= 常数类.场景id_新手教程 and <= TutorialEnd;
 }

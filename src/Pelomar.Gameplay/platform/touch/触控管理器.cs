@@ -66,7 +66,7 @@ public sealed class 触控管理器 : Component
 
     private void 新手教程屏蔽自动射击和拆除模式()
     {
-        if (Scenes.ActiveIndex is >= 常数类.场景id_新手教程 and <= SceneIds.TutorialEnd)
+        if (SceneIds.IsTutorial)
         {
             Hide(图片_自动射击, 图片_拆除模式, 图片_只打杂物);
         }

@@ -124,7 +124,7 @@ public sealed class 暂停菜单 : Component
 
     public void 新手教程屏蔽游戏背包标签()
     {
-        if (Scenes.ActiveIndex is >= 常数类.场景id_新手教程 and <= SceneIds.TutorialEnd)
+        if (SceneIds.IsTutorial)
         {
             游戏背包标签?.Owner.SetActive(false);
         }

@@ -5,7 +5,7 @@ public sealed class 跳过新手教程按钮 : Component
 {
     public void 结算新手教程()
     {
-        if (Scenes.ActiveIndex is >= 常数类.场景id_新手教程 and <= SceneIds.TutorialEnd)
+        if (SceneIds.IsTutorial)
         {
             首次剧情.结算新手教程();
         }

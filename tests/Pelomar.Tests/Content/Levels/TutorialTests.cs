@@ -289,6 +289,20 @@ public sealed class TutorialTests : WorldTest
         Assert.Empty(Partners.总结.当前携带炮台);
     }
 
+    // Nothing of the tutorial is saved, and a run held in the save is not the one being left.
+    [Theory]
+    [InlineData("drill")]
+    [InlineData("battle")]
+    public void TheQuestionBeforeLeavingTheTutorialPromisesNoRunToContinue(string lesson)
+    {
+        Open(lesson == "drill" ? Tutorial.Drill : Tutorial.FirstBattle);
+        Partners.Get<暂停菜单>().开启菜单();
+        Frames();
+        Hands.Click("暂停_离开");
+        Assert.Equal(
+            Localisation.Text(常数类.本地化表_综合, "暂停_离开说明_教程"), SceneObject.Find("暂停_离开说明")!.Require<Label>().Text);
+    }
+
     [Fact]
     public void ABaseCarParkedBeforeItIsAskedForLetsTheLessonsGoOn()
     {
