@@ -28,6 +28,8 @@ public static class PeerChecks
 
     public static bool IsInBattle => SceneObject.Find(常数类.命名_世界)?.Has<世界事件系统>() == true;
 
+    public static bool IsAtHeroSelect => Scenes.ActiveIndex == 常数类.场景id_选择英雄;
+
     public static bool HasRoomForAUnit => IsInBattle && 世界事件系统.场上所有单位.Count < MostUnits;
 
     /// <summary>Passes the verdict on, and logs the message as dropped if it is no.</summary>

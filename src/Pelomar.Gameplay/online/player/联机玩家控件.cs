@@ -32,14 +32,20 @@ public sealed partial class 联机玩家控件 : NetworkComponent
     public bool IsInScene => Connection is { IsReady: true };
 
     [Command]
-    public void 玩家准备() => 是否准备 = true;
+    public void 玩家准备()
+    {
+        if (MayReady())
+        {
+            是否准备 = true;
+        }
+    }
 
     // Once both are ready each side counts down to the run on its own, and a ready taken back meanwhile would let the
     // host's countdown lead into the run a player who has not begun it.
     [Command]
     public void 玩家准备(bool 值)
     {
-        if (PeerChecks.Accept(值 || !是否准备, "a ready taken back"))
+        if (MayReady() && PeerChecks.Accept(值 || !是否准备, "a ready taken back"))
         {
             是否准备 = 值;
         }
@@ -93,6 +99,10 @@ public sealed partial class 联机玩家控件 : NetworkComponent
 
         触发_玩家控件创建(this);
     }
+
+    // A player readies on the hero select screen that it has loaded, and the host waits there for it; a ready from
+    // anywhere else would let the countdown lead into the run a player who never chose.
+    private bool MayReady() => PeerChecks.Accept(IsInScene && PeerChecks.IsAtHeroSelect, "a ready away from hero select");
 
     private void 更新_总结数据(联机总结数据包 新值) => 事件_更新总结数据.Raise(新值);
 

@@ -1636,12 +1636,41 @@ public sealed class HostileClientTests : WorldTest
     [Fact]
     public void APartnerCannotTakeBackItsReady()
     {
+        切换场景_联机(常数类.场景id_选择英雄);
+        FollowScene();
         Action<bool> ready = Client.玩家准备;
         guest.Call(ready, false);
         guest.Call(ready, true);
         guest.Call(ready, false);
         Frames();
         Assert.Equal((true, 1), (Client.是否准备, Network.DroppedMessages));
+    }
+
+    // A player readies on the hero select screen, once it has loaded it: a ready from the lobby or a battle would let
+    // the host's countdown lead into the run, the next time both stand there, a player who never chose.
+    [Theory]
+    [InlineData(常数类.场景id_选择英雄, true, true)]
+    [InlineData(常数类.场景id_选择英雄, false, false)]
+    [InlineData(-1, true, false)]
+    [InlineData(Field, true, false)]
+    public void APartnerReadiesOnlyAtHeroSelect(int scene, bool hasLoaded, bool isReady)
+    {
+        if (scene >= 0)
+        {
+            切换场景_联机(scene);
+            Frames(2);
+        }
+
+        if (hasLoaded)
+        {
+            guest.ReportReady();
+            Frames(2);
+        }
+
+        guest.Call((Action)Client.玩家准备);
+        guest.Call((Action<bool>)Client.玩家准备, true);
+        Frames();
+        Assert.Equal((isReady, isReady ? 0 : 2), (Client.是否准备, Network.DroppedMessages));
     }
 
     // Bytes that no honest guest writes: each is dropped whole, and the host's player and the session go on.
