@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Pelomar.Gameplay.联机玩家控件;
 
 namespace Pelomar.Gameplay;
@@ -22,6 +23,13 @@ public static class PeerChecks
 
     // Far more than a run gathers, and few enough for a hero that fires a projectile more for each of them.
     private const int MostReactorLevels = 1000;
+
+    // Far more than a run gathers, and little enough that a unit's figures, which the bonuses are added to and
+    // multiplied into, stay within what a float holds.
+    private const float MostRunWideBonus = 1e6f;
+
+    // A run's figures are its run-wide bonuses.
+    private static readonly FieldInfo[] RunWideBonuses = Array.FindAll(typeof(联机总结数据包).GetFields(), field => field.FieldType == typeof(float));
 
     // A run's statistics hold a row for each unit category at most.
     private static readonly int UnitCategories = Enum.GetValues<模块_基本属性.单位分类枚举>().Length;
@@ -61,6 +69,8 @@ public static class PeerChecks
         && Accept(run.当前拥有炮台.TrueForAll(entry => TakesEachOnce(entry.强化词条)), "an upgrade that a unit takes once given twice")
         && Accept(run.当前友方额外效果.TrueForAll(effect => effect.脚本名称列表.TrueForAll(IsScript)), "an unknown script")
         && Accept(run.当前动力炉等级 <= MostReactorLevels, "more reactor levels than a run gathers")
+        && Accept(Array.TrueForAll(RunWideBonuses, bonus => MathF.Abs((float)bonus.GetValue(run)!) <= MostRunWideBonus),
+            "a run-wide bonus beyond what a run gathers")
         && Accept(run.当前携带炮台.Count <= 战斗背包.Slots && IsEachCarriedOwned(run), "a carried unit that is not in the backpack")
         && Accept(run.地图存档);
 

@@ -1361,6 +1361,25 @@ public sealed class HostileClientTests : WorldTest
         Assert.Equal((isSound ? taken : 0, isSound ? 0 : 1), (Client.单据统计数据_联机.角色天赋列表.Count, Network.DroppedMessages));
     }
 
+    // A run-wide bonus that no run gathers would be added to and multiplied into the partner's units' figures on the
+    // host until they ran out of the numbers a float holds, and its units stood with endless health.
+    [Theory]
+    [InlineData(nameof(联机玩家控件.联机总结数据包.全局攻击力加成), 5000f, true)]
+    [InlineData(nameof(联机玩家控件.联机总结数据包.全局暴击率加成), -0.3f, true)]
+    [InlineData(nameof(联机玩家控件.联机总结数据包.全局生命值加成), 3e38f, false)]
+    [InlineData(nameof(联机玩家控件.联机总结数据包.全局生命值倍率加成), -3e38f, false)]
+    [InlineData(nameof(联机玩家控件.联机总结数据包.工匠价格倍率加成), 2e6f, false)]
+    public void APartnersRunWideBonusesAreNoLargerThanARunGathers(string bonus, float value, bool isSound)
+    {
+        var run = SettingOutWith([]);
+        typeof(联机玩家控件.联机总结数据包).GetField(bonus)!.SetValue(run, value);
+        guest.Call(Client.同步总结数据_cmd, run);
+        Frames();
+
+        var kept = (float)typeof(联机玩家控件.联机总结数据包).GetField(bonus)!.GetValue(Client.总结数据_联机)!;
+        Assert.Equal((isSound ? value : 0f, isSound ? 0 : 1), (kept, Network.DroppedMessages));
+    }
+
     [Fact]
     public void APartnersRunGivesItsHeroAndUnitsOnlyWhatItsTalentsGive()
     {
