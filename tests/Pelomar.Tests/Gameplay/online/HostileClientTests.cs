@@ -1670,16 +1670,12 @@ public sealed class HostileClientTests : WorldTest
     [Theory]
     [InlineData(常数类.场景id_选择英雄, true, true)]
     [InlineData(常数类.场景id_选择英雄, false, false)]
-    [InlineData(-1, true, false)]
+    [InlineData(常数类.场景id_联机大厅, true, false)]
     [InlineData(Field, true, false)]
     public void APartnerReadiesOnlyAtHeroSelect(int scene, bool hasLoaded, bool isReady)
     {
-        if (scene >= 0)
-        {
-            切换场景_联机(scene);
-            Frames(2);
-        }
-
+        切换场景_联机(scene);
+        Frames(2);
         if (hasLoaded)
         {
             guest.ReportReady();
