@@ -27,19 +27,31 @@ internal sealed class ArtRasteriser : IDisposable
     private volatile bool isDisposed;
     private Task? readingAhead;
 
+    // Those that wait to look at the drawings. A lock is no queue: the reading ahead, which takes it again at once,
+    // would keep a frame waiting for a sprite for as long as a tenth of a second, so it lets them go first.
+    private int waiting;
+
+    /// <summary>How many sprites have been read so far.</summary>
+    internal int ReadCount => First(() => drawings.Count);
+
     /// <summary>Reads all art in the background, so that nothing stutters when it first appears.</summary>
     public void ReadAhead() => readingAhead ??= Task.Run(() =>
     {
         foreach (var sprite in Sprite.All.TakeWhile(_ => !isDisposed))
         {
-            TryRead(sprite, out _);
+            SpinWait.SpinUntil(() => Volatile.Read(ref waiting) == 0);
+            lock (drawings)
+            {
+                Read(sprite);
+            }
         }
     });
 
     /// <summary>Renders a part of a sprite. One that is missing or broken is logged and comes out magenta.</summary>
     public SKBitmap Render(Sprite sprite, Rect part, SpriteLook look, int width, int height)
     {
-        if (TryRead(sprite, out var problem) is not { } picture)
+        var (read, problem) = First(() => Read(sprite));
+        if (read is not { } picture)
         {
             Log.Error($"The sprite '{sprite}' cannot be drawn: {problem}");
             return Bitmaps.Paint(width, height, canvas => canvas.Clear(SKColors.Magenta));
@@ -84,25 +96,38 @@ internal sealed class ArtRasteriser : IDisposable
         return recorder.EndRecording();
     }
 
-    private SKPicture? TryRead(Sprite sprite, out string problem)
+    /// <summary>The drawing of a sprite, read now if it has not been; only under the lock.</summary>
+    private (SKPicture? Drawing, string Problem) Read(Sprite sprite)
     {
-        problem = "its file is missing or empty.";
+        try
+        {
+            if (!drawings.TryGetValue(sprite, out var drawing) && sprite.Exists)
+            {
+                drawings[sprite] = drawing = Record(assembler.Assemble(sprite));
+            }
+
+            return (drawing, "its file is missing or empty.");
+        }
+        catch (Exception fault)
+        {
+            return (null, fault.Message);
+        }
+    }
+
+    /// <summary>Does something under the lock before the reading ahead takes on another sprite.</summary>
+    private T First<T>(Func<T> work)
+    {
+        Interlocked.Increment(ref waiting);
         try
         {
             lock (drawings)
             {
-                if (!drawings.TryGetValue(sprite, out var drawing) && sprite.Exists)
-                {
-                    drawings[sprite] = drawing = Record(assembler.Assemble(sprite));
-                }
-
-                return drawing;
+                return work();
             }
         }
-        catch (Exception fault)
+        finally
         {
-            problem = fault.Message;
-            return null;
+            Interlocked.Decrement(ref waiting);
         }
     }
 }
