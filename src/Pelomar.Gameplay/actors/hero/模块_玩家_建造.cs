@@ -13,6 +13,7 @@ public sealed class 模块_玩家_建造 : Component
     public Key[] 建造键位 = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5];
 
     private 建造系统 builder = null!;
+    private int confirmedInFrame = -1;
 
     private 模块_玩家_死亡 死亡 => field ??= Require<模块_玩家_死亡>();
 
@@ -42,12 +43,13 @@ public sealed class 模块_玩家_建造 : Component
             builder.状态切换(false);
         }
 
+        // After the keys, so that a click in the very frame of its key confirms the build that the key began.
+        序号选择();
         if (建造系统.按键建造模式 && Input.Mouse.WentDown(确定建造键位))
         {
             按键触发_确认();
         }
 
-        序号选择();
         if (建造系统.是否建造模式)
         {
             Owner.Layer = BuildingLayer;
@@ -116,12 +118,15 @@ public sealed class 模块_玩家_建造 : Component
         }
     }
 
+    // One press confirms once: the click that placed a unit must not also place the one that a key picks after it.
     private void 按键触发_确认()
     {
-        if (建造系统.IsMouseOverHud || 暂停菜单.HoldsBattleKeys)
+        if (建造系统.IsMouseOverHud || 暂停菜单.HoldsBattleKeys || confirmedInFrame == Clock.Frame)
         {
             return;
         }
+
+        confirmedInFrame = Clock.Frame;
 
         if (建造系统.是否放置基地车)
         {

@@ -122,6 +122,27 @@ public sealed class BuildingTests : HeroTest
         Assert.Equal(spot, Assert.Single(Standing(First)).Position);
     }
 
+    // A quick hand presses a slot's key and clicks in one frame: that click places the unit, and places one only.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void AKeyAndAClickInOneFramePlaceOneUnit(bool alreadyBuilding, bool buildingAfter)
+    {
+        Power = 100f;
+        if (alreadyBuilding)
+        {
+            Press(Key.Digit1);
+        }
+
+        var (spot, before) = (AimAt(1.6f, -1.7f), 建造系统.放置数量);
+        Input.Keyboard.Tap(alreadyBuilding ? Key.Digit2 : Key.Digit1);
+        Input.Mouse.Tap(MouseButton.Left);
+        Frames(2);
+
+        Assert.Equal(spot, Assert.Single(Standing(First)).Position);
+        Assert.Equal((before + 1, buildingAfter), (建造系统.放置数量, 建造系统.是否建造模式));
+    }
+
     // The key of a cooling slot, pressed while building, selects it; the confirm right after must build nothing from it.
     [Fact]
     public void AConfirmAfterTheKeyOfACoolingSlotBuildsNothingFromIt()
