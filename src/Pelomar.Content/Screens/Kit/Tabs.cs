@@ -32,12 +32,13 @@ public sealed class Tabs
 
         void AddTurner(GamepadButton button, Key key, Action turn)
         {
-            strip.Add<DeviceHint>(hint => hint.ForGamepad = strip.AddKeyCap(button));
             strip.OnHotkey(button, key, () =>
             {
                 Audio.Play(Sounds.Click);
                 turn();
             });
+            strip.Add<DeviceHint>(hint =>
+                (hint.ForGamepad, hint.Shortcut) = (strip.AddKeyCap(button), strip.GetAll<Hotkey>()[^1]));
         }
     }
 }

@@ -70,6 +70,26 @@ public sealed class KitTests : WorldTest
         Assert.Empty(heard);
     }
 
+    // A dialog over a page of tabs takes the shoulders' presses, and so their buttons too.
+    [Fact]
+    public void TheShouldersOfTabsBehindADialogShowNoButtons()
+    {
+        Open(screen =>
+        {
+            screen.Body.AddTabs("tabs", tabs => tabs.Add("通用_选择", page => page.AddButton("通用_确定").FirstFocus()));
+            screen.AddNext(screen.Root.AddDialog("dialog", null, (panel, _) => panel.AddButton("通用_选择")).Open);
+        });
+        输入管理器.当前操作设备 = 输入管理器.操作设备枚举.手柄;
+        Frames();
+        var shoulders = SceneObject.Find("strip")!.GetAll<DeviceHint>();
+        bool[] Shown() => [.. shoulders.Select(shoulder => shoulder.ForGamepad!.IsActive)];
+        Assert.Equal([true, true], Shown());
+        player.Press(GamepadButton.Start);
+        Assert.Equal([false, false], Shown());
+        player.Press(GamepadButton.East);
+        Assert.Equal([true, true], Shown());
+    }
+
     [Fact]
     public void AChosenCardsRimCannotBeTakenForARaritysFrame()
     {
