@@ -198,6 +198,51 @@ public sealed class MainMenuTests : MenuTest
         Assert.False(RunSave.Exists || 存档脚本.On(常数类.命名_联机存档)!.是否存在存档());
     }
 
+    // Worked with nothing but a gamepad, each question and notice of the menu takes the focus, reaches each of its
+    // controls and nothing behind it, and B closes it and hands the focus back to a control that can still be used.
+    [Theory]
+    [InlineData("ruined", "主菜单_继续游戏", "存档损坏", "主菜单_开始游戏")]
+    [InlineData("held", "主菜单_继续游戏", "存档无法读取", "主菜单_继续游戏")]
+    [InlineData("kept", "主菜单_开始游戏", "覆盖存档提示", "主菜单_开始游戏")]
+    [InlineData("none", "账号_标题 账号_删除存档", "账号_删除存档_询问", "账号_删除存档")]
+    [InlineData("none", "", "联机提示", "主菜单_开始游戏")]
+    public void EachQuestionAndNoticeHoldsTheGamepadUntilBHandsItBack(string save, string way, string popup, string back)
+    {
+        if (save == "ruined")
+        {
+            File.WriteAllText(RunSave.Path, "not a save");
+        }
+        else if (save != "none")
+        {
+            Run.保存单局存档();
+            if (save == "held")
+            {
+                HeldSaves.MakeUnreadable(RunSave);
+            }
+        }
+
+        OpenMainMenu();
+        Player.Press(GamepadButton.LeftStickPress);
+        Array.ForEach(way.Split(' ', StringSplitOptions.RemoveEmptyEntries), Player.Submit);
+        if (way.Length == 0)
+        {
+            Steam联机管理器.UnreportedEnd = SessionEnd.Left;
+            Frames(2);
+        }
+
+        var shown = SceneObject.Find(popup)!;
+        Assert.True(Widgets.Selection?.IsWithin(shown), $"The focus is on {Widgets.Selection}.");
+        foreach (var control in WidgetDriver.Controls.FindAll(control => control.IsNavigable))
+        {
+            Assert.True(control.Owner.IsWithin(shown), $"{control.Owner} behind it can be reached.");
+            Player.Focus(control.Owner);
+        }
+
+        Player.Press(GamepadButton.East);
+        Assert.False(shown.IsActive);
+        Assert.Equal(back, Widgets.Selection?.Name);
+    }
+
     [Fact]
     public void APortThatIsTakenIsReported()
     {
