@@ -105,6 +105,12 @@ public static partial class 函数库
         /// <summary>The health that the host's run keeps for the shared base car, rounded down as the screens show it.</summary>
         public const string 联机广播Key_基地血量 = "基地血量";
 
+        /// <summary>
+        /// That the host's run has raised the shared base car far enough for the achievement. The figure alone does not
+        /// tell it: a continued run brings back a car raised in an earlier session.
+        /// </summary>
+        public const string 联机广播Key_基地车加固 = "基地车加固";
+
         /// <summary>The share of the wave that the host counts as beaten, in thousandths.</summary>
         public const string 联机广播Key_波次进度 = "波次进度";
 

@@ -143,25 +143,21 @@ public sealed partial class 总结脚本 : Component
         单局统计数据.花费金钱 = Maths.AddClamped(单局统计数据.花费金钱, -(long)i);
     }
 
+    /// <summary>
+    /// Raises the base car. The shared car is raised for both players, though only the host's run raises it, and so
+    /// the host tells the client when it has raised it far enough for the achievement.
+    /// </summary>
     public void 获得基地血量(float 血量)
     {
         当前基地血量 += 血量;
-        NoteRaisedBaseHealth();
-    }
-
-    /// <summary>
-    /// Takes the health that the host's run keeps for the shared base car. A co-op client never raises it itself, so
-    /// a rise that the host tells is the car raised for this player too.
-    /// </summary>
-    public void TakeSharedBaseHealth(float 血量)
-    {
-        var rose = 血量 > 当前基地血量;
-        当前基地血量 = 血量;
-        if (rose)
+        if (当前基地血量 >= AchievementBaseHealth)
         {
-            NoteRaisedBaseHealth();
+            UnlockBaseHealthAchievement();
+            Coop.BroadcastAsHost(常数类.联机广播Key_基地车加固, 1);
         }
     }
+
+    public static void UnlockBaseHealthAchievement() => SteamWorks函数.解锁成就("结构抗专家");
 
     public void 获得初始天赋(角色天赋数据模板 天赋)
     {
@@ -203,12 +199,4 @@ public sealed partial class 总结脚本 : Component
     }
 
     private SceneObject? CreatePauseMenu() => Partners.画布 is { } canvas ? 暂停菜单?.Create(canvas) : null;
-
-    private void NoteRaisedBaseHealth()
-    {
-        if (当前基地血量 >= AchievementBaseHealth)
-        {
-            SteamWorks函数.解锁成就("结构抗专家");
-        }
-    }
 }

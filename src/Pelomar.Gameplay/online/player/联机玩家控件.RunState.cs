@@ -108,7 +108,7 @@ public sealed partial class 联机玩家控件
     {
         if (Network.IsGuest && Partners.Peek<总结脚本>() is { } run)
         {
-            run.TakeSharedBaseHealth(health);
+            run.当前基地血量 = health;
         }
     }
 

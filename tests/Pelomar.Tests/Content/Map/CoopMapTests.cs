@@ -84,18 +84,25 @@ public sealed class CoopMapTests : CoopTest
         AwaitGuest(static () => Partners.总结.当前基地血量 == 550f);
     }
 
-    // The shared car raised to 10000 is raised for both players, though only the host's run raises it.
+    // The shared car raised to 10000 is raised for both players, though only the host's run raises it. A continued run
+    // brings back a car raised before, which the client hears of as a figure far above its own: no raise of it.
     [Theory]
-    [InlineData(9600f, true)]
-    [InlineData(9000f, false)]
-    public void TheClientEarnsTheBaseHealthAchievementWhenTheHostRaisesTheSharedCarFarEnough(float before, bool earned)
+    [InlineData(9600f, 500f, true)]
+    [InlineData(9000f, 500f, false)]
+    [InlineData(10500f, 0f, false)]
+    public void TheClientEarnsTheBaseHealthAchievementWhenTheHostRaisesTheSharedCarFarEnough(
+        float before, float raise, bool earned)
     {
         OnBoth(static () => CoopStage.BeginRun(money: 100));
         Guest.Do(static () => TestStore.Install());
         Partners.总结.当前基地血量 = before;
         AwaitGuest(() => Partners.总结.当前基地血量 > 8000f);
-        Partners.总结.获得基地血量(500f);
-        Guest.Do(before + 500f, static health => awaitedHealth = health);
+        if (raise > 0f)
+        {
+            Partners.总结.获得基地血量(raise);
+        }
+
+        Guest.Do(before + raise, static health => awaitedHealth = health);
         AwaitGuest(static () => Partners.总结.当前基地血量 == awaitedHealth);
 
         Assert.Equal(earned, Guest.Get(static () => ((TestStore)SDK_移动端.Store).Achievements.Contains("结构抗专家")));
