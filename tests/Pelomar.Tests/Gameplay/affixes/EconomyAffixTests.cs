@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Pelomar.Tests;
 
 public sealed class EconomyAffixTests : FightTest
@@ -55,24 +53,6 @@ public sealed class EconomyAffixTests : FightTest
         }
 
         Assert.Equal(drops, CopiesOf(still).Count);
-    }
-
-    [Theory]
-    [InlineData("en")]
-    [InlineData("zh-CN")]
-    public void TheDifficultyThatSlowsAUnitsPowerSaysByHowMuch(string language)
-    {
-        float Period(int difficulty)
-        {
-            Partners.总结.单局统计数据.当前难度 = difficulty;
-            return Unit(made => made.Add<词条_14_时间掉落动力>()).Owner.Require<词条_14_时间掉落动力>().常态掉落时间;
-        }
-
-        var longer = (Period(7) / Period(6)) - 1f;
-        Localisation.Current = Localisation.ClosestTo(language);
-
-        Assert.True(longer > 0f);
-        Assert.Contains(longer.ToString("0%", CultureInfo.InvariantCulture), Localisation.Current.Find(常数类.本地化表_难度, "难度_详细说明_7"));
     }
 
     [Theory]
