@@ -85,9 +85,10 @@ public sealed partial class 建造系统
         var baseCar = 基地车引用.Create(spot);
         baseCar.Get<模块_基本属性>()?.设定生命值(Partners.总结.当前基地血量);
         baseCar.Get<模块_基本属性>()?.运算生命值();
-        if (Coop.IsHost)
+        if (Coop.IsHost && baseCar.Get<联机_单位属性同步>() is { } sync)
         {
-            baseCar.Get<联机_单位属性同步>()?.所属玩家 = 联机状态.主机端;
+            sync.所属玩家 = 联机状态.主机端;
+            sync.TakeFiguresForSpawn();
         }
 
         return Coop.Share(baseCar);

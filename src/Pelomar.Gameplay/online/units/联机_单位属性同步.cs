@@ -62,6 +62,16 @@ public sealed class 联机_单位属性同步 : NetworkComponent
         }
     }
 
+    /// <summary>
+    /// On the host, before the unit is network-spawned: its copy comes with the figures that the unit was given as it was
+    /// made, and not with its template's until the first report.
+    /// </summary>
+    public void TakeFiguresForSpawn()
+    {
+        TakeModules();
+        周期同步();
+    }
+
     public void 添加待同步词条(int 词条id, bool 是否全部继承) => 添加待同步词条([词条id], 是否全部继承);
 
     /// <summary>Gives affixes to the unit on both peers: as it spawns, or at once if it is already under way.</summary>
@@ -96,11 +106,17 @@ public sealed class 联机_单位属性同步 : NetworkComponent
     protected override void OnSpawned()
     {
         hasGrantedQueue = true;
-        基本属性 = Get<模块_基本属性>();
+        TakeModules();
         if (基本属性 is not null)
         {
             基本属性.记入已赋予词条(待同步的词条列表);
             基本属性.所属玩家 = 所属玩家;
+        }
+
+        // No unit has a cap of nothing: a state with one holds the host's figures, which the copy shows from the start.
+        if (Coop.IsClient && 生命值上限 > 0f)
+        {
+            周期同步_客户端();
         }
 
         Grant(待同步的词条列表);
@@ -125,9 +141,7 @@ public sealed class 联机_单位属性同步 : NetworkComponent
 
     protected override void OnStart()
     {
-        基本属性 = Get<模块_基本属性>();
-        攻击属性 = Get<模块_攻击属性>();
-        移动属性 = Get<模块_移动属性>();
+        TakeModules();
 
         // Every unit keeps to the one beat, so that all their figures go out together, in one packet each period.
         if (Coop.IsHost)
@@ -139,6 +153,13 @@ public sealed class 联机_单位属性同步 : NetworkComponent
             writesBackFrom = Clock.Time + FirstWriteBack;
             OnBeat(Period, static (联机_单位属性同步 sync) => sync.WriteBackOnTime());
         }
+    }
+
+    private void TakeModules()
+    {
+        基本属性 = Get<模块_基本属性>();
+        攻击属性 = Get<模块_攻击属性>();
+        移动属性 = Get<模块_移动属性>();
     }
 
     [RemoteCall]

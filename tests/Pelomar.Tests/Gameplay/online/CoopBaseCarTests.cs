@@ -2,7 +2,7 @@ using static Pelomar.Gameplay.Steam联机管理器;
 
 namespace Pelomar.Tests;
 
-/// <summary>The host's side of the vote on where the base car stands, with a partner that says nothing.</summary>
+/// <summary>The shared base car: the vote on where it stands, its power, and the partner's copy of it.</summary>
 public sealed class CoopBaseCarTests : ScriptedRunTest
 {
     private static int Markers => SceneObject.Roots().Count(root => root.Template == Partners.引用器.预制体.联机_虚拟基地车);
@@ -48,6 +48,26 @@ public sealed class CoopBaseCarTests : ScriptedRunTest
 
         事件管理器_战斗.触发_获得动力(1f);
         Assert.Equal((20f, before + 2f), (模块_玩家_动力.当前动力, attack.当前攻击力));
+    }
+
+    // The partner's plate and figures read its copy of the car from the moment it arrives, before the host's first
+    // report of the car's figures.
+    [Fact]
+    public void APartnersBaseCarArrivesWithTheRunsHealthAndNotItsTemplates()
+    {
+        OpenLobby();
+        Partners.总结.当前基地血量 = 1500f;
+        List<(float, float)> seen = [];
+        Arrive(asClient: true, secondsOfBattle: 1.5f, watch: () =>
+        {
+            if (Partners.基地车?.Get<模块_基本属性>() is { } car)
+            {
+                seen.Add((car.当前生命值, car.当前生命值上限));
+            }
+        });
+
+        Assert.NotEmpty(seen);
+        Assert.All(seen, figures => Assert.Equal((1500f, 1500f), figures));
     }
 
     private sealed class SpawnPointRemover : Component

@@ -10,9 +10,10 @@ public abstract class ScriptedRunTest : WorldTest
 
     /// <summary>
     /// Leads to the map, or on into a battle, with both players' runs on the <paramref name="hero"/>. A client gets there
-    /// by hearing again, frame by frame, what this process said as the host.
+    /// by hearing again, frame by frame, what this process said as the host, and <paramref name="watch"/> looks on after
+    /// each of those frames.
     /// </summary>
-    protected void Arrive(bool asClient, float secondsOfBattle = 0f, int hero = 0)
+    protected void Arrive(bool asClient, float secondsOfBattle = 0f, int hero = 0, Action? watch = null)
     {
         List<byte[][]> said = [];
         OpenLobby().创建主机大厅();
@@ -42,6 +43,7 @@ public abstract class ScriptedRunTest : WorldTest
         {
             Array.ForEach(messages, message => Line.Post(message));
             Frames();
+            watch?.Invoke();
         }
 
         Assert.Equal(0, Network.DroppedMessages);
