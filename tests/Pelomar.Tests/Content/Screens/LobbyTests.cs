@@ -97,6 +97,29 @@ public sealed class LobbyTests : TwoPeerTest
         AwaitHost(() => Scenes.ActiveIndex == 常数类.场景id_开始菜单 && Notice == "联机模式_结束_未存档_TimedOut");
     }
 
+    // The host's buttons wait for a partner, and the pad rests on the way out meanwhile: a partner who comes in hands
+    // it on to the start, also after the notice of a seat set free, unless the player moved it there themselves.
+    [Fact]
+    public void APartnerWhoComesInHandsTheHostsGamepadToTheStartUnlessTheHostMovedIt()
+    {
+        Session.Port = 0;
+        HostByPad("主菜单_联机", "联机大厅_创建房间");
+        Play(0.2f);
+        Assert.Equal("通用_返回", Widgets.Selection?.Name);
+        ComeIn();
+        Assert.Equal("主菜单_开始游戏", Widgets.Selection?.Name);
+
+        LeaveAndComeInAgain();
+        Assert.Equal("主菜单_开始游戏", Widgets.Selection?.Name);
+
+        new WidgetDriver(() => Frames()).Focus(WidgetDriver.Find("通用_返回"));
+        LeaveAndComeInAgain();
+        Assert.Equal("通用_返回", Widgets.Selection?.Name);
+
+        HostByPad("主菜单_开始游戏");
+        AwaitBoth(static () => Scenes.ActiveIndex == 常数类.场景id_选择英雄);
+    }
+
     // The seat can empty while the host reads the warning about its saved run.
     [Fact]
     public void AHostWhosePartnerLeftDuringTheWarningKeepsItsSavedRunAndItsRoom()
@@ -166,6 +189,30 @@ public sealed class LobbyTests : TwoPeerTest
         {
             AwaitHost(() => Shows(control), control);
             new WidgetDriver(() => Frames()).Click(control);
+        }
+    }
+
+    private void LeaveAndComeInAgain()
+    {
+        Join("通用_返回");
+        AwaitHost(() => 玩家_客户端 is null && Notice == "联机大厅_座位空出_Left");
+        HostByPad("通用_确定");
+        ComeIn();
+    }
+
+    private void ComeIn()
+    {
+        Knock();
+        AwaitHost(() => 玩家_客户端 is { IsInScene: true });
+        Play(0.2f);
+    }
+
+    private void HostByPad(params string[] controls)
+    {
+        foreach (var control in controls)
+        {
+            AwaitHost(() => Shows(control), control);
+            new WidgetDriver(() => Frames()).Submit(control);
         }
     }
 

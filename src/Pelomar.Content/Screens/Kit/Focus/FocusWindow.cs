@@ -7,18 +7,38 @@ public sealed class FocusWindow : Component
 
     private readonly List<UI焦点窗口> members = [];
 
+    // The control that this window gave the focus to, in want of a better one, until the player moves it on.
+    private SceneObject? fallback;
+    private int fallbackRank;
+
     public bool HasFocus => UI焦点控制管理器.当前焦点窗口 == Name;
 
     protected override void OnLateFrame()
     {
-        var isLost = Widgets.Selection?.Get<Selectable>() is not { IsNavigable: true };
-        if (HasFocus && Widgets.ShowsFocus && isLost)
+        if (!HasFocus)
         {
-            BestControl()?.SelectAndReveal();
+            return;
+        }
+
+        var selection = Widgets.Selection;
+        fallback = selection == fallback ? fallback : null;
+        var isLost = selection?.Get<Selectable>() is not { IsNavigable: true };
+        if (!Widgets.ShowsFocus || (!isLost && fallback is null))
+        {
+            return;
+        }
+
+        // A first choice that comes into use, such as a button that waited for a partner, takes the focus from a
+        // stand-in that the player never chose.
+        var (best, rank) = BestControl();
+        if (best is not null && (isLost || rank > fallbackRank))
+        {
+            best.SelectAndReveal();
+            (fallback, fallbackRank) = (best.Owner, rank);
         }
     }
 
-    private Selectable? BestControl()
+    private (Selectable? Control, int Rank) BestControl()
     {
         members.Clear();
         var (best, highest) = (default(Selectable), int.MinValue);
@@ -31,6 +51,6 @@ public sealed class FocusWindow : Component
             }
         }
 
-        return best;
+        return (best, highest);
     }
 }
