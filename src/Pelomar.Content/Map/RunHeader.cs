@@ -3,8 +3,8 @@ namespace Pelomar.Content;
 /// <summary>What the map and the events show of the run.</summary>
 internal static class RunHeader
 {
-    /// <summary>Health, coins and reactor, then the backpack and the pause button.</summary>
-    public static void AddRunHeader(this ScreenFrame screen)
+    /// <summary>Health, coins and reactor, then the backpack and the pause button, which it returns.</summary>
+    public static SceneObject AddRunHeader(this ScreenFrame screen)
     {
         screen.Header.AddDisc();
         screen.Header.AddPurse();
@@ -15,7 +15,7 @@ internal static class RunHeader
             panel.OnShown(view.更新背包);
         });
         screen.Header.AddIconButton("地图_背包", Icons.Bag, backpack.Open).WithHotkey(GamepadButton.North, Key.Tab, capBelow: true);
-        screen.AddPauseButton();
+        return screen.AddPauseButton();
     }
 
     public static SceneObject AddPurse(this SceneObject parent) =>

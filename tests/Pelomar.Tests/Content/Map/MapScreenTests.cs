@@ -171,6 +171,34 @@ public sealed class MapScreenTests : MapTest
         Assert.Equal((1, false), (Map.当前地图页位置, Map.是否初始化地图));
     }
 
+    // The panel before a battle must be answered, and the pause menu is the way from it to the settings or out of the run.
+    [Theory]
+    [InlineData("escape")]
+    [InlineData("select")]
+    public void ThePauseMenuOpensAndClosesOverThePanelBeforeABattle(string way)
+    {
+        Game.EnterMap(Areas.燥热荒漠, page: 0);
+        Page.地图页内节点列表[^1].到达节点();
+        Player.Submit("节点_随机场景");
+        Frames(3);
+        foreach (var isOpen in (bool[])[true, false])
+        {
+            if (way == "escape")
+            {
+                Input.Keyboard.Tap(Key.Escape);
+            }
+            else
+            {
+                Player.Press(GamepadButton.Select);
+            }
+
+            Frames(3);
+            Assert.Equal(isOpen, Partners.Get<暂停菜单>().是否开启);
+        }
+
+        Assert.Equal("准备_出战", Widgets.Selection?.Name);
+    }
+
     [Fact]
     public void TheBattleNeedsAUnitAndTakesTheChosenChallengeAlong()
     {
