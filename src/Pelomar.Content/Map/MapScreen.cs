@@ -27,9 +27,13 @@ public static class MapScreen
         screen.Header.AddSupplyLevel();
         var pause = screen.AddRunHeader();
 
-        // The panel before a battle must be answered, and the header behind it hears no buttons. The pad's Select
+        // The panels of the stops must be answered, and the header behind them hears no buttons. The pad's Select
         // still presses the pause button from there, as Escape opens the menu.
-        preparation.OnHotkey(GamepadButton.Select, null, pause.Require<Selectable>().Click);
+        foreach (var stop in (SceneObject[])[preparation, supply, repair])
+        {
+            stop.OnHotkey(GamepadButton.Select, null, pause.Require<Selectable>().Click);
+        }
+
         screen.Footer.AddChild("caption").Grow().High(92).AsWell().AsRow(0, new Edges(28, 4), stretch: true)
             .AddText(CaptionName, Styles.Body with { Size = 27 }).Grow().Centred();
         var curtain = canvas.AddChild("curtain", Curtain);

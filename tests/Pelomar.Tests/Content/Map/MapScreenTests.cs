@@ -171,16 +171,19 @@ public sealed class MapScreenTests : MapTest
         Assert.Equal((1, false), (Map.当前地图页位置, Map.是否初始化地图));
     }
 
-    // The panel before a battle must be answered, and the pause menu is the way from it to the settings or out of the run.
+    // The panels of the stops must be answered, and the pause menu is the way from them to the settings or out of the
+    // run.
     [Theory]
-    [InlineData("escape")]
-    [InlineData("select")]
-    public void ThePauseMenuOpensAndClosesOverThePanelBeforeABattle(string way)
+    [InlineData(节点作用.随机场景, "战斗准备", "escape")]
+    [InlineData(节点作用.随机场景, "战斗准备", "select")]
+    [InlineData(节点作用.补给, "补给", "select")]
+    [InlineData(节点作用.修理, "修理", "select")]
+    public void ThePauseMenuOpensAndClosesOverThePanelOfAStop(节点作用 function, string panel, string way)
     {
         Game.EnterMap(Areas.燥热荒漠, page: 0);
-        Page.地图页内节点列表[^1].到达节点();
-        Player.Submit("节点_随机场景");
+        Page.触发节点作用(Page.节点作用列表.Find(entry => entry.作用 == function)!.节点名);
         Frames(3);
+        Assert.Equal(panel, UI焦点控制管理器.当前焦点窗口);
         foreach (var isOpen in (bool[])[true, false])
         {
             if (way == "escape")
@@ -196,7 +199,7 @@ public sealed class MapScreenTests : MapTest
             Assert.Equal(isOpen, Partners.Get<暂停菜单>().是否开启);
         }
 
-        Assert.Equal("准备_出战", Widgets.Selection?.Name);
+        Assert.Equal(panel, UI焦点控制管理器.当前焦点窗口);
     }
 
     [Fact]
