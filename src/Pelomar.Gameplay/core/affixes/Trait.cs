@@ -50,6 +50,22 @@ public abstract class Trait : UnitComponent
     /// <summary>Whether the carrier belongs to this side's player (<see cref="模块_基本属性.IsOwnedHere"/>).</summary>
     protected bool OnOwnersSide => 基本属性.IsOwnedHere;
 
+    /// <summary>
+    /// Takes power from the carrier's player. Only that player's side holds the pool and tells of the spend; the host's
+    /// copy of a partner's unit lets the partner tell of as much.
+    /// </summary>
+    protected void ChargeOwner(float power)
+    {
+        if (OnOwnersSide)
+        {
+            事件管理器_战斗.触发_获得动力(-power);
+        }
+        else if (Coop.IsHost)
+        {
+            Steam联机管理器.ControlOf(基本属性.所属玩家)?.Charged(power);
+        }
+    }
+
     protected SceneObject? PlayEffect(Template? effect) => 粒子对象池.Play(effect, Position);
 
     /// <summary>Creates an object at the carrier, on this side only; a missing template gives nothing.</summary>

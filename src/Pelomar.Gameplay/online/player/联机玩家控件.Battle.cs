@@ -17,6 +17,10 @@ public sealed partial class 联机玩家控件
 
     private readonly Allowance powerGainsToTell = new();
 
+    // What the partner has told of spending in this scene beyond what the affixes of its units charged on the host's
+    // copies of them; a full bar of it may go to what only the partner's own side sees.
+    private float spendsUncharged;
+
     // By unit kind: the placements that a partner's slots of that kind have cooled down for since the scene began.
     private readonly Dictionary<int, Allowance> placementsToClaim = [];
 
@@ -121,16 +125,32 @@ public sealed partial class 联机玩家控件
 
     /// <summary>
     /// Power that this player gained or spent, which only this player's side sees: the host tells the other. A partner
-    /// gains no more than power comes in, and neither gains nor spends more than a full bar at once.
+    /// gains no more than power comes in, and neither gains nor spends more than a full bar at once. It spends, beyond
+    /// its placements and shots, which the host takes from its pool itself, only what its units' affixes charge it,
+    /// which they do on the host's copies too.
     /// </summary>
     [Command]
     public void 获得动力_cmd(float 值)
     {
         if (IsHostsOwn || (PeerChecks.Accept(MathF.Abs(值) <= FullBar, "power beyond the bar")
-            && (值 <= 0f || powerGainsToTell.TryTake(值, MostPowerGainPerSecond, FullBar))))
+            && (值 > 0f ? powerGainsToTell.TryTake(值, MostPowerGainPerSecond, FullBar) : IsCharged(-值))))
         {
             Network.Call(获得动力_rpc, 值);
         }
+    }
+
+    /// <summary>An affix of this player's unit charged it power on the host's copy, which its own side tells of.</summary>
+    public void Charged(float power) => spendsUncharged -= power;
+
+    private bool IsCharged(float spend)
+    {
+        if (!PeerChecks.Accept(spendsUncharged + spend <= FullBar, "a spend of power that nothing charged"))
+        {
+            return false;
+        }
+
+        spendsUncharged += spend;
+        return true;
     }
 
     [Command]

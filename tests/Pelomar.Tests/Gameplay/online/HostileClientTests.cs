@@ -1154,6 +1154,47 @@ public sealed class HostileClientTests : WorldTest
         }
     }
 
+    // Beyond its placements and shots, which the host takes from its pool itself, a partner spends power only as its
+    // units' affixes charge it, which they do on the host's copies too, and a full bar in a battle besides: a flood of
+    // spends takes no more than that off the overcharge that its talent put on the shared base car.
+    [Fact]
+    public void APartnerTellsOfSpendingNoMorePowerThanItsUnitsChargeIt()
+    {
+        Partners.词缀库.字典.脚本列表.AddRange([typeof(词条_100135_能量超载), typeof(词条_205_治愈水晶)]);
+        guest.Call(Client.同步单局统计数据_cmd, Naming(OverchargeTalent));
+        BeginLevelWith([], Talent(OverchargeTalent).额外效果脚本列表);
+        var car = SceneObject.Create(常数类.命名_基地车).With<模块_基本属性>(basics => basics.所属玩家 = 联机状态.主机端);
+        var attack = car.With<模块_攻击属性>().Require<模块_攻击属性>();
+        Partners.战斗事件.触发_基地车生成(car);
+        Seconds(1.5f);
+        guest.Call(Client.更新当前动力, 20f);
+        Frames();
+        (int ChargingUnits, int Spends, float Change, int Dropped)[] cases =
+        [
+            (0, 30, -2f * 20, 10),
+            (0, 1, 0f, 11),
+            (3, 5, -2f * 3, 13),
+        ];
+        foreach (var (chargingUnits, spends, change, dropped) in cases)
+        {
+            for (var unit = 0; unit < chargingUnits; unit++)
+            {
+                var partners = SceneObject.Create("crystal").With<模块_基本属性>(basics => basics.所属玩家 = 联机状态.客户端);
+                Partners.词缀库.赋予脚本(nameof(词条_205_治愈水晶), partners);
+            }
+
+            var before = attack.变化攻击力;
+            for (var sent = 0; sent < spends; sent++)
+            {
+                guest.Call(Client.获得动力_cmd, -1f);
+            }
+
+            Frames();
+            Assert.Equal(change, attack.变化攻击力 - before);
+            Assert.Equal(dropped, Network.DroppedMessages);
+        }
+    }
+
     // Whether a goose is the famous trainer, tough and taunting, is for its own player's run to say, whatever the
     // other player's holds, and as the partner brought it into the battle.
     [Theory]

@@ -11,9 +11,6 @@ public sealed class 词条_70_超强引力() : Affix(70, "超强引力")
         }
 
         Add(by => 光环.光环范围 += by, 2f);
-        if (OnOwnersSide)
-        {
-            事件管理器_战斗.触发_获得动力(-2f);
-        }
+        ChargeOwner(2f);
     }
 }

@@ -10,9 +10,6 @@ public sealed class 词条_205_治愈水晶 : StatAffix
     protected override void Apply()
     {
         base.Apply();
-        if (OnOwnersSide)
-        {
-            事件管理器_战斗.触发_获得动力(-1f);
-        }
+        ChargeOwner(1f);
     }
 }

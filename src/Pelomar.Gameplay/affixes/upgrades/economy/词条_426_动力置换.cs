@@ -5,6 +5,7 @@ public sealed class 词条_426_动力置换() : Affix(426, "动力置换", Affix
 {
     protected override void Apply()
     {
+        ChargeOwner(1f);
         if (OnOwnersSide)
         {
             随机全局提升();
@@ -13,7 +14,6 @@ public sealed class 词条_426_动力置换() : Affix(426, "动力置换", Affix
 
     private static void 随机全局提升()
     {
-        事件管理器_战斗.触发_获得动力(-1f);
         if (Partners.Peek<全局加成>() is not { } run)
         {
             return;

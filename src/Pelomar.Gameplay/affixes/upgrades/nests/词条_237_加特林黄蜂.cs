@@ -15,9 +15,6 @@ public sealed class 词条_237_加特林黄蜂() : TroopNest(237, nameof(词条_
     protected override void Apply()
     {
         base.Apply();
-        if (OnOwnersSide)
-        {
-            事件管理器_战斗.触发_获得动力(-PowerCost);
-        }
+        ChargeOwner(PowerCost);
     }
 }

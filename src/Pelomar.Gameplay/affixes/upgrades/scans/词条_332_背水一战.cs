@@ -15,11 +15,5 @@ public sealed class 词条_332_背水一战() : AuraSetAffix(332, "背水一战"
     protected override (模块_加成管理器.加成属性枚举 Kind, float Amount)[] Bonuses =>
         [(模块_加成管理器.加成属性枚举.百分比攻击力, 1f), (模块_加成管理器.加成属性枚举.抗性, Frailty)];
 
-    protected override void Extend()
-    {
-        if (OnOwnersSide)
-        {
-            事件管理器_战斗.触发_获得动力(-Price);
-        }
-    }
+    protected override void Extend() => ChargeOwner(Price);
 }
