@@ -26,7 +26,7 @@ public sealed class 模块_拾取精灵_货币 : HeroPickup
     protected override void Collect(SceneObject hero)
     {
         var worth = 是否大货币 ? 大货币价值 : 1;
-        SceneObject.Find(常数类.命名_奖励列表)?.Send(消息.增加金钱, worth);
+        SceneObject.Find(常数类.命名_奖励列表)?.Get<奖励列表脚本>()?.AddOwn(worth);
         事件管理器_战斗.触发_获得金币(worth);
         Sparkle(hero.Position);
         Audio.Play("SFX_战斗_吃金币");

@@ -130,7 +130,7 @@ public sealed partial class 总结脚本 : Component
     public void PayFromReward(int price, 奖励列表脚本? rewards)
     {
         var fromReward = Math.Clamp(rewards?.金币奖励 ?? 0, 0, price);
-        rewards?.增加金钱(-fromReward);
+        rewards?.AddOwn(-fromReward);
         当前金钱数 = Maths.AddClamped(当前金钱数, fromReward - price);
         单局统计数据.获得金钱 = Maths.AddClamped(单局统计数据.获得金钱, fromReward);
         单局统计数据.花费金钱 = Maths.AddClamped(单局统计数据.花费金钱, price);

@@ -21,6 +21,10 @@ public sealed partial class 联机玩家控件
     // copies of them; a full bar of it may go to what only the partner's own side sees.
     private float spendsUncharged;
 
+    // The partner's own share of its coin reward in this scene, beyond what the level's rules give both players: the
+    // coins that its hero picked up and that its machines earned, less what it paid the host's copies of machines.
+    private int ownCoins;
+
     // By unit kind: the placements that a partner's slots of that kind have cooled down for since the scene began.
     private readonly Dictionary<int, Allowance> placementsToClaim = [];
 
@@ -119,6 +123,7 @@ public sealed partial class 联机玩家控件
     {
         if (IsHostsOwn || PeerChecks.AcceptCoin(值, coinsToClaim))
         {
+            ownCoins = Maths.AddClamped(ownCoins, (long)MathF.Ceiling(值));
             Network.Call(获得金币_rpc, 值);
         }
     }
@@ -153,12 +158,24 @@ public sealed partial class 联机玩家控件
         return true;
     }
 
+    /// <summary>
+    /// The coins that this player's battle will pay, which its own side rolls and counts. A partner's is held to what
+    /// the level gives by its rules, with its own share; a report that crossed a change of scene may claim more, and
+    /// is held to it without a note.
+    /// </summary>
     [Command]
     public void 更新金币奖励(int 值)
     {
         var bounded = Math.Clamp(值, 0, MostCoins);
         PeerChecks.Accept(bounded == 值, "a coin reward that no battle pays");
-        金币奖励 = bounded;
+        金币奖励 = IsHostsOwn ? bounded : Math.Min(bounded, MostRewardCoins);
+    }
+
+    /// <summary>The host's copy of a machine took coins from this partner's reward, or earned them for it.</summary>
+    public void MoveReward(int coins)
+    {
+        ownCoins = Maths.AddClamped(ownCoins, coins);
+        金币奖励 = Math.Clamp(Maths.AddClamped(金币奖励, coins), 0, MostRewardCoins);
     }
 
     [RemoteCall]
@@ -233,6 +250,11 @@ public sealed partial class 联机玩家控件
     private bool IsInBattle => IsInScene && PeerChecks.IsInBattle;
 
     private float FullBar => Math.Max(模块_玩家_动力.动力上限, BroughtRun.当前动力炉等级);
+
+    // Outside a level there is no reward to hold it to.
+    private int MostRewardCoins => Partners.Peek<奖励列表脚本>() is { } level
+        ? Math.Clamp(Maths.AddClamped(level.MostCoins, ownCoins), 0, MostCoins)
+        : MostCoins;
 
     private static bool IsPlacingBaseCar => PeerChecks.IsInBattle && !建造系统.是否放置基地车;
 

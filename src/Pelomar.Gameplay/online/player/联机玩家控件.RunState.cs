@@ -147,7 +147,7 @@ public sealed partial class 联机玩家控件
     {
         (broughtRun, broughtStatistics) = (总结数据_联机, 单据统计数据_联机);
         placementsToClaim.Clear();
-        spendsUncharged = 0f;
+        (spendsUncharged, ownCoins) = (0f, 0);
         markedVote = null;
     }
 

@@ -25,7 +25,7 @@ public sealed class 模块_挑战难度奖励 : Component
         switch (奖励参数)
         {
             case 0:
-                奖励列表.金币奖励 += 75;
+                奖励列表.增加金钱(75);
                 break;
             case 1:
                 奖励列表.动力炉奖励++;

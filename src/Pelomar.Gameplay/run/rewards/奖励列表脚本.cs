@@ -27,6 +27,13 @@ public sealed class 奖励列表脚本 : Component
     /// <summary>Ids of units that are given without a choice.</summary>
     public List<int> 单位掉落列表 = [];
 
+    /// <summary>
+    /// The most coins that the level's rules give either player: what it is authored with and the best of its roll,
+    /// its steps, its challenge and the fortunes that units pay into it. What a player's own hero picks up and what
+    /// machines take and earn for a player are each player's own, and not counted here.
+    /// </summary>
+    public int MostCoins { get; private set; }
+
     protected override void OnStart()
     {
         随机奖励判断();
@@ -36,6 +43,7 @@ public sealed class 奖励列表脚本 : Component
     public void 随机奖励判断()
     {
         var chance = Chance.Game;
+        MostCoins = Maths.AddClamped(金币奖励, 金币奖励区间.y);
         金币奖励 += chance.Range(金币奖励区间.x, 金币奖励区间.y + 1);
         经验奖励 += chance.Range(经验奖励区间.x, 经验奖励区间.y + 1);
         动力炉奖励 += chance.Roll(动力炉掉率) ? 1 : 0;
@@ -43,14 +51,24 @@ public sealed class 奖励列表脚本 : Component
         升级词缀奖励 += 词缀掉落数量.Count(drop => chance.Roll(drop.词缀掉率));
     }
 
-    /// <summary>Coins for the reward; a fortune beyond what a whole number holds fills it up and no further.</summary>
-    public void 增加金钱(int 数量) => 金币奖励 = Maths.AddClamped(金币奖励, 数量);
+    /// <summary>
+    /// Coins for the reward that the rules give both players, as a fortune or a challenge does; one beyond what a whole
+    /// number holds fills it up and no further.
+    /// </summary>
+    public void 增加金钱(int 数量)
+    {
+        AddOwn(数量);
+        MostCoins = Maths.AddClamped(MostCoins, 数量);
+    }
+
+    /// <summary>Coins that are this side's player's own: what its hero picks up, or, below nothing, what it pays.</summary>
+    public void AddOwn(int 数量) => 金币奖励 = Maths.AddClamped(金币奖励, 数量);
 
     public void 增加经验(int 数量) => 经验奖励 += 数量;
 
     public void 添加奖励数据(关卡奖励模版 关卡奖励)
     {
-        金币奖励 += 关卡奖励.金币奖励;
+        增加金钱(关卡奖励.金币奖励);
         动力炉奖励 += 关卡奖励.动力奖励;
         炮台奖励 += 关卡奖励.禽甲奖励;
     }

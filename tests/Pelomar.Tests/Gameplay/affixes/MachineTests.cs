@@ -121,6 +121,29 @@ public sealed class MachineTests : FightTest
         Assert.Equal((sells, left), (skill.是否充满, coins.金币奖励));
     }
 
+    /// <summary>
+    /// A partner's coins are rolled and counted on its own side. The host's machine sells to it no further than the
+    /// level gives it by its rules, whatever it reports, and holds it to what is left after each sale.
+    /// </summary>
+    [Theory]
+    [InlineData(1000, true, 1)]
+    [InlineData(1, false, 1)]
+    public void TheHostsMachineSellsToAPartnerOnlyWhatTheLevelGivesIt(int told, bool sells, int left)
+    {
+        PendingCoins(3);
+        var partner = Make<联机玩家控件>();
+        Steam联机管理器.玩家_客户端 = partner;
+        GoOnline(联机状态.主机端);
+        Frames();
+        partner.更新金币奖励(told);
+        var vendor = Machine<词条_100164_治疗售货机, 词条_100165_治疗售货机_触发区域>(unit =>
+            unit.With<模块_基本属性>(core => core.所属玩家 = 联机状态.主机端));
+        var skill = vendor.Require<词条_100164_治疗售货机>();
+        StandOnPad(vendor, () => skill.是否充满, seconds: 2f, buyer: 联机状态.客户端);
+        partner.更新金币奖励(told);
+        Assert.Equal((sells, left), (skill.是否充满, partner.金币奖励));
+    }
+
     [Fact]
     public void APowerPatchFeedsTheHeroWhatHasGrownAndDiesUnderTheFifthEnemy()
     {

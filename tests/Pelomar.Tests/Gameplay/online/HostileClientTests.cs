@@ -1195,6 +1195,36 @@ public sealed class HostileClientTests : WorldTest
         }
     }
 
+    // The coins that a partner's battle will pay, which the host's machines sell for, are rolled on its own side: they
+    // are held to what the level gives by its rules, at the best of its roll, with what its own hero picks up.
+    [Fact]
+    public void APartnersCoinRewardIsHeldToWhatTheLevelGivesAndItsHeroPicksUp()
+    {
+        BeginLevel();
+        var level = SceneObject.Create(常数类.命名_奖励列表, list => list.With<奖励列表脚本>(rewards =>
+            (rewards.金币奖励, rewards.金币奖励区间) = (10, (0, 5)))).Require<奖励列表脚本>();
+        Seconds(1.5f);
+        (string Case, Action Step, int Told, int Held)[] cases =
+        [
+            ("the best roll", () => { }, 1_000_000, 15),
+            ("an honest roll", () => { }, 12, 12),
+            ("three coins picked up", () => guest.Call(Client.获得金币_cmd, 1f), 1_000_000, 18),
+            ("a fortune paid into the level", () => level.Owner.Send(消息.增加金钱, 7), 1_000_000, 18 + 21),
+            ("the host's own pickup", () => level.AddOwn(50), 1_000_000, 18 + 21),
+        ];
+        foreach (var (name, step, told, held) in cases)
+        {
+            for (var time = 0; time < 3; time++)
+            {
+                step();
+            }
+
+            guest.Call(Client.更新金币奖励, told);
+            Frames();
+            Assert.True(held == Client.金币奖励, name);
+        }
+    }
+
     // Whether a goose is the famous trainer, tough and taunting, is for its own player's run to say, whatever the
     // other player's holds, and as the partner brought it into the battle.
     [Theory]

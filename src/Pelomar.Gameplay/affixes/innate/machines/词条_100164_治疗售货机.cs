@@ -61,11 +61,19 @@ public sealed class 词条_100164_治疗售货机() : Affix(100164, "治疗售�
         {
             Partners.总结.PayFromReward(当前金币消耗, coins);
         }
+        else
+        {
+            TellHostOfPartners(buyer, -当前金币消耗);
+        }
 
         当前金币消耗 += PriceRise;
         if (基本属性.所属玩家 != buyer && 基本属性.所属玩家 == local && Partners.Peek<奖励列表脚本>() is { } earnings)
         {
-            earnings.金币奖励 += Commission;
+            earnings.AddOwn(Commission);
+        }
+        else if (基本属性.所属玩家 != buyer)
+        {
+            TellHostOfPartners(基本属性.所属玩家, Commission);
         }
 
         Audio.Play("SFX_战斗_治疗售货机");
@@ -105,6 +113,15 @@ public sealed class 词条_100164_治疗售货机() : Affix(100164, "治疗售�
         buyer == Steam联机管理器.当前联机状态
             ? Partners.Peek<奖励列表脚本>()?.金币奖励 ?? 0
             : Steam联机管理器.ControlOf(buyer)?.金币奖励 ?? 0;
+
+    // The host holds a partner's reward to what the host's copy of its machines saw it pay and earn.
+    private static void TellHostOfPartners(联机状态 partner, int coins)
+    {
+        if (Coop.IsHost && partner != Steam联机管理器.当前联机状态)
+        {
+            Steam联机管理器.ControlOf(partner)?.MoveReward(coins);
+        }
+    }
 
     private void 延迟治疗圈()
     {
