@@ -32,7 +32,7 @@ public static partial class 函数库
                     made.Get<模块_范围伤害精灵>()?.伤害数据.攻击者 = 母体;
                 }
 
-                return unit is null ? made : Coop.Share(made);
+                return unit is null ? made : Share(made);
             }
 
             /// <summary>
@@ -101,7 +101,19 @@ public static partial class 函数库
                     sync?.所属玩家 = player;
                 }
 
-                Coop.Share(unit);
+                Share(unit);
+            }
+
+            // The client's copy comes with its mother, for whom the damage ranking counts its hits, and not with none
+            // until the host's first report of it.
+            private static SceneObject Share(SceneObject unit)
+            {
+                if (Coop.IsHost)
+                {
+                    unit.Get<联机_单位属性同步>()?.TakeFiguresForSpawn();
+                }
+
+                return Coop.Share(unit);
             }
         }
     }

@@ -11,9 +11,10 @@ public abstract class ScriptedRunTest : WorldTest
     /// <summary>
     /// Leads to the map, or on into a battle, with both players' runs on the <paramref name="hero"/>. A client gets there
     /// by hearing again, frame by frame, what this process said as the host, and <paramref name="watch"/> looks on after
-    /// each of those frames.
+    /// each of those frames. <paramref name="thenOnHost"/> acts on the host once the battle has run, which then runs a
+    /// second more.
     /// </summary>
-    protected void Arrive(bool asClient, float secondsOfBattle = 0f, int hero = 0, Action? watch = null)
+    protected void Arrive(bool asClient, float secondsOfBattle = 0f, int hero = 0, Action? watch = null, Action? thenOnHost = null)
     {
         List<byte[][]> said = [];
         OpenLobby().创建主机大厅();
@@ -28,6 +29,11 @@ public abstract class ScriptedRunTest : WorldTest
         {
             场景函数.切换场景(DesertLevels.岔路.Scene.Index);
             Follow(secondsOfBattle);
+            if (thenOnHost is not null)
+            {
+                thenOnHost();
+                Follow(1f);
+            }
         }
 
         if (!asClient)

@@ -1,0 +1,39 @@
+using Pelomar.Content;
+using static Pelomar.Gameplay.Steam联机管理器;
+
+namespace Pelomar.Tests;
+
+/// <summary>The partner's copies of the units that the host's units call onto the field.</summary>
+public sealed class CoopSummonTests : ScriptedRunTest
+{
+    private static readonly int Summon = ChainUnits.精英特种兔.Specimen.Require<模块_基本属性>().ID;
+
+    // A summon's hits count in the damage ranking for the unit that called it, on the partner's side too, from the
+    // frame in which its copy arrives: one that strikes at once must not open a row of its own.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APartnersCopyOfASummonCountsItsDamageForItsMotherFromItsFirstFrame(bool hatches)
+    {
+        var mother = 0;
+        List<int> ranked = [];
+        Arrive(asClient: true, secondsOfBattle: 1.5f, watch: () =>
+        {
+            if (ranked.Count == 0 && SceneObject.FindAll<模块_基本属性>().Find(unit => unit.ID == Summon) is { } copy)
+            {
+                Partners.战斗事件.触发_造成伤害(copy.Owner, 10f);
+                ranked.AddRange(SceneObject.FindAll<模块_伤害数据统计>().Single().伤害统计列表
+                    .Where(row => row.攻击者种类 == 模块_伤害数据统计.攻击者种类枚举.单位).Select(row => row.id));
+            }
+        }, thenOnHost: () =>
+        {
+            var car = Partners.基地车!;
+            mother = car.Require<模块_基本属性>().ID;
+            _ = hatches
+                ? 词条函数.召唤.召唤单位_巢穴_蜕变(ChainUnits.精英特种兔, car, car.Position, true, true, 联机状态.主机端)
+                : 词条函数.召唤.召唤衍生物(ChainUnits.精英特种兔, car, car.Position);
+        });
+
+        Assert.Equal([mother], ranked);
+    }
+}
