@@ -3,8 +3,8 @@ using static Pelomar.Gameplay.Steam联机管理器;
 
 namespace Pelomar.Tests;
 
-/// <summary>The partner's copies of the units that the host's units call onto the field.</summary>
-public sealed class CoopSummonTests : ScriptedRunTest
+/// <summary>The partner's copies of the units that the host brings onto the field, in their first frames.</summary>
+public sealed class CoopArrivalTests : ScriptedRunTest
 {
     private static readonly int Summon = ChainUnits.精英特种兔.Specimen.Require<模块_基本属性>().ID;
 
@@ -35,5 +35,27 @@ public sealed class CoopSummonTests : ScriptedRunTest
         });
 
         Assert.Equal([mother], ranked);
+    }
+
+    // The partner works out a wave's enemy and a boss from their templates and the run, as the host does, so their
+    // health and attack hold from the frame in which they arrive through the host's first reports of them.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APartnersCopyOfAnEnemyOrABossArrivesWithTheFiguresThatTheHostReports(bool isBoss)
+    {
+        var template = isBoss ? Bosses.仙人掌射手王 : Enemies.蘑菇怪;
+        var kind = template.Specimen.Require<模块_基本属性>().ID;
+        List<(float, float, float)> seen = [];
+        Arrive(asClient: true, secondsOfBattle: 1.5f, watch: () =>
+        {
+            if (SceneObject.FindAll<模块_基本属性>().Find(unit => unit.ID == kind) is { } copy)
+            {
+                seen.Add((copy.当前生命值, copy.当前生命值上限, copy.Require<模块_攻击属性>().当前攻击力));
+            }
+        }, thenOnHost: () => Partners.刷怪器.刷怪(new 攻击波次数据模板.出怪单元 { 单位 = [template], 是否为boss = isBoss }));
+
+        Assert.True(seen.Count > 30);
+        Assert.All(seen, figures => Assert.Equal(seen[0], figures));
     }
 }
