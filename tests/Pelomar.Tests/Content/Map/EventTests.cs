@@ -69,6 +69,19 @@ public sealed class EventTests : MapTest
         Assert.Equal(offered, IsOffered($"事件_{name}_选项1"));
     }
 
+    /// <summary>An outcome's figure reads right whether it is one, several or a loss.</summary>
+    [Theory]
+    [InlineData("营火", "结果_动力炉", "Reactor level +1")]
+    [InlineData("水晶", "结果_动力炉", "Reactor level +2")]
+    [InlineData("信天翁", "结果_补给", "Supply level +2")]
+    [InlineData("信天翁", "结果_金币", "-25 coins")]
+    public void AnOutcomeIsWordedForItsOwnFigure(string name, string key, string expected)
+    {
+        Localisation.Current = Localisation.ClosestTo("en");
+        Game.EnterEvent(NumberOf(name));
+        Assert.Contains(expected, SceneObject.FindAll<LocalisedText>().Where(text => text.Key == key).Select(text => text.Require<Label>().Text));
+    }
+
     [Fact]
     public void ALostGambleTakesTheCoinsWithoutCountingThemAsSpentOrEarned()
     {
