@@ -9,15 +9,7 @@ public sealed class CoopLogisticsTests : CoopTest
 
     public CoopLogisticsTests()
     {
-        OnBoth(static () =>
-        {
-            var run = Partners.总结;
-            run.当前所选英雄id = run.单局统计数据.使用角色 = HeroRoster.战斗鸡.id;
-            run.获得天赋(Mutations.后勤混乱_随机子弹.友方天赋列表[0]);
-            设置管理器.是否默认开启自动射击 = false;
-            Steam联机管理器.玩家_本地!.上传玩家总结数据();
-            Steam联机管理器.玩家_本地.上传单局统计数据();
-        });
+        OnBoth(static () => ChooseTheChicken(static run => run.获得天赋(Mutations.后勤混乱_随机子弹.友方天赋列表[0])));
         AwaitBoth(static () => RunBonuses.Of(联机状态.主机端)?.当前友方额外效果.Count > 0);
         场景函数.切换场景(DesertLevels.岔路.Scene.Index);
         AwaitBoth(static () => Partners.玩家 is not null && 建造系统.是否放置基地车);

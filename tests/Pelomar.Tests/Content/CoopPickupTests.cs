@@ -7,13 +7,7 @@ public sealed class CoopPickupTests : CoopTest
 {
     public CoopPickupTests()
     {
-        OnBoth(static () =>
-        {
-            var run = Partners.总结;
-            run.当前所选英雄id = run.单局统计数据.使用角色 = HeroRoster.战斗鸡.id;
-            设置管理器.是否默认开启自动射击 = false;
-            Steam联机管理器.玩家_本地!.上传玩家总结数据();
-        });
+        OnBoth(static () => ChooseTheChicken());
         场景函数.切换场景(DesertLevels.岔路.Scene.Index);
         AwaitBoth(static () => 建造系统.是否放置基地车 && Heroes().Count == 2);
         Play(1f);

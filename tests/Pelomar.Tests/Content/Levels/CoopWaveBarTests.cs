@@ -5,14 +5,7 @@ public sealed class CoopWaveBarTests : CoopTest
 {
     public CoopWaveBarTests()
     {
-        OnBoth(static () =>
-        {
-            var run = Partners.总结;
-            run.当前所选英雄id = run.单局统计数据.使用角色 = HeroRoster.战斗鸡.id;
-            设置管理器.是否默认开启自动射击 = false;
-            Steam联机管理器.玩家_本地!.上传玩家总结数据();
-            Steam联机管理器.玩家_本地.上传单局统计数据();
-        });
+        OnBoth(static () => ChooseTheChicken());
         AwaitBoth(static () => Steam联机管理器.玩家_客户端!.总结数据_联机.当前所选英雄id == HeroRoster.战斗鸡.id);
         场景函数.切换场景(DesertLevels.岔路.Scene.Index);
         AwaitBoth(static () => Partners.玩家 is not null && 建造系统.是否放置基地车);
