@@ -7,12 +7,14 @@ public static class ConsoleBox
     private const float Margin = 28;
     private const float Floor = 300;
 
-    public static readonly Template ChatLine = new("聊天内容", line => line.AsRow().With<控制台_聊天内容>(chat =>
-    {
-        var style = Styles.Strong with { Size = 26 };
-        chat.发言者内容 = line.AddLabel("speaker", style with { Wrap = false }).Part<Label>();
-        chat.内容 = line.AddLabel("message", style).Grow().Part<Label>();
-    }));
+    // The tag stands by the first line, and a long message wraps under its own start.
+    public static readonly Template ChatLine = new("聊天内容", line => line.AsRow(align: Anchor.TopLeft)
+        .With<控制台_聊天内容>(chat =>
+        {
+            var style = Styles.Strong with { Size = 26 };
+            chat.发言者内容 = line.AddLabel("speaker", style with { Wrap = false }).Part<Label>();
+            chat.内容 = line.AddLabel("message", style with { KeepsIndent = true }).Grow().Part<Label>();
+        }));
 
     public static readonly Template 控制台 = new("控制台", canvas => canvas
         .AsCanvas(SortOrders.Console)

@@ -112,10 +112,16 @@ public sealed class TextLayout
         lines.Clear();
         splitsWord = false;
         var size = Vector2.Zero;
-        var start = 0;
+        var (start, textStart, indent) = (0, 0, 0f);
+        while (Style.KeepsIndent && textStart < glyphs.Count && glyphs[textStart].CodePoint == ' ')
+        {
+            indent += glyphs[textStart++].Advance;
+        }
+
         do
         {
-            var line = MeasureLine(start, EndOfLine(start, ref splitsWord));
+            var lineIndent = start == 0 ? 0 : indent;
+            var line = MeasureLine(start, EndOfLine(start, textStart, lineIndent, ref splitsWord), lineIndent);
             size = new(MathF.Max(size.X, line.Width), size.Y + Leading(line) + line.FontSize * Fonts.LineHeight);
             lines.Add(line);
             start = line.End;
@@ -125,9 +131,10 @@ public sealed class TextLayout
         return size;
     }
 
-    private int EndOfLine(int start, ref bool splitsWord)
+    // A line never ends after the spaces that indent the text.
+    private int EndOfLine(int start, int textStart, float indent, ref bool splitsWord)
     {
-        var (width, lastBreak) = (0f, start);
+        var (width, lastBreak) = (indent, start);
         for (var i = start; i < glyphs.Count; i++)
         {
             var glyph = glyphs[i];
@@ -143,7 +150,7 @@ public sealed class TextLayout
                 continue;
             }
 
-            if (LineBreaking.CanBreakBetween(glyphs[i - 1].CodePoint, glyph.CodePoint))
+            if (i > textStart && LineBreaking.CanBreakBetween(glyphs[i - 1].CodePoint, glyph.CodePoint))
             {
                 lastBreak = i;
             }
@@ -158,9 +165,9 @@ public sealed class TextLayout
         return glyphs.Count;
     }
 
-    private Line MeasureLine(int start, int end)
+    private Line MeasureLine(int start, int end, float indent)
     {
-        var (pen, width, fontSize) = (0f, 0f, 0f);
+        var (pen, width, fontSize) = (indent, indent, 0f);
         foreach (var glyph in Glyphs[start..end])
         {
             pen += glyph.Advance;
@@ -168,7 +175,7 @@ public sealed class TextLayout
             fontSize = MathF.Max(fontSize, glyph.Size);
         }
 
-        return new(start, end, width, end > start ? fontSize : FontSize);
+        return new(start, end, width, end > start ? fontSize : FontSize, indent);
     }
 
     private void Place(Vector2 size)
@@ -178,7 +185,7 @@ public sealed class TextLayout
         foreach (var line in lines)
         {
             top -= Leading(line);
-            var pen = new Vector2(LeftOf(line.Width), top - line.FontSize * Fonts.Baseline);
+            var pen = new Vector2(LeftOf(line.Width) + line.Indent, top - line.FontSize * Fonts.Baseline);
             foreach (ref var glyph in CollectionsMarshal.AsSpan(glyphs)[line.Start..line.End])
             {
                 glyph.Position = pen;
@@ -197,5 +204,5 @@ public sealed class TextLayout
     /// <summary>None, half or all of the spare room, for the three values of an alignment.</summary>
     private static float Share(float spare, int alignment) => float.IsFinite(spare) ? spare * alignment / 2 : 0;
 
-    private readonly record struct Line(int Start, int End, float Width, float FontSize);
+    private readonly record struct Line(int Start, int End, float Width, float FontSize, float Indent);
 }

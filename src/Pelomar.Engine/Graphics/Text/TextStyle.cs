@@ -11,6 +11,9 @@ public readonly record struct TextStyle(float Size)
     /// <summary>Whether lines break at the box's edge.</summary>
     public bool Wrap { get; init; } = true;
 
+    /// <summary>Whether wrapped lines start where the first line's text does, after its spaces.</summary>
+    public bool KeepsIndent { get; init; }
+
     /// <summary>Whether tags are obeyed; otherwise they are shown as typed.</summary>
     public bool Rich { get; init; } = true;
 

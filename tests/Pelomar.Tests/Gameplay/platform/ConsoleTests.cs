@@ -132,6 +132,24 @@ public class ConsoleTests : WorldTest
         Assert.All(lines, line => Assert.Equal(line.内容.Text.EnumerateRunes().Count(), line.内容.Lines.Glyphs.Length));
     }
 
+    [Theory]
+    [InlineData("a rather long line that goes on and on and on, so that it has to wrap onto a second line")]
+    [InlineData("一行很长的中文聊天内容没有任何空格可以用来换行所以它只能在汉字之间断开一直写到第二行才结束")]
+    [InlineData("https://example.com/a/very/long/address/without/any/space/that/still/has/to/wrap/x")]
+    public void AWrappedLineStandsBesideItsTagAndEachOfItsLinesStartsWhereTheFirstDoes(string text)
+    {
+        Steam联机管理器.事件_联机消息广播_string.Raise(常数类.联机广播Key_1P聊天, text);
+        Frames();
+        var line = console.聊天位置.GetAllInChildren<控制台_聊天内容>().Single();
+        var glyphs = line.内容.Lines.Glyphs.ToArray()[5..];
+        var starts = glyphs.GroupBy(glyph => glyph.Position.Y).Select(row => row.First()).ToList();
+
+        Assert.InRange(starts.Count, 2, 3);
+        Assert.Equal(line.内容.Lines.Glyphs[0].Position.Y, starts[0].Position.Y);
+        Assert.All(starts, start => Assert.Equal(starts[0].Position.X, start.Position.X));
+        Assert.Equal(line.内容.Owner.Box.ScreenArea.Top, line.发言者内容.Owner.Box.ScreenArea.Top);
+    }
+
     private void Press(Key key)
     {
         Input.Keyboard.Tap(key);
