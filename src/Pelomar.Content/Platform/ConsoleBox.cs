@@ -7,8 +7,10 @@ public static class ConsoleBox
     private const float Margin = 28;
     private const float Floor = 300;
 
-    // The tag stands by the first line, and a long message wraps under its own start.
-    public static readonly Template ChatLine = new("聊天内容", line => line.AsRow(align: Anchor.TopLeft)
+    // The tag stands by the first line, and a long message wraps under its own start. The backing keeps the words
+    // off the window's edge and readable over the field, whose clicks it lets through.
+    public static readonly Template ChatLine = new("聊天内容", line => line
+        .Painted(Colour.Ink.Faded(0.6f), radius: 18).AsRow(0, new Edges(14, 6), Anchor.TopLeft)
         .With<控制台_聊天内容>(chat =>
         {
             var style = Styles.Strong with { Size = 26 };

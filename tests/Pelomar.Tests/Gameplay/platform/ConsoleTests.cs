@@ -150,6 +150,20 @@ public class ConsoleTests : WorldTest
         Assert.Equal(line.内容.Owner.Box.ScreenArea.Top, line.发言者内容.Owner.Box.ScreenArea.Top);
     }
 
+    [Fact]
+    public void AChatLineSitsOnABackingThatKeepsItOffTheEdgeAndLetsClicksThrough()
+    {
+        Steam联机管理器.事件_联机消息广播_string.Raise(常数类.联机广播Key_2P聊天, "hello");
+        Frames();
+        var line = console.聊天位置.GetAllInChildren<控制台_聊天内容>().Single();
+        var (backing, tag) = (line.Owner.Box.ScreenArea, line.发言者内容.Owner.Box.ScreenArea);
+
+        Assert.NotNull(line.Owner.Get<Image>());
+        Assert.InRange(tag.Left - backing.Left, 8f, 40f);
+        Assert.True(backing.Contains(line.内容.Owner.Box.ScreenArea.Centre));
+        Assert.NotEqual(line.Owner, Widgets.At(backing.Centre));
+    }
+
     private void Press(Key key)
     {
         Input.Keyboard.Tap(key);
