@@ -38,8 +38,9 @@ public sealed partial class 控制台 : Component
         {
             控制台运算();
         }
-        else if (Input.Keyboard.Raw.WentDown(Key.Escape))
+        else if (Input.Keyboard.Raw.WentDown(Key.Escape) || !输入框.IsTyping)
         {
+            // A click elsewhere ends the typing: an open box would then take no letters, and the game would.
             关闭控制台();
         }
 

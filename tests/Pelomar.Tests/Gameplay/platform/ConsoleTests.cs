@@ -29,6 +29,21 @@ public class ConsoleTests : WorldTest
     }
 
     [Fact]
+    public void AClickAwayFromTheBoxClosesItSoThatNoKeyReachesTheGameWhileItIsShown()
+    {
+        Press(Key.Enter);
+        Input.Keyboard.Type("hi");
+        Frames();
+        Input.Mouse.Position = new Vector2(1500, 900);
+        Input.Mouse.Tap(MouseButton.Left);
+        Frames(2);
+        Assert.Equal((false, false), (console.是否开启, console.控制台UI.IsActive));
+
+        Press(Key.Enter);
+        Assert.Equal((true, true, "hi"), (console.是否开启, console.输入框.IsTyping, console.输入框.Text));
+    }
+
+    [Fact]
     public void EnterBelongsToTheFocusedControlOfAMenu()
     {
         Press(Key.Down);
