@@ -118,6 +118,9 @@ public sealed class TextLayout
             indent += glyphs[textStart++].Advance;
         }
 
+        // An indent that leaves the text too little room would stack it a letter to a line.
+        indent = indent <= box.X / 2 ? indent : 0;
+
         do
         {
             var lineIndent = start == 0 ? 0 : indent;

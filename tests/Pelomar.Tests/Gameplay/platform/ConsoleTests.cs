@@ -166,6 +166,15 @@ public class ConsoleTests : WorldTest
     }
 
     [Fact]
+    public void APartnersLineOfManyLeadingSpacesTakesNoMoreLinesThanItsWordsNeed()
+    {
+        Steam联机管理器.事件_联机消息广播_string.Raise(常数类.联机广播Key_2P聊天, new string(' ', 150) + "hello there");
+        Frames();
+        var line = console.聊天位置.GetAllInChildren<控制台_聊天内容>().Single();
+        Assert.InRange(line.内容.Lines.Glyphs.ToArray().DistinctBy(glyph => glyph.Position.Y).Count(), 1, 2);
+    }
+
+    [Fact]
     public void AChatLineSitsOnABackingThatKeepsItOffTheEdgeAndLetsClicksThrough()
     {
         Steam联机管理器.事件_联机消息广播_string.Raise(常数类.联机广播Key_2P聊天, "hello");
