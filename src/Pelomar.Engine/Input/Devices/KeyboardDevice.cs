@@ -6,7 +6,7 @@ namespace Pelomar.Engine;
 public sealed class KeyboardDevice
 {
     private readonly StringBuilder filledText = new();
-    private bool wasClaimed;
+    private bool wasClaimed, claimBegan;
 
     /// <summary>The keys as they really are, for whoever is being typed into.</summary>
     public ButtonSet<Key> Raw { get; } = new();
@@ -28,7 +28,10 @@ public sealed class KeyboardDevice
 
     public bool WentDown(Key key) => Raw.WentDown(key) && !IsClaimed;
 
-    public bool WentUp(Key key) => Raw.WentUp(key) && !IsClaimed;
+    /// <summary>A key held as a claim begins reads as let go in its first frame, so none waits for release.</summary>
+    public bool WentUp(Key key) => IsClaimed
+        ? claimBegan && ((Raw.IsHeld(key) && !Raw.WentDown(key)) || Raw.WentUp(key))
+        : Raw.WentUp(key);
 
     public void Set(Key key, bool held) => Raw.Set(key, held);
 
@@ -45,7 +48,7 @@ public sealed class KeyboardDevice
     internal void BeginFrame()
     {
         Raw.BeginFrame();
-        wasClaimed = HasClaimant;
+        (claimBegan, wasClaimed) = (HasClaimant && !wasClaimed, HasClaimant);
         TypedText = filledText.ToString();
         filledText.Clear();
     }

@@ -44,6 +44,24 @@ public class ConsoleTests : WorldTest
     }
 
     [Fact]
+    public void AKeyHeldAsTheBoxOpensIsLetGoForTheGameOnceAndNotAgainWhenItIsReleased()
+    {
+        var ups = new List<int>();
+        console.Owner.Add<KeyUps>(watch => watch.Heard = ups);
+        Input.Keyboard.Press(Key.Space);
+        Frames();
+        Press(Key.Enter);
+        Input.Keyboard.Release(Key.Space);
+        Frames(2);
+        Assert.Single(ups);
+
+        Press(Key.Enter);
+        Input.Keyboard.Tap(Key.Space);
+        Frames();
+        Assert.Equal(2, ups.Count);
+    }
+
+    [Fact]
     public void EnterBelongsToTheFocusedControlOfAMenu()
     {
         Press(Key.Down);
@@ -192,5 +210,18 @@ public class ConsoleTests : WorldTest
     {
         Input.Keyboard.Tap(key);
         Frames(3);
+    }
+
+    private sealed class KeyUps : Component
+    {
+        public List<int> Heard = [];
+
+        protected internal override void OnFrame()
+        {
+            if (Input.Keyboard.WentUp(Key.Space))
+            {
+                Heard.Add(Clock.Frame);
+            }
+        }
     }
 }
