@@ -337,7 +337,7 @@ public sealed class MapScreenTests : MapTest
     public void ABonusTakenAfterABossIsKeptOnceTheRewardsAreReached(bool reachesRewards)
     {
         Game.EnterMap(Areas.燥热荒漠, page: 0);
-        var (atMap, bonuses) = (State(), Bonuses());
+        var (atMap, bonuses) = (RunState(), Bonuses());
         Player.Click("节点_随机场景");
         Player.Click("准备_出战");
         Until(() => Partners.基地车 is not null, seconds: 10f);
@@ -354,18 +354,12 @@ public sealed class MapScreenTests : MapTest
             Frames(5);
         }
 
-        var atQuit = State();
+        var atQuit = RunState();
         QuitAndContinue(reachesRewards ? RewardScreen.AfterBattle : MapScreen.Scene);
 
-        Assert.Equal(reachesRewards ? atQuit : atMap, State());
+        Assert.Equal(reachesRewards ? atQuit : atMap, RunState());
 
         static string Bonuses() => SaveRecord.Capture(Partners.全局加成).ToJsonString();
-        // The run's clock goes on while the game starts again.
-        static string State()
-        {
-            Run.单局统计数据.通关时间 = 0f;
-            return $"{Snapshot()}\n{Bonuses()}\n{SaveRecord.Capture(Run.单局统计数据)}";
-        }
     }
 
     [Theory]

@@ -19,6 +19,16 @@ public abstract class MapTest : WorldTest
         (Run.当前金钱数, Run.当前基地血量, Run.当前动力炉等级, Run.补给等级),
         string.Join(' ', Run.当前拥有炮台.Select(unit => unit.炮台id)));
 
+    /// <summary>
+    /// Every component of the run as the save holds it, but not the run's clock, which goes on, nor whether the pointer
+    /// is over a screen, nor the scene that the last switch went to.
+    /// </summary>
+    protected static string RunState()
+    {
+        (Run.单局统计数据.通关时间, Run.是否光标位于UI界面, Run.目标场景id) = (0f, false, 0);
+        return string.Join('\n', Run.Owner.Components.Select(part => $"{part.GetType().Name} {SaveRecord.Capture(part)}"));
+    }
+
     protected static bool IsOffered(string name) => WidgetDriver.Controls.Exists(control => control.Owner.Name == name);
 
     protected void Await(Scene scene)
