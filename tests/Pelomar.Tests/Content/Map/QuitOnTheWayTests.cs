@@ -4,7 +4,8 @@ namespace Pelomar.Tests;
 
 /// <summary>
 /// A run is saved as the map is entered and not again until a stop or a scene saves it: a quit on the way to the next
-/// node, or inside its battle, comes back to the map as it was saved, with the same nodes ahead.
+/// node, or inside its battle, comes back to the map as it was saved, with the same nodes ahead, and what was saved
+/// comes back whole.
 /// </summary>
 public sealed class QuitOnTheWayTests : MapTest
 {
@@ -17,6 +18,7 @@ public sealed class QuitOnTheWayTests : MapTest
         ["a talent taken after a boss"] = (false, test => test.TakeTalent()),
         ["endless switched on"] = (true, test => test.ChooseEndless()),
         ["in the final battle"] = (true, test => test.FightWave()),
+        ["in endless mode"] = (true, test => test.GoOnForEver()),
     };
 
     public static TheoryData<string, bool> Quits
@@ -69,6 +71,46 @@ public sealed class QuitOnTheWayTests : MapTest
         static List<string> Ahead() => Travels.Reachable.ConvertAll(node => $"{node.节点名} {node.地图页.FunctionOf(node.节点名).作用}");
     }
 
+    /// <summary>Whatever a talent or a run bonus puts on the run, a continued run has once, not twice or never.</summary>
+    [Fact]
+    [Trait("Speed", "Slow")]
+    public void EveryTalentAndRunBonusComesBackFromTheSaveAsItWasTaken()
+    {
+        Game.EnterMap();
+        var talents = Partners.Get<数据库_角色天赋>();
+        var names = talents.角色天赋数据列表.Select(talent => (talent.Name, false))
+            .Concat(talents.全局加成数据列表.Select(bonus => (bonus.Name, true))).ToList();
+        var changed = new List<string>();
+        foreach (var (name, isBonus) in names)
+        {
+            Game.Restart();
+            Game.EnterMap();
+            var library = Partners.Get<数据库_角色天赋>();
+            if (isBonus)
+            {
+                Run.获得全局加成(library.全局加成数据列表.Single(bonus => bonus.Name == name));
+            }
+            else
+            {
+                Run.获得天赋(library.角色天赋数据列表.Single(talent => talent.Name == name));
+            }
+
+            // Entering the map lets the perks that act there act, and saves what they did.
+            Game.ReloadMap();
+            Seconds(1f);
+            var taken = RunState();
+            QuitAndContinue(MapScreen.Scene);
+            Seconds(1f);
+            if (RunState() != taken)
+            {
+                changed.Add(name);
+            }
+        }
+
+        Assert.NotEmpty(names);
+        Assert.Empty(changed);
+    }
+
     private void DriveThrough(地图管理器.节点作用 stop, string choice)
     {
         Game.Visit(stop);
@@ -100,6 +142,18 @@ public sealed class QuitOnTheWayTests : MapTest
     {
         SetOff();
         Until(() => Partners.基地车 is not null);
+        Game.SkipToWave(1, seconds: 2f);
+    }
+
+    private void GoOnForEver()
+    {
+        ChooseEndless();
+        Player.Click("准备_出战");
+        Until(() => Scenes.ActiveIndex == SceneIds.FinalBoss && !Scenes.IsChanging);
+        var fight = SceneObject.Find(EyeOfTheVines.万藤之眼.Name)!.Require<最终boss状态机>();
+        Game.Wake(fight);
+        fight.Wound(1e7f);
+        Until(() => Scenes.ActiveIndex == SceneIds.Endless && Partners.基地车 is not null, seconds: 30f);
         Game.SkipToWave(1, seconds: 2f);
     }
 
