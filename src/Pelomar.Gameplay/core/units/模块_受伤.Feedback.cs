@@ -25,6 +25,9 @@ public sealed partial class 模块_受伤
 
     private 效果物体引用器? References => field ??= Partners.Peek<效果物体引用器>();
 
+    // The unit's health bar, over whose height numbers rise: lower, they would sit on the bar and the head.
+    private SceneObject? Bar => field ??= (Get<模块_生命显示>()?.生命UI ?? Get<模块_角色界面UI>()?.血条界面UI)?.Owner;
+
     private 显示精灵? lastNumber;
     private Template? lastNumberTemplate;
 
@@ -142,11 +145,13 @@ public sealed partial class 模块_受伤
     {
         var place = 是否自定义参数
             ? Position + 自定义位置偏移 + (Chance.Cosmetic.InsideSquare() * 自定义范围)
-            : Position + NextLane() + (Chance.Cosmetic.InsideSquare() * LaneJitter);
+            : NumbersFrom + NextLane() + (Chance.Cosmetic.InsideSquare() * LaneJitter);
         var number = 粒子对象池.Play(template, place);
         number?.LocalScale = new Vector2(自定义大小);
         return number?.Get<显示精灵>();
     }
+
+    private Vector2 NumbersFrom => Bar is { } bar ? new Vector2(Position.X, MathF.Max(Position.Y, bar.Position.Y)) : Position;
 
     private Vector2 NextLane()
     {
