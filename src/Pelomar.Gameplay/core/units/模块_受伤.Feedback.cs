@@ -153,10 +153,12 @@ public sealed partial class 模块_受伤
 
     private Vector2 NumbersFrom => Bar is { } bar ? new Vector2(Position.X, MathF.Max(Position.Y, bar.Position.Y)) : Position;
 
+    // Each lane starts lower than the one before, so that a number comes up under the last, which has risen on since,
+    // instead of into it; only the first lane, beside the last, starts higher.
     private Vector2 NextLane()
     {
         var lane = nextLane;
         nextLane = (nextLane + 1) % Lanes;
-        return new Vector2((lane - ((Lanes - 1) / 2f)) * LaneWidth, (lane * LaneRise) - (DefaultScatter / 2f));
+        return new Vector2((lane - ((Lanes - 1) / 2f)) * LaneWidth, ((Lanes - 1 - lane) * LaneRise) - (DefaultScatter / 2f));
     }
 }

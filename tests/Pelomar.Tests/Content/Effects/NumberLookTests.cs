@@ -4,6 +4,10 @@ namespace Pelomar.Tests;
 
 public sealed class NumberLookTests : WorldTest
 {
+    // How much of its font size a digit of a number takes, high and wide.
+    private const float DigitHeight = 0.75f;
+    private const float DigitWidth = 0.6f;
+
     /// <summary>
     /// Every number that a hit or a heal shows, in any of its lanes, starts wholly above the health bar of the one
     /// that took it: over the bar it would hide the head and how hurt the unit is.
@@ -32,7 +36,6 @@ public sealed class NumberLookTests : WorldTest
         basics.设定生命值(10000f);
         basics.当前生命值 = 5000f;
 
-        var barTop = bar.Owner.Position.Y + (bar.Size.Y / 2f);
         for (var lane = 0; lane < 3; lane++)
         {
             switch (what)
@@ -51,9 +54,38 @@ public sealed class NumberLookTests : WorldTest
             // The number just shown: a pooled one may come back as another.
             var text = Assert.Single(显示精灵.显示精灵列表.Select(shown => shown.Require<显示精灵>()),
                 number => number.Age == 0f && number.Source == hurt).显示的数字;
+            var barTop = bar.Owner.Position.Y + (bar.Size.Y / 2f);
             var foot = text.Owner.Position.Y - (text.FontSize / Sprite.ArtUnits / 2f);
             Assert.True(foot > barTop, $"a number's foot at {foot} lies on the bar's top at {barTop}");
             Seconds(0.3f);
+        }
+    }
+
+    /// <summary>
+    /// Hits that come just too far apart to add up show a number each, and those on show at once stand clear of each
+    /// other instead of piling up into a figure that nobody can read.
+    /// </summary>
+    [Fact]
+    public void NumbersOfAStreamOfHitsStandClearOfEachOther()
+    {
+        Game.EnterBattle(DesertLevels.岔路.Scene, page: 0);
+        var unit = Enemies.蘑菇怪.Create(Partners.基地车!.Position + new Vector2(4f, 0f));
+        Frames(2);
+        unit.Require<模块_基本属性>().设定生命值(10000f);
+        var hurt = unit.Require<模块_受伤>();
+        for (var hit = 0; hit < 8; hit++)
+        {
+            unit.Send(消息.受到伤害, 12f);
+            var shown = 显示精灵.显示精灵列表.Select(number => number.Require<显示精灵>())
+                .Where(number => number.Source == hurt).Select(number => number.显示的数字).ToList();
+            foreach (var (one, other) in shown.SelectMany((one, i) => shown.Skip(i + 1).Select(other => (one, other))))
+            {
+                var (apart, size) = (Vector2.Abs(one.Owner.Position - other.Owner.Position), one.FontSize / Sprite.ArtUnits);
+                var wide = (one.Text.Length + other.Text.Length) / 2f * DigitWidth * size;
+                Assert.True(apart.Y >= DigitHeight * size || apart.X >= wide, $"'{one.Text}' and '{other.Text}' {apart} apart");
+            }
+
+            Seconds(0.26f);
         }
     }
 }
