@@ -104,7 +104,7 @@ public sealed partial class 模块_受伤
     /// <summary>
     /// Adds the value to this unit's last number of the same kind and colour while that is fresh; otherwise shows a
     /// new one in the next of a few lanes, so that a stream of hits reads as a few rising figures, not a heap.
-    /// A critical hit always stands on its own.
+    /// A critical hit always stands on its own, and plain hits after it go on adding up.
     /// </summary>
     private void ShowNumber(Template? template, float value, Colour colour, bool tinted)
     {
@@ -138,7 +138,12 @@ public sealed partial class 模块_受伤
             number.UI显示数字(MathF.Round(value));
         }
 
-        (lastNumber, lastNumberTemplate, lastNumberTotal) = (number, template, value);
+        // A critical hit leaves the figure before it open, so that the plain hits after it still add up there
+        // instead of each starting a number of its own beside it.
+        if (!critical)
+        {
+            (lastNumber, lastNumberTemplate, lastNumberTotal) = (number, template, value);
+        }
     }
 
     private 显示精灵? SpawnNumber(Template template)

@@ -127,9 +127,13 @@ public sealed class DamageTests : FightTest
         unit.Hit(new 伤害数据包 { 攻击伤害 = 10f, 是否暴击 = true, 暴击倍率 = 1f });
         Assert.Equal(["30", "20"], Shown());
 
+        // A plain hit right after the crit still adds up in the plain figure.
+        unit.Send(消息.受到伤害, 10f);
+        Assert.Equal(["40", "20"], Shown());
+
         Seconds(0.3f);
         unit.Send(消息.受到伤害, 5f);
-        Assert.Equal(["30", "20", "5"], Shown());
+        Assert.Equal(["40", "20", "5"], Shown());
         var (first, last) = (显示精灵.显示精灵列表[0], 显示精灵.显示精灵列表[2]);
         Assert.NotEqual(first.Position.X, last.Position.X);
 
