@@ -28,11 +28,10 @@ public sealed partial class 模块_受伤
     // The unit's health bar, over whose height numbers rise: lower, they would sit on the bar and the head.
     private SceneObject? Bar => field ??= (Get<模块_生命显示>()?.生命UI ?? Get<模块_角色界面UI>()?.血条界面UI)?.Owner;
 
-    private 显示精灵? lastNumber;
-    private Template? lastNumberTemplate;
-
-    // What the last number stands for before rounding: hits rounded one by one add up to another figure than they took.
-    private double lastNumberTotal;
+    // The last number shown in each lane, which hits of its kind add to while it is fresh, so that a stream of
+    // plain hits goes on adding up while ticks or heals come between. The total is what the number stands for before
+    // rounding: hits rounded one by one add up to another figure than they took.
+    private readonly (显示精灵? Number, Template? Template, double Total)[] openNumbers = new (显示精灵?, Template?, double)[Lanes];
     private int nextLane;
 
     private bool CanShowNumber => 是否位于相机视野 && 显示精灵.显示精灵列表.Count < MostNumbers;
@@ -104,7 +103,7 @@ public sealed partial class 模块_受伤
     /// <summary>
     /// Adds the value to this unit's last number of the same kind and colour while that is fresh; otherwise shows a
     /// new one in the next of a few lanes, so that a stream of hits reads as a few rising figures, not a heap.
-    /// A critical hit always stands on its own, and plain hits after it go on adding up.
+    /// A critical hit always stands on its own, and plain hits after it, or after a tick or heal, go on adding up.
     /// </summary>
     private void ShowNumber(Template? template, float value, Colour colour, bool tinted)
     {
@@ -114,15 +113,19 @@ public sealed partial class 模块_受伤
         }
 
         var critical = template == References?.显示精灵.暴击显示精灵;
-        if (!critical && lastNumber is { } last && last.Source == this && last.IsAlive && last.Owner.IsActive
-            && template == lastNumberTemplate && last.Age < MergeSeconds
-            && (!tinted || last.显示的数字.Colour == colour))
+        for (var lane = 0; lane < Lanes && !critical; lane++)
         {
-            lastNumberTotal += value;
-            last.Merge(Math.Round(lastNumberTotal));
-            return;
+            ref var open = ref openNumbers[lane];
+            if (open.Number is { } last && last.Source == this && last.IsAlive && last.Owner.IsActive
+                && template == open.Template && last.Age < MergeSeconds && (!tinted || last.显示的数字.Colour == colour))
+            {
+                open.Total += value;
+                last.Merge(Math.Round(open.Total));
+                return;
+            }
         }
 
+        var slot = nextLane;
         if (SpawnNumber(template) is not { } number)
         {
             return;
@@ -142,7 +145,7 @@ public sealed partial class 模块_受伤
         // instead of each starting a number of its own beside it.
         if (!critical)
         {
-            (lastNumber, lastNumberTemplate, lastNumberTotal) = (number, template, value);
+            openNumbers[slot] = (number, template, value);
         }
     }
 

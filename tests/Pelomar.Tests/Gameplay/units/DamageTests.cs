@@ -144,6 +144,21 @@ public sealed class DamageTests : FightTest
         Assert.Equal(["7", "4"], Shown());
     }
 
+    [Fact]
+    public void QuickHitsAddUpWhileTicksAndHealsComeBetween()
+    {
+        var unit = Unit(made => made.With<模块_基本属性>(basics => basics.生命值 = 1000f));
+        unit.Health = 500f;
+        for (var i = 0; i < 3; i++)
+        {
+            unit.Send(消息.受到伤害, 10f);
+            unit.Send(消息.受到伤害, new 模块_状态持续效果.状态伤害类 { 数值 = 2f, 状态 = 状态枚举.中毒 });
+            unit.Send(消息.受到治疗, 1f);
+        }
+
+        Assert.Equal(["30", "6", "3"], Shown());
+    }
+
     [Theory]
     [InlineData(2_000_000_000f, "2000000000")]
     [InlineData(3_000_000_000f, "3000000000")]
