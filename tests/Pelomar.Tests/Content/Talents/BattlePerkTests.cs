@@ -315,6 +315,25 @@ public sealed class BattlePerkTests : HeroTest
         Assert.All(airdrops, drop => Assert.True(Vector2.Distance(victim.Position, drop.Position) < 0.5f));
     }
 
+    /// <summary>
+    /// On the host, the copy of a partner's hero calls in an airdrop for the partner: it takes the partner's run bonuses,
+    /// and none of the host's.
+    /// </summary>
+    [Fact]
+    public void APartnersAirdropFightsForThePartnerAndTakesNoneOfTheHostsBonuses()
+    {
+        Enter();
+        Perk<词条_100131_信号弹>();
+        GoOnline(联机状态.主机端);
+        Body.所属玩家 = 联机状态.客户端;
+        Partners.全局加成.全局生命值加成 = 1f;
+        Killed(Dummy(5f).Owner, Hero, times: 10);
+        Seconds(0.2f);
+
+        var drop = Assert.Single(CopiesOf(PerkSummons.临时信天翁空投)).Require<模块_基本属性>();
+        Assert.Equal((联机状态.客户端, 400f), (drop.所属玩家, drop.当前生命值上限));
+    }
+
     [Fact]
     public void RadiationArmourResistsAndLeavesGasOnlyWhileTheHeroCharges()
     {

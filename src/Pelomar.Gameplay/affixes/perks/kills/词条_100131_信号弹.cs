@@ -1,6 +1,9 @@
 namespace Pelomar.Gameplay;
 
-/// <summary>Every tenth kill of its carrier calls in an airdrop where the victim fell; on the host or offline only.</summary>
+/// <summary>
+/// Every tenth kill of its carrier calls in an airdrop, for the carrier's player, where the victim fell; on the host or
+/// offline only.
+/// </summary>
 public sealed class 词条_100131_信号弹() : Perk(100131, "信号弹")
 {
     public int 计数;
@@ -22,9 +25,8 @@ public sealed class 词条_100131_信号弹() : Perk(100131, "信号弹")
         }
 
         计数 = 0;
-        if (!Coop.IsClient && 预制体.临时信天翁空投?.Create(被击杀者.Position) is { } drop)
-        {
-            Coop.Share(drop);
-        }
+
+        // The airdrop fights for the hero's player, and takes that player's run bonuses, as a unit that a unit makes does.
+        词条函数.召唤.召唤无母体单位(预制体.临时信天翁空投, Owner, 被击杀者.Position);
     }
 }
