@@ -59,6 +59,14 @@ public static class UnitRolls
         Tell(key, trait, made);
     }
 
+    /// <summary>
+    /// A factor drawn uniformly from <paramref name="least"/> to <paramref name="most"/>, shared as any roll is. It goes
+    /// by its bits, so that both copies multiply by the very same number; a factor told from outside is held to them.
+    /// </summary>
+    public static void ShareFactor(string key, Component trait, float least, float most, Action<float> apply) => Share(
+        key, trait, () => BitConverter.SingleToInt32Bits(Chance.Game.Range(least, most)),
+        bits => apply(BitConverter.Int32BitsToSingle(bits) is var factor && float.IsNaN(factor) ? least : Math.Clamp(factor, least, most)));
+
     /// <summary>On the host, tells the client's copy of the unit this roll; elsewhere, or for an unshared unit, nothing.</summary>
     public static void Tell(string key, Component trait, int roll)
     {

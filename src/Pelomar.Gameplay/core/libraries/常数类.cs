@@ -90,6 +90,9 @@ public static partial class 函数库
         /// <summary>Where strange matter's next gas strip falls beside its unit.</summary>
         public const string 联机广播Key_特殊物质毒气 = "特殊物质毒气";
 
+        /// <summary>The factor by which a unit's trait multiplies its health as it starts; the trait's id follows the key.</summary>
+        public const string 联机广播Key_随机生命值 = "随机生命值";
+
         /// <summary>
         /// Whether a dying unit leaves its chance pickups, or how many; the id of the upgrade or trait that drops them
         /// follows the key.

@@ -58,4 +58,43 @@ public sealed class CoopArrivalTests : ScriptedRunTest
         Assert.True(seen.Count > 30);
         Assert.All(seen, figures => Assert.Equal(seen[0], figures));
     }
+
+    // A unit whose health is a lottery shows the host's draw from the frame in which its copy arrives: neither its
+    // template's health until the host's first report, nor a draw of the partner's own.
+    [Theory]
+    [InlineData(nameof(Guards.初代稻草鸡))]
+    [InlineData(nameof(词条_319_加厚稻草鸡))]
+    [InlineData(nameof(词条_73_加厚空投))]
+    [InlineData(nameof(词条_100007_后勤混乱_随机生命值))]
+    public void APartnersCopyOfAUnitOfDrawnHealthShowsTheHostsDrawFromItsFirstFrame(string drawer)
+    {
+        var template = drawer switch
+        {
+            nameof(词条_319_加厚稻草鸡) => Drawing<词条_319_加厚稻草鸡>(),
+            nameof(词条_73_加厚空投) => Drawing<词条_73_加厚空投>(),
+            nameof(词条_100007_后勤混乱_随机生命值) => Drawing<词条_100007_后勤混乱_随机生命值>(),
+            _ => Guards.初代稻草鸡,
+        };
+        List<(float, float)> seen = [];
+        Arrive(asClient: true, secondsOfBattle: 1.5f, watch: () =>
+        {
+            if (SceneObject.FindAll<模块_基本属性>().Find(unit => unit.Owner.Template == template) is { } copy)
+            {
+                seen.Add((copy.当前生命值, copy.当前生命值上限));
+            }
+        }, thenOnHost: () =>
+        {
+            Chance.Game.Reseed(3);
+            var unit = template.Create(Partners.基地车!.Position + new Vector2(3f, 2f));
+            unit.Require<联机_单位属性同步>().放置单位初始化(联机状态.主机端);
+            Network.Spawn(unit);
+        });
+
+        Assert.True(seen.Count > 30);
+        Assert.NotEqual(Guards.稻草鸡.Specimen.Require<模块_基本属性>().生命值, seen[0].Item2);
+        Assert.All(seen, figures => Assert.Equal(seen[0], figures));
+
+        static Template Drawing<T>() where T : Component, new() =>
+            new($"抽签_{typeof(T).Name}", unit => unit.Like(Guards.稻草鸡).With<T>());
+    }
 }
