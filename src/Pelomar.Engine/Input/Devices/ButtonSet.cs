@@ -13,6 +13,12 @@ public class ButtonSet<TButton> where TButton : struct, Enum
 
     public bool AnyWentDown => down != 0;
 
+    internal UInt128 Held => held;
+
+    internal UInt128 Down => down;
+
+    internal UInt128 Up => up;
+
     public bool IsHeld(TButton button) => (held & Bit(button)) != 0;
 
     public bool WentDown(TButton button) => (down & Bit(button)) != 0;
@@ -62,5 +68,5 @@ public class ButtonSet<TButton> where TButton : struct, Enum
         filledDown = filledUp = 0;
     }
 
-    private static UInt128 Bit(TButton button) => UInt128.One << Unsafe.BitCast<TButton, int>(button);
+    internal static UInt128 Bit(TButton button) => UInt128.One << Unsafe.BitCast<TButton, int>(button);
 }

@@ -8,6 +8,9 @@ public sealed class KeyboardDevice
     private readonly StringBuilder filledText = new();
     private bool wasClaimed, claimBegan;
 
+    // The keys held since a claim began, whose release the game was told of then, and those of them let go this frame.
+    private UInt128 letGo, letGoAgain;
+
     /// <summary>The keys as they really are, for whoever is being typed into.</summary>
     public ButtonSet<Key> Raw { get; } = new();
 
@@ -28,10 +31,13 @@ public sealed class KeyboardDevice
 
     public bool WentDown(Key key) => Raw.WentDown(key) && !IsClaimed;
 
-    /// <summary>A key held as a claim begins reads as let go in its first frame, so none waits for release.</summary>
+    /// <summary>
+    /// A key held as a claim begins reads as let go in its first frame, so none waits for release, and not again
+    /// when it is let go after the claim.
+    /// </summary>
     public bool WentUp(Key key) => IsClaimed
         ? claimBegan && ((Raw.IsHeld(key) && !Raw.WentDown(key)) || Raw.WentUp(key))
-        : Raw.WentUp(key);
+        : Raw.WentUp(key) && (letGoAgain & ButtonSet<Key>.Bit(key)) == 0;
 
     public void Set(Key key, bool held) => Raw.Set(key, held);
 
@@ -49,6 +55,7 @@ public sealed class KeyboardDevice
     {
         Raw.BeginFrame();
         (claimBegan, wasClaimed) = (HasClaimant && !wasClaimed, HasClaimant);
+        (letGo, letGoAgain) = ((claimBegan ? UInt128.MaxValue : letGo) & Raw.Held & ~Raw.Down, letGo & Raw.Up & ~Raw.Down);
         TypedText = filledText.ToString();
         filledText.Clear();
     }

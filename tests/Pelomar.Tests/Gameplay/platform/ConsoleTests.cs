@@ -61,6 +61,32 @@ public class ConsoleTests : WorldTest
         Assert.Equal(2, ups.Count);
     }
 
+    // The game was told at the box's opening that the key went up: held through the typing and let go after it, or
+    // let go and pressed again, it is heard as often as it is pressed.
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void AKeyHeldThroughTheTypingIsLetGoForTheGameOnlyOncePerPress(bool pressedAgain, int heard)
+    {
+        var ups = new List<int>();
+        console.Owner.Add<KeyUps>(watch => watch.Heard = ups);
+        Input.Keyboard.Press(Key.Space);
+        Frames();
+        Press(Key.Enter);
+        Press(Key.Enter);
+        if (pressedAgain)
+        {
+            Input.Keyboard.Release(Key.Space);
+            Frames();
+            Input.Keyboard.Press(Key.Space);
+            Frames();
+        }
+
+        Input.Keyboard.Release(Key.Space);
+        Frames(2);
+        Assert.Equal(heard, ups.Count);
+    }
+
     [Fact]
     public void EnterBelongsToTheFocusedControlOfAMenu()
     {
