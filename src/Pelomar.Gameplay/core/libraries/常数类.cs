@@ -117,6 +117,9 @@ public static partial class 函数库
         /// <summary>The share of the wave that the host counts as beaten, in thousandths.</summary>
         public const string 联机广播Key_波次进度 = "波次进度";
 
+        /// <summary>That the host's final boss has begun to grab and throw.</summary>
+        public const string 联机广播Key_最终boss投掷 = "最终boss投掷";
+
         public const string 本地化表_综合 = "本地化_综合表";
         public const string 本地化表_单位 = "本地化_单位表";
         public const string 本地化表_词条 = "本地化_词条表";

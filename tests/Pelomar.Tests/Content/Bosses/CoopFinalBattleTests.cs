@@ -62,4 +62,32 @@ public sealed class CoopFinalBattleTests : CoopTest
         Assert.Equal(Enumerable.Range(0, lastEnded + 1), Ends);
         Assert.Equal(Ends, Guest.Get(static () => Ends));
     }
+    /// <summary>
+    /// The host counts every hit on the boss, and the client's copy only its own guesses of them: each side throws as
+    /// the host's count says, once.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void BothSidesThrowWhenTheHostsBossHasTakenItsDamage(bool onTheHost, int throws)
+    {
+        OnBoth(static () => Ends.Clear());
+        场景函数.切换场景(SceneIds.FinalBoss);
+        AwaitBoth(static () => SceneObject.FindAll<yy引用实例数据库>() is [{ 基地车: not null }] && Fight is not null);
+        OnBoth(static () => Fight!.事件_投掷发动.Add(Fight, static () => Ends.Add(0)));
+        Game.Wake(Fight!);
+        AwaitBoth(static () => !Fight!.基本属性.当前是否无敌);
+
+        if (onTheHost)
+        {
+            Fight!.Wound(最终boss状态机.DamagePerThrow + 1f);
+        }
+        else
+        {
+            Guest.Do(static () => Fight!.Wound(最终boss状态机.DamagePerThrow + 1f));
+        }
+
+        Play(2f);
+        Assert.Equal((throws, throws), (Ends.Count, Guest.Get(static () => Ends.Count)));
+    }
 }

@@ -50,6 +50,27 @@ public sealed partial class 最终boss状态机
         }
     }
 
+    // A client's copy counts only its own guesses of the hits, and would throw when the host does not, or not when it
+    // does: the host, which counts them all, tells it of each throw.
+    private void 投掷发动()
+    {
+        if (!是否启用投掷攻击)
+        {
+            return;
+        }
+
+        Coop.BroadcastAsHost(常数类.联机广播Key_最终boss投掷, 1);
+        Run(攻击投掷协程());
+    }
+
+    private void 联机_投掷同步(string key, int 值)
+    {
+        if (Coop.IsClient && key == 常数类.联机广播Key_最终boss投掷)
+        {
+            投掷发动();
+        }
+    }
+
     private static Vector2 Glide(Vector2 from, Vector2 to, ref Vector2 velocity, float smoothTime) => new(
         Maths.SmoothDamp(from.X, to.X, ref velocity.X, smoothTime, Clock.Delta),
         Maths.SmoothDamp(from.Y, to.Y, ref velocity.Y, smoothTime, Clock.Delta));

@@ -49,7 +49,8 @@ public sealed partial class 最终boss状态机 : UnitComponent
 
     public 刷怪器 刷怪器 { get; private set; } = null!;
 
-    // A client's copy acts the fight out as the host's does, but the host ends the client's waves, each one once.
+    // A client's copy acts the fight out as the host's does, but the host ends the client's waves, each one once, and
+    // says when it throws.
     private static bool LeadsWaves => !Coop.IsClient;
 
     public void 开始计时() => 刷怪器.开始计时();
@@ -129,6 +130,7 @@ public sealed partial class 最终boss状态机 : UnitComponent
         本体状态机.SetBool(是否进阶难度, 是否为进阶难度);
         刷怪器 = Partners.刷怪器;
         刷怪器.波次结束广播.Add(波次结束);
+        Steam联机管理器.事件_联机消息广播_int.Add(联机_投掷同步);
         主触手状态机 = 主触手?.Get<Animator>();
         随机位置生成花();
         Every(花朵生成间隔, 花朵生成间隔, 随机生成花协程);
@@ -187,9 +189,9 @@ public sealed partial class 最终boss状态机 : UnitComponent
 
     private void 损失生命阶段(Vector2 参数)
     {
-        if (参数.X == DamagePerThrow && 是否启用投掷攻击)
+        if (参数.X == DamagePerThrow && LeadsWaves)
         {
-            Run(攻击投掷协程());
+            投掷发动();
         }
     }
 
