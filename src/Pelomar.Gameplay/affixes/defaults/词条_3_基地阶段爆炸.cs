@@ -54,6 +54,19 @@ public sealed class 词条_3_基地阶段爆炸() : Affix(3, "基地阶段爆炸
         }
     }
 
-    /// <summary>Marks the run's base car as having lost health.</summary>
-    internal static void NoteDamage() => 总结.单局统计数据.基地车是否扣血 = true;
+    /// <summary>
+    /// Marks the run's base car as having lost health. In co-op the car is the host's, and the host tells the client:
+    /// the client's copy takes its health from the host and never hears of the hits that cost it, while the hits that
+    /// its own view of the fight lands on the copy are guesses that the host's figures undo.
+    /// </summary>
+    internal static void NoteDamage()
+    {
+        if (Coop.IsClient || 总结.单局统计数据.基地车是否扣血)
+        {
+            return;
+        }
+
+        总结.单局统计数据.基地车是否扣血 = true;
+        Coop.BroadcastAsHost(常数类.联机广播Key_基地车扣血, 1);
+    }
 }

@@ -114,6 +114,9 @@ public static partial class 函数库
         /// </summary>
         public const string 联机广播Key_基地车加固 = "基地车加固";
 
+        /// <summary>That the shared base car has lost health in this run, which the host's run alone can tell.</summary>
+        public const string 联机广播Key_基地车扣血 = "基地车扣血";
+
         /// <summary>The share of the wave that the host counts as beaten, in thousandths.</summary>
         public const string 联机广播Key_波次进度 = "波次进度";
 

@@ -70,6 +70,29 @@ public sealed class CoopBaseCarTests : ScriptedRunTest
         Assert.All(seen, figures => Assert.Equal((1500f, 1500f), figures));
     }
 
+    // The car is the host's. The partner's copy takes its health from the host and hears of none of the hits that cost
+    // it; a hit that the partner's own view of the fight lands on the copy is a guess that the host's figures undo.
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, false)]
+    public void APartnersRunTakesTheBaseCarAsHurtOnlyWhenTheHostsCarIs(bool hurtOnHost, bool hurtOnCopy, bool hurt)
+    {
+        Arrive(asClient: true, secondsOfBattle: 1f, thenOnHost: () =>
+        {
+            if (hurtOnHost)
+            {
+                Partners.基地车!.Send(消息.受到伤害, 100f);
+            }
+        });
+
+        if (hurtOnCopy)
+        {
+            Partners.基地车!.Send(消息.受到伤害, 100f);
+        }
+
+        Assert.Equal(hurt, Partners.总结.单局统计数据.基地车是否扣血);
+    }
+
     private sealed class SpawnPointRemover : Component
     {
         protected internal override void OnCreated() => SceneObject.Find("基地车出生点")!.Destroy();
