@@ -142,9 +142,18 @@ public sealed partial class 模块_受伤
         }
 
         // A critical hit leaves the figure before it open, so that the plain hits after it still add up there
-        // instead of each starting a number of its own beside it.
+        // instead of each starting a number of its own beside it. A number back from the pool is open in its new lane
+        // only, not also in the one it had before, with the total it showed then.
         if (!critical)
         {
+            for (var lane = 0; lane < Lanes; lane++)
+            {
+                if (openNumbers[lane].Number == number)
+                {
+                    openNumbers[lane] = default;
+                }
+            }
+
             openNumbers[slot] = (number, template, value);
         }
     }

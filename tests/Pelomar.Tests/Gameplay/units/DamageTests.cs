@@ -159,6 +159,18 @@ public sealed class DamageTests : FightTest
         Assert.Equal(["30", "6", "3"], Shown());
     }
 
+    // A number gone back to the pool may come out again for the same unit in another lane: only that lane adds to it.
+    [Fact]
+    public void AHitAddsToTheFigureItsNumberShowsNotToOneThatNumberShowedBefore()
+    {
+        var unit = Unit(made => made.With<模块_基本属性>(basics => basics.生命值 = 1000f));
+        unit.Send(消息.受到伤害, 100f);
+        Seconds(0.6f);
+        unit.Send(消息.受到伤害, 5f);
+        unit.Send(消息.受到伤害, 5f);
+        Assert.Equal(["10"], Shown());
+    }
+
     [Theory]
     [InlineData(2_000_000_000f, "2000000000")]
     [InlineData(3_000_000_000f, "3000000000")]
