@@ -8,6 +8,10 @@ public sealed partial class 模块_受伤
 
     // Hits that follow each other this closely on one unit add up in one number instead of piling up.
     private const float MergeSeconds = 0.25f;
+
+    // A figure that has risen this long takes no more hits, so that a steady stream starts afresh by the unit instead
+    // of adding up for ever in one number that rises off the screen.
+    private const float LongestFigureSeconds = 1f;
     private const int Lanes = 3;
     private const float LaneWidth = 0.3f;
     private const float LaneRise = 0.15f;
@@ -117,7 +121,8 @@ public sealed partial class 模块_受伤
         {
             ref var open = ref openNumbers[lane];
             if (open.Number is { } last && last.Source == this && last.IsAlive && last.Owner.IsActive
-                && template == open.Template && last.Age < MergeSeconds && (!tinted || last.显示的数字.Colour == colour))
+                && template == open.Template && last.Age < MergeSeconds && last.SecondsUp < LongestFigureSeconds
+                && (!tinted || last.显示的数字.Colour == colour))
             {
                 open.Total += value;
                 last.Merge(Math.Round(open.Total));

@@ -24,6 +24,9 @@ public sealed class 显示精灵 : Component
     /// <summary>How long this number has been on show.</summary>
     public float Age => 显示数字持续时间 - secondsLeft;
 
+    /// <summary>How long this number has been rising, however often hits were added to it.</summary>
+    public float SecondsUp { get; private set; }
+
     public void UI显示数字(float 伤害数值) => Write(伤害数值);
 
     public void UI显示数字(float 伤害数值, Colour 颜色)
@@ -57,7 +60,7 @@ public sealed class 显示精灵 : Component
     protected override void OnEnabled()
     {
         显示精灵列表.Add(Owner);
-        secondsLeft = 显示数字持续时间;
+        (secondsLeft, SecondsUp) = (显示数字持续时间, 0f);
     }
 
     protected override void OnDisabled()
@@ -70,6 +73,7 @@ public sealed class 显示精灵 : Component
     {
         Position += new Vector2(0f, 显示数字上升速度 * Clock.Delta);
         secondsLeft -= Clock.Delta;
+        SecondsUp += Clock.Delta;
         if (secondsLeft <= 0f)
         {
             关闭();

@@ -171,6 +171,20 @@ public sealed class DamageTests : FightTest
         Assert.Equal(["10"], Shown());
     }
 
+    // A unit under a steady stream of hits keeps its numbers near it: one figure that took every hit rose for ever.
+    [Fact]
+    public void AStreamOfHitsStartsNewFiguresNearTheUnit()
+    {
+        var unit = Unit(made => made.With<模块_基本属性>(basics => basics.生命值 = 1000f));
+        for (var i = 0; i < 30; i++)
+        {
+            unit.Send(消息.受到伤害, 1f);
+            Seconds(0.2f);
+        }
+
+        Assert.All(显示精灵.显示精灵列表, number => Assert.InRange(number.Position.Y - unit.Position.Y, -1f, 2f));
+    }
+
     [Theory]
     [InlineData(2_000_000_000f, "2000000000")]
     [InlineData(3_000_000_000f, "3000000000")]
