@@ -19,14 +19,11 @@ public sealed class 词条_100030_自动举起禽甲_玩家 : Component
     /// <summary>The units of the host's (or only) hero and of the client's, slot order first.</summary>
     public readonly List<SceneObject> holds = [], holds2 = [];
 
-    private 模块_玩家_死亡? 死亡;
-    private 模块_玩家_移动? 移动;
     private SceneObject? 跟随对象1P;
     private SceneObject? 跟随对象2P;
 
     protected override void OnStart()
     {
-        (死亡, 移动) = (Get<模块_玩家_死亡>(), Get<模块_玩家_移动>());
         生成圆形角度();
         Partners.战斗事件.事件_单位放置.Add(this, 放置单位);
         词条函数.属性.增加基本属性(Owner, 基本属性枚举.生命值上限, HeroHealth);
