@@ -12,12 +12,11 @@ public sealed class 词条_100067_定时出现火山岩浆气泡() : SpawnAffix(
     public float 气泡范围 = 3f;
     public float 常态掉落时间 = 10f;
 
-    private float 掉落时间 = 10f;
     private float 当前掉落时间;
 
     protected override void Apply()
     {
-        掉落时间 = 当前掉落时间 = 常态掉落时间;
+        当前掉落时间 = 常态掉落时间;
         if (Coop.IsClient)
         {
             AwaitBubbles();
@@ -52,7 +51,6 @@ public sealed class 词条_100067_定时出现火山岩浆气泡() : SpawnAffix(
         }
 
         // The next pair comes from the moment this one was due: restarted whole, a long frame gave its rest away.
-        掉落时间 = 常态掉落时间;
         当前掉落时间 += 常态掉落时间;
     }
 
