@@ -7,7 +7,6 @@ namespace Pelomar.Gameplay;
 public sealed class 词条_100196_闪电芋头() : HitCounter(100196, "闪电芋头", everyForm: false, AffixFlags.Default)
 {
     private const int HitsPerDodge = 2;
-    private const float Strength = 10f;
 
     private int 计数;
 
