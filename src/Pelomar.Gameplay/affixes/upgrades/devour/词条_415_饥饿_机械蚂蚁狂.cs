@@ -6,7 +6,6 @@ public sealed class 词条_415_饥饿_机械蚂蚁狂 : HungerAffix
     public const float FedAttackShare = 0.05f;
 
     private readonly int 吞噬数量 = 1;
-    private int 吞噬蚂蚁数量;
 
     public int 需求吞噬蚂蚁数量 = 5;
     public bool 是否贪吃鬼;
@@ -18,8 +17,6 @@ public sealed class 词条_415_饥饿_机械蚂蚁狂 : HungerAffix
     protected override void Apply() => StartMeals();
 
     protected override bool IsFood(模块_基本属性 unit) => unit.HasRole(单位定位枚举.蚂蚁);
-
-    protected override void Digest(模块_基本属性 victim) => 吞噬蚂蚁数量++;
 
     protected override void 吃饱事件() =>
         词条函数.属性.增加攻击属性(Owner, 词条函数.属性.攻击属性枚举.百分比攻击力, FedAttackShare);
