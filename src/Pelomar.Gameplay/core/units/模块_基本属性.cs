@@ -337,10 +337,6 @@ public sealed partial class 模块_基本属性 : Component
     }
 
     // Every unit answers these, whatever modules it has and whatever the message carries.
-    private void 增加固定仇恨()
-    {
-    }
-
     private void 受到治疗()
     {
     }
