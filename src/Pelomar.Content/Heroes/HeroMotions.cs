@@ -30,9 +30,6 @@ internal static class HeroMotions
     public static readonly StateMachine Punch =
         Gun(new Clip(0.2f).Move(Self, x: Curve.Eased((0f, 0f), (0.3f, 0.55f), (1f, 0f))));
 
-    public static readonly StateMachine Slash =
-        Gun(new Clip(0.26f).Turn(Self, Curve.Eased((0f, 75f), (0.4f, -65f), (1f, 0f))));
-
     /// <summary>The knight's sword: a slash, and once the whirl is learnt, a full turn for every blow.</summary>
     public static readonly StateMachine KnightSlash =
         Gun(new Clip(0.26f).Turn(Self, Curve.Eased((0f, 75f), (0.4f, -65f), (1f, 0f))))
