@@ -2,8 +2,8 @@ namespace Pelomar.Gameplay;
 
 /// <summary>
 /// The pad of a machine: a trigger on a child of the machine that hands the hero's contact to the machine's skill on
-/// <see cref="本体"/>. A pad that acts while the hero stands on it does so on every physics step (0.02 s), still or not,
-/// so what it fills or charges counts steps. Other units, and a pad whose machine is missing, do nothing.
+/// <see cref="MachinePad.本体"/>. A pad that acts while the hero stands on it does so on every physics step (0.02 s),
+/// still or not, so what it fills or charges counts steps. Other units, and a pad whose machine is missing, do nothing.
 /// </summary>
 public abstract class MachinePad<TMachine>(int id, string name, bool actsOnEntry = false) : MachinePad(id, name)
     where TMachine : Component
