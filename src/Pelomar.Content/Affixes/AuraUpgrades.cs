@@ -1,7 +1,6 @@
 using static Pelomar.Content.Guards;
 using static Pelomar.Content.Nests;
 using static Pelomar.Content.Specials;
-using static Pelomar.Content.Traps;
 using static Pelomar.Content.Turrets;
 using static Pelomar.Content.UpgradeRecipes;
 using static Pelomar.Content.Warriors;

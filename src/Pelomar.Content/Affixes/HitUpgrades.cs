@@ -1,4 +1,3 @@
-using static Pelomar.Content.Guards;
 using static Pelomar.Content.Turrets;
 using static Pelomar.Content.UpgradeRecipes;
 using static Pelomar.Gameplay.函数库.加成属性枚举;

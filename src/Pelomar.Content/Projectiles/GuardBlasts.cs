@@ -1,4 +1,3 @@
-using static Pelomar.Content.Blasts;
 using static Pelomar.Content.ProjectileArchetypes;
 
 namespace Pelomar.Content;

@@ -1,5 +1,4 @@
 using nkast.Aether.Physics2D;
-using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
 using LibraryBody = nkast.Aether.Physics2D.Dynamics.Body;
 using LibraryVector = nkast.Aether.Physics2D.Common.Vector2;

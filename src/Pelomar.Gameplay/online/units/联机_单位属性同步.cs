@@ -1,5 +1,3 @@
-using static Pelomar.Gameplay.Steam联机管理器;
-
 namespace Pelomar.Gameplay;
 
 /// <summary>Keeps the client's copy of a unit in step with the host's: its figures, affixes, owner and death.</summary>

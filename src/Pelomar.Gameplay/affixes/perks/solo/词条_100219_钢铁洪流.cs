@@ -1,5 +1,3 @@
-using static Pelomar.Gameplay.函数库.词条函数.属性;
-
 namespace Pelomar.Gameplay;
 
 /// <summary>A nest gains 2 block for every nest its owner owns, its own kind included, counted once as it starts.</summary>

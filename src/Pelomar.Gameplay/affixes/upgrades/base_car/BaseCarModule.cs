@@ -1,5 +1,3 @@
-using static Pelomar.Gameplay.函数库.词条函数.属性;
-
 namespace Pelomar.Gameplay;
 
 /// <summary>
