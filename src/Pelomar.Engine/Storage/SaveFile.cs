@@ -105,12 +105,15 @@ public sealed class SaveFile
             return false;
         }
 
+        // The disk gave what the file holds, or told that there is none: damaged or not, it is known now, and it is
+        // moved aside or written over as any other such file is.
+        isUnreadable = false;
         if (Decode(bytes) is not { } records)
         {
             return false;
         }
 
-        (cache, isUnreadable) = (records, false);
+        cache = records;
         return true;
     }
 

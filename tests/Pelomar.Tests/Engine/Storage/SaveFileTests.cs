@@ -92,6 +92,31 @@ public class SaveFileTests : WorldTest
         }
     }
 
+    /// <summary>
+    /// A file that the disk refused at first and then gave up damaged, or took away, holds nothing that a write
+    /// could lose: the backup takes its place and saves are kept again.
+    /// </summary>
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("damaged")]
+    public void AFileThatTheDiskRefusedIsWrittenAgainOnceItReadsAsDamagedOrGone(string damage)
+    {
+        SaveNumber(5f);
+        HeldSaves.MakeUnreadable(Save, keepsBackup: true);
+        Game.Restart();
+        Assert.False(Save.Load());
+
+        Spoil(Save.Path, damage);
+        Assert.False(Save.Load());
+        Assert.True(Save.RestoreBackup() && !Save.IsUnreadable);
+        SaveNumber(6f);
+        Game.Restart();
+
+        var loaded = Make<Holder>();
+        Assert.True(Save.Load() && Save.ReadInto("key", loaded));
+        Assert.Equal(6f, loaded.Number);
+    }
+
     [Fact]
     public void TheLastFewDamagedCopiesAreKeptTheOldestMakingWay()
     {
