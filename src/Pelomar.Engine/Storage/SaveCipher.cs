@@ -47,6 +47,11 @@ internal static class SaveCipher
         }
     }
 
+    /// <summary>Whether the file bears the mark of a later format than this one, by the number that ends it.</summary>
+    public static bool IsLaterFormat(ReadOnlySpan<byte> file) =>
+        file.Length >= FormatMark.Length && file.StartsWith(FormatMark[..^1])
+        && char.IsAsciiDigit((char)file[FormatMark.Length - 1]) && file[FormatMark.Length - 1] > FormatMark[^1];
+
     // The password ships with the game, so a slow key derivation would cost time and protect nothing.
     private static AesGcm CipherFor(string password, ReadOnlySpan<byte> file)
     {

@@ -9,7 +9,7 @@ namespace Pelomar.Engine;
 /// from. Operations on the disk give false, after a warning, when the disk refuses. A file that cannot be read is
 /// never written over: a damaged one is moved aside, and the last few of those are kept, and so is a copy of one
 /// that holds a record which no longer fits. One that the disk would not give, as while another program holds it,
-/// is left where it is and not written over until it has been loaded.
+/// or that a later version of the game wrote, is left where it is and not written over until it has been loaded.
 /// </summary>
 public sealed class SaveFile
 {
@@ -45,7 +45,10 @@ public sealed class SaveFile
     /// <summary>Whether the file has been loaded, or a record put into it, since the game started.</summary>
     public bool IsCached => cache is not null;
 
-    /// <summary>Whether the disk refused to read the file at its last load, which therefore left the cache alone.</summary>
+    /// <summary>
+    /// Whether the disk refused to read the file at its last load, or a later version of the game wrote it, so that
+    /// the load left the cache alone.
+    /// </summary>
     public bool IsUnreadable => isUnreadable;
 
     /// <summary>The file of that name in the save folder; the same name always gives the same cache.</summary>
@@ -96,10 +99,11 @@ public sealed class SaveFile
             return false;
         }
 
-        if (ReadBytes(Path) is not { } bytes)
+        if (ReadBytes(Path) is not { } bytes || IsOfLaterVersion(bytes))
         {
             // Nothing is known of what the file holds, so until it loads no save may take its place, and the
-            // player is told that progress is not being kept.
+            // player is told that progress is not being kept. Taken for damaged, a later version's file would be
+            // moved aside, and that version would find only what this one wrote in its place.
             isUnreadable = true;
             World.Service<StorageService>().Refused(Path);
             return false;
@@ -209,6 +213,17 @@ public sealed class SaveFile
     {
         cache = null;
         return MoveAsideIfDamaged(BackupPath) & (isUnreadable || MoveAsideIfDamaged(Path));
+    }
+
+    private bool IsOfLaterVersion(byte[] bytes)
+    {
+        if (SaveCipher.IsLaterFormat(bytes))
+        {
+            Log.Warning($"{Path} was written by a later version of the game, which alone can read it.");
+            return true;
+        }
+
+        return false;
     }
 
     private bool IsSound(string path) => File.Exists(path) && ReadBytes(path) is { } bytes && Decode(bytes) is not null;

@@ -260,6 +260,33 @@ public class SaveScriptTests : WorldTest
         Assert.True(SceneObject.Find("save-trouble")!.FindChild("banner")!.IsActive);
     }
 
+    /// <summary>
+    /// A file that a later version of the game wrote is that version's progress, not a damaged file: the game plays
+    /// on its backup, where this version can read that, tells the player, and neither moves the file nor writes over it.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 12)]
+    [InlineData(false, 0)]
+    public void AFileOfALaterVersionIsLeftAsItIsAndNotWrittenOver(bool hasBackup, int kills)
+    {
+        SaveKills(12);
+        byte[] later = [.. "PLM2"u8, .. new byte[64]];
+        File.WriteAllBytes(Lifetime.File.Path, later);
+        if (!hasBackup)
+        {
+            File.WriteAllBytes(Lifetime.File.BackupPath, later);
+        }
+
+        Restart();
+        Assert.Equal(kills, Partners.全局存档.杀敌数);
+        SaveKills(kills + 1);
+        Frames();
+
+        Assert.Equal(later, File.ReadAllBytes(Lifetime.File.Path));
+        Assert.Empty(Directory.GetFiles(World.Current.Options.SaveDirectory, "*.damaged*"));
+        Assert.True(SceneObject.Find("save-trouble")!.FindChild("banner")!.IsActive);
+    }
+
     [Fact]
     public void AnAbandonedRunThatCannotBeReadIsNeitherCountedNorDeleted()
     {
