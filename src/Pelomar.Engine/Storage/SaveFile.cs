@@ -24,6 +24,9 @@ public sealed class SaveFile
     private JsonObject? cache;
     private bool isCopiedAside;
 
+    // The file holds a record that no longer fits, and the disk refused the copy of it: none may be written over it.
+    private bool isCopyDue;
+
     // The file is there, but the disk refused to read it: it may hold progress that the cache does not.
     private bool isUnreadable;
 
@@ -68,7 +71,8 @@ public sealed class SaveFile
 
     /// <summary>
     /// Overwrites the fields that the cached record holds; false when there is no such record or it no longer fits.
-    /// The file is then copied aside first, because the next write would replace what it holds with what is in play.
+    /// The file is then copied aside first, because the next write would replace what it holds with what is in play;
+    /// while the disk refuses the copy, no write replaces the file.
     /// </summary>
     public bool ReadInto(string key, object target)
     {
@@ -83,11 +87,8 @@ public sealed class SaveFile
             return true;
         }
 
-        if (!isCopiedAside && File.Exists(Path))
-        {
-            isCopiedAside = SetAside(Path, isCopied: true);
-        }
-
+        isCopyDue |= !isCopiedAside;
+        CopyAsideIfDue();
         return false;
     }
 
@@ -130,7 +131,8 @@ public sealed class SaveFile
             return Kept(false);
         }
 
-        return Kept(WriteBytes(Path, SaveCipher.Encrypt(JsonSerializer.SerializeToUtf8Bytes(cache ?? []), password)));
+        return Kept(CopyAsideIfDue()
+            && WriteBytes(Path, SaveCipher.Encrypt(JsonSerializer.SerializeToUtf8Bytes(cache ?? []), password)));
     }
 
     /// <summary>Copies the file over its backup, unless the file is damaged.</summary>
@@ -161,7 +163,7 @@ public sealed class SaveFile
     /// <summary>Makes <paramref name="bytes"/> the file, provided that they are a save that loads.</summary>
     public bool ReplaceWith(byte[] bytes)
     {
-        if (Decode(bytes) is null || !Kept(WriteBytes(Path, bytes)))
+        if (Decode(bytes) is null || !Kept(CopyAsideIfDue() && WriteBytes(Path, bytes)))
         {
             return false;
         }
@@ -213,6 +215,20 @@ public sealed class SaveFile
     {
         cache = null;
         return MoveAsideIfDamaged(BackupPath) & (isUnreadable || MoveAsideIfDamaged(Path));
+    }
+
+    /// <summary>Copies the file aside if a copy is due; false while one is due and the disk refuses it.</summary>
+    private bool CopyAsideIfDue()
+    {
+        // A file that is gone holds nothing that a write could lose.
+        isCopyDue &= File.Exists(Path);
+        if (isCopyDue)
+        {
+            isCopiedAside = SetAside(Path, isCopied: true);
+            isCopyDue = !isCopiedAside;
+        }
+
+        return !isCopyDue;
     }
 
     private bool IsOfLaterVersion(byte[] bytes)

@@ -181,6 +181,22 @@ public class SaveFileTests : WorldTest
     }
 
     [Fact]
+    public void AFileWhoseRecordNoLongerFitsIsWrittenOverOnlyOnceTheDiskHasTakenItsCopy()
+    {
+        var file = SaveCipher.Encrypt(Encoding.UTF8.GetBytes("""{ "key": { "Number": "one" } }"""), "password");
+        Assert.True(Save.ReplaceWith(file) && Save.Load());
+        var inTheWay = Directory.CreateDirectory(Save.Path + ".damaged1");
+        Assert.False(Save.ReadInto("key", Make<Holder>()));
+        Save.Put("key", Make<Holder>(holder => holder.Number = 5f));
+        Assert.False(Save.Write());
+        Assert.Equal(file, File.ReadAllBytes(Save.Path));
+
+        inTheWay.Delete();
+        SaveNumber(6f);
+        Assert.Equal([file], DamagedCopies().Select(File.ReadAllBytes));
+    }
+
+    [Fact]
     public void ANullInAFileLeavesWhatIsDeclaredNonNullAsItWas()
     {
         var record = new JsonObject
