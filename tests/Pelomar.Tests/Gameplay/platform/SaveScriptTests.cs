@@ -37,14 +37,12 @@ public class SaveScriptTests : WorldTest
     [Fact]
     public void SettingsThatNoControlCouldHaveSetComeBackSound()
     {
-        var lifetime = new JsonObject { ["全局存档全局存档"] = SaveRecord.Capture(Partners.全局存档) };
-        var settings = SaveRecord.Capture(Partners.设置);
-        (settings["总音量"], settings["背景音乐音量"], settings["音效音量"]) = ("NaN", "7", "-1");
-        (settings["UI界面大小"], settings["光标大小"], settings["当前语言位置"], settings["LanguageCode"]) =
-            ("0", "NaN", "-4", "");
-        lifetime[常数类.命名_设置 + nameof(设置管理器)] = settings;
-        var content = JsonSerializer.SerializeToUtf8Bytes(lifetime);
-        Assert.True(Lifetime.File.ReplaceWith(SaveCipher.Encrypt(content, 常数类.存档_存档加密密码)));
+        PutSettingsInPlace(settings =>
+        {
+            (settings["总音量"], settings["背景音乐音量"], settings["音效音量"]) = ("NaN", "7", "-1");
+            (settings["UI界面大小"], settings["光标大小"], settings["当前语言位置"], settings["LanguageCode"]) =
+                ("0", "NaN", "-4", "");
+        });
         Restart();
 
         var kept = Partners.设置;
@@ -54,6 +52,20 @@ public class SaveScriptTests : WorldTest
         var language = 设置管理器.当前语言;
         kept.选择语言(是否下一个: true);
         Assert.NotEqual(language, 设置管理器.当前语言);
+    }
+
+    [Fact]
+    public void SettingsFromAMachineWithALargerScreenAndAnotherLanguageComeBackAsThisOneAllows()
+    {
+        PutSettingsInPlace(settings =>
+            (settings["当前分辨率位置"], settings["当前语言位置"], settings["LanguageCode"]) = ("6", "1", "fr-FR"));
+        Restart();
+        var first = (Partners.设置.当前分辨率(), Display.WindowSize, 设置管理器.当前语言);
+        Partners.设置.保存设置();
+        Restart();
+
+        Assert.Equal(("1920×1080", new Vector2(1920, 1080), Localisation.Locales[1].Name), first);
+        Assert.Equal(first, (Partners.设置.当前分辨率(), Display.WindowSize, 设置管理器.当前语言));
     }
 
     // One setting in a form that this version cannot read costs that setting alone, not the player's language,
@@ -68,12 +80,7 @@ public class SaveScriptTests : WorldTest
         Partners.设置.设置音乐音量(0.25f);
         Partners.设置.选择语言(是否下一个: true);
         Partners.设置.设置分辨率(1);
-        var lifetime = new JsonObject { ["全局存档全局存档"] = SaveRecord.Capture(Partners.全局存档) };
-        var settings = SaveRecord.Capture(Partners.设置);
-        settings[field] = spoilt.StartsWith('[') ? JsonNode.Parse(spoilt) : spoilt;
-        lifetime[常数类.命名_设置 + nameof(设置管理器)] = settings;
-        var content = JsonSerializer.SerializeToUtf8Bytes(lifetime);
-        Assert.True(Lifetime.File.ReplaceWith(SaveCipher.Encrypt(content, 常数类.存档_存档加密密码)));
+        PutSettingsInPlace(settings => settings[field] = spoilt.StartsWith('[') ? JsonNode.Parse(spoilt) : spoilt);
         Restart();
 
         Assert.Equal((0.25f, "English (en)"), (Partners.设置.背景音乐音量, 设置管理器.当前语言));
@@ -600,6 +607,17 @@ public class SaveScriptTests : WorldTest
         {
             Log.Sink = sink;
         }
+    }
+
+    /// <summary>Puts a lifetime file in place that holds the lifetime record and the settings of now, changed.</summary>
+    private static void PutSettingsInPlace(Action<JsonObject> change)
+    {
+        var lifetime = new JsonObject { ["全局存档全局存档"] = SaveRecord.Capture(Partners.全局存档) };
+        var settings = SaveRecord.Capture(Partners.设置);
+        change(settings);
+        lifetime[常数类.命名_设置 + nameof(设置管理器)] = settings;
+        var content = JsonSerializer.SerializeToUtf8Bytes(lifetime);
+        Assert.True(Lifetime.File.ReplaceWith(SaveCipher.Encrypt(content, 常数类.存档_存档加密密码)));
     }
 
     private static void SaveKills(int kills)
