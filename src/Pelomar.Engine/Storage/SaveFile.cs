@@ -27,7 +27,8 @@ public sealed class SaveFile
     // The file holds a record that no longer fits, and the disk refused the copy of it: none may be written over it.
     private bool isCopyDue;
 
-    // The file is there, but the disk refused to read it: it may hold progress that the cache does not.
+    // The file is there, but the disk refused to read it or a later version wrote it: it may hold progress that the
+    // cache does not.
     private bool isUnreadable;
 
     // The game deleted the file, but the disk kept it: what it holds is over and done with.
