@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.NetworkInformation;
 using System.Net.Sockets;
@@ -7,6 +8,9 @@ namespace Pelomar.Engine;
 /// <summary>Where a host listens.</summary>
 public readonly record struct HostAddress(string Name, int Port)
 {
+    // From the full-width forms of the ASCII characters to those characters.
+    private const int FullWidthOffset = '！' - '!';
+
     /// <summary>Where others may reach this computer; the loopback address if it is on no network.</summary>
     public static List<HostAddress> Local(int port) =>
     [
@@ -21,16 +25,42 @@ public readonly record struct HostAddress(string Name, int Port)
     /// <summary>Reads a name or IP address with an optional ":port" as a player types it; null if none.</summary>
     public static HostAddress? Parse(string typed)
     {
-        // Chinese keyboards type their own colon and full stop.
-        var text = typed.Trim().Replace('：', ':').Replace('。', '.');
-        if (IPEndPoint.TryParse(text, out var point))
+        // Chinese keyboards type their own full stop, and in full width their own digits, colon and brackets.
+        var text = string.Concat(typed.Trim().Select(character => character switch
+        {
+            '。' => '.',
+            >= '！' and <= '～' => (char)(character - FullWidthOffset),
+            _ => character,
+        }));
+        if (IPEndPoint.TryParse(text, out var point) && point.AddressFamily == AddressFamily.InterNetworkV6)
         {
             return new HostAddress(point.Address.ToString(), point.Port > 0 ? point.Port : NetworkManager.DefaultPort);
         }
 
-        return Uri.TryCreate($"udp://{text}", UriKind.Absolute, out var uri)
-            && uri is { HostNameType: UriHostNameType.Dns, PathAndQuery: "/" }
-                ? new HostAddress(uri.Host, uri.Port > 0 ? uri.Port : NetworkManager.DefaultPort)
+        if (!Uri.TryCreate($"udp://{text}", UriKind.Absolute, out var uri) || uri.PathAndQuery != "/")
+        {
+            return null;
+        }
+
+        var port = uri.Port > 0 ? uri.Port : NetworkManager.DefaultPort;
+        var host = text.Split(':')[0];
+        if (host.All(character => char.IsAsciiDigit(character) || character == '.'))
+        {
+            return InFull(host) is { } address ? new HostAddress(address, port) : null;
+        }
+
+        return uri.HostNameType == UriHostNameType.Dns ? new HostAddress(uri.Host, port) : null;
+    }
+
+    // Numbers and dots are an IPv4 address written out as players write it: four numbers in decimal. The system's
+    // reader also takes shorthand, in which "192.168.1" is 192.168.0.1, and reads "010" as octal: a slip or a padded
+    // number would call another computer.
+    private static string? InFull(string host)
+    {
+        var numbers = host.Split('.');
+        return numbers.Length == 4 && Array.TrueForAll(numbers, number => number.Length is > 0 and <= 3
+            && int.Parse(number, CultureInfo.InvariantCulture) <= byte.MaxValue)
+                ? string.Join('.', numbers.Select(number => int.Parse(number, CultureInfo.InvariantCulture)))
                 : null;
     }
 }

@@ -157,6 +157,11 @@ public sealed class DeclarationTests : WorldTest
     [InlineData("", null, null)]
     [InlineData("den:99999", null, null)]
     [InlineData("two words", null, null)]
+    [InlineData("１９２．１６８．１．７：４０００", "192.168.1.7", 4000)]
+    [InlineData("192.168.010.7", "192.168.10.7", NetworkManager.DefaultPort)]
+    [InlineData("192.168.1", null, null)]
+    [InlineData("192.168.1.300", null, null)]
+    [InlineData("27650", null, null)]
     public void TypedAddressesAreRead(string typed, string? name, int? port) =>
         Assert.Equal((name, port), (HostAddress.Parse(typed)?.Name, HostAddress.Parse(typed)?.Port));
 
