@@ -21,6 +21,10 @@ public static class PeerChecks
     // Twice the most crowded battle, and few enough for the game to keep running.
     private const int MostUnits = 1200;
 
+    // Far more units than a run gathers, and few enough for the affixes that look through their owner's backpack as
+    // each friendly unit dies.
+    private const int MostInBackpack = 1000;
+
     // Far more than a run gathers, and few enough for a hero that fires a projectile more for each of them.
     private const int MostReactorLevels = 1000;
 
@@ -64,6 +68,7 @@ public static class PeerChecks
     public static bool Accept(联机总结数据包 run) =>
         Accept(IsHero(run.当前所选英雄id), "an unknown hero")
         && Accept(run.当前金钱数 >= 0, "money below nothing")
+        && Accept(run.当前拥有炮台.Count <= MostInBackpack, "more units than a run gathers")
         && Accept(run.当前拥有炮台.TrueForAll(entry => IsUnit(entry.炮台id) && AreAffixes(entry.强化词条)), "an unknown unit")
         && Accept(run.当前拥有炮台.SelectMany(entry => entry.强化词条).Distinct().All(IsUpgrade), "an affix that no unit of a player is given")
         && Accept(run.当前拥有炮台.TrueForAll(entry => TakesEachOnce(entry.强化词条)), "an upgrade that a unit takes once given twice")

@@ -281,6 +281,22 @@ public sealed class HostileClientTests : WorldTest
         Assert.Equal((isTaken ? carried + 1 : 0, isTaken ? 0 : 1), (Client.总结数据_联机.当前携带炮台.Count, Network.DroppedMessages));
     }
 
+    // A run gathers some dozens of units, and affixes look through their owner's backpack as each friendly unit dies.
+    [Theory]
+    [InlineData(300, true)]
+    [InlineData(20_000, false)]
+    public void APartnersBackpackHoldsNoMoreThanARunGathers(int owned, bool isTaken)
+    {
+        guest.Call(Client.同步总结数据_cmd, new 联机玩家控件.联机总结数据包
+        {
+            当前所选英雄id = Hero,
+            当前拥有炮台 = [.. Enumerable.Repeat(new 总结脚本.背包单元 { 炮台id = Unit }, owned)],
+        });
+        Frames(2);
+
+        Assert.Equal((isTaken ? owned : 0, isTaken ? 0 : 1), (Client.总结数据_联机.当前拥有炮台.Count, Network.DroppedMessages));
+    }
+
     // A battle crowded with enemies has no room for a unit, which neither player could tell: each gets back its power.
     [Fact]
     public void APlacementOnAFullFieldGivesItsPowerBackAndIsNoWrong()
