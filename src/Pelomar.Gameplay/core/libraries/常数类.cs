@@ -123,6 +123,12 @@ public static partial class 函数库
         /// <summary>That the host's final boss has begun to grab and throw.</summary>
         public const string 联机广播Key_最终boss投掷 = "最终boss投掷";
 
+        /// <summary>That the host's final boss has staggered at half health.</summary>
+        public const string 联机广播Key_最终boss动摇 = "最终boss动摇";
+
+        /// <summary>That the host's final boss has fallen to its last health.</summary>
+        public const string 联机广播Key_最终boss倒下 = "最终boss倒下";
+
         public const string 本地化表_综合 = "本地化_综合表";
         public const string 本地化表_单位 = "本地化_单位表";
         public const string 本地化表_词条 = "本地化_词条表";

@@ -8,6 +8,9 @@ public sealed class CoopFinalBattleTests : CoopTest
     // The waves that this peer has seen end, in order.
     private static readonly List<int> Ends = [];
 
+    // What this peer's copy of the boss has done, in order.
+    private static readonly List<string> Acts = [];
+
     public CoopFinalBattleTests()
     {
         OnBoth(static () =>
@@ -62,6 +65,7 @@ public sealed class CoopFinalBattleTests : CoopTest
         Assert.Equal(Enumerable.Range(0, lastEnded + 1), Ends);
         Assert.Equal(Ends, Guest.Get(static () => Ends));
     }
+
     /// <summary>
     /// The host counts every hit on the boss, and the client's copy only its own guesses of them: each side throws as
     /// the host's count says, once.
@@ -89,5 +93,49 @@ public sealed class CoopFinalBattleTests : CoopTest
 
         Play(2f);
         Assert.Equal((throws, throws), (Ends.Count, Guest.Get(static () => Ends.Count)));
+    }
+
+    /// <summary>
+    /// Only the host's copy knows the boss's health: each side staggers and falls as the host's says, and a stagger
+    /// that the client's copy guessed cannot make it miss the host's next throw.
+    /// </summary>
+    [Theory]
+    [InlineData(0.45f, 1f, true, "throw")]
+    [InlineData(0f, 1f, true, "throw")]
+    [InlineData(1f, 0.45f, false, "throw")]
+    [InlineData(1f, 0f, false, "throw fall")]
+    public void BothSidesStaggerAndFallWhenTheHostsBossDoes(float guessedLeft, float hostsLeft, bool armed, string acts)
+    {
+        OnBoth(static () => Acts.Clear());
+        场景函数.切换场景(SceneIds.FinalBoss);
+        AwaitBoth(static () => SceneObject.FindAll<yy引用实例数据库>() is [{ 基地车: not null }] && Fight is not null);
+        OnBoth(static () =>
+        {
+            Fight!.事件_投掷发动.Add(Fight, static () => Acts.Add("throw"));
+            Fight.事件_Boss死亡.Add(Fight, static () => Acts.Add("fall"));
+        });
+        Game.Wake(Fight!);
+        AwaitBoth(static () => !Fight!.基本属性.当前是否无敌);
+
+        Guest.Do(guessedLeft, WoundTo);
+        Play(1f);
+        WoundTo(hostsLeft);
+        Play(1f);
+        Fight!.Wound(最终boss状态机.DamagePerThrow + 1f);
+        Play(2.5f);
+
+        var seen = $"{armed}: {acts}";
+        Assert.Equal((seen, seen), (Seen(), Guest.Get(Seen)));
+    }
+
+    private static string Seen() => $"{Fight!.是否启用投掷攻击}: {string.Join(' ', Acts)}";
+
+    // Leaves the boss this share of its health; a whole one leaves it as it is.
+    private static void WoundTo(float left)
+    {
+        if (left < 1f && Fight is { } fight)
+        {
+            fight.Wound(fight.基本属性.当前生命值 - (fight.基本属性.生命值 * left));
+        }
     }
 }

@@ -63,14 +63,6 @@ public sealed partial class 最终boss状态机
         Run(攻击投掷协程());
     }
 
-    private void 联机_投掷同步(string key, int 值)
-    {
-        if (Coop.IsClient && key == 常数类.联机广播Key_最终boss投掷)
-        {
-            投掷发动();
-        }
-    }
-
     private static Vector2 Glide(Vector2 from, Vector2 to, ref Vector2 velocity, float smoothTime) => new(
         Maths.SmoothDamp(from.X, to.X, ref velocity.X, smoothTime, Clock.Delta),
         Maths.SmoothDamp(from.Y, to.Y, ref velocity.Y, smoothTime, Clock.Delta));

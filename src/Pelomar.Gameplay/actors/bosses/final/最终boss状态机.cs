@@ -50,14 +50,15 @@ public sealed partial class 最终boss状态机 : UnitComponent
     public 刷怪器 刷怪器 { get; private set; } = null!;
 
     // A client's copy acts the fight out as the host's does, but the host ends the client's waves, each one once, and
-    // says when it throws.
-    private static bool LeadsWaves => !Coop.IsClient;
+    // says when it throws, staggers and falls: the client's copy knows only its guesses of the hits, and would stagger
+    // early or late, and then miss a throw of the host's or fall before the host's boss does.
+    private static bool LeadsFight => !Coop.IsClient;
 
     public void 开始计时() => 刷怪器.开始计时();
 
     public void 切换下一波次()
     {
-        if (LeadsWaves)
+        if (LeadsFight)
         {
             刷怪器.下一波次初始化();
         }
@@ -130,7 +131,7 @@ public sealed partial class 最终boss状态机 : UnitComponent
         本体状态机.SetBool(是否进阶难度, 是否为进阶难度);
         刷怪器 = Partners.刷怪器;
         刷怪器.波次结束广播.Add(波次结束);
-        Steam联机管理器.事件_联机消息广播_int.Add(联机_投掷同步);
+        Steam联机管理器.事件_联机消息广播_int.Add(联机_主机决定);
         主触手状态机 = 主触手?.Get<Animator>();
         随机位置生成花();
         Every(花朵生成间隔, 花朵生成间隔, 随机生成花协程);
@@ -170,30 +171,58 @@ public sealed partial class 最终boss状态机 : UnitComponent
 
     private void 百分比生命阶段(Vector2 参数)
     {
-        if (参数.X != StaggerShare)
+        if (参数.X == StaggerShare && LeadsFight)
         {
-            return;
+            Coop.BroadcastAsHost(常数类.联机广播Key_最终boss动摇, 1);
+            动摇();
         }
-
-        Falter(开关_二阶段, 开关_击破);
-        是否启用投掷攻击 = false;
     }
 
     private void 生命阶段(Vector2 参数)
     {
-        if (参数.X == LastHealth)
+        if (参数.X == LastHealth && LeadsFight)
         {
-            Falter(开关_死亡_普通难度, 开关_退场);
+            Coop.BroadcastAsHost(常数类.联机广播Key_最终boss倒下, 1);
+            倒下();
         }
     }
 
     private void 损失生命阶段(Vector2 参数)
     {
-        if (参数.X == DamagePerThrow && LeadsWaves)
+        if (参数.X == DamagePerThrow && LeadsFight)
         {
             投掷发动();
         }
     }
+
+    private void 联机_主机决定(string key, int 值)
+    {
+        if (!Coop.IsClient)
+        {
+            return;
+        }
+
+        switch (key)
+        {
+            case 常数类.联机广播Key_最终boss投掷:
+                投掷发动();
+                break;
+            case 常数类.联机广播Key_最终boss动摇:
+                动摇();
+                break;
+            case 常数类.联机广播Key_最终boss倒下:
+                倒下();
+                break;
+        }
+    }
+
+    private void 动摇()
+    {
+        Falter(开关_二阶段, 开关_击破);
+        是否启用投掷攻击 = false;
+    }
+
+    private void 倒下() => Falter(开关_死亡_普通难度, 开关_退场);
 
     private void Falter(string body, string tentacles)
     {
@@ -214,7 +243,7 @@ public sealed partial class 最终boss状态机 : UnitComponent
 
     private void JumpTo(int wave)
     {
-        if (LeadsWaves)
+        if (LeadsFight)
         {
             刷怪器.下一波次初始化(wave);
         }
