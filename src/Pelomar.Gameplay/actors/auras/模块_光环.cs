@@ -131,7 +131,14 @@ public sealed class 模块_光环 : Component
             return previous;
         }
 
+        // The list it replaces waits for the next scan emptied, or the units it listed, the dead among them, would be
+        // held for another half second, long enough to be copied by a collection; one being walked keeps its units.
         spare = previous;
+        if (walks == 0)
+        {
+            spare.Clear();
+        }
+
         return found;
     }
 

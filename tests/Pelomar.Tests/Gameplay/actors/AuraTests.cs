@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pelomar.Tests;
 
 public sealed class AuraTests : ActorTest
@@ -70,10 +72,10 @@ public sealed class AuraTests : ActorTest
         }
 
         Seconds(0.55f);
-        var first = scanner.范围内敌方;
+        var (first, firstCount) = (scanner.范围内敌方, scanner.范围内敌方.Count);
         Seconds(0.5f);
         Assert.NotSame(first, scanner.范围内敌方);
-        Assert.Equal([(20, 20), (20, 20)], new[] { first, scanner.范围内敌方 }.Select(list => (list.Count, list.Capacity)));
+        Assert.Equal([(20, 20), (20, 20)], [(firstCount, first.Capacity), (scanner.范围内敌方.Count, scanner.范围内敌方.Capacity)]);
     }
 
     // Units die and come all through a battle: a new scanner fills the lists that a gone one grew, not lists of its own.
@@ -138,6 +140,36 @@ public sealed class AuraTests : ActorTest
         enemies[0].Owner.Destroy();
         Frames();
         Assert.Equal([enemies[2].Owner], scanner.范围内敌方.Select(entry => entry.单位));
+    }
+
+    // In a big battle units die all the time: a scan must not keep those that the scan before it found.
+    [Theory]
+    [InlineData(阵营.敌方)]
+    [InlineData(阵营.友方)]
+    public void AScannerKeepsNoUnitThatItsLastScanNoLongerFound(阵营 side)
+    {
+        Unit(阵营.友方, 0, recipe: unit => unit.With<模块_光环>(scanner => scanner.光环范围 = 10));
+        var gone = UnitsListedAndGone(side);
+        Seconds(0.5f);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.All(gone, weak => Assert.False(weak.IsAlive));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private List<WeakReference> UnitsListedAndGone(阵营 side)
+    {
+        Dummy[] units = [Unit(side, 1), Unit(side, 2)];
+        Seconds(0.55f);
+        foreach (var unit in units)
+        {
+            unit.Owner.Destroy();
+        }
+
+        Frames();
+        return [.. units.Select(unit => new WeakReference(unit.Owner))];
     }
 
     [Fact]
