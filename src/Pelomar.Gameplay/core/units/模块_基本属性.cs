@@ -249,7 +249,11 @@ public sealed partial class 模块_基本属性 : Component
         Every(0f, 0.5f, static (模块_基本属性 core) => core.RefreshCurrentValues());
         // Depth is drawn only, so all units may share one beat; the first sorting is at once.
         Z轴控制();
-        OnBeat(0.1f, static (模块_基本属性 core) => core.Z轴控制());
+        OnBeat(0.1f, static (模块_基本属性 core) =>
+        {
+            core.Z轴控制();
+            core.ForgetGoneAttacker();
+        });
         var own = ownUpgradeCount < 强化词条列表.Count ? 强化词条列表.GetRange(0, ownUpgradeCount) : 强化词条列表;
         词条函数.赋予词条(Owner, own, 是否全部继承: true);
     }
@@ -305,6 +309,17 @@ public sealed partial class 模块_基本属性 : Component
         }
 
         pre = position;
+    }
+
+    // Only a living last attacker is ever credited, so one that has gone is let go of rather than held, with all that it
+    // holds, until the next blow: in a big battle a unit's killers die all the time, and those held lived through the
+    // next collection.
+    private void ForgetGoneAttacker()
+    {
+        if (最近攻击者 is { IsAlive: false })
+        {
+            最近攻击者 = null;
+        }
     }
 
     /// <summary>A nest's troops are never placed, yet get the bonuses of placed units.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pelomar.Tests;
 
 public sealed class DamageTests : FightTest
@@ -85,6 +87,30 @@ public sealed class DamageTests : FightTest
         unit.Owner.Destroy();
         Frames(1);
         Assert.Null(unit.基本属性.最近攻击者);
+    }
+
+    // Only a living last attacker is credited with a kill: a unit that outlives its attacker does not keep it alive.
+    [Fact]
+    public void AUnitThatOutlivesItsLastAttackerDoesNotHoldIt()
+    {
+        var unit = Unit();
+        var gone = HitByAnAttackerThatThenGoes(unit);
+        Seconds(0.2f);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference HitByAnAttackerThatThenGoes(Probe unit)
+    {
+        var attacker = SceneObject.Create("trap");
+        unit.Hit(new 伤害数据包 { 攻击者 = attacker, 攻击伤害 = 10f });
+        Assert.Same(attacker, unit.基本属性.最近攻击者);
+        attacker.Destroy();
+        Frames(1);
+        return new WeakReference(attacker);
     }
 
     [Fact]
