@@ -81,6 +81,14 @@ public sealed class 模块_攻击 : UnitComponent
     {
         CollectCandidates();
         Weapon.攻击目标 = 仇恨?.运算最大仇恨目标() is { } leader && 敌方.Contains(leader) ? leader : Nearest();
+
+        // Shots follow the hit's target only while it lives, so one that has gone is let go of rather than held, with
+        // all that it holds, until the next volley: in a big battle targets die all the time, and those held lived
+        // through the next collection.
+        if (sjb.攻击目标 is { IsAlive: false })
+        {
+            sjb.攻击目标 = null;
+        }
     }
 
     /// <summary>The countdown runs only after the wind-up, and the wind-up only while there is a target.</summary>

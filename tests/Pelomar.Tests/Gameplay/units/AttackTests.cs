@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pelomar.Tests;
 
 public sealed class AttackTests : FightTest
@@ -30,6 +32,30 @@ public sealed class AttackTests : FightTest
         Assert.Equal(100f - (3 * 10f) - (2 * 20f), turret.Health);
         Assert.Single(SceneObject.FindAll<模块_伤害精灵>(includeInactive: true));
         Assert.Equal(1, Partners.总结.单局统计数据.获取禽甲杀敌数());
+    }
+
+    // A turret that outlives its last target, with nothing else in reach, does not keep it alive until it fires again.
+    [Fact]
+    public void ATurretThatOutlivesItsLastTargetDoesNotHoldIt()
+    {
+        var turret = Unit();
+        var gone = ShotAtByATurretAndThenGone(turret);
+        Seconds(3f);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference ShotAtByATurretAndThenGone(Probe turret)
+    {
+        var target = SceneObject.Create("target", made => made.At(2f, 0f));
+        turret.Attack.攻击目标 = target;
+        turret.Gun.攻击();
+        target.Destroy();
+        Frames();
+        return new WeakReference(target);
     }
 
     [Theory]
