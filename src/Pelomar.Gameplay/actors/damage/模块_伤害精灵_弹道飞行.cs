@@ -41,7 +41,13 @@ public sealed class 模块_伤害精灵_弹道飞行 : Component
         Run(协程_初始化());
     }
 
-    protected override void OnDisabled() => StopRoutines();
+    // A resting shot lets go of the unit it flew at, which it would keep, with all that it holds, until its next
+    // flight: each flight takes its target from its packet afresh.
+    protected override void OnDisabled()
+    {
+        StopRoutines();
+        变换目标 = null;
+    }
 
     private IEnumerator<Wait> 协程_初始化()
     {

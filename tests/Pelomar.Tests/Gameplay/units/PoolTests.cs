@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Pelomar.Tests;
 
@@ -276,6 +277,38 @@ public sealed class PoolTests : FightTest
         Assert.Equal(60f, target.Health, 0.5f);
         var packet = sprite.伤害数据;
         Assert.Equal((true, null, null, 0), (sprite.Owner.IsPooled, packet.攻击者, packet.攻击目标, packet.造成状态.Count));
+    }
+
+    // A shot rests in its pool until it flies again, which may be long after what it flew at has gone.
+    [Fact]
+    public void ARestingArcShotDoesNotHoldWhatItFlewAt()
+    {
+        var arc = new 弹道数据模板 { Name = "arc", 曲线点列表 = [default, new(0f, 2f), default] };
+        var lob = new Template("test lob", shot => shot
+            .With<模块_伤害精灵>(sprite => sprite.生命周期 = 1f)
+            .With<模块_伤害精灵_弹道飞行>(flight => flight.弹道数据 = arc)
+            .With<伤害精灵对象池>()
+            .With<CircleCollider>(circle => (circle.Radius, circle.IsTrigger) = (0.1f, true)));
+        var shooter = Unit(unit => unit.With<模块_攻击属性>(attack => attack.子弹 = lob));
+        var gone = LobbedAtAndGone(shooter, lob);
+        Seconds(1f);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference LobbedAtAndGone(Probe shooter, Template lob)
+    {
+        var target = SceneObject.Create("target", made => made.At(2f, 0f));
+        shooter.Attack.攻击目标 = target;
+        var shot = shooter.Gun.攻击()!;
+        Until(() => !shot.IsActive);
+        Assert.True(shot.IsPooled);
+        target.Destroy();
+        Frames();
+        return new WeakReference(target);
     }
 
     // The random projectile of the logistics mutation gives the shot that its unit fired last a blast a moment after
