@@ -38,6 +38,15 @@ public abstract class WorldTest : IDisposable
         return GC.GetAllocatedBytesForCurrentThread() - before;
     });
 
+    /// <summary>Whether anything still holds one of these objects, after a full collection.</summary>
+    protected static bool AnyHeld(IEnumerable<WeakReference> objects)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return objects.Any(weak => weak.IsAlive);
+    }
+
     /// <summary>Loads a made-up scene with the objects that every scene has, and starts it.</summary>
     protected void EnterScene(Action<SceneBuilder>? recipe = null, int index = 999)
     {

@@ -151,11 +151,7 @@ public sealed class AuraTests : ActorTest
         Unit(阵营.友方, 0, recipe: unit => unit.With<模块_光环>(scanner => scanner.光环范围 = 10));
         var gone = UnitsListedAndGone(side);
         Seconds(0.5f);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-
-        Assert.All(gone, weak => Assert.False(weak.IsAlive));
+        Assert.False(AnyHeld(gone));
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -41,10 +41,7 @@ public sealed class AttackTests : FightTest
         var turret = Unit();
         var gone = ShotAtByATurretAndThenGone(turret);
         Seconds(3f);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        Assert.False(gone.IsAlive);
+        Assert.False(AnyHeld([gone]));
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -96,10 +96,7 @@ public sealed class DamageTests : FightTest
         var unit = Unit();
         var gone = HitByAnAttackerThatThenGoes(unit);
         Seconds(0.2f);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        Assert.False(gone.IsAlive);
+        Assert.False(AnyHeld([gone]));
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -292,10 +292,7 @@ public sealed class PoolTests : FightTest
         var shooter = Unit(unit => unit.With<模块_攻击属性>(attack => attack.子弹 = lob));
         var gone = LobbedAtAndGone(shooter, lob);
         Seconds(1f);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        Assert.False(gone.IsAlive);
+        Assert.False(AnyHeld([gone]));
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
