@@ -1,3 +1,4 @@
+using System.Net;
 using System.Reflection;
 using System.Reflection.Emit;
 
@@ -164,6 +165,24 @@ public sealed class DeclarationTests : WorldTest
     [InlineData("27650", null, null)]
     public void TypedAddressesAreRead(string typed, string? name, int? port) =>
         Assert.Equal((name, port), (HostAddress.Parse(typed)?.Name, HostAddress.Parse(typed)?.Port));
+
+    /// <summary>Adapters apart by "|", each a gateway's if it begins "gw", with its addresses apart by spaces.</summary>
+    [Theory]
+    [InlineData("172.17.0.1 | 10.8.0.2 | 192.168.56.1 | gw 192.168.1.7", "192.168.1.7 172.17.0.1 10.8.0.2 192.168.56.1")]
+    [InlineData("169.254.7.1 | 169.254.8.1 | 169.254.9.1 | gw 10.0.0.4", "10.0.0.4 169.254.7.1 169.254.8.1 169.254.9.1")]
+    [InlineData("10.0.0.1 | gw 203.0.113.5 192.168.1.2", "192.168.1.2 203.0.113.5 10.0.0.1")]
+    [InlineData("100.64.0.9 | 172.32.0.1 172.31.0.1", "172.31.0.1 100.64.0.9 172.32.0.1")]
+    [InlineData("gw fe80::1 127.0.0.1 | 169.254.1.1", "169.254.1.1")]
+    [InlineData("127.0.0.1 | ::1", "127.0.0.1")]
+    [InlineData("", "127.0.0.1")]
+    public void AHostListsTheAddressesAPartnerReachesFirst(string adapters, string listed)
+    {
+        var facts = adapters.Split('|', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+            .Select(adapter => adapter.Split(' '))
+            .Select(words => new HostAddress.Adapter([.. words.Skip(words[0] == "gw" ? 1 : 0).Select(IPAddress.Parse)], words[0] == "gw"));
+
+        Assert.Equal(listed, string.Join(' ', HostAddress.Reachable(facts, 4000).Select(address => address.Name)));
+    }
 
     /// <summary>A direct call would work offline, and in co-op silently run on one peer only.</summary>
     [Fact]
