@@ -1339,14 +1339,21 @@ public sealed class HostileClientTests : WorldTest
         Assert.Equal(0, Network.DroppedMessages);
     }
 
+    // Each unsound upload comes where a sound one is kept, on a map that the host has just shared, and is refused on
+    // its own count; in a battle even a sound one is refused.
     [Fact]
     public void NeitherJoiningNorAnUnsoundUploadWritesTheSave()
     {
         guest.Call(Client.同步总结数据_cmd, new 联机玩家控件.联机总结数据包 { 当前所选英雄id = Hero });
+        guest.Call(Client.同步单局统计数据_cmd, Naming());
         Frames();
-        切换场景_联机(Field);
+        切换场景_联机(Map);
         FollowScene();
-        联机玩家控件.联机总结数据包?[] uploads =
+        玩家_主机!.地图同步给客户端();
+        Frames();
+        var kept = (Client.总结数据_联机, Client.单据统计数据_联机);
+        Assert.Equal((Hero, Difficulty), (kept.Item1.当前所选英雄id, kept.Item2.当前难度));
+        联机玩家控件.联机总结数据包?[] runs =
         [
             null,
             new() { 当前所选英雄id = 777777 },
@@ -1356,14 +1363,30 @@ public sealed class HostileClientTests : WorldTest
             new() { 当前所选英雄id = Hero, 当前携带炮台 = [new() { 炮台id = Unit }] },
             new() { 当前所选英雄id = Hero, 当前金钱数 = -100 },
         ];
-        Array.ForEach(uploads, upload => guest.Call(Client.同步总结数据_cmd, [upload]));
-        guest.Call(Client.同步单局统计数据_cmd, new 联机玩家控件.单局统计数据包 { 使用角色 = Hero, 当前难度 = 777 });
-        guest.Call(Client.同步单局统计数据_cmd, new 联机玩家控件.单局统计数据包 { 使用角色 = Hero, 已用尽脚本 = [nameof(存档脚本)] });
-        guest.Call(Client.同步单局统计数据_cmd, new 联机玩家控件.单局统计数据包 { 使用角色 = Hero, 脚本存档 = [new string('{', PeerChecks.LongestPerkRecord + 1)] });
-        guest.Call(Client.待选英雄, 777777);
+        联机玩家控件.单局统计数据包[] statistics = [Naming(), Naming(), Naming()];
+        statistics[0].当前难度 = 777;
+        statistics[1].已用尽脚本 = [nameof(存档脚本)];
+        statistics[2].脚本存档 = [new string('{', PeerChecks.LongestPerkRecord + 1)];
+        List<Action> uploads =
+        [
+            .. runs.Select(run => (Action)(() => guest.Call(Client.同步总结数据_cmd, [run]))),
+            .. statistics.Select(record => (Action)(() => guest.Call(Client.同步单局统计数据_cmd, record))),
+            () => guest.Call(Client.待选英雄, 777777),
+        ];
+        foreach (var (dropped, upload) in uploads.Index())
+        {
+            upload();
+            Frames();
+            Assert.Equal((dropped + 1, kept), (Network.DroppedMessages, (Client.总结数据_联机, Client.单据统计数据_联机)));
+        }
+
+        切换场景_联机(Field);
+        FollowScene();
+        guest.Call(Client.同步总结数据_cmd, new 联机玩家控件.联机总结数据包 { 当前所选英雄id = Hero, 当前金钱数 = 5 });
+        guest.Call(Client.同步单局统计数据_cmd, Naming());
         Frames();
 
-        Assert.Equal(11, Network.DroppedMessages);
+        Assert.Equal((uploads.Count + 2, kept), (Network.DroppedMessages, (Client.总结数据_联机, Client.单据统计数据_联机)));
         Assert.False(CoopSave.是否存在存档());
     }
 
