@@ -239,6 +239,12 @@ public sealed class UdpTransport : ITransport
             DisconnectReason.ConnectionFailed => SessionEnd.Unreachable,
             DisconnectReason.InvalidProtocol => SessionEnd.VersionMismatch,
             DisconnectReason.Timeout => SessionEnd.TimedOut,
+
+            // A side that was given up for silence is let go without a word, which could no longer reach it anyway:
+            // it hears of it as the other side answers that it knows no such peer. Either way the line was lost, as
+            // it was when the network itself is out of reach.
+            DisconnectReason.PeerNotFound or DisconnectReason.HostUnreachable or DisconnectReason.NetworkUnreachable
+                => SessionEnd.TimedOut,
             DisconnectReason.ConnectionRejected => Said(info.AdditionalData, SessionEnd.Full, SessionEnd.VersionMismatch),
 
             // A closing that says nothing, or nothing known, is a partner who left. Only the host lets the other

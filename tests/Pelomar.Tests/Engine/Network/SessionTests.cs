@@ -176,6 +176,23 @@ public sealed class SessionTests : TwoPeerTest
         Assert.Equal(SessionEnd.Left, Session.End);
     }
 
+    // A host that has heard nothing from its guest for a while lets it go without a word, which it can no longer
+    // send; the guest learns of it only as what it says next is answered that no such peer is known.
+    [Fact]
+    public void AGuestThatTheHostGaveUpForSilenceHasLostTheConnection()
+    {
+        Assert.True(Session.StartHost());
+        using var tap = new Tap(Session.Port);
+        Connect(tap.Port);
+        AwaitBoth(static () => Counter.Mine is { HasStarted: true } && Counter.Theirs is { HasStarted: true });
+        tap.IsGuestMuted = true;
+        AwaitHost(() => Session.End is not null);
+        tap.IsGuestMuted = false;
+        AwaitGuest(static () => Session.End is not null);
+
+        Assert.Equal((SessionEnd.TimedOut, SessionEnd.TimedOut), (Session.End, Guest.Get(static () => Session.End)));
+    }
+
     [Fact]
     public void AFloodOfJunkDatagramsWritesAFewLinesAndCountsTheRest()
     {
@@ -236,7 +253,7 @@ public sealed class SessionTests : TwoPeerTest
         return Guest.Get(static () => Session.End);
     }
 
-    /// <summary>A loopback relay in front of the host that keeps the first few things that a guest says.</summary>
+    /// <summary>A loopback relay in front of the host that keeps the first few things that a guest says, and can lose the rest.</summary>
     private sealed class Tap : IDisposable
     {
         private const int Kept = 3;
@@ -244,6 +261,7 @@ public sealed class SessionTests : TwoPeerTest
         private readonly UdpClient near = new(new IPEndPoint(IPAddress.Loopback, 0));
         private readonly UdpClient far = new(new IPEndPoint(IPAddress.Loopback, 0));
         private volatile IPEndPoint? guest;
+        private volatile bool isGuestMuted;
 
         public Tap(int hostPort)
         {
@@ -251,6 +269,11 @@ public sealed class SessionTests : TwoPeerTest
             Pump(near, datagram =>
             {
                 guest = datagram.RemoteEndPoint;
+                if (isGuestMuted)
+                {
+                    return;
+                }
+
                 lock (Said)
                 {
                     if (Said.Count < Kept)
@@ -267,6 +290,9 @@ public sealed class SessionTests : TwoPeerTest
         public int Port => ((IPEndPoint)near.Client.LocalEndPoint!).Port;
 
         public List<byte[]> Said { get; } = [];
+
+        /// <summary>While true, what the guest says is lost on the way.</summary>
+        public bool IsGuestMuted { get => isGuestMuted; set => isGuestMuted = value; }
 
         public void Dispose()
         {
