@@ -6,14 +6,27 @@ internal sealed class PointerFeed : IDisposable
     // Held in a field, or the collector would free it while SDL still calls it.
     private readonly Sdl.EventWatch watch;
 
+    // The buttons held as the window lost the focus, by SDL's numbers. Their release may happen over another window
+    // and never reach this one, so the game lets go of them at once. SDL still counts them held until a release
+    // comes, and drops the next press of each: its release is then all that is left of a click in the window.
+    private uint unreleased;
+    private bool isFocused = true;
+
     public PointerFeed() => Sdl.AddEventWatch(watch = OnEvent, 0);
 
     public void Dispose() => Sdl.RemoveEventWatch(watch, 0);
 
-    private static int OnEvent(nint context, in Sdl.Event happening)
+    private int OnEvent(nint context, in Sdl.Event happening)
     {
         switch (happening.Type)
         {
+            case Sdl.EventType.Window when happening.Change == Sdl.WindowChange.FocusLost:
+                (isFocused, unreleased) = (false, Sdl.MouseButtons());
+                Input.Mouse.ReleaseAll();
+                break;
+            case Sdl.EventType.Window when happening.Change == Sdl.WindowChange.FocusGained:
+                isFocused = true;
+                break;
             case >= Sdl.EventType.MouseMotion and <= Sdl.EventType.MouseWheel when happening.Mouse != Sdl.TouchMouse:
                 OnMouse(happening);
                 break;
@@ -29,7 +42,7 @@ internal sealed class PointerFeed : IDisposable
         return 0;
     }
 
-    private static void OnMouse(in Sdl.Event happening)
+    private void OnMouse(in Sdl.Event happening)
     {
         if (happening.Type == Sdl.EventType.MouseWheel)
         {
@@ -38,10 +51,24 @@ internal sealed class PointerFeed : IDisposable
         }
 
         Input.Mouse.Position = new(happening.MouseX, Display.Size.Y - happening.MouseY);
-        if (happening.Type != Sdl.EventType.MouseMotion && ButtonNumbered(happening.Button) is { } button)
+        if (happening.Type == Sdl.EventType.MouseMotion || ButtonNumbered(happening.Button) is not { } button)
         {
-            Input.Mouse.Set(button, happening.Type == Sdl.EventType.MouseDown);
+            return;
         }
+
+        var bit = 1u << (happening.Button - 1);
+        if (happening.Type == Sdl.EventType.MouseUp && (unreleased & bit) != 0)
+        {
+            unreleased &= ~bit;
+            if (isFocused)
+            {
+                Input.Mouse.Tap(button);
+            }
+
+            return;
+        }
+
+        Input.Mouse.Set(button, happening.Type == Sdl.EventType.MouseDown);
     }
 
     private static MouseButton? ButtonNumbered(int number) => number switch

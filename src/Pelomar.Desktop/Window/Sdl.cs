@@ -26,6 +26,7 @@ internal static class Sdl
 
     public enum EventType : uint
     {
+        Window = 0x200,
         MouseMotion = 0x400,
         MouseDown,
         MouseUp,
@@ -33,6 +34,12 @@ internal static class Sdl
         FingerDown = 0x700,
         FingerUp,
         FingerMotion,
+    }
+
+    public enum WindowChange : byte
+    {
+        FocusGained = 12,
+        FocusLost = 13,
     }
 
     /// <summary>Starts video and tells whether it reached a real display; SDL also settles for a dummy.</summary>
@@ -65,6 +72,10 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static extern void RemoveEventWatch(EventWatch watch, nint context);
+
+    /// <summary>The mouse buttons that SDL counts as held, one bit each from the left button up.</summary>
+    [DllImport(Library, EntryPoint = "SDL_GetMouseState")]
+    public static extern uint MouseButtons(nint x = 0, nint y = 0);
 
     [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static extern void SetMinimumSize(nint window, int width, int height);
@@ -100,12 +111,13 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
     private static extern void FreeSurface(nint surface);
 
-    /// <summary>The fields of the mouse and finger events that we read; they overlap as in a union.</summary>
+    /// <summary>The fields of the window, mouse and finger events that we read; they overlap as in a union.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 56)]
     public readonly struct Event
     {
         [FieldOffset(0)] public readonly EventType Type;
         [FieldOffset(12)] public readonly uint Mouse;
+        [FieldOffset(12)] public readonly WindowChange Change;
         [FieldOffset(16)] public readonly byte Button;
         [FieldOffset(20)] public readonly int MouseX;
         [FieldOffset(24)] public readonly int MouseY;

@@ -60,6 +60,15 @@ internal sealed class VirtualDisplay : IDisposable
         return $"#{BinaryPrimitives.ReadInt32LittleEndian(screen[((y * Width + x) * 4)..]) & 0xFFFFFF:X6}";
     }
 
+    /// <summary>Gives the keyboard to the screen's root window, as switching to another program would.</summary>
+    public void FocusElsewhere()
+    {
+        var display = XOpenDisplay(name);
+        var root = XDefaultRootWindow(display);
+        _ = XCloseDisplay(display);
+        Do($"windowfocus --sync {root}");
+    }
+
     /// <summary>Sends what a window manager sends when the close button is clicked.</summary>
     public void Close(long window)
     {
@@ -88,6 +97,9 @@ internal sealed class VirtualDisplay : IDisposable
 
     [DllImport(X11)]
     private static extern nint XOpenDisplay(string name);
+
+    [DllImport(X11)]
+    private static extern long XDefaultRootWindow(nint display);
 
     [DllImport(X11)]
     private static extern long XInternAtom(nint display, string name, int onlyIfExists);

@@ -41,6 +41,30 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void AMouseButtonLetGoOfOverAnotherWindowIsLetGoOfAndTheNextClickCounts()
+    {
+        var lines = new ConcurrentQueue<string?>();
+        var program = display.Start("dotnet", "Pelomar.Dev.dll", "devices");
+        program.OutputDataReceived += (_, line) => lines.Enqueue(line.Data);
+        program.BeginOutputReadLine();
+        var window = display.TakeWindow();
+        Expect("screen <1280, 720>", 1);
+
+        display.Do("mousemove 300 300 mousedown 1");
+        Expect("mouse <300, 420> Left down", 1);
+        display.FocusElsewhere();
+        display.Do("mousemove 1500 850 mouseup 1");
+        Expect("mouse <300, 420> Left up", 1);
+
+        display.Do($"mousemove 300 300 windowfocus --sync {window} click 1");
+        Expect("mouse <300, 420> Left down", 2);
+        Expect("mouse <300, 420> Left up", 2);
+
+        void Expect(string wanted, int times) =>
+            VirtualDisplay.WaitFor(() => lines.Count(line => line == wanted) == times, $"{wanted} ({times})");
+    }
+
+    [LinuxFact]
     public void TheGameAnswersKeysAndClicksAndClosesWithCodeZero()
     {
         const string dialog = "#4C425E", firstButton = "#3B3050";
