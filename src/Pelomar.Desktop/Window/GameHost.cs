@@ -196,7 +196,7 @@ public sealed class GameHost : Game
             var presenting = Stopwatch.GetTimestamp();
             base.EndDraw();
             Shares.Presented(presenting);
-            pacer.Wait(frameCap);
+            pacer.Wait(frameCap, isSeen: !Sdl.IsUnseen(Window.Handle));
         }
         catch
         {

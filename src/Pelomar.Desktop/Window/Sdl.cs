@@ -10,6 +10,7 @@ internal static class Sdl
 
     private const string Library = "SDL2";
     private const uint VideoSubsystem = 0x20;
+    private const uint HiddenOrMinimised = 0x08 | 0x40;
 
     static Sdl()
     {
@@ -45,6 +46,9 @@ internal static class Sdl
     /// <summary>Starts video and tells whether it reached a real display; SDL also settles for a dummy.</summary>
     public static bool FindDisplay() =>
         Init(VideoSubsystem) == 0 && Marshal.PtrToStringUTF8(CurrentVideoDriver()) is not ("offscreen" or "dummy");
+
+    /// <summary>Whether a window is minimised or hidden, so that nobody sees what it shows.</summary>
+    public static bool IsUnseen(nint window) => (WindowFlags(window) & HiddenOrMinimised) != 0;
 
     /// <summary>The player's first language, such as "zh", if the system tells.</summary>
     public static string? PreferredLanguage()
@@ -97,6 +101,9 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_GetPreferredLocales")]
     private static extern nint PreferredLocales();
+
+    [DllImport(Library, EntryPoint = "SDL_GetWindowFlags")]
+    private static extern uint WindowFlags(nint window);
 
     [DllImport(Library, EntryPoint = "SDL_free")]
     private static extern void Free(nint memory);
