@@ -50,18 +50,19 @@ public sealed class WindowTests : IDisposable
         var window = display.TakeWindow();
         Expect("screen <1280, 720>", 1);
 
+        // SDL tells of the focus a moment late, so where the pointer was by then is left open.
         display.Do("mousemove 300 300 mousedown 1");
-        Expect("mouse <300, 420> Left down", 1);
+        Expect("Left down", 1);
         display.FocusElsewhere();
         display.Do("mousemove 1500 850 mouseup 1");
-        Expect("mouse <300, 420> Left up", 1);
+        Expect("Left up", 1);
 
         display.Do($"mousemove 300 300 windowfocus --sync {window} click 1");
         Expect("mouse <300, 420> Left down", 2);
         Expect("mouse <300, 420> Left up", 2);
 
         void Expect(string wanted, int times) =>
-            VirtualDisplay.WaitFor(() => lines.Count(line => line == wanted) == times, $"{wanted} ({times})");
+            VirtualDisplay.WaitFor(() => lines.Count(line => line?.EndsWith(wanted) == true) == times, wanted);
     }
 
     [LinuxFact]
