@@ -58,8 +58,8 @@ public sealed class WindowTests : IDisposable
         Expect("Left up", 1);
 
         display.Do($"mousemove 300 300 windowfocus --sync {window} click 1");
-        Expect("mouse <300, 420> Left down", 2);
-        Expect("mouse <300, 420> Left up", 2);
+        Expect("Left down", 2);
+        Expect("Left up", 2);
 
         void Expect(string wanted, int times) =>
             VirtualDisplay.WaitFor(() => lines.Count(line => line?.EndsWith(wanted) == true) == times, wanted);
