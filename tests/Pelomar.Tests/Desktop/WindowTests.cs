@@ -14,11 +14,7 @@ public sealed class WindowTests : IDisposable
     [LinuxFact]
     public void TheWindowAnswersDevicesAndDraws()
     {
-        var lines = new ConcurrentQueue<string?>();
-        var program = display.Start("dotnet", "Pelomar.Dev.dll", "devices");
-        program.OutputDataReceived += (_, line) => lines.Enqueue(line.Data);
-        program.BeginOutputReadLine();
-        var window = display.TakeWindow();
+        var (lines, window) = StartDevices();
         Expect("screen <1280, 720>");
 
         display.Do("mousemove 200 100 click --delay 0 1 click 4 key w");
@@ -43,11 +39,7 @@ public sealed class WindowTests : IDisposable
     [LinuxFact]
     public void AMouseButtonLetGoOfOverAnotherWindowIsLetGoOfAndTheNextClickCounts()
     {
-        var lines = new ConcurrentQueue<string?>();
-        var program = display.Start("dotnet", "Pelomar.Dev.dll", "devices");
-        program.OutputDataReceived += (_, line) => lines.Enqueue(line.Data);
-        program.BeginOutputReadLine();
-        var window = display.TakeWindow();
+        var (lines, window) = StartDevices();
         Expect("screen <1280, 720>", 1);
 
         // SDL tells of the focus a moment late, so where the pointer was by then is left open.
@@ -112,6 +104,16 @@ public sealed class WindowTests : IDisposable
 
         Assert.True(ExitCodeOf(shots) == 0, complaints);
         Assert.True(File.Exists(Path.Combine(display.Folder, "art-app-1.png")));
+    }
+
+    /// <summary>Starts the window that prints what the devices report, and gathers its lines.</summary>
+    private (ConcurrentQueue<string?> Lines, long Window) StartDevices()
+    {
+        var lines = new ConcurrentQueue<string?>();
+        var program = display.Start("dotnet", "Pelomar.Dev.dll", "devices");
+        program.OutputDataReceived += (_, line) => lines.Enqueue(line.Data);
+        program.BeginOutputReadLine();
+        return (lines, display.TakeWindow());
     }
 
     private static int ExitCodeOf(Process process)
