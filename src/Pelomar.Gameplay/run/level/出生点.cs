@@ -22,8 +22,10 @@ public sealed class 出生点 : Component
     {
         CreateCamera();
 
-        // They show themselves only while the touch screen is in use.
+        // The touch controls show themselves only while the touch screen is in use. They and the aim aids serve this
+        // side's own hero, a partner's too, whose gamepad has no cursor to show where it aims.
         移动端ui?.Create();
+        瞄准辅助?.Create();
         if (Coop.IsClient)
         {
             return;
@@ -48,7 +50,6 @@ public sealed class 出生点 : Component
             Partners.Find<事件管理器_战斗>()?.触发_玩家生成(玩家实例, 联机状态.未联机);
         }
 
-        瞄准辅助?.Create();
         信息模式?.Create();
     }
 

@@ -50,6 +50,23 @@ public sealed class CoopHeroTests : CoopTest
         AwaitHost(() => Owl.Position.Y < start.Y - 1f);
     }
 
+    // The owl's long aim line is drawn on its own player's screen, where a gamepad has no cursor to show the aim.
+    [Fact]
+    public void TheClientSeesTheAimLineOfItsOwnHeroFollowItsGamepad()
+    {
+        var line = Guest.Get(static () =>
+        {
+            Input.Gamepad.Connect();
+            Input.Gamepad.RightStick = -Vector2.UnitY;
+            GuestProcess.Game.Frames(10);
+            var aim = SceneObject.FindAll<玩家攻击瞄准辅助>().Single().瞄准辅助线!.Require<LineRenderer>();
+            var from = Owl.DrawPosition;
+            return aim.Enabled ? aim.Points.SelectMany(point => (float[])[point.X - from.X, point.Y - from.Y]).ToList() : [];
+        });
+
+        Assert.Equal([0f, 0f, 0f, -30f], line);
+    }
+
     // The host's copy of the owl is the one whose shots count, and the owl's own side shows that copy's figures.
     [Fact]
     public void APointedScrewSpeedsUpBothHeroesOnBothPeersUntilItsUnitFalls()
