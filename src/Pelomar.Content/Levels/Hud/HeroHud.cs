@@ -145,6 +145,7 @@ public static class HeroHud
         modes.InfoHints =
             controls.AddHintList("info", ("通用_选择", South, MouseKey.Left), ("通用_返回", East, MouseKey.Right));
         modes.PickedHints = controls.AddHintList("picked", ("战斗操作_拆除", South, null), ("通用_取消", East, MouseKey.Right));
+        modes.DemolishHint = modes.PickedHints.Children[0];
     }
 
     private static SceneObject AddHintList(

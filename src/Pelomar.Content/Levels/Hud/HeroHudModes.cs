@@ -15,6 +15,7 @@ public sealed class HeroHudModes : Component
     [Authored] public SceneObject BuildHints = null!;
     [Authored] public SceneObject InfoHints = null!;
     [Authored] public SceneObject PickedHints = null!;
+    [Authored] public SceneObject DemolishHint = null!;
 
     private int hintsShownFor = -1;
 
@@ -25,7 +26,12 @@ public sealed class HeroHudModes : Component
 
     public void SwitchInfoMode(bool isOn) => Picker.开关信息模式(isOn);
 
-    protected override void OnStart() => After(SlotDelay, () => BaseCarSlot.SetActive(true));
+    protected override void OnStart()
+    {
+        // Units are the host's to remove: what a partner picks only shows its card.
+        DemolishHint.SetActive(!Coop.IsClient);
+        After(SlotDelay, () => BaseCarSlot.SetActive(true));
+    }
 
     protected override void OnLateFrame()
     {

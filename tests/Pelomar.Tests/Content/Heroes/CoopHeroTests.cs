@@ -67,6 +67,29 @@ public sealed class CoopHeroTests : CoopTest
         Assert.Equal([0f, 0f, 0f, -30f], line);
     }
 
+    // Units are the host's to remove: a partner's pad picks one to see its card, and is not offered to demolish it.
+    [Fact]
+    public void OnlyTheHostsGamepadIsOfferedToDemolishTheUnitThatItPicked()
+    {
+        var unit = Guards.铁甲龟.Create(Partners.基地车!.Position + new Vector2(3f, -3f));
+        unit.Require<联机_单位属性同步>().放置单位初始化(联机状态.主机端);
+        Network.Spawn(unit);
+        Play(0.5f);
+
+        Assert.Equal(["战斗操作_拆除", "通用_取消"], PickedHints(() => Frames()));
+        Assert.Equal(["通用_取消"], Guest.Get(static () => PickedHints(() => GuestProcess.Game.Frames())));
+    }
+
+    private static List<string> PickedHints(Action frame)
+    {
+        var pad = new WidgetDriver(frame);
+        pad.Press(GamepadButton.West);
+        Partners.Get<鼠标查看单位卡牌>().Position = SceneObject.Roots().Single(root => root.Template == Guards.铁甲龟).Position;
+        pad.Press(GamepadButton.South);
+        var hints = SceneObject.Find("picked hints")!;
+        return [.. hints.Children.Where(line => hints.IsActive && line.IsActive).Select(line => line.Name)];
+    }
+
     // The host's copy of the owl is the one whose shots count, and the owl's own side shows that copy's figures.
     [Fact]
     public void APointedScrewSpeedsUpBothHeroesOnBothPeersUntilItsUnitFalls()
