@@ -107,7 +107,12 @@ public sealed class 模块_攻击属性 : Component
 
     public void 初始化()
     {
-        RecomputeFigures();
+        // Worked out again from its template, a copy lost the strike that the host had given it as it was made.
+        if (Get<联机_单位属性同步>() is not { HoldsHostFigures: true })
+        {
+            RecomputeFigures();
+        }
+
         当前攻击前置时间 = 攻击前置时间;
         运算是否能攻击();
     }

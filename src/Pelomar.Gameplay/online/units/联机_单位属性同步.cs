@@ -46,6 +46,12 @@ public sealed class 联机_单位属性同步 : NetworkComponent
 
     private bool IsUnderWay => hasGrantedQueue || Get<模块_基本属性>() is { HasStarted: true };
 
+    /// <summary>
+    /// Whether this is a client's copy that came with the host's figures, which it shows from the start. No unit has a
+    /// cap of nothing, so a state with one holds them.
+    /// </summary>
+    public bool HoldsHostFigures => Coop.IsClient && 生命值上限 > 0f;
+
     /// <summary>Brings the base car's figures up to date out of turn, before each peer takes stock of them.</summary>
     public static void SettleBaseCar()
     {
@@ -62,11 +68,13 @@ public sealed class 联机_单位属性同步 : NetworkComponent
 
     /// <summary>
     /// On the host, before the unit is network-spawned: its copy comes with the figures that the unit was given as it was
-    /// made, and not with its template's until the first report.
+    /// made, and not with its template's until the first report. The attack is worked out here, since a unit works it
+    /// out only as it starts, and the copy keeps what it comes with.
     /// </summary>
     public void TakeFiguresForSpawn()
     {
         TakeModules();
+        攻击属性?.全部运算();
         周期同步();
     }
 
@@ -111,8 +119,7 @@ public sealed class 联机_单位属性同步 : NetworkComponent
             基本属性.所属玩家 = 所属玩家;
         }
 
-        // No unit has a cap of nothing: a state with one holds the host's figures, which the copy shows from the start.
-        if (Coop.IsClient && 生命值上限 > 0f)
+        if (HoldsHostFigures)
         {
             周期同步_客户端();
         }

@@ -59,6 +59,50 @@ public sealed class CoopArrivalTests : ScriptedRunTest
         Assert.All(seen, figures => Assert.Equal(seen[0], figures));
     }
 
+    // A fallen trap's rabbit strikes twice as hard and fast as the trap did, and a summon as its template says, on the
+    // partner's side too, from the frame in which its copy arrives through the host's first reports of it.
+    [Theory]
+    [InlineData(nameof(Traps.地刺), 2f)]
+    [InlineData(nameof(Traps.鳄鱼夹), 2f)]
+    [InlineData(nameof(词条函数.召唤.召唤衍生物), 1f)]
+    public void APartnersCopyOfARabbitArrivesWithTheStrikeThatTheHostGaveIt(string maker, float times)
+    {
+        var (from, rabbits) = maker switch
+        {
+            nameof(Traps.鳄鱼夹) => (Traps.鳄鱼夹, ChainUnits.永久精英特种兔),
+            nameof(Traps.地刺) => (Traps.地刺, ChainUnits.精英特种兔),
+            _ => (ChainUnits.精英特种兔, ChainUnits.精英特种兔),
+        };
+        var struck = from.Specimen.Require<模块_攻击属性>();
+        List<(float, float)> seen = [];
+        Arrive(asClient: true, secondsOfBattle: 1.5f, hero: HeroRoster.八酱兔.id, watch: () =>
+        {
+            if (SceneObject.FindAll<模块_攻击属性>().Find(unit => unit.Owner.Template == rabbits) is { } copy)
+            {
+                seen.Add((copy.当前攻击力, copy.当前攻击速度));
+            }
+        }, thenOnHost: () =>
+        {
+            var car = Partners.基地车!;
+            if (from == rabbits)
+            {
+                词条函数.召唤.召唤衍生物(rabbits, car, car.Position);
+                return;
+            }
+
+            SceneObject.FindAll<词条_100191_八酱兔>().Single(kit => kit.基本属性.所属玩家 == 联机状态.主机端)
+                .Owner.Add<词条_100216_狡兔三窟_玩家>();
+            Frames();
+            var fallen = from.Create(car.Position + new Vector2(3f, 2f));
+            fallen.Require<模块_基本属性>().所属玩家 = 联机状态.主机端;
+            Partners.战斗事件.触发_单位死亡(fallen);
+            fallen.Destroy();
+        });
+
+        Assert.True(seen.Count > 30);
+        Assert.All(seen, figures => Assert.Equal((times * struck.攻击力, times * struck.攻击速度), figures));
+    }
+
     // A unit whose health is a lottery shows the host's draw from the frame in which its copy arrives: neither its
     // template's health until the host's first report, nor a draw of the partner's own.
     [Theory]

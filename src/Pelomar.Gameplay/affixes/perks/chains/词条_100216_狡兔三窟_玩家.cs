@@ -77,9 +77,12 @@ public sealed class 词条_100216_狡兔三窟_玩家() : Perk(100216, "狡兔�
             to.变化百分比攻击速度 = Own(from.变化百分比攻击速度, 底层状态枚举.百分比攻击速度);
         }
 
-        if (Coop.IsHost)
+        // The partner's copy arrives striking as the trap's rabbit does, and not with its template's strike until the
+        // first report of it.
+        if (Coop.IsHost && rabbit.Get<联机_单位属性同步>() is { } sync)
         {
-            rabbit.Get<联机_单位属性同步>()?.放置单位初始化(基本属性.所属玩家);
+            sync.放置单位初始化(基本属性.所属玩家);
+            sync.TakeFiguresForSpawn();
         }
 
         return Coop.Share(rabbit);
