@@ -2,7 +2,8 @@ namespace Pelomar.Gameplay;
 
 /// <summary>
 /// Lets the hero pick up its own units with the mouse wheel or the d-pad, carry them in a swaying stack and put them down again.
-/// In co-op the host's copy keeps both heroes' stacks, and the client only sends requests.
+/// In co-op the host's copy keeps both heroes' stacks, and the client only sends requests; the host tells the client
+/// what each hero lifts and sets down, so that its copies of the units ride as the host's do.
 /// </summary>
 public sealed class 词条_100025_举起禽甲_玩家 : Component
 {
@@ -61,6 +62,10 @@ public sealed class 词条_100025_举起禽甲_玩家 : Component
         {
             Steam联机管理器.事件_联机消息广播_int.Add(接受操作广播);
         }
+        else if (Coop.IsClient)
+        {
+            Steam联机管理器.事件_联机消息广播_int.Add(接受举起广播);
+        }
     }
 
     protected override void OnLateFrame()
@@ -79,11 +84,8 @@ public sealed class 词条_100025_举起禽甲_玩家 : Component
             {
                 触发操作(wheel > 0f);
             }
-
-            return;
         }
-
-        if (wheel < 0f)
+        else if (wheel < 0f)
         {
             放下机械();
         }
@@ -150,6 +152,26 @@ public sealed class 词条_100025_举起禽甲_玩家 : Component
         }
     }
 
+    // The client's copies of the units that the host's heroes carry: they ride as the host's do, and neither shove the
+    // hero under them nor take hits up there. Where they are the host says, with the rest of their positions.
+    private void 接受举起广播(string key, int 值)
+    {
+        if (key != 常数类.联机广播Key_突变_戴高帽举起 || IsIdle() || Network.Find(值 >> 2) is not { } unit)
+        {
+            return;
+        }
+
+        var stack = (值 & 2) != 0 ? holds2 : holds;
+        if ((值 & 1) != 0 && !stack.Contains(unit))
+        {
+            Lift(unit, stack);
+        }
+        else if ((值 & 1) == 0 && stack.Contains(unit))
+        {
+            Lower(unit, stack);
+        }
+    }
+
     private void 接受操作广播(string key, int 值)
     {
         // The partner's hero carries a copy too when its run has the ability; only the host's hero serves requests.
@@ -191,14 +213,42 @@ public sealed class 词条_100025_举起禽甲_玩家 : Component
             return;
         }
 
-        stack.Add(unit);
         unit.SetParent(carrier);
+        Lift(unit, stack);
+    }
+
+    private void Lift(SceneObject unit, List<SceneObject> stack)
+    {
+        stack.Add(unit);
 
         // A solid load would shove the hero who stands under it.
         if (unit.Get<Collider>() is { IsTrigger: false } collider)
         {
             collider.IsTrigger = true;
             softened.Add(collider);
+        }
+
+        TellClient(unit, stack, isLifted: true);
+    }
+
+    private void Lower(SceneObject unit, List<SceneObject> stack)
+    {
+        // Safe until its next refresh of its figures, as a unit that has just been set down.
+        unit.Require<模块_基本属性>().IsHeldAloft = false;
+        if (unit.Get<Collider>() is { } collider && softened.Remove(collider))
+        {
+            collider.IsTrigger = false;
+        }
+
+        stack.Remove(unit);
+        TellClient(unit, stack, isLifted: false);
+    }
+
+    private void TellClient(SceneObject unit, List<SceneObject> stack, bool isLifted)
+    {
+        if (Coop.IsHost && unit.Get<NetworkComponent>()?.NetworkId is { } id)
+        {
+            Coop.BroadcastAsHost(常数类.联机广播Key_突变_戴高帽举起, (id << 2) | (stack == holds2 ? 2 : 0) | (isLifted ? 1 : 0));
         }
     }
 
@@ -223,13 +273,8 @@ public sealed class 词条_100025_举起禽甲_玩家 : Component
 
             top.SetParent(null);
             (top.Position, top.Depth) = (spot, carrier.Depth);
-
-            // Safe until its next refresh of its figures, as a unit that has just been set down.
-            top.Require<模块_基本属性>().IsHeldAloft = false;
-            if (top.Get<Collider>() is { } collider && softened.Remove(collider))
-            {
-                collider.IsTrigger = false;
-            }
+            Lower(top, stack);
+            return true;
         }
 
         stack.RemoveAt(stack.Count - 1);
@@ -250,9 +295,12 @@ public sealed class 词条_100025_举起禽甲_玩家 : Component
             var unit = 叠高列表[i].Require<模块_基本属性>();
             unit.IsHeldAloft = unit.单位分类 != 单位分类枚举.守卫;
             unit.当前是否无敌 |= unit.IsHeldAloft;
-            var sway = (0.1f + 0.05f * i) * MathF.Sin(1.1f * i + Clock.Time % MathF.Tau);
-            unit.Position = 跟随对象.Position + new Vector2(sway + lean * i, 0.75f + 0.25f * (i + 1));
             unit.Owner.Depth = -0.1f * (i + 1);
+            if (!Coop.IsClient)
+            {
+                var sway = (0.1f + 0.05f * i) * MathF.Sin(1.1f * i + Clock.Time % MathF.Tau);
+                unit.Position = 跟随对象.Position + new Vector2(sway + lean * i, 0.75f + 0.25f * (i + 1));
+            }
         }
     }
 }

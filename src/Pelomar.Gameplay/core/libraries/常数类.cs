@@ -123,6 +123,12 @@ public static partial class 函数库
         /// <summary>That the host's final boss has begun to grab and throw.</summary>
         public const string 联机广播Key_最终boss投掷 = "最终boss投掷";
 
+        /// <summary>
+        /// A unit that a hero has lifted or set down on the host: its network number, times four, plus two for the
+        /// partner's hero's stack, plus one for a lift.
+        /// </summary>
+        public const string 联机广播Key_突变_戴高帽举起 = "戴高帽举起";
+
         /// <summary>That the host's final boss has staggered at half health.</summary>
         public const string 联机广播Key_最终boss动摇 = "最终boss动摇";
 

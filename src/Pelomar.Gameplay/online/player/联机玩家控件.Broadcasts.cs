@@ -86,7 +86,7 @@ public sealed partial class 联机玩家控件
             or 联机广播Key_熔岩气泡 or 联机广播Key_幻影巢穴 or 联机广播Key_突变_后勤混乱_巢穴
             or 联机广播Key_突变_明星禽甲3_巢穴 or 联机广播Key_突变_黄金右手_巢穴 or 联机广播Key_基地血量
             or 联机广播Key_波次进度 or 联机广播Key_基地车加固 or 联机广播Key_最终boss投掷 or 联机广播Key_最终boss动摇
-            or 联机广播Key_最终boss倒下 or 联机广播Key_基地车扣血 => 联机状态.主机端,
+            or 联机广播Key_最终boss倒下 or 联机广播Key_基地车扣血 or 联机广播Key_突变_戴高帽举起 => 联机状态.主机端,
         联机广播Key_2P决策 or 联机广播Key_突变_戴高帽2P拾起 => 联机状态.客户端,
         var roll when IsDropRoll(roll) || roll.StartsWith(联机广播Key_随机生命值, StringComparison.Ordinal) => 联机状态.主机端,
         _ => null,
