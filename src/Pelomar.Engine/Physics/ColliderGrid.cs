@@ -140,10 +140,9 @@ internal sealed class ColliderGrid
                     foreach (int item in Cells[column, row])
                     {
                         // A box that spans several cells is taken from the first of them that the area covers.
-                        ref var box = ref all[item];
-                        if ((layersOf[item] & layers.Bits) != 0 && box.Touches(area)
-                            && (column == left || Cells.Column(box.Min.X) == column)
-                            && (row == bottom || Cells.Row(box.Min.Y) == row))
+                        if ((layersOf[item] & layers.Bits) != 0 && all[item].Touches(area)
+                            && (column == left || Cells.RangeOf(item).Left == column)
+                            && (row == bottom || Cells.RangeOf(item).Bottom == row))
                         {
                             found.Add(indices[item]);
                         }

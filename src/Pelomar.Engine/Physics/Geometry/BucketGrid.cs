@@ -7,6 +7,7 @@ internal sealed class BucketGrid
 
     private int[] starts = new int[3];
     private int[] items = [];
+    private CellRange[] ranges = [];
     private Vector2 origin;
 
     public float CellSize { get; private set; } = 1;
@@ -32,6 +33,9 @@ internal sealed class BucketGrid
 
     public float BottomOf(int row) => origin.Y + row * CellSize;
 
+    /// <summary>The cells under a box as it was filed, worked out once in the fill.</summary>
+    public ref readonly CellRange RangeOf(int item) => ref ranges[item];
+
     public void Fill(ReadOnlySpan<Extent> boxes, Extent area, float smallestCell)
     {
         var size = Vector2.Max(area.Max - area.Min, Vector2.Zero);
@@ -44,38 +48,43 @@ internal sealed class BucketGrid
         int cells = Columns * Rows;
         Grow(ref starts, cells + 1);
         Array.Clear(starts, 0, cells + 1);
-        foreach (var box in boxes)
+        Grow(ref ranges, boxes.Length);
+        for (int item = 0; item < boxes.Length; item++)
         {
-            Enter(box, item: -1);
+            ref readonly var box = ref boxes[item];
+            ranges[item] = new CellRange(Column(box.Min.X), Row(box.Min.Y), Column(box.Max.X), Row(box.Max.Y));
+            Enter(ranges[item], item: -1);
         }
 
-        for (int cell = 1; cell <= cells; cell++)
+        // The running total stays in a register, since a field strewn with shots has thousands of cells.
+        var ends = starts.AsSpan(0, cells + 1);
+        for (int cell = 0, total = 0; cell < ends.Length; cell++)
         {
-            starts[cell] += starts[cell - 1];
+            total += ends[cell];
+            ends[cell] = total;
         }
 
         Grow(ref items, starts[cells]);
         for (int item = boxes.Length - 1; item >= 0; item--)
         {
-            Enter(boxes[item], item);
+            Enter(ranges[item], item);
         }
     }
 
-    private static void Grow(ref int[] array, int length)
+    private static void Grow<T>(ref T[] array, int length)
     {
         if (array.Length < length)
         {
-            array = new int[length * 2];
+            array = new T[length * 2];
         }
     }
 
-    /// <summary>Puts an item into the cells under its box; with no item (-1) it only counts.</summary>
-    private void Enter(in Extent box, int item)
+    /// <summary>Puts an item into the cells of its range; with no item (-1) it only counts.</summary>
+    private void Enter(in CellRange range, int item)
     {
-        int left = Column(box.Min.X), right = Column(box.Max.X), top = Row(box.Max.Y);
-        for (int row = Row(box.Min.Y); row <= top; row++)
+        for (int row = range.Bottom; row <= range.Top; row++)
         {
-            for (int cell = row * Columns + left; cell <= row * Columns + right; cell++)
+            for (int cell = row * Columns + range.Left; cell <= row * Columns + range.Right; cell++)
             {
                 if (item < 0)
                 {
@@ -89,3 +98,6 @@ internal sealed class BucketGrid
         }
     }
 }
+
+/// <summary>The columns and rows of a <see cref="BucketGrid"/> that a box covers, both ends included.</summary>
+internal readonly record struct CellRange(int Left, int Bottom, int Right, int Top);
