@@ -6,6 +6,8 @@ namespace Pelomar.Content;
 /// <summary>The tutorial: a drill, a first battle and a send-off. The node numbers are the controller's.</summary>
 public static class Tutorial
 {
+    private const float WayOutRadius = 1.5f;
+
     private static readonly Battlefield Yard = new(Areas.燥热荒漠, """
         . . . . . . . . . . . . O . . . . .
         . . . . . . . . . . . . O . . . . .
@@ -38,6 +40,14 @@ public static class Tutorial
         .Foe(2001, Sprite.Named("enemies/蘑菇怪")).HealthBar(Effects.Blood).Health(60).Speed(0f));
 
     private static readonly Lazy<攻击波次数据模板> Raids = new(BuildWaves);
+
+    /// <summary>What the way out is kept clear of: what keeps units from being built, and the units themselves.</summary>
+    private static readonly LayerMask Standing =
+        PlacementGrid.Blockers.Bits | LayerMask.Of(Layers.FriendlyWalkers, Layers.Walkers, Layers.Fliers).Bits;
+
+    /// <summary>Half-cell steps out to three and a half units, nearest first.</summary>
+    private static readonly Vector2[] WayOutOffsets =
+        [.. 词条_100025_举起禽甲_玩家.SpiralMatrixIII(15, 15).Select(cell => cell * 0.5f).OrderBy(cell => cell.LengthSquared())];
 
     public static readonly Scene Drill = new(常数类.场景id_新手教程, "新手教程", BuildDrill) { Kind = SceneKind.SoloRun };
 
@@ -153,16 +163,35 @@ public static class Tutorial
         // The task panel of the last wave stays up through this node, so it is put away by hand.
         lessons.Upon(14, () => lessons.Controller.节点任务[13]!.SetActive(false));
         var exit = lessons.Await(15);
-        var ring = exit.AddMark(Vector2.Zero, 1.5f).Sensing().With<模块_新手教程_触发区域>(area =>
+        var ring = exit.AddMark(Vector2.Zero, WayOutRadius).Sensing().With<模块_新手教程_触发区域>(area =>
             (area.触发时间, area.触发区域) = (2f, area.Require<RingRenderer>()));
 
         // Wherever the battle has taken the hero, the way out opens in sight, toward the middle of the field.
         lessons.Upon(15, () =>
         {
             var hero = Partners.玩家?.Position ?? Front.BaseCar;
-            ring.Position = hero + new Vector2(hero.X > 0f ? -3f : 3f, hero.Y > 0f ? -2f : 2f);
+            ring.Position = OpenGroundNear(hero + new Vector2(hero.X > 0f ? -3f : 3f, hero.Y > 0f ? -2f : 2f));
             exit.SetActive(true);
         });
+    }
+
+    /// <summary>
+    /// The nearest spot to this one where the way out lies on the field with nothing standing on it, since a ring
+    /// opened under the pupil's turrets or the car is half hidden. Where all is taken nearby, the spot itself.
+    /// </summary>
+    private static Vector2 OpenGroundNear(Vector2 wanted)
+    {
+        var field = Battlefield.Bounds.Expanded(-WayOutRadius);
+        foreach (var offset in WayOutOffsets)
+        {
+            var spot = wanted + offset;
+            if (field.Contains(spot) && PlacementGrid.IsFree(spot, new Vector2(2f * WayOutRadius), Standing))
+            {
+                return spot;
+            }
+        }
+
+        return wanted;
     }
 
     /// <summary>

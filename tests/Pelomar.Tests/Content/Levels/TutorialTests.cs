@@ -338,6 +338,42 @@ public sealed class TutorialTests : WorldTest
         Assert.Equal(SceneIds.TutorialEnd, Scenes.ActiveIndex);
     }
 
+    // The ring opens beside the hero, toward the middle of the field, or on the nearest open ground to that.
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("turrets")]
+    [InlineData("car")]
+    public void TheWayOutOpensBesideTheHeroOnGroundThatNothingCovers(string cover)
+    {
+        var (hero, beside) = (new Vector2(-9f, -8f), new Vector2(-6f, -6f));
+        Open(Tutorial.FirstBattle);
+        Reach(2);
+        Seconds(0.5f);
+        Hands.Click("基地车放置");
+        ClickGround(cover == "car" ? beside : new(6f, 4f));
+        Reach(3);
+        List<Collider> covering = [Partners.基地车!.Require<Collider>()];
+        if (cover == "turrets")
+        {
+            Vector2[] pair = [beside + new Vector2(-0.5f, 0.5f), beside + new Vector2(0.6f, -0.4f)];
+            covering.AddRange(pair.Select(spot => Sparring.Place(Turrets.小鸡炮台, spot).Require<Collider>()));
+        }
+
+        Partners.玩家!.Position = hero;
+        Controller.当前节点 = 15;
+        Seconds(1f);
+        var area = Controller.节点预制体[15]!.GetInChildren<模块_新手教程_触发区域>()!;
+        var ring = Shape.Circle(area.Owner.Position, area.Require<CircleCollider>().Radius);
+        if (cover == "nothing")
+        {
+            Assert.Equal(beside, ring.Centre);
+        }
+
+        Assert.All(covering, unit => Assert.False(unit.Shape.Overlaps(ring), $"The way out at {ring.Centre} lies on {unit.Owner}."));
+        Assert.InRange(Vector2.Distance(beside, ring.Centre), 0f, 3.5f);
+        Assert.True(Camera.Main!.View.Contains(ring.Centre), $"The way out at {ring.Centre} is out of sight.");
+    }
+
     [Fact]
     public void TheSkipCountsForNothingOutsideTheTutorial()
     {
