@@ -47,10 +47,22 @@ internal static class SaveCipher
         }
     }
 
-    /// <summary>Whether the file bears the mark of a later format than this one, by the number that ends it.</summary>
-    public static bool IsLaterFormat(ReadOnlySpan<byte> file) =>
-        file.Length >= FormatMark.Length && file.StartsWith(FormatMark[..^1])
-        && char.IsAsciiDigit((char)file[FormatMark.Length - 1]) && file[FormatMark.Length - 1] > FormatMark[^1];
+    /// <summary>
+    /// Whether the file bears the mark of a later format than this one, by the number that ends it. One whose rest
+    /// opens as this format's is this format's own with a damaged mark, as one flipped bit makes it, and no later one.
+    /// </summary>
+    public static bool IsLaterFormat(ReadOnlySpan<byte> file, string password)
+    {
+        if (file.Length < FormatMark.Length || !file.StartsWith(FormatMark[..^1])
+            || !char.IsAsciiDigit((char)file[FormatMark.Length - 1]) || file[FormatMark.Length - 1] <= FormatMark[^1])
+        {
+            return false;
+        }
+
+        var asThisFormat = file.ToArray();
+        FormatMark.CopyTo(asThisFormat);
+        return Decrypt(asThisFormat, password) is null;
+    }
 
     // The password ships with the game, so a slow key derivation would cost time and protect nothing.
     private static AesGcm CipherFor(string password, ReadOnlySpan<byte> file)

@@ -234,7 +234,7 @@ public sealed class SaveFile
 
     private bool IsOfLaterVersion(byte[] bytes)
     {
-        if (SaveCipher.IsLaterFormat(bytes))
+        if (SaveCipher.IsLaterFormat(bytes, password))
         {
             Log.Warning($"{Path} was written by a later version of the game, which alone can read it.");
             return true;

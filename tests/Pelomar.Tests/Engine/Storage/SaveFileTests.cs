@@ -117,6 +117,30 @@ public class SaveFileTests : WorldTest
         Assert.Equal(6f, loaded.Number);
     }
 
+    /// <summary>
+    /// One flipped bit can turn this version's mark into a later one's. Such a file is this version's own, damaged: it
+    /// gives way to its backup and is moved aside, and saves are kept again, where a later version's would be left be.
+    /// </summary>
+    [Fact]
+    public void AFileOfThisVersionWhoseMarkReadsAsALaterOneGivesWayToItsBackup()
+    {
+        SaveNumber(5f);
+        var file = File.ReadAllBytes(Save.Path);
+        file[3] ^= 2;
+        File.WriteAllBytes(Save.Path, file);
+        Game.Restart();
+
+        Assert.False(Save.Load());
+        Assert.True(Save.RestoreBackup() && !Save.IsUnreadable);
+        SaveNumber(6f);
+        Game.Restart();
+
+        var loaded = Make<Holder>();
+        Assert.True(Save.Load() && Save.ReadInto("key", loaded));
+        Assert.Equal(6f, loaded.Number);
+        Assert.Equal([file], DamagedCopies().Select(File.ReadAllBytes));
+    }
+
     [Fact]
     public void TheLastFewDamagedCopiesAreKeptTheOldestMakingWay()
     {
