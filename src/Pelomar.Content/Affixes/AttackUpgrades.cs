@@ -35,7 +35,7 @@ public static class AttackUpgrades
         .For(青蛙炮台, 竹叶青炮台, 喷水鱼, 穿山甲榴弹炮, 电鳗炮台, 猎豹机枪, 血箭角蜥, 鲸鱼巨炮, 僚机鹦鹉);
 
     public static readonly 词条数据模板 士兵强化 = Upgrade<词条_105_士兵强化>(稀有, "flag")
-        .For(unit => unit.IsNest || unit.IsWarrior);
+        .For(unit => unit.Marches);
 
     public static readonly 词条数据模板 锋利III = Upgrade<词条_109_锋利III>(普通, "sword", (暴击率, 0.1f))
         .For(unit => unit.IsTrap || unit.IsWarrior);
@@ -68,7 +68,7 @@ public static class AttackUpgrades
         .Once().For(猎豹机枪, 僚机鹦鹉, 喷水鱼);
 
     public static readonly 词条数据模板 尖锐精英 = Upgrade<词条_185_尖锐精英>(史诗, "spikes", (百分比攻击力, 0.4f), (暴击率, 0.2f))
-        .Once().For(unit => unit.IsNest || unit.IsWarrior);
+        .Once().For(unit => unit.Marches);
 
     public static readonly 词条数据模板 螺旋子弹 = Upgrade<词条_223_螺旋子弹>(稀有, "pierce", (穿透数量, 1f))
         .Once().For(unit => unit.ShootsOne && !unit.IsNest);

@@ -19,10 +19,10 @@ public static class TroopUpgrades
         .For(蚂蚁巢穴, 黄金蚁穴, 蜘蛛巢穴, 黄蜂巢穴, 护卫螳螂);
 
     public static readonly 词条数据模板 大步流星 = Upgrade<词条_132_大步流星>(普通, "boot", (百分比攻击力, 0.1f))
-        .Once().For(unit => unit.IsNest || unit.IsWarrior);
+        .Once().For(unit => unit.Marches);
 
     public static readonly 词条数据模板 机械小翅膀 = Upgrade<词条_158_机械小翅膀>(稀有, "boot")
-        .For(unit => (unit.IsNest || unit.IsWarrior) && unit.Damage <= 16);
+        .For(unit => unit.Marches && unit.Damage <= 16);
 
     public static readonly 词条数据模板 腿部武装 = Upgrade<词条_190_腿部武装>(普通, "boot")
         .For(unit => unit.IsWarrior);

@@ -47,6 +47,12 @@ public sealed class UnitProfile(模块_基本属性 core)
     /// </summary>
     public bool Bursts => core.Owner.Has<BurstAffix>();
 
+    /// <summary>
+    /// It walks or flies into the fight itself, or sends out troops that take its upgrades; a nest that merely calls
+    /// up a brood neither moves nor attacks, and its brood inherits nothing.
+    /// </summary>
+    public bool Marches => IsWarrior || (IsNest && Attacks);
+
     /// <summary>It, or what it hatches, has an attack.</summary>
     public bool Attacks => Attack is not null;
 

@@ -397,6 +397,49 @@ public sealed class CastTests : WorldTest
     }
 
     [Fact]
+    public void ANestIsOfferedAnUpgradeForItsTroopsOnlyWhereItsTroopsTakeIt()
+    {
+        // A brood that a nest merely calls up inherits nothing, and the nest itself neither moves nor attacks.
+        (Template Nest, Template Troop)[] nests =
+        [
+            (Nests.蚂蚁巢穴, Summons.机械蚂蚁), (Nests.黄蜂巢穴, Summons.机械黄蜂), (SpawnUnits.自爆蚁穴, Summons.自爆蚂蚁),
+            (SpawnUnits.乌鸦墓碑, Summons.乌鸦残魂), (SpawnUnits.沙丁鱼桶, SpawnSummons.沙丁鱼王),
+            (SpawnUnits.热带鱼缸, Summons.热带鱼王), (SpawnUnits.克拉肯, SpawnSummons.章鱼触手),
+        ];
+        var plans = Partners.Get<cz升级词缀库>();
+        List<string> wrong = [];
+        foreach (var upgrade in new[] { AttackUpgrades.士兵强化, AttackUpgrades.尖锐精英, TroopUpgrades.大步流星, TroopUpgrades.机械小翅膀 })
+        {
+            var spot = ring.Front;
+            foreach (var (nest, _) in nests)
+            {
+                Sparring.Place(nest, spot, upgrade.id);
+                spot += new Vector2(0f, 3f);
+            }
+
+            Seconds(27f);
+            foreach (var (nest, troop) in nests)
+            {
+                plans.获取单位词缀列表(nest.Get<模块_基本属性>()!.ID, out var offered);
+                var taken = SceneObject.Roots().Any(root => root.IsAlive && root.Template == troop
+                    && root.Components.Any(part => part.GetType().Name == upgrade.脚本名称列表[0]));
+                if (offered.Contains(upgrade.id) != taken)
+                {
+                    wrong.Add($"{nest.Name} {upgrade.Name}: offered {offered.Contains(upgrade.id)}, taken {taken}");
+                }
+            }
+
+            世界事件系统.场上所有单位.FindAll(other => other.当前阵营 == 阵营.友方 && other != ring.Car
+                && !other.HasRole(单位定位枚举.玩家)).ForEach(other => other.Owner.Destroy());
+            SceneObject.Roots().FindAll(root => root.IsAlive && nests.Any(pair => pair.Troop == root.Template))
+                .ForEach(root => root.Destroy());
+            Frames();
+        }
+
+        Assert.Equal([], wrong);
+    }
+
+    [Fact]
     public void AnAntInheritsItsHillsHatchingUpgradeWithNothingToHurry()
     {
         var hill = Sparring.Place(Nests.蚂蚁巢穴, ring.Front, AuraUpgrades.简易生成核心.id);
