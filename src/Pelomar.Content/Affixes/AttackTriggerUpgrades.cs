@@ -63,7 +63,7 @@ public static class AttackTriggerUpgrades
         .Once().For(unit => unit is { Fires: true, Damage: >= 10 });
 
     public static readonly 词条数据模板 狂暴蝾螈 = Upgrade<词条_369_狂暴蝾螈>(普通, "heart", (生命值, 40f))
-        .Once().For(unit => unit is { Fires: true, Health: >= 60 });
+        .Once().For(unit => unit is { Fires: true, Health: >= 60, CanBeHurt: true });
 
     public static readonly 词条数据模板 恶魔契约芯片 = Upgrade<词条_352_恶魔契约芯片>(稀有, "skull", (百分比攻击力, 0.4f))
         .Once().For(unit => unit is { Fires: true, Health: >= 150, Damage: >= 20 });

@@ -106,7 +106,7 @@ public static class ShotUpgrades
 
     // Shots that give something back.
     public static readonly 词条数据模板 蝙蝠獠牙 = Upgrade<词条_163_蝙蝠獠牙>(普通, "heart", (百分比生命值, 0.1f))
-        .For(unit => unit is { Fires: true, Damage: >= 8 });
+        .For(unit => unit is { Fires: true, Damage: >= 8, CanBeHurt: true });
 
     public static readonly 词条数据模板 闪电犬 = Upgrade<词条_155_闪电犬>(稀有, "spark", (百分比攻击速度, 0.1f))
         .For(Warriors.闪电犬, 电鳗炮台, 猎豹机枪);

@@ -23,6 +23,9 @@ public sealed class UnitProfile(模块_基本属性 core)
 
     public float Health => core.生命值;
 
+    /// <summary>Hits take its health, so that healing can give some back; a trap only wears out.</summary>
+    public bool CanBeHurt => !core.是否无敌;
+
     /// <summary>Its first shot costs it half its health, which a start at half health would leave it none of.</summary>
     public bool PaysHalfItsHealthToFire => core.Owner.Has<词条_100195_矿车萝卜>();
 

@@ -440,6 +440,33 @@ public sealed class CastTests : WorldTest
     }
 
     [Fact]
+    public void EveryUnitOfferedAnUpgradeThatHealsItAsItFiresIsHurtByHits()
+    {
+        // Healing does nothing for a unit that never loses health, as a trap, which only wears out.
+        var plans = Partners.Get<cz升级词缀库>();
+        List<string> unharmed = [];
+        foreach (var upgrade in new[] { ShotUpgrades.蝙蝠獠牙, AttackTriggerUpgrades.狂暴蝾螈 })
+        {
+            foreach (var entry in Partners.Get<dw单位库>().单位列表.Where(entry =>
+                plans.获取单位词缀列表(entry.id, out var offered) && offered.Contains(upgrade.id)))
+            {
+                var unit = Sparring.Place(entry.单位预制体!, ring.Front, upgrade.id);
+                Seconds(0.2f);
+                Sparring.Hurt(unit, 30);
+                if (Lost(unit) <= 0f)
+                {
+                    unharmed.Add($"{entry.单位预制体!.Name} {upgrade.Name}");
+                }
+
+                unit.Owner.Destroy();
+                Frames();
+            }
+        }
+
+        Assert.Equal([], unharmed);
+    }
+
+    [Fact]
     public void AnAntInheritsItsHillsHatchingUpgradeWithNothingToHurry()
     {
         var hill = Sparring.Place(Nests.蚂蚁巢穴, ring.Front, AuraUpgrades.简易生成核心.id);
