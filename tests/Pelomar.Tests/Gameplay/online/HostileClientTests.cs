@@ -152,15 +152,18 @@ public sealed class HostileClientTests : WorldTest
     }
 
     // Each copy of an upgrade would give its bonus again: a base-car module would strengthen the car both players share.
+    // The doctored run is sent before the battle, where a run is due, so that it is turned down for what it holds.
     [Fact]
     public void APartnersUnitCarriesAnUpgradeThatAUnitTakesOnceNoMoreThanOnce()
     {
-        BeginLevelWith([new() { 炮台id = Unit, 强化词条 = [OnceOnly, Tough, Tough] }]);
         guest.Call(Client.同步总结数据_cmd, new 联机玩家控件.联机总结数据包
         {
             当前所选英雄id = Hero,
             当前拥有炮台 = [new() { 炮台id = Unit, 强化词条 = [OnceOnly, OnceOnly] }],
         });
+        Frames();
+        Assert.Equal((0, 1), (Client.总结数据_联机.当前拥有炮台.Count, Network.DroppedMessages));
+        BeginLevelWith([new() { 炮台id = Unit, 强化词条 = [OnceOnly, Tough, Tough] }]);
 
         (List<int> Affixes, bool IsBuilt)[] cases = [([OnceOnly, OnceOnly], false), ([OnceOnly, Tough], true), ([Tough, Tough], true)];
         foreach (var (i, (affixes, _)) in cases.Index())
