@@ -416,6 +416,28 @@ public sealed class PauseAndResultTests : RunScreenTest
         Assert.Equal((shown, colour), (line.Text, line.Colour));
     }
 
+    // A starting talent, one taken in the run and a victory's bonus, each read after it was taken.
+    [Theory]
+    [InlineData(303, "start", new[] { "加成_暴击率", "加成_攻速", "加成_伤害" }, new[] { "20%", "-15%", "0%" })]
+    [InlineData(601, "start", new[] { "加成_格挡", "加成_生命" }, new[] { "2", "10%" })]
+    [InlineData(6010, "taken", new[] { "加成_伤害", "加成_攻击力" }, new[] { "30%", "0" })]
+    [InlineData(5011, "bonus", new[] { "加成_战利品", "加成_元素伤害" }, new[] { "100%", "0%" })]
+    public void ThePauseSheetShowsATalentOnTheLinesOfItsRunWideTotals(int id, string how, string[] rows, string[] shown)
+    {
+        Game.EnterBattle(Levels.All[0].Scene);
+        Action<角色天赋数据模板> take = how switch
+        {
+            "start" => Run.获得初始天赋,
+            "taken" => Run.获得天赋,
+            _ => Run.获得全局加成,
+        };
+        take(Cards.Talent(id));
+        Menu.开启菜单();
+        Frames();
+
+        Assert.Equal(shown, rows.Select(TextOf));
+    }
+
     [Fact]
     public void BonusesRoundHalvesToEvenAndHiddenTalentsGetNoCell()
     {
