@@ -6,6 +6,9 @@ public abstract class BonusSheet : Component
     private static readonly Colour Gain = new(0.2647442f, 0.9150943f, 0.3569229f, 1f);
     private static readonly Colour Loss = new(0.9137255f, 0.2666667f, 0.272579f, 1f);
 
+    // A bonus given and taken back again leaves a speck of float rounding: that is none, in white, not a gain or a loss.
+    private const float Dust = 1e-4f;
+
     [Authored] public Label 伤害加成数值 = null!, 攻击力加成数值 = null!, 攻速加成数值 = null!, 暴击率加成数值 = null!;
     [Authored] public Label 元素伤害加成数值 = null!, 生命加成数值 = null!, 格挡加成数值 = null!, 元素影响加成数值 = null!;
     [Authored] public Label 治疗加成数值 = null!, 额外战利品加成数值 = null!;
@@ -31,8 +34,9 @@ public abstract class BonusSheet : Component
         Show(9, 额外战利品加成数值, bonuses.全局额外战利品加成);
     }
 
-    private void Show(int line, Label label, float value, bool isPercent = true)
+    private void Show(int line, Label label, float total, bool isPercent = true)
     {
+        var value = MathF.Abs(total) < Dust ? 0f : total;
         if (!shown[line].Changes(value))
         {
             return;

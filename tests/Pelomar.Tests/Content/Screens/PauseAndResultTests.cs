@@ -416,6 +416,23 @@ public sealed class PauseAndResultTests : RunScreenTest
         Assert.Equal((shown, colour), (line.Text, line.Colour));
     }
 
+    [Fact]
+    public void ABonusGivenAndTakenBackAgainShowsAsNoneInWhite()
+    {
+        Game.EnterBattle(Levels.All[0].Scene);
+        Run.获得天赋(Cards.Talent(6584));
+        Frames();
+        Own(1, 5, 1);
+        Run.删除炮台(0);
+        Run.删除炮台(0);
+        Run.删除炮台(0);
+        Menu.开启菜单();
+        Frames();
+
+        var line = SceneObject.Find("加成_伤害")!.FindChild("value")!.Require<Label>();
+        Assert.Equal(("0%", Colour.White), (line.Text, line.Colour));
+    }
+
     // A starting talent, one taken in the run and a victory's bonus, each read after it was taken.
     [Theory]
     [InlineData(303, "start", new[] { "加成_暴击率", "加成_攻速", "加成_伤害" }, new[] { "20%", "-15%", "0%" })]
