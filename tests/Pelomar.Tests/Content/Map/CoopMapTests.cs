@@ -58,6 +58,30 @@ public sealed class CoopMapTests : CoopTest
         Assert.Contains(1, Steam联机管理器.玩家_客户端!.BroughtRun.当前携带炮台.Select(slot => slot.炮台id));
     }
 
+    // The partner votes to set out with the challenge that it is shown, so the host's switch holds once the host has
+    // voted: both sides go into the battle with the same terms.
+    [Fact]
+    public void TheChallengeHoldsOnceTheHostHasVotedToSetOut()
+    {
+        OnBoth(static () =>
+        {
+            CoopStage.BeginRun(money: 100);
+            Partners.总结.当前拥有炮台[0].炮台id = 1;
+        });
+        场景函数.切换选择地图();
+        AwaitBoth(static () => Travels.Reachable.Count == 2);
+        OnBoth(static () => VoteFor(节点作用.随机场景));
+        AwaitBoth(static () => Control("准备_出战") is not null && Partners.总结.是否携带单位存在(0));
+        Play(0.2f);
+        Partners.总结.目标场景id = SceneIds.OpeningReward;
+        Press("准备_出战");
+        Control("背包_接受挑战")?.Click();
+        Play(0.2f);
+        Guest.Do(static () => Press("准备_出战"));
+        AwaitBoth(static () => Scenes.ActiveIndex == SceneIds.OpeningReward);
+        Assert.Equal((false, false), (Map.是否开启挑战, Guest.Get(static () => Map.是否开启挑战)));
+    }
+
     // The base car is the host's, and so is the health that the runs keep for it between battles: the client's run
     // holds the host's figure, which its events check, whatever its own talents gave its own, and after the host's
     // repair.
