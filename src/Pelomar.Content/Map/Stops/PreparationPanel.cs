@@ -27,10 +27,13 @@ internal static class PreparationPanel
             warning.SetActive(false);
 
             // A squad emptied while the partner makes up their mind would slip past the check. The partner votes for
-            // the challenge that it is shown: one switched after the host's vote could cross the partner's own vote and
-            // reach it only in the battle, where its panel is gone, so that one side took the challenge and not the other.
-            picker.Owner.GetOrAdd<WidgetGroup>().Interactable = false;
-            preparation.挑战UI.GetOrAdd<WidgetGroup>().Interactable = false;
+            // the challenge and the endless mode that it is shown: a switch made after the host's vote could cross the
+            // partner's own vote and reach it only in the battle, where its panel is gone, so that one side took the
+            // challenge or went on into endless mode and not the other.
+            foreach (var choice in (SceneObject[])[picker.Owner, preparation.挑战UI, preparation.无尽UI])
+            {
+                choice.GetOrAdd<WidgetGroup>().Interactable = false;
+            }
         });
     }
 

@@ -58,10 +58,12 @@ public sealed class CoopMapTests : CoopTest
         Assert.Contains(1, Steam联机管理器.玩家_客户端!.BroughtRun.当前携带炮台.Select(slot => slot.炮台id));
     }
 
-    // The partner votes to set out with the challenge that it is shown, so the host's switch holds once the host has
-    // voted: both sides go into the battle with the same terms.
-    [Fact]
-    public void TheChallengeHoldsOnceTheHostHasVotedToSetOut()
+    // The partner votes to set out with the challenge and the endless mode that it is shown, so the host's switches
+    // hold once the host has voted, and both sides set out on the same terms. The final area offers endless mode.
+    [Theory]
+    [InlineData("背包_接受挑战")]
+    [InlineData("准备_无尽")]
+    public void TheSwitchesOfTheBattleHoldOnceTheHostHasVotedToSetOut(string name)
     {
         OnBoth(static () =>
         {
@@ -72,14 +74,24 @@ public sealed class CoopMapTests : CoopTest
         AwaitBoth(static () => Travels.Reachable.Count == 2);
         OnBoth(static () => VoteFor(节点作用.随机场景));
         AwaitBoth(static () => Control("准备_出战") is not null && Partners.总结.是否携带单位存在(0));
+        if (name == "准备_无尽")
+        {
+            OnBoth(static () =>
+            {
+                Map.当前场景名 = Areas.泉谷.Name;
+                SceneObject.FindAll<战斗准备背包>().ForEach(static panel => panel.最终Boss关卡检测());
+            });
+        }
+
         Play(0.2f);
         Partners.总结.目标场景id = SceneIds.OpeningReward;
         Press("准备_出战");
-        Control("背包_接受挑战")?.Click();
+        Control(name)?.Click();
         Play(0.2f);
+        static bool[] Terms() => [Map.是否开启挑战, Map.是否开启无尽];
+        Assert.Equal([false, false, false, false], [.. Terms(), .. Guest.Get(Terms)]);
         Guest.Do(static () => Press("准备_出战"));
         AwaitBoth(static () => Scenes.ActiveIndex == SceneIds.OpeningReward);
-        Assert.Equal((false, false), (Map.是否开启挑战, Guest.Get(static () => Map.是否开启挑战)));
     }
 
     // The base car is the host's, and so is the health that the runs keep for it between battles: the client's run
