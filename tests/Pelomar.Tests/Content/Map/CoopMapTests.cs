@@ -94,6 +94,37 @@ public sealed class CoopMapTests : CoopTest
         AwaitBoth(static () => Scenes.ActiveIndex == SceneIds.OpeningReward);
     }
 
+    // A second press of the start a frame after the first, long before the host's record of the vote comes back, sends
+    // neither the run nor the vote again: the host would take them as sent after the vote, and log an honest partner as
+    // a hostile one. The vote that was sent still counts.
+    [Fact]
+    public void AQuickSecondPressOfTheClientsStartSendsItsRunAndVoteOnce()
+    {
+        OnBoth(static () =>
+        {
+            CoopStage.BeginRun(money: 100);
+            Partners.总结.当前拥有炮台[0].炮台id = 1;
+        });
+        场景函数.切换选择地图();
+        AwaitBoth(static () => Travels.Reachable.Count == 2);
+        OnBoth(static () => VoteFor(节点作用.随机场景));
+        AwaitBoth(static () => Control("准备_出战") is not null && Partners.总结.是否携带单位存在(0));
+        Play(0.2f);
+        var dropped = Network.DroppedMessages;
+        Guest.Do(static () =>
+        {
+            Press("准备_出战");
+            GuestProcess.Game.Frames();
+            Press("准备_出战");
+        });
+        Play(0.2f);
+        Assert.Equal(dropped, Network.DroppedMessages);
+
+        Partners.总结.目标场景id = SceneIds.OpeningReward;
+        Press("准备_出战");
+        AwaitBoth(static () => Scenes.ActiveIndex == SceneIds.OpeningReward);
+    }
+
     // The base car is the host's, and so is the health that the runs keep for it between battles: the client's run
     // holds the host's figure, which its events check, whatever its own talents gave its own, and after the host's
     // repair.
