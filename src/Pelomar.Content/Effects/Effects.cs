@@ -98,7 +98,8 @@ public static class Effects
     public static readonly Template 毒液爆炸 = Blast(nameof(毒液爆炸), Poison, "bubble", Sounds.Splash);
     public static readonly Template 电磁爆炸 = Blast(nameof(电磁爆炸), Electric, "zap", Sounds.Spark);
     public static readonly Template 冰雪爆炸 = Blast(nameof(冰雪爆炸), Colour.Hex("#c2dcff"), "snowflake", Sounds.Splash);
-    public static readonly Template 震地爆炸 = Blast(nameof(震地爆炸), Dust, "star", Sounds.Cannon);
+    /// <summary>A blow that cracks the ground: a cloud of dust split by cracks, so that it never passes for a frost.</summary>
+    public static readonly Template 震地爆炸 = Blast(nameof(震地爆炸), Dust, "star", Sounds.Cannon, "quake");
     public static readonly Template 石化爆炸 = Blast(nameof(石化爆炸), Colour.Hex("#a9b3a0"), "stone", Sounds.Cannon);
     public static readonly Template 咸水爆炸 = Blast(nameof(咸水爆炸), Colour.Hex("#3f8fd8"), "drop", Sounds.Splash);
     public static readonly Template 怒气爆炸 = Blast(nameof(怒气爆炸), Blood, "anger", Sounds.Cannon);
