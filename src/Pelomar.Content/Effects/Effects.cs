@@ -93,7 +93,8 @@ public static class Effects
 
     // Blasts are drawn for a radius of 1 and scaled to the real one.
     public static readonly Template 火焰爆炸 = Blast(nameof(火焰爆炸), Fire, "flame", Sounds.Explosion);
-    public static readonly Template 水花爆炸 = Blast(nameof(水花爆炸), Water, "shots/water", Sounds.Splash);
+    /// <summary>A splash with flung drops, so that a wave never passes for the blue-white star of a spark.</summary>
+    public static readonly Template 水花爆炸 = Blast(nameof(水花爆炸), Water, "shots/water", Sounds.Splash, "splash");
     public static readonly Template 咖啡爆炸 = Blast(nameof(咖啡爆炸), Colour.Hex("#a9713f"), "shots/coffee", Sounds.Splash);
     public static readonly Template 毒液爆炸 = Blast(nameof(毒液爆炸), Poison, "bubble", Sounds.Splash);
     public static readonly Template 电磁爆炸 = Blast(nameof(电磁爆炸), Electric, "zap", Sounds.Spark);

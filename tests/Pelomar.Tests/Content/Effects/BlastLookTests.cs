@@ -17,6 +17,7 @@ public sealed class BlastLookTests : WorldTest
     [InlineData(nameof(Effects.蒸汽爆炸), nameof(Effects.獠牙爆炸))]
     [InlineData(nameof(Effects.冰雪爆炸), nameof(Effects.獠牙爆炸))]
     [InlineData(nameof(Effects.冰雪爆炸), nameof(Effects.电磁爆炸))]
+    [InlineData(nameof(Effects.水花爆炸), nameof(Effects.电磁爆炸))]
     [InlineData(nameof(Effects.震地爆炸), nameof(Effects.獠牙爆炸))]
     [InlineData(nameof(Effects.冰雪爆炸), nameof(Effects.震地爆炸))]
     [InlineData(nameof(SpawnBlasts.爆炸_闪光爆炸), nameof(Effects.冰雪爆炸))]
