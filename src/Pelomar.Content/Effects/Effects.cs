@@ -114,7 +114,9 @@ public static class Effects
     /// <summary>A bang that blinds: rays of white light, so that it never passes for a frost or a bomb.</summary>
     public static readonly Template 闪光爆炸 =
         Blast(nameof(闪光爆炸), Colour.Hex("#fff7c4"), "sparkle", Sounds.Explosion, "flash", Colour.Hex("#fffbe6"));
-    public static readonly Template 弹雨爆炸 = Blast(nameof(弹雨爆炸), Colour.Hex("#d8a84a"), "shots/buckshot", Sounds.Cannon);
+    /// <summary>A hail of shot: a spray of pellet hits, so that it never passes for the orange star of a fire.</summary>
+    public static readonly Template 弹雨爆炸 =
+        Blast(nameof(弹雨爆炸), Colour.Hex("#d8a84a"), "shots/buckshot", Sounds.Cannon, "hail");
 
     public static readonly Template Boss死亡反馈 = new(nameof(Boss死亡反馈), finale => finale
         .With<EffectCue>(cue => (cue.Effect, cue.Scale) = (火焰爆炸, 3f))

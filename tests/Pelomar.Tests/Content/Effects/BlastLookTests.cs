@@ -12,6 +12,7 @@ public sealed class BlastLookTests : WorldTest
     [Theory]
     [InlineData(nameof(Effects.火焰爆炸), nameof(Effects.蜜汁爆炸))]
     [InlineData(nameof(Effects.火焰爆炸), nameof(Effects.橘汁爆炸))]
+    [InlineData(nameof(Effects.火焰爆炸), nameof(Effects.弹雨爆炸))]
     [InlineData(nameof(Effects.蜜汁爆炸), nameof(Effects.橘汁爆炸))]
     [InlineData(nameof(Effects.冰雪爆炸), nameof(Effects.蒸汽爆炸))]
     [InlineData(nameof(Effects.蒸汽爆炸), nameof(Effects.獠牙爆炸))]
