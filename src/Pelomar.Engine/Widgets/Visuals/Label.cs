@@ -46,16 +46,26 @@ public sealed class Label : Visual, IMeasurable
     protected internal override void Draw(DrawList list, Rect area) =>
         list.Text(shown.Set(Text, Style, area.Size), area);
 
-    // A readout in a box of its own may change every frame without any layout.
+    // A readout in a box of its own may change every frame without any layout, and so may one whose new text takes
+    // the room of the old, as a counter's digits mostly do.
     private void Remeasure<T>(ref T current, T value)
     {
-        if (Box.FollowsContent)
-        {
-            Relayout(ref current, value);
-        }
-        else
+        if (!Box.FollowsContent || EqualityComparer<T>.Default.Equals(current, value))
         {
             current = value;
+            return;
+        }
+
+        var wanted = Wanted();
+        current = value;
+        if (Wanted() != wanted)
+        {
+            Box.Invalidate();
         }
     }
+
+    // What a layout has measured of the text, on the axes that it has asked about.
+    private (float? Width, float? Height) Wanted() => (
+        unwrapped?.Set(Text, Style, new(float.PositiveInfinity)).Size.X,
+        wrapped?.Set(Text, Style, new(Box.LastArea.Width, float.PositiveInfinity)).Size.Y);
 }

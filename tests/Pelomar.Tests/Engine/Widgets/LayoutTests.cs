@@ -2,6 +2,14 @@ namespace Pelomar.Tests;
 
 public sealed class LayoutTests : WidgetTest
 {
+    public static TheoryData<string, Action<Label>, bool> ReadoutChanges => new()
+    {
+        { "same digits", label => label.Text = "345", false },
+        { "colour", label => label.Colour = Colour.Ink, false },
+        { "one more digit", label => label.Text = "1200", true },
+        { "font size", label => label.FontSize = 40, true },
+    };
+
     [Theory]
     [InlineData(1280, 720, 2 / 3f)]
     [InlineData(1024, 768, 1024 / 1920f)]
@@ -62,6 +70,25 @@ public sealed class LayoutTests : WidgetTest
         Assert.Empty(WidgetAudit.Problems());
     }
 
+    [Theory]
+    [MemberData(nameof(ReadoutChanges))]
+    public void AReadoutInARowLaysTheScreenOutAgainOnlyWhenItTakesOtherRoom(string change, Action<Label> apply, bool laysOut)
+    {
+        var row = Root.AddChild("row").Anchored(Anchor.BottomLeft).AsRow(10);
+        var label = row.AddChild("value").Add<Label>(made => made.Text = "120");
+        var after = row.AddChild("after", made => made.Sized(40));
+        var measured = Root.AddChild("measured").Add<MeasureCount>();
+        Frames();
+        var before = measured.Times;
+
+        apply(label);
+        Frames();
+
+        Assert.True(laysOut == measured.Times > before, change);
+        var width = new TextLayout().Set(label.Text, label.Style, new(float.PositiveInfinity)).Size.X;
+        Assert.Equal(width + 10, after.Box.ScreenArea.Min.X, 0.01f);
+    }
+
     [Fact]
     public void AScrollViewThatFitsItsContentGrowsWithItUpToItsLargestSize()
     {
@@ -108,5 +135,17 @@ public sealed class LayoutTests : WidgetTest
         Input.Mouse.Position = new(960, 540);
 
         Assert.Equal(0, Allocated(() => Frames(5)));
+    }
+
+    /// <summary>Counts the layouts of its screen, each of which asks for its size.</summary>
+    private sealed class MeasureCount : Widget, IMeasurable
+    {
+        public int Times { get; private set; }
+
+        float IMeasurable.Measure(int axis)
+        {
+            Times++;
+            return 10;
+        }
     }
 }
