@@ -29,6 +29,7 @@ public sealed class GameHost : Game
     private bool isPaintCurrent;
     private int frameCap;
     private KeyboardFeed? keyboard;
+    private PointerFeed? pointer;
     private SoundOutput? sound;
     private (Vector2 Size, bool FullScreen) mode = (new(1280, 720), false);
     private volatile bool isInterrupted;
@@ -105,7 +106,7 @@ public sealed class GameHost : Game
         Localisation.SystemLanguage = Sdl.PreferredLanguage() ?? "en";
         Browser.Requested.Add(SystemBrowser.Open);
         keyboard = new KeyboardFeed(Window);
-        whileRunning.Add(new PointerFeed());
+        whileRunning.Add(pointer = new PointerFeed());
         whileRunning.Add(PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt));
         whileRunning.Add(PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt));
         sound = SoundOutput.TryOpen();
@@ -138,6 +139,7 @@ public sealed class GameHost : Game
         var screen = GraphicsDevice.PresentationParameters;
         Display.Size = new(screen.BackBufferWidth, screen.BackBufferHeight);
         keyboard?.Update();
+        pointer?.Update();
         gamepad.Update();
         var seconds = (float)gameTime.ElapsedGameTime.TotalSeconds;
         if (hasDrawn)

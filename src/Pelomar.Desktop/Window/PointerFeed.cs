@@ -8,13 +8,28 @@ internal sealed class PointerFeed : IDisposable
 
     // The buttons held as the window lost the focus, by SDL's numbers. Their release may happen over another window
     // and never reach this one, so the game lets go of them at once. SDL still counts them held until a release
-    // comes, and drops the next press of each: its release is then all that is left of a click in the window.
+    // comes, and drops the next press of each: its release is then all that is left of a click in the window. A
+    // button seen up while the window lacked the focus was let go of elsewhere; one held all along ends with its
+    // release, which the game has already had, and makes no click.
     private uint unreleased;
+    private uint releasedElsewhere;
     private bool isFocused = true;
 
     public PointerFeed() => Sdl.AddEventWatch(watch = OnEvent, 0);
 
     public void Dispose() => Sdl.RemoveEventWatch(watch, 0);
+
+    /// <summary>Once a frame: notes which of the buttons held as the focus went have been let go of since.</summary>
+    public void Update()
+    {
+        // Asking where the buttons are costs a round trip to the window system, so only while it can tell something.
+        if (!isFocused && unreleased != 0)
+        {
+            NoteReleasedElsewhere();
+        }
+    }
+
+    private void NoteReleasedElsewhere() => releasedElsewhere |= unreleased & ~Sdl.GlobalMouseButtons();
 
     private int OnEvent(nint context, in Sdl.Event happening)
     {
@@ -22,9 +37,11 @@ internal sealed class PointerFeed : IDisposable
         {
             case Sdl.EventType.Window when happening.Change == Sdl.WindowChange.FocusLost:
                 (isFocused, unreleased) = (false, Sdl.MouseButtons());
+                releasedElsewhere &= unreleased;
                 Input.Mouse.ReleaseAll();
                 break;
             case Sdl.EventType.Window when happening.Change == Sdl.WindowChange.FocusGained:
+                NoteReleasedElsewhere();
                 isFocused = true;
                 break;
             case >= Sdl.EventType.MouseMotion and <= Sdl.EventType.MouseWheel when happening.Mouse != Sdl.TouchMouse:
@@ -59,8 +76,9 @@ internal sealed class PointerFeed : IDisposable
         var bit = 1u << (happening.Button - 1);
         if (happening.Type == Sdl.EventType.MouseUp && (unreleased & bit) != 0)
         {
-            unreleased &= ~bit;
-            if (isFocused)
+            var wasReleasedElsewhere = (releasedElsewhere & bit) != 0;
+            (unreleased, releasedElsewhere) = (unreleased & ~bit, releasedElsewhere & ~bit);
+            if (isFocused && wasReleasedElsewhere)
             {
                 Input.Mouse.Tap(button);
             }

@@ -81,6 +81,10 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_GetMouseState")]
     public static extern uint MouseButtons(nint x = 0, nint y = 0);
 
+    /// <summary>The mouse buttons held down right now, over whichever window, one bit each as above.</summary>
+    [DllImport(Library, EntryPoint = "SDL_GetGlobalMouseState")]
+    public static extern uint GlobalMouseButtons(nint x = 0, nint y = 0);
+
     [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static extern void SetMinimumSize(nint window, int width, int height);
 

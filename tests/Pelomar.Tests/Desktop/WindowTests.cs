@@ -58,6 +58,26 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void AMouseButtonHeldWhileTheFocusGoesAndComesBackEndsInOneClick()
+    {
+        var (lines, window) = StartDevices();
+        Expect("screen <1280, 720>", 1);
+
+        display.Do("mousemove 300 300 mousedown 1");
+        Expect("Left down", 1);
+        display.FocusElsewhere();
+        Expect("Left up", 1);
+
+        // The right click comes after the release, so once it shows the release has shown whatever it brought.
+        display.Do($"windowfocus --sync {window} mouseup 1 click 3");
+        Expect("Right up", 1);
+        Assert.Equal(1, lines.Count(line => line?.EndsWith("Left down") == true));
+
+        void Expect(string wanted, int times) =>
+            VirtualDisplay.WaitFor(() => lines.Count(line => line?.EndsWith(wanted) == true) == times, wanted);
+    }
+
+    [LinuxFact]
     public void TheGameAnswersKeysAndClicksAndClosesWithCodeZero()
     {
         const string dialog = "#4C425E", firstButton = "#3B3050";
