@@ -13,13 +13,7 @@ public sealed class CoopMapTests : CoopTest
     [Fact]
     public void BothPlayersVoteTheirWayThroughAnEventARepairAndIntoABattle()
     {
-        OnBoth(static () =>
-        {
-            CoopStage.BeginRun(money: 100);
-            Partners.总结.当前拥有炮台[0].炮台id = 1;
-        });
-        场景函数.切换选择地图();
-        AwaitBoth(static () => Travels.Reachable.Count == 2);
+        BeginOnTheMap();
         Assert.Equal(SaveRecord.Capture(Map).ToString(), Guest.Get(static () => SaveRecord.Capture(Map).ToString()));
 
         // The votes differ, so the dice decide.
@@ -65,13 +59,7 @@ public sealed class CoopMapTests : CoopTest
     [InlineData("准备_无尽")]
     public void TheSwitchesOfTheBattleHoldOnceTheHostHasVotedToSetOut(string name)
     {
-        OnBoth(static () =>
-        {
-            CoopStage.BeginRun(money: 100);
-            Partners.总结.当前拥有炮台[0].炮台id = 1;
-        });
-        场景函数.切换选择地图();
-        AwaitBoth(static () => Travels.Reachable.Count == 2);
+        BeginOnTheMap();
         OnBoth(static () => VoteFor(节点作用.随机场景));
         AwaitBoth(static () => Control("准备_出战") is not null && Partners.总结.是否携带单位存在(0));
         if (name == "准备_无尽")
@@ -100,13 +88,7 @@ public sealed class CoopMapTests : CoopTest
     [Fact]
     public void AQuickSecondPressOfTheClientsStartSendsItsRunAndVoteOnce()
     {
-        OnBoth(static () =>
-        {
-            CoopStage.BeginRun(money: 100);
-            Partners.总结.当前拥有炮台[0].炮台id = 1;
-        });
-        场景函数.切换选择地图();
-        AwaitBoth(static () => Travels.Reachable.Count == 2);
+        BeginOnTheMap();
         OnBoth(static () => VoteFor(节点作用.随机场景));
         AwaitBoth(static () => Control("准备_出战") is not null && Partners.总结.是否携带单位存在(0));
         Play(0.2f);
@@ -232,5 +214,17 @@ public sealed class CoopMapTests : CoopTest
     {
         TurnReachableInto(function);
         Travels.Reachable[0].到达节点();
+    }
+
+    // Both players on the run's first map, with 100 coins and a unit to carry, and the first nodes within reach.
+    private void BeginOnTheMap()
+    {
+        OnBoth(static () =>
+        {
+            CoopStage.BeginRun(money: 100);
+            Partners.总结.当前拥有炮台[0].炮台id = 1;
+        });
+        场景函数.切换选择地图();
+        AwaitBoth(static () => Travels.Reachable.Count == 2);
     }
 }

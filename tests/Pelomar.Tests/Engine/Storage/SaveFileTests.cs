@@ -108,13 +108,7 @@ public class SaveFileTests : WorldTest
 
         Spoil(Save.Path, damage);
         Assert.False(Save.Load());
-        Assert.True(Save.RestoreBackup() && !Save.IsUnreadable);
-        SaveNumber(6f);
-        Game.Restart();
-
-        var loaded = Make<Holder>();
-        Assert.True(Save.Load() && Save.ReadInto("key", loaded));
-        Assert.Equal(6f, loaded.Number);
+        AssertTheBackupStandsInAndSavesAreKeptAgain();
     }
 
     /// <summary>
@@ -131,13 +125,7 @@ public class SaveFileTests : WorldTest
         Game.Restart();
 
         Assert.False(Save.Load());
-        Assert.True(Save.RestoreBackup() && !Save.IsUnreadable);
-        SaveNumber(6f);
-        Game.Restart();
-
-        var loaded = Make<Holder>();
-        Assert.True(Save.Load() && Save.ReadInto("key", loaded));
-        Assert.Equal(6f, loaded.Number);
+        AssertTheBackupStandsInAndSavesAreKeptAgain();
         Assert.Equal([file], DamagedCopies().Select(File.ReadAllBytes));
     }
 
@@ -255,6 +243,18 @@ public class SaveFileTests : WorldTest
         Preferences.Set("lost", "2");
         Game.Restart();
         Assert.Equal(("1", null), (Preferences.Get("kept"), Preferences.Get("lost")));
+    }
+
+    // The backup takes the file's place, and a save written after it is there at the next start.
+    private void AssertTheBackupStandsInAndSavesAreKeptAgain()
+    {
+        Assert.True(Save.RestoreBackup() && !Save.IsUnreadable);
+        SaveNumber(6f);
+        Game.Restart();
+
+        var loaded = Make<Holder>();
+        Assert.True(Save.Load() && Save.ReadInto("key", loaded));
+        Assert.Equal(6f, loaded.Number);
     }
 
     private static void SaveNumber(float number)
