@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Pelomar.Engine;
 
@@ -105,50 +107,86 @@ internal sealed class ColliderGrid
     private sealed class Kind
     {
         private readonly List<Extent> boxes = [];
-        private readonly List<int> layerBits = [];
-        private readonly List<int> indices = [];
+        private readonly List<Entry> entries = [];
 
         public BucketGrid Cells { get; } = new();
 
         public void Clear()
         {
             boxes.Clear();
-            layerBits.Clear();
-            indices.Clear();
+            entries.Clear();
         }
 
         public void Add(int index, in Extent box, int layer)
         {
             boxes.Add(box);
-            layerBits.Add(layer);
-            indices.Add(index);
+            entries.Add(new Entry(box, layer, index));
         }
 
-        public void Fill(in Extent area) => Cells.Fill(CollectionsMarshal.AsSpan(boxes), area, CellSize);
+        public void Fill(in Extent area)
+        {
+            Cells.Fill(CollectionsMarshal.AsSpan(boxes), area, CellSize);
+            var all = CollectionsMarshal.AsSpan(entries);
+            for (int item = 0; item < all.Length; item++)
+            {
+                ref readonly var cells = ref Cells.RangeOf(item);
+                all[item] = all[item] with { Left = cells.Left, Bottom = cells.Bottom };
+            }
+        }
 
         /// <summary>Appends the filing numbers of those on the layers whose boxes touch the area.</summary>
+        /// <remarks>
+        /// Whether a box is kept is a toss-up that the processor cannot foresee, so each is written down and only
+        /// counted if it is kept, without a branch.
+        /// </remarks>
         public void Find(in Extent area, LayerMask layers, List<int> found)
         {
-            var all = CollectionsMarshal.AsSpan(boxes);
-            var layersOf = CollectionsMarshal.AsSpan(layerBits);
+            var all = CollectionsMarshal.AsSpan(entries);
+            var items = Cells.Items;
+            var limits = Entry.Limits(area);
             int left = Cells.Column(area.Min.X), right = Cells.Column(area.Max.X);
             int bottom = Cells.Row(area.Min.Y), top = Cells.Row(area.Max.Y);
+            int count = found.Count;
             for (int row = bottom; row <= top; row++)
             {
-                for (int column = left; column <= right; column++)
+                var cells = Cells.Starts(row, left, right);
+                CollectionsMarshal.SetCount(found, count + cells[^1] - cells[0]);
+                var into = CollectionsMarshal.AsSpan(found);
+                for (int cell = 0, start = cells[0]; cell < cells.Length - 1; cell++)
                 {
-                    foreach (int item in Cells[column, row])
+                    int end = cells[cell + 1];
+                    foreach (int item in items[start..end])
                     {
                         // A box that spans several cells is taken from the first of them that the area covers.
-                        if ((layersOf[item] & layers.Bits) != 0 && all[item].Touches(area)
-                            && (column == left || Cells.RangeOf(item).Left == column)
-                            && (row == bottom || Cells.RangeOf(item).Bottom == row))
-                        {
-                            found.Add(indices[item]);
-                        }
+                        ref readonly var entry = ref all[item];
+                        into[count] = entry.Index;
+                        bool keeps = (entry.Layer & layers.Bits) != 0 & Vector128.LessThanOrEqualAll(entry.Box, limits)
+                            & (cell == 0 | entry.Left == left + cell) & (row == bottom | entry.Bottom == row);
+                        count += Unsafe.BitCast<bool, byte>(keeps);
                     }
+
+                    start = end;
                 }
             }
+
+            CollectionsMarshal.SetCount(found, count);
+        }
+
+        /// <summary>
+        /// What a look-up reads of a collider, side by side so that it touches one place in memory: its box, its
+        /// layer's bit, its filing number and the first column and row that it covers. The box's far corner is kept
+        /// negated, so that it touches an area when each of its four figures is at most the area's, as
+        /// <see cref="Limits"/> gives them.
+        /// </summary>
+        private readonly record struct Entry(Vector128<float> Box, int Layer, int Index, int Left, int Bottom)
+        {
+            public Entry(in Extent box, int layer, int index)
+                : this(Vector128.Create(box.Min.X, box.Min.Y, -box.Max.X, -box.Max.Y), layer, index, 0, 0)
+            {
+            }
+
+            public static Vector128<float> Limits(in Extent area) =>
+                Vector128.Create(area.Max.X, area.Max.Y, -area.Min.X, -area.Min.Y);
         }
     }
 

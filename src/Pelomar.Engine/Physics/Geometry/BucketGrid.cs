@@ -26,6 +26,16 @@ internal sealed class BucketGrid
         }
     }
 
+    /// <summary>The numbers of the boxes of all cells, each cell's from its start up to the next cell's.</summary>
+    public ReadOnlySpan<int> Items => items;
+
+    /// <summary>
+    /// Where the cells of one row from <paramref name="left"/> to <paramref name="right"/> start in
+    /// <see cref="Items"/>, and after them where the last one ends, read together for a walk along the row.
+    /// </summary>
+    public ReadOnlySpan<int> Starts(int row, int left, int right) =>
+        starts.AsSpan(row * Columns + left, right - left + 2);
+
     // Whatever lies outside the grid counts as being in the nearest cell of its rim.
     public int Column(float x) => Math.Clamp((int)((x - origin.X) / CellSize), 0, Columns - 1);
 
